@@ -1,0 +1,6 @@
+namespace KVX.Desktop;
+
+static class Program
+{
+    static void Main() { }
+}

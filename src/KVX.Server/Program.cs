@@ -1,0 +1,6 @@
+namespace KVX.Server;
+
+static class Program
+{
+    static void Main() { }
+}

@@ -1,0 +1,6 @@
+namespace KVX.Workbench;
+
+static class Program
+{
+    static void Main() { }
+}
