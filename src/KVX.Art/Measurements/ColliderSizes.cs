@@ -1,0 +1,14 @@
+namespace KVX.Art.Measurements;
+
+/// <summary>The boxes that a delivery can meet.</summary>
+public static class ColliderSizes
+{
+    /// <summary>Before the match scales it; y runs along the blade. Its width is the main control of how often a shot connects.</summary>
+    public static readonly Vector3 Bat = new(0.5f, 0.7f, 0.2f);
+
+    public static readonly Vector3 BatScale = new(1, 1.5f, 1);
+    public static readonly Vector3 HardBatScale = new(0.4f, 1.2f, 0.4f);
+    public static readonly Vector3 LowerLeg = new(0.2f, 0.52f, 0.2f);
+    public static readonly Vector3 UpperLeg = new(0.2f, 0.44f, 0.2f);
+    public static readonly Vector3 Stumps = new(0.28f, 0.75f, 0.1f);
+}
