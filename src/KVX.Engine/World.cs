@@ -1,0 +1,124 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace KVX.Engine;
+
+/// <summary>One running simulation: a scene, its clock, its input and its services, advanced one fixed tick at a time.</summary>
+public class World : IDisposable
+{
+    [ThreadStatic] static World? current;
+
+    readonly Mailbox mailbox = new();
+    readonly SynchronizationContext? outerContext;
+    readonly HubTable hubs = new();
+
+    /// <summary>Creates a world and makes it this thread's current one.</summary>
+    public World(int seed = 0, TimeProvider? calendar = null, ILogger? log = null)
+    {
+        Dice = new RandomSource(seed);
+        CosmeticDice = new RandomSource(~seed);
+        Calendar = calendar ?? TimeProvider.System;
+        Log = log ?? NullLogger.Instance;
+        outerContext = SynchronizationContext.Current is Mailbox ? current?.outerContext : SynchronizationContext.Current;
+        Enter();
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("No world is running on this thread.");
+
+    public Scene Scene { get; } = new();
+
+    public Clock Clock { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    public RandomSource Dice { get; }
+
+    public RandomSource CosmeticDice { get; }
+
+    /// <summary>The source of every date and time of day.</summary>
+    public TimeProvider Calendar { get; }
+
+    public ILogger Log { get; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Set when the game asks its host to close the window.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public bool IsDisposed { get; private set; }
+
+    public event Action? TickEnded;
+
+    internal RoutineRunner Routines { get; } = new();
+
+    /// <summary>
+    /// Makes this the thread's current world. From here on an <c>await</c> on this thread continues inside a later tick,
+    /// so code that must block on a task starts it with <see cref="Task.Run(Action)"/>.
+    /// </summary>
+    public void Enter()
+    {
+        current = this;
+        SynchronizationContext.SetSynchronizationContext(mailbox);
+    }
+
+    /// <summary>This world's one <typeparamref name="T"/>, made on first use and disposed of with the world.</summary>
+    public T Hub<T>() where T : class, new() => hubs.Find<T>() ?? hubs.Put(new T());
+
+    /// <summary>Installs the implementation of a service, replacing any earlier one.</summary>
+    public T Provide<T>(T service) where T : class => hubs.Put(service);
+
+    public T Service<T>() where T : class =>
+        hubs.Find<T>() ?? throw new InvalidOperationException($"Nothing provides {typeof(T).Name}.");
+
+    /// <summary>Runs <paramref name="action"/> on the game's thread early in the next tick. Any thread may call this.</summary>
+    public void Post(Action action) => mailbox.Post(action);
+
+    public void Tick()
+    {
+        Enter();
+        Clock.Advance();
+        Input.BeginTick();
+        Scene.Run(Phase.HandleInput);
+        mailbox.Deliver();
+        Scene.StartNewcomers();
+        Scene.Run(Phase.Update);
+        Routines.Step();
+        Scene.StartNewcomers();
+        Scene.Run(Phase.Animate);
+        Scene.Run(Phase.LateUpdate);
+        Scene.EndTick();
+        TickEnded?.Invoke();
+    }
+
+    /// <summary>Tells the game that its window gained or lost the focus.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (HasFocus == focused) return;
+        Enter();
+        HasFocus = focused;
+        if (!focused) Input.ReleaseAll();
+        Scene.Tell(component => component.OnFocusChanged(focused));
+    }
+
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Runs every component's quit hook. The host calls this when the window closes, before disposing.</summary>
+    public void Quit()
+    {
+        Enter();
+        Scene.Tell(component => component.OnQuit());
+    }
+
+    public void Dispose()
+    {
+        if (IsDisposed) return;
+        var previous = current;
+        Enter();
+        hubs.Dispose();
+        IsDisposed = true;
+        current = null;
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        if (previous is { IsDisposed: false }) previous.Enter();
+        GC.SuppressFinalize(this);
+    }
+}

@@ -1,0 +1,13 @@
+namespace KVX.Core;
+
+/// <summary>The top-level settings that the game itself reads.</summary>
+public sealed record GameSettings
+{
+    /// <summary>The base address of the community server.</summary>
+    public string Server { get; init; } = "http://127.0.0.1:47820";
+
+    public bool Offline { get; init; }
+
+    /// <summary>"standalone" reads mouse and keys.</summary>
+    public string TargetPlatform { get; init; } = "standalone";
+}

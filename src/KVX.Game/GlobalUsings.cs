@@ -1,0 +1,10 @@
+global using KVX.Core;
+global using KVX.Engine;
+global using KVX.Engine.Controls;
+global using KVX.Engine.Maths;
+global using KVX.Engine.Rendering;
+global using KVX.Engine.Scenes;
+global using KVX.Engine.Timing;
+global using Microsoft.Extensions.Logging;
+global using static KVX.Core.Hubs;
+global using static KVX.Engine.Ambient;

@@ -1,0 +1,7 @@
+global using KVX.Engine;
+global using KVX.Engine.Controls;
+global using KVX.Engine.Maths;
+global using KVX.Engine.Rendering;
+global using KVX.Engine.Scenes;
+global using KVX.Engine.Timing;
+global using static KVX.Engine.Ambient;
