@@ -1,0 +1,90 @@
+using NVorbis;
+
+namespace KVX.Game.Tests.Core;
+
+/// <summary>Checks the committed sound files themselves.</summary>
+public sealed class SoundAssetTests
+{
+    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "assets", "sounds");
+
+    static readonly string[] Effects =
+    [
+        "CrowdSound", "SlowMotionMusic", "BatSound", "Button", "BowledSnd", "BoundarySnd", "Cheer", "BeatenSnd",
+        "PointsCollect", "CapsCollect", "Achievements/Fame", "Achievements/Shame",
+        "PowerUps/AstroBat", "PowerUps/Zombie-01", "PowerUps/Zombie-02", "PowerUps/JokersCall2", "PowerUps/JokersCall3",
+        "PowerUps/VeteransCall", "PowerUps/Fireball-01", "PowerUps/Fireball-02", "PowerUps/Fireball-03",
+        "PowerUps/GooglyBall", "PowerUps/PsychOut", "PowerUps/RuraRUdarov-shrink", "PowerUps/RuraRUdarov-return",
+        "PowerUps/Super11Transformation", "PowerUps/Super11JetPackSound", "PowerUps/Super11ReplayMusic",
+    ];
+
+    static readonly string[] Commentary =
+    [
+        .. File.ReadLines(Path.Combine(AppContext.BaseDirectory, "commentary.txt"))
+            .Where(line => line.Length > 0 && line[0] != '#')
+            .Select(line => "Commentary/" + line.Split(" | ")[0]),
+    ];
+
+    [Fact]
+    public void Every_clip_decodes_and_is_neither_silent_nor_clipped()
+    {
+        Assert.NotEmpty(Commentary);
+        Assert.All(Effects.Concat(Commentary), name =>
+        {
+            var (samples, _) = Decode(name);
+            Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.95f);
+            Assert.InRange(Rms(samples), 0.02, 0.25);
+        });
+    }
+
+    [Theory]
+    [InlineData("CrowdSound")]
+    [InlineData("SlowMotionMusic")]
+    public void A_loop_comes_round_without_a_click_or_a_dip(string name)
+    {
+        var (samples, channels) = Decode(name);
+        var steps = samples.Skip(channels).Zip(samples, (next, previous) => next - previous).ToArray();
+        for (var channel = 0; channel < channels; channel++)
+            Assert.InRange(MathF.Abs(samples[channel] - samples[^(channels - channel)]), 0, 4 * Rms(steps));
+
+        const int Edge = 4000;
+        Assert.All([samples[..Edge], samples[^Edge..]], edge => Assert.InRange(Rms(edge) / Rms(samples), 0.4, 2.5));
+    }
+
+    [Fact]
+    public void The_fielders_walk_on_to_lines_of_about_eight_seconds() =>
+        Assert.All(SecondsOfLines("FieldersEntry"), seconds => Assert.InRange(seconds, 7.5, 8.75));
+
+    [Theory]
+    [InlineData("HalfCentury")]
+    [InlineData("BatsmanExit")]
+    public void A_scene_with_a_short_and_a_long_form_has_lines_for_both(string scene)
+    {
+        Assert.Contains(SecondsOfLines(scene), seconds => seconds < 5);
+        Assert.Contains(SecondsOfLines(scene), seconds => seconds > 5);
+    }
+
+    [Fact]
+    public void The_sounds_take_less_than_ten_megabytes() =>
+        Assert.InRange(new DirectoryInfo(Folder).GetFiles("*", SearchOption.AllDirectories).Sum(file => file.Length), 1, 1e7);
+
+    static VorbisReader Open(string name) => new(Path.Combine(Folder, name + ".ogg"));
+
+    static (float[] Samples, int Channels) Decode(string name)
+    {
+        using var reader = Open(name);
+        var samples = new float[reader.TotalSamples * reader.Channels];
+        Assert.Equal(samples.Length, reader.ReadSamples(samples, 0, samples.Length));
+        return (samples, reader.Channels);
+    }
+
+    static IEnumerable<double> SecondsOfLines(string scene)
+    {
+        foreach (var name in Commentary.Where(name => name.StartsWith($"Commentary/{scene}/")))
+        {
+            using var reader = Open(name);
+            yield return reader.TotalTime.TotalSeconds;
+        }
+    }
+
+    static double Rms(float[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
+}
