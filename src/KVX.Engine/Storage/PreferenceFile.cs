@@ -1,0 +1,85 @@
+using System.Text.Json;
+
+namespace KVX.Engine.Storage;
+
+/// <summary>A store's JSON file and its last good copy. At every moment at least one of the two is whole.</summary>
+sealed class PreferenceFile : IDisposable
+{
+    static readonly JsonSerializerOptions Layout = new() { WriteIndented = true };
+
+    readonly string path;
+    readonly FileStream profileLock;
+
+    public PreferenceFile(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        path = Path.Combine(folder, "preferences.json");
+        var lockPath = Path.Combine(folder, "profile.lock");
+        try
+        {
+            profileLock = OpenOwnerOnly(lockPath, FileMode.OpenOrCreate);
+        }
+        catch (IOException error) when (File.Exists(lockPath))
+        {
+            throw new ProfileInUseException(folder, error);
+        }
+    }
+
+    string LastGoodPath => path + ".bak";
+
+    public (Dictionary<string, object> Values, StoreRecovery Recovery) Read()
+    {
+        if (Parse(path) is { } values) return (values, StoreRecovery.None);
+
+        // A file that is merely missing means a new profile, or a game that was killed between the two renames of a write.
+        var damaged = File.Exists(path);
+        if (damaged) File.Move(path, path + ".damaged", overwrite: true);
+        if (Parse(LastGoodPath) is { } lastGood) return (lastGood, damaged ? StoreRecovery.UsedLastGoodCopy : StoreRecovery.None);
+        return ([], damaged || File.Exists(LastGoodPath) ? StoreRecovery.StartedEmpty : StoreRecovery.None);
+    }
+
+    public void Write(Dictionary<string, object> values)
+    {
+        ObjectDisposedException.ThrowIf(!profileLock.CanWrite, this);
+        var draft = path + ".new";
+        using (var stream = OpenOwnerOnly(draft, FileMode.Create))
+        {
+            JsonSerializer.Serialize(stream, values, Layout);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path)) File.Replace(draft, path, LastGoodPath);
+        else File.Move(draft, path);
+    }
+
+    public void Dispose() => profileLock.Dispose();
+
+    /// <summary>Null when the file is missing or damaged. A value of an unknown kind costs only its own key.</summary>
+    static Dictionary<string, object>? Parse(string file)
+    {
+        if (!File.Exists(file)) return null;
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            var values = new Dictionary<string, object>();
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                var value = entry.Value;
+                if (value.ValueKind == JsonValueKind.String) values[entry.Name] = value.GetString()!;
+                else if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number)) values[entry.Name] = number;
+            }
+            return values;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    static FileStream OpenOwnerOnly(string file, FileMode mode)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = FileShare.None };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return new FileStream(file, options);
+    }
+}

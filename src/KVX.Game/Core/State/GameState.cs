@@ -1,0 +1,28 @@
+namespace KVX.Core.State;
+
+/// <summary>The state that scenes and features share, reached as <c>CONTROLLER</c>. It lasts for the whole launch.</summary>
+public sealed partial class GameState
+{
+    /// <summary>The build number, which is also the version of the stored data.</summary>
+    public int CURRENT_VERSION => 96;
+
+    public string VersionString => "VERSION: 5.8";
+    public int totalBallInOver => 6;
+    public string PaidAPIKey => "1";
+    public string FreeAPIKey => "0";
+
+    public TeamInfo MyTeam => TeamList[myTeamIndex];
+    public TeamInfo OpponentTeam => TeamList[opponentTeamIndex];
+    public TeamInfo BattingTeam => TeamList[BattingTeamIndex];
+    public TeamInfo BowlingTeam => TeamList[BowlingTeamIndex];
+
+    /// <inheritdoc cref="TextFormat.NumberSystem"/>
+    public string NumberSystem(int number) => TextFormat.NumberSystem(number);
+
+    /// <inheritdoc cref="TextFormat.FirstLetterCaps"/>
+    public string FirstLetterCaps(string str) => TextFormat.FirstLetterCaps(str);
+
+    /// <inheritdoc cref="TextFormat.ReplaceStr"/>
+    public string ReplaceStr(string str, string originalChar, string replaceStr) =>
+        TextFormat.ReplaceStr(str, originalChar, replaceStr);
+}
