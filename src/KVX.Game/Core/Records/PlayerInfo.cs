@@ -27,4 +27,14 @@ public sealed class PlayerInfo
     public bool scoredHundredPlus;
     public string PlayerProfileImageUrl = "";
     public Texture? PlayerProfileImageTexture2D;
+
+    /// <summary>The top order starts confident and stays so; the tail does neither. Positions count from 0.</summary>
+    public void SetConfidenceFor(int battingPosition) =>
+        (ConfidenceLevel, ConfidenceInc, ConfidenceDec) = battingPosition switch
+        {
+            <= 3 => (5f, 3f, 0.2f),
+            <= 7 => (4f, 2f, 0.5f),
+            <= 10 => (3f, 1f, 0.8f),
+            _ => (0f, 0f, 0f),
+        };
 }
