@@ -1,4 +1,8 @@
 global using KVX.Core;
+global using KVX.Core.Models;
+global using KVX.Core.Preferences;
+global using KVX.Core.Records;
+global using KVX.Core.State;
 global using KVX.Engine;
 global using KVX.Engine.Controls;
 global using KVX.Engine.Maths;

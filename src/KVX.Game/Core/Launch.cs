@@ -1,3 +1,5 @@
+using KVX.Engine.Storage;
+using KVX.Protocol;
 using Microsoft.Extensions.Configuration;
 
 namespace KVX.Core;
@@ -10,6 +12,10 @@ public sealed class Launch : World
         ProfileFolder = options?.ProfileFolder;
         Configuration = options?.Configuration ?? new ConfigurationBuilder().Build();
         Settings = Configuration.Get<GameSettings>() ?? new GameSettings();
+        State = new GameState { TargetPlatform = Settings.TargetPlatform };
+        Scrambler = new Scrambler(SettingsOf<ScramblerSettings>("Scrambler"), count => CosmeticDice.Exclusive(0, count));
+        Prefs = Provide(options?.Prefs ?? (ProfileFolder is null ? new PreferenceStore() : PreferenceStore.Open(ProfileFolder)));
+        TickEnded += Prefs.Save;
     }
 
     public static new Launch Current => (Launch)World.Current;
@@ -20,6 +26,13 @@ public sealed class Launch : World
     public IConfiguration Configuration { get; }
 
     public GameSettings Settings { get; }
+
+    public GameState State { get; }
+
+    /// <summary>Written after each tick that changed it, and when the launch is disposed of.</summary>
+    public PreferenceStore Prefs { get; }
+
+    public Scrambler Scrambler { get; }
 
     /// <summary>Reads one feature's section of the settings; what is not set keeps its default.</summary>
     public T SettingsOf<T>(string section) where T : new() => Configuration.GetSection(section).Get<T>() ?? new T();

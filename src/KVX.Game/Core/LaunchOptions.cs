@@ -1,3 +1,4 @@
+using KVX.Engine.Storage;
 using Microsoft.Extensions.Configuration;
 
 namespace KVX.Core;
@@ -6,6 +7,9 @@ namespace KVX.Core;
 public sealed record LaunchOptions
 {
     public string? ProfileFolder { get; init; }
+
+    /// <summary>Used in place of the profile's store. Passing on an earlier launch's memory store restarts without a disk.</summary>
+    public PreferenceStore? Prefs { get; init; }
 
     public int Seed { get; init; }
 
