@@ -15,5 +15,7 @@ public static class Ambient
     /// <summary>The source for effects and the crowd, so that drawing them never changes a match.</summary>
     public static RandomSource CosmeticDice => World.Current.CosmeticDice;
 
+    public static HttpService Http => World.Current.Service<HttpService>();
+
     public static ILogger Log => World.Current.Log;
 }

@@ -31,6 +31,8 @@ public class World : IDisposable
 
     public InputState Input { get; } = new();
 
+    public TweenRunner Tweens { get; } = new();
+
     public RandomSource Dice { get; }
 
     public RandomSource CosmeticDice { get; }
@@ -83,6 +85,7 @@ public class World : IDisposable
         Scene.StartNewcomers();
         Scene.Run(Phase.Update);
         Routines.Step();
+        Tweens.Step(Clock);
         Scene.StartNewcomers();
         Scene.Run(Phase.Animate);
         Scene.Run(Phase.LateUpdate);

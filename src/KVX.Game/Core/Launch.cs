@@ -12,6 +12,7 @@ public sealed class Launch : World
         ProfileFolder = options?.ProfileFolder;
         Configuration = options?.Configuration ?? new ConfigurationBuilder().Build();
         Settings = Configuration.Get<GameSettings>() ?? new GameSettings();
+        Provide(new HttpService(this, ProfileFolder is null ? null : Path.Combine(ProfileFolder, "cookies.json")));
         State = new GameState { TargetPlatform = Settings.TargetPlatform };
         Scrambler = new Scrambler(SettingsOf<ScramblerSettings>("Scrambler"), count => CosmeticDice.Exclusive(0, count));
         Prefs = Provide(options?.Prefs ?? (ProfileFolder is null ? new PreferenceStore() : PreferenceStore.Open(ProfileFolder)));

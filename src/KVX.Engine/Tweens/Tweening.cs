@@ -1,0 +1,72 @@
+namespace KVX.Engine.Tweens;
+
+/// <summary>The tweens that a scene object can run: <c>camera.MoveTo(spot, 2).Delayed(1).Then(Arrived)</c>.</summary>
+public static class Tweening
+{
+    enum Property { Position, Rotation, Scale, Colour }
+
+    public static Tween MoveTo(this SceneObject target, Vector3 position, float seconds) =>
+        target.Glide(Property.Position, seconds, () => target.Position, position, Vector3.Lerp, value => target.Position = value);
+
+    public static Tween MoveLocallyTo(this SceneObject target, Vector3 position, float seconds) => target.Glide(
+        Property.Position, seconds, () => target.LocalPosition, position, Vector3.Lerp, value => target.LocalPosition = value);
+
+    /// <summary>Follows a smooth curve from where the object is through each point in turn.</summary>
+    public static Tween MoveAlong(this SceneObject target, IReadOnlyList<Vector3> path, float seconds) =>
+        new(target, Property.Position, seconds, () =>
+        {
+            Vector3[] points = path[0] == target.Position ? [.. path] : [target.Position, .. path];
+            return progress => target.Position = Spline.Through(points, progress);
+        });
+
+    /// <summary>Turns pitch, yaw and roll each the short way.</summary>
+    public static Tween RotateTo(this SceneObject target, Vector3 degrees, float seconds) =>
+        target.Glide(Property.Rotation, seconds, () => target.EulerAngles, degrees, ShortWay, value => target.EulerAngles = value);
+
+    public static Tween RotateLocallyTo(this SceneObject target, Vector3 degrees, float seconds) => target.Glide(
+        Property.Rotation, seconds, () => target.LocalEulerAngles, degrees, ShortWay, value => target.LocalEulerAngles = value);
+
+    public static Tween ScaleTo(this SceneObject target, Vector3 scale, float seconds) =>
+        target.Glide(Property.Scale, seconds, () => target.LocalScale, scale, Vector3.Lerp, value => target.LocalScale = value);
+
+    public static Tween ColourTo(this MeshRenderer renderer, Colour colour, float seconds) => renderer.Owner.Glide(
+        Property.Colour, seconds, () => renderer.Material.Colour, colour, Colour.Lerp,
+        value => renderer.Material = renderer.Material with { Colour = value });
+
+    public static Tween FadeTo(this MeshRenderer renderer, float alpha, float seconds) =>
+        renderer.ColourTo(renderer.Material.Colour.WithAlpha(alpha), seconds);
+
+    /// <summary>Runs any number from one value to another. Give a <paramref name="property"/> for newer tweens to take over.</summary>
+    public static Tween TweenValue(this SceneObject owner, float from, float to, float seconds, Action<float> set, object? property = null) =>
+        owner.Glide(property, seconds, () => from, to, float.Lerp, set);
+
+    /// <summary>Jolts the object by <paramref name="amount"/> and lets it shake back to where it was.</summary>
+    public static Tween PunchPosition(this SceneObject target, Vector3 amount, float seconds) =>
+        target.Punch(Property.Position, seconds, () => target.LocalPosition, amount, value => target.LocalPosition = value);
+
+    public static Tween PunchRotation(this SceneObject target, Vector3 degrees, float seconds) =>
+        target.Punch(Property.Rotation, seconds, () => target.LocalEulerAngles, degrees, value => target.LocalEulerAngles = value);
+
+    public static Tween PunchScale(this SceneObject target, Vector3 amount, float seconds) =>
+        target.Punch(Property.Scale, seconds, () => target.LocalScale, amount, value => target.LocalScale = value);
+
+    public static void StopTweens(this SceneObject target) => World.Current.Tweens.StopAllOf(target);
+
+    static Tween Glide<T>(
+        this SceneObject target, object? property, float seconds, Func<T> get, T to, Func<T, T, float, T> mix, Action<T> set) =>
+        new(target, property, seconds, () =>
+        {
+            var from = get();
+            return progress => set(progress == 1 ? to : mix(from, to, progress));
+        });
+
+    static Tween Punch(this SceneObject target, Property property, float seconds, Func<Vector3> get, Vector3 amount, Action<Vector3> set) =>
+        new Tween(target, property, seconds, () =>
+        {
+            var rest = get();
+            return time => set(rest + amount * Angles.Sin(1080 * time) * MathF.Pow(1 - time, 3));
+        }).Eased(Ease.Linear);
+
+    static Vector3 ShortWay(Vector3 from, Vector3 to, float amount) =>
+        new(Angles.Lerp(from.X, to.X, amount), Angles.Lerp(from.Y, to.Y, amount), Angles.Lerp(from.Z, to.Z, amount));
+}

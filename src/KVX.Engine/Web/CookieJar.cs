@@ -1,0 +1,58 @@
+using System.Net;
+using System.Text.Json;
+
+namespace KVX.Engine.Web;
+
+/// <summary>Cookies, kept between launches in a file that only its owner can read.</summary>
+sealed class CookieJar
+{
+    sealed record Stored(string Name, string Value, string Path, string Domain, bool Secure, DateTime Expires);
+
+    readonly CookieContainer cookies = new(capacity: 1000, perDomainCapacity: 200, maxCookieSize: 4096);
+    readonly Lock writing = new();
+    readonly string? file;
+
+    public CookieJar(string? file)
+    {
+        this.file = file;
+        if (!File.Exists(file)) return;
+        try
+        {
+            foreach (var kept in JsonSerializer.Deserialize<Stored[]>(File.ReadAllText(file))?.OfType<Stored>() ?? [])
+            {
+                cookies.Add(new Cookie(kept.Name, kept.Value, kept.Path, kept.Domain) { Secure = kept.Secure, Expires = kept.Expires });
+            }
+        }
+        catch (Exception damage) when (damage is JsonException or CookieException or ArgumentException)
+        {
+            // Losing the jar only means logging in again.
+        }
+    }
+
+    public void AddTo(HttpRequestMessage request)
+    {
+        if (cookies.GetCookieHeader(request.RequestUri!) is { Length: > 0 } header) request.Headers.Add("Cookie", header);
+    }
+
+    public void TakeFrom(HttpResponseMessage response, Uri address)
+    {
+        if (!response.Headers.TryGetValues("Set-Cookie", out var headers)) return;
+        foreach (string header in headers) cookies.SetCookies(address, header);
+        if (file is not null) Save(file);
+    }
+
+    void Save(string path)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        lock (writing)
+        {
+            using (var stream = new FileStream(path + ".new", options))
+            {
+                JsonSerializer.Serialize(stream, cookies.GetAllCookies()
+                    .Select(cookie => new Stored(cookie.Name, cookie.Value, cookie.Path, cookie.Domain, cookie.Secure, cookie.Expires)));
+            }
+            File.Move(path + ".new", path, overwrite: true);
+        }
+    }
+}

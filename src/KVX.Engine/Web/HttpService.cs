@@ -1,0 +1,102 @@
+using System.Net;
+using System.Text;
+
+namespace KVX.Engine.Web;
+
+/// <summary>Sends a world's requests in the background and hands the replies to a later tick.</summary>
+public sealed class HttpService(World world, string? cookieFile = null) : IDisposable
+{
+    const int MostRedirects = 5;
+
+    static readonly HttpMessageInvoker Outside = new(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false });
+    static readonly HttpMessageInvoker Loopback =
+        new(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false, UseProxy = false });
+
+    readonly CookieJar cookies = new(cookieFile);
+    readonly CancellationTokenSource closing = new();
+    readonly List<Task> travelling = [];
+
+    public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(20);
+
+    public int LargestReply { get; set; } = 8 << 20;
+
+    /// <summary>Requests wait for this, such as a server that is still starting; they go ahead if it fails.</summary>
+    public Task Gate { get; set; } = Task.CompletedTask;
+
+    /// <summary>Carries one request. A test wraps or replaces it to watch, delay or break the network.</summary>
+    public Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>> Transport { get; set; } =
+        (request, cancel) => (request.RequestUri!.IsLoopback ? Loopback : Outside).SendAsync(request, cancel);
+
+    /// <summary>Whether any reply has yet to be handed over.</summary>
+    public bool IsBusy => travelling.Count > 0;
+
+    public HttpCall Get(string? address, params (string Name, string Value)[] headers) => Send(HttpMethod.Get, address, null, headers);
+
+    public HttpCall Post(string? address, Form form) => Send(HttpMethod.Post, address, form.ToContent(), []);
+
+    public HttpCall PostJson(string? address, string json, params (string Name, string Value)[] headers) =>
+        Send(HttpMethod.Post, address, new StringContent(json, Encoding.UTF8, "application/json"), headers);
+
+    /// <summary>
+    /// Blocks until every reply is ready for the next tick, or <paramref name="patience"/> runs out.
+    /// A driver that ticks faster than real time calls this so that the network keeps up.
+    /// </summary>
+    public void AwaitReplies(TimeSpan patience)
+    {
+        if (IsBusy) Task.WhenAll(travelling).Wait(patience);
+    }
+
+    public void Dispose() => closing.Cancel();
+
+    HttpCall Send(HttpMethod method, string? address, HttpContent? content, (string Name, string Value)[] headers)
+    {
+        var call = new HttpCall();
+        Task? journey = null;
+        journey = Task.Run(async () =>
+        {
+            var (status, bytes, error) = await Exchange(method, address, content, headers);
+            world.Post(() =>
+            {
+                travelling.Remove(journey!);
+                call.Complete(status, bytes, error);
+            });
+        });
+        travelling.Add(journey);
+        return call;
+    }
+
+    async Task<(int Status, byte[] Bytes, string? Error)> Exchange(
+        HttpMethod method, string? address, HttpContent? content, (string Name, string Value)[] headers)
+    {
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
+        limit.CancelAfter(Timeout);
+        try
+        {
+            await Task.WhenAny(Gate).WaitAsync(limit.Token);
+            for (int hop = 0; hop <= MostRedirects; hop++)
+            {
+                if (!WebAddress.TryParse(address, out var uri)) return (0, [], "Not an http or https address");
+                using var request = new HttpRequestMessage(method, uri) { Content = content };
+                foreach (var (name, value) in headers) request.Headers.Add(name, value);
+                cookies.AddTo(request);
+                using var response = await Transport(request, limit.Token);
+                cookies.TakeFrom(response, uri);
+                int status = (int)response.StatusCode;
+                if (status is >= 300 and < 400 && method == HttpMethod.Get && response.Headers.Location is { } location)
+                {
+                    // The headers may hold secrets that were meant for the first host only.
+                    (address, headers) = (new Uri(uri, location).AbsoluteUri, []);
+                    continue;
+                }
+                await response.Content.LoadIntoBufferAsync(LargestReply, limit.Token);
+                return (status, await response.Content.ReadAsByteArrayAsync(limit.Token), status >= 300 ? $"HTTP {status}" : null);
+            }
+            return (0, [], "Too many redirects");
+        }
+        catch (Exception failure) when (failure is HttpRequestException or IOException or OperationCanceledException
+            or CookieException or FormatException or UnauthorizedAccessException)
+        {
+            return (0, [], failure is OperationCanceledException ? "Timed out" : failure.Message);
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using System.Net;
+
+namespace KVX.Engine.Tests.Web;
+
+public class HttpTests : WorldTest
+{
+    const string Address = "http://127.0.0.1/script";
+
+    [Fact]
+    public void A_form_keeps_its_order_and_a_cookie_outlives_the_launch()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        HttpService Launch() => new(World, Path.Combine(folder.FullName, "cookies.json"))
+        {
+            Transport = async (request, cancel) => new HttpResponseMessage
+            {
+                Headers = { { "Set-Cookie", "who=7; Max-Age=1000" } },
+                Content = new StringContent(
+                    request.Headers.TryGetValues("Cookie", out var cookie) ? cookie.Single() : await request.Content!.ReadAsStringAsync(cancel)),
+            },
+        };
+
+        Assert.Equal("b=1&a=x%26y&b=2", Finish(Launch(), http => http.Post(Address, new Form { { "b", 1 }, { "a", "x&y" }, { "b", 2 } })).Text);
+        Assert.Equal("who=7", Finish(Launch(), http => http.Get(Address)).Text);
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData(Address + "/missing")]
+    [InlineData(Address + "/huge")]
+    [InlineData(Address + "/slow")]
+    [InlineData(Address + "/to-a-file")]
+    public void A_bad_exchange_ends_as_a_transport_error(string address)
+    {
+        var service = new HttpService(World) { LargestReply = 10, Timeout = TimeSpan.FromMilliseconds(200) };
+        service.Transport = async (request, cancel) =>
+        {
+            if (address.EndsWith("slow")) await Task.Delay(Timeout.Infinite, cancel);
+            return request.RequestUri!.Segments[^1] switch
+            {
+                "missing" => new(HttpStatusCode.NotFound),
+                "huge" => new() { Content = new ByteArrayContent(new byte[11]) },
+                "to-a-file" => new(HttpStatusCode.Found) { Headers = { Location = new Uri("file:///etc/passwd") } },
+                _ => new(),
+            };
+        };
+
+        Assert.True(Finish(service, http => http.Get(address)).Failed);
+    }
+
+    HttpCall Finish(HttpService http, Func<HttpService, HttpCall> send)
+    {
+        var call = send(http);
+        http.AwaitReplies(TimeSpan.FromSeconds(30));
+        Assert.False(call.IsDone);
+        Tick();
+        Assert.True(call.IsDone);
+        return call;
+    }
+}
