@@ -1,0 +1,60 @@
+using KVX.Art.Measurements;
+
+namespace KVX.Art.Clips.Batting;
+
+/// <summary>A range of a measurement.</summary>
+public readonly record struct Band(float Low, float High)
+{
+    public float Middle => (Low + High) / 2;
+}
+
+/// <summary>How the feet get to the ball.</summary>
+public enum Footwork { Forward, Back, Swivel, Kneel, Advance }
+
+/// <summary>One stroke of a right-hander: where and when it meets the ball, in the ground's axes, and how it looks.</summary>
+/// <param name="Frame">The frame at which the ball's centre reaches <paramref name="Z"/>.</param>
+/// <param name="Line">The x of the balls that it is played to.</param>
+/// <param name="Foot">Where the leading foot lands: towards the off side and towards the bowler from the batsman's root.</param>
+public sealed record Stroke(string Clip, int Frame, float Z, Band Height, Band Line, Footwork Footwork, Vector2 Foot, Swing Swing)
+{
+    /// <summary>
+    /// The ball turns as soon as its ray sees the bat's collider, well short of <see cref="Z"/>, so the drawn bat goes
+    /// up to this far forward to meet it.
+    /// </summary>
+    public const float MostLead = 0.4f;
+
+    const float LowestSweetSpot = 0.23f;
+    const float HighestDrive = 0.36f;
+
+    /// <summary>For a stroke that a stumping rewinds: the frames at which he turns back and at which he is safe.</summary>
+    public (int TurnsBack, int Safe)? Stranded { get; init; }
+
+    public bool IsOffTheBackFoot => Footwork is Footwork.Back or Footwork.Swivel;
+
+    /// <summary>A cross-bat stroke's collider lies on its side when that still covers the heights it is played to.</summary>
+    public bool ColliderLiesFlat => Swing.IsCrossBat && Height.High - Height.Low <= ColliderSizes.Bat.X;
+
+    /// <summary>The middle of the bat's collider around the contact, in the crease's frame.</summary>
+    public Vector3 ColliderCentre
+    {
+        get
+        {
+            float half = ColliderLiesFlat ? ColliderSizes.Bat.X / 2 : ColliderSizes.Bat.Y * ColliderSizes.BatScale.Y / 2;
+            float grounded = ColliderLiesFlat ? half : MathF.Max(Height.High + 0.02f - half, half * 0.8f);
+            var root = BattingMarks.RHBatsmanInitPosition;
+            return new(root.X - Line.Middle, IsOffTheBackFoot ? MathF.Max(Height.Middle, grounded) : grounded, root.Z - Z);
+        }
+    }
+
+    /// <summary>Where the drawn bat's sweet spot is at the contact, in the crease's frame.</summary>
+    public Vector3 SweetSpot
+    {
+        get
+        {
+            var centre = ColliderCentre;
+            float comfortable = IsOffTheBackFoot ? 0.25f : 0.7f;
+            float height = Math.Clamp(Height.Middle, LowestSweetSpot, IsOffTheBackFoot || Swing.IsCrossBat ? 1 : HighestDrive);
+            return new(centre.X, height, Math.Clamp(comfortable, centre.Z, centre.Z + MostLead));
+        }
+    }
+}

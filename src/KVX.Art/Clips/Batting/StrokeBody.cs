@@ -1,0 +1,79 @@
+using KVX.Art.Rig;
+using static KVX.Art.Rig.PoseWords;
+
+namespace KVX.Art.Clips.Batting;
+
+/// <summary>The feet and trunk of a stroke, at the contact and at the finish.</summary>
+static class StrokeBody
+{
+    const float TrunkLength = 0.5f;
+    const float MostTilt = 50;
+
+    public static Pose AtContact(Stroke stroke, Vector3 hands)
+    {
+        var swing = stroke.Swing;
+        var body = Feet(stroke);
+
+        // The head goes over a straight bat, and stays an arm's length from a cross one.
+        var shoulders = swing.IsCrossBat ? hands - swing.Blade * 0.5f : hands - swing.Face * 0.2f - new Vector3(0.2f, 0, 0.06f);
+        var offset = (shoulders - body.PelvisAt) with { Y = 0 };
+        float tilt = MathF.Min(float.RadiansToDegrees(MathF.Asin(MathF.Min(offset.Length() / TrunkLength, 1))), MostTilt);
+        if (stroke.IsOffTheBackFoot) tilt = MathF.Min(tilt, float.Lerp(MostTilt, 12, Motions.Ramp(hands.Y, 0.7f, 1.3f)));
+        body = Tilted(body, body.HipAngles.Yaw, swing.ChestYaw, Vector3.Normalize(offset) * tilt);
+
+        float stoop = MathF.Max(new Trunk(body).Neck.Position.Y - hands.Y - 0.6f, 0);
+        return body.Pelvis(body.PelvisAt.X, body.PelvisAt.Y - MathF.Min(stoop, 0.14f), body.PelvisAt.Z)
+            .Gaze(MathF.Max(swing.ChestYaw - 45, -25), stroke.IsOffTheBackFoot ? 14 : 26, 6);
+    }
+
+    /// <summary>The body some of the way from the contact (0) to the finish (1).</summary>
+    public static Pose Unwound(Stroke stroke, Pose contact, float part)
+    {
+        var swing = stroke.Swing;
+        if (swing.Finish == Finish.Dead) return contact;
+
+        float chestYaw = swing.ChestYaw - swing.Unwind * part;
+        float hipsYaw = float.Lerp(contact.HipAngles.Yaw, chestYaw + 12, 0.65f * part);
+        float rise = part * (swing.Finish == Finish.Full ? 0.7f : 0.4f);
+        var up = Vector3.Transform(Vector3.UnitY, contact.ChestAngles.Rotation) with { Y = 0 };
+        var body = Tilted(contact, hipsYaw, chestYaw, up * 62 * (1 - rise))
+            .Gaze(float.Lerp(contact.HeadAngles.Yaw, chestYaw - swing.Unwind * 0.15f, part), stroke.Footwork == Footwork.Advance ? 26 - 46 * part : 20 - 16 * part);
+        if (stroke.Footwork == Footwork.Kneel) return body;
+
+        body = body with { PelvisAt = body.PelvisAt + Vector3.UnitY * 0.07f * rise };
+        float turn = contact.HipAngles.Yaw - hipsYaw;
+        var (front, back) = (contact.LeftFootPose, contact.RightFootPose);
+        return stroke.IsOffTheBackFoot
+            ? body.Pivot(Left, front.Yaw - turn, front.Heel).Pivot(Right, back.Yaw - turn, back.Heel + 14 * part)
+            : body.Pivot(Right, back.Yaw - turn * 0.8f * part, back.Heel + 24 * part * part);
+    }
+
+    // One heel always stays on the leg side of the stumps, because the leg-side wide is judged from it.
+    static Pose Feet(Stroke stroke)
+    {
+        var (x, z) = (stroke.Foot.X, stroke.Foot.Y);
+        float yaw = stroke.Swing.ChestYaw;
+        var ready = Stances.Ready;
+        return stroke.Footwork switch
+        {
+            Footwork.Forward => ready.LeftFoot(x, z, 12 + x * 50).Pivot(Right, 78, 22)
+                .Pelvis(x * 0.68f - 0.13f, 0.88f - z * 0.13f, z * 0.62f - 0.17f).Hips(yaw * 0.5f + 26),
+            Footwork.Back => ready.RightFoot(x, z, 88, 10).LeftFoot(0.02f, z + 0.52f, 58, 24)
+                .Pelvis(x * 0.7f - 0.13f, 0.98f - x * 0.2f, z + 0.22f).Hips(yaw * 0.5f + 34),
+            Footwork.Swivel => ready.RightFoot(x, z, 42, 14).LeftFoot(x - 0.46f, z + 0.36f, -8, 12)
+                .Pelvis(x - 0.22f, 0.92f, z + 0.08f).Hips(yaw * 0.6f),
+            Footwork.Kneel => ready.LeftFoot(x, z, 8 + x * 50, knee: 12).RightFoot(-0.06f + x * 0.1f, z - 1.1f, 25, 68)
+                .Pelvis(x * 0.6f, 0.53f, z - 0.48f).Hips(yaw * 0.4f + 18),
+            _ => ready.LeftFoot(x, z, 22 + x * 40).RightFoot(0, z - 0.8f, 72, 24)
+                .Pelvis(x * 0.6f - 0.12f, 0.84f, z - 0.38f).Hips(yaw * 0.5f + 18),
+        };
+    }
+
+    /// <summary>Turns the trunk and tips it along a level vector whose length is in degrees.</summary>
+    static Pose Tilted(Pose pose, float hipsYaw, float chestYaw, Vector3 tilt)
+    {
+        var hips = Vector3.Transform(tilt, Rotations.About(Vector3.UnitY, -hipsYaw));
+        var chest = Vector3.Transform(tilt, Rotations.About(Vector3.UnitY, -chestYaw));
+        return pose.Hips(hipsYaw, hips.Z * 0.7f, hips.X * 0.4f).Chest(chestYaw, chest.Z, chest.X);
+    }
+}

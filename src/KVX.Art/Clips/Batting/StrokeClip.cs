@@ -1,0 +1,170 @@
+using KVX.Art.Rig;
+using KVX.Engine.Animation;
+using static KVX.Art.Rig.PoseWords;
+
+namespace KVX.Art.Clips.Batting;
+
+/// <summary>Works a stroke's clip out from its row of the table: backlift, downswing, contact, follow-through and recovery.</summary>
+sealed class StrokeClip
+{
+    // The ray sees the bat up to three frames early, so its collider waits at the contact from before that.
+    const float ColliderEarly = 3.5f;
+    const float ColliderLate = 1.5f;
+    const float FramesAdmired = 12;
+    const float FramesPerStep = 11;
+
+    readonly Stroke stroke;
+    readonly Swing swing;
+    readonly Pose contact;
+    readonly Timeline timeline = new(Stances.Ready);
+
+    StrokeClip(Stroke stroke)
+    {
+        this.stroke = stroke;
+        swing = stroke.Swing;
+        var hands = stroke.SweetSpot + swing.Blade * BatShape.SweetSpot.Y;
+        contact = StrokeBody.AtContact(stroke, hands).Bat(hands, swing.AtContact).Elbows(swing.IsCrossBat ? 10 : 75, 0);
+    }
+
+    public static Clip For(Stroke stroke)
+    {
+        var builder = new StrokeClip(stroke);
+        builder.SwingDown();
+        builder.FollowThrough();
+        builder.Recover();
+        return new(stroke.Clip, Motions.Seconds(builder.timeline.LastFrame), builder.Sample);
+    }
+
+    void Sample(float time, Span<BonePose> bones)
+    {
+        float frame = time * Motions.FramesPerSecond;
+        PoseSolver.Solve(timeline.At(frame).Turned(Stances.CreaseTurn), bones);
+
+        float from = stroke.Frame - ColliderEarly, until = stroke.Frame + ColliderLate;
+        float waiting = Motions.Ramp(frame, from - 2, from) - Motions.Ramp(frame, until, until + 2);
+        var atContact = new BonePose(stroke.ColliderCentre, Rotations.About(Vector3.UnitZ, stroke.ColliderLiesFlat ? 90 : 0))
+            .Under(new(Vector3.Zero, Rotations.About(Vector3.UnitY, Stances.CreaseTurn)));
+        bones[(int)Bone.HitZone] = BonePose.Blend(bones[(int)Bone.HitZone], atContact, waiting);
+    }
+
+    void SwingDown()
+    {
+        float downswing = MathF.Min(stroke.Frame * 0.55f, swing.Finish == Finish.Dead ? 7 : 5.5f);
+        var top = TopOfBacklift();
+        var planted = top.Towards(contact, 0.7f).With(Left, contact.LeftFootPose).With(Right, contact.RightFootPose);
+        var wide = Vector3.Normalize(planted.BatAt - Shoulders(planted));
+        var hands = swing.IsCrossBat ? Shoulders(planted) + wide * 0.48f : planted.BatAt + Vector3.UnitX * 0.06f;
+        float lag = swing.Finish == Finish.Dead ? -40 : -85;
+
+        timeline
+            .Key(stroke.Frame - downswing, top)
+            .Key(stroke.Frame - downswing * 0.4f, planted.Bat(hands, swing.Turn(lag) * swing.AtContact))
+            .Key(stroke.Frame, contact);
+    }
+
+    Pose TopOfBacklift()
+    {
+        var ready = Stances.Ready;
+        var body = ready.Towards(contact, 0.55f);
+        for (int side = Left; side <= Right; side += 2)
+        {
+            var foot = ready.Towards(contact, 0.7f).Foot(side);
+            bool leads = side == (stroke.IsOffTheBackFoot ? Right : Left);
+            bool steps = Vector3.Distance(ready.Foot(side).At, contact.Foot(side).At) > 0.03f;
+            body = body.With(side, steps ? foot with { At = foot.At with { Y = leads ? 0.09f : 0.03f } } : foot with { Heel = 8 });
+        }
+
+        if (swing.IsReversed)
+            return Holding(body.Chest(5, 25), new(-0.12f, -0.2f, 0.38f), Rotations.About(Vector3.UnitZ, -35) * swing.Turn(-115) * swing.AtContact);
+
+        body = body.Chest(float.Lerp(100, swing.ChestYaw, 0.2f), 24, stroke.IsOffTheBackFoot ? -4 : -16).Gaze(14, 8, 4).Elbows(25, 15);
+        return swing.Finish == Finish.Dead
+            ? Holding(body, new(0.16f, -0.32f, 0.36f), ready.BatRotation)
+            : Holding(body, new(0.27f, swing.IsCrossBat ? -0.02f : -0.14f, 0.34f),
+                Rotations.Aim(-Vector3.UnitY, Vector3.UnitZ, new(0.15f, 1, -0.35f), new(0.8f, 0, -0.6f)));
+    }
+
+    void FollowThrough()
+    {
+        float frame = stroke.Frame;
+        switch (swing.Finish)
+        {
+            case Finish.Dead:
+                timeline.Key(frame + 5, contact with { BatAt = contact.BatAt - Vector3.UnitZ * 0.03f });
+                break;
+            case Finish.Checked:
+                timeline.Key(frame + 7, Past(1, arms: 32, bat: 55));
+                break;
+            case Finish.High:
+                timeline.Key(frame + 3, Past(0.45f, arms: 45, bat: 70)).Key(frame + 9, Past(1, arms: 88, bat: 128));
+                break;
+            default:
+                var high = Past(0.75f, arms: 100, bat: 155);
+                timeline.Key(frame + 2.5f, Past(0.35f, arms: 48, bat: 78)).Key(frame + 5.5f, high).Key(frame + 11, OverTheShoulder(high));
+                break;
+        }
+        timeline.Hold(timeline.LastFrame + FramesAdmired);
+    }
+
+    /// <summary>The arms and the bat so many degrees round the swing from the contact.</summary>
+    Pose Past(float unwound, float arms, float bat)
+    {
+        var body = StrokeBody.Unwound(stroke, contact, unwound);
+        var reach = Vector3.Normalize(Vector3.Lerp(Vector3.Normalize(contact.BatAt - Shoulders(contact)), swing.Blade, 0.4f));
+        var hands = Shoulders(body) + Vector3.Transform(reach, swing.Turn(arms)) * (arms > 80 ? 0.5f : 0.56f);
+        return body.Bat(hands, swing.Turn(bat) * swing.AtContact);
+    }
+
+    Pose OverTheShoulder(Pose high)
+    {
+        var body = StrokeBody.Unwound(stroke, contact, 1).Elbows(15, 10);
+        var blade = Vector3.Transform(Vector3.Normalize(new(-0.15f, 0.3f, -1)), Facing(body));
+        var rotation = Rotations.Between(Vector3.Transform(-Vector3.UnitY, high.BatRotation), blade) * high.BatRotation;
+        return Holding(body, new(-0.27f, 0.14f, 0.27f), rotation);
+    }
+
+    void Recover()
+    {
+        var finish = timeline.LastPose;
+        bool outOfGround = stroke.Stranded is not null || stroke.Footwork == Footwork.Advance;
+        var back = outOfGround ? finish.LeftFootPose.At + new Vector3(-0.05f, 0, -0.3f) : finish.RightFootPose.At;
+        if (outOfGround) back.Z = MathF.Max(back.Z, 0.2f);
+        timeline.Key(timeline.LastFrame + 14, Upright(finish.LeftFootPose.At, back));
+
+        var home = Stances.AtEase;
+        if (stroke.Stranded is var (turnsBack, safe))
+        {
+            timeline.Key(turnsBack, pose => pose.Gaze(110, 15));
+            timeline.Key(safe, pose => Upright(pose.LeftFootPose.At, home.RightFootPose.At).Gaze(130, 25));
+        }
+        else if (stroke.Footwork == Footwork.Advance)
+        {
+            Step(pose => Upright(pose.LeftFootPose.At, back with { Z = 0.1f }));
+            Step(pose => Upright(home.LeftFootPose.At with { Z = 0.42f }, pose.RightFootPose.At));
+            Step(pose => Upright(pose.LeftFootPose.At, home.RightFootPose.At));
+        }
+        else if (Vector3.Distance(back, home.RightFootPose.At) > 0.03f)
+        {
+            Step(pose => stroke.IsOffTheBackFoot ? Upright(home.LeftFootPose.At, back) : Upright(pose.LeftFootPose.At, home.RightFootPose.At));
+        }
+        Step(_ => home);
+    }
+
+    void Step(Func<Pose, Pose> next) => timeline.Key(timeline.LastFrame + FramesPerStep, next);
+
+    /// <summary>Standing between two footholds, with the bat lowered in front.</summary>
+    static Pose Upright(Vector3 front, Vector3 back)
+    {
+        var middle = (front + back) / 2;
+        var body = Stances.Guard.LeftFoot(front.X, front.Z, 45).RightFoot(back.X, back.Z, 78)
+            .Pelvis(middle.X - 0.1f, 0.96f, middle.Z - 0.04f).Hips(60, 5).Chest(48, 8).Gaze(20, 2).Elbows(10, 0);
+        return Holding(body, new(0, -0.44f, 0.3f), Rotations.Aim(-Vector3.UnitY, Vector3.UnitZ, new(0.1f, -0.45f, 1), Vector3.UnitY));
+    }
+
+    /// <summary>Holds the bat at an offset from between the shoulders, along level axes that face as the chest does.</summary>
+    static Pose Holding(Pose body, Vector3 offset, Quaternion bat) => body.Bat(Shoulders(body) + Vector3.Transform(offset, Facing(body)), bat);
+
+    static Quaternion Facing(Pose body) => Rotations.About(Vector3.UnitY, body.ChestAngles.Yaw);
+
+    static Vector3 Shoulders(Pose body) => new Trunk(body).Chest.Carry(new(0, 0.19f, 0));
+}

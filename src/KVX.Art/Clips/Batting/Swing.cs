@@ -1,0 +1,46 @@
+using KVX.Art.Rig;
+
+namespace KVX.Art.Clips.Batting;
+
+/// <summary>How far the bat goes on after the contact.</summary>
+public enum Finish { Dead, Checked, High, Full }
+
+/// <summary>The bat at the contact, in the crease's frame. It swings in the plane of its blade and the way its face looks.</summary>
+/// <param name="ChestYaw">90 is side-on and 0 faces the bowler.</param>
+/// <param name="Unwind">Degrees by which the chest turns on towards the leg side by the finish.</param>
+public sealed record Swing(Vector3 Blade, Vector3 Face, float ChestYaw, float Unwind, Finish Finish)
+{
+    public bool IsCrossBat { get; private init; }
+
+    public bool IsReversed => Unwind < 0;
+
+    public Quaternion AtContact => Rotations.Aim(-Vector3.UnitY, Vector3.UnitZ, Blade, Face);
+
+    /// <summary>A straight bat with the hands ahead of it, to keep the ball down.</summary>
+    public static Swing Block(float slant) => new(Down(slant, -0.4f), Vector3.UnitZ, 62, 0, Finish.Dead);
+
+    /// <summary>A straight bat swung towards a bearing (0 at the bowler, 90 at point); the toe slants out to a wide ball.</summary>
+    public static Swing Drive(float bearing, float slant, Finish finish) =>
+        new(Down(slant, -0.18f), Towards(bearing), 58 + bearing * 0.4f, finish == Finish.Full ? 55 : 28, finish);
+
+    public static Swing Loft(float bearing) => new(Down(0.3f, 0.3f), Towards(bearing), 42 + bearing * 0.5f, 60, Finish.Full);
+
+    /// <summary>The wrists close the face and take the bat round the front pad.</summary>
+    public static Swing Glance(Finish finish) => new(Down(-0.08f, 0.05f), Towards(-58), 18, 55, finish);
+
+    /// <summary>A cross bat whose toe points along a bearing and dips by some degrees, swung from off to leg.</summary>
+    public static Swing Across(float bearing, float dip, float unwind, Finish finish) =>
+        new(Dipped(bearing, dip), Towards(bearing - 90), bearing * 0.75f + 8, unwind, finish) { IsCrossBat = true };
+
+    public static Swing Reverse(float bearing, float dip) =>
+        new(Dipped(bearing, dip), Towards(bearing + 90), 15, -65, Finish.High) { IsCrossBat = true };
+
+    /// <summary>The turn that takes the bat so many degrees past the contact.</summary>
+    public Quaternion Turn(float degrees) => Rotations.About(Vector3.Normalize(Vector3.Cross(Blade, Face)), degrees);
+
+    static Vector3 Down(float slant, float ahead) => Vector3.Normalize(new(slant, -1, ahead));
+
+    static Vector3 Towards(float bearing) => Dipped(bearing, 0);
+
+    static Vector3 Dipped(float bearing, float dip) => Vector3.Transform(Vector3.UnitZ, new Angles(bearing, dip, 0).Rotation);
+}
