@@ -12,8 +12,8 @@ static class LegSolver
     /// <summary>A foot rolls over its ball when the heel rises, and over its heel when the toes do.</summary>
     public static BonePose Ankle(FootPose foot)
     {
-        var flat = new BonePose(foot.At, new Angles(foot.Yaw, 0, 0).Rotation);
-        var rolled = new Angles(foot.Yaw, foot.Heel, 0).Rotation;
+        var flat = new BonePose(foot.At, new Attitude(foot.Yaw, 0, 0).Rotation);
+        var rolled = new Attitude(foot.Yaw, foot.Heel, 0).Rotation;
         var pivot = foot.Heel >= 0 ? new Vector3(0, HumanRig.Rest(Bone.RightToes).Y, 0) : BallToAnkle + HumanRig.Heel;
         return new(flat.Carry(pivot) + Vector3.Transform(BallToAnkle - pivot, rolled), rolled);
     }

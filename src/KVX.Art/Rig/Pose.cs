@@ -1,10 +1,9 @@
 namespace KVX.Art.Rig;
 
 /// <summary>Degrees: a turn to the right, a bow forwards and a lean to the right.</summary>
-public readonly record struct Angles(float Yaw, float Pitch, float Lean)
+public readonly record struct Attitude(float Yaw, float Pitch, float Lean)
 {
-    public Quaternion Rotation =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(Yaw), float.DegreesToRadians(Pitch), float.DegreesToRadians(-Lean));
+    public Quaternion Rotation => Angles.FromEuler(Pitch, Yaw, -Lean);
 }
 
 /// <summary>A foot: the point under its ball, its turn, how far its heel is raised (toes up if negative) and its knee's turn out.</summary>
@@ -36,9 +35,9 @@ public readonly record struct Pose
     public float Turn { get; init; }
 
     public Vector3 PelvisAt { get; init; }
-    public Angles HipAngles { get; init; }
-    public Angles ChestAngles { get; init; }
-    public Angles HeadAngles { get; init; }
+    public Attitude HipAngles { get; init; }
+    public Attitude ChestAngles { get; init; }
+    public Attitude HeadAngles { get; init; }
     public FootPose LeftFootPose { get; init; }
     public FootPose RightFootPose { get; init; }
     public ArmPose LeftArmPose { get; init; }

@@ -41,7 +41,10 @@ public static class PoseWords
     public static Pose Arm(this Pose pose, int side, float outward, float up, float ahead, float reach = 1, float elbow = 0) =>
         pose.With(side, pose.Arm(side) with
         {
-            Direction = Vector3.Normalize(new(outward * side, up, ahead)), Reach = reach, Elbow = elbow, Grip = 0,
+            Direction = Vector3.Normalize(new(outward * side, up, ahead)),
+            Reach = reach,
+            Elbow = elbow,
+            Grip = 0,
         });
 
     public static Pose Arms(this Pose pose, float outward, float up, float ahead, float reach = 1, float elbow = 0) =>
@@ -90,16 +93,23 @@ public static class PoseWords
 
     public static Pose Turned(this Pose pose, float yaw) => pose with
     {
-        Turn = pose.Turn + yaw, Travel = Vector3.Transform(pose.Travel, new Angles(yaw, 0, 0).Rotation),
+        Turn = pose.Turn + yaw,
+        Travel = Vector3.Transform(pose.Travel, new Attitude(yaw, 0, 0).Rotation),
     };
 
     /// <summary>The same pose with left and right exchanged. The bat stays in the right hand.</summary>
     public static Pose Mirrored(this Pose pose) => pose with
     {
-        Travel = Flip(pose.Travel), Turn = -pose.Turn, PelvisAt = Flip(pose.PelvisAt),
-        HipAngles = Flip(pose.HipAngles), ChestAngles = Flip(pose.ChestAngles), HeadAngles = Flip(pose.HeadAngles),
-        LeftFootPose = Flip(pose.RightFootPose), RightFootPose = Flip(pose.LeftFootPose),
-        LeftArmPose = Flip(pose.RightArmPose), RightArmPose = Flip(pose.LeftArmPose),
+        Travel = Flip(pose.Travel),
+        Turn = -pose.Turn,
+        PelvisAt = Flip(pose.PelvisAt),
+        HipAngles = Flip(pose.HipAngles),
+        ChestAngles = Flip(pose.ChestAngles),
+        HeadAngles = Flip(pose.HeadAngles),
+        LeftFootPose = Flip(pose.RightFootPose),
+        RightFootPose = Flip(pose.LeftFootPose),
+        LeftArmPose = Flip(pose.RightArmPose),
+        RightArmPose = Flip(pose.LeftArmPose),
     };
 
     /// <summary>A pose part of the way to another.</summary>
@@ -114,7 +124,7 @@ public static class PoseWords
 
     static Vector3 Flip(Vector3 place) => place with { X = -place.X };
 
-    static Angles Flip(Angles angles) => new(-angles.Yaw, angles.Pitch, -angles.Lean);
+    static Attitude Flip(Attitude angles) => new(-angles.Yaw, angles.Pitch, -angles.Lean);
 
     static FootPose Flip(FootPose foot) => foot with { At = Flip(foot.At), Yaw = -foot.Yaw };
 

@@ -42,5 +42,5 @@ public sealed record Swing(Vector3 Blade, Vector3 Face, float ChestYaw, float Un
 
     static Vector3 Towards(float bearing) => Dipped(bearing, 0);
 
-    static Vector3 Dipped(float bearing, float dip) => Vector3.Transform(Vector3.UnitZ, new Angles(bearing, dip, 0).Rotation);
+    static Vector3 Dipped(float bearing, float dip) => Vector3.Transform(Vector3.UnitZ, new Attitude(bearing, dip, 0).Rotation);
 }

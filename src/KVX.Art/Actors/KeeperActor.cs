@@ -1,0 +1,6 @@
+using KVX.Art.Clips.Fielding;
+
+namespace KVX.Art.Actors;
+
+/// <summary>The wicket-keeper.</summary>
+public sealed class KeeperActor() : FieldingActor(KeeperClips.All, "idle");
