@@ -2,7 +2,9 @@ namespace KVX.Engine.Tests.Tweens;
 
 public class TweenTests : WorldTest
 {
-    readonly SceneObject thing = new("Thing");
+    readonly SceneObject thing;
+
+    public TweenTests() => thing = new SceneObject("Thing");
 
     [Fact]
     public void A_newer_tween_takes_over_its_own_property_only()
