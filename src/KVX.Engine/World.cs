@@ -1,3 +1,4 @@
+using KVX.Engine.Ui;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -15,6 +16,7 @@ public class World : IDisposable
     /// <summary>Creates a world and makes it this thread's current one.</summary>
     public World(int seed = 0, TimeProvider? calendar = null, ILogger? log = null)
     {
+        Pages = new PageStack(this);
         Dice = new RandomSource(seed);
         CosmeticDice = new RandomSource(~seed);
         Calendar = calendar ?? TimeProvider.System;
@@ -32,6 +34,8 @@ public class World : IDisposable
     public InputState Input { get; } = new();
 
     public TweenRunner Tweens { get; } = new();
+    /// <summary>The pages on show.</summary>
+    public PageStack Pages { get; }
 
     public RandomSource Dice { get; }
 
@@ -80,6 +84,7 @@ public class World : IDisposable
         Enter();
         Clock.Advance();
         Input.BeginTick();
+        Pages.HandleInput();
         Scene.Run(Phase.HandleInput);
         mailbox.Deliver();
         Scene.StartNewcomers();

@@ -1,3 +1,4 @@
+global using KVX.Art.Theme;
 global using KVX.Core;
 global using KVX.Core.Models;
 global using KVX.Core.Preferences;
@@ -10,7 +11,11 @@ global using KVX.Engine.Rendering;
 global using KVX.Engine.Scenes;
 global using KVX.Engine.Timing;
 global using KVX.Engine.Tweens;
+global using KVX.Engine.Ui;
 global using KVX.Engine.Web;
 global using Microsoft.Extensions.Logging;
+global using static KVX.Art.Theme.Controls;
+global using static KVX.Art.Theme.Displays;
+global using static KVX.Art.Theme.Layouts;
 global using static KVX.Core.Hubs;
 global using static KVX.Engine.Ambient;

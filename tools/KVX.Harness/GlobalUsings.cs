@@ -1,3 +1,4 @@
+global using KVX.Art.Theme;
 global using KVX.Core;
 global using KVX.Core.Models;
 global using KVX.Core.Preferences;
@@ -10,6 +11,7 @@ global using KVX.Engine.Rendering;
 global using KVX.Engine.Scenes;
 global using KVX.Engine.Timing;
 global using KVX.Engine.Tweens;
+global using KVX.Engine.Ui;
 global using KVX.Engine.Web;
 global using Microsoft.Extensions.Logging;
 global using static KVX.Core.Hubs;

@@ -1,0 +1,61 @@
+using KVX.Engine.Ui;
+using static KVX.Art.Theme.Controls;
+using static KVX.Art.Theme.Displays;
+using static KVX.Art.Theme.Layouts;
+
+namespace KVX.Art.Theme;
+
+/// <summary>A short message near the foot of the window, which takes no input and leaves by itself.</summary>
+public sealed class Toast(string message, float seconds) : Page
+{
+    public string Message => message;
+
+    /// <summary>Shows a message in place of any earlier one. It outlasts a change of scene.</summary>
+    public static void Say(string message, float seconds = 2.5f)
+    {
+        Scene.Current.Find<Toast>()?.Destroy();
+        Scene.SpawnLasting(new Toast(message, seconds));
+    }
+
+    protected override void OnCreate()
+    {
+        Show();
+        After(Wait.RealSeconds(seconds), Destroy);
+    }
+
+    protected override Widget Build() => new Sheet(
+        PageLayer.Toast,
+        Body(message).TextCentre().Tint(Palette.White).MaxWidth(720).Pad(24, 10).At(Anchor.Bottom, 0, 88).Enters(Entrance.Rise)
+            .Background(Palette.Raised, 22).Border(Palette.Hairline, 1).Shadow());
+}
+
+/// <summary>A question above all other popups. Its first button is the gold one, and Escape chooses the last.</summary>
+public sealed class AlertBox(string title, string message, IReadOnlyList<string> buttons, Action<int>? answered) : Page
+{
+    public override PageLayer Layer => PageLayer.Alert;
+
+    /// <summary>Opens an alert, which outlasts a change of scene and reports the index of the button chosen.</summary>
+    public static AlertBox Open(string title, string message, IReadOnlyList<string>? buttons = null, Action<int>? answered = null) =>
+        Scene.SpawnLasting(new AlertBox(title, message, buttons ?? ["OK"], answered));
+
+    protected override void OnCreate() => Show();
+
+    protected override Widget Build() => Popup(
+        title == "" ? null : Title(title).Wrapped(),
+        Body(message),
+        ButtonRow(buttons.Select((caption, i) => (i == 0 ? PrimaryButton(caption) : SecondaryButton(caption)).OnClick(i, Answer))));
+
+    protected override void HandleInput()
+    {
+        if (!IsInFront) return;
+        bool cancelled = Input.Pressed(Key.Escape);
+        Input.KeyboardTaken = true;
+        if (cancelled) Answer(buttons.Count - 1);
+    }
+
+    void Answer(int index)
+    {
+        Destroy();
+        answered?.Invoke(index);
+    }
+}

@@ -1,0 +1,77 @@
+using System.Text;
+using Raylib_cs;
+using SkiaSharp;
+using Font = KVX.Engine.Ui.Font;
+
+namespace KVX.Desktop.Rendering;
+
+/// <summary>Letters and icons rasterised at the exact pixel size they are drawn at, packed into one texture.</summary>
+sealed unsafe class GlyphAtlas : IDisposable
+{
+    public const int Side = 2048;
+
+    /// <summary>Small letters are kept at this many positions within a pixel, so that their spacing stays even.</summary>
+    public const int Phases = 3;
+
+    const int Margin = 2;
+
+    readonly Dictionary<(Font, int Code, float Size, int Phase), Entry> entries = [];
+    int shelfX, shelfY, shelfHeight;
+
+    /// <summary>A glyph's place in the texture, and the offset of that place's corner from the pen.</summary>
+    public readonly record struct Entry(Vector2 Corner, Vector2 Size, Vector2 Offset);
+
+    public GlyphAtlas()
+    {
+        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+        uint id = Rlgl.LoadTexture(null, Side, Side, format, 1);
+        Texture = new Texture2D { Id = id, Width = Side, Height = Side, Mipmaps = 1, Format = format };
+        Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
+    }
+
+    public Texture2D Texture { get; }
+
+    public Entry Get(Font font, Rune rune, float size, int phase)
+    {
+        var key = (font, rune.Value, size, phase);
+        if (!entries.TryGetValue(key, out var entry)) entries[key] = entry = Rasterise(font, rune.ToString(), size, phase);
+        return entry;
+    }
+
+    public void Dispose() => Raylib.UnloadTexture(Texture);
+
+    Entry Rasterise(Font font, string text, float size, int phase)
+    {
+        using var face = new SKFont(font.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None };
+        face.MeasureText(text, out var ink);
+        if (ink.IsEmpty) return default;
+        int left = (int)MathF.Floor(ink.Left) - Margin, top = (int)MathF.Floor(ink.Top) - Margin;
+        int width = (int)MathF.Ceiling(ink.Right) + Margin + 1 - left, height = (int)MathF.Ceiling(ink.Bottom) + Margin - top;
+
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.Clear();
+        canvas.DrawText(text, phase / (float)Phases - left, -top, SKTextAlign.Left, face, paint);
+
+        var corner = Reserve(width, height);
+        Raylib.UpdateTextureRec(Texture, new Rectangle(corner, width, height), (void*)bitmap.GetPixels());
+        return new Entry(corner, new Vector2(width, height), new Vector2(left, top));
+    }
+
+    Vector2 Reserve(int width, int height)
+    {
+        if (shelfX + width > Side) (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
+        if (shelfY + height > Side)
+        {
+            // Full: draw what still points into it, then start again.
+            Rlgl.DrawRenderBatchActive();
+            entries.Clear();
+            (shelfX, shelfY, shelfHeight) = (0, 0, 0);
+        }
+        var corner = new Vector2(shelfX, shelfY);
+        shelfX += width;
+        shelfHeight = Math.Max(shelfHeight, height);
+        return corner;
+    }
+}

@@ -1,0 +1,31 @@
+using KVX.Engine.Rendering;
+using Raylib_cs;
+
+namespace KVX.Desktop.Rendering;
+
+/// <summary>Feeds quads to Raylib's batch under a transform and an opacity. Colours are premultiplied.</summary>
+sealed class QuadBatch
+{
+    public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>Starts quads with a texture, or plain ones without.</summary>
+    public void Begin(uint? texture = null)
+    {
+        Rlgl.SetTexture(texture ?? Rlgl.GetTextureIdDefault());
+        Rlgl.Begin(DrawMode.Quads);
+    }
+
+    public void End() => Rlgl.End();
+
+    public void Vertex(Vector2 point, Colour colour, float coverage = 1, Vector2 uv = default)
+    {
+        float alpha = Math.Clamp(colour.A * coverage * Opacity, 0, 1);
+        point = Vector2.Transform(point, Transform);
+        Rlgl.Color4ub(Byte(colour.R * alpha), Byte(colour.G * alpha), Byte(colour.B * alpha), Byte(alpha));
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex2f(point.X, point.Y);
+    }
+
+    static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+}
