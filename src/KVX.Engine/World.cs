@@ -34,6 +34,7 @@ public class World : IDisposable
     public InputState Input { get; } = new();
 
     public TweenRunner Tweens { get; } = new();
+
     /// <summary>The pages on show.</summary>
     public PageStack Pages { get; }
 
