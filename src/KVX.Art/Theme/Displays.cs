@@ -73,7 +73,7 @@ public static class Displays
     public static Box Stat(string name, Func<string> value) => Stat(name, Figure(value));
 
     /// <summary>A name on the left and its value or control on the right.</summary>
-    public static Box Entry(string name, Widget value) => Row(Text(name).TextLeft().Grow(), value);
+    public static Box Entry(string name, Widget value) => Row(Text(name).TextLeft().Grow(), value).Pad(4, 0);
 
     public static ProgressBar Bar(float value = 0) =>
         new ProgressBar { Value = value }.Height(10).MinWidth(60).Tint(Palette.Gold).Background(Palette.Hairline, Corners.Round);

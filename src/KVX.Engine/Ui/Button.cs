@@ -47,7 +47,7 @@ public class Button(Flow flow, params IEnumerable<Widget?> content) : Control(fl
         var corners = CurrentSurface.Corners;
         float light = hover.Towards(IsHovered ? 1 : 0, Now);
         if (IsPressed && IsHovered) painter.Fill(Bounds, new Colour(0, 0, 0, 0.15f), corners);
-        else if (light > 0.02f) painter.Fill(Bounds, new Colour(1, 1, 1, 0.13f * light), corners);
+        else if (light > 0.02f) painter.Fill(Bounds, new Colour(1, 1, 1, (Bounds.Height > 80 ? 0.07f : 0.13f) * light), corners);
         base.PaintContent(painter);
         if (HasFocus) painter.Outline(Bounds.Grown(3), FocusColour, 2, corners.Grown(3));
     }

@@ -29,13 +29,14 @@ public abstract class Page : Component
     public virtual PageLayer Layer => (Root as Sheet)?.Layer ?? PageLayer.Hud;
 
     internal PageStack Host { get; } = World.Current.Pages;
+    internal double ShownAt { get; private set; }
 
     /// <summary>Puts it on top of its layer and plays its entrance, unless it is shown already.</summary>
     public void Show()
     {
         if (shown || IsDestroyed) return;
         shown = true;
-        Root.ReplayEntrance();
+        ShownAt = Host.Now;
         Host.Raise(this);
     }
 

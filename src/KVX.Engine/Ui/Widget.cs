@@ -88,7 +88,7 @@ public class Widget
     protected virtual Surface CurrentSurface => Surface;
     protected virtual Colour CurrentInk => Ink ?? Parent?.CurrentInk ?? Colour.White;
     protected Align CurrentTextAlign => TextAlign ?? Parent?.CurrentTextAlign ?? Align.Start;
-    double ShownAt => Math.Max(shownAt, Parent?.ShownAt ?? double.NegativeInfinity);
+    double ShownAt => Math.Max(shownAt, Parent?.ShownAt ?? Page?.ShownAt ?? double.NegativeInfinity);
 
     /// <summary>Swells for a moment, to draw the eye to a change.</summary>
     public void Punch() => punchedAt = Now;

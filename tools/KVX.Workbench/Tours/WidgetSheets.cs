@@ -1,5 +1,3 @@
-using KVX.Art.Emblems;
-
 namespace KVX.Workbench.Tours;
 
 /// <summary>Sample layouts that between them show every component of the theme.</summary>
@@ -10,6 +8,8 @@ static class WidgetSheets
         "A Venkatesh", "K Thapar", "R Malhotra", "S Iyengar", "D Sequeira", "M Bhalla", "V Chitnis", "T Gokhale", "N Purohit",
         "H Sandhu", "P Kurien",
     ];
+
+    static readonly Texture Sample = Texture.Compute(96, 64, (x, y) => (x / 16 + y / 16) % 2 == 0 ? Palette.Gold : Palette.Six);
 
     public static Widget Menu() => Framed(
         "Tiles",
@@ -64,7 +64,7 @@ static class WidgetSheets
             Card(Avatar(size: 44), Column(Text(name), Note("Played 12, won 7")).Gap(0).Grow(), SmallButton("Challenge"))));
         var pager = Pager(Enumerable.Range(1, 4).Select(page => Row(Stat("Page", $"{page}").Grow(), Stat("Runs", "1,204").Grow())));
         var teams = new RadioGroup(new[] { "India", "Australia" }.Select(team =>
-            ToggleCard(Picture(TeamEmblems.For(team), 54, 36).Rounded(4), Text(team)).Grow()));
+            ToggleCard(Picture(Sample, 54, 36).Rounded(4), Text(team)).Grow()));
         teams.Selected = 0;
         return Framed(
             "Lists",
