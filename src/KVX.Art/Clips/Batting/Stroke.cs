@@ -40,7 +40,7 @@ public sealed record Stroke(string Clip, int Frame, float Z, Band Height, Band L
         get
         {
             float half = ColliderLiesFlat ? ColliderSizes.Bat.X / 2 : ColliderSizes.Bat.Y * ColliderSizes.BatScale.Y / 2;
-            float grounded = ColliderLiesFlat ? half : MathF.Max(Height.High + 0.02f - half, half * 0.8f);
+            float grounded = ColliderLiesFlat ? half + 0.01f : MathF.Max(Height.High + 0.02f - half, half * 0.8f);
             var root = BattingMarks.RHBatsmanInitPosition;
             return new(root.X - Line.Middle, IsOffTheBackFoot ? MathF.Max(Height.Middle, grounded) : grounded, root.Z - Z);
         }

@@ -10,7 +10,7 @@ sealed class StrokeClip
     // The ray sees the bat up to three frames early, so its collider waits at the contact from before that.
     const float ColliderEarly = 3.5f;
     const float ColliderLate = 1.5f;
-    const float FramesAdmired = 12;
+    const float FramesAdmired = 10;
     const float FramesPerStep = 11;
 
     readonly Stroke stroke;
@@ -53,7 +53,7 @@ sealed class StrokeClip
         var top = TopOfBacklift();
         var planted = top.Towards(contact, 0.7f).With(Left, contact.LeftFootPose).With(Right, contact.RightFootPose);
         var wide = Vector3.Normalize(planted.BatAt - Shoulders(planted));
-        var hands = swing.IsCrossBat ? Shoulders(planted) + wide * 0.48f : planted.BatAt + Vector3.UnitX * 0.06f;
+        var hands = swing.IsCrossBat ? Shoulders(planted) + (wide with { Y = wide.Y * 0.8f }) * 0.52f : planted.BatAt + Vector3.UnitX * 0.06f;
         float lag = swing.Finish == Finish.Dead ? -40 : -85;
 
         timeline
@@ -75,7 +75,7 @@ sealed class StrokeClip
         }
 
         if (swing.IsReversed)
-            return Holding(body.Chest(5, 25), new(-0.12f, -0.2f, 0.38f), Rotations.About(Vector3.UnitZ, -35) * swing.Turn(-115) * swing.AtContact);
+            return Holding(body.Chest(25, 25), new(0, -0.18f, 0.44f), Pointed(ready.BatRotation, body, new(-0.6f, 1, 0.3f)));
 
         body = body.Chest(float.Lerp(100, swing.ChestYaw, 0.2f), 24, stroke.IsOffTheBackFoot ? -4 : -16).Gaze(14, 8, 4).Elbows(25, 15);
         return swing.Finish == Finish.Dead
@@ -118,9 +118,7 @@ sealed class StrokeClip
     Pose OverTheShoulder(Pose high)
     {
         var body = StrokeBody.Unwound(stroke, contact, 1).Elbows(15, 10);
-        var blade = Vector3.Transform(Vector3.Normalize(new(-0.15f, 0.3f, -1)), Facing(body));
-        var rotation = Rotations.Between(Vector3.Transform(-Vector3.UnitY, high.BatRotation), blade) * high.BatRotation;
-        return Holding(body, new(-0.27f, 0.14f, 0.27f), rotation);
+        return Holding(body, new(-0.27f, 0.14f, 0.27f), Pointed(high.BatRotation, body, new(-0.15f, 0.3f, -1)));
     }
 
     void Recover()
@@ -129,7 +127,9 @@ sealed class StrokeClip
         bool outOfGround = stroke.Stranded is not null || stroke.Footwork == Footwork.Advance;
         var back = outOfGround ? finish.LeftFootPose.At + new Vector3(-0.05f, 0, -0.3f) : finish.RightFootPose.At;
         if (outOfGround) back.Z = MathF.Max(back.Z, 0.2f);
-        timeline.Key(timeline.LastFrame + 14, Upright(finish.LeftFootPose.At, back));
+        var upright = Upright(finish.LeftFootPose.At, back);
+        if (swing.Finish is Finish.High or Finish.Full) timeline.Key(timeline.LastFrame + 7, LoweringTheBat(finish, upright));
+        timeline.Key(timeline.LastFrame + 9, upright);
 
         var home = Stances.AtEase;
         if (stroke.Stranded is var (turnsBack, safe))
@@ -149,6 +149,17 @@ sealed class StrokeClip
         }
         Step(_ => home);
     }
+
+    /// <summary>The bat comes down in front of him, not by the shortest way, which is through him.</summary>
+    static Pose LoweringTheBat(Pose finish, Pose upright)
+    {
+        var body = finish.Towards(upright, 0.4f).With(Left, finish.LeftFootPose).With(Right, finish.RightFootPose);
+        return Holding(body, new(-0.08f, -0.15f, 0.42f), Pointed(finish.BatRotation, body, new(-0.25f, 0.7f, 0.7f)));
+    }
+
+    /// <summary>Turns the bat the short way until its blade points in a direction, as the chest faces.</summary>
+    static Quaternion Pointed(Quaternion bat, Pose body, Vector3 blade) =>
+        Rotations.Between(Vector3.Transform(-Vector3.UnitY, bat), Vector3.Transform(Vector3.Normalize(blade), Facing(body))) * bat;
 
     void Step(Func<Pose, Pose> next) => timeline.Key(timeline.LastFrame + FramesPerStep, next);
 

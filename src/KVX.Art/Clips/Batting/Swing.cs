@@ -12,6 +12,9 @@ public sealed record Swing(Vector3 Blade, Vector3 Face, float ChestYaw, float Un
 {
     public bool IsCrossBat { get; private init; }
 
+    /// <summary>The way the bat is moving as it comes down. It has to pass the legs, however open or closed its face is.</summary>
+    Vector3 Approach { get; init; } = Face;
+
     public bool IsReversed => Unwind < 0;
 
     public Quaternion AtContact => Rotations.Aim(-Vector3.UnitY, Vector3.UnitZ, Blade, Face);
@@ -21,12 +24,15 @@ public sealed record Swing(Vector3 Blade, Vector3 Face, float ChestYaw, float Un
 
     /// <summary>A straight bat swung towards a bearing (0 at the bowler, 90 at point); the toe slants out to a wide ball.</summary>
     public static Swing Drive(float bearing, float slant, Finish finish) =>
-        new(Down(slant, -0.18f), Towards(bearing), 58 + bearing * 0.4f, finish == Finish.Full ? 55 : 28, finish);
+        new(Down(slant, -0.18f), Towards(bearing), 58 + bearing * 0.4f, finish == Finish.Full ? 55 : 28, finish)
+        {
+            Approach = Towards(Math.Clamp(bearing, -30, 18)),
+        };
 
     public static Swing Loft(float bearing) => new(Down(0.3f, 0.3f), Towards(bearing), 42 + bearing * 0.5f, 60, Finish.Full);
 
     /// <summary>The wrists close the face and take the bat round the front pad.</summary>
-    public static Swing Glance(Finish finish) => new(Down(-0.08f, 0.05f), Towards(-58), 18, 55, finish);
+    public static Swing Glance(Finish finish) => new(Down(-0.08f, 0.05f), Towards(-70), 18, 55, finish);
 
     /// <summary>A cross bat whose toe points along a bearing and dips by some degrees, swung from off to leg.</summary>
     public static Swing Across(float bearing, float dip, float unwind, Finish finish) =>
@@ -35,8 +41,9 @@ public sealed record Swing(Vector3 Blade, Vector3 Face, float ChestYaw, float Un
     public static Swing Reverse(float bearing, float dip) =>
         new(Dipped(bearing, dip), Towards(bearing + 90), 15, -65, Finish.High) { IsCrossBat = true };
 
-    /// <summary>The turn that takes the bat so many degrees past the contact.</summary>
-    public Quaternion Turn(float degrees) => Rotations.About(Vector3.Normalize(Vector3.Cross(Blade, Face)), degrees);
+    /// <summary>The turn that takes the bat so many degrees past the contact, or back before it.</summary>
+    public Quaternion Turn(float degrees) =>
+        Rotations.About(Vector3.Normalize(Vector3.Cross(Blade, degrees < 0 ? Approach : Face)), degrees);
 
     static Vector3 Down(float slant, float ahead) => Vector3.Normalize(new(slant, -1, ahead));
 

@@ -1,0 +1,122 @@
+using KVX.Art.Actors;
+using KVX.Art.Clips.Batting;
+using KVX.Art.Measurements;
+using KVX.Art.Rig;
+using KVX.Engine.Physics;
+
+namespace KVX.Art.Tests.Clips;
+
+public sealed class StrokeTests : IDisposable
+{
+    readonly World world = new();
+    readonly BatsmanActor batsman = Scene.Spawn(new BatsmanActor());
+
+    public StrokeTests()
+    {
+        foreach (var collider in batsman.LegColliders.Append(batsman.BatCollider)) collider.Owner.Active = true;
+        TakeGuard(1);
+    }
+
+    public static TheoryData<string> EveryStroke => [.. Strokes.All.Select(stroke => stroke.Clip)];
+
+    public void Dispose() => world.Dispose();
+
+    [Theory, MemberData(nameof(EveryStroke))]
+    public void With_either_hand_the_bat_is_at_the_ball_ahead_of_the_pads_and_a_heel_marks_the_leg_side(string clip)
+    {
+        var stroke = Strokes.All.Single(stroke => stroke.Clip == clip);
+        foreach (int hand in new[] { 1, -1 })
+        {
+            TakeGuard(hand);
+            float line = stroke.Line.Middle * hand;
+            for (float frame = stroke.Frame - 3; frame <= stroke.Frame + 1; frame += 0.5f)
+            {
+                Show(clip, frame);
+                foreach (float height in new[] { stroke.Height.Low, stroke.Height.Middle, stroke.Height.High })
+                {
+                    var hit = Bowl(line, height);
+                    Assert.True(hit?.Collider == batsman.BatCollider, $"Frame {frame}, height {height}: met {hit?.Collider.Owner.Name}.");
+                    Assert.Equal(stroke.Z - ColliderSizes.Bat.Z / 2, hit!.Value.Point.Z, 0.01f);
+                }
+            }
+
+            Show(clip, stroke.Frame);
+            Assert.Equal(line, batsman.SweetSpot.X, 0.1f);
+            Assert.InRange(batsman.SweetSpot.Y, stroke.Height.Low, stroke.Height.High + 0.1f);
+            Assert.InRange(batsman.SweetSpot.Z, stroke.Z - Stroke.MostLead - 0.1f, stroke.Z + 0.1f);
+
+            for (float frame = stroke.Frame - 1; frame <= stroke.Frame + 3; frame++)
+            {
+                Show(clip, frame);
+                Vector3[] edges = [batsman.LeftShoeBackEdge, batsman.RightShoeBackEdge, batsman.LeftLegEdgePoint];
+                Assert.InRange(edges.Max(edge => edge.X * hand), 0.3f, 1);
+            }
+        }
+    }
+
+    [Fact]
+    public void In_every_stroke_both_hands_stay_on_the_handle_and_the_bat_clears_the_ground_and_the_body()
+    {
+        var faults = new List<string>();
+        foreach (var stroke in Strokes.All)
+        {
+            for (float frame = 0; frame <= stroke.Frame + 30; frame += 0.5f)
+            {
+                Show(stroke.Clip, frame);
+                float slip = Vector3.Distance(
+                    batsman.PointOn(Bone.LeftHand, HumanRig.Grasp(PoseWords.Left)), batsman.PointOn(Bone.Bat, new(0, BatShape.HandSpacing, 0)));
+                if (slip > 0.04f) faults.Add($"{stroke.Clip} {frame}: the top hand is {slip} off");
+                if (batsman.BatEdge.Y < -0.03f) faults.Add($"{stroke.Clip} {frame}: the toe is at {batsman.BatEdge.Y}");
+                foreach (var bone in new[] { Bone.Pelvis, Bone.Chest, Bone.Head, Bone.LeftShin, Bone.RightShin })
+                    if (DistanceToBat(batsman.PointOn(bone, new(0, 0.08f, 0))) < 0.12f) faults.Add($"{stroke.Clip} {frame}: through {bone}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [InlineData("batCoverDrive", 71, 87)]
+    [InlineData("batLegGlance", 61, 83)]
+    [InlineData("batOffDrive", 61, 67)]
+    [InlineData("batStraightDrive", 65, 81)]
+    public void A_stranded_batsman_turns_back_from_outside_his_ground_and_regains_it(string clip, int turnsBack, int safe)
+    {
+        Show(clip, turnsBack);
+        Assert.True(batsman.RightShoeEdge.Z < 8.7f && batsman.RightShoeBackEdge.Z < 8.7f);
+        Show(clip, safe);
+        Assert.True(batsman.RightShoeEdge.Z > Pitch.CreaseZ);
+        Assert.True(batsman[clip].Length > Motions.Seconds(safe));
+    }
+
+    [Fact]
+    public void After_a_charge_the_bat_gets_back_just_as_the_bails_come_off()
+    {
+        Show("loftStraight", 22);
+        batsman.Position = batsman.ShadowRef;
+        Show("ReturnToCrease2", 7);
+        Assert.True(batsman.BatEdge.Z < 8.7f, $"{batsman.BatEdge.Z}");
+        Show("ReturnToCrease2", 10);
+        Assert.True(batsman.BatEdge.Z > 8.7f, $"{batsman.BatEdge.Z}");
+    }
+
+    [Fact]
+    public void A_batsman_who_plays_no_shot_can_be_bowled_or_struck_in_line()
+    {
+        Show("batsmanFocus", 20);
+        Assert.Contains(Bowl(0.1f, 0.5f)?.Collider, batsman.LegColliders);
+        Assert.DoesNotContain(Bowl(-0.08f, 0.3f)?.Collider, batsman.LegColliders);
+    }
+
+    void TakeGuard(int hand)
+    {
+        batsman.Position = hand > 0 ? BattingMarks.RHBatsmanInitPosition : BattingMarks.LHBatsmanInitPosition;
+        (batsman.Yaw, batsman.Mirrored) = (hand > 0 ? 270 : 90, hand < 0);
+    }
+
+    void Show(string clip, float frame) => batsman.Play(clip).Time = Motions.Seconds(frame);
+
+    RayHit? Bowl(float line, float height) => world.Scene.Cast(new(new(line, height, 2.5f), Vector3.UnitZ), 10);
+
+    float DistanceToBat(Vector3 point) =>
+        Enumerable.Range(0, 21).Min(i => Vector3.Distance(point, Vector3.Lerp(batsman.BatTopEdge, batsman.BatEdge, i / 20f)));
+}

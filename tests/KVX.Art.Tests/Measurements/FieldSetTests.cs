@@ -1,0 +1,19 @@
+using KVX.Art.Measurements;
+
+namespace KVX.Art.Tests.Measurements;
+
+public class FieldSetTests
+{
+    [Fact]
+    public void Every_field_is_legal_and_only_the_first_five_are_close()
+    {
+        Assert.Equal(FieldSets.Count, FieldSets.All.Count);
+        Assert.All(FieldSets.All, (set, index) =>
+        {
+            Assert.Equal(9, set.Places.Distinct().Count());
+            Assert.All(set.Places, place => Assert.InRange(place.Length(), 10, Pitch.RopeRadius - 4));
+            Assert.InRange(set.Places.Count(place => place.X > 0 && place.Z > Pitch.CreaseZ), 0, 2);
+            Assert.Equal(index < 5, set.Places.Count(place => place.Length() < 45) > 6);
+        });
+    }
+}
