@@ -147,6 +147,7 @@ sealed class StrokeClip
         {
             Step(pose => stroke.IsOffTheBackFoot ? Upright(home.LeftFootPose.At, back) : Upright(pose.LeftFootPose.At, home.RightFootPose.At));
         }
+        Step(_ => Upright(home.LeftFootPose.At, home.RightFootPose.At));
         Step(_ => home);
     }
 
@@ -154,7 +155,7 @@ sealed class StrokeClip
     static Pose LoweringTheBat(Pose finish, Pose upright)
     {
         var body = finish.Towards(upright, 0.4f).With(Left, finish.LeftFootPose).With(Right, finish.RightFootPose);
-        return Holding(body, new(-0.08f, -0.15f, 0.42f), Pointed(finish.BatRotation, body, new(-0.25f, 0.7f, 0.7f)));
+        return Holding(body, new(-0.16f, -0.12f, 0.42f), Pointed(finish.BatRotation, body, new(-0.45f, 0.75f, 0.5f)));
     }
 
     /// <summary>Turns the bat the short way until its blade points in a direction, as the chest faces.</summary>

@@ -45,7 +45,7 @@ public static class Strokes
 
         new("batHookShot", 15, 8.1f, new(0.7f, 1), new(0.25f, 1.15f), Swivel, new(0.2f, -0.2f), Across(-28, 24, 85, Full)),
         new("batPullShot", 17, 8.8f, new(0.65f, 1.05f), new(-1.55f, 1.15f), Swivel, new(0.02f, -0.7f), Across(42, 22, 105, Full)),
-        new("batSweep", 20, 7.4f, new(0.15f, 0.5f), new(0.2f, 0.6f), Kneel, new(0.02f, 0.76f), Across(-10, 28, 70, High)),
+        new("batSweep", 20, 7.4f, new(0.15f, 0.5f), new(0.2f, 0.6f), Kneel, new(0.02f, 0.7f), Across(-10, 25, 70, High)),
         new("paddleSweep", 19, 7.9f, new(0.05f, 0.4f), new(0.25f, 0.6f), Kneel, new(0.06f, 0.36f), Across(-22, 42, 45, Checked)),
         new("powerfulSweepShot", 20, 8.3f, new(0.05f, 0.8f), new(-1.55f, -0.45f), Kneel, new(0.42f, 0.62f), Across(72, 24, 100, Full)),
     ];
