@@ -1,6 +1,6 @@
-namespace KVX.Workbench;
+using System.CommandLine;
+using KVX.Workbench;
 
-static class Program
-{
-    static void Main() { }
-}
+var root = new RootCommand("Tools for whoever develops KVX Cricket.");
+foreach (var verb in Discovery.All<Verb>()) root.Add(verb);
+return root.Parse(args).Invoke();

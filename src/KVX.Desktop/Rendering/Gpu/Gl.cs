@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+
+namespace KVX.Desktop.Rendering.Gpu;
+
+/// <summary>The few OpenGL calls that Raylib does not pass through. Usable once the window is open.</summary>
+static unsafe class Gl
+{
+    public const uint Triangles = 0x0004, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
+    public const uint DepthBit = 0x0100, ColourBit = 0x4000, Linear = 0x2601, Nearest = 0x2600;
+    public const uint PolygonOffsetFill = 0x8037, AlphaToCoverage = 0x809E, Clockwise = 0x0900, Anticlockwise = 0x0901;
+    public const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
+    public const uint Rgba = 0x1908, Rgba8 = 0x8058, Depth24 = 0x81A6, RendererName = 0x1F01;
+    public const uint ArrayBuffer = 0x8892, StreamDraw = 0x88E0;
+
+    static readonly nint Library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1");
+
+    public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
+    public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
+    public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
+    public static readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find("glFrontFace");
+    public static readonly delegate* unmanaged<uint, nint> GetString = (delegate* unmanaged<uint, nint>)Find("glGetString");
+
+    public static readonly delegate* unmanaged<float, float, void> PolygonOffset =
+        (delegate* unmanaged<float, float, void>)Find("glPolygonOffset");
+
+    public static readonly delegate* unmanaged<uint, int, int, void> DrawArrays =
+        (delegate* unmanaged<uint, int, int, void>)Find("glDrawArrays");
+
+    public static readonly delegate* unmanaged<uint, int, uint, nint, void> DrawElements =
+        (delegate* unmanaged<uint, int, uint, nint, void>)Find("glDrawElements");
+
+    public static readonly delegate* unmanaged<uint, nint, void*, uint, void> BufferData =
+        (delegate* unmanaged<uint, nint, void*, uint, void>)Find("glBufferData");
+
+    public static readonly delegate* unmanaged<int, int, byte, void*, void> UniformMatrix4 =
+        (delegate* unmanaged<int, int, byte, void*, void>)Find("glUniformMatrix4fv");
+
+    public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers =
+        (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");
+
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers =
+        (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers");
+
+    public static readonly delegate* unmanaged<uint, uint, void> BindRenderbuffer =
+        (delegate* unmanaged<uint, uint, void>)Find("glBindRenderbuffer");
+
+    public static readonly delegate* unmanaged<uint, int, uint, int, int, void> RenderbufferStorage =
+        (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");
+
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find("glBlitFramebuffer");
+
+    public static readonly delegate* unmanaged<int, int, int, int, uint, uint, void*, void> ReadPixels =
+        (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)Find("glReadPixels");
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public static bool IsSoftware => Marshal.PtrToStringUTF8(GetString(RendererName)) is { } name
+        && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software"));
+
+    public static void Switch(uint capability, bool on) => (on ? Enable : Disable)(capability);
+
+    static nint Find(string name)
+    {
+        if (NativeLibrary.TryGetExport(Library, name, out var address)) return address;
+        var lookUp = NativeLibrary.GetExport(Library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");
+        fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
+            return ((delegate* unmanaged<byte*, nint>)lookUp)(text);
+    }
+}
