@@ -6,7 +6,7 @@ namespace KVX.Engine.Controls;
 /// </summary>
 public sealed class InputState
 {
-    enum Kind { KeyDown, KeyRepeat, KeyUp, Move, Press, Release, Wheel, Text }
+    enum Kind { KeyDown, KeyRepeat, KeyUp, Move, Press, Release, Wheel, Text, Drop }
 
     readonly record struct Happening(Kind Kind, Key Key = default, Vector2 Value = default, string Text = "");
 
@@ -33,6 +33,9 @@ public sealed class InputState
 
     /// <summary>The characters typed in this tick.</summary>
     public string Typed { get; private set; } = "";
+
+    /// <summary>The path of a file that was dropped on the window in this tick.</summary>
+    public string? DroppedFile { get; private set; }
 
     public IClipboard Clipboard { get; set; } = new PrivateClipboard();
 
@@ -67,6 +70,8 @@ public sealed class InputState
 
     public void SendText(string text) => queue.Enqueue(new(Kind.Text, Text: text));
 
+    public void SendDroppedFile(string path) => queue.Enqueue(new(Kind.Drop, Text: path));
+
     /// <summary>Lets go of everything, since a window without the focus hears of no releases.</summary>
     internal void ReleaseAll()
     {
@@ -79,7 +84,7 @@ public sealed class InputState
         if (!PointerHeld) PointerTaken = false;
         pressed = released = repeated = 0;
         PointerPressed = PointerReleased = false;
-        (Wheel, Typed) = (0, "");
+        (Wheel, Typed, DroppedFile) = (0, "", null);
         while (queue.TryPeek(out var next) && !MustWait(next)) Apply(queue.Dequeue());
     }
 
@@ -104,6 +109,7 @@ public sealed class InputState
             case Kind.Release: (PointerReleased, PointerHeld) = (PointerHeld, false); break;
             case Kind.Wheel: Wheel += happening.Value.Y; break;
             case Kind.Text: Typed += happening.Text; break;
+            case Kind.Drop: DroppedFile = happening.Text; break;
         }
     }
 

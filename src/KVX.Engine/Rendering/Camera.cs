@@ -26,6 +26,9 @@ public sealed class Camera : Component
     /// <summary>The size of the view on the canvas; a smaller one makes an inset.</summary>
     public Vector2 ViewSize { get; set; } = Canvas.Size;
 
+    /// <summary>Streaks the picture outwards from its middle, for a sense of speed.</summary>
+    public bool MotionBlur { get; set; }
+
     /// <summary>The topmost active camera that fills the canvas.</summary>
     public static Camera? Showing
     {

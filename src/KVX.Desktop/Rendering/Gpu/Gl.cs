@@ -7,7 +7,7 @@ static unsafe class Gl
 {
     public const uint Triangles = 0x0004, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const uint DepthBit = 0x0100, ColourBit = 0x4000, Linear = 0x2601, Nearest = 0x2600;
-    public const uint PolygonOffsetFill = 0x8037, AlphaToCoverage = 0x809E, Clockwise = 0x0900, Anticlockwise = 0x0901;
+    public const uint PolygonOffsetFill = 0x8037, Clockwise = 0x0900, Anticlockwise = 0x0901;
     public const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
     public const uint Rgba = 0x1908, Rgba8 = 0x8058, Depth24 = 0x81A6, RendererName = 0x1F01;
     public const uint ArrayBuffer = 0x8892, StreamDraw = 0x88E0;
@@ -35,6 +35,9 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<uint, nint, void*, uint, void> BufferData =
         (delegate* unmanaged<uint, nint, void*, uint, void>)Find("glBufferData");
 
+    public static readonly delegate* unmanaged<uint, int, uint, byte, int, nint, void> VertexAttribute =
+        (delegate* unmanaged<uint, int, uint, byte, int, nint, void>)Find("glVertexAttribPointer");
+
     public static readonly delegate* unmanaged<int, int, byte, void*, void> UniformMatrix4 =
         (delegate* unmanaged<int, int, byte, void*, void>)Find("glUniformMatrix4fv");
 
@@ -59,8 +62,6 @@ static unsafe class Gl
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
     public static bool IsSoftware => Marshal.PtrToStringUTF8(GetString(RendererName)) is { } name
         && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software"));
-
-    public static void Switch(uint capability, bool on) => (on ? Enable : Disable)(capability);
 
     static nint Find(string name)
     {

@@ -21,7 +21,9 @@ sealed unsafe class RenderTarget : IDisposable
     public int Width { get; }
     public int Height { get; }
     public int Samples { get; }
-    public uint TextureId => colour;
+    public PixelArea Area => new(0, 0, Width, Height);
+
+    public Texture2D Texture => new() { Id = colour, Width = Width, Height = Height, Mipmaps = 1 };
 
     /// <summary>Gives back the same target if it still fits, and otherwise replaces it.</summary>
     public static RenderTarget Fit(RenderTarget? target, int width, int height, int samples = 0)
@@ -31,12 +33,13 @@ sealed unsafe class RenderTarget : IDisposable
         return new RenderTarget(width, height, samples);
     }
 
-    /// <summary>Copies the picture to a framebuffer, which stays bound. Only a target without samples can be stretched.</summary>
-    public void CopyTo(uint framebuffer, int width, int height)
+    /// <summary>Copies the picture into a framebuffer, which stays bound. A multisampled one cannot be stretched.</summary>
+    public void CopyTo(uint framebuffer, PixelArea area)
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, Id);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, Gl.ColourBit, width == Width ? Gl.Nearest : Gl.Linear);
+        var filter = area.Width == Width ? Gl.Nearest : Gl.Linear;
+        Gl.BlitFramebuffer(0, 0, Width, Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height, Gl.ColourBit, filter);
         Rlgl.EnableFramebuffer(framebuffer);
     }
 

@@ -1,7 +1,7 @@
-namespace KVX.Desktop.Rendering.Gpu;
+namespace KVX.Desktop;
 
-/// <summary>Uploads a thing when it is first drawn, and frees the copy once it has not been drawn for a while.</summary>
-sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : IDisposable
+/// <summary>Makes a device's copy of a thing on first use, and frees it once it has gone unused for about a minute.</summary>
+sealed class IdleCache<TSource, TCopy>(Func<TSource, TCopy> load) : IDisposable
     where TSource : class
     where TCopy : IDisposable
 {
@@ -15,7 +15,7 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : IDisposable
     {
         get
         {
-            if (!entries.TryGetValue(source, out var entry)) entries[source] = entry = new Entry(upload(source));
+            if (!entries.TryGetValue(source, out var entry)) entries[source] = entry = new Entry(load(source));
             entry.LastFrame = frame;
             return entry.Copy;
         }

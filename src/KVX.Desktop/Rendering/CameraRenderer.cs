@@ -1,0 +1,111 @@
+using KVX.Desktop.Rendering.Gpu;
+
+namespace KVX.Desktop.Rendering;
+
+/// <summary>Draws what one camera sees: solid meshes, then transparent ones, then effects.</summary>
+sealed unsafe class CameraRenderer(MotionHistory motion) : IDisposable
+{
+    enum Pass { Solid, Transparent, Effects }
+
+    readonly record struct Item(Pass Pass, int Order, float Depth, int Index, Matrix4x4 Placement);
+
+    readonly IdleCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
+    readonly SurfaceState surface = new();
+    readonly VertexArray effectVertices = new([]);
+    readonly EffectShape effectShape = new();
+    readonly List<Item> items = [];
+
+    /// <param name="canvas">Where the whole canvas lies in the bound framebuffer.</param>
+    public void Draw(World world, Camera camera, PixelArea canvas)
+    {
+        var lens = new Lens(camera, motion);
+        Collect(world.Scene, camera, lens);
+        Clear(camera, canvas.Portion(camera.ViewCentre, camera.ViewSize));
+        surface.Begin();
+        foreach (var item in items)
+        {
+            if (item.Pass == Pass.Effects) DrawEffect(world, item, lens);
+            else DrawMesh(world.Scene, item, lens);
+        }
+        surface.End();
+    }
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        surface.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        surface.Dispose();
+        effectVertices.Dispose();
+    }
+
+    // Solid things go from the top and the front, so that hidden pixels are never shaded; the rest must go the other way.
+    void Collect(Scene scene, Camera camera, in Lens lens)
+    {
+        items.Clear();
+        var renderers = scene.All<MeshRenderer>();
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            if (!Shows(camera, renderer)) continue;
+            var placement = motion.PlacementOf(renderer);
+            var bounds = meshes[renderer.Mesh].Bounds;
+            if (renderer.Skin != null) bounds = bounds.Bent(motion.BonesOf(renderer));
+            if (!bounds.MayBeSeen(placement * lens.ToClip)) continue;
+            items.Add(renderer.Material.Blend is Blend.Opaque or Blend.Cutout
+                ? new Item(Pass.Solid, -renderer.Material.Order, Reach(bounds, placement, lens), i, placement)
+                : new Item(Pass.Transparent, renderer.Material.Order, -Reach(bounds, placement, lens), i, placement));
+        }
+        var effects = scene.All<Effect>();
+        for (int i = 0; i < effects.Count; i++)
+        {
+            if (!Shows(camera, effects[i])) continue;
+            var placement = motion.PlacementOf(effects[i]);
+            float distance = Vector3.Distance(lens.Eye.Position, placement.Translation);
+            items.Add(new Item(Pass.Effects, effects[i].Material.Order, -distance, i, placement));
+        }
+        items.Sort(static (a, b) => ((int)a.Pass, a.Order, a.Depth, a.Index).CompareTo(((int)b.Pass, b.Order, b.Depth, b.Index)));
+    }
+
+    void DrawMesh(Scene scene, in Item item, in Lens lens)
+    {
+        var renderer = scene.All<MeshRenderer>()[item.Index];
+        var mesh = meshes[renderer.Mesh];
+        surface.Apply(renderer.Material, item.Placement, lens, scene.Lighting, mesh.IsLevel);
+        mesh.Draw(motion.BonesOf(renderer));
+    }
+
+    void DrawEffect(World world, in Item item, in Lens lens)
+    {
+        var effect = world.Scene.All<Effect>()[item.Index];
+        effectShape.Begin(lens.Eye, item.Placement, motion.Progress);
+        effect.Build(effectShape);
+        if (effectShape.Vertices.IsEmpty) return;
+        surface.Apply(effect.Material, Matrix4x4.Identity, lens, world.Scene.Lighting);
+        effectVertices.Fill(effectShape.Vertices, everyFrame: true);
+        effectVertices.Draw();
+    }
+
+    /// <summary>The distance to the far side, by which a sky or a stand around the camera counts as behind the players.</summary>
+    static float Reach(Bounds bounds, in Matrix4x4 placement, in Lens lens) =>
+        Vector3.Distance(lens.Eye.Position, Vector3.Transform(bounds.Centre, placement))
+        + Vector3.TransformNormal(bounds.Max - bounds.Centre, placement).Length();
+
+    static bool Shows(Camera camera, Component component) =>
+        component.IsActive && (camera.LayerMask & 1 << component.Owner.Layer) != 0;
+
+    static void Clear(Camera camera, PixelArea view)
+    {
+        Rlgl.Viewport(view.X, view.Y, view.Width, view.Height);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(view.X, view.Y, view.Width, view.Height);
+        SkiaSharp.SKColor background = camera.Background ?? Colour.Black;
+        Rlgl.ClearColor(background.Red, background.Green, background.Blue, byte.MaxValue);
+        Gl.Clear(camera.Background is null ? Gl.DepthBit : Gl.DepthBit | Gl.ColourBit);
+        Rlgl.DisableScissorTest();
+    }
+}

@@ -1,0 +1,99 @@
+using KVX.Desktop.Rendering.Gpu;
+using Color = Raylib_cs.Color;
+using Rectangle = Raylib_cs.Rectangle;
+
+namespace KVX.Desktop.Rendering;
+
+/// <summary>Draws every active camera into the window, by way of off-screen targets where the quality level needs them.</summary>
+sealed class SceneRenderer(MotionHistory motion) : IDisposable
+{
+    const uint WindowBuffer = 0;
+    const int LowQualityHeight = 540, SoftwareMediumHeight = 720;
+
+    readonly CameraRenderer cameraRenderer = new(motion);
+    readonly List<Camera> cameras = [];
+    readonly bool software = Gl.IsSoftware;
+    RenderTarget? multisampled, picture;
+
+    public void Draw(World world, int windowWidth, int windowHeight)
+    {
+        var canvas = PixelArea.Letterbox(windowWidth, windowHeight);
+        var (height, samples) = Detail(world.Hub<Graphics>().Quality, canvas.Height);
+        CollectCameras(world.Scene);
+        bool blurred = cameras.Exists(static camera => camera.MotionBlur);
+
+        if (cameras.Count == 0 || (samples == 0 && height == canvas.Height && !blurred))
+        {
+            DrawCameras(world, canvas);
+        }
+        else
+        {
+            picture = RenderTarget.Fit(picture, canvas.Width * height / canvas.Height, height);
+            DrawOffScreen(world, picture, samples);
+            picture.CopyTo(WindowBuffer, canvas);
+        }
+        Rlgl.Viewport(0, 0, windowWidth, windowHeight);
+        if (blurred) Streak(picture!, canvas);
+        cameraRenderer.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        cameraRenderer.Dispose();
+        multisampled?.Dispose();
+        picture?.Dispose();
+    }
+
+    (int Height, int Samples) Detail(GraphicsQuality quality, int fullHeight) => quality switch
+    {
+        GraphicsQuality.Low => (Math.Min(fullHeight, LowQualityHeight), 0),
+        GraphicsQuality.Medium => software ? (Math.Min(fullHeight, SoftwareMediumHeight), 0) : (fullHeight, 2),
+        _ => (fullHeight, 4),
+    };
+
+    // From the lowest order to the highest, without those that a later one covers completely.
+    void CollectCameras(Scene scene)
+    {
+        cameras.Clear();
+        var all = scene.All<Camera>();
+        for (int i = 0; i < all.Count; i++)
+        {
+            if (!all[i].IsActive) continue;
+            int place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Order > all[i].Order) place--;
+            cameras.Insert(place, all[i]);
+        }
+        cameras.RemoveRange(0, Math.Max(cameras.FindLastIndex(static camera => CoversCanvas(camera)), 0));
+    }
+
+    void DrawOffScreen(World world, RenderTarget result, int samples)
+    {
+        var target = samples == 0 ? result : multisampled = RenderTarget.Fit(multisampled, result.Width, result.Height, samples);
+        Rlgl.EnableFramebuffer(target.Id);
+        if (!CoversCanvas(cameras[0])) Raylib.ClearBackground(Color.Black);
+        DrawCameras(world, target.Area);
+        if (target != result) target.CopyTo(result.Id, result.Area);
+    }
+
+    void DrawCameras(World world, PixelArea canvas)
+    {
+        foreach (var camera in cameras) cameraRenderer.Draw(world, camera, canvas);
+    }
+
+    static bool CoversCanvas(Camera camera) => camera.Background != null && camera.ViewSize == Engine.Rendering.Canvas.Size;
+
+    // Lays ever larger copies of the picture over it. The middle stays sharp and the edges rush past.
+    static void Streak(RenderTarget picture, PixelArea canvas)
+    {
+        const int Copies = 3;
+        const float Growth = 0.012f;
+        for (int copy = 1; copy <= Copies; copy++)
+        {
+            var margin = new Vector2(picture.Width, picture.Height) * (Growth * copy / 2);
+            var upsideDown = new Rectangle(margin.X, margin.Y, picture.Width - 2 * margin.X, 2 * margin.Y - picture.Height);
+            var place = new Rectangle(canvas.X, canvas.Y, canvas.Width, canvas.Height);
+            Raylib.DrawTexturePro(picture.Texture, upsideDown, place, default, 0, Raylib.Fade(Color.White, 1f / (copy + 1)));
+        }
+        Rlgl.DrawRenderBatchActive();
+    }
+}

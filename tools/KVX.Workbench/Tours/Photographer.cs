@@ -1,0 +1,18 @@
+namespace KVX.Workbench.Tours;
+
+/// <summary>Saves pictures of the current world.</summary>
+sealed class Photographer(Studio studio, string folder, string only)
+{
+    public int Pictures { get; private set; }
+
+    /// <param name="name">Written as "area-what".</param>
+    public void Snap(string name)
+    {
+        if (!name.Contains(only, StringComparison.OrdinalIgnoreCase)) return;
+        using var picture = studio.Capture();
+        var path = Path.Combine(folder, name + ".png");
+        Studio.Save(picture, path);
+        Console.WriteLine(path);
+        Pictures++;
+    }
+}
