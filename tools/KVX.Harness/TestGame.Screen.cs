@@ -21,7 +21,8 @@ public sealed partial class TestGame
 
     public bool CanClick(string caption) => Matching(caption).Any();
 
-    public TestGame StepUntilSeen(string text, float seconds = 30) => StepUntil(() => Sees(text), seconds, $"the text \"{text}\"");
+    public TestGame StepUntilSeen(string text, float seconds = 30) =>
+        StepUntil(() => Sees(text), seconds, $"the text \"{text}\"");
 
     public TestGame StepUntilShown<T>(float seconds = 30) where T : Page => StepUntil(Shows<T>, seconds, typeof(T).Name);
 
@@ -40,7 +41,7 @@ public sealed partial class TestGame
     /// <summary>An enabled control by its name or any text on it; of several, those of the topmost page come first.</summary>
     public Control Control(string caption, int index = 0) =>
         Matching(caption).ElementAtOrDefault(index) ?? throw Failure(
-            $"Nothing called \"{caption}\" can be clicked. Controls: {string.Join(", ", UsableControls().Select(c => c.Caption))}");
+            $"Cannot click \"{caption}\". Controls: {string.Join(", ", UsableControls().Select(c => c.Caption))}");
 
     /// <summary>The visible widget with this name.</summary>
     public T Named<T>(string name) where T : Widget =>
@@ -54,7 +55,8 @@ public sealed partial class TestGame
     }
 
     IEnumerable<Control> UsableControls() =>
-        WidgetsOf(Launch.Pages.Reachable.Reverse()).OfType<Control>().Where(control => control is { IsUsable: true, IsSolid: true });
+        WidgetsOf(Launch.Pages.Reachable.Reverse()).OfType<Control>()
+            .Where(control => control is { IsUsable: true, IsSolid: true });
 
     IEnumerable<Control> Matching(string caption)
     {

@@ -37,7 +37,10 @@ public static class Controls
         RoundButton(Icon(icon, size / 2), click, size, key).Named(icon);
 
     public static Button RoundButton(Widget face, Action? click = null, float size = 80, string? key = null) =>
-        new Button(Flow.Stack, face.At(Anchor.Centre), key is null ? null : KeyHint(key).Background(Palette.Night).At(Anchor.BottomRight, 2, -1))
+        new Button(
+                Flow.Stack,
+                face.At(Anchor.Centre),
+                key is null ? null : KeyHint(key).Background(Palette.Night).At(Anchor.BottomRight, 2, -1))
             .Sized(size).Background(Palette.Night with { A = 0.82f }, Corners.Round).Border(Palette.Gold, 2.5f).Tint(Palette.Gold)
             .OnClick(click);
 
@@ -61,7 +64,7 @@ public static class Controls
     public static Button CardButton(Action? click, params IEnumerable<Widget?> content) =>
         Clickable(click, content).Background(Palette.CardSurface).Pad(16, 8);
 
-    /// <summary>A card that turns blue with a gold edge while it is on. Put several in a <see cref="RadioGroup"/> to choose one.</summary>
+    /// <summary>A card that turns blue with a gold edge while it is on. A <see cref="RadioGroup"/> makes it a choice.</summary>
     public static Toggle ToggleCard(params IEnumerable<Widget?> content) =>
         new Toggle(Flow.Row, content) { OnSurface = Palette.ChosenSurface with { Border = Palette.Gold, BorderWidth = 2 } }
             .Gap(12).Pad(16, 8).Background(Palette.CardSurface);
@@ -119,8 +122,8 @@ public static class Controls
     }
 
     public static TextField TextInput(string hint, int maxLength = 100) =>
-        new TextField(Typography.Body) { Hint = hint, MaxLength = maxLength, HintColour = Palette.Muted, FocusColour = Palette.Gold }
-            .Height(InputHeight).MinWidth(160).Pad(14, 0).Tint(Palette.White)
+        new TextField(Typography.Body) { Hint = hint, MaxLength = maxLength, HintColour = Palette.Muted }
+            .With(field => field.FocusColour = Palette.Gold).Height(InputHeight).MinWidth(160).Pad(14, 0).Tint(Palette.White)
             .Background(Palette.Night, Palette.ControlRadius).Border(Palette.White with { A = 0.16f }, 1);
 
     public static TextField PasswordInput(string hint, int maxLength = 100) =>

@@ -55,12 +55,13 @@ public static class Layouts
         new(title, width, 0, Align.End, muted);
 
     /// <summary>A full page over the stadium: a header with a back button (unless null) and the title, then a column.</summary>
-    public static ScreenFrame Screen(string title, Action? back, params IEnumerable<Widget?> content) => new(title, back, content);
+    public static ScreenFrame Screen(string title, Action? back, params IEnumerable<Widget?> content) =>
+        new(title, back, content);
 
     /// <summary>A panel that springs up in the middle and keeps the pointer from everything behind it.</summary>
     public static PopupFrame Popup(params IEnumerable<Widget?> content) => new(content);
 
-    /// <summary>A see-through page whose children are placed with <c>At</c>. Only its controls and panels take the pointer.</summary>
+    /// <summary>A see-through page of children placed with <c>At</c>. Only controls and panels take the pointer.</summary>
     public static Sheet Overlay(params IEnumerable<Widget?> children) => new Sheet(PageLayer.Hud, children).Tint(Palette.White);
 
     /// <summary>A dimmed page that takes all input, with its content in the middle.</summary>

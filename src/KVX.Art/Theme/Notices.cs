@@ -35,7 +35,8 @@ public sealed class AlertBox(string title, string message, IReadOnlyList<string>
     public override PageLayer Layer => PageLayer.Alert;
 
     /// <summary>Opens an alert, which outlasts a change of scene and reports the index of the button chosen.</summary>
-    public static AlertBox Open(string title, string message, IReadOnlyList<string>? buttons = null, Action<int>? answered = null) =>
+    public static AlertBox Open(
+        string title, string message, IReadOnlyList<string>? buttons = null, Action<int>? answered = null) =>
         Scene.SpawnLasting(new AlertBox(title, message, buttons ?? ["OK"], answered));
 
     protected override void OnCreate() => Show();
@@ -43,7 +44,7 @@ public sealed class AlertBox(string title, string message, IReadOnlyList<string>
     protected override Widget Build() => Popup(
         title == "" ? null : Title(title).Wrapped(),
         Body(message),
-        ButtonRow(buttons.Select((caption, i) => (i == 0 ? PrimaryButton(caption) : SecondaryButton(caption)).OnClick(i, Answer))));
+        ButtonRow(buttons.Select(Choice)));
 
     protected override void HandleInput()
     {
@@ -52,6 +53,9 @@ public sealed class AlertBox(string title, string message, IReadOnlyList<string>
         Input.KeyboardTaken = true;
         if (cancelled) Answer(buttons.Count - 1);
     }
+
+    Button Choice(string caption, int index) =>
+        (index == 0 ? PrimaryButton(caption) : SecondaryButton(caption)).OnClick(index, Answer);
 
     void Answer(int index)
     {

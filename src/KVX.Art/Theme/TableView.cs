@@ -31,7 +31,8 @@ public sealed class TableView : Box
     {
         this.columns = columns;
         Titles = [.. columns.Select(column => ((Label)column.Cell(column.Title)).Capitals().FontSize(19))];
-        Header = Row(Titles).Gap(CellGap).Height(36).Pad(SidePadding, 0).Background(Palette.Four, Corners.Top(Palette.PanelRadius));
+        Header = Row(Titles).Gap(CellGap).Height(36).Pad(SidePadding, 0)
+            .Background(Palette.Four, Corners.Top(Palette.PanelRadius));
         List.Items.Gap(0);
         Add(Header, List);
         this.Background(Palette.PanelSurface).Pad(0, 0, 0, 8).Grow().Stretch();
@@ -42,15 +43,15 @@ public sealed class TableView : Box
     public ItemList List { get; } = ListOf("");
     public IReadOnlyList<TableRow> Rows => rows;
 
-    /// <summary>The most that a row is stretched to when there is room to spare, and the least before the table scrolls.</summary>
+    /// <summary>A row's least height, below which the table scrolls, and the most it is stretched to.</summary>
     public (float Least, float Most) RowHeight { get; set; } = (32, 44);
 
     /// <summary>Adds a row of texts, numbers or widgets, one for each column.</summary>
     public TableRow AddRow(params object?[] cells)
     {
-        var row = new TableRow(columns, cells, isStriped: rows.Count % 2 == 1).MinHeight(RowHeight.Least).MaxHeight(RowHeight.Most);
+        var row = new TableRow(columns, cells, isStriped: rows.Count % 2 == 1);
         rows.Add(row);
-        List.Items.Add(row.Grow());
+        List.Items.Add(row.MinHeight(RowHeight.Least).MaxHeight(RowHeight.Most).Grow());
         return row;
     }
 

@@ -1,6 +1,6 @@
 namespace KVX.Engine.Ui;
 
-/// <summary>Holds the keyboard's focus: Tab moves it, Enter presses a focused button, and a focused field takes every key.</summary>
+/// <summary>Holds the focus: Tab moves it, Enter presses a focused button, and a focused field takes every key.</summary>
 sealed class KeyboardRouter(PageStack pages, World world)
 {
     const float SliderStep = 0.05f;

@@ -31,13 +31,15 @@ public class Label(string text, TextStyle style) : Widget
     protected override Vector2 MeasureContent(Vector2 room)
     {
         measured ??= new TextBlock();
-        measured.Fit(Text, Style, Wraps, IsVerbatim, new Vector2(Wraps ? room.X : float.PositiveInfinity, float.PositiveInfinity));
+        float width = Wraps ? room.X : float.PositiveInfinity;
+        measured.Fit(Text, Style, Wraps, IsVerbatim, new Vector2(width, float.PositiveInfinity));
         return measured.Size;
     }
 
     protected override void PaintContent(IPainter painter)
     {
-        if (HasShadow) Shown().Paint(painter, Content.Moved(new Vector2(0, -1 - Style.Size / 24)), CurrentTextAlign, Shade, false);
+        var drop = new Vector2(0, -1 - Style.Size / 24);
+        if (HasShadow) Shown().Paint(painter, Content.Moved(drop), CurrentTextAlign, Shade, useMarks: false);
         Shown().Paint(painter, Content, CurrentTextAlign, CurrentInk);
     }
 

@@ -9,7 +9,7 @@ public class Sheet(PageLayer layer, params IEnumerable<Widget?> content) : Box(F
     public PageLayer Layer { get; } = layer;
 }
 
-/// <summary>A screen, popup or overlay. It starts hidden; a hidden page draws nothing and takes no input, but keeps running.</summary>
+/// <summary>A screen, popup or overlay. While hidden, as it starts, it draws nothing and takes no input, but runs on.</summary>
 public abstract class Page : Component
 {
     Widget? root;

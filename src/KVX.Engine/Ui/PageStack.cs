@@ -1,6 +1,6 @@
 namespace KVX.Engine.Ui;
 
-/// <summary>The shown pages from bottom to top. They are laid out only when drawn, clicked or read, so idle ticks are free.</summary>
+/// <summary>The shown pages, bottom to top. They are laid out only when drawn, clicked or read.</summary>
 public sealed class PageStack
 {
     public static readonly Rect Area = Rect.Around(default, Canvas.Size);

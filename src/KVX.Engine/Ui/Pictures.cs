@@ -23,7 +23,8 @@ public class PictureBox(Texture? texture) : Widget
     {
         if (Texture is null) return;
         var size = new Vector2(Texture.Width, Texture.Height);
-        var area = Covers ? Content : Rect.Around(Content.Centre, size * Math.Min(Content.Width / size.X, Content.Height / size.Y));
+        size *= Math.Min(Content.Width / size.X, Content.Height / size.Y);
+        var area = Covers ? Content : Rect.Around(Content.Centre, size);
         painter.Picture(Texture, area, Ink ?? Colour.White, Surface.Corners);
     }
 }

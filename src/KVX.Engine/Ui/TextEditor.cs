@@ -47,7 +47,8 @@ sealed class TextEditor
     int Neighbour(int direction, bool byWord)
     {
         int index = Caret + direction;
-        while (index > 0 && index < Text.Length && (SplitsPair(Text, index) || byWord && Text[index - 1] != ' ')) index += direction;
+        while (index > 0 && index < Text.Length && (SplitsPair(Text, index) || byWord && Text[index - 1] != ' '))
+            index += direction;
         return index;
     }
 

@@ -102,7 +102,8 @@ public sealed class TextField(TextStyle style) : Control(Flow.Stack, [])
         painter.PushClip(Content.Grown(2));
         if (HasFocus && editor.HasSelection)
         {
-            float from = style.Width(shown.AsSpan(0, editor.SelectionStart)), to = style.Width(shown.AsSpan(0, editor.SelectionEnd));
+            float from = style.Width(shown.AsSpan(0, editor.SelectionStart));
+            float to = style.Width(shown.AsSpan(0, editor.SelectionEnd));
             painter.Fill(line with { Left = line.Left + from, Width = to - from }, FocusColour.WithAlpha(0.35f));
         }
         painter.Caption(shown == "" ? Hint : shown, line.Centre, style, shown == "" ? HintColour : CurrentInk, Align.Start);

@@ -116,7 +116,7 @@ public class Widget
         return Desired = new Vector2(FixedWidth ?? size.X, FixedHeight ?? size.Y);
     }
 
-    /// <summary>Takes its place in a slot, aligned as it asks or else as its parent suggests; with neither it fills the slot.</summary>
+    /// <summary>Sits in a slot as it asks, or else as its parent suggests; with neither it fills the slot.</summary>
     internal void Place(Rect slot, Align? suggestedX, Align? suggestedY)
     {
         var (left, width) = Span(slot.Width, Desired.X, FixedWidth, MaxSize.X, AlignX ?? Accept(suggestedX));

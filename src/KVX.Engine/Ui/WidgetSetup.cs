@@ -12,7 +12,7 @@ public static class WidgetSetup
             return widget;
         }
 
-        /// <summary>Keeps it up to date. A binding runs only when its page is drawn, clicked or read: never put rules in one.</summary>
+        /// <summary>Keeps it current. A binding runs only when its page is drawn, clicked or read: put no rules in it.</summary>
         public T Bind(Action<T> update) => widget.With(w => w.AddBinding(() => update(w)));
         public T ShownWhen(Func<bool> condition) => widget.Bind(w => w.Visible = condition());
         public T EnabledWhen(Func<bool> condition) => widget.Bind(w => w.Enabled = condition());
@@ -51,7 +51,8 @@ public static class WidgetSetup
             widget.With(w => w.Padding = new Insets(left, top, right, bottom));
 
         public T Background(Surface surface) => widget.With(w => w.Surface = surface);
-        public T Background(Brush fill, Corners corners) => widget.With(w => w.Surface = w.Surface with { Fill = fill, Corners = corners });
+        public T Background(Brush fill, Corners corners) =>
+            widget.With(w => w.Surface = w.Surface with { Fill = fill, Corners = corners });
         public T Background(Brush fill) => widget.Background(fill, widget.Surface.Corners);
         public T Rounded(Corners corners) => widget.Background(widget.Surface.Fill, corners);
         public T Border(Colour colour, float width = 2) =>
@@ -64,7 +65,8 @@ public static class WidgetSetup
         public T TextCentre() => widget.With(w => w.TextAlign = Align.Centre);
         public T TextRight() => widget.With(w => w.TextAlign = Align.End);
 
-        public T Enters(Entrance entrance, float delay = 0) => widget.With(w => (w.Entrance, w.EntranceDelay) = (entrance, delay));
+        public T Enters(Entrance entrance, float delay = 0) =>
+            widget.With(w => (w.Entrance, w.EntranceDelay) = (entrance, delay));
     }
 
     extension<T>(T box) where T : Box

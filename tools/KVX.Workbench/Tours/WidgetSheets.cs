@@ -54,7 +54,8 @@ static class WidgetSheets
         table.AddRow(Batsmen[3], "run out", 27, 17);
         table.AddRow(Batsmen[4], "not out", 7, 3).Highlighted();
         foreach (string name in Batsmen[5..]) table.AddRow(name);
-        return Framed("Table", table, Row(Figure("114/3"), Text("Extras 6").Tint(Palette.Muted), Spacer(), PrimaryButton("Continue")));
+        var foot = Row(Figure("114/3"), Text("Extras 6").Tint(Palette.Muted), Spacer(), PrimaryButton("Continue"));
+        return Framed("Table", table, foot);
     }
 
     public static Widget Lists()
@@ -62,7 +63,8 @@ static class WidgetSheets
         var friends = ListOf("No friends yet.");
         friends.SetItems(Batsmen.Select(name =>
             Card(Avatar(size: 44), Column(Text(name), Note("Played 12, won 7")).Gap(0).Grow(), SmallButton("Challenge"))));
-        var pager = Pager(Enumerable.Range(1, 4).Select(page => Row(Stat("Page", $"{page}").Grow(), Stat("Runs", "1,204").Grow())));
+        var pager = Pager(Enumerable.Range(1, 4).Select(page =>
+            Row(Stat("Page", $"{page}").Grow(), Stat("Runs", "1,204").Grow())));
         var teams = new RadioGroup(new[] { "India", "Australia" }.Select(team =>
             ToggleCard(Picture(Sample, 54, 36).Rounded(4), Text(team)).Grow()));
         teams.Selected = 0;
@@ -75,7 +77,8 @@ static class WidgetSheets
     }
 
     public static Widget Message() =>
-        Popup(Title("Congratulations!"), Body($"Today you have received {InGold(500)} points."), PrimaryButton("OK")).Closable(() => { });
+        Popup(Title("Congratulations!"), Body($"Today you have received {InGold(500)} points."), PrimaryButton("OK"))
+            .Closable(() => { });
 
     public static Widget MatchOverlay() => Overlay(
         Row(Chip(Icons.Points, "1,250"), Chip(Icons.Caps, "4")).At(Anchor.TopLeft, 20, -14),

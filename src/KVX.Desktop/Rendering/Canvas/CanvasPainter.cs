@@ -85,7 +85,8 @@ sealed class CanvasPainter(GlyphAtlas atlas, Func<Texture, uint> textureId) : IP
         batch.Begin();
         for (int step = 0; step < steps; step++)
         {
-            Vector2 a = Spoke(fromDegrees + sweepDegrees * step / steps), b = Spoke(fromDegrees + sweepDegrees * (step + 1) / steps);
+            var a = Spoke(fromDegrees + sweepDegrees * step / steps);
+            var b = Spoke(fromDegrees + sweepDegrees * (step + 1) / steps);
             for (int i = 0; i < 3; i++)
             {
                 batch.Vertex(middle + a * radii[i], colour, cover[i]);
