@@ -9,6 +9,7 @@ public sealed class FrameRenderer : IDisposable
 {
     readonly Window window;
     readonly SceneRenderer scene;
+    readonly CanvasRenderer pages = new();
 
     public FrameRenderer(Window window)
     {
@@ -41,7 +42,11 @@ public sealed class FrameRenderer : IDisposable
         return frame;
     }
 
-    public void Dispose() => scene.Dispose();
+    public void Dispose()
+    {
+        scene.Dispose();
+        pages.Dispose();
+    }
 
     void Draw(World world)
     {
@@ -49,6 +54,6 @@ public sealed class FrameRenderer : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         scene.Draw(world, window.Width, window.Height);
-        Rlgl.DrawRenderBatchActive();
+        pages.Draw(world, window.Width, window.Height);
     }
 }

@@ -13,6 +13,7 @@ sealed class Photographer(Studio studio, string folder, string only)
         var path = Path.Combine(folder, name + ".png");
         Studio.Save(picture, path);
         Console.WriteLine(path);
+        foreach (string fault in LayoutCheck.Faults(PageStack.Current)) Console.WriteLine($"  layout fault in {fault}");
         Pictures++;
     }
 }

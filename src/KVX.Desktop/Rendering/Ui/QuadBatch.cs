@@ -1,7 +1,6 @@
-using KVX.Engine.Rendering;
 using Raylib_cs;
 
-namespace KVX.Desktop.Rendering;
+namespace KVX.Desktop.Rendering.Ui;
 
 /// <summary>Feeds quads to Raylib's batch under a transform and an opacity. Colours are premultiplied.</summary>
 sealed class QuadBatch

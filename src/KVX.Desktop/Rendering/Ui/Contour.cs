@@ -1,6 +1,6 @@
 using KVX.Engine.Ui;
 
-namespace KVX.Desktop.Rendering;
+namespace KVX.Desktop.Rendering.Ui;
 
 /// <summary>The outline of a convex shape in pixels, with the outward direction at each point.</summary>
 sealed class Contour

@@ -1,9 +1,8 @@
-using KVX.Engine.Rendering;
 using KVX.Engine.Ui;
 using Raylib_cs;
 using Font = KVX.Engine.Ui.Font;
 
-namespace KVX.Desktop.Rendering;
+namespace KVX.Desktop.Rendering.Ui;
 
 /// <summary>Paints with plain triangles. Edges are smoothed by a fading strip one pixel wide, so no shader is needed.</summary>
 sealed class CanvasPainter(GlyphAtlas atlas, Func<Texture, uint> textureId) : IPainter

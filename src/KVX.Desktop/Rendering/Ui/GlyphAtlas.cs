@@ -3,7 +3,7 @@ using Raylib_cs;
 using SkiaSharp;
 using Font = KVX.Engine.Ui.Font;
 
-namespace KVX.Desktop.Rendering;
+namespace KVX.Desktop.Rendering.Ui;
 
 /// <summary>Letters and icons rasterised at the exact pixel size they are drawn at, packed into one texture.</summary>
 sealed unsafe class GlyphAtlas : IDisposable

@@ -1,5 +1,5 @@
-using KVX.Engine;
-using KVX.Engine.Rendering;
+using KVX.Desktop.Rendering.Gpu;
+using KVX.Desktop.Rendering.Ui;
 using KVX.Engine.Ui;
 using Raylib_cs;
 
@@ -9,11 +9,11 @@ namespace KVX.Desktop.Rendering;
 public sealed class CanvasRenderer : IDisposable
 {
     readonly GlyphAtlas atlas = new();
-    readonly Dictionary<Texture, uint> pictures = [];
+    readonly IdleCache<Texture, GpuTexture> pictures = new(texture => new GpuTexture(texture, anisotropic: false));
     readonly CanvasPainter painter;
     MouseCursor cursor;
 
-    public CanvasRenderer() => painter = new CanvasPainter(atlas, Upload);
+    public CanvasRenderer() => painter = new CanvasPainter(atlas, texture => pictures[texture].Id);
 
     public void Draw(World world, int width, int height)
     {
@@ -21,10 +21,15 @@ public sealed class CanvasRenderer : IDisposable
         painter.Begin(width, height);
         world.Pages.Paint(painter);
         painter.End();
+        pictures.EndFrame();
         ShowCursorFor(world.Pages.Hovered);
     }
 
-    public void Dispose() => atlas.Dispose();
+    public void Dispose()
+    {
+        atlas.Dispose();
+        pictures.Dispose();
+    }
 
     void ShowCursorFor(Control? control)
     {
@@ -35,17 +40,5 @@ public sealed class CanvasRenderer : IDisposable
             _ => MouseCursor.PointingHand,
         };
         if (wanted != cursor) Raylib.SetMouseCursor(cursor = wanted);
-    }
-
-    unsafe uint Upload(Texture texture)
-    {
-        if (pictures.TryGetValue(texture, out uint id)) return id;
-        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
-        id = Rlgl.LoadTexture((void*)texture.Bitmap.GetPixels(), texture.Width, texture.Height, format, 1);
-        var copy = new Texture2D { Id = id, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = format };
-        Raylib.GenTextureMipmaps(ref copy);
-        Raylib.SetTextureFilter(copy, TextureFilter.Trilinear);
-        Raylib.SetTextureWrap(copy, TextureWrap.Clamp);
-        return pictures[texture] = id;
     }
 }
