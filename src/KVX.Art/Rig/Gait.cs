@@ -19,7 +19,7 @@ public readonly record struct Gait(float Stride, float Contact, float Effort)
         float loaded = MathF.Cos((cycles - Contact / 2) * 2 * MathF.Tau);
         float sway = MathF.Sin(cycles * MathF.Tau) * (1 - Effort);
         var pose = Pose.Standing
-            .Pelvis(-0.02f * sway, Mix(0.975f, 0.94f) + Mix(0.016f, -0.05f) * loaded, 0)
+            .Pelvis(-0.02f * sway, Mix(0.975f, 0.96f) + Mix(0.016f, -0.05f) * loaded, 0)
             .Hips(Mix(6, 10) * swing, Mix(1, 12))
             .Chest(-Mix(5, 16) * swing, Mix(3, 18))
             .Gaze(0, Mix(0, 3))
@@ -57,7 +57,7 @@ public readonly record struct Gait(float Stride, float Contact, float Effort)
         float part = (phase - Contact) / (1 - Contact);
         float overrun = Mix(0.7f, 1.9f) * part * (1 - part) * (2 * part - 1);
         float z = landing - sweep * (1 - Motions.Ramp(part, 0, 1)) + overrun;
-        float lift = Mix(0.07f, 0.46f) * MathF.Sin(MathF.PI * MathF.Pow(part, 0.75f));
+        float lift = Mix(0.07f, 0.38f) * MathF.Sin(MathF.PI * MathF.Pow(part, 0.75f));
         float heel = float.Lerp(leavingRoll, landingRoll, Motions.Ramp(part, 0.2f, 0.9f)) + Mix(0, 300) * part * MathF.Pow(1 - part, 2);
         return new(new(x, MathF.Max(lift, 0), z), yaw, heel, 0);
     }

@@ -11,8 +11,8 @@ static class RunnerClips
     const float CycleFrames = 19.5f;
 
     static readonly Pose Leaning = Pose.Standing
-        .LeftFoot(-0.18f, 0.12f, -25).RightFoot(0.14f, 0.1f, 5).Pelvis(0.03f, 0.975f, 0).Hips(-10, 0, -3).Chest(-12, 3, 4).Gaze(-10)
-        .BatInOneHand(new(0.34f, 0.79f, 0.16f), blade: new(0.12f, -1, 0.12f), face: Vector3.UnitZ)
+        .LeftFoot(-0.18f, 0.12f, -25).RightFoot(0.14f, 0.1f, 5).Pelvis(0.02f, 0.965f, 0).Hips(-10, 2, 2).Chest(-12, 7, 10).Gaze(-10)
+        .BatInOneHand(new(0.32f, 0.76f, 0.12f), blade: new(0.12f, -1, 0.12f), face: Vector3.UnitZ)
         .Hand(Left, -0.22f, 1.06f, -0.02f, 45).Wrist(Left, 70, -20);
 
     static readonly Pose SideOn = Leaning
@@ -28,12 +28,12 @@ static class RunnerClips
 
     public static IEnumerable<Clip> All() =>
     [
-        new Timeline(Leaning).Key(20, pose => pose.Chest(-16, 1, 3).Gaze(-24)).ToLoop("idle", 40),
+        new Timeline(Leaning).Key(20, pose => pose.Chest(-16, 5, 10).Gaze(-24)).ToLoop("idle", 40),
         new Timeline(Leaning).Key(16, SideOn).Key(28, Closed).Key(42, BackedUp).ToClip("getReady"),
         new Timeline(BackedUp).Hold(4).Key(14, Closed.Gaze(-165)).Key(26, SideOn.Gaze(-150)).ToClip("backToCrease"),
         Motions.Loop("run", CycleFrames, frame => Carrying(Gait.Sprint.At(frame / CycleFrames))),
         Motions.Once("reachTheCrease", 60, ReachTheCrease),
-        new Timeline(Leaning.Chest(-6, 9).Gaze(0, 6)).Key(14, pose => pose.Chest(-8, 5).Gaze(-12, 0)).ToLoop("postRunIdle", 28),
+        new Timeline(Leaning.Chest(-6, 14, 8).Gaze(0, 6)).Key(14, pose => pose.Chest(-8, 10, 8).Gaze(-12, 0)).ToLoop("postRunIdle", 28),
     ];
 
     /// <summary>The bat arm pumps less than the free one, and the blade is kept out from the legs.</summary>

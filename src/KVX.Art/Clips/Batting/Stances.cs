@@ -24,8 +24,8 @@ public static class Stances
 
     /// <summary>Upright between balls, one hand on the hip.</summary>
     public static readonly Pose AtEase = Guard
-        .Pelvis(-0.09f, 0.975f, -0.15f).Hips(76, 2).Chest(62, 5).Gaze(12, 2)
-        .BatInOneHand(new(0.2f, 0.78f, -0.42f), blade: new(0.16f, -1, -0.06f), face: Vector3.UnitZ)
+        .Pelvis(-0.1f, 0.96f, -0.15f).Hips(76, 5).Chest(62, 12, 7).Gaze(12, 2)
+        .BatInOneHand(new(0.17f, 0.76f, -0.36f), blade: new(0.16f, -1, -0.06f), face: Vector3.UnitZ)
         .Hand(Left, -0.15f, 1.06f, 0.1f, 45).Wrist(Left, 70, -20).Elbows(45, 0);
 
     public static Motion AtCrease(Motion motion) => frame => motion(frame).Turned(CreaseTurn);

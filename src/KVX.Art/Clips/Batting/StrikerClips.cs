@@ -10,7 +10,7 @@ static class StrikerClips
 {
     public static IEnumerable<Clip> All() =>
     [
-        Loop("batStanding", new Timeline(AtEase).Key(35, pose => pose.Chest(66, 3).Gaze(48, 0)).Hold(50).Key(80, pose => pose.Gaze(-5, 3)).Key(110, AtEase)),
+        Loop("batStanding", new Timeline(AtEase).Key(35, pose => pose.Chest(66, 10, 7).Gaze(48, 0)).Hold(50).Key(80, pose => pose.Gaze(-5, 3)).Key(110, AtEase)),
         Once("batPreIdle", new Timeline(AtEase).Key(10, Tapping(1).Gaze(50, 35)).Key(15, Guard.Gaze(45, 35)).Key(24, Guard)),
         Loop("batIdle", new Timeline(Guard).Key(6, Tapping(1)).Key(10, Guard).Key(15, Tapping(0.7f)).Key(19, Guard).Hold(34)),
         Once("batsmanFocus", new Timeline(Guard).Key(5, Guard.Towards(Ready, 0.4f)).Key(13, Ready).Hold(25)),
