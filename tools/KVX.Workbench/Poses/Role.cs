@@ -1,0 +1,46 @@
+using KVX.Art.Actors;
+using KVX.Art.Clips.Batting;
+using KVX.Art.Clips.Bowling;
+using KVX.Art.Rig;
+using KVX.Engine.Animation;
+
+namespace KVX.Workbench.Poses;
+
+/// <summary>A kind of actor whose clips get sheets.</summary>
+sealed record Role(string Name, Func<Animator> Spawn)
+{
+    public static readonly IReadOnlyList<Role> All =
+    [
+        new("batsman", () => Dressed(new BatsmanActor()))
+        {
+            FrontYaw = clip => BatsmanClips.IsSideOn(clip) ? 270 : 180,
+            Frames = clip => Strokes.All.FirstOrDefault(stroke => stroke.Clip == clip.Name) is { } stroke ? Around(stroke) : Evenly(clip),
+        },
+        new("fast", () => Dressed(new BowlerActor(spinner: false))) { Frames = clip => Around(RunUp.Fast, clip) },
+        new("spin", () => Dressed(new BowlerActor(spinner: true))) { Frames = clip => Around(RunUp.Spin, clip) },
+        new("fielder", () => Dressed(new FielderActor())),
+        new("keeper", () => Dressed(new KeeperActor())),
+        new("umpire", () => Dressed(new UmpireActor())),
+        new("stumps", () => Scene.Spawn(new StumpsActor()).Animator),
+    ];
+
+    /// <summary>The yaw at which a camera that looks along +z sees a clip from the front.</summary>
+    public Func<Clip, float> FrontYaw { get; init; } = _ => 180;
+
+    /// <summary>The frames to show, one for each column of the sheet.</summary>
+    public Func<Clip, float[]> Frames { get; init; } = Evenly;
+
+    static Animator Dressed(Actor actor) => Scene.Spawn(actor).Animator;
+
+    static float[] Evenly(Clip clip)
+    {
+        float step = clip.Length * Motions.FramesPerSecond / (PoseSheet.Columns - (clip.Loops ? 0 : 1));
+        return [.. Enumerable.Range(0, PoseSheet.Columns).Select(column => column * step)];
+    }
+
+    static float[] Around(Stroke stroke) =>
+        [.. new[] { -5, -3, -1.5f, 0, 2.5f, 5.5f, 11, 28 }.Select(offset => stroke.Frame + offset)];
+
+    static float[] Around(RunUp runUp, Clip clip) =>
+        clip.Name == RunUp.ClipName ? [.. new[] { -30f, -12, -7, -3, 0, 3, 8, 22 }.Select(offset => runUp.Release + offset)] : Evenly(clip);
+}
