@@ -23,7 +23,8 @@ public sealed class StumpsActor : Component
     {
         Owner.Add(Animator).Play("idle");
         Pieces = [.. Enum.GetValues<StumpPiece>().Select(piece => Animator.Attach(piece.ToString(), (int)piece))];
-        Collider = new SceneObject("StumpCollider", Owner) { LocalPosition = new(0, ColliderSizes.Stumps.Y / 2, 0), Active = false }
+        Collider =
+            new SceneObject("StumpCollider", Owner) { LocalPosition = new(0, ColliderSizes.Stumps.Y / 2, 0), Active = false }
             .Add(new BoxCollider(ColliderSizes.Stumps));
     }
 }

@@ -3,7 +3,9 @@ namespace KVX.Art.Measurements;
 /// <summary>The boxes that a delivery can meet.</summary>
 public static class ColliderSizes
 {
-    /// <summary>Before the match scales it; y runs along the blade. Its width is the main control of how often a shot connects.</summary>
+    /// <summary>
+    /// Before the match scales it; y runs along the blade. Its width is the main control of how often a shot connects.
+    /// </summary>
     public static readonly Vector3 Bat = new(0.5f, 0.7f, 0.2f);
 
     public static readonly Vector3 BatScale = new(1, 1.5f, 1);

@@ -22,13 +22,16 @@ public static class FieldSets
         new("New ball", [FirstSlip, SecondSlip, Point, Cover, MidOff, MidOn, MidWicket, FineLeg, ThirdMan]),
         new("Slip cordon", [FirstSlip, SecondSlip, ThirdSlip, Gully, Cover, MidOff, MidOn, SquareLeg, FineLeg]),
         new("Off-side ring", [FirstSlip, BackwardPoint, ShortCover, ExtraCover, MidOff, MidOn, SquareLeg, DeepCover, ThirdMan]),
-        new("Leg-side trap", [FirstSlip, Point, ExtraCover, MidOff, MidOn, ShortMidWicket, ShortFineLeg, DeepSquareLeg, DeepMidWicket]),
+        new("Leg-side trap",
+            [FirstSlip, Point, ExtraCover, MidOff, MidOn, ShortMidWicket, ShortFineLeg, DeepSquareLeg, DeepMidWicket]),
         new("Saving one", [ShortThirdMan, Point, Cover, MidOff, MidWicket, SquareLeg, ShortFineLeg, LongOn, DeepExtraCover]),
         new("Middle overs", [ThirdMan, Point, Cover, MidOff, MidWicket, ShortFineLeg, LongOn, DeepSquareLeg, DeepCover]),
-        new("Spinner's field", [ShortThirdMan, Point, ExtraCover, DeepCover, LongOff, LongOn, DeepMidWicket, MidWicket, ShortFineLeg]),
+        new("Spinner's field",
+            [ShortThirdMan, Point, ExtraCover, DeepCover, LongOff, LongOn, DeepMidWicket, MidWicket, ShortFineLeg]),
         new("Short ball", [ThirdMan, BackwardPoint, Cover, MidOff, MidOn, DeepMidWicket, DeepSquareLeg, FineLeg, DeepPoint]),
         new("Wide yorker", [ThirdMan, DeepPoint, BackwardPoint, Cover, DeepExtraCover, LongOff, LongOn, MidWicket, ShortFineLeg]),
-        new("Death overs", [ShortThirdMan, Point, ExtraCover, DeepCover, LongOff, LongOn, DeepMidWicket, DeepSquareLeg, ShortFineLeg]),
+        new("Death overs",
+            [ShortThirdMan, Point, ExtraCover, DeepCover, LongOff, LongOn, DeepMidWicket, DeepSquareLeg, ShortFineLeg]),
     ];
 
     /// <summary>Where fielder 1 to 9 stands in set 1 to 10.</summary>

@@ -63,7 +63,8 @@ static class ArmSolver
         var shoulder = trunk.Shoulder(side, direction).Position;
         var wrist = shoulder + Vector3.Transform(direction, trunk.Chest.Rotation) * arm.Reach * HumanRig.ArmLength;
         var forearm = Bend(trunk, arm, side, shoulder, wrist).Lower.Rotation;
-        return new(wrist, forearm * Rotations.About(HumanRig.ArmDirection(side), arm.Twist * side) * Rotations.About(Knuckles(side), arm.Bend));
+        return new(wrist,
+            forearm * Rotations.About(HumanRig.ArmDirection(side), arm.Twist * side) * Rotations.About(Knuckles(side), arm.Bend));
     }
 
     static BonePose OnHandle(in Trunk trunk, ArmPose arm, int side, BonePose bat)
@@ -85,7 +86,8 @@ static class ArmSolver
     {
         var direction = Vector3.Normalize(trunk.InChestFrame(wrist - shoulder));
         var swing = Rotations.Between(Vector3.Normalize(new(0.5f * side, -0.3f, 0.8f)), direction);
-        var elbow = Vector3.Transform(new Vector3(0.5f * side, -0.75f, -0.55f), Rotations.About(direction, arm.Elbow * side) * swing);
+        var elbow =
+            Vector3.Transform(new Vector3(0.5f * side, -0.75f, -0.55f), Rotations.About(direction, arm.Elbow * side) * swing);
         return Limb.Arm(side, shoulder, wrist, Vector3.Transform(elbow, trunk.Chest.Rotation));
     }
 }

@@ -1,6 +1,9 @@
 namespace KVX.Art.Rig;
 
-/// <summary>The bat in its bone's space: the origin is between the hands, the blade hangs along -y and its face looks along +z.</summary>
+/// <summary>
+/// The bat in its bone's space: the origin is between the hands, the blade hangs along -y and its face looks along
+/// +z.
+/// </summary>
 public static class BatShape
 {
     public const float HandleTop = 0.13f;

@@ -2,7 +2,10 @@ using static KVX.Art.Rig.PoseWords;
 
 namespace KVX.Art.Rig;
 
-/// <summary>A way of walking or running on the spot. Feet do not slide if the body covers one <paramref name="Stride"/> a cycle.</summary>
+/// <summary>
+/// A way of walking or running on the spot. Feet do not slide if the body covers one <paramref name="Stride"/> a
+/// cycle.
+/// </summary>
 /// <param name="Stride">The length of two steps.</param>
 /// <param name="Contact">The part of a cycle that a foot spends on the ground.</param>
 /// <param name="Effort">0 is a stroll and 1 a sprint.</param>
@@ -12,7 +15,9 @@ public readonly record struct Gait(float Stride, float Contact, float Effort)
     public static readonly Gait Jog = new(2.4f, 0.34f, 0.55f);
     public static readonly Gait Sprint = new(4.2f, 0.22f, 1);
 
-    /// <summary>The pose after so many cycles. The left foot lands at each whole number, and the right one halfway between.</summary>
+    /// <summary>
+    /// The pose after so many cycles. The left foot lands at each whole number, and the right one halfway between.
+    /// </summary>
     public Pose At(float cycles)
     {
         float swing = MathF.Cos((cycles + 0.12f * Effort) * MathF.Tau);
@@ -36,7 +41,8 @@ public readonly record struct Gait(float Stride, float Contact, float Effort)
     Pose Swing(Pose pose, int side, float ahead)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Mix(5, 32) + Mix(20, 58) * ahead));
-        return pose.Arm(side, Mix(0.18f, 0.2f - 0.2f * ahead), -cos, sin, Mix(0.97f, 0.7f) - Mix(0.02f, 0.1f) * ahead, Mix(0, -8));
+        return pose.Arm(
+            side, Mix(0.18f, 0.2f - 0.2f * ahead), -cos, sin, Mix(0.97f, 0.7f) - Mix(0.02f, 0.1f) * ahead, Mix(0, -8));
     }
 
     FootPose Foot(int side, float cycles)
@@ -58,7 +64,8 @@ public readonly record struct Gait(float Stride, float Contact, float Effort)
         float overrun = Mix(0.7f, 1.9f) * part * (1 - part) * (2 * part - 1);
         float z = landing - sweep * (1 - Motions.Ramp(part, 0, 1)) + overrun;
         float lift = Mix(0.07f, 0.38f) * MathF.Sin(MathF.PI * MathF.Pow(part, 0.75f));
-        float heel = float.Lerp(leavingRoll, landingRoll, Motions.Ramp(part, 0.2f, 0.9f)) + Mix(0, 300) * part * MathF.Pow(1 - part, 2);
+        float heel =
+            float.Lerp(leavingRoll, landingRoll, Motions.Ramp(part, 0.2f, 0.9f)) + Mix(0, 300) * part * MathF.Pow(1 - part, 2);
         return new(new(x, MathF.Max(lift, 0), z), yaw, heel, 0);
     }
 }

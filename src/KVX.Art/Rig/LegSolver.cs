@@ -25,7 +25,8 @@ static class LegSolver
         var ankle = Ankle(foot);
 
         // The knee hinges about an axis between the foot's and the hips' own, which holds in any stride, squat or dive.
-        var pin = Vector3.Transform(Vector3.UnitX, ankle.Rotation) + 0.35f * Vector3.Transform(Vector3.UnitX, trunk.Pelvis.Rotation);
+        var pin =
+            Vector3.Transform(Vector3.UnitX, ankle.Rotation) + 0.35f * Vector3.Transform(Vector3.UnitX, trunk.Pelvis.Rotation);
         pin = Vector3.Transform(pin, Rotations.About(Vector3.UnitY, foot.Knee * side));
         var leg = Limb.Leg(hip, ankle.Position, Vector3.Cross(ankle.Position - hip, pin));
 

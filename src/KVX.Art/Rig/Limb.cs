@@ -8,7 +8,8 @@ readonly record struct Limb(BonePose Upper, BonePose Lower, Vector3 End)
     public Vector3 LowerDirection => Vector3.Normalize(End - Lower.Position);
 
     public static Limb Arm(int side, Vector3 shoulder, Vector3 wrist, Vector3 elbowTowards) =>
-        Solve(shoulder, wrist, elbowTowards, HumanRig.UpperArmLength, HumanRig.ForearmLength, HumanRig.ArmDirection(side), -Vector3.UnitZ);
+        Solve(shoulder, wrist, elbowTowards, HumanRig.UpperArmLength, HumanRig.ForearmLength, HumanRig.ArmDirection(side),
+            -Vector3.UnitZ);
 
     public static Limb Leg(Vector3 hip, Vector3 ankle, Vector3 kneeTowards) =>
         Solve(hip, ankle, kneeTowards, HumanRig.ThighLength, HumanRig.ShinLength, -Vector3.UnitY, Vector3.UnitZ);

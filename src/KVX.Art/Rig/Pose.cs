@@ -6,10 +6,15 @@ public readonly record struct Attitude(float Yaw, float Pitch, float Lean)
     public Quaternion Rotation => Angles.FromEuler(Pitch, Yaw, -Lean);
 }
 
-/// <summary>A foot: the point under its ball, its turn, how far its heel is raised (toes up if negative) and its knee's turn out.</summary>
+/// <summary>
+/// A foot: the point under its ball, its turn, how far its heel is raised (toes up if negative) and its knee's turn
+/// out.
+/// </summary>
 public readonly record struct FootPose(Vector3 At, float Yaw, float Heel, float Knee);
 
-/// <summary>An arm, seen from its shoulder in the chest's frame, so that it swings in arcs and goes along with the body.</summary>
+/// <summary>
+/// An arm, seen from its shoulder in the chest's frame, so that it swings in arcs and goes along with the body.
+/// </summary>
 /// <param name="Direction">From the shoulder to the wrist.</param>
 /// <param name="Reach">1 is a straight arm.</param>
 /// <param name="Elbow">Degrees by which the elbow is lifted outwards from where it would hang.</param>
@@ -17,7 +22,8 @@ public readonly record struct FootPose(Vector3 At, float Yaw, float Heel, float 
 /// <param name="Bend">Degrees by which the wrist is bent towards the palm.</param>
 /// <param name="Curl">0 is a flat hand and 1 a fist.</param>
 /// <param name="Grip">1 puts the hand on the bat's handle, wherever that is.</param>
-public readonly record struct ArmPose(Vector3 Direction, float Reach, float Elbow, float Twist, float Bend, float Curl, float Grip);
+public readonly record struct ArmPose(
+    Vector3 Direction, float Reach, float Elbow, float Twist, float Bend, float Curl, float Grip);
 
 /// <summary>
 /// A key pose, which <see cref="PoseSolver"/> turns into bones. Write one with <see cref="PoseWords"/>.
@@ -55,7 +61,8 @@ public readonly record struct Pose
 
     public ArmPose Arm(int side) => side < 0 ? LeftArmPose : RightArmPose;
 
-    public Pose With(int side, FootPose foot) => side < 0 ? this with { LeftFootPose = foot } : this with { RightFootPose = foot };
+    public Pose With(int side, FootPose foot) =>
+        side < 0 ? this with { LeftFootPose = foot } : this with { RightFootPose = foot };
 
     public Pose With(int side, ArmPose arm) => side < 0 ? this with { LeftArmPose = arm } : this with { RightArmPose = arm };
 }

@@ -8,7 +8,8 @@ public static class PoseSolver
 {
     /// <summary>How a bat lies in a hand that merely carries it: slanting forward from the line of the arm.</summary>
     static readonly Quaternion Carried =
-        Rotations.Aim(-Vector3.UnitY, Vector3.UnitZ, HumanRig.ArmDirection(Right) * 0.6f + Vector3.UnitZ, HumanRig.ArmDirection(Right));
+        Rotations.Aim(
+            -Vector3.UnitY, Vector3.UnitZ, HumanRig.ArmDirection(Right) * 0.6f + Vector3.UnitZ, HumanRig.ArmDirection(Right));
 
     public static void Solve(in Pose pose, Span<BonePose> bones)
     {
@@ -35,10 +36,12 @@ public static class PoseSolver
     {
         var arm = pose.RightArmPose;
         var hand = bones[(int)Bone.RightHand];
-        bones[(int)Bone.RightIndex] = ArmSolver.Finger(hand, Bone.RightIndex, Right, float.Lerp(arm.Curl, 0.8f, arm.Grip) * (1 - pose.Pointing));
+        bones[(int)Bone.RightIndex] =
+            ArmSolver.Finger(hand, Bone.RightIndex, Right, float.Lerp(arm.Curl, 0.8f, arm.Grip) * (1 - pose.Pointing));
 
         var rotation = Quaternion.Slerp(hand.Rotation * Carried, heldBat.Rotation, arm.Grip);
-        var bat = new BonePose(hand.Carry(HumanRig.Grasp(Right)) - Vector3.Transform(ArmSolver.PalmOnHandle(Right), rotation), rotation);
+        var bat = new BonePose(
+            hand.Carry(HumanRig.Grasp(Right)) - Vector3.Transform(ArmSolver.PalmOnHandle(Right), rotation), rotation);
         bones[(int)Bone.Bat] = bat;
         bones[(int)Bone.HitZone] = bat with { Position = bat.Carry(BatShape.SweetSpot) };
     }

@@ -12,21 +12,25 @@ public static class PoseWords
     /// <summary>The pelvis sinks by itself when a grounded foot would be out of reach.</summary>
     public static Pose Pelvis(this Pose pose, float x, float y, float z) => pose with { PelvisAt = new(x, y, z) };
 
-    public static Pose Hips(this Pose pose, float yaw, float pitch = 0, float lean = 0) => pose with { HipAngles = new(yaw, pitch, lean) };
+    public static Pose Hips(this Pose pose, float yaw, float pitch = 0, float lean = 0) =>
+        pose with { HipAngles = new(yaw, pitch, lean) };
 
     public static Pose Chest(this Pose pose, float yaw, float pitch = 0, float lean = 0) =>
         pose with { ChestAngles = new(yaw, pitch, lean) };
 
-    public static Pose Gaze(this Pose pose, float yaw, float pitch = 0, float lean = 0) => pose with { HeadAngles = new(yaw, pitch, lean) };
+    public static Pose Gaze(this Pose pose, float yaw, float pitch = 0, float lean = 0) =>
+        pose with { HeadAngles = new(yaw, pitch, lean) };
 
     /// <summary>Turns the chest, with the hips following most of the way.</summary>
     public static Pose Trunk(this Pose pose, float yaw, float pitch = 0, float lean = 0) =>
         pose.Hips(yaw, pitch * 0.6f, lean * 0.4f).Chest(yaw, pitch, lean);
 
-    public static Pose LeftFoot(this Pose pose, float x, float z, float yaw = 0, float heel = 0, float lift = 0, float knee = 0) =>
+    public static Pose LeftFoot(
+        this Pose pose, float x, float z, float yaw = 0, float heel = 0, float lift = 0, float knee = 0) =>
         pose.With(Left, new FootPose(new(x, lift, z), yaw, heel, knee));
 
-    public static Pose RightFoot(this Pose pose, float x, float z, float yaw = 0, float heel = 0, float lift = 0, float knee = 0) =>
+    public static Pose RightFoot(
+        this Pose pose, float x, float z, float yaw = 0, float heel = 0, float lift = 0, float knee = 0) =>
         pose.With(Right, new FootPose(new(x, lift, z), yaw, heel, knee));
 
     /// <summary>Both feet side by side, each <paramref name="apart"/> from the middle.</summary>
@@ -66,7 +70,8 @@ public static class PoseWords
     public static Pose Wrist(this Pose pose, int side, float twist, float bend = 0) =>
         pose.With(side, pose.Arm(side) with { Twist = twist, Bend = bend });
 
-    public static Pose Wrists(this Pose pose, float twist, float bend = 0) => pose.Wrist(Left, twist, bend).Wrist(Right, twist, bend);
+    public static Pose Wrists(this Pose pose, float twist, float bend = 0) =>
+        pose.Wrist(Left, twist, bend).Wrist(Right, twist, bend);
 
     public static Pose Fingers(this Pose pose, int side, float curl) => pose.With(side, pose.Arm(side) with { Curl = curl });
 
@@ -89,7 +94,8 @@ public static class PoseWords
     public static Pose BatInOneHand(this Pose pose, Vector3 hand, Vector3 blade, Vector3 face) =>
         pose.Bat(hand, blade, face).With(Left, pose.LeftArmPose with { Grip = 0 });
 
-    public static Pose Moved(this Pose pose, float x, float y, float z) => pose with { Travel = pose.Travel + new Vector3(x, y, z) };
+    public static Pose Moved(this Pose pose, float x, float y, float z) =>
+        pose with { Travel = pose.Travel + new Vector3(x, y, z) };
 
     public static Pose Turned(this Pose pose, float yaw) => pose with
     {

@@ -3,7 +3,8 @@ namespace KVX.Art.Rig;
 /// <summary>Builds rotations from directions.</summary>
 public static class Rotations
 {
-    public static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+    public static Quaternion About(Vector3 axis, float degrees) =>
+        Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
 
     /// <summary>The shortest turn from one unit vector to another.</summary>
     public static Quaternion Between(Vector3 from, Vector3 to) =>
@@ -17,7 +18,8 @@ public static class Rotations
     public static Vector3 Across(Vector3 axis, Vector3 direction)
     {
         var across = direction - axis * Vector3.Dot(axis, direction);
-        if (across.LengthSquared() < 1e-8f) across = Vector3.Cross(axis, MathF.Abs(axis.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY);
+        if (across.LengthSquared() < 1e-8f)
+            across = Vector3.Cross(axis, MathF.Abs(axis.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY);
         return Vector3.Normalize(across);
     }
 

@@ -41,7 +41,8 @@ readonly struct Trunk
     /// <summary>The shoulder joint and its collar bone's turn: it rises and rolls after an arm that points that way.</summary>
     public BonePose Shoulder(int side, Vector3 armInChestFrame)
     {
-        var follow = new Attitude(-side * armInChestFrame.Z * ShoulderRollDegrees, 0, -side * MathF.Max(armInChestFrame.Y, 0) * ShrugDegrees);
+        var follow = new Attitude(
+            -side * armInChestFrame.Z * ShoulderRollDegrees, 0, -side * MathF.Max(armInChestFrame.Y, 0) * ShrugDegrees);
         var collar = new BonePose(JointOn(Chest, HumanRig.OnSide(Bone.RightCollar, side)), Chest.Rotation * follow.Rotation);
         return collar with { Position = JointOn(collar, HumanRig.OnSide(Bone.RightUpperArm, side)) };
     }

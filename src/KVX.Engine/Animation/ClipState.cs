@@ -9,7 +9,9 @@ public sealed class ClipState(Clip clip)
 
     public float Length => Clip.Length;
 
-    /// <summary>Seconds into the clip; 0 once it has finished or been stopped. A looping clip counts on past its length.</summary>
+    /// <summary>
+    /// Seconds into the clip; 0 once it has finished or been stopped. A looping clip counts on past its length.
+    /// </summary>
     public float Time { get; set; }
 
     public float NormalizedTime

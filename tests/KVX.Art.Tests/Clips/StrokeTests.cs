@@ -35,7 +35,8 @@ public sealed class StrokeTests : IDisposable
                 foreach (float height in new[] { stroke.Height.Low, stroke.Height.Middle, stroke.Height.High })
                 {
                     var hit = Bowl(line, height);
-                    Assert.True(hit?.Collider == batsman.BatCollider, $"Frame {frame}, height {height}: met {hit?.Collider.Owner.Name}.");
+                    Assert.True(
+                        hit?.Collider == batsman.BatCollider, $"Frame {frame}, height {height}: met {hit?.Collider.Owner.Name}.");
                     Assert.Equal(stroke.Z - ColliderSizes.Bat.Z / 2, hit!.Value.Point.Z, 0.01f);
                 }
             }
@@ -64,11 +65,13 @@ public sealed class StrokeTests : IDisposable
             {
                 Show(stroke.Clip, frame);
                 float slip = Vector3.Distance(
-                    batsman.PointOn(Bone.LeftHand, HumanRig.Grasp(PoseWords.Left)), batsman.PointOn(Bone.Bat, new(0, BatShape.HandSpacing, 0)));
+                    batsman.PointOn(Bone.LeftHand, HumanRig.Grasp(PoseWords.Left)),
+                        batsman.PointOn(Bone.Bat, new(0, BatShape.HandSpacing, 0)));
                 if (slip > 0.04f && frame <= stroke.Frame + 20) faults.Add($"{stroke.Clip} {frame}: the top hand is {slip} off");
                 if (batsman.BatEdge.Y < -0.03f) faults.Add($"{stroke.Clip} {frame}: the toe is at {batsman.BatEdge.Y}");
                 foreach (var bone in new[] { Bone.Pelvis, Bone.Chest, Bone.Head, Bone.LeftShin, Bone.RightShin })
-                    if (DistanceToBat(batsman.PointOn(bone, new(0, 0.08f, 0))) < 0.12f) faults.Add($"{stroke.Clip} {frame}: through {bone}");
+                    if (DistanceToBat(batsman.PointOn(bone, new(0, 0.08f, 0))) < 0.12f)
+                        faults.Add($"{stroke.Clip} {frame}: through {bone}");
             }
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));

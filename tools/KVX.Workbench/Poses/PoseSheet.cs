@@ -26,7 +26,8 @@ sealed class PoseSheet
     {
         (this.studio, this.role) = (studio, role);
         (front, side) = (SpawnRow(Floor), SpawnRow(Floor - RowHeight));
-        var camera = Scene.Spawn(new Camera { OrthographicSize = Columns * CellWidth * 9 / 32, Background = Colour.Hex(0xA9BFD3) });
+        var camera =
+            Scene.Spawn(new Camera { OrthographicSize = Columns * CellWidth * 9 / 32, Background = Colour.Hex(0xA9BFD3) });
         camera.Owner.Position = new(0, 0, -40);
     }
 
@@ -52,7 +53,8 @@ sealed class PoseSheet
 
     Animator[] SpawnRow(float height)
     {
-        Scene.Spawn(new MeshRenderer(Turf, new() { Colour = Colour.Hex(0x4F9A3C), Lit = false })).Owner.Position = new(0, height, 0);
+        Scene.Spawn(new MeshRenderer(Turf, new() { Colour = Colour.Hex(0x4F9A3C), Lit = false }))
+            .Owner.Position = new(0, height, 0);
         return [.. Enumerable.Range(0, Columns).Select(_ => role.Spawn())];
     }
 
@@ -83,7 +85,8 @@ sealed class PoseSheet
         for (int column = 0; column < Columns; column++)
         {
             var title = column == 0 ? $"{role.Name} {clip.Name}  " : "";
-            canvas.DrawText($"{title}{frames[column]:0.#}", column * CellWidth * PixelsPerUnit + 6, 22, SKTextAlign.Left, font, ink);
+            canvas.DrawText(
+                $"{title}{frames[column]:0.#}", column * CellWidth * PixelsPerUnit + 6, 22, SKTextAlign.Left, font, ink);
         }
     }
 }

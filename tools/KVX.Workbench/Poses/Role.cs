@@ -14,7 +14,8 @@ sealed record Role(string Name, Func<Animator> Spawn)
         new("batsman", () => Dressed(new BatsmanActor()))
         {
             FrontYaw = clip => BatsmanClips.IsSideOn(clip) ? 270 : 180,
-            Frames = clip => Strokes.All.FirstOrDefault(stroke => stroke.Clip == clip.Name) is { } stroke ? Around(stroke) : Evenly(clip),
+            Frames = clip =>
+                Strokes.All.FirstOrDefault(stroke => stroke.Clip == clip.Name) is { } stroke ? Around(stroke) : Evenly(clip),
         },
         new("fast", () => Dressed(new BowlerActor(spinner: false))) { Frames = clip => Around(RunUp.Fast, clip) },
         new("spin", () => Dressed(new BowlerActor(spinner: true))) { Frames = clip => Around(RunUp.Spin, clip) },
@@ -42,5 +43,7 @@ sealed record Role(string Name, Func<Animator> Spawn)
         [.. new[] { -5, -3, -1.5f, 0, 2.5f, 5.5f, 11, 28 }.Select(offset => stroke.Frame + offset)];
 
     static float[] Around(RunUp runUp, Clip clip) =>
-        clip.Name == RunUp.ClipName ? [.. new[] { -30f, -12, -7, -3, 0, 3, 8, 22 }.Select(offset => runUp.Release + offset)] : Evenly(clip);
+        clip.Name == RunUp.ClipName
+            ? [.. new[] { -30f, -12, -7, -3, 0, 3, 8, 22 }.Select(offset => runUp.Release + offset)]
+            : Evenly(clip);
 }

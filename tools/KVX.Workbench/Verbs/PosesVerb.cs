@@ -7,7 +7,8 @@ namespace KVX.Workbench.Verbs;
 sealed class PosesVerb : Verb
 {
     readonly Argument<DirectoryInfo> folder = new("DIR") { Description = "Where the sheets go." };
-    readonly Option<string> only = new("--only") { Description = "Parts of names such as keeper-idle, with commas between.", HelpName = "TEXT" };
+    readonly Option<string> only =
+        new("--only") { Description = "Parts of names such as keeper-idle, with commas between.", HelpName = "TEXT" };
 
     public PosesVerb() : base("poses", "Saves a sheet of frames for every clip, from the front and the side.")
     {

@@ -10,7 +10,8 @@ static class StrikerClips
 {
     public static IEnumerable<Clip> All() =>
     [
-        Loop("batStanding", new Timeline(AtEase).Key(35, pose => pose.Chest(66, 10, 7).Gaze(48, 0)).Hold(50).Key(80, pose => pose.Gaze(-5, 3)).Key(110, AtEase)),
+        Loop("batStanding", new Timeline(AtEase).Key(35, pose => pose.Chest(66, 10, 7).Gaze(48, 0)).Hold(50).Key(80,
+            pose => pose.Gaze(-5, 3)).Key(110, AtEase)),
         Once("batPreIdle", new Timeline(AtEase).Key(10, Tapping(1).Gaze(50, 35)).Key(15, Guard.Gaze(45, 35)).Key(24, Guard)),
         Loop("batIdle", new Timeline(Guard).Key(6, Tapping(1)).Key(10, Guard).Key(15, Tapping(0.7f)).Key(19, Guard).Hold(34)),
         Once("batsmanFocus", new Timeline(Guard).Key(5, Guard.Towards(Ready, 0.4f)).Key(13, Ready).Hold(25)),
@@ -27,7 +28,8 @@ static class StrikerClips
     static Clip Loop(string name, Timeline timeline) => Once(name, timeline) with { Loops = true };
 
     static Pose Tapping(float lift) =>
-        Guard.Towards(Guard.Pelvis(-0.17f, 0.915f, -0.14f).Bat(new(0.16f, 0.75f, -0.08f), new(0.1f, -1, -0.8f), Vector3.UnitZ), lift);
+        Guard.Towards(
+            Guard.Pelvis(-0.17f, 0.915f, -0.14f).Bat(new(0.16f, 0.75f, -0.08f), new(0.1f, -1, -0.8f), Vector3.UnitZ), lift);
 
     /// <summary>Short steps across the crease; the grounded foot gives way as fast as the match moves him.</summary>
     static Pose Shuffle(float frame, int towardsOff)
@@ -55,15 +57,22 @@ static class StrikerClips
             .Key(80, AtEase);
     }
 
-    /// <summary>He spins round and stretches the bat back. Its toe is 0.85 behind his root at frame 9, as the bails come off.</summary>
+    /// <summary>
+    /// He spins round and stretches the bat back. Its toe is 0.85 behind his root at frame 9, as the bails come off.
+    /// </summary>
     static Timeline ReturnToCrease()
     {
-        var stranded = Ready.LeftFoot(0.1f, 0.35f, 45).RightFoot(0.05f, -0.2f, 85).Pelvis(-0.06f, 0.88f, 0.08f).Trunk(65, 18).Gaze(90, 15)
-            .BatInOneHand(new(0.38f, 1, 0.15f), blade: new(0.8f, -0.3f, 0.5f), face: Vector3.UnitY).Arm(Left, 0.7f, -0.7f, 0.2f, 0.85f);
-        var turning = stranded.RightFoot(0.08f, -0.36f, 130, lift: 0.08f).Pivot(Left, 85, 15).Pelvis(-0.04f, 0.82f, 0).Trunk(115, 32).Gaze(160, 22)
+        var stranded = Ready.LeftFoot(0.1f, 0.35f, 45).RightFoot(0.05f, -0.2f, 85).Pelvis(-0.06f, 0.88f, 0.08f)
+            .Trunk(65, 18).Gaze(90, 15)
+            .BatInOneHand(new(0.38f, 1, 0.15f), blade: new(0.8f, -0.3f, 0.5f), face: Vector3.UnitY)
+            .Arm(Left, 0.7f, -0.7f, 0.2f, 0.85f);
+        var turning = stranded.RightFoot(0.08f, -0.36f, 130, lift: 0.08f).Pivot(Left, 85, 15).Pelvis(-0.04f, 0.82f, 0)
+            .Trunk(115, 32).Gaze(160, 22)
             .BatInOneHand(new(0.34f, 0.6f, -0.36f), blade: new(0.15f, -0.72f, -0.68f), face: -Vector3.UnitZ);
-        var stretched = turning.RightFoot(0.08f, -0.72f, 165).Pivot(Left, 120, 40).Pelvis(0, 0.68f, -0.34f).Trunk(135, 52, 18).Gaze(170, 25)
-            .BatInOneHand(new(0.2f, 0.42f, -1.05f), blade: new(0, -0.55f, -0.85f), face: -Vector3.UnitZ).Arm(Left, 0.8f, -0.3f, -0.4f);
+        var stretched = turning.RightFoot(0.08f, -0.72f, 165).Pivot(Left, 120, 40).Pelvis(0, 0.68f, -0.34f)
+            .Trunk(135, 52, 18).Gaze(170, 25)
+            .BatInOneHand(new(0.2f, 0.42f, -1.05f), blade: new(0, -0.55f, -0.85f), face: -Vector3.UnitZ)
+            .Arm(Left, 0.8f, -0.3f, -0.4f);
         return new Timeline(stranded).Key(9, turning).Key(16, stretched).Hold(30).Key(45, pose => pose.Gaze(110, 0));
     }
 }

@@ -4,7 +4,9 @@ using static KVX.Art.Rig.PoseWords;
 
 namespace KVX.Art.Clips.Batting;
 
-/// <summary>Works a stroke's clip out from its row of the table: backlift, downswing, contact, follow-through and recovery.</summary>
+/// <summary>
+/// Works a stroke's clip out from its row of the table: backlift, downswing, contact, follow-through and recovery.
+/// </summary>
 sealed class StrokeClip
 {
     // The ray sees the bat up to three frames early, so its collider waits at the contact from before that.
@@ -53,7 +55,9 @@ sealed class StrokeClip
         var top = TopOfBacklift();
         var planted = top.Towards(contact, 0.7f).With(Left, contact.LeftFootPose).With(Right, contact.RightFootPose);
         var wide = Vector3.Normalize(planted.BatAt - Shoulders(planted));
-        var hands = swing.IsCrossBat ? Shoulders(planted) + (wide with { Y = wide.Y * 0.8f }) * 0.52f : planted.BatAt + Vector3.UnitX * 0.06f;
+        var hands = swing.IsCrossBat
+            ? Shoulders(planted) + (wide with { Y = wide.Y * 0.8f }) * 0.52f
+            : planted.BatAt + Vector3.UnitX * 0.06f;
         float lag = swing.Finish == Finish.Dead ? -40 : -85;
 
         timeline
@@ -71,13 +75,15 @@ sealed class StrokeClip
             var foot = ready.Towards(contact, 0.7f).Foot(side);
             bool leads = side == (stroke.IsOffTheBackFoot ? Right : Left);
             bool steps = Vector3.Distance(ready.Foot(side).At, contact.Foot(side).At) > 0.03f;
-            body = body.With(side, steps ? foot with { At = foot.At with { Y = leads ? 0.09f : 0.03f } } : foot with { Heel = 8 });
+            body =
+                body.With(side, steps ? foot with { At = foot.At with { Y = leads ? 0.09f : 0.03f } } : foot with { Heel = 8 });
         }
 
         if (swing.IsReversed)
             return Holding(body.Chest(25, 25), new(0, -0.18f, 0.44f), Pointed(ready.BatRotation, body, new(-0.6f, 1, 0.3f)));
 
-        body = body.Chest(float.Lerp(100, swing.ChestYaw, 0.2f), 24, stroke.IsOffTheBackFoot ? -4 : -16).Gaze(14, 8, 4).Elbows(25, 15);
+        body = body.Chest(float.Lerp(100, swing.ChestYaw, 0.2f), 24, stroke.IsOffTheBackFoot ? -4 : -16).Gaze(14, 8, 4)
+            .Elbows(25, 15);
         return swing.Finish == Finish.Dead
             ? Holding(body, new(0.16f, -0.32f, 0.36f), ready.BatRotation)
             : Holding(body, new(0.27f, swing.IsCrossBat ? -0.02f : -0.14f, 0.34f),
@@ -100,7 +106,8 @@ sealed class StrokeClip
                 break;
             default:
                 var high = Past(0.75f, arms: 100, bat: 155);
-                timeline.Key(frame + 2.5f, Past(0.35f, arms: 48, bat: 78)).Key(frame + 5.5f, high).Key(frame + 11, OverTheShoulder(high));
+                timeline.Key(frame + 2.5f, Past(0.35f, arms: 48, bat: 78)).Key(frame + 5.5f, high)
+                    .Key(frame + 11, OverTheShoulder(high));
                 break;
         }
         timeline.Hold(timeline.LastFrame + FramesAdmired);
@@ -145,7 +152,8 @@ sealed class StrokeClip
         }
         else if (Vector3.Distance(back, home.RightFootPose.At) > 0.03f)
         {
-            Step(pose => stroke.IsOffTheBackFoot ? Upright(home.LeftFootPose.At, back) : Upright(pose.LeftFootPose.At, home.RightFootPose.At));
+            Step(pose => stroke.IsOffTheBackFoot ? Upright(home.LeftFootPose.At, back) : Upright(pose.LeftFootPose.At,
+                home.RightFootPose.At));
         }
         Step(_ => Upright(home.LeftFootPose.At, home.RightFootPose.At));
         Step(_ => home);
@@ -160,7 +168,8 @@ sealed class StrokeClip
 
     /// <summary>Turns the bat the short way until its blade points in a direction, as the chest faces.</summary>
     static Quaternion Pointed(Quaternion bat, Pose body, Vector3 blade) =>
-        Rotations.Between(Vector3.Transform(-Vector3.UnitY, bat), Vector3.Transform(Vector3.Normalize(blade), Facing(body))) * bat;
+        Rotations.Between(
+            Vector3.Transform(-Vector3.UnitY, bat), Vector3.Transform(Vector3.Normalize(blade), Facing(body))) * bat;
 
     void Step(Func<Pose, Pose> next) => timeline.Key(timeline.LastFrame + FramesPerStep, next);
 
@@ -170,11 +179,13 @@ sealed class StrokeClip
         var middle = (front + back) / 2;
         var body = Stances.Guard.LeftFoot(front.X, front.Z, 45).RightFoot(back.X, back.Z, 78)
             .Pelvis(middle.X - 0.1f, 0.96f, middle.Z - 0.04f).Hips(60, 5).Chest(48, 8).Gaze(20, 2).Elbows(10, 0);
-        return Holding(body, new(0, -0.44f, 0.3f), Rotations.Aim(-Vector3.UnitY, Vector3.UnitZ, new(0.1f, -0.45f, 1), Vector3.UnitY));
+        return Holding(
+            body, new(0, -0.44f, 0.3f), Rotations.Aim(-Vector3.UnitY, Vector3.UnitZ, new(0.1f, -0.45f, 1), Vector3.UnitY));
     }
 
     /// <summary>Holds the bat at an offset from between the shoulders, along level axes that face as the chest does.</summary>
-    static Pose Holding(Pose body, Vector3 offset, Quaternion bat) => body.Bat(Shoulders(body) + Vector3.Transform(offset, Facing(body)), bat);
+    static Pose Holding(Pose body, Vector3 offset, Quaternion bat) =>
+        body.Bat(Shoulders(body) + Vector3.Transform(offset, Facing(body)), bat);
 
     static Quaternion Facing(Pose body) => Rotations.About(Vector3.UnitY, body.ChestAngles.Yaw);
 

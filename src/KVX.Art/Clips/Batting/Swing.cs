@@ -5,14 +5,18 @@ namespace KVX.Art.Clips.Batting;
 /// <summary>How far the bat goes on after the contact.</summary>
 public enum Finish { Dead, Checked, High, Full }
 
-/// <summary>The bat at the contact, in the crease's frame. It swings in the plane of its blade and the way its face looks.</summary>
+/// <summary>
+/// The bat at the contact, in the crease's frame. It swings in the plane of its blade and the way its face looks.
+/// </summary>
 /// <param name="ChestYaw">90 is side-on and 0 faces the bowler.</param>
 /// <param name="Unwind">Degrees by which the chest turns on towards the leg side by the finish.</param>
 public sealed record Swing(Vector3 Blade, Vector3 Face, float ChestYaw, float Unwind, Finish Finish)
 {
     public bool IsCrossBat { get; private init; }
 
-    /// <summary>The way the bat is moving as it comes down. It has to pass the legs, however open or closed its face is.</summary>
+    /// <summary>
+    /// The way the bat is moving as it comes down. It has to pass the legs, however open or closed its face is.
+    /// </summary>
     Vector3 Approach { get; init; } = Face;
 
     public bool IsReversed => Unwind < 0;
@@ -22,7 +26,9 @@ public sealed record Swing(Vector3 Blade, Vector3 Face, float ChestYaw, float Un
     /// <summary>A straight bat with the hands ahead of it, to keep the ball down.</summary>
     public static Swing Block(float slant) => new(Down(slant, -0.4f), Vector3.UnitZ, 62, 0, Finish.Dead);
 
-    /// <summary>A straight bat swung towards a bearing (0 at the bowler, 90 at point); the toe slants out to a wide ball.</summary>
+    /// <summary>
+    /// A straight bat swung towards a bearing (0 at the bowler, 90 at point); the toe slants out to a wide ball.
+    /// </summary>
     public static Swing Drive(float bearing, float slant, Finish finish) =>
         new(Down(slant, -0.18f), Towards(bearing), 58 + bearing * 0.4f, finish == Finish.Full ? 55 : 28, finish)
         {
