@@ -145,6 +145,8 @@ public sealed partial class TestGame : IDisposable
         LocalServices.ProvideTo(launch);
         options.Prepare?.Invoke(launch);
         if (options.Starts) launch.Start();
+        // Left in the middle, the pointer would light up whatever control appears there.
+        launch.Input.SendPointerMove(new Vector2(0, Canvas.Height / 2));
         launch.Tick();
         return launch;
     }

@@ -41,7 +41,7 @@ public sealed class PopupFrame : Sheet
 
     public PopupFrame(IEnumerable<Widget?> content) : base(PageLayer.Popup)
     {
-        Main = Column(content).Gap(16).Pad(32, 32, 32, 28).TextCentre()
+        Main = Column(content).Gap(20).Pad(32, 32, 32, 28).TextCentre()
             .Background(new Surface(Palette.Navy, Palette.PanelRadius) { Shadow = 28, Rim = Palette.Gold, RimWidth = 4 });
         holder = Stack(Main).Width(PopupWidth).MaxHeight(Canvas.Height - 32).At(Anchor.Centre).Enters(Entrance.Pop);
         Add(new Widget().Background(Palette.Scrim).Enters(Entrance.Fade), holder);

@@ -64,8 +64,10 @@ public static class Layouts
     /// <summary>A see-through page of children placed with <c>At</c>. Only controls and panels take the pointer.</summary>
     public static Sheet Overlay(params IEnumerable<Widget?> children) => new Sheet(PageLayer.Hud, children).Tint(Palette.White);
 
-    /// <summary>A dimmed page that takes all input, with its content in the middle.</summary>
-    public static Sheet Blocker(params IEnumerable<Widget?> content) =>
-        new Sheet(PageLayer.Wait, Centred(content).Gap(16).Pad(PageMargin, 0))
-            .Tint(Palette.White).Background(Palette.Scrim).Solid().Enters(Entrance.Fade);
+    /// <summary>A dimmed page that takes all input, with its content on a panel in the middle.</summary>
+    public static Sheet Blocker(params IEnumerable<Widget?> content)
+    {
+        var panel = Panel(content).Gap(16).Pad(40, 28).MinWidth(280).MaxWidth(720).TextCentre().At(Anchor.Centre);
+        return new Sheet(PageLayer.Wait, panel).Tint(Palette.White).Background(Palette.Scrim).Solid().Enters(Entrance.Fade);
+    }
 }

@@ -12,14 +12,14 @@ public static class Palette
     public static readonly Colour Gold = Colour.Hex(0xFFC933), Cyan = Colour.Hex(0x5CD6F5);
     public static readonly Colour Four = Colour.Hex(0x2F7DF0), Six = Colour.Hex(0x8B5CF6);
     public static readonly Colour Wicket = Colour.Hex(0xE5484D), Good = Colour.Hex(0x1FB58A);
-    public static readonly Colour Hairline = White with { A = 0.1f }, Scrim = Colour.Hex(0x040914) with { A = 0.72f };
+    public static readonly Colour Hairline = White with { A = 0.1f }, Scrim = Colour.Hex(0x040914) with { A = 0.78f };
 
     public static readonly Brush BlueTile = Tile(0x2F7DF0, 0x14306E), GoldTile = Tile(0xE8A317, 0x7A3E08);
     public static readonly Brush GreenTile = Tile(0x1FB58A, 0x0C4D45), PurpleTile = Tile(0x8B5CF6, 0x37207A);
     public static readonly Brush RedTile = Tile(0xE5484D, 0x6E1826), NavyTile = Tile(0x2A4A80, 0x13233F);
     public static readonly Brush GoldFill = new(Colour.Hex(0xFFD966), Gold), RaisedFill = new(Colour.Hex(0x26426F), Raised);
 
-    public static readonly Surface PanelSurface = new(Navy with { A = 0.95f }, PanelRadius) { Shadow = 18 };
+    public static readonly Surface PanelSurface = new(Navy, PanelRadius) { Shadow = 18 };
     public static readonly Surface CardSurface = new(Raised, ControlRadius);
     public static readonly Surface ControlSurface = new(RaisedFill, ControlRadius);
 

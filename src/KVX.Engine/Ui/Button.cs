@@ -3,6 +3,8 @@ namespace KVX.Engine.Ui;
 /// <summary>Anything that can be clicked. It acts when the pointer is released over it.</summary>
 public class Button(Flow flow, params IEnumerable<Widget?> content) : Control(flow, content)
 {
+    const float PressShrink = 8, LargeHeight = 80;
+
     Glide hover, press;
 
     public event Action? Clicked;
@@ -38,16 +40,18 @@ public class Button(Flow flow, params IEnumerable<Widget?> content) : Control(fl
 
     protected override float FeedbackScale()
     {
-        float growth = 2 * hover.Towards(IsHovered ? 1 : 0, Now) - 6 * press.Towards(IsPressed && IsHovered ? 1 : 0, Now);
-        return Parent is ScrollList ? 1 : 1 + 2 * growth / Math.Max(60, Math.Max(Bounds.Width, Bounds.Height));
+        float sunk = press.Towards(IsPressed && IsHovered ? 1 : 0, Now);
+        return sunk < 0.01f ? 1 : 1 - sunk * PressShrink / Math.Max(60, Math.Max(Bounds.Width, Bounds.Height));
     }
 
     protected override void PaintContent(IPainter painter)
     {
         var corners = CurrentSurface.Corners;
         float light = hover.Towards(IsHovered ? 1 : 0, Now);
+        bool isLarge = Bounds.Height > LargeHeight;
         if (IsPressed && IsHovered) painter.Fill(Bounds, new Colour(0, 0, 0, 0.15f), corners);
-        else if (light > 0.02f) painter.Fill(Bounds, new Colour(1, 1, 1, (Bounds.Height > 80 ? 0.07f : 0.13f) * light), corners);
+        else if (light > 0.02f) painter.Fill(Bounds, new Colour(1, 1, 1, (isLarge ? 0.07f : 0.13f) * light), corners);
+        if (isLarge && light > 0.02f) painter.Outline(Bounds, Colour.White.WithAlpha(0.7f * light), 2, corners);
         base.PaintContent(painter);
         if (HasFocus) painter.Outline(Bounds.Grown(3), FocusColour, 2, corners.Grown(3));
     }

@@ -5,7 +5,7 @@ sealed class WidgetsTour() : Tour("widgets")
 {
     public override void Run(Photographer tour)
     {
-        Snap("tiles", WidgetSheets.Menu(), game => game.MoveTo(new Vector2(0, 280)));
+        Snap("tiles", WidgetSheets.Menu(), game => game.Hover("Quick play"));
         Snap("controls", WidgetSheets.Inputs(), game => game.Fill("Your e-mail", "sam@example.org").Hover("Hovered"));
         Snap("table", WidgetSheets.Scorecard(), game => game.Press(Key.Shift, Key.Tab));
         Snap("lists", WidgetSheets.Lists(), game => game.Click("Page 2"));
