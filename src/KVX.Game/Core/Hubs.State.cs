@@ -1,4 +1,5 @@
 using KVX.Core.Events;
+using KVX.Core.Saves;
 using KVX.Engine.Storage;
 using KVX.Protocol;
 
@@ -24,6 +25,8 @@ public static partial class Hubs
     public static AchievementCounters AchievementList => Launch.Current.Hub<AchievementCounters>();
 
     public static MissionState MissionControl => Launch.Current.Hub<MissionState>();
+
+    public static SavedMatch AutoSave => Launch.Current.Hub<SavedMatch>();
 
     public static EventBus KVXEvents => Launch.Current.Hub<EventBus>();
 

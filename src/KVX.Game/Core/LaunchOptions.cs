@@ -8,7 +8,9 @@ public sealed record LaunchOptions
 {
     public string? ProfileFolder { get; init; }
 
-    /// <summary>Used in place of the profile's store. Passing on an earlier launch's memory store restarts without a disk.</summary>
+    /// <summary>
+    /// Used in place of the profile's store. Passing on an earlier launch's memory store restarts without a disk.
+    /// </summary>
     public PreferenceStore? Prefs { get; init; }
 
     public int Seed { get; init; }

@@ -49,6 +49,19 @@ public sealed class MissionState
 
     public void RefillMissionList() => missionList = [.. Enumerable.Range(0, MissionKinds)];
 
+    /// <summary>Switches on the counting of the three current kinds, and leaves every other kind to be drawn.</summary>
+    public void AdoptCurrentMissions()
+    {
+        (isHitSixesEnabled, isHitFoursEnabled, isTakeWicketsEnabled) = (IsCurrent(0), IsCurrent(1), IsCurrent(2));
+        (isTakeCatchesEnabled, isRunsEnabled, isWinsEnabled) = (IsCurrent(3), IsCurrent(4), IsCurrent(5));
+        (isLosesEnabled, isChallengesEnabled, isPowerUpsEnabled) = (IsCurrent(6), IsCurrent(7), IsCurrent(8));
+        (isAchievementsEnabled, isTournamentsEnabled) = (IsCurrent(9), IsCurrent(10));
+        RefillMissionList();
+        missionList.RemoveAll(IsCurrent);
+
+        bool IsCurrent(int kind) => kind == mission1 || kind == mission2 || kind == mission3;
+    }
+
     public void resetAllMissions()
     {
         isMissionOneCompleted = isMissionTwoCompleted = isMissionThreeCompleted = true;

@@ -19,7 +19,9 @@ public static class StoredText
     public static int[] Ints(string text, int count) => Array.ConvertAll(Fields(text, count), Int);
 
     public static int Int(string field) =>
-        int.TryParse(field, CultureInfo.InvariantCulture, out var number) ? number : throw new FormatException("Not a whole number.");
+        int.TryParse(field, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new FormatException("Not a whole number.");
 
     /// <summary>A whole number from 0 up to, but not including, <paramref name="count"/>.</summary>
     public static int Index(string field, int count) =>

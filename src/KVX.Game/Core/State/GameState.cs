@@ -1,3 +1,5 @@
+using KVX.Core.Sound;
+
 namespace KVX.Core.State;
 
 /// <summary>The state that scenes and features share, reached as <c>CONTROLLER</c>. It lasts for the whole launch.</summary>
@@ -10,6 +12,8 @@ public sealed partial class GameState
     public int totalBallInOver => 6;
     public string PaidAPIKey => "1";
     public string FreeAPIKey => "0";
+
+    public SoundController? sndController => Scene.Current.Find<SoundController>();
 
     public TeamInfo MyTeam => TeamList[myTeamIndex];
     public TeamInfo OpponentTeam => TeamList[opponentTeamIndex];

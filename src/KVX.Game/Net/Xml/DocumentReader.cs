@@ -1,9 +1,13 @@
 namespace KVX.Net.Xml;
 
-/// <summary>Reads the game's small documents. A malformed one raises a <see cref="FormatException"/> and changes nothing.</summary>
+/// <summary>
+/// Reads the game's small documents. A malformed one raises a <see cref="FormatException"/> and changes nothing.
+/// </summary>
 public static class DocumentReader
 {
-    /// <summary>Takes the store's newest version, its description and its link. False when the text is some other document.</summary>
+    /// <summary>
+    /// Takes the store's newest version, its description and its link. False when the text is some other document.
+    /// </summary>
     public static bool versionParseXML(string text)
     {
         if (XMLParser.Parse(text).Child("kvx") is not { } kvx) return false;

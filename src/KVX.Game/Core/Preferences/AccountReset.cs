@@ -1,0 +1,108 @@
+using KVX.Challenges;
+using KVX.Community;
+using KVX.Gangs;
+using KVX.Menus;
+using KVX.Net;
+
+namespace KVX.Core.Preferences;
+
+/// <summary>What this device forgets when its user logs out or deletes the account.</summary>
+public static class AccountReset
+{
+    const string DailyBonusKey = "pointsinaday";
+
+    /// <summary>Ends the login. The career, points, settings and teams stay on the device.</summary>
+    public static void LogoutUserFromChallenge()
+    {
+        SavePlayerPrefs.SetMissionCloudDetails();
+        SavePlayerPrefs.SetMissionCloudUIDDetails();
+        Prefs.SetString("previousChallengeMyUid", CONTROLLER.previousChallengeMyUid = CONTROLLER.ChallengeMyUid);
+        ForgetGang(storeFirst: true);
+        Prefs.DeleteKey("aid");
+        Prefs.DeleteKey("LoginDone");
+        ForgetLogin();
+        if (Prefs.HasKey("contestdetails") && ContestManager.instance is { } contest)
+            Prefs.SetString("previousContestUserID", contest.previousContestUserID = contest.ContestuserID);
+        SavePlayerPrefs.setFbFriendsId();
+        ShowLoggedOut();
+    }
+
+    /// <summary>Removes everything but the consent, the data version and the time of the last daily bonus.</summary>
+    public static void DeleteAccountAndClearLocalData()
+    {
+        CONTROLLER.previousChallengeMyUid = "";
+        ForgetGang(storeFirst: false);
+        var lastBonus = Prefs.HasKey(DailyBonusKey) ? Prefs.GetString(DailyBonusKey) : null;
+        Prefs.DeleteAll();
+        ForgetLogin();
+        ForgetEarnings();
+        ForgetCareer();
+        Prefs.SetInt("GDPR_Compliant", 0);
+        Prefs.SetInt("Welcome_Screen_Closed_New", 1);
+        Prefs.SetInt("version", CONTROLLER.CURRENT_VERSION);
+        if (lastBonus is not null) Prefs.SetString(DailyBonusKey, lastBonus);
+        ShowLoggedOut();
+    }
+
+    static void ForgetGang(bool storeFirst)
+    {
+        GangPage.instance?.HideNotifications();
+        GANGCONTROLLER.requestCount = 0;
+        if (GangGameModel.instance is { } model)
+        {
+            model.wholeChallengeData = "";
+            if (storeFirst)
+            {
+                model.saveChallengeData();
+                model.savePowerups();
+                model.saveStats();
+            }
+        }
+        GANGCONTROLLER.gangID = GANGCONTROLLER.gangCount = 0;
+    }
+
+    static void ForgetLogin()
+    {
+        var (c, login) = (CONTROLLER, CONTROLLER.ChallengeLoginData);
+        c.fbLoggedIn = 0;
+        // This request still needs the user's id.
+        PHPChallengeIntegrator.instance?.UnRegisterUserDevice();
+        c.ChallengeYourTurnList = c.ChallengeTheirTurnList = [];
+        login.Email = login.UserName = login.LoginMode = c.ChallengeMyUid = c.aID = c.ChallengeMyPic = "";
+        login.InitialLogin = c.ChallengeRecursion = c.isDeepLinkShown = false;
+        c.ChallengeRecursionStart = 0;
+        c.MyProfileImage = c.DefaultFbpic;
+    }
+
+    static void ForgetEarnings()
+    {
+        var c = CONTROLLER;
+        c.PowerUpPoints = c.earnedPoints = c.spentPoints = c.unSyncedPoints = 0;
+        c.isRVWatchedForOvers = c.isRVWatchedForFreeEntry = false;
+        UserStarCaps.beforeMatchCaps = UserStarCaps.inMatchCaps = 0;
+        StoredCounters.BattingPowerUps.Clear();
+        StoredCounters.BowlingPowerUps.Clear();
+        Array.Clear(UserProfileList.BattingPowerUp);
+        Array.Clear(UserProfileList.BowlingPowerUp);
+    }
+
+    static void ForgetCareer()
+    {
+        var c = CONTROLLER;
+        AchievementList.resetAchievements();
+        MissionControl.resetAllMissions();
+        StoredCounters.Profile.Clear();
+        StoredCounters.Fame.Clear();
+        StoredCounters.Shame.Clear();
+        c.powerUp9 = c.sharePoints = c.savedBuddyList = c.savedGangCount = 0;
+        c.HOFCompleted = c.HOSCompleted = false;
+        c.achievements = c.tempAchievement = c.tempNewFame = c.tempNewShame = "";
+    }
+
+    static void ShowLoggedOut()
+    {
+        AccountSettings.instance?.LoadProfileImage();
+        ChallengeHome.instance?.LoadUserImg();
+        MainMenu.instance?.stopGettingUserDetails();
+    }
+}

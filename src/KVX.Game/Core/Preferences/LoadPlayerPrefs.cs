@@ -1,0 +1,218 @@
+using KVX.Art.Pictures;
+using KVX.Core.Teams;
+using KVX.Net;
+using KVX.Progress;
+using KVX.Services;
+using static KVX.Core.Preferences.StoredText;
+using static KVX.Core.Preferences.StoredValue;
+
+namespace KVX.Core.Preferences;
+
+/// <summary>Reads stored keys into the state. A missing or damaged key gets its default, which is then stored.</summary>
+public static class LoadPlayerPrefs
+{
+    const int ShortestWebMatch = 3;
+
+    public static void InitializeGame()
+    {
+        CONTROLLER.Overs = [Edition.IsWeb ? ShortestWebMatch : CONTROLLER.firstIndexOver, 5, 10, 15, 20, 25, 30];
+        CONTROLLER.VODLeagueMatches = [.. Leagues.ClubFixtures];
+        CONTROLLER.MyProfileImage = DefaultAvatar.Picture;
+    }
+
+    public static void GetAchievementList()
+    {
+        if (Prefs.HasKey(StoredCounters.Achievements.Key))
+        {
+            // Each is read even when another is damaged, or storing the defaults below would wipe it.
+            var whole = StoredCounters.Achievements.TryRead() & StoredCounters.Streaks.TryRead()
+                & StoredCounters.Fame.TryRead() & StoredCounters.Shame.TryRead();
+            (CONTROLLER.savedGangCount, CONTROLLER.savedBuddyList) = (CONTROLLER.gangCount, CONTROLLER.buddyList);
+            if (whole) return;
+        }
+        SavePlayerPrefs.SetAchievementList();
+    }
+
+    public static void GetProfileList()
+    {
+        if (!StoredCounters.Profile.TryRead()) SavePlayerPrefs.SetProfileList();
+    }
+
+    public static void GetUserCaps()
+    {
+        UserStarCaps.beforeMatchCaps = Prefs.GetInt("caps");
+        if (!Prefs.HasKey("caps")) SavePlayerPrefs.SetUserCaps();
+    }
+
+    public static void GetPowerUpPoints()
+    {
+        CONTROLLER.unSyncedPoints = Prefs.GetInt("isPtSynced", CONTROLLER.unSyncedPoints);
+        CONTROLLER.PowerUpPoints = Prefs.GetInt("PowerUpPoints", CONTROLLER.PowerUpPoints);
+        StoredCounters.UnsyncedPoints.TryRead();
+    }
+
+    public static void GetBattingPowerUpList() => UserProfileList.BattingPowerUp = ReadPowerUps(StoredCounters.BattingPowerUps);
+
+    public static void GetBowlingPowerUpList() => UserProfileList.BowlingPowerUp = ReadPowerUps(StoredCounters.BowlingPowerUps);
+
+    public static void GetSettingsList()
+    {
+        StoredSettings.Read();
+        CONTROLLER.sndController?.BGMusicToggle();
+        CONTROLLER.sndController?.CommentaryToggle();
+    }
+
+    public static void GetChallengeLogin()
+    {
+        var login = CONTROLLER.ChallengeLoginData = new ChallengeLoginInfo { InitialLogin = Prefs.GetInt("LoginDone") != 0 };
+        if (!login.InitialLogin)
+        {
+            SavePlayerPrefs.resetLoginDone();
+            return;
+        }
+
+        login.LoginMode = Prefs.GetString("LoginMode");
+        login.UserName = Prefs.GetString("UserName");
+        CONTROLLER.ChallengeMyUid = Prefs.GetString("ChallengeMyUid");
+        if (Prefs.HasKey("PicPath"))
+        {
+            CONTROLLER.ChallengeMyPic = Prefs.GetString("PicPath");
+            PHPChallengeIntegrator.instance?.LoadProfileImageIntoTexture();
+        }
+        if (login.LoginMode == "Email") login.Email = Prefs.GetString("Email");
+        GetFbFriendsId();
+        GetFacebookLogin();
+        if (CONTROLLER.canSendPushNotification) PushNotification.instance?.RegisterDeviceToPHP();
+        if (!CONTROLLER.isDeepLinkShown) PHPChallengeIntegrator.instance?.DeepLinkPopup();
+    }
+
+    public static void GetFbFriendsId() => CONTROLLER.FbFriendIDStr = Prefs.GetString("fbFriendsId", CONTROLLER.FbFriendIDStr);
+
+    public static void GetFacebookLogin() => CONTROLLER.fbLoggedIn = Prefs.GetInt("fbLogin", CONTROLLER.fbLoggedIn);
+
+    public static void loadLastChatID() => ChatBookmarks.Read();
+
+    /// <summary>Replaces every team and player record with those of the current league.</summary>
+    public static void GetTeamList()
+    {
+        if (PrefKeys.TeamList is not { } key) return;
+        if (!TryRead(key, text => CONTROLLER.TeamList = Leagues.ReadStored(text)))
+        {
+            CONTROLLER.TeamList = Leagues.ReadBuiltIn();
+            SavePlayerPrefs.SetTeamList();
+        }
+        KVXEvents.XMLLoaded.TriggerEvent();
+    }
+
+    public static void GetQuickPlayList()
+    {
+        if (TryRead(PrefKeys.QuickPlayTeams, ParseQuickPlay)) return;
+        (CONTROLLER.myTeamIndex, CONTROLLER.opponentTeamIndex, CONTROLLER.oversSelectedIndex) = (0, 1, 0);
+        SavePlayerPrefs.SetQuickPlayList();
+    }
+
+    public static void GetTournamentList()
+    {
+        GetClubTournament();
+        if (TryRead(PrefKeys.TournamentPlay, StoredTournament.ParseEntry)) return;
+        CONTROLLER.myTeamIndex = CONTROLLER.VODMyTeamIndex = CONTROLLER.oversSelectedIndex = 0;
+        SavePlayerPrefs.SetTournamentList();
+    }
+
+    public static void GetTournamentStage() => TryRead("TournamentStageList", StoredTournament.ParseNationsStage);
+
+    public static void GetVODTournamentStage()
+    {
+        GetClubTournament();
+        TryRead(PrefKeys.ClubTournamentStage, StoredTournament.ParseClubsStage);
+    }
+
+    public static void GetVODTeams()
+    {
+        if (TryRead(PrefKeys.ClubTeams, StoredTournament.ParseClubs)) return;
+        CONTROLLER.VODTeamList = [.. Enumerable.Range(0, CONTROLLER.PlayingVODTeams)];
+        SavePlayerPrefs.SetVODTeams();
+    }
+
+    public static void GetVODPoints()
+    {
+        if (TryRead(PrefKeys.ClubPointsTable, StoredTournament.ParsePointsTable)) return;
+        CONTROLLER.VODPointsTable = [.. Enumerable.Repeat(StoredTournament.EmptyTableRow, CONTROLLER.PlayingVODTeams)];
+        SavePlayerPrefs.SetVODPoints(Join(CONTROLLER.VODPointsTable) + "|");
+    }
+
+    public static void GetTournamentSixes()
+    {
+        CONTROLLER.TournamentSixes = PrefKeys.TournamentSixes is { } key ? Prefs.GetInt(key) : 0;
+        SavePlayerPrefs.SetTournamentSixes();
+    }
+
+    public static void getBarChartOvers() =>
+        TryRead(AutoSave.BarChartKey, text => CONTROLLER.barChartDisplayOver = Ints(text, CONTROLLER.barChartDisplayOver.Length));
+
+    public static void GetMissionDetails()
+    {
+        var m = MissionControl;
+        if (TryRead(StoredCounters.MissionSlots.Key, ParseMissions))
+        {
+            m.isMissionOneCompleted = m.isMissionTwoCompleted = m.isMissionThreeCompleted = false;
+            m.AdoptCurrentMissions();
+            return;
+        }
+        m.RefillMissionList();
+        Missions.instance?.CheckCompletedMissions();
+        SavePlayerPrefs.SetMissionStatus();
+    }
+
+    public static void GetMissionUserDetails()
+    {
+        if (TryRead("missionUserDetails", ParseMissionUser) || Scene.Current.Name != SceneNames.MainMenu) return;
+        if (!CONTROLLER.ChallengeLoginData.InitialLogin) MissionsPage.instance?.LockMissionsMode(true, "");
+    }
+
+    public static void GetMissionCloudDetails()
+    {
+        MissionControl.cloudUIDString = Prefs.GetString("uid", MissionControl.cloudUIDString);
+        MissionControl.cloudDetailsString = Prefs.GetString("mc", MissionControl.cloudDetailsString);
+    }
+
+    static int[] ReadPowerUps(CounterRecord owned)
+    {
+        if (!owned.TryRead())
+        {
+            owned.Clear();
+            owned.Write();
+        }
+        return owned.Values;
+    }
+
+    static void GetClubTournament()
+    {
+        GetVODTeams();
+        GetVODPoints();
+        GetTournamentSixes();
+    }
+
+    static void ParseQuickPlay(string text)
+    {
+        var fields = Fields(text, 3);
+        var (mine, theirs) = (Index(fields[0], Leagues.TeamCount), Index(fields[1], Leagues.TeamCount));
+        CONTROLLER.oversSelectedIndex = Index(fields[2], CONTROLLER.Overs.Length);
+        (CONTROLLER.myTeamIndex, CONTROLLER.opponentTeamIndex) = (mine, theirs);
+    }
+
+    static void ParseMissions(string text)
+    {
+        const int Slots = 3, FieldsInSlot = 4;
+        foreach (var slot in Fields(text, Slots * FieldsInSlot).Chunk(FieldsInSlot)) Index(slot[0], MissionState.MissionKinds);
+        StoredCounters.MissionSlots.Parse(text);
+    }
+
+    static void ParseMissionUser(string text)
+    {
+        var (m, fields) = (MissionControl, Fields(text, 6));
+        var numbers = (Int(fields[0]), Int(fields[1]), Int(fields[2]), Int(fields[5]));
+        (m.currentXP, m.currentXPLimit, m.playerLevel, m.hasLoggedIn) = numbers;
+        (m.picPath, m.userName) = (fields[3], fields[4]);
+    }
+}

@@ -1,0 +1,66 @@
+using KVX.Core.Teams;
+using static KVX.Core.Preferences.StoredText;
+
+namespace KVX.Core.Preferences;
+
+/// <summary>Parses the stored texts of a tournament into the state. A damaged text changes nothing.</summary>
+static class StoredTournament
+{
+    public const string EmptyTableRow = "0&0&0&0&0&0";
+
+    const int TableColumns = 6;
+
+    public static void ParseEntry(string text)
+    {
+        var fields = Fields(text, 2);
+        var (team, overs) = (Index(fields[0], Leagues.TeamCount), Index(fields[1], CONTROLLER.Overs.Length));
+        (CONTROLLER.myTeamIndex, CONTROLLER.VODMyTeamIndex, CONTROLLER.oversSelectedIndex) = (team, team, overs);
+    }
+
+    public static void ParseClubs(string text) =>
+        CONTROLLER.VODTeamList =
+            Array.ConvertAll(Fields(text, CONTROLLER.PlayingVODTeams), club => Index(club, Leagues.TeamCount));
+
+    public static void ParsePointsTable(string text)
+    {
+        var rows = Fields(text, CONTROLLER.PlayingVODTeams);
+        foreach (var columns in rows.Select(row => Fields(row, TableColumns, '&')))
+        {
+            foreach (var count in columns[..^1]) Int(count);
+            Float(columns[^1]);
+        }
+        CONTROLLER.VODPointsTable = rows;
+    }
+
+    public static void ParseNationsStage(string text)
+    {
+        var c = CONTROLLER;
+        var stage = Int(Fields(text, 1)[0]);
+        if (stage is >= 0 and <= 3)
+        {
+            var fields = Fields(text, 4);
+            var numbers = (Int(fields[1]), Int(fields[2]));
+            if (stage == 0) ((c.previousWinCount, c.GroupMatchID), c.storedLeagueResult) = (numbers, fields[3]);
+            else if (stage == 1) ((c.myTeamPosition, c.oppTeamPosition), c.QuaterFinalList) = (numbers, fields[3]);
+            else if (stage == 2) ((c.myTeamPosition, c.oppTeamPosition), c.SemiFinalList) = (numbers, fields[3]);
+            else ((c.myTeamPosition, c.oppTeamPosition), c.FinalList) = (numbers, fields[3]);
+        }
+        c.TournamentStage = stage;
+    }
+
+    public static void ParseClubsStage(string text)
+    {
+        var stage = Int(Fields(text, 1)[0]);
+        switch (stage)
+        {
+            case 0:
+                var fields = Fields(text, 3);
+                CONTROLLER.GroupMatchID = Index(fields[1], Leagues.ClubFixtures.Length + 1);
+                CONTROLLER.storedLeagueResult = fields[2];
+                break;
+            case 1: CONTROLLER.PlayOffMode = Join(Fields(text, 4)[1..]); break;
+            case 2: CONTROLLER.PlayOffMode = Fields(text, 2)[1]; break;
+        }
+        CONTROLLER.TournamentStage = stage;
+    }
+}

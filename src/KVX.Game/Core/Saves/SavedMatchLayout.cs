@@ -1,0 +1,244 @@
+using KVX.Core.Teams;
+
+namespace KVX.Core.Saves;
+
+/// <summary>
+/// The saved match's document, field by field. Writing, checking and restoring all follow this one description.
+/// </summary>
+sealed class SavedMatchLayout(ISaveVisitor save, GameState c)
+{
+    // The document's own indices: while it is only being checked, the state still holds those of another match.
+    int myTeam, opponents;
+
+    public static void Walk(ISaveVisitor save) => save.Section("SavedDetail", new SavedMatchLayout(save, CONTROLLER).Sections);
+
+    void Sections()
+    {
+        save.Section("controller", () =>
+        {
+            Sides();
+            Innings();
+            Extras();
+        });
+        save.Section("gamemodel", Over);
+        save.Section("teams", () => BothTeams((team, _) => Totals(team)));
+        save.Section("players", () => BothTeams(Squad));
+        save.Section("AchievementList", Trophies);
+        save.Section("UserProfileList", Career);
+        save.Section("CurrencyPoints", Points);
+        save.Section("UserStarCaps", Caps);
+        save.Section("WagonWheel", WagonWheel);
+        save.Section("BallSimulation", BallSimulation);
+        save.Section("Game", FreeHit, optional: true);
+    }
+
+    void Sides()
+    {
+        save.Field("currentPageIndex", ref c.currentPageIndex);
+        myTeam = save.Index("myTeamIndex", ref c.myTeamIndex, c.TeamList.Length);
+        opponents = save.Index("opponentTeamIndex", ref c.opponentTeamIndex, c.TeamList.Length);
+        save.Index("oversSelectedIndex", ref c.oversSelectedIndex, c.Overs.Length);
+        save.Field("MyTeamStateIndex", ref c.MyTeamStateIndex);
+        save.Field("OppTeamStateIndex", ref c.OppTeamStateIndex);
+        save.Field("meFirstBatting", ref c.meFirstBatting);
+        save.Index("BattingTeamIndex", ref c.BattingTeamIndex, c.TeamList.Length);
+        save.Index("BowlingTeamIndex", ref c.BowlingTeamIndex, c.TeamList.Length);
+        save.Field("VODMyTeamIndex", ref c.VODMyTeamIndex);
+        save.Field("VODBattingTeamIndex", ref c.VODBattingTeamIndex);
+        save.Field("VODBowlingTeamIndex", ref c.VODBowlingTeamIndex);
+        save.Field("VODTeamIndexA", ref c.VODTeamIndexA);
+        save.Field("VODTeamIndexB", ref c.VODTeamIndexB);
+        save.Field("VODPlayingTeamA", ref c.VODPlayingTeamA);
+        save.Field("VODPlayingTeamB", ref c.VODPlayingTeamB);
+    }
+
+    void Innings()
+    {
+        // After the last wicket the next man in is one past the end of the order.
+        save.Index("StrikerIndex", ref c.StrikerIndex, Leagues.SquadSize + 1);
+        save.Index("NonStrikerIndex", ref c.NonStrikerIndex, Leagues.SquadSize + 1);
+        save.Index("CurrentBowlerIndex", ref c.CurrentBowlerIndex, Leagues.SquadSize);
+        save.Index("wickerKeeperIndex", ref c.wickerKeeperIndex, Leagues.SquadSize);
+        save.Field("difficultyMode", ref c.difficultyMode);
+        save.Field("ConfidenceVal", ref c.ConfidenceVal);
+        save.Field("fielderChangeIndex", ref c.fielderChangeIndex);
+        save.Field("computerFielderChangeIndex", ref c.computerFielderChangeIndex);
+        save.Field("challengeModeIndex", ref c.challengeModeIndex);
+        save.Field("HattrickBall", ref c.HattrickBall);
+        save.Index("currentInnings", ref c.currentInnings, count: 2);
+        save.Field("RunsInAOver", ref c.RunsInAOver);
+        save.Note("WideInAOver", c.WideInAOver);
+        save.Field("DotInAOver", ref c.DotInAOver);
+        save.Field("NewOver", ref c.NewOver);
+        save.Field("InBetweenOvers", ref c.InBetweenOvers);
+        save.Field("TournamentSixes", ref c.TournamentSixes);
+        save.Field("TournamentStage", ref c.TournamentStage);
+        save.Field("BowlerSide", ref c.BowlerSide);
+        save.Field("ballUpdate", ref AutoSave.ballUpdate);
+    }
+
+    void Extras()
+    {
+        save.Optional("WagonWheelRuns", ref c.WagonWheelRuns);
+        save.Optional("strikerScore", ref c.strikerPartnershipRuns, c.canShowPartnerShip);
+        save.Optional("strikerBallPlayed", ref c.strikerPartnershipBall, c.canShowPartnerShip);
+        save.Optional("runnerScore", ref c.NonstrikerPartnershipRuns, c.canShowPartnerShip);
+        var hasPartnership = save.Optional("runnerBallPlayed", ref c.NonstrikerPartnershipBall, c.canShowPartnerShip);
+        save.Field("RandomOppUserid", ref c.RandomOppUserid);
+        save.Field("RandomOppUsername", ref c.RandomOppUsername);
+        save.Field("RandomOppFbpic", ref c.RandomOppFbpic);
+        save.Optional("ChOpponentIsMyBuddy", ref c.ChOpponentIsMyBuddy);
+        var hasChart = save.Optional("overData", ref c.overData, c.canShowBarChart);
+        if (save.Restores) (c.canShowPartnerShip, c.canShowBarChart) = (hasPartnership, hasChart);
+    }
+
+    void Over()
+    {
+        save.Field("currentBall", ref AutoSave.currentBall);
+        save.Field("runsScoredInOver", ref AutoSave.runsScoredInOver);
+        save.Field("WicketsInOver", ref AutoSave.WicketsInOver);
+        save.Field("maxRunsReached", ref AutoSave.maxRunsReached);
+        save.Field("maxWidesReached", ref AutoSave.maxWidesReached);
+        save.Field("currentPartnership", ref AutoSave.currentPartnership);
+        save.Field("fourInOver", ref AutoSave.fourInOver);
+        save.Field("sixInOver", ref AutoSave.sixInOver);
+        save.Field("maxSixes", ref AutoSave.maxSixes);
+    }
+
+    void BothTeams(Action<TeamInfo, bool> fields)
+    {
+        if (myTeam < 0 || opponents < 0) throw new FormatException("A saved match needs two teams.");
+        save.Section("myteam", () => fields(c.TeamList[myTeam], true));
+        save.Section("oppteam", () => fields(c.TeamList[opponents], false));
+    }
+
+    void Totals(TeamInfo team)
+    {
+        save.Field("currentMatchScores", ref team.currentMatchScores);
+        save.Field("currentMatchBalls", ref team.currentMatchBalls);
+        save.Field("currentMatchWickets", ref team.currentMatchWickets);
+        save.Field("currentMatchExtras", ref team.currentMatchExtras);
+        save.Optional("overData", ref team.overData, c.canShowBarChart);
+    }
+
+    void Squad(TeamInfo team, bool isMine) => save.Players(team.PlayerList.Length, index =>
+    {
+        var player = team.PlayerList[index];
+        save.Field("name", ref player.PlayerName);
+        save.Field("battingHand", ref player.BatsmanList.BattingHand);
+        save.Field("battingStyle", ref player.BatsmanList.Style);
+        save.Field("bowlingHand", ref player.BowlerList.BowlingHand);
+        save.Field("bowlingStyle", ref player.BowlerList.Style);
+        if (isMine) save.Field("bowlingRank", ref player.BowlerList.bowlingRank);
+        Role("isKeeper", index, ref team.KeeperIndex, ref player.isKeeper);
+        Role("isCaptain", index, ref team.CaptainIndex, ref player.isCaptain);
+        save.Field("ConfidenceVal", ref player.ConfidenceVal);
+        save.Field("reachedHalfCentury", ref player.reachedHalfCentury);
+        save.Field("reachedCentury", ref player.reachedCentury);
+        Figures(player.BatsmanList, player.BowlerList);
+    });
+
+    void Role(string name, int player, ref int holder, ref bool holds)
+    {
+        var mark = "1";
+        var marked = save.Optional(name, ref mark, written: player == holder);
+        if (!save.Restores) return;
+        if (!marked) holds = false;
+        else if (mark == "1") (holder, holds) = (player, true);
+    }
+
+    void Figures(BatsmenInfo batting, BowlerInfo bowling)
+    {
+        save.Field("Status", ref batting.Status);
+        save.Field("RunsScored", ref batting.RunsScored);
+        save.Field("BallsPlayed", ref batting.BallsPlayed);
+        save.Field("Fours", ref batting.Fours);
+        save.Field("Sixes", ref batting.Sixes);
+        save.Field("FOW", ref batting.FOW);
+        save.Field("RunsGiven", ref bowling.RunsGiven);
+        save.Field("BallsBowled", ref bowling.BallsBowled);
+        save.Field("Maiden", ref bowling.Maiden);
+        save.Field("Wicket", ref bowling.Wicket);
+        save.Field("maxBallInMatch", ref bowling.maxBallInMatch);
+        save.Field("WicketsInBallCount", ref bowling.WicketsInBallCount);
+    }
+
+    void Trophies()
+    {
+        save.Field("totalFours", ref AchievementList.totalFours);
+        save.Field("totalSixes", ref AchievementList.totalSixes);
+        save.Field("continousFours", ref AchievementList.continousFours);
+        save.Field("continousSixes", ref AchievementList.continousSixes);
+        save.Field("continousWickets", ref AchievementList.continousWickets);
+        save.Field("noBalls", ref AchievementList.noBalls);
+        save.Field("wideBalls", ref AchievementList.wideBalls);
+        save.Field("achievements", ref c.achievements);
+    }
+
+    // The career has its own stored key, which is always at least as new.
+    void Career()
+    {
+        save.Note("RunsScored", UserProfileList.RunsScored);
+        save.Note("BallsFaced", UserProfileList.BallsFaced);
+        save.Note("Sixes", UserProfileList.Sixes);
+        save.Note("Fours", UserProfileList.Fours);
+        save.Note("RunsGiven", UserProfileList.RunsGiven);
+        save.Note("BallsBowled", UserProfileList.BallsBowled);
+        save.Note("WicketsTaken", UserProfileList.WicketsTaken);
+        save.Note("ExtrasBowled", UserProfileList.ExtrasBowled);
+    }
+
+    void Points()
+    {
+        save.Field("RunPoints", ref CurrencyPoints.RunPoints);
+        save.Field("FourPoints", ref CurrencyPoints.FourPoints);
+        save.Field("SixPoints", ref CurrencyPoints.SixPoints);
+        save.Field("WicketPoints", ref CurrencyPoints.WicketPoints);
+        save.Field("MaidenPoints", ref CurrencyPoints.MaidenPoints);
+        save.Field("HOFPoints", ref CurrencyPoints.HOFPoints);
+        save.Field("inMatchPoints", ref CurrencyPoints.inMatchPoints);
+    }
+
+    void Caps()
+    {
+        save.Field("FourAndSixInOver", ref UserStarCaps.FourAndSixInOver);
+        save.Field("AchievementCaps", ref UserStarCaps.AchievementCaps);
+        save.Field("MaxRunsInOver", ref UserStarCaps.MaxRunsInOver);
+        save.Field("PartnerShipCaps", ref UserStarCaps.PartnerShipCaps);
+        save.Note("inMatchCaps", UserStarCaps.inMatchCaps);
+    }
+
+    void WagonWheel()
+    {
+        save.Field("TotalMatchBalls", ref c.TotalMatchBalls);
+        save.Field("WagonString_PlayedBy", ref c.WagonString_PlayedBy);
+        save.Field("WagonString_RunScored", ref c.WagonString_RunScored);
+        save.Field("WagonString_NoOfBounce", ref c.WagonString_NoOfBounce);
+        save.Field("WagonString_BallAngle", ref c.WagonString_BallAngle);
+        save.Field("WagonString_FirstPitchPoint", ref c.WagonString_FirstPitchPoint);
+        save.Field("WagonString_SecondPitchPoint", ref c.WagonString_SecondPitchPoint);
+        save.Field("WagonString_ThirdPitchPoint", ref c.WagonString_ThirdPitchPoint);
+        save.Field("WagonString_FinalPitchPoint", ref c.WagonString_FinalPitchPoint);
+        save.Field("WagonString_FirstPitchHeight", ref c.WagonString_FirstPitchHeight);
+        save.Field("WagonString_SecondPitchHeight", ref c.WagonString_SecondPitchHeight);
+        save.Field("WagonString_ThirdPitchHeight", ref c.WagonString_ThirdPitchHeight);
+    }
+
+    void BallSimulation()
+    {
+        save.Field("BSString_BallNumber", ref c.BSString_BallNumber);
+        save.Field("BSString_swingAdded", ref c.BSString_swingAdded);
+        save.Field("BSString_BallOrigin", ref c.BSString_BallOrigin);
+        save.Field("BSString_InitialAngle", ref c.BSString_InitialAngle);
+        save.Field("BSString_InitialHeight", ref c.BSString_InitialHeight);
+        save.Field("BSString_PitchPoint", ref c.BSString_PitchPoint);
+        save.Field("BSString_FirstPitchAngle", ref c.BSString_FirstPitchAngle);
+        save.Field("BSString_FirstPitchHeight", ref c.BSString_FirstPitchHeight);
+    }
+
+    void FreeHit()
+    {
+        save.Field("FreeHit", ref c.isFreeHitBall);
+        save.Index("BIndex", ref c.noBallFacedBatsmanId, Leagues.SquadSize + 1);
+    }
+}

@@ -1,0 +1,16 @@
+namespace KVX.Gangs;
+
+// TODO(gangs)
+/// <summary>Tracks and stores campaign progress.</summary>
+public sealed class GangGameModel : Component
+{
+    public static GangGameModel? instance => Scene.Current.Find<GangGameModel>();
+
+    public string wholeChallengeData = "";
+
+    public void saveChallengeData() { }
+
+    public void savePowerups() { }
+
+    public void saveStats() { }
+}

@@ -1,0 +1,10 @@
+namespace KVX.Gangs;
+
+// TODO(gangs)
+/// <summary>The user's gang and its campaign, reached as <c>GANGCONTROLLER</c>.</summary>
+public sealed class GangState
+{
+    public int requestCount;
+    public int gangID;
+    public int gangCount;
+}

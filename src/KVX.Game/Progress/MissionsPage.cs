@@ -1,0 +1,10 @@
+namespace KVX.Progress;
+
+// TODO(progress)
+/// <summary>Shows the current missions.</summary>
+public sealed class MissionsPage : Component
+{
+    public static MissionsPage? instance => Scene.Current.Find<MissionsPage>();
+
+    public void LockMissionsMode(bool locked, string message) { }
+}
