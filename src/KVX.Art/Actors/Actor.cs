@@ -1,15 +1,31 @@
+using KVX.Art.Bodies;
+using KVX.Art.Kits;
 using KVX.Art.Rig;
 using KVX.Engine.Animation;
 
 namespace KVX.Art.Actors;
 
 /// <summary>A person on the ground. Make one with <c>Scene.Spawn(new FielderActor())</c>, and move and turn its owner.</summary>
-public abstract class Actor(IEnumerable<Clip> clips, string firstClip) : Component
+public abstract class Actor(IEnumerable<Clip> clips, string firstClip, Physique physique) : Component
 {
+    Outfit outfit;
+
     public Animator Animator { get; } = new(HumanRig.Skeleton, clips);
 
     /// <summary>Everything that is drawn of him, apart from a ball in his hand.</summary>
     public SceneObject Body { get; private set; } = null!;
+
+    /// <summary>Draws his body and all that he wears.</summary>
+    public MeshRenderer Skin { get; private set; } = null!;
+
+    public Kit Kit => outfit.Kit;
+
+    /// <summary>Multiplies his colours: white as a rule, dark when he is burnt or in shade.</summary>
+    public Colour Tint
+    {
+        get => Skin.Material.Colour;
+        set => Skin.Material = Skin.Material with { Colour = value };
+    }
 
     /// <summary>A hidden actor goes on moving, and his colliders stay as they are.</summary>
     public bool Visible
@@ -35,13 +51,26 @@ public abstract class Actor(IEnumerable<Clip> clips, string firstClip) : Compone
     public bool Mirrored
     {
         get => Owner.LocalScale.X < 0;
-        set => Owner.LocalScale = Owner.LocalScale with { X = MathF.Abs(Owner.LocalScale.X) * (value ? -1 : 1) };
+        set
+        {
+            Owner.LocalScale = Owner.LocalScale with { X = MathF.Abs(Owner.LocalScale.X) * (value ? -1 : 1) };
+            Wear(Kit);
+        }
     }
 
     /// <summary>The ground under his hips, which a clip can carry far from <see cref="Position"/>.</summary>
     public Vector3 ShadowRef => PointOn(Bone.Spine).Flat();
 
     public ClipState this[string clip] => Animator[clip];
+
+    /// <param name="player">His place in the squad, which settles his face and shirt number; by default he stays who he is.</param>
+    public void Wear(Kit kit, int? player = null)
+    {
+        var next = new Outfit(kit, player ?? outfit.Player, Mirrored);
+        if (next == outfit) return;
+        outfit = next;
+        Skin.Material = Skin.Material with { Texture = outfit.Texture() };
+    }
 
     public ClipState Play(string clip) => Animator.Play(clip);
 
@@ -62,5 +91,7 @@ public abstract class Actor(IEnumerable<Clip> clips, string firstClip) : Compone
     {
         Owner.Add(Animator).Play(firstClip);
         Body = new SceneObject("Body", Owner);
+        Skin = Body.Add(new MeshRenderer(BodyMeshes.Of(physique), new Material()) { Skin = Animator });
+        Wear(physique == Physique.Umpire ? TeamKits.Umpire(1) : TeamKits.Club(physique == Physique.Batsman ? 0 : 1));
     }
 }

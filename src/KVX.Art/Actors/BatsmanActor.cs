@@ -1,4 +1,6 @@
+using KVX.Art.Bodies;
 using KVX.Art.Clips.Batting;
+using KVX.Art.Equipment;
 using KVX.Art.Measurements;
 using KVX.Art.Rig;
 using KVX.Engine.Physics;
@@ -6,7 +8,7 @@ using KVX.Engine.Physics;
 namespace KVX.Art.Actors;
 
 /// <summary>A batsman at either end, with the colliders and the points that decide contacts, wides and run-outs.</summary>
-public sealed class BatsmanActor() : Actor(BatsmanClips.All, "idle")
+public sealed class BatsmanActor() : Actor(BatsmanClips.All, "idle", Physique.Batsman)
 {
     /// <summary>What is drawn of the bat goes under this, in the axes of <see cref="BatShape"/>.</summary>
     public SceneObject Bat { get; private set; } = null!;
@@ -38,6 +40,7 @@ public sealed class BatsmanActor() : Actor(BatsmanClips.All, "idle")
     {
         base.OnCreate();
         Bat = AttachToBody("Bat", Bone.Bat);
+        Bat.Add(new MeshRenderer(CricketBat.Mesh, CricketBat.Material));
         BatCollider = Collider("BatCollider", Bone.HitZone, ColliderSizes.Bat, Vector3.Zero);
         BatCollider.Owner.LocalScale = ColliderSizes.BatScale;
         LegColliders =

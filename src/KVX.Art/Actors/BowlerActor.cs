@@ -1,3 +1,4 @@
+using KVX.Art.Bodies;
 using KVX.Art.Clips.Bowling;
 
 namespace KVX.Art.Actors;
@@ -5,7 +6,8 @@ namespace KVX.Art.Actors;
 /// <summary>
 /// A right-arm bowler, who runs up inside his clip while his root stays put. <see cref="RunUp"/> names its events.
 /// </summary>
-public sealed class BowlerActor(bool spinner) : FieldingActor(spinner ? BowlerClips.Spin : BowlerClips.Fast, "BowlerIdle")
+public sealed class BowlerActor(bool spinner)
+    : FieldingActor(spinner ? BowlerClips.Spin : BowlerClips.Fast, "BowlerIdle", spinner ? Physique.SpinBowler : Physique.FastBowler)
 {
     public bool IsSpinner => spinner;
 }

@@ -1,4 +1,5 @@
 using KVX.Art.Clips.Wickets;
+using KVX.Art.Equipment;
 using KVX.Art.Measurements;
 using KVX.Art.Rig;
 using KVX.Engine.Animation;
@@ -22,9 +23,16 @@ public sealed class StumpsActor : Component
     protected override void OnCreate()
     {
         Owner.Add(Animator).Play("idle");
-        Pieces = [.. Enum.GetValues<StumpPiece>().Select(piece => Animator.Attach(piece.ToString(), (int)piece))];
+        Pieces = [.. Enum.GetValues<StumpPiece>().Select(MakePiece)];
         Collider =
             new SceneObject("StumpCollider", Owner) { LocalPosition = new(0, ColliderSizes.Stumps.Y / 2, 0), Active = false }
             .Add(new BoxCollider(ColliderSizes.Stumps));
+    }
+
+    SceneObject MakePiece(StumpPiece piece)
+    {
+        var made = Animator.Attach(piece.ToString(), (int)piece);
+        made.Add(new MeshRenderer(piece < StumpPiece.OffBail ? Wicket.Stump : Wicket.Bail, Wicket.Painted));
+        return made;
     }
 }

@@ -1,6 +1,7 @@
+using KVX.Art.Bodies;
 using KVX.Art.Clips.Umpiring;
 
 namespace KVX.Art.Actors;
 
 /// <summary>Either of the two umpires.</summary>
-public sealed class UmpireActor() : Actor(UmpireClips.All, "idle");
+public sealed class UmpireActor() : Actor(UmpireClips.All, "idle", Physique.Umpire);
