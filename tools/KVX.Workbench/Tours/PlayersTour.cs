@@ -61,7 +61,7 @@ sealed class PlayersTour() : Tour("players")
     {
         const int Columns = 9;
         using var launch = new Launch();
-        var camera = Scene.Spawn(new Camera { OrthographicSize = 2.6f, Background = Palette.Panel });
+        var camera = Scene.Spawn(new Camera { OrthographicSize = 2.6f, Background = Palette.Raised });
         camera.Owner.Position = new(0, 0, -5);
         foreach (var (i, team) in TeamEmblems.Teams.Append("My XI").Append("Weekend Wanderers").Index())
         {
