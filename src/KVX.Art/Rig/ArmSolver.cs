@@ -10,8 +10,8 @@ static class ArmSolver
     const float HandleCurl = 0.9f;
     const float LongestGrip = HumanRig.ArmLength + 0.045f;
 
-    /// <summary>A handle lies slantwise across the palm, so the hand follows the forearm this much.</summary>
-    const float GripSlant = 0.5f;
+    /// <summary>A handle lies slantwise across the palm, and leaves it for the blade between thumb and forefinger.</summary>
+    public static Vector3 HandleAcrossPalm(int side) => HumanRig.ArmDirection(side) * 0.6f + Vector3.UnitZ * 0.8f;
 
     public static Vector3 PalmOnHandle(int side) => new(0, -side * BatShape.HandSpacing, 0);
 
@@ -72,12 +72,10 @@ static class ArmSolver
         var palm = bat.Carry(PalmOnHandle(side));
         var blade = Vector3.Transform(-Vector3.UnitY, bat.Rotation);
         var shoulder = trunk.ShoulderReachingFor(side, palm).Position;
-        var forearm = Bend(trunk, arm, side, shoulder, Vector3.Lerp(shoulder, palm, 0.88f)).LowerDirection;
+        var forearm = Bend(trunk, arm, side, shoulder, Vector3.Lerp(shoulder, palm, 0.88f)).Lower.Rotation;
 
-        // The nudge settles which side of the handle the hand is on when arm and bat are in one line.
-        var square = Rotations.Across(blade, forearm + Vector3.Transform(new Vector3(0.15f, 0, 0.25f), bat.Rotation));
-        var fingers = Vector3.Lerp(square, forearm, GripSlant);
-        var rotation = Rotations.Aim(HumanRig.ArmDirection(side), Vector3.UnitZ, fingers, blade);
+        // The wrist turns no further from straight than it must to lay the handle across the palm.
+        var rotation = Rotations.Between(Vector3.Transform(HandleAcrossPalm(side), forearm), blade) * forearm;
         return new(palm - Vector3.Transform(HumanRig.Grasp(side), rotation), rotation);
     }
 

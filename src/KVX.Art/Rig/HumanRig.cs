@@ -40,9 +40,9 @@ public static class HumanRig
 
     /// <summary>The left-hand twin of a bone of the right arm or leg when <paramref name="side"/> is -1.</summary>
     public static Bone OnSide(Bone right, int side) =>
-        side > 0
-            ? right : right - (right >= Bone.RightThigh ? Bone.RightThigh - Bone.LeftThigh
-            : Bone.RightCollar - Bone.LeftCollar);
+        side > 0 ? right
+        : right >= Bone.RightThigh ? Bone.LeftThigh + (right - Bone.RightThigh)
+        : Bone.LeftCollar + (right - Bone.RightCollar);
 
     static Joint JointOf(Bone bone) => bone switch
     {

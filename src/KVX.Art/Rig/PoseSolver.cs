@@ -8,8 +8,7 @@ public static class PoseSolver
 {
     /// <summary>How a bat lies in a hand that merely carries it: slanting forward from the line of the arm.</summary>
     static readonly Quaternion Carried =
-        Rotations.Aim(
-            -Vector3.UnitY, Vector3.UnitZ, HumanRig.ArmDirection(Right) * 0.6f + Vector3.UnitZ, HumanRig.ArmDirection(Right));
+        Rotations.Aim(-Vector3.UnitY, Vector3.UnitZ, ArmSolver.HandleAcrossPalm(Right), HumanRig.ArmDirection(Right));
 
     public static void Solve(in Pose pose, Span<BonePose> bones)
     {

@@ -64,9 +64,8 @@ public sealed class StrokeTests : IDisposable
             for (float frame = 0; frame <= stroke.Frame + 40; frame += 0.5f)
             {
                 Show(stroke.Clip, frame);
-                float slip = Vector3.Distance(
-                    batsman.PointOn(Bone.LeftHand, HumanRig.Grasp(PoseWords.Left)),
-                        batsman.PointOn(Bone.Bat, new(0, BatShape.HandSpacing, 0)));
+                var palm = batsman.PointOn(Bone.LeftHand, HumanRig.Grasp(PoseWords.Left));
+                float slip = Vector3.Distance(palm, batsman.PointOn(Bone.Bat, new(0, BatShape.HandSpacing, 0)));
                 if (slip > 0.04f && frame <= stroke.Frame + 20) faults.Add($"{stroke.Clip} {frame}: the top hand is {slip} off");
                 if (batsman.BatEdge.Y < -0.03f) faults.Add($"{stroke.Clip} {frame}: the toe is at {batsman.BatEdge.Y}");
                 foreach (var bone in new[] { Bone.Pelvis, Bone.Chest, Bone.Head, Bone.LeftShin, Bone.RightShin })

@@ -46,9 +46,8 @@ static class RunnerClips
     static Pose Carrying(Pose running)
     {
         float swing = running.RightArmPose.Direction.Z;
-        return running.BatInOneHand(
-            new(0.3f, running.PelvisAt.Y + 0.1f + 0.08f * swing, 0.14f + 0.24f * swing),
-                blade: new(0.12f, 0.45f * swing - 0.3f, 1), face: Vector3.UnitY);
+        var hand = new Vector3(0.3f, running.PelvisAt.Y + 0.1f + 0.08f * swing, 0.14f + 0.24f * swing);
+        return running.BatInOneHand(hand, blade: new(0.12f, 0.45f * swing - 0.3f, 1), face: Vector3.UnitY);
     }
 
     /// <summary>Low and at full stretch with the bat sliding ahead, then upright and easing down to a jog.</summary>

@@ -8,10 +8,12 @@ namespace KVX.Art.Clips.Batting;
 /// <summary>What the striker does when he is not playing a stroke or running.</summary>
 static class StrikerClips
 {
+    const float ShuffleFrames = 12;
+
     public static IEnumerable<Clip> All() =>
     [
-        Loop("batStanding", new Timeline(AtEase).Key(35, pose => pose.Chest(66, 10, 7).Gaze(48, 0)).Hold(50).Key(80,
-            pose => pose.Gaze(-5, 3)).Key(110, AtEase)),
+        Loop("batStanding", new Timeline(AtEase)
+            .Key(35, pose => pose.Chest(66, 10, 7).Gaze(48, 0)).Hold(50).Key(80, pose => pose.Gaze(-5, 3)).Key(110, AtEase)),
         Once("batPreIdle", new Timeline(AtEase).Key(10, Tapping(1).Gaze(50, 35)).Key(15, Guard.Gaze(45, 35)).Key(24, Guard)),
         Loop("batIdle", new Timeline(Guard).Key(6, Tapping(1)).Key(10, Guard).Key(15, Tapping(0.7f)).Key(19, Guard).Hold(34)),
         Once("batsmanFocus", new Timeline(Guard).Key(5, Guard.Towards(Ready, 0.4f)).Key(13, Ready).Hold(25)),
@@ -20,8 +22,6 @@ static class StrikerClips
         Once("batLeave", Leave()),
         Once("ReturnToCrease2", ReturnToCrease()),
     ];
-
-    const float ShuffleFrames = 12;
 
     static Clip Once(string name, Timeline timeline) => Motions.Once(name, timeline.LastFrame, AtCrease(timeline.At));
 
@@ -50,9 +50,11 @@ static class StrikerClips
     {
         var shouldered = Ready.LeftFoot(0.16f, 0.32f, 55).Pelvis(-0.05f, 0.92f, 0.02f).Hips(78, 8).Chest(78, 8, -6).Gaze(35, 14)
             .Bat(new(0.24f, 1.92f, 0.06f), blade: new(-0.35f, 0.8f, -0.6f), face: Vector3.UnitX).Elbows(30, 30);
+        var lifting = Ready.Towards(shouldered, 0.5f).LeftFoot(0.11f, 0.21f, 60, lift: 0.05f) with { BatAt = new(0.5f, 1.4f, -0.1f) };
         return new Timeline(Ready)
-            .Key(12, shouldered)
+            .Key(6, lifting).Key(12, shouldered)
             .Key(24, pose => pose.Chest(92, 8).Gaze(135, 14)).Hold(44)
+            .Key(53, lifting.LeftFoot(0.16f, 0.32f, 55).Gaze(90, 8))
             .Key(62, Ready.LeftFoot(0.16f, 0.32f, 55).Gaze(70, 6))
             .Key(80, AtEase);
     }

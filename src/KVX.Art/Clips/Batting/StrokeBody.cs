@@ -35,10 +35,10 @@ static class StrokeBody
         float chestYaw = swing.ChestYaw - swing.Unwind * part;
         float hipsYaw = float.Lerp(contact.HipAngles.Yaw, chestYaw + 12, 0.65f * part);
         float rise = part * (swing.Finish == Finish.Full ? 0.7f : 0.4f);
+        float gazePitch = float.Lerp(contact.HeadAngles.Pitch, stroke.Footwork == Footwork.Advance ? -20 : 4, part);
         var up = Vector3.Transform(Vector3.UnitY, contact.ChestAngles.Rotation) with { Y = 0 };
         var body = Tilted(contact, hipsYaw, chestYaw, up * 62 * (1 - rise))
-            .Gaze(float.Lerp(contact.HeadAngles.Yaw, chestYaw - swing.Unwind * 0.15f, part),
-            stroke.Footwork == Footwork.Advance ? 26 - 46 * part : 20 - 16 * part);
+            .Gaze(float.Lerp(contact.HeadAngles.Yaw, chestYaw - swing.Unwind * 0.15f, part), gazePitch);
         if (stroke.Footwork == Footwork.Kneel) return body;
 
         body = body with { PelvisAt = body.PelvisAt + Vector3.UnitY * 0.07f * rise };

@@ -75,8 +75,8 @@ sealed class StrokeClip
             var foot = ready.Towards(contact, 0.7f).Foot(side);
             bool leads = side == (stroke.IsOffTheBackFoot ? Right : Left);
             bool steps = Vector3.Distance(ready.Foot(side).At, contact.Foot(side).At) > 0.03f;
-            body =
-                body.With(side, steps ? foot with { At = foot.At with { Y = leads ? 0.09f : 0.03f } } : foot with { Heel = 8 });
+            var inTheAir = foot with { At = foot.At with { Y = leads ? 0.09f : 0.03f } };
+            body = body.With(side, steps ? inTheAir : foot with { Heel = 8 });
         }
 
         if (swing.IsReversed)
@@ -152,8 +152,9 @@ sealed class StrokeClip
         }
         else if (Vector3.Distance(back, home.RightFootPose.At) > 0.03f)
         {
-            Step(pose => stroke.IsOffTheBackFoot ? Upright(home.LeftFootPose.At, back) : Upright(pose.LeftFootPose.At,
-                home.RightFootPose.At));
+            Step(pose => stroke.IsOffTheBackFoot
+                ? Upright(home.LeftFootPose.At, back)
+                : Upright(pose.LeftFootPose.At, home.RightFootPose.At));
         }
         Step(_ => Upright(home.LeftFootPose.At, home.RightFootPose.At));
         Step(_ => home);
