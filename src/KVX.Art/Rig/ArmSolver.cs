@@ -7,11 +7,16 @@ namespace KVX.Art.Rig;
 static class ArmSolver
 {
     const float FistDegrees = 115;
+    const float MostForearmTwist = 55;
     const float HandleCurl = 0.9f;
-    const float LongestGrip = HumanRig.ArmLength + 0.045f;
+    const float LongestGrip = HumanRig.ArmLength + 0.04f;
 
-    /// <summary>A handle lies slantwise across the palm, and leaves it for the blade between thumb and forefinger.</summary>
-    public static Vector3 HandleAcrossPalm(int side) => HumanRig.ArmDirection(side) * 0.6f + Vector3.UnitZ * 0.8f;
+    /// <summary>How far a hand on the handle gives way towards the line of its forearm, to spare the wrist.</summary>
+    const float GripGive = 0.4f;
+
+    /// <summary>A hand in the bat's axes: the handle slants across its palm, and the bottom palm faces as the bat does.</summary>
+    public static Quaternion FirmGrip(int side) => Rotations.Aim(
+        HumanRig.ArmDirection(side) * 0.65f + Vector3.UnitZ * 0.75f, Vector3.UnitZ, -Vector3.UnitY, Vector3.UnitX);
 
     public static Vector3 PalmOnHandle(int side) => new(0, -side * BatShape.HandSpacing, 0);
 
@@ -40,20 +45,25 @@ static class ArmSolver
         var limb = Bend(trunk, arm, side, shoulder.Position, hand.Position);
         hand = hand with { Position = limb.End };
 
-        // The forearm takes half of the hand's twist, or the skin would pinch at the wrist.
-        var fingers = Vector3.Transform(HumanRig.ArmDirection(side), hand.Rotation);
-        var twisted = Rotations.Between(fingers, limb.LowerDirection) * hand.Rotation;
-
         var collar = HumanRig.OnSide(Bone.RightCollar, side);
         bones[(int)collar] = shoulder with { Position = Trunk.JointOn(trunk.Chest, collar) };
         bones[(int)collar + 1] = limb.Upper;
-        bones[(int)collar + 2] = limb.Lower with { Rotation = Quaternion.Slerp(limb.Lower.Rotation, twisted, 0.5f) };
+        bones[(int)collar + 2] = limb.Lower with { Rotation = TwistedAfter(hand.Rotation, limb.Lower.Rotation, side) };
         bones[(int)collar + 3] = hand;
         bones[(int)collar + 4] = Finger(hand, collar + 4, side, float.Lerp(arm.Curl, HandleCurl, arm.Grip));
     }
 
     public static BonePose Finger(BonePose hand, Bone finger, int side, float curl) =>
         new(Trunk.JointOn(hand, finger), hand.Rotation * Rotations.About(Knuckles(side), curl * FistDegrees));
+
+    // The forearm shares the hand's twist, or the skin would pinch at the wrist. Going by its sine, it can never flip.
+    static Quaternion TwistedAfter(Quaternion hand, Quaternion forearm, int side)
+    {
+        var axis = HumanRig.ArmDirection(side);
+        var wrist = Quaternion.Conjugate(forearm) * hand;
+        float sine = 2 * wrist.W * Vector3.Dot(new(wrist.X, wrist.Y, wrist.Z), axis);
+        return forearm * Rotations.About(axis, sine * MostForearmTwist);
+    }
 
     static Vector3 Knuckles(int side) => Vector3.Cross(HumanRig.ArmDirection(side), HumanRig.PalmNormal(side));
 
@@ -70,12 +80,12 @@ static class ArmSolver
     static BonePose OnHandle(in Trunk trunk, ArmPose arm, int side, BonePose bat)
     {
         var palm = bat.Carry(PalmOnHandle(side));
-        var blade = Vector3.Transform(-Vector3.UnitY, bat.Rotation);
         var shoulder = trunk.ShoulderReachingFor(side, palm).Position;
-        var forearm = Bend(trunk, arm, side, shoulder, Vector3.Lerp(shoulder, palm, 0.88f)).Lower.Rotation;
+        var forearm = Bend(trunk, arm, side, shoulder, Vector3.Lerp(shoulder, palm, 0.88f)).LowerDirection;
 
-        // The wrist turns no further from straight than it must to lay the handle across the palm.
-        var rotation = Rotations.Between(Vector3.Transform(HandleAcrossPalm(side), forearm), blade) * forearm;
+        var firm = bat.Rotation * FirmGrip(side);
+        var fingers = Vector3.Transform(HumanRig.ArmDirection(side), firm);
+        var rotation = Rotations.Between(fingers, Vector3.Normalize(Vector3.Lerp(fingers, forearm, GripGive))) * firm;
         return new(palm - Vector3.Transform(HumanRig.Grasp(side), rotation), rotation);
     }
 

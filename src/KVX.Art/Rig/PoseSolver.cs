@@ -7,8 +7,7 @@ namespace KVX.Art.Rig;
 public static class PoseSolver
 {
     /// <summary>How a bat lies in a hand that merely carries it: slanting forward from the line of the arm.</summary>
-    static readonly Quaternion Carried =
-        Rotations.Aim(-Vector3.UnitY, Vector3.UnitZ, ArmSolver.HandleAcrossPalm(Right), HumanRig.ArmDirection(Right));
+    static readonly Quaternion Carried = Quaternion.Conjugate(ArmSolver.FirmGrip(Right));
 
     public static void Solve(in Pose pose, Span<BonePose> bones)
     {
