@@ -50,7 +50,9 @@ static class StrikerClips
     {
         var shouldered = Ready.LeftFoot(0.16f, 0.32f, 55).Pelvis(-0.05f, 0.92f, 0.02f).Hips(78, 8).Chest(78, 8, -6).Gaze(35, 14)
             .Bat(new(0.24f, 1.92f, 0.06f), blade: new(-0.35f, 0.8f, -0.6f), face: Vector3.UnitX).Elbows(30, 30);
-        var lifting = Ready.Towards(shouldered, 0.5f).LeftFoot(0.11f, 0.21f, 60, lift: 0.05f) with { BatAt = new(0.5f, 1.4f, -0.1f) };
+        var lifting = Ready.Towards(shouldered, 0.5f)
+            .LeftFoot(0.11f, 0.21f, 60, lift: 0.05f) with
+        { BatAt = new(0.5f, 1.4f, -0.1f) };
         return new Timeline(Ready)
             .Key(6, lifting).Key(12, shouldered)
             .Key(24, pose => pose.Chest(92, 8).Gaze(135, 14)).Hold(44)

@@ -181,7 +181,8 @@ sealed class StrokeClip
         var body = Stances.Guard.LeftFoot(front.X, front.Z, 45).RightFoot(back.X, back.Z, 78)
             .Pelvis(middle.X - 0.1f, 0.96f, middle.Z - 0.04f).Hips(60, 5).Chest(48, 8).Gaze(20, 2).Elbows(10, 0);
         return Holding(
-            body, new(0, -0.44f, 0.3f), Rotations.Aim(-Vector3.UnitY, Vector3.UnitZ, new(0.45f, -0.6f, 0.8f), new(-0.8f, 0.3f, 0.6f)));
+            body, new(0, -0.44f, 0.3f),
+                Rotations.Aim(-Vector3.UnitY, Vector3.UnitZ, new(0.45f, -0.6f, 0.8f), new(-0.8f, 0.3f, 0.6f)));
     }
 
     /// <summary>Holds the bat at an offset from between the shoulders, along level axes that face as the chest does.</summary>
