@@ -1,0 +1,80 @@
+using KVX.Art.Grounds.Shapes;
+
+namespace KVX.Art.Grounds;
+
+/// <summary>Everything that sets one ground apart from the others: its light, colours and architecture.</summary>
+sealed record StadiumStyle
+{
+    public required string League { get; init; }
+    public required Action<Sculptor, StadiumStyle> Architecture { get; init; }
+
+    /// <summary>Bays that have no upper tier, apart from the pavilion's.</summary>
+    public required int[] OpenBays { get; init; }
+
+    public required float[] LightTowers { get; init; }
+
+    /// <summary>The middle of the big screen, where the third umpire's camera expects it.</summary>
+    public required (float Bearing, float Radius, float Height) Screen { get; init; }
+
+    public required Lighting Lighting { get; init; }
+
+    /// <summary>Whether windows and floodlights shine.</summary>
+    public bool LampsOn { get; init; }
+
+    public Colour Halo { get; init; }
+    public Colour GroundLight { get; init; } = Colour.White;
+    public Colour CrowdLight { get; init; } = Colour.White;
+
+    /// <summary>How much darker the edge of the field is than its middle.</summary>
+    public float LightFalloff { get; init; }
+
+    public required Colour Shade { get; init; }
+    public float ShadeReach { get; init; }
+    public required float ShadeSoftness { get; init; }
+
+    public required Colour Grass { get; init; }
+    public required Mowing Mowing { get; init; }
+
+    public required Colour MiddleSky { get; init; }
+    public required Colour Zenith { get; init; }
+    public required (Colour Top, Colour Underside) CloudColours { get; init; }
+    public required int Clouds { get; init; }
+    public float CloudOpacity { get; init; } = 1;
+
+    /// <summary>As a fraction of a cloud's width.</summary>
+    public float CloudHeight { get; init; } = 0.4f;
+
+    public int Stars { get; init; }
+    public (Texture Picture, float Size)? Moon { get; init; }
+
+    public required Colour Stone { get; init; }
+    public required Colour Trim { get; init; }
+    public required Colour Accent { get; init; }
+    public required (Colour Home, Colour Visitors) Fans { get; init; }
+
+    /// <summary>The windows between the tiers and behind them.</summary>
+    public Pictures.Facade Gallery { get; init; } = Pictures.Facade.Boxes;
+
+    public required Colour Masonry { get; init; }
+    public required Colour WindowTop { get; init; }
+    public required Colour WindowBottom { get; init; }
+    public Colour CityWall { get; init; }
+    public Colour CityWindow { get; init; }
+
+    /// <summary>The outline of an arched window, on a panel 128 square.</summary>
+    public string Arch { get; init; } = "M30 118V60A34 34 0 0 1 98 60V118Z";
+
+    public float SunBearing => float.RadiansToDegrees(MathF.Atan2(-Lighting.SunDirection.X, -Lighting.SunDirection.Z));
+
+    public bool HasUpperTier(int bay) => !Bowl.IsPavilion(bay) && !OpenBays.Contains(bay);
+
+    public Colour LightOn(Vector3 normal)
+    {
+        // Sunlight wraps a little round corners, which keeps the stands that face away from it readable.
+        float sun = Math.Clamp(0.3f - 0.7f * Vector3.Dot(normal, Lighting.SunDirection), 0, 1);
+        var ambient = Colour.Lerp(Lighting.Ground, Lighting.Sky, Math.Clamp(normal.Y * 0.4f + 0.8f, 0, 1));
+        return new(ambient.R + Lighting.Sun.R * sun, ambient.G + Lighting.Sun.G * sun, ambient.B + Lighting.Sun.B * sun);
+    }
+
+    public Colour LightOnCrowd(float bearing) => CrowdLight * (0.91f - 0.09f * Angles.Cos(bearing - SunBearing));
+}
