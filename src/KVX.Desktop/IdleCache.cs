@@ -21,6 +21,9 @@ sealed class IdleCache<TSource, TCopy>(Func<TSource, TCopy> load) : IDisposable
         }
     }
 
+    /// <summary>Counts as a use, for a copy that is still needed.</summary>
+    public void Keep(TSource source) => entries[source].LastFrame = frame;
+
     public void EndFrame()
     {
         if (++frame % FramesBetweenSweeps != 0) return;

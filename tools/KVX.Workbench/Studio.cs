@@ -13,7 +13,7 @@ sealed class Studio : IDisposable
     {
         screen = OperatingSystem.IsLinux() ? new VirtualScreen(width, height) : null;
         screen?.Enter();
-        Window = new Window(width, height, verticalSync: false);
+        Window = new Window(width, height, paced: false);
         Renderer = new FrameRenderer(Window);
     }
 

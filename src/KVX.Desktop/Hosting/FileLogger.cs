@@ -9,7 +9,9 @@ sealed class FileLogger(string folder, LogLevel minimum) : ILogger
 
     readonly Lock writing = new();
 
-    public string FilePath { get; } = Path.Combine(folder, "game.log");
+    string FilePath => PathIn(folder);
+
+    public static string PathIn(string profile) => Path.Combine(profile, "game.log");
 
     public bool IsEnabled(LogLevel level) => level >= minimum && level != LogLevel.None;
 

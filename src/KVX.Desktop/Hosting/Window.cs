@@ -9,14 +9,17 @@ public sealed class Window : IDisposable
 {
     const int MinimumWidth = 640, MinimumHeight = 360;
 
-    public unsafe Window(int width, int height, bool verticalSync)
+    /// <param name="paced">False draws frames as fast as they come instead of at the display's rate.</param>
+    public unsafe Window(int width, int height, bool paced)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (verticalSync ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (paced ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, "KVX Cricket");
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+        // Just above the display's rate, so that it only brakes where vertical sync does not work.
+        if (paced) Raylib.SetTargetFPS(RefreshRate + 3);
     }
 
     public int Width => Raylib.GetRenderWidth();
@@ -25,9 +28,20 @@ public sealed class Window : IDisposable
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool HasFocus => Raylib.IsWindowFocused() && !IsMinimised;
 
-    public int RefreshRate => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : 60;
+    /// <summary>In pixels from the bottom left, also on a display with several pixels to a point.</summary>
+    public Vector2 Pointer => new Vector2(Raylib.GetMouseX() + 0.5f, Raylib.GetScreenHeight() - Raylib.GetMouseY() - 0.5f)
+        * Height / Raylib.GetScreenHeight();
+
+    static int RefreshRate => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : 60;
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    /// <summary>Takes the place of a frame while there is nothing to see.</summary>
+    public void Idle()
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(Clock.TickLength));
+        Raylib.PollInputEvents();
+    }
 
     public void Dispose() => Raylib.CloseWindow();
 

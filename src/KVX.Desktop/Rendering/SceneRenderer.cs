@@ -32,7 +32,7 @@ sealed class SceneRenderer(MotionHistory motion) : IDisposable
             DrawOffScreen(world, picture, samples);
             picture.CopyTo(WindowBuffer, canvas);
         }
-        Rlgl.Viewport(0, 0, windowWidth, windowHeight);
+        UseWindowPixels(windowWidth, windowHeight);
         if (blurred) Streak(picture!, canvas);
         cameraRenderer.EndFrame();
     }
@@ -78,6 +78,14 @@ sealed class SceneRenderer(MotionHistory motion) : IDisposable
     void DrawCameras(World world, PixelArea canvas)
     {
         foreach (var camera in cameras) cameraRenderer.Draw(world, camera, canvas);
+    }
+
+    // For 2-D drawing from the top left. Raylib's own projection is in points on some displays.
+    static void UseWindowPixels(int width, int height)
+    {
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(Matrix4x4.CreateOrthographicOffCenter(0, width, height, 0, -1, 1)));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
     }
 
     static bool CoversCanvas(Camera camera) => camera.Background != null && camera.ViewSize == Engine.Rendering.Canvas.Size;

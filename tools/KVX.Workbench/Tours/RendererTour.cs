@@ -22,6 +22,15 @@ sealed class RendererTour() : Tour("renderer")
         canvas.DrawCircle(64, 64, 46, paint);
     });
 
+    static readonly ParticleStyle Flames = new()
+    {
+        Rate = 240,
+        Life = (0.3f, 0.6f),
+        Size = (0.5f, 0.9f),
+        Growth = 0.3f,
+        Colours = [Colour.Hex(0xFFE9A0), Colour.Hex(0xFF7A1A, 0.8f), Colour.Hex(0x802010, 0)],
+    };
+
     public override void Run(Photographer tour)
     {
         using var launch = new Launch();
@@ -37,6 +46,24 @@ sealed class RendererTour() : Tour("renderer")
         Graphics.Current.Quality = GraphicsQuality.High;
         (inset.Enabled, camera.MotionBlur) = (false, true);
         tour.Snap("renderer-motion-blur");
+
+        camera.MotionBlur = false;
+        ShowEffects(launch);
+        tour.Snap("renderer-effects");
+    }
+
+    static void ShowEffects(Launch launch)
+    {
+        var comet = Scene.Spawn(new ParticleEmitter(Flames)).Owner;
+        comet.Add(new Trail { Seconds = 1, Width = 0.2f });
+        Scene.Spawn(new Line([new(-7, 0.1f, -3), new(0, 0.6f, -3), new(7, 0.1f, -3)]) { Width = 0.06f, Shown = 0.75f });
+        var font = new Engine.Ui.Font(Assets.PathOf("fonts/BarlowCondensed-ExtraBoldItalic.ttf"));
+        Scene.Spawn(new Text3D("Long on, 92 m", font) { Size = 0.9f }).Owner.Position = new Vector3(-4, 5.2f, 0);
+        for (int tick = 0; tick < Clock.TicksPerSecond; tick++)
+        {
+            comet.Position = new Vector3(tick / 5f - 7, 2.5f + 2 * Angles.Sin(tick * 2.5f), -1);
+            launch.Tick();
+        }
     }
 
     static Camera AddCamera(Vector3 position)
