@@ -11,17 +11,17 @@ sealed record Role(string Name, Func<Animator> Spawn)
 {
     public static readonly IReadOnlyList<Role> All =
     [
-        new("batsman", () => Dressed(new BatsmanActor()))
+        new("batsman", () => Scene.Spawn(new BatsmanActor()).Animator)
         {
             FrontYaw = clip => BatsmanClips.IsSideOn(clip) ? 270 : 180,
             Frames = clip =>
                 Strokes.All.FirstOrDefault(stroke => stroke.Clip == clip.Name) is { } stroke ? Around(stroke) : Evenly(clip),
         },
-        new("fast", () => Dressed(new BowlerActor(spinner: false))) { Frames = clip => Around(RunUp.Fast, clip) },
-        new("spin", () => Dressed(new BowlerActor(spinner: true))) { Frames = clip => Around(RunUp.Spin, clip) },
-        new("fielder", () => Dressed(new FielderActor())),
-        new("keeper", () => Dressed(new KeeperActor())),
-        new("umpire", () => Dressed(new UmpireActor())),
+        new("fast", () => Scene.Spawn(new BowlerActor(spinner: false)).Animator) { Frames = clip => Around(RunUp.Fast, clip) },
+        new("spin", () => Scene.Spawn(new BowlerActor(spinner: true)).Animator) { Frames = clip => Around(RunUp.Spin, clip) },
+        new("fielder", () => Scene.Spawn(new FielderActor()).Animator),
+        new("keeper", () => Scene.Spawn(new KeeperActor()).Animator),
+        new("umpire", () => Scene.Spawn(new UmpireActor()).Animator),
         new("stumps", () => Scene.Spawn(new StumpsActor()).Animator),
     ];
 
@@ -30,8 +30,6 @@ sealed record Role(string Name, Func<Animator> Spawn)
 
     /// <summary>The frames to show, one for each column of the sheet.</summary>
     public Func<Clip, float[]> Frames { get; init; } = Evenly;
-
-    static Animator Dressed(Actor actor) => Scene.Spawn(actor).Animator;
 
     static float[] Evenly(Clip clip)
     {

@@ -58,11 +58,11 @@ static class StrokeBody
         return stroke.Footwork switch
         {
             Footwork.Forward => ready.LeftFoot(x, z, 12 + x * 50).Pivot(Right, 78, 22)
-                .Pelvis(x * 0.68f - 0.13f, 0.88f - z * 0.13f, z * 0.62f - 0.17f).Hips(yaw * 0.5f + 26),
+                .Pelvis(x * 0.68f - 0.13f, 0.88f - z * 0.17f, z * 0.62f - 0.17f).Hips(yaw * 0.5f + 26),
             Footwork.Back => ready.RightFoot(x, z, 88, 10).LeftFoot(x * 0.25f - 0.1f, z + 0.46f, 48, 20)
                 .Pelvis(x * 0.7f - 0.13f, 1.02f - x * 0.26f, z + 0.2f).Hips(yaw * 0.5f + 34),
             Footwork.Swivel => ready.RightFoot(x, z, 42, 14).LeftFoot(x - 0.46f, z + 0.36f, -8, 12)
-                .Pelvis(x - 0.22f, 0.92f, z + 0.08f).Hips(yaw * 0.6f),
+                .Pelvis(x - 0.22f, 0.89f, z + 0.08f).Hips(yaw * 0.6f),
             Footwork.Kneel => ready.LeftFoot(x, z, 8 + x * 50, knee: 12).RightFoot(-0.06f + x * 0.1f, z - 1.12f, 25, 68)
                 .Pelvis(x * 0.6f, 0.5f, z - 0.52f).Hips(yaw * 0.4f + 18),
             _ => ready.LeftFoot(x, z, 22 + x * 40).RightFoot(0, z - 0.8f, 72, 24)

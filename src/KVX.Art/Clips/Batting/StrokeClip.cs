@@ -119,7 +119,7 @@ sealed class StrokeClip
         var body = StrokeBody.Unwound(stroke, contact, unwound);
         var reach = Vector3.Normalize(Vector3.Lerp(Vector3.Normalize(contact.BatAt - Shoulders(contact)), swing.Blade, 0.4f));
         var hands = Shoulders(body) + Vector3.Transform(reach, swing.Turn(arms)) * (arms > 80 ? 0.5f : 0.56f);
-        return body.Bat(hands, swing.Turn(bat) * swing.AtContact);
+        return body.Bat(hands, swing.Turn(bat) * swing.AtContact).Elbows(contact.LeftArmPose.Elbow * (1 - 0.75f * unwound), 0);
     }
 
     Pose OverTheShoulder(Pose high)
