@@ -8,6 +8,9 @@ namespace KVX.Art.Actors;
 /// <summary>A person on the ground. Make one with <c>Scene.Spawn(new FielderActor())</c>, and move and turn its owner.</summary>
 public abstract class Actor(IEnumerable<Clip> clips, string firstClip, Physique physique) : Component
 {
+    /// <summary>Upright figures catch less of a high sun than the grass does, and would look dull against it.</summary>
+    static readonly Colour FillLight = new(1.2f, 1.13f, 1.12f);
+
     Outfit outfit;
 
     public Animator Animator { get; } = new(HumanRig.Skeleton, clips);
@@ -23,8 +26,12 @@ public abstract class Actor(IEnumerable<Clip> clips, string firstClip, Physique 
     /// <summary>Multiplies his colours: white as a rule, dark when he is burnt or in shade.</summary>
     public Colour Tint
     {
-        get => Skin.Material.Colour;
-        set => Skin.Material = Skin.Material with { Colour = value };
+        get;
+        set
+        {
+            field = value;
+            Skin.Material = Skin.Material with { Colour = value * FillLight };
+        }
     }
 
     /// <summary>A hidden actor goes on moving, and his colliders stay as they are.</summary>
@@ -92,6 +99,7 @@ public abstract class Actor(IEnumerable<Clip> clips, string firstClip, Physique 
         Owner.Add(Animator).Play(firstClip);
         Body = new SceneObject("Body", Owner);
         Skin = Body.Add(new MeshRenderer(BodyMeshes.Of(physique), new Material()) { Skin = Animator });
+        Tint = Colour.White;
         Wear(physique == Physique.Umpire ? TeamKits.Umpire(1) : TeamKits.Club(physique == Physique.Batsman ? 0 : 1));
     }
 }

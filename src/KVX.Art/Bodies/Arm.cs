@@ -8,15 +8,19 @@ sealed class Arm(Surface surface, int side, bool fine)
 {
     const float Elbow = HumanRig.UpperArmLength, Wrist = HumanRig.ArmLength;
 
-    static readonly Section[] ShortSleeve = [new(0.115f, 0.064f, 0.068f, 0.058f, Fine: true), new(0.205f, 0.058f)];
+    /// <summary>Lean is in radians, and grip is how far a ring follows the arm rather than the collar bone.</summary>
+    static readonly (float X, float Y, float Radius, float Lean, float Grip)[] Deltoid =
+        [(0.202f, 1.463f, 0.073f, 0.22f, 0.6f), (0.229f, 1.446f, 0.066f, 0.55f, 0.92f)];
+
+    static readonly Section[] ShortSleeve = [new(0.125f, 0.063f, 0.062f, 0.058f, Fine: true), new(0.205f, 0.057f)];
 
     static readonly Section[] BareArm =
     [
         new(0.207f, 0.053f, 0.049f, 0.049f, Fine: true),
         new(0.265f, 0.046f, 0.043f, 0.043f, Fine: true),
         new(Elbow, 0.044f, 0.041f, 0.041f),
-        new(0.345f, 0.049f, 0.044f, 0.044f, Fine: true),
-        new(0.40f, 0.047f, 0.042f, 0.042f),
+        new(0.345f, 0.05f, 0.046f, 0.046f, Fine: true),
+        new(0.40f, 0.049f, 0.045f, 0.045f),
         new(0.50f, 0.035f, 0.029f, 0.029f, Fine: true),
         new(Wrist - 0.005f, 0.030f, 0.023f, 0.023f),
     ];
@@ -32,7 +36,7 @@ sealed class Arm(Surface surface, int side, bool fine)
     {
         int sides = armhole.Points.Length;
         var (sleeve, bare) = longSleeve ? (LongSleeve, BareArm[^1..]) : (ShortSleeve, BareArm);
-        Ring[] cloth = [armhole, Deltoid(sides), .. Rings(sleeve, sides, sleeve[^1].At)];
+        Ring[] cloth = [armhole, .. Shoulder(sides), .. Rings(sleeve, sides, sleeve[^1].At)];
         Ring[] skin = [cloth[^1], .. Rings(bare, sides, Wrist)];
 
         // The patch's seam runs under the arm, half a turn from where the rings start.
@@ -58,12 +62,13 @@ sealed class Arm(Surface surface, int side, bool fine)
     IEnumerable<Ring> Rings(Section[] sections, int sides, float length) =>
         sections.Where(section => fine || !section.Fine).Select(section => RingAt(section, sides, section.At / length));
 
-    /// <summary>Leans halfway between the upright armhole and the arm's own sections.</summary>
-    Ring Deltoid(int sides) => surface.Ring(sides, 0.15f, turn =>
+    /// <summary>The rings that round the shoulder, leaning ever more from the upright armhole to the arm's own sections.</summary>
+    IEnumerable<Ring> Shoulder(int sides) => Deltoid.Skip(fine ? 0 : 1).Select(ring => surface.Ring(sides, ring.Grip / 4, turn =>
     {
-        var point = new Section(0, 0.068f, 0.076f, 0.072f).Point(turn);
-        return new(side * (0.224f + 0.38f * point.Y), 1.461f + 0.92f * point.Y, point.X);
-    }, _ => ((Weights)Own(Bone.RightCollar)).Toward(Own(Bone.RightUpperArm), 0.78f));
+        var point = new Section(0, 0.066f, ring.Radius, ring.Radius).Point(turn);
+        var (outward, up) = MathF.SinCos(ring.Lean);
+        return new(side * (ring.X + outward * point.Y), ring.Y + up * point.Y, point.X);
+    }, _ => ((Weights)Own(Bone.RightCollar)).Toward(Own(Bone.RightUpperArm), ring.Grip)));
 
     Weights Weigh(float along) => Weights.Along(along,
         (Elbow - 0.06f, Own(Bone.RightUpperArm)), (Elbow + 0.06f, Own(Bone.RightForearm)),

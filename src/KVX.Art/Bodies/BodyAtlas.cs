@@ -15,8 +15,8 @@ static class BodyAtlas
     public static readonly Patch Head = Area(0, 272, 256, 192), Pad = Area(256, 272, 128, 96), Hat = Area(256, 368, 192, 96);
     public static readonly Patch Shoe = Area(384, 272, 128, 96), Finger = Area(448, 368, 64, 96);
 
-    public static readonly Patch Skin = Swatch(0), Hair = Swatch(1), Main = Swatch(2), Second = Swatch(3);
-    public static readonly Patch Headwear = Swatch(4), White = Swatch(5), Steel = Swatch(6), Trim = Swatch(7);
+    public static readonly Patch Skin = Swatch(0), Hair = Swatch(1), Accent = Swatch(2), Second = Swatch(3);
+    public static readonly Patch Headwear = Swatch(4), White = Swatch(5), Steel = Swatch(6);
 
     /// <summary>Where a turn around the head, from -0.5 to 0.5 with the nose at 0, lies across its patch; the face gets most room.</summary>
     public static float AcrossHead(float turn) =>

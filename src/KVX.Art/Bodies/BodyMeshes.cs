@@ -5,6 +5,9 @@ namespace KVX.Art.Bodies;
 /// <summary>The skinned mesh of each physique, with everything that he wears.</summary>
 public static class BodyMeshes
 {
+    /// <summary>A head a little larger than life reads better from the stands.</summary>
+    const float HeadScale = 1.08f;
+
     static readonly IReadOnlyList<Mesh> Meshes =
         [.. Enum.GetValues<Physique>().Select(physique => Surface.Model(surface => Model(surface, physique)))];
 
@@ -23,8 +26,11 @@ public static class BodyMeshes
             leg.Grow(trunk.LegOpening(side));
             if (physique is Physique.Batsman or Physique.Keeper) leg.AddPad(overKnee: physique == Physique.Batsman);
         }
-        Head.Grow(surface, fine);
-        Cover(new Headwear(surface, fine), physique);
+        surface.Enlarged(HeadScale, new(0, Head.Chin + 0.05f, 0), () =>
+        {
+            Head.Grow(surface, fine);
+            Cover(new Headwear(surface, fine), physique);
+        });
     }
 
     static Hand HandOf(Physique physique) => physique switch

@@ -13,7 +13,7 @@ sealed record Hand(float Size, float Padding, float Curl, Patch Palm, Patch Fing
 
     public static readonly Hand Bare = new(1, 0, 0.35f, BodyAtlas.Skin.Flat, BodyAtlas.Skin.Flat);
     public static readonly Hand BattingGlove = new(1.22f, 0.005f, 1.1f, BodyAtlas.White.Flat, BodyAtlas.Finger, BodyAtlas.Second.Flat);
-    public static readonly Hand KeepingGlove = new(1.6f, 0.009f, 0.3f, BodyAtlas.Trim.Flat, BodyAtlas.Finger, BodyAtlas.White.Flat);
+    public static readonly Hand KeepingGlove = new(1.6f, 0.009f, 0.3f, BodyAtlas.Accent.Flat, BodyAtlas.Finger, BodyAtlas.White.Flat);
 
     static readonly float[] FingerLengths = [0.94f, 1, 0.94f, 0.78f];
 
@@ -23,7 +23,8 @@ sealed record Hand(float Size, float Padding, float Curl, Patch Palm, Patch Fing
         if (!fine)
         {
             surface.Loft(Palm, wrist, arm.RingAt(new(Knuckles, 0.048f, 0.018f, 0.022f), sides),
-                surface.Tip(sides, 0, arm.Place(Knuckles + HumanRig.FingerLength, 0.015f), arm.Own(Bone.RightFingers)));
+                arm.RingAt(new(Knuckles + 0.055f, 0.038f, 0.004f, 0.03f), sides),
+                surface.Tip(sides, 0, arm.Place(Knuckles + 0.065f, 0.015f), arm.Own(Bone.RightHand)));
             return;
         }
         float width = 0.044f * Size, depth = 0.017f + 2 * Padding;

@@ -6,7 +6,7 @@ namespace KVX.Art.Bodies;
 /// <summary>Hair, cap, sun hat and helmet: shells that follow the skull at a distance, with their peaks and brims.</summary>
 sealed class Headwear(Surface surface, bool fine)
 {
-    int Sides => fine ? 16 : 8;
+    int Sides => fine ? 20 : 8;
 
     /// <param name="quiff">How high the hair stands above the forehead.</param>
     public void Hair(float quiff)
@@ -80,7 +80,7 @@ sealed class Headwear(Surface surface, bool fine)
     /// <param name="clearance">The distance from the skull, by turn from the nose and by share of the way up from the rim.</param>
     Ring[] Shell(Func<float, float> rim, Func<float, float, float> clearance)
     {
-        float[] rows = fine ? [0, 0.25f, 0.5f, 0.74f, 0.92f] : [0, 0.68f];
+        float[] rows = fine ? [0, 0.28f, 0.55f, 0.78f, 0.94f] : [0, 0.45f, 0.8f];
         return
         [
             .. rows.Select(up => surface.Ring(Sides, 1 - up, turn =>

@@ -12,12 +12,12 @@ sealed class Leg(Surface surface, int side, bool fine)
     [
         new(0.84f, 0.094f, 0.098f, 0.106f),
         new(0.72f, 0.087f, 0.096f, 0.088f, Fine: true),
-        new(0.59f, 0.070f, 0.078f, 0.070f),
-        new(Knee, 0.064f, 0.074f, 0.062f),
-        new(0.455f, 0.063f, 0.063f, 0.072f, Fine: true),
-        new(0.37f, 0.064f, 0.058f, 0.081f),
-        new(0.22f, 0.051f, 0.050f, 0.059f, Fine: true),
-        new(Hem, 0.047f, 0.054f, 0.053f),
+        new(0.59f, 0.074f, 0.078f, 0.070f),
+        new(Knee, 0.067f, 0.074f, 0.062f),
+        new(0.455f, 0.066f, 0.063f, 0.072f, Fine: true),
+        new(0.37f, 0.067f, 0.058f, 0.081f),
+        new(0.22f, 0.056f, 0.054f, 0.064f, Fine: true),
+        new(Hem, 0.051f, 0.054f, 0.053f),
     ];
 
     /// <summary>From heel to toe; a section's front is its height above the sole's upper edge.</summary>

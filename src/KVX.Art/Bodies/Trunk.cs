@@ -6,7 +6,7 @@ namespace KVX.Art.Bodies;
 /// <summary>The body from hips to neck, with the openings that the arms and legs grow from.</summary>
 sealed class Trunk
 {
-    const float Armpit = 1.38f, ShoulderTop = 1.548f, Roundness = 0.82f;
+    const float Armpit = 1.38f, ShoulderTop = 1.543f, Roundness = 0.82f;
 
     static readonly Section[] Profile =
     [
@@ -19,10 +19,10 @@ sealed class Trunk
         new(Armpit, 0.179f, 0.136f, 0.122f),
         new(1.445f, 0.190f, 0.129f, 0.124f, Fine: true),
         new(1.50f, 0.195f, 0.104f, 0.112f),
-        new(ShoulderTop, 0.178f, 0.068f, 0.088f),
+        new(ShoulderTop, 0.170f, 0.068f, 0.088f),
         new(1.592f, 0.075f, 0.050f, 0.068f),
-        new(1.615f, 0.056f, 0.052f, 0.060f, Fine: true),
-        new(1.695f, 0.055f, 0.058f, 0.056f),
+        new(1.615f, 0.06f, 0.054f, 0.060f, Fine: true),
+        new(1.695f, 0.06f, 0.058f, 0.056f),
     ];
 
     readonly Surface surface;
@@ -85,14 +85,14 @@ sealed class Trunk
 
     void AddCollar()
     {
-        Section[] fold = [new(1.574f, 0.108f, 0.098f, 0.092f), new(1.628f, 0.069f, 0.072f, 0.073f), new(1.60f, 0.05f)];
+        Section[] fold = [new(1.582f, 0.104f, 0.098f, 0.094f), new(1.622f, 0.069f, 0.07f, 0.073f), new(1.60f, 0.05f)];
         Ring[] collar = [.. fold.Select(section => surface.Ring(sides, 0, turn => Drape(section, turn), _ => Bone.Chest))];
         surface.Loft(collar, (_, _, _) => BodyAtlas.Second.At(0.5f, 0.5f), (_, column) => column == 0 || column == sides - 1);
 
         static Vector3 Drape(Section section, float turn)
         {
-            var point = section.Point(turn);
-            return new(point.X, section.At - 0.62f * MathF.Max(0, point.Y), point.Y);
+            var point = section.Point(turn, 0.85f);
+            return new(point.X, section.At - 0.45f * MathF.Max(0, point.Y), point.Y);
         }
     }
 

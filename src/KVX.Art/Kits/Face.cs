@@ -9,7 +9,7 @@ sealed class Face
     const float Eyes = (Head.Height - Head.EyeLevel) * 1000;
     const string Beard = "M0 173Q20 171 31 184Q62 176 92 150L108 112H122V170L130 260H0V208Q24 208 25 192Q14 183 0 184Z";
 
-    static readonly IReadOnlyList<uint> Tones = [0xF2C4A4, 0xE0A97F, 0xC48A5C, 0x9C6640, 0x6B422B];
+    static readonly IReadOnlyList<uint> Tones = [0xF5C0A2, 0xE6A67E, 0xCB8A5E, 0xA46842, 0x74472F];
     static readonly IReadOnlyList<uint> FairHair = [0x4A2F1B, 0xB98A45, 0x2A1D15, 0x8A4722];
     static readonly IReadOnlyList<float> BeardDensities = [0.25f, 0, 0.85f, 0.15f, 0, 0.5f];
 
@@ -42,7 +42,7 @@ sealed class Face
             s.Mirrored(() => PaintHalf(s));
             s.Blush(Shadow.WithAlpha(0.8f), 0, 171, 22, 7)
                 .Fill(Skin * Colour.Hex(0xDDA5A0), "M-21 193Q0 187 21 193Q0 207 -21 193Z")
-                .Line(Shadow.Darker(0.35f), 2.4f, "M-22 192.5Q0 197 22 192.5");
+                .Line(Shadow.Darker(0.35f), 2.4f, "M-23 191Q0 199 23 191");
         }
     }
 
@@ -52,7 +52,7 @@ sealed class Face
             .Fill(hair.WithAlpha(beard), Beard)
             .Fill(hair, "M-1 -9V54Q50 50 78 62L92 92L108 104L110 140H122L126 106H146Q150 170 165 182H190V-9Z")
             .Line(hair.Darker(0.2f), 6, "M15 105Q34 98 52 104");
-        using (s.Moved(33, Eyes, 1, 1))
+        using (s.Moved(34, Eyes, 1.1f, 1.15f))
         {
             using (s.Clip("M-14 1Q0 -12 15 0Q1 10 -14 1Z"))
                 s.Flood(0xF6F1EA).Disc(0x3B2618, -0.5f, -1, 6.8f).Disc(0x0E0B0A, -0.5f, -1, 3.6f);

@@ -7,7 +7,7 @@ namespace KVX.Art.Kits;
 /// <summary>Paints what is worn besides the shirt: trousers, shoes, pads, gloves and headwear.</summary>
 sealed class Gear(Sketch s, Kit kit)
 {
-    static readonly Colour Leather = Colour.Hex(0xF6F5F0), Crease = Colour.Hex(0xA9AFBC), Shade = Colour.Black.WithAlpha(0.2f);
+    static readonly Colour Leather = Colour.Hex(0xFBFAF7), Crease = Colour.Hex(0xBCC2CE), Shade = Colour.Black.WithAlpha(0.2f);
 
     /// <summary>Whichever of the kit's colours shows better on white leather.</summary>
     Colour Accent => kit.Main.Luminance < 0.7f ? kit.Main : kit.Second;
@@ -16,7 +16,7 @@ sealed class Gear(Sketch s, Kit kit)
     {
         (Patch Patch, Colour Colour)[] swatches =
         [
-            (BodyAtlas.Main, Accent), (BodyAtlas.Second, kit.Second), (BodyAtlas.Trim, kit.Second),
+            (BodyAtlas.Accent, Accent), (BodyAtlas.Second, kit.Second),
             (BodyAtlas.Headwear, kit.Headwear), (BodyAtlas.White, Leather), (BodyAtlas.Steel, Colour.Hex(0xCED4DC)),
         ];
         foreach (var (patch, colour) in swatches)
@@ -41,7 +41,7 @@ sealed class Gear(Sketch s, Kit kit)
     void Shoe()
     {
         s.Flood(kit.IsOfficial ? Leather.Darker(0.1f) : Leather).Line(Crease, 3, "M-11 46H11M-11 54H11M-11 62H11")
-            .Mirrored(() => s.Line(Accent, 6, "M30 34L50 50M30 48L50 64").Rect(Accent, 0, -9, 60, 16).Rect(0x3A4050, 66, -9, 50, 120));
+            .Mirrored(() => s.Line(Accent, 6, "M30 34L50 50M30 48L50 64").Rect(Accent, 0, -9, 14, 22).Rect(0x3A4050, 66, -9, 50, 120));
     }
 
     // The shin faces the middle: canes above and below, three rolls over the knee, and straps round the calf.
@@ -49,9 +49,9 @@ sealed class Gear(Sketch s, Kit kit)
     {
         s.Flood(Leather).Mirrored(() =>
         {
-            for (int x = 5; x < 50; x += 11) s.Rect(Crease, x, 0, 2, 22).Rect(Crease, x, 42, 2, 62);
+            for (int x = 5; x < 50; x += 11) s.Rect(Crease, x, 0, 1.6f, 22).Rect(Crease, x, 42, 1.6f, 62);
             s.Rect(kit.Trousers, 62, -9, 50, 120).Rect(Accent, 55, -9, 7, 120);
-            foreach (int y in (int[])[46, 66, 86]) s.Rect(Leather, 62, y, 50, 7);
+            foreach (int y in (int[])[46, 66, 86]) s.Rect(Leather, 62, y, 50, 4);
         });
         s.Line(Crease, 1.6f, "M-54 22H54M-54 29H54M-54 35H54M-54 42H54").Rect(Accent, -60, -9, 120, 14).Fade(Shade, 108, 88);
     }

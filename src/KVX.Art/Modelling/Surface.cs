@@ -75,6 +75,14 @@ sealed class Surface
         Loft(patch, rings);
     }
 
+    /// <summary>Scales whatever <paramref name="model"/> adds about a centre.</summary>
+    public void Enlarged(float scale, Vector3 centre, Action model)
+    {
+        int first = points.Count;
+        model();
+        for (int i = first; i < points.Count; i++) points[i] = (Vector3.Lerp(centre, this[i], scale), points[i].Weights);
+    }
+
     /// <summary>A mesh that is modelled when it is first drawn.</summary>
     public static Mesh Model(Action<Surface> model) => new(builder =>
     {
