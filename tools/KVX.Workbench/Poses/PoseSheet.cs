@@ -82,11 +82,8 @@ sealed class PoseSheet
     {
         using var font = new SKFont(Lettering, 20);
         using var ink = new SKPaint { Color = SKColors.Black, IsAntialias = true };
+        canvas.DrawText($"{role.Name} {clip.Name}", 6, 22, SKTextAlign.Left, font, ink);
         for (int column = 0; column < Columns; column++)
-        {
-            var title = column == 0 ? $"{role.Name} {clip.Name}  " : "";
-            canvas.DrawText(
-                $"{title}{frames[column]:0.#}", column * CellWidth * PixelsPerUnit + 6, 22, SKTextAlign.Left, font, ink);
-        }
+            canvas.DrawText($"{frames[column]:0.#}", column * CellWidth * PixelsPerUnit + 6, 46, SKTextAlign.Left, font, ink);
     }
 }

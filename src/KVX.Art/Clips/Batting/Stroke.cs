@@ -25,6 +25,7 @@ public sealed record Stroke(string Clip, int Frame, float Z, Band Height, Band L
 
     const float LowestSweetSpot = 0.23f;
     const float HighestDrive = 0.36f;
+    const float HighestPunch = 0.72f;
 
     /// <summary>For a stroke that a stumping rewinds: the frames at which he turns back and at which he is safe.</summary>
     public (int TurnsBack, int Safe)? Stranded { get; init; }
@@ -52,8 +53,10 @@ public sealed record Stroke(string Clip, int Frame, float Z, Band Height, Band L
         get
         {
             var centre = ColliderCentre;
-            float comfortable = IsOffTheBackFoot ? 0.25f : 0.7f;
-            float height = Math.Clamp(Height.Middle, LowestSweetSpot, IsOffTheBackFoot || Swing.IsCrossBat ? 1 : HighestDrive);
+            bool playedLate = Swing.IsCrossBat && Swing.Blade.Z < 0;
+            float comfortable = playedLate ? -0.25f : IsOffTheBackFoot ? 0.2f : 0.7f;
+            float highest = Swing.IsCrossBat ? 1 : IsOffTheBackFoot ? HighestPunch : HighestDrive;
+            float height = Math.Clamp(Height.Middle, LowestSweetSpot, highest);
             return new(centre.X, height, Math.Clamp(comfortable, centre.Z, centre.Z + MostLead));
         }
     }

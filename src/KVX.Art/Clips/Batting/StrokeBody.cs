@@ -18,7 +18,8 @@ static class StrokeBody
         var shoulders = swing.IsCrossBat ? hands - swing.Blade * 0.5f : hands - swing.Face * 0.2f - new Vector3(0.2f, 0, 0.06f);
         var offset = (shoulders - body.PelvisAt) with { Y = 0 };
         float tilt = MathF.Min(float.RadiansToDegrees(MathF.Asin(MathF.Min(offset.Length() / TrunkLength, 1))), MostTilt);
-        if (stroke.IsOffTheBackFoot) tilt = MathF.Min(tilt, float.Lerp(MostTilt, 12, Motions.Ramp(hands.Y, 0.7f, 1.3f)));
+        if (stroke.IsOffTheBackFoot && !swing.IsCrossBat)
+            tilt = MathF.Min(tilt, float.Lerp(MostTilt, 12, Motions.Ramp(hands.Y, 0.7f, 1.3f)));
         body = Tilted(body, body.HipAngles.Yaw, swing.ChestYaw, Vector3.Normalize(offset) * tilt);
 
         float stoop = MathF.Max(new Trunk(body).Neck.Position.Y - hands.Y - 0.6f, 0);

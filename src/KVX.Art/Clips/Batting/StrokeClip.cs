@@ -98,6 +98,9 @@ sealed class StrokeClip
             case Finish.Dead:
                 timeline.Key(frame + 5, contact with { BatAt = contact.BatAt - Vector3.UnitZ * 0.03f });
                 break;
+            case Finish.Checked when swing.IsCrossBat && stroke.IsOffTheBackFoot:
+                timeline.Key(frame + 6, ChoppedDown());
+                break;
             case Finish.Checked:
                 timeline.Key(frame + 7, Past(1, arms: 32, bat: 55));
                 break;
@@ -120,6 +123,13 @@ sealed class StrokeClip
         var reach = Vector3.Normalize(Vector3.Lerp(Vector3.Normalize(contact.BatAt - Shoulders(contact)), swing.Blade, 0.4f));
         var hands = Shoulders(body) + Vector3.Transform(reach, swing.Turn(arms)) * (arms > 80 ? 0.5f : 0.56f);
         return body.Bat(hands, swing.Turn(bat) * swing.AtContact).Elbows(contact.LeftArmPose.Elbow * (1 - 0.75f * unwound), 0);
+    }
+
+    /// <summary>A late cut comes down on the ball, and he turns to watch it run away behind him.</summary>
+    Pose ChoppedDown()
+    {
+        var blade = Vector3.Normalize(swing.Blade - Vector3.UnitY * 0.25f);
+        return contact.Bat(contact.BatAt + new Vector3(0.04f, -0.04f, 0.1f), blade, swing.Face).Gaze(140, 20);
     }
 
     Pose OverTheShoulder(Pose high)

@@ -30,13 +30,13 @@ public static class Strokes
         new("extraCoverDrive", 13, 8.4f, new(0.05f, 1), new(-1.3f, -0.7f), Forward, new(0.7f, 0.55f), Drive(35, 0.5f, Full)),
         new("loftOffSide", 13, 7.4f, new(0.05f, 0.8f), new(-0.75f, -0.2f), Advance, new(0.32f, 1.22f), Loft(28)),
 
-        new("batSquareCut", 15, 8.7f, new(0.6f, 1.05f), new(-1.7f, -0.35f), Back, new(0.58f, -0.42f), Across(84, 22, 50, Full)),
+        new("batSquareCut", 15, 8.7f, new(0.6f, 1.05f), new(-1.7f, -0.35f), Back, new(0.44f, -0.34f), Across(84, 16, 62, Full)),
         new("batSquareDrive", 6, 8.7f, new(0.25f, 0.65f), new(-0.8f, -0.3f), Forward, new(0.22f, 0.45f), Drive(55, 0.55f, Full)),
         new("lateSquareDrive", 6, 8.7f, new(0.15f, 1.05f), new(-0.3f, 0.2f), Back, new(0.02f, -0.5f), Drive(65, 0.2f, High)),
         new("frontFootOffDrive", 17, 8, new(0.05f, 0.5f), new(-1, -0.3f), Forward, new(0.48f, 0.72f), Drive(52, 0.35f, Full)),
-        new("batLateCut", 16, 8.9f, new(0.3f, 1.05f), new(-1, -0.3f), Back, new(0.38f, -0.55f), Across(80, 42, 8, Checked)),
-        new("lateCutLowHeight", 16, 9.3f, new(0.05f, 0.4f), new(-0.9f, -0.3f), Back, new(0.34f, -0.75f),
-            Across(100, 52, 5, Checked)),
+        new("batLateCut", 16, 8.9f, new(0.3f, 1.05f), new(-1, -0.3f), Back, new(0.08f, -0.42f), Across(100, 30, 8, Checked)),
+        new("lateCutLowHeight", 16, 9.3f, new(0.05f, 0.4f), new(-0.9f, -0.3f), Back, new(0.12f, -0.6f),
+            Across(102, 45, 5, Checked)),
         new("batReverseSweep", 7, 7.4f, new(0.05f, 0.5f), new(-0.3f, 0.2f), Kneel, new(0.12f, 0.74f), Reverse(8, 32)),
 
         new("batOnDrive", 10, 8.2f, new(0.05f, 0.55f), new(-0.2f, 0.1f), Forward, new(0.06f, 0.56f), Drive(-28, 0.1f, High)),
