@@ -10,11 +10,11 @@ public sealed class Stadium : Component
     public const int SpecialLightCount = 15;
 
     /// <summary>The highest <see cref="Material.Order"/> of the field itself; shadows and markers go above it.</summary>
-    public const int PaintOrder = -1;
+    internal const int PaintOrder = -1;
 
     internal const int GrassOrder = -4, StripOrder = -3, LogoOrder = -2;
 
-    static readonly Colour Darkness = new(0.25f, 0.25f, 0.25f);
+    const float Darkness = 0.25f;
 
     readonly List<StadiumPart> darkenable = [];
 
@@ -30,7 +30,7 @@ public sealed class Stadium : Component
         Shade = new("Shade", ground, model.Shade, new() { Blend = Blend.Alpha, Order = PaintOrder });
         Ads = new(model, ground, HideableObjects);
         darkenable.AddRange([Ads.BottomAdBanner, Ads.TopAdBanner, Ads.BehindStumps1, Ads.BehindStumps2, Ads.Outfield]);
-        darkenable.AddRange([Ads.TextureAdBoundary, .. Ads.Placements]);
+        darkenable.AddRange([Shade, Ads.TextureAdBoundary, .. Ads.Placements]);
 
         AddScenery(model);
         DigitalScreen = new("DigitalScreen", HideableObjects, StadiumModel.Screen, new() { Texture = Logo, Hazy = false });
@@ -68,8 +68,9 @@ public sealed class Stadium : Component
         get;
         set
         {
+            if (field == value) return;
             field = value;
-            foreach (var part in darkenable) part.Tint = value ? Darkness : Colour.White;
+            foreach (var part in darkenable) part.Tint *= value ? Darkness : 1 / Darkness;
         }
     }
 

@@ -8,6 +8,7 @@ public sealed class StadiumAds
 {
     internal StadiumAds(StadiumModel model, SceneObject ground, SceneObject scenery)
     {
+        var paint = new Material { Colour = model.Style.GroundLight.WithAlpha(0.72f), Blend = Blend.Alpha, Order = Stadium.LogoOrder };
         BottomAdBanner = Board("BottomAdBanner", ground, Hoardings.Boundary, Sponsors.Boundary);
         TopAdBanner = Board("TopAdBanner", scenery, model.Fascia, model.Ribbon);
         BehindStumps1 = OnGrass("BehindStumps1", Hoardings.FrontStumps, Sponsors.BehindStumps);
@@ -27,7 +28,7 @@ public sealed class StadiumAds
         foreach (var placement in Placements) placement.Shown = false;
 
         StadiumPart OnGrass(string name, Mesh mesh, Texture picture) =>
-            new(name, ground, mesh, new() { Texture = picture, Blend = Blend.Alpha, Order = Stadium.LogoOrder });
+            new(name, ground, mesh, paint with { Texture = picture });
 
         static StadiumPart Board(string name, SceneObject parent, Mesh mesh, Texture picture) =>
             new(name, parent, mesh, new() { Texture = picture });

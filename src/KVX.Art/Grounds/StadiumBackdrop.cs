@@ -7,7 +7,7 @@ public sealed class StadiumBackdrop(string gameMode = "KVX") : Component
 {
     const float DegreesPerSecond = 1.5f, Radius = 46, Height = 9;
 
-    static readonly Vector3 Focus = new(0, 13, 0);
+    static readonly Vector3 Focus = new(0, 14, 0);
 
     float bearing = 118;
 

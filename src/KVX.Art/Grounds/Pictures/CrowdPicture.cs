@@ -13,7 +13,7 @@ static class CrowdPicture
 
     static readonly SKColor[] Skins = [0xFFF2C9A5, 0xFFE0AC80, 0xFFC98F62, 0xFFB87A4E, 0xFF9A6240, 0xFF70452C];
     static readonly SKColor[] Hair = [0xFF1E1714, 0xFF1E1714, 0xFF33231A, 0xFF553620, 0xFFA67B3F, 0xFFB5B1AC];
-    static readonly SKColor[] Everyday = [0xFFF1F1EC, 0xFFDDE3EA, 0xFF2B3550, 0xFF59667A, 0xFFC9463D, 0xFF3E9A6B, 0xFFE58A3A];
+    static readonly SKColor[] Everyday = [0xFFF1F1EC, 0xFFF1F1EC, 0xFFBFDDF2, 0xFF39476B, 0xFFC9463D, 0xFF3E9A6B, 0xFFE58A3A];
 
     /// <summary>The upper half of the rows mostly wears the home colour, the lower half the visitors'.</summary>
     public static Texture Create(SKColor home, SKColor visitors) => Texture.Paint(Seats * CellWidth, Rows * CellHeight, canvas =>
@@ -37,7 +37,7 @@ static class CrowdPicture
         canvas.Translate(random.Between(-3, 3), cheering ? random.Between(36, 46) : random.Between(46, 62));
 
         canvas.Box(-20, 56, 40, 50, Solid(0xFF2A3248));
-        canvas.Box(-22, 15, 44, 52, Fade(15, 70, shirt, Shaded(shirt, 0.62f)), 12);
+        canvas.Box(-22, 15, 44, 52, Fade(15, 70, shirt, Shaded(shirt, 0.74f)), 12);
         DrawArm(canvas, -1, cheering, shirt, skin);
         DrawArm(canvas, 1, cheering && random.NextSingle() < 0.7f, shirt, skin);
         if (cheering && random.NextSingle() < 0.35f) DrawPlacard(canvas, random, team);

@@ -42,6 +42,7 @@ static class Facades
     {
         canvas.Box(0, 0, Panel, Panel, Solid(style.Masonry));
         canvas.Box(4, 14, 120, 96, Fade(14, 110, style.WindowTop, style.WindowBottom));
+        if (style.LampsOn) canvas.Box(4, 14, 120, 96, Solid(style.Trim.WithAlpha(random.Pick([0, 0, 0.3f, 0.75f]))));
         canvas.Shape("M30 14H58L28 110H4V96Z", Solid(0x1CFFFFFF));
         for (int guest = random.Next(4); guest > 0; guest--)
         {

@@ -57,7 +57,7 @@ public static class Sponsors
 
     static Texture OnGrass(Sponsor sponsor) => Texture.Paint(512, 256, canvas =>
     {
-        canvas.Box(12, 12, 488, 232, Solid(sponsor.Paper.WithAlpha(190)), 30);
+        canvas.Box(12, 12, 488, 232, Solid(sponsor.Paper.WithAlpha(215)), 30);
         canvas.Box(12, 12, 488, 232, Outline(0xC0FFFFFF, 9), 30);
         DrawStacked(canvas, sponsor);
     });

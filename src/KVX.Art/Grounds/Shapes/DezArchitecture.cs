@@ -27,11 +27,11 @@ static class DezArchitecture
 
         AddPalace(sculptor, style);
         var random = new Random(4);
-        for (int island = 0; island < 9; island++)
-            AddIsland(sculptor, random, At(island * 40 + 22, random.Between(190, 270), random.Between(88, 125)));
+        for (int island = 0; island < 8; island++)
+            AddIsland(sculptor, random, At(island * 42 + 6, random.Between(190, 270), random.Between(88, 125)));
         Surroundings.AddLand(sculptor, Colour.Hex(0xC99A78), Colour.Hex(0x6B4A78));
         Surroundings.AddTrees(sculptor, Colour.Hex(0xB0489A), Colour.Hex(0xF58AA8));
-        Surroundings.AddHills(sculptor, 120, Rock);
+        Surroundings.AddHills(sculptor, 78, Colour.Hex(0x3A2A86));
     }
 
     static void AddAwning(Sculptor sculptor, int bay)
@@ -50,7 +50,7 @@ static class DezArchitecture
         }
 
         var (foot, crest) = (back with { Y = BackWallTop }, back + new Vector2(0, 3.4f));
-        sculptor.Band((left, right), foot, crest, Colour.White, picture: Panels(Facade.Arcade, 3));
+        sculptor.Band((left, right), foot, crest, Grey(1.1f), picture: Panels(Facade.Arcade, 3));
         sculptor.Band((right, left), foot, crest, Colour.White, picture: Panels(Facade.Arcade, 3));
         sculptor.Beam(At(left, UpperBack), At(left, front), 0.35f, Gold);
     }
@@ -59,7 +59,7 @@ static class DezArchitecture
     {
         const float Storey = 7;
         for (int storey = 0; storey < storeys; storey++)
-            sculptor.Block(foot + Vector3.UnitY * storey * Storey, new(side, Storey, side), Grey(1.15f),
+            sculptor.Block(foot + Vector3.UnitY * storey * Storey, new(side, Storey, side), Grey(0.95f),
                 Panels(Facade.Arcade, MathF.Round(side / 6)));
         var top = foot + Vector3.UnitY * storeys * Storey;
         sculptor.Block(top, new(side + 1.6f, 0.8f, side + 1.6f), style.Stone);
@@ -69,9 +69,9 @@ static class DezArchitecture
     static void AddPalace(Sculptor sculptor, StadiumStyle style)
     {
         sculptor.Frame = Facing(PavilionBearing, 88);
-        sculptor.Block(new(0, 0, -6), new(30, 6, 12), Grey(1.15f), Panels(Facade.Arcade, 6));
+        sculptor.Block(new(0, 0, -6), new(30, 6, 12), Grey(0.95f), Panels(Facade.Arcade, 6));
         sculptor.Block(new(0, 6, -11), new(30, 1.2f, 2.2f), Cream, Panels(Facade.Railing, 14));
-        sculptor.Block(new(0, 6, 0), new(30, 7, 12), Grey(1.15f), Panels(Facade.Arcade, 5));
+        sculptor.Block(new(0, 6, 0), new(30, 7, 12), Grey(0.95f), Panels(Facade.Arcade, 5));
         AddTower(sculptor, style, new(0, 0, 8), 18, 4, Gold);
         foreach (int side in (int[])[-1, 1]) AddTower(sculptor, style, new(side * 14.5f, 0, -3), 5, 4, Teal);
         sculptor.Frame = Matrix4x4.Identity;

@@ -113,7 +113,7 @@ static class Field
         for (int strip = 0; strip < dryness.Length; strip++)
         {
             float left = (strip - dryness.Length / 2f) * Width, right = left + Width;
-            var colour = Colour.Lerp(style.Grass, Colour.Hex(0xE6DC96) * style.GroundLight, dryness[strip]);
+            var colour = Colour.Lerp(style.Grass, Colour.Hex(0xE6DC96) * style.GroundLight, dryness[strip] * 0.8f);
             AddGrass(mesh, _ => colour, new(left, SquareLevel, -HalfLength), new(right, SquareLevel, -HalfLength),
                 new(right, SquareLevel, HalfLength), new(left, SquareLevel, HalfLength));
         }

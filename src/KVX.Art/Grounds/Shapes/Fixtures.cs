@@ -69,10 +69,10 @@ static class Fixtures
         float ground = -style.Screen.Height;
         sculptor.Frame = ScreenFrame(style);
         sculptor.Block(new(0, -height / 2 - 0.4f, 0.9f), new(width + 0.8f, height + 0.8f, 1.5f), Charcoal);
-        sculptor.Block(new(0, -height / 2 - 1.8f, 1.2f), new(width + 2.4f, height + 3.6f, 1.6f), style.Trim);
+        sculptor.Block(new(0, -height / 2 - 1.8f, 1.9f), new(width + 2.4f, height + 3.6f, 3), style.Trim);
         sculptor.Block(new(0, height / 2 + 1.8f, 1), new(width + 3.4f, 0.5f, 3), style.Stone);
         foreach (int side in (int[])[-1, 1])
-            sculptor.Block(new(side * width * 0.36f, ground, 1.4f), new(1.4f, -ground - height / 2, 1.2f), style.Stone);
+            sculptor.Block(new(side * width * 0.36f, ground, 3.9f), new(1.4f, height / 2 - ground, 1.6f), style.Stone);
 
         sculptor.Glowing = style.LampsOn;
         for (int lamp = 0; lamp < Stadium.SpecialLightCount; lamp++)

@@ -32,7 +32,7 @@ static class Heavens
         }
     }
 
-    public static void AddMoon(MeshBuilder mesh, float size) => mesh.Billboard(Toward(338, 29) * (Radius - 50), size, size);
+    public static void AddMoon(MeshBuilder mesh, float size) => mesh.Billboard(Toward(332, 24) * (Radius - 50), size, size);
 
     public static void AddLampHalos(MeshBuilder mesh, StadiumStyle style)
     {
@@ -54,10 +54,10 @@ static class Heavens
 
     static Colour SkyAt(StadiumStyle style, float bearing, float elevation)
     {
-        const float MiddleElevation = 21;
+        const float MiddleElevation = 26;
         var colour = elevation < MiddleElevation
             ? Colour.Lerp(style.Lighting.Haze, style.MiddleSky, Chance.Smooth(elevation / MiddleElevation * 0.9f + 0.1f))
-            : Colour.Lerp(style.MiddleSky, style.Zenith, MathF.Min(1, (elevation - MiddleElevation) / 30));
+            : Colour.Lerp(style.MiddleSky, style.Zenith, MathF.Min(1, (elevation - MiddleElevation) / 22));
         float sunward = (1 + Angles.Cos(bearing - style.SunBearing)) / 2;
         return Colour.Lerp(colour, style.Lighting.Haze.Lighter(0.2f), sunward * sunward * 0.4f * Chance.Smooth(1 - elevation / 45));
     }

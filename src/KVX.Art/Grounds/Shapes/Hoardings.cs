@@ -23,9 +23,9 @@ static class Hoardings
     });
 
     /// <summary>Two logos on the grass at the bowler's end, stretched so that the main camera sees them upright.</summary>
-    public static Mesh FrontStumps { get; } = BehindStumps(-17, 4);
+    public static Mesh FrontStumps { get; } = BehindStumps(3.6f, -18.5f, 1, 2.6f);
 
-    public static Mesh BackStumps { get; } = BehindStumps(24, 7);
+    public static Mesh BackStumps { get; } = BehindStumps(4.8f, 23, 1.3f, 5.5f);
 
     /// <summary>A logo on each side of the square, upright for the camera across the ground.</summary>
     public static Mesh Outfield { get; } = new(mesh =>
@@ -37,9 +37,9 @@ static class Hoardings
 
     public static Mesh FarSightScreen { get; } = OnSightScreen(0);
 
-    static Mesh BehindStumps(float z, float halfLength) => new(mesh =>
+    static Mesh BehindStumps(float x, float z, float halfWidth, float halfLength) => new(mesh =>
     {
-        foreach (int side in (int[])[-1, 1]) mesh.Card(new(side * 4.7f, PaintLevel, z), new(1.5f, 0, 0), new(0, 0, halfLength));
+        foreach (int side in (int[])[-1, 1]) mesh.Card(new(side * x, PaintLevel, z), new(halfWidth, 0, 0), new(0, 0, halfLength));
     });
 
     static Mesh OnSightScreen(float bearing) =>

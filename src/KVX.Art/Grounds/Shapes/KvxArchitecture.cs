@@ -7,7 +7,11 @@ namespace KVX.Art.Grounds.Shapes;
 /// <summary>A ground in a park: peaked canvas roofs and an old brick pavilion with a clock tower.</summary>
 static class KvxArchitecture
 {
-    static readonly Colour Canvas = Colour.Hex(0xFFFDF6), Copper = Colour.Hex(0x3F9480), Brick = Colour.Hex(0xD98A66), Cream = Colour.Hex(0xFFF3DC);
+    static readonly Colour Canvas = Colour.Hex(0xFFFDF6), Copper = Colour.Hex(0x3F9480), Brick = Colour.Hex(0xFFB08C), Cream = Colour.Hex(0xFFF3DC);
+
+    /// <summary>Daylight that comes through the canvas.</summary>
+    static readonly Colour Bounce = new(1.62f, 1.5f, 1.5f);
+
     static readonly Colour[] Flags = [Colour.Hex(0x2F7DF0), Colour.Hex(0xFFC933), Colour.Hex(0xE5484D), Colour.Hex(0x1FB58A)];
 
     public static void Add(Sculptor sculptor, StadiumStyle style)
@@ -42,7 +46,7 @@ static class KvxArchitecture
             Vector3 a = rim[edge], b = rim[edge + 1], c = Sag(b), d = Sag(a);
             sculptor.Face(a, b, c, d, Canvas);
             sculptor.Face(d, c, peak, peak, Canvas);
-            sculptor.Face(b, a, peak with { Y = 33 }, peak with { Y = 33 }, Canvas * 1.35f, Canvas * 1.1f);
+            sculptor.Face(b, a, peak with { Y = 33 }, peak with { Y = 33 }, Canvas * Bounce, Canvas * Bounce * 0.8f);
         }
 
         foreach (float side in (float[])[left, right])
@@ -60,8 +64,8 @@ static class KvxArchitecture
         for (int storey = 0; storey < 3; storey++)
         {
             float floor = 2 + storey * Storey;
-            sculptor.Block(new(0, floor, 2), new(Width, Storey, 14), Brick * 1.1f, Panels(Facade.Arcade, 6));
-            if (storey > 0) sculptor.Block(new(0, floor - 0.2f, -6), new(Width, 1.3f, 2.4f), Cream * 1.2f, Panels(Facade.Railing, 12));
+            sculptor.Block(new(0, floor, 2), new(Width, Storey, 14), Brick * 1.25f, Panels(Facade.Arcade, 6));
+            if (storey > 0) sculptor.Block(new(0, floor - 0.2f, -6), new(Width, 1.3f, 2.4f), Cream * 1.45f, Panels(Facade.Railing, 12));
         }
 
         sculptor.Block(new(0, 2 + 3 * Storey, 2), new(Width + 2, 4.5f, 17), Copper, taper: 0.55f);
@@ -75,7 +79,7 @@ static class KvxArchitecture
     {
         const float Storey = 4.8f, Side = 5.6f;
         for (int storey = 0; storey < storeys; storey++)
-            sculptor.Block(foot + Vector3.UnitY * storey * Storey, new(Side, Storey, Side), Brick * 1.1f, Panels(Facade.Arcade, 1));
+            sculptor.Block(foot + Vector3.UnitY * storey * Storey, new(Side, Storey, Side), Brick * 1.25f, Panels(Facade.Arcade, 1));
         var top = foot + Vector3.UnitY * storeys * Storey;
         sculptor.Block(top, new(Side + 1, 0.5f, Side + 1), Cream);
         sculptor.Block(top + Vector3.UnitY * 0.5f, new(Side + 1.4f, 5.5f, Side + 1.4f), Copper, taper: 0);

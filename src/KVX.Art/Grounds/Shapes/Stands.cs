@@ -32,8 +32,8 @@ static class Stands
             if (IsPavilion(bay)) continue;
             var light = style.LightOnCrowd(bay * BayAngle);
             int firstRow = IsBehindSightScreen(bay) ? 3 : 0;
-            AddRows(mesh, random, bay, firstRow, LowerFront, LowerBack, light, light * (style.HasUpperTier(bay) ? 0.6f : 1));
-            if (style.HasUpperTier(bay)) AddRows(mesh, random, bay, 0, UpperFront, UpperBack, light, light * 0.55f);
+            AddRows(mesh, random, bay, firstRow, LowerFront, LowerBack, light, light * (style.HasUpperTier(bay) ? 0.72f : 1));
+            if (style.HasUpperTier(bay)) AddRows(mesh, random, bay, 0, UpperFront, UpperBack, light, light * 0.66f);
         }
     }
 
@@ -64,8 +64,8 @@ static class Stands
                 (first + seats) / CrowdPicture.Seats, (line + 0.97f) / CrowdPicture.Rows);
 
             // They lean back a little, so that they do not vanish when seen from above.
-            mesh.Band((left + AisleAngle, right - AisleAngle), seat, seat + new Vector2(0.3f, RowHeight),
-                light * 0.8f, light, people);
+            mesh.Band((left + AisleAngle, right - AisleAngle), seat, seat + new Vector2(0.55f, RowHeight),
+                light * 0.85f, light * 1.1f, people);
         }
     }
 
@@ -109,11 +109,11 @@ static class Stands
     static void AddTerrace(Sculptor sculptor, StadiumStyle style, int bay, Vector2 front, Vector2 back)
     {
         var (left, right) = Sides(bay);
-        var seats = style.Trim * 0.6f;
-        sculptor.Band((left + AisleAngle, right - AisleAngle), front, back, seats, seats * Shadow);
+        var seats = Colour.Lerp(style.Trim, Concrete, 0.16f) * 0.85f;
+        sculptor.Band((left + AisleAngle, right - AisleAngle), front, back, seats, seats * 0.7f);
         foreach (float from in (float[])[left, right - AisleAngle])
             sculptor.Face(At(from + AisleAngle, front), At(from + AisleAngle, back), At(from, back), At(from, front),
-                Concrete * 0.85f, picture: Panels(Facade.Steps, RowsPerTier / 2f));
+                Concrete * 0.75f, picture: Panels(Facade.Steps, RowsPerTier / 2f));
     }
 
     static void AddOuterWall(Sculptor sculptor, StadiumStyle style, int bay, float height, int storeys)

@@ -23,13 +23,13 @@ static class Surroundings
 
     public static void AddTrees(Sculptor sculptor, Colour dark, Colour light)
     {
-        const int Trees = 72;
+        const int Trees = 60;
         var random = new Random(6);
         for (int tree = 0; tree < Trees; tree++)
         {
             var foot = At((tree + random.Around(0.5f)) * 360 / Trees, Concourse + random.Between(6, 40));
-            sculptor.Turn(foot, random.Between(6, 11), 6, Colour.Lerp(dark, light, random.NextSingle()),
-                new(0.5f, 0), new(1, 0.8f), new(0.72f, 1.6f), new(0, 2));
+            sculptor.Turn(foot, random.Between(6, 11), 7, Colour.Lerp(dark, light, random.NextSingle()),
+                new(0.6f, 0.1f), new(1, 0.9f), new(0.85f, 1.55f), new(0.45f, 1.95f), new(0, 2.05f));
         }
     }
 
@@ -49,6 +49,8 @@ static class Surroundings
                 sculptor.Walls(new(0, block * Storeys, 0), new(side, Storeys, side), colour,
                     Sculptor.Panels(Facade.Offices, 1, random.Next(Facades.Panels)));
             }
+
+            if (tower % 4 == 0) sculptor.Walls(new(0, blocks * Storeys, 0), new(width * 0.7f, 14, width * 0.7f), colour * 0.4f, null, taper: 0);
         }
 
         sculptor.Frame = Matrix4x4.Identity;

@@ -50,17 +50,35 @@ static class VodArchitecture
     static void AddPavilion(Sculptor sculptor, StadiumStyle style)
     {
         const float Storey = 4.2f;
-        for (int storey = 0; storey < 7; storey++)
+        for (int storey = 0; storey < 6; storey++)
         {
-            sculptor.Frame = Facing(PavilionBearing, 84 + storey * 1.9f, storey * Storey);
-            float width = 29 + storey * 1.1f;
+            sculptor.Frame = Facing(PavilionBearing, 83 + storey * 2.6f, storey * Storey);
+            float width = storey < 3 ? 30 : 41 - storey * 4;
             sculptor.Block(new(0, Storey - 0.6f, -0.6f), new(width + 1, 0.6f, 17), style.Stone);
             sculptor.Glowing = true;
-            sculptor.Block(Vector3.Zero, new(width, Storey - 0.6f, 16), Colour.White, Panels(Facade.Boxes, 8, storey * 3));
-            sculptor.Beam(new(-width / 2, Storey, -9.2f), new(width / 2, Storey, -9.2f), 0.3f, Neon);
+            sculptor.Block(Vector3.Zero, new(width, Storey - 0.6f, 16), Grey(0.9f), Panels(Facade.Boxes, 6, storey * 3));
+            sculptor.Beam(new(-width / 2, Storey, -9.2f), new(width / 2, Storey, -9.2f), 0.45f, storey % 2 == 0 ? Neon : Violet);
             sculptor.Glowing = false;
         }
 
+        sculptor.Frame = Facing(PavilionBearing, 98);
+        AddArch(sculptor);
         sculptor.Frame = Matrix4x4.Identity;
+    }
+
+    static void AddArch(Sculptor sculptor)
+    {
+        const int Links = 18;
+        sculptor.Glowing = true;
+        for (int link = 0; link < Links; link++)
+        {
+            var point = Point(link);
+            sculptor.Beam(point, Point(link + 1), 1.2f, Colour.Lerp(Violet, Neon, point.Y / 50));
+            if (point.Y > 32) sculptor.Beam(point, new(point.X * 0.7f, 25, 0), 0.16f, Roof);
+        }
+
+        sculptor.Glowing = false;
+
+        static Vector3 Point(int link) => new(19 * Angles.Cos(link * 180f / Links), 50 * Angles.Sin(link * 180f / Links), 0);
     }
 }
