@@ -86,9 +86,9 @@ public sealed class Stadium : Component
     static SceneObject AddPitch(StadiumStyle style, SceneObject ground)
     {
         var pitch = new SceneObject("Pitch_Collections", ground);
-        var lit = new Material { Colour = style.GroundLight };
-        _ = new StadiumPart("Strip", pitch, StadiumModel.Strip, lit with { Texture = TurfPictures.Strip, Blend = Blend.Alpha, Order = StripOrder });
-        _ = new StadiumPart("Markings", pitch, StadiumModel.Markings, lit with { Blend = Blend.Alpha, Order = PaintOrder });
+        var paint = new Material { Colour = style.GroundLight, Blend = Blend.Alpha, Order = PaintOrder };
+        _ = new StadiumPart("Strip", pitch, StadiumModel.Strip, paint with { Texture = TurfPictures.Strip, Order = StripOrder });
+        _ = new StadiumPart("Markings", pitch, StadiumModel.Markings, paint);
         return pitch;
     }
 
@@ -98,9 +98,11 @@ public sealed class Stadium : Component
         Add("Crowd", model.Crowd, new() { Texture = model.Spectators, Blend = Blend.Cutout, TwoSided = true });
         Add("Stadium", model.Buildings, new() { Texture = model.Facade });
         Add("Sky", model.Sky, distant);
-        if (model.Style.Moon is { } moon) Add("Moon", model.Moon, distant with { Texture = moon.Picture, Blend = Blend.Alpha, Order = -1 });
+        if (model.Style.Moon is { } moon)
+            Add("Moon", model.Moon, distant with { Texture = moon.Picture, Blend = Blend.Alpha, Order = -1 });
         Add("Clouds", model.Clouds, distant with { Texture = model.Cloud, Blend = Blend.Alpha });
-        if (model.Style.LampsOn) Add("Halos", model.Halos, distant with { Texture = SkyPictures.Glow, Blend = Blend.Additive, Order = 1 });
+        if (model.Style.LampsOn)
+            Add("Halos", model.Halos, distant with { Texture = SkyPictures.Glow, Blend = Blend.Additive, Order = 1 });
 
         void Add(string name, Mesh mesh, Material material) => darkenable.Add(new(name, HideableObjects, mesh, material));
     }

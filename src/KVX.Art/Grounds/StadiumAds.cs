@@ -8,7 +8,8 @@ public sealed class StadiumAds
 {
     internal StadiumAds(StadiumModel model, SceneObject ground, SceneObject scenery)
     {
-        var paint = new Material { Colour = model.Style.GroundLight.WithAlpha(0.72f), Blend = Blend.Alpha, Order = Stadium.LogoOrder };
+        var paint =
+            new Material { Colour = model.Style.GroundLight.WithAlpha(0.72f), Blend = Blend.Alpha, Order = Stadium.LogoOrder };
         BottomAdBanner = Board("BottomAdBanner", ground, Hoardings.Boundary, Sponsors.Boundary);
         TopAdBanner = Board("TopAdBanner", scenery, model.Fascia, model.Ribbon);
         BehindStumps1 = OnGrass("BehindStumps1", Hoardings.FrontStumps, Sponsors.BehindStumps);

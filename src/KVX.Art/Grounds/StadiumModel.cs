@@ -14,8 +14,8 @@ sealed class StadiumModel(StadiumStyle style)
     public static Mesh Markings { get; } = new(Field.AddMarkings);
     public static Mesh UnitCard { get; } = new(mesh => mesh.Card(Vector3.Zero, Vector3.UnitX / 2, Vector3.UnitY / 2));
 
-    public static Mesh Screen { get; } =
-        new(mesh => mesh.Card(Vector3.Zero, Vector3.UnitX * Fixtures.ScreenSize.X / 2, Vector3.UnitY * Fixtures.ScreenSize.Y / 2));
+    public static Mesh Screen { get; } = new(mesh =>
+        mesh.Card(Vector3.Zero, Vector3.UnitX * Fixtures.ScreenSize.X / 2, Vector3.UnitY * Fixtures.ScreenSize.Y / 2));
 
     public StadiumStyle Style => style;
 

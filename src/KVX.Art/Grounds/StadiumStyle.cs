@@ -1,3 +1,4 @@
+using KVX.Art.Grounds.Pictures;
 using KVX.Art.Grounds.Shapes;
 
 namespace KVX.Art.Grounds;
@@ -53,9 +54,10 @@ sealed record StadiumStyle
     public required (Colour Home, Colour Visitors) Fans { get; init; }
 
     /// <summary>The windows between the tiers and behind them.</summary>
-    public Pictures.Facade Gallery { get; init; } = Pictures.Facade.Boxes;
+    public Facade Gallery { get; init; } = Facade.Boxes;
 
-    public required Colour Masonry { get; init; }
+    public Colour Masonry { get; init; }
+    public Colour Brick { get; init; }
     public required Colour WindowTop { get; init; }
     public required Colour WindowBottom { get; init; }
     public Colour CityWall { get; init; }
@@ -64,7 +66,7 @@ sealed record StadiumStyle
     /// <summary>The outline of an arched window, on a panel 128 square.</summary>
     public string Arch { get; init; } = "M30 118V60A34 34 0 0 1 98 60V118Z";
 
-    public float SunBearing => float.RadiansToDegrees(MathF.Atan2(-Lighting.SunDirection.X, -Lighting.SunDirection.Z));
+    public float SunBearing => Angles.Atan2(-Lighting.SunDirection.X, -Lighting.SunDirection.Z);
 
     public bool HasUpperTier(int bay) => !Bowl.IsPavilion(bay) && !OpenBays.Contains(bay);
 

@@ -44,7 +44,8 @@ public static class Logo
     {
         const string Star = "M0 -240L68 -172H168V-72L238 0L168 72V172H68L0 240L-68 172H-168V72L-238 0L-168 -72V-172H-68Z";
         Plate(canvas, Star, 0xFF9B4DF0, 0xFF3A1170, 0xFFFF9F43);
-        canvas.Shape("M-44 -108Q-58 -146 -30 -172Q-28 -152 -16 -148Q-20 -184 6 -208Q8 -176 26 -160Q34 -166 34 -178Q62 -140 44 -108Z",
+        canvas.Shape(
+            "M-44 -108Q-58 -146 -30 -172Q-28 -152 -16 -148Q-20 -184 6 -208Q8 -176 26 -160Q34 -166 34 -178Q62 -140 44 -108Z",
             Fade(-200, -100, 0xFFFFF08A, 0xFFFF6B2B));
         DrawBall(canvas, 0, -108, 36);
         Name(canvas, "DEZ", 0xFFFF9F43, 0xFFFFD9A0);

@@ -58,7 +58,8 @@ sealed class StadiumTour() : Tour("stadium")
         const int Columns = 5;
         using var launch = new Launch();
         Scene.Spawn(new Camera { OrthographicSize = 2.9f, Background = Colour.Hex(0x1E355C) }).Owner.Position = new(4, -1.9f, -5);
-        Texture[] pictures = [.. DisplayContent.Names.Select(name => DisplayContent.Find(name)!), Logo.Game, Logo.KVX, Logo.VOD, Logo.DEZ];
+        Texture[] pictures =
+            [.. DisplayContent.Names.Select(name => DisplayContent.Find(name)!), Logo.Game, Logo.KVX, Logo.VOD, Logo.DEZ];
         foreach (var (index, picture) in pictures.Index())
         {
             float y = 0.53f, x = y * picture.Width / picture.Height;

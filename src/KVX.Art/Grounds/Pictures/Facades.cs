@@ -57,7 +57,7 @@ static class Facades
 
     static void DrawArch(SKCanvas canvas, StadiumStyle style)
     {
-        canvas.Box(0, 0, Panel, Panel, Solid(style.Masonry));
+        canvas.Box(0, 0, Panel, Panel, Solid(style.Brick));
         for (int course = 0; course < 8; course++) canvas.Box(0, course * 16, Panel, 1.5f, Solid(0x1A000000));
         canvas.Shape(style.Arch, Outline(0xFFFFF3DC, 13));
         canvas.Shape(style.Arch, Fade(20, 120, style.WindowTop, style.WindowBottom));

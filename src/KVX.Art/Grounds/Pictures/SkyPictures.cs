@@ -33,7 +33,8 @@ static class SkyPictures
         using var _ = canvas.At(384, 384, 1, -18);
         canvas.Disc(0, 0, 240, Radial(0, 0, 240, 0xFFFFB4C8, 0xA0FFB4C8, 0x00FFB4C8));
         DrawRings(canvas);
-        canvas.Disc(0, 0, 170, Fade(-170, 170, 0xFFFFD9B8, 0xFFF7A98E, 0xFFFFD2B0, 0xFFE88C98, 0xFFFFC4A4, 0xFFD9789C, 0xFFF0A8A0));
+        canvas.Disc(0, 0, 170,
+            Fade(-170, 170, 0xFFFFD9B8, 0xFFF7A98E, 0xFFFFD2B0, 0xFFE88C98, 0xFFFFC4A4, 0xFFD9789C, 0xFFF0A8A0));
         canvas.Disc(0, 0, 171, Radial(-80, -50, 280, 0x00502880, 0x10502880, 0x70502880, 0xF0452478));
         canvas.ClipRect(new SKRect(-384, 0, 384, 384));
         DrawRings(canvas);
@@ -60,7 +61,8 @@ static class SkyPictures
             var lit = Colour.Lerp(underside, top, MathF.Min(1, 0.35f + level * 1.1f));
             var shaded = Colour.Lerp(underside, top, level * 0.95f);
             using var shader = SKShader.CreateRadialGradient(new(x * 255, y), radius * 1.25f,
-                [Colour.Lerp(lit, shaded, 0.3f), Colour.Lerp(lit, shaded, 0.15f), lit.WithAlpha(0)], [0, 0.68f, 1], SKShaderTileMode.Clamp);
+                [Colour.Lerp(lit, shaded, 0.3f), Colour.Lerp(lit, shaded, 0.15f), lit.WithAlpha(0)],
+                [0, 0.68f, 1], SKShaderTileMode.Clamp);
             canvas.Disc(x * 255, y, radius * 1.25f, new SKPaint { Shader = shader });
         }
 

@@ -12,9 +12,11 @@ public static class Sponsors
     sealed record Sponsor(string Name, SKColor Paper, SKColor Ink, string Mark);
 
     static readonly Sponsor Quillfizz = new("QUILLFIZZ", 0xFFD92B3A, White,
-        "M-30 14a20 20 0 1 0 40 0a20 20 0 1 0 -40 0M8 -18a13 13 0 1 0 26 0a13 13 0 1 0 -26 0M-22 -26a8 8 0 1 0 16 0a8 8 0 1 0 -16 0");
+        "M-30 14a20 20 0 1 0 40 0a20 20 0 1 0 -40 0M8 -18a13 13 0 1 0 26 0a13 13 0 1 0 -26 0" +
+        "M-22 -26a8 8 0 1 0 16 0a8 8 0 1 0 -16 0");
     static readonly Sponsor Nimbrel = new("NIMBREL AIR", 0xFF153E96, White, "M-36 2L36 -30L14 32L0 12L-12 26L-14 6Z");
-    static readonly Sponsor Okkoro = new("OKKORO TYRES", Gold, Night, "M-34 -28H-12L12 0L-12 28H-34L-10 0ZM-2 -28H14L38 0L14 28H-2L22 0Z");
+    static readonly Sponsor Okkoro =
+        new("OKKORO TYRES", Gold, Night, "M-34 -28H-12L12 0L-12 28H-34L-10 0ZM-2 -28H14L38 0L14 28H-2L22 0Z");
     static readonly Sponsor Tazmora = new("TAZMORA TEA", 0xFF0E8A6A, White, "M-30 30Q-38 -30 34 -32Q36 34 -20 26L12 -10Z");
 
     /// <summary>Four boards side by side, 16 times as wide as high; it repeats round the boundary.</summary>

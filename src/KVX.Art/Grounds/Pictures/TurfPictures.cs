@@ -4,10 +4,10 @@ using static KVX.Art.Logos.Brush;
 
 namespace KVX.Art.Grounds.Pictures;
 
-/// <summary>Grass and pitch. Both are finer across the ground than along it, because the main camera sees them so obliquely.</summary>
+/// <summary>Grass and pitch. Both are finer across the ground than along it, as the main camera sees them.</summary>
 static class TurfPictures
 {
-    /// <summary>Half the size of the ground that <see cref="Strip"/> covers: the pitch, its ragged edge and the run-ups.</summary>
+    /// <summary>What <see cref="Strip"/> covers: the pitch, its ragged edge and the run-ups.</summary>
     public const float StripHalfWidth = 2, StripHalfLength = 20;
 
     const int GrassSize = 512, StripWidth = 512, StripHeight = 1536;

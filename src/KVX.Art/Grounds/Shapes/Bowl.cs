@@ -1,6 +1,6 @@
 namespace KVX.Art.Grounds.Shapes;
 
-/// <summary>The plan that all grounds share. A bearing is in degrees from +z towards +x; a section point is (radius, height).</summary>
+/// <summary>The plan of every ground. Bearings are degrees from +z towards +x; a section point is (radius, height).</summary>
 static class Bowl
 {
     public const int Bays = 48;

@@ -4,10 +4,11 @@ using static KVX.Art.Grounds.Shapes.Sculptor;
 
 namespace KVX.Art.Grounds.Shapes;
 
-/// <summary>A sandstone citadel: striped awnings, domed towers, a palace, and crystal islands afloat above the mountains.</summary>
+/// <summary>A sandstone citadel: striped awnings, domed towers, a palace and floating crystal islands.</summary>
 static class DezArchitecture
 {
-    static readonly Colour Gold = Colour.Hex(0xFFC247), Teal = Colour.Hex(0x2CC9C0), Crimson = Colour.Hex(0xD9366E), Cream = Colour.Hex(0xFFE6C4);
+    static readonly Colour Gold = Colour.Hex(0xFFC247), Teal = Colour.Hex(0x2CC9C0);
+    static readonly Colour Crimson = Colour.Hex(0xD9366E), Cream = Colour.Hex(0xFFE6C4);
     static readonly Colour Rock = Colour.Hex(0x7A5596), Crystal = Colour.Hex(0x8CF5FF);
 
     static readonly Vector2[] Dome =

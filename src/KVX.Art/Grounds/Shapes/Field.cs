@@ -55,7 +55,8 @@ static class Field
     {
         const int Cushions = 160;
         const float Angle = 360f / Cushions;
-        Vector2 inner = new(Pitch.RopeRadius, GrassLevel), ridge = inner + new Vector2(0.16f, 0.22f), outer = inner + new Vector2(0.32f, 0);
+        Vector2 inner = new(Pitch.RopeRadius, GrassLevel), ridge = inner + new Vector2(0.16f, 0.22f);
+        var outer = inner + new Vector2(0.32f, 0);
         for (int cushion = 0; cushion < Cushions; cushion++)
         {
             var sides = (cushion * Angle, (cushion + 1) * Angle);
@@ -81,7 +82,8 @@ static class Field
         {
             float bearing = step * 360f / Steps, sunward = Chance.Smooth(Angles.Cos(bearing - style.SunBearing) * 1.2f - 0.2f);
             float radius = Pitch.BoardsRadius - sunward * (style.ShadeReach + (step % 4 == 0 ? 1.6f : step % 2 * 0.4f));
-            return (At(bearing, radius - style.ShadeSoftness, PaintLevel), At(bearing, radius, PaintLevel), At(bearing, GrassRadius, PaintLevel));
+            float lit = radius - style.ShadeSoftness;
+            return (At(bearing, lit, PaintLevel), At(bearing, radius, PaintLevel), At(bearing, GrassRadius, PaintLevel));
         }
     }
 
@@ -102,7 +104,8 @@ static class Field
             Dash(new(-Radius, 0, z), 270);
         }
 
-        void Dash(Vector3 middle, float bearing) => mesh.Card(middle with { Y = PaintLevel }, At(bearing + 90, 0.5f), At(bearing, 0.13f));
+        void Dash(Vector3 middle, float bearing) =>
+            mesh.Card(middle with { Y = PaintLevel }, At(bearing + 90, 0.5f), At(bearing, 0.13f));
     }
 
     /// <summary>The resting pitches on either side of today's.</summary>
@@ -133,7 +136,8 @@ static class Field
                     Point(column, row), Point(column + 1, row), Point(column + 1, row + 1), Point(column, row + 1));
             }
 
-        Vector3 Point(int column, int row) => Vector3.Transform(new Vector3((column - 0.5f) * Swath, GrassLevel, (row - 0.5f) * Swath), rotation);
+        Vector3 Point(int column, int row) =>
+            Vector3.Transform(new Vector3((column - 0.5f) * Swath, GrassLevel, (row - 0.5f) * Swath), rotation);
     }
 
     static void AddRings(MeshBuilder mesh, StadiumStyle style)
@@ -152,7 +156,8 @@ static class Field
     static Colour GrassAt(StadiumStyle style, Vector3 point)
     {
         float dryness = Chance.Noise(point.X / 13, point.Z / 13), distance = point.Length() / GrassRadius;
-        return style.Grass * new Colour(1 + dryness * 0.07f, 1 + dryness * 0.02f, 1) * (1 - style.LightFalloff * distance * distance);
+        float light = 1 - style.LightFalloff * distance * distance;
+        return style.Grass * new Colour(1 + dryness * 0.07f, 1 + dryness * 0.02f, 1) * light;
     }
 
     static void AddGrass(MeshBuilder mesh, Func<Vector3, Colour> colourAt, Vector3 a, Vector3 b, Vector3 c, Vector3 d)

@@ -24,7 +24,8 @@ static class Fixtures
     }
 
     /// <summary>The frame of the big screen, with its origin in the middle of the picture.</summary>
-    public static Matrix4x4 ScreenFrame(StadiumStyle style) => Facing(style.Screen.Bearing, style.Screen.Radius, style.Screen.Height);
+    public static Matrix4x4 ScreenFrame(StadiumStyle style) =>
+        Facing(style.Screen.Bearing, style.Screen.Radius, style.Screen.Height);
 
     /// <summary>Ten lamps run along the foot of the big screen and five along its top.</summary>
     public static Vector3 ScreenLamp(int index) => index < 10
@@ -60,7 +61,8 @@ static class Fixtures
 
         sculptor.Block(new(0, 0, 0.4f), new(2 * HalfWidth, Height, 0.6f), Charcoal);
         sculptor.Block(new(0, Height, 0.2f), new(2 * HalfWidth + 0.6f, 0.3f, 1), style.Stone);
-        foreach (int side in (int[])[-1, 1]) sculptor.Block(new(side * (HalfWidth + 0.15f), 0, 0.2f), new(0.3f, Height, 1), style.Stone);
+        foreach (int side in (int[])[-1, 1])
+            sculptor.Block(new(side * (HalfWidth + 0.15f), 0, 0.2f), new(0.3f, Height, 1), style.Stone);
     }
 
     static void AddScreenHousing(Sculptor sculptor, StadiumStyle style)
@@ -76,7 +78,8 @@ static class Fixtures
 
         sculptor.Glowing = style.LampsOn;
         for (int lamp = 0; lamp < Stadium.SpecialLightCount; lamp++)
-            sculptor.Block(ScreenLamp(lamp) + new Vector3(0, -0.4f, 0.4f), new(0.8f, 0.8f, 0.4f), Grey(0.85f), Panels(Facade.Lamps, 1));
+            sculptor.Block(ScreenLamp(lamp) + new Vector3(0, -0.4f, 0.4f), new(0.8f, 0.8f, 0.4f), Grey(0.85f),
+                Panels(Facade.Lamps, 1));
         sculptor.Glowing = false;
     }
 

@@ -59,7 +59,8 @@ static class Heavens
             ? Colour.Lerp(style.Lighting.Haze, style.MiddleSky, Chance.Smooth(elevation / MiddleElevation * 0.9f + 0.1f))
             : Colour.Lerp(style.MiddleSky, style.Zenith, MathF.Min(1, (elevation - MiddleElevation) / 22));
         float sunward = (1 + Angles.Cos(bearing - style.SunBearing)) / 2;
-        return Colour.Lerp(colour, style.Lighting.Haze.Lighter(0.2f), sunward * sunward * 0.4f * Chance.Smooth(1 - elevation / 45));
+        float glare = sunward * sunward * 0.4f * Chance.Smooth(1 - elevation / 45);
+        return Colour.Lerp(colour, style.Lighting.Haze.Lighter(0.2f), glare);
     }
 
     static Vector3 Toward(float bearing, float elevation) => At(bearing, Angles.Cos(elevation), Angles.Sin(elevation));

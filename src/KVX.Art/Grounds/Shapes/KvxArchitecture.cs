@@ -7,7 +7,7 @@ namespace KVX.Art.Grounds.Shapes;
 /// <summary>A ground in a park: peaked canvas roofs and an old brick pavilion with a clock tower.</summary>
 static class KvxArchitecture
 {
-    static readonly Colour Canvas = Colour.Hex(0xFFFDF6), Copper = Colour.Hex(0x3F9480), Brick = Colour.Hex(0xFFB08C), Cream = Colour.Hex(0xFFF3DC);
+    static readonly Colour Canvas = Colour.Hex(0xFFFDF6), Copper = Colour.Hex(0x3F9480), Cream = Colour.Hex(0xFFF3DC);
 
     /// <summary>Daylight that comes through the canvas.</summary>
     static readonly Colour Bounce = new(1.62f, 1.5f, 1.5f);
@@ -64,8 +64,9 @@ static class KvxArchitecture
         for (int storey = 0; storey < 3; storey++)
         {
             float floor = 2 + storey * Storey;
-            sculptor.Block(new(0, floor, 2), new(Width, Storey, 14), Brick * 1.25f, Panels(Facade.Arcade, 6));
-            if (storey > 0) sculptor.Block(new(0, floor - 0.2f, -6), new(Width, 1.3f, 2.4f), Cream * 1.45f, Panels(Facade.Railing, 12));
+            sculptor.Block(new(0, floor, 2), new(Width, Storey, 14), Grey(1.3f), Panels(Facade.Arcade, 6));
+            if (storey > 0)
+                sculptor.Block(new(0, floor - 0.2f, -6), new(Width, 1.3f, 2.4f), Cream * 1.45f, Panels(Facade.Railing, 12));
         }
 
         sculptor.Block(new(0, 2 + 3 * Storey, 2), new(Width + 2, 4.5f, 17), Copper, taper: 0.55f);
@@ -79,7 +80,7 @@ static class KvxArchitecture
     {
         const float Storey = 4.8f, Side = 5.6f;
         for (int storey = 0; storey < storeys; storey++)
-            sculptor.Block(foot + Vector3.UnitY * storey * Storey, new(Side, Storey, Side), Brick * 1.25f, Panels(Facade.Arcade, 1));
+            sculptor.Block(foot + Vector3.UnitY * storey * Storey, new(Side, Storey, Side), Grey(1.3f), Panels(Facade.Arcade, 1));
         var top = foot + Vector3.UnitY * storeys * Storey;
         sculptor.Block(top, new(Side + 1, 0.5f, Side + 1), Cream);
         sculptor.Block(top + Vector3.UnitY * 0.5f, new(Side + 1.4f, 5.5f, Side + 1.4f), Copper, taper: 0);

@@ -8,11 +8,12 @@ readonly record struct Region(float Left, float Top, float Right, float Bottom)
 {
     public static Region Whole => new(0, 0, 1, 1);
 
-    /// <summary>One of some equal columns, counting round and round, so that a picture repeats even if its texture does not.</summary>
-    public static Region Column(int index, int columns) => new((float)(index % columns) / columns, 0, (index % columns + 1f) / columns, 1);
+    /// <summary>One of some equal columns, counted round and round, so that any picture can repeat.</summary>
+    public static Region Column(int index, int columns) =>
+        new((float)(index % columns) / columns, 0, (index % columns + 1f) / columns, 1);
 }
 
-/// <summary>Four-sided pieces of unlit meshes. Corners run bottom left, bottom right, top right, top left, seen from the front.</summary>
+/// <summary>Four-sided pieces of unlit meshes. Seen from the front, corners run anticlockwise from the bottom left.</summary>
 static class Patches
 {
     public static void Patch(this MeshBuilder mesh, Corner a, Corner b, Corner c, Corner d, Region picture)
@@ -33,9 +34,10 @@ static class Patches
             new(Bowl.At(sides.Right, to), toColour), new(Bowl.At(sides.Left, to), toColour), picture);
 
     /// <summary>A rectangle given by its middle and the ways from there to its right and top edges.</summary>
-    public static void Card(this MeshBuilder mesh, Vector3 middle, Vector3 right, Vector3 up, Region? picture = null) => mesh.Patch(
-        new(middle - right - up, mesh.Colour), new(middle + right - up, mesh.Colour),
-        new(middle + right + up, mesh.Colour), new(middle - right + up, mesh.Colour), picture ?? Region.Whole);
+    public static void Card(this MeshBuilder mesh, Vector3 middle, Vector3 right, Vector3 up, Region? picture = null) =>
+        mesh.Patch(
+            new(middle - right - up, mesh.Colour), new(middle + right - up, mesh.Colour),
+            new(middle + right + up, mesh.Colour), new(middle - right + up, mesh.Colour), picture ?? Region.Whole);
 
     /// <summary>A card that faces the middle of the ground.</summary>
     public static void Billboard(this MeshBuilder mesh, Vector3 middle, float width, float height, Region? picture = null)

@@ -20,7 +20,7 @@ sealed class Sculptor(MeshBuilder mesh, StadiumStyle style)
         mesh.Patch(Lit(a, normal, colour), Lit(b, normal, colour), Lit(c, normal, top), Lit(d, normal, top), picture ?? Plain);
     }
 
-    /// <summary>Sweeps a line of the bowl's section round it. A line that rises faces the middle; one that runs outward faces up.</summary>
+    /// <summary>Sweeps a line of the section round the bowl. A rising line faces the middle, an outward one faces up.</summary>
     public void Band(
         (float Left, float Right) sides, Vector2 from, Vector2 to, Colour colour, Colour? toColour = null, Region? picture = null)
     {
@@ -36,7 +36,8 @@ sealed class Sculptor(MeshBuilder mesh, StadiumStyle style)
         if (taper > 0) Lid(top, across * taper, away * taper);
         if (walls is null) Lid(foot, across, -away);
 
-        void Lid(Vector3 middle, Vector3 x, Vector3 z) => Face(middle - x - z, middle + x - z, middle + x + z, middle - x + z, colour);
+        void Lid(Vector3 middle, Vector3 x, Vector3 z) =>
+            Face(middle - x - z, middle + x - z, middle + x + z, middle - x + z, colour);
     }
 
     public void Walls(Vector3 foot, Vector3 size, Colour colour, Region? picture, float taper = 1)
@@ -65,7 +66,7 @@ sealed class Sculptor(MeshBuilder mesh, StadiumStyle style)
         }
     }
 
-    /// <summary>A smooth shape turned about an upright axis, from an outline of (radius, height) points that runs upward.</summary>
+    /// <summary>A smooth shape turned about an upright axis, from (radius, height) points that run upward.</summary>
     public void Turn(Vector3 foot, float scale, int sides, Colour colour, params ReadOnlySpan<Vector2> outline)
     {
         for (int ring = 0; ring + 1 < outline.Length; ring++)

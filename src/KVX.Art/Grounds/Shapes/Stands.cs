@@ -119,8 +119,9 @@ static class Stands
     static void AddOuterWall(Sculptor sculptor, StadiumStyle style, int bay, float height, int storeys)
     {
         var (left, right) = Sides(bay);
+        float rise = height / storeys;
         for (int storey = 0; storey < storeys; storey++)
-            sculptor.Band((right, left), new(OuterRadius, height * storey / storeys), new(OuterRadius, height * (storey + 1) / storeys),
+            sculptor.Band((right, left), new(OuterRadius, storey * rise), new(OuterRadius, (storey + 1) * rise),
                 Colour.White, picture: Panels(style.Gallery, 2, bay + storey));
     }
 

@@ -50,7 +50,8 @@ static class Surroundings
                     Sculptor.Panels(Facade.Offices, 1, random.Next(Facades.Panels)));
             }
 
-            if (tower % 4 == 0) sculptor.Walls(new(0, blocks * Storeys, 0), new(width * 0.7f, 14, width * 0.7f), colour * 0.4f, null, taper: 0);
+            if (tower % 4 == 0)
+                sculptor.Walls(new(0, blocks * Storeys, 0), new(width * 0.7f, 14, width * 0.7f), colour * 0.4f, null, taper: 0);
         }
 
         sculptor.Frame = Matrix4x4.Identity;

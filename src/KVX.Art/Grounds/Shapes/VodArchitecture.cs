@@ -9,7 +9,8 @@ static class VodArchitecture
 {
     const float RoofFront = 87;
 
-    static readonly Colour Roof = Colour.Hex(0x8FA3C8), Rib = Colour.Hex(0xE8F0FF), Neon = Colour.Hex(0x35E0E8), Violet = Colour.Hex(0x9B6BFF);
+    static readonly Colour Roof = Colour.Hex(0x8FA3C8), Rib = Colour.Hex(0xE8F0FF);
+    static readonly Colour Neon = Colour.Hex(0x35E0E8), Violet = Colour.Hex(0x9B6BFF);
 
     public static void Add(Sculptor sculptor, StadiumStyle style)
     {

@@ -1,0 +1,90 @@
+using KVX.Art.Grounds;
+using KVX.Art.Logos;
+using KVX.Art.Measurements;
+
+namespace KVX.Art.Tests.Grounds;
+
+public sealed class StadiumTests : IDisposable
+{
+    readonly World world = new();
+
+    public static TheoryData<string> Leagues => ["KVX", "VOD", "DEZ"];
+
+    public void Dispose() => world.Dispose();
+
+    [Theory, MemberData(nameof(Leagues))]
+    public void A_ground_is_sound_light_to_draw_and_keeps_the_field_clear(string league)
+    {
+        Stadium.Create(league);
+
+        Assert.InRange(Shown().Sum(part => part.Mesh.Data.Indices.Length / 3), 1, 21_000);
+        Assert.All(Shown().SelectMany(Points), point =>
+        {
+            Assert.True(float.IsFinite(point.Length()));
+            Assert.True(point.Y < 0 || point.Y > 100 || point.Flat().Length() > Pitch.RopeRadius - 0.01f, $"{point} is in play");
+        });
+    }
+
+    [Theory]
+    [InlineData("KVX", 43, 18.5f, -41, 130)]
+    [InlineData("DEZ", 43, 18.5f, -41, 130)]
+    [InlineData("VOD", -59, 25, 39, 307)]
+    public void The_third_umpires_camera_sees_the_whole_screen(string league, float x, float y, float z, float yaw)
+    {
+        var screen = Stadium.Create(league).DigitalScreen;
+        var camera = Scene.Spawn(new Camera { FieldOfView = 40 });
+        (camera.Owner.Position, camera.Owner.EulerAngles) = (new(x, y, z), new(0, yaw, 0));
+
+        Assert.All(Points(screen.Renderer), corner =>
+        {
+            var seen = Vector2.Abs(camera.WorldToCanvas(corner)!.Value) / (Canvas.Size / 2);
+            Assert.InRange(MathF.Max(seen.X, seen.Y), 0.5f, 1);
+        });
+    }
+
+    [Fact]
+    public void Darkening_spares_the_pitch_and_is_undone_exactly_however_often_it_is_asked_for()
+    {
+        var stadium = Stadium.Create("DEZ");
+        var before = Shown().ToDictionary(part => part.Owner.Name, part => part.Material);
+
+        stadium.Darkened = true;
+        stadium.Darkened = true;
+        var dimmed = Shown().Where(part => part.Material != before[part.Owner.Name]).Select(part => part.Owner.Name).ToList();
+        stadium.Darkened = false;
+
+        Assert.Contains("Crowd", dimmed);
+        Assert.DoesNotContain("Strip", dimmed);
+        Assert.All(Shown(), part => Assert.Equal(before[part.Owner.Name], part.Material));
+    }
+
+    [Fact]
+    public void A_downloaded_picture_needs_no_tiling_to_go_round_the_boundary()
+    {
+        var ads = Stadium.Create("KVX").Ads;
+
+        Assert.All(
+            ads.BottomAdBanner.Renderer.Mesh.Data.Vertices.Concat(ads.TopAdBanner.Renderer.Mesh.Data.Vertices),
+            vertex => Assert.InRange(vertex.Uv.X, 0, 1));
+    }
+
+    [Fact]
+    public void The_backdrop_changes_ground_and_light_with_the_league()
+    {
+        var backdrop = Scene.Spawn(new StadiumBackdrop("KVX"));
+        var daylight = world.Scene.Lighting;
+
+        backdrop.Show("VOD");
+        world.Tick();
+
+        var stadium = Assert.Single(world.Scene.All<Stadium>());
+        Assert.Same(DisplayContent.Find("DisplayContent/VODlogo"), stadium.DigitalScreen.Picture);
+        Assert.Equal(15, stadium.LightGlows.Count);
+        Assert.NotEqual(daylight, world.Scene.Lighting);
+    }
+
+    IEnumerable<MeshRenderer> Shown() => world.Scene.All<MeshRenderer>().Where(part => part.IsActive);
+
+    static IEnumerable<Vector3> Points(MeshRenderer part) =>
+        part.Mesh.Data.Vertices.Select(vertex => part.Owner.ToWorld(vertex.Position));
+}
