@@ -1,0 +1,42 @@
+using KVX.Match;
+using KVX.Screens;
+
+namespace KVX.Ground.Cameras;
+
+/// <summary>Chooses the caption, if any, that is laid on the grass while the bowler walks back.</summary>
+public sealed class BallCaptions
+{
+    const int StrikerCaption = 1, HattrickCaption = 3, PartnershipCaption = 5, OverSummaryCaption = 6;
+
+    bool canShowPartnerShip = true;
+
+    public void NewOver() => canShowPartnerShip = true;
+
+    public void ShowOneIfDue()
+    {
+        if (GameModel.instance is not { } match || OnGroundText.instance is not { } board) return;
+        int wicketsInARow = CONTROLLER.BowlingTeam.PlayerList[CONTROLLER.CurrentBowlerIndex].BowlerList.WicketsInBallCount;
+        var striker = CONTROLLER.BattingTeam.PlayerList[CONTROLLER.StrikerIndex].BatsmanList;
+
+        if (wicketsInARow > 0 && wicketsInARow % 2 == 0 && !board.isHattrick)
+        {
+            board.batsmanBowlerText(HattrickCaption);
+        }
+        else if (IsPartnershipNews(match.currentPartnership))
+        {
+            canShowPartnerShip = false;
+            board.inGameText(PartnershipCaption);
+        }
+        else if (striker is { BallsPlayed: > 0, RunsScored: (>= 44 and <= 49) or (>= 94 and <= 99) })
+        {
+            board.batsmanBowlerText(StrikerCaption);
+        }
+        else if (striker.BallsPlayed > 0 && (match.currentBall != 5 || match.runsScoredInOver > 0) && CosmeticDice.Chance(0.2f))
+        {
+            board.inGameText(OverSummaryCaption);
+        }
+    }
+
+    bool IsPartnershipNews(int runs) =>
+        canShowPartnerShip && CONTROLLER.canShowPartnerShip && runs >= 11 && runs % 50 <= 5 && CONTROLLER.barChartDisplayOver[0] != 0;
+}

@@ -1,0 +1,110 @@
+using KVX.Match;
+
+namespace KVX.Ground.Delivery;
+
+/// <summary>The keys that the striker is playing by, whether they come from the keyboard, a swipe or the computer.</summary>
+public sealed class BattingInput(GroundController ground)
+{
+    /// <summary>Speeds of a side-step.</summary>
+    public const float DraggedStep = 1, KeyedStep = 0.3f;
+
+    float batsmanStep = KeyedStep;
+    bool touchDeviceShotInput;
+
+    public ShotKeys keys { get; private set; }
+
+    public bool powerKeyDown { get; private set; }
+
+    /// <summary>A swipe waits for the ball; the shot key counts only on the tick that it is pressed.</summary>
+    public bool AsksForShot => touchDeviceShotInput || (Time.Scale > 0 && Input.Pressed(Key.S));
+
+    Side Hand => ground.striker.currentBatsmanHand;
+
+    public void Reset()
+    {
+        keys = ShotKeys.None;
+        powerKeyDown = touchDeviceShotInput = false;
+    }
+
+    /// <summary>Takes a swipe, whose sectors are numbered clockwise from 1, straight down.</summary>
+    public void ShotSelected(bool isPower, int SelectedAngle) =>
+        (keys, powerKeyDown, touchDeviceShotInput) = (ShotDirections.OfSwipe(SelectedAngle).For(Hand), isPower, true);
+
+    public void MoveLeftSide(bool pressed) => keys = keys.With(ShotKeys.Left.For(Hand), pressed);
+
+    public void MoveRightSide(bool pressed) => keys = keys.With(ShotKeys.Right.For(Hand), pressed);
+
+    public void GetBattingInput()
+    {
+        if (ground.battingBy != PlayedBy.User) return;
+        if (ground.isLive) GetUserBattingKeyboardInput();
+        SideStep();
+
+        bool ballIsNear = ground.action == GroundAction.Delivered && ground.ball.Position.Z > BowledBall.NearTheBatsman;
+        if (ballIsNear && ground.isLive && !touchDeviceShotInput) GameModel.instance?.GetShotSelected();
+    }
+
+    public void GetComputerBattingKeyInput()
+    {
+        float? confidence = ground.batsmanConfidenceLevel ? ground.striker.Player.ConfidenceVal : null;
+        var match = new BattingSituation(confidence, CONTROLLER.ReqRunRate, CONTROLLER.difficultyMode)
+        {
+            PowerPlay = CONTROLLER.PowerPlay,
+            SlogOvers = CONTROLLER.SlogOvers,
+            FreeHit = ground.noBalls.lineFreeHit,
+            CloseFielders = ground.fielders.closeFielders,
+        };
+        var (line, length) = (ground.delivery.ballSpotAtCreaseLine.X, ground.delivery.ballSpotLength);
+        powerKeyDown = ComputerBatting.GoesForPower(match, Dice);
+        keys = ComputerBatting.Direction(Hand, line, length, ground.bowler.currentBowlerType, Dice);
+    }
+
+    /// <summary>Ends the recording of a step that is still held when the batsman has to stand still.</summary>
+    public void CloseSteps() => RecordSteps(offSide: false, legSide: false);
+
+    void GetUserBattingKeyboardInput()
+    {
+        if (CONTROLLER is { gameMode: "DEZ", powerUpIntroIsPlaying: true }) return;
+        Follow(Key.Up, ShotKeys.Up);
+        Follow(Key.Down, ShotKeys.Down);
+        Follow(Key.Left, ShotKeys.Left.For(Hand));
+        Follow(Key.Right, ShotKeys.Right.For(Hand));
+        if (Input.Held(Key.A) || Input.Released(Key.A)) powerKeyDown = Input.Held(Key.A);
+        batsmanStep = Input.PointerHeld ? DraggedStep : KeyedStep;
+
+        if (Input.Pressed(Key.C)) ground.runners.touchCancelRun();
+        if (Input.Pressed(Key.D)) AskForRun();
+        if (Input.Released(Key.D)) ground.runners.takeRun = false;
+    }
+
+    void Follow(Key key, ShotKeys direction)
+    {
+        if (Input.Held(key) || Input.Released(key)) keys = keys.With(direction, Input.Held(key));
+    }
+
+    void AskForRun()
+    {
+        var (fielders, runners) = (ground.fielders, ground.runners);
+        if (fielders.isFielderthrown && Vector3.Distance(ground.ball.Position, fielders.throwToGO.Position) < 1.5f)
+            runners.disableRunCancelBtn();
+        else if (ground.outcome is { ballHitTheBall: true, edgeCatch: false } && !runners.CancelRun && !ground.ultraSlow.UltraSlow)
+            runners.takeRun = true;
+    }
+
+    void SideStep()
+    {
+        if (!ground.striker.batsmanCanMoveLeftRight) return;
+        if (ground.isLive) RecordSteps(keys.Has(ShotKeys.Left), keys.Has(ShotKeys.Right));
+
+        float time = ground.bowler.RunUpSeconds;
+        if (ground.saved.savedLeftSteps.SpeedAt(time) is > 0 and var forward) ground.striker.Step(toTheOffSide: true, forward);
+        else if (ground.saved.savedRightSteps.SpeedAt(time) is > 0 and var back) ground.striker.Step(toTheOffSide: false, back);
+        else ground.striker.StopStepping();
+    }
+
+    void RecordSteps(bool offSide, bool legSide)
+    {
+        ground.saved.savedLeftSteps.Record(ground.bowler.RunUpSeconds, offSide ? batsmanStep : 0);
+        ground.saved.savedRightSteps.Record(ground.bowler.RunUpSeconds, legSide ? batsmanStep : 0);
+    }
+}

@@ -1,0 +1,132 @@
+using KVX.Art.Actors;
+using KVX.Art.Measurements;
+
+namespace KVX.Ground.Delivery;
+
+/// <summary>The batsman on strike: his stance, his side-steps, his confidence, and what is wide of him.</summary>
+public sealed class Striker(GroundController ground)
+{
+    /// <summary>The leg-side limit for a batsman who has walked across his stumps.</summary>
+    const float LegStumpMargin = 0.18f;
+
+    float batsmanInitXPos;
+    bool batsmanOnLeftRightMovement, wideBallChecked;
+
+    public BatsmanActor body { get; } = Scene.Spawn(new BatsmanActor(), "Batsman");
+
+    public Side currentBatsmanHand { get; private set; }
+
+    /// <summary>He may step across from the start of the run-up until the bowling spot freezes.</summary>
+    public bool batsmanCanMoveLeftRight { get; set; }
+
+    public PlayerInfo Player => CONTROLLER.BattingTeam.PlayerList[CONTROLLER.StrikerIndex];
+
+    /// <summary>Just above his head.</summary>
+    public Vector3 batsmanRefPoint => body.Position + 2 * Vector3.UnitY;
+
+    public void TakeStrike()
+    {
+        currentBatsmanHand = Sides.Parse(CONTROLLER.StrikerHand);
+        bool hard = ground.battingBy == PlayedBy.User && CONTROLLER.difficultyMode == "hard";
+        body.BatCollider.Owner.LocalScale = hard ? ColliderSizes.HardBatScale : ColliderSizes.BatScale;
+    }
+
+    public void Reset()
+    {
+        TakeGuard(currentBatsmanHand);
+        if (PowerUpController is not { PsychOutActive: true, GooglyBallActive: true }) body.Play("batStanding");
+        batsmanCanMoveLeftRight = batsmanOnLeftRightMovement = wideBallChecked = false;
+    }
+
+    /// <summary>Brings him back to full size and to his stance, whatever a power-up did to him.</summary>
+    public void SetBatsmanHand()
+    {
+        if (CONTROLLER.gameMode != "DEZ") return;
+        body.Owner.LocalScale = Vector3.One;
+        TakeGuard(Sides.Parse(CONTROLLER.StrikerHand));
+    }
+
+    public void GetReady()
+    {
+        if (PowerUpController.PsychOutActive) return;
+        body.CrossFade("batPreIdle");
+        body.Queue("batIdle");
+    }
+
+    public void Focus()
+    {
+        batsmanCanMoveLeftRight = batsmanOnLeftRightMovement = false;
+        if (!PowerUpController.PsychOutActive) body.CrossFade("batsmanFocus");
+    }
+
+    public void Step(bool toTheOffSide, float speed)
+    {
+        // Worked out for a right-hander, whose off side is -x.
+        float mirror = currentBatsmanHand.Mirror();
+        var (forwardLimit, backwardLimit) = currentBatsmanHand == Side.Right
+            ? (BattingMarks.RHBatsmanForwardLimit, BattingMarks.RHBatsmanBackwardLimit)
+            : (-BattingMarks.LHBatsmanForwardLimit, -BattingMarks.LHBatsmanBackwardLimit);
+        float x = body.Position.X * mirror + (toTheOffSide ? -speed : speed) * Time.Delta;
+        body.Position = body.Position with { X = Math.Clamp(x, forwardLimit, backwardLimit) * mirror };
+
+        if (batsmanOnLeftRightMovement) return;
+        batsmanOnLeftRightMovement = true;
+        body.CrossFade(toTheOffSide ? "batForward" : "batBackward").Speed = speed == BattingInput.DraggedStep ? 2 : 1;
+    }
+
+    public void StopStepping()
+    {
+        if (!batsmanOnLeftRightMovement) return;
+        batsmanOnLeftRightMovement = false;
+        body.CrossFade("batIdle");
+    }
+
+    /// <summary>How far a ball on this line is to his off side, allowing for the steps that he has taken.</summary>
+    public float OutsideOff(float creaseX) => (body.Position.X - batsmanInitXPos - creaseX) * currentBatsmanHand.Mirror();
+
+    /// <summary>Whether he is playing away from his body at a ball that pitched well short of him.</summary>
+    public bool IsReachingFor(Vector3 ball, Vector3 spot)
+    {
+        float x = body.Position.X;
+        bool wideOfHim = currentBatsmanHand == Side.Right ? ball.X <= x - 0.95f : ball.X >= x + 0.75f;
+        return wideOfHim && Vector3.Distance(body.Position, spot) > 3;
+    }
+
+    public void DecreaseConfidenceLevel()
+    {
+        if (!ground.batsmanConfidenceLevel || ground.replayMode) return;
+        Player.ConfidenceVal = MathF.Max(Player.ConfidenceVal - 1.4f * Player.ConfidenceDec, 0);
+    }
+
+    public void LookForWide()
+    {
+        var ball = ground.ball.Position;
+        if (wideBallChecked || ground.replayMode || ball.Z <= Pitch.CreaseZ) return;
+        wideBallChecked = true;
+        ground.outcome.wideBall = isWideBall(ball.X, currentBatsmanHand, body.Position.X, getMaxMinPoint());
+    }
+
+    /// <param name="legSideFootX">The x of whatever part of his legs is farthest to the leg side.</param>
+    public static bool isWideBall(float ballX, Side hand, float batsmanX, float legSideFootX)
+    {
+        var (low, high) = hand == Side.Right
+            ? (BowlingMarks.RHBMinWideLimit, batsmanX >= 0 ? legSideFootX : LegStumpMargin)
+            : (batsmanX < 0 ? legSideFootX : -LegStumpMargin, BowlingMarks.LHBMaxWideLimit);
+        return ballX <= low || ballX >= high;
+    }
+
+    float getMaxMinPoint()
+    {
+        var (a, b, c) = (body.LeftShoeBackEdge.X, body.RightShoeBackEdge.X, body.LeftLegEdgePoint.X);
+        return currentBatsmanHand == Side.Right ? MathF.Max(a, MathF.Max(b, c)) : MathF.Min(a, MathF.Min(b, c));
+    }
+
+    void TakeGuard(Side hand)
+    {
+        bool left = hand == Side.Left;
+        body.Position = left ? BattingMarks.LHBatsmanInitPosition : BattingMarks.RHBatsmanInitPosition;
+        body.Mirrored = left;
+        body.Yaw = left ? 90 : 270;
+        batsmanInitXPos = body.Position.X;
+    }
+}

@@ -1,0 +1,168 @@
+using KVX.Art.Actors;
+using KVX.Art.Clips.Bowling;
+using KVX.Art.Measurements;
+using KVX.Engine.Animation;
+using KVX.Match;
+using KVX.Screens;
+using KVX.Store;
+
+namespace KVX.Ground.Delivery;
+
+/// <summary>The bowler, from the top of his mark until he has let the ball go. His run-up's events set the pace.</summary>
+public sealed class Bowler
+{
+    const float batsmanWaitSeconds = 0.2f, bowlerWaitSeconds = 0.5f;
+
+    readonly GroundController ground;
+    float currentBallStartTime, bowlerRunupStartTime;
+
+    public Bowler(GroundController ground)
+    {
+        this.ground = ground;
+        fastBowler.Animator.EventReached += OnRunUpEvent;
+        spinBowler.Animator.EventReached += OnRunUpEvent;
+    }
+
+    public BowlerActor fastBowler { get; } = Scene.Spawn(new BowlerActor(spinner: false), "FastBowler");
+    public BowlerActor spinBowler { get; } = Scene.Spawn(new BowlerActor(spinner: true), "SpinBowler");
+
+    /// <summary>Whichever of the two bowls this ball.</summary>
+    public BowlerActor body => currentBowlerType == BowlerKind.Fast ? fastBowler : spinBowler;
+
+    public ClipState runUp => body[RunUp.ClipName];
+
+    public BowlerKind currentBowlerType { get; private set; }
+    public Side currentBowlerHand { get; private set; }
+
+    /// <summary>1 turns the ball towards +x and 2 towards -x.</summary>
+    public int currentBowlerSpinType { get; private set; } = 2;
+
+    public float RunUpSeconds => Time.Now - bowlerRunupStartTime;
+
+    bool UserBatsLive => GroundController.UserTeamBats && ground.isLive;
+
+    public void TakeTheBall()
+    {
+        currentBowlerHand = Sides.Parse(CONTROLLER.BowlerHand);
+        int type = CONTROLLER.BowlerType;
+        if (type == 0) currentBowlerType = BowlerKind.Fast;
+        if (type is 1 or 2)
+            (currentBowlerType, currentBowlerSpinType) = (BowlerKind.Spin, currentBowlerHand == Side.Left ? 3 - type : type);
+    }
+
+    public void Reset()
+    {
+        foreach (var actor in (ReadOnlySpan<BowlerActor>)[fastBowler, spinBowler])
+        {
+            actor.Visible = actor.HoldsBall = actor == body;
+            actor.Play("BowlerIdle");
+        }
+        body.Position = currentBowlerType == BowlerKind.Fast ? BowlingMarks.FastBowler : BowlingMarks.SpinBowler;
+        body.Mirrored = currentBowlerHand == Side.Left;
+    }
+
+    public void ShowBowler(bool showStatus) => body.Visible = showStatus;
+
+    /// <summary>Gets the follow-through over with, so that he can field.</summary>
+    public void Hurry() => runUp.Speed = 3;
+
+    /// <summary>Starts the delivery with the speed, angle and swing that are in the game state.</summary>
+    public void StartBowling()
+    {
+        ground.presentation.cutScenes.destroyComplete();
+        CONTROLLER.CanShowAd = false;
+        if (!CONTROLLER.ReplayShowing && ground.isLive)
+        {
+            ground.pause.CanShowCountDown = true;
+            AdIntegrate.instance?.hideTheBannerAd();
+        }
+
+        ground.delivery.ReadInputs();
+        if (CONTROLLER.BowlingSpeed >= NoBalls.OverstepSpeed && GroundController.UserTeamBowls) ground.noBalls.Overstep();
+        ground.fielders.AiFieldScan();
+        ground.fielders.getSlipFielders();
+        ground.joker.StartBall();
+        ground.powerUps.StartBowling();
+
+        ground.ball.ReturnToHand();
+        ground.bowlerSide.SetBowlerSide();
+        ground.presentation.ActivateStadiumAndSkybox(false);
+        ground.coverage.CancelZoom();
+        currentBallStartTime = Time.Now;
+        ground.action = GroundAction.BatsmanGetsReady;
+    }
+
+    public void BatsmanWaiting()
+    {
+        if (Time.Now <= currentBallStartTime + batsmanWaitSeconds) return;
+        ground.striker.GetReady();
+        ground.keeper.body.Play(currentBowlerType == BowlerKind.Fast ? "getReady" : "getReadyForSpin");
+        ground.action = GroundAction.BowlerWaits;
+    }
+
+    public void BowlerWaiting()
+    {
+        bool replaysFireBall = ground.replayMode && PowerUpController.FireBallActive;
+        bool heldByPowerUp = CONTROLLER is { gameMode: "DEZ", powerUpIntroIsPlaying: true } && !replaysFireBall;
+        if (heldByPowerUp || Time.Now <= currentBallStartTime + bowlerWaitSeconds) return;
+
+        body.CrossFade(RunUp.ClipName, 3).Speed = ground.replayMode && PowerUpController.DuzadezururActive ? 0 : 1;
+        ground.striker.batsmanCanMoveLeftRight = true;
+        bowlerRunupStartTime = Time.Now;
+        if (ground.isLive)
+        {
+            ground.bowlingSpot.FindNewBowlingSpot();
+            Scoreboard.instance?.BowlerToBatsman();
+        }
+        ground.action = GroundAction.RunUp;
+        if (UserBatsLive) GameModel.instance?.EnableMovement(true);
+    }
+
+    void OnRunUpEvent(string name)
+    {
+        switch (name)
+        {
+            case RunUp.TriggerCameraZoom: ground.coverage.ZoomCameraToPitch(); break;
+            case RunUp.FreezeTheBowlingSpot: FreezeTheBowlingSpot(); break;
+            case RunUp.ReleaseTheBall: ReleaseTheBall(); break;
+            case RunUp.HideBowler:
+                ground.fielder10.ShowFielder10(true, false);
+                ShowBowler(false);
+                break;
+        }
+    }
+
+    void FreezeTheBowlingSpot()
+    {
+        ground.bowlingSpot.FreezeForTheRelease();
+        ground.runners.BackUp();
+        ground.striker.Focus();
+        if (ground.isLive) ground.battingInput.CloseSteps();
+
+        if (UserBatsLive) GameModel.instance?.EnableMovement(false);
+        else PreviewScreen.instance?.HidePowerBtn(true);
+        if (ground.replayMode && !ground.noBalls.overStepBall) ground.replay.camera.Follow();
+    }
+
+    void ReleaseTheBall()
+    {
+        CONTROLLER.isRewardedVideoForNoball = false;
+        if (ground.noBalls.overStepBall)
+        {
+            ground.umpires.mainUmpire.Play("noBall");
+            ground.sounds.Commentate("NoBall/noball");
+            if (ground.replayMode) ground.replay.camera.Follow();
+        }
+        OnGroundText.instance?.HideMe();
+
+        ground.contacts.ActivateColliders(true);
+        ground.powerUps.ReleaseTheBall();
+        ground.delivery.Release();
+        body.HoldsBall = false;
+        ground.coverage.ZoomCameraToBatsman();
+
+        if (ground is { battingBy: PlayedBy.Computer, isLive: true }) ground.battingInput.GetComputerBattingKeyInput();
+        ground.action = GroundAction.Delivered;
+        if (UserBatsLive) GameModel.instance?.EnableShotSelection(true);
+    }
+}

@@ -1,0 +1,100 @@
+using KVX.Art.Measurements;
+using KVX.Match;
+using KVX.Screens;
+
+namespace KVX.Ground.Delivery;
+
+/// <summary>Which side of the stumps the bowler runs in on, and who moves when he changes it.</summary>
+public sealed class BowlerSide(GroundController ground)
+{
+    const float FadeSeconds = 0.2f;
+
+    bool changing;
+
+    /// <summary>Setting this takes effect at the next <see cref="SetBowlerSide"/>.</summary>
+    public Side Current { get; set; }
+
+    /// <summary>From the camera's arrival at the bowler until the speed is locked.</summary>
+    public bool bowlerIsWaiting { get; set; }
+
+    bool CanChange => ground.bowlingBy == PlayedBy.User && bowlerIsWaiting && !changing
+        && FadeView.instance?.IsShown != true && GameModel.instance?.isShowingManualField != true;
+
+    public void Toss() => Current = Dice.Chance(0.5f) ? Side.Left : Side.Right;
+
+    public void BlockBowlerSideChange() => bowlerIsWaiting = false;
+
+    public void RestartBowlerSide(Side from)
+    {
+        Current = from;
+        SetBowlerSide();
+    }
+
+    public void ActivateBowlerSideChangeViaUI() => ChangeTo(Current.Other());
+
+    public void ReadKeys()
+    {
+        if (Time.Scale == 0) return;
+        if (Input.Pressed(Key.Left)) ChangeTo(Side.Left);
+        else if (Input.Pressed(Key.Right)) ChangeTo(Side.Right);
+    }
+
+    /// <summary>The computer tries the other side after two boundaries in a row.</summary>
+    public void LookToChangeBowlerSideInBetweenTheOver()
+    {
+        var batting = CONTROLLER.BattingTeam;
+        int bowled = batting.currentMatchBalls % 6;
+        if (bowled >= 2 && batting.ballUpdate[bowled - 2] is "4" or "6" && batting.ballUpdate[bowled - 1] is "4" or "6")
+            Current = Current.Other();
+    }
+
+    public void SetBowlerSide()
+    {
+        CONTROLLER.BowlerSide = Current.Text();
+        PreviewScreen.instance?.UpdateBowlerSideChangeUI(Current.Other());
+
+        // The marks are for a bowler on the left.
+        float flip = Current == Side.Left ? 1 : -1;
+        var (bowler, runner) = (ground.bowler, ground.runners.runner);
+        var followThrough = bowler.currentBowlerType == BowlerKind.Fast
+            ? BowlingMarks.Fielder10FastInit
+            : BowlingMarks.Fielder10SpinInit;
+        bowler.body.Position = bowler.body.Position with { X = BowlingMarks.FastBowler.X * flip };
+        ground.fielder10.body.Position = followThrough with { X = followThrough.X * flip };
+        runner.Position = runner.Position with { X = RunningMarks.RunnerInitPosition.X * flip };
+        runner.Mirrored = Current == Side.Left;
+
+        float x = ReleaseX(Current, bowler.currentBowlerHand);
+        ground.delivery.ballOrigin = ground.delivery.ballOrigin with { X = x };
+        ground.ball.Position = ground.ball.Position with { X = x };
+    }
+
+    static float ReleaseX(Side side, Side arm) => (side, arm) switch
+    {
+        (Side.Left, Side.Right) => -0.7f,
+        (Side.Left, Side.Left) => -0.89f,
+        (Side.Right, Side.Right) => 0.91f,
+        _ => 0.7f,
+    };
+
+    void ChangeTo(Side side)
+    {
+        if (side != Current && CanChange) ground.StartRoutine(BowlerSideChange(side));
+    }
+
+    IEnumerable<Wait> BowlerSideChange(Side side)
+    {
+        changing = true;
+        FadeView.instance?.FadeIn(FadeSeconds);
+        yield return Wait.Seconds(FadeSeconds);
+
+        RestartBowlerSide(side);
+        bool overTheWicket = side != ground.bowler.currentBowlerHand;
+        Scoreboard.instance?.UpdateStripText(overTheWicket ? "Bowling over the wicket" : "Bowling round the wicket");
+        FadeView.instance?.FadeOut(FadeSeconds);
+        yield return Wait.Seconds(FadeSeconds);
+
+        FadeView.instance?.Hide(true);
+        changing = false;
+    }
+}

@@ -1,0 +1,117 @@
+using KVX.Art.Measurements;
+using KVX.Match;
+using KVX.Screens;
+
+namespace KVX.Ground.Delivery;
+
+/// <summary>Where the ball will pitch. The computer picks it; the user steers it during the run-up.</summary>
+public sealed class BowlingSpot(GroundController ground)
+{
+    static readonly Vector2 KeySpeed = new(2, 5);
+    static readonly Vector3 PsychOutSpot = new(0, 0, 9);
+
+    readonly SpotMarker marker = new();
+    bool userBowlerCanMoveBowlingSpot, userBowlingSpotSelected;
+    Vector2? prevMousePos;
+
+    /// <summary>It outlives the reset, so that a replay pitches in the same place.</summary>
+    public Vector3 Position
+    {
+        get => marker.Root.Position;
+        set => marker.Root.Position = value;
+    }
+
+    public bool IsShown => marker.Root.Active;
+
+    /// <summary>From the camera's arrival at the bowler until the spot freezes, a power-up may still be chosen.</summary>
+    public bool canShowDEZPowers { get; set; }
+
+    bool UserMayMoveIt => ground.bowlingBy == PlayedBy.User && userBowlerCanMoveBowlingSpot && Time.Scale >= 1
+        && CONTROLLER is not { gameMode: "DEZ", powerUpIntroIsPlaying: true } && !ground.powerUps.ShopIsOpen;
+
+    public void Reset()
+    {
+        canShowDEZPowers = userBowlerCanMoveBowlingSpot = userBowlingSpotSelected = false;
+        prevMousePos = null;
+        HideBowlingSpot();
+    }
+
+    public void FindNewBowlingSpot()
+    {
+        marker.ShowBowlingSpot(withArrow: GameModel.instance?.canShowTutorial() == true);
+        userBowlerCanMoveBowlingSpot = true;
+        if (ground.bowlingBy == PlayedBy.Computer)
+        {
+            Position = ComputersSpot(ground.striker.currentBatsmanHand, ground.bowlerSide.Current, Dice);
+            return;
+        }
+        Position = Between(BowlingMarks.UserBowlingMinLimit, BowlingMarks.UserBowlingMaxLimit, Dice);
+        GameModel.instance?.ShowTutorial(2);
+    }
+
+    public static Vector3 ComputersSpot(Side batsman, Side bowlerSide, RandomSource random)
+    {
+        if (batsman == Side.Left) return Between(BowlingMarks.LHBatsmanMinBowlLimit, BowlingMarks.LHBatsmanMaxBowlLimit, random);
+        var spot = Between(BowlingMarks.RHBatsmanMinBowlLimit, BowlingMarks.RHBatsmanMaxBowlLimit, random);
+        return bowlerSide == Side.Right ? spot + 0.5f * Vector3.UnitX : spot;
+    }
+
+    public void HideBowlingSpot() => marker.Root.Active = false;
+
+    public void enableBowlingSpot() => marker.Animate();
+
+    public void UserChangingBowlingSpot()
+    {
+        ground.powerUps.HoldOrResumeRunUp();
+        if (!UserMayMoveIt) return;
+        if (Input.Pressed(Key.S))
+        {
+            userBowlingSpotSelected = true;
+            Fix();
+        }
+        else if (canShowDEZPowers)
+        {
+            Nudge(Dragged() + new Vector2(Axis(Key.Left, Key.Right), Axis(Key.Down, Key.Up)) * KeySpeed * Time.Delta);
+        }
+    }
+
+    public void FreezeForTheRelease()
+    {
+        canShowDEZPowers = false;
+        if (CONTROLLER.gameMode == "DEZ")
+        {
+            Scoreboard.instance?.HidePowerUps(true);
+            if (PowerUpController.PsychOutActive)
+            {
+                Position = PsychOutSpot;
+                ground.sounds.Commentate($"PowerUps/Psychout/{Dice.Inclusive(1, 3)}");
+            }
+        }
+        if (!userBowlingSpotSelected) Fix();
+    }
+
+    static Vector3 Between(Vector3 a, Vector3 b, RandomSource random) => new(random.Real(a.X, b.X), 0, random.Real(a.Z, b.Z));
+
+    static float Axis(Key less, Key more) => (Input.Held(more) ? 1 : 0) - (Input.Held(less) ? 1 : 0);
+
+    void Fix()
+    {
+        userBowlerCanMoveBowlingSpot = false;
+        marker.FreezeBowlingSpot();
+        GameModel.instance?.ShowTutorial(-1);
+    }
+
+    Vector2 Dragged()
+    {
+        var from = prevMousePos;
+        prevMousePos = Input.PointerHeld ? Input.Pointer : null;
+        bool byFinger = CONTROLLER.TargetPlatform is "ios" or "android";
+        return (prevMousePos - from ?? Vector2.Zero) * new Vector2(0.02f, byFinger ? 0.06f : 0.02f);
+    }
+
+    void Nudge(Vector2 by)
+    {
+        var (min, max) = (BowlingMarks.UserBowlingMinLimit, BowlingMarks.UserBowlingMaxLimit);
+        Position = Vector3.Clamp(Position + new Vector3(by.X, 0, by.Y), Vector3.Min(min, max), Vector3.Max(min, max));
+    }
+}

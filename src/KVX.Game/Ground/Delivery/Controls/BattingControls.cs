@@ -1,0 +1,70 @@
+using KVX.Art.Theme;
+using KVX.Match;
+
+namespace KVX.Ground.Delivery;
+
+/// <summary>The batsman's one button: power before the shot, then run, then turn back.</summary>
+public sealed class BattingControls : Page
+{
+    const float SecondsBetweenRuns = 1;
+
+    readonly Button PowerBtn, RunBtn, CancelBtn;
+    bool powerIsOn;
+    float nextRunTime;
+
+    public BattingControls()
+    {
+        PowerBtn = RoundButton("lightning-bolt", () => powerIsOn = !powerIsOn, key: "A").Named("Power").Hidden();
+        RunBtn = RoundButton("run-fast", RunClicked, key: "D").Named("Run").Hidden();
+        CancelBtn = RoundButton("hand-back-left", CancelClicked, key: "C").Named("Go back").Hidden();
+    }
+
+    public static BattingControls? instance => Scene.Current.Find<BattingControls>();
+
+    public bool GetPowerIconStatus() => powerIsOn;
+
+    public void Hide(bool hide) => SetShown(!hide);
+
+    /// <summary>Opens or closes the shot input. Either way the power button goes back to off.</summary>
+    public void EnableShot(bool enable)
+    {
+        (PowerBtn.Visible, powerIsOn) = (enable, false);
+        if (enable) RunBtn.Visible = CancelBtn.Visible = false;
+    }
+
+    public void EnableRun(bool enable)
+    {
+        RunBtn.Visible = enable;
+        if (!enable) return;
+        PowerBtn.Visible = false;
+        RunCompleted();
+    }
+
+    public void EnableCancelRun(bool enable) => CancelBtn.Visible = enable;
+
+    public void hideCancelBtn() => CancelBtn.Visible = false;
+
+    public void RunCompleted() => (RunBtn.Enabled, nextRunTime) = (true, 0);
+
+    protected override Widget Build()
+    {
+        var (off, lit) = (PowerBtn.Surface, PowerBtn.Surface with { Fill = Palette.GoldFill });
+        PowerBtn.Bind(button => (button.Surface, button.Ink) = powerIsOn || Input.Held(Key.A) ? (lit, Palette.Night) : (off, Palette.Gold));
+        return Overlay(Place(PowerBtn), Place(RunBtn), Place(CancelBtn));
+    }
+
+    static Widget Place(Button button) => button.At(Anchor.BottomLeft, 60, 110).Enters(Entrance.Pop);
+
+    void RunClicked()
+    {
+        if (Time.Now < nextRunTime) return;
+        (RunBtn.Enabled, nextRunTime) = (false, Time.Now + SecondsBetweenRuns);
+        GameModel.instance?.InitRun(true);
+    }
+
+    void CancelClicked()
+    {
+        hideCancelBtn();
+        GameModel.instance?.CancelRun();
+    }
+}

@@ -1,0 +1,137 @@
+using KVX.Match;
+using KVX.Screens;
+using KVX.Store;
+
+namespace KVX.Ground.Delivery;
+
+/// <summary>Turns the bowler's clicks, or the computer's draws, into the speed, swing and turn of a delivery.</summary>
+public sealed class BowlingControls : Page
+{
+    public const int speedBarHeight = 180, NoBallHeight = 160, HeightPerSpeed = 20;
+    public const int NoSwing = 2, SwingSettings = 5;
+
+    const float SpeedSweepSeconds = 0.6f, AngleSweepSeconds = 0.5f;
+
+    float sweepTime;
+
+    /// <summary>Which meter is running.</summary>
+    public enum Stage { Locked, Speed, Angle }
+
+    public static BowlingControls? instance => Scene.Current.Find<BowlingControls>();
+
+    public static bool IsFastBowler => CONTROLLER.BowlerType == 0;
+
+    /// <summary>The far end of a spinner's needle, in degrees anticlockwise from upright.</summary>
+    public static int endAngle => (CONTROLLER.BowlerType == 1) == (CONTROLLER.BowlerHand != "left") ? -45 : 50;
+
+    public Stage action { get; private set; }
+
+    /// <summary>From 0 to <see cref="speedBarHeight"/>.</summary>
+    public float SpeedReading { get; private set; }
+
+    /// <summary>A spinner's turn or a fast bowler's swing, in degrees anticlockwise from upright.</summary>
+    public float NeedleAngle { get; private set; }
+
+    public int swingValue { get; private set; } = NoSwing;
+
+    public bool ShowsHelp { get; private set; }
+
+    /// <summary>A click anywhere on the ground locks the meter.</summary>
+    public bool TakesClicks { get; private set; }
+
+    static bool UserBowls => GroundController.UserTeamBowls;
+
+    public static int SpeedAt(float reading) => (int)(reading / HeightPerSpeed) + 1;
+
+    public static float SwingAngle(int swing) => swing switch { 0 => 50, 1 => 25, 3 => -22.5f, 4 => -45, _ => 0 };
+
+    public void Hide(bool hide) => SetShown(!hide);
+
+    public void ShowBlocker() => TakesClicks = UserBowls;
+
+    public void HideBlocker() => TakesClicks = false;
+
+    public void ActivateBowlingControls()
+    {
+        ShowsHelp = UserBowls && !CONTROLLER.ReplayShowing && CONTROLLER.BattingTeam.currentMatchBalls <= 2;
+        Scoreboard.instance?.HideOppBg();
+        AdIntegrate.instance?.hideTheBannerAd();
+        GroundController.instance?.striker.SetBatsmanHand();
+        GroundController.instance?.presentation.ShowAllPlayers();
+
+        (action, SpeedReading, sweepTime) = (Stage.Speed, 0, 0);
+        SetSwingParameter(NoSwing);
+        if (UserBowls) return;
+        if (Dice.Chance(0.5f)) SetSwingParameter(Dice.Inclusive(0, SwingSettings - 1));
+        CalculateBowlingSpeed();
+    }
+
+    public void ChangeSwingParameter()
+    {
+        if (IsFastBowler && action == Stage.Speed) SetSwingParameter((swingValue + 1) % SwingSettings);
+    }
+
+    /// <summary>Puts the speed somewhere below the no-ball zone.</summary>
+    public void bowlValidBall() => SpeedReading = Dice.Exclusive(0, NoBallHeight);
+
+    public void LockSpeed()
+    {
+        if (action != Stage.Speed) return;
+        GameModel.instance?.speedLocked();
+        ShowsHelp = false;
+        if (UserBowls && PowerUpController.AnyActive) bowlValidBall();
+        CONTROLLER.BowlingSpeed = SpeedAt(SpeedReading);
+
+        if (IsFastBowler)
+        {
+            CONTROLLER.BowlingSwing = swingValue;
+            Bowl();
+            return;
+        }
+        (action, NeedleAngle, sweepTime) = (Stage.Angle, 0, 0);
+        if (UserBowls) return;
+        NeedleAngle = Dice.Exclusive(0, endAngle);
+        LockAngle();
+    }
+
+    public void LockAngle()
+    {
+        if (action != Stage.Angle) return;
+        CONTROLLER.BowlingAngle = MathF.Abs(NeedleAngle) / 4;
+        Bowl();
+    }
+
+    protected override Widget Build() => BowlingLayout.For(this);
+
+    protected override void Update()
+    {
+        if (action == Stage.Locked || !CONTROLLER.GameIsOnFocus) return;
+        sweepTime += Time.Delta;
+        if (action == Stage.Speed) SpeedReading = speedBarHeight * Sweep(SpeedSweepSeconds);
+        else NeedleAngle = endAngle * Sweep(AngleSweepSeconds);
+
+        if (TakesClicks && IsShown && Time.Scale > 0 && Input.PointerPressed && !Input.PointerTaken) GameModel.instance?.enableBlocker();
+    }
+
+    /// <summary>Out to 1 and back to 0, for ever, at an even pace.</summary>
+    float Sweep(float secondsOut) => 1 - MathF.Abs(sweepTime / secondsOut % 2 - 1);
+
+    void SetSwingParameter(int setting) => (swingValue, NeedleAngle) = (setting, SwingAngle(setting));
+
+    void CalculateBowlingSpeed()
+    {
+        bowlValidBall();
+        if (Dice.Chance(0.02f))
+        {
+            SpeedReading = Dice.Exclusive(NoBallHeight, speedBarHeight);
+            GroundController.instance?.noBalls.Overstep();
+        }
+        LockSpeed();
+    }
+
+    void Bowl()
+    {
+        action = Stage.Locked;
+        GameModel.instance?.SendBowlingDatasToGame();
+    }
+}

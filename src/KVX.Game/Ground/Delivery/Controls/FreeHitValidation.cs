@@ -1,0 +1,19 @@
+using KVX.Art.Theme;
+
+namespace KVX.Ground.Delivery;
+
+/// <summary>Tells the fielding captain that he may not move his field for a free hit.</summary>
+public sealed class FreeHitValidation : Page
+{
+    public static FreeHitValidation? instance => Scene.Current.Find<FreeHitValidation>();
+
+    public void showMe() => Show();
+
+    public void hideMe() => Hide();
+
+    protected override Widget Build() => Popup(
+        Icon("lock", 48).Tint(Palette.Gold),
+        Title("Free hit"),
+        Body($"The field {InGold("cannot be changed")} while the batsman who faced the no-ball is on strike."),
+        PrimaryButton("OK", hideMe));
+}

@@ -1,0 +1,117 @@
+using KVX.Art.Measurements;
+
+namespace KVX.Ground.Delivery;
+
+/// <summary>What last happened to the ball.</summary>
+public enum BallStatus { None, Bowling, ShotSuccess, OnPads, Bowled, Throw }
+
+/// <summary>The match ball: where it is, how it flies and how it spins.</summary>
+public sealed class Ball(GroundController ground)
+{
+    const float ReleaseHeight = 2.15f;
+
+    public BallFlight flight;
+
+    public SceneObject body { get; } = Scene.Spawn(new BallView(), "Ball").Owner;
+
+    /// <summary>Rides with the ball and faces along its heading, without spinning.</summary>
+    public SceneObject reference { get; } = new("BallRayCastReference");
+
+    public Vector3 Position
+    {
+        get => body.Position;
+        set => body.Position = value;
+    }
+
+    public bool IsShown => body.Active;
+
+    public BallStatus ballStatus { get; set; }
+
+    /// <summary>Bounces since the release, or since the bat.</summary>
+    public int ballNoOfBounce { get; set; }
+
+    /// <summary>Someone is holding the ball.</summary>
+    public bool pauseTheBall { get; set; }
+
+    /// <summary>The ball has struck a pad or the boards, and dies quickly.</summary>
+    public bool applyBallFiction { get; set; }
+
+    /// <summary>Half the length of a throw's arcs after it has bounced; 0 for a throw on the full.</summary>
+    public float throwingFirstBounceDistance { get; set; }
+
+    /// <summary>Degrees a second, for the eye alone.</summary>
+    public float ballSpinningSpeedInX { get; set; }
+    public float ballSpinningSpeedInZ { get; set; }
+
+    public static float RandomSpin() => CosmeticDice.Inclusive(-3600, -1801);
+
+    public void ShowBall(bool status) => body.Active = status;
+
+    public void Reset()
+    {
+        flight = flight with { ballProjectileAngle = BallFlight.ArcTop, ballProjectileHeight = ReleaseHeight, horizontalSpeed = 18 };
+        ballStatus = BallStatus.None;
+        ballNoOfBounce = 0;
+        throwingFirstBounceDistance = 0;
+        pauseTheBall = applyBallFiction = false;
+
+        var saved = ground.saved;
+        if (ground.isLive)
+        {
+            bool seamUp = ground.bowler.currentBowlerType == BowlerKind.Fast;
+            saved.savedBallSpinningSpeedInX = RandomSpin();
+            saved.savedBallSpinningSpeedInZ = seamUp ? CosmeticDice.Inclusive(-500, 499) : RandomSpin();
+        }
+        (ballSpinningSpeedInX, ballSpinningSpeedInZ) = (saved.savedBallSpinningSpeedInX, saved.savedBallSpinningSpeedInZ);
+        ReturnToHand();
+        ShowBall(false);
+    }
+
+    public void ReturnToHand()
+    {
+        Position = BowlingMarks.BallInitPosition;
+        body.EulerAngles = new(0, 2, 180);
+    }
+
+    public void BallMovement()
+    {
+        reference.Position = Position = flight.Step(Position, Time.Delta);
+        reference.EulerAngles = new(0, Headings.YawOf(flight.ballAngle), 0);
+        Spin();
+    }
+
+    /// <summary>Sends the ball roughly back the way it came, with a share of its speed.</summary>
+    public void Rebound(float heading, float speedKept)
+    {
+        flight.ballAngle = heading;
+        flight.horizontalSpeed *= speedKept;
+        applyBallFiction = true;
+    }
+
+    public float RandomReboundHeading() => (flight.ballAngle + 180 + Dice.Inclusive(-20, 19)) % 360;
+
+    public void ThrowingBallMovement()
+    {
+        if (ballStatus != BallStatus.Throw || pauseTheBall) return;
+        BallMovement();
+        if (!flight.HasLanded) return;
+
+        flight.horizontalSpeed *= 0.8f;
+        flight.ballProjectileAngle = BallFlight.ArcStart;
+        flight.ballProjectileHeight = 0.75f;
+
+        // A throw meant to arrive on the full has no bounce distance; if nobody takes it, it skids on in short hops.
+        flight.ballProjectileAnglePerSecond = flight.horizontalSpeed * 90 / MathF.Max(throwingFirstBounceDistance, 5);
+    }
+
+    void Spin()
+    {
+        if (ground.boundary.ballOnboundaryLine)
+            (ballSpinningSpeedInX, ballSpinningSpeedInZ) = (CosmeticDice.Inclusive(300, 360), CosmeticDice.Inclusive(300, 360));
+        else if (ground is { replayMode: true, action: GroundAction.Hit } && flight.HasLanded)
+            (ballSpinningSpeedInX, ballSpinningSpeedInZ) = (RandomSpin(), RandomSpin());
+
+        body.Orbit(Position, Vector3.UnitX, ballSpinningSpeedInX * Time.Delta);
+        body.Orbit(Position, Vector3.UnitZ, ballSpinningSpeedInZ * Time.Delta);
+    }
+}

@@ -1,0 +1,137 @@
+using KVX.Art.Measurements;
+using KVX.Match;
+
+namespace KVX.Ground.Delivery;
+
+/// <summary>The ball from the bowler's hand until it is hit or taken: its line, length, swing and turn.</summary>
+public sealed class BowledBall(GroundController ground)
+{
+    /// <summary>The ball is watched for contacts from this z on.</summary>
+    public const float NearTheBatsman = 2.5f;
+
+    public const float InLine = 0.1f;
+
+    float swingProjectileAngle, swingProjectileAnglePerSecond;
+    bool hideBowlingInterface;
+
+    /// <summary>The ground under the bowler's hand.</summary>
+    public Vector3 ballOrigin { get; set; } = BowlingMarks.BallOrigin;
+
+    /// <summary>1 to 10.</summary>
+    public float bowlingSpeed { get; private set; }
+
+    /// <summary>Degrees by which the heading changes on pitching.</summary>
+    public float spinValue { get; private set; }
+
+    public float swingValue { get; private set; }
+    public bool swingingBall { get; private set; }
+    public bool ballReleased { get; private set; }
+    public float ballReleasedTime { get; private set; }
+
+    /// <summary>From the bowler's hand to where the ball pitches.</summary>
+    public float ballSpotLength { get; private set; }
+
+    /// <summary>Where the ball will cross the popping crease and the stumps, if nothing is in its way.</summary>
+    public Vector3 ballSpotAtCreaseLine { get; private set; } = BowlingMarks.BallSpotAtCreaseLine;
+    public Vector3 ballSpotAtStump { get; private set; } = BowlingMarks.BallSpotAtStump;
+
+    Ball ball => ground.ball;
+
+    float TurnOnPitching => PowerUpController.GooglyBallActive ? -spinValue : spinValue;
+
+    public void Reset()
+    {
+        swingProjectileAngle = swingValue = 0;
+        swingingBall = ballReleased = hideBowlingInterface = false;
+    }
+
+    /// <summary>Takes speed, turn and swing as the bowling controls locked them.</summary>
+    public void ReadInputs()
+    {
+        bowlingSpeed = CONTROLLER.BowlingSpeed;
+        if (ground.bowler.currentBowlerType == BowlerKind.Spin)
+        {
+            spinValue = 0.4f * MathF.Abs(CONTROLLER.BowlingAngle) * (ground.bowler.currentBowlerSpinType == 1 ? -1 : 1);
+            if (PowerUpController.GooglyBallActive) swingValue = spinValue * -0.5f * 0.75f;
+            return;
+        }
+        swingValue = (CONTROLLER.BowlingSwing - 2) * 0.75f;
+        swingingBall = swingValue != 0;
+        spinValue = -2 * swingValue;
+    }
+
+    public void Release()
+    {
+        (ballReleased, ballReleasedTime) = (true, Time.Now);
+        ball.ballStatus = BallStatus.Bowling;
+        FindBowlingParameters(ground.bowlingSpot.Position);
+        ball.ShowBall(true);
+    }
+
+    public void BowlingBallMovement()
+    {
+        if (ball.pauseTheBall) return;
+        ball.BallMovement();
+        BallSwingMovement();
+        if (ball.Position.Z > NearTheBatsman) ground.contacts.CustomRayCastForBowlingBallMovement();
+        if (!hideBowlingInterface && ball.Position.Z > BowlingMarks.HideBowlingInterfaceZ)
+        {
+            hideBowlingInterface = true;
+            GameModel.instance?.ShowBowlingInterface(false);
+        }
+        ground.striker.LookForWide();
+        if (ball.flight.HasLanded && ball.ballStatus != BallStatus.ShotSuccess) Bounce();
+    }
+
+    void FindBowlingParameters(Vector3 spot)
+    {
+        float heading = ballOrigin.HeadingTo(spot);
+        float speed = 16 + 2 * (bowlingSpeed / 10);
+        ballSpotLength = Vector3.Distance(ballOrigin, spot);
+
+        // The falling half of the arc and the whole curve of the swing both end at the spot.
+        ball.flight.ballAngle = heading;
+        ball.flight.horizontalSpeed = speed;
+        ball.flight.ballProjectileAnglePerSecond = 90 / ballSpotLength * speed;
+        swingProjectileAnglePerSecond = 180 / ballSpotLength * speed;
+
+        ballSpotAtCreaseLine = Crossing(spot, heading + spinValue, ballSpotAtCreaseLine);
+        ballSpotAtStump = Crossing(spot, heading + TurnOnPitching, ballSpotAtStump);
+        if (ground.isLive) ground.ballSimulation.BSpotPos = WagonWheelRecord.Mark(spot);
+    }
+
+    static Vector3 Crossing(Vector3 spot, float heading, Vector3 line) =>
+        line with { X = spot.X + (line.Z - spot.Z) * MathF.Tan((90 - heading) * Angles.ToRadians) };
+
+    void BallSwingMovement()
+    {
+        if (swingValue == 0) return;
+        ball.Position -= Vector3.UnitX * (Time.Delta * swingValue * Angles.Cos(swingProjectileAngle));
+        swingProjectileAngle += swingProjectileAnglePerSecond * Time.Delta;
+    }
+
+    void Bounce()
+    {
+        ball.flight.ballProjectileAngle = BallFlight.ArcStart;
+        ball.flight.ballProjectileAnglePerSecond *= 1.1f;
+        ball.flight.ballProjectileHeight *= 0.6f;
+        if (ground.isLive) ground.saved.savedFirstBounceBallSpinningSpeedInZ = Ball.RandomSpin();
+        ball.ballSpinningSpeedInZ = ground.saved.savedFirstBounceBallSpinningSpeedInZ;
+        if (++ball.ballNoOfBounce == 1) PitchTheBall();
+    }
+
+    void PitchTheBall()
+    {
+        bool spinner = ground.bowler.currentBowlerType == BowlerKind.Spin;
+        float headingBefore = ball.flight.ballAngle, swing = spinner ? 0 : swingValue;
+        ball.flight.ballAngle += spinner ? TurnOnPitching : spinValue;
+        swingValue = 0;
+        ground.keeper.ActivateWicketKeeper();
+        if (MathF.Abs(ball.Position.X) <= InLine) ground.outcome.ballInline = true;
+        if (ground.replayMode) return;
+
+        var record = ground.ballSimulation;
+        (record.BAngle1, record.BAngle2, record.BSwing) = (headingBefore, ball.flight.ballAngle, swing);
+        (record.BPitch, record.BHeight) = (WagonWheelRecord.Mark(ball.Position), ball.flight.ballProjectileHeight);
+    }
+}

@@ -1,0 +1,132 @@
+using KVX.Art.Measurements;
+
+namespace KVX.Ground.Delivery;
+
+/// <summary>The ball once it has left the bat: its launch, its bounces and how it slows.</summary>
+public sealed class HitBall(GroundController ground)
+{
+    /// <summary>Percentages of the speed lost in a second.</summary>
+    const float AirFriction = 10, ContactFriction = 90;
+
+    const float SlowestRoll = 0.4f;
+
+    /// <summary>The ground under the point of contact.</summary>
+    public Vector3 ballTimingOrigin { get; private set; }
+
+    public Vector3 ballTimingFirstBounce { get; private set; }
+    public float ballBatMeetingHeight { get; private set; }
+    public float ballConnectedTiming { get; private set; }
+
+    Ball ball => ground.ball;
+    DeliveryOutcome outcome => ground.outcome;
+
+    /// <summary>The point on the ground at this distance from the bat along the ball's heading.</summary>
+    public Vector3 PointOnPath(float distance) => ballTimingOrigin + Headings.Along(ball.flight.ballAngle) * distance;
+
+    /// <summary>Starts the ball's flight afresh from where it is, as a shot.</summary>
+    public void LeaveTheBat()
+    {
+        (ballTimingOrigin, ballBatMeetingHeight) = (ball.Position.Flat(), ball.Position.Y);
+        ball.ballNoOfBounce = 0;
+        ball.ballStatus = BallStatus.ShotSuccess;
+        ground.runners.AllowRunsOff(ground.shot.shotPlayed);
+        BallTiming();
+    }
+
+    public void BattingBallMovement()
+    {
+        if (ball.pauseTheBall || ball.ballStatus == BallStatus.Throw) return;
+        ball.BallMovement();
+        if (ball.flight.HasLanded) Bounce();
+        if (!outcome.edgeCatch) SlowDown();
+        if (ball.ballNoOfBounce >= 4) Roll();
+        if (ground.ultraSlow.UltraSlow && !outcome.edgeCatch) ground.ultraSlow.Start();
+    }
+
+    void BallTiming()
+    {
+        if (ground.isLive) LaunchLive();
+        else RepeatLaunch();
+
+        ballConnectedTiming = Time.Now;
+        ballTimingFirstBounce = PointOnPath(ball.flight.ballTimingFirstBounceDistance);
+        if (outcome.edgeCatch) ground.keeper.GoForTheEdge();
+        ground.fielders.FixBallCatchingSpot();
+        ground.keeper.ChooseSideOfStumps(ball.flight.ballAngle);
+    }
+
+    void LaunchLive()
+    {
+        var contact = DescribeContact();
+        var launch = ShotLaunch.Of(contact, ball.flight, Dice);
+        ground.saved.savedLaunch = launch;
+        Apply(launch);
+
+        if (launch.edgeCatch)
+        {
+            ground.runners.disableRunCancelBtn();
+            ground.fielders.StandDown();
+        }
+        if (contact.Shot.IsDefensive() || launch.slipShot) return;
+        if (contact.Power || !launch.edgeCatch) ground.sounds.PlayLive("Beaten");
+        if (contact is { Power: true, AstroBat: true }) ground.powerUps.ShowAstroBall();
+        else if (contact is { Power: true, AfterUltraSlow: true }) ground.keeper.StopKeeper = true;
+    }
+
+    void RepeatLaunch()
+    {
+        Apply(ground.saved.savedLaunch);
+        if (PowerUpController.AstroBallActive && !ground.shot.shotPlayed.IsDefensive()) ground.powerUps.ShowAstroBall();
+    }
+
+    void Apply(in ShotLaunch launch) =>
+        (ball.flight, outcome.slipShot, outcome.ballToFineLeg, outcome.edgeCatch) = launch;
+
+    BatContact DescribeContact()
+    {
+        var striker = ground.striker;
+        bool showpiece = ground.ultraSlow.UltraSlow || ground.ultraSlow.playedUltraSlowMotion;
+        bool shielded = PowerUpController is { DuzadezururActive: true } or { BadCallActive: true } or { AstroBallActive: true };
+        return new(ground.shot.shotPlayed, striker.currentBatsmanHand, ballBatMeetingHeight)
+        {
+            Power = ground.shot.powerShot,
+            SquareGlance = ground.shot.squareLegGlance,
+            MayGoToSlips = !showpiece && CONTROLLER.gameMode != "DEZ",
+            MayEdge = !showpiece && !shielded && striker.IsReachingFor(ball.Position, ground.bowlingSpot.Position),
+            Confidence = ground.batsmanConfidenceLevel ? striker.Player.ConfidenceVal : null,
+            ByComputer = !GroundController.UserTeamBats,
+            SlogOvers = CONTROLLER.SlogOvers,
+            Hard = CONTROLLER.difficultyMode == "hard",
+            AstroBat = PowerUpController.AstroBallActive,
+            AfterUltraSlow = ground.ultraSlow.playedUltraSlowMotion,
+        };
+    }
+
+    void Bounce()
+    {
+        ref var flight = ref ball.flight;
+        flight.ballProjectileAngle = BallFlight.ArcStart;
+        ball.ballNoOfBounce++;
+        if (ground.isLive) ground.wagonWheel.AddLanding(ball.ballNoOfBounce, ball.Position, flight);
+        if (ball.ballNoOfBounce == 1 && ball.Position.DistanceFromCentre() < Pitch.RopeRadius) outcome.canBe4or6 = 4;
+        if (outcome.edgeCatch) return;
+
+        flight.ballProjectileAnglePerSecond *= ball.applyBallFiction ? 2 : 1.1f;
+        flight.ballProjectileHeight *= 0.5f;
+        if (flight.ballProjectileHeight > 2.5f) flight.ballProjectileHeight = 2.2f;
+    }
+
+    void SlowDown()
+    {
+        if (ball.applyBallFiction) ball.flight.Slow(ContactFriction, Time.Delta);
+        if (ground.shot.powerShot) return;
+        ball.flight.Slow(AirFriction, Time.Delta);
+        ball.flight.horizontalSpeed = MathF.Max(ball.flight.horizontalSpeed, SlowestRoll);
+    }
+
+    void Roll()
+    {
+        ball.flight.ballProjectileAnglePerSecond = 0;
+        if (ball.flight.horizontalSpeed < SlowestRoll) ball.flight.horizontalSpeed = 0;
+    }
+}

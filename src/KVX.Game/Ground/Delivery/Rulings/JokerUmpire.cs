@@ -1,0 +1,69 @@
+using KVX.Art.Measurements;
+using KVX.Match;
+using KVX.Screens;
+
+namespace KVX.Ground.Delivery;
+
+/// <summary>The no-balls that the Joker's Call invents, and the free hits that follow them.</summary>
+public sealed class JokerUmpire(GroundController ground)
+{
+    const int FreeHitBanner = 5;
+
+    /// <summary>He has called this ball a no-ball. It stays set until the free hit is announced.</summary>
+    public bool noBall { get; set; }
+
+    public bool freeHit { get; set; }
+    public bool isFreeHit { get; set; }
+
+    /// <summary>The umpires are in fancy dress.</summary>
+    public bool badCallFlag { get; set; }
+
+    /// <summary>He has overturned a good appeal.</summary>
+    public bool badCallByJokerUmpire { get; set; }
+
+    public void StartBall()
+    {
+        if (noBall && ground.isLive) AwardFreeHit();
+        if (ground.delivery.bowlingSpeed < 10) noBall = false;
+    }
+
+    /// <summary>Announces the free hit, then resets the ground for it.</summary>
+    public IEnumerable<Wait> freehitscenario()
+    {
+        ground.BeginStay();
+        ground.action = GroundAction.Idle;
+        FaceTheUmpire();
+        ground.powerUps.DressUmpiresAsJokers();
+        ground.umpires.mainUmpire.Play("freeHit");
+        GameModel.instance?.InitAnimation(FreeHitBanner);
+        badCallFlag = true;
+        AwardFreeHit();
+        yield return Wait.Seconds(2);
+
+        ground.ResetAll();
+        badCallFlag = false;
+        ground.presentation.uniforms.UpdateUmpireUniformTextures();
+        GameModel.instance?.CanPauseGame = true;
+        Scoreboard.instance?.HidePause(false);
+    }
+
+    void AwardFreeHit() => (noBall, freeHit, isFreeHit, CONTROLLER.isFreeHit) = (false, true, true, true);
+
+    void FaceTheUmpire()
+    {
+        var umpires = ground.umpires;
+        ground.cameras.FaceMainUmpire();
+        if (ground.outcome.currentBallNoOfRuns is 0 or 4 or 6) umpires.umpireRunDirection = 0;
+        if (umpires.umpireRunDirection == 0) return;
+
+        // He ran out square to judge the batsmen's running, and signals from there.
+        bool onTheLeft = umpires.umpireRunDirection == 1;
+        if (!onTheLeft) umpires.mainUmpire.Mirrored = false;
+        umpires.mainUmpire.Position = onTheLeft ? FieldingMarks.UmpireLeftSideSpot : FieldingMarks.UmpireRightSideSpot;
+        umpires.mainUmpire.Yaw = onTheLeft ? 90 : 270;
+
+        var camera = ground.cameras.umpireCamera.Owner;
+        camera.Position = Pitch.Stump2Crease + new Vector3(onTheLeft ? -1 : 1, 1.5f, 0);
+        camera.EulerAngles = camera.EulerAngles with { Y = onTheLeft ? 270 : 90 };
+    }
+}

@@ -1,0 +1,153 @@
+using KVX.Match;
+using KVX.Screens;
+using KVX.Store;
+
+namespace KVX.Ground.Delivery;
+
+/// <summary>The front-foot no-ball, the free hit that it earns, and the offer to take it back.</summary>
+public sealed class NoBalls(GroundController ground)
+{
+    /// <summary>The user's bowler oversteps from this speed on.</summary>
+    public const int OverstepSpeed = 9;
+
+    readonly List<Routine> consequences = [];
+    float bowlerHeelPosForNoBall;
+    bool isNoBallSet, isSlowMotionSetForNoBall;
+
+    /// <summary>This delivery is a front-foot no-ball. It stays set through the replay.</summary>
+    public bool overStepBall { get; private set; }
+
+    /// <summary>This delivery is a free hit or, once a no-ball has been signalled, the next one is.</summary>
+    public bool lineFreeHit { get; private set; }
+
+    /// <summary>How long the umpire holds his signal.</summary>
+    public float noBallActionWaitTime { get; set; }
+
+    /// <param name="runs">The ball's runs, with the one for the no-ball.</param>
+    /// <param name="wickets">Wickets down, counting this ball's; 0 when nobody is out.</param>
+    public static bool GrantsFreeHit(int runs, int wickets = 0) =>
+        CONTROLLER.matchType == "oneday" && !GroundController.checkForMatchComplete(runs, wickets);
+
+    public void ResumeSavedFreeHit()
+    {
+        if (CONTROLLER is not { isFreeHitBall: true, matchType: "oneday", GameStartsFromSave: true }) return;
+        (lineFreeHit, CONTROLLER.isFreeHitBall) = (true, false);
+    }
+
+    public void Reset()
+    {
+        isNoBallSet = isSlowMotionSetForNoBall = false;
+        noBallActionWaitTime = 0;
+        if (ground.replayMode) return;
+
+        overStepBall = false;
+        consequences.Clear();
+        if (!PowerUpController.BadCallActive) CONTROLLER.isFreeHit = false;
+        if (lineFreeHit) Scoreboard.instance?.showFreeHitBg(true);
+        else CONTROLLER.isLineFreeHitBallCompleted = true;
+    }
+
+    /// <summary>Makes the delivery that is about to start a no-ball.</summary>
+    public void Overstep()
+    {
+        if (ground.isLive) (overStepBall, bowlerHeelPosForNoBall) = (true, Dice.Real(0.25f, 0.29f));
+    }
+
+    public void checkForLineNoBall()
+    {
+        var (strides, lands) = ground.bowler.currentBowlerType == BowlerKind.Fast ? (78, 84) : (156, 166);
+        float frame = ground.bowler.runUp.Time * GroundController.animationFPS;
+        if (!isNoBallSet && frame >= strides)
+        {
+            isNoBallSet = true;
+            if (overStepBall) setLineNoBall();
+        }
+        else if (!isSlowMotionSetForNoBall && frame >= lands)
+        {
+            isSlowMotionSetForNoBall = true;
+            if (overStepBall && ground.replayMode) Time.Scale = 0.05f;
+        }
+    }
+
+    /// <summary>A ball with a power-up is neither a no-ball nor a free hit.</summary>
+    public void convertToValidBall()
+    {
+        if (!PowerUpController.AnyActive) return;
+        overStepBall = CONTROLLER.isFreeHitBall = false;
+        CONTROLLER.isLineFreeHitBallCompleted = true;
+        EndFreeHit();
+    }
+
+    /// <summary>Cuts to the umpire, clears the screen around him and starts the wait for his signal.</summary>
+    public void showMainUmpireForNoBallAction()
+    {
+        ground.umpires.mainUmpire.Owner.LocalScale = Vector3.One;
+        ground.BeginStay();
+        ground.cameras.FaceMainUmpire();
+        Scoreboard.instance?.Hide(true);
+        PreviewScreen.instance?.Hide(true);
+        BowlingControls.instance?.Hide(true);
+        BattingControls.instance?.Hide(true);
+        PauseGameScreen.instance?.Hide(true);
+        FadeView.instance?.Hide(true);
+    }
+
+    /// <summary>The umpire signals a free hit if there is to be one, and otherwise the no-ball alone.</summary>
+    /// <inheritdoc cref="GrantsFreeHit" path="/param"/>
+    public void SignalNoBall(int runs, int wickets = 0, float offerDelay = 3)
+    {
+        bool granted = GrantsFreeHit(runs, wickets);
+        noBallActionWaitTime = granted ? 4 : 2;
+        ground.umpires.mainUmpire.Play(granted ? "FreeHit" : "noBall");
+        if (!granted) return;
+        GrantFreeHit();
+        OfferUndo(offerDelay);
+    }
+
+    public void GrantFreeHit()
+    {
+        lineFreeHit = true;
+        UnlessUndone(1, () => GameModel.instance?.PlayCommentarySound("NoBall/freehit"));
+    }
+
+    public void OfferUndo(float delay) => UnlessUndone(delay, InvokeRewardVideo);
+
+    public void EndFreeHit()
+    {
+        lineFreeHit = false;
+        Scoreboard.instance?.showFreeHitBg(false);
+    }
+
+    /// <summary>Drops a free hit that is owed.</summary>
+    public void resetNoBallVairables() => lineFreeHit = CONTROLLER.isFreeHitBall = false;
+
+    /// <summary>Does something later that must not happen if the no-ball is taken back in the meantime.</summary>
+    public void UnlessUndone(float delay, Action action) => consequences.Add(ground.After(delay, action));
+
+    /// <summary>The reward for the video: the ball never happened, and is bowled again.</summary>
+    public void UndoNoBall()
+    {
+        CONTROLLER.isRewardedVideoForNoball = true;
+        foreach (var routine in consequences) routine.Stop();
+        resetNoBallVairables();
+        EndFreeHit();
+        ground.ForgetLastBall();
+        ground.ResetAll();
+        Time.Scale = 1;
+    }
+
+    void setLineNoBall()
+    {
+        var stride = bowlerHeelPosForNoBall * Vector3.UnitZ;
+        ground.bowler.body.Position += stride;
+        ground.ball.Position += stride;
+        ground.fielder10.body.Position += stride;
+    }
+
+    static void InvokeRewardVideo()
+    {
+        if (Settings.Offline || AdIntegrate.instance?.hasRewardedVideoAdLoaded() != true) return;
+        CONTROLLER.RewardedType = "NoBall";
+        if (GroundController.UserTeamBowls) GameModel.instance?.ShowRewardedPopup();
+    }
+}

@@ -1,0 +1,201 @@
+using KVX.Challenges;
+using KVX.Match;
+
+namespace KVX.Ground;
+
+// What the match asks of the ground between deliveries.
+public sealed partial class GroundController
+{
+    /// <summary>The next reset opens the match's intro instead of preparing a ball.</summary>
+    public bool playIntro { get; set; } = true;
+
+    public bool newInning { get; private set; } = true;
+
+    /// <summary>Null until the first ball is called, as is <see cref="bowlingBy"/>.</summary>
+    public PlayedBy? battingBy { get; private set; }
+    public PlayedBy? bowlingBy { get; private set; }
+
+    public bool fieldRestriction { get; set; } = true;
+    public bool hattrickBall { get; private set; }
+
+    /// <summary>The confidence meter is in use this innings.</summary>
+    public bool batsmanConfidenceLevel { get; private set; }
+
+    public GroundPause pause => field ??= new(this);
+
+    public static bool UserTeamBats => CONTROLLER.BattingTeamIndex == CONTROLLER.myTeamIndex;
+
+    public static bool UserTeamBowls => CONTROLLER.BowlingTeamIndex == CONTROLLER.myTeamIndex;
+
+    /// <summary>Whether these runs, or this many wickets down, would end the innings.</summary>
+    public static bool checkForMatchComplete(int runInThisBall, int currentMatchWickets)
+    {
+        int total = CONTROLLER.BattingTeam.currentMatchScores + runInThisBall;
+        bool beatsChallenge = CONTROLLER is { PlayModeSelected: 2, PrefabCallingType: 1 } && total > CONTROLLER.TargetToChase;
+        bool reachesTarget = CONTROLLER.currentInnings == 1 && total >= CONTROLLER.TargetToChase;
+        return beatsChallenge || reachesTarget || currentMatchWickets >= CONTROLLER.totalWickets;
+    }
+
+    /// <summary>Hands the screen to the cut scene that comes before a ball.</summary>
+    public void showAnimation()
+    {
+        Time.Scale = 1;
+        cameras.TurnOffAllButMain();
+        GameModel.instance?.setAction();
+        presentation.cutScenes.HideAllForCutscenes(0);
+        powerUps.TurnOffCameras();
+        cameras.introCamera.Enabled = false;
+    }
+
+    public void BowlNextBall(PlayedBy batting, PlayedBy bowling)
+    {
+        playIntro = newInning = false;
+        cameras.replayCamera.Enabled = false;
+        Time.Scale = 1;
+        CONTROLLER.isLineFreeHitBallCompleted = true;
+        CONTROLLER.isRewardedVideoForNoball = false;
+        ForgetLastBall();
+
+        (battingBy, bowlingBy) = (batting, bowling);
+        fieldRestriction = CONTROLLER.PowerPlay;
+        hattrickBall = CONTROLLER.HattrickBall;
+        striker.TakeStrike();
+        bowler.TakeTheBall();
+        if (bowling == PlayedBy.Computer) bowlerSide.LookToChangeBowlerSideInBetweenTheOver();
+        SetTheComputersField();
+        ProfileDisplayer.instance?.ShowStriker();
+
+        if (joker.noBall) StartRoutine(joker.freehitscenario());
+        else ResetAll();
+        powerUps.ClearDEZPowerUps();
+    }
+
+    /// <summary>Drops whatever had to outlive a ball only for its replay.</summary>
+    public void ForgetLastBall()
+    {
+        saved = new();
+        outcome.wideBall = false;
+        wagonWheel.Clear();
+        ballSimulation.Clear();
+        replay.ForgetLastBall();
+        thirdUmpire.ForgetLastBall();
+        presentation.HideBatShadow();
+        presentation.SetDefaultDigitalDisplayContent(newInnings: false);
+        CONTROLLER.stumpingAttempted = CONTROLLER.runoutThirdUmpireAppeal = CONTROLLER.commentaryFlagBeatenTheBatsman = false;
+    }
+
+    /// <summary>Puts everyone back in place for a delivery, live or replayed.</summary>
+    public void ResetAll()
+    {
+        outcome.Reset();
+        noBalls.Reset();
+        stump1.Play("idle");
+        stump2.Play("idle");
+        umpires.Reset();
+        bowler.Reset();
+        fielder10.Reset();
+        keeper.Reset();
+        fielders.Reset();
+        ball.Reset();
+        delivery.Reset();
+        striker.Reset();
+        battingInput.Reset();
+        shot.Reset();
+        bowlingSpot.Reset();
+        runners.Reset();
+        boundary.Reset();
+        cameras.Reset();
+        coverage.Reset();
+
+        action = playIntro ? GroundAction.Intro : GroundAction.CameraToBowler;
+        if (playIntro) cameras.mainCamera.Enabled = false;
+        else OpenTheBall();
+
+        presentation.UpdateShadowsAndPreview();
+        bowlerSide.SetBowlerSide();
+        ultraSlow.resetUltraMotionVariables();
+        presentation.TurnOffSpecialLights();
+        powerUps.ResetForBall();
+    }
+
+    public void NewInnings()
+    {
+        newInning = true;
+        replayMode = false;
+        batsmanConfidenceLevel = CONTROLLER.isConfidenceLevel && UserTeamBats;
+        bowlerSide.Toss();
+        fielders.EnableFielders(true);
+        fielders.setFieldersPosition();
+        contacts.ActivateColliders(false);
+        ball.ShowBall(false);
+        cameras.NewInnings();
+        coverage.CancelZoom();
+        presentation.NewInnings();
+        StandAtEase();
+        powerUps.NewInnings();
+    }
+
+    public void NewOver()
+    {
+        if (bowlingBy == PlayedBy.Computer) bowlerSide.Toss();
+        coverage.captions.NewOver();
+        presentation.uniforms.SwapUmpires();
+        powerUps.increaseTheSizeOfTheRunner();
+        presentation.ShowAllPlayers();
+    }
+
+    /// <summary>Clears a power-up's effects away once its ball is over.</summary>
+    public void CurrentBallActionCompleted()
+    {
+        if (CONTROLLER.gameMode != "DEZ") return;
+        powerUps.EndOfBall();
+        presentation.ShowPitch();
+        ball.ShowBall(false);
+        GameModel.instance?.StopPowerUpSounds();
+    }
+
+    public void removeGround()
+    {
+        presentation.RemoveStadium();
+        powerUps.ClearDEZPowerUps();
+    }
+
+    void OpenTheBall()
+    {
+        if (isLive && !PowerUpController.Super11Active) presentation.uniforms.DressPlayers();
+        coverage.BeginZoom();
+        fielders.FielderExtraActions();
+        cameras.TurnOn(cameras.mainCamera);
+        cameras.introCamera.Enabled = false;
+    }
+
+    // Reads the last ball's outcome, so it must come before the reset.
+    void SetTheComputersField()
+    {
+        if (batsmanConfidenceLevel && UserTeamBats && !fieldRestriction)
+        {
+            fielders.SetComputerFieldIndex(striker.Player.ConfidenceVal switch
+            {
+                > 7 => Dice.Inclusive(8, 10),
+                > 5 => Dice.Inclusive(6, 7),
+                _ => Dice.Inclusive(1, 5),
+            });
+        }
+        if (bowlingBy == PlayedBy.Computer && outcome is { ballToFineLeg: true, currentBallNoOfRuns: 4 or 6 })
+            fielders.SetComputerFieldIndex(fieldRestriction ? 1 : 8);
+    }
+
+    void StandAtEase()
+    {
+        stump1.Play("idle");
+        stump2.Play("idle");
+        fielder10.body.Play("idle");
+        umpires.mainUmpire.Play("idle");
+        umpires.sideUmpire.Play("idle");
+        keeper.body.Play("idle");
+        runners.runner.Play("idle");
+        striker.body.Play("batStanding");
+        bowler.fastBowler.Play("BowlerIdle");
+        bowler.spinBowler.Play("BowlerIdle");
+    }
+}

@@ -1,0 +1,213 @@
+using KVX.Art.Actors;
+using KVX.Art.Measurements;
+using KVX.Ground.Cameras;
+using KVX.Ground.Delivery;
+using KVX.Ground.Fielding;
+using KVX.Ground.PowerUps;
+using KVX.Ground.Presentation;
+using KVX.Ground.Replays;
+using KVX.Match;
+
+namespace KVX.Ground;
+
+/// <summary>Conducts the match on the field: owns everyone on it, and says who acts on each tick of a delivery.</summary>
+public sealed partial class GroundController : Component
+{
+    public const float timeBetweenBalls = Pitch.TimeBetweenBalls;
+    public const float animationFPS = 25;
+    public const float animationFPSDivide = 1 / animationFPS;
+
+    public GroundController()
+    {
+        PowerUpController.ResetPowerUpsActivity();
+        stump1.Owner.Position = Pitch.Stump1Spot;
+        stump2.Owner.Position = Pitch.Stump2Spot;
+
+        ball = new(this);
+        bowler = new(this);
+        bowlerSide = new(this);
+        bowlingSpot = new(this);
+        delivery = new(this);
+        striker = new(this);
+        battingInput = new(this);
+        shot = new(this);
+        contacts = new(this);
+        wicket = new(this);
+        hit = new(this);
+        boundary = new(this);
+        noBalls = new(this);
+        joker = new(this);
+        fielders = new(this);
+        fielder10 = new(this);
+        keeper = new(this);
+        runners = new(this);
+        umpires = new();
+        thirdUmpire = new();
+        cameras = new(this);
+        coverage = new(this);
+        replay = new(this);
+        sounds = new(this);
+        ultraSlow = new(this);
+        presentation = new(this);
+        powerUps = new(this);
+    }
+
+    public static GroundController? instance => Scene.Current.Find<GroundController>();
+
+    /// <summary>Raised for every delivery, just before the scorer is told.</summary>
+    public event Action<BallReport>? BallReported;
+
+    public Ball ball { get; }
+    public Bowler bowler { get; }
+    public BowlerSide bowlerSide { get; }
+    public BowlingSpot bowlingSpot { get; }
+    public BowledBall delivery { get; }
+    public Striker striker { get; }
+    public BattingInput battingInput { get; }
+    public ShotPlay shot { get; }
+    public Contacts contacts { get; }
+    public WicketThreat wicket { get; }
+    public HitBall hit { get; }
+    public Boundary boundary { get; }
+    public NoBalls noBalls { get; }
+    public JokerUmpire joker { get; }
+    public Fielders fielders { get; }
+    public Fielder10 fielder10 { get; }
+    public WicketKeeper keeper { get; }
+    public Runners runners { get; }
+    public Umpires umpires { get; }
+    public ThirdUmpire thirdUmpire { get; }
+    public MatchCameras cameras { get; }
+    public BallCoverage coverage { get; }
+    public Replay replay { get; }
+    public GroundSounds sounds { get; }
+    public UltraSlowShot ultraSlow { get; }
+    public GroundPresentation presentation { get; }
+    public PowerUpEffects powerUps { get; }
+
+    /// <summary>The striker's stumps, and those at the bowler's end.</summary>
+    public StumpsActor stump1 { get; } = Scene.Spawn(new StumpsActor(), "Stump1");
+    public StumpsActor stump2 { get; } = Scene.Spawn(new StumpsActor(), "Stump2");
+
+    public DeliveryOutcome outcome { get; } = new();
+    public WagonWheelRecord wagonWheel { get; } = new();
+    public BallSimulationRecord ballSimulation { get; } = new();
+
+    /// <summary>What the live ball drew and read, for its replay. Every live ball gets a new one.</summary>
+    public ReplayRecord saved { get; private set; } = new();
+
+    public GroundAction action { get; set; }
+
+    /// <summary>This delivery has been bowled before; take draws and input from <see cref="saved"/>, and score nothing.</summary>
+    public bool replayMode { get; set; }
+
+    public bool isLive => !replayMode;
+
+    /// <summary>When the ball's ending began its present wait.</summary>
+    public float stayStartTime { get; private set; }
+
+    public void BeginStay() => stayStartTime = Time.Now;
+
+    /// <summary>Whether the present wait has lasted these seconds and the pause between balls.</summary>
+    public bool HasStayed(float seconds) => Time.Now > stayStartTime + seconds + timeBetweenBalls;
+
+    /// <summary>Tells the scorer how the delivery ended. Each live ball comes here exactly once.</summary>
+    public void Report(BallReport report)
+    {
+        report = report with { batsmanID = CONTROLLER.StrikerIndex, bowlerID = CONTROLLER.CurrentBowlerIndex };
+        BallReported?.Invoke(report);
+        GameModel.instance?.UpdateCurrentBall(report);
+    }
+
+    protected override void OnStart()
+    {
+        presentation.Start();
+        noBalls.ResumeSavedFreeHit();
+        ResetAll();
+        contacts.ActivateColliders(false);
+    }
+
+    protected override void Update()
+    {
+        if (!CONTROLLER.GameIsOnFocus) return;
+        GetInputs();
+        StepState();
+        replay.camera.ReplayCameraMovement();
+    }
+
+    void GetInputs()
+    {
+        battingInput.GetBattingInput();
+        shot.LookForTrigger();
+        bowlerSide.ReadKeys();
+        powerUps.WatchTheBall();
+    }
+
+    void StepState()
+    {
+        switch (action)
+        {
+            case GroundAction.Intro: presentation.UpdateShadowsAndPreview(); break;
+            case GroundAction.CameraToBowler or GroundAction.BatsmanGetsReady or GroundAction.BowlerWaits or GroundAction.RunUp:
+                StepBeforeTheRelease();
+                break;
+            case GroundAction.Delivered: StepDelivery(); break;
+            case GroundAction.Hit: StepHit(); break;
+            case GroundAction.UltraSlowShot: cameras.RotateUltraMotionCamera(ultraSlow.dummyBall.Position); break;
+            case GroundAction.Celebration: cameras.RotateUltraMotionCameraBatsmanCelebration(); break;
+            case GroundAction.Fireworks: fielders.moveFielders(); break;
+        }
+    }
+
+    void StepBeforeTheRelease()
+    {
+        powerUps.PowerUpLoop();
+        switch (action)
+        {
+            case GroundAction.CameraToBowler: coverage.ZoomCameraToBowler(); break;
+            case GroundAction.BatsmanGetsReady: bowler.BatsmanWaiting(); break;
+            case GroundAction.BowlerWaits: bowler.BowlerWaiting(); break;
+            case GroundAction.RunUp:
+                bowlingSpot.enableBowlingSpot();
+                bowlingSpot.UserChangingBowlingSpot();
+                noBalls.checkForLineNoBall();
+                noBalls.convertToValidBall();
+                break;
+        }
+        presentation.UpdateShadowsAndPreview();
+    }
+
+    void StepDelivery()
+    {
+        keeper.WicketKeeperPreBattingActions();
+        delivery.BowlingBallMovement();
+        shot.FindBatsmanCanMakeShot();
+        shot.ExecuteTheShot();
+        wicket.checkForBowled();
+        runners.RunnerActions();
+        fielder10.ActivateBowler();
+        FollowTheBall();
+    }
+
+    void StepHit()
+    {
+        if (outcome.edgeCatch) keeper.WicketKeeperPreBattingActions();
+        else keeper.WicketKeeperPostBattingActions();
+        hit.BattingBallMovement();
+        fielders.ActivateFielders();
+        fielder10.ActivateBowler();
+        runners.LookForRunByComputerBatsman();
+        shot.CommentaryForShotMade();
+        ball.ThrowingBallMovement();
+        runners.RunnerActions();
+        FollowTheBall();
+    }
+
+    void FollowTheBall()
+    {
+        coverage.LookForMainCameraTopDownView();
+        boundary.ScanForBoundaryOrSix();
+        presentation.UpdateShadowsAndPreview();
+        coverage.UpdateSideCameras();
+    }
+}

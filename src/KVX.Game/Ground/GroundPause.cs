@@ -1,0 +1,54 @@
+using KVX.Challenges;
+using KVX.Ground.Delivery;
+using KVX.Match;
+using KVX.Screens;
+
+namespace KVX.Ground;
+
+/// <summary>Freezes play for the pause menu, and counts the player back in when a ball is on its way.</summary>
+public sealed class GroundPause(GroundController ground)
+{
+    float gamePausedTimeScale = 1;
+    ResumeCountdown? countdown;
+
+    /// <summary>Set from the start of a live delivery until the batsman has no more to do with it.</summary>
+    public bool CanShowCountDown { get; set; }
+
+    public void GameIsPaused(bool pauseStatus)
+    {
+        if (pauseStatus) Freeze();
+        else if (!CONTROLLER.isQuit) Resume();
+        ground.contacts.ActivateColliders(!pauseStatus);
+    }
+
+    void Freeze()
+    {
+        ProfileDisplayer.instance?.HideCamera();
+        if (Time.Scale > 0) gamePausedTimeScale = Time.Scale;
+        Time.Scale = 0;
+    }
+
+    void Resume()
+    {
+        if (countdown is not null) return;
+        if (CanShowCountDown && Time.Scale == 0) EnablePauseCountDown();
+        else pauseCountdown();
+    }
+
+    void EnablePauseCountDown()
+    {
+        CONTROLLER.powerUpIntroIsPlaying = true;
+        GameModel.instance?.HideUIMenu(true);
+        countdown = Scene.Spawn(new ResumeCountdown(pauseCountdown));
+    }
+
+    void pauseCountdown()
+    {
+        (Time.Scale, gamePausedTimeScale) = (gamePausedTimeScale, 1);
+        CONTROLLER.powerUpIntroIsPlaying = false;
+        countdown?.Destroy();
+        countdown = null;
+        Scoreboard.instance?.HidePowerUps(false);
+        GameModel.instance?.HideUIMenu(false);
+    }
+}

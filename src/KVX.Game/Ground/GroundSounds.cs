@@ -1,0 +1,17 @@
+using KVX.Match;
+
+namespace KVX.Ground;
+
+/// <summary>The ground's way to the match's sounds. The crowd and the commentator keep quiet in a replay.</summary>
+public sealed class GroundSounds(GroundController ground)
+{
+    public void Commentate(string clip)
+    {
+        if (ground.isLive) GameModel.instance?.PlayCommentarySound(clip);
+    }
+
+    public void PlayLive(string sound)
+    {
+        if (ground.isLive) GameModel.instance?.PlayGameSound(sound);
+    }
+}

@@ -1,0 +1,64 @@
+using KVX.Art.Kits;
+
+namespace KVX.Ground.PowerUps;
+
+/// <summary>The moments of a delivery at which a power-up can show its effects.</summary>
+// TODO(powerups): the nine effects. The rules that only test a power-up's flag are already in the delivery.
+public sealed class PowerUpEffects(GroundController ground)
+{
+    /// <summary>A power-up popup or a purchase page covers the match.</summary>
+    public bool ShopIsOpen => false;
+
+    /// <summary>Every tick: the fire ball's and the googly's cameras and checks.</summary>
+    public void WatchTheBall() { }
+
+    /// <summary>Every tick before the release.</summary>
+    public void PowerUpLoop() { }
+
+    /// <summary>Super 11's music, in the replay of a flying catch.</summary>
+    public void StartBowling() { }
+
+    /// <summary>Every tick of the run-up: the Veteran's Call stops the bowler, and lets him go on afterwards.</summary>
+    public void HoldOrResumeRunUp() { }
+
+    /// <summary>The fire ball's and the googly's looks and cameras.</summary>
+    public void ReleaseTheBall() { }
+
+    /// <summary>The Astro Bat's sound, trail and golden ball.</summary>
+    public void ShowAstroBall() { }
+
+    public void DressUmpiresAsJokers()
+    {
+        ground.umpires.mainUmpire.Wear(TeamKits.Joker);
+        ground.umpires.sideUmpire.Wear(TeamKits.Joker);
+    }
+
+    /// <summary>The zombies' hold on the run-up again; the interface back for a fire ball.</summary>
+    public void StartReplay() { }
+
+    /// <summary>What the fire ball, the zombies and Super 11 would have left behind had the replay run on.</summary>
+    public void SkipReplay() { }
+
+    /// <summary>The power-ups' visuals, and the ice unless a replay shows.</summary>
+    public void ResetForBall()
+    {
+        if (CONTROLLER.gameMode == "DEZ") CONTROLLER.firstTimeInTheGame = -1;
+    }
+
+    /// <summary>The fire and googly cameras off, leftovers removed, the zombies back to size.</summary>
+    public void EndOfBall() { }
+
+    /// <summary>Also heals burnt batsmen and stumps, and removes the ice.</summary>
+    public void NewInnings() => ClearDEZPowerUps();
+
+    public void ClearDEZPowerUps()
+    {
+        if (CONTROLLER.gameMode != "DEZ") return;
+        PowerUpController.ResetPowerUpsActivity();
+        CONTROLLER.powerUpIntroIsPlaying = false;
+    }
+
+    public void increaseTheSizeOfTheRunner() { }
+
+    public void TurnOffCameras() { }
+}

@@ -1,0 +1,68 @@
+using KVX.Art.Kits;
+
+namespace KVX.Ground.Presentation;
+
+/// <summary>Dresses both sides and the umpires.</summary>
+public sealed class Uniforms(GroundController ground)
+{
+    static readonly string[] TeamNames =
+    [
+        "Australia", "Bangladesh", "Canada", "England", "India", "Ireland", "Kenya", "Netherlands", "NewZealand", "Pakistan",
+        "SouthAfrica", "SriLanka", "WestIndies", "Zimbabwe",
+    ];
+
+    int mainUmpireIndex = 1;
+
+    public Kit battingTeam => TeamKits.For(CONTROLLER.battingTeamUniform);
+
+    public Kit bowlingTeam => TeamKits.For(CONTROLLER.bowlingTeamUniform);
+
+    public void NewInnings()
+    {
+        mainUmpireIndex = CosmeticDice.Inclusive(1, 2);
+        UpdateUmpireUniformTextures();
+
+        bool userBats = GroundController.UserTeamBats;
+        CONTROLLER.battingTeamUniform = UniformOf(CONTROLLER.BattingTeamName, CONTROLLER.VODBattingTeamIndex, userBats);
+        CONTROLLER.bowlingTeamUniform = UniformOf(CONTROLLER.BowlingTeamName, CONTROLLER.VODBowlingTeamIndex, !userBats);
+        DressPlayers();
+    }
+
+    /// <summary>Gives each figure the kit of his side, and the face and number of the player that he stands for.</summary>
+    public void DressPlayers()
+    {
+        var (batting, bowling) = (battingTeam, bowlingTeam);
+        int bowler = CONTROLLER.CurrentBowlerIndex, keeper = CONTROLLER.wickerKeeperIndex;
+        ground.striker.body.Wear(batting, CONTROLLER.StrikerIndex);
+        ground.runners.runner.Wear(batting, CONTROLLER.NonStrikerIndex);
+        ground.bowler.fastBowler.Wear(bowling, bowler);
+        ground.bowler.spinBowler.Wear(bowling, bowler);
+        ground.fielder10.body.Wear(bowling, bowler);
+        ground.keeper.body.Wear(bowling, keeper);
+
+        var others = Enumerable.Range(0, 11).Where(player => player != bowler && player != keeper);
+        foreach (var (fielder, player) in ground.fielders.bodies.Zip(others)) fielder.Wear(bowling, player);
+    }
+
+    public void SwapUmpires()
+    {
+        mainUmpireIndex = 3 - mainUmpireIndex;
+        UpdateUmpireUniformTextures();
+    }
+
+    public void UpdateUmpireUniformTextures()
+    {
+        if (ground.joker.badCallFlag) return;
+        bool floodlit = CONTROLLER.gameMode == "VOD";
+        ground.umpires.mainUmpire.Wear(TeamKits.Umpire(mainUmpireIndex, floodlit), mainUmpireIndex);
+        ground.umpires.sideUmpire.Wear(TeamKits.Umpire(3 - mainUmpireIndex, floodlit), 3 - mainUmpireIndex);
+    }
+
+    static string UniformOf(string teamName, int clubKit, bool isUsers)
+    {
+        int chosenOnTheWeb = isUsers ? CONTROLLER.fbMyTeamUniform : CONTROLLER.fbOppTeamUniform;
+        if (CONTROLLER.gameMode is not ("VOD" or "DEZ")) return Edition.IsWeb ? TeamNames[chosenOnTheWeb] : teamName.Replace(" ", "");
+        bool keepsOwnKit = !Edition.IsWeb || (!isUsers && CONTROLLER.faceBookGameMode == 3);
+        return $"VOD/Team{(keepsOwnKit ? clubKit : chosenOnTheWeb)}";
+    }
+}

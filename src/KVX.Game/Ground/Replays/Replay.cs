@@ -1,0 +1,100 @@
+using KVX.Challenges;
+using KVX.Match;
+
+namespace KVX.Ground.Replays;
+
+/// <summary>Bowls the last ball again from its record, and holds a report that has to wait until that is over.</summary>
+public sealed class Replay(GroundController ground)
+{
+    BallReport? pendingReport;
+    Routine? slowMotion;
+
+    public ReplayCamera camera { get; } = new(ground);
+
+    public ReplayEffectAnimation replayEffect { get; } = Scene.Spawn(new ReplayEffectAnimation(ground.cameras.replayCamera));
+
+    public void ForgetLastBall()
+    {
+        pendingReport = null;
+        camera.limitReplayCameraHeight = false;
+    }
+
+    /// <summary>Replays the ball if replays are on, and reports it when that ends, however it ends.</summary>
+    public void ShowThenReport(BallReport report)
+    {
+        pendingReport = report;
+        if (GameModel.instance is not { } match)
+        {
+            SkipReplay();
+        }
+        else if (CONTROLLER.canShowReplay)
+        {
+            match.GameIsOnReplay();
+            ShowReplay();
+        }
+        else
+        {
+            match.ReplayIsNotShown();
+        }
+    }
+
+    public void ShowReplay()
+    {
+        ground.presentation.destroyCelebrationBatsman();
+        ProfileDisplayer.instance?.RemoveFielderProfile();
+        ground.replayMode = true;
+        ground.ResetAll();
+        ground.cameras.CutTo(ground.cameras.replayCamera);
+        if (CONTROLLER.gameMode == "VOD") ground.presentation.UpdateDigitalScreen("intro");
+        Time.Scale = 1;
+        ground.powerUps.StartReplay();
+
+        ground.shot.shotPlayed = ground.saved.savedShotPlayed;
+        ground.bowler.StartBowling();
+        ground.presentation.ActivateStadiumAndSkybox(true);
+        camera.Open();
+    }
+
+    public void HideReplay()
+    {
+        ground.replayMode = false;
+        ground.action = GroundAction.Idle;
+        slowMotion?.Stop();
+        Time.Scale = 1;
+        camera.Close();
+        ground.presentation.ApplyLowPolyFielderMesh();
+        if (ground is { bowlingBy: PlayedBy.Computer, outcome.currentBallNoOfRuns: 4 or 6 })
+            ground.fielders.SetComputerFieldIndex(ground.fieldRestriction ? Dice.Inclusive(1, 5) : Dice.Inclusive(6, 9));
+
+        // Taken first, because the match may call the next ball from inside ReplayCompleted.
+        var report = pendingReport;
+        pendingReport = null;
+        GameModel.instance?.ReplayCompleted();
+        CONTROLLER.isFreeHit = false;
+        if (report is not null) ground.Report(report.Value);
+    }
+
+    /// <summary>Ends the replay at once. A ball whose replay is not shown ends this way too.</summary>
+    public void SkipReplay()
+    {
+        ground.cameras.mainCamera.Owner.StopTweens();
+        ground.cameras.umpireCamera.Owner.StopTweens();
+        ground.striker.body.Owner.StopTweens();
+        ground.keeper.StandStill();
+        ground.fielder10.StandStill();
+        ground.fielders.StandStill();
+        ground.bowler.body.Play("BowlerIdle");
+
+        ground.powerUps.SkipReplay();
+        if (PowerUpController.BadCallActive) ground.joker.freeHit = ground.joker.isFreeHit = true;
+        if (CONTROLLER.gameMode == "DEZ") GameModel.instance?.StopPowerUpSounds();
+        HideReplay();
+    }
+
+    /// <summary>Almost stops the replay for the moment that the bails come off.</summary>
+    public void UltraSlowMotion()
+    {
+        Time.Scale = 0.03f;
+        slowMotion = ground.After(0.1f, () => Time.Scale = ground.replayMode ? ReplayCamera.SlowMotion : 1);
+    }
+}

@@ -1,0 +1,125 @@
+using KVX.Art.Measurements;
+
+namespace KVX.Ground.Replays;
+
+/// <summary>Films a replay: it watches the bowler run in, then chases a rig that rides with the ball.</summary>
+public sealed class ReplayCamera
+{
+    public const float SlowMotion = 0.5f;
+
+    const float EyeLevel = 2.3f;
+
+    readonly GroundController ground;
+    readonly SceneObject rig = new("ReplayController");
+    readonly SceneObject lens;
+    readonly ReplaySmoothFollow follow;
+    Status replayActionStatus;
+    float replayCameraRotationAngleInBoundary;
+
+    public ReplayCamera(GroundController ground)
+    {
+        this.ground = ground;
+        lens = ground.cameras.replayCamera.Owner;
+        follow = lens.Add(new ReplaySmoothFollow(rig) { Enabled = false });
+    }
+
+    enum Status { LookAt, Follow, BowledSlowDown }
+
+    /// <summary>Keeps the camera low, for a ball that a fielder tried to catch.</summary>
+    public bool limitReplayCameraHeight
+    {
+        get => follow.StaysLow;
+        set => follow.StaysLow = value;
+    }
+
+    public void Open()
+    {
+        replayCameraRotationAngleInBoundary = CosmeticDice.Inclusive(-2, 2) * 10 + 5;
+        replayActionStatus = Status.LookAt;
+        follow.Enabled = false;
+        if (!CONTROLLER.stumpingAttempted) ReplayLookAtBowler();
+    }
+
+    public void Follow()
+    {
+        replayActionStatus = Status.Follow;
+        follow.Enabled = !CONTROLLER.stumpingAttempted;
+        lens.StopTweens();
+        Time.Scale = SlowMotion;
+    }
+
+    public void StopFollowing() => (replayActionStatus, follow.Enabled) = (Status.BowledSlowDown, false);
+
+    public void Close()
+    {
+        follow.Enabled = false;
+        rig.StopTweens();
+        lens.StopTweens();
+    }
+
+    public void ReplayCameraMovement()
+    {
+        if (!ground.replayMode) return;
+        if (CONTROLLER.stumpingAttempted)
+        {
+            ground.presentation.UpdateBatShadow();
+            if (ground.ball.Position.Z < Pitch.CreaseZ) lens.LookAt(ground.ball.Position);
+        }
+        else if (replayActionStatus == Status.LookAt)
+        {
+            lens.LookAt(rig.Position);
+        }
+        else if (replayActionStatus == Status.Follow && ground.action is GroundAction.Delivered or GroundAction.Hit)
+        {
+            RideWithTheBall();
+        }
+    }
+
+    void RideWithTheBall()
+    {
+        rig.StopTweens();
+        var ball = ground.ball.reference;
+        if (!ground.boundary.ballOnboundaryLine)
+        {
+            rig.Position = ground.fielders.super11flyingFielder?.Position + Vector3.UnitY ?? ball.Position;
+            rig.Rotation = ball.Rotation;
+        }
+        else if (PowerUpController.AstroBallActive && follow.Enabled)
+        {
+            follow.Enabled = false;
+        }
+        else
+        {
+            rig.Rotate(replayCameraRotationAngleInBoundary * Time.Delta * Vector3.UnitY);
+        }
+        if (ground.action == GroundAction.Delivered) (rig.Position, rig.Rotation) = (rig.Position with { X = 0 }, Quaternion.Identity);
+    }
+
+    void ReplayLookAtBowler()
+    {
+        bool fast = ground.bowler.currentBowlerType == BowlerKind.Fast;
+        (rig.Position, rig.Rotation) = (new(0, EyeLevel, fast ? -25 : -12), Quaternion.Identity);
+        rig.MoveTo(new(0, EyeLevel, -8.88f), fast ? 3.2f : 4).Delayed(fast ? 0.5f : 2.5f);
+
+        var shot = OpeningShot(ground.noBalls.overStepBall, fast, moving: CosmeticDice.Chance(0.5f));
+        var side = new Vector3(ground.bowlerSide.Current.Mirror(), 1, 1);
+        lens.Position = shot.From * side;
+        if (shot.Seconds > 0) lens.MoveTo(shot.To * side, shot.Seconds).Delayed(fast ? 0.5f : 2);
+        lens.LookAt(rig.Position);
+    }
+
+    /// <summary>For a bowler on the right. A no-ball is seen from square, along the crease.</summary>
+    static (Vector3 From, Vector3 To, float Seconds) OpeningShot(bool overStep, bool fast, bool moving)
+    {
+        Vector3 onTheCrease = new(10, EyeLevel, -Pitch.CreaseZ);
+        Vector3 post = overStep ? onTheCrease + Vector3.UnitX : new(6, EyeLevel, 0);
+        return (moving, fast, overStep) switch
+        {
+            (false, _, _) => (post, post, 0),
+            (_, false, true) => (post, onTheCrease, 4),
+            (_, false, false) => (post, new(6, 5.3f, -5), 4),
+            (_, true, true) => (new(11, 1.3f, -10), onTheCrease, 3),
+            (_, true, false) => (new(16, 1.3f, -37), new(10, EyeLevel, -15), 3.2f),
+        };
+    }
+}

@@ -1,0 +1,28 @@
+using KVX.Ground.Delivery;
+
+namespace KVX.Ground.Replays;
+
+/// <summary>How a live ball was decided. Fielding turns <see cref="Connected"/> into one of the last two.</summary>
+public enum BallSummary { None, Bowled, OnPads, Connected, Catch, Picked }
+
+/// <summary>What a live ball drew by chance or read from the player, so that its replay can do the same again.</summary>
+public sealed class ReplayRecord
+{
+    public float savedBallSpinningSpeedInX, savedBallSpinningSpeedInZ;
+    public float savedFirstBounceBallSpinningSpeedInZ, savedBallConnectedSpinningSpeedInZ;
+
+    public readonly StepRecording savedLeftSteps = new(), savedRightSteps = new();
+    public Shot savedShotPlayed;
+    public float savedShotExecutedZPosition;
+    public Vector3 savedBatsmanShotExecutedPosition;
+
+    public BallSummary savedSummary;
+    public float savedBallRayCastConnectedZposition;
+    public Vector3 savedBallConnectedPosition;
+    public ShotLaunch savedLaunch;
+    public float savedBallAngleAfterHittingPads;
+    public bool savedLbwAppeal, savedLBW;
+    public string savedStumpAnimationToPlay = "idle";
+
+    // TODO(ball): what the fielders, the keeper and the runners record.
+}

@@ -1,0 +1,10 @@
+namespace KVX.Store;
+
+/// <summary>The pictures on the stadium's boards.</summary>
+// TODO(ads)
+public sealed class LoadGroundBanners : Component
+{
+    public static LoadGroundBanners? instance => Scene.Current.Find<LoadGroundBanners>();
+
+    public void ApplyBannerImages() { }
+}
