@@ -66,7 +66,8 @@ sealed class PreferenceFile : IDisposable
             {
                 var value = entry.Value;
                 if (value.ValueKind == JsonValueKind.String) values[entry.Name] = value.GetString()!;
-                else if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number)) values[entry.Name] = number;
+                else if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number))
+                    values[entry.Name] = number;
             }
             return values;
         }

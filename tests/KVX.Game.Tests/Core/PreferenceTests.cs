@@ -1,0 +1,220 @@
+namespace KVX.Tests.Core;
+
+public sealed class PreferenceTests : IDisposable
+{
+    Launch launch = new();
+
+    public void Dispose() => launch.Dispose();
+
+    [Fact]
+    public void A_new_profile_gets_its_defaults_stored()
+    {
+        CONTROLLER.gameMode = "VOD";
+
+        ReadEverything();
+
+        Assert.Equal("1|1|0|0|medium|True|1|1|1|1", Prefs.GetString("Settings"));
+        Assert.Equal("0|1|0", Prefs.GetString("VODQuickPlayTeams"));
+        Assert.Equal("0|0|", Prefs.GetString("VODTournamentPlay"));
+        Assert.Equal("0|1|2|3|4|5|6|7|8|9|", Prefs.GetString("VODTeams"));
+        Assert.Equal(string.Concat(Enumerable.Repeat("0&0&0&0&0&0|", 10)), Prefs.GetString("VODPointsTable"));
+        Assert.Equal([27, 2, 19, 5, 13, 4, 5],
+            new[] { "Achievements", "AchievementsVar", "NewSetFame", "NewSetShame", "Profiles", "BattingPowerUps", "BowlingPowerUps" }
+                .Select(key => Prefs.GetString(key).Split('|').Length));
+        Assert.All(["caps", "LoginDone", "TournamentSixes"], key => Assert.Equal(0, Prefs.GetInt(key, -1)));
+    }
+
+    [Fact]
+    public void A_career_survives_a_restart()
+    {
+        StoreCareer();
+
+        Restart();
+
+        var c = CONTROLLER;
+        Assert.Equal((27, 12, 13, 12), (AchievementList.LoseInARow, c.savedGangCount, c.buddyList, UserProfileList.ExtrasBowled));
+        Assert.Equal((700, 2, 9, 3), (c.PowerUpPoints, c.spentPoints, UserStarCaps.beforeMatchCaps, PowerUpPoints.TotalBadCalls));
+        Assert.Equal(("hard", false, true, true), (c.difficultyMode, c.canShowReplay, c.isConfidenceLevel, c.postToFB));
+        Assert.Equal(("a@b.example", "41", 8), (c.ChallengeLoginData.Email, c.ChallengeMyUid, c.lastChatMessageID));
+        Assert.Equal((1, "1&2|3&4|5&6"), (c.TournamentStage, c.PlayOffMode));
+        Assert.Equal([0, 2, 3, 4, 6, 7, 8, 10], MissionControl.missionList);
+        Assert.Equal((true, false), (MissionControl.isWinsEnabled, MissionControl.isMissionOneCompleted));
+    }
+
+    [Fact]
+    public void A_damaged_value_neither_stops_the_game_nor_costs_another_key()
+    {
+        StoreCareer();
+        var whole = Texts();
+
+        foreach (var (key, text) in whole)
+        {
+            foreach (var damaged in Damage.Of(text, places: 3))
+            {
+                foreach (var (other, value) in whole) Prefs.SetString(other, value);
+                Prefs.SetString(key, damaged);
+
+                Restart();
+
+                // "mc" is the copy of the missions that goes to the server, and follows them.
+                var others = whole.Where(entry => entry.Key != key && (key, entry.Key) != ("missionDetails", "mc"));
+                Assert.All(others, entry => Assert.Equal(entry.Value, Prefs.GetString(entry.Key)));
+                Assert.All(CONTROLLER.VODTeamList, club => Assert.Equal(11, CONTROLLER.TeamList[club].PlayerList.Length));
+                Assert.NotEqual(0, CONTROLLER.MyTeam.PlayerList.Length * CONTROLLER.Overs[CONTROLLER.oversSelectedIndex]);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("0|3|4|a&b", 0, "3 4 a&b 0 0   ")]
+    [InlineData("1|3|4|q", 1, "0 0  3 4 q  ")]
+    [InlineData("2|3|4|s", 2, "0 0  3 4  s ")]
+    [InlineData("3|3|4|f", 3, "0 0  3 4   f")]
+    [InlineData("7", 7, "0 0  0 0   ")]
+    [InlineData("2|3|x|s", 0, "0 0  0 0   ")]
+    public void Each_stage_of_the_nations_cup_restores_its_own_fields(string stored, int stage, string fields)
+    {
+        SavePlayerPrefs.SetTournamentStage(stored);
+
+        LoadPlayerPrefs.GetTournamentStage();
+
+        var c = CONTROLLER;
+        Assert.Equal((stage, fields), (c.TournamentStage, string.Join(' ', c.previousWinCount, c.GroupMatchID,
+            c.storedLeagueResult, c.myTeamPosition, c.oppTeamPosition, c.QuaterFinalList, c.SemiFinalList, c.FinalList)));
+    }
+
+    [Fact]
+    public void Old_settings_are_completed_and_a_match_never_stores_its_difficulty()
+    {
+        Prefs.SetString("Settings", "0|1|0|0");
+        LoadPlayerPrefs.GetSettingsList();
+        SavePlayerPrefs.SetSettingsList();
+        launch.Scene.Load(SceneNames.Ground, () => { });
+        launch.Tick();
+
+        (CONTROLLER.difficultyMode, CONTROLLER.ConfidenceVal, CONTROLLER.tutorialToggle) = ("hard", 1, 0);
+        SavePlayerPrefs.SetSettingsList();
+
+        Assert.Equal("0|1|0|0|medium|True|1|0|1|1", Prefs.GetString("Settings"));
+    }
+
+    [Fact]
+    public void Each_user_has_a_bookmark_on_the_shout_board()
+    {
+        foreach (var (user, message) in new[] { ("1", 5), ("11", 6), ("1", 7), ("3", 8) })
+        {
+            CONTROLLER.ChallengeMyUid = user;
+            SavePlayerPrefs.setLastChatID(message);
+        }
+
+        Assert.Equal("1$7|11$6|3$8", Prefs.GetString("lastChatID"));
+    }
+
+    [Fact]
+    public void The_web_edition_stores_the_login_but_no_progress()
+    {
+        CONTROLLER.STORE = Edition.WebStore;
+
+        ReadEverything();
+        SavePlayerPrefs.SetPowerUpPoints();
+        SavePlayerPrefs.SetBattingPowerUpList([1, 1, 1, 1]);
+
+        Assert.Equal(["LoginDone"], Prefs.Keys);
+        Assert.Equal((14, 0), (CONTROLLER.TeamList.Length, PowerUpPoints.TotalAstroBalls));
+    }
+
+    [Fact]
+    public void Logging_out_keeps_the_career()
+    {
+        StoreCareer();
+
+        AccountReset.LogoutUserFromChallenge();
+        Restart();
+
+        Assert.Equal((false, ""), (CONTROLLER.ChallengeLoginData.InitialLogin, CONTROLLER.ChallengeMyUid));
+        Assert.Equal(("41", "41", 700), (Prefs.GetString("previousChallengeMyUid"), Prefs.GetString("uid"), CONTROLLER.PowerUpPoints));
+    }
+
+    [Fact]
+    public void Deleting_the_account_leaves_nothing_to_be_stored_again()
+    {
+        StoreCareer();
+        Prefs.SetString("pointsinaday", "63900000000");
+
+        AccountReset.DeleteAccountAndClearLocalData();
+
+        Assert.Equal(["GDPR_Compliant", "pointsinaday", "version", "Welcome_Screen_Closed_New"], Prefs.Keys.Order());
+        Prefs.DeleteAll();
+        StoreCounters();
+        Assert.All(Texts().Values, text => Assert.Matches("^[0|]+$", text));
+        Assert.Equal((0, 0), (Prefs.GetInt("caps"), Prefs.GetInt("PowerUpPoints")));
+    }
+
+    static Dictionary<string, string> Texts() =>
+        Prefs.Keys.Where(key => Prefs.GetString(key) != "").ToDictionary(key => key, key => Prefs.GetString(key));
+
+    static void StoreCareer()
+    {
+        var c = CONTROLLER;
+        c.gameMode = "DEZ";
+        Prefs.SetString("Settings", "1|0|1|1|hard|False|0|1|0|1");
+        Prefs.SetString("missionDetails", "1|0|5|10|5|1|2|20|9|0|3|30|7|Ann");
+        ReadEverything();
+        CounterRecord[] records =
+        [
+            StoredCounters.Achievements, StoredCounters.Streaks, StoredCounters.Fame, StoredCounters.Shame, StoredCounters.Profile,
+            StoredCounters.BattingPowerUps, StoredCounters.BowlingPowerUps, StoredCounters.UnsyncedPoints,
+        ];
+        foreach (var record in records) record.Parse(StoredText.Join(Enumerable.Range(1, 27)));
+        (c.PowerUpPoints, UserStarCaps.beforeMatchCaps, UserStarCaps.inMatchCaps) = (700, 5, 4);
+        (c.ChallengeMyUid, c.ChallengeLoginData) = ("41", new() { LoginMode = "Email", Email = "a@b.example", UserName = "Ann" });
+        StoreCounters();
+        SavePlayerPrefs.SetChallengeLoginMode();
+        SavePlayerPrefs.setLastChatID(8);
+        SavePlayerPrefs.SetMissionStatus();
+        SavePlayerPrefs.SetMissionUserDetails();
+        SavePlayerPrefs.SetBarChartOvers();
+        SavePlayerPrefs.SetTournamentStage("1|1&2|3&4|5&6");
+    }
+
+    static void StoreCounters()
+    {
+        SavePlayerPrefs.SetAchievementList();
+        SavePlayerPrefs.SetProfileList();
+        SavePlayerPrefs.SetUserCaps();
+        SavePlayerPrefs.SetPowerUpPoints();
+        SavePlayerPrefs.saveUnSyncedPointsInPlayerPrefs();
+        SavePlayerPrefs.SetBattingPowerUpList(new int[4]);
+        SavePlayerPrefs.SetBowlingPowerUpList(new int[5]);
+    }
+
+    static void ReadEverything()
+    {
+        LoadPlayerPrefs.InitializeGame();
+        LoadPlayerPrefs.GetAchievementList();
+        LoadPlayerPrefs.GetProfileList();
+        LoadPlayerPrefs.GetSettingsList();
+        LoadPlayerPrefs.GetBattingPowerUpList();
+        LoadPlayerPrefs.GetBowlingPowerUpList();
+        LoadPlayerPrefs.GetUserCaps();
+        LoadPlayerPrefs.GetMissionDetails();
+        LoadPlayerPrefs.GetMissionUserDetails();
+        LoadPlayerPrefs.GetChallengeLogin();
+        LoadPlayerPrefs.loadLastChatID();
+        LoadPlayerPrefs.GetPowerUpPoints();
+        LoadPlayerPrefs.GetTeamList();
+        LoadPlayerPrefs.GetTournamentList();
+        LoadPlayerPrefs.GetVODTournamentStage();
+        LoadPlayerPrefs.GetQuickPlayList();
+        LoadPlayerPrefs.getBarChartOvers();
+    }
+
+    void Restart()
+    {
+        var (prefs, league) = (Prefs, CONTROLLER.gameMode);
+        launch.Dispose();
+        launch = new Launch(new LaunchOptions { Prefs = prefs });
+        CONTROLLER.gameMode = league;
+        ReadEverything();
+    }
+}

@@ -1,0 +1,100 @@
+using System.Text.RegularExpressions;
+
+namespace KVX.Tests.Core;
+
+public sealed class SavedMatchTests : IDisposable
+{
+    readonly Launch launch = new();
+    readonly string freshMatch;
+
+    public SavedMatchTests()
+    {
+        LoadPlayerPrefs.GetTeamList();
+        LoadPlayerPrefs.GetQuickPlayList();
+        freshMatch = Save();
+    }
+
+    public void Dispose() => launch.Dispose();
+
+    [Fact]
+    public void A_match_is_restored_by_a_later_launch()
+    {
+        var saved = SaveMidInnings();
+
+        using var later = new Launch(new LaunchOptions { Prefs = Prefs });
+        Assert.True(AutoSave.LoadGame());
+
+        var c = CONTROLLER;
+        Assert.Equal(saved, Save());
+        Assert.Equal(("<Ann> & \"Bo\" &amp;", 87, "W14"), (c.RandomOppUsername, c.OpponentTeam.currentMatchScores, AutoSave.ballUpdate));
+        Assert.Equal((7.1f, true), (c.MyTeam.PlayerList[10].ConfidenceVal, c.MyTeam.PlayerList[10].isCaptain));
+        Assert.Contains("bowlingStyle=\"Right Arm Medium Fast\" ConfidenceVal=\"0\" reachedHalfCentury=\"False\"", saved);
+    }
+
+    [Fact]
+    public void What_a_save_lacks_or_only_notes_is_left_as_it_is()
+    {
+        var c = CONTROLLER;
+        c.canShowPartnerShip = false;
+        var saved = Regex.Replace(Save(), "<Game>.*</Game>", "");
+        (c.canShowPartnerShip, c.canShowBarChart, c.isFreeHitBall) = (true, true, true);
+        (c.strikerPartnershipRuns, c.WideInAOver, UserProfileList.Sixes, c.overData) = (9, 2, 40, "1|2");
+
+        AutoSave.ParseSavedMatch(saved);
+
+        Assert.Equal((false, false, true), (c.canShowPartnerShip, c.canShowBarChart, c.isFreeHitBall));
+        Assert.Equal((9, 2, 40, "1|2"), (c.strikerPartnershipRuns, c.WideInAOver, UserProfileList.Sixes, c.overData));
+    }
+
+    [Fact]
+    public void A_damaged_save_is_restored_whole_or_deleted_without_a_trace()
+    {
+        var saved = SaveMidInnings();
+        var lastPlayer = Regex.Matches(saved, "<player .*?/>")[^1].Value;
+        string[] hopeless =
+        [
+            saved[..^1], saved.Replace(lastPlayer, lastPlayer + lastPlayer), saved.Replace("<BIndex>-1", "<BIndex>x"),
+            saved.Replace("<myTeamIndex>4", "<myTeamIndex>14"),
+        ];
+
+        foreach (var damaged in hopeless.Concat(Damage.Of(saved, places: 30)))
+        {
+            AutoSave.ParseSavedMatch(freshMatch);
+            AutoSave.WriteFile(damaged);
+
+            if (AutoSave.LoadGame()) Assert.DoesNotContain(damaged, hopeless);
+            else Assert.Equal(("", freshMatch), (AutoSave.ReadFile(), Save()));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0, "VOD-Quick")]
+    [InlineData(1, 0, "VOD-Tournament")]
+    [InlineData(2, 0, "VOD-CH-41")]
+    [InlineData(2, 1, "CH-900")]
+    public void Each_kind_of_match_has_its_own_save(int playMode, int answering, string key)
+    {
+        var c = CONTROLLER;
+        (c.gameMode, c.ChallengeMyUid, c.ChallengeCurrentMatchid) = ("VOD", "41", "900");
+        (c.PlayModeSelected, c.PrefabCallingType) = (playMode, answering);
+
+        Assert.Equal((key, key + "-BC"), (AutoSave.GenerateFileName(), AutoSave.BarChartKey));
+    }
+
+    static string SaveMidInnings()
+    {
+        var c = CONTROLLER;
+        (c.myTeamIndex, c.opponentTeamIndex, c.currentInnings, c.isFreeHitBall, c.canShowBarChart) = (4, 9, 1, true, true);
+        (c.RandomOppUsername, c.overData, c.WagonString_PlayedBy, AutoSave.ballUpdate) = ("<Ann> & \"Bo\" &amp;", "14|", "0|1", "W14");
+        (c.OpponentTeam.currentMatchScores, c.OpponentTeam.overData, CurrencyPoints.FourPoints) = (87, "66|", 3);
+        (c.MyTeam.CaptainIndex, c.MyTeam.PlayerList[10].ConfidenceVal) = (10, 7.1f);
+        c.MyTeam.PlayerList[0].BatsmanList.Status = "c & b O'Hara";
+        return Save();
+    }
+
+    static string Save()
+    {
+        AutoSave.SaveInGameMatch();
+        return AutoSave.ReadFile();
+    }
+}
