@@ -42,6 +42,7 @@ public sealed class Launch : World
     public void Start()
     {
         Enter();
+        Scene.SpawnLasting(new StorageNotices());
         // TODO(core): load the start-up scene.
     }
 }

@@ -1,7 +1,7 @@
 using KVX.Core.Timers;
 using KVX.Harness;
 
-namespace KVX.Tests.Core;
+namespace KVX.Game.Tests.Core;
 
 public class CountdownTests
 {
@@ -11,7 +11,8 @@ public class CountdownTests
     public void The_free_entry_countdown_runs_on_while_the_game_is_closed()
     {
         using var game = TestGame.Empty();
-        Scene.Spawn<UltimateGlobalTimerManager>().FreeEntry.restartWithNewTimer(UltimateGlobalTimerManager.GetSecondsUntilMidnight(), 1);
+        var untilMidnight = UltimateGlobalTimerManager.GetSecondsUntilMidnight();
+        Scene.Spawn<UltimateGlobalTimerManager>().FreeEntry.restartWithNewTimer(untilMidnight, 1);
         Assert.Equal(new DateTime(2026, 3, 15), DateTime.FromBinary(long.Parse(Prefs.GetString(Key))).ToUniversalTime());
 
         game.Calendar.Advance(TimeSpan.FromHours(12));

@@ -1,4 +1,4 @@
-namespace KVX.Tests.Core;
+namespace KVX.Game.Tests.Core;
 
 /// <summary>The ways in which a stored text can go bad.</summary>
 static class Damage

@@ -1,4 +1,7 @@
-namespace KVX.Tests.Core;
+using KVX.Art.Theme;
+using KVX.Harness;
+
+namespace KVX.Game.Tests.Core;
 
 public sealed class PreferenceTests : IDisposable
 {
@@ -18,9 +21,9 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal("0|0|", Prefs.GetString("VODTournamentPlay"));
         Assert.Equal("0|1|2|3|4|5|6|7|8|9|", Prefs.GetString("VODTeams"));
         Assert.Equal(string.Concat(Enumerable.Repeat("0&0&0&0&0&0|", 10)), Prefs.GetString("VODPointsTable"));
-        Assert.Equal([27, 2, 19, 5, 13, 4, 5],
-            new[] { "Achievements", "AchievementsVar", "NewSetFame", "NewSetShame", "Profiles", "BattingPowerUps", "BowlingPowerUps" }
-                .Select(key => Prefs.GetString(key).Split('|').Length));
+        string[] records =
+            ["Achievements", "AchievementsVar", "NewSetFame", "NewSetShame", "Profiles", "BattingPowerUps", "BowlingPowerUps"];
+        Assert.Equal([27, 2, 19, 5, 13, 4, 5], records.Select(key => Prefs.GetString(key).Split('|').Length));
         Assert.All(["caps", "LoginDone", "TournamentSixes"], key => Assert.Equal(0, Prefs.GetInt(key, -1)));
     }
 
@@ -124,6 +127,17 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void The_player_is_told_once_when_the_profile_was_damaged()
+    {
+        using var game = TestGame.Start();
+        game.Launch.Dispose();
+        File.WriteAllText(Path.Combine(game.ProfileFolder, "preferences.json"), "{");
+
+        Assert.NotNull(game.Restart().Step(2).Find<AlertBox>());
+        Assert.Null(game.Restart().Step(2).Find<AlertBox>());
+    }
+
+    [Fact]
     public void Logging_out_keeps_the_career()
     {
         StoreCareer();
@@ -132,7 +146,8 @@ public sealed class PreferenceTests : IDisposable
         Restart();
 
         Assert.Equal((false, ""), (CONTROLLER.ChallengeLoginData.InitialLogin, CONTROLLER.ChallengeMyUid));
-        Assert.Equal(("41", "41", 700), (Prefs.GetString("previousChallengeMyUid"), Prefs.GetString("uid"), CONTROLLER.PowerUpPoints));
+        Assert.Equal(("41", "41"), (Prefs.GetString("previousChallengeMyUid"), Prefs.GetString("uid")));
+        Assert.Equal(700, CONTROLLER.PowerUpPoints);
     }
 
     [Fact]
@@ -143,7 +158,7 @@ public sealed class PreferenceTests : IDisposable
 
         AccountReset.DeleteAccountAndClearLocalData();
 
-        Assert.Equal(["GDPR_Compliant", "pointsinaday", "version", "Welcome_Screen_Closed_New"], Prefs.Keys.Order());
+        Assert.Equal(["GDPR_Compliant", "Welcome_Screen_Closed_New", "pointsinaday", "version"], Prefs.Keys.Order());
         Prefs.DeleteAll();
         StoreCounters();
         Assert.All(Texts().Values, text => Assert.Matches("^[0|]+$", text));
@@ -162,8 +177,8 @@ public sealed class PreferenceTests : IDisposable
         ReadEverything();
         CounterRecord[] records =
         [
-            StoredCounters.Achievements, StoredCounters.Streaks, StoredCounters.Fame, StoredCounters.Shame, StoredCounters.Profile,
-            StoredCounters.BattingPowerUps, StoredCounters.BowlingPowerUps, StoredCounters.UnsyncedPoints,
+            StoredCounters.Achievements, StoredCounters.Streaks, StoredCounters.Fame, StoredCounters.Shame,
+            StoredCounters.Profile, StoredCounters.BattingPowerUps, StoredCounters.BowlingPowerUps, StoredCounters.UnsyncedPoints,
         ];
         foreach (var record in records) record.Parse(StoredText.Join(Enumerable.Range(1, 27)));
         (c.PowerUpPoints, UserStarCaps.beforeMatchCaps, UserStarCaps.inMatchCaps) = (700, 5, 4);

@@ -1,9 +1,11 @@
 using System.Text.RegularExpressions;
 
-namespace KVX.Tests.Core;
+namespace KVX.Game.Tests.Core;
 
 public sealed class SavedMatchTests : IDisposable
 {
+    const string Rival = "<Ann> & \"Bo\" &amp;";
+
     readonly Launch launch = new();
     readonly string freshMatch;
 
@@ -26,7 +28,7 @@ public sealed class SavedMatchTests : IDisposable
 
         var c = CONTROLLER;
         Assert.Equal(saved, Save());
-        Assert.Equal(("<Ann> & \"Bo\" &amp;", 87, "W14"), (c.RandomOppUsername, c.OpponentTeam.currentMatchScores, AutoSave.ballUpdate));
+        Assert.Equal((Rival, 87, "W14"), (c.RandomOppUsername, c.OpponentTeam.currentMatchScores, AutoSave.ballUpdate));
         Assert.Equal((7.1f, true), (c.MyTeam.PlayerList[10].ConfidenceVal, c.MyTeam.PlayerList[10].isCaptain));
         Assert.Contains("bowlingStyle=\"Right Arm Medium Fast\" ConfidenceVal=\"0\" reachedHalfCentury=\"False\"", saved);
     }
@@ -85,7 +87,7 @@ public sealed class SavedMatchTests : IDisposable
     {
         var c = CONTROLLER;
         (c.myTeamIndex, c.opponentTeamIndex, c.currentInnings, c.isFreeHitBall, c.canShowBarChart) = (4, 9, 1, true, true);
-        (c.RandomOppUsername, c.overData, c.WagonString_PlayedBy, AutoSave.ballUpdate) = ("<Ann> & \"Bo\" &amp;", "14|", "0|1", "W14");
+        (c.RandomOppUsername, c.overData, c.WagonString_PlayedBy, AutoSave.ballUpdate) = (Rival, "14|", "0|1", "W14");
         (c.OpponentTeam.currentMatchScores, c.OpponentTeam.overData, CurrencyPoints.FourPoints) = (87, "66|", 3);
         (c.MyTeam.CaptainIndex, c.MyTeam.PlayerList[10].ConfidenceVal) = (10, 7.1f);
         c.MyTeam.PlayerList[0].BatsmanList.Status = "c & b O'Hara";

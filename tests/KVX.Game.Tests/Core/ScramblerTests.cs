@@ -1,7 +1,7 @@
 using CsCheck;
 using KVX.Protocol;
 
-namespace KVX.Tests.Core;
+namespace KVX.Game.Tests.Core;
 
 public class ScramblerTests
 {

@@ -1,6 +1,6 @@
 using KVX.Core.Teams;
 
-namespace KVX.Tests.Core;
+namespace KVX.Game.Tests.Core;
 
 public sealed class TeamTests : IDisposable
 {

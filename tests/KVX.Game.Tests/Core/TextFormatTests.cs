@@ -1,4 +1,4 @@
-namespace KVX.Tests.Core;
+namespace KVX.Game.Tests.Core;
 
 public class TextFormatTests
 {

@@ -1,7 +1,7 @@
 using KVX.Net;
 using KVX.Net.Xml;
 
-namespace KVX.Tests.Net;
+namespace KVX.Game.Tests.Net;
 
 public class XmlParserTests
 {
