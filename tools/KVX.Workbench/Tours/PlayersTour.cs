@@ -1,5 +1,7 @@
 using KVX.Art.Actors;
 using KVX.Art.Emblems;
+using KVX.Art.Equipment;
+using KVX.Art.Grounds;
 using KVX.Art.Kits;
 
 namespace KVX.Workbench.Tours;
@@ -7,13 +9,12 @@ namespace KVX.Workbench.Tours;
 /// <summary>Close-ups of the players, their kits and their equipment, and a sheet of every flag and crest.</summary>
 sealed class PlayersTour() : Tour("players")
 {
-    const float Spacing = 1.05f;
-
-    static readonly Mesh Lawn = new(mesh => mesh.Panel(new(-40, 0, 6), new(40, 0, 6), new(40, 0, -40), new(-40, 0, -40)));
+    const float Spacing = 1.05f, Lens = 15;
 
     public override void Run(Photographer tour)
     {
         Roles(tour);
+        Strokes(tour);
         Kits(tour, "players-kits-nations", [.. TeamEmblems.Teams.Take(14).Select(TeamKits.For)]);
         Kits(tour, "players-kits-clubs", [.. TeamKits.Clubs, TeamKits.Super11, TeamKits.Joker, TeamKits.Umpire(2), TeamKits.For("My XI")]);
         Emblems(tour);
@@ -22,7 +23,7 @@ sealed class PlayersTour() : Tour("players")
     static void Roles(Photographer tour)
     {
         using var launch = new Launch();
-        var camera = SetUp();
+        var camera = InStadium();
         Actor[] cast =
         [
             Stand(new BatsmanActor(), TeamKits.For("India"), 0), Stand(new KeeperActor(), TeamKits.For("Australia"), 1),
@@ -30,12 +31,14 @@ sealed class PlayersTour() : Tour("players")
             Stand(new UmpireActor(), TeamKits.Umpire(1), 3),
         ];
         ((FieldingActor)cast[3]).HoldsBall = true;
+        for (int place = -2; place <= 2; place++)
+            Scene.Spawn(new MeshRenderer(BlobShadow.Mesh, BlobShadow.Material)).Owner.Position = new(place * Spacing, 0, 0);
         var stumps = Scene.Spawn(new StumpsActor());
         stumps.Owner.Position = new(-1.5f * Spacing, 0, 0.4f);
         foreach (var (view, yaw) in new[] { ("front", 180), ("side", 110), ("back", 10) })
         {
             foreach (var actor in cast) Face(actor, yaw, Array.IndexOf(cast, actor) - 2, Spacing);
-            Aim(camera, height: 0.97f, distance: 11.5f);
+            Aim(camera, height: 0.97f, distance: 11);
             tour.Snap("players-" + view);
         }
         foreach (var actor in cast) Face(actor, 190, Array.IndexOf(cast, actor) - 2, 0.5f);
@@ -43,10 +46,27 @@ sealed class PlayersTour() : Tour("players")
         tour.Snap("players-faces");
     }
 
+    /// <summary>Poses that stretch shoulders, hips and knees. The last batsman is left-handed.</summary>
+    static void Strokes(Photographer tour)
+    {
+        (string Team, string Clip, int Frame)[] moments =
+            [("Pakistan", "batCoverDrive", 13), ("England", "batSweep", 20), ("Australia", "loftStraight", 22), ("India", "batPullShot", 22)];
+        using var launch = new Launch();
+        Aim(InStadium(), height: 1.05f, distance: 11);
+        foreach (var (i, (team, clip, frame)) in moments.Index())
+        {
+            var batsman = Stand(new BatsmanActor(), TeamKits.For(team), i);
+            batsman.Mirrored = i == moments.Length - 1;
+            batsman.Play(clip).Time = frame / 25f;
+            Face(batsman, batsman.Mirrored ? 110 : 250, i - 1.5f, 1.25f);
+        }
+        tour.Snap("players-strokes");
+    }
+
     static void Kits(Photographer tour, string name, Kit[] kits)
     {
         using var launch = new Launch();
-        Aim(SetUp(), height: 2, distance: 15.5f);
+        Aim(Scene.Spawn(new Camera { FieldOfView = Lens, Background = Palette.Muted }), height: 2, distance: 15.5f);
         foreach (var (i, kit) in kits.Index())
         {
             var player = Stand(new FielderActor(), kit, i);
@@ -74,15 +94,15 @@ sealed class PlayersTour() : Tour("players")
         tour.Snap("players-emblems");
     }
 
-    static Camera SetUp()
+    static Camera InStadium()
     {
-        Scene.Spawn(new MeshRenderer(Lawn, new() { Colour = Colour.Hex(0x4F9A3C) }));
-        return Scene.Spawn(new Camera { FieldOfView = 15, Background = Scene.Current.Lighting.Haze });
+        Stadium.Create("KVX");
+        return Scene.Spawn(new Camera { FieldOfView = Lens });
     }
 
     static void Aim(Camera camera, float height, float distance)
     {
-        camera.Owner.Position = new(0, height + 0.06f * distance, -distance);
+        camera.Owner.Position = new(0, height + 0.02f * distance, -distance);
         camera.Owner.LookAt(new Vector3(0, height, 0));
     }
 
@@ -93,7 +113,7 @@ sealed class PlayersTour() : Tour("players")
     }
 
     /// <summary>Puts his hips in a place of the row, wherever his clip has carried them.</summary>
-    static void Face(Actor actor, float yaw, int place, float spacing)
+    static void Face(Actor actor, float yaw, float place, float spacing)
     {
         actor.Yaw = yaw;
         actor.Position += new Vector3(place * spacing, 0, 0) - actor.ShadowRef;
