@@ -70,13 +70,13 @@ public abstract class Actor(IEnumerable<Clip> clips, string firstClip, Physique 
 
     public ClipState this[string clip] => Animator[clip];
 
-    /// <param name="player">His place in the squad, which settles his face and shirt number; by default he stays who he is.</param>
+    /// <param name="player">His place in the squad, which settles his face and shirt number; null keeps them.</param>
     public void Wear(Kit kit, int? player = null)
     {
         var next = new Outfit(kit, player ?? outfit.Player, Mirrored);
         if (next == outfit) return;
         outfit = next;
-        Skin.Material = Skin.Material with { Texture = outfit.Texture() };
+        Skin.Material = Skin.Material with { Texture = World.Current.Hub<Wardrobe>().TextureOf(outfit) };
     }
 
     public ClipState Play(string clip) => Animator.Play(clip);

@@ -7,7 +7,8 @@ namespace KVX.Art.Actors;
 /// A right-arm bowler, who runs up inside his clip while his root stays put. <see cref="RunUp"/> names its events.
 /// </summary>
 public sealed class BowlerActor(bool spinner)
-    : FieldingActor(spinner ? BowlerClips.Spin : BowlerClips.Fast, "BowlerIdle", spinner ? Physique.SpinBowler : Physique.FastBowler)
+    : FieldingActor(spinner ? BowlerClips.Spin : BowlerClips.Fast, "BowlerIdle",
+        spinner ? Physique.SpinBowler : Physique.FastBowler)
 {
     public bool IsSpinner => spinner;
 }

@@ -6,7 +6,8 @@ using KVX.Engine.Animation;
 namespace KVX.Art.Actors;
 
 /// <summary>One of the fielding side, who can be seen to hold a ball.</summary>
-public abstract class FieldingActor(IEnumerable<Clip> clips, string firstClip, Physique physique) : Actor(clips, firstClip, physique)
+public abstract class FieldingActor(IEnumerable<Clip> clips, string firstClip, Physique physique)
+    : Actor(clips, firstClip, physique)
 {
     /// <summary>The ball in his right hand. Its position, shown or not, is where a throw starts.</summary>
     public SceneObject Ball { get; private set; } = null!;

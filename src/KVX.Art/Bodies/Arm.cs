@@ -16,7 +16,7 @@ sealed class Arm(Surface surface, int side, bool fine)
 
     static readonly Section[] BareArm =
     [
-        new(0.207f, 0.053f, 0.049f, 0.049f, Fine: true),
+        new(0.207f, 0.053f, 0.049f, 0.049f),
         new(0.265f, 0.046f, 0.043f, 0.043f, Fine: true),
         new(Elbow, 0.044f, 0.041f, 0.041f),
         new(0.345f, 0.05f, 0.046f, 0.046f, Fine: true),
@@ -62,8 +62,8 @@ sealed class Arm(Surface surface, int side, bool fine)
     IEnumerable<Ring> Rings(Section[] sections, int sides, float length) =>
         sections.Where(section => fine || !section.Fine).Select(section => RingAt(section, sides, section.At / length));
 
-    /// <summary>The rings that round the shoulder, leaning ever more from the upright armhole to the arm's own sections.</summary>
-    IEnumerable<Ring> Shoulder(int sides) => Deltoid.Skip(fine ? 0 : 1).Select(ring => surface.Ring(sides, ring.Grip / 4, turn =>
+    /// <summary>The rings that round the shoulder, leaning from the upright armhole to the arm's own sections.</summary>
+    IEnumerable<Ring> Shoulder(int sides) => Deltoid.Select(ring => surface.Ring(sides, ring.Grip / 4, turn =>
     {
         var point = new Section(0, 0.066f, ring.Radius, ring.Radius).Point(turn);
         var (outward, up) = MathF.SinCos(ring.Lean);

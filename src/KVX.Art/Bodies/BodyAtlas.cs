@@ -7,7 +7,7 @@ static class BodyAtlas
 {
     public const int Size = 512;
 
-    /// <summary>The trunk is painted as seen from the front and from behind, between these heights and this far to each side.</summary>
+    /// <summary>The trunk is painted from the front and from behind, within these heights and this width.</summary>
     public const float TrunkTop = 1.70f, TrunkBottom = 0.90f, TrunkHalfWidth = 0.22f;
 
     public static readonly Patch Front = Area(0, 0, 176, 272), Back = Area(176, 0, 176, 272);
@@ -18,7 +18,7 @@ static class BodyAtlas
     public static readonly Patch Skin = Swatch(0), Hair = Swatch(1), Accent = Swatch(2), Second = Swatch(3);
     public static readonly Patch Headwear = Swatch(4), White = Swatch(5), Steel = Swatch(6);
 
-    /// <summary>Where a turn around the head, from -0.5 to 0.5 with the nose at 0, lies across its patch; the face gets most room.</summary>
+    /// <summary>Where a turn from the nose (-0.5 to 0.5) lies across its patch; the face gets most room.</summary>
     public static float AcrossHead(float turn) =>
         0.5f - MathF.CopySign(MathF.Min(MathF.Abs(turn) * 1.5f, 0.25f + MathF.Abs(turn) / 2), turn);
 

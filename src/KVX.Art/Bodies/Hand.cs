@@ -12,8 +12,10 @@ sealed record Hand(float Size, float Padding, float Curl, Patch Palm, Patch Fing
     const float Wrist = HumanRig.ArmLength, Knuckles = Wrist + HumanRig.PalmLength;
 
     public static readonly Hand Bare = new(1, 0, 0.35f, BodyAtlas.Skin.Flat, BodyAtlas.Skin.Flat);
-    public static readonly Hand BattingGlove = new(1.22f, 0.005f, 1.1f, BodyAtlas.White.Flat, BodyAtlas.Finger, BodyAtlas.Second.Flat);
-    public static readonly Hand KeepingGlove = new(1.6f, 0.009f, 0.3f, BodyAtlas.Accent.Flat, BodyAtlas.Finger, BodyAtlas.White.Flat);
+    public static readonly Hand BattingGlove =
+        new(1.32f, 0.006f, 1.1f, BodyAtlas.White.Flat, BodyAtlas.Finger, BodyAtlas.Second.Flat);
+    public static readonly Hand KeepingGlove =
+        new(1.7f, 0.011f, 0.3f, BodyAtlas.Accent.Flat, BodyAtlas.Finger, BodyAtlas.White.Flat);
 
     static readonly float[] FingerLengths = [0.94f, 1, 0.94f, 0.78f];
 
@@ -39,7 +41,8 @@ sealed record Hand(float Size, float Padding, float Curl, Patch Palm, Patch Fing
 
     void AddFinger(Surface surface, Arm arm, int finger)
     {
-        float across = (1.5f - finger) * 0.0215f * Size, half = HumanRig.FingerLength * FingerLengths[finger] * MathF.Sqrt(Size) / 2;
+        float across = (1.5f - finger) * 0.0215f * Size;
+        float half = HumanRig.FingerLength * FingerLengths[finger] * MathF.Sqrt(Size) / 2;
         var bone = arm.Own(Bone.RightFingers);
         if (finger == 0 && bone == Bone.RightFingers) bone = Bone.RightIndex;
         Vector3[] path =

@@ -27,7 +27,7 @@ static class Head
 
     public static void Grow(Surface surface, bool fine)
     {
-        int sides = fine ? 20 : 8;
+        int sides = fine ? 20 : 12;
         Ring[] rings =
         [
             surface.Tip(sides, 1, new(0, Chin, 0.05f), Bone.Head),
@@ -36,8 +36,8 @@ static class Head
             surface.Tip(sides, 0, Point(0, Height), Bone.Head),
         ];
         Wrap(surface, BodyAtlas.Head, rings);
-        if (!fine) return;
         AddNose(surface);
+        if (!fine) return;
         AddEar(surface, -1);
         AddEar(surface, 1);
     }
@@ -58,7 +58,8 @@ static class Head
     static void AddNose(Surface surface)
     {
         const int Sides = 6;
-        Section[] nose = [new(0.08f, 0.018f, 0.017f, 0.01f), new(0.09f, 0.018f, 0.025f, 0.01f), new(0.122f, 0.009f, 0.011f, 0.01f)];
+        Section[] nose =
+            [new(0.08f, 0.018f, 0.017f, 0.01f), new(0.09f, 0.018f, 0.025f, 0.01f), new(0.122f, 0.009f, 0.011f, 0.01f)];
         var rings = nose.Select(section => surface.Ring(Sides, 0, turn =>
             new(section.Point(turn).X, Chin + section.At, 0.101f + section.Point(turn).Y), _ => Bone.Head));
         surface.Loft(BodyAtlas.Skin.Flat,

@@ -6,7 +6,7 @@ namespace KVX.Art.Bodies;
 /// <summary>Hair, cap, sun hat and helmet: shells that follow the skull at a distance, with their peaks and brims.</summary>
 sealed class Headwear(Surface surface, bool fine)
 {
-    int Sides => fine ? 20 : 8;
+    int Sides => fine ? 20 : 12;
 
     /// <param name="quiff">How high the hair stands above the forehead.</param>
     public void Hair(float quiff)
@@ -77,14 +77,15 @@ sealed class Headwear(Surface surface, bool fine)
         surface.Loft(patch.Flat, [.. rings]);
     }
 
-    /// <param name="clearance">The distance from the skull, by turn from the nose and by share of the way up from the rim.</param>
+    /// <param name="clearance">The distance from the skull, by turn from the nose and by share of the way up.</param>
     Ring[] Shell(Func<float, float> rim, Func<float, float, float> clearance)
     {
         float[] rows = fine ? [0, 0.28f, 0.55f, 0.78f, 0.94f] : [0, 0.45f, 0.8f];
         return
         [
             .. rows.Select(up => surface.Ring(Sides, 1 - up, turn =>
-                Head.Point(turn - 0.5f, float.Lerp(rim(turn - 0.5f), Head.Height, up), clearance(turn - 0.5f, up)), _ => Bone.Head)),
+                Head.Point(turn - 0.5f, float.Lerp(rim(turn - 0.5f), Head.Height, up), clearance(turn - 0.5f, up)),
+                _ => Bone.Head)),
             surface.Tip(Sides, 0, Head.Point(0, Head.Height, clearance(0.25f, 1)), Bone.Head),
         ];
     }

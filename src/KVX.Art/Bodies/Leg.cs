@@ -11,7 +11,7 @@ sealed class Leg(Surface surface, int side, bool fine)
     static readonly Section[] Trouser =
     [
         new(0.84f, 0.094f, 0.098f, 0.106f),
-        new(0.72f, 0.087f, 0.096f, 0.088f, Fine: true),
+        new(0.72f, 0.087f, 0.096f, 0.088f),
         new(0.59f, 0.074f, 0.078f, 0.070f),
         new(Knee, 0.067f, 0.074f, 0.062f),
         new(0.455f, 0.066f, 0.063f, 0.072f, Fine: true),

@@ -42,7 +42,7 @@ sealed class Trunk
         Vector3[] seam = fine ? [new(0, 0.885f, 0.055f), new(0, 0.87f, 0), new(0, 0.885f, -0.07f)] : [new(0, 0.87f, 0)];
         crotch = [.. seam.Select(position => surface.Point(position, Weigh(position)))];
         surface.Loft(rings, Map, IsArmhole);
-        if (fine) AddCollar();
+        AddCollar();
     }
 
     /// <summary>The rim of an armhole, from the top of the shoulder and down the front.</summary>

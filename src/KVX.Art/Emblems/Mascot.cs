@@ -1,6 +1,6 @@
 namespace KVX.Art.Emblems;
 
-/// <summary>A creature in three layers of outlines, about 80 across. Unless it is side-on, only its right half is given.</summary>
+/// <summary>A creature in three layers, about 80 across. Unless it is side-on, only its right half is given.</summary>
 sealed record Mascot(string Body, string Light, string Dark, bool SideOn = false)
 {
     const string Eye = "M6 1L19 -7L16 1Z", Nostril = "M3 25L9 22L8 29Z";
@@ -27,7 +27,8 @@ sealed record Mascot(string Body, string Light, string Dark, bool SideOn = false
         "M10 -3L22 -9Q24 6 15 6Q9 5 10 -3ZM-1 6L5 12L-1 25Z");
 
     public static readonly Mascot Yak = new(
-        "M-1 -22L18 -16L30 8L24 6L27 26L19 20L16 36L10 31L-1 39Z", "M15 -17Q34 -16 30 -38Q50 -12 20 -6ZM-1 18H9L11 29L-1 33Z", Eye + Nostril);
+        "M-1 -22L18 -16L30 8L24 6L27 26L19 20L16 36L10 31L-1 39Z",
+        "M15 -17Q34 -16 30 -38Q50 -12 20 -6ZM-1 18H9L11 29L-1 33Z", Eye + Nostril);
 
     public static readonly Mascot Bull = new(OxHead, "M13 -18Q38 -16 38 -36Q50 -8 20 -9ZM-1 19H13V31L7 36H-1Z", Eye + Nostril);
 
@@ -56,7 +57,8 @@ sealed record Mascot(string Body, string Light, string Dark, bool SideOn = false
         Eye + "M-1 11H8L2 19V23L12 27L-1 28ZM-1 -21L15 -18L-1 -16ZM-1 -12L10 -11L-1 -7ZM32 -7L20 4L35 0ZM36 5L20 11L31 11Z");
 
     public static readonly Mascot Lynx = new(
-        "M-1 -18L12 -19L24 -31L28 -42L30 -10L38 18L28 14L27 33L14 24L-1 30Z", "M-1 10Q16 8 13 23L-1 30ZM38 18L28 14L27 33L20 18L30 4Z",
+        "M-1 -18L12 -19L24 -31L28 -42L30 -10L38 18L28 14L27 33L14 24L-1 30Z",
+        "M-1 10Q16 8 13 23L-1 30ZM38 18L28 14L27 33L20 18L30 4Z",
         Eye + "M-1 10H6L1 17V24H-1ZM17 -17L25 -26L26 -12Z");
 
     public static readonly Mascot Bear = new(
@@ -81,7 +83,8 @@ sealed record Mascot(string Body, string Light, string Dark, bool SideOn = false
 
     public static readonly Mascot Shark = new(
         "M41 -4Q24 -18 6 -17L-10 -36L-9 -14Q-22 -8 -28 0L-42 -14L-36 6L-41 24L-27 12Q-14 18 0 18L-6 33L12 17Q32 12 41 -4Z",
-        "M40 -2Q30 13 12 17L-20 14Q10 10 40 -2Z", "M19 -9L28 -6L21 -3ZM15 9L35 3L26 11ZM6 -8L9 4L4 0ZM0 -7L3 5L-2 1Z", SideOn: true);
+        "M40 -2Q30 13 12 17L-20 14Q10 10 40 -2Z", "M19 -9L28 -6L21 -3ZM15 9L35 3L26 11ZM6 -8L9 4L4 0ZM0 -7L3 5L-2 1Z",
+        SideOn: true);
 
     public static readonly Mascot Marlin = new(
         "M43 -32L20 -14Q14 8 -8 14L-4 24L-14 16L-24 22L-22 39L-31 25L-43 20L-28 17Q-18 -16 17 -18Z",
@@ -93,7 +96,8 @@ sealed record Mascot(string Body, string Light, string Dark, bool SideOn = false
         "M-21 3Q-8 9 -3 23L-5 24Q-10 11 -22 5Z", SideOn: true);
 
     public static readonly Mascot Hornet = new(
-        "M-1 -28Q12 -28 9 -15Q13 -6 6 -1Q20 14 -1 41ZM3 -27L14 -40L16 -38L6 -25Z", "M9 -12Q34 -32 42 -18Q34 -4 9 -8ZM9 -5Q34 -4 31 9Q18 10 9 -5Z",
+        "M-1 -28Q12 -28 9 -15Q13 -6 6 -1Q20 14 -1 41ZM3 -27L14 -40L16 -38L6 -25Z",
+        "M9 -12Q34 -32 42 -18Q34 -4 9 -8ZM9 -5Q34 -4 31 9Q18 10 9 -5Z",
         "M2 -18L9 -24V-16ZM-1 5H10L12 10H-1ZM-1 16H12L10 21H-1ZM-1 26H8L6 30H-1Z");
 
     public static readonly Mascot Turtle = new(
@@ -101,6 +105,7 @@ sealed record Mascot(string Body, string Light, string Dark, bool SideOn = false
         "M-1 -11H6L12 2L6 15H-1V12H4L9 2L4 -8H-1ZM11 1H20V3H11ZM5 -10L11 -18L13 -16L7 -9ZM5 14L10 24L12 22L7 13Z");
 
     public static readonly Mascot Scorpion = new(
-        "M-1 -16L8 -13L20 -16Q10 -28 18 -39L23 -26L29 -38Q38 -22 24 -11L10 -6L28 -4L33 5L25 0L10 0L26 7L29 17L22 10L9 6L20 18L20 27L16 19L6 13L3 28H-1Z",
+        "M-1 -16L8 -13L20 -16Q10 -28 18 -39L23 -26L29 -38Q38 -22 24 -11L10 -6L28 -4L33 5L25 0L10 0L26 7"
+        + "L29 17L22 10L9 6L20 18L20 27L16 19L6 13L3 28H-1Z",
         "M-1 26Q9 30 -1 42ZM-1 -8L5 -6L3 12H-1Z", "M2 -13H5V-10H2Z");
 }

@@ -8,7 +8,8 @@ public static class TeamEmblems
 {
     const string FlagOutline = "M7 0H143Q150 0 150 7V93Q150 100 143 100H7Q0 100 0 93V7Q0 0 7 0Z";
 
-    static readonly FrozenDictionary<string, Texture> Known = Flags.ByNation.Select(flag => (Name: flag.Key, Texture: Flag(flag.Value)))
+    static readonly FrozenDictionary<string, Texture> Known = Flags.ByNation
+        .Select(flag => (Name: flag.Key, Texture: Flag(flag.Value)))
         .Concat(CrestDesigns.ClubNames.Select(name => (Name: name, Texture: Crest(name))))
         .ToFrozenDictionary(team => team.Name.Replace(" ", ""), team => team.Texture, StringComparer.OrdinalIgnoreCase);
 
@@ -19,7 +20,8 @@ public static class TeamEmblems
     public static Texture For(string name) => Known.GetValueOrDefault(name.Replace(" ", "")) ?? Crest(name);
 
     /// <summary>A club's crest by its place in the list of clubs; numbers beyond it go round again.</summary>
-    public static Texture Club(int number) => For(CrestDesigns.ClubNames.ElementAt((int)((uint)number % CrestDesigns.ClubNames.Count())));
+    public static Texture Club(int number) =>
+        For(CrestDesigns.ClubNames.ElementAt((int)((uint)number % CrestDesigns.ClubNames.Count())));
 
     static Texture Crest(string name) =>
         Sketch.Texture(320, 320, new(-64, -64, 64, 64), s => Crests.Draw(s, CrestDesigns.For(name)));

@@ -5,9 +5,6 @@ public static class BlobShadow
 {
     const int Pixels = 64;
 
-    /// <summary>Above the grass, the pitch and their markings.</summary>
-    const int Order = 8;
-
     public static readonly Mesh Mesh = new(builder =>
         builder.Panel(new(-0.5f, 0, 0.5f), new(0.5f, 0, 0.5f), new(0.5f, 0, -0.5f), new(-0.5f, 0, -0.5f)));
 
@@ -15,7 +12,6 @@ public static class BlobShadow
     {
         Lit = false,
         Blend = Blend.Alpha,
-        Order = Order,
         Texture = Texture.Compute(Pixels, Pixels, (x, y) =>
         {
             float distance = new Vector2(x + 0.5f - Pixels / 2, y + 0.5f - Pixels / 2).Length() / (Pixels / 2);

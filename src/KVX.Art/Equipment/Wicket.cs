@@ -12,7 +12,8 @@ public static class Wicket
         builder.Colour = Colour.Hex(0xFFF8E6);
         builder.Lathe(10, new(0, Height + 0.004f), new(Radius * 0.8f, Height), new(Radius, Height - 0.015f), new(Radius, 0.56f));
         builder.Lathe(10, new(Radius, 0.36f), new(Radius, 0.005f), new(Radius, 0), new(0, -0.05f));
-        foreach (var (colour, top, bottom) in new[] { (0xFFC933u, 0.56f, 0.53f), (0x1E4FC2u, 0.53f, 0.39f), (0xFFC933u, 0.39f, 0.36f) })
+        (uint, float, float)[] bands = [(0xFFC933, 0.56f, 0.53f), (0x1E4FC2, 0.53f, 0.39f), (0xFFC933, 0.39f, 0.36f)];
+        foreach (var (colour, top, bottom) in bands)
         {
             builder.Colour = Colour.Hex(colour);
             builder.Lathe(10, new(Radius, top), new(Radius, bottom));

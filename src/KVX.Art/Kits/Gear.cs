@@ -41,7 +41,8 @@ sealed class Gear(Sketch s, Kit kit)
     void Shoe()
     {
         s.Flood(kit.IsOfficial ? Leather.Darker(0.1f) : Leather).Line(Crease, 3, "M-11 46H11M-11 54H11M-11 62H11")
-            .Mirrored(() => s.Line(Accent, 6, "M30 34L50 50M30 48L50 64").Rect(Accent, 0, -9, 14, 22).Rect(0x3A4050, 66, -9, 50, 120));
+            .Mirrored(() => s.Line(Accent, 6, "M30 34L50 50M30 48L50 64").Rect(Accent, 0, -9, 14, 22)
+                .Rect(0x3A4050, 66, -9, 50, 120));
     }
 
     // The shin faces the middle: canes above and below, three rolls over the knee, and straps round the calf.

@@ -24,7 +24,8 @@ sealed class Shirt(Sketch s, Outfit outfit, Colour skin)
         using (s.Moved(x, y, size / 20, size / 20))
         {
             const string Shield = "M-8 -9H8V1Q8 7 0 11Q-8 7 -8 1Z";
-            s.Fill(kit.Second, Shield).Line(0xF4F7FB, 1.6f, Shield).Star(kit.Second.Luminance > 0.6f ? kit.Main : Colour.White, 0, 0, 5.5f);
+            s.Fill(kit.Second, Shield).Line(0xF4F7FB, 1.6f, Shield)
+                .Star(kit.Second.Luminance > 0.6f ? kit.Main : Colour.White, 0, 0, 5.5f);
         }
     }
 
@@ -60,7 +61,8 @@ sealed class Shirt(Sketch s, Outfit outfit, Colour skin)
         switch (kit.Pattern)
         {
             case ShirtPattern.Panels:
-                s.Mirrored(() => s.Fill(kit.Second, "M230 270Q120 340 132 520Q136 620 165 700H230Z").Line(kit.Second, 20, "M60 112L230 178"));
+                s.Mirrored(() => s.Fill(kit.Second, "M230 270Q120 340 132 520Q136 620 165 700H230Z")
+                    .Line(kit.Second, 20, "M60 112L230 178"));
                 break;
             case ShirtPattern.Yoke:
                 s.Fill(kit.Second, "M-230 0H230V250Q0 170 -230 250Z").Line(kit.Trim, 7, "M230 264Q0 184 -230 264");
@@ -72,7 +74,8 @@ sealed class Shirt(Sketch s, Outfit outfit, Colour skin)
                 s.Fill(kit.Second, isFront ? "M230 400V540L-120 700H-230V610Z" : "M-230 400V540L120 700H230V610Z");
                 break;
             case ShirtPattern.Band:
-                s.Rect(kit.Second, -230, 325, 460, 120).Line(kit.Trim, 6, "M-230 315H230M-230 455H230");
+                s.Rect(kit.Second, -230, 325, 460, 120)
+                .Line(kit.Trim, 6, "M-230 315H230M-230 455H230");
                 break;
             case ShirtPattern.Fade:
                 s.Fade(kit.Second, Hem, 400);
@@ -82,7 +85,8 @@ sealed class Shirt(Sketch s, Outfit outfit, Colour skin)
                 break;
             case ShirtPattern.Diamonds:
                 for (int row = 0; row < 4; row++)
-                    for (int x = -240 + row % 2 * 40; x <= 240; x += 80) s.Star(kit.Second, x, 650 - row * 50, 42 - row * 9, 4, 0.68f);
+                    for (int x = -240 + row % 2 * 40; x <= 240; x += 80)
+                        s.Star(kit.Second, x, 650 - row * 50, 42 - row * 9, 4, 0.68f);
                 break;
         }
     }
@@ -93,7 +97,8 @@ sealed class Shirt(Sketch s, Outfit outfit, Colour skin)
         var shade = Colour.Black.WithAlpha(0.22f);
         s.Rect(skin, -230, -20, 460, Neckline + 20).Fade(shade, 50, Neckline)
             .Rect(kit.Trousers, -230, Hem, 460, 130).Rect(kit.Second, -230, Hem - 12, 460, 12).Blush(shade, 0, Hem + 4, 400, 30)
-            .Mirrored(() => s.Blush(shade, 195, 350, 60, 120).Line(shade.WithAlpha(0.07f), 12, "M165 560Q110 610 40 620M170 620Q130 650 80 658"));
+            .Mirrored(() => s.Blush(shade, 195, 350, 60, 120)
+                .Line(shade.WithAlpha(0.07f), 12, "M165 560Q110 610 40 620M170 620Q130 650 80 658"));
     }
 
     void Sleeve()

@@ -7,7 +7,7 @@ namespace KVX.Art.Kits;
 public static class TeamKits
 {
     const string ClubFolder = "VOD/Team";
-    const uint White = 0xF4F7FB, Navy = 0x14234B, Gold = 0xFFC933, Charcoal = 0x23262E;
+    const uint White = 0xF4F7FB, Navy = 0x14234B, Gold = 0xFFC933, Charcoal = 0x23262E, Straw = 0xF3EEDF;
 
     static readonly IReadOnlyDictionary<string, Kit> Nations = new Dictionary<string, Kit>(StringComparer.OrdinalIgnoreCase)
     {
@@ -51,10 +51,14 @@ public static class TeamKits
     };
 
     /// <summary>What the fielding side wears during a Super 11.</summary>
-    public static readonly Kit Super11 = Make("SUPER 11", 0xFFC21A, 0xE0262E, 0xB0141C, Chevron, trousers: 0xE0262E, headwear: 0xE0262E);
+    public static readonly Kit Super11 =
+        Make("SUPER 11", 0xFFC21A, 0xE0262E, 0xB0141C, Chevron, trousers: 0xE0262E, headwear: 0xE0262E);
 
     static readonly IReadOnlyList<Kit> Umpires =
-        [Official(0xD9344A, Charcoal, Panels), Official(0x5DB8EE, Navy, Panels), Official(White, Navy, Yoke), Official(0xF2A5C4, Charcoal, Yoke)];
+    [
+        Official(0xD9344A, Charcoal, Panels), Official(0x5DB8EE, Navy, Panels),
+        Official(White, Navy, Yoke), Official(0xF2A5C4, Charcoal, Yoke),
+    ];
 
     /// <summary>
     /// The kit of a nation (with or without its spaces), of a uniform folder such as "VOD/Team3", or else one in the colours
@@ -75,10 +79,11 @@ public static class TeamKits
     /// <param name="number">1 or 2.</param>
     public static Kit Umpire(int number, bool floodlit = false) => Umpires[(floodlit ? 2 : 0) + (number == 2 ? 1 : 0)];
 
-    static Kit Official(uint shirt, uint second, ShirtPattern pattern) =>
-        Make("UMPIRE", shirt, second, Colour.Hex(shirt).Luminance > 0.6f ? Navy : White, pattern, (0.1f, 0.7f), Charcoal, 0xF3EEDF)
-            with
-        { IsOfficial = true };
+    static Kit Official(uint shirt, uint second, ShirtPattern pattern)
+    {
+        uint lettering = Colour.Hex(shirt).Luminance > 0.6f ? Navy : White;
+        return Make("UMPIRE", shirt, second, lettering, pattern, (0.1f, 0.7f), Charcoal, Straw) with { IsOfficial = true };
+    }
 
     static Kit Make(string lettering, uint main, uint second, uint trim, ShirtPattern pattern,
         (float, float)? complexions = null, uint? trousers = null, uint? headwear = null)

@@ -1,6 +1,6 @@
 namespace KVX.Art.Modelling;
 
-/// <summary>A cross-section of a limb or an object: how far along it lies, and how far it reaches each way from the axis.</summary>
+/// <summary>A cross-section: how far along it lies, and how far it reaches each way from the axis.</summary>
 /// <param name="Fine">Left out of low-detail models.</param>
 readonly record struct Section(float At, float Side, float Front, float Back, bool Fine = false)
 {

@@ -34,7 +34,7 @@ sealed class Surface
     public void Loft(Patch patch, params IReadOnlyList<Ring> rings) =>
         Loft(rings, (row, column, _) => patch.At((float)column / rings[0].Points.Length, rings[row].V));
 
-    /// <param name="map">The texture point of a row and a column, for the quad that starts at the third argument's column.</param>
+    /// <param name="map">The texture point of a row and a column, given also the column where its quad starts.</param>
     /// <param name="isOpen">Names the quads, by first row and column, that are left as a hole.</param>
     public void Loft(IReadOnlyList<Ring> rings, Func<int, int, int, Vector2> map, Func<int, int, bool>? isOpen = null)
     {
@@ -57,7 +57,8 @@ sealed class Surface
     }
 
     /// <summary>A round tube with pointed ends through the given centres.</summary>
-    public void Tube(Patch patch, int sides, IReadOnlyList<Vector3> path, Func<int, float> radius, Func<int, Weights>? weigh = null)
+    public void Tube(
+        Patch patch, int sides, IReadOnlyList<Vector3> path, Func<int, float> radius, Func<int, Weights>? weigh = null)
     {
         List<Ring> rings = [];
         var across = new Vector3(0.3f, 0.5f, 0.8f);

@@ -1,4 +1,5 @@
 using KVX.Art.Modelling;
+using KVX.Art.Theme;
 using SkiaSharp;
 
 namespace KVX.Art.Painting;
@@ -101,7 +102,7 @@ sealed class Sketch(SKCanvas canvas)
     /// <summary>Writes as large as fits a box that is centred on x and y.</summary>
     public Sketch Text(Ink ink, string text, float x, float y, float width, float height) => Draw(ink, paint =>
     {
-        using var font = new SKFont(Lettering.Heading, 100);
+        using var font = new SKFont(Typography.Display.Typeface, 100);
         using var outline = font.GetTextPath(text, default(SKPoint));
         if (outline.TightBounds is not { IsEmpty: false } bounds) return;
         float scale = MathF.Min(width / bounds.Width, height / bounds.Height);

@@ -1,6 +1,5 @@
 using KVX.Art.Bodies;
 using KVX.Art.Rig;
-using KVX.Engine.Rendering;
 
 namespace KVX.Art.Tests.Bodies;
 

@@ -1,7 +1,6 @@
 using System.Xml.Linq;
 using KVX.Art.Emblems;
 using KVX.Art.Kits;
-using KVX.Engine;
 
 namespace KVX.Art.Tests.Kits;
 
@@ -28,7 +27,8 @@ public class TeamKitTests
     [InlineData("VOD/Team0", 0)]
     [InlineData("VOD/Team9", 9)]
     [InlineData("VOD/Team13", 3)]
-    public void A_club_uniform_is_found_by_its_folder(string folder, int kit) => Assert.Same(TeamKits.Clubs[kit], TeamKits.For(folder));
+    public void A_club_uniform_is_found_by_its_folder(string folder, int kit) =>
+        Assert.Same(TeamKits.Clubs[kit], TeamKits.For(folder));
 
     [Theory]
     [InlineData("")]

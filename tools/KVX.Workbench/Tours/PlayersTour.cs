@@ -16,7 +16,8 @@ sealed class PlayersTour() : Tour("players")
         Roles(tour);
         Strokes(tour);
         Kits(tour, "players-kits-nations", [.. TeamEmblems.Teams.Take(14).Select(TeamKits.For)]);
-        Kits(tour, "players-kits-clubs", [.. TeamKits.Clubs, TeamKits.Super11, TeamKits.Joker, TeamKits.Umpire(2), TeamKits.For("My XI")]);
+        Kits(tour, "players-kits-clubs",
+            [.. TeamKits.Clubs, TeamKits.Super11, TeamKits.Joker, TeamKits.Umpire(2), TeamKits.For("My XI")]);
         Emblems(tour);
     }
 
@@ -31,8 +32,7 @@ sealed class PlayersTour() : Tour("players")
             Stand(new UmpireActor(), TeamKits.Umpire(1), 3),
         ];
         ((FieldingActor)cast[3]).HoldsBall = true;
-        for (int place = -2; place <= 2; place++)
-            Scene.Spawn(new MeshRenderer(BlobShadow.Mesh, BlobShadow.Material)).Owner.Position = new(place * Spacing, 0, 0);
+        foreach (var actor in cast) AddShadow(actor);
         var stumps = Scene.Spawn(new StumpsActor());
         stumps.Owner.Position = new(-1.5f * Spacing, 0, 0.4f);
         foreach (var (view, yaw) in new[] { ("front", 180), ("side", 110), ("back", 10) })
@@ -50,7 +50,10 @@ sealed class PlayersTour() : Tour("players")
     static void Strokes(Photographer tour)
     {
         (string Team, string Clip, int Frame)[] moments =
-            [("Pakistan", "batCoverDrive", 13), ("England", "batSweep", 20), ("Australia", "loftStraight", 22), ("India", "batPullShot", 22)];
+        [
+            ("Pakistan", "batCoverDrive", 13), ("England", "batSweep", 20),
+            ("Australia", "loftStraight", 22), ("India", "batPullShot", 22),
+        ];
         using var launch = new Launch();
         Aim(InStadium(), height: 1.05f, distance: 11);
         foreach (var (i, (team, clip, frame)) in moments.Index())
@@ -59,6 +62,7 @@ sealed class PlayersTour() : Tour("players")
             batsman.Mirrored = i == moments.Length - 1;
             batsman.Play(clip).Time = frame / 25f;
             Face(batsman, batsman.Mirrored ? 110 : 250, i - 1.5f, 1.25f);
+            AddShadow(batsman);
         }
         tour.Snap("players-strokes");
     }
@@ -111,6 +115,9 @@ sealed class PlayersTour() : Tour("players")
         Scene.Spawn(actor).Wear(kit, player);
         return actor;
     }
+
+    static void AddShadow(Actor actor) => new SceneObject("Shadow", actor.Owner) { Position = actor.ShadowRef }
+        .Add(new MeshRenderer(BlobShadow.Mesh, BlobShadow.Material));
 
     /// <summary>Puts his hips in a place of the row, wherever his clip has carried them.</summary>
     static void Face(Actor actor, float yaw, float place, float spacing)
