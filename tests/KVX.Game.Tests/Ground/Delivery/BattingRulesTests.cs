@@ -1,0 +1,119 @@
+using KVX.Art.Clips.Batting;
+using KVX.Art.Measurements;
+using KVX.Ground;
+using KVX.Ground.Delivery;
+using static KVX.Ground.Delivery.ShotKeys;
+
+namespace KVX.Game.Tests.Ground.Delivery;
+
+public class BattingRulesTests
+{
+    readonly RandomSource random = new(1);
+
+    [Theory]
+    [InlineData(Left | Up, 14, 0, false, Shot.LateCut)]
+    [InlineData(Left | Up, 15, 0.3f, false, Shot.LateCutLowHeight)]
+    [InlineData(Left | Up, 15, 0.2f, false, Shot.ReverseSweep)]
+    [InlineData(Left | Down, 14, 1, true, Shot.LoftOffSide)]
+    [InlineData(Left | Down, 12, 0.3f, false, Shot.BackFootOffDrive)]
+    [InlineData(Right | Up, 16, 0, false, Shot.LegGlanceYorkerLength)]
+    [InlineData(Right | Down, 13, 0, false, Shot.BackFootOnDrive)]
+    [InlineData(Right | Left, 12, 0.5f, false, Shot.PowerfulSweepShot)]
+    [InlineData(Down | Up, 13, 0.3f, false, Shot.BackFootStraightDrive)]
+    [InlineData(Left, 14, 0.1f, true, Shot.SquareDrive)]
+    [InlineData(Left, 14, 0.1f, false, Shot.LateSquareDrive)]
+    [InlineData(Up, 15, 0.7f, true, Shot.FrontFootOffSideDefense)]
+    public void The_stroke_suits_the_direction_and_the_ball(ShotKeys keys, float length, float outsideOff, bool power, Shot expected) =>
+        Assert.Equal(expected, new ShotChoice(keys, length, outsideOff, -outsideOff) { Power = power }.Pick(random));
+
+    [Fact]
+    public void The_timing_table_agrees_with_the_strokes_as_animated()
+    {
+        foreach (var stroke in Strokes.All)
+        {
+            var timing = ShotVariables.optimalShotTable.Values.Single(row => row.Clip == stroke.Clip);
+            Assert.Equal(stroke.Frame, timing.OptimalShotFrame);
+            Assert.Equal(stroke.Z + Pitch.CreaseZ, timing.OptimalShotLength, 0.001f);
+        }
+    }
+
+    [Theory]
+    [InlineData(7, 0.952f)]
+    [InlineData(16, 3)]
+    [InlineData(17, 3)]
+    [InlineData(18, 3)]
+    public void A_late_swing_is_hurried_but_never_runs_backwards(float travelled, float speed) =>
+        Assert.Equal(speed, ShotVariables.optimalShotTable[Shot.Defense].SwingSpeed(travelled, ballSpeed: 17), 0.001f);
+
+    [Fact]
+    public void Every_stroke_lands_where_it_was_aimed_even_from_above_its_arc()
+    {
+        foreach (var shot in ShotVariables.optimalShotTable.Keys)
+        {
+            foreach (bool power in new[] { false, true })
+            {
+                var contact = new BatContact(shot, Side.Right, Height: 1.3f) { Power = power, Confidence = 0, MayGoToSlips = true };
+                var flight = ShotLaunch.Of(contact, default, random).Flight;
+                var position = Vector3.Zero;
+                for (int step = 0; step < 5000 && !flight.HasLanded; step++) position = flight.Step(position, 0.002f);
+
+                Assert.Equal(flight.ballTimingFirstBounceDistance, position.DistanceFromCentre(), 0.1f);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_left_hander_hits_to_the_mirrored_side_and_his_glance_still_counts_as_fine_leg()
+    {
+        Assert.All(Launches(new(Shot.CoverDrive, Side.Left, 0.3f)), hit => Assert.InRange(hit.Flight.ballAngle, 316, 345));
+        Assert.All(Launches(new(Shot.Sweep, Side.Left, 0.3f)), hit => Assert.Equal(hit.Flight.ballAngle < 140, hit.ballToFineLeg));
+    }
+
+    [Fact]
+    public void One_reaching_cut_in_ten_is_edged_and_flies_on_as_bowled()
+    {
+        var bowled = new BallFlight { horizontalSpeed = 17, ballProjectileHeight = 1.29f, ballProjectileAngle = 230 };
+        var edges = Launches(new(Shot.SquareCut, Side.Right, 0.9f) { MayEdge = true }, bowled).Where(hit => hit.edgeCatch).ToList();
+
+        Assert.InRange(edges.Count, 70, 130);
+        Assert.All(edges, edge => Assert.Equal(bowled, edge.Flight with { ballAngle = 0 }));
+        Assert.DoesNotContain(Launches(new(Shot.PullShot, Side.Right, 0.9f) { MayEdge = true }), hit => hit.edgeCatch);
+    }
+
+    [Theory]
+    [InlineData(null, false, 0, 0.4)]
+    [InlineData(null, false, 8, 0.55)]
+    [InlineData(5f, false, 0, 0.7)]
+    [InlineData(5f, true, 0, 0.9)]
+    public void The_computer_attacks_more_when_confident_slogging_or_crowded(float? confidence, bool slog, int close, double share)
+    {
+        var match = new BattingSituation(confidence, ReqRunRate: 0, "hard") { SlogOvers = slog, CloseFielders = close };
+        int attacks = Enumerable.Range(0, 2000).Count(_ => ComputerBatting.GoesForPower(match, random));
+        Assert.Equal(share, attacks / 2000.0, 0.04);
+    }
+
+    [Theory]
+    [InlineData(Side.Right, -0.5f, Left | Down)]
+    [InlineData(Side.Right, -0.2f, Down)]
+    [InlineData(Side.Right, -0.1f, Down | Right)]
+    [InlineData(Side.Right, 0.3f, Right | Up)]
+    [InlineData(Side.Left, 0.5f, Left | Down)]
+    [InlineData(Side.Left, 0, Down | Right)]
+    [InlineData(Side.Left, -0.17f, Right)]
+    public void The_computer_plays_with_the_line(Side hand, float line, ShotKeys expected) =>
+        Assert.Equal(expected, ComputerBatting.Direction(hand, line, length: 14, BowlerKind.Fast, random));
+
+    [Theory]
+    [InlineData(Side.Right, 0.25f, -1.25f, true)]
+    [InlineData(Side.Right, 0.25f, 0.39f, false)]
+    [InlineData(Side.Right, 0.25f, 0.4f, true)]
+    [InlineData(Side.Right, -0.1f, 0.2f, true)]
+    [InlineData(Side.Left, -0.25f, 1.2f, false)]
+    [InlineData(Side.Left, -0.25f, -0.45f, true)]
+    [InlineData(Side.Left, 0.1f, -0.2f, true)]
+    public void A_wide_is_judged_from_where_the_batsman_stands(Side hand, float batsmanX, float ballX, bool wide) =>
+        Assert.Equal(wide, Striker.isWideBall(ballX, hand, batsmanX, legSideFootX: 0.4f * hand.Mirror()));
+
+    List<ShotLaunch> Launches(BatContact contact, BallFlight flight = default) =>
+        [.. Enumerable.Range(0, 1000).Select(_ => ShotLaunch.Of(contact, flight, random))];
+}

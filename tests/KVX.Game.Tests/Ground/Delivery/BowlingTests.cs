@@ -1,0 +1,77 @@
+using KVX.Art.Measurements;
+using KVX.Ground;
+using KVX.Ground.Delivery;
+using KVX.Harness;
+
+namespace KVX.Game.Tests.Ground.Delivery;
+
+public class BowlingTests
+{
+    [Theory]
+    [InlineData(150, false, false)]
+    [InlineData(160, false, true)]
+    [InlineData(160, true, false)]
+    public void The_top_of_the_meter_is_a_no_ball_except_with_a_power_up(int reading, bool powerUp, bool noBall)
+    {
+        using var nets = new Nets(PlayedBy.Computer);
+        var controls = OpenControls(nets);
+        PowerUpController.FireBallActive = powerUp;
+        nets.Until(() => controls.SpeedReading > reading);
+        controls.LockSpeed();
+
+        Assert.Equal(noBall, nets.RunUp(speed: CONTROLLER.BowlingSpeed).Ground.noBalls.overStepBall);
+    }
+
+    [Fact]
+    public void A_spinner_locks_pace_and_then_turn_and_further_clicks_change_nothing()
+    {
+        using var nets = new Nets(PlayedBy.Computer, setUp: () => CONTROLLER.BowlerType = 2);
+        var controls = OpenControls(nets);
+        nets.Game.StepSeconds(0.3f);
+        controls.LockSpeed();
+        nets.Game.StepSeconds(0.5f);
+        controls.LockAngle();
+        controls.LockSpeed();
+
+        Assert.Equal((5, BowlingControls.Stage.Locked), (CONTROLLER.BowlingSpeed, controls.action));
+        Assert.Equal(12.5f, CONTROLLER.BowlingAngle, 0.5f);
+        Assert.Empty(nets.Game.LayoutFaults);
+    }
+
+    [Fact]
+    public void The_spot_follows_drags_and_keys_within_its_limits_until_it_is_fixed()
+    {
+        using var nets = new Nets(PlayedBy.Computer);
+        var spot = nets.NextBall().RunUp(new(0, 5)).Ground.bowlingSpot;
+        nets.Game.Drag(new(0, 0), new(-300, 50));
+        Assert.Equal(BowlingMarks.UserBowlingMinLimit.X, spot.Position.X);
+        Assert.Equal(6, spot.Position.Z, 0.01f);
+
+        nets.Game.KeyDown(Key.Up).StepSeconds(1).Press(Key.S).KeyDown(Key.Right).StepSeconds(0.5f);
+        Assert.Equal(BowlingMarks.UserBowlingMinLimit, spot.Position);
+    }
+
+    [Fact]
+    public void The_user_changes_side_only_while_the_bowler_waits_and_the_computer_after_two_boundaries()
+    {
+        using (var nets = new Nets(PlayedBy.Computer))
+        {
+            nets.NextBall().Game.Press(Key.Right).StepSeconds(0.5f);
+            nets.Ground.bowlerSide.BlockBowlerSideChange();
+            nets.Game.Press(Key.Left).StepSeconds(0.5f);
+            Assert.Equal(("right", 0.91f), (CONTROLLER.BowlerSide, nets.Ground.delivery.ballOrigin.X));
+        }
+        using (var nets = new Nets())
+        {
+            (CONTROLLER.BattingTeam.currentMatchBalls, CONTROLLER.BattingTeam.ballUpdate) = (9, ["1", "4", "6", "", "", ""]);
+            Assert.Equal(Side.Right, nets.NextBall().Ground.bowlerSide.Current);
+        }
+    }
+
+    static BowlingControls OpenControls(Nets nets)
+    {
+        var controls = nets.NextBall().Game.Show(new BowlingControls());
+        controls.ActivateBowlingControls();
+        return controls;
+    }
+}

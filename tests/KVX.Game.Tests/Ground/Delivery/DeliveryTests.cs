@@ -1,0 +1,166 @@
+using KVX.Ground;
+using KVX.Ground.Delivery;
+using KVX.Harness;
+
+namespace KVX.Game.Tests.Ground.Delivery;
+
+public class DeliveryTests
+{
+    const int Straight = 1, Block = 5;
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 2)]
+    [InlineData(0, 4)]
+    [InlineData(1, 2)]
+    [InlineData(2, 2)]
+    public void The_ball_pitches_on_its_spot_and_goes_on_where_predicted(int bowlerType, int swing)
+    {
+        using var nets = new Nets(setUp: () => (CONTROLLER.BowlerType, CONTROLLER.BowlingAngle) = (bowlerType, 10));
+        var (ball, record) = (nets.Ground.ball, nets.Ground.ballSimulation);
+        nets.Bowl(-0.7f, 4, swing: swing).Until(() => ball.Position.Z > 8.8f);
+
+        Assert.Equal(-0.7f, record.BPitch.X, 0.06f);
+        Assert.Equal(4, record.BPitch.Z, 0.35f);
+        Assert.Equal(bowlerType switch { 1 => -4, 2 => 4, _ => (2 - swing) * 1.5f }, record.BAngle2 - record.BAngle1, 0.01f);
+        Assert.Equal(nets.Ground.delivery.ballSpotAtCreaseLine.X, ball.Position.X, 0.08f);
+    }
+
+    [Fact]
+    public void A_straight_ball_that_is_left_hits_the_stumps_and_a_blocked_one_allows_no_run()
+    {
+        using var nets = new Nets();
+        nets.Bowl(-0.2f, 6.5f).UntilPlayed();
+        Assert.Equal((Shot.Leave, BallStatus.Bowled), (nets.Ground.shot.shotPlayed, nets.Ground.ball.ballStatus));
+
+        nets.Bowl(-0.2f, 6.5f).Swipe(Block).UntilPlayed();
+        Assert.Equal((Shot.Defense, BallStatus.ShotSuccess), (nets.Ground.shot.shotPlayed, nets.Ground.ball.ballStatus));
+        Assert.False(nets.Ground.runners.canTakeRun);
+    }
+
+    [Fact]
+    public void A_batsman_who_walks_across_his_stumps_is_leg_before_live_and_in_the_replay()
+    {
+        using var nets = new Nets();
+        var ground = nets.Ground;
+        nets.NextBall().RunUp(new(-0.06f, 7.4f)).Game.KeyDown(Key.Left).StepSeconds(0.7f).KeyUp(Key.Left);
+        nets.UntilReleased();
+        float stance = ground.striker.body.Position.X;
+        nets.UntilPlayed();
+        Assert.True(ground.outcome is { lbwAppeal: true, LBW: true });
+
+        ground.replay.ShowReplay();
+        nets.UntilReleased();
+        Assert.Equal(stance, ground.striker.body.Position.X, 0.02f);
+        nets.UntilPlayed();
+        Assert.True(ground.outcome is { lbwAppeal: true, LBW: true });
+    }
+
+    [Fact]
+    public void The_shot_key_is_lost_when_early_and_plays_the_held_direction_when_in_time()
+    {
+        using var nets = new Nets();
+        nets.Bowl(-0.3f, 6).Game.KeyDown(Key.Down).Press(Key.S);
+        Assert.Equal(Shot.Leave, nets.UntilPlayed().Ground.shot.shotPlayed);
+
+        nets.Bowl(-0.3f, 6).Until(() => nets.Ground.ball.Position.Z > 0).Game.KeyDown(Key.A).Press(Key.S);
+        Assert.Equal(Shot.LoftStraight, nets.UntilPlayed().Ground.shot.shotPlayed);
+    }
+
+    [Fact]
+    public void A_six_is_reported_once_and_its_replay_flies_the_same_way_and_leaves_no_mark()
+    {
+        using var nets = new Nets();
+        var ground = nets.Ground;
+        HitASix(nets, () => nets.Bowl(-0.3f, 6));
+        var launch = ground.ball.flight;
+        nets.Until(() => nets.Reports.Count > 0);
+
+        ground.wagonWheel.Clear();
+        ground.replay.ShowReplay();
+        nets.UntilReleased().UntilPlayed();
+        Assert.Equal(launch, ground.ball.flight);
+        nets.Until(() => ground.isLive).Game.StepSeconds(5);
+
+        Assert.Equal(BallReport.Legal(6).AsBoundary() with { bowlerID = 10 }, Assert.Single(nets.Reports));
+        Assert.Equal((0, 1f), (ground.wagonWheel.TotalBounce, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData("oneday", 100, true)]
+    [InlineData("oneday", 7, false)]
+    [InlineData("T20", 100, false)]
+    public void A_six_off_a_no_ball_earns_a_free_hit_unless_it_wins(string matchType, int target, bool freeHit)
+    {
+        using var nets = new Nets();
+        (CONTROLLER.matchType, CONTROLLER.currentInnings, CONTROLLER.TargetToChase) = (matchType, 1, target);
+        HitASixOffANoBall(nets);
+        nets.Until(() => nets.Reports.Count > 0);
+
+        Assert.Equal(BallReport.NoBall(6).AsBoundary() with { bowlerID = 10 }, Assert.Single(nets.Reports));
+        Assert.Equal(freeHit, nets.NextBall().Ground.noBalls.lineFreeHit);
+    }
+
+    [Fact]
+    public void An_undone_no_ball_is_never_scored_and_leaves_nothing_behind()
+    {
+        using var nets = new Nets();
+        HitASixOffANoBall(nets);
+        nets.Until(() => nets.Ground.noBalls.lineFreeHit).Ground.outcome.wideBall = true;
+        nets.Ground.noBalls.UndoNoBall();
+        nets.Game.StepSeconds(8);
+
+        Assert.Empty(nets.Reports);
+        Assert.True(nets.Ground is { outcome.wideBall: false, noBalls.lineFreeHit: false, bowlerSide.bowlerIsWaiting: true });
+    }
+
+    [Fact]
+    public void Psych_out_bowls_the_batsman_and_then_gives_the_stumps_their_width_back()
+    {
+        using var nets = new Nets(setUp: () => CONTROLLER.gameMode = "DEZ");
+        nets.NextBall();
+        PowerUpController.PsychOutActive = true;
+        nets.RunUp().UntilReleased().Swipe(Block).UntilPlayed();
+        Assert.Equal(BallStatus.Bowled, nets.Ground.ball.ballStatus);
+
+        Assert.Equal(Vector3.One, nets.Bowl(-0.2f, 6.5f).Ground.stump1.Collider.Owner.LocalScale);
+    }
+
+    [Fact]
+    public void A_delivery_resumes_after_a_countdown_at_the_pace_it_was_paused()
+    {
+        using var nets = new Nets();
+        var pause = nets.NextBall().RunUp().Ground.pause;
+        Time.Scale = 0.5f;
+        pause.GameIsPaused(true);
+        pause.GameIsPaused(true);
+        pause.GameIsPaused(false);
+
+        Assert.True(nets.Game.StepSeconds(2.5f).Sees("1"));
+        Assert.Equal(0, Time.Scale);
+        nets.Game.StepSeconds(0.6f);
+        Assert.Equal(0.5f, Time.Scale);
+    }
+
+    static void HitASixOffANoBall(Nets nets)
+    {
+        HitASix(nets, () =>
+        {
+            nets.NextBall().Ground.noBalls.Overstep();
+            nets.RunUp(new(-0.3f, 6)).UntilReleased();
+        });
+        nets.Until(() => nets.Ground.boundary.ballOnboundaryLine).Game.StepSeconds(2);
+        nets.Ground.boundary.updateBoundaryBall();
+    }
+
+    static void HitASix(Nets nets, Action bowl)
+    {
+        for (int attempt = 0; attempt < 60; attempt++)
+        {
+            bowl();
+            var ground = nets.Swipe(Straight, power: true).UntilPlayed().Ground;
+            if (ground.ball.flight.ballTimingFirstBounceDistance > 85 && !ground.keeper.StopKeeper) return;
+        }
+        Assert.Fail("No loft carried the rope.");
+    }
+}

@@ -1,0 +1,81 @@
+using KVX.Ground;
+using KVX.Ground.Delivery;
+
+namespace KVX.Harness;
+
+/// <summary>The ground without a match around it, where a test bowls exactly the ball that it wants.</summary>
+public sealed class Nets : IDisposable
+{
+    /// <param name="setUp">Changes the game state before the ground is made.</param>
+    public Nets(PlayedBy batting = PlayedBy.User, int seed = 1, Action? setUp = null)
+    {
+        Batting = batting;
+        Game = TestGame.Empty(seed);
+        CONTROLLER.gameMode = "KVX";
+        LoadPlayerPrefs.InitializeGame();
+        LoadPlayerPrefs.GetTeamList();
+        PickTeams(india: 4, australia: 0);
+        setUp?.Invoke();
+
+        Ground = Scene.Spawn(new GroundController());
+        Ground.BallReported += Reports.Add;
+        Game.Step();
+        Ground.NewInnings();
+        Ground.bowlerSide.Current = Side.Left;
+    }
+
+    public TestGame Game { get; }
+    public GroundController Ground { get; }
+    public PlayedBy Batting { get; }
+    public List<BallReport> Reports { get; } = [];
+
+    /// <summary>Calls the next ball and waits until the bowler is ready.</summary>
+    public Nets NextBall()
+    {
+        Ground.BowlNextBall(Batting, Batting == PlayedBy.User ? PlayedBy.Computer : PlayedBy.User);
+        return Until(() => Ground.bowlerSide.bowlerIsWaiting);
+    }
+
+    /// <summary>Starts the run-up towards a spot on the pitch, given as x and z.</summary>
+    public Nets RunUp(Vector2? spot = null, int speed = 5, int swing = BowlingControls.NoSwing)
+    {
+        (CONTROLLER.BowlingSpeed, CONTROLLER.BowlingSwing) = (speed, swing);
+        Ground.bowler.StartBowling();
+        Until(() => Ground.action == GroundAction.RunUp);
+        if (spot is { } aim) Ground.bowlingSpot.Position = new(aim.X, 0, aim.Y);
+        return this;
+    }
+
+    public Nets UntilReleased() => Until(() => Ground.delivery.ballReleased);
+
+    /// <summary>Calls the next ball and plays it up to its release.</summary>
+    public Nets Bowl(float x, float z, int speed = 5, int swing = BowlingControls.NoSwing) =>
+        NextBall().RunUp(new(x, z), speed, swing).UntilReleased();
+
+    /// <summary>Swipes for a shot: 1 is straight down the screen, and the sectors go on clockwise.</summary>
+    public Nets Swipe(int direction, bool power = false)
+    {
+        Ground.battingInput.ShotSelected(power, direction);
+        return this;
+    }
+
+    /// <summary>Plays on until the ball has met something or is past the stumps.</summary>
+    public Nets UntilPlayed() => Until(() => Ground.ball.ballStatus != BallStatus.Bowling || Ground.ball.Position.Z > 10.2f);
+
+    public Nets Until(Func<bool> condition)
+    {
+        Game.StepUntil(condition, seconds: 60);
+        return this;
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    void PickTeams(int india, int australia)
+    {
+        (CONTROLLER.BattingTeamIndex, CONTROLLER.BowlingTeamIndex) = (india, australia);
+        (CONTROLLER.myTeamIndex, CONTROLLER.opponentTeamIndex) = Batting == PlayedBy.User ? (india, australia) : (australia, india);
+        (CONTROLLER.BattingTeamName, CONTROLLER.BowlingTeamName) = (CONTROLLER.BattingTeam.teamName, CONTROLLER.BowlingTeam.teamName);
+        (CONTROLLER.StrikerHand, CONTROLLER.BowlerHand, CONTROLLER.matchType) = ("right", "right", "oneday");
+        (CONTROLLER.CurrentBowlerIndex, CONTROLLER.wickerKeeperIndex) = (10, 6);
+    }
+}
