@@ -9,6 +9,9 @@ public sealed class Window : IDisposable
 {
     const int MinimumWidth = 640, MinimumHeight = 360;
 
+    // GLFW's codes for no OpenGL at all, too old a version and no usable pixel format.
+    static readonly string[] OpenGlFailures = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+
     /// <param name="paced">False draws frames as fast as they come instead of at the display's rate.</param>
     public unsafe Window(int width, int height, bool paced)
     {
@@ -51,14 +54,13 @@ public sealed class Window : IDisposable
     {
         var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
         Console.Error.WriteLine(warning);
-        var missing = warning switch
-        {
-            "GLFW: Failed to initialize GLFW" => "no display was found. Start it from a desktop session",
-            "GLFW: Failed to initialize Window" => "OpenGL 3.3 is missing. Install the graphics driver, or Mesa (libgl1-mesa-dri)",
-            _ => null,
-        };
-        if (missing == null) return;
+        if (Raylib.IsWindowReady() || WhatIsMissing(warning) is not { } missing) return;
         Console.Error.WriteLine($"KVX Cricket cannot open its window: {missing}.");
         Environment.Exit(1);
     }
+
+    static string? WhatIsMissing(string warning) =>
+        warning.StartsWith("GLFW: Failed to initialize GLFW") ? "no display was found. Start it from a desktop session"
+        : OpenGlFailures.Any(warning.Contains) ? "OpenGL 3.3 is missing. Install the graphics driver, or Mesa (libgl1-mesa-dri)"
+        : null;
 }
