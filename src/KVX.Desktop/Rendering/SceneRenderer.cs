@@ -8,7 +8,7 @@ namespace KVX.Desktop.Rendering;
 sealed class SceneRenderer(MotionHistory motion) : IDisposable
 {
     const uint WindowBuffer = 0;
-    const int LowQualityHeight = 540, SoftwareMediumHeight = 720;
+    const int LowQualityHeight = 450, SoftwareMediumHeight = 720;
 
     readonly CameraRenderer cameraRenderer = new(motion);
     readonly List<Camera> cameras = [];
