@@ -18,6 +18,7 @@ sealed class Mixer : IDisposable
 
     public Mixer()
     {
+        AlsaErrors.Silence();
         Raylib.InitAudioDevice();
         Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);
     }

@@ -16,14 +16,13 @@ sealed class InputPump
     public InputPump(Window window, InputState input)
     {
         (this.window, this.input) = (window, input);
-        keyboard = new Keyboard(input);
+        keyboard = new Keyboard(input, window.ToggleFullScreen);
         button = new MouseButton(input);
         input.Clipboard = new SystemClipboard();
     }
 
     public void Pump()
     {
-        if (Raylib.IsKeyPressed(Raylib_cs.KeyboardKey.F11)) window.ToggleFullScreen();
         keyboard.Pump();
         PumpPointer();
         button.Pump();

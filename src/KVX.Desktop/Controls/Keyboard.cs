@@ -4,7 +4,7 @@ using Native = Raylib_cs.KeyboardKey;
 namespace KVX.Desktop.Controls;
 
 /// <summary>Reports keys and typed text in the order in which they came.</summary>
-sealed class Keyboard(InputState input)
+sealed class Keyboard(InputState input, Action toggleFullScreen)
 {
     readonly List<Native> held = [];
 
@@ -12,6 +12,7 @@ sealed class Keyboard(InputState input)
     {
         for (Native native; (native = (Native)Raylib.GetKeyPressed()) != Native.Null;)
         {
+            if (native == Native.F11) toggleFullScreen();
             if (Translate(native) is { } key) Press(native, key);
             if (native is >= Native.Space and <= Native.Grave) SendNextCharacter();
         }

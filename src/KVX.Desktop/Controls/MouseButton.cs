@@ -2,7 +2,7 @@ using KVX.Engine.Controls;
 
 namespace KVX.Desktop.Controls;
 
-/// <summary>Reports the left button's presses and releases, also when both fall between two frames, as a touchpad's tap does.</summary>
+/// <summary>Reports the left button's presses and releases, even a touchpad's tap that fits between two frames.</summary>
 /// <remarks>
 /// Raylib keeps only the button's latest state, but it keeps it twice, as a mouse button and as a touch, and a real event
 /// writes both. So each frame sets the mouse's copy wrong: while the two still disagree, nothing has happened.

@@ -26,7 +26,8 @@ sealed class FileLogger(string folder, LogLevel minimum) : ILogger
         {
             try
             {
-                if (new FileInfo(FilePath) is { Exists: true, Length: > MaximumBytes }) File.Move(FilePath, FilePath + ".old", true);
+                if (new FileInfo(FilePath) is { Exists: true, Length: > MaximumBytes })
+                    File.Move(FilePath, FilePath + ".old", true);
                 File.AppendAllText(FilePath, entry);
             }
             catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)

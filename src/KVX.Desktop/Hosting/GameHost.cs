@@ -35,7 +35,7 @@ static class GameHost
         return Guard(launch, () => Play(launch, settings));
     }
 
-    /// <summary>Ends the launch after <paramref name="play"/>. If that throws, the store is saved first and the error logged.</summary>
+    /// <summary>Plays, and then ends the launch. After a crash the store is saved first and the error logged.</summary>
     internal static int Guard(Launch launch, Action play)
     {
         try
@@ -81,6 +81,6 @@ static class GameHost
     }
 
     // A profile that is in use or cannot be written, or a setting that cannot be read.
-    static bool IsForThePlayerToMend(Exception error) =>
-        error is IOException or UnauthorizedAccessException or InvalidDataException or FormatException or InvalidOperationException;
+    static bool IsForThePlayerToMend(Exception error) => error
+        is IOException or UnauthorizedAccessException or InvalidDataException or FormatException or InvalidOperationException;
 }

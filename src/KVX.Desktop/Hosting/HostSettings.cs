@@ -15,6 +15,8 @@ public sealed class HostSettings
     public static HostSettings From(IConfiguration configuration)
     {
         var settings = configuration.Get<HostSettings>() ?? new();
-        return settings is { Width: > 0, Height: > 0 } ? settings : throw new FormatException("Width and Height must be above 0.");
+        return settings is { Width: > 0, Height: > 0 }
+            ? settings
+            : throw new FormatException("Width and Height must be above 0.");
     }
 }

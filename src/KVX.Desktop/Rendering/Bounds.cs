@@ -24,7 +24,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         Vector3 low = new(float.MaxValue), high = new(float.MinValue);
         for (int corner = 0; corner < 8; corner++)
         {
-            var point = new Vector3((corner & 1) == 0 ? Min.X : Max.X, (corner & 2) == 0 ? Min.Y : Max.Y, corner < 4 ? Min.Z : Max.Z);
+            var point = new Vector3(
+                (corner & 1) == 0 ? Min.X : Max.X, (corner & 2) == 0 ? Min.Y : Max.Y, corner < 4 ? Min.Z : Max.Z);
             var clip = Vector4.Transform(point, toClip);
             low = Vector3.Min(low, clip.AsVector3() - new Vector3(clip.W));
             high = Vector3.Max(high, clip.AsVector3() + new Vector3(clip.W));

@@ -51,7 +51,8 @@ public sealed class MotionHistory
         if (PastOf(renderer) is not { Bones: var then } || then.Length != now.Length) return now;
         for (int i = 0; i < now.Length; i++)
         {
-            if (!TurnsSmoothly(then[i], now[i]) || Vector3.Distance(then[i].Translation, now[i].Translation) > LongestStep) return now;
+            if (!TurnsSmoothly(then[i], now[i]) || Vector3.Distance(then[i].Translation, now[i].Translation) > LongestStep)
+                return now;
         }
         for (int i = 0; i < now.Length; i++) now[i] = Matrix4x4.Lerp(then[i], now[i], Progress);
         return now;

@@ -85,7 +85,8 @@ sealed unsafe class SurfaceState : IDisposable
 
     static void SetLight(SurfaceShader shader, Lighting lighting, in Matrix4x4 placement)
     {
-        shader.Set(Uniform.NormalToWorld, Matrix4x4.Invert(placement, out var inverse) ? Matrix4x4.Transpose(inverse) : placement);
+        var normalToWorld = Matrix4x4.Invert(placement, out var inverse) ? Matrix4x4.Transpose(inverse) : placement;
+        shader.Set(Uniform.NormalToWorld, normalToWorld);
         shader.Set(Uniform.SunDirection, new Vector4(Vector3.Normalize(lighting.SunDirection), 0));
         shader.Set(Uniform.Sun, lighting.Sun);
         shader.Set(Uniform.Sky, lighting.Sky);

@@ -24,6 +24,8 @@ public sealed class AudioClip
     {
         if (!name.StartsWith(Prefix, StringComparison.Ordinal)) return null;
         var path = Assets.PathOf($"sounds/{name[Prefix.Length..]}.ogg");
-        return File.Exists(path) && OggFile.Length(File.ReadAllBytes(path)) is { } length ? new AudioClip(name, path, length) : null;
+        return File.Exists(path) && OggFile.Length(File.ReadAllBytes(path)) is { } length
+            ? new AudioClip(name, path, length)
+            : null;
     }
 }

@@ -26,7 +26,7 @@ public sealed class EffectShape
         vertices.Clear();
     }
 
-    /// <summary>A panel that shows the whole texture; <paramref name="right"/> and <paramref name="up"/> reach its edges.</summary>
+    /// <summary>A panel that shows the whole texture; the two directions reach from its centre to its edges.</summary>
     public void Panel(Vector3 centre, Vector3 right, Vector3 up, Colour colour) => Quad(
         Corner(centre - right + up, 0, 0, colour), Corner(centre + right + up, 1, 0, colour),
         Corner(centre + right - up, 1, 1, colour), Corner(centre - right - up, 0, 1, colour));

@@ -16,7 +16,8 @@ public sealed class ParticleEmitter : Effect
     public ParticleEmitter(ParticleStyle style)
     {
         this.style = style;
-        ring = new Particle[style.Burst + (int)MathF.Ceiling(style.Rate * (Math.Min(style.Life.Max, style.Duration) + Clock.TickLength)) + 1];
+        float mostAlive = style.Burst + style.Rate * (Math.Min(style.Life.Max, style.Duration) + Clock.TickLength);
+        ring = new Particle[(int)mostAlive + 2];
         Material = Plain with { Texture = style.Texture, Blend = style.Blend };
     }
 
@@ -74,7 +75,8 @@ public sealed class ParticleEmitter : Effect
         for (owed += due; owed >= 1; owed--)
         {
             float earlier = (owed - 1) / due;
-            Emit(now - earlier * Time.Delta, Vector3.Lerp(placement.Translation, lastOrigin ?? placement.Translation, earlier), placement);
+            var origin = Vector3.Lerp(placement.Translation, lastOrigin ?? placement.Translation, earlier);
+            Emit(now - earlier * Time.Delta, origin, placement);
         }
         lastOrigin = placement.Translation;
         if (style.Rate == 0 || now - startedAt >= style.Duration) Stop();
@@ -85,7 +87,8 @@ public sealed class ParticleEmitter : Effect
         var offset = RandomDirection(Vector3.UnitY, 180) * MathF.Cbrt(CosmeticDice.Real(0, 1)) * style.Volume;
         var velocity = RandomDirection(style.Direction, style.Spread) * Draw(style.Speed);
         ring[next] = new Particle(
-            born, Draw(style.Life), origin, Vector3.TransformNormal(offset, placement), Vector3.TransformNormal(velocity, placement),
+            born, Draw(style.Life), origin,
+            Vector3.TransformNormal(offset, placement), Vector3.TransformNormal(velocity, placement),
             Draw(style.Size) * placement.X.Length(), style.Spin == 0 ? 0 : Draw((0, 360)), Draw((-style.Spin, style.Spin)));
         lastDeath = Math.Max(lastDeath, born + ring[next].Life);
         next = (next + 1) % ring.Length;

@@ -1,6 +1,6 @@
 namespace KVX.Engine.Rendering;
 
-/// <summary>How an emitter's particles are born, move and look. Each particle draws its own value from a pair of bounds.</summary>
+/// <summary>How an emitter's particles are born, move and look. Each draws its own value from a pair of bounds.</summary>
 public sealed record ParticleStyle
 {
     /// <summary>A white spot that fades towards its rim.</summary>

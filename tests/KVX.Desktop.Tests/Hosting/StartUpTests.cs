@@ -8,13 +8,17 @@ public sealed class StartUpTests : IDisposable
 {
     readonly string profile = Directory.CreateTempSubdirectory("kvx-").FullName;
 
+    string SettingsFile => Path.Combine(profile, "settings.json");
+
     [LinuxFact]
     public void The_game_opens_its_window_refuses_a_second_copy_and_ends_cleanly_when_asked()
     {
         using var screen = new VirtualScreen(1280, 720);
         using var first = StartGame(screen.Display);
-        using var search = Process.Start(
-            new ProcessStartInfo("timeout", "60 xdotool search --sync --name Cricket sleep 2") { Environment = { ["DISPLAY"] = screen.Display } })!;
+        using var search = Process.Start(new ProcessStartInfo("timeout", "60 xdotool search --sync --name Cricket sleep 2")
+        {
+            Environment = { ["DISPLAY"] = screen.Display },
+        })!;
         search.WaitForExit();
         Assert.Equal(0, search.ExitCode);
 
@@ -40,14 +44,14 @@ public sealed class StartUpTests : IDisposable
     [InlineData("{ \"Server\": \"file:///etc\" }", "http or https")]
     public void A_bad_setting_is_named(string file, string message)
     {
-        File.WriteAllText(Path.Combine(profile, "settings.json"), file);
+        File.WriteAllText(SettingsFile, file);
         AssertFails(StartGame(display: ""), message);
     }
 
     [Fact]
     public void The_command_line_wins_over_the_environment_and_that_over_the_file()
     {
-        File.WriteAllText(Path.Combine(profile, "settings.json"), """{ "Offline": true, "Seed": 1, "Trial": { "A": 1, "B": 1 } }""");
+        File.WriteAllText(SettingsFile, """{ "Offline": true, "Seed": 1, "Trial": { "A": 1, "B": 1 } }""");
         Environment.SetEnvironmentVariable("KVX_Trial__B", "2");
         var commandLine = new CommandLine();
 

@@ -6,11 +6,11 @@ public class MotionTests
     [InlineData(30)]
     [InlineData(75)]
     [InlineData(144)]
-    public void The_game_runs_at_one_speed_on_any_display_and_does_not_rush_after_a_stall(int framesPerSecond)
+    public void The_game_runs_at_one_speed_on_any_display_and_does_not_rush_after_a_stall(int frameRate)
     {
         var pacer = new TickPacer();
 
-        int ticks = Enumerable.Range(0, 10 * framesPerSecond).Sum(_ => pacer.TicksDue(TimeSpan.FromSeconds(1.0 / framesPerSecond)));
+        int ticks = Enumerable.Range(0, 10 * frameRate).Sum(_ => pacer.TicksDue(TimeSpan.FromSeconds(1.0 / frameRate)));
 
         Assert.InRange(ticks, 599, 600);
         Assert.InRange(pacer.TicksDue(TimeSpan.FromSeconds(5)), 1, 10);

@@ -46,7 +46,8 @@ public class AudioTests
     public void A_file_that_is_cut_short_or_is_not_sound_does_no_harm()
     {
         var file = File.ReadAllBytes(Cheer.FilePath);
-        for (int length = 0; length < file.Length; length += 13) Assert.True((OggFile.Length(file.AsSpan(0, length)) ?? 0) < Cheer.Length);
+        for (int length = 0; length < file.Length; length += 13)
+            Assert.True((OggFile.Length(file.AsSpan(0, length)) ?? 0) < Cheer.Length);
         Assert.Null(OggFile.Length("RIFF and a good deal more than a page's header"u8));
     }
 }

@@ -48,6 +48,7 @@ public class EffectTests
         var shape = new EffectShape();
         shape.Begin(new Viewpoint(new(0, 0, -10), Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ), effect.Owner.WorldMatrix);
         effect.Build(shape);
-        return [.. shape.Vertices.ToArray().Chunk(CornersOfAPanel).Select(panel => (panel[0].Position.X + panel[2].Position.X) / 2)];
+        return [.. shape.Vertices.ToArray().Chunk(CornersOfAPanel)
+            .Select(panel => (panel[0].Position.X + panel[2].Position.X) / 2)];
     }
 }

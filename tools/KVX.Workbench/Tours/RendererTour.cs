@@ -57,7 +57,8 @@ sealed class RendererTour() : Tour("renderer")
         var comet = Scene.Spawn(new ParticleEmitter(Flames)).Owner;
         comet.Add(new Trail { Seconds = 1, Width = 0.2f });
         Scene.Spawn(new Line([new(-7, 0.1f, -3), new(0, 0.6f, -3), new(7, 0.1f, -3)]) { Width = 0.06f, Shown = 0.75f });
-        Scene.Spawn(new Text3D("Long on, 92 m", Art.Theme.Typography.Display) { Size = 0.9f }).Owner.Position = new Vector3(-4, 5.2f, 0);
+        Scene.Spawn(new Text3D("Long on, 92 m", Art.Theme.Typography.Display) { Size = 0.9f })
+            .Owner.Position = new Vector3(-4, 5.2f, 0);
         for (int tick = 0; tick < Clock.TicksPerSecond; tick++)
         {
             comet.Position = new Vector3(tick / 5f - 7, 2.5f + 2 * Angles.Sin(tick * 2.5f), -1);

@@ -7,7 +7,7 @@ namespace KVX.Workbench.Verbs;
 sealed class TourVerb : Verb
 {
     readonly Argument<DirectoryInfo> folder = new("DIR") { Description = "Where the pictures go." };
-    readonly Option<string> only = new("--only") { Description = "An area, or the start of a picture's name.", HelpName = "TEXT" };
+    readonly Option<string> only = new("--only") { Description = "An area, or part of a picture's name.", HelpName = "TEXT" };
     readonly Option<int> height = new("--height") { Description = "In pixels, at 16:9.", DefaultValueFactory = _ => 720 };
 
     public TourVerb() : base("tour", "Saves a picture of every page, popup and match moment.")

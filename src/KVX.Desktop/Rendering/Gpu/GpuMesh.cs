@@ -40,9 +40,11 @@ sealed class GpuMesh : IDisposable
             ref readonly var vertex = ref rest[i];
             var skin = vertex.Skin;
             var matrix = bones[skin.Bone0] * skin.Weights.X + bones[skin.Bone1] * skin.Weights.Y;
-            if (skin.Weights.Z + skin.Weights.W > 0) matrix += bones[skin.Bone2] * skin.Weights.Z + bones[skin.Bone3] * skin.Weights.W;
+            if (skin.Weights.Z + skin.Weights.W > 0)
+                matrix += bones[skin.Bone2] * skin.Weights.Z + bones[skin.Bone3] * skin.Weights.W;
             posed[i] = new Vertex(
-                Vector3.Transform(vertex.Position, matrix), Vector3.TransformNormal(vertex.Normal, matrix), vertex.Uv, vertex.Colour);
+                Vector3.Transform(vertex.Position, matrix), Vector3.TransformNormal(vertex.Normal, matrix),
+                vertex.Uv, vertex.Colour);
         }
         return posed;
     }

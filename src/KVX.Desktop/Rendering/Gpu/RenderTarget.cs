@@ -14,7 +14,8 @@ sealed unsafe class RenderTarget : IDisposable
         colour = samples > 0 ? Storage(Gl.Rgba8) : Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         var colourType = samples > 0 ? FramebufferAttachTextureType.Renderbuffer : FramebufferAttachTextureType.Texture2D;
         Rlgl.FramebufferAttach(Id, colour, FramebufferAttachType.ColorChannel0, colourType, 0);
-        Rlgl.FramebufferAttach(Id, Storage(Gl.Depth24), FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        uint depth = Storage(Gl.Depth24);
+        Rlgl.FramebufferAttach(Id, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
     }
 
     public uint Id { get; }

@@ -22,7 +22,8 @@ sealed unsafe class SurfaceShader : IDisposable
             .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n"));
         shader = Raylib.LoadShaderFromMemory(
             header + Assets.ReadText("shaders/surface.vert"), header + Assets.ReadText("shaders/surface.frag"));
-        locations = [.. Enum.GetNames<Uniform>().Select(name => Raylib.GetShaderLocation(shader, char.ToLower(name[0]) + name[1..]))];
+        locations = [.. Enum.GetNames<Uniform>()
+            .Select(name => Raylib.GetShaderLocation(shader, char.ToLower(name[0]) + name[1..]))];
     }
 
     public static SurfaceFeatures FeaturesOf(in Material material) =>

@@ -15,10 +15,10 @@ sealed unsafe class VertexArray : IDisposable
     {
         Rlgl.EnableVertexArray(array);
         vertexBuffer = Rlgl.LoadVertexBuffer(null, 0, true);
-        ReadOnlySpan<int> floatsInAttribute = [3, 3, 2, 4]; // The fields of Vertex, in order.
-        for (int attribute = 0, offset = 0; attribute < floatsInAttribute.Length; offset += floatsInAttribute[attribute++])
+        ReadOnlySpan<int> floatCounts = [3, 3, 2, 4]; // The fields of Vertex, in order.
+        for (int attribute = 0, offset = 0; attribute < floatCounts.Length; offset += floatCounts[attribute++])
         {
-            Gl.VertexAttribute((uint)attribute, floatsInAttribute[attribute], Gl.Float, 0, sizeof(Vertex), offset * sizeof(float));
+            Gl.VertexAttribute((uint)attribute, floatCounts[attribute], Gl.Float, 0, sizeof(Vertex), offset * sizeof(float));
             Rlgl.EnableVertexAttribute((uint)attribute);
         }
         indexCount = indices.Length;
