@@ -23,8 +23,10 @@ sealed class CanvasPainter(GlyphAtlas atlas, Func<Texture, uint> textureId) : IP
 
     public void Begin(int width, int height)
     {
-        scale = Math.Min(width / Canvas.Width, height / Canvas.Height);
-        toPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(width / 2f, height / 2f);
+        var area = PixelArea.Letterbox(width, height);
+        scale = area.Height / Canvas.Height;
+        toPixels = Matrix3x2.CreateScale(area.Width / Canvas.Width, -scale)
+            * Matrix3x2.CreateTranslation(area.X + area.Width / 2f, height - area.Y - area.Height / 2f);
         Matrix3x2.Invert(toPixels, out fromPixels);
         windowHeight = height;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
