@@ -73,8 +73,10 @@ public sealed class Nets : IDisposable
     void PickTeams(int india, int australia)
     {
         (CONTROLLER.BattingTeamIndex, CONTROLLER.BowlingTeamIndex) = (india, australia);
-        (CONTROLLER.myTeamIndex, CONTROLLER.opponentTeamIndex) = Batting == PlayedBy.User ? (india, australia) : (australia, india);
-        (CONTROLLER.BattingTeamName, CONTROLLER.BowlingTeamName) = (CONTROLLER.BattingTeam.teamName, CONTROLLER.BowlingTeam.teamName);
+        (CONTROLLER.myTeamIndex, CONTROLLER.opponentTeamIndex) =
+            Batting == PlayedBy.User ? (india, australia) : (australia, india);
+        (CONTROLLER.BattingTeamName, CONTROLLER.BowlingTeamName) =
+            (CONTROLLER.BattingTeam.teamName, CONTROLLER.BowlingTeam.teamName);
         (CONTROLLER.StrikerHand, CONTROLLER.BowlerHand, CONTROLLER.matchType) = ("right", "right", "oneday");
         (CONTROLLER.CurrentBowlerIndex, CONTROLLER.wickerKeeperIndex) = (10, 6);
     }

@@ -17,6 +17,8 @@ public sealed partial class GroundController : Component
     public const float animationFPS = 25;
     public const float animationFPSDivide = 1 / animationFPS;
 
+    readonly Action[] deliverySteps, hitSteps;
+
     public GroundController()
     {
         PowerUpController.ResetPowerUpsActivity();
@@ -50,6 +52,7 @@ public sealed partial class GroundController : Component
         ultraSlow = new(this);
         presentation = new(this);
         powerUps = new(this);
+        (deliverySteps, hitSteps) = (DeliverySteps(), HitSteps());
     }
 
     public static GroundController? instance => Scene.Current.Find<GroundController>();
@@ -151,8 +154,8 @@ public sealed partial class GroundController : Component
             case GroundAction.CameraToBowler or GroundAction.BatsmanGetsReady or GroundAction.BowlerWaits or GroundAction.RunUp:
                 StepBeforeTheRelease();
                 break;
-            case GroundAction.Delivered: StepDelivery(); break;
-            case GroundAction.Hit: StepHit(); break;
+            case GroundAction.Delivered: RunWhileInPlay(deliverySteps); break;
+            case GroundAction.Hit: RunWhileInPlay(hitSteps); break;
             case GroundAction.UltraSlowShot: cameras.RotateUltraMotionCamera(ultraSlow.dummyBall.Position); break;
             case GroundAction.Celebration: cameras.RotateUltraMotionCameraBatsmanCelebration(); break;
             case GroundAction.Fireworks: fielders.moveFielders(); break;
@@ -177,37 +180,48 @@ public sealed partial class GroundController : Component
         presentation.UpdateShadowsAndPreview();
     }
 
-    void StepDelivery()
+    // An ending can start a replay or the next ball at once, and the steps after it must not touch that new ball.
+    void RunWhileInPlay(Action[] steps)
     {
-        keeper.WicketKeeperPreBattingActions();
-        delivery.BowlingBallMovement();
-        shot.FindBatsmanCanMakeShot();
-        shot.ExecuteTheShot();
-        wicket.checkForBowled();
-        runners.RunnerActions();
-        fielder10.ActivateBowler();
-        FollowTheBall();
+        for (int i = 0; i < steps.Length && action is GroundAction.Delivered or GroundAction.Hit; i++) steps[i]();
     }
 
-    void StepHit()
+    Action[] DeliverySteps() =>
+    [
+        keeper.WicketKeeperPreBattingActions,
+        delivery.BowlingBallMovement,
+        shot.FindBatsmanCanMakeShot,
+        shot.ExecuteTheShot,
+        wicket.checkForBowled,
+        runners.RunnerActions,
+        fielder10.ActivateBowler,
+        .. FollowingSteps(),
+    ];
+
+    Action[] HitSteps() =>
+    [
+        KeepWicketAfterTheShot,
+        hit.BattingBallMovement,
+        fielders.ActivateFielders,
+        fielder10.ActivateBowler,
+        runners.LookForRunByComputerBatsman,
+        shot.CommentaryForShotMade,
+        ball.ThrowingBallMovement,
+        runners.RunnerActions,
+        .. FollowingSteps(),
+    ];
+
+    Action[] FollowingSteps() =>
+    [
+        coverage.LookForMainCameraTopDownView,
+        boundary.ScanForBoundaryOrSix,
+        presentation.UpdateShadowsAndPreview,
+        coverage.UpdateSideCameras,
+    ];
+
+    void KeepWicketAfterTheShot()
     {
         if (outcome.edgeCatch) keeper.WicketKeeperPreBattingActions();
         else keeper.WicketKeeperPostBattingActions();
-        hit.BattingBallMovement();
-        fielders.ActivateFielders();
-        fielder10.ActivateBowler();
-        runners.LookForRunByComputerBatsman();
-        shot.CommentaryForShotMade();
-        ball.ThrowingBallMovement();
-        runners.RunnerActions();
-        FollowTheBall();
-    }
-
-    void FollowTheBall()
-    {
-        coverage.LookForMainCameraTopDownView();
-        boundary.ScanForBoundaryOrSix();
-        presentation.UpdateShadowsAndPreview();
-        coverage.UpdateSideCameras();
     }
 }

@@ -61,6 +61,7 @@ sealed class DeliveryTour() : Tour("delivery")
         tour.Snap("delivery-rise");
         game.StepSeconds(1);
         tour.Snap("delivery-in-the-air");
+        controls.EnableShot(false);
         controls.Hide(true);
         ToTheRope(nets, 6, Straight);
         tour.Snap("delivery-six");

@@ -38,5 +38,6 @@ public sealed class BallCaptions
     }
 
     bool IsPartnershipNews(int runs) =>
-        canShowPartnerShip && CONTROLLER.canShowPartnerShip && runs >= 11 && runs % 50 <= 5 && CONTROLLER.barChartDisplayOver[0] != 0;
+        canShowPartnerShip && CONTROLLER.canShowPartnerShip && runs >= 11 && runs % 50 <= 5
+        && CONTROLLER.barChartDisplayOver[0] != 0;
 }

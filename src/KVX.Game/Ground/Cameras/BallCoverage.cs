@@ -86,7 +86,8 @@ public sealed class BallCoverage(GroundController ground)
         ground.contacts.ActivateColliders(false);
         ground.presentation.ActivateStadiumAndSkybox(true);
         ground.shot.FollowThrough();
-        if (ground.keeper.wicketKeeperOppositeLength > 1 && ground.isLive && CosmeticDice.Chance(0.4f)) ZoomCameraToWicketKeeper();
+        if (ground.keeper.wicketKeeperOppositeLength > 1 && ground.isLive && CosmeticDice.Chance(0.4f))
+            ZoomCameraToWicketKeeper();
         ground.striker.DecreaseConfidenceLevel();
     }
 

@@ -16,7 +16,7 @@ public sealed class MatchCameras(GroundController ground)
     public Camera closeUpCamera { get; } = Create("CloseUpCamera", order: 2, fieldOfView: 28);
     public Camera umpireCamera { get; } = Create("UmpireCamera", order: 3, fieldOfView: 45);
     public Camera ultraMotionCamera { get; } = Create("UltraMotionCamera", order: 4, fieldOfView: 24);
-    public Camera replayCamera { get; } = Create("ReplayCamera", order: 5, fieldOfView: 40);
+    public Camera replayCamera { get; } = Create("ReplayCamera", order: 5, fieldOfView: 32);
     public Camera introCamera { get; } = Create("IntroCamera", order: 6, fieldOfView: 60);
 
     /// <summary>An inset of the pitch, shown while the batsmen run.</summary>
@@ -78,7 +78,8 @@ public sealed class MatchCameras(GroundController ground)
     {
         CutTo(umpireCamera);
         umpireCamera.Owner.StopTweens();
-        Place(umpireCamera, FieldingMarks.MainUmpireInitPosition + new Vector3(0, 2, 3), new(CosmeticDice.Inclusive(5, 9), 180, 0));
+        Place(umpireCamera, FieldingMarks.MainUmpireInitPosition + new Vector3(0, 2, 3),
+            new(CosmeticDice.Inclusive(5, 9), 180, 0));
     }
 
     /// <summary>The floodlit league's director never keeps the umpire's camera still.</summary>
@@ -150,7 +151,8 @@ public sealed class MatchCameras(GroundController ground)
     }
 
     void TurnOffLiveCameras() =>
-        rightSideCamera.Enabled = leftSideCamera.Enabled = previewCamera.Enabled = umpireCamera.Enabled = closeUpCamera.Enabled = false;
+        rightSideCamera.Enabled = leftSideCamera.Enabled = previewCamera.Enabled =
+            umpireCamera.Enabled = closeUpCamera.Enabled = false;
 
     void Circle(Vector3 subject, Vector3 centre, float degreesPerSecond)
     {

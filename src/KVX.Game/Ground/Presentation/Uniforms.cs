@@ -61,7 +61,8 @@ public sealed class Uniforms(GroundController ground)
     static string UniformOf(string teamName, int clubKit, bool isUsers)
     {
         int chosenOnTheWeb = isUsers ? CONTROLLER.fbMyTeamUniform : CONTROLLER.fbOppTeamUniform;
-        if (CONTROLLER.gameMode is not ("VOD" or "DEZ")) return Edition.IsWeb ? TeamNames[chosenOnTheWeb] : teamName.Replace(" ", "");
+        if (CONTROLLER.gameMode is not ("VOD" or "DEZ"))
+            return Edition.IsWeb ? TeamNames[chosenOnTheWeb] : teamName.Replace(" ", "");
         bool keepsOwnKit = !Edition.IsWeb || (!isUsers && CONTROLLER.faceBookGameMode == 3);
         return $"VOD/Team{(keepsOwnKit ? clubKit : chosenOnTheWeb)}";
     }

@@ -92,7 +92,8 @@ public sealed class ReplayCamera
         {
             rig.Rotate(replayCameraRotationAngleInBoundary * Time.Delta * Vector3.UnitY);
         }
-        if (ground.action == GroundAction.Delivered) (rig.Position, rig.Rotation) = (rig.Position with { X = 0 }, Quaternion.Identity);
+        if (ground.action == GroundAction.Delivered)
+            (rig.Position, rig.Rotation) = (rig.Position with { X = 0 }, Quaternion.Identity);
     }
 
     void ReplayLookAtBowler()

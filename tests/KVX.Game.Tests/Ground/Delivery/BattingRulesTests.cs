@@ -23,7 +23,7 @@ public class BattingRulesTests
     [InlineData(Left, 14, 0.1f, true, Shot.SquareDrive)]
     [InlineData(Left, 14, 0.1f, false, Shot.LateSquareDrive)]
     [InlineData(Up, 15, 0.7f, true, Shot.FrontFootOffSideDefense)]
-    public void The_stroke_suits_the_direction_and_the_ball(ShotKeys keys, float length, float outsideOff, bool power, Shot expected) =>
+    public void The_stroke_suits_the_keys_and_ball(ShotKeys keys, float length, float outsideOff, bool power, Shot expected) =>
         Assert.Equal(expected, new ShotChoice(keys, length, outsideOff, -outsideOff) { Power = power }.Pick(random));
 
     [Fact]
@@ -52,7 +52,7 @@ public class BattingRulesTests
         {
             foreach (bool power in new[] { false, true })
             {
-                var contact = new BatContact(shot, Side.Right, Height: 1.3f) { Power = power, Confidence = 0, MayGoToSlips = true };
+                var contact = new BatContact(shot, Side.Right, 1.3f) { Power = power, Confidence = 0, MayGoToSlips = true };
                 var flight = ShotLaunch.Of(contact, default, random).Flight;
                 var position = Vector3.Zero;
                 for (int step = 0; step < 5000 && !flight.HasLanded; step++) position = flight.Step(position, 0.002f);
@@ -66,14 +66,16 @@ public class BattingRulesTests
     public void A_left_hander_hits_to_the_mirrored_side_and_his_glance_still_counts_as_fine_leg()
     {
         Assert.All(Launches(new(Shot.CoverDrive, Side.Left, 0.3f)), hit => Assert.InRange(hit.Flight.ballAngle, 316, 345));
-        Assert.All(Launches(new(Shot.Sweep, Side.Left, 0.3f)), hit => Assert.Equal(hit.Flight.ballAngle < 140, hit.ballToFineLeg));
+        Assert.All(Launches(new(Shot.Sweep, Side.Left, 0.3f)),
+            hit => Assert.Equal(hit.Flight.ballAngle < 140, hit.ballToFineLeg));
     }
 
     [Fact]
     public void One_reaching_cut_in_ten_is_edged_and_flies_on_as_bowled()
     {
         var bowled = new BallFlight { horizontalSpeed = 17, ballProjectileHeight = 1.29f, ballProjectileAngle = 230 };
-        var edges = Launches(new(Shot.SquareCut, Side.Right, 0.9f) { MayEdge = true }, bowled).Where(hit => hit.edgeCatch).ToList();
+        var edges = Launches(new(Shot.SquareCut, Side.Right, 0.9f) { MayEdge = true }, bowled)
+            .Where(hit => hit.edgeCatch).ToList();
 
         Assert.InRange(edges.Count, 70, 130);
         Assert.All(edges, edge => Assert.Equal(bowled, edge.Flight with { ballAngle = 0 }));
@@ -85,7 +87,7 @@ public class BattingRulesTests
     [InlineData(null, false, 8, 0.55)]
     [InlineData(5f, false, 0, 0.7)]
     [InlineData(5f, true, 0, 0.9)]
-    public void The_computer_attacks_more_when_confident_slogging_or_crowded(float? confidence, bool slog, int close, double share)
+    public void The_computer_attacks_as_the_match_demands(float? confidence, bool slog, int close, double share)
     {
         var match = new BattingSituation(confidence, ReqRunRate: 0, "hard") { SlogOvers = slog, CloseFielders = close };
         int attacks = Enumerable.Range(0, 2000).Count(_ => ComputerBatting.GoesForPower(match, random));

@@ -87,7 +87,8 @@ public sealed class BattingInput(GroundController ground)
         var (fielders, runners) = (ground.fielders, ground.runners);
         if (fielders.isFielderthrown && Vector3.Distance(ground.ball.Position, fielders.throwToGO.Position) < 1.5f)
             runners.disableRunCancelBtn();
-        else if (ground.outcome is { ballHitTheBall: true, edgeCatch: false } && !runners.CancelRun && !ground.ultraSlow.UltraSlow)
+        else if (ground.outcome is { ballHitTheBall: true, edgeCatch: false }
+            && !runners.CancelRun && !ground.ultraSlow.UltraSlow)
             runners.takeRun = true;
     }
 

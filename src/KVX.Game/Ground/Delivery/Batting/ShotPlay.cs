@@ -92,8 +92,8 @@ public sealed class ShotPlay(GroundController ground)
         bool buttonIsOn = !byComputer && BattingControls.instance?.GetPowerIconStatus() == true;
         powerShot = ground.battingInput.powerKeyDown || buttonIsOn || PowerUpController.AstroBallActive;
 
-        float line = ground.delivery.ballSpotAtCreaseLine.X;
-        var choice = new ShotChoice(ground.battingInput.keys, ground.delivery.ballSpotLength, ground.striker.OutsideOff(line), line)
+        var (line, length) = (ground.delivery.ballSpotAtCreaseLine.X, ground.delivery.ballSpotLength);
+        var choice = new ShotChoice(ground.battingInput.keys, length, ground.striker.OutsideOff(line), line)
         {
             Power = powerShot,
             ByComputer = byComputer,

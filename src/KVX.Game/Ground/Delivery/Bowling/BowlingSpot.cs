@@ -104,7 +104,7 @@ public sealed class BowlingSpot(GroundController ground)
     Vector2 Dragged()
     {
         var from = prevMousePos;
-        prevMousePos = Input.PointerHeld ? Input.Pointer : null;
+        prevMousePos = Input.PointerHeld && !Input.PointerTaken ? Input.Pointer : null;
         bool byFinger = CONTROLLER.TargetPlatform is "ios" or "android";
         return (prevMousePos - from ?? Vector2.Zero) * new Vector2(0.02f, byFinger ? 0.06f : 0.02f);
     }

@@ -9,17 +9,20 @@ public sealed class BattingControls : Page
     const float SecondsBetweenRuns = 1;
 
     readonly Button PowerBtn, RunBtn, CancelBtn;
+    readonly Widget bolt = Icon("lightning-bolt", 42);
     bool powerIsOn;
     float nextRunTime;
 
     public BattingControls()
     {
-        PowerBtn = RoundButton("lightning-bolt", () => powerIsOn = !powerIsOn, key: "A").Named("Power").Hidden();
+        PowerBtn = RoundButton(bolt, () => powerIsOn = !powerIsOn, key: "A").Named("Power").Hidden();
         RunBtn = RoundButton("run-fast", RunClicked, key: "D").Named("Run").Hidden();
         CancelBtn = RoundButton("hand-back-left", CancelClicked, key: "C").Named("Go back").Hidden();
     }
 
     public static BattingControls? instance => Scene.Current.Find<BattingControls>();
+
+    bool PowerIsLit => powerIsOn || Input.Held(Key.A);
 
     public bool GetPowerIconStatus() => powerIsOn;
 
@@ -49,7 +52,8 @@ public sealed class BattingControls : Page
     protected override Widget Build()
     {
         var (off, lit) = (PowerBtn.Surface, PowerBtn.Surface with { Fill = Palette.GoldFill });
-        PowerBtn.Bind(button => (button.Surface, button.Ink) = powerIsOn || Input.Held(Key.A) ? (lit, Palette.Night) : (off, Palette.Gold));
+        PowerBtn.Bind(button => button.Surface = PowerIsLit ? lit : off);
+        bolt.Bind(icon => icon.Ink = PowerIsLit ? Palette.Night : Palette.Gold);
         return Overlay(Place(PowerBtn), Place(RunBtn), Place(CancelBtn));
     }
 

@@ -110,7 +110,8 @@ public sealed class BowlingControls : Page
         if (action == Stage.Speed) SpeedReading = speedBarHeight * Sweep(SpeedSweepSeconds);
         else NeedleAngle = endAngle * Sweep(AngleSweepSeconds);
 
-        if (TakesClicks && IsShown && Time.Scale > 0 && Input.PointerPressed && !Input.PointerTaken) GameModel.instance?.enableBlocker();
+        if (TakesClicks && IsShown && Time.Scale > 0 && Input.PointerPressed && !Input.PointerTaken)
+            GameModel.instance?.enableBlocker();
     }
 
     /// <summary>Out to 1 and back to 0, for ever, at an even pace.</summary>

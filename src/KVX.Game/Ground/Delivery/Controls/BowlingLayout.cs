@@ -6,13 +6,13 @@ namespace KVX.Ground.Delivery;
 /// <summary>The look of the bowling panel: a speed column beside a dial for swing or turn.</summary>
 static class BowlingLayout
 {
-    const float Left = 24, Bottom = 104, PanelWidth = 196;
+    const float Left = 24, Bottom = 104, PanelWidth = 204, PanelHeight = 194;
     const int Segments = speedBarHeight / HeightPerSpeed;
 
     static readonly Colour Glass = Palette.Night.WithAlpha(0.88f);
 
     public static Widget For(BowlingControls controls) => Overlay(
-        Row(SpeedMeter(controls), Dial(controls)).Gap(10).Pad(12).Width(PanelWidth).AlignItems(Align.Stretch)
+        Row(SpeedMeter(controls), Dial(controls)).Gap(10).Pad(12).Sized(PanelWidth, PanelHeight).AlignItems(Align.Stretch)
             .Background(Glass, Palette.PanelRadius).Border(Palette.Hairline, 1).Shadow(12)
             .At(Anchor.BottomLeft, Left, Bottom).Enters(Entrance.Pop),
         Column(
@@ -20,16 +20,18 @@ static class BowlingLayout
                 Hint("cursor-default-click", Palette.Gold, "Click or press S to set the pace"),
                 Hint("rotate-right", Palette.Cyan, "Then once more for the turn").ShownWhen(() => !IsFastBowler),
                 Hint("swap-horizontal", Palette.Cyan, "Choose your swing first").ShownWhen(() => IsFastBowler))
-            .Gap(6).AlignItems(Align.Start).At(Anchor.BottomLeft, Left + PanelWidth + 8, Bottom).ShownWhen(() => controls.ShowsHelp));
+            .Gap(6).AlignItems(Align.Start).At(Anchor.BottomLeft, Left, Bottom + PanelHeight + 8)
+            .ShownWhen(() => controls.ShowsHelp));
 
     static Widget SpeedMeter(BowlingControls controls) => Column(
         Overline("Pace").TextCentre(),
-        Drawing((painter, area) => PaintSpeed(painter, area, controls)).Sized(44, 144)).Gap(6);
+        Drawing((painter, area) => PaintSpeed(painter, area, controls)).Width(44).Grow()).Gap(6);
 
     static Widget Dial(BowlingControls controls) => Column(
         Overline(() => IsFastBowler ? "Swing" : "Turn").TextCentre(),
         Drawing((painter, area) => PaintDial(painter, area, controls)).Grow(),
-        SmallButton("Change", controls.ChangeSwingParameter).WithKey("A").Named("Swing").ShownWhen(() => CanChooseSwing(controls)),
+        SmallButton("Change", controls.ChangeSwingParameter).WithKey("A").Named("Swing")
+            .ShownWhen(() => CanChooseSwing(controls)),
         Text(() => Reading(controls)).TextCentre().Height(32).ShownWhen(() => !CanChooseSwing(controls))).Gap(6).Grow();
 
     static Widget Hint(string icon, Colour colour, string text) =>
@@ -61,7 +63,8 @@ static class BowlingLayout
     {
         var pivot = new Vector2(area.Centre.X, area.Bottom + 18);
         float radius = MathF.Min(area.Height - 28, area.Width * 0.62f);
-        Vector2 Tip(float anticlockwise, float length) => pivot + new Vector2(-Angles.Sin(anticlockwise), Angles.Cos(anticlockwise)) * length;
+        Vector2 Tip(float anticlockwise, float length) =>
+            pivot + new Vector2(-Angles.Sin(anticlockwise), Angles.Cos(anticlockwise)) * length;
 
         painter.Arc(pivot, radius, radius, -52, 100, Palette.Raised);
         if (IsFastBowler)

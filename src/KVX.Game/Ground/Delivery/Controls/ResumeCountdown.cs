@@ -12,8 +12,8 @@ public sealed class ResumeCountdown(Action finished) : Page
     protected override void OnStart() => StartRoutine(CountDown());
 
     protected override Widget Build() => Overlay(
-        Stack(number.At(0, 0)).Sized(148).Background(Palette.Night.WithAlpha(0.85f), Corners.Round).Border(Palette.Gold, 5).Shadow()
-            .At(0, 150).Enters(Entrance.Pop)).Solid();
+        Stack(number.At(0, 0)).Sized(148).Background(Palette.Night.WithAlpha(0.85f), Corners.Round)
+            .Border(Palette.Gold, 5).Shadow().At(0, 150).Enters(Entrance.Pop)).Solid();
 
     IEnumerable<Wait> CountDown()
     {

@@ -12,7 +12,9 @@ public sealed class Ball(GroundController ground)
 
     public BallFlight flight;
 
-    public SceneObject body { get; } = Scene.Spawn(new BallView(), "Ball").Owner;
+    public BallView view { get; } = Scene.Spawn(new BallView(), "Ball");
+
+    public SceneObject body => view.Owner;
 
     /// <summary>Rides with the ball and faces along its heading, without spinning.</summary>
     public SceneObject reference { get; } = new("BallRayCastReference");
@@ -45,11 +47,12 @@ public sealed class Ball(GroundController ground)
 
     public static float RandomSpin() => CosmeticDice.Inclusive(-3600, -1801);
 
-    public void ShowBall(bool status) => body.Active = status;
+    public void ShowBall(bool status) => view.Show(status);
 
     public void Reset()
     {
-        flight = flight with { ballProjectileAngle = BallFlight.ArcTop, ballProjectileHeight = ReleaseHeight, horizontalSpeed = 18 };
+        (flight.ballProjectileAngle, flight.ballProjectileHeight) = (BallFlight.ArcTop, ReleaseHeight);
+        flight.horizontalSpeed = 18;
         ballStatus = BallStatus.None;
         ballNoOfBounce = 0;
         throwingFirstBounceDistance = 0;

@@ -38,7 +38,7 @@ public struct BallFlight
     /// <summary>Starts at the top of an arc, to land <paramref name="distance"/> further on at the current speed.</summary>
     public void DropFrom(float height, float distance) => Loft(height, height, distance);
 
-    /// <summary>Starts on the rising half of an arc, to land <paramref name="distance"/> further on at the current speed.</summary>
+    /// <summary>Starts on the way up an arc, to land <paramref name="distance"/> further on at the current speed.</summary>
     public void Loft(float fromHeight, float topHeight, float distance)
     {
         // A ball met above the top of its arc has nothing left to climb.

@@ -3,15 +3,34 @@ using KVX.Art.Measurements;
 
 namespace KVX.Ground.Delivery;
 
-/// <summary>Draws the match ball, larger than life when the camera is too far away to show it otherwise.</summary>
+/// <summary>Draws the match ball with a short streak, and larger than life when the camera is too far away to show it.</summary>
 public sealed class BallView : Component
 {
     /// <summary>In canvas units.</summary>
-    const float SmallestSeenRadius = 3.6f;
+    const float SmallestSeenRadius = 4.2f;
+
+    // A dark disc a little wider than the ball outlines it against the pale pitch and the crowd.
+    static readonly Mesh Outline = new(mesh => mesh.Lathe(20, Vector2.Zero, new(1.35f * Pitch.BallRadius, 0)));
+    static readonly Material Ink = new() { Colour = Colour.Hex(0x0A1428), Lit = false, Hazy = false, TwoSided = true };
+    static readonly Quaternion Upright = Angles.FromEuler(90, 0, 0);
+
+    readonly MeshRenderer outline = new(Outline, Ink);
+    readonly Trail trail = new() { Seconds = 0.22f, Colour = Colour.Hex(0xFFF3C4, alpha: 0.7f) };
 
     public MeshRenderer Renderer { get; private set; } = null!;
 
-    protected override void OnCreate() => Renderer = new SceneObject("Leather", Owner).Add(new MeshRenderer(CricketBall.Mesh, CricketBall.White));
+    public void Show(bool shown)
+    {
+        Owner.Active = shown;
+        trail.Clear();
+    }
+
+    protected override void OnCreate()
+    {
+        Renderer = new SceneObject("Leather", Owner).Add(new MeshRenderer(CricketBall.Mesh, CricketBall.White));
+        new SceneObject("Outline", Renderer.Owner).Add(outline);
+        Owner.Add(trail);
+    }
 
     protected override void LateUpdate()
     {
@@ -20,6 +39,8 @@ public sealed class BallView : Component
         float unitsPerCanvasUnit = 2 * distance * MathF.Tan(camera.FieldOfView / 2 * Angles.ToRadians) / Canvas.Height;
         float radius = MathF.Max(SmallestSeenRadius * unitsPerCanvasUnit, Pitch.BallRadius);
 
+        outline.Owner.Rotation = camera.Owner.Rotation * Upright;
+        trail.Width = 1.6f * radius;
         Renderer.Owner.LocalScale = new(radius / Pitch.BallRadius);
         Renderer.Owner.Position = Owner.Position with { Y = MathF.Max(Owner.Position.Y, radius) };
     }

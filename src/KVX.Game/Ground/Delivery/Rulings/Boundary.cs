@@ -172,6 +172,9 @@ public sealed class Boundary(GroundController ground)
         if (ground.bowlingBy == PlayedBy.Computer) ground.bowlerSide.Current = Side.Left;
     }
 
-    void ScoreExtras() =>
-        ground.Report(outcome.wideBall ? BallReport.Wide(outcome.currentBallNoOfRuns) : BallReport.Byes(outcome.currentBallNoOfRuns));
+    void ScoreExtras()
+    {
+        int extras = outcome.currentBallNoOfRuns;
+        ground.Report(outcome.wideBall ? BallReport.Wide(extras) : BallReport.Byes(extras));
+    }
 }

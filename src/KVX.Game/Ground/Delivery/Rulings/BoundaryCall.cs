@@ -14,7 +14,8 @@ public static class BoundaryCall
 
     static readonly string[] AnotherFour =
     [
-        "Four/AnotherFour", "Four/AnotherBoundary", "Four/FourAgain", "Four/AnotherFourOption1", "Four/He is tried it", "Fourmore",
+        "Four/AnotherFour", "Four/AnotherBoundary", "Four/FourAgain", "Four/AnotherFourOption1",
+        "Four/He is tried it", "Fourmore",
     ];
 
     static readonly string[] PastTheDive = ["Four/Could not stop", "Four/The ball is beaten the fielder"];
@@ -27,7 +28,8 @@ public static class BoundaryCall
         ground.sounds.Commentate(SixLine(carry));
 
         // An astro ball is scored long before it comes down.
-        if (carry > HugeSix && PowerUpController.AstroBallActive) ground.wagonWheel.AddLanding(1, ground.ball.Position, ground.ball.flight);
+        if (carry > HugeSix && PowerUpController.AstroBallActive)
+            ground.wagonWheel.AddLanding(1, ground.ball.Position, ground.ball.flight);
     }
 
     public static void Four(GroundController ground)

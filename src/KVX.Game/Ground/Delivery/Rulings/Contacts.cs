@@ -103,8 +103,10 @@ public sealed class Contacts(GroundController ground)
 
     void RecordOrRepeatContact()
     {
-        if (ground.isLive) (saved.savedBallConnectedPosition, saved.savedBallConnectedSpinningSpeedInZ) = (ball.Position, Ball.RandomSpin());
-        else ground.replay.replayEffect.initEffectStartTime(saved.savedBallConnectedPosition);
+        if (ground.isLive)
+            (saved.savedBallConnectedPosition, saved.savedBallConnectedSpinningSpeedInZ) = (ball.Position, Ball.RandomSpin());
+        else
+            ground.replay.replayEffect.initEffectStartTime(saved.savedBallConnectedPosition);
         (ball.Position, ball.ballSpinningSpeedInZ) = (saved.savedBallConnectedPosition, saved.savedBallConnectedSpinningSpeedInZ);
     }
 
@@ -112,7 +114,8 @@ public sealed class Contacts(GroundController ground)
     {
         if (ground.replayMode || ground.battingBy != PlayedBy.User) return false;
         if (!ground.shot.powerShot || !ground.shot.shotPlayed.IsShowpiece()) return false;
-        if (PowerUpController is { AstroBallActive: true } or { DuzadezururActive: true } or { BadCallActive: true }) return false;
+        if (PowerUpController is { AstroBallActive: true } or { DuzadezururActive: true } or { BadCallActive: true })
+            return false;
         return ground.batsmanConfidenceLevel ? ground.striker.Player.ConfidenceVal >= 9 && Dice.Chance(0.2f) : Dice.Chance(0.15f);
     }
 }

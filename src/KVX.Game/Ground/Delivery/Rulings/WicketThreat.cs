@@ -32,7 +32,8 @@ public sealed class WicketThreat(GroundController ground)
     /// <summary>A batsman who has been psyched out is bowled whatever he does.</summary>
     public void checkForBowled()
     {
-        if (!PowerUpController.PsychOutActive || ball.ballStatus != BallStatus.Bowling || ball.Position.Z <= PsychOutBowledZ) return;
+        if (!PowerUpController.PsychOutActive || ball.ballStatus != BallStatus.Bowling) return;
+        if (ball.Position.Z <= PsychOutBowledZ) return;
         if (ground.isLive || saved.savedSummary == BallSummary.Bowled) HitTheStumps();
     }
 
@@ -111,7 +112,8 @@ public sealed class WicketThreat(GroundController ground)
         }
         ground.bowler.Hurry();
 
-        if (ground.noBalls.overStepBall || !ground.noBalls.lineFreeHit) ground.keeper.body.Play(spinner ? "appealSpin" : "appealFast");
+        if (ground.noBalls.overStepBall || !ground.noBalls.lineFreeHit)
+            ground.keeper.body.Play(spinner ? "appealSpin" : "appealFast");
         ground.fielders.makeFieldersToCelebrate(null);
         ground.sounds.PlayLive("Cheer");
     }
