@@ -6,8 +6,8 @@ namespace KVX.Ground.Delivery;
 /// <summary>Draws the match ball with a short streak, and larger than life when the camera is too far away to show it.</summary>
 public sealed class BallView : Component
 {
-    /// <summary>In canvas units.</summary>
-    const float SmallestSeenRadius = 4.2f;
+    /// <summary>In canvas units. A high ball needs more, because it is seen against the crowd.</summary>
+    const float SmallestSeenRadius = 4.2f, SmallestAloft = 7;
 
     // A dark disc a little wider than the ball outlines it against the pale pitch and the crowd.
     static readonly Mesh Outline = new(mesh => mesh.Lathe(20, Vector2.Zero, new(1.35f * Pitch.BallRadius, 0)));
@@ -37,7 +37,8 @@ public sealed class BallView : Component
         if (Camera.Showing is not { } camera) return;
         float distance = Vector3.Distance(camera.Owner.Position, Owner.Position);
         float unitsPerCanvasUnit = 2 * distance * MathF.Tan(camera.FieldOfView / 2 * Angles.ToRadians) / Canvas.Height;
-        float radius = MathF.Max(SmallestSeenRadius * unitsPerCanvasUnit, Pitch.BallRadius);
+        float smallest = float.Lerp(SmallestSeenRadius, SmallestAloft, Math.Clamp((Owner.Position.Y - 2.5f) / 4, 0, 1));
+        float radius = MathF.Max(smallest * unitsPerCanvasUnit, Pitch.BallRadius);
 
         outline.Owner.Rotation = camera.Owner.Rotation * Upright;
         trail.Width = 1.6f * radius;
