@@ -9,6 +9,7 @@ global using KVX.Engine.Timing;
 global using KVX.Engine.Tweens;
 global using KVX.Engine.Ui;
 global using KVX.Engine.Web;
+global using KVX.Platform;
 global using Microsoft.Extensions.Logging;
 global using static KVX.Art.Theme.Controls;
 global using static KVX.Art.Theme.Displays;

@@ -1,3 +1,5 @@
+using KVX.StandIns.Machine;
+
 namespace KVX.StandIns;
 
 /// <summary>Gives a launch the local version of every outside service.</summary>
@@ -6,5 +8,12 @@ public static class LocalServices
     public static void ProvideTo(Launch launch)
     {
         launch.Enter();
+        launch.Provide<IDeviceInfo>(new LocalDeviceInfo());
+        launch.Provide<IAlerts>(new LocalAlerts());
+        launch.Provide<IPermissions>(new LocalPermissions());
+        launch.Provide<IPictureChooser>(new LocalPictureChooser());
+        launch.Provide<IReviewPrompt>(new LocalReviewPrompt());
+        launch.Provide<IDisplay>(new LocalDisplay());
+        launch.Provide<ILinkOpener>(new LocalLinkOpener());
     }
 }

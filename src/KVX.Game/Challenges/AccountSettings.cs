@@ -7,4 +7,6 @@ public sealed class AccountSettings : Component
     public static AccountSettings? instance => Scene.Current.Find<AccountSettings>();
 
     public void LoadProfileImage() { }
+
+    public void ShowMe() { }
 }

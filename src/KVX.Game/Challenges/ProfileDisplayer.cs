@@ -13,4 +13,6 @@ public sealed class ProfileDisplayer : Component
     public void SetBatsmanPosition(Actor bowler) { }
     public void SetWicketKeeperProfile() { }
     public void RemoveFielderProfile() { }
+
+    public void ScreenSizeChanged(bool isFullScreen) { }
 }

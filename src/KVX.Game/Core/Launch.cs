@@ -43,6 +43,6 @@ public sealed class Launch : World
     {
         Enter();
         Scene.SpawnLasting(new StorageNotices());
-        // TODO(core): load the start-up scene.
+        ManageScene.loadScene(SceneNames.Preloader);
     }
 }

@@ -13,4 +13,6 @@ public sealed class GangGameModel : Component
     public void savePowerups() { }
 
     public void saveStats() { }
+
+    public void forNewUser() { }
 }

@@ -7,4 +7,14 @@ public sealed class GangState
     public int requestCount;
     public int gangID;
     public int gangCount;
+
+    public int preloadCount;
+
+    public int challengeCount;
+
+    public bool isFriendrequest;
+
+    public bool isGangTabpressed;
+
+    public gangchallengedetail[] challengedetail = [];
 }

@@ -7,4 +7,6 @@ public sealed class MainMenu : Component
     public static MainMenu? instance => Scene.Current.Find<MainMenu>();
 
     public void stopGettingUserDetails() { }
+
+    public void startGettingUserDetails() { }
 }

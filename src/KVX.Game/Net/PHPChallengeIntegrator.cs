@@ -11,4 +11,16 @@ public sealed class PHPChallengeIntegrator : Component
     public void DeepLinkPopup() { }
 
     public void UnRegisterUserDevice() { }
+
+    public void UserDetails(string caller) { }
+
+    public void ReqGangdata() { }
+
+    public void SendOlduserdetail() { }
+
+    public void UploadImage() { }
+
+    public void YesClickedForRemoveBuddy(string buddyId) { }
+
+    public void inititateAccountDeletion() { }
 }

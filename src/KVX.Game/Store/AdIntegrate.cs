@@ -9,4 +9,8 @@ public sealed class AdIntegrate : Component
     public void hideTheBannerAd() { }
     public void showTheBannerAd() { }
     public bool hasRewardedVideoAdLoaded() => false;
+
+    public void Init_AdConsent() { }
+
+    public void showTheRewardedVideoAd() { }
 }

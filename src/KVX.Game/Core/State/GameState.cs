@@ -1,5 +1,3 @@
-using KVX.Core.Sound;
-
 namespace KVX.Core.State;
 
 /// <summary>The state that scenes and features share, reached as <c>CONTROLLER</c>. It lasts for the whole launch.</summary>
@@ -14,6 +12,7 @@ public sealed partial class GameState
     public string FreeAPIKey => "0";
 
     public SoundController? sndController => Scene.Current.Find<SoundController>();
+    public PowerUpSoundController? pwrUpSndController => Scene.Current.Find<PowerUpSoundController>();
 
     public TeamInfo MyTeam => TeamList[myTeamIndex];
     public TeamInfo OpponentTeam => TeamList[opponentTeamIndex];

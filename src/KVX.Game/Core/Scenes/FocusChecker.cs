@@ -1,0 +1,47 @@
+using KVX.Progress;
+
+namespace KVX.Core.Scenes;
+
+/// <summary>Freezes a running match when the window loses the focus, until the player clicks to carry on.</summary>
+public sealed class FocusChecker : Page
+{
+    float PauseTimeScale = 1;
+
+    static bool IsMatchRunning =>
+        ManageScene.activeSceneName() == SceneNames.Ground
+        && CONTROLLER is { GameIsOnFocus: true, SceneIsLoading: false, isQuit: false };
+
+    protected override Widget Build() => new Sheet(
+        PageLayer.System,
+        new Button(
+                Flow.Stack,
+                Centred(
+                    Icon("play-circle", 104).Tint(Palette.Gold),
+                    Title("Match paused"),
+                    Body("Click anywhere to carry on.").Tint(Palette.Muted)))
+            .Named("Carry on").OnClick(GotFocus).Background(Palette.Night with { A = 0.8f }))
+        .Solid().Tint(Palette.White);
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (focused || !IsMatchRunning) return;
+        CONTROLLER.GameIsOnFocus = false;
+        (PauseTimeScale, Time.Scale) = (Time.Scale, 0);
+        World.Current.Tweens.PauseAll();
+        Show();
+    }
+
+    protected override void HandleInput()
+    {
+        if (IsShown) Input.KeyboardTaken = true;
+    }
+
+    void GotFocus()
+    {
+        Hide();
+        Time.Scale = PauseTimeScale;
+        World.Current.Tweens.ResumeAll();
+        CONTROLLER.GameIsOnFocus = true;
+        AchivementHolder.instance?.SkipReplayCalled();
+    }
+}

@@ -1,0 +1,84 @@
+using System.Globalization;
+using KVX.Gangs;
+using KVX.Menus;
+using KVX.Net;
+using static KVX.Core.Preferences.LoadPlayerPrefs;
+
+namespace KVX.Core.Startup;
+
+/// <summary>Refreshes the profile and starts the server checks each time the menus open.</summary>
+sealed class MenuArrival
+{
+    const string UploadPendingKey = "isSync";
+
+    static readonly string[] UploadedKeys = ["Profiles", "powerupPts", "wholeChallengeData"];
+
+    bool hasVisited, hasCaughtUp;
+    Dictionary<string, string> localCopies = [];
+
+    public void Run()
+    {
+        if (!hasCaughtUp) localCopies = UploadedKeys.Where(Prefs.HasKey).ToDictionary(key => key, key => Prefs.GetString(key));
+        if (!hasVisited) PHPGangIntegrator.instance?.CampaignRequest();
+        hasVisited = true;
+
+        CONTROLLER.canShowReview = Prefs.GetString("askForReview", CONTROLLER.canShowReview);
+        GetProfileList();
+        GetUserCaps();
+        if (Prefs.GetInt("LoginDone") != 0) ProfilePicture.LoadStored("PicPath");
+        if (CONTROLLER.isChallengeOn) RefreshAccount();
+        AppUpdate.GetAppUpdateInfo();
+    }
+
+    void RefreshAccount()
+    {
+        GetChallengeLogin();
+        if (CONTROLLER.ChallengeMyUid == "" || !NetworkManager.Instance.CheckInternetUsingNative()) return;
+        if (!hasCaughtUp) CatchUpWithServer();
+
+        PHPChallengeIntegrator.instance?.UserDetails("auto");
+        MainMenu.instance?.startGettingUserDetails();
+        if (!CONTROLLER.ChallengeLoginData.InitialLogin) return;
+        GANGCONTROLLER.isFriendrequest = GANGCONTROLLER.isGangTabpressed = true;
+        PHPGangIntegrator.instance?.Gangcheck();
+    }
+
+    void CatchUpWithServer()
+    {
+        hasCaughtUp = true;
+        GANGCONTROLLER.preloadCount = 0;
+        CatchUpCampaign();
+        if (!Prefs.HasKey(UploadPendingKey)) PHPChallengeIntegrator.instance?.ReqGangdata();
+        else if (Prefs.GetInt(UploadPendingKey) == 1) ResumeUpload();
+        GroupRewardDigits();
+    }
+
+    static void CatchUpCampaign()
+    {
+        if (CONTROLLER.isCampupdated)
+        {
+            CONTROLLER.isCampupdated = false;
+            GangGameModel.instance?.forNewUser();
+        }
+        else if (Prefs.HasKey("offlinechallengeupdate"))
+        {
+            PHPGangIntegrator.instance?.offLineUpdate();
+        }
+    }
+
+    void ResumeUpload()
+    {
+        Prefs.DeleteKey(UploadPendingKey);
+        foreach (var (key, text) in localCopies) Prefs.SetString(key, text);
+        PHPChallengeIntegrator.instance?.SendOlduserdetail();
+    }
+
+    static void GroupRewardDigits()
+    {
+        foreach (var mission in GANGCONTROLLER.challengedetail.Take(GANGCONTROLLER.challengeCount))
+        {
+            if (int.TryParse(mission.rewards, CultureInfo.InvariantCulture, out var points))
+                mission.rewards = CONTROLLER.NumberSystem(points);
+        }
+    }
+}

@@ -1,0 +1,31 @@
+using KVX.Core.Startup;
+
+namespace KVX.Menus.Popups;
+
+/// <summary>Freezes a build that is too old to play. It never closes, and no key gets past it.</summary>
+public sealed class ForcedUpdate : Page
+{
+    public static ForcedUpdate? instance => Scene.Current.Find<ForcedUpdate>();
+
+    public override PageLayer Layer => PageLayer.System;
+
+    /// <summary>Lists the changes in <see cref="GameState.forcedUpdateDesc"/>.</summary>
+    public static void Open()
+    {
+        if (instance is null) Scene.SpawnLasting(new ForcedUpdate());
+    }
+
+    protected override void OnCreate()
+    {
+        Time.Scale = 0;
+        Show();
+    }
+
+    protected override void HandleInput() => Input.KeyboardTaken = true;
+
+    protected override Widget Build() => Popup(
+        PopupParts.Emblem("download", Palette.Gold),
+        Title("Update required"),
+        PopupParts.ChangeList(CONTROLLER.forcedUpdateDesc),
+        PrimaryButton("UPDATE NOW", () => AlertAnswers.AlertSelected("UPDATE NOW")));
+}

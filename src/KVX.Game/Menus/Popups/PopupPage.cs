@@ -1,0 +1,99 @@
+using KVX.Core.Startup;
+using KVX.Services;
+using KVX.Store;
+using static KVX.Menus.Popups.PopupParts;
+
+namespace KVX.Menus.Popups;
+
+/// <summary>The message popup: a text with OK, or with the offer of points for a video. A match waits while it is open.</summary>
+public sealed class PopupPage() : KeyedPage(KeyRank.PopupPage)
+{
+    public const string NoConnection = "No internet connection. Make sure your internet connection is available.";
+
+    const int LongestHeadline = 28;
+
+    bool offersVideo;
+
+    public static PopupPage? instance => Scene.Current.Find<PopupPage>();
+
+    public string DisplayText { get; private set; } = "";
+
+    /// <summary>Set for a coins reward, which leaves the power-up popup behind it open.</summary>
+    public bool fromCoins { get; set; }
+
+    public static PopupPage Open(string text)
+    {
+        CONTROLLER.PopupText = text;
+        return ShowErrorPopup().Saying(text);
+    }
+
+    /// <summary>Opens with whatever <see cref="GameState.PopupText"/> holds once the calling code has finished.</summary>
+    public static PopupPage ShowErrorPopup() => Scene.Spawn<PopupPage>();
+
+    public override void BackKeySelected() => HideMe();
+
+    public override void KeySSelected() => HideMe();
+
+    public void ScaleDown()
+    {
+        EnableKeys(false);
+        CONTROLLER.isPointsRewardRV = false;
+        this.FadeOut(HideMe);
+    }
+
+    public void HideMe()
+    {
+        if (IsDestroyed) return;
+        EnableKeys(false);
+        if (offersVideo) CONTROLLER.isPointsRewardRV = false;
+        Destroy();
+        var scene = ManageScene.activeSceneName();
+        if (scene == SceneNames.Preloader) AlertAnswers.AlertSelected("ok");
+        if (scene == SceneNames.Ground && !fromCoins) PowerupPopup2.instance?.HideMe();
+    }
+
+    protected override void OnCreate() => EnableKeys(true);
+
+    protected override void OnStart()
+    {
+        if (DisplayText == "") DisplayText = CONTROLLER.PopupText;
+        offersVideo = CONTROLLER.isPointsRewardRV;
+        Show();
+    }
+
+    protected override Widget Build()
+    {
+        var lines = DisplayText.Split('\n', 2);
+        var hasHeadline = lines is [{ Length: <= LongestHeadline } and [.., '!'], _];
+        return Popup(
+            offersVideo ? Emblem(Icons.Video, Palette.Gold)
+            : hasHeadline ? Emblem(Icons.Points, Palette.Gold)
+            : Emblem("information-variant", Palette.Cyan),
+            hasHeadline ? Title(lines[0]) : null,
+            Body(hasHeadline ? lines[1].Trim() : DisplayText),
+            offersVideo
+                ? ButtonRow(SecondaryButton("Cancel", ScaleDown), PrimaryButton("Watch video", RVPointsReward, Icons.Video))
+                : PrimaryButton("OK", ScaleDown).WithKey("S"));
+    }
+
+    PopupPage Saying(string text)
+    {
+        DisplayText = text;
+        return this;
+    }
+
+    void RVPointsReward()
+    {
+        if (!NetworkManager.Instance.CheckInternetUsingNative())
+        {
+            HideMe();
+            Open(NoConnection);
+            return;
+        }
+        ScaleDown();
+        CONTROLLER.RewardedType = "PointsReward";
+        AdIntegrate.instance?.showTheRewardedVideoAd();
+        CloudAnalyticsManager.instance?.LogEvent(
+            "points_rv", ("user_id", CloudManager.instance?.UserId ?? ""), ("points_rv", "points_earned"));
+    }
+}

@@ -1,0 +1,31 @@
+namespace KVX.Menus.Popups;
+
+/// <summary>What the shared popups have in common.</summary>
+public static class PopupParts
+{
+    /// <summary>Real seconds from a click to the popup being gone.</summary>
+    public const float CloseSeconds = 0.3f;
+
+    /// <summary>An icon on a disc of its own colour, to head a popup.</summary>
+    public static Widget Emblem(string icon, Colour colour) =>
+        Stack(Icon(icon, 40).At(Anchor.Centre)).Sized(68).Tint(colour).Background(colour with { A = 0.16f }, Corners.Round);
+
+    /// <summary>The changes of a new build, which are joined by bars, in a list that scrolls.</summary>
+    public static Widget ChangeList(string description) =>
+        Scroll(description.Split('|').Select(change => Body($"* {change}").Verbatim().TextLeft()))
+            .Pad(20, 16).MaxHeight(200).Background(Palette.Night, Palette.ControlRadius);
+
+    /// <summary>Fades a popup away, also while the game is frozen, and then calls <paramref name="gone"/>.</summary>
+    public static void FadeOut(this Page popup, Action gone) => popup.StartRoutine(Fade(popup.Root, gone));
+
+    static IEnumerable<Wait> Fade(Widget root, Action gone)
+    {
+        foreach (var control in root.VisibleWidgets().OfType<Control>()) control.IsSolid = false;
+        for (var left = CloseSeconds; left > 0; left -= Time.RealDelta)
+        {
+            root.Opacity = left / CloseSeconds;
+            yield return Wait.NextTick;
+        }
+        gone();
+    }
+}

@@ -1,0 +1,12 @@
+namespace KVX.Net;
+
+// TODO(web)
+/// <summary>The web edition's client.</summary>
+public sealed class PHPIntegrator : Component
+{
+    public static PHPIntegrator? instance => Scene.Current.Find<PHPIntegrator>();
+
+    public void GetPHPLink() { }
+
+    public void CallBackToPHP(string action) { }
+}

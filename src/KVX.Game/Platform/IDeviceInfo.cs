@@ -1,0 +1,13 @@
+namespace KVX.Platform;
+
+/// <summary>What the device knows about itself. Answers arrive on a later tick.</summary>
+public interface IDeviceInfo
+{
+    string DeviceId { get; }
+
+    int MemoryMegabytes { get; }
+
+    void RequestAdvertisingId(Action<string> answered);
+
+    void RequestInstallReferrer(Action<string> answered);
+}
