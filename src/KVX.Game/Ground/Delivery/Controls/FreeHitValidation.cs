@@ -3,11 +3,15 @@ using KVX.Art.Theme;
 namespace KVX.Ground.Delivery;
 
 /// <summary>Tells the fielding captain that he may not move his field for a free hit.</summary>
-public sealed class FreeHitValidation : Page
+public sealed class FreeHitValidation() : KeyedPage(KeyRank.FreeHitValidation)
 {
     public static FreeHitValidation? instance => Scene.Current.Find<FreeHitValidation>();
 
     public void showMe() => Show();
+
+    public override bool WantsBackKey => IsShown;
+
+    public override void BackKeySelected() => hideMe();
 
     public void hideMe() => Hide();
 
