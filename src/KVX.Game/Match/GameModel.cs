@@ -1,44 +1,120 @@
 using KVX.Ground;
+using KVX.Match.Flow;
+using KVX.Match.Play;
+using KVX.Match.Rules;
+using KVX.Store;
 
 namespace KVX.Match;
 
-/// <summary>Runs the match ball by ball.</summary>
-// TODO(match)
+/// <summary>Conducts a match from its first card to its result. Each stage of it is the job of one of its parts.</summary>
 public sealed class GameModel : Component
 {
+    /// <summary>Seconds of every fade between views.</summary>
+    public const float fadeTime = 0.2f;
+
+    const float BannerDelayAfterFocus = 0.25f;
+
+    readonly MatchKeys keys;
+
+    public GameModel(GroundController ground, MatchScreens screens)
+    {
+        (Ground, Screens) = (ground, screens);
+        Opening = new(this);
+        Flow = new(this);
+        Ending = new(this);
+        Shows = new(this);
+        Walks = new(this);
+        Bowling = new(this);
+        Batting = new(this);
+        Scoring = new(this);
+        Retry = new(this);
+        Replays = new(this);
+        Pause = new(this);
+        Hints = new(screens.Tutorial);
+        Sounds = new(this);
+        Exit = new(this);
+        keys = new(this);
+    }
+
     public static GameModel? instance => Scene.Current.Find<GameModel>();
 
+    public GroundController Ground { get; }
+    public MatchScreens Screens { get; }
+
+    public MatchOpening Opening { get; }
+    public InningsFlow Flow { get; }
+    public InningsEnding Ending { get; }
+    public BreakShows Shows { get; }
+    public BatsmanWalks Walks { get; }
+    public BallStart Bowling { get; }
+    public BattingGestures Batting { get; }
+    public BallScoring Scoring { get; }
+    public WicketRetry Retry { get; }
+    public ReplayFlow Replays { get; }
+    public MatchPause Pause { get; }
+    public TutorialHints Hints { get; }
+    public MatchSounds Sounds { get; }
+    public MatchExit Exit { get; }
+
+    /// <summary>Replaced at the start of each innings.</summary>
+    public InningsState Innings { get; internal set; } = new();
+
+    public MatchAction action { get; set; }
+    public Skippable skipStatus { get; internal set; }
     public bool CanPauseGame { get; set; }
+    public bool isGamePaused { get; internal set; }
+
+    /// <summary>The match is being left.</summary>
+    public bool gameQuit { get; internal set; }
+
+    /// <summary>A challenge's result is on show, so no further ball starts.</summary>
+    public bool ChallengeCompleted { get; internal set; }
+
+    /// <summary>Set by the power-up pages while they are open.</summary>
+    public bool SkipUpdate { get; set; }
+
+    /// <summary>Set by the field editor while it is open.</summary>
     public bool isShowingManualField { get; set; }
-    public int currentBall { get; set; }
-    public int currentPartnership { get; set; }
-    public int runsScoredInOver { get; set; }
-    public void UpdateCurrentBall(BallReport report) { }
-    public void setAction() { }
-    public void afterCutScene() { }
-    public void HideUIMenu(bool hide) { }
-    public void ShowBowlingInterface(bool show) { }
-    public void speedLocked() { }
-    public void SendBowlingDatasToGame() { }
-    public void enableBlocker() { }
-    public void EnableMovement(bool enable) { }
-    public void EnableShot(bool enable) { }
-    public void EnableShotSelection(bool enable) { }
-    public void GetShotSelected() { }
-    public void EnableRun(bool enable) { }
-    public void EnableCancelRun(bool enable) { }
-    public void InitRun(bool run) { }
-    public void CancelRun() { }
-    public bool canShowTutorial() => false;
-    public void ShowTutorial(int hint) { }
-    public void InitAnimation(int type) { }
-    public void GameIsOnReplay() { }
-    public void ReplayIsNotShown() { }
-    public void ReplayCompleted() { }
-    public void setReplayCompletedVariable() { }
-    public void ShowRewardedPopup() { }
-    public void PlayGameSound(string sound) { }
-    public void PlayCommentarySound(string clip) { }
-    public void PlayPowerUpSound(string sound) { }
-    public void StopPowerUpSounds() { }
+
+    public static string ScoreStr => $"{CONTROLLER.BattingTeam.currentMatchScores}/{CONTROLLER.BattingTeam.currentMatchWickets}";
+    public static string ExtraStr => $"Extras {CONTROLLER.BattingTeam.currentMatchExtras}";
+    public static string OversStr => $"{GetOverStr()}({CONTROLLER.totalOvers})";
+
+    public static string GetOverStr()
+    {
+        var (overs, balls) = Math.DivRem(CONTROLLER.BattingTeam.currentMatchBalls, InningsState.BallsInOver);
+        return $"Overs {overs}.{balls}";
+    }
+
+    /// <summary>Takes the ground's report of a finished delivery. Nothing else changes the score.</summary>
+    public void UpdateCurrentBall(BallReport ball) => Scoring.UpdateCurrentBall(ball);
+
+    public void HideUIMenu(bool hide) => Screens.HideUIMenu(hide);
+
+    protected override void OnCreate() => Opening.ForgetLastMatch();
+
+    protected override void OnStart() => StartRoutine(Opening.Begin());
+
+    protected override void Update()
+    {
+        if (gameQuit || SkipUpdate || CONTROLLER.powerUpIntroIsPlaying || !CONTROLLER.GameIsOnFocus) return;
+        if (action is MatchAction.GroundPreview or MatchAction.BatsmanIn or MatchAction.BatsmanOut)
+            Ground.presentation.intro.UpdateIntro();
+        if (!isShowingManualField) keys.GetKeyBoardInput();
+        Screens.Scoreboard.PositionConfidenceLevel();
+        Batting.ReadGestures();
+        Pause.UpdatePauseButton();
+    }
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (focused) After(BannerDelayAfterFocus, () => AdIntegrate.instance?.showTheBannerAd());
+        else AdIntegrate.instance?.hideTheBannerAd();
+    }
+
+    // Closing the window is no way to escape a wicket.
+    protected override void OnQuit() => Retry.LetWicketStand();
+
+    // The match may have been left from the pause menu.
+    protected override void OnDestroy() => Time.Scale = 1;
 }

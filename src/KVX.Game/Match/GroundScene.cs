@@ -1,8 +1,13 @@
+using KVX.Ground;
+
 namespace KVX.Match;
 
-// TODO(match)
-/// <summary>Fills the match scene.</summary>
-static class GroundScene
+/// <summary>What the match scene is made of.</summary>
+public static class GroundScene
 {
-    public static void Compose() { }
+    public static void Compose()
+    {
+        var ground = Scene.Spawn(new GroundController());
+        Scene.Spawn(new GameModel(ground, new MatchScreens()));
+    }
 }

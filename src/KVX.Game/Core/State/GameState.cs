@@ -19,6 +19,14 @@ public sealed partial class GameState
     public TeamInfo BattingTeam => TeamList[BattingTeamIndex];
     public TeamInfo BowlingTeam => TeamList[BowlingTeamIndex];
 
+    public PlayerInfo Striker => BattingTeam.PlayerList[StrikerIndex];
+    public PlayerInfo NonStriker => BattingTeam.PlayerList[NonStrikerIndex];
+    public PlayerInfo Bowler => BowlingTeam.PlayerList[CurrentBowlerIndex];
+
+    public bool UserBats => BattingTeamIndex == myTeamIndex;
+    public bool IsChallenge => PlayModeSelected == 2;
+    public bool IsClubTournament => PlayModeSelected == 1 && gameMode is "VOD" or "DEZ";
+
     /// <inheritdoc cref="TextFormat.NumberSystem"/>
     public string NumberSystem(int number) => TextFormat.NumberSystem(number);
 

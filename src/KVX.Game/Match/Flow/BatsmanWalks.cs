@@ -1,0 +1,89 @@
+using KVX.Ground.Presentation;
+using KVX.Match.Rules;
+
+namespace KVX.Match.Flow;
+
+/// <summary>After a wicket: the dismissed batsman's card as he walks off, then the next man's as he walks in.</summary>
+public sealed class BatsmanWalks(GameModel match)
+{
+    enum Walk { None, Off, In }
+
+    Walk walk;
+
+    MatchScreens Screens => match.Screens;
+    Intro Intro => match.Ground.presentation.intro;
+
+    // A walk that a click has cut short goes on under the fade and may report its end again.
+    public void batsmanExitStopped() => Stop(Walk.Off);
+
+    public void batsmanEntryStopped() => Stop(Walk.In);
+
+    /// <summary>A batsman whom a power-up has shrunk grows back as he leaves.</summary>
+    public void increaseSizeOfBatsman() => Intro.increaseSizeOfBatsman();
+
+    /// <summary>A batsman whom a power-up has burnt leaves that way.</summary>
+    public void burnTheBatsman() => Intro.burnTheBatsman();
+
+    public void cutScenePreview() => Screens.Preview.Hide(true);
+
+    internal void InitBatsmanInfo() => match.StartRoutine(ChangeBatsmen());
+
+    internal void ReturnToThePitch()
+    {
+        Intro.destroyGO();
+        Screens.BatsmanIn.Hide(true);
+        match.Ground.presentation.introCompleted();
+    }
+
+    void Stop(Walk stopped)
+    {
+        if (walk != stopped) return;
+        walk = Walk.None;
+        match.action = MatchAction.Idle;
+    }
+
+    IEnumerable<Wait> ChangeBatsmen()
+    {
+        var steps = InningsRules.CheckForInningsComplete() ? WalkOff() : WalkOff().Concat(WalkIn());
+        foreach (var wait in steps) yield return wait;
+        ReturnToThePitch();
+        match.Flow.CheckForOverComplete();
+        yield return Screens.FadeOut();
+        Screens.Fade.Hide(true);
+    }
+
+    IEnumerable<Wait> WalkOff()
+    {
+        int batsman = match.Innings.batsmanOutIndex;
+        match.CanPauseGame = false;
+        Screens.BatsmanOut.UpdateRecord(CONTROLLER.BattingTeamIndex, batsman);
+        yield return Screens.FadeIn();
+
+        Screens.Scoreboard.Hide(true);
+        Screens.BatsmanOut.Hide(false);
+        Screens.FadeOut();
+        (walk, match.action) = (Walk.Off, MatchAction.BatsmanOut);
+        Intro.initBatsmanExit();
+        yield return Wait.Until(() => walk == Walk.None);
+
+        yield return Screens.FadeIn();
+        Screens.BatsmanOut.Hide(true);
+        Screens.BattingCard.UpdateWicket(batsman);
+        Screens.RefreshScores();
+    }
+
+    IEnumerable<Wait> WalkIn()
+    {
+        Screens.BatsmanIn.UpdateRecord(CONTROLLER.BattingTeamIndex, match.Innings.NewBatsmanIndex);
+        walk = Walk.In;
+        Intro.initBatsmanEntry();
+        Screens.BatsmanIn.Hide(false);
+        yield return Screens.FadeOut();
+
+        if (walk == Walk.In) match.action = MatchAction.BatsmanIn;
+        if (Dice.Chance(0.5f) && CONTROLLER.BattingTeam.currentMatchBalls % InningsState.BallsInOver != 0)
+            match.Sounds.PlayCommentarySound("Interface/NewBatsman");
+        yield return Wait.Until(() => walk == Walk.None);
+        yield return Screens.FadeIn();
+    }
+}

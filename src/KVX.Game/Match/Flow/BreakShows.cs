@@ -1,0 +1,80 @@
+using KVX.Match.Play;
+using KVX.Match.Records;
+using KVX.Match.Rules;
+using KVX.Screens;
+
+namespace KVX.Match.Flow;
+
+/// <summary>Opens and closes the wagon wheel, the ball simulation and the runs-per-over chart.</summary>
+public sealed class BreakShows(GameModel match)
+{
+    Charts? charts;
+    WagonWheelDescription? legend;
+
+    /// <summary>The wagon wheel or the ball simulation is open.</summary>
+    public bool wagonBallUpdate => match.skipStatus is Skippable.WagonWheel or Skippable.BallSimulation;
+
+    public void WagonWheelStarted()
+    {
+        Open(Skippable.WagonWheel, $"SCORING AREAS : {CONTROLLER.BattingTeam.teamName.ToUpperInvariant()}");
+        legend = Scene.Spawn<WagonWheelDescription>();
+        match.Ground.presentation.destroyCenturion();
+    }
+
+    public void WagonWheelCompleted() => Close(Skippable.WagonWheel);
+
+    public void BallSimulationStarted()
+    {
+        Open(Skippable.BallSimulation, $"LAST OVER : {CONTROLLER.Bowler.PlayerName.ToUpperInvariant()}");
+        match.Ground.presentation.destroyCenturion();
+    }
+
+    public void BallSimulationCompleted() => Close(Skippable.BallSimulation);
+
+    public void BarChartSkipped() => Close(Skippable.BarChart);
+
+    /// <summary>False when this break has no show.</summary>
+    internal bool StartIfDue()
+    {
+        if (ShowRules.CanShowWagonWheel()) match.Screens.BowlingCard.WagonWheelClicked();
+        else if (ShowRules.CanShowBallSimulation()) match.Screens.BowlingCard.BowlingSimulationClicked();
+        else if (!match.Innings.inningsCompleted && ShowRules.CanShowInfoGraph()) generateBarChart();
+        else return false;
+        return true;
+    }
+
+    /// <summary>Brings back the screens that a show or the fireworks had put away.</summary>
+    internal void SpaceTextValue()
+    {
+        match.skipStatus = Skippable.Nothing;
+        match.Screens.Captions.ShowTitle("");
+        match.Screens.HideMenuWhileWagonAndBallSimulation(false);
+    }
+
+    void generateBarChart()
+    {
+        match.Ground.presentation.destroyCelebrationBatsman();
+        match.Ground.cameras.hideAllCamera();
+        Open(Skippable.BarChart, "");
+        charts = Scene.Spawn<Charts>();
+        charts.InitChart(OverLog.getOverData());
+    }
+
+    void Open(Skippable show, string title)
+    {
+        match.skipStatus = show;
+        match.Screens.Captions.ShowTitle(title);
+        match.Screens.HideMenuWhileWagonAndBallSimulation(true);
+    }
+
+    // A show that is skipped as it ends must not start two overs.
+    void Close(Skippable show)
+    {
+        if (match.skipStatus != show) return;
+        charts?.Destroy();
+        legend?.Destroy();
+        (charts, legend) = (null, null);
+        SpaceTextValue();
+        match.Flow.AfterTheBreak();
+    }
+}

@@ -1,0 +1,130 @@
+using KVX.Challenges;
+using KVX.Match.Rules;
+using KVX.Net;
+using KVX.Progress;
+using KVX.Screens;
+
+namespace KVX.Match.Flow;
+
+/// <summary>What follows a finished innings: the target, a challenge's result, or fireworks and the result page.</summary>
+public sealed class InningsEnding(GameModel match)
+{
+    const int ChallengeWonEvent = 1, ChallengeLostEvent = 18;
+
+    public static readonly IReadOnlyList<string> matchWonCommentary =
+    [
+        "MatchWon/Marvelous game you played", "MatchWon/Congratulations", "MatchWon/Champion", "MatchWon/Winner",
+        "MatchWon/Victorious",
+    ];
+
+    public static readonly IReadOnlyList<string> matchLostCommentary =
+    [
+        "MatchLost/It's feels", "MatchLost/Sorry you lost", "MatchLost/You fought hard", "MatchLost/you lost the match",
+        "MatchLost/You played so well",
+    ];
+
+    public static readonly IReadOnlyList<string> matchTieCommentary =
+    [
+        "MatchTie/And it's a tie", "MatchTie/Dramatic tie", "MatchTie/Ended in a tie", "MatchTie/Oh my my",
+        "MatchTie/what a thrilling match",
+    ];
+
+    Fireworks? fireworks;
+    bool resultShown;
+
+    MatchScreens Screens => match.Screens;
+
+    /// <summary>Ends the fireworks, by their timer or the player's wish, and shows the result.</summary>
+    public void destroyFireWorks()
+    {
+        if (resultShown) return;
+        match.action = MatchAction.FireworksFinished;
+        CONTROLLER.SceneIsLoading = false;
+        fireworks?.Destroy();
+        match.Shows.SpaceTextValue();
+        ShowResult();
+    }
+
+    internal void CloseTheInnings()
+    {
+        match.Ground.noBalls.resetNoBallVairables();
+        match.Ground.presentation.cutScenes.destroyWicketFallCelebration();
+        ResetFieldSets();
+        Screens.HidePlayScreens();
+        Screens.BowlingCard.InningsCompleted();
+    }
+
+    internal void ResetFieldSets()
+    {
+        match.Ground.fieldRestriction = true;
+        (CONTROLLER.fielderChangeIndex, CONTROLLER.computerFielderChangeIndex) = (1, 0);
+    }
+
+    /// <summary>Goes on from the last scorecards of an innings.</summary>
+    internal void LeaveTheField()
+    {
+        match.CanPauseGame = false;
+        Screens.HidePlayScreens();
+        if (CONTROLLER.currentInnings == 1)
+        {
+            CONTROLLER.gameCompleted = true;
+            enableFireworks();
+        }
+        else if (Edition.IsWeb && CONTROLLER.faceBookGameMode is not (0 or 3))
+        {
+            PHPIntegrator.instance?.SendChallengeToPHP();
+            Screens.Earnings.SetMatchEarnings();
+        }
+        else if (InningsRules.IsSettingChallenge) ChallengeResults.ShowSendScreen();
+        else if (InningsRules.IsAnsweringChallenge) DecideChallenge(InningsRules.FinalChallengeOutcome());
+        else ShowTarget();
+    }
+
+    /// <summary>Goes on from a match that was saved at the end of an innings.</summary>
+    internal void InningsCompleteFn()
+    {
+        CloseTheInnings();
+        if (InningsRules.IsSettingChallenge) ChallengeResults.ShowSendScreen();
+        else if (InningsRules.IsAnsweringChallenge) ChallengeResults.Show(InningsRules.FinalChallengeOutcome());
+        else if (CONTROLLER.currentInnings == 1) enableFireworks();
+        else ShowTarget();
+    }
+
+    internal void ShowTarget()
+    {
+        match.action = MatchAction.Target;
+        Screens.Target.Hide(false);
+    }
+
+    internal void DecideChallenge(ChallengeOutcome outcome)
+    {
+        match.ChallengeCompleted = true;
+        ChallengeResults.Show(outcome);
+        if (outcome == ChallengeOutcome.Tied) return;
+        AchievementsCalculation.instance?.calculation(outcome == ChallengeOutcome.Won ? ChallengeWonEvent : ChallengeLostEvent);
+    }
+
+    internal void enableFireworks()
+    {
+        int lead = CONTROLLER.MyTeam.currentMatchScores - CONTROLLER.OpponentTeam.currentMatchScores;
+        var verdicts = lead switch { > 0 => matchWonCommentary, < 0 => matchLostCommentary, _ => matchTieCommentary };
+        match.Ground.presentation.cutScenes.destroyWicketFallCelebration();
+        match.Sounds.PlayCommentarySound(Dice.Pick(verdicts));
+        if (lead <= 0 || CONTROLLER.gameMode == "KVX")
+        {
+            ShowResult();
+            return;
+        }
+        match.skipStatus = Skippable.Fireworks;
+        CONTROLLER.SceneIsLoading = true;
+        match.Ground.presentation.fireworksStarted();
+        fireworks = Scene.Spawn<Fireworks>();
+    }
+
+    // Filling the page pays for the match.
+    void ShowResult()
+    {
+        resultShown = true;
+        Screens.GameOver.Hide(false);
+    }
+}

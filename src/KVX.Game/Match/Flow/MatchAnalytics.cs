@@ -1,0 +1,25 @@
+using KVX.Net;
+using KVX.Services;
+
+namespace KVX.Match.Flow;
+
+/// <summary>Tells the analytics services and the hosting page that a new match has begun.</summary>
+static class MatchAnalytics
+{
+    public static void PostPageAnalyticsEvent()
+    {
+        if (Edition.IsWeb && CONTROLLER.difficultyMode is "easy" or "medium" or "hard")
+            PHPIntegrator.instance?.CallHostPage("setmode", TextFormat.FirstLetterCaps(CONTROLLER.difficultyMode));
+        if (CONTROLLER.PlayModeSelected == 0) LogStart("QP_Start", "Quickplay");
+        else if (CONTROLLER.PlayModeSelected == 1) LogStart("Tourn_Start", "Tournament");
+        CloudAnalyticsManager.instance?.LogEvent("Gamestart", "user_id", CloudManager.instance?.UserID ?? "");
+    }
+
+    static void LogStart(string eventName, string userParameter)
+    {
+        if (AnalyticsManager.instance is not { } analytics) return;
+        analytics.logEvent(eventName, userParameter, CONTROLLER.ChallengeMyUid);
+        analytics.logEvent(eventName, "Ram_action", CONTROLLER.TotalRAMSize);
+        analytics.logEvent(eventName, "Deviceid_action", CONTROLLER.DeviceID);
+    }
+}

@@ -1,0 +1,86 @@
+using KVX.Core.Sound;
+using KVX.Gangs;
+using KVX.Net;
+using KVX.Store;
+
+namespace KVX.Match.Flow;
+
+/// <summary>Leaves the match for the menu, by way of the upload of the player's data.</summary>
+public sealed class MatchExit(GameModel match)
+{
+    /// <summary>Real seconds, since a match left from the pause menu is frozen.</summary>
+    public const float UploadPatience = 15;
+
+    public void GameQuitted()
+    {
+        if (match.gameQuit) return;
+        match.gameQuit = CONTROLLER.isQuit = CONTROLLER.isSync = true;
+        CONTROLLER.unsyncForcequit = CONTROLLER.isMoveLogin = false;
+        SoundController.instance?.fromGroundToMainMenu = true;
+        match.Pause.GamePaused(false);
+        match.Sounds.stopCommentarySnd();
+        if (Edition.IsWeb && CONTROLLER.faceBookGameMode != 3)
+        {
+            PHPIntegrator.instance?.CallBackToPHP("home");
+            return;
+        }
+
+        var loading = Edition.IsWeb ? LeaveWebTournament() : OpenLoadingPage();
+        match.Ending.ResetFieldSets();
+        SoundController.instance?.RemoveGameSounds();
+        ChooseMenuPage();
+        AdIntegrate.instance?.hideTheBannerAd();
+        CONTROLLER.powerUpIntroIsPlaying = false;
+        loading?.UpdateText("Syncing data to cloud . . . It will take few seconds.");
+        SaveGangData();
+        Upload();
+        AdIntegrate.instance?.showTheInterstitialAd();
+    }
+
+    static LoadingPage OpenLoadingPage() => LoadingPage.Open(CONTROLLER.gameCompleted ? "Saving data..." : "Please wait...");
+
+    static LoadingPage? LeaveWebTournament()
+    {
+        if (CONTROLLER.CurrentMenu != "MainMenu")
+        {
+            PHPIntegrator.instance?.GetNewMatchID();
+            return null;
+        }
+        PHPIntegrator.instance?.CallHostPage("mainmenu");
+        return OpenLoadingPage();
+    }
+
+    // A finished tournament match has chosen its own page.
+    static void ChooseMenuPage()
+    {
+        if (CONTROLLER is { PlayModeSelected: 1, gameCompleted: true }) return;
+        CONTROLLER.CurrentMenu = CONTROLLER.PlayModeSelected is 0 or 1 ? "MainMenu" : "ChallengeHome";
+    }
+
+    static void SaveGangData()
+    {
+        if (GangGameModel.instance is not { } gangs) return;
+        gangs.wholeChallengeData = "";
+        gangs.saveChallengeData();
+        gangs.savePowerups();
+        gangs.saveStats();
+    }
+
+    // The upload opens the menu when it ends.
+    void Upload()
+    {
+        if (PHPChallengeIntegrator.instance is not { } server)
+        {
+            LeaveWithoutUpload();
+            return;
+        }
+        match.After(Wait.RealSeconds(UploadPatience), LeaveWithoutUpload);
+        server.SendOlduserdetail();
+    }
+
+    static void LeaveWithoutUpload()
+    {
+        if (CONTROLLER.ChallengeLoginData.InitialLogin) Prefs.SetInt("isSync", 1);
+        LoadScene.Begin();
+    }
+}

@@ -1,0 +1,112 @@
+using KVX.Match.Rules;
+
+namespace KVX.Match.Flow;
+
+/// <summary>The three ways in which a match begins: afresh, from its save, or as a chase.</summary>
+public sealed class MatchOpening(GameModel match)
+{
+    const float LoadingSeconds = 1;
+    const int UsualWinReward = 300;
+
+    MatchScreens Screens => match.Screens;
+
+    internal void ForgetLastMatch()
+    {
+        if (CONTROLLER.EnableHardcode) Log.LogInformation("CONTROLLER.totalWickets: {Wickets}", CONTROLLER.totalWickets);
+        CONTROLLER.unsyncForcequit = true;
+        CONTROLLER.unsyncPowerup = CONTROLLER.isQuit = CONTROLLER.gameCompleted = CONTROLLER.ReplayShowing = false;
+        CONTROLLER.overData = "";
+        Earnings.ResetUserProfile();
+        InningsRules.ResetPlayerScores();
+        match.Shows.SpaceTextValue();
+    }
+
+    internal IEnumerable<Wait> Begin()
+    {
+        CONTROLLER.canStoreWagonWheelData = CONTROLLER.gameMode is "KVX" or "VOD";
+        var loading = LoadingPage.Open("Loading data...");
+        Screens.Scoreboard.ShowChallengeOpponent();
+        yield return Wait.Seconds(LoadingSeconds);
+
+        CurrencyPoints.WinAMatch = Prefs.GetInt("WinAMatch", UsualWinReward);
+        if (CONTROLLER.GameStartsFromSave && LoadSavedMatch()) RestartGame();
+        else NewGame();
+        loading.Destroy();
+    }
+
+    void NewGame()
+    {
+        CONTROLLER.canShowBarChart = true;
+        CONTROLLER.achievements = "";
+        CONTROLLER.currentInnings = 0;
+        match.Ground.noBalls.resetNoBallVairables();
+        PlayerNames.FormatNames();
+        if (InningsRules.IsWebChase) StartChase();
+        else match.Flow.ResetVariables();
+        CONTROLLER.isConfidenceLevel = CONTROLLER.ConfidenceVal == 1;
+        RetryAllowance.Grant();
+        MatchAnalytics.PostPageAnalyticsEvent();
+    }
+
+    void StartChase()
+    {
+        (CONTROLLER.BattingTeamIndex, CONTROLLER.BowlingTeamIndex) = (CONTROLLER.opponentTeamIndex, CONTROLLER.myTeamIndex);
+        CONTROLLER.OpponentTeam.currentMatchScores = CONTROLLER.faceBookTargetToChase;
+        CONTROLLER.OpponentTeam.currentMatchBalls = CONTROLLER.faceBookBallsFaced;
+        match.Ending.ShowTarget();
+    }
+
+    static bool LoadSavedMatch()
+    {
+        if (CONTROLLER.PlayModeSelected == 1)
+        {
+            if (CONTROLLER.gameMode == "KVX") LoadPlayerPrefs.GetTournamentStage();
+            else LoadPlayerPrefs.GetVODTournamentStage();
+            LoadPlayerPrefs.GetTournamentList();
+        }
+        return AutoSave.LoadGame();
+    }
+
+    void RestartGame()
+    {
+        PlayerNames.FormatNames();
+        match.Innings = InningsSave.Restore();
+        match.Flow.ShowTheSides();
+        RestoreScreens();
+        RestoreGround();
+
+        if (match.Innings.inningsCompleted) match.Ending.InningsCompleteFn();
+        else if (match.Innings.IsOverComplete)
+        {
+            match.Ground.cameras.showPreviewCamera(false);
+            match.Flow.NewOver();
+        }
+        else
+        {
+            Screens.Scoreboard.ShowChallengeOpponent();
+            Screens.Scoreboard.ShowOppBg();
+            match.Bowling.BowlNextBall();
+        }
+    }
+
+    void RestoreScreens()
+    {
+        Screens.BattingCard.RestartGame();
+        Screens.BowlingCard.RestartGame();
+        Screens.Preview.HidePowerIcon();
+        Screens.Preview.SetFieldPreview();
+        Screens.Scoreboard.UpdateScoreCard();
+    }
+
+    void RestoreGround()
+    {
+        var ground = match.Ground;
+        var savedSide = Ground.Sides.Parse(CONTROLLER.BowlerSide);
+        ground.presentation.cutScenes.initModels();
+        ground.presentation.cutScenes.TurnOffCamera();
+        ground.NewInnings();
+        ground.fielders.ResetFielders();
+        ground.bowlerSide.RestartBowlerSide(savedSide);
+        ground.noBalls.ResumeSavedFreeHit();
+    }
+}

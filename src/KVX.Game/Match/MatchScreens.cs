@@ -1,0 +1,118 @@
+using KVX.Ground.Delivery;
+using KVX.Match.Play;
+using KVX.Match.Results;
+using KVX.Screens;
+using KVX.Store;
+
+namespace KVX.Match;
+
+/// <summary>The screens of a match. They hang under one root, so that they can be put out of view together.</summary>
+public sealed class MatchScreens
+{
+    readonly SceneObject root = new("GUIContainer");
+    bool hiddenByGround, hiddenByShow;
+
+    public MatchScreens()
+    {
+        Scoreboard = Add<Scoreboard>();
+        Preview = Add<PreviewScreen>();
+        BowlingControls = Add<BowlingControls>();
+        BattingControls = Add<BattingControls>();
+        FreeHitMessage = Add<FreeHitValidation>();
+        Tutorial = Add<Tutorial>();
+        SixCounter = Add<TournamentSixPopup>();
+        Banner = Add<AnimationScreen>();
+        BatsmanOut = Add<BatsmanInfo>();
+        BatsmanIn = Add<BatsmanRecord>();
+        BattingCard = Add<BattingScoreCard>();
+        BowlingCard = Add<BowlingScoreCard>();
+        Target = Add<TargetScreen>();
+        PauseMenu = Add<PauseGameScreen>();
+        GameOver = Add<GameOverScreen>();
+        Earnings = Add<MatchEarnings>();
+        VideoOffer = Add<RewardedVideo>();
+        Fade = Add<FadeView>();
+    }
+
+    public Scoreboard Scoreboard { get; }
+    public PreviewScreen Preview { get; }
+    public BowlingControls BowlingControls { get; }
+    public BattingControls BattingControls { get; }
+    public FreeHitValidation FreeHitMessage { get; }
+    public Tutorial Tutorial { get; }
+    public TournamentSixPopup SixCounter { get; }
+    public AnimationScreen Banner { get; }
+    public BatsmanInfo BatsmanOut { get; }
+    public BatsmanRecord BatsmanIn { get; }
+    public BattingScoreCard BattingCard { get; }
+    public BowlingScoreCard BowlingCard { get; }
+    public TargetScreen Target { get; }
+    public PauseGameScreen PauseMenu { get; }
+    public GameOverScreen GameOver { get; }
+    public MatchEarnings Earnings { get; }
+    public RewardedVideo VideoOffer { get; }
+    public FadeView Fade { get; }
+
+    /// <summary>These two stay in view during the shows between overs.</summary>
+    public MatchCaptions Captions { get; } = Scene.Spawn<MatchCaptions>();
+    public OnGroundText GroundText { get; } = Scene.Spawn<OnGroundText>();
+
+    public void HideUIMenu(bool hide)
+    {
+        hiddenByGround = hide;
+        Captions.Enabled = !hide;
+        root.Active = !hiddenByGround && !hiddenByShow;
+    }
+
+    public void HideMenuWhileWagonAndBallSimulation(bool hide)
+    {
+        hiddenByShow = hide;
+        root.Active = !hiddenByGround && !hiddenByShow;
+    }
+
+    /// <summary>Takes down the strip, the field map and both sets of controls.</summary>
+    public void HidePlayScreens()
+    {
+        Scoreboard.HidePause(true);
+        Scoreboard.Hide(true);
+        Preview.Hide(true);
+        BowlingControls.Hide(true);
+        BattingControls.Hide(true);
+    }
+
+    /// <summary>Leaves the whole picture to a cut scene or a replay.</summary>
+    public void ClearTheView()
+    {
+        HidePlayScreens();
+        PauseMenu.Hide(true);
+        Fade.Hide(true);
+    }
+
+    public void ShowStripAndMap()
+    {
+        Scoreboard.Hide(false);
+        Preview.Hide(false);
+    }
+
+    public void RefreshScores()
+    {
+        BattingCard.UpdateScoreCard();
+        BowlingCard.UpdateScoreCard();
+        Scoreboard.UpdateScoreCard();
+    }
+
+    public Wait FadeIn()
+    {
+        Fade.Hide(false);
+        Fade.FadeIn(GameModel.fadeTime);
+        return Wait.Seconds(GameModel.fadeTime);
+    }
+
+    public Wait FadeOut()
+    {
+        Fade.FadeOut(GameModel.fadeTime);
+        return Wait.Seconds(GameModel.fadeTime);
+    }
+
+    T Add<T>() where T : Component, new() => Scene.Spawn(new T(), parent: root);
+}

@@ -1,0 +1,72 @@
+using KVX.Community;
+using KVX.Gangs;
+using KVX.Ground;
+using KVX.Match.Rules;
+using KVX.Progress;
+
+namespace KVX.Match.Play;
+
+/// <summary>Counts a scored ball towards the user's missions, campaign and contest.</summary>
+static class BallProgress
+{
+    const int SixesMission = 0, FoursMission = 1, WicketsMission = 2, CatchesMission = 3, RunsMission = 4;
+
+    static ContestManager? RunningContest =>
+        ContestManager.instance is { IsContestDataAvailable: true, IsRegistrationOpen: true } contest ? contest : null;
+
+    public static void Count(BallReport ball)
+    {
+        CountMissions(ball);
+        if (CONTROLLER.ChallengeLoginData.InitialLogin) GangGameModel.instance?.dataTracking(ball);
+        if (RunningContest is { } contest) CountForContest(ball, contest);
+    }
+
+    public static void CountRunsMission(BallReport ball)
+    {
+        if (!CONTROLLER.UserBats || !MissionControl.isRunsEnabled) return;
+        MissionControl.runsScored = ball.runsScored;
+        Missions.instance?.MissionCheck(RunsMission);
+    }
+
+    /// <summary>Counts the user's fifties and hundreds, and stores the contest's figures.</summary>
+    public static void CountMilestones(Awards milestones)
+    {
+        RunningContest?.Fifties += milestones.Feats.Count(feat => feat == Feat.Fifty);
+        RunningContest?.Hundreds += milestones.Feats.Count(feat => feat == Feat.Centurion);
+        ContestManager.instance?.saveContestDetails();
+    }
+
+    static void CountMissions(BallReport ball)
+    {
+        var missions = MissionControl;
+        CountRunsMission(ball);
+        if (CONTROLLER.UserBats)
+        {
+            Check(SixesMission, ball.IsSix && missions.isHitSixesEnabled);
+            Check(FoursMission, ball.IsFour && missions.isHitFoursEnabled);
+            return;
+        }
+        Check(CatchesMission, ball.wicketType is Dismissal.Caught or Dismissal.CaughtBehind && missions.isTakeCatchesEnabled);
+        Check(WicketsMission, ball.isWicket && missions.isTakeWicketsEnabled);
+    }
+
+    static void Check(int mission, bool when)
+    {
+        if (when) Missions.instance?.MissionCheck(mission);
+    }
+
+    static void CountForContest(BallReport ball, ContestManager contest)
+    {
+        if (CONTROLLER.UserBats)
+        {
+            contest.TotalRuns += ball.runsScored;
+            if (ball.runsScored == 6) contest.Sixes++;
+            if (ball.runsScored == 4) contest.Fours++;
+        }
+        else if (ball.isWicket)
+        {
+            contest.WicketTaken++;
+            if (Milestones.IsHatTrick(AchievementList.continousWickets)) contest.HatTrickWickets++;
+        }
+    }
+}

@@ -1,0 +1,118 @@
+using KVX.Core.Sound;
+using KVX.Ground;
+using KVX.Match.Records;
+using KVX.Match.Rules;
+using KVX.Progress;
+
+namespace KVX.Match.Play;
+
+/// <summary>Has a reported ball scored, paid for and saved, and then presents it.</summary>
+public sealed class BallScoring(GameModel match)
+{
+    MatchScreens Screens => match.Screens;
+    GroundController Ground => match.Ground;
+
+    internal void UpdateCurrentBall(BallReport ball)
+    {
+        if (match.gameQuit)
+        {
+            BallProgress.CountRunsMission(ball);
+            return;
+        }
+        Screens.Scoreboard.HideStrip(true);
+        Screens.Scoreboard.HideChallengeOpponent();
+        if (Edition.IsWeb) ProfileDisplayer.instance?.RemoveFielderProfile();
+        match.Batting.EnableRun(false);
+        if (!ball.isWicket || !match.Retry.TryOffer(ball)) Score(ball);
+    }
+
+    internal void Score(BallReport ball)
+    {
+        bool overStep = Ground.noBalls.overStepBall;
+        var scorer = new Scorer(match.Innings);
+        HandOut(scorer.Score(ball, overStep));
+        RecordFlight(ball, overStep);
+        BallProgress.Count(ball);
+        ShowOnTheStrip(ball);
+
+        bool celebrates = !ball.isWicket && Celebrations.checkForCelebration(CONTROLLER.BattingTeam.PlayerList[ball.batsmanID]);
+        if (celebrates) Celebrations.Claim().ForEach(Ground.presentation.batsmanCelebration);
+        CurrentBallUpdate(scorer.Close(ball));
+        if (celebrates) match.StartRoutine(waitForBatsmanCelebration(ball, overStep));
+        else Present(ball, overStep);
+    }
+
+    void RecordFlight(BallReport ball, bool overStep)
+    {
+        if (ball.validBall)
+        {
+            int number = match.Innings.currentBall + 1;
+            BallSimulationLog.Record(number, Ground.ballSimulation, Ground.bowlerSide.Current, Ground.bowler.currentBowlerHand);
+            if (ball.runsScored == 6 && PowerUpController.AstroBallActive) Ground.boundary.GetAstroBallSixPosition();
+        }
+        if (ball.validBall || overStep) WagonWheelLog.Record(ball, Ground.wagonWheel);
+    }
+
+    void ShowOnTheStrip(BallReport ball)
+    {
+        if (AchievementList.continousWickets == 0) Screens.GroundText.isHattrick = false;
+
+        // A wicket reaches the cards once the batsman has walked off.
+        if (ball.isWicket) return;
+        Screens.RefreshScores();
+        if (!ball.IsSix || !CONTROLLER.IsClubTournament) return;
+        Screens.SixCounter.UpdateTournamentSix();
+        Screens.Scoreboard.HideStrip(false);
+        Screens.Scoreboard.UpdateStripText($"Last Six Distance {InGold($"{CONTROLLER.SixDistance}m")}");
+    }
+
+    void CurrentBallUpdate(Awards milestones)
+    {
+        HandOut(milestones);
+        BallProgress.CountMilestones(milestones);
+        Ground.CurrentBallActionCompleted();
+        if (match.Innings.inningsCompleted || match.Innings.IsOverComplete)
+        {
+            Screens.Scoreboard.HidePowerUps(true);
+            Screens.BowlingCard.UpdateScoreCard();
+        }
+        InningsSave.Store(match.Innings);
+        Screens.Preview.SavePowerups();
+    }
+
+    void HandOut(Awards awards)
+    {
+        if (awards.Points > 0 || awards.CapsShown > 0) Screens.Scoreboard.UpdatePointsCaps(awards.Points, awards.CapsShown);
+        foreach (var feat in awards.Feats) AchivementHolder.instance?.PushId((int)feat);
+        if (!Ground.ultraSlow.IsShowing) awards.Commentary.ForEach(match.Sounds.PlayCommentarySound);
+    }
+
+    IEnumerable<Wait> waitForBatsmanCelebration(BallReport ball, bool overStep)
+    {
+        yield return Wait.Seconds(SoundController.instance?.timeDiff ?? 0);
+        Ground.presentation.destroyCelebrationBatsman();
+        Present(ball, overStep);
+    }
+
+    void Present(BallReport ball, bool overStep)
+    {
+        if (BannerFor(ball) is not { } banner) match.Flow.CheckForOverComplete();
+        else if (!overStep || banner == Banner.HatTrick) match.Replays.InitAnimation(banner);
+        else
+        {
+            // The ground has shown a no-ball's banner before the umpire's signal.
+            match.CanPauseGame = false;
+            match.Replays.setReplayCompletedVariable();
+            match.Replays.ReplayIfWanted();
+        }
+    }
+
+    static Banner? BannerFor(BallReport ball)
+    {
+        if (ball.IsFour) return Banner.Four;
+        if (ball.IsSix) return Banner.Six;
+        if (!ball.isWicket) return null;
+        if (Wickets.IsHatTrick(ball)) return Banner.HatTrick;
+        return ball.DismissedBatsman.RunsScored > 0 ? Banner.Wicket : Banner.Duck;
+    }
+}

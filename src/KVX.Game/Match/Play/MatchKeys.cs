@@ -1,0 +1,75 @@
+using KVX.Store;
+
+namespace KVX.Match.Play;
+
+/// <summary>Gives the back key, the continue key and a click their meaning in each step of the match.</summary>
+sealed class MatchKeys(GameModel match)
+{
+    MatchScreens Screens => match.Screens;
+
+    public void GetKeyBoardInput()
+    {
+        if (Input.Pressed(Platforms.BackKey) && !CONTROLLER.ReplayShowing) Back();
+        else if (match.isGamePaused) return;
+        else if (Input.Pressed(Key.A)) ChangeSwing();
+        else if (Input.Pressed(Key.S)) ContinueOrSkip();
+        else if (Input.PointerPressed && !Input.PointerTaken) CutSceneShort();
+    }
+
+    void Back()
+    {
+        if (match.skipStatus is Skippable.WagonWheel or Skippable.BallSimulation or Skippable.BarChart or Skippable.Fireworks) return;
+        CustomFullAd.instance?.HideMe();
+        if (Screens.FreeHitMessage.IsShown) Screens.FreeHitMessage.HideMe();
+        else match.Pause.BackKeySelected();
+    }
+
+    void ChangeSwing()
+    {
+        if (match.action == MatchAction.Bowling && match.Bowling.bowlingControl == BowlingStep.ChoosingSpeed)
+            Screens.BowlingControls.ChangeSwingParameter();
+    }
+
+    void ContinueOrSkip()
+    {
+        if (Screens.FreeHitMessage.IsShown) return;
+        if (match.skipStatus == Skippable.Nothing) Continue();
+        else match.Replays.SkipReplay();
+    }
+
+    void Continue()
+    {
+        switch (match.action)
+        {
+            case MatchAction.GameOver:
+            case MatchAction.BattingCard when CONTROLLER.gameCompleted:
+                Screens.GameOver.GameQuit();
+                break;
+            case MatchAction.BattingCard:
+                Screens.BattingCard.Hide(true);
+                match.Flow.ShowBowlingScoreCard();
+                break;
+            case MatchAction.BowlingCard: Screens.BowlingCard.Continue(); break;
+            case MatchAction.Bowling: match.Bowling.enableBlocker(); break;
+            case MatchAction.Earnings: Screens.Earnings.HideMe(); break;
+            case MatchAction.Target:
+                match.action = MatchAction.Idle;
+                Screens.Target.Continue();
+                break;
+            default: CutSceneShort(); break;
+        }
+    }
+
+    void CutSceneShort()
+    {
+        var presentation = match.Ground.presentation;
+        switch (match.action)
+        {
+            case MatchAction.FieldersWalkOn: match.Flow.SkipWalkOn(); break;
+            case MatchAction.GroundPreview: match.Flow.introCompleted(); break;
+            case MatchAction.CutScene: presentation.cutScenes.bowlNextBall(); break;
+            case MatchAction.BatsmanOut: presentation.intro.batsmanExitStopped(); break;
+            case MatchAction.BatsmanIn: presentation.intro.batsmanEntryStopped(); break;
+        }
+    }
+}

@@ -1,0 +1,131 @@
+namespace KVX.Match.Play;
+
+/// <summary>The banners that follow a ball. Each number is that of its animation.</summary>
+public enum Banner { Four = 0, Six = 1, Wicket = 2, HatTrick = 3, Duck = 4, FreeHit = 5 }
+
+/// <summary>What the skip key and button act on.</summary>
+public enum Skippable { Nothing, Replay, StumpingReplay, ThirdUmpireRunoutReplay, WagonWheel, BallSimulation, BarChart, Fireworks }
+
+/// <summary>Leads a notable ball from its banner through its replay to whatever comes next.</summary>
+public sealed class ReplayFlow(GameModel match)
+{
+    const string ActionReplay = "Action Replay", UmpireReplay = "3rd Umpire Replay";
+
+    Banner? stateVar;
+
+    // The end of this replay has to go on to the over check.
+    bool ReplayCompletedCalledFromMe;
+
+    MatchScreens Screens => match.Screens;
+
+    public void InitAnimation(Banner banner)
+    {
+        stateVar = banner;
+        match.CanPauseGame = false;
+        Screens.Scoreboard.HidePause(true);
+
+        // The third umpire has shown this ball already.
+        if (CONTROLLER.stumpingAttempted || CONTROLLER.runoutThirdUmpireAppeal)
+        {
+            ReplayCompletedCalledFromMe = true;
+            ReplayIsNotShown();
+        }
+        else Screens.Banner.StartAnimation(banner);
+    }
+
+    /// <summary>The banner has faded out.</summary>
+    public void AnimationCompleted()
+    {
+        if (match.ChallengeCompleted) return;
+        ReplayCompletedCalledFromMe = true;
+        if (stateVar == Banner.FreeHit && CONTROLLER.canShowReplay)
+        {
+            SkipReplay();
+            stateVar = null;
+        }
+        else ReplayIfWanted();
+    }
+
+    /// <summary>Shows the ball again, or with replays switched off ends it as a skipped replay would.</summary>
+    public void ReplayIfWanted()
+    {
+        if (!CONTROLLER.canShowReplay)
+        {
+            ReplayIsNotShown();
+            return;
+        }
+        GameIsOnReplay();
+        match.Ground.replay.ShowReplay();
+    }
+
+    public void GameIsOnReplay()
+    {
+        CONTROLLER.ReplayShowing = true;
+        match.skipStatus = Skippable.Replay;
+        Screens.ClearTheView();
+        Screens.Captions.ShowReplay(ActionReplay, startsCentred: true);
+    }
+
+    public void ReplayIsNotShown()
+    {
+        CONTROLLER.ReplayShowing = true;
+        match.skipStatus = Skippable.Replay;
+        SkipReplay();
+    }
+
+    public void SkipReplay()
+    {
+        switch (match.skipStatus)
+        {
+            case Skippable.Replay: match.Ground.replay.SkipReplay(); break;
+            case Skippable.StumpingReplay: match.Ground.thirdUmpire.SkipStumpingReplay(); break;
+            case Skippable.ThirdUmpireRunoutReplay: match.Ground.thirdUmpire.SkipThirdUmpireRunoutReplay(); break;
+            case Skippable.WagonWheel: Screens.BowlingCard.WagonWheelSkipped(); break;
+            case Skippable.BallSimulation: Screens.BowlingCard.BallSimulationSkipped(); break;
+            case Skippable.BarChart: match.Shows.BarChartSkipped(); break;
+            case Skippable.Fireworks: match.Ending.destroyFireWorks(); break;
+        }
+    }
+
+    public void GameIsOnStumpingReplay()
+    {
+        match.CanPauseGame = false;
+        match.skipStatus = Skippable.StumpingReplay;
+        Screens.Preview.Hide(true);
+        Screens.Scoreboard.Hide(true);
+        Screens.Captions.ShowReplay(UmpireReplay, startsCentred: false);
+    }
+
+    public void GameIsOnThirdUmpireRunoutReplay()
+    {
+        match.CanPauseGame = false;
+        CONTROLLER.ReplayShowing = true;
+        match.skipStatus = Skippable.ThirdUmpireRunoutReplay;
+        Screens.ClearTheView();
+        Screens.Captions.ShowReplay(UmpireReplay, startsCentred: false);
+    }
+
+    /// <summary>The third umpire has seen enough, and his decision is coming up.</summary>
+    public void GameIsNotOnStumpingReplay()
+    {
+        match.skipStatus = Skippable.Nothing;
+        Screens.HidePlayScreens();
+        Screens.PauseMenu.Hide(true);
+    }
+
+    public void setReplayCompletedVariable() => ReplayCompletedCalledFromMe = true;
+
+    /// <summary>The ground has taken the replay down.</summary>
+    public void ReplayCompleted()
+    {
+        if (!CONTROLLER.ReplayShowing) return;
+        bool endsTheBall = ReplayCompletedCalledFromMe && !CONTROLLER.isJokerCall && !CONTROLLER.isFreeHit;
+        CONTROLLER.ReplayShowing = ReplayCompletedCalledFromMe = false;
+        match.skipStatus = Skippable.Nothing;
+        Screens.ShowStripAndMap();
+        if (match.Innings.IsWicketBall) match.Walks.InitBatsmanInfo();
+        else if (endsTheBall) match.Flow.CheckForOverComplete();
+    }
+
+    internal void Reset() => ReplayCompletedCalledFromMe = false;
+}

@@ -1,0 +1,31 @@
+using KVX.Screens;
+
+namespace KVX.Match.Play;
+
+/// <summary>What a tutorial hint explains.</summary>
+public enum Hint { None, Position, Shot, Bowling }
+
+/// <summary>Explains the controls over the first three balls of an innings.</summary>
+public sealed class TutorialHints(Tutorial tutorial)
+{
+    const int noOfTutorialBalls = 2;
+
+    static bool IsEarlyLiveBall =>
+        CONTROLLER is { ReplayShowing: false, TargetPlatform: not "web" }
+        && CONTROLLER.BattingTeam.currentMatchBalls <= noOfTutorialBalls;
+
+    /// <summary>Whether the bowling spot may carry its hint.</summary>
+    public bool canShowTutorial() => IsEarlyLiveBall && !CONTROLLER.UserBats;
+
+    public void ShowTutorial(Hint hint)
+    {
+        tutorial.hideTutorial();
+        if (!IsEarlyLiveBall || CONTROLLER.tutorialToggle == 0) return;
+        switch (hint)
+        {
+            case Hint.Position: tutorial.showPositionHolder(); break;
+            case Hint.Shot: tutorial.showShotHolder(); break;
+            case Hint.Bowling: tutorial.showBowlingHolder(); break;
+        }
+    }
+}

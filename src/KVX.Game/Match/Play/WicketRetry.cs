@@ -1,0 +1,91 @@
+using KVX.Ground;
+using KVX.Match.Rules;
+using KVX.Store;
+
+namespace KVX.Match.Play;
+
+/// <summary>Offers a video that wins back a wicket. The ball is not scored until the offer is settled.</summary>
+public sealed class WicketRetry(GameModel match)
+{
+    const float ConsentDelay = 2;
+
+    BallReport? held;
+
+    public bool rewardPopupShown { get; private set; }
+
+    /// <summary>A video is running for the wicket being held.</summary>
+    public bool rewardedShown => held is not null && !rewardPopupShown;
+
+    /// <summary>Freezes play behind the offer that <see cref="GameState.RewardedType"/> names.</summary>
+    public void ShowRewardedPopup()
+    {
+        rewardPopupShown = true;
+        Time.Scale = 0;
+        match.Screens.VideoOffer.ShowOffer(CONTROLLER.RewardedType == "NoBall"
+            ? " Watch a video and undo the no-ball decision"
+            : " Watch a video and regain the lost wicket");
+    }
+
+    /// <param name="videoStarted">False when the user declined, and also when no video could be shown after all.</param>
+    public void HideRewardedPopup(bool videoStarted)
+    {
+        rewardPopupShown = false;
+        match.Screens.VideoOffer.HideOffer();
+        if (videoStarted) return;
+        Time.Scale = 1;
+        LetWicketStand();
+    }
+
+    /// <summary>Holds this wicket back and opens the offer.</summary>
+    public void WicketChance(BallReport ball)
+    {
+        held = ball;
+        match.CanPauseGame = false;
+        CONTROLLER.RewardedType = "Wicket";
+        ShowRewardedPopup();
+    }
+
+    /// <summary>The video was watched to its end: the ball is scored as if it had taken no wicket.</summary>
+    public void ForgiveWicket()
+    {
+        if (Release() is not { } ball) return;
+        RetryAllowance.UseOne();
+        match.Scoring.Score(ball with { wicketType = Dismissal.None });
+    }
+
+    /// <summary>The video was closed early: the wicket stands, unless another video is ready to be offered.</summary>
+    public void alternateWicketBall()
+    {
+        if (Release() is { } ball && !TryOffer(ball)) match.Scoring.Score(ball);
+    }
+
+    internal void LetWicketStand()
+    {
+        if (Release() is not { } ball) return;
+        PrepareVideo();
+        match.Scoring.Score(ball);
+    }
+
+    internal bool TryOffer(BallReport ball)
+    {
+        bool offers = CONTROLLER.UserBats && RetryAllowance.wicketRetry > 0
+            && AdIntegrate.instance?.hasRewardedVideoAdLoaded() == true && NetworkManager.Instance.CheckInternetUsingNative();
+        if (offers) WicketChance(ball);
+        else PrepareVideo();
+        return offers;
+    }
+
+    BallReport? Release()
+    {
+        var ball = held;
+        if (ball is not null) (held, Time.Scale) = (null, 1);
+        return ball;
+    }
+
+    static void PrepareVideo()
+    {
+        if (AdIntegrate.instance is not { } ads || ads.hasRewardedVideoAdLoaded()) return;
+        if (ads.canRequestAd) ads.requestTheRewardedVideoAd_Head();
+        else ads.Init_AdConsent(ConsentDelay);
+    }
+}

@@ -1,0 +1,113 @@
+namespace KVX.Match.Rules;
+
+/// <summary>How a received challenge ended for the user.</summary>
+public enum ChallengeOutcome { Won, Lost, Tied }
+
+/// <summary>Who bats and fields, the rates, and when an innings is over.</summary>
+public static class InningsRules
+{
+    const int FieldingSlots = 11;
+
+    public static int MatchOvers => CONTROLLER.Overs[CONTROLLER.oversSelectedIndex];
+    public static int PowerPlayOver => CONTROLLER.totalOvers * 3 / 10;
+    public static int SlogOverValue => CONTROLLER.totalOvers - CONTROLLER.totalOvers / 5;
+
+    public static bool IsSettingChallenge => CONTROLLER.IsChallenge && CONTROLLER.PrefabCallingType == 0;
+    public static bool IsAnsweringChallenge => CONTROLLER.IsChallenge && CONTROLLER.PrefabCallingType == 1;
+
+    /// <summary>In the web edition's chase, the opponent has batted before the match begins.</summary>
+    public static bool IsWebChase => CONTROLLER.faceBookGameMode == 2;
+
+    static int RunsShort => CONTROLLER.TargetToChase - CONTROLLER.BattingTeam.currentMatchScores;
+
+    /// <summary>Clears both teams' figures of an earlier match.</summary>
+    public static void ResetPlayerScores()
+    {
+        foreach (int index in (int[])[CONTROLLER.myTeamIndex, CONTROLLER.opponentTeamIndex])
+        {
+            if (index < 0) continue;
+            var team = CONTROLLER.TeamList[index];
+            team.currentMatchScores = team.currentMatchBalls = team.currentMatchWickets = team.currentMatchExtras = 0;
+            Array.ForEach(team.PlayerList, ResetFigures);
+        }
+    }
+
+    /// <summary>Puts the sides in for the current innings.</summary>
+    public static void SetTeamIndex()
+    {
+        var state = CONTROLLER;
+        bool userBats = state.meFirstBatting == 1;
+        if (state.currentInnings == 1)
+        {
+            if (!IsWebChase && state.canShowBarChart) state.BattingTeam.overData = state.overData;
+            userBats = IsWebChase || !userBats;
+        }
+        (state.BattingTeamIndex, state.BowlingTeamIndex) =
+            userBats ? (state.myTeamIndex, state.opponentTeamIndex) : (state.opponentTeamIndex, state.myTeamIndex);
+        (state.BattingTeamName, state.BowlingTeamName) = (state.BattingTeam.teamName, state.BowlingTeam.teamName);
+        state.wickerKeeperIndex = state.BowlingTeam.KeeperIndex;
+        state.totalOvers = MatchOvers;
+        if (state.IsChallenge) state.ConfidenceVal = 0;
+        state.isConfidenceLevel = state.ConfidenceVal == 1;
+    }
+
+    /// <summary>Slot 0 is the keeper, the last is the bowler, and the rest follow in squad order.</summary>
+    public static void SetFielders()
+    {
+        var (keeper, bowler) = (CONTROLLER.BowlingTeam.KeeperIndex, CONTROLLER.CurrentBowlerIndex);
+        var others = Enumerable.Range(0, CONTROLLER.BowlingTeam.PlayerList.Length).Except([keeper, bowler]);
+        CONTROLLER.FieldersArray = [keeper, .. others.Take(FieldingSlots - 2), bowler];
+    }
+
+    public static void ChangeEnds() =>
+        (CONTROLLER.StrikerIndex, CONTROLLER.NonStrikerIndex) = (CONTROLLER.NonStrikerIndex, CONTROLLER.StrikerIndex);
+
+    /// <summary>Brings the phase of the innings and both run rates up to date.</summary>
+    public static void RefreshRates()
+    {
+        var (runs, balls) = (CONTROLLER.BattingTeam.currentMatchScores, CONTROLLER.BattingTeam.currentMatchBalls);
+        int overs = balls / InningsState.BallsInOver, ballsLeft = CONTROLLER.totalOvers * InningsState.BallsInOver - balls;
+        CONTROLLER.PowerPlay = overs < PowerPlayOver;
+        CONTROLLER.SlogOvers = overs >= SlogOverValue;
+        if (balls > 0) CONTROLLER.RunRate = RunsPerOver(runs, balls);
+        if (CONTROLLER.currentInnings == 1 && ballsLeft > 0) CONTROLLER.ReqRunRate = RunsPerOver(RunsShort, ballsLeft);
+    }
+
+    public static int GetStrikeRate(BatsmenInfo batsman) =>
+        batsman.BallsPlayed == 0 ? 0 : 100 * batsman.RunsScored / batsman.BallsPlayed;
+
+    public static bool CheckForInningsComplete() =>
+        (IsAnsweringChallenge && RunsShort < 0)
+        || (CONTROLLER.currentInnings == 1 && RunsShort <= 0)
+        || CONTROLLER.BattingTeam.currentMatchBalls >= MatchOvers * InningsState.BallsInOver
+        || CONTROLLER.BattingTeam.currentMatchWickets >= CONTROLLER.totalWickets;
+
+    /// <summary>The target of a received challenge is the challenger's own figure, so equalling it is a tie.</summary>
+    public static ChallengeOutcome FinalChallengeOutcome() => (RunsShort, CONTROLLER.meFirstBatting) switch
+    {
+        (0, _) => ChallengeOutcome.Tied,
+        ( < 0, 1) or ( > 0, 0) => ChallengeOutcome.Won,
+        _ => ChallengeOutcome.Lost,
+    };
+
+    /// <summary>The outcome of a received challenge that is decided with overs to spare.</summary>
+    public static ChallengeOutcome? EarlyChallengeOutcome()
+    {
+        if (!IsAnsweringChallenge || CONTROLLER.BattingTeam.currentMatchBalls == 0) return null;
+        if (RunsShort < 0) return FinalChallengeOutcome();
+        return CONTROLLER.meFirstBatting == 0 && CONTROLLER.BattingTeam.currentMatchWickets >= 10 ? ChallengeOutcome.Won : null;
+    }
+
+    // Cut off after two decimals.
+    static float RunsPerOver(int runs, int balls) => runs * InningsState.BallsInOver * 100 / balls / 100f;
+
+    static void ResetFigures(PlayerInfo player)
+    {
+        var (bat, ball) = (player.BatsmanList, player.BowlerList);
+        player.ConfidenceVal = player.ConfidenceLevel;
+        player.reachedHalfCentury = player.reachedCentury = player.scoredHundredPlus = false;
+        bat.Status = "";
+        bat.RunsScored = bat.BallsPlayed = bat.Fours = bat.Sixes = bat.FOW = bat.currPatnerShipRuns = bat.currPatnerShipBalls = 0;
+        ball.RunsGiven = ball.BallsBowled = ball.Maiden = ball.Wicket = ball.maxBallInMatch = ball.WicketsInBallCount = 0;
+    }
+}

@@ -1,0 +1,76 @@
+using KVX.Match.Records;
+
+namespace KVX.Match.Rules;
+
+/// <summary>Carries the innings into the saved match and back.</summary>
+public static class InningsSave
+{
+    /// <summary>Saves the match after a ball. The ball that ends the match deletes the save instead.</summary>
+    public static void Store(InningsState innings)
+    {
+        HandOver(innings);
+        if (CONTROLLER.currentInnings == 1 && innings.inningsCompleted) AutoSave.DeleteFile();
+        else
+        {
+            AutoSave.SaveInGameMatch();
+
+            // A free entry is used up once a ball has been played.
+            Prefs.SetString("isRVWatchedForFreeEntry", "2");
+            CONTROLLER.isRVWatchedForFreeEntry = false;
+        }
+        if (!CONTROLLER.IsChallenge) SavePlayerPrefs.SetProfileList();
+    }
+
+    /// <summary>Works out, from a match that has just been loaded, everything that its save does not hold.</summary>
+    public static InningsState Restore()
+    {
+        var (state, saved) = (CONTROLLER, AutoSave);
+        if (state.currentInnings == 1) state.TargetToChase = state.BowlingTeam.currentMatchScores + 1;
+        InningsRules.SetTeamIndex();
+        InningsRules.SetFielders();
+        InningsRules.RefreshRates();
+        RestoreBatsman(state.Striker, state.strikerPartnershipRuns, state.strikerPartnershipBall);
+        RestoreBatsman(state.NonStriker, state.NonstrikerPartnershipRuns, state.NonstrikerPartnershipBall);
+        var marks = state.BattingTeam.ballUpdate;
+        for (int i = 0; i < marks.Length; i++) marks[i] = i < saved.ballUpdate.Length ? saved.ballUpdate[i..(i + 1)] : "";
+        WagonWheelLog.SplitWagonWheelStrings();
+        BallSimulationLog.SplitBallSimulationStrings();
+
+        int nextIn = state.BattingTeam.currentMatchWickets + 1;
+        return new InningsState
+        {
+            currentBall = saved.currentBall,
+            runsScoredInOver = saved.runsScoredInOver,
+            WicketsInOver = saved.WicketsInOver,
+            currentPartnership = saved.currentPartnership,
+            fourInOver = saved.fourInOver,
+            sixInOver = saved.sixInOver,
+            maxSixes = saved.maxSixes,
+            maxRunsReached = saved.maxRunsReached,
+            maxWidesReached = saved.maxWidesReached,
+            NewBatsmanIndex = nextIn < state.MyTeam.PlayerList.Length ? nextIn : state.totalWickets,
+            inningsCompleted = InningsRules.CheckForInningsComplete(),
+        };
+    }
+
+    static void HandOver(InningsState innings)
+    {
+        var (state, saved) = (CONTROLLER, AutoSave);
+        (saved.currentBall, saved.runsScoredInOver) = (innings.currentBall, innings.runsScoredInOver);
+        (saved.WicketsInOver, saved.currentPartnership) = (innings.WicketsInOver, innings.currentPartnership);
+        (saved.fourInOver, saved.sixInOver, saved.maxSixes) = (innings.fourInOver, innings.sixInOver, innings.maxSixes);
+        (saved.maxRunsReached, saved.maxWidesReached) = (innings.maxRunsReached, innings.maxWidesReached);
+        saved.ballUpdate = string.Concat(state.BattingTeam.ballUpdate);
+        (state.strikerPartnershipRuns, state.strikerPartnershipBall) = ShareOf(state.Striker);
+        (state.NonstrikerPartnershipRuns, state.NonstrikerPartnershipBall) = ShareOf(state.NonStriker);
+    }
+
+    static (int Runs, int Balls) ShareOf(PlayerInfo player) =>
+        (player.BatsmanList.currPatnerShipRuns, player.BatsmanList.currPatnerShipBalls);
+
+    static void RestoreBatsman(PlayerInfo player, int partnershipRuns, int partnershipBalls)
+    {
+        (player.BatsmanList.currPatnerShipRuns, player.BatsmanList.currPatnerShipBalls) = (partnershipRuns, partnershipBalls);
+        Celebrations.scoreMoreThanCentury(player);
+    }
+}
