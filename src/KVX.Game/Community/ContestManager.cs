@@ -9,4 +9,12 @@ public sealed class ContestManager : Component
     public string ContestuserID = "";
 
     public string previousContestUserID = "";
+
+    public bool IsContestDataAvailable { get; set; }
+
+    public bool IsRegistrationOpen { get; set; }
+
+    public int TotalRuns, Sixes, Fours, Fifties, Hundreds, WicketTaken, HatTrickWickets;
+
+    public void saveContestDetails() { }
 }

@@ -1,3 +1,5 @@
+using KVX.Ground;
+
 namespace KVX.Gangs;
 
 // TODO(gangs)
@@ -15,4 +17,6 @@ public sealed class GangGameModel : Component
     public void saveStats() { }
 
     public void forNewUser() { }
+
+    public void dataTracking(BallReport ball) { }
 }

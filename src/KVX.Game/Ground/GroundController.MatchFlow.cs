@@ -41,7 +41,7 @@ public sealed partial class GroundController
     {
         Time.Scale = 1;
         cameras.TurnOffAllButMain();
-        GameModel.instance?.setAction();
+        GameModel.instance?.Bowling.setAction();
         presentation.cutScenes.HideAllForCutscenes(0);
         powerUps.TurnOffCameras();
         cameras.introCamera.Enabled = false;
@@ -151,7 +151,7 @@ public sealed partial class GroundController
         powerUps.EndOfBall();
         presentation.ShowPitch();
         ball.ShowBall(false);
-        GameModel.instance?.StopPowerUpSounds();
+        GameModel.instance?.Sounds.StopPowerUpSounds();
     }
 
     public void removeGround()

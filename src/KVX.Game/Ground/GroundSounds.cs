@@ -7,11 +7,11 @@ public sealed class GroundSounds(GroundController ground)
 {
     public void Commentate(string clip)
     {
-        if (ground.isLive) GameModel.instance?.PlayCommentarySound(clip);
+        if (ground.isLive) GameModel.instance?.Sounds.PlayCommentarySound(clip);
     }
 
     public void PlayLive(string sound)
     {
-        if (ground.isLive) GameModel.instance?.PlayGameSound(sound);
+        if (ground.isLive) GameModel.instance?.Sounds.PlayGameSound(sound);
     }
 }

@@ -101,7 +101,6 @@ public sealed class GameModel : Component
         if (action is MatchAction.GroundPreview or MatchAction.BatsmanIn or MatchAction.BatsmanOut)
             Ground.presentation.intro.UpdateIntro();
         if (!isShowingManualField) keys.GetKeyBoardInput();
-        Screens.Scoreboard.PositionConfidenceLevel();
         Batting.ReadGestures();
         Pause.UpdatePauseButton();
     }

@@ -1,12 +1,10 @@
-using KVX.Core.Sound;
-
 namespace KVX.Match;
 
 /// <summary>The match's way to the sound players. Nothing starts once the match is being left.</summary>
 public sealed class MatchSounds(GameModel match)
 {
     SoundController? Sound => match.gameQuit ? null : SoundController.instance;
-    PowerUpSoundController? PowerUps => match.gameQuit ? null : PowerUpSoundController.instance;
+    PowerUpSoundController? PowerUps => match.gameQuit ? null : CONTROLLER.pwrUpSndController;
 
     public void PlayCommentarySound(string phrase) => Sound?.PlayCommentarySnd(phrase);
 

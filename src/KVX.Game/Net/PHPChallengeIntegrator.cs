@@ -16,7 +16,10 @@ public sealed class PHPChallengeIntegrator : Component
 
     public void ReqGangdata() { }
 
-    public void SendOlduserdetail() { }
+    public void SendOlduserdetail()
+    {
+        if (ManageScene.activeSceneName() == SceneNames.Ground) LoadScene.Begin();
+    }
 
     public void UploadImage() { }
 

@@ -9,4 +9,10 @@ public sealed class PHPIntegrator : Component
     public void GetPHPLink() { }
 
     public void CallBackToPHP(string action) { }
+
+    public void SendChallengeToPHP() { }
+
+    public void GetNewMatchID() { }
+
+    public void CallHostPage(string function, params string[] arguments) { }
 }

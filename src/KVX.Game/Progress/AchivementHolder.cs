@@ -7,4 +7,6 @@ public sealed class AchivementHolder : Component
     public static AchivementHolder? instance => Scene.Current.Find<AchivementHolder>();
 
     public void SkipReplayCalled() { }
+
+    public void PushId(int id) { }
 }

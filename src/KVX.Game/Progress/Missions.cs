@@ -7,4 +7,6 @@ public sealed class Missions : Component
     public static Missions? instance => Scene.Current.Find<Missions>();
 
     public void CheckCompletedMissions() { }
+
+    public void MissionCheck(int code) { }
 }

@@ -11,4 +11,14 @@ public sealed class PreviewScreen : Component
     public void Hide(bool hide) { }
     public void HidePowerBtn(bool hide) { }
     public void UpdateBowlerSideChangeUI(Side side) { }
+
+    public void hideBtns(bool show) { }
+
+    public void enableManualField(bool enable) { }
+
+    public void SetFieldPreview() { }
+
+    public void HidePowerIcon() { }
+
+    public void SavePowerups() { }
 }

@@ -13,4 +13,24 @@ public sealed class Scoreboard : Component
     public void BowlerToBatsman() { }
     public void UpdateStripText(string text) { }
     public void showFreeHitBg(bool canShow) { }
+
+    public void HideStrip(bool hide) { }
+
+    public void HideConfidence(bool hide) { }
+
+    public void UpdateScoreCard() { }
+
+    public void NewOver() { }
+
+    public void ShowTargetScreen(bool show) { }
+
+    public void TargetToWin() { }
+
+    public void UpdatePointsCaps(int pointsEarned, int capsEarned) { }
+
+    public void ShowChallengeOpponent() { }
+
+    public void HideChallengeOpponent() { }
+
+    public void ShowOppBg() { }
 }

@@ -10,7 +10,13 @@ public sealed class AdIntegrate : Component
     public void showTheBannerAd() { }
     public bool hasRewardedVideoAdLoaded() => false;
 
-    public void Init_AdConsent() { }
+    public void Init_AdConsent(float delay = 0) { }
 
     public void showTheRewardedVideoAd() { }
+
+    public bool canRequestAd => false;
+
+    public void showTheInterstitialAd() { }
+
+    public void requestTheRewardedVideoAd_Head() { }
 }

@@ -23,7 +23,8 @@ public sealed class KeyRouter : Component
 
     static bool ContinueKeyInput()
     {
-        if (CONTROLLER.SceneIsLoading) return true;
+        // The key is left alone, since the fireworks set this flag too and it skips them.
+        if (CONTROLLER.SceneIsLoading) return false;
         var receivers = Receivers();
         var taker = ContinueOrder.SelectMany(rank => receivers[rank]).FirstOrDefault(receiver => receiver.WantsContinueKey);
         taker?.KeySSelected();

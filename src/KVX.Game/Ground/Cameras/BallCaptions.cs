@@ -22,7 +22,7 @@ public sealed class BallCaptions
         {
             board.batsmanBowlerText(HattrickCaption);
         }
-        else if (IsPartnershipNews(match.currentPartnership))
+        else if (IsPartnershipNews(match.Innings.currentPartnership))
         {
             canShowPartnerShip = false;
             board.inGameText(PartnershipCaption);
@@ -31,7 +31,7 @@ public sealed class BallCaptions
         {
             board.batsmanBowlerText(StrikerCaption);
         }
-        else if (striker.BallsPlayed > 0 && (match.currentBall != 5 || match.runsScoredInOver > 0) && CosmeticDice.Chance(0.2f))
+        else if (striker.BallsPlayed > 0 && (match.Innings.currentBall != 5 || match.Innings.runsScoredInOver > 0) && CosmeticDice.Chance(0.2f))
         {
             board.inGameText(OverSummaryCaption);
         }

@@ -77,7 +77,7 @@ public sealed class BallCoverage(GroundController ground)
         ground.contacts.ActivateColliders(false);
         ground.presentation.ActivateStadiumAndSkybox(false);
         ground.bowlerSide.bowlerIsWaiting = ground.bowlingSpot.canShowDEZPowers = true;
-        GameModel.instance?.ShowBowlingInterface(true);
+        GameModel.instance?.Bowling.ShowBowlingInterface(true);
     }
 
     void FollowToTheKeeper()

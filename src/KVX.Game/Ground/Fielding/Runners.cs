@@ -32,13 +32,13 @@ public sealed class Runners(GroundController ground)
     {
         if (shot.IsDefensive()) return;
         canTakeRun = true;
-        if (!ground.ultraSlow.UltraSlow) GameModel.instance?.EnableRun(true);
+        if (!ground.ultraSlow.UltraSlow) GameModel.instance?.Batting.EnableRun(true);
     }
 
     public void disableRunCancelBtn()
     {
-        GameModel.instance?.EnableRun(false);
-        GameModel.instance?.EnableCancelRun(false);
+        GameModel.instance?.Batting.EnableRun(false);
+        GameModel.instance?.Batting.EnableCancelRun(false);
     }
 
     public void touchCancelRun() { }

@@ -14,8 +14,28 @@ public sealed class CutScenes(GroundController ground)
     public void bowlNextBall()
     {
         ground.cameras.TurnOn(ground.cameras.mainCamera);
-        GameModel.instance?.afterCutScene();
+        GameModel.instance?.Bowling.afterCutScene();
     }
 
     public void destroyComplete() { }
+
+    public int old { get; set; }
+
+    public bool skip { get; set; }
+
+    public void FieldersEntry() => GameModel.instance?.Flow.ShowGroundPreview();
+
+    public void initModels() { }
+
+    public void TurnOffCamera() { }
+
+    public void setTeamIndex() { }
+
+    public void initCutSceneArray() { }
+
+    public void HideAllPlayersForCutscenes() { }
+
+    public void cancelStrikerAndNonStrikerEntry() { }
+
+    public void destroyWicketFallCelebration() { }
 }

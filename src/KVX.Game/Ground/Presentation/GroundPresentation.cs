@@ -11,6 +11,7 @@ public sealed class GroundPresentation(GroundController ground)
     public Uniforms uniforms { get; } = new(ground);
 
     public CutScenes cutScenes { get; } = new(ground);
+    public Intro intro { get; } = new(ground);
 
     public void Start() => LoadGroundBanners.instance?.ApplyBannerImages();
 
@@ -38,4 +39,14 @@ public sealed class GroundPresentation(GroundController ground)
     public void ShowAllPlayers() { }
     public void ApplyLowPolyFielderMesh() { }
     public void destroyCelebrationBatsman() { }
+
+    public void activateCutSceneGO(bool status) { }
+
+    public void batsmanCelebration(string celebration) { }
+
+    public void destroyCenturion() { }
+
+    public void fireworksStarted() { }
+
+    public void introCompleted() { ground.playIntro = false; ground.cameras.CutTo(ground.cameras.mainCamera); }
 }

@@ -7,6 +7,7 @@ public sealed class UltraSlowShot(GroundController ground)
     public bool UltraSlow { get; set; }
 
     public bool playedUltraSlowMotion { get; private set; }
+    public bool IsShowing => ground.cameras.ultraMotionCamera.Enabled;
 
     public SceneObject dummyBall { get; } = new("DummyBall") { Active = false };
 

@@ -29,12 +29,12 @@ public sealed class Replay(GroundController ground)
         }
         else if (CONTROLLER.canShowReplay)
         {
-            match.GameIsOnReplay();
+            match.Replays.GameIsOnReplay();
             ShowReplay();
         }
         else
         {
-            match.ReplayIsNotShown();
+            match.Replays.ReplayIsNotShown();
         }
     }
 
@@ -69,7 +69,7 @@ public sealed class Replay(GroundController ground)
         // Taken first, because the match may call the next ball from inside ReplayCompleted.
         var report = pendingReport;
         pendingReport = null;
-        GameModel.instance?.ReplayCompleted();
+        GameModel.instance?.Replays.ReplayCompleted();
         CONTROLLER.isFreeHit = false;
         if (report is not null) ground.Report(report.Value);
     }
@@ -87,7 +87,7 @@ public sealed class Replay(GroundController ground)
 
         ground.powerUps.SkipReplay();
         if (PowerUpController.BadCallActive) ground.joker.freeHit = ground.joker.isFreeHit = true;
-        if (CONTROLLER.gameMode == "DEZ") GameModel.instance?.StopPowerUpSounds();
+        if (CONTROLLER.gameMode == "DEZ") GameModel.instance?.Sounds.StopPowerUpSounds();
         HideReplay();
     }
 

@@ -1,4 +1,5 @@
 using KVX.Challenges;
+using KVX.Match.Play;
 using KVX.Match.Rules;
 using KVX.Net;
 using KVX.Progress;

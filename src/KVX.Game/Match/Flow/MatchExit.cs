@@ -1,4 +1,3 @@
-using KVX.Core.Sound;
 using KVX.Gangs;
 using KVX.Net;
 using KVX.Store;

@@ -1,3 +1,4 @@
+using KVX.Ground;
 using KVX.Match.Rules;
 
 namespace KVX.Match.Flow;
@@ -101,7 +102,7 @@ public sealed class MatchOpening(GameModel match)
     void RestoreGround()
     {
         var ground = match.Ground;
-        var savedSide = Ground.Sides.Parse(CONTROLLER.BowlerSide);
+        var savedSide = Sides.Parse(CONTROLLER.BowlerSide);
         ground.presentation.cutScenes.initModels();
         ground.presentation.cutScenes.TurnOffCamera();
         ground.NewInnings();

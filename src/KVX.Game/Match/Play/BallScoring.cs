@@ -1,4 +1,4 @@
-using KVX.Core.Sound;
+using KVX.Challenges;
 using KVX.Ground;
 using KVX.Match.Records;
 using KVX.Match.Rules;

@@ -44,7 +44,6 @@ public sealed class BattingGestures(GameModel match)
         {
             Screens.BattingControls.Hide(false);
             Screens.BattingControls.EnableShot(enable);
-            Screens.BattingControls.ResetPower();
         }
         match.action = enable && UserBatsLive ? MatchAction.Shot : MatchAction.Idle;
         if (enable) return;
@@ -88,7 +87,7 @@ public sealed class BattingGestures(GameModel match)
         match.After(RunCallSeconds, () => match.Ground.runners.takeRun = false);
     }
 
-    public void CancelRun() => match.Ground.runners.CancelRunClicked();
+    public void CancelRun() => match.Ground.runners.touchCancelRun();
 
     public void ReachedCrease() => Screens.BattingControls.RunCompleted();
 

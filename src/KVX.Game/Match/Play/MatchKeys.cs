@@ -20,7 +20,7 @@ sealed class MatchKeys(GameModel match)
     {
         if (match.skipStatus is Skippable.WagonWheel or Skippable.BallSimulation or Skippable.BarChart or Skippable.Fireworks) return;
         CustomFullAd.instance?.HideMe();
-        if (Screens.FreeHitMessage.IsShown) Screens.FreeHitMessage.HideMe();
+        if (Screens.FreeHitMessage.IsShown) Screens.FreeHitMessage.hideMe();
         else match.Pause.BackKeySelected();
     }
 

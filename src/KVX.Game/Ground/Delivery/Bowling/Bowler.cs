@@ -115,7 +115,7 @@ public sealed class Bowler
             Scoreboard.instance?.BowlerToBatsman();
         }
         ground.action = GroundAction.RunUp;
-        if (UserBatsLive) GameModel.instance?.EnableMovement(true);
+        if (UserBatsLive) GameModel.instance?.Batting.EnableMovement(true);
     }
 
     void OnRunUpEvent(string name)
@@ -139,7 +139,7 @@ public sealed class Bowler
         ground.striker.Focus();
         if (ground.isLive) ground.battingInput.CloseSteps();
 
-        if (UserBatsLive) GameModel.instance?.EnableMovement(false);
+        if (UserBatsLive) GameModel.instance?.Batting.EnableMovement(false);
         else PreviewScreen.instance?.HidePowerBtn(true);
         if (ground.replayMode && !ground.noBalls.overStepBall) ground.replay.camera.Follow();
     }
@@ -163,6 +163,6 @@ public sealed class Bowler
 
         if (ground is { battingBy: PlayedBy.Computer, isLive: true }) ground.battingInput.GetComputerBattingKeyInput();
         ground.action = GroundAction.Delivered;
-        if (UserBatsLive) GameModel.instance?.EnableShotSelection(true);
+        if (UserBatsLive) GameModel.instance?.Batting.EnableShotSelection(true);
     }
 }

@@ -1,5 +1,6 @@
 using KVX.Art.Measurements;
 using KVX.Match;
+using KVX.Match.Play;
 using KVX.Screens;
 
 namespace KVX.Ground.Delivery;
@@ -38,7 +39,7 @@ public sealed class BowlingSpot(GroundController ground)
 
     public void FindNewBowlingSpot()
     {
-        marker.ShowBowlingSpot(withArrow: GameModel.instance?.canShowTutorial() == true);
+        marker.ShowBowlingSpot(withArrow: GameModel.instance?.Hints.canShowTutorial() == true);
         userBowlerCanMoveBowlingSpot = true;
         if (ground.bowlingBy == PlayedBy.Computer)
         {
@@ -46,7 +47,7 @@ public sealed class BowlingSpot(GroundController ground)
             return;
         }
         Position = Between(BowlingMarks.UserBowlingMinLimit, BowlingMarks.UserBowlingMaxLimit, Dice);
-        GameModel.instance?.ShowTutorial(2);
+        GameModel.instance?.Hints.ShowTutorial(Hint.Bowling);
     }
 
     public static Vector3 ComputersSpot(Side batsman, Side bowlerSide, RandomSource random)
@@ -98,7 +99,7 @@ public sealed class BowlingSpot(GroundController ground)
     {
         userBowlerCanMoveBowlingSpot = false;
         marker.FreezeBowlingSpot();
-        GameModel.instance?.ShowTutorial(-1);
+        GameModel.instance?.Hints.ShowTutorial(Hint.None);
     }
 
     Vector2 Dragged()

@@ -63,12 +63,12 @@ public sealed class BattingControls : Page
     {
         if (Time.Now < nextRunTime) return;
         (RunBtn.Enabled, nextRunTime) = (false, Time.Now + SecondsBetweenRuns);
-        GameModel.instance?.InitRun(true);
+        GameModel.instance?.Batting.InitRun(true);
     }
 
     void CancelClicked()
     {
         hideCancelBtn();
-        GameModel.instance?.CancelRun();
+        GameModel.instance?.Batting.CancelRun();
     }
 }

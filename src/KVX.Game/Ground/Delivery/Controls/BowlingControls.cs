@@ -77,7 +77,7 @@ public sealed class BowlingControls : Page
     public void LockSpeed()
     {
         if (action != Stage.Speed) return;
-        GameModel.instance?.speedLocked();
+        GameModel.instance?.Bowling.speedLocked();
         ShowsHelp = false;
         if (UserBowls && PowerUpController.AnyActive) bowlValidBall();
         CONTROLLER.BowlingSpeed = SpeedAt(SpeedReading);
@@ -111,7 +111,7 @@ public sealed class BowlingControls : Page
         else NeedleAngle = endAngle * Sweep(AngleSweepSeconds);
 
         if (TakesClicks && IsShown && Time.Scale > 0 && Input.PointerPressed && !Input.PointerTaken)
-            GameModel.instance?.enableBlocker();
+            GameModel.instance?.Bowling.enableBlocker();
     }
 
     /// <summary>Out to 1 and back to 0, for ever, at an even pace.</summary>
@@ -133,6 +133,6 @@ public sealed class BowlingControls : Page
     void Bowl()
     {
         action = Stage.Locked;
-        GameModel.instance?.SendBowlingDatasToGame();
+        GameModel.instance?.Bowling.SendBowlingDatasToGame();
     }
 }

@@ -77,7 +77,7 @@ public sealed class BowledBall(GroundController ground)
         if (!hideBowlingInterface && ball.Position.Z > BowlingMarks.HideBowlingInterfaceZ)
         {
             hideBowlingInterface = true;
-            GameModel.instance?.ShowBowlingInterface(false);
+            GameModel.instance?.Bowling.ShowBowlingInterface(false);
         }
         ground.striker.LookForWide();
         if (ball.flight.HasLanded && ball.ballStatus != BallStatus.ShotSuccess) Bounce();

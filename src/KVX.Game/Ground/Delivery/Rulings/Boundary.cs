@@ -1,6 +1,7 @@
 using KVX.Art.Measurements;
 using KVX.Ground.Fielding;
 using KVX.Match;
+using KVX.Match.Play;
 
 namespace KVX.Ground.Delivery;
 
@@ -143,12 +144,12 @@ public sealed class Boundary(GroundController ground)
     {
         runsScoredInLineNoBall = outcome.currentBallNoOfRuns;
         boundaryAction = Ending.LineNoBallBoundary;
-        GameModel.instance?.InitAnimation(runsScoredInLineNoBall == 6 ? 1 : 0);
+        GameModel.instance?.Replays.InitAnimation(runsScoredInLineNoBall == 6 ? Banner.Six : Banner.Four);
     }
 
     void SignalNoBallAfterBoundary()
     {
-        GameModel.instance?.setReplayCompletedVariable();
+        GameModel.instance?.Replays.setReplayCompletedVariable();
         noBalls.showMainUmpireForNoBallAction();
         noBalls.SignalNoBall(runsScoredInLineNoBall + 1, offerDelay: 0);
     }

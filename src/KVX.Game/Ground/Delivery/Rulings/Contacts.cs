@@ -86,7 +86,7 @@ public sealed class Contacts(GroundController ground)
         Decide(BallSummary.Connected);
         RecordOrRepeatContact();
         ProfileDisplayer.instance?.SetWicketKeeperProfile();
-        GameModel.instance?.PlayGameSound("Bat");
+        GameModel.instance?.Sounds.PlayGameSound("Bat");
         ground.bowler.Hurry();
         ground.hit.LeaveTheBat();
 

@@ -1,5 +1,6 @@
 using KVX.Art.Measurements;
 using KVX.Match;
+using KVX.Match.Play;
 using KVX.Screens;
 
 namespace KVX.Ground.Delivery;
@@ -7,8 +8,6 @@ namespace KVX.Ground.Delivery;
 /// <summary>The no-balls that the Joker's Call invents, and the free hits that follow them.</summary>
 public sealed class JokerUmpire(GroundController ground)
 {
-    const int FreeHitBanner = 5;
-
     /// <summary>He has called this ball a no-ball. It stays set until the free hit is announced.</summary>
     public bool noBall { get; set; }
 
@@ -35,7 +34,7 @@ public sealed class JokerUmpire(GroundController ground)
         FaceTheUmpire();
         ground.powerUps.DressUmpiresAsJokers();
         ground.umpires.mainUmpire.Play("freeHit");
-        GameModel.instance?.InitAnimation(FreeHitBanner);
+        GameModel.instance?.Replays.InitAnimation(Banner.FreeHit);
         badCallFlag = true;
         AwardFreeHit();
         yield return Wait.Seconds(2);

@@ -107,7 +107,7 @@ public sealed class NoBalls(GroundController ground)
     public void GrantFreeHit()
     {
         lineFreeHit = true;
-        UnlessUndone(1, () => GameModel.instance?.PlayCommentarySound("NoBall/freehit"));
+        UnlessUndone(1, () => GameModel.instance?.Sounds.PlayCommentarySound("NoBall/freehit"));
     }
 
     public void OfferUndo(float delay) => UnlessUndone(delay, InvokeRewardVideo);
@@ -148,6 +148,6 @@ public sealed class NoBalls(GroundController ground)
     {
         if (Settings.Offline || AdIntegrate.instance?.hasRewardedVideoAdLoaded() != true) return;
         CONTROLLER.RewardedType = "NoBall";
-        if (GroundController.UserTeamBowls) GameModel.instance?.ShowRewardedPopup();
+        if (GroundController.UserTeamBowls) GameModel.instance?.Retry.ShowRewardedPopup();
     }
 }

@@ -83,7 +83,7 @@ public sealed class WicketThreat(GroundController ground)
         else if (PowerUpController.BadCallActive)
         {
             umpire.Play("notOut");
-            GameModel.instance?.PlayPowerUpSound("JokersCall2");
+            GameModel.instance?.Sounds.PlayPowerUpSound("JokersCall2");
         }
         else if (PowerUpController.PsychOutActive)
         {
@@ -126,7 +126,7 @@ public sealed class WicketThreat(GroundController ground)
         if (plumb && PowerUpController.BadCallActive)
         {
             (plumb, ground.joker.badCallByJokerUmpire) = (false, true);
-            GameModel.instance?.PlayPowerUpSound("JokersCall2");
+            GameModel.instance?.Sounds.PlayPowerUpSound("JokersCall2");
         }
         if (ground.isLive) saved.savedLBW = plumb;
         outcome.LBW = saved.savedLBW;
