@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using KVX.Core;
+using KVX.Platform;
 using KVX.StandIns;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Logging;
@@ -65,6 +66,7 @@ static class GameHost
         using var interrupt = QuitOn(PosixSignal.SIGINT, launch);
         using var terminate = QuitOn(PosixSignal.SIGTERM, launch);
         LocalServices.ProvideTo(launch);
+        launch.Provide<ILinkOpener>(new SystemLinkOpener());
         launch.Start();
         loop.Run();
     }

@@ -7,6 +7,11 @@ public sealed class LocalPictureChooser : IPictureChooser
     public string Folder { get; set; } = new[] { Environment.SpecialFolder.MyPictures, Environment.SpecialFolder.UserProfile }
         .Select(Environment.GetFolderPath).FirstOrDefault(Directory.Exists) ?? AppContext.BaseDirectory;
 
-    public void Choose(PictureSource source, Action<Texture> chosen, Action<string> failed) =>
-        Scene.Spawn(new PictureChooserPage(new DirectoryInfo(Folder), source, chosen));
+    public bool Fails { get; set; }
+
+    public void Choose(PictureSource source, Action<Texture> chosen, Action<string> failed)
+    {
+        if (Fails) World.Current.Post(() => failed("The picture chooser was told to fail."));
+        else Scene.Spawn(new PictureChooserPage(new DirectoryInfo(Folder), source, chosen));
+    }
 }

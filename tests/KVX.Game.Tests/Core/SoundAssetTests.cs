@@ -1,3 +1,6 @@
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
 using NVorbis;
 
 namespace KVX.Game.Tests.Core;
@@ -36,6 +39,22 @@ public sealed class SoundAssetTests
         });
     }
 
+    // The game's clip names are spread over many tables, so they are found among the texts compiled into it.
+    [Fact]
+    public void Every_clip_that_the_game_names_exists()
+    {
+        var folders = Commentary.Select(name => name.Split('/')[1] + "/").Distinct().ToArray();
+        var named = TextsInTheGame()
+            .Select(text => folders.Any(text.StartsWith) ? "Sound/Commentary/" + text : text)
+            .Where(text => text.StartsWith("Sound/")).ToArray();
+        string[] clips = [.. Effects.Concat(Commentary).Select(name => "Sound/" + name)];
+
+        Assert.Contains("Sound/BatSound", named);
+        Assert.Contains(named, name => name.StartsWith("Sound/Commentary/Square/"));
+        // A name that the game completes with a number or another name need only begin a clip's.
+        Assert.All(named, name => Assert.Contains(clips, clip => clip.StartsWith(name, StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData("CrowdSound")]
     [InlineData("SlowMotionMusic")]
@@ -66,6 +85,14 @@ public sealed class SoundAssetTests
     [Fact]
     public void The_sounds_take_less_than_ten_megabytes() =>
         Assert.InRange(new DirectoryInfo(Folder).GetFiles("*", SearchOption.AllDirectories).Sum(file => file.Length), 1, 1e7);
+
+    static IEnumerable<string> TextsInTheGame()
+    {
+        using var assembly = new PEReader(File.OpenRead(typeof(Launch).Assembly.Location));
+        var metadata = assembly.GetMetadataReader();
+        for (var text = MetadataTokens.UserStringHandle(1); !text.IsNil; text = metadata.GetNextHandle(text))
+            yield return metadata.GetUserString(text);
+    }
 
     static VorbisReader Open(string name) => new(Path.Combine(Folder, name + ".ogg"));
 

@@ -6,26 +6,26 @@ namespace KVX.Core.Scenes;
 public sealed class FocusChecker : Page
 {
     float PauseTimeScale = 1;
+    bool wasPressed;
 
     static bool IsMatchRunning =>
         ManageScene.activeSceneName() == SceneNames.Ground
         && CONTROLLER is { GameIsOnFocus: true, SceneIsLoading: false, isQuit: false };
 
     protected override Widget Build() => new Sheet(
-        PageLayer.System,
-        new Button(
-                Flow.Stack,
-                Centred(
-                    Icon("play-circle", 104).Tint(Palette.Gold),
-                    Title("Match paused"),
-                    Body("Click anywhere to carry on.").Tint(Palette.Muted)))
-            .Named("Carry on").OnClick(GotFocus).Background(Palette.Night with { A = 0.8f }))
-        .Solid().Tint(Palette.White);
+            PageLayer.System,
+            Centred(
+                Icon("pause-circle", 96).Tint(Palette.Gold),
+                Title("Match paused"),
+                Body("Click anywhere to carry on.").Tint(Palette.Muted),
+                Spacer(4),
+                PrimaryButton("Carry on", GotFocus)))
+        .Solid().Tint(Palette.White).Background(Palette.Night with { A = 0.8f });
 
     protected override void OnFocusChanged(bool focused)
     {
         if (focused || !IsMatchRunning) return;
-        CONTROLLER.GameIsOnFocus = false;
+        CONTROLLER.GameIsOnFocus = wasPressed = false;
         (PauseTimeScale, Time.Scale) = (Time.Scale, 0);
         World.Current.Tweens.PauseAll();
         Show();
@@ -33,7 +33,11 @@ public sealed class FocusChecker : Page
 
     protected override void HandleInput()
     {
-        if (IsShown) Input.KeyboardTaken = true;
+        if (!IsShown) return;
+        Input.KeyboardTaken = true;
+        // Losing the focus lets go of the button too, so only a press made since then counts.
+        wasPressed |= Input.PointerPressed;
+        if (wasPressed && Input.PointerReleased) GotFocus();
     }
 
     void GotFocus()

@@ -73,6 +73,7 @@ public sealed class SoundController : Component
     {
         CommentarySource.Stop();
         EffectsSource.Stop();
+        SlowMotionMusicSource.Stop();
     }
 
     protected override void OnCreate()

@@ -7,18 +7,25 @@ sealed class TitleScreen : Page
 {
     public const float ColumnWidth = 440, Margin = 64;
 
-    const float ShadeWidth = 760;
+    const float Shade = 0.9f;
 
     protected override Widget Build() => Overlay(
-        new Widget().Width(ShadeWidth).Aligned(Align.Start, Align.Stretch)
-            .Background(new Brush(Palette.Night with { A = 0.96f }, Palette.Night with { A = 0 }, Slant: 1)),
+        Drawing(PaintShade),
         Picture(Logo.Game, ColumnWidth, ColumnWidth / 2).At(Anchor.TopLeft, Margin, -48).Enters(Entrance.FromLeft),
         Column(
                 Title("Take guard").FontSize(44).Shadowed(),
                 Body("Three leagues, one ball at a time.").Shadowed(),
-                Spacer(16),
+                Spacer(72),
                 Row(Spinner(28), Text("Loading...").Shadowed()).Justify(Align.Centre))
             .Gap(4).Width(ColumnWidth).TextCentre().At(Anchor.TopLeft, Margin, -308).Enters(Entrance.Rise, 0.15f)
             .ShownWhen(() => Scene.Current.Find<WelcomeScreen>() is null),
         Overline(CONTROLLER.VersionString).At(Anchor.BottomLeft, 20, 12));
+
+    // Darkest at the left edge and gone before the batsman, so that the words stand clear of the crowd.
+    static void PaintShade(IPainter painter, Rect area)
+    {
+        var shade = new Brush(Palette.Night with { A = Shade }, Palette.Night with { A = 0 }, Slant: 1);
+        painter.Fill(area with { Width = Canvas.Width * 0.62f }, shade);
+        painter.Fill(area with { Width = Canvas.Width * 0.78f }, shade);
+    }
 }

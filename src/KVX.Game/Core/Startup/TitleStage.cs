@@ -9,7 +9,7 @@ namespace KVX.Core.Startup;
 sealed class TitleStage : Component
 {
     const string Stroke = "loftStraight";
-    const float PoseSeconds = 0.85f;
+    const float PoseSeconds = 0.56f;
     const float Bearing = -52, Sway = 7, SwayRate = 0.25f, Distance = 5.2f, CameraHeight = 0.55f, TurnAway = -13;
 
     static readonly Vector3 Subject = new(0, 1.25f, Pitch.CreaseZ - 0.8f);

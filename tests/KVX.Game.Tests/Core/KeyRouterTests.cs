@@ -1,0 +1,67 @@
+namespace KVX.Game.Tests.Core;
+
+public sealed class KeyRouterTests : IDisposable
+{
+    readonly TestGame game = TestGame.Empty();
+    readonly List<KeyRank> heard = [];
+
+    public KeyRouterTests() => Scene.Spawn<KeyRouter>();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(Key.Escape, KeyRank.ErrorMsg, KeyRank.ErrorMsg, KeyRank.SettingsPage)]
+    [InlineData(Key.Escape, KeyRank.ChooseEntry, KeyRank.ChooseEntry, KeyRank.SemiFinal)]
+    [InlineData(Key.Escape, KeyRank.TournamentMenu, KeyRank.ChooseEntry, KeyRank.TournamentMenu)]
+    [InlineData(Key.Escape, KeyRank.Deeeplinkpopup, KeyRank.Deeeplinkpopup, KeyRank.WaitOverlay)]
+    [InlineData(Key.Escape, KeyRank.Fireworks, KeyRank.QuitConfirm, KeyRank.Fireworks)]
+    [InlineData(Key.Escape, null, KeyRank.WaitOverlay, KeyRank.ErrorMsg)]
+    [InlineData(Key.Escape, null, KeyRank.SquadPage, KeyRank.LeaguePage)]
+    [InlineData(Key.S, KeyRank.AutoGenerate, KeyRank.AutoGenerate, KeyRank.VODLeaguePage)]
+    [InlineData(Key.S, KeyRank.SquadPage, KeyRank.SettingsPage, KeyRank.SquadPage)]
+    public void A_press_reaches_at_most_one_receiver(Key key, KeyRank? expected, KeyRank one, KeyRank other)
+    {
+        Open(one);
+        Open(other);
+        game.Press(key);
+        Assert.Equal(expected is { } rank ? [rank] : [], heard);
+    }
+
+    [Fact]
+    public void The_entry_fee_takes_Escape_even_from_a_quick_play_page_whose_flag_is_off()
+    {
+        Open(KeyRank.QuickPlay).BackKeyEnable = false;
+        Open(KeyRank.ChooseEntry);
+        game.Press(Key.Escape);
+        Assert.Equal([KeyRank.ChooseEntry], heard);
+    }
+
+    [Fact]
+    public void A_scene_switch_an_ad_an_alert_and_a_forced_update_hold_the_keys_back()
+    {
+        Open(KeyRank.QuickPlay);
+        CONTROLLER.SceneIsLoading = true;
+        game.Press(Key.Escape).Press(Key.S);
+        (CONTROLLER.SceneIsLoading, CONTROLLER.isAdloading) = (false, true);
+        game.Press(Key.Escape);
+        CONTROLLER.isAdloading = false;
+        AlertBox.Open("", "Hello");
+        game.Press(Key.S).Press(Key.Escape);
+        ForcedUpdate.Open();
+        game.Press(Key.Escape).Click("UPDATE NOW");
+
+        Assert.Empty(heard);
+        Assert.Equal((0, true), (Time.Scale, game.Shows<ForcedUpdate>()));
+    }
+
+    Listener Open(KeyRank rank) => Scene.Spawn(new Listener(rank, heard) { BackKeyEnable = true, ContinueKeyEnable = true });
+
+    sealed class Listener(KeyRank rank, List<KeyRank> heard) : KeyedPage(rank)
+    {
+        public override void BackKeySelected() => heard.Add(Rank);
+
+        public override void KeySSelected() => heard.Add(Rank);
+
+        protected override Widget Build() => Overlay();
+    }
+}

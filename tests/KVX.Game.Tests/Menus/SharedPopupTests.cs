@@ -1,0 +1,114 @@
+using KVX.Art.Pictures;
+using KVX.Core.Startup;
+using KVX.StandIns.Machine;
+
+namespace KVX.Game.Tests.Menus;
+
+public sealed class SharedPopupTests : IDisposable
+{
+    readonly TestGame game = TestGame.Empty();
+
+    public SharedPopupTests() => Scene.Spawn<KeyRouter>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_message_closes_while_the_game_is_frozen()
+    {
+        Time.Scale = 0;
+        PopupPage.Open("Hello");
+        Assert.True(game.Step().Click("OK").StepSeconds(0.2f).Shows<PopupPage>());
+        Assert.False(game.StepSeconds(0.2f).Shows<PopupPage>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_message_after_a_video_offer_is_a_plain_one(bool leftByKey)
+    {
+        NetworkManager.Instance.IsNetworkConnected = false;
+        CONTROLLER.isPointsRewardRV = true;
+        PopupPage.Open("Watch a video?");
+        if (leftByKey)
+        {
+            game.Step().Press(Key.Escape);
+            PopupPage.Open("Plain");
+        }
+        else
+        {
+            game.Step().Click("Watch video").StepUntilSeen("No internet connection.");
+        }
+        Assert.Equal((true, false), (game.Step().CanClick("OK"), game.CanClick("Watch video")));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, true)]
+    public void Only_challenge_play_times_out_and_the_next_request_starts_clean(int playMode, bool timesOut)
+    {
+        CONTROLLER.PlayModeSelected = playMode;
+        PreloaderScreen.Open();
+        Assert.False(game.StepSeconds(59).Sees("Timed out"));
+        Assert.Equal((timesOut, timesOut), (game.StepSeconds(2).Sees("TIMED OUT.. PLEASE TRY AGAIN"), CONTROLLER.isTimedOut));
+        Assert.Equal(!timesOut, game.Shows<PreloaderScreen>());
+
+        PreloaderScreen.Open();
+        Assert.False(CONTROLLER.isTimedOut);
+    }
+
+    [Fact]
+    public void The_connection_popup_can_be_left_only_once_it_has_failed()
+    {
+        PopupPage.Open("Behind");
+        var popup = game.Step().Show(new InternetPopup());
+        popup.DisplayError("Connecting...", isWaiting: true);
+        Assert.False(game.Press(Key.Escape).CanClick("OK"));
+
+        popup.DisplayError("Please check your internet connection.", isWaiting: false);
+        Assert.Equal(["PopupPage"], game.Press(Key.Escape).PageNames);
+    }
+
+    [Theory]
+    [InlineData(Key.S, true)]
+    [InlineData(Key.Escape, false)]
+    public void Cancelling_a_challenge_drops_its_saved_match(Key answer, bool isCancelled)
+    {
+        LoadPlayerPrefs.InitializeGame();
+        LoadPlayerPrefs.GetTeamList();
+        AutoSave.WriteFile("<match/>");
+        ConfirmationPopup.AskToCancelChallenge();
+        game.Step().Press(answer);
+
+        Assert.Null(ConfirmationPopup.instance);
+        Assert.Equal((isCancelled, isCancelled), (!AutoSave.Exists, ManageScene.activeSceneName() == "MainMenu"));
+    }
+
+    [Fact]
+    public void The_e_mail_reminder_comes_once()
+    {
+        Prefs.SetInt("LoginDone", 1);
+        (CONTROLLER.ChallengeMyUid, CONTROLLER.ChallengeLoginData) = ("7", new() { LoginMode = "Email", UserName = "Sam" });
+        EmailReminder.showEmailVerifyPopup();
+        game.Settle().Press(Key.Escape).Click("OK").Settle();
+        EmailReminder.showEmailVerifyPopup();
+
+        Assert.Equal((null, 1), (EmailVerify.instance, Prefs.GetInt("ievps")));
+    }
+
+    [Fact]
+    public void A_dropped_picture_becomes_the_profile_picture_and_other_files_do_not()
+    {
+        game.Launch.Provide<IPictureChooser>(new LocalPictureChooser { Folder = game.ProfileFolder });
+        var path = Path.Combine(game.ProfileFolder, "me.png");
+        AlertAnswers.AlertSelected("Photo from Gallery");
+
+        File.WriteAllText(path, "Not a picture");
+        Input.SendDroppedFile(path);
+        Assert.False(game.Step().CanClick("Use picture"));
+
+        File.WriteAllBytes(path, DefaultAvatar.Picture.EncodePng());
+        Input.SendDroppedFile(path);
+        game.Step().Click("Use picture");
+        Assert.NotEmpty(CONTROLLER.MyProfileImage!.EncodePng());
+    }
+}
