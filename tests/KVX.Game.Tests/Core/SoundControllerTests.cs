@@ -1,3 +1,5 @@
+using KVX.Harness;
+
 namespace KVX.Game.Tests.Core;
 
 public sealed class SoundControllerTests

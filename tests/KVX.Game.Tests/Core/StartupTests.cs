@@ -1,3 +1,4 @@
+using KVX.Harness;
 using KVX.Core.Permissions;
 using KVX.Core.Startup;
 using KVX.StandIns.Machine;

@@ -1,3 +1,4 @@
+using KVX.Harness;
 using KVX.Art.Pictures;
 using KVX.Core.Startup;
 using KVX.StandIns.Machine;

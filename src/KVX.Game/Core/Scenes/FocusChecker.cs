@@ -1,3 +1,4 @@
+using KVX.Match;
 using KVX.Progress;
 
 namespace KVX.Core.Scenes;
@@ -10,6 +11,7 @@ public sealed class FocusChecker : Page
 
     static bool IsMatchRunning =>
         ManageScene.activeSceneName() == SceneNames.Ground
+        && GameModel.instance is not { isGamePaused: true }
         && CONTROLLER is { GameIsOnFocus: true, SceneIsLoading: false, isQuit: false };
 
     protected override Widget Build() => new Sheet(

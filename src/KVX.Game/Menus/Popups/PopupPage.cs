@@ -1,4 +1,5 @@
 using KVX.Core.Startup;
+using KVX.Match;
 using KVX.Services;
 using KVX.Store;
 using static KVX.Menus.Popups.PopupParts;
@@ -13,6 +14,7 @@ public sealed class PopupPage() : KeyedPage(KeyRank.PopupPage)
     const int LongestHeadline = 28;
 
     bool offersVideo;
+    MatchAction GameModelAction = MatchAction.Idle;
 
     public static PopupPage? instance => Scene.Current.Find<PopupPage>();
 
@@ -50,6 +52,7 @@ public sealed class PopupPage() : KeyedPage(KeyRank.PopupPage)
         var scene = ManageScene.activeSceneName();
         if (scene == SceneNames.Preloader) AlertAnswers.AlertSelected("ok");
         if (scene == SceneNames.Ground && !fromCoins) PowerupPopup2.instance?.HideMe();
+        if (GameModel.instance is { action: MatchAction.Idle } match) match.action = GameModelAction;
     }
 
     protected override void OnCreate() => EnableKeys(true);
@@ -58,6 +61,7 @@ public sealed class PopupPage() : KeyedPage(KeyRank.PopupPage)
     {
         if (DisplayText == "") DisplayText = CONTROLLER.PopupText;
         offersVideo = CONTROLLER.isPointsRewardRV;
+        if (GameModel.instance is { } match) (GameModelAction, match.action) = (match.action, MatchAction.Idle);
         Show();
     }
 

@@ -1,0 +1,62 @@
+using KVX.Harness;
+using KVX.Match;
+
+namespace KVX.Game.Tests.Core;
+
+/// <summary>What the shared services do on the way into a match, during it and on the way out.</summary>
+public sealed class MatchSceneTests : IDisposable
+{
+    readonly TestGame game = TestGame.InMenu();
+    readonly List<(string, string)> switches = [];
+
+    public MatchSceneTests()
+    {
+        LoadPlayerPrefs.GetQuickPlayList();
+        (CONTROLLER.totalOvers, CONTROLLER.BattingTeamIndex, CONTROLLER.BowlingTeamIndex) = (5, 0, 1);
+        SceneEvents.Current.OnSceneLoadStart += (from, to) => switches.Add((from, to));
+        LoadScene.Begin();
+        game.StepUntil(() => !CONTROLLER.SceneIsLoading).Step(5);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_crowd_follows_into_the_menus_only_after_a_quit(bool wasQuit)
+    {
+        var sounds = CONTROLLER.sndController!;
+        Assert.True(sounds.CrowdSource.IsPlaying);
+
+        sounds.fromGroundToMainMenu = wasQuit;
+        LoadScene.Begin();
+        game.StepUntil(() => !CONTROLLER.SceneIsLoading);
+
+        Assert.Equal([("MainMenu", "Ground"), ("Ground", "MainMenu")], switches);
+        Assert.Equal(wasQuit, sounds.CrowdSource.IsPlaying);
+    }
+
+    [Fact]
+    public void A_message_holds_the_match_and_gives_its_step_back()
+    {
+        var match = game.Get<GameModel>();
+        match.action = MatchAction.BatsmanIn;
+        PopupPage.Open("Hello");
+        game.Step();
+        Assert.Equal(MatchAction.Idle, match.action);
+
+        game.Press(Key.S);
+        Assert.Equal(MatchAction.BatsmanIn, match.action);
+    }
+
+    [Fact]
+    public void Losing_the_focus_freezes_the_match_until_a_click_restores_its_speed()
+    {
+        Time.Scale = 0.5f;
+        game.PointerDown(new Vector2(300, 0)).SetFocus(false).SetFocus(true).SetFocus(false).SetFocus(true).StepSeconds(1);
+        Assert.Equal((0, false), (Time.Scale, CONTROLLER.GameIsOnFocus));
+
+        game.ClickAt(new Vector2(300, 0));
+        Assert.Equal((0.5f, true), (Time.Scale, CONTROLLER.GameIsOnFocus));
+    }
+}
