@@ -1,3 +1,4 @@
+using KVX.Challenges;
 using KVX.Ground;
 
 namespace KVX.Match;
@@ -9,5 +10,6 @@ public static class GroundScene
     {
         var ground = Scene.Spawn(new GroundController());
         Scene.Spawn(new GameModel(ground, new MatchScreens()));
+        if (Edition.IsWeb) Scene.Spawn<ProfileDisplayer>();
     }
 }

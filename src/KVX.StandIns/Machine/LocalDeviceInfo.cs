@@ -7,7 +7,8 @@ public sealed class LocalDeviceInfo : IDeviceInfo
 
     public int MemoryMegabytes { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
-    public void RequestAdvertisingId(Action<string> answered) => World.Current.Post(() => answered(StoredId("localAdvertisingId")));
+    public void RequestAdvertisingId(Action<string> answered) =>
+        World.Current.Post(() => answered(StoredId("localAdvertisingId")));
 
     public void RequestInstallReferrer(Action<string> answered) => World.Current.Post(() => answered(""));
 

@@ -34,7 +34,8 @@ static class PictureFiles
     {
         try
         {
-            return file is { Exists: true, Length: > 0 and <= LargestFile } ? Texture.Decode(File.ReadAllBytes(file.FullName)) : null;
+            var isSane = file is { Exists: true, Length: > 0 and <= LargestFile };
+            return isSane ? Texture.Decode(File.ReadAllBytes(file.FullName)) : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -31,7 +31,8 @@ sealed class TitleStage : Component
         var offset = new Vector3(MathF.Sin(bearing), 0, -MathF.Cos(bearing)) * Distance;
         camera.Owner.Position = Subject with { Y = CameraHeight } + offset;
         camera.Owner.LookAt(Subject);
-        camera.Owner.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(TurnAway)) * camera.Owner.Rotation;
+        var aside = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(TurnAway));
+        camera.Owner.Rotation = aside * camera.Owner.Rotation;
     }
 
     static void PoseBatsman()

@@ -51,4 +51,12 @@ public sealed partial class GameState
     public int SelectedPowerup;
     public int TotalBattingPowerUps = 4;
     public int noInternetPopupNo;
+
+    /// <summary>Takes a text of digits as the balance, and returns it grouped if it has five or more.</summary>
+    public string ValidatePoints(string pointStr)
+    {
+        const int LongestUngrouped = 4;
+        PowerUpPoints = StoredText.Int(pointStr);
+        return pointStr.Length <= LongestUngrouped ? pointStr : NumberSystem(PowerUpPoints);
+    }
 }
