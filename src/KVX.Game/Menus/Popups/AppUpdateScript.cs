@@ -2,7 +2,7 @@ using KVX.Core.Startup;
 
 namespace KVX.Menus.Popups;
 
-/// <summary>An update panel that bounces in from above, for a scene that wants one. Its buttons work once it has landed.</summary>
+/// <summary>An update panel that bounces in from above. Its buttons work once it has landed.</summary>
 public sealed class AppUpdateScript : Page
 {
     const float DropSeconds = 1;

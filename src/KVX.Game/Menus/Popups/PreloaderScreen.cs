@@ -1,6 +1,6 @@
 namespace KVX.Menus.Popups;
 
-/// <summary>The overlay shown while the server is contacted or a scene is left. In challenge play it gives up in the end.</summary>
+/// <summary>Shown while the server is contacted or a scene is left. In challenge play it gives up in the end.</summary>
 public sealed class PreloaderScreen() : KeyedPage(KeyRank.WaitOverlay)
 {
     const int ChallengePlay = 2;
