@@ -1,5 +1,6 @@
 using KVX.Challenges;
 using KVX.Ground;
+using KVX.Progress;
 
 namespace KVX.Match;
 
@@ -8,6 +9,7 @@ public static class GroundScene
 {
     public static void Compose()
     {
+        Scene.Spawn<AchivementHolder>();
         var ground = Scene.Spawn(new GroundController());
         Scene.Spawn(new GameModel(ground, new MatchScreens()));
         if (Edition.IsWeb) Scene.Spawn<ProfileDisplayer>();

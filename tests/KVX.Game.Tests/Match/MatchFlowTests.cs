@@ -205,14 +205,16 @@ public class MatchFlowTests
             match.Dictate(ball);
             if (restartAfter.Contains(index)) match.RestartAndResume();
         }
-        var batsmen = CONTROLLER.MyTeam.PlayerList.Concat(CONTROLLER.OpponentTeam.PlayerList).Select(player => player.BatsmanList);
+        var batsmen = CONTROLLER.MyTeam.PlayerList.Concat(CONTROLLER.OpponentTeam.PlayerList)
+            .Select(player => player.BatsmanList);
         return new
         {
             Card = string.Join(' ', batsmen.Select(bat => $"{bat.RunsScored}({bat.BallsPlayed})/{bat.FOW}")),
             Score = (GameModel.ScoreStr, GameModel.OversStr, CONTROLLER.TargetToChase, CONTROLLER.ReqRunRate),
             Ends = (CONTROLLER.StrikerIndex, CONTROLLER.NonStrikerIndex, string.Concat(CONTROLLER.BattingTeam.ballUpdate)),
             Overs = (CONTROLLER.MyTeam.overData, CONTROLLER.overData),
-            Paid = (CONTROLLER.PowerUpPoints, CurrencyPoints.RunPoints, UserStarCaps.FourAndSixInOver, UserProfileList.RunsScored),
+            Paid = (CONTROLLER.PowerUpPoints, CurrencyPoints.RunPoints, UserStarCaps.FourAndSixInOver),
+            Career = UserProfileList.RunsScored,
         };
     }
 }

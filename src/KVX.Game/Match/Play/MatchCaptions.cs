@@ -34,11 +34,11 @@ public sealed class MatchCaptions : Page
 
     protected override Widget Build() => new Sheet(
         PageLayer.Banner,
-        OnPlate(Title(() => title)).At(Anchor.Top, 0, Margin).ShownWhen(() => title != ""),
+        OnPlate(Heading(() => title)).At(Anchor.TopLeft, Margin, -Margin).ShownWhen(() => title != ""),
         OnPlate(Text("Tap to continue")).At(0, -272).ShownWhen(() => CanContinue),
         ReplayLabel(44).At(Anchor.Centre).ShownWhen(() => IsReplay && IsCentred),
         Column(ReplayLabel(25).ShownWhen(() => IsReplay && !IsCentred), SkipRow())
-            .Gap(8).AlignItems(Align.End).At(Anchor.BottomRight, Margin, Margin).ShownWhen(() => CanSkip)).Tint(Palette.White);
+            .Gap(8).AlignItems(Align.End).At(Anchor.BottomRight, -Margin, Margin).ShownWhen(() => CanSkip)).Tint(Palette.White);
 
     Box ReplayLabel(float size) =>
         OnPlate(Icon("replay", size), Title(() => replayCaption).FontSize(size)).Bind(plate => plate.Ink = BlinkColour);

@@ -18,7 +18,7 @@ sealed class MatchKeys(GameModel match)
 
     void Back()
     {
-        if (match.skipStatus is Skippable.WagonWheel or Skippable.BallSimulation or Skippable.BarChart or Skippable.Fireworks) return;
+        if (match.Shows.wagonBallUpdate || match.skipStatus is Skippable.BarChart or Skippable.Fireworks) return;
         CustomFullAd.instance?.HideMe();
         if (Screens.FreeHitMessage.IsShown) Screens.FreeHitMessage.hideMe();
         else match.Pause.BackKeySelected();

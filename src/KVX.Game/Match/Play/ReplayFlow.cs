@@ -4,7 +4,17 @@ namespace KVX.Match.Play;
 public enum Banner { Four = 0, Six = 1, Wicket = 2, HatTrick = 3, Duck = 4, FreeHit = 5 }
 
 /// <summary>What the skip key and button act on.</summary>
-public enum Skippable { Nothing, Replay, StumpingReplay, ThirdUmpireRunoutReplay, WagonWheel, BallSimulation, BarChart, Fireworks }
+public enum Skippable
+{
+    Nothing,
+    Replay,
+    StumpingReplay,
+    ThirdUmpireRunoutReplay,
+    WagonWheel,
+    BallSimulation,
+    BarChart,
+    Fireworks,
+}
 
 /// <summary>Leads a notable ball from its banner through its replay to whatever comes next.</summary>
 public sealed class ReplayFlow(GameModel match)

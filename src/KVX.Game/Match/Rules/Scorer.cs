@@ -62,7 +62,7 @@ public sealed class Scorer(InningsState innings)
         return awards;
     }
 
-    /// <summary>Ends a scored ball: its milestones, those of the over and innings that it completes, and the change of ends.</summary>
+    /// <summary>Ends a scored ball: the milestones of the ball, the over and the innings, and the change of ends.</summary>
     public Awards Close(BallReport ball)
     {
         var awards = new Awards();

@@ -1,0 +1,38 @@
+using KVX.Ground;
+using KVX.Ground.Delivery;
+using KVX.Harness;
+using KVX.Match;
+using KVX.Match.Play;
+
+namespace KVX.Game.Tests.Match;
+
+public class MatchInputTests
+{
+    [Fact]
+    public void A_drag_steps_the_batsman_across_and_a_swipe_plays_the_shot()
+    {
+        using var match = new TestMatch().ToNextBall();
+        var (game, ground) = (match.Game, match.Model.Ground);
+        game.StepUntil(() => match.Model.action == MatchAction.Shot);
+        float guard = ground.striker.body.Position.X;
+
+        game.Drag(new(0, 0), new(120, 0), ticks: 20);
+        Assert.NotEqual(guard, ground.striker.body.Position.X);
+
+        game.StepUntil(() => ground.delivery.ballReleased).Drag(new(0, 0), new(-90, 0), ticks: 3);
+        game.StepUntil(() => match.Model.action != MatchAction.Shot, seconds: 3);
+        Assert.False(ground.shot.shotPlayed is Shot.None or Shot.Leave);
+    }
+
+    [Fact]
+    public void The_continue_key_stops_the_meters_and_starts_one_run_up()
+    {
+        using var match = new TestMatch(userBatsFirst: false).ToNextBall();
+        var (game, model) = (match.Game, match.Model);
+        game.StepUntil(() => model.action == MatchAction.Bowling);
+
+        match.ContinueUntil(() => model.Ground.action == GroundAction.Delivered, seconds: 15);
+
+        Assert.Equal(BowlingStep.Locked, model.Bowling.bowlingControl);
+    }
+}
