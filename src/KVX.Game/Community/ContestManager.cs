@@ -14,7 +14,7 @@ public sealed class ContestManager : Component
 
     public bool IsRegistrationOpen { get; set; }
 
-    public int TotalRuns, Sixes, Fours, Fifties, Hundreds, WicketTaken, HatTrickWickets;
+    public int TotalMatches, TotalRuns, Sixes, Fours, Fifties, Hundreds, WicketTaken, HatTrickWickets;
 
     public void saveContestDetails() { }
 }

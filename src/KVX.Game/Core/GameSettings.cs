@@ -10,4 +10,7 @@ public sealed record GameSettings
 
     /// <summary>"standalone" reads mouse and keys.</summary>
     public string TargetPlatform { get; init; } = "standalone";
+
+    /// <summary>Who the pause menu's feedback mail is addressed to.</summary>
+    public string FeedbackAddress { get; init; } = "feedback@example.org";
 }

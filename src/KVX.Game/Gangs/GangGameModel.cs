@@ -19,4 +19,6 @@ public sealed class GangGameModel : Component
     public void forNewUser() { }
 
     public void dataTracking(BallReport ball) { }
+
+    public void matchTracking() { }
 }

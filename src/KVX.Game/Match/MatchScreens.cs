@@ -94,13 +94,6 @@ public sealed class MatchScreens
         Preview.Hide(false);
     }
 
-    public void RefreshScores()
-    {
-        BattingCard.UpdateScoreCard();
-        BowlingCard.UpdateScoreCard();
-        Scoreboard.UpdateScoreCard();
-    }
-
     public Wait FadeIn()
     {
         Fade.Hide(false);

@@ -15,4 +15,10 @@ public sealed class PHPIntegrator : Component
     public void GetNewMatchID() { }
 
     public void CallHostPage(string function, params string[] arguments) { }
+
+    public void AcceptChallengeDataToPHP() { }
+
+    public void SendBattingPowerups(int[] added) { }
+
+    public void SendBowlingPowerups(int[] added) { }
 }

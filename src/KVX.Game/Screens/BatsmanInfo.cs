@@ -1,11 +1,18 @@
 namespace KVX.Screens;
 
-/// <summary>The dismissed batsman's card.</summary>
-// TODO(screens)
-public sealed class BatsmanInfo : Component
+/// <summary>The figures of a batsman who is walking off.</summary>
+public sealed class BatsmanInfo : BatsmanCard
 {
     public static BatsmanInfo? instance => Scene.Current.Find<BatsmanInfo>();
 
-    public void Hide(bool hide) { }
-    public void UpdateRecord(int team, int player) { }
+    protected override Label Detail(BatsmenInfo batsman) => Text(batsman.Status).Tint(Palette.Wicket.Lighter(0.35f));
+
+    protected override Widget Statistics(BatsmenInfo batsman) =>
+        Row(
+            Stat("Runs", Figure($"{batsman.RunsScored}").Tint(Palette.Gold)),
+            Stat("Balls", $"{batsman.BallsPlayed}"),
+            Stat("Fours", $"{batsman.Fours}"),
+            Stat("Sixes", $"{batsman.Sixes}"),
+            Stat("Strike rate", Figures.GetExactStrikeRate(batsman)))
+        .Gap(28).Pad(28, 0).Stretch().Background(Palette.Raised, Corners.Right(Palette.PanelRadius));
 }

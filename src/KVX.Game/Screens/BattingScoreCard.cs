@@ -1,14 +1,50 @@
+using KVX.Ground.Delivery;
+using KVX.Match;
+using KVX.Match.Rules;
+using KVX.Store;
+
 namespace KVX.Screens;
 
-/// <summary>The batting scorecard.</summary>
-// TODO(screens)
-public sealed class BattingScoreCard : Component
+/// <summary>A side's innings, batsman by batsman.</summary>
+public sealed class BattingScoreCard() : ScoreCard("Batting", KeyRank.BattingScoreCard)
 {
     public static BattingScoreCard? instance => Scene.Current.Find<BattingScoreCard>();
 
-    public void Hide(bool hide) { }
-    public void ResetBattingCard() { }
-    public void RestartGame() { }
-    public void UpdateScoreCard() { }
-    public void UpdateWicket(int batsman) { }
+    public override void Hide(bool hide)
+    {
+        base.Hide(hide);
+        if (hide) AdIntegrate.instance?.showTheBannerAd();
+        else
+        {
+            BattingControls.instance?.EnableRun(false);
+            BattingControls.instance?.hideCancelBtn();
+        }
+    }
+
+    protected override int SideOf(int innings) => BattingSideOf(innings);
+
+    protected override void PlayOn() => GameModel.instance?.Flow.ShowBowlingScoreCard();
+
+    protected override TableView DisplayList(int team)
+    {
+        var table = Table(
+            TextColumn("Batsman"), TextColumn("", 1.3f, muted: true), NumberColumn("Runs", 56),
+            NumberColumn("Balls", 64, muted: true), NumberColumn("4s", 48, muted: true), NumberColumn("6s", 48, muted: true),
+            NumberColumn("SR", 60, muted: true), NumberColumn("FOW", 60, muted: true));
+        foreach (var player in CONTROLLER.TeamList[team].PlayerList) AddBatsman(table, player);
+        return table;
+    }
+
+    static void AddBatsman(TableView table, PlayerInfo player)
+    {
+        var bat = player.BatsmanList;
+        bool isIn = bat.Status == Wickets.NotOut;
+        if (bat.Status == "") table.AddRow(NameOf(player).Tint(Palette.Muted));
+        else
+        {
+            table.AddRow(
+                NameOf(player), bat.Status, bat.RunsScored, bat.BallsPlayed, bat.Fours, bat.Sixes, Figures.GetStrikeRate(bat),
+                isIn ? null : bat.FOW).Highlighted(isIn);
+        }
+    }
 }

@@ -1,23 +1,71 @@
 using KVX.Match;
+using KVX.Match.Results;
 
 namespace KVX.Screens;
 
-/// <summary>The bowling scorecard, on which the next bowler is chosen.</summary>
-// TODO(screens)
-public sealed class BowlingScoreCard : Component
+/// <summary>A side's bowling figures. Between overs the next bowler is chosen here.</summary>
+public sealed class BowlingScoreCard() : ScoreCard("Bowling", KeyRank.BowlingScoreCard)
 {
+    const float BarredOpacity = 0.5f;
+
+    BowlerRotation? rotation;
+
     public static BowlingScoreCard? instance => Scene.Current.Find<BowlingScoreCard>();
 
-    public void Hide(bool hide) { }
-    public void ResetBowlingCard() { }
-    public void RestartGame() { }
-    public void UpdateScoreCard() { }
-    public void OverCompleted() { }
-    public void ContinueSelected() { }
-    public void InningsCompleted() { }
-    public void Continue() => GameModel.instance?.Flow.ShowScoreCard();
+    public BowlerRotation Rotation => rotation ??= new BowlerRotation();
+
+    /// <summary>Starts an innings with the side that now bowls.</summary>
+    public void ResetBowlingCard() => rotation = new BowlerRotation();
+
+    public override void Hide(bool hide)
+    {
+        if (!hide) GameOverScreen.instance?.Hide(true);
+        base.Hide(hide);
+    }
+
+    // TODO(broadcast): the camera's flights round the wagon wheel and the ball simulation.
     public void WagonWheelClicked() => GameModel.instance?.Shows.WagonWheelStarted();
     public void WagonWheelSkipped() => GameModel.instance?.Shows.WagonWheelCompleted();
     public void BowlingSimulationClicked() => GameModel.instance?.Shows.BallSimulationStarted();
     public void BallSimulationSkipped() => GameModel.instance?.Shows.BallSimulationCompleted();
+
+    protected override int SideOf(int innings) => BowlingSideOf(innings);
+
+    protected override void PlayOn()
+    {
+        if (Rotation.currentBowler >= 0) CONTROLLER.CurrentBowlerIndex = Rotation.ChosenPlayer;
+        GameModel.instance?.Flow.ShowScoreCard();
+        PreviewScreen.instance?.HidePowerIcon();
+    }
+
+    protected override Widget? Advice() =>
+        Rotation.IsUsersChoice ? Row(Icon("cursor-default-click", 20), Text("Choose your bowler")).Gap(6).Tint(Palette.Gold) : null;
+
+    protected override TableView DisplayList(int team)
+    {
+        var side = CONTROLLER.TeamList[team];
+        var table = Table(
+            TextColumn("Bowler"), TextColumn("", muted: true), TextColumn("", 0.75f), NumberColumn("Overs", 60),
+            NumberColumn("Mdns", 56, muted: true), NumberColumn("Runs", 56), NumberColumn("Wkts", 56),
+            NumberColumn("Econ", 64, muted: true));
+        table.RowHeight = (32, 76);
+        foreach (var (row, index) in BowlerRotation.GetBowlersInTeam(side).Index())
+        {
+            var (player, status) = (side.PlayerList[index], Badge("", Palette.Gold).Hidden());
+            var ball = player.BowlerList;
+            var line = table.AddRow(
+                NameOf(player), Figures.GetBowlerType(ball), status, Figures.Overs(ball.BallsBowled), ball.Maiden, ball.RunsGiven,
+                ball.Wicket, Figures.GetEconRate(ball));
+            if (team == CONTROLLER.BowlingTeamIndex && !CONTROLLER.gameCompleted) FollowRotation(line, status, row);
+        }
+        return table;
+    }
+
+    void FollowRotation(TableRow line, Label status, int row) => line.OnClick(() => Rotation.BowlerSelected(row)).Bind(_ =>
+    {
+        line.IsHighlighted = status.Visible = row == Rotation.currentBowler;
+        line.IsSolid = Rotation.CanSelect(row);
+        line.Opacity = Rotation.IsBarred(row) ? BarredOpacity : 1;
+        status.Text = IsConsulted ? "Bowling" : "Next over";
+    });
 }

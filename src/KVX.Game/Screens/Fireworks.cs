@@ -1,8 +1,39 @@
+using KVX.Art.Effects;
+using KVX.Match;
+using KVX.Match.Play;
+
 namespace KVX.Screens;
 
-/// <summary>Celebrates a win.</summary>
-// TODO(screens)
-public sealed class Fireworks : Component
+/// <summary>Rockets over the ground after a win. They end by themselves, or earlier by the skip button.</summary>
+public sealed class Fireworks : Page
 {
+    const float destroyTime = 5, SecondsBetweenRockets = 0.22f, Distance = 45;
+
     public static Fireworks? instance => Scene.Current.Find<Fireworks>();
+
+    protected override void OnStart()
+    {
+        Show();
+        StartRoutine(FireRockets());
+        After(destroyTime, destroyFireWorks);
+    }
+
+    protected override Widget Build() =>
+        Overlay(MatchCaptions.SkipRow().At(Anchor.TopRight, -20, -16));
+
+    static void destroyFireWorks() => GameModel.instance?.Ending.destroyFireWorks();
+
+    IEnumerable<Wait> FireRockets()
+    {
+        while (true)
+        {
+            if (Camera.Showing is { } camera)
+            {
+                var sight = camera.CanvasToRay(new Vector2(CosmeticDice.Real(-420, 420), CosmeticDice.Real(40, 230)));
+                var burst = Scene.Spawn(new ParticleEmitter(CosmeticDice.Pick(FireworkEffects.Shells)), parent: Owner);
+                burst.Owner.Position = sight.Origin + sight.Direction * Distance;
+            }
+            yield return Wait.Seconds(SecondsBetweenRockets);
+        }
+    }
 }

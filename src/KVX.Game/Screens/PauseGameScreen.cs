@@ -1,10 +1,70 @@
+using KVX.Match;
+using KVX.Menus;
+using KVX.Platform;
+using KVX.Store;
+
 namespace KVX.Screens;
 
-/// <summary>The pause menu.</summary>
-// TODO(screens)
-public sealed class PauseGameScreen : Component
+/// <summary>The pause menu: the state of the match, and the ways to its cards, the help, the settings and the exit.</summary>
+public sealed class PauseGameScreen : Page
 {
     public static PauseGameScreen? instance => Scene.Current.Find<PauseGameScreen>();
 
-    public void Hide(bool hide) { }
+    public static string FeedbackSubject => $"KVX-Paid-V{CONTROLLER.VersionString.Split(' ')[1]}-Feedback";
+
+    public void Hide(bool hide)
+    {
+        if (!hide && !IsShown) Rebuild();
+        SetShown(!hide);
+    }
+
+    /// <summary>Comes back from a page that the menu opened.</summary>
+    public void Return()
+    {
+        GameModel.instance?.Pause.AgainToGamePauseScreen();
+        Hide(false);
+    }
+
+    protected override Widget Build() => Screen(
+            "Paused",
+            back: null,
+            Row(Situation().Grow(), Menu().Width(300)).Gap(24).AlignItems(Align.Stretch).Height(400).Aligned(y: Align.Centre))
+        .With(screen => screen.Main.Justify(Align.Centre))
+        .Corner(LinkButton("Send feedback", sendFeedback));
+
+    static Box Situation() => Panel(
+            Row(Side(CONTROLLER.myTeamIndex), Title("vs").Tint(Palette.Gold), Side(CONTROLLER.opponentTeamIndex)).Grow(),
+            Column(
+                Overline(CONTROLLER.BattingTeamName).FontSize(18).Verbatim(),
+                Figure($"{InGold(GameModel.ScoreStr)} in {GameModel.OversStr}"))
+            .Gap(0).Pad(16).Background(Palette.CardSurface))
+        .TextCentre();
+
+    static Box Side(int team) =>
+        Centred(TeamLook.Emblem(team, 100), Heading(CONTROLLER.TeamList[team].teamName).FontSize(28).Verbatim()).Gap(16).Width(236);
+
+    static void sendFeedback() => Links.ComposeMail(Settings.FeedbackAddress, FeedbackSubject);
+
+    Box Menu() => Column(
+        Item(PrimaryButton("Resume", icon: "play"), match => match.Pause.GamePaused(false)),
+        Item(SecondaryButton("Batting card", icon: "cricket"), match => match.Flow.ShowBattingScoreCard()),
+        Item(SecondaryButton("Bowling card", icon: "baseball"), match => match.Flow.ShowBowlingScoreCard()),
+        Item(SecondaryButton("Help", icon: "help-circle"), _ => HelpPage.OpenOverMatch(Return)),
+        Item(SecondaryButton("Settings", icon: "cog"), _ => SettingsPage.OpenOverMatch(Return)),
+        Item(SecondaryButton("Quit", icon: "exit-run").Tint(Palette.Wicket.Lighter(0.35f)), AskToQuit)).Gap(8);
+
+    Button Item(Button button, Action<GameModel> open) => button.Height(60).Stretch().OnClick(() =>
+    {
+        Hide();
+        if (GameModel.instance is not { } match) return;
+        match.Pause.GamePauseMenuSelected();
+        open(match);
+    });
+
+    void AskToQuit(GameModel match)
+    {
+        AdIntegrate.instance?.showTheBannerAd();
+        Show();
+        match.Pause.ShowQuitPopup();
+    }
 }

@@ -1,24 +1,111 @@
 using KVX.Ground;
+using KVX.Ground.Delivery;
+using KVX.Setup;
 
 namespace KVX.Screens;
 
-/// <summary>The map of the field, with the buttons that change it.</summary>
-// TODO(screens)
-public sealed class PreviewScreen : Component
+/// <summary>The map of the field, the captain's controls for the field and the bowler's side, and the power-up in use.</summary>
+public sealed class PreviewScreen : Page
 {
+    const int CloseFields = 5, AllFields = 10;
+    const float MapSize = 140, ControlsWidth = 180, BowlerSideX = 90;
+
+    readonly Button manualSetupBtn, BowlerSideBtn, powerupBtn;
+    readonly Label Powertitle = Heading().FontSize(22);
+    readonly Box PowerIcon;
+    bool showsPresets;
+
+    public PreviewScreen()
+    {
+        PowerUps = new PowerUpChoice(this);
+        manualSetupBtn = SmallButton("Set field", ManualFieldPlacement, "account-edit").Hidden();
+        BowlerSideBtn = RoundButton("swap-horizontal", ChangeBowlerSide, 52).Named("Bowler side");
+        powerupBtn = RoundButton("auto-fix", PowerUps.ChoosePowerUp, 64).Named("Power-ups").Hidden();
+        PowerIcon = Row(Icon("auto-fix", 26), Powertitle).Hidden();
+    }
+
     public static PreviewScreen? instance => Scene.Current.Find<PreviewScreen>();
 
-    public void Hide(bool hide) { }
-    public void HidePowerBtn(bool hide) { }
-    public void UpdateBowlerSideChangeUI(Side side) { }
+    public PowerUpChoice PowerUps { get; }
 
-    public void hideBtns(bool show) { }
+    /// <summary>Only the close fields are allowed in a power play.</summary>
+    static int LastField => CONTROLLER.PowerPlay ? CloseFields : AllFields;
 
-    public void enableManualField(bool enable) { }
+    /// <summary>The field stands for a free hit, unless the batsmen have changed ends.</summary>
+    static bool IsFieldLocked =>
+        GroundController.instance is { noBalls.lineFreeHit: true } && CONTROLLER.noBallFacedBatsmanId == CONTROLLER.StrikerIndex;
 
-    public void SetFieldPreview() { }
+    public static string FieldName(int preset) => preset <= CloseFields ? $"Close Field {preset}" : $"Open Field {preset - CloseFields}";
 
-    public void HidePowerIcon() { }
+    public void Hide(bool hide) => SetShown(!hide);
 
-    public void SavePowerups() { }
+    /// <summary>Despite its name, true shows the field presets and the bowler's side button.</summary>
+    public void hideBtns(bool show) => showsPresets = show;
+
+    public void enableManualField(bool enable) => manualSetupBtn.Visible = enable;
+
+    /// <param name="side">The side that the button would move the bowler to.</param>
+    public void UpdateBowlerSideChangeUI(Side side) => BowlerSideBtn.At(Anchor.Bottom, BowlerSideX * side.Mirror(), 132);
+
+    public void HidePowerBtn(bool hide)
+    {
+        if (hide) HidePowerIcon();
+        else if (CONTROLLER.gameMode != "DEZ" || CONTROLLER.ReplayShowing || PowerIcon.Visible) return;
+        powerupBtn.Visible = !hide;
+        Scoreboard.instance?.HidePowerUps(hide);
+    }
+
+    public void HidePowerIcon() => PowerIcon.Visible = false;
+
+    public void ShowPowerIcon(string title) => (Powertitle.Text, PowerIcon.Visible, powerupBtn.Visible) = (title, true, false);
+
+    public void closedManualField()
+    {
+        enableManualField(true);
+        hideBtns(true);
+        HidePowerBtn(false);
+        if (CONTROLLER.gameMode == "DEZ" && PowerUpChoice.ActiveTitle is { } title) ShowPowerIcon(title);
+    }
+
+    protected override Widget Build() => Overlay(
+        Column(new FieldMap().Sized(MapSize), Presets().ShownWhen(() => showsPresets), manualSetupBtn.Bind(DimWhileLocked))
+            .Gap(8).Width(ControlsWidth).At(Anchor.TopRight, -12, -62),
+        BowlerSideBtn.ShownWhen(() => showsPresets),
+        powerupBtn.At(Anchor.TopLeft, 24, -140).Enters(Entrance.Pop),
+        PowerIcon.Gap(8).Height(44).Pad(14, 0, 20, 0).Tint(Palette.Gold).Background(Palette.Night.WithAlpha(0.88f), Corners.Round)
+            .Border(Palette.Gold).At(Anchor.TopLeft, 20, -140).Enters(Entrance.FromLeft));
+
+    static void DimWhileLocked(Widget button) => button.Opacity = IsFieldLocked ? 0.55f : 1;
+
+    static Box Presets() => Row(
+            IconButton("chevron-left", () => NavigationClicked(-1), 30).Named("Previous field")
+                .EnabledWhen(() => CONTROLLER.fielderChangeIndex > 1),
+            Text().Showing(() => CONTROLLER.fielderChangeIndex, FieldName).FontSize(18).TextCentre().Grow(),
+            IconButton("chevron-right", () => NavigationClicked(1), 30).Named("Next field")
+                .EnabledWhen(() => CONTROLLER.fielderChangeIndex < LastField))
+        .Gap(4).Pad(4).Background(Palette.Night.WithAlpha(0.88f), 10).Solid();
+
+    static void NavigationClicked(int step)
+    {
+        if (!canChangeFieldPlacement()) return;
+        CONTROLLER.fielderChangeIndex += step;
+        GroundController.instance?.fielders.ResetFielders();
+    }
+
+    static bool canChangeFieldPlacement()
+    {
+        if (IsFieldLocked) FreeHitValidation.instance?.showMe();
+        return !IsFieldLocked;
+    }
+
+    static void ChangeBowlerSide() => GroundController.instance?.bowlerSide.ActivateBowlerSideChangeViaUI();
+
+    void ManualFieldPlacement()
+    {
+        if (CONTROLLER.matchType == "oneday" && !canChangeFieldPlacement()) return;
+        enableManualField(false);
+        hideBtns(false);
+        if (CONTROLLER.gameMode == "DEZ") HidePowerBtn(true);
+        Scene.Spawn(new ManualField());
+    }
 }

@@ -1,10 +1,83 @@
+using KVX.Ground;
+using KVX.Match;
+using KVX.Setup;
+
 namespace KVX.Screens;
 
-/// <summary>Asks before a match is left.</summary>
-// TODO(screens)
-public sealed class QuitConfirm : Component
+/// <summary>Asks whether to leave the match, or, in the menus, whether to go on with a saved one.</summary>
+public sealed class QuitConfirm : KeyedPage
 {
+    readonly string question;
+    readonly Action yes, no;
+    readonly Action? cancel;
+
+    QuitConfirm(string question, Action yes, Action no, Action? cancel = null) : base(KeyRank.QuitConfirm) =>
+        (this.question, this.yes, this.no, this.cancel) = (question, yes, no, cancel);
+
     public static QuitConfirm? instance => Scene.Current.Find<QuitConfirm>();
 
-    public static void OpenInMatch() { }
+    /// <summary>Only the question about a saved match can be left unanswered.</summary>
+    bool CanCancel => cancel is not null;
+
+    public static QuitConfirm OpenInMatch() => Scene.Spawn(new QuitConfirm(
+        "ARE YOU SURE YOU WANT TO QUIT THE GAME?", QuitMatch, () => GameModel.instance?.Pause.AgainToGamePauseScreen()));
+
+    /// <param name="startNewMatch">Leaves the asking page for the new match's set-up, once the saved one is discarded.</param>
+    public static QuitConfirm OfferSavedMatch(Action startNewMatch, Action? cancelled = null) => Scene.Spawn(new QuitConfirm(
+        "It seems there is an unfinished game. Do you want to continue?",
+        () => ResumeSavedMatch(orElse: startNewMatch),
+        () => DiscardSavedMatch(then: startNewMatch),
+        cancelled ?? (() => { })));
+
+    public override void BackKeySelected() => Answer(cancel);
+
+    public override void KeySSelected() => Answer(cancel);
+
+    protected override void OnCreate()
+    {
+        EnableKeys(CanCancel);
+        Show();
+    }
+
+    protected override Widget Build() => Popup(
+        Icon(CanCancel ? "history" : "exit-run", 48).Tint(Palette.Gold),
+        CanCancel ? Body(question).FontSize(22) : Heading(question).Wrapped(),
+        ButtonRow(
+            CanCancel ? PrimaryButton("Yes", () => Answer(yes)).MinWidth(120) : DangerButton("Yes", () => Answer(yes)),
+            SecondaryButton("No", () => Answer(no)),
+            CanCancel ? SecondaryButton("Cancel", BackKeySelected) : null));
+
+    static void QuitMatch()
+    {
+        GroundController.instance?.removeGround();
+        PauseGameScreen.instance?.Hide(true);
+        GameModel.instance?.Exit.GameQuitted();
+    }
+
+    static void ResumeSavedMatch(Action orElse)
+    {
+        LoadPlayerPrefs.GetTeamList();
+        CONTROLLER.GameStartsFromSave = true;
+        if (AutoSave.LoadGame())
+        {
+            LoadingPage.Open("Building ground...");
+            LoadScene.Begin();
+        }
+        else DiscardSavedMatch(then: orElse);
+    }
+
+    static void DiscardSavedMatch(Action then)
+    {
+        CONTROLLER.GameStartsFromSave = CONTROLLER.isFreeHitBall = false;
+        CONTROLLER.canShowPartnerShip = true;
+        AutoSave.DeleteFile();
+        EntryTickets.DiscardAll();
+        then();
+    }
+
+    void Answer(Action? action)
+    {
+        Destroy();
+        action?.Invoke();
+    }
 }

@@ -1,36 +1,124 @@
+using KVX.Ground;
+using KVX.Ground.Delivery;
+using KVX.Match;
+using KVX.Match.Rules;
+
 namespace KVX.Screens;
 
-/// <summary>The score strip.</summary>
-// TODO(screens)
-public sealed class Scoreboard : Component
+/// <summary>The score strip, with the message above it, the points and caps, the pause button and the confidence meter.</summary>
+public sealed class Scoreboard : Page
 {
+    const float FreeHitResetSeconds = 3;
+
+    readonly Box PointsPanel = Chip(Icons.Points, Text().Showing(() => CONTROLLER.PowerUpPoints, points => $"{points}"));
+    readonly Box CapsPanel =
+        Chip(Icons.Caps, Text().Showing(() => UserStarCaps.beforeMatchCaps + UserStarCaps.inMatchCaps, caps => $"{caps}"));
+    readonly Button pauseBtn = IconButton("pause", () => GameModel.instance?.Pause.GamePaused(true)).Named("Pause").Hidden();
+    readonly Label StripTxt = Text().FontSize(19).TextCentre().Hidden();
+    readonly Label TargetTxt = Text().Hidden();
+    readonly Label freeHitTxt = Heading("Free hit");
+    readonly ConfidenceMeter confidenceLevel = new();
+    bool canShowTargetBg, showsFreeHit;
+
     public static Scoreboard? instance => Scene.Current.Find<Scoreboard>();
 
-    public void Hide(bool hide) { }
-    public void HidePause(bool hide) { }
-    public void HidePowerUps(bool hide) { }
-    public void HideOppBg() { }
-    public void BowlerToBatsman() { }
-    public void UpdateStripText(string text) { }
-    public void showFreeHitBg(bool canShow) { }
+    public OpponentCard Opponent { get; } = new();
 
-    public void HideStrip(bool hide) { }
+    public void Hide(bool hide)
+    {
+        SetShown(!hide);
+        HidePause(hide);
+    }
 
-    public void HideConfidence(bool hide) { }
+    public void HidePause(bool hide) => pauseBtn.Visible = !hide && IsShown;
 
-    public void UpdateScoreCard() { }
+    public void HideConfidence(bool hide) => confidenceLevel.IsWanted = !hide;
 
-    public void NewOver() { }
+    /// <summary>Names the two teams. Once the message is showing, true does not take it away again.</summary>
+    public void HideStrip(bool flag)
+    {
+        StripTxt.Text = $"{CONTROLLER.BattingTeam.abbrevation} Vs {CONTROLLER.BowlingTeam.abbrevation}";
+        if (!flag) StripTxt.Visible = true;
+    }
 
-    public void ShowTargetScreen(bool show) { }
+    public void UpdateStripText(string text) => StripTxt.Text = text;
 
-    public void TargetToWin() { }
+    public void BowlerToBatsman() =>
+        UpdateStripText($"{InGold(CONTROLLER.Bowler.PlayerName)} to {InGold(CONTROLLER.Striker.PlayerName)}");
 
-    public void UpdatePointsCaps(int pointsEarned, int capsEarned) { }
+    public void TargetToWin()
+    {
+        var batting = CONTROLLER.BattingTeam;
+        int ballsLeft = InningsRules.MatchOvers * InningsState.BallsInOver - batting.currentMatchBalls;
+        CONTROLLER.RequiredRun = CONTROLLER.TargetToChase - batting.currentMatchScores;
+        UpdateStripText($"Need {InGold(CONTROLLER.RequiredRun)} from {InGold(ballsLeft)} balls");
+    }
 
-    public void ShowChallengeOpponent() { }
+    /// <summary>A received challenge has a target even in its first innings: one more than the challenger made.</summary>
+    public void ShowTargetScreen(bool show)
+    {
+        canShowTargetBg = show || InningsRules.IsAnsweringChallenge;
+        TargetTxt.Text = $"Target {CONTROLLER.TargetToChase + (show ? 0 : 1)}";
+    }
 
-    public void HideChallengeOpponent() { }
+    public void showFreeHitBg(bool canShow)
+    {
+        showsFreeHit = canShow;
+        if (canShow) CONTROLLER.isLineFreeHitBallCompleted = false;
+        else After(FreeHitResetSeconds, resetFreeHit);
+    }
 
-    public void ShowOppBg() { }
+    /// <summary>Credits points and stores both balances. The caps have been counted already, and only ring the counter.</summary>
+    public void UpdatePointsCaps(int pointsEarned, int capsEarned)
+    {
+        if (capsEarned > 0) Collect(CapsPanel, "Sound/CapsCollect");
+        if (pointsEarned > 0) Collect(PointsPanel, "Sound/PointsCollect");
+        CreditPoints(pointsEarned);
+        SavePlayerPrefs.SetUserCaps();
+    }
+
+    /// <summary>Adds to the balance and to what the server has yet to hear of, and stores both.</summary>
+    public static void CreditPoints(int points)
+    {
+        CONTROLLER.earnedPoints += points;
+        SavePlayerPrefs.saveUnSyncedPointsInPlayerPrefs();
+        CONTROLLER.PowerUpPoints += points;
+        SavePlayerPrefs.SetPowerUpPoints();
+    }
+
+    public static bool canShowPowerUps() => !PowerUpController.AnyActive;
+
+    /// <summary>Offers the power-ups only before the ball is bowled, and only one a ball.</summary>
+    public void HidePowerUps(bool hide)
+    {
+        if (CONTROLLER.gameMode != "DEZ") return;
+        bool isTime = GroundController.instance is { delivery.ballReleased: false, bowlingSpot.canShowDEZPowers: true }
+            && GameModel.instance?.isGamePaused != true;
+        if (hide || !isTime || !canShowPowerUps()) ChoosePowerup.instance?.Hide();
+        else (ChoosePowerup.instance ?? Scene.Spawn(new ChoosePowerup(), parent: Owner.Parent)).Show();
+    }
+
+    protected override void OnCreate()
+    {
+        Owner.Add(new AnimateFreeHit(freeHitTxt));
+        Owner.Add(Opponent);
+    }
+
+    protected override Widget Build() => Overlay(
+        confidenceLevel,
+        Row(PointsPanel, CapsPanel).Gap(8).At(Anchor.TopLeft, 20, -14),
+        pauseBtn.At(Anchor.TopRight, -20, -12),
+        Opponent.View,
+        ScoreStrip.Layout(
+            StripTxt,
+            TargetTxt.ShownWhen(() => canShowTargetBg && !showsFreeHit),
+            Stack(freeHitTxt).ShownWhen(() => showsFreeHit)));
+
+    static void resetFreeHit() => CONTROLLER.isLineFreeHitBallCompleted = !CONTROLLER.ReplayShowing || PowerUpController.AnyActive;
+
+    void Collect(Widget panel, string sound)
+    {
+        if (IsShown) panel.Punch();
+        GameModel.instance?.Sounds.PlayCollectionSound(sound);
+    }
 }

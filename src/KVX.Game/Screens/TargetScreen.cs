@@ -1,13 +1,63 @@
 using KVX.Match;
+using KVX.Match.Flow;
+using KVX.Match.Rules;
+using KVX.Store;
 
 namespace KVX.Screens;
 
-/// <summary>Shows the target between the innings.</summary>
-// TODO(screens)
-public sealed class TargetScreen : Component
+/// <summary>The innings break: states the target and starts the chase.</summary>
+public sealed class TargetScreen : Page
 {
     public static TargetScreen? instance => Scene.Current.Find<TargetScreen>();
 
-    public void Hide(bool hide) => CONTROLLER.TargetToChase = CONTROLLER.BattingTeam.currentMatchScores + 1;
-    public void Continue() { CONTROLLER.currentInnings = 1; GameModel.instance?.Flow.ResetVariables(); }
+    static bool UserChases => CONTROLLER.BattingTeamIndex == CONTROLLER.opponentTeamIndex;
+
+    /// <summary>In the web edition's chase, the person who set the target.</summary>
+    static PlayerInfo? Challenger =>
+        InningsRules.IsWebChase ? CONTROLLER.OpponentTeam.PlayerList[CONTROLLER.OpponentTeam.CaptainIndex] : null;
+
+    public void Hide(bool hide)
+    {
+        if (!hide) UpdateTarget();
+        SetShown(!hide);
+    }
+
+    public void Continue()
+    {
+        Hide(true);
+        CONTROLLER.currentInnings = 1;
+        OfflineNotice.ShowIfDue();
+        GameModel.instance?.Flow.ResetVariables();
+        if (CONTROLLER.PlayModeSelected != 2) AdIntegrate.instance?.showTheInterstitialAd();
+    }
+
+    protected override Widget Build()
+    {
+        var banner = Column(TeamLook.Emblem(CONTROLLER.myTeamIndex, 104), Title(CONTROLLER.MyTeam.teamName).Verbatim().Wrapped())
+            .Gap(20).Pad(24).Width(300).Justify(Align.Centre).Stretch()
+            .Background(Palette.TileOf(TeamLook.ColourOf(CONTROLLER.myTeamIndex).Darker(0.15f)), Corners.Left(Palette.PanelRadius));
+        var target = Centred(
+            Challenger is { } challenger ? Avatar(challenger.PlayerProfileImageTexture2D, 56) : null,
+            Column(Overline("Target").FontSize(22), Figure($"{CONTROLLER.TargetToChase}").FontSize(112).Tint(Palette.Gold))
+                .Gap(0).Enters(Entrance.Pop, 0.15f),
+            Body(Message()).FontSize(22).Verbatim(),
+            Spacer(4),
+            PrimaryButton(UserChases ? "Bat" : "Bowl", Continue, UserChases ? "cricket" : "baseball").WithKey("S")).Pad(24, 16);
+        var card = Row(banner, target).Gap(0).Sized(760, 420).TextCentre().Background(Palette.PanelSurface);
+        return Screen("Innings break", back: null, Centred(card));
+    }
+
+    static string Message()
+    {
+        string opponent = Challenger?.PlayerName ?? CONTROLLER.OpponentTeam.teamName;
+        return UserChases
+            ? $"{opponent} scored {CONTROLLER.TargetToChase - 1} runs.\nBeat the score to win"
+            : $"{opponent} need {CONTROLLER.TargetToChase}\n runs to win the match.";
+    }
+
+    void UpdateTarget()
+    {
+        CONTROLLER.TargetToChase = CONTROLLER.BattingTeam.currentMatchScores + 1;
+        Rebuild();
+    }
 }

@@ -1,15 +1,44 @@
 namespace KVX.Screens;
 
-/// <summary>The hints of the first balls.</summary>
-// TODO(screens)
-public sealed class Tutorial : Component
+/// <summary>The hints of an innings' first balls, one at a time. Each names the mouse's way and the keys'.</summary>
+public sealed class Tutorial : Page
 {
+    readonly Box posHolder = Hint(
+        "gesture-swipe-horizontal", "Take your position", "Drag left or right", Keys("arrow-left", "arrow-right"));
+    readonly Box shotHolder = Hint(
+        "gesture-swipe", "Play your shot", "Swipe where you want to hit", [.. AllArrows(), Word("and"), KeyHint("S")]);
+    readonly Box bowlingHolder = Hint(
+        "target", "Choose your spot", "Drag the marker", [.. AllArrows(), Word("then"), KeyHint("S")]);
+
     public static Tutorial? instance => Scene.Current.Find<Tutorial>();
 
-    public void ShowMe() { }
-    public void HideMe() { }
-    public void hideTutorial() { }
-    public void showPositionHolder() { }
-    public void showShotHolder() { }
-    public void showBowlingHolder() { }
+    public void ShowMe() => Show();
+
+    public void HideMe() => Hide();
+
+    public void hideTutorial() => posHolder.Visible = shotHolder.Visible = bowlingHolder.Visible = false;
+
+    public void showPositionHolder() => posHolder.Visible = true;
+
+    public void showShotHolder() => shotHolder.Visible = true;
+
+    public void showBowlingHolder() => bowlingHolder.Visible = true;
+
+    protected override void OnCreate() => ShowMe();
+
+    protected override Widget Build() => Overlay(posHolder, shotHolder, bowlingHolder);
+
+    static Box Hint(string icon, string title, string gesture, IEnumerable<Widget> keys) =>
+        Row(
+            Icon(icon, 44).Tint(Palette.Gold),
+            Column(Heading(title), Row([Word($"{gesture}, or press"), .. keys]).Gap(4)).Gap(0))
+        .Gap(16).Pad(18, 10, 22, 12).Background(Palette.PanelSurface with { Fill = Palette.Night.WithAlpha(0.9f) })
+        .At(Anchor.Top, 0, -12).Enters(Entrance.Drop).Hidden();
+
+    static Label Word(string text) => Text(text).FontSize(18).Tint(Palette.Muted).Pad(0, 0, 2, 0);
+
+    static IEnumerable<Widget> AllArrows() => Keys("arrow-left", "arrow-up", "arrow-down", "arrow-right");
+
+    static IEnumerable<Widget> Keys(params string[] icons) =>
+        icons.Select(icon => Icon(icon, 20).Pad(3).Rounded(4).Border(Palette.White.WithAlpha(0.7f), 1.2f));
 }

@@ -9,6 +9,13 @@ public sealed class PowerUpEffects(GroundController ground)
     /// <summary>A power-up popup or a purchase page covers the match.</summary>
     public bool ShopIsOpen => false;
 
+    // What five of the power-ups do as soon as they are chosen.
+    public void ActivateDuzadezurur() { }
+    public void ActivateBadCall() { }
+    public void FreezeTheBatsman() { }
+    public void DecreaseTheSizeOfTheBatsman() { }
+    public void ActivateSuper11() { }
+
     /// <summary>Every tick: the fire ball's and the googly's cameras and checks.</summary>
     public void WatchTheBall() { }
 

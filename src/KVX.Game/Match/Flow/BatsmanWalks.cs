@@ -68,8 +68,6 @@ public sealed class BatsmanWalks(GameModel match)
 
         yield return Screens.FadeIn();
         Screens.BatsmanOut.Hide(true);
-        Screens.BattingCard.UpdateWicket(batsman);
-        Screens.RefreshScores();
     }
 
     IEnumerable<Wait> WalkIn()

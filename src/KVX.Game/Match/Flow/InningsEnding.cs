@@ -52,7 +52,7 @@ public sealed class InningsEnding(GameModel match)
         match.Ground.presentation.cutScenes.destroyWicketFallCelebration();
         ResetFieldSets();
         Screens.HidePlayScreens();
-        Screens.BowlingCard.InningsCompleted();
+        Screens.BowlingCard.Rotation.InningsCompleted();
     }
 
     internal void ResetFieldSets()

@@ -44,10 +44,8 @@ public sealed class InningsFlow(GameModel match)
         if (match.action != MatchAction.GroundPreview) return;
         match.action = MatchAction.Idle;
         Scorer.SendInOpeners();
-        Screens.BattingCard.ResetBattingCard();
         Screens.BowlingCard.ResetBowlingCard();
-        Screens.BowlingCard.OverCompleted();
-        Screens.Scoreboard.NewOver();
+        Screens.BowlingCard.Rotation.OverCompleted();
         match.StartRoutine(FadeToTheScorecard());
     }
 
@@ -57,7 +55,6 @@ public sealed class InningsFlow(GameModel match)
         match.CanPauseGame = false;
         match.Ground.outcome.slipShot = false;
         Screens.PauseMenu.Hide(true);
-        Screens.BattingCard.UpdateScoreCard();
         Screens.BattingCard.Hide(false);
         ShowInGameCustomAdBanner();
     }
@@ -82,8 +79,7 @@ public sealed class InningsFlow(GameModel match)
         match.CanPauseGame = true;
         match.isGamePaused = false;
         match.Ground.pause.GameIsPaused(false);
-        Screens.BowlingCard.ContinueSelected();
-        Screens.Scoreboard.UpdateScoreCard();
+        Screens.BowlingCard.Rotation.ContinueSelected();
         match.Bowling.BowlNextBall();
     }
 
@@ -121,11 +117,10 @@ public sealed class InningsFlow(GameModel match)
             CONTROLLER.computerFielderChangeIndex = CONTROLLER.PowerPlay ? Dice.Inclusive(1, 5) : Dice.Inclusive(6, 10);
         Presentation.cutScenes.initCutSceneArray();
         ChoosePowerup.instance?.DestroyThisObject();
-        Screens.Scoreboard.ShowChallengeOpponent();
-        Screens.Scoreboard.NewOver();
+        Screens.Scoreboard.Opponent.ShowChallengeOpponent();
         Screens.HidePlayScreens();
         ShowBattingScoreCard();
-        Screens.BowlingCard.OverCompleted();
+        Screens.BowlingCard.Rotation.OverCompleted();
         match.Ground.NewOver();
         BallSimulationLog.Reset();
     }

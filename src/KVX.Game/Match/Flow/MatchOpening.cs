@@ -26,7 +26,7 @@ public sealed class MatchOpening(GameModel match)
     {
         CONTROLLER.canStoreWagonWheelData = CONTROLLER.gameMode is "KVX" or "VOD";
         var loading = LoadingPage.Open("Loading data...");
-        Screens.Scoreboard.ShowChallengeOpponent();
+        Screens.Scoreboard.Opponent.ShowChallengeOpponent();
         yield return Wait.Seconds(LoadingSeconds);
 
         CurrencyPoints.WinAMatch = Prefs.GetInt("WinAMatch", UsualWinReward);
@@ -84,19 +84,17 @@ public sealed class MatchOpening(GameModel match)
         }
         else
         {
-            Screens.Scoreboard.ShowChallengeOpponent();
-            Screens.Scoreboard.ShowOppBg();
+            Screens.Scoreboard.Opponent.ShowChallengeOpponent();
+            Screens.Scoreboard.Opponent.ShowOppBg();
             match.Bowling.BowlNextBall();
         }
     }
 
     void RestoreScreens()
     {
-        Screens.BattingCard.RestartGame();
-        Screens.BowlingCard.RestartGame();
+        Screens.BowlingCard.ResetBowlingCard();
+        Screens.BowlingCard.Rotation.RestartGame();
         Screens.Preview.HidePowerIcon();
-        Screens.Preview.SetFieldPreview();
-        Screens.Scoreboard.UpdateScoreCard();
     }
 
     void RestoreGround()

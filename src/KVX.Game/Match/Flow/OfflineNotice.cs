@@ -7,6 +7,8 @@ public static class OfflineNotice
     const string Reminder = "You're currently offline. Connect to the Internet to  earn Online Bonus Rewards";
     const string BonusLost = "Playing Offline ,Online Bonus Rewards are disabled for this match.";
 
+    public static bool EarnsOnlineBonus => IsOnline && CONTROLLER.noInternetPopupNo <= LastNotice;
+
     static bool IsOnline => NetworkManager.Instance.CheckInternetUsingNative();
 
     /// <summary>Starts the count of a new match.</summary>

@@ -20,7 +20,7 @@ public sealed class BallScoring(GameModel match)
             return;
         }
         Screens.Scoreboard.HideStrip(true);
-        Screens.Scoreboard.HideChallengeOpponent();
+        Screens.Scoreboard.Opponent.HideChallengeOpponent();
         if (Edition.IsWeb) ProfileDisplayer.instance?.RemoveFielderProfile();
         match.Batting.EnableRun(false);
         if (!ball.isWicket || !match.Retry.TryOffer(ball)) Score(ball);
@@ -56,10 +56,6 @@ public sealed class BallScoring(GameModel match)
     void ShowOnTheStrip(BallReport ball)
     {
         if (AchievementList.continousWickets == 0) Screens.GroundText.isHattrick = false;
-
-        // A wicket reaches the cards once the batsman has walked off.
-        if (ball.isWicket) return;
-        Screens.RefreshScores();
         if (!ball.IsSix || !CONTROLLER.IsClubTournament) return;
         Screens.SixCounter.UpdateTournamentSix();
         Screens.Scoreboard.HideStrip(false);
@@ -71,13 +67,9 @@ public sealed class BallScoring(GameModel match)
         HandOut(milestones);
         BallProgress.CountMilestones(milestones);
         Ground.CurrentBallActionCompleted();
-        if (match.Innings.inningsCompleted || match.Innings.IsOverComplete)
-        {
-            Screens.Scoreboard.HidePowerUps(true);
-            Screens.BowlingCard.UpdateScoreCard();
-        }
+        if (match.Innings.inningsCompleted || match.Innings.IsOverComplete) Screens.Scoreboard.HidePowerUps(true);
         InningsSave.Store(match.Innings);
-        Screens.Preview.SavePowerups();
+        Screens.Preview.PowerUps.SavePowerups();
     }
 
     void HandOut(Awards awards)

@@ -89,7 +89,7 @@ public sealed class BallStart(GameModel match)
         match.Innings.StartBall();
         match.CanPauseGame = true;
         Screens.Preview.HidePowerBtn(true);
-        if (CONTROLLER.BattingTeam.currentMatchBalls % InningsState.BallsInOver == 0) Screens.Scoreboard.ShowOppBg();
+        if (CONTROLLER.BattingTeam.currentMatchBalls % InningsState.BallsInOver == 0) Screens.Scoreboard.Opponent.ShowOppBg();
         Screens.ShowStripAndMap();
     }
 

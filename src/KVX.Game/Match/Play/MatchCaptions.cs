@@ -43,7 +43,7 @@ public sealed class MatchCaptions : Page
     Box ReplayLabel(float size) =>
         OnPlate(Icon("replay", size), Title(() => replayCaption).FontSize(size)).Bind(plate => plate.Ink = BlinkColour);
 
-    static Box SkipRow() => Row(
+    internal static Box SkipRow() => Row(
         Text("Press S to").Shadowed().ShownWhen(() => Platforms.HasKeyboard),
         SecondaryButton("Skip", () => GameModel.instance?.Replays.SkipReplay(), "skip-next"));
 

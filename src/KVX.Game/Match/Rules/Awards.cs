@@ -3,18 +3,24 @@ namespace KVX.Match.Rules;
 /// <summary>The trophies won during play, by their ids. Those above 75 go to the hall of shame.</summary>
 public enum Feat
 {
+    WonByFiftyRuns = 0,
     HatTrickFour = 1,
     MaidenOverWicket = 2,
     GoodRunRate = 3,
     Centurion = 4,
     GoodStrikeRate = 5,
+    WonWithOversToSpare = 6,
     Fifty = 7,
     HatTrickSix = 8,
+    WonAMatch = 9,
     SixWicketsInARow = 10,
     HatTrickWicket = 11,
     TwelveSixes = 12,
     SixFoursInARow = 13,
     SixSixesInARow = 14,
+    WonWithoutLoss = 15,
+    WinningStreak = 16,
+    LostAMatch = 76,
     GivenMaidenOver = 77,
     GoldenDuck = 78,
     ExpensiveOver = 79,
@@ -22,6 +28,7 @@ public enum Feat
     NoBoundary = 81,
     SixWides = 82,
     AllOut = 83,
+    LosingStreak = 84,
 }
 
 /// <summary>What the rules found that a ball has earned. The match controller hands it out.</summary>

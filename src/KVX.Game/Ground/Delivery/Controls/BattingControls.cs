@@ -31,9 +31,12 @@ public sealed class BattingControls : Page
     /// <summary>Opens or closes the shot input. Either way the power button goes back to off.</summary>
     public void EnableShot(bool enable)
     {
-        (PowerBtn.Visible, powerIsOn) = (enable, false);
+        (PowerBtn.Visible, PowerBtn.Enabled, powerIsOn) = (enable, true, false);
         if (enable) RunBtn.Visible = CancelBtn.Visible = false;
     }
+
+    /// <summary>The Astro Bat always hits with power.</summary>
+    public void LockPowerOn() => (powerIsOn, PowerBtn.Enabled) = (true, false);
 
     public void EnableRun(bool enable)
     {

@@ -54,7 +54,7 @@ public sealed class BowlingControls : Page
     public void ActivateBowlingControls()
     {
         ShowsHelp = UserBowls && !CONTROLLER.ReplayShowing && CONTROLLER.BattingTeam.currentMatchBalls <= 2;
-        Scoreboard.instance?.HideOppBg();
+        Scoreboard.instance?.Opponent.HideOppBg();
         AdIntegrate.instance?.hideTheBannerAd();
         GroundController.instance?.striker.SetBatsmanHand();
         GroundController.instance?.presentation.ShowAllPlayers();

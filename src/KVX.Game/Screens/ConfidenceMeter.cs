@@ -1,0 +1,32 @@
+using KVX.Ground;
+
+namespace KVX.Screens;
+
+/// <summary>A small bar that hovers beside the striker's head and shows how settled he is.</summary>
+sealed class ConfidenceMeter : Box
+{
+    const float MeterWidth = 96, FullConfidence = 10;
+
+    readonly ProgressBar bar = Bar().Height(8);
+
+    public ConfidenceMeter() : base(Flow.Column)
+    {
+        Add(Overline("Confidence").FontSize(13).TextCentre().Tint(Palette.White), bar);
+        this.Gap(2).Width(MeterWidth).Pad(8, 3, 8, 7).Background(Palette.Night.WithAlpha(0.8f), Palette.ControlRadius)
+            .At(Anchor.Centre).Bind(_ => PositionConfidenceLevel());
+    }
+
+    public bool IsWanted { get; set; }
+
+    void PositionConfidenceLevel()
+    {
+        var head = IsWanted ? GroundController.instance?.cameras.UpdateCameraPosition() : null;
+        var striker = CONTROLLER.BattingTeam.PlayerList.ElementAtOrDefault(CONTROLLER.StrikerIndex);
+        Visible = head is not null && striker is not null;
+        if (head is null || striker is null) return;
+
+        Offset = head.Value + new Vector2(Sides.Parse(CONTROLLER.StrikerHand).Mirror() * MeterWidth * 0.8f, 0);
+        bar.Value = striker.ConfidenceVal / FullConfidence;
+        bar.Ink = bar.Value switch { < 0.35f => Palette.Wicket, < 0.7f => Palette.Gold, _ => Palette.Good };
+    }
+}

@@ -1,0 +1,50 @@
+using KVX.Art.Measurements;
+using KVX.Ground;
+
+namespace KVX.Screens;
+
+/// <summary>The ground from above, with the striker's end at the top, drawn from where everyone stands.</summary>
+sealed class FieldMap : Widget
+{
+    const float InnerCircle = 30, Stripes = 6;
+
+    static readonly Colour Grass = Colour.Hex(0x14502F, 0.88f), Strip = Colour.Hex(0xD8BE8A);
+
+    float UnitsPerMetre => (Bounds.Width / 2 - 3) / Pitch.RopeRadius;
+
+    protected override void PaintContent(IPainter painter)
+    {
+        PaintGround(painter);
+        if (GroundController.instance is not { } ground) return;
+
+        var fielders = ground.fielders.bodies;
+        for (int i = 0; i < fielders.Count; i++) Mark(painter, fielders[i].Position, 3, Palette.Gold);
+        Mark(painter, ground.keeper.body.Position, 2.5f, Palette.Gold);
+        Mark(painter, ground.fielder10.body.Position, 2.5f, Palette.Gold);
+        Mark(painter, ground.striker.body.Position, 2.5f, Palette.Cyan);
+        Mark(painter, ground.runners.runner.Position, 2.5f, Palette.Cyan);
+        if (ground.delivery.ballReleased) Mark(painter, ground.ball.Position, 2.5f, Palette.White);
+    }
+
+    void PaintGround(IPainter painter)
+    {
+        var (centre, radius) = (Bounds.Centre, Bounds.Width / 2);
+        painter.Shadow(Bounds, Colour.Black.WithAlpha(0.35f), 10, Corners.Round);
+        painter.Disc(centre, radius, new Brush(Grass, Grass.Darker(0.35f)));
+        for (int ring = 0; ring < Stripes; ring += 2)
+            painter.Ring(centre, radius * (1 - ring / Stripes), radius / Stripes, Colour.White.WithAlpha(0.04f));
+        for (int dash = 0; dash < 360; dash += 15)
+            painter.Arc(centre, InnerCircle * UnitsPerMetre, 1, dash, 8, Palette.White.WithAlpha(0.5f));
+        painter.Fill(Rect.Around(centre, new Vector2(6, 2 * Pitch.StumpsZ) * UnitsPerMetre), Strip, 1);
+        painter.Ring(centre, radius, 2, Palette.White.WithAlpha(0.9f));
+    }
+
+    void Mark(IPainter painter, Vector3 position, float radius, Colour colour)
+    {
+        // A six is held at the rope, so that the ball never leaves the map.
+        var spot = new Vector2(position.X, position.Z);
+        spot *= UnitsPerMetre * Math.Min(1, Pitch.RopeRadius / Math.Max(spot.Length(), 1));
+        painter.Disc(Bounds.Centre + spot, radius + 1, Palette.Night.WithAlpha(0.7f));
+        painter.Disc(Bounds.Centre + spot, radius, colour);
+    }
+}

@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace KVX.Screens;
+
+/// <summary>How the scorecards write totals, overs and rates.</summary>
+public static class Figures
+{
+    public static string Total(TeamInfo team) => $"{team.currentMatchScores}/{team.currentMatchWickets}";
+
+    public static string Extras(TeamInfo team) => $"Extras {team.currentMatchExtras}";
+
+    public static string OversFaced(TeamInfo team) => $"Overs {Overs(team.currentMatchBalls)}({CONTROLLER.totalOvers})";
+
+    public static string Overs(int balls) => $"{balls / 6}.{balls % 6}";
+
+    /// <summary>The scorecard's strike rate, a whole number.</summary>
+    public static string GetStrikeRate(BatsmenInfo batsman) => $"{(int)StrikeRate(batsman)}";
+
+    /// <summary>The dismissal card's strike rate, with up to two decimals.</summary>
+    public static string GetExactStrikeRate(BatsmenInfo batsman) => TwoDecimals(StrikeRate(batsman));
+
+    public static string GetEconRate(BowlerInfo bowler) =>
+        TwoDecimals(bowler.BallsBowled > 0 ? (float)bowler.RunsGiven / bowler.BallsBowled * 6 : 0);
+
+    public static string GetBowlerType(BowlerInfo bowler)
+    {
+        string arm = bowler.BowlingHand == "L" ? "Left" : "Right";
+        return bowler.bowlingRank switch
+        {
+            "0" => $"{arm} arm fast",
+            "1" => $"{arm} off spin",
+            "2" => $"{arm} Leg spin",
+            _ => "",
+        };
+    }
+
+    static float StrikeRate(BatsmenInfo batsman) =>
+        batsman.BallsPlayed > 0 ? (float)batsman.RunsScored / batsman.BallsPlayed * 100 : 0;
+
+    static string TwoDecimals(float value) => (MathF.Round(value * 100) / 100).ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,33 @@
+using KVX.Art.Emblems;
+using KVX.Art.Kits;
+
+namespace KVX.Screens;
+
+/// <summary>The emblem and the colour by which the screens show a team of the current league.</summary>
+public static class TeamLook
+{
+    static bool IsClub => CONTROLLER.gameMode is "VOD" or "DEZ";
+
+    public static Colour ColourOf(int team) => (IsClub ? TeamKits.Club(team) : TeamKits.For(CONTROLLER.TeamList[team].teamName)).Main;
+
+    public static Texture EmblemOf(int team)
+    {
+        if (Edition.IsWeb) team = team == CONTROLLER.myTeamIndex ? CONTROLLER.fbMyTeamLogo : CONTROLLER.fbOppTeamLogo;
+        return IsClub ? TeamEmblems.Club(team) : TeamEmblems.For(CONTROLLER.TeamList.ElementAtOrDefault(team)?.teamName ?? "");
+    }
+
+    /// <summary>A flag is half as wide again as it is high; a crest is square, and a little higher to weigh the same.</summary>
+    public static PictureBox Emblem(int team, float height) =>
+        IsClub ? Picture(EmblemOf(team), height * 1.3f, height * 1.3f).Tint(Colour.White)
+        : Picture(EmblemOf(team), height * 1.5f, height).Tint(Colour.White);
+
+    public static string Abbreviation(TeamInfo team) =>
+        (CONTROLLER.gameMode, team.abbrevation) is ("KVX", "Net") ? "NED" : team.abbrevation.ToUpperInvariant();
+
+    /// <summary>Fills a widget with the team's colour and gives its texts an ink that reads on it.</summary>
+    public static T InColoursOf<T>(this T widget, int team, Corners corners) where T : Widget
+    {
+        var colour = ColourOf(team);
+        return widget.Background(new Brush(colour, colour.Darker(0.22f)), corners).Tint(Palette.InkOn(colour));
+    }
+}
