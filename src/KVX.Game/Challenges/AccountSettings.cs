@@ -1,12 +1,21 @@
+using KVX.Menus;
+
 namespace KVX.Challenges;
 
 // TODO(challenges)
 /// <summary>The account settings page.</summary>
-public sealed class AccountSettings : Component
+[InMenus]
+public sealed class AccountSettings() : MenuPage(KeyRank.AccountSettings)
 {
     public static AccountSettings? instance => Scene.Current.Find<AccountSettings>();
 
     public void LoadProfileImage() { }
 
-    public void ShowMe() { }
+    public override void BackKeySelected()
+    {
+        HideMe();
+        MainMenu.instance?.ShowMe();
+    }
+
+    protected override Widget Build() => Frame("Account", EmptyState("cone", Body("Not available.")));
 }

@@ -1,10 +1,21 @@
+using KVX.Menus;
+
 namespace KVX.Challenges;
 
 // TODO(challenges)
 /// <summary>The home page of the online challenges.</summary>
-public sealed class ChallengeHome : Component
+[InMenus("ChallengeHome")]
+public sealed class ChallengeHome() : MenuPage(KeyRank.ChallengeHome)
 {
     public static ChallengeHome? instance => Scene.Current.Find<ChallengeHome>();
 
     public void LoadUserImg() { }
+
+    public override void BackKeySelected()
+    {
+        HideMe();
+        MainMenu.instance?.ShowMe();
+    }
+
+    protected override Widget Build() => Frame("Challenges", EmptyState("cone", Body("Not available.")));
 }

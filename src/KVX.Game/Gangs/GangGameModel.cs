@@ -21,4 +21,6 @@ public sealed class GangGameModel : Component
     public void dataTracking(BallReport ball) { }
 
     public void matchTracking() { }
+
+    public void activeChallenge() { }
 }

@@ -7,4 +7,6 @@ public sealed class GangPage : Component
     public static GangPage? instance => Scene.Current.Find<GangPage>();
 
     public void HideNotifications() { }
+
+    public Widget View { get; } = new Widget().Hidden();
 }

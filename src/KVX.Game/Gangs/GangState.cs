@@ -17,4 +17,6 @@ public sealed class GangState
     public bool isGangTabpressed;
 
     public gangchallengedetail[] challengedetail = [];
+
+    public int campaignID;
 }

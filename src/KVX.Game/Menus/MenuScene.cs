@@ -1,4 +1,3 @@
-using KVX.Art.Grounds;
 using KVX.Core.Startup;
 
 namespace KVX.Menus;
@@ -9,9 +8,9 @@ static class MenuScene
     public static void Compose()
     {
         CONTROLLER.gameCompleted = false;
-        Scene.Spawn(new StadiumBackdrop(CONTROLLER.gameMode));
-        // TODO(menus): the hub and its pages.
-
+        Time.Scale = 1;
+        Scene.Spawn<MenuGround>();
+        Scene.Spawn<GUIModel>();
         if (!Edition.IsWeb) Launch.Current.Hub<MenuArrival>().Run();
     }
 }

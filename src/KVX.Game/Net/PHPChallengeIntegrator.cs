@@ -26,4 +26,14 @@ public sealed class PHPChallengeIntegrator : Component
     public void YesClickedForRemoveBuddy(string buddyId) { }
 
     public void inititateAccountDeletion() { }
+
+    public bool isFirstTime;
+
+    public void syncMyPoints() { }
+
+    public void SharedPointsAchievments() { }
+
+    public void UpdateOfflineAchievementsApp2PHP(string userId) { }
+
+    public void SetMissionDetails(bool showsWait) { }
 }

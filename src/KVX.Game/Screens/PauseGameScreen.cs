@@ -30,7 +30,7 @@ public sealed class PauseGameScreen : Page
             back: null,
             Row(Situation().Grow(), Menu().Width(300)).Gap(24).AlignItems(Align.Stretch).Height(400).Aligned(y: Align.Centre))
         .With(screen => screen.Main.Justify(Align.Centre))
-        .Corner(LinkButton("Send feedback", sendFeedback));
+        .Corner(LinkButton("Send feedback", MakerLinks.sendFeedback));
 
     static Box Situation() => Panel(
             Row(Side(CONTROLLER.myTeamIndex), Title("vs").Tint(Palette.Gold), Side(CONTROLLER.opponentTeamIndex)).Grow(),
@@ -43,14 +43,12 @@ public sealed class PauseGameScreen : Page
     static Box Side(int team) =>
         Centred(TeamLook.Emblem(team, 100), Heading(CONTROLLER.TeamList[team].teamName).FontSize(28).Verbatim()).Gap(16).Width(236);
 
-    static void sendFeedback() => Links.ComposeMail(Settings.FeedbackAddress, FeedbackSubject);
-
     Box Menu() => Column(
         Item(PrimaryButton("Resume", icon: "play"), match => match.Pause.GamePaused(false)),
         Item(SecondaryButton("Batting card", icon: "cricket"), match => match.Flow.ShowBattingScoreCard()),
         Item(SecondaryButton("Bowling card", icon: "baseball"), match => match.Flow.ShowBowlingScoreCard()),
-        Item(SecondaryButton("Help", icon: "help-circle"), _ => HelpPage.OpenOverMatch(Return)),
-        Item(SecondaryButton("Settings", icon: "cog"), _ => SettingsPage.OpenOverMatch(Return)),
+        Item(SecondaryButton("Help", icon: "help-circle"), _ => Scene.Spawn<HelpPage>()),
+        Item(SecondaryButton("Settings", icon: "cog"), _ => Scene.Spawn<SettingsPage>()),
         Item(SecondaryButton("Quit", icon: "exit-run").Tint(Palette.Wicket.Lighter(0.35f)), AskToQuit)).Gap(8);
 
     Button Item(Button button, Action<GameModel> open) => button.Height(60).Stretch().OnClick(() =>

@@ -19,4 +19,8 @@ public sealed class AdIntegrate : Component
     public void showTheInterstitialAd() { }
 
     public void requestTheRewardedVideoAd_Head() { }
+
+    public void QuitTheApp() => Launch.Current.Quit();
+
+    public void ShowVideoOrWait(string rewardedType) { }
 }

@@ -7,4 +7,6 @@ public sealed class LoadGroundBanners : Component
     public static LoadGroundBanners? instance => Scene.Current.Find<LoadGroundBanners>();
 
     public void ApplyBannerImages() { }
+
+    public void AssignDefaultTexture() { }
 }

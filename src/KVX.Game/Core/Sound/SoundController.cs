@@ -109,7 +109,7 @@ public sealed class SoundController : Component
         }
     }
 
-    void SoundTheCrowd(bool isHeard)
+    public void SoundTheCrowd(bool isHeard)
     {
         CrowdSource.Stop();
         if (!isHeard || CONTROLLER.BGMusicVal == 0) return;

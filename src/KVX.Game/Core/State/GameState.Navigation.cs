@@ -12,7 +12,7 @@ public sealed partial class GameState
     public int PrefabCallingType;
 
     public bool homeScreenVisitedForLauch;
-    public int blinkCount;
+    public int blinkCount = 1;
 
     /// <summary>-1 until the first match intro has ended.</summary>
     public int firstTimeInTheGame = -1;

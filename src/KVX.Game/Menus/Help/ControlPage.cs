@@ -1,0 +1,69 @@
+using KVX.Store;
+
+namespace KVX.Menus;
+
+/// <summary>Pictures of how to bat, run and bowl with the mouse, the keyboard or a touch screen.</summary>
+public sealed class ControlPage() : PassingPage(KeyRank.ControlPage)
+{
+    readonly Box sheet = Stack();
+
+    /// <summary>The web edition starts here and goes on to the points guide, so there is no way back.</summary>
+    static bool IsFirstPage => Edition.IsWeb && !SideTrip.IsInMatch;
+
+    /// <param name="device">"mouse", "keyboard" or "touch".</param>
+    public static void Open(string device)
+    {
+        CONTROLLER.controlPageKeyOrTouch = device;
+        Scene.Spawn<ControlPage>();
+    }
+
+    public override void ShowMe()
+    {
+        SwapControls(CONTROLLER.controlPageKeyOrTouch);
+        Show();
+        (BackKeyEnable, ContinueKeyEnable) = (!IsFirstPage, IsFirstPage);
+    }
+
+    public override void HideMe()
+    {
+        AdIntegrate.instance?.showTheBannerAd();
+        CONTROLLER.controlPageKeyOrTouch = "mouse";
+        base.HideMe();
+    }
+
+    public override void BackKeySelected()
+    {
+        HideMe();
+        Scene.Spawn<HelpPage>();
+    }
+
+    public override void KeySSelected()
+    {
+        HideMe();
+        EarnPoints.instance?.ShowMe();
+    }
+
+    protected override void OnStart() => AdIntegrate.instance?.hideTheBannerAd();
+
+    protected override Widget Build()
+    {
+        string[] devices = CONTROLLER.TargetPlatform is "web" or "standalone" ? ["mouse", "keyboard", "touch"] : [];
+        var choice = Segmented(devices, i => SwapControls(devices[i]), Array.IndexOf(devices, CONTROLLER.controlPageKeyOrTouch));
+        return Screen("Controls", IsFirstPage ? null : BackKeySelected, sheet.Grow())
+            .Corner(
+                devices.Length > 0 ? choice.Width(360) : null,
+                IsFirstPage ? PrimaryButton("Continue", KeySSelected).Height(44).WithKey("S") : null)
+            .Margins(24, 16);
+    }
+
+    void SwapControls(string device)
+    {
+        CONTROLLER.controlPageKeyOrTouch = device;
+        sheet.SetChildren(device switch
+        {
+            "mouse" => ControlSheets.Pointer(isTouch: false),
+            "touch" => ControlSheets.Pointer(isTouch: true),
+            _ => ControlSheets.Keyboard(),
+        });
+    }
+}

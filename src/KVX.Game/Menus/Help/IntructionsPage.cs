@@ -1,0 +1,31 @@
+using KVX.Net.Xml;
+using KVX.Store;
+
+namespace KVX.Menus;
+
+/// <summary>The written instructions for this platform.</summary>
+public sealed class IntructionsPage() : PassingPage(KeyRank.IntructionsPage)
+{
+    const string DesktopText = "help/standalone_free.xml";
+
+    public override void BackKeySelected()
+    {
+        AdIntegrate.instance?.showTheBannerAd();
+        HideMe();
+        Scene.Spawn<HelpPage>();
+    }
+
+    protected override void OnCreate()
+    {
+        var own = $"help/{DocumentName()}.xml";
+        DocumentReader.LoadHelpText(Assets.ReadText(File.Exists(Assets.PathOf(own)) ? own : DesktopText));
+        base.OnCreate();
+    }
+
+    protected override Widget Build() =>
+        Frame("Instructions", Scroll(CONTROLLER.HelpText.Select(entry => HelpSections.Make(entry.title, entry.desc))));
+
+    static string DocumentName() => CONTROLLER.TargetPlatform == "web"
+        ? $"web_{CONTROLLER.STORE}_{(Edition.IsWeb ? CONTROLLER.gameMode : "free")}"
+        : $"{CONTROLLER.TargetPlatform}_free";
+}

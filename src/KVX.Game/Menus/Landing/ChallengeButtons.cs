@@ -1,0 +1,49 @@
+using KVX.Challenges;
+using KVX.Net;
+
+namespace KVX.Menus;
+
+/// <summary>What the landing page's three challenge buttons do. Each leads to the login page first if need be.</summary>
+public static class ChallengeButtons
+{
+    const int ChallengePlay = 2, YourTurnLayout = 1, TheirTurnLayout = 2;
+
+    public static void YourTurn()
+    {
+        (CONTROLLER.PrefabCallingType, CONTROLLER.PlayModeSelected) = (1, ChallengePlay);
+        if (!LeaveFor("yourturn")) return;
+        OpenList(YourTurnLayout);
+        MainMenu.instance?.stopGettingUserDetails();
+        PHPChallengeIntegrator.instance?.UserDetails("refresh");
+    }
+
+    public static void TheirTurn()
+    {
+        CONTROLLER.PlayModeSelected = ChallengePlay;
+        if (LeaveFor("theirturn")) OpenList(TheirTurnLayout);
+    }
+
+    public static void NewChallenge()
+    {
+        CONTROLLER.PrefabCallingType = 0;
+        if (LeaveFor("createchallenge")) SelectGame.instance?.ShowMe();
+    }
+
+    /// <summary>False when the action has to wait for a login.</summary>
+    static bool LeaveFor(string action)
+    {
+        LandingPage.instance?.Leave();
+        CONTROLLER.Overs = OversTables.Challenge();
+        if (LandingPage.IsLoggedIn) return true;
+        LandingPage.instance?.eventName = action;
+        CONTROLLER.loginAttemptFrom = action;
+        ChallengeLogin.instance?.ShowMe();
+        return false;
+    }
+
+    static void OpenList(int layout)
+    {
+        CONTROLLER.ConfidenceVal = 0;
+        ChallengeScreenScript.instance?.Open(layout);
+    }
+}

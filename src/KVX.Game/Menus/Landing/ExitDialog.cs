@@ -1,0 +1,24 @@
+using KVX.Store;
+
+namespace KVX.Menus;
+
+/// <summary>Asks before the game is closed.</summary>
+public sealed class ExitDialog : Page
+{
+    public static ExitDialog? instance => Scene.Current.Find<ExitDialog>();
+
+    public static void ExitGame()
+    {
+        LandingPage.instance?.BackKeyEnable = false;
+        if (AdIntegrate.instance is { } ads) ads.QuitTheApp();
+        else Launch.Current.Quit();
+    }
+
+    protected override void OnCreate() => Show();
+
+    protected override Widget Build() => Popup(
+        PopupParts.Emblem("power", Palette.Gold),
+        Title("Stumps for today?"),
+        Body("Your points and unfinished matches will be here when you come back."),
+        ButtonRow(SecondaryButton("Stay", Destroy).WithKey("Esc"), PrimaryButton("Exit game", ExitGame)));
+}

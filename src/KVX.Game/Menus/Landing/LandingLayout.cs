@@ -1,0 +1,92 @@
+using KVX.Art.Logos;
+using KVX.Gangs;
+using KVX.Progress;
+
+namespace KVX.Menus;
+
+/// <summary>The look of the landing page: a bar of account buttons above a list whose first screenful is the leagues.</summary>
+sealed class LandingLayout(LandingPage page)
+{
+    const float Margin = 40, LogoWidth = 330, HintHeight = 56;
+
+    readonly ScrollList list = Scroll();
+
+    static bool CanExit => CONTROLLER.TargetPlatform is not ("ios" or "web");
+
+    public Widget Build()
+    {
+        list.Add(
+            FirstScreen(),
+            Section(ChallengePanel()),
+            Section(GangPage.instance?.View),
+            Section(MissionsPage.instance?.View),
+            Section(NewFameEventTrigger.instance?.View),
+            Section(NewShameEventTrigger.instance?.View),
+            Section(CareerPanel.Make()),
+            Section(FeedbackPanel()));
+        return new Sheet(PageLayer.Screen, Column(TopBar(), list.Gap(0)).Gap(0).ShownWhen(() => !page.IsCovered))
+            .Solid().Tint(Palette.White).Background(new Brush(Palette.Night with { A = 0.25f }, Palette.Night with { A = 0.8f }));
+    }
+
+    static Widget? Section(Widget? panel) => panel is null ? null : Column(panel).Pad(Margin, 0, Margin, 20).ShownWhen(() => panel.Visible);
+
+    static Box ChallengePanel() => Panel(
+        Heading("Challenge a friend"),
+        Row(
+            ChallengeTile("Your turn", "Beat their scores", "target", Palette.BlueTile, ChallengeButtons.YourTurn)
+                .With(tile => tile.Add(YourTurnBadge.Make())),
+            ChallengeTile("Their turn", "See who has yet to answer", "timer-sand", Palette.PurpleTile, ChallengeButtons.TheirTurn),
+            ChallengeTile("New challenge", "Set a score to chase", "sword-cross", Palette.GreenTile, ChallengeButtons.NewChallenge)));
+
+    static Button ChallengeTile(string caption, string detail, string icon, Brush colours, Action click) =>
+        Clickable(click, Icon(icon, 48), Column(Heading(caption), Note(detail).Tint(Palette.White with { A = 0.82f })).Gap(0).Grow())
+            .Height(104).Pad(16, 0).Background(colours, Palette.PanelRadius).Grow();
+
+    static Button BarButton(string caption, string icon, Action click, Func<bool> hasNews)
+    {
+        var button = SmallButton(caption, click, icon).Height(40).Background(Palette.ControlSurface);
+        button.Add(new Widget().Sized(10).Background(Palette.Wicket, Corners.Round).ShownWhen(hasNews));
+        return button;
+    }
+
+    Box TopBar() => Row(
+            Clickable(page.OpenPointsShop, Wallet.Points(), Icon("plus-circle", 26).Tint(Palette.Good)).Named("Points")
+                .Gap(0).Pad(0, 0, 6, 0).Background(Palette.Navy, Corners.Round),
+            Wallet.Caps(),
+            Row(
+                    Avatar(size: 36).Bind(avatar => avatar.Texture = CONTROLLER.MyProfileImage),
+                    Text(() => $"HI {CONTROLLER.ChallengeLoginData.UserName.ToUpperInvariant()}").Verbatim().MaxWidth(220))
+                .Gap(8).Pad(8, 0).ShownWhen(() => LandingPage.IsLoggedIn),
+            Spacer(),
+            BarButton("Shout board", "bullhorn", CommunityButtons.openShoutBoardPanel, () => page.newShoutNotification),
+            BarButton("Share points", "gift", CommunityButtons.openSharePanel, () => page.newShareNotification),
+            SmallButton("LOGIN", page.loginDetail, "account").Height(40)
+                .Bind(button => button.Text = LandingPage.IsLoggedIn ? "LOGOUT" : "LOGIN"),
+            IconButton("help", () => page.populateHelp("full"), 40),
+            CanExit ? IconButton("power", () => Scene.Spawn<ExitDialog>(), 40).Named("Exit") : null)
+        .Gap(8).Height(HeaderHeight).Pad(20, 0).Background(Palette.Night with { A = 0.94f });
+
+    Box FirstScreen() => Column(
+            Row(
+                    Column(Picture(Logo.Game, LogoWidth, LogoWidth / 2).Enters(Entrance.FromLeft), Tagline(), page.Offers.View())
+                        .Gap(8).Width(LogoWidth).Justify(Align.Centre),
+                    LeagueTiles.All(page.GameModeSelected).Grow())
+                .Gap(28).AlignItems(Align.Stretch).Grow(),
+            Stack(ScrollHint()).Height(HintHeight))
+        .Gap(0).Pad(Margin - 8, 32, Margin, 0).Height(Canvas.Height - HeaderHeight);
+
+    static Label Tagline() => Heading("Pick a league. Take guard.").FontSize(22).TextCentre().Shadowed();
+
+    Button ScrollHint() => Clickable(
+            () => list.ScrollTo(1, glide: true),
+            Overline("Scroll down for challenges, missions and trophies").Tint(Palette.White)
+                .Bind(hint => hint.Opacity = page.Hint.IsLit ? 1 : 0.25f),
+            Icon("chevron-double-down", 22).Tint(Palette.Gold).Bind(arrow => arrow.Opacity = list.Position > 0 ? 0 : 1))
+        .Gap(8).Pad(12, 6).At(Anchor.Centre);
+
+    Box FeedbackPanel() => Panel(Row(
+        Column(Heading("Feedback"), Note(CONTROLLER.VersionString)).Gap(0).Grow(),
+        SecondaryButton("Help", () => page.populateHelp("full"), "help-circle"),
+        SecondaryButton("FAQ", MakerLinks.OpenQuestions, "frequently-asked-questions"),
+        SecondaryButton("Write to us", MakerLinks.sendFeedback, "email")));
+}

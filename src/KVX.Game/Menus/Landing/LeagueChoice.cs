@@ -1,0 +1,22 @@
+namespace KVX.Menus;
+
+/// <summary>Takes the player into a league: its stadium, its teams and its menu.</summary>
+static class LeagueChoice
+{
+    const float LoadingSeconds = 0.2f;
+
+    /// <param name="alwaysRebuilds">Whether even the current league's stadium is built anew.</param>
+    public static IEnumerable<Wait> Enter(string league, Action leave, bool alwaysRebuilds)
+    {
+        var loading = LoadingPage.Open("Building ground...");
+        yield return Wait.Seconds(LoadingSeconds);
+
+        CONTROLLER.gameMode = league;
+        if (MenuGround.instance is { } ground && (alwaysRebuilds || ground.League != league)) ground.LoadGround();
+        CONTROLLER.Overs = OversTables.League();
+        LoadPlayerPrefs.GetTeamList();
+        loading.HideMe();
+        leave();
+        MainMenu.instance?.ShowMe();
+    }
+}

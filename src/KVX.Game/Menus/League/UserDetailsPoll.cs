@@ -1,0 +1,24 @@
+using KVX.Net;
+
+namespace KVX.Menus;
+
+/// <summary>Keeps a logged-in user's challenges fresh for as long as the menus are open.</summary>
+sealed class UserDetailsPoll : Component
+{
+    const float PeriodSeconds = 300;
+
+    public void Begin()
+    {
+        StopRoutines();
+        StartRoutine(getUserDetails());
+    }
+
+    static IEnumerable<Wait> getUserDetails()
+    {
+        while (CONTROLLER.ChallengeMyUid != "")
+        {
+            yield return Wait.Seconds(PeriodSeconds);
+            if (CONTROLLER.ChallengeMyUid != "") PHPChallengeIntegrator.instance?.UserDetails("auto");
+        }
+    }
+}

@@ -1,0 +1,23 @@
+using KVX.Match;
+using KVX.Screens;
+
+namespace KVX.Menus;
+
+/// <summary>The way back from the settings and the help, which both the league menu and a paused match open.</summary>
+static class SideTrip
+{
+    public static bool IsInMatch => Scene.Current.Name == SceneNames.Ground;
+
+    public static void Return()
+    {
+        if (IsInMatch)
+        {
+            GameModel.instance?.Pause.AgainToGamePauseScreen();
+            PauseGameScreen.instance?.Hide(false);
+        }
+        else
+        {
+            MainMenu.instance?.ShowMe();
+        }
+    }
+}

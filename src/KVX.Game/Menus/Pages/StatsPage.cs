@@ -1,0 +1,23 @@
+using KVX.Progress;
+
+namespace KVX.Menus;
+
+/// <summary>A choice between the career profile and the hall of shame. Nothing opens it, and it takes no keys.</summary>
+public sealed class StatsPage : Page
+{
+    protected override void OnCreate() => Show();
+
+    protected override Widget Build() => Screen(
+            "Statistics",
+            () => LeaveFor(() => MainMenu.instance?.ShowMe()),
+            Row(
+                Tile("Profile", "account-star", Palette.BlueTile, () => LeaveFor(() => Scene.Spawn<ProfilePage>()), "Your career"),
+                Tile("Hall of shame", "duck", Palette.RedTile, () => LeaveFor(ShamePage.Open), "Days to forget")).Gap(24).Grow())
+        .Corner(Wallet.Points(), Wallet.Caps()).Margins(200);
+
+    void LeaveFor(Action open)
+    {
+        Destroy();
+        open();
+    }
+}
