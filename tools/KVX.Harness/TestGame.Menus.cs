@@ -5,5 +5,6 @@ namespace KVX.Harness;
 public sealed partial class TestGame
 {
     /// <summary>Goes from the landing page to the menu of "KVX", "VOD" or "DEZ".</summary>
-    public TestGame OpenLeague(string league) => StepUntilShown<LandingPage>().Click($"{league} League").StepUntilShown<MainMenu>();
+    public TestGame OpenLeague(string league) =>
+        StepUntilShown<LandingPage>().Click($"{league} League").StepUntilShown<MainMenu>();
 }

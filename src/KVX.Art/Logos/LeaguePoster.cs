@@ -43,7 +43,8 @@ public static class LeaguePoster
         canvas.Line(x, Top, x, Horizon, Outline(scheme.Stands, 6));
         canvas.Box(x - 28, Top - 18, 56, 32, Solid(scheme.Stands), 4);
         for (int lamp = 0; lamp < 8; lamp++) canvas.Disc(x - 18 + lamp % 4 * 12, Top - 8 + lamp / 4 * 12, 4.5f, Solid(White));
-        if (scheme.IsDark) canvas.Disc(x, Top, 90, Radial(x, Top, 90, 0xD0FFFFFF, scheme.Glow.WithAlpha(50), scheme.Glow.WithAlpha(0)));
+        if (scheme.IsDark)
+            canvas.Disc(x, Top, 90, Radial(x, Top, 90, 0xD0FFFFFF, scheme.Glow.WithAlpha(50), scheme.Glow.WithAlpha(0)));
     }
 
     static void Stands(SKCanvas canvas, Scheme scheme, Random random)
@@ -55,7 +56,8 @@ public static class LeaguePoster
             for (int x = row % 2 * 4; row != 6 && x < Width; x += 8)
             {
                 float sag = 35 * (1 - MathF.Pow((x - Middle) / (float)Middle, 2)), share = row / 13f;
-                canvas.Disc(x, 466 + 112 * share + sag * (1 - 1.3f * share), 2.6f, Solid(shirts[random.Next(shirts.Length)].WithAlpha(200)));
+                var shirt = shirts[random.Next(shirts.Length)].WithAlpha(200);
+                canvas.Disc(x, 466 + 112 * share + sag * (1 - 1.3f * share), 2.6f, Solid(shirt));
             }
         }
         canvas.Shape("M0 450Q220 520 440 450", Outline(scheme.Glow, 7));

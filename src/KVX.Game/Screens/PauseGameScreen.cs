@@ -30,7 +30,7 @@ public sealed class PauseGameScreen : Page
             back: null,
             Row(Situation().Grow(), Menu().Width(300)).Gap(24).AlignItems(Align.Stretch).Height(400).Aligned(y: Align.Centre))
         .With(screen => screen.Main.Justify(Align.Centre))
-        .Corner(LinkButton("Send feedback", MakerLinks.sendFeedback));
+        .Corner(LinkButton("Send feedback", () => Links.ComposeMail(Settings.FeedbackAddress, FeedbackSubject)));
 
     static Box Situation() => Panel(
             Row(Side(CONTROLLER.myTeamIndex), Title("vs").Tint(Palette.Gold), Side(CONTROLLER.opponentTeamIndex)).Grow(),

@@ -11,6 +11,9 @@ static class ControlDiagrams
     static readonly string[] Strokes =
         ["Pull", "Glance", "Block", "Late cut", "Square cut", "Cover drive", "Straight drive", "On drive"];
 
+    /// <summary>Each with its share of the way down the pitch from the batsman.</summary>
+    static readonly (string, float)[] Lengths = [("Yorker", 0.17f), ("Good length", 0.38f), ("Short", 0.6f)];
+
     public static void Shots(IPainter painter, Rect area)
     {
         const int Block = 2;
@@ -53,8 +56,8 @@ static class ControlDiagrams
         painter.Ring(spot, 12, 3, Palette.Four);
         foreach (var way in (ReadOnlySpan<Vector2>)[Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY])
             Arrow(painter, spot + way * 16, spot + way * 28, Palette.Night);
-        foreach (var (length, share) in (ReadOnlySpan<(string, float)>)[("Yorker", 0.17f), ("Good length", 0.38f), ("Short", 0.6f)])
-            painter.Caption(length, new(pitch.Right + 8, pitch.Top - pitch.Height * share), Lettering, Palette.White, Align.Start);
+        foreach (var (name, down) in Lengths)
+            painter.Caption(name, new(pitch.Right + 8, pitch.Top - pitch.Height * down), Lettering, Palette.White, Align.Start);
     }
 
     static void PaceMeter(IPainter painter, Rect area)
@@ -67,7 +70,8 @@ static class ControlDiagrams
         for (int i = 0; i < Segments; i++)
         {
             var colour = i == Segments - 1 ? Palette.Wicket : Colour.Lerp(Palette.Good, Palette.Gold, i / (Segments - 2f));
-            painter.Fill(Rect.Around(new(area.Centre.X, area.Bottom + 30 + (i + 0.5f) * step), new(24 + 3 * i, step - 4)), colour, 3);
+            var centre = new Vector2(area.Centre.X, area.Bottom + 30 + (i + 0.5f) * step);
+            painter.Fill(Rect.Around(centre, new(24 + 3 * i, step - 4)), colour, 3);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace KVX.Menus;
 
-/// <summary>What the controls page says for each device: a diagram and a few steps each for batting, running and bowling.</summary>
+/// <summary>What the controls page says for each device: a diagram and a few steps to bat, run and bowl.</summary>
 static class ControlSheets
 {
     const float CueWidth = 64, KeySide = 28;

@@ -10,14 +10,14 @@ public sealed class HelpPage() : PassingPage(KeyRank.HelpPage)
     protected override Widget Build() => Frame(
         "Help",
         Row(
-                Tile("Controls", "gamepad-variant", Palette.BlueTile, () => LeaveFor(OpenControls), "Bat, run and bowl at a glance"),
-                Tile("Instructions", "book-open-variant", Palette.PurpleTile, () => LeaveFor(OpenInstructions), "How the game works"),
+                Tile("Controls", "gamepad-variant", Palette.BlueTile, OpenControls, "Bat, run and bowl at a glance"),
+                Tile("Instructions", "book-open-variant", Palette.PurpleTile, OpenInstructions, "How the game works"),
                 Tile("Feedback", "email-fast", Palette.GreenTile, MakerLinks.sendFeedback, "Tell us what you think"))
             .Gap(24).Grow());
 
-    static void OpenControls() => ControlPage.Open(CONTROLLER.TargetPlatform is "ios" or "android" ? "touch" : "mouse");
+    void OpenControls() => LeaveFor(() => ControlPage.Open(CONTROLLER.TargetPlatform is "ios" or "android" ? "touch" : "mouse"));
 
-    static void OpenInstructions() => Scene.Spawn<IntructionsPage>();
+    void OpenInstructions() => LeaveFor(() => Scene.Spawn<IntructionsPage>());
 
     void LeaveFor(Action open)
     {

@@ -6,7 +6,7 @@ using KVX.Store;
 
 namespace KVX.Menus;
 
-/// <summary>The hub of the menu scene: it makes everything marked <see cref="InMenusAttribute"/> and opens the first page.</summary>
+/// <summary>The hub of the menus: it makes all that is marked <see cref="InMenusAttribute"/> and opens the first page.</summary>
 public sealed class GUIModel : Component
 {
     const float BannerDelay = 0.1f;

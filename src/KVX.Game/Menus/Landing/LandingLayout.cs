@@ -15,31 +15,29 @@ sealed class LandingLayout(LandingPage page)
 
     public Widget Build()
     {
-        list.Add(
-            FirstScreen(),
-            Section(ChallengePanel()),
-            Section(GangPage.instance?.View),
-            Section(MissionsPage.instance?.View),
-            Section(NewFameEventTrigger.instance?.View),
-            Section(NewShameEventTrigger.instance?.View),
-            Section(CareerPanel.Make()),
-            Section(FeedbackPanel()));
+        var panels = Column(
+            ChallengePanel(),
+            GangPage.instance?.View,
+            MissionsPage.instance?.View,
+            NewFameEventTrigger.instance?.View,
+            NewShameEventTrigger.instance?.View,
+            CareerPanel.Make(),
+            FeedbackPanel());
+        list.Add(FirstScreen(), panels.Gap(16).Pad(Margin, 16));
         return new Sheet(PageLayer.Screen, Column(TopBar(), list.Gap(0)).Gap(0).ShownWhen(() => !page.IsCovered))
             .Solid().Tint(Palette.White).Background(new Brush(Palette.Night with { A = 0.25f }, Palette.Night with { A = 0.8f }));
     }
 
-    static Widget? Section(Widget? panel) => panel is null ? null : Column(panel).Pad(Margin, 0, Margin, 20).ShownWhen(() => panel.Visible);
-
     static Box ChallengePanel() => Panel(
         Heading("Challenge a friend"),
         Row(
-            ChallengeTile("Your turn", "Beat their scores", "target", Palette.BlueTile, ChallengeButtons.YourTurn)
+            Challenge("Your turn", "Beat their scores", "target", Palette.BlueTile, ChallengeButtons.YourTurn)
                 .With(tile => tile.Add(YourTurnBadge.Make())),
-            ChallengeTile("Their turn", "See who has yet to answer", "timer-sand", Palette.PurpleTile, ChallengeButtons.TheirTurn),
-            ChallengeTile("New challenge", "Set a score to chase", "sword-cross", Palette.GreenTile, ChallengeButtons.NewChallenge)));
+            Challenge("Their turn", "See who has yet to answer", "timer-sand", Palette.PurpleTile, ChallengeButtons.TheirTurn),
+            Challenge("New challenge", "Set a target", "sword-cross", Palette.GreenTile, ChallengeButtons.NewChallenge)));
 
-    static Button ChallengeTile(string caption, string detail, string icon, Brush colours, Action click) =>
-        Clickable(click, Icon(icon, 48), Column(Heading(caption), Note(detail).Tint(Palette.White with { A = 0.82f })).Gap(0).Grow())
+    static Button Challenge(string caption, string detail, string icon, Brush colours, Action click) =>
+        Clickable(click, Icon(icon, 48), Column(Heading(caption), Note(detail).Tint(Palette.White)).Gap(0).Grow())
             .Height(104).Pad(16, 0).Background(colours, Palette.PanelRadius).Grow();
 
     static Button BarButton(string caption, string icon, Action click, Func<bool> hasNews)

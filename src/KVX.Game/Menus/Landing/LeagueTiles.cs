@@ -7,6 +7,8 @@ public static class LeagueTiles
 {
     const float Stagger = 0.08f;
 
+    static readonly Colour Edge = Palette.White with { A = 0.25f };
+
     static readonly (string League, string Pitch, string Detail)[] Posters =
     [
         ("KVX", "Play for your nation", "14 nations, one cup"),
@@ -31,7 +33,7 @@ public static class LeagueTiles
                 .Bind(badge => badge.Scale = 1 + 0.08f * lift.Towards(tile.IsHovered ? 1 : 0, Time.RealNow)),
             caption.Gap(0).Pad(8, 16).TextCentre().Aligned(y: Align.End),
             new Widget().Rounded(Palette.PanelRadius)
-                .Bind(edge => edge.Border(tile.IsHovered ? Palette.Gold : Palette.White with { A = 0.25f }, tile.IsHovered ? 3 : 1)));
+                .Bind(edge => edge.Border(tile.IsHovered ? Palette.Gold : Edge, tile.IsHovered ? 3 : 1)));
         return tile.Background(Palette.PanelSurface with { Shadow = 24 }).Grow().Stretch().OnClick(() => chosen(poster.League));
     }
 }

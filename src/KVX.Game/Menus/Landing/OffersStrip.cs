@@ -42,9 +42,11 @@ public sealed class OffersStrip : Component
     /// <summary>Asks for the sponsors' boards if the server has new ones, then lets the goodies look for a connection.</summary>
     public void GroundAdRequest() => StartRoutine(RequestGroundAds());
 
-    internal Widget View() => Column(
-        [RewardsWindow.View, .. Affiliates.Select(each => each.View), Stack(Goodies.instance?.View).ShownWhen(() => ShowsGoodies)])
-        .Gap(8);
+    internal Widget View()
+    {
+        var goodies = Stack(Goodies.instance?.View).ShownWhen(() => ShowsGoodies);
+        return Column([RewardsWindow.View, .. Affiliates.Select(affiliate => affiliate.View), goodies]).Gap(8);
+    }
 
     protected override void OnCreate()
     {

@@ -1,4 +1,3 @@
-using KVX.Match;
 using KVX.Screens;
 
 namespace KVX.Menus;
@@ -10,14 +9,7 @@ static class SideTrip
 
     public static void Return()
     {
-        if (IsInMatch)
-        {
-            GameModel.instance?.Pause.AgainToGamePauseScreen();
-            PauseGameScreen.instance?.Hide(false);
-        }
-        else
-        {
-            MainMenu.instance?.ShowMe();
-        }
+        if (IsInMatch) PauseGameScreen.instance?.Return();
+        else MainMenu.instance?.ShowMe();
     }
 }

@@ -11,9 +11,11 @@ public sealed class StatsPage : Page
             "Statistics",
             () => LeaveFor(() => MainMenu.instance?.ShowMe()),
             Row(
-                Tile("Profile", "account-star", Palette.BlueTile, () => LeaveFor(() => Scene.Spawn<ProfilePage>()), "Your career"),
+                Tile("Profile", "account-star", Palette.BlueTile, OpenProfile, "Your career"),
                 Tile("Hall of shame", "duck", Palette.RedTile, () => LeaveFor(ShamePage.Open), "Days to forget")).Gap(24).Grow())
         .Corner(Wallet.Points(), Wallet.Caps()).Margins(200);
+
+    void OpenProfile() => LeaveFor(() => Scene.Spawn<ProfilePage>());
 
     void LeaveFor(Action open)
     {

@@ -1,0 +1,147 @@
+using KVX.Challenges;
+using KVX.Harness;
+using KVX.Menus;
+using KVX.StandIns.Machine;
+
+namespace KVX.Game.Tests.Menus;
+
+public class LandingTests
+{
+    static TestGame OnLanding() => TestGame.InMenu().StepUntilShown<LandingPage>();
+
+    static TestGame Reopen(TestGame game, string menu = "GameMode")
+    {
+        CONTROLLER.CurrentMenu = menu;
+        ManageScene.loadScene(SceneNames.MainMenu);
+        return game.Step(3);
+    }
+
+    [Theory]
+    [InlineData("KVX", 14)]
+    [InlineData("VOD", 25)]
+    [InlineData("DEZ", 25)]
+    public void A_league_brings_its_teams_and_stadium_and_Escape_leads_home(string league, int teams)
+    {
+        using var game = OnLanding().OpenLeague(league);
+
+        Assert.Equal((league, teams), (game.Get<MenuGround>().League, CONTROLLER.TeamList.Length));
+        Assert.Equal(["MainMenu"], game.PageNames);
+        Assert.Equal(league == "DEZ", game.CanClick("Inventory"));
+        Assert.Empty(game.LayoutFaults);
+
+        Assert.Equal(["LandingPage"], game.Press(Key.Escape).PageNames);
+        Assert.Empty(game.LayoutFaults);
+        Assert.True(game.Press(Key.Escape).Shows<ExitDialog>());
+        Assert.Equal(["LandingPage"], game.Press(Key.Escape).PageNames);
+    }
+
+    [Theory]
+    [InlineData("MainMenu", "MainMenu", "MainMenu")]
+    [InlineData("ChallengeHome", "ChallengeHome", "GameMode")]
+    [InlineData("Controls", "ControlPage", "Controls")]
+    public void The_hub_opens_the_page_that_it_was_left_a_note_of(string menu, string page, string noteAfterwards)
+    {
+        using var game = Reopen(OnLanding().OpenLeague("KVX"), menu);
+
+        Assert.Contains(page, game.PageNames);
+        Assert.False(game.Shows<LandingPage>());
+        Assert.Equal(noteAfterwards, CONTROLLER.CurrentMenu);
+    }
+
+    [Theory]
+    [InlineData("Your turn", "yourturn")]
+    [InlineData("Their turn", "theirturn")]
+    [InlineData("New challenge", "createchallenge")]
+    [InlineData("Shout board", "shoutboard")]
+    [InlineData("Share points", "sharepoints")]
+    public void Online_features_ask_for_a_login_and_remember_why(string button, string reason)
+    {
+        using var game = OnLanding().Click(button);
+
+        Assert.True(game.Shows<ChallengeLogin>());
+        Assert.Equal((reason, "landingpage"), (CONTROLLER.loginAttemptFrom, game.Get<LandingPage>().pageFrom));
+    }
+
+    [Fact]
+    public void The_points_shop_stays_shut_offline()
+    {
+        using var game = OnLanding();
+        NetworkManager.Instance.IsNetworkConnected = false;
+
+        Assert.True(game.Click("500").Sees("Please check your internet connection"));
+        Assert.True(game.Shows<LandingPage>());
+    }
+
+    [Fact]
+    public void The_hint_blinks_for_ten_showings()
+    {
+        using var game = OnLanding();
+        var landing = game.Get<LandingPage>();
+
+        for (int showing = 1; showing <= 12; showing++)
+        {
+            Assert.Equal(showing > 10, game.StepSeconds(0.5f).Get<LandingHint>().IsLit);
+            landing.HideMe();
+            landing.ShowMe();
+        }
+        Assert.Equal(11, Prefs.GetInt("tbc"));
+    }
+
+    [Fact]
+    public void Old_two_over_saves_are_purged_only_once()
+    {
+        static string Save(int overs) =>
+            $"<SavedDetail><controller><oversSelectedIndex>{overs}</oversSelectedIndex></controller></SavedDetail>";
+        string[] keys = ["KVX-Quick", "VOD-Quick", "DEZ-Quick"];
+        using var game = OnLanding();
+        Prefs.DeleteKey("qpclearsavematchfor2over");
+        foreach (var (key, save) in keys.Zip(["</damaged>", Save(0), Save(1)])) Prefs.SetString(key, save);
+
+        Reopen(game);
+        Assert.Equal([true, false, true], keys.Select(Prefs.HasKey));
+
+        Prefs.SetString("VOD-Quick", Save(0));
+        Reopen(game);
+        Assert.True(Prefs.HasKey("VOD-Quick"));
+    }
+
+    [Theory]
+    [InlineData("full", "Getting started")]
+    [InlineData("gang", "Gangs and campaigns")]
+    [InlineData("missions", "Missions")]
+    public void Help_opens_with_its_topic_in_view_and_Escape_closes_it(string topic, string title)
+    {
+        using var game = OnLanding();
+        game.Get<LandingPage>().populateHelp("missions");
+        game.Press(Key.Escape).Get<LandingPage>().populateHelp(topic);
+
+        Assert.Empty(game.LayoutFaults);
+        var heading = game.Get<HelpPageScript>().Root.VisibleWidgets().OfType<Label>().Single(label => label.Text == title);
+        Assert.False(heading.VisibleBounds.IsEmpty);
+        Assert.True(game.Press(Key.Escape).CanClick("KVX League"));
+    }
+
+    [Fact]
+    public void Feedback_is_a_mail_and_the_questions_are_the_servers()
+    {
+        using var game = OnLanding().Click("Write to us").Click("FAQ");
+
+        Assert.Equal(
+            [$"mailto:{Settings.FeedbackAddress}?subject=KVX-Free-V5.8-Feedback&body=", $"{Settings.Server}/faq"],
+            ((LocalLinkOpener)game.Launch.Service<ILinkOpener>()).Opened);
+    }
+
+    [Fact]
+    public void A_logged_in_player_is_greeted_and_told_of_challenges_until_logging_out()
+    {
+        using var game = OnLanding();
+        (CONTROLLER.ChallengeLoginData.InitialLogin, CONTROLLER.ChallengeLoginData.UserName) = (true, "Asha");
+        (CONTROLLER.ChallengeMyUid, CONTROLLER.ChallengeYourTurnList) = ("7", [.. Enumerable.Repeat(new ChallengeData(), 17)]);
+        Assert.True(game.Sees("HI ASHA") && game.Sees("17"));
+
+        game.Click("LOGOUT");
+
+        Assert.False(game.Sees("HI ASHA") || game.Sees("17"));
+        Assert.True(game.CanClick("LOGIN"));
+    }
+}

@@ -1,0 +1,153 @@
+using KVX.Harness;
+using KVX.Menus;
+using KVX.Screens;
+using KVX.Setup;
+
+namespace KVX.Game.Tests.Menus;
+
+public class LeagueMenuTests
+{
+    [Theory]
+    [InlineData("Quick play", 0, new[] { 3, 5, 10, 15, 20, 25, 30 })]
+    [InlineData("Tournament", 1, new[] { 5, 10, 15, 20, 25, 30, 30 })]
+    public void Each_way_to_play_gets_seven_lengths_even_after_a_challenge(string button, int playMode, int[] overs)
+    {
+        using var game = TestGame.InMenu().OpenLeague("KVX");
+        CONTROLLER.Overs = OversTables.Challenge();
+
+        game.Click(button);
+
+        Assert.Equal(playMode, CONTROLLER.PlayModeSelected);
+        Assert.Equal(overs, CONTROLLER.Overs);
+        Assert.False(game.Shows<MainMenu>());
+    }
+
+    [Fact]
+    public void A_saved_quick_match_is_offered_before_a_new_one()
+    {
+        using var game = TestGame.InMenu().OpenLeague("KVX");
+        Prefs.SetString("KVX-Quick", "a match");
+
+        Assert.True(game.Click("Quick play").Shows<QuitConfirm>());
+        Assert.Equal(["MainMenu"], game.Press(Key.Escape).PageNames);
+
+        Assert.True(game.Click("Quick play").Click("No").Shows<QuickPlay>());
+        Assert.False(game.Shows<MainMenu>() || Prefs.HasKey("KVX-Quick"));
+    }
+
+    [Theory]
+    [InlineData("KVX", "TournamentPlay")]
+    [InlineData("VOD", "ChooseTeams")]
+    public void A_saved_match_without_its_tournament_is_dropped(string league, string firstPage)
+    {
+        using var game = TestGame.InMenu().OpenLeague(league);
+        Prefs.SetString($"{league}-Tournament", "a match");
+        (CONTROLLER.TournamentStage, CONTROLLER.storedLeagueResult) = (2, "won&won");
+
+        Assert.Contains(firstPage, game.Click("Tournament").PageNames);
+        Assert.False(Prefs.HasKey($"{league}-Tournament"));
+        Assert.Equal((0, ""), (CONTROLLER.TournamentStage, CONTROLLER.storedLeagueResult));
+    }
+
+    [Fact]
+    public void The_promoted_games_take_turns()
+    {
+        using var game = TestGame.InMenu().OpenLeague("KVX");
+
+        Assert.True(game.Sees("Kabaddi"));
+        Assert.True(game.StepSeconds(7.2f).Sees("Hockey"));
+        Assert.True(game.StepSeconds(7).Sees("Kabaddi"));
+    }
+
+    [Fact]
+    public void Settings_apply_at_once_and_outlast_a_restart()
+    {
+        using var game = TestGame.InMenu().OpenLeague("KVX").Click("Settings");
+
+        game.Click("Commentary").Click("low");
+        Assert.Equal(GraphicsQuality.Low, Graphics.Current.Quality);
+        game.Click("Game").Click("hard").Click("Confidence meter").Click("Presentation").Click("Replays").Click("Wagon wheel");
+        Assert.Equal(["MainMenu"], game.Press(Key.Escape).PageNames);
+
+        game.Restart().PassStartup();
+        Assert.Equal("1|0|1|0|hard|False|1|1|0|1", Prefs.GetString("Settings"));
+        Assert.Equal(("hard", "low"), (CONTROLLER.difficultyMode, CONTROLLER.graphicsLevel));
+    }
+
+    [Fact]
+    public void In_a_match_the_difficulty_is_locked_and_both_pages_return_to_the_pause_screen()
+    {
+        using var match = new TestMatch().ToNextBall();
+        var game = match.Game.Press(Key.Escape).StepUntilShown<PauseGameScreen>();
+
+        game.Click("Settings").Click("Game");
+        Assert.False(game.CanClick("hard") || game.CanClick("Confidence meter"));
+        Assert.True(game.Press(Key.Escape).Settle().Shows<PauseGameScreen>());
+
+        game.Click("Help").Click("Controls").Press(Key.Escape).Press(Key.Escape).Settle();
+        Assert.True(game.Shows<PauseGameScreen>());
+    }
+
+    [Theory]
+    [InlineData("standalone", "Click the field", "F11")]
+    [InlineData("android", "Tap the field", "Tap Change")]
+    public void Help_speaks_of_the_platforms_own_controls(string platform, string control, string instruction)
+    {
+        using var game = TestGame.InMenu().OpenLeague("KVX");
+        CONTROLLER.TargetPlatform = platform;
+
+        Assert.True(game.Click("Help").Click("Controls").Sees(control));
+        Assert.Empty(game.LayoutFaults);
+        Assert.True(game.Press(Key.Escape).Click("Instructions").Sees(instruction));
+        Assert.Empty(game.LayoutFaults);
+        Assert.Equal(["MainMenu"], game.Press(Key.Escape).Press(Key.Escape).PageNames);
+    }
+
+    [Fact]
+    public void The_web_edition_goes_from_the_controls_through_the_guide_to_the_settings()
+    {
+        using var game = TestGame.InMenu().StepUntilShown<LandingPage>();
+        game.Get<LandingPage>().HideMe();
+        (CONTROLLER.STORE, CONTROLLER.faceBookGameMode) = ("facebook", 1);
+        ControlPage.Open("mouse");
+
+        Assert.Equal(["ControlPage"], game.Press(Key.Escape).PageNames);
+        Assert.True(game.Press(Key.S).Sees("Hall of fame"));
+        Assert.False(game.Sees("Maiden bowled"));
+        Assert.Equal(["SettingsPage"], game.Press(Key.S).PageNames);
+    }
+
+    [Theory]
+    [InlineData("KVX", 0, "Entering QuaterFinal", 200)]
+    [InlineData("KVX", 1, "Entering SemiFinal", 300)]
+    [InlineData("VOD", 1, "Entering Final", 500)]
+    [InlineData("KVX", 2, "Entering Final", 500)]
+    [InlineData("DEZ", 2, "Winning the tournament", 1000)]
+    [InlineData("KVX", 4, "Hall of fame achievements", 50)]
+    public void The_points_guide_ends_with_the_next_stage(string league, int stage, string feat, int points)
+    {
+        using var game = TestGame.Empty();
+        (CONTROLLER.gameMode, CONTROLLER.TournamentStage, CONTROLLER.PlayModeSelected) = (league, stage, 2);
+
+        Assert.Equal((feat, points), EarningsGuide.Points()[^1]);
+    }
+
+    [Fact]
+    public void The_unlinked_pages_still_lead_to_the_league_menu()
+    {
+        using var game = TestGame.InMenu().StepUntilShown<LandingPage>();
+        game.Get<LandingPage>().HideMe();
+        UserProfileList.RunsScored = 123456;
+        SavePlayerPrefs.SetProfileList();
+        var oldChoice = Scene.Spawn<GameModePage>();
+        oldChoice.ShowMe();
+        oldChoice.AnimateIcons();
+
+        Assert.False(game.Click("VOD League").StepSeconds(2).Shows<MainMenu>());
+        game.Click("VOD League").StepUntilShown<MainMenu>().Get<MainMenu>().HideMe();
+        Scene.Spawn<StatsPage>();
+
+        Assert.True(game.Click("Profile").Sees("123456"));
+        Assert.Equal(["MainMenu"], game.Press(Key.Escape).PageNames);
+    }
+}
