@@ -1,5 +1,6 @@
 using KVX.Art.Bodies;
 using KVX.Art.Clips.Batting;
+using KVX.Art.Clips.CutScenes;
 using KVX.Art.Equipment;
 using KVX.Art.Measurements;
 using KVX.Art.Rig;
@@ -8,7 +9,8 @@ using KVX.Engine.Physics;
 namespace KVX.Art.Actors;
 
 /// <summary>A batsman at either end, with the colliders and the points that decide contacts, wides and run-outs.</summary>
-public sealed class BatsmanActor() : Actor(BatsmanClips.All, "idle", Physique.Batsman)
+public sealed class BatsmanActor()
+    : Actor([.. BatsmanClips.All, .. BatsmanWalks.All, .. Milestones.All], "idle", Physique.Batsman)
 {
     /// <summary>What is drawn of the bat goes under this, in the axes of <see cref="BatShape"/>.</summary>
     public SceneObject Bat { get; private set; } = null!;

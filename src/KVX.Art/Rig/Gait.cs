@@ -1,3 +1,4 @@
+using KVX.Engine.Animation;
 using static KVX.Art.Rig.PoseWords;
 
 namespace KVX.Art.Rig;
@@ -35,6 +36,22 @@ public readonly record struct Gait(float Stride, float Contact, float Effort)
 
     /// <summary>The pose after covering a distance along +z.</summary>
     public Pose After(float distance) => At(distance / Stride).Moved(0, 0, distance);
+
+    /// <summary>A loop on the spot whose feet grip the ground when the actor is moved at <paramref name="speed"/>.</summary>
+    /// <param name="manner">Changes each pose, given the cycles gone by.</param>
+    /// <param name="cycles">How many cycles pass before the manner repeats.</param>
+    public Clip ToLoop(string name, float speed, Func<Pose, float, Pose>? manner = null, int cycles = 1)
+    {
+        var gait = this;
+        float cycleFrames = Stride / speed * Motions.FramesPerSecond;
+        manner ??= (pose, _) => pose;
+        return Motions.Loop(name, cycles * cycleFrames, frame => manner(gait.At(frame / cycleFrames), frame / cycleFrames));
+    }
+
+    public Gait Towards(Gait other, float amount) => new(
+        float.Lerp(Stride, other.Stride, amount),
+        float.Lerp(Contact, other.Contact, amount),
+        float.Lerp(Effort, other.Effort, amount));
 
     float Mix(float strolling, float sprinting) => float.Lerp(strolling, sprinting, Effort);
 

@@ -54,6 +54,13 @@ public static class PoseWords
     public static Pose Arms(this Pose pose, float outward, float up, float ahead, float reach = 1, float elbow = 0) =>
         pose.Arm(Left, outward, up, ahead, reach, elbow).Arm(Right, outward, up, ahead, reach, elbow);
 
+    /// <summary>Points an arm along a direction of the clip's frame, for the chest as it now stands.</summary>
+    public static Pose Aim(this Pose pose, int side, float x, float y, float z, float reach = 1, float elbow = 0)
+    {
+        var arm = new Trunk(pose).InChestFrame(new(x, y, z));
+        return pose.Arm(side, arm.X * side, arm.Y, arm.Z, reach, elbow);
+    }
+
     /// <summary>Puts a wrist at a place, for the trunk as it now stands.</summary>
     public static Pose Hand(this Pose pose, int side, float x, float y, float z, float elbow = 0)
     {
@@ -96,6 +103,14 @@ public static class PoseWords
 
     public static Pose Moved(this Pose pose, float x, float y, float z) =>
         pose with { Travel = pose.Travel + new Vector3(x, y, z) };
+
+    /// <summary>Turns everything but the feet to the right.</summary>
+    public static Pose Swivelled(this Pose pose, float yaw) => pose with
+    {
+        HipAngles = pose.HipAngles with { Yaw = pose.HipAngles.Yaw + yaw },
+        ChestAngles = pose.ChestAngles with { Yaw = pose.ChestAngles.Yaw + yaw },
+        HeadAngles = pose.HeadAngles with { Yaw = pose.HeadAngles.Yaw + yaw },
+    };
 
     public static Pose Turned(this Pose pose, float yaw) => pose with
     {

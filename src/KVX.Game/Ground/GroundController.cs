@@ -23,7 +23,7 @@ public sealed partial class GroundController : Component
     {
         PowerUpController.ResetPowerUpsActivity();
         stump1.Owner.Position = Pitch.Stump1Spot;
-        stump2.Owner.Position = Pitch.Stump2Spot;
+        (stump2.Owner.Position, stump2.Owner.EulerAngles) = (Pitch.Stump2Spot, new(0, 180, 0));
 
         ball = new(this);
         bowler = new(this);

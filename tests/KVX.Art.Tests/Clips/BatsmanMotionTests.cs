@@ -1,34 +1,14 @@
 using KVX.Art.Actors;
 using KVX.Art.Clips.Batting;
 using KVX.Art.Rig;
-using KVX.Engine.Animation;
+using static KVX.Art.Tests.Clips.ClipChecks;
 
 namespace KVX.Art.Tests.Clips;
 
 public class BatsmanMotionTests
 {
     [Fact]
-    public void No_joint_flips_and_no_knee_or_shoe_goes_through_the_ground()
-    {
-        const float Step = 0.1f, MostDegreesInAStep = 25;
-        var faults = new List<string>();
-        foreach (var clip in BatsmanClips.All)
-        {
-            var before = Sample(clip, 0);
-            for (float frame = Step; Motions.Seconds(frame) < clip.Length; frame += Step)
-            {
-                var now = Sample(clip, frame);
-                for (var bone = Bone.Pelvis; bone <= Bone.Bat; bone++)
-                {
-                    float alike = MathF.Abs(Quaternion.Dot(before[(int)bone].Rotation, now[(int)bone].Rotation));
-                    if (!(alike > Angles.Cos(MostDegreesInAStep / 2))) faults.Add($"{clip.Name} {frame:0.0}: flips {bone}");
-                    if (now[(int)bone].Position.Y < 0.01f) faults.Add($"{clip.Name} {frame:0.0}: buries {bone}");
-                }
-                before = now;
-            }
-        }
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
-    }
+    public void No_joint_flips_and_no_knee_or_shoe_goes_through_the_ground() => AssertSound(BatsmanClips.All);
 
     [Fact]
     public void A_grounded_foot_stays_where_it_is_in_every_gait()
@@ -62,12 +42,5 @@ public class BatsmanMotionTests
         BytesToPlay("batSweep");
         BytesToPlay("run");
         Assert.Equal(0, BytesToPlay("batCoverDrive") + BytesToPlay("run"));
-    }
-
-    static BonePose[] Sample(Clip clip, float frame)
-    {
-        var bones = new BonePose[HumanRig.Skeleton.Count];
-        clip.Sample(Motions.Seconds(frame), bones);
-        return bones;
     }
 }

@@ -116,7 +116,7 @@ sealed class PlayersTour() : Tour("players")
         return actor;
     }
 
-    static void AddShadow(Actor actor) => new SceneObject("Shadow", actor.Owner) { Position = actor.ShadowRef }
+    public static void AddShadow(Actor actor) => new SceneObject("Shadow", actor.Owner) { Position = actor.ShadowRef }
         .Add(new MeshRenderer(BlobShadow.Mesh, BlobShadow.Material));
 
     /// <summary>Puts his hips in a place of the row, wherever his clip has carried them.</summary>

@@ -1,6 +1,7 @@
 using KVX.Art.Measurements;
 using KVX.Art.Rig;
 using KVX.Engine.Animation;
+using static KVX.Art.Rig.PoseWords;
 
 namespace KVX.Art.Clips.Bowling;
 
@@ -8,18 +9,17 @@ namespace KVX.Art.Clips.Bowling;
 public static class BowlerClips
 {
     public static readonly IReadOnlyList<Clip> Fast =
-        For(RunUp.Fast, Gait.Sprint, BowlingMarks.FastBowler.Z, markZ: -25, BowlingMarks.Fielder10FastInit.Z);
+        For(RunUp.Fast, FastAction.AtHisMark, FastAction.Create(), BowlingMarks.FastBowler);
 
     public static readonly IReadOnlyList<Clip> Spin =
-        For(RunUp.Spin, Gait.Walk, BowlingMarks.SpinBowler.Z, markZ: -12, BowlingMarks.Fielder10SpinInit.Z);
+        For(RunUp.Spin, SpinAction.AtHisMark, SpinAction.Create(), BowlingMarks.SpinBowler);
 
-    // TODO(art): real actions.
-    static Clip[] For(RunUp runUp, Gait gait, float rootZ, float markZ, float endZ)
-    {
-        const float DeliveryZ = -9.2f;
-        float Z(float frame) => frame < runUp.FootLands
-            ? float.Lerp(markZ, DeliveryZ, frame / runUp.FootLands)
-            : float.Lerp(DeliveryZ, endZ, MathF.Min((frame - runUp.FootLands) / (runUp.Hide - runUp.FootLands), 1));
-        return [Motions.Loop("BowlerIdle", 50, _ => Pose.Standing.Moved(0, 0, markZ - rootZ)), runUp.ToClip(frame => gait.After(Z(frame) - rootZ))];
-    }
+    // The actions are written at the pitch's own depths.
+    static Clip[] For(RunUp runUp, Pose atHisMark, Motion action, Vector3 root) =>
+    [
+        new Timeline(atHisMark.Moved(0, 0, -root.Z))
+            .Key(25, pose => pose.Pelvis(0.02f, 0.975f, 0.01f).Chest(3, 7).Wrist(Right, -50))
+            .ToLoop("BowlerIdle", 50),
+        runUp.ToClip(frame => action(frame).Moved(0, 0, -root.Z)),
+    ];
 }

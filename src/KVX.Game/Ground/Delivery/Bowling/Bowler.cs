@@ -106,7 +106,8 @@ public sealed class Bowler
         bool heldByPowerUp = CONTROLLER is { gameMode: "DEZ", powerUpIntroIsPlaying: true } && !replaysFireBall;
         if (heldByPowerUp || Time.Now <= currentBallStartTime + bowlerWaitSeconds) return;
 
-        body.CrossFade(RunUp.ClipName, 3).Speed = ground.replayMode && PowerUpController.DuzadezururActive ? 0 : 1;
+        // The run-up starts from his idle pose and travels, so a long fade would drag his feet along the ground.
+        body.CrossFade(RunUp.ClipName).Speed = ground.replayMode && PowerUpController.DuzadezururActive ? 0 : 1;
         ground.striker.batsmanCanMoveLeftRight = true;
         bowlerRunupStartTime = Time.Now;
         if (ground.isLive)
