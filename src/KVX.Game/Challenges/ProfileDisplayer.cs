@@ -12,6 +12,11 @@ public sealed class ProfileDisplayer : Component
     public void HideCamera() { }
     public void SetBatsmanPosition(Actor bowler) { }
     public void SetWicketKeeperProfile() { }
+    public void ShowBowlerProfile(string type) { }
+    public void SetFielderProfile(int FielderID) { }
+    public void PositionFielderProfile(Actor fielder) { }
+    public void PositionBowlerProfile(Actor bowler) { }
+    public void PositionWicketKeeperProfile(Actor keeper) { }
     public void RemoveFielderProfile() { }
 
     public void ScreenSizeChanged(bool isFullScreen) { }

@@ -25,16 +25,10 @@ public sealed class DeliveryOutcome
     /// <summary>The appeal will be upheld.</summary>
     public bool LBW;
 
-    /// <summary>A fielder has held a catch.</summary>
-    public bool isCaught;
-
-    /// <summary>A line of commentary is still due before the ball ends.</summary>
-    public bool waitForCommentary;
-
     public void Reset()
     {
         (currentBallNoOfRuns, canBe4or6) = (0, 6);
         ballHitTheBall = edgeCatch = slipShot = ballToFineLeg = false;
-        ballInline = lbwAppeal = LBW = isCaught = waitForCommentary = false;
+        ballInline = lbwAppeal = LBW = false;
     }
 }

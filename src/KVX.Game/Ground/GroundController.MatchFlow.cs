@@ -87,6 +87,7 @@ public sealed partial class GroundController
     /// <summary>Puts everyone back in place for a delivery, live or replayed.</summary>
     public void ResetAll()
     {
+        ending.Stop();
         outcome.Reset();
         noBalls.Reset();
         stump1.Play("idle");

@@ -43,8 +43,9 @@ public sealed partial class GroundController : Component
         fielder10 = new(this);
         keeper = new(this);
         runners = new(this);
-        umpires = new();
-        thirdUmpire = new();
+        umpires = new(this);
+        thirdUmpire = new(this);
+        ending = new(this);
         cameras = new(this);
         coverage = new(this);
         replay = new(this);
@@ -80,6 +81,7 @@ public sealed partial class GroundController : Component
     public Runners runners { get; }
     public Umpires umpires { get; }
     public ThirdUmpire thirdUmpire { get; }
+    public BallEnding ending { get; }
     public MatchCameras cameras { get; }
     public BallCoverage coverage { get; }
     public Replay replay { get; }
@@ -221,7 +223,7 @@ public sealed partial class GroundController : Component
 
     void KeepWicketAfterTheShot()
     {
-        if (outcome.edgeCatch) keeper.WicketKeeperPreBattingActions();
+        if (keeper.canKeeperCollectBall) keeper.WicketKeeperPreBattingActions();
         else keeper.WicketKeeperPostBattingActions();
     }
 }

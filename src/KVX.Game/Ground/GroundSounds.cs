@@ -10,6 +10,12 @@ public sealed class GroundSounds(GroundController ground)
         if (ground.isLive) GameModel.instance?.Sounds.PlayCommentarySound(clip);
     }
 
+    public void CommentateOnReview(string clip) => GameModel.instance?.Sounds.PlayCommentarySound(clip);
+
+    public void Play(string sound) => GameModel.instance?.Sounds.PlayGameSound(sound);
+
+    public void PlayPowerUp(string sound) => GameModel.instance?.Sounds.PlayPowerUpSound(sound);
+
     public void PlayLive(string sound)
     {
         if (ground.isLive) GameModel.instance?.Sounds.PlayGameSound(sound);

@@ -54,7 +54,6 @@ public sealed class BallCoverage(GroundController ground)
 
     public void LookForMainCameraTopDownView()
     {
-        if (ground.thirdUmpire.thirdUmpireRunoutReplaySkipped) return;
         if (ball.ballStatus == BallStatus.Bowling && ball.Position.Z > outOfPitchZPos && !cameraToKeeper) FollowToTheKeeper();
         else if (ball.ballStatus == BallStatus.ShotSuccess && !ground.outcome.slipShot) topDownViewStartTime ??= Time.Now;
 

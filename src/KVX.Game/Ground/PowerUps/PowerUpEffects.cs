@@ -1,3 +1,4 @@
+using KVX.Art.Actors;
 using KVX.Art.Kits;
 
 namespace KVX.Ground.PowerUps;
@@ -33,6 +34,19 @@ public sealed class PowerUpEffects(GroundController ground)
 
     /// <summary>The Astro Bat's sound, trail and golden ball.</summary>
     public void ShowAstroBall() { }
+
+    /// <summary>The lines drawn by the introductions of these two. Fielding plays the Joker's 1 and Super 11's 4.</summary>
+    public int jokersCallCommentary { get; private set; }
+    public int super11Commentary { get; private set; }
+
+    /// <summary>A Super 11 fielder takes off for a high catch; the pack rides on him, 1 above his feet.</summary>
+    public void ShowJetPack(Actor fielder) { }
+
+    /// <summary>The zombie head leaves the figure that ran in for the one that fields.</summary>
+    public void MoveZombieHeadToFielder10() { }
+
+    /// <summary>A cut scene hides this fielder, or gives him back.</summary>
+    public void ShowZombieHead(Actor fielder, bool shown) { }
 
     public void DressUmpiresAsJokers()
     {

@@ -36,6 +36,7 @@ public sealed class GroundPresentation(GroundController ground)
     public void UpdateShadowsAndPreview() { }
     public void UpdateBatShadow() { }
     public void HideBatShadow() { }
+    public void HideShadows(bool hidden) { }
     public void ShowAllPlayers() { }
     public void ApplyLowPolyFielderMesh() { }
     public void destroyCelebrationBatsman() { }

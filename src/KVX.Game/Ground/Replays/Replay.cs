@@ -59,6 +59,7 @@ public sealed class Replay(GroundController ground)
     {
         ground.replayMode = false;
         ground.action = GroundAction.Idle;
+        ground.ending.Stop();
         slowMotion?.Stop();
         Time.Scale = 1;
         camera.Close();

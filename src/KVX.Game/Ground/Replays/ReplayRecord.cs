@@ -1,4 +1,5 @@
 using KVX.Ground.Delivery;
+using KVX.Ground.Fielding;
 
 namespace KVX.Ground.Replays;
 
@@ -24,5 +25,5 @@ public sealed class ReplayRecord
     public bool savedLbwAppeal, savedLBW;
     public string savedStumpAnimationToPlay = "idle";
 
-    // TODO(ball): what the fielders, the keeper and the runners record.
+    public readonly FieldingRecord fielding = new();
 }

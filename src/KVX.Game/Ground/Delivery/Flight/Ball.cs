@@ -1,3 +1,4 @@
+using KVX.Art.Actors;
 using KVX.Art.Measurements;
 
 namespace KVX.Ground.Delivery;
@@ -48,6 +49,16 @@ public sealed class Ball(GroundController ground)
     public static float RandomSpin() => CosmeticDice.Inclusive(-3600, -1801);
 
     public void ShowBall(bool status) => view.Show(status);
+
+    /// <summary>How far it goes while a clip plays this many frames.</summary>
+    public float TravelIn(float frames) => frames * GroundController.animationFPSDivide * flight.horizontalSpeed;
+
+    /// <summary>Stops it, and shows it in a player's hand instead.</summary>
+    public void HandTo(FieldingActor player)
+    {
+        pauseTheBall = player.HoldsBall = true;
+        ShowBall(false);
+    }
 
     public void Reset()
     {

@@ -32,7 +32,8 @@ public sealed class Boundary(GroundController ground)
     public void ScanForBoundaryOrSix()
     {
         float distance = ball.Position.DistanceFromCentre();
-        bool canScore = !ballOnboundaryLine && ball.ballStatus != BallStatus.Bowled && !ground.fielders.super11flying;
+        bool inPlay = !ball.pauseTheBall && ball.ballStatus is not (BallStatus.Bowled or BallStatus.Throw);
+        bool canScore = inPlay && !ballOnboundaryLine && !ground.fielders.super11flying;
         if (distance > Pitch.RopeRadius && canScore) CrossTheRope();
         MeetTheFence(distance);
         StepEnding();
@@ -51,8 +52,7 @@ public sealed class Boundary(GroundController ground)
     {
         ballOnboundaryLine = true;
         boundaryAction = Ending.Boundary;
-        ground.runners.canTakeRun = false;
-        ground.runners.disableRunCancelBtn();
+        ground.runners.StopRunning();
         ground.BeginStay();
         ground.cameras.showPreviewCamera(false);
 
@@ -100,7 +100,7 @@ public sealed class Boundary(GroundController ground)
         boundaryAction = Ending.None;
         switch (ending)
         {
-            case var _ when ground.replayMode: ground.replay.HideReplay(); break;
+            case var _ when ground.replayMode: ground.ending.EndReplay(); break;
             case Ending.Boundary when noBalls.overStepBall: AnnounceBoundaryOffNoBall(); break;
             case Ending.Boundary: ScoreBoundary(); break;
             case Ending.LineNoBallBoundary: SignalNoBallAfterBoundary(); break;

@@ -1,0 +1,149 @@
+using KVX.Ground.Delivery;
+using KVX.Ground.Replays;
+
+namespace KVX.Ground.Fielding;
+
+/// <summary>Gets a fielder under a ball in the air. If he is there in time and can reach it, he holds it.</summary>
+public sealed class Catching(GroundController ground)
+{
+    /// <summary>The highest ball that a fielder can take.</summary>
+    public const float Reach = 2.5f;
+
+    /// <summary>Anyone but the catcher keeps this far from the catching spot.</summary>
+    public const float CatchersRoom = 3;
+
+    const float OnTheSpot = 0.6f, InHisHands = 0.5f, WarningFrames = 4;
+
+    public bool super11flying { get; private set; }
+
+    /// <summary>Whom a replay's camera follows down.</summary>
+    public Art.Actors.Actor? super11flyingFielder { get; private set; }
+
+    Ball ball => ground.ball;
+    Fielders fielders => ground.fielders;
+    Pursuit pursuit => fielders.pursuit;
+
+    public static string? ClipFor(float height) => height switch
+    {
+        < 0.2f => "lowCatch",
+        < 1.33f => "hipCatch",
+        < 2 => "sideCatch",
+        < Reach => "highCatch",
+        _ => null,
+    };
+
+    public void Reset() => (super11flying, super11flyingFielder) = (false, null);
+
+    public void GoForCatch(Fielder fielder)
+    {
+        var (spot, bat) = (pursuit.ballCatchingSpot, pursuit.path.Origin);
+        if (ground.boundary.ballOnboundaryLine)
+        {
+            fielder.GiveUp(ball.Position, bat);
+            return;
+        }
+        if (fielder.TurnsRoundNear(bat)) return;
+        if (fielders.stopTheFielders) fielder.SlowDown(ball.Position);
+
+        float distance = fielder.DistanceTo(spot);
+        if (distance <= OnTheSpot) SettleUnderIt(fielder);
+        else if (fielder == pursuit.fielderToCatchTheBall || distance > CatchersRoom) fielder.body.RunTowards(spot, fielder.speed);
+        else fielder.Watch(spot);
+    }
+
+    public void WaitToCatch(Fielder fielder)
+    {
+        if (!fielders.BallIsLoose || fielder.DistanceTo(ball.Position) >= ball.TravelIn(WarningFrames)) return;
+        if (ClipFor(HeightBeforeLanding(pursuit.ballPreCatchingDistance)) is { } clip)
+            fielder.body.Play(clip).AtSpeed(clip == "hipCatch" ? 2.5f : 1);
+        else if (PowerUpController.Super11Active)
+            TakeOff(fielder);
+
+        ground.sounds.PlayLive("Cheer");
+        (fielder.action, fielders.stopTheFielders) = (FielderAction.CatchAttempt, true);
+    }
+
+    public void AttemptCatch(Fielder fielder)
+    {
+        bool passed = ball.Position.DistanceFromCentre() > fielder.Position.DistanceFromCentre();
+        if (fielder.DistanceTo(ball.Position) >= InHisHands && !passed) return;
+        fielder.action = FielderAction.None;
+        if (ground.isLive) ground.replay.camera.limitReplayCameraHeight = true;
+
+        bool reaches = ground.replayMode
+            ? ground.saved.fielding.savedCatcher == fielder
+            : ball.Position.Y < Reach || PowerUpController.Super11Active;
+        if (reaches && fielders.BallIsLoose) Take(fielder);
+        else WatchItGoOver(fielder);
+    }
+
+    void SettleUnderIt(Fielder fielder)
+    {
+        fielder.action = FielderAction.WaitToCatch;
+        fielder.body.Position = pursuit.ballCatchingSpot;
+        fielder.body.CrossFade("idle", 0.1f);
+        fielder.body.TurnTo(fielder.body.YawTowards(pursuit.path.Origin), 0.1f);
+    }
+
+    float HeightBeforeLanding(float distance)
+    {
+        var flight = ball.flight;
+        float phase = BallFlight.ArcEnd - distance / flight.horizontalSpeed * flight.ballProjectileAnglePerSecond;
+        return MathF.Abs(flight.ballProjectileHeight * Angles.Sin(phase));
+    }
+
+    void TakeOff(Fielder fielder)
+    {
+        super11flying = true;
+        fielder.body.Play("hipCatch").AtSpeed(1);
+        ground.powerUps.ShowJetPack(fielder.body);
+        if (ground.isLive) ground.sounds.PlayPowerUp("Super11JetPackSound");
+
+        float height = HeightBeforeLanding(pursuit.path.FirstBounce - fielder.DistanceTo(pursuit.path.Origin));
+        fielder.body.Owner.MoveTo(fielder.Position with { Y = height - 1 }, 0.3f);
+    }
+
+    void Land(Fielder fielder)
+    {
+        if (ground.replayMode) super11flyingFielder = fielder.body;
+        fielder.body.Owner.MoveTo(fielder.Position.Flat(), 1.5f).Delayed(0.1f);
+        if (ground.powerUps.super11Commentary == 4) ground.sounds.Commentate("PowerUps/Super11/4");
+    }
+
+    void WatchItGoOver(Fielder fielder)
+    {
+        if (ball.Position.Y < 4) fielder.body.Play("highCatch").AtSpeed(2);
+        fielder.body.TurnBy(135, 2);
+    }
+
+    void Take(Fielder fielder)
+    {
+        ground.saved.fielding.savedCatcher = fielder;
+        ball.HandTo(fielder.body);
+        if (super11flying) Land(fielder);
+
+        if (IsAWicket()) ground.ending.Begin(new CatchDecision(ground).Celebrate(fielder));
+        else ThrowItBack(fielder);
+
+        Commentate();
+        if (ground.ending.IsNoBallOrFreeHit) ground.runners.canTakeRun = true;
+        else ground.runners.StopRunning();
+    }
+
+    bool IsAWicket() => ground.replayMode
+        ? ground.saved.savedSummary == BallSummary.Catch
+        : !ground.ending.IsNoBallOrFreeHit && !ground.ending.JokerProtectsBatsman && ball.ballNoOfBounce == 0;
+
+    void ThrowItBack(Fielder fielder)
+    {
+        if (!ground.ending.IsNoBallOrFreeHit) fielders.staging.CutSceneFielder = fielder;
+        fielders.throwing.WindUp(fielder, fade: 0);
+    }
+
+    void Commentate()
+    {
+        bool high = ball.Position.Y >= 2;
+        if (ground.hattrickBall || ground.noBalls.lineFreeHit || ground.noBalls.overStepBall) return;
+        if (!high || !PowerUpController.Super11Active) ground.sounds.Commentate(FieldingCommentary.Catch(difficult: high));
+    }
+}

@@ -1,0 +1,163 @@
+using KVX.Art.Measurements;
+using KVX.Ground.Delivery;
+
+namespace KVX.Ground.Fielding;
+
+/// <summary>Cuts a ball off and picks it up, or follows it to the rope.</summary>
+public sealed class Chasing(GroundController ground)
+{
+    const string LowPickup = "lowCatch";
+    const float AtHisPoint = 0.17f;
+
+    /// <summary>A ball stopped this near the middle, with nobody running, is dead.</summary>
+    const float NearThePitch = 20;
+
+    // Frames of the low pick-up, and of the dive.
+    const float InHand = 14, Upright = 23, DiveLands = 15;
+
+    /// <summary>Someone has dived for this ball.</summary>
+    public bool diveCommentary { get; private set; }
+
+    Ball ball => ground.ball;
+    Fielders fielders => ground.fielders;
+    Vector3 bat => fielders.pursuit.path.Origin;
+
+    public static string ClipFor(float height) => height switch
+    {
+        < 0.33f => LowPickup,
+        < 1.33f => "hipCatch",
+        < 2 => "sideCatch",
+        _ => "highCatch",
+    };
+
+    public static void Dive(Fielder fielder)
+    {
+        if (fielder.body["diveStraight"].IsPast(DiveLands)) fielder.action = FielderAction.None;
+        else fielder.body.StepTowards(fielder.fielderChasePoint, fielder.speed / 1.5f);
+    }
+
+    public void Reset() => diveCommentary = false;
+
+    public void GoForChase(Fielder fielder)
+    {
+        if (ground.boundary.ballOnboundaryLine || fielders.stopTheFielders) fielder.GiveUp(ball.Position, bat);
+        else if (!fielder.TurnsRoundNear(bat)) RunForIt(fielder);
+    }
+
+    public void WaitToPick(Fielder fielder)
+    {
+        if (fielders.stopTheFielders || !fielders.BallIsLoose) fielder.action = FielderAction.None;
+        else if (IsInRange(fielder)) GoDown(fielder);
+    }
+
+    public void AttemptPickup(Fielder fielder)
+    {
+        if (!fielders.BallIsLoose)
+        {
+            fielder.Watch(ball.Position);
+        }
+        else if (!MayPickUp(fielder))
+        {
+            if (fielder.DistanceTo(ball.Position) > 10) ChaseAgain(fielder);
+        }
+        else
+        {
+            fielders.ballPickedByFielder = true;
+            if (ball.Position.Y < Catching.Reach) PickUp(fielder);
+        }
+    }
+
+    public void RiseToThrow(Fielder fielder)
+    {
+        if (!fielder.body[LowPickup].IsPast(Upright)) return;
+        fielders.staging.CutSceneFielder = fielder;
+        fielders.throwing.WindUp(fielder, fade: 0);
+    }
+
+    void RunForIt(Fielder fielder)
+    {
+        // A replay runs in finer steps, and must not let the man who made it by a whisker come too late.
+        bool isSureToMakeIt = ground.replayMode && MayPickUp(fielder);
+        var point = fielder.fielderChasePoint;
+        if (bat.FlatDistanceTo(ball.Position) > bat.FlatDistanceTo(point))
+        {
+            if (isSureToMakeIt && IsInRange(fielder)) GoDown(fielder);
+            else fielder.body.RunTowards(ball.Position, fielder.speed);
+        }
+        else if (fielder.DistanceTo(point) <= AtHisPoint)
+        {
+            fielder.Watch(bat);
+            fielder.action = FielderAction.WaitToPick;
+        }
+        else if (!isSureToMakeIt && MustDive(fielder))
+        {
+            (fielder.action, diveCommentary) = (FielderAction.DiveToField, true);
+            fielder.body.Play("diveStraight");
+        }
+        else if (isSureToMakeIt || fielder.DistanceTo(fielders.pursuit.ballCatchingSpot) > Catching.CatchersRoom)
+        {
+            fielder.body.RunTowards(point, fielder.speed);
+        }
+        else
+        {
+            fielder.Watch(ball.Position);
+        }
+    }
+
+    bool MustDive(Fielder fielder)
+    {
+        float distance = fielder.DistanceTo(fielder.fielderChasePoint);
+        float ballsTime = Vector3.Distance(ball.Position, fielder.fielderChasePoint) / ball.flight.horizontalSpeed;
+        return distance is > 2 and < 5 && ballsTime < distance / fielder.speed && ball.Position.Y < 0.5f
+            && fielder.Position.DistanceFromCentre() > Pitch.RopeRadius - 5;
+    }
+
+    bool IsInRange(Fielder fielder) => fielder.DistanceTo(ball.Position) < ball.TravelIn(2) + 2.5f;
+
+    bool MayPickUp(Fielder fielder) => ground.isLive || ground.saved.fielding.savedPickedUpFielder == fielder;
+
+    void GoDown(Fielder fielder)
+    {
+        string? repeated = MayPickUp(fielder) ? ground.saved.fielding.pickingupAnimationToPlay : null;
+        fielder.action = FielderAction.PickupAttempt;
+        fielder.body.Play(repeated ?? ClipFor(ball.Position.Y)).AtSpeed(4);
+        fielder.body.Face(bat);
+        if (MayPickUp(fielder)) fielders.stopTheFielders = true;
+        if (PowerUpController.BadCallActive) ground.joker.noBall = true;
+    }
+
+    static void ChaseAgain(Fielder fielder)
+    {
+        fielder.action = FielderAction.GoForChase;
+        fielder.body.Play("run").AtSpeed(1);
+    }
+
+    void PickUp(Fielder fielder)
+    {
+        float fromCentre = fielder.Position.DistanceFromCentre();
+        bool isDead = fromCentre <= NearThePitch && !ground.runners.takingRun;
+        string? clip = fielder.body.Animator.Current?.Name;
+        bool low = clip == LowPickup;
+        if (isDead) ground.runners.StopRunning();
+        if (low && !fielder.body[LowPickup].IsPast(InHand)) return;
+
+        (ground.saved.fielding.savedPickedUpFielder, ground.saved.fielding.pickingupAnimationToPlay) = (fielder, clip);
+        ball.HandTo(fielder.body);
+        if (fromCentre > 52 && fielder.body["run"].IsPlaying) ground.sounds.Commentate(FieldingCommentary.GoodStop());
+
+        if (!low)
+        {
+            fielders.throwing.WindUp(fielder, fade: 0.3f);
+        }
+        else if (isDead)
+        {
+            fielder.action = FielderAction.None;
+            fielder.body.Queue("idle");
+            ground.ending.Begin(ground.ending.DeadBall());
+        }
+        else
+        {
+            fielder.action = FielderAction.PickedUp;
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using KVX.Art.Actors;
+
+namespace KVX.Ground.Fielding;
+
+/// <summary>Shows and hides fielders for the sake of a camera. Fielders count from 1.</summary>
+public sealed class FielderStaging(GroundController ground)
+{
+    const float InShot = 20, InFrontOfTheUmpire = 4;
+
+    /// <summary>The last man to stoop for the ball, whom the next cut scene features.</summary>
+    public Fielder? CutSceneFielder { get; set; }
+
+    IReadOnlyList<FielderActor> bodies => ground.fielders.bodies;
+
+    /// <summary>The number of the fielder for a cut scene.</summary>
+    public int getRandomFielder()
+    {
+        int number = CutSceneFielder?.Number ?? CosmeticDice.Inclusive(1, Fielders.noOfFielders);
+        CutSceneFielder = null;
+        return number;
+    }
+
+    public void EnableFielders(bool visible)
+    {
+        foreach (var body in bodies) body.Owner.Active = visible;
+        ground.runners.runner.Visible = visible;
+    }
+
+    /// <summary>Hides a fielder while a cut scene plays his part, with everyone who would be in its picture.</summary>
+    public void enabledFielders(bool Status, int fielderID)
+    {
+        var featured = bodies[fielderID - 1];
+        featured.Visible = Status;
+        ground.powerUps.ShowZombieHead(featured, Status);
+
+        var (main, side) = (ground.umpires.mainUmpire, ground.umpires.sideUmpire);
+        if (IsInShot(main) || IsInShot(side)) main.Visible = side.Visible = Status;
+        foreach (var other in bodies)
+        {
+            if (!Status && other != featured && IsInShot(other)) other.Owner.Active = false;
+        }
+        ground.presentation.HideShadows(!Status);
+
+        bool IsInShot(Actor actor) => actor.Position.FlatDistanceTo(featured.Position) < InShot;
+    }
+
+    /// <summary>With false, clears the view of the square-leg umpire; with true, brings everyone back.</summary>
+    public void distanceBetweenUmpireAndFielder(bool shown)
+    {
+        foreach (var body in bodies)
+        {
+            if (shown || body.Position.FlatDistanceTo(ground.umpires.sideUmpire.Position) < InFrontOfTheUmpire)
+                body.Owner.Active = shown;
+        }
+    }
+}

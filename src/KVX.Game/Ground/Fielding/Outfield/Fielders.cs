@@ -1,0 +1,191 @@
+using KVX.Art.Actors;
+using KVX.Art.Measurements;
+using KVX.Challenges;
+
+namespace KVX.Ground.Fielding;
+
+/// <summary>The nine fielders: where they stand, and whose turn it is to deal with the ball.</summary>
+public sealed class Fielders
+{
+    public const int noOfFielders = 9;
+
+    const float InnerRing = 45;
+
+    readonly GroundController ground;
+    readonly Fielder[] all = [.. Enumerable.Range(1, noOfFielders).Select(number => new Fielder(number))];
+    readonly Slips slips = new();
+    readonly Catching catching;
+    readonly Chasing chasing;
+
+    public Fielders(GroundController ground)
+    {
+        this.ground = ground;
+        bodies = [.. all.Select(fielder => fielder.body)];
+        (pursuit, throwing, staging) = (new(ground), new(ground), new(ground));
+        (catching, chasing) = (new(ground), new(ground));
+    }
+
+    /// <summary>Fielder number n is at index n - 1.</summary>
+    public IReadOnlyList<FielderActor> bodies { get; }
+
+    public FieldPlan plan { get; } = new();
+    public Pursuit pursuit { get; }
+    public Throwing throwing { get; }
+    public FielderStaging staging { get; }
+
+    /// <summary>How many stood in the inner ring at the last <see cref="AiFieldScan"/>.</summary>
+    public int closeFielders { get; private set; }
+
+    /// <summary>Someone is about to take the ball, and the others wind down.</summary>
+    public bool stopTheFielders { get; set; }
+
+    /// <summary>A fielder has the ball in his hands, or is picking it up.</summary>
+    public bool ballPickedByFielder { get; set; }
+
+    public float shortestBallPickupDistance => pursuit.shortestBallPickupDistance;
+    public bool isFielderthrown => throwing.receiver is not null;
+    public Actor throwToGO => throwing.receiver?.body ?? ground.keeper.body;
+    public bool diveCommentary => chasing.diveCommentary;
+    public bool super11flying => catching.super11flying;
+    public Actor? super11flyingFielder => catching.super11flyingFielder;
+
+    /// <summary>The hit ball is in play and nobody has laid a hand on it.</summary>
+    public bool BallIsLoose =>
+        ground.ball is { pauseTheBall: false, ballStatus: Delivery.BallStatus.ShotSuccess } && !ground.boundary.ballOnboundaryLine;
+
+    public void Reset()
+    {
+        stopTheFielders = ballPickedByFielder = false;
+        pursuit.Reset();
+        catching.Reset();
+        chasing.Reset();
+        throwing.Reset();
+        staging.distanceBetweenUmpireAndFielder(true);
+        ResetFielders();
+    }
+
+    /// <summary>Puts everyone at his place in the field that the bowling side has set.</summary>
+    public void ResetFielders()
+    {
+        if (GroundController.UserTeamBowls && ground.fieldRestriction)
+            CONTROLLER.fielderChangeIndex = Math.Min(CONTROLLER.fielderChangeIndex, FieldPlan.LastCloseSet);
+
+        int chosen = GroundController.UserTeamBowls ? CONTROLLER.fielderChangeIndex : CONTROLLER.computerFielderChangeIndex;
+        int set = Math.Clamp(chosen, 1, FieldSets.Count);
+        foreach (var fielder in all)
+            fielder.TakePosition(plan.Position(set, fielder.Number, ground.striker.currentBatsmanHand), Pitch.Stump1Crease);
+        ground.fielder10.body.Owner.Active = true;
+    }
+
+    /// <summary>Takes back the places that were set by hand.</summary>
+    public void setFieldersPosition() => plan.Restore();
+
+    public void EnableFielders(bool visible) => staging.EnableFielders(visible);
+
+    /// <summary>The field stays as it is for a free hit to the batsman who faced the no-ball.</summary>
+    public void SetComputerFieldIndex(int index)
+    {
+        bool frozen = ground.noBalls.lineFreeHit && CONTROLLER.noBallFacedBatsmanId == CONTROLLER.StrikerIndex;
+        if (!frozen) CONTROLLER.computerFielderChangeIndex = index;
+    }
+
+    public void AiFieldScan() => closeFielders = all.Count(fielder => fielder.Position.DistanceFromCentre() < InnerRing);
+
+    public void getSlipFielders() =>
+        slips.Find(all, ground.keeper.body.Position, ground.striker.currentBatsmanHand, ground.bowler.currentBowlerType);
+
+    public void FielderExtraActions()
+    {
+        getSlipFielders();
+        if (ground.isLive) slips.WarmUp();
+    }
+
+    public void CrouchSlips() => slips.Crouch();
+
+    public void RelaxSlips() => slips.Relax();
+
+    public void FixBallCatchingSpot() => pursuit.FixBallCatchingSpot();
+
+    /// <summary>Sends those who can reach the ball, unless it is the keeper's.</summary>
+    public void SetActiveFielders()
+    {
+        if (!ground.keeper.canKeeperCollectBall) pursuit.Choose(all, slips);
+    }
+
+    /// <summary>Nobody goes after the ball.</summary>
+    public void StandDown() => pursuit.StandDown();
+
+    public void StandStill()
+    {
+        foreach (var fielder in all) fielder.Stand();
+    }
+
+    public void ActivateFielders()
+    {
+        if (ballPickedByFielder) GiveWay();
+        for (int i = 0; i < pursuit.activeFielders.Count; i++) Step(pursuit.activeFielders[i]);
+    }
+
+    public void makeFieldersToCelebrate(Actor? fielderToAvoid)
+    {
+        if (ground.saved.fielding is { savedIsRunOut: true, savedThrowTo: { } end })
+        {
+            if (end == WicketEnd.Bowlers) ground.keeper.body.Play("appealFast");
+            else ground.fielder10.Appeal();
+        }
+        if (ground.noBalls is { lineFreeHit: true, overStepBall: false }) return;
+
+        bool turnToTheBall = ground.ball.ballStatus != Delivery.BallStatus.Bowled && !ground.outcome.lbwAppeal;
+        foreach (var fielder in all)
+        {
+            if (fielder.body == fielderToAvoid) continue;
+            fielder.action = FielderAction.None;
+            fielder.body.CrossFade("appeal", 0.15f).AtSpeed(CosmeticDice.Real(1.3f, 2.3f));
+            if (turnToTheBall) fielder.body.Face(ground.ball.Position);
+        }
+    }
+
+    /// <summary>During the fireworks they drift towards the far rope.</summary>
+    public void moveFielders()
+    {
+        foreach (var fielder in all)
+        {
+            if (fielder.Position.Z < 64) fielder.body.Position += 0.6f * Time.Delta * Vector3.UnitZ;
+        }
+    }
+
+    void Step(Fielder fielder)
+    {
+        ProfileDisplayer.instance?.PositionFielderProfile(fielder.body);
+        switch (fielder.action)
+        {
+            case FielderAction.GoForCatch: catching.GoForCatch(fielder); break;
+            case FielderAction.WaitToCatch: catching.WaitToCatch(fielder); break;
+            case FielderAction.CatchAttempt: catching.AttemptCatch(fielder); break;
+            case FielderAction.CelebrationRun: fielder.body.RunTowards(pursuit.path.Origin, fielder.speed / 1.5f); break;
+            case FielderAction.GoForChase: chasing.GoForChase(fielder); break;
+            case FielderAction.DiveToField: Chasing.Dive(fielder); break;
+            case FielderAction.WaitToPick: chasing.WaitToPick(fielder); break;
+            case FielderAction.PickupAttempt: chasing.AttemptPickup(fielder); break;
+            case FielderAction.PickedUp: chasing.RiseToThrow(fielder); break;
+            case FielderAction.Throw: throwing.Step(fielder); break;
+            case FielderAction.StopChasing: fielder.StopChasing(ground.ball.Position); break;
+        }
+    }
+
+    /// <summary>Of two men about to collide, the one farther from the ball pulls up.</summary>
+    void GiveWay()
+    {
+        var (active, ball) = (pursuit.activeFielders, ground.ball.Position);
+        float room = PowerUpController.Super11Active ? 6 : 3;
+        for (int i = 0; i < active.Count; i++)
+        {
+            for (int j = i + 1; j < active.Count; j++)
+            {
+                var farther = active[i].DistanceTo(ball) > active[j].DistanceTo(ball) ? active[i] : active[j];
+                if (farther.IsRunningForTheBall && active[i].DistanceTo(active[j].Position) < room)
+                    farther.GiveUp(ball, pursuit.path.Origin);
+            }
+        }
+    }
+}

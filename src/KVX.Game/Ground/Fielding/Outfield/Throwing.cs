@@ -1,0 +1,77 @@
+using KVX.Ground.Delivery;
+using KVX.Ground.Replays;
+
+namespace KVX.Ground.Fielding;
+
+/// <summary>How far a throw carries, and how much of the way it leaves to the bounce.</summary>
+public readonly record struct ThrowLength(float Carry, float AfterBounce)
+{
+    const float LongThrow = 40;
+
+    public static ThrowLength Over(float distance, RandomSource random)
+    {
+        float afterBounce = distance > LongThrow && random.Exclusive(1, 10) <= 5 ? random.Real(5, distance / 2) : 0;
+        return new(distance - afterBounce, afterBounce);
+    }
+}
+
+/// <summary>Returns the ball to one end of the pitch.</summary>
+public sealed class Throwing(GroundController ground)
+{
+    const float ReleaseFrame = 7, ReleaseHeight = 2;
+
+    float windUpTime;
+
+    /// <summary>Whom the ball is being thrown to, once a fielder has begun his throw.</summary>
+    public ThrowReceiver? receiver { get; private set; }
+
+    Ball ball => ground.ball;
+
+    public void Reset() => receiver = null;
+
+    public void WindUp(Fielder fielder, float fade)
+    {
+        var end = ground.saved.fielding.savedThrowTo ??= ChooseEnd(fielder);
+        receiver = end == WicketEnd.Bowlers ? ground.fielder10.receiver : ground.keeper.receiver;
+        if (receiver.IsAway && end == WicketEnd.Keepers) ground.keeper.MoveWicketKeeperToStumps();
+
+        (fielder.action, windUpTime) = (FielderAction.Throw, Time.Now);
+        ground.fielders.ballPickedByFielder = true;
+        fielder.body.CrossFade("throw", fade);
+        fielder.body.Face(receiver.post.Target);
+    }
+
+    public void Step(Fielder fielder)
+    {
+        if (Time.Now < windUpTime + Moves.Frames(ReleaseFrame) || receiver is not { IsWaiting: true } taker) return;
+        fielder.action = FielderAction.None;
+        fielder.body.Queue("idle");
+
+        bool toTheBowler = taker.End == WicketEnd.Bowlers;
+        taker.body.Face(fielder.Position);
+        (toTheBowler ? ground.keeper.receiver : ground.fielder10.receiver).body.CrossFade("idle");
+
+        float distance = Vector3.Distance(fielder.Position, taker.post.Target) + (toTheBowler ? 1 : 0);
+        Release(fielder, taker.post.Target, ground.saved.fielding.savedThrowLength ??= ThrowLength.Over(distance, Dice));
+    }
+
+    WicketEnd ChooseEnd(Fielder fielder)
+    {
+        bool bowlerIsNearer = fielder.DistanceTo(ground.fielder10.body.Position) < fielder.DistanceTo(ground.keeper.body.Position);
+        return bowlerIsNearer && ground.fielder10.receiver.IsWaiting ? WicketEnd.Bowlers : WicketEnd.Keepers;
+    }
+
+    void Release(Fielder fielder, Vector3 target, ThrowLength length)
+    {
+        fielder.body.HoldsBall = false;
+        ball.Position = fielder.body.Ball.Position with { Y = ReleaseHeight };
+        ball.ShowBall(true);
+        if (ground.isLive)
+            (ground.wagonWheel.FinalPoint, ground.saved.savedSummary) = (WagonWheelRecord.Mark(ball.Position), BallSummary.Picked);
+
+        ball.flight.ballAngle = ball.Position.HeadingTo(target);
+        ball.flight.horizontalSpeed = PowerUpController.Super11Active ? 30 : 24;
+        ball.flight.Loft(ReleaseHeight, MathF.Max(length.Carry / 6, ReleaseHeight), length.Carry);
+        (ball.throwingFirstBounceDistance, ball.pauseTheBall, ball.ballStatus) = (length.AfterBounce, false, BallStatus.Throw);
+    }
+}

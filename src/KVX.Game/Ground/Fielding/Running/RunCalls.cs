@@ -1,0 +1,27 @@
+namespace KVX.Ground.Fielding;
+
+/// <summary>A run started, or called off, so many seconds after the ball was hit.</summary>
+public readonly record struct RunCall(float Time, bool SendsBack);
+
+/// <summary>Notes the batsmen's calls on a live ball, and makes them again at the same moments in its replay.</summary>
+sealed class RunCalls(GroundController ground)
+{
+    int next;
+
+    /// <summary>In a replay: the run that has just been started is the last of the ball.</summary>
+    public bool WasTheLastStart => calls.FindLastIndex(call => !call.SendsBack) < next;
+
+    List<RunCall> calls => ground.saved.fielding.savedRunCalls;
+
+    float SinceTheShot => Time.Now - ground.hit.ballConnectedTiming;
+
+    public void Rewind() => next = 0;
+
+    public bool IsDue(bool sendsBack) => next < calls.Count && calls[next].SendsBack == sendsBack && calls[next].Time <= SinceTheShot;
+
+    public void Made(bool sendsBack)
+    {
+        if (ground.isLive) calls.Add(new(SinceTheShot, sendsBack));
+        next++;
+    }
+}

@@ -1,0 +1,200 @@
+using KVX.Art.Actors;
+using KVX.Art.Measurements;
+using KVX.Ground.Delivery;
+using KVX.Match;
+
+namespace KVX.Ground.Fielding;
+
+/// <summary>The two batsmen between the wickets. A run counts when the one who runs to the keeper's end gets there.</summary>
+public sealed class Runners
+{
+    const int MostRuns = 4;
+    const float Pace = 7;
+
+    // The last run of a replay is a shade slower or faster, so that the picture agrees with the decision.
+    const float PaceWhenRunOut = 6.6f, PaceWhenSafe = 7.2f;
+
+    // The computer runs for a ball that will be fielded beyond the first distance, until it is held within the second.
+    const float WorthARun = 35, TooRisky = 45;
+
+    readonly GroundController ground;
+    readonly RunningBatsman onStrike, offStrike;
+    readonly RunCalls calls;
+
+    // By the end that each starts the present run from.
+    RunningBatsman striker, nonStriker;
+    bool aiCancelRun;
+
+    public Runners(GroundController ground)
+    {
+        this.ground = ground;
+        striker = onStrike = new(ground.striker.body);
+        nonStriker = offStrike = new(runner);
+        calls = new(ground);
+    }
+
+    /// <summary>The batsman who starts the ball at the bowler's end.</summary>
+    public BatsmanActor runner { get; } = Scene.Spawn(new BatsmanActor(), "Runner");
+
+    /// <summary>A run has been asked for.</summary>
+    public bool takeRun { get; set; }
+
+    public bool canTakeRun { get; set; }
+
+    /// <summary>The batsmen are turning back.</summary>
+    public bool CancelRun { get; private set; }
+
+    /// <summary>They have set off at least once on this ball.</summary>
+    public bool takingRun { get; private set; }
+
+    /// <summary>They are between the creases, so a throw is worth breaking the wicket for.</summary>
+    public bool runOut => nonStrikerStatus is RunnerStatus.Run or RunnerStatus.ReachTheCrease;
+
+    /// <summary>The wicket was broken in time, so the run in progress will not count.</summary>
+    public bool isRunOut { get; set; }
+
+    /// <summary>The computer has yet to decide on a first run.</summary>
+    public bool computerBatsmanNewRunAttempt { get; set; }
+
+    public RunnerStatus nonStrikerStatus => nonStriker.status;
+
+    int Runs => ground.outcome.currentBallNoOfRuns;
+    bool OnTheRope => ground.boundary.ballOnboundaryLine;
+    bool ComputerDecides => ground is { battingBy: PlayedBy.Computer, isLive: true, outcome.edgeCatch: false } && canTakeRun;
+
+    bool IsInFirstHalfOfRun => ground.striker.body.Position.Z * (Runs % 2 == 0 ? 1 : -1) is >= 0 and <= Pitch.CreaseZ;
+
+    /// <summary>The runner's x and mirroring are set afterwards, with the bowler's side.</summary>
+    public void Reset()
+    {
+        takeRun = canTakeRun = CancelRun = takingRun = isRunOut = aiCancelRun = false;
+        (striker, nonStriker) = (onStrike, offStrike);
+        striker.status = nonStriker.status = RunnerStatus.Idle;
+        calls.Rewind();
+        (runner.Position, runner.Yaw) = (RunningMarks.RunnerInitPosition, 180);
+        runner.Play("idle").Speed = 0.3f;
+    }
+
+    /// <summary>The runner walks in with the bowler.</summary>
+    public void BackUp()
+    {
+        nonStriker.status = RunnerStatus.GetReady;
+        runner.CrossFade("getReady").Speed = 1.3f;
+    }
+
+    public void AllowRunsOff(Shot shot)
+    {
+        if (shot.IsDefensive()) return;
+        canTakeRun = true;
+        if (!ground.ultraSlow.UltraSlow) RunButtons.Enable(run: true, cancel: false);
+    }
+
+    /// <summary>A run in progress is finished, but no other can start.</summary>
+    public void StopRunning()
+    {
+        canTakeRun = false;
+        disableRunCancelBtn();
+    }
+
+    public void disableRunCancelBtn() => RunButtons.Enable(run: false, cancel: false);
+
+    public void touchCancelRun()
+    {
+        if (ground.isLive && nonStrikerStatus == RunnerStatus.Run && IsInFirstHalfOfRun && !CancelRun && !OnTheRope) TurnBack();
+    }
+
+    public void RunnerActions()
+    {
+        if (nonStrikerStatus == RunnerStatus.GetReady) WatchTheDelivery();
+        OfferButtons();
+        if (ground.replayMode && nonStrikerStatus == RunnerStatus.Run && calls.IsDue(sendsBack: true)) TurnBack();
+
+        bool called = ground.replayMode ? calls.IsDue(sendsBack: false) : takeRun;
+        if (called && canTakeRun && !CancelRun && nonStrikerStatus is RunnerStatus.BackToCrease or RunnerStatus.ComeToHalt) SetOff();
+        StepNonStriker();
+        StepStriker();
+    }
+
+    public void LookForRunByComputerBatsman()
+    {
+        if (!ComputerDecides) return;
+        var fielders = ground.fielders;
+        if (fielders.ballPickedByFielder)
+        {
+            if (ground.ball.Position.FlatDistanceTo(fielders.throwToGO.Position) < TooRisky) (takeRun, aiCancelRun) = (false, true);
+        }
+        else if (!aiCancelRun && Time.Now > ground.shot.shotExecutionTime + 1 && fielders.shortestBallPickupDistance > WorthARun)
+        {
+            (takeRun, computerBatsmanNewRunAttempt) = (true, false);
+        }
+    }
+
+    void WatchTheDelivery()
+    {
+        if (ground.ball.Position.Z <= Pitch.CreaseZ && ground.ball.ballStatus != BallStatus.ShotSuccess) return;
+        striker.status = nonStriker.status = RunnerStatus.BackToCrease;
+        runner.Play("backToCrease");
+    }
+
+    void OfferButtons()
+    {
+        if (!canTakeRun) return;
+        if (nonStrikerStatus == RunnerStatus.Run && !IsInFirstHalfOfRun) BattingControls.instance?.hideCancelBtn();
+        else if (runOut && !CancelRun) showRunInterface(run: nonStrikerStatus == RunnerStatus.ReachTheCrease);
+    }
+
+    void showRunInterface(bool run)
+    {
+        if (ground.battingBy == PlayedBy.Computer || ground.replayMode || GameModel.instance?.isGamePaused == true) return;
+        BattingControls.instance?.Hide(false);
+        RunButtons.Enable(run, cancel: !run);
+    }
+
+    void SetOff()
+    {
+        calls.Made(sendsBack: false);
+        if (!takingRun) ground.umpires.MoveSquare();
+        if (Runs == 0 && ground.isLive) ground.cameras.showPreviewCamera(true);
+        (takeRun, takingRun) = (false, true);
+
+        float pace = ground.isLive || !calls.WasTheLastStart ? Pace
+            : ground.saved.fielding.savedIsRunOut ? PaceWhenRunOut : PaceWhenSafe;
+        bool even = Runs % 2 == 0;
+        (striker, nonStriker) = even ? (onStrike, offStrike) : (offStrike, onStrike);
+        onStrike.SetOff(even ? RunningMarks.RHBStrikerRunningSpot : RunningMarks.RHBNonStrikerRunningSpot, pace);
+
+        var spot = even ? RunningMarks.RunnerNonStrikerRunningSpot : RunningMarks.RunnerStrikerRunningSpot;
+        offStrike.SetOff(ground.bowlerSide.Current == Side.Right ? spot with { X = -spot.X } : spot, pace);
+    }
+
+    void TurnBack()
+    {
+        calls.Made(sendsBack: true);
+        CancelRun = true;
+        disableRunCancelBtn();
+        striker.TurnBack();
+        nonStriker.TurnBack();
+    }
+
+    void StepNonStriker()
+    {
+        switch (nonStriker.Step())
+        {
+            case RunMoment.Stretches:
+                if (canTakeRun && !CancelRun && Runs + 1 >= MostRuns) StopRunning();
+                RunButtons.ReachedCrease();
+                break;
+            case RunMoment.MakesHisGround when !CancelRun:
+                if (!isRunOut && !OnTheRope) ground.outcome.currentBallNoOfRuns++;
+                if (ComputerDecides && !ground.fielders.ballPickedByFielder && !computerBatsmanNewRunAttempt) takeRun = true;
+                break;
+            case RunMoment.Stops: CancelRun = false; break;
+        }
+    }
+
+    void StepStriker()
+    {
+        if (striker.Step() != RunMoment.Stops || !canTakeRun || OnTheRope) return;
+        if (Vector3.Distance(ground.ball.Position, ground.fielders.throwToGO.Position) > 3) showRunInterface(run: true);
+    }
+}

@@ -1,0 +1,123 @@
+namespace KVX.Ground.Fielding;
+
+/// <summary>
+/// Plays out the end of a delivery that stays inside the rope. Whoever has the ball begins one sequence, and the first
+/// to do so is the only one, so a ball is reported once.
+/// </summary>
+public sealed class BallEnding(GroundController ground)
+{
+    Routine? sequence;
+
+    public bool HasBegun { get; private set; }
+
+    /// <summary>A front-foot no-ball or its free hit, off which only a run-out counts.</summary>
+    public bool IsNoBallOrFreeHit =>
+        ground.noBalls.overStepBall || ground.noBalls.lineFreeHit || !CONTROLLER.isLineFreeHitBallCompleted;
+
+    /// <summary>One of the joker umpire's no-balls, or its free hit.</summary>
+    public bool JokerProtectsBatsman => ground.joker.noBall || ground.joker.freeHit;
+
+    /// <summary>Like the rest of the play, an ending does not move on while the window is out of focus.</summary>
+    public static Wait Hold(float seconds)
+    {
+        float end = Time.Now + seconds;
+        return Wait.Until(() => Time.Now > end && CONTROLLER.GameIsOnFocus);
+    }
+
+    /// <summary>These seconds and the pause between balls.</summary>
+    public static Wait Stay(float seconds) => Hold(seconds + GroundController.timeBetweenBalls);
+
+    public void Begin(IEnumerable<Wait> steps)
+    {
+        if (HasBegun) return;
+        HasBegun = true;
+        sequence = ground.StartRoutine(steps);
+    }
+
+    /// <summary>Goes on with another sequence in place of the one that is playing.</summary>
+    public void ContinueWith(IEnumerable<Wait> steps)
+    {
+        Stop();
+        Begin(steps);
+    }
+
+    public void Stop()
+    {
+        sequence?.Stop();
+        (sequence, HasBegun) = (null, false);
+    }
+
+    /// <summary>The ball is back in hand and the runs stand.</summary>
+    public IEnumerable<Wait> DeadBall()
+    {
+        yield return Stay(1);
+        Conclude(BallReport.Legal(ground.outcome.currentBallNoOfRuns));
+    }
+
+    /// <summary>Ends the ball as it would end if it were fair, allowing for a no-ball or a free hit of either kind.</summary>
+    public void Conclude(BallReport ifFair)
+    {
+        var (noBalls, joker) = (ground.noBalls, ground.joker);
+        var notOut = ifFair with { wicketType = Dismissal.None };
+        if (ground.replayMode)
+        {
+            EndReplay();
+        }
+        else if (noBalls.overStepBall)
+        {
+            ContinueWith(SignalNoBall(notOut with { validBall = false, extraRun = 1 }));
+        }
+        else if (noBalls.lineFreeHit)
+        {
+            ground.Report(notOut);
+            noBalls.EndFreeHit();
+        }
+        else if (joker.noBall)
+        {
+            ground.Report(notOut with { validBall = false, extraRun = 1 });
+            CONTROLLER.isJokerCall = false;
+        }
+        else if (joker.freeHit)
+        {
+            ground.Report(notOut);
+            joker.freeHit = joker.isFreeHit = false;
+        }
+        else
+        {
+            ground.Report(ifFair);
+        }
+    }
+
+    /// <summary>Reports exactly this. A replay has nothing to report, and just ends.</summary>
+    public void Report(BallReport report)
+    {
+        if (ground.replayMode) EndReplay();
+        else ground.Report(report);
+    }
+
+    /// <summary>Whatever a replay has shown, the third umpire who was watching it now gives his decision.</summary>
+    public void EndReplay()
+    {
+        if (ground.thirdUmpire.IsReviewing) ground.thirdUmpire.Decide();
+        else ground.replay.HideReplay();
+    }
+
+    /// <summary>The main umpire signals a front-foot no-ball.</summary>
+    public IEnumerable<Wait> SignalNoBall(BallReport noBall)
+    {
+        ground.noBalls.showMainUmpireForNoBallAction();
+        ground.noBalls.SignalNoBall(noBall.runsScored + 1, WicketsAfter(noBall));
+        yield return Stay(ground.noBalls.noBallActionWaitTime);
+        ScoreNoBall(noBall);
+    }
+
+    /// <summary>The overstep is replayed first, unless there is a wicket, which gets its own replay.</summary>
+    public void ScoreNoBall(BallReport noBall)
+    {
+        if (noBall.isWicket) ground.Report(noBall);
+        else ground.replay.ShowThenReport(noBall);
+    }
+
+    /// <summary>Wickets down once this ball is scored, or 0 if it takes none.</summary>
+    public static int WicketsAfter(BallReport report) => report.isWicket ? CONTROLLER.BattingTeam.currentMatchWickets + 1 : 0;
+}

@@ -1,0 +1,138 @@
+using KVX.Art.Measurements;
+using static KVX.Ground.Fielding.BallEnding;
+
+namespace KVX.Ground.Fielding;
+
+/// <summary>The wicket is broken during a run, and an umpire decides. Only the bowler's end has a review.</summary>
+sealed class RunOutAppeal(GroundController ground, ThrowReceiver receiver)
+{
+    Closeness closeness;
+
+    FieldingRecord saved => ground.saved.fielding;
+    Umpires umpires => ground.umpires;
+    bool AtBowlersEnd => receiver.End == WicketEnd.Bowlers;
+    bool IsOut => saved.savedIsRunOut;
+    int Runs => ground.outcome.currentBallNoOfRuns;
+
+    public IEnumerable<Wait> Play()
+    {
+        receiver.body.Face(AtBowlersEnd ? Pitch.Stump2Spot : Pitch.Stump1Spot);
+        if (AtBowlersEnd) receiver.body.Yaw -= 5;
+        yield return Wait.Until(() => receiver.HasBrokenTheWicket);
+
+        if (ground.isLive) Judge();
+        BreakTheWicket();
+        Commentate();
+        yield return Stay(1);
+
+        if (ground.replayMode) ground.ending.EndReplay();
+        else ground.ending.ContinueWith(closeness == Closeness.Clear ? DecideOnTheField() : Refer());
+    }
+
+    void Judge()
+    {
+        var batsman = ground.striker.body;
+        (saved.savedIsRunOut, saved.savedCurrentBallNoOfRuns) = (Creases.isBatsmanRunOut(batsman), Runs);
+        if (PowerUpController.BadCallActive)
+        {
+            ground.joker.badCallByJokerUmpire |= IsOut;
+            saved.savedIsRunOut = ground.joker.noBall = false;
+        }
+        else if (AtBowlersEnd && !ground.ending.IsNoBallOrFreeHit)
+        {
+            closeness = Creases.ClosenessOf(batsman.BatEdge.Z);
+        }
+        if (AtBowlersEnd) ground.joker.freeHit = false;
+    }
+
+    void BreakTheWicket()
+    {
+        ground.runners.isRunOut = IsOut;
+        if (ground.replayMode) ground.replay.UltraSlowMotion();
+        receiver.body.TurnTo(AtBowlersEnd && umpires.umpireRunDirection != -1 ? 270 : 90, 0.5f).Delayed(0.2f);
+        (AtBowlersEnd ? ground.stump2 : ground.stump1).Play(receiver.post.BreakingClip);
+        ground.fielders.makeFieldersToCelebrate(null);
+    }
+
+    void Commentate()
+    {
+        bool remarks = CosmeticDice.Chance(4f / 9);
+        if (IsOut && remarks && closeness == Closeness.Clear) ground.sounds.Commentate("RunOut/Poor running between");
+        if (ground.thirdUmpire is { IsReviewing: true, IsVeryTight: false } review && (remarks || !IsOut))
+            review.PlayTightRunoutCallResultCommentary();
+    }
+
+    IEnumerable<Wait> Refer()
+    {
+        umpires.ShowSquareOfTheCrease();
+        umpires.mainUmpire.Play("ThirdUmpire");
+        ground.sounds.PlayLive(IsOut ? "Cheer" : "Beaten");
+        var verdict = IsOut ? Wicket(BallReport.Legal(Runs)) : BallReport.Legal(saved.savedCurrentBallNoOfRuns);
+        return ground.thirdUmpire.ReviewRunOut(verdict, veryTight: closeness == Closeness.VeryTight);
+    }
+
+    IEnumerable<Wait> DecideOnTheField()
+    {
+        Signal();
+        yield return Stay(1);
+        if (IsOut) ground.sounds.Commentate(FieldingCommentary.FingerGoesUp);
+        if (PowerUpController.BadCallActive && ground.joker.badCallByJokerUmpire)
+        {
+            ground.sounds.PlayLive("Cheer");
+            umpires.JokerSaysNo();
+        }
+        yield return Hold(2);
+
+        if (ground.noBalls.overStepBall) CallNoBall();
+        else if (IsOut) ScoreWicket();
+        else if (ground.noBalls.lineFreeHit || ground.joker.freeHit) ground.ending.Conclude(BallReport.Legal(Runs));
+        else ground.replay.ShowThenReport(BallReport.Legal(PowerUpController.BadCallActive ? Runs : saved.savedCurrentBallNoOfRuns));
+    }
+
+    void Signal()
+    {
+        if (AtBowlersEnd)
+        {
+            umpires.ShowSquareOfTheCrease();
+            umpires.mainUmpire.Play(IsOut ? "runOut" : "notRunOut");
+        }
+        else
+        {
+            umpires.ShowSideUmpireForRunOut();
+            umpires.sideUmpire.CrossFade(IsOut ? "out" : "notOut");
+        }
+        if (!IsOut) ground.sounds.Commentate(FieldingCommentary.NotOut());
+        ground.sounds.PlayLive(IsOut ? "Cheer" : "Beaten");
+    }
+
+    /// <summary>A free hit is no protection against a run-out, and is used up by it.</summary>
+    void ScoreWicket()
+    {
+        ground.ending.Report(Wicket(BallReport.Legal(Runs)));
+        if (ground.noBalls.lineFreeHit) ground.noBalls.EndFreeHit();
+        ground.joker.freeHit = false;
+    }
+
+    void CallNoBall()
+    {
+        var noBall = IsOut ? Wicket(BallReport.NoBall(Runs)) : BallReport.NoBall(Runs);
+        ground.ending.ContinueWith(AtBowlersEnd ? SignalFromSquare(noBall) : ground.ending.SignalNoBall(noBall));
+    }
+
+    IEnumerable<Wait> SignalFromSquare(BallReport noBall)
+    {
+        bool freeHit = Delivery.NoBalls.GrantsFreeHit(noBall.runsScored + 1, WicketsAfter(noBall));
+        umpires.mainUmpire.Play(IsOut ? "NoBallOut" : "NoBallNotOut");
+        if (freeHit) ground.noBalls.GrantFreeHit();
+        ground.noBalls.OfferUndo(IsOut ? 2 : freeHit ? 6 : 4);
+        yield return Stay(freeHit ? 7 : 5);
+        ground.ending.ScoreNoBall(noBall);
+    }
+
+    BallReport Wicket(BallReport ball)
+    {
+        bool strikerIsOut = Creases.IsStrikerOut(receiver.End, ground.striker.body.Position.Z);
+        int batsman = strikerIsOut ? CONTROLLER.StrikerIndex : CONTROLLER.NonStrikerIndex;
+        return ball.WithWicket(Dismissal.RunOut, batsman, catcher: AtBowlersEnd && ball.validBall ? 1 : 0);
+    }
+}

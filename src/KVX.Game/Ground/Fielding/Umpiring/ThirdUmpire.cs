@@ -1,0 +1,117 @@
+using KVX.Art.Logos;
+using KVX.Match;
+using static KVX.Ground.Fielding.BallEnding;
+
+namespace KVX.Ground.Fielding;
+
+/// <summary>Reviews stumpings and close run-outs. The verdict is fixed on the live ball; the replay only shows it.</summary>
+public sealed class ThirdUmpire(GroundController ground)
+{
+    const int VeryTightLine = 4;
+
+    static readonly string[] ReferralLines =
+    [
+        "ThirdUmpire/1 Oh is he out", "ThirdUmpire/2 Oh he could be out", "ThirdUmpire/3 The umpire has asked for the third umpire",
+    ];
+
+    BallReport? verdict;
+    int selectedThirdUmpireCommentaryId;
+    bool isOnTheBigScreen;
+
+    /// <summary>From the start of his replay until the ball is reported.</summary>
+    public bool IsReviewing => verdict is not null;
+
+    public bool IsVeryTight => selectedThirdUmpireCommentaryId == VeryTightLine;
+
+    /// <summary>A run-out's verdict is pending, or on the big screen.</summary>
+    public bool IsDecidingRunOut => isOnTheBigScreen && CONTROLLER.runoutThirdUmpireAppeal;
+
+    bool IsOut => verdict is { isWicket: true };
+
+    public void ForgetLastBall() => (verdict, isOnTheBigScreen) = (null, false);
+
+    public IEnumerable<Wait> ReviewStumping(BallReport decision)
+    {
+        PlayTightRunoutCallCommentary(veryTight: false);
+        yield return Hold(4);
+        (verdict, CONTROLLER.stumpingAttempted) = (decision, true);
+        ground.cameras.replayCamera.Owner.Position = new(-7, 1.2f, 8.8f);
+        GameModel.instance?.Replays.GameIsOnStumpingReplay();
+        ground.replay.ShowReplay();
+    }
+
+    public IEnumerable<Wait> ReviewRunOut(BallReport decision, bool veryTight)
+    {
+        CONTROLLER.runoutThirdUmpireAppeal = true;
+        PlayTightRunoutCallCommentary(veryTight);
+        yield return Hold(4);
+        verdict = decision;
+        GameModel.instance?.Replays.GameIsOnThirdUmpireRunoutReplay();
+        ground.replay.ShowReplay();
+    }
+
+    public void SkipStumpingReplay() => SkipToTheDecision();
+
+    public void SkipThirdUmpireRunoutReplay() => SkipToTheDecision();
+
+    /// <summary>Turns to the big screen, which gives the verdict after a moment's suspense.</summary>
+    public void Decide()
+    {
+        if (isOnTheBigScreen || verdict is not { } report) return;
+        isOnTheBigScreen = true;
+        if (IsVeryTight && ground.replayMode) ground.sounds.CommentateOnReview("ThirdUmpire/4 The third umpire has has been called");
+        ground.ending.ContinueWith(Announce(report));
+    }
+
+    public void PlayTightRunoutCallResultCommentary() =>
+        ground.sounds.CommentateOnReview($"ThirdUmpire/{selectedThirdUmpireCommentaryId} {(IsOut ? "Out" : "Notout")}");
+
+    void PlayTightRunoutCallCommentary(bool veryTight)
+    {
+        selectedThirdUmpireCommentaryId = veryTight ? VeryTightLine : CosmeticDice.Inclusive(1, ReferralLines.Length);
+        if (!veryTight) ground.sounds.Commentate(ReferralLines[selectedThirdUmpireCommentaryId - 1]);
+    }
+
+    void SkipToTheDecision()
+    {
+        if (!IsReviewing || isOnTheBigScreen) return;
+        ground.replay.SkipReplay();
+        Decide();
+    }
+
+    IEnumerable<Wait> Announce(BallReport report)
+    {
+        bool stumping = CONTROLLER.stumpingAttempted;
+        var screen = ground.presentation.stadium.DigitalScreen;
+        Time.Scale = 1;
+        GameModel.instance?.Replays.GameIsNotOnStumpingReplay();
+        FlyToTheBigScreen();
+        (screen.Picture, screen.Object.LocalScale) = (DisplayContent.Find("DecisionPending"), Vector3.One);
+        yield return Hold(stumping ? 3 : IsVeryTight ? 4 : 2);
+
+        (screen.Picture, screen.Object.LocalScale) = (DisplayContent.Find(IsOut ? "Out" : "Notout"), Vector3.Zero);
+        screen.Object.ScaleTo(Vector3.One, 0.4f).Eased(Ease.Spring);
+        if (IsVeryTight) PlayTightRunoutCallResultCommentary();
+        ground.sounds.Play(IsOut ? "Cheer" : "Beaten");
+        yield return Hold(stumping ? 2 : 1);
+
+        ForgetLastBall();
+        ground.outcome.currentBallNoOfRuns = report.runsScored;
+        ground.replay.HideReplay();
+        ground.Report(report);
+    }
+
+    void FlyToTheBigScreen()
+    {
+        var (from, to, yaw) = CONTROLLER.gameMode == "VOD"
+            ? (new Vector3(-20, 10, 10), new Vector3(-59, 25, 39), 307)
+            : (new Vector3(34, 15, -34), new Vector3(43, 18.5f, -41), 130);
+        var camera = ground.cameras.introCamera;
+        ground.presentation.ActivateStadiumAndSkybox(true);
+        ground.cameras.replayCamera.Enabled = false;
+        ground.cameras.TurnOn(camera);
+        camera.Owner.StopTweens();
+        (camera.Owner.Position, camera.Owner.EulerAngles) = (from, new(0, yaw, 0));
+        camera.Owner.MoveTo(to, 0.5f);
+    }
+}

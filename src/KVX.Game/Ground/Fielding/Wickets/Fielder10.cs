@@ -1,0 +1,154 @@
+using KVX.Art.Actors;
+using KVX.Art.Measurements;
+using KVX.Challenges;
+using KVX.Ground.Delivery;
+
+namespace KVX.Ground.Fielding;
+
+/// <summary>What the bowler is doing after his follow-through.</summary>
+public enum Fielder10Action { None, Idle, Run, PickupAttempt, BackingUp, LbwAppeal }
+
+/// <summary>The bowler once he has bowled: he appeals, fields a ball that was blocked, or gets behind his stumps.</summary>
+public sealed class Fielder10
+{
+    const string Pickup = "lowCatch";
+    const float InHandFrame = 16, StoopingDistance = 2, HandOverSeconds = 0.16f;
+
+    readonly GroundController ground;
+
+    public Fielder10(GroundController ground)
+    {
+        this.ground = ground;
+        receiver = new(ground, body, WicketEnd.Bowlers);
+    }
+
+    public FielderActor body { get; } = Scene.Spawn(new FielderActor(), "Fielder10");
+
+    public ThrowReceiver receiver { get; }
+
+    public Fielder10Action fielder10Action { get; private set; }
+
+    /// <summary>He has taken over from the figure that ran in.</summary>
+    public bool canActivateBowler { get; set; }
+
+    Ball ball => ground.ball;
+
+    bool BallIsHisToFetch => ball.ballStatus == BallStatus.OnPads
+        ? !ground.outcome.lbwAppeal
+        : ball.ballStatus == BallStatus.ShotSuccess && ground.shot.shotPlayed.IsDefensive();
+
+    /// <summary>His place is set afterwards, with the bowler's side.</summary>
+    public void Reset()
+    {
+        canActivateBowler = false;
+        StandStill();
+        body.Yaw = 0;
+        ShowFielder10(false, false);
+    }
+
+    public void StandStill()
+    {
+        fielder10Action = Fielder10Action.None;
+        receiver.Reset();
+        body.Owner.StopTweens();
+        body.Play("idle");
+    }
+
+    public void Appeal(float speed = 1) => body.Play("appeal").AtSpeed(speed);
+
+    public void ShowFielder10(bool fielder10Status, bool ball10Status)
+    {
+        (body.Visible, body.HoldsBall) = (fielder10Status, ball10Status);
+        if (!fielder10Status) return;
+        if (PowerUpController.DuzadezururActive) ground.powerUps.MoveZombieHeadToFielder10();
+        if (!canActivateBowler) TakeOver();
+    }
+
+    public void ActivateBowler()
+    {
+        if (!canActivateBowler && IsTimeToTakeOver())
+        {
+            ShowFielder10(true, false);
+            ground.bowler.ShowBowler(false);
+        }
+        ProfileDisplayer.instance?.PositionBowlerProfile(body);
+
+        switch (fielder10Action)
+        {
+            case Fielder10Action.Idle when BallIsHisToFetch: StartFetching(); break;
+            case Fielder10Action.Idle when ball.ballStatus is BallStatus.ShotSuccess or BallStatus.Throw: BackUp(); break;
+            case Fielder10Action.Run or Fielder10Action.PickupAttempt when ground.fielders.ballPickedByFielder: BackUp(); break;
+            case Fielder10Action.Run: Fetch(); break;
+            case Fielder10Action.PickupAttempt when body[Pickup].IsPast(InHandFrame): PickUp(); break;
+            case Fielder10Action.BackingUp: receiver.Step(); break;
+        }
+    }
+
+    bool IsTimeToTakeOver()
+    {
+        var runUp = ground.bowler.runUp;
+        bool followedThrough = !runUp.IsPlaying || runUp.Time > runUp.Length - HandOverSeconds;
+        return followedThrough || (ball.ballStatus == BallStatus.OnPads && ball.Position.Z < 6);
+    }
+
+    void TakeOver()
+    {
+        (canActivateBowler, fielder10Action) = (true, Fielder10Action.Idle);
+        ProfileDisplayer.instance?.ShowBowlerProfile("fielder10");
+
+        bool bowled = ball.ballStatus == BallStatus.Bowled;
+        if (ground.noBalls.lineFreeHit) ground.outcome.lbwAppeal = false;
+        else if (bowled) Appeal(0.75f);
+
+        if (ground.outcome.lbwAppeal)
+        {
+            fielder10Action = Fielder10Action.LbwAppeal;
+            body.Play("lbwAppeal");
+            ground.ending.Begin(new LbwDecision(ground).Play());
+        }
+        else if (PowerUpController.BadCallActive && !bowled && ground.keeper.wicketKeeperStatus != KeeperStatus.StumpingAttempt)
+        {
+            ground.joker.noBall = true;
+        }
+    }
+
+    void BackUp()
+    {
+        fielder10Action = Fielder10Action.BackingUp;
+        body.Position += Vector3.UnitZ;
+        float heading = Pitch.Stump2Spot.HeadingTo(ground.fielders.pursuit.expectedPickup);
+        receiver.RunTo(StumpsPost.ForBowler(heading, ground.bowler.currentBowlerType));
+    }
+
+    void StartFetching()
+    {
+        fielder10Action = Fielder10Action.Run;
+        body.CrossFade("run");
+    }
+
+    void Fetch()
+    {
+        body.RunTowards(ball.Position, ground.fielders.pursuit.fielderSpeed);
+        if (body.Position.FlatDistanceTo(ball.Position) >= StoopingDistance) return;
+        fielder10Action = Fielder10Action.PickupAttempt;
+        body.CrossFade(Pickup, 0.1f).AtSpeed(5);
+    }
+
+    void PickUp()
+    {
+        fielder10Action = Fielder10Action.None;
+        body[Pickup].Speed = 1;
+        ball.HandTo(body);
+        ground.fielders.stopTheFielders = true;
+        ground.ending.Begin(WalkBack());
+    }
+
+    IEnumerable<Wait> WalkBack()
+    {
+        yield return Wait.Until(() => !body[Pickup].IsPlaying);
+        body.TurnTo(body.Position.HeadingTo(Pitch.Stump1Spot) + 90, 0.2f);
+        body.Play("idle");
+        yield return BallEnding.Stay(-0.5f);
+        ground.ending.Conclude(BallReport.Legal());
+    }
+}

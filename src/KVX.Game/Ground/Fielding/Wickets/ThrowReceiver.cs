@@ -1,0 +1,102 @@
+using KVX.Art.Actors;
+using KVX.Engine.Animation;
+using KVX.Ground.Delivery;
+
+namespace KVX.Ground.Fielding;
+
+/// <summary>The keeper's or the bowler's part in a return: run to the stumps, wait for the throw, and gather it.</summary>
+public sealed class ThrowReceiver(GroundController ground, FieldingActor actor, WicketEnd end)
+{
+    const float InHisHands = 1, DeepThrow = 55;
+
+    readonly Technique technique = end == WicketEnd.Keepers
+        ? new("keeperRun", "collectStumpAppeal", WarningFrames: 6, BreakingFrame: 8, PraiseChance: 4f / 9)
+        : new("run", "collectAndStump", WarningFrames: 7, BreakingFrame: 9, PraiseChance: 7f / 9);
+
+    Stage stage;
+    float speed, lastDistance;
+    bool breaksTheWicket;
+
+    enum Stage { Away, Running, WaitToCollect, Collecting, Done }
+
+    public FieldingActor body => actor;
+    public WicketEnd End => end;
+    public StumpsPost post { get; private set; }
+
+    public bool IsAway => stage == Stage.Away;
+    public bool IsWaiting => stage == Stage.WaitToCollect;
+
+    /// <summary>His hands have reached the stumps.</summary>
+    public bool HasBrokenTheWicket => breaking.IsPast(technique.BreakingFrame);
+
+    ClipState breaking => body[technique.BreakingClip];
+    Ball ball => ground.ball;
+
+    public void Reset() => stage = Stage.Away;
+
+    public void RunTo(StumpsPost place)
+    {
+        (stage, post, speed) = (Stage.Running, place, body.Position.FlatDistanceTo(place.Spot) / place.Seconds);
+        body.Owner.StopTweens();
+        body.CrossFade(technique.RunningClip, 0.15f);
+        body.TurnTo(body.YawTowards(place.Target), 0.2f);
+    }
+
+    public void Step()
+    {
+        switch (stage)
+        {
+            case Stage.Running: Run(); break;
+            case Stage.WaitToCollect when IsThrowArriving(): GetReady(); break;
+            case Stage.Collecting: Collect(); break;
+        }
+    }
+
+    void Run()
+    {
+        body.StepTowards(post.Spot, speed);
+        if (body.Position.FlatDistanceTo(post.Spot) > 0.001f) return;
+        stage = Stage.WaitToCollect;
+        if (body.Animator.Current?.Name == technique.RunningClip) body.CrossFade("idle", 0.15f);
+        body.TurnTo(body.YawTowards(ground.fielders.pursuit.expectedPickup), 0.15f);
+    }
+
+    bool IsThrowArriving() => ground.fielders.throwing.receiver == this && ball.ballStatus == BallStatus.Throw
+        && body.Position.FlatDistanceTo(ball.Position) < ball.TravelIn(technique.WarningFrames);
+
+    void GetReady()
+    {
+        (stage, lastDistance) = (Stage.Collecting, float.MaxValue);
+        ground.runners.StopRunning();
+        breaksTheWicket = ground.saved.fielding.savedThrowBreaksWicket ??= ground.runners.runOut;
+        body.Play(breaksTheWicket ? technique.BreakingClip : "collectAndStand");
+        if (!breaksTheWicket) return;
+
+        if (end == WicketEnd.Bowlers) body.Queue("appeal").AtSpeed(1);
+        ground.sounds.PlayLive("Cheer");
+        ground.sounds.PlayLive("Bowled");
+    }
+
+    void Collect()
+    {
+        float distance = body.Position.FlatDistanceTo(ball.Position);
+        bool stillComing = distance >= InHisHands && distance <= lastDistance;
+        lastDistance = distance;
+        if (stillComing) return;
+
+        stage = Stage.Done;
+        ball.HandTo(body);
+        ball.ballStatus = BallStatus.None;
+        if (!breaksTheWicket) PraiseTheThrow();
+        ground.ending.Begin(breaksTheWicket ? new RunOutAppeal(ground, this).Play() : ground.ending.DeadBall());
+    }
+
+    void PraiseTheThrow()
+    {
+        bool deepAndOnTheFull = ground.fielders.shortestBallPickupDistance > DeepThrow && ball.throwingFirstBounceDistance == 0;
+        if (deepAndOnTheFull && CosmeticDice.Chance(technique.PraiseChance)) ground.sounds.Commentate("GoodFielding/A very good throw");
+    }
+
+    readonly record struct Technique(
+        string RunningClip, string BreakingClip, int WarningFrames, int BreakingFrame, float PraiseChance);
+}
