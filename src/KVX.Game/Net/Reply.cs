@@ -1,0 +1,44 @@
+using System.Globalization;
+using KVX.Net.Xml;
+
+namespace KVX.Net;
+
+/// <summary>The statuses that all actions share, and help for their readers. Statuses from 2 up are each action's own.</summary>
+public static class Reply
+{
+    public const int Malformed = -1, Refused = 0, Success = 1;
+
+    public static int StatusOf(XMLNode reply) => reply["status"].AsInt();
+
+    /// <summary>The text of an optional child.</summary>
+    public static string? GetText(this XMLNode? parent, string key) => parent?.Child(key)?.Text;
+
+    /// <summary>The number in an optional child.</summary>
+    public static int GetInt(this XMLNode? parent, string key, int defVal = 0) =>
+        int.TryParse(parent.GetText(key), CultureInfo.InvariantCulture, out var number) ? number : defVal;
+
+    /// <summary>An attribute that is required and must be a whole number.</summary>
+    public static int IntAttribute(this XMLNode node, string name) => StoredText.Int(node.RequiredAttribute(name));
+
+    /// <inheritdoc cref="IntAttribute"/>
+    public static long LongAttribute(this XMLNode node, string name) =>
+        long.TryParse(node.RequiredAttribute(name), CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new FormatException($"'{name}' of <{node.Name}> is not a whole number.");
+
+    /// <summary>What <paramref name="read"/> makes of the root element, or <see cref="Malformed"/>.</summary>
+    public static int Read(string text, string root, Func<XMLNode, int> read)
+    {
+        try
+        {
+            // The parser accepts a document that just stops, perhaps in the middle of a number.
+            var isWhole = text.Contains($"</{root}>") || text.Contains($"<{root}/>") || text.Contains($"<{root} />");
+            return isWhole ? read(XMLParser.Parse(text)[root]) : throw new FormatException("It is missing or cut short.");
+        }
+        catch (FormatException damage)
+        {
+            Log.LogWarning("The reply <{Root}> is malformed. {Reason}", root, damage.Message);
+            return Malformed;
+        }
+    }
+}
