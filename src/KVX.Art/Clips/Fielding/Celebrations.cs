@@ -41,7 +41,8 @@ static class Celebrations
         var punching = Pose.Standing.Trunk(-14, -6, -8).Gaze(0, -18).Fists()
             .Arm(Left, 0.5f, -1, 0.1f, 0.65f).Arm(Right, 0.25f, 1, 0.15f);
         return new Timeline(Pose.Standing.Clasping()).Key(6, loaded).Key(9, punching.Arm(Right, 0.3f, 0.4f, 0.8f, 0.6f))
-            .Key(14, punching.Pelvis(0, 1.36f, 0).LeftFoot(-0.14f, 0.2f, -9, 30, lift: 0.68f).RightFoot(0.14f, -0.2f, 9, 70, lift: 0.4f))
+            .Key(14, punching.Pelvis(0, 1.36f, 0).LeftFoot(-0.14f, 0.2f, -9, 30, lift: 0.68f)
+                .RightFoot(0.14f, -0.2f, 9, 70, lift: 0.4f))
             .Key(19, punching).Key(23, loaded.Trunk(0, 18)).Key(32, Pose.Standing.Fists()).ToClip("celebration");
     }
 

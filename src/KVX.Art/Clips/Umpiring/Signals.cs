@@ -22,14 +22,14 @@ static class Signals
         .After(7, Pose.Standing.Arm(Right, 0.15f, -0.4f, 1, 0.7f));
 
     public static Timeline Wide(this Timeline timeline, float until) =>
-        timeline.After(12, Flat.Chest(0, -2).Arms(1, 0.02f, 0.04f).Wrists(90)).Hold(until);
+        timeline.After(12, Flat.Chest(0, -2).Arms(1, 0.02f, 0.04f).Wrists(40)).Hold(until);
 
     public static Timeline NoBall(this Timeline timeline, float until) =>
-        timeline.After(11, Flat.Gaze(12).Arm(Right, 1, 0.02f, 0.04f).Wrist(Right, 90)).Hold(until);
+        timeline.After(11, Flat.Gaze(12).Arm(Right, 1, 0.02f, 0.04f).Wrist(Right, 40)).Hold(until);
 
     public static Timeline Bye(this Timeline timeline, float until) => timeline
         .After(7, Flat.Arm(Right, 0.3f, -0.1f, 1, 0.7f))
-        .After(7, Flat.Chest(0, 0, -3).Arm(Right, 0.16f, 1, 0.1f).Wrist(Right, 80)).Hold(until)
+        .After(7, Flat.Chest(0, 0, -3).Arm(Right, 0.16f, 1, 0.1f).Wrist(Right, 15)).Hold(until)
         .After(7, Flat.Arm(Right, 0.3f, -0.1f, 1, 0.7f));
 
     /// <summary>A hand circling above the head.</summary>
