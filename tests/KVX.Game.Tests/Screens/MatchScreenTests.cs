@@ -1,0 +1,136 @@
+using KVX.Harness;
+using KVX.Match.Results;
+using KVX.Screens;
+using static KVX.Harness.TestMatch;
+
+namespace KVX.Game.Tests.Screens;
+
+public sealed class MatchScreenTests
+{
+    [Theory]
+    [InlineData(23, 17, "135", "135.29", "8.12")]
+    [InlineData(10, 8, "125", "125", "7.5")]
+    [InlineData(0, 0, "0", "0", "0")]
+    public void Rates_are_written_without_trailing_zeros(int runs, int balls, string whole, string exact, string economy)
+    {
+        var batsman = new BatsmenInfo { RunsScored = runs, BallsPlayed = balls };
+
+        Assert.Equal((whole, exact), (Figures.GetStrikeRate(batsman), Figures.GetExactStrikeRate(batsman)));
+        Assert.Equal(economy, Figures.GetEconRate(new() { RunsGiven = runs, BallsBowled = balls }));
+    }
+
+    [Fact]
+    public void Strip_target_result_and_earnings_agree_with_the_balls_and_the_match_pays_once()
+    {
+        using var match = new TestMatch(overs: 1, userBatsFirst: false);
+        var game = match.Game;
+        int points = CONTROLLER.PowerUpPoints;
+        match.Dictate(1, 0, 4, 0, 2).Dictate(Out()).ContinueUntil(game.Shows<TargetScreen>);
+        AssertShows(game, "Australia scored 7 runs.\nBeat the score to win");
+
+        match.Dictate(4, 1).ToNextBall();
+        AssertShows(game, "IND", "5/0", "Overs 0.2(1)", "5(2)", "Target 8");
+
+        match.Dictate(6).ContinueUntil(game.Shows<GameOverScreen>);
+        AssertShows(game, "You won the match by 10 wickets", "7/1 in 1.0 Overs", "11/0 in 0.3 Overs", "6*(1)", "1-7");
+
+        game.Get<GameOverScreen>().Hide(false);
+        game.Click("Batting").Click("Australia");
+        AssertShows(game, "7/1", "Overs 1.0(1)");
+        game.Press(Key.Escape).Click("Earnings");
+        AssertShows(game, "+406");
+        Assert.Equal((points + 406, 1), (CONTROLLER.PowerUpPoints, UserProfileList.MatchesWon));
+        Assert.True(game.Press(Key.Escape).Shows<GameOverScreen>());
+    }
+
+    [Fact]
+    public void The_bowler_who_is_clicked_bowls_and_the_pause_menus_card_cannot_change_him()
+    {
+        using var match = new TestMatch(overs: 5, userBatsFirst: false);
+        var game = match.ContinueUntil(match.Game.Shows<BowlingScoreCard>).Game.Settle();
+        int[] bowlers = BowlerRotation.GetBowlersInTeam(CONTROLLER.MyTeam);
+        game.Click(NameOf(2)).Click("Continue");
+        match.ToNextBall();
+
+        game.Step().Click("Pause").Click("Bowling card");
+        Assert.False(game.CanClick(NameOf(3)));
+        game.Press(Key.Escape).StepSeconds(1);
+        Assert.True(game.Shows<PauseGameScreen>() && match.Model.isGamePaused);
+
+        game.Click("Quit").Click("No").Click("Resume");
+        Assert.Equal((bowlers[2], false), (CONTROLLER.CurrentBowlerIndex, match.Model.isGamePaused));
+
+        string NameOf(int row) => CONTROLLER.MyTeam.PlayerList[bowlers[row]].ScoreboardName;
+    }
+
+    [Fact]
+    public void A_power_play_allows_only_close_fields_and_a_free_hit_no_change_at_all()
+    {
+        using var match = new TestMatch(overs: 10, userBatsFirst: false);
+        var game = match.ToNextBall().Game.StepUntilSeen("Close Field 1");
+        for (int i = 0; i < 4; i++) game.Click("Next field");
+        Assert.False(game.CanClick("Next field"));
+        CONTROLLER.PowerPlay = false;
+        AssertShows(game.Click("Next field"), "Open Field 1");
+
+        (CONTROLLER.isFreeHitBall, CONTROLLER.noBallFacedBatsmanId) = (true, CONTROLLER.StrikerIndex);
+        match.Model.Ground.noBalls.ResumeSavedFreeHit();
+        game.Click("Previous field").Click("OK");
+        Assert.Equal(6, CONTROLLER.fielderChangeIndex);
+    }
+
+    [Fact]
+    public void A_chosen_power_up_is_taken_from_the_inventory_once()
+    {
+        using var match = new TestMatch(userBatsFirst: false, setUp: () => SavePlayerPrefs.SetBowlingPowerUpList([0, 3, 0, 0, 0]));
+        var choice = match.ToNextBall().Game.Get<PreviewScreen>().PowerUps;
+        LoadPlayerPrefs.GetBowlingPowerUpList();
+        int owned = UserProfileList.BowlingPowerUp[1];
+
+        choice.PowerChoosed("googlyball");
+        Assert.True(PowerUpController.GooglyBallActive && match.Game.Sees("TWISTER BALL"));
+        match.Dictate(0, 0);
+
+        LoadPlayerPrefs.GetBowlingPowerUpList();
+        Assert.Equal(owned - 1, UserProfileList.BowlingPowerUp[1]);
+    }
+
+    [Fact]
+    public void The_veterans_call_fills_the_strikers_confidence_and_then_ends()
+    {
+        using var match = new TestMatch();
+        match.ToNextBall().Game.Get<PreviewScreen>().PowerUps.PowerChoosed("veteran");
+        var striker = CONTROLLER.Striker;
+
+        match.Game.StepUntil(() => striker.ConfidenceVal == 10, seconds: 3.2f);
+        match.Game.StepUntil(() => !PowerUpController.VeteransCallActive, seconds: 2.2f);
+    }
+
+    [Fact]
+    public void A_saved_match_is_kept_by_cancel_and_goes_with_its_tickets_on_no()
+    {
+        using var game = TestGame.InMenu();
+        AutoSave.WriteFile("saved");
+        Prefs.SetInt("pointsspentfortournentry6", 1);
+        var answers = new List<string>();
+
+        Offer().Press(Key.Escape);
+        Assert.True(AutoSave.Exists);
+        Offer().Click("No");
+
+        Assert.Equal(["cancel", "new"], answers);
+        Assert.False(AutoSave.Exists || Prefs.HasKey("pointsspentfortournentry6"));
+
+        TestGame Offer()
+        {
+            QuitConfirm.OfferSavedMatch(() => answers.Add("new"), () => answers.Add("cancel"));
+            return game.Settle();
+        }
+    }
+
+    static void AssertShows(TestGame game, params string[] texts)
+    {
+        Assert.All(texts, text => Assert.Contains(text, game.Texts));
+        Assert.Empty(game.LayoutFaults);
+    }
+}
