@@ -37,12 +37,12 @@ sealed class BannerView : Box
     void PaintRays(IPainter painter, Rect area)
     {
         var centre = area.Centre + new Vector2(0, Lift);
-        painter.Fill(area, Palette.Night.WithAlpha(0.3f * Arrival));
+        var light = colour.Lighter(0.8f).WithAlpha(0.13f);
+        painter.Fill(area, Palette.Night.WithAlpha(0.25f * Arrival));
         for (int ray = 0; ray < Rays; ray++)
         {
             float heading = 360f / Rays * ray + 14 * age, reach = area.Width * Arrival;
-            painter.Polygon(
-                [centre, centre + reach * Towards(heading), centre + reach * Towards(heading + 9)], colour.Lighter(0.3f).WithAlpha(0.2f));
+            painter.Polygon([centre, centre + reach * Towards(heading), centre + reach * Towards(heading + 9)], light);
         }
     }
 

@@ -3,7 +3,7 @@ namespace KVX.Screens;
 /// <summary>Bindings for what is drawn on every frame of play, and so must not build its texts each time.</summary>
 static class Bindings
 {
-    /// <summary>Runs <paramref name="refresh"/> when the widget is first drawn, and then whenever the value has changed.</summary>
+    /// <summary>Runs <paramref name="refresh"/> when the widget is first drawn, and whenever the value changes.</summary>
     public static T OnChange<T, TValue>(this T widget, Func<TValue> read, Action<T, TValue> refresh) where T : Widget
     {
         (bool Known, TValue Value) last = default!;

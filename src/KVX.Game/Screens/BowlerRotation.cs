@@ -123,6 +123,6 @@ public sealed class BowlerRotation
     void EliminateBowlerKeeper()
     {
         var fielders = Enumerable.Range(0, CONTROLLER.totalWickets + 1).Except([ChosenPlayer, CONTROLLER.wickerKeeperIndex]);
-        foreach (var (slot, player) in fielders.Take(CONTROLLER.FielderArray.Length).Index()) CONTROLLER.FielderArray[slot] = player;
+        fielders.Take(CONTROLLER.FielderArray.Length).ToArray().CopyTo(CONTROLLER.FielderArray, 0);
     }
 }

@@ -38,8 +38,9 @@ public sealed class BowlingScoreCard() : ScoreCard("Bowling", KeyRank.BowlingSco
         PreviewScreen.instance?.HidePowerIcon();
     }
 
-    protected override Widget? Advice() =>
-        Rotation.IsUsersChoice ? Row(Icon("cursor-default-click", 20), Text("Choose your bowler")).Gap(6).Tint(Palette.Gold) : null;
+    protected override Widget? Advice() => Rotation.IsUsersChoice
+        ? Row(Icon("cursor-default-click", 20), Text("Choose your bowler")).Gap(6).Tint(Palette.Gold)
+        : null;
 
     protected override TableView DisplayList(int team)
     {

@@ -1,7 +1,7 @@
 namespace KVX.Screens;
 
 /// <summary>The caption laid on the grass.</summary>
-// TODO(screens)
+// TODO(broadcast)
 public sealed class OnGroundText : Component
 {
     public static OnGroundText? instance => Scene.Current.Find<OnGroundText>();

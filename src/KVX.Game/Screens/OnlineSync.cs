@@ -11,7 +11,8 @@ public sealed class OnlineSync : Box
 
     public OnlineSync() : base(Flow.Row)
     {
-        var arrows = Icon("sync", 16).Bind(icon => icon.Rotation = 360 * Math.Min(1, (Time.RealNow - firstShownAt ?? 0) / TurnSeconds));
+        var arrows = Icon("sync", 16)
+            .Bind(icon => icon.Rotation = 360 * Math.Min(1, (Time.RealNow - firstShownAt ?? 0) / TurnSeconds));
         Add(Icon("cloud", 20), arrows, syncText);
         this.Gap(4).Height(30).Pad(12, 0).Background(Palette.Navy, Corners.Round).Tint(Palette.Muted).Hidden();
     }

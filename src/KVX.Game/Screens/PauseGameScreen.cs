@@ -41,7 +41,8 @@ public sealed class PauseGameScreen : Page
         .TextCentre();
 
     static Box Side(int team) =>
-        Centred(TeamLook.Emblem(team, 100), Heading(CONTROLLER.TeamList[team].teamName).FontSize(28).Verbatim()).Gap(16).Width(236);
+        Centred(TeamLook.Emblem(team, 100), Heading(CONTROLLER.TeamList[team].teamName).FontSize(28).Verbatim())
+            .Gap(16).Width(236);
 
     Box Menu() => Column(
         Item(PrimaryButton("Resume", icon: "play"), match => match.Pause.GamePaused(false)),

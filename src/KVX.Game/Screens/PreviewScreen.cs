@@ -35,7 +35,8 @@ public sealed class PreviewScreen : Page
     static bool IsFieldLocked =>
         GroundController.instance is { noBalls.lineFreeHit: true } && CONTROLLER.noBallFacedBatsmanId == CONTROLLER.StrikerIndex;
 
-    public static string FieldName(int preset) => preset <= CloseFields ? $"Close Field {preset}" : $"Open Field {preset - CloseFields}";
+    public static string FieldName(int preset) =>
+        preset <= CloseFields ? $"Close Field {preset}" : $"Open Field {preset - CloseFields}";
 
     public void Hide(bool hide) => SetShown(!hide);
 

@@ -3,7 +3,7 @@ using KVX.Match.Results;
 
 namespace KVX.Screens;
 
-/// <summary>What the two scorecards share: a tab for each innings, the total, and the way back to where they were opened.</summary>
+/// <summary>What the two scorecards share: a tab for each innings, the total, and the way out.</summary>
 public abstract class ScoreCard(string title, KeyRank rank) : KeyedPage(rank)
 {
     readonly OnlineSync onlineSync = new();
@@ -64,7 +64,7 @@ public abstract class ScoreCard(string title, KeyRank rank) : KeyedPage(rank)
     protected override Widget Build()
     {
         SwapScorecard(shownInnings);
-        var leave = IsConsulted ? PrimaryButton("Back", Continue).WithKey("Esc") : PrimaryButton("Continue", Continue).WithKey("S");
+        var leave = PrimaryButton(IsConsulted ? "Back" : "Continue", Continue).WithKey(IsConsulted ? "Esc" : "S");
         return Screen(title, back: null, sheet, Row(total, Spacer(), Advice(), onlineSync, leave).Gap(16))
             .Margins(PageMargin, 16)
             .Corner(HasTabs ? [Tab(0), Tab(1)] : [Tab(shownInnings)]);

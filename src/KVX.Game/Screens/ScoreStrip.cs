@@ -21,8 +21,8 @@ static class ScoreStrip
             End(target.FontSize(22), Palette.GoldFill).Tint(Palette.Night),
             End(freeHit, Palette.Good));
         return Column(
-                message.MinWidth(200).Height(30).Pad(24, 0).Background(Palette.Navy.WithAlpha(0.94f), Corners.Top(Radius)),
-                bar.Gap(0).Sized(Width, Height).Background(Palette.Night.WithAlpha(0.96f), Radius).Shadow())
+                message.MinWidth(200).Height(30).Pad(24, 0).Background(Palette.Navy, Corners.Top(Radius)),
+                bar.Gap(0).Sized(Width, Height).Background(Palette.Night, Radius).Shadow())
             .Gap(0).AlignItems(Align.Centre).At(Anchor.Bottom, 0, 14);
     }
 
@@ -30,7 +30,8 @@ static class ScoreStrip
         badge.MinWidth(116).Pad(14, 0).TextCentre().Stretch().Background(fill, Corners.Right(Radius));
 
     static Box Team() => Row().Gap(8).Pad(14, 0).Stretch().OnChange(() => CONTROLLER.BattingTeamIndex, (box, team) =>
-        box.InColoursOf(team, Corners.Left(Radius)).SetChildren(TeamLook.Emblem(team, 28), Heading(TeamLook.Abbreviation(Batting))));
+        box.InColoursOf(team, Corners.Left(Radius))
+            .SetChildren(TeamLook.Emblem(team, 28), Heading(TeamLook.Abbreviation(Batting))));
 
     static Box Total() => Row(
             Figure().Showing(() => (Batting.currentMatchScores, Batting.currentMatchWickets), _ => Figures.Total(Batting)),

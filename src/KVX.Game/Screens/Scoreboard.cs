@@ -13,10 +13,10 @@ public sealed class Scoreboard : Page
     readonly Box PointsPanel = Chip(Icons.Points, Text().Showing(() => CONTROLLER.PowerUpPoints, points => $"{points}"));
     readonly Box CapsPanel =
         Chip(Icons.Caps, Text().Showing(() => UserStarCaps.beforeMatchCaps + UserStarCaps.inMatchCaps, caps => $"{caps}"));
-    readonly Button pauseBtn = IconButton("pause", () => GameModel.instance?.Pause.GamePaused(true)).Named("Pause").Hidden();
+    readonly Button pauseBtn = IconButton("pause", pauseGame).Named("Pause").Hidden();
     readonly Label StripTxt = Text().FontSize(19).TextCentre().Hidden();
     readonly Label TargetTxt = Text().Hidden();
-    readonly Label freeHitTxt = Heading("Free hit");
+    readonly Label freeHitTxt = Heading("Free hit").Named("Free hit");
     readonly ConfidenceMeter confidenceLevel = new();
     bool canShowTargetBg, showsFreeHit;
 
@@ -114,7 +114,13 @@ public sealed class Scoreboard : Page
             TargetTxt.ShownWhen(() => canShowTargetBg && !showsFreeHit),
             Stack(freeHitTxt).ShownWhen(() => showsFreeHit)));
 
-    static void resetFreeHit() => CONTROLLER.isLineFreeHitBallCompleted = !CONTROLLER.ReplayShowing || PowerUpController.AnyActive;
+    static void pauseGame()
+    {
+        if (GameModel.instance is { CanPauseGame: true } match) match.Pause.GamePaused(true);
+    }
+
+    static void resetFreeHit() =>
+        CONTROLLER.isLineFreeHitBallCompleted = !CONTROLLER.ReplayShowing || PowerUpController.AnyActive;
 
     void Collect(Widget panel, string sound)
     {

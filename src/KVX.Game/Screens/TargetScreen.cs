@@ -33,9 +33,10 @@ public sealed class TargetScreen : Page
 
     protected override Widget Build()
     {
+        var colour = TeamLook.ColourOf(CONTROLLER.myTeamIndex).Darker(0.15f);
         var banner = Column(TeamLook.Emblem(CONTROLLER.myTeamIndex, 104), Title(CONTROLLER.MyTeam.teamName).Verbatim().Wrapped())
             .Gap(20).Pad(24).Width(300).Justify(Align.Centre).Stretch()
-            .Background(Palette.TileOf(TeamLook.ColourOf(CONTROLLER.myTeamIndex).Darker(0.15f)), Corners.Left(Palette.PanelRadius));
+            .Background(Palette.TileOf(colour), Corners.Left(Palette.PanelRadius));
         var target = Centred(
             Challenger is { } challenger ? Avatar(challenger.PlayerProfileImageTexture2D, 56) : null,
             Column(Overline("Target").FontSize(22), Figure($"{CONTROLLER.TargetToChase}").FontSize(112).Tint(Palette.Gold))

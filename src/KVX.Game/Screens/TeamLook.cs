@@ -8,12 +8,13 @@ public static class TeamLook
 {
     static bool IsClub => CONTROLLER.gameMode is "VOD" or "DEZ";
 
-    public static Colour ColourOf(int team) => (IsClub ? TeamKits.Club(team) : TeamKits.For(CONTROLLER.TeamList[team].teamName)).Main;
+    public static Colour ColourOf(int team) => TeamKits.For(CONTROLLER.TeamList[team].teamName).Main;
 
     public static Texture EmblemOf(int team)
     {
-        if (Edition.IsWeb) team = team == CONTROLLER.myTeamIndex ? CONTROLLER.fbMyTeamLogo : CONTROLLER.fbOppTeamLogo;
-        return IsClub ? TeamEmblems.Club(team) : TeamEmblems.For(CONTROLLER.TeamList.ElementAtOrDefault(team)?.teamName ?? "");
+        if (!Edition.IsWeb) return TeamEmblems.For(CONTROLLER.TeamList[team].teamName);
+        int logo = team == CONTROLLER.myTeamIndex ? CONTROLLER.fbMyTeamLogo : CONTROLLER.fbOppTeamLogo;
+        return IsClub ? TeamEmblems.Club(logo) : TeamEmblems.For(CONTROLLER.TeamList.ElementAtOrDefault(logo)?.teamName ?? "");
     }
 
     /// <summary>A flag is half as wide again as it is high; a crest is square, and a little higher to weigh the same.</summary>

@@ -30,12 +30,12 @@ public sealed class Tutorial : Page
 
     static Box Hint(string icon, string title, string gesture, IEnumerable<Widget> keys) =>
         Row(
-            Icon(icon, 44).Tint(Palette.Gold),
-            Column(Heading(title), Row([Word($"{gesture}, or press"), .. keys]).Gap(4)).Gap(0))
-        .Gap(16).Pad(18, 10, 22, 12).Background(Palette.PanelSurface with { Fill = Palette.Night.WithAlpha(0.9f) })
-        .At(Anchor.Top, 0, -12).Enters(Entrance.Drop).Hidden();
+            Icon(icon, 40).Tint(Palette.Gold),
+            Column(Heading(title).FontSize(22), Word(gesture), Row([Word("or press"), .. keys]).Gap(3)).Gap(0))
+        .Gap(12).Pad(12, 6, 16, 8).Background(Palette.PanelSurface with { Fill = Palette.Night.WithAlpha(0.9f) })
+        .At(Anchor.TopRight, -20, -210).Enters(Entrance.FromRight).Hidden();
 
-    static Label Word(string text) => Text(text).FontSize(18).Tint(Palette.Muted).Pad(0, 0, 2, 0);
+    static Label Word(string text) => Text(text).FontSize(17).Tint(Palette.Muted).Pad(0, 0, 2, 0);
 
     static IEnumerable<Widget> AllArrows() => Keys("arrow-left", "arrow-up", "arrow-down", "arrow-right");
 

@@ -38,7 +38,8 @@ public sealed class ResultTests : IDisposable
     [Fact]
     public void On_equal_points_an_all_rounder_beats_a_batsman_who_beats_a_bowler()
     {
-        PlayerInfo bowler = Player(0, 0, wickets: 4), slow = Player(64, 50), quick = Player(60, 30), both = Player(45, 60, wickets: 1);
+        PlayerInfo bowler = Player(0, 0, wickets: 4), slow = Player(64, 50), quick = Player(60, 30);
+        var both = Player(45, 60, wickets: 1);
 
         Assert.Same(quick, Best(bowler, slow, quick));
         Assert.Same(slow, Best(slow, bowler));

@@ -61,7 +61,7 @@ public sealed class BowlerRotationTests
         rotation.BowlerSelected(3);
 
         Assert.Equal(2, rotation.currentBowler);
-        Assert.Equal(Enumerable.Range(0, 11).Except([rotation.ChosenPlayer, CONTROLLER.wickerKeeperIndex]), CONTROLLER.FielderArray);
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 9, 10], CONTROLLER.FielderArray);
     }
 
     static Launch Innings(int option, int overs, int bowlers, int seed = 1)

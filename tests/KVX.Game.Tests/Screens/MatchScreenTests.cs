@@ -74,6 +74,7 @@ public sealed class MatchScreenTests
         AssertShows(game.Click("Next field"), "Open Field 1");
 
         (CONTROLLER.isFreeHitBall, CONTROLLER.noBallFacedBatsmanId) = (true, CONTROLLER.StrikerIndex);
+        CONTROLLER.GameStartsFromSave = true;
         match.Model.Ground.noBalls.ResumeSavedFreeHit();
         game.Click("Previous field").Click("OK");
         Assert.Equal(6, CONTROLLER.fielderChangeIndex);
@@ -82,7 +83,8 @@ public sealed class MatchScreenTests
     [Fact]
     public void A_chosen_power_up_is_taken_from_the_inventory_once()
     {
-        using var match = new TestMatch(userBatsFirst: false, setUp: () => SavePlayerPrefs.SetBowlingPowerUpList([0, 3, 0, 0, 0]));
+        using var match = new TestMatch(userBatsFirst: false);
+        SavePlayerPrefs.SetBowlingPowerUpList([0, 3, 0, 0, 0]);
         var choice = match.ToNextBall().Game.Get<PreviewScreen>().PowerUps;
         LoadPlayerPrefs.GetBowlingPowerUpList();
         int owned = UserProfileList.BowlingPowerUp[1];

@@ -57,7 +57,8 @@ sealed class ScreensTour() : Tour("screens")
         Snap(game, tour, "hint-position");
         game.StepUntilSeen("Play your shot").Step(20);
         tour.Snap("screens-hint-shot");
-        match.Dictate(4);
+        match.Model.Ground.action = GroundAction.Idle;
+        match.Model.Ground.Report(Hit(4));
         SnapBanner(game, tour, "four");
         match.Dictate(1, 6);
         SnapBanner(game, tour, "six");
@@ -70,7 +71,7 @@ sealed class ScreensTour() : Tour("screens")
         game.Click("Quit");
         Snap(game, tour, "quit");
         game.Click("No");
-        match.RestartAndResume().Dictate(1, 4, 2, 1, 4, 6).ContinueUntil(game.Shows<GameOverScreen>);
+        match.RestartAndResume().Dictate(1, 2, 1, 6, 6).ContinueUntil(game.Shows<GameOverScreen>);
     }
 
     static void LookBack(TestGame game, Photographer tour)
@@ -91,6 +92,7 @@ sealed class ScreensTour() : Tour("screens")
         using var match = new TestMatch(overs: 1, userBatsFirst: false, setUp: () =>
         {
             (CONTROLLER.gameMode, CONTROLLER.PlayModeSelected, CONTROLLER.TournamentSixes) = ("DEZ", 1, 41);
+            CONTROLLER.SixDistance = 87;
             LoadPlayerPrefs.GetTeamList();
             (CONTROLLER.myTeamIndex, CONTROLLER.opponentTeamIndex) = (7, 9);
             (CONTROLLER.VODBowlingTeamIndex, CONTROLLER.VODBattingTeamIndex) = (7, 9);
@@ -103,8 +105,7 @@ sealed class ScreensTour() : Tour("screens")
         match.ToNextBall();
         game.StepUntil(() => game.CanClick("Power-ups"));
         game.Get<PreviewScreen>().PowerUps.PowerChoosed("veteran");
-        game.Get<Scoreboard>().showFreeHitBg(true);
-        Snap(game, tour, "veterans-call-on-a-free-hit");
+        Snap(game, tour, "veterans-call");
         match.Model.Ground.Report(Hit(4));
         match.ContinueUntil(game.Shows<Fireworks>);
         game.StepSeconds(2);
@@ -120,6 +121,9 @@ sealed class ScreensTour() : Tour("screens")
             (2, 1, 31, "Googly Gus"));
         match.ToNextBall();
         Snap(match.Game, tour, "challenge-opponent");
+        match.Game.Get<Scoreboard>().showFreeHitBg(true);
+        match.Game.StepUntil(() => match.Game.Named<Label>("Free hit").Opacity > 0);
+        tour.Snap("screens-strip-free-hit");
         match.Game.Get<AnimationScreen>().StartAnimation(Banner.FreeHit);
         SnapBanner(match.Game, tour, "free-hit");
     }

@@ -39,8 +39,11 @@ public sealed class MatchPause(GameModel match)
             pendingResume = match.After(Wait.RealSeconds(BackKeyDelay), CheckForResume);
     }
 
-    internal void UpdatePauseButton() =>
-        Screens.Scoreboard.HidePause(!match.CanPauseGame || CONTROLLER.ReplayShowing || match.Retry.rewardPopupShown);
+    internal void UpdatePauseButton()
+    {
+        if (!Platforms.HasKeyboard)
+            Screens.Scoreboard.HidePause(!match.CanPauseGame || CONTROLLER.ReplayShowing || match.Retry.rewardPopupShown);
+    }
 
     void CheckForResume()
     {

@@ -59,7 +59,8 @@ public sealed record EarningsSheet(int bonusPoints, int winnerCaps)
             yield return new("Opponent all out in an inning", caps.AllOutOpponent);
         }
         yield return new("Hall of fame achieved", caps.AchievementCaps);
-        if (winnerCaps > 0) yield return new($"{Lead switch { 0 => "Tied", > 0 => "Winning", _ => "Participating" }} the challenge", winnerCaps);
+        string part = Lead switch { 0 => "Tied", > 0 => "Winning", _ => "Participating" };
+        if (winnerCaps > 0) yield return new($"{part} the challenge", winnerCaps);
 
         int[] prizes = [caps.SecondRoundEntry, caps.ThirdRoundEntry, caps.EntryIntoFinal, caps.WinningTournament];
         if (RoundOf(prizes, caps.NextRoundEntryCaps) is { } round) yield return new(round, caps.NextRoundEntryCaps);
@@ -87,7 +88,8 @@ public sealed record EarningsSheet(int bonusPoints, int winnerCaps)
     static void SetCapsEarned()
     {
         var (caps, theirs) = (UserStarCaps, CONTROLLER.OpponentTeam);
-        int runs = CONTROLLER.MyTeam.currentMatchScores, inBoundaries = 6 * CurrencyPoints.SixPoints + 4 * CurrencyPoints.FourPoints;
+        int runs = CONTROLLER.MyTeam.currentMatchScores;
+        int inBoundaries = 6 * CurrencyPoints.SixPoints + 4 * CurrencyPoints.FourPoints;
         bool heldThemDown = theirs.currentMatchScores * CONTROLLER.totalBallInOver < RestrictedRunRate * theirs.currentMatchBalls;
 
         GiveCap(ref caps.AllOutOpponent, theirs.currentMatchWickets >= AllOutWickets && !HasChallengeRole);

@@ -73,6 +73,12 @@ public sealed class MatchEarnings() : KeyedPage(KeyRank.MatchEarnings)
 
     void PointsPurchase()
     {
+        if (Edition.IsWeb)
+        {
+            LoadingPage.Open("Please wait...");
+            PHPIntegrator.instance?.CallHostPage("purchase");
+            return;
+        }
         Leave();
         PurchasePage.OpenOverMatch(closed: ShowMe);
     }

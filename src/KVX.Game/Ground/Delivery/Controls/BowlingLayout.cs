@@ -14,7 +14,7 @@ static class BowlingLayout
     public static Widget For(BowlingControls controls) => Overlay(
         Row(SpeedMeter(controls), Dial(controls)).Gap(10).Pad(12).Sized(PanelWidth, PanelHeight).AlignItems(Align.Stretch)
             .Background(Glass, Palette.PanelRadius).Border(Palette.Hairline, 1).Shadow(12)
-            .At(Anchor.BottomLeft, Left, Bottom).Enters(Entrance.Pop),
+            .Bind(Place).Enters(Entrance.Pop),
         Column(
                 Hint("alert", Palette.Wicket, "The red zone is a no-ball"),
                 Hint("cursor-default-click", Palette.Gold, "Click or press S to set the pace"),
@@ -22,6 +22,11 @@ static class BowlingLayout
                 Hint("swap-horizontal", Palette.Cyan, "Choose your swing first").ShownWhen(() => IsFastBowler))
             .Gap(6).AlignItems(Align.Start).At(Anchor.BottomLeft, Left, Bottom + PanelHeight + 8)
             .ShownWhen(() => controls.ShowsHelp));
+
+    // The batsman's button has the left corner while the user bats.
+    static void Place(Widget panel) => (panel.AlignX, panel.AlignY, panel.Offset) = CONTROLLER.UserBats
+        ? (Align.End, Align.End, new Vector2(-Left, Bottom))
+        : (Align.Start, Align.End, new Vector2(Left, Bottom));
 
     static Widget SpeedMeter(BowlingControls controls) => Column(
         Overline("Pace").TextCentre(),
