@@ -8,6 +8,7 @@ public static class FireworkEffects
 
     static ParticleStyle Shell(uint rgb) => new()
     {
+        Blend = Blend.Additive,
         Burst = 160,
         Duration = 0,
         Life = (1.1f, 1.7f),

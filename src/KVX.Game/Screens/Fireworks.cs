@@ -29,7 +29,7 @@ public sealed class Fireworks : Page
         {
             if (Camera.Showing is { } camera)
             {
-                var sight = camera.CanvasToRay(new Vector2(CosmeticDice.Real(-420, 420), CosmeticDice.Real(40, 230)));
+                var sight = camera.CanvasToRay(new Vector2(CosmeticDice.Real(-420, 420), CosmeticDice.Real(110, 250)));
                 var burst = Scene.Spawn(new ParticleEmitter(CosmeticDice.Pick(FireworkEffects.Shells)), parent: Owner);
                 burst.Owner.Position = sight.Origin + sight.Direction * Distance;
             }

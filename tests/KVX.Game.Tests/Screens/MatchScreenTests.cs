@@ -70,7 +70,7 @@ public sealed class MatchScreenTests
         var game = match.ToNextBall().Game.StepUntilSeen("Close Field 1");
         for (int i = 0; i < 4; i++) game.Click("Next field");
         Assert.False(game.CanClick("Next field"));
-        CONTROLLER.PowerPlay = false;
+        CONTROLLER.PowerPlay = match.Model.Ground.fieldRestriction = false;
         AssertShows(game.Click("Next field"), "Open Field 1");
 
         (CONTROLLER.isFreeHitBall, CONTROLLER.noBallFacedBatsmanId) = (true, CONTROLLER.StrikerIndex);
