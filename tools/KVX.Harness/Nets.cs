@@ -4,7 +4,7 @@ using KVX.Ground.Delivery;
 namespace KVX.Harness;
 
 /// <summary>The ground without a match around it, where a test bowls exactly the ball that it wants.</summary>
-public sealed class Nets : IDisposable
+public sealed partial class Nets : IDisposable
 {
     /// <param name="setUp">Changes the game state before the ground is made.</param>
     public Nets(PlayedBy batting = PlayedBy.User, int seed = 1, Action? setUp = null)

@@ -13,7 +13,7 @@ public static class RunningMarks
     public static readonly Vector3 RunnerInitPosition = new(1.5f, 0, -9.2f);
 
     // The targets lie beyond where a batsman comes to rest, so that he never has to run backwards to one.
-    public static readonly Vector3 RHBStrikerRunningSpot = new(0.45f, 0, -14);
+    public static readonly Vector3 RHBStrikerRunningSpot = new(1.05f, 0, -14);
     public static readonly Vector3 RHBNonStrikerRunningSpot = new(0.6f, 0, 14);
     public static readonly Vector3 RunnerStrikerRunningSpot = new(1.7f, 0, -14);
     public static readonly Vector3 RunnerNonStrikerRunningSpot = new(1.7f, 0, 14);

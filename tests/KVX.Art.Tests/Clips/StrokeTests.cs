@@ -86,6 +86,8 @@ public sealed class StrokeTests : IDisposable
         Show(clip, turnsBack);
         Assert.True(batsman.RightShoeEdge.Z < 8.7f && batsman.RightShoeBackEdge.Z < 8.7f);
         Show(clip, safe);
+        Assert.True(batsman.RightShoeEdge.Z < 8.7f && batsman.RightShoeBackEdge.Z < 8.7f);
+        Show(clip, safe + 3);
         Assert.True(batsman.RightShoeEdge.Z > Pitch.CreaseZ);
         Assert.True(batsman[clip].Length > Motions.Seconds(safe));
     }

@@ -152,7 +152,10 @@ sealed class StrokeClip
         if (stroke.Stranded is var (turnsBack, safe))
         {
             timeline.Key(turnsBack, pose => pose.Gaze(110, 15));
-            timeline.Key(safe, pose => Upright(pose.LeftFootPose.At, home.RightFootPose.At).Gaze(130, 25));
+
+            // He can be stumped up to this frame, so only then does the back foot go over the line.
+            timeline.Key(safe, pose => Upright(pose.LeftFootPose.At, back with { Z = 0.2f }).Gaze(130, 25));
+            timeline.Key(safe + 3, pose => Upright(pose.LeftFootPose.At, home.RightFootPose.At).Gaze(130, 25));
         }
         else if (stroke.Footwork == Footwork.Advance)
         {

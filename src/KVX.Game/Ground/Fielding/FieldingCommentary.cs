@@ -18,8 +18,8 @@ public static class FieldingCommentary
     static readonly string[] caughtByWicketKeeper = ["WicketKeeper/Great catch", .. catchCommentary];
     static readonly string[] bowledCommentary = ["Bowled/And he's out", "Bowled/Bowled", "Bowled/Got him"];
 
-    public static string Catch(bool difficult) => catchCommentary[
-        difficult ? CosmeticDice.Exclusive(0, DifficultCatches) : CosmeticDice.Exclusive(DifficultCatches, catchCommentary.Length)];
+    public static string Catch(bool difficult) =>
+        CosmeticDice.Pick(difficult ? catchCommentary[..DifficultCatches] : catchCommentary[DifficultCatches..]);
 
     public static string KeepersCatch() => CosmeticDice.Pick(caughtByWicketKeeper);
 

@@ -85,6 +85,7 @@ public sealed class BattingInput(GroundController ground)
     void AskForRun()
     {
         var (fielders, runners) = (ground.fielders, ground.runners);
+        if (!runners.canTakeRun) return;
         if (fielders.isFielderthrown && Vector3.Distance(ground.ball.Position, fielders.throwToGO.Position) < 1.5f)
             runners.disableRunCancelBtn();
         else if (ground.outcome is { ballHitTheBall: true, edgeCatch: false }

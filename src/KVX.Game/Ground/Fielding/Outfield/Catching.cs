@@ -46,8 +46,9 @@ public sealed class Catching(GroundController ground)
         if (fielders.stopTheFielders) fielder.SlowDown(ball.Position);
 
         float distance = fielder.DistanceTo(spot);
+        bool keepsGoing = fielder == pursuit.fielderToCatchTheBall || distance > CatchersRoom;
         if (distance <= OnTheSpot) SettleUnderIt(fielder);
-        else if (fielder == pursuit.fielderToCatchTheBall || distance > CatchersRoom) fielder.body.RunTowards(spot, fielder.speed);
+        else if (keepsGoing) fielder.body.RunTowards(spot, fielder.speed);
         else fielder.Watch(spot);
     }
 

@@ -1,6 +1,7 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
 using KVX.Challenges;
+using KVX.Ground.Delivery;
 
 namespace KVX.Ground.Fielding;
 
@@ -51,7 +52,7 @@ public sealed class Fielders
 
     /// <summary>The hit ball is in play and nobody has laid a hand on it.</summary>
     public bool BallIsLoose =>
-        ground.ball is { pauseTheBall: false, ballStatus: Delivery.BallStatus.ShotSuccess } && !ground.boundary.ballOnboundaryLine;
+        ground.ball is { pauseTheBall: false, ballStatus: BallStatus.ShotSuccess } && !ground.boundary.ballOnboundaryLine;
 
     public void Reset()
     {
@@ -135,7 +136,7 @@ public sealed class Fielders
         }
         if (ground.noBalls is { lineFreeHit: true, overStepBall: false }) return;
 
-        bool turnToTheBall = ground.ball.ballStatus != Delivery.BallStatus.Bowled && !ground.outcome.lbwAppeal;
+        bool turnToTheBall = ground.ball.ballStatus != BallStatus.Bowled && !ground.outcome.lbwAppeal;
         foreach (var fielder in all)
         {
             if (fielder.body == fielderToAvoid) continue;

@@ -32,7 +32,8 @@ public readonly record struct ShotPath(Vector3 Origin, float Heading, float Spee
             while (SecondsToSpare(fielder, pace, distance - 1) > 0) distance--;
             return distance;
         }
-        while (SecondsToSpare(fielder, pace, distance) < 0 && At(distance).DistanceFromCentre() < Pitch.RopeRadius - 3) distance++;
+        while (SecondsToSpare(fielder, pace, distance) < 0 && At(distance).DistanceFromCentre() < Pitch.RopeRadius - 3)
+            distance++;
         return distance;
     }
 

@@ -57,8 +57,9 @@ public sealed class Throwing(GroundController ground)
 
     WicketEnd ChooseEnd(Fielder fielder)
     {
-        bool bowlerIsNearer = fielder.DistanceTo(ground.fielder10.body.Position) < fielder.DistanceTo(ground.keeper.body.Position);
-        return bowlerIsNearer && ground.fielder10.receiver.IsWaiting ? WicketEnd.Bowlers : WicketEnd.Keepers;
+        var bowler = ground.fielder10;
+        bool bowlerIsNearer = fielder.DistanceTo(bowler.body.Position) < fielder.DistanceTo(ground.keeper.body.Position);
+        return bowlerIsNearer && bowler.receiver.IsWaiting ? WicketEnd.Bowlers : WicketEnd.Keepers;
     }
 
     void Release(Fielder fielder, Vector3 target, ThrowLength length)
@@ -67,7 +68,10 @@ public sealed class Throwing(GroundController ground)
         ball.Position = fielder.body.Ball.Position with { Y = ReleaseHeight };
         ball.ShowBall(true);
         if (ground.isLive)
-            (ground.wagonWheel.FinalPoint, ground.saved.savedSummary) = (WagonWheelRecord.Mark(ball.Position), BallSummary.Picked);
+        {
+            ground.wagonWheel.FinalPoint = WagonWheelRecord.Mark(ball.Position);
+            ground.saved.savedSummary = BallSummary.Picked;
+        }
 
         ball.flight.ballAngle = ball.Position.HeadingTo(target);
         ball.flight.horizontalSpeed = PowerUpController.Super11Active ? 30 : 24;

@@ -17,7 +17,8 @@ sealed class RunCalls(GroundController ground)
 
     public void Rewind() => next = 0;
 
-    public bool IsDue(bool sendsBack) => next < calls.Count && calls[next].SendsBack == sendsBack && calls[next].Time <= SinceTheShot;
+    public bool IsDue(bool sendsBack) =>
+        next < calls.Count && calls[next].SendsBack == sendsBack && calls[next].Time <= SinceTheShot;
 
     public void Made(bool sendsBack)
     {

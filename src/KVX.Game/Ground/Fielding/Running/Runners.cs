@@ -110,7 +110,8 @@ public sealed class Runners
         if (ground.replayMode && nonStrikerStatus == RunnerStatus.Run && calls.IsDue(sendsBack: true)) TurnBack();
 
         bool called = ground.replayMode ? calls.IsDue(sendsBack: false) : takeRun;
-        if (called && canTakeRun && !CancelRun && nonStrikerStatus is RunnerStatus.BackToCrease or RunnerStatus.ComeToHalt) SetOff();
+        bool ready = !CancelRun && nonStrikerStatus is RunnerStatus.BackToCrease or RunnerStatus.ComeToHalt;
+        if (called && ready && canTakeRun) SetOff();
         StepNonStriker();
         StepStriker();
     }
@@ -121,7 +122,8 @@ public sealed class Runners
         var fielders = ground.fielders;
         if (fielders.ballPickedByFielder)
         {
-            if (ground.ball.Position.FlatDistanceTo(fielders.throwToGO.Position) < TooRisky) (takeRun, aiCancelRun) = (false, true);
+            if (ground.ball.Position.FlatDistanceTo(fielders.throwToGO.Position) < TooRisky)
+                (takeRun, aiCancelRun) = (false, true);
         }
         else if (!aiCancelRun && Time.Now > ground.shot.shotExecutionTime + 1 && fielders.shortestBallPickupDistance > WorthARun)
         {

@@ -29,7 +29,7 @@ public static class Creases
         _ => Closeness.Clear,
     };
 
-    /// <summary>For the strokes that have the way back in their own clip: where he turns, and the last frame that he is out.</summary>
+    /// <summary>For the strokes whose own clip has the way back: the frames at which he turns, and is last out.</summary>
     public static (int TurnsBack, int LastFrameOut)? WayBack(string stroke) => stroke switch
     {
         "batCoverDrive" => (71, 87),
@@ -45,7 +45,8 @@ public static class Creases
 
         bool batIsIn = batsman["ReturnToCrease2"].IsPast(BatIsGrounded) && MathF.Abs(batsman.BatEdge.Z) >= StumpingLine;
         float backFoot = MathF.Max(
-            MathF.Max(batsman.LeftShoeEdge.Z, batsman.LeftShoeBackEdge.Z), MathF.Max(batsman.RightShoeEdge.Z, batsman.RightShoeBackEdge.Z));
+            MathF.Max(batsman.LeftShoeEdge.Z, batsman.LeftShoeBackEdge.Z),
+            MathF.Max(batsman.RightShoeEdge.Z, batsman.RightShoeBackEdge.Z));
         return !batIsIn && backFoot <= StumpingLine;
     }
 

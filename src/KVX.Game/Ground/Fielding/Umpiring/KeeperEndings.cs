@@ -44,8 +44,8 @@ sealed class KeeperEndings(GroundController ground)
             yield break;
         }
 
-        if (!ground.hattrickBall && !ending.JokerProtectsBatsman && FieldingCommentary.Bowled(ground.delivery.ballSpotLength) is { } line)
-            ground.sounds.Commentate(line);
+        bool silent = ground.hattrickBall || ending.JokerProtectsBatsman;
+        if (!silent && FieldingCommentary.Bowled(ground.delivery.ballSpotLength) is { } line) ground.sounds.Commentate(line);
         yield return Stay(1 - CommentaryDelay);
         ending.Conclude(BallReport.Legal().WithWicket(Dismissal.Bowled, CONTROLLER.StrikerIndex));
     }

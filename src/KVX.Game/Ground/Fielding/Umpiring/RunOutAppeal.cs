@@ -14,6 +14,9 @@ sealed class RunOutAppeal(GroundController ground, ThrowReceiver receiver)
     bool IsOut => saved.savedIsRunOut;
     int Runs => ground.outcome.currentBallNoOfRuns;
 
+    /// <summary>The joker lets them finish the run; anyone else counts those completed when the wicket was broken.</summary>
+    int RunsWhenNotOut => PowerUpController.BadCallActive ? Runs : saved.savedCurrentBallNoOfRuns;
+
     public IEnumerable<Wait> Play()
     {
         receiver.body.Face(AtBowlersEnd ? Pitch.Stump2Spot : Pitch.Stump1Spot);
@@ -67,7 +70,7 @@ sealed class RunOutAppeal(GroundController ground, ThrowReceiver receiver)
         umpires.ShowSquareOfTheCrease();
         umpires.mainUmpire.Play("ThirdUmpire");
         ground.sounds.PlayLive(IsOut ? "Cheer" : "Beaten");
-        var verdict = IsOut ? Wicket(BallReport.Legal(Runs)) : BallReport.Legal(saved.savedCurrentBallNoOfRuns);
+        var verdict = IsOut ? Wicket(BallReport.Legal(Runs)) : BallReport.Legal(RunsWhenNotOut);
         return ground.thirdUmpire.ReviewRunOut(verdict, veryTight: closeness == Closeness.VeryTight);
     }
 
@@ -86,7 +89,7 @@ sealed class RunOutAppeal(GroundController ground, ThrowReceiver receiver)
         if (ground.noBalls.overStepBall) CallNoBall();
         else if (IsOut) ScoreWicket();
         else if (ground.noBalls.lineFreeHit || ground.joker.freeHit) ground.ending.Conclude(BallReport.Legal(Runs));
-        else ground.replay.ShowThenReport(BallReport.Legal(PowerUpController.BadCallActive ? Runs : saved.savedCurrentBallNoOfRuns));
+        else ground.replay.ShowThenReport(BallReport.Legal(RunsWhenNotOut));
     }
 
     void Signal()

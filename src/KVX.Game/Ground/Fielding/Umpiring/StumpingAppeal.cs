@@ -120,6 +120,7 @@ sealed class StumpingAppeal(GroundController ground)
     BallReport Verdict(bool stumped)
     {
         var report = ground.outcome.wideBall || ground.joker.noBall ? BallReport.Wide() : BallReport.Legal();
-        return stumped && !ground.ending.JokerProtectsBatsman ? report.WithWicket(Dismissal.Stumped, CONTROLLER.StrikerIndex) : report;
+        bool isOut = stumped && !ground.ending.JokerProtectsBatsman;
+        return isOut ? report.WithWicket(Dismissal.Stumped, CONTROLLER.StrikerIndex) : report;
     }
 }

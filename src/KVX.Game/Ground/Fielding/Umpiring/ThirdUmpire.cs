@@ -11,7 +11,8 @@ public sealed class ThirdUmpire(GroundController ground)
 
     static readonly string[] ReferralLines =
     [
-        "ThirdUmpire/1 Oh is he out", "ThirdUmpire/2 Oh he could be out", "ThirdUmpire/3 The umpire has asked for the third umpire",
+        "ThirdUmpire/1 Oh is he out", "ThirdUmpire/2 Oh he could be out",
+        "ThirdUmpire/3 The umpire has asked for the third umpire",
     ];
 
     BallReport? verdict;
@@ -59,7 +60,8 @@ public sealed class ThirdUmpire(GroundController ground)
     {
         if (isOnTheBigScreen || verdict is not { } report) return;
         isOnTheBigScreen = true;
-        if (IsVeryTight && ground.replayMode) ground.sounds.CommentateOnReview("ThirdUmpire/4 The third umpire has has been called");
+        if (IsVeryTight && ground.replayMode)
+            ground.sounds.CommentateOnReview("ThirdUmpire/4 The third umpire has has been called");
         ground.ending.ContinueWith(Announce(report));
     }
 

@@ -81,7 +81,8 @@ public sealed class Umpires(GroundController ground)
         }).Delayed(1.5f);
     }
 
-    void ReturnToPost() => (mainUmpire.Position, mainUmpire.Mirrored, mainUmpire.Yaw) = (FieldingMarks.MainUmpireInitPosition, false, 0);
+    void ReturnToPost() =>
+        (mainUmpire.Position, mainUmpire.Mirrored, mainUmpire.Yaw) = (FieldingMarks.MainUmpireInitPosition, false, 0);
 
     void ShowSideUmpire(Vector3 from)
     {

@@ -32,7 +32,8 @@ public readonly record struct StumpsPost(Vector3 Spot, float Seconds, string Bre
         {
             >= 45 and <= 135 => new(FieldingMarks.FielderStraightBallStumping, seconds, "legSideStumping"),
             > 135 and < 225 => new(FieldingMarks.FielderOffSideBallStumping, seconds, "fielderRunoutAway"),
-            >= 225 and <= 315 => new(Pitch.Stump2Crease with { Z = -9 }, seconds, "offSideStumping") { Target = Pitch.Stump2Crease },
+            >= 225 and <= 315 =>
+                new(Pitch.Stump2Crease with { Z = -9 }, seconds, "offSideStumping") { Target = Pitch.Stump2Crease },
             _ => new(FieldingMarks.FielderLegSideBallStumping, seconds, "fielderRunoutIn"),
         };
     }

@@ -94,7 +94,8 @@ public sealed class ThrowReceiver(GroundController ground, FieldingActor actor, 
     void PraiseTheThrow()
     {
         bool deepAndOnTheFull = ground.fielders.shortestBallPickupDistance > DeepThrow && ball.throwingFirstBounceDistance == 0;
-        if (deepAndOnTheFull && CosmeticDice.Chance(technique.PraiseChance)) ground.sounds.Commentate("GoodFielding/A very good throw");
+        if (deepAndOnTheFull && CosmeticDice.Chance(technique.PraiseChance))
+            ground.sounds.Commentate("GoodFielding/A very good throw");
     }
 
     readonly record struct Technique(

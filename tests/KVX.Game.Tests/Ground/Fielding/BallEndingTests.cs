@@ -1,0 +1,162 @@
+using KVX.Art.Measurements;
+using KVX.Ground;
+using KVX.Ground.Fielding;
+using KVX.Harness;
+
+namespace KVX.Game.Tests.Ground.Fielding;
+
+public class BallEndingTests
+{
+    [Theory]
+    [InlineData(PlayedBy.Computer)]
+    [InlineData(PlayedBy.User)]
+    public void Every_ball_is_reported_once_and_its_replay_takes_the_same_course(PlayedBy batting)
+    {
+        using var nets = new Nets(batting);
+        var ground = nets.Ground;
+        for (int ball = 0; ball < 150; ball++)
+        {
+            nets.BowlAnything().Finish();
+            var live = (ground.boundary.ballOnboundaryLine, ground.fielders.isFielderthrown);
+            if (ground.action != GroundAction.Idle)
+            {
+                ground.replay.ShowReplay();
+                nets.Until(() => ground.isLive);
+                Assert.Equal(live, (ground.boundary.ballOnboundaryLine, ground.fielders.isFielderthrown));
+            }
+            nets.Game.StepSeconds(3);
+            Assert.Single(nets.Reports);
+        }
+    }
+
+    [Theory]
+    [InlineData(Dismissal.Bowled)]
+    [InlineData(Dismissal.Lbw)]
+    [InlineData(Dismissal.Caught)]
+    [InlineData(Dismissal.CaughtBehind)]
+    [InlineData(Dismissal.RunOut)]
+    [InlineData(Dismissal.Stumped)]
+    public void Each_dismissal_comes_about_in_play(Dismissal how)
+    {
+        using var nets = new Nets(how is Dismissal.Bowled or Dismissal.Stumped ? PlayedBy.User : PlayedBy.Computer);
+
+        var report = nets.BowlUntil(() => nets.Reports is [var ball] && ball.wicketType == how).Finish();
+
+        if (how == Dismissal.Caught) Assert.Equal(nets.Ground.saved.fielding.savedCatcher!.Number, report.catcherID);
+        if (how != Dismissal.RunOut) Assert.Equal((CONTROLLER.StrikerIndex, 0), (report.batsmanOut, report.runsScored));
+    }
+
+    [Fact]
+    public void A_catch_off_a_no_ball_is_thrown_back_and_earns_a_free_hit()
+    {
+        using var nets = new Nets(PlayedBy.Computer);
+        var ground = nets.Ground;
+
+        var report = nets.BowlUntil(() => ground.saved.fielding.savedCatcher is not null, overstep: true).Finish();
+
+        Assert.Equal((false, 1), (report.validBall, report.extraRun));
+        Assert.NotEqual(Dismissal.Caught, report.wicketType);
+        Assert.True(ground.noBalls.lineFreeHit);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_ball_stopped_near_the_pitch_still_counts_as_a_no_ball_or_uses_up_the_free_hit(bool overstep)
+    {
+        using var nets = new Nets();
+        var ground = nets.Ground;
+        Action? oweFreeHit = overstep ? null : ground.noBalls.GrantFreeHit;
+
+        nets.BowlUntil(
+            () => ground.ending.HasBegun && ground.fielders is { ballPickedByFielder: true, isFielderthrown: false },
+            overstep, oweFreeHit);
+
+        Assert.Equal((!overstep, overstep), (nets.Finish().validBall, ground.noBalls.lineFreeHit));
+    }
+
+    [Fact]
+    public void A_keeper_who_was_left_standing_back_comes_up_for_the_throw()
+    {
+        using var nets = new Nets(PlayedBy.Computer);
+        var (ground, keeper) = (nets.Ground, nets.Ground.keeper);
+        nets.BowlUntil(() => ground.fielders is { ballPickedByFielder: true, isFielderthrown: false }
+            && ground.ball.Position.Z > 25 && !ground.runners.takingRun);
+
+        keeper.Reset();
+        keeper.wicketKeeperStatus = KeeperStatus.CatchMissed;
+        nets.Finish();
+
+        Assert.True(keeper.body.HoldsBall);
+        Assert.InRange(keeper.body.Position.FlatDistanceTo(Pitch.Stump1Spot), 0, 1);
+    }
+
+    [Fact]
+    public void Batsmen_can_be_sent_back_only_in_the_first_half_of_a_run()
+    {
+        using var nets = new Nets();
+        var (ground, runners) = (nets.Ground, nets.Ground.runners);
+        bool CanRunFreely() => runners.canTakeRun && ground.fielders.shortestBallPickupDistance is > 60 and < 100
+            && !ground.shot.powerShot && ground.action == GroundAction.Hit;
+
+        foreach (var (calledAt, runs) in new[] { (4f, 0), (-1f, 1) })
+        {
+            nets.BowlUntil(CanRunFreely);
+            runners.takeRun = true;
+            nets.Until(() => ground.striker.body.Position.Z < calledAt);
+            runners.touchCancelRun();
+            nets.Until(() => !runners.runOut);
+
+            Assert.Equal((runs, runs == 0), (ground.outcome.currentBallNoOfRuns, ground.striker.body.Position.Z > 0));
+        }
+    }
+
+    [Fact]
+    public void No_more_than_four_are_run()
+    {
+        using var nets = new Nets();
+        var ground = nets.Ground;
+        nets.BowlUntil(() => ground.runners.canTakeRun && !ground.outcome.edgeCatch);
+        ground.ball.pauseTheBall = true;
+
+        for (int tick = 0; tick < 20 * 60; tick++)
+        {
+            ground.runners.takeRun = true;
+            nets.Game.Step();
+        }
+
+        Assert.Equal(4, ground.outcome.currentBallNoOfRuns);
+    }
+
+    [Theory]
+    [InlineData(Dismissal.Stumped, false)]
+    [InlineData(Dismissal.Stumped, true)]
+    [InlineData(Dismissal.RunOut, false)]
+    [InlineData(Dismissal.RunOut, true)]
+    public void The_third_umpire_gives_the_live_verdict_whether_or_not_his_replay_is_watched(Dismissal how, bool skipped)
+    {
+        using var nets = new Nets(how == Dismissal.Stumped ? PlayedBy.User : PlayedBy.Computer);
+        var (ground, umpire) = (nets.Ground, nets.Ground.thirdUmpire);
+        nets.BowlUntil(() => umpire.IsReviewing
+            && (how == Dismissal.Stumped ? ground.saved.fielding.savedIsStumped : ground.saved.fielding.savedIsRunOut));
+
+        nets.Game.StepSeconds(1);
+        if (skipped && how == Dismissal.Stumped) umpire.SkipStumpingReplay();
+        else if (skipped) umpire.SkipThirdUmpireRunoutReplay();
+
+        Assert.Equal(how, nets.Finish().wicketType);
+        nets.Game.StepSeconds(10);
+        Assert.Equal((1, true, 1f), (nets.Reports.Count, ground.isLive, Time.Scale));
+    }
+
+    [Fact]
+    public void An_open_field_is_brought_in_for_the_power_play()
+    {
+        using var nets = new Nets(PlayedBy.Computer);
+        (CONTROLLER.PowerPlay, CONTROLLER.fielderChangeIndex) = (true, 9);
+
+        nets.NextBall();
+
+        Assert.Equal(FieldSets.All[4].Places, nets.Ground.fielders.bodies.Select(fielder => fielder.Position));
+    }
+}
