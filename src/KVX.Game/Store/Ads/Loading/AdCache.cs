@@ -1,0 +1,63 @@
+namespace KVX.Store.Ads.Loading;
+
+/// <summary>Loads the ads of one format. A new ad goes to whoever asked; only replacements for used ones are kept here.</summary>
+public sealed class AdCache<T>(string format, Action<AdLoadConfig<T>> enqueue, AdScheduler scheduler) where T : class, IAd
+{
+    const float DefaultAdLoadDelay = 2;
+
+    readonly Dictionary<string, T> cached = [];
+
+    public bool IsCached(string adUnitId) => cached.ContainsKey(adUnitId);
+
+    /// <summary>Delivers a cached ad within the call, or else a new one after a delay and its turn in the queue.</summary>
+    public void Load(AdLoadConfig<T> request, bool isReload = false)
+    {
+        if (request.CachingType == CachingType.Cache && IsCached(request.AdUnitId))
+        {
+            RetrieveFromCache(request);
+            return;
+        }
+
+        DeveloperLog.Write($"[Ad Provider] Creating {format} Ad");
+        // A banner lives on after the page that it opened has closed.
+        bool usedUpByClosing = !isReload && typeof(T) != typeof(IBannerView);
+        var queued = usedUpByClosing ? ReplacingOnClose(request, request.CachingType) : request;
+        scheduler.ActionCallAfterDelay(() => enqueue(queued), DefaultAdLoadDelay);
+    }
+
+    /// <summary>Hands over the cached ad, if there is one. It stays cached until it has been used.</summary>
+    public void RetrieveFromCache(AdLoadConfig<T> request)
+    {
+        if (!cached.TryGetValue(request.AdUnitId, out var ad)) return;
+        AdHandlers.Bind(ad, ReplacingOnClose(request, CachingType.Cache) with
+        {
+            OnAdFailed = (_ => cached.Remove(request.AdUnitId)) + request.OnAdFailed,
+        });
+        DeveloperLog.Write($"[Ad Provider] Retrived the Cached {ad}");
+        request.OnAdLoaded?.Invoke(ad);
+        if (ad is IBannerView banner) banner.Position = request.BannerPosition;
+    }
+
+    /// <summary>Forgets a used ad at once, so that nobody is handed it again, and replaces it if its unit is cached.</summary>
+    public void HandleAdClosed(string adUnitId, CachingType cachingType)
+    {
+        if (adUnitId == "") return;
+        cached.Remove(adUnitId);
+        if (cachingType == CachingType.Cache) scheduler.ActionCallAfterDelay(() => Reload(adUnitId), DefaultAdLoadDelay);
+    }
+
+    AdLoadConfig<T> ReplacingOnClose(AdLoadConfig<T> request, CachingType cachingType) =>
+        request with { OnAdClosed = (() => HandleAdClosed(request.AdUnitId, cachingType)) + request.OnAdClosed };
+
+    void Reload(string adUnitId)
+    {
+        DeveloperLog.Write($"[Ad Provider] Trying to Cache {format}");
+        Load(new AdLoadConfig<T>(adUnitId, CachingType.Cache) { OnAdLoaded = Keep }, isReload: true);
+    }
+
+    void Keep(T ad)
+    {
+        cached[ad.AdUnitId] = ad;
+        DeveloperLog.Write($"[Ad Provider] {format} Cached");
+    }
+}

@@ -1,0 +1,133 @@
+using System.Globalization;
+using KVX.Core.Timers;
+using KVX.Ground;
+using KVX.Match;
+using KVX.Menus.Popups;
+using KVX.Net;
+using KVX.Screens;
+using KVX.Services;
+using KVX.Setup;
+using KVX.Store.Ads.Loading;
+
+namespace KVX.Store.Ads.Videos;
+
+/// <summary>What each kind of video pays.</summary>
+sealed class VideoRewards(AdScheduler scheduler)
+{
+    const float Beat = 0.5f;
+    const string NoPowerUp = "NONE";
+
+    bool rewardedCompleted;
+
+    public void Pay(string type, float amount)
+    {
+        switch (type)
+        {
+            case RewardedTypes.Wicket: PayInMatch(() => GameModel.instance?.Retry.ForgiveWicket()); break;
+            case RewardedTypes.NoBall: PayInMatch(UndoNoBall); break;
+            case RewardedTypes.MinOvers: UnlockOvers(); break;
+            case RewardedTypes.Entry: GrantEntry(); break;
+            case RewardedTypes.TossReverse: TossPage.instance?.AfterTossreverse(); break;
+            case RewardedTypes.FreeEntry: GrantFreeEntry(); break;
+            case RewardedTypes.Points: Credit(earned: CONTROLLER.pointsRewardRV, balance: CONTROLLER.pointsRewardRV); break;
+            case RewardedTypes.Coins: PayCoins(amount); break;
+            case RewardedTypes.PowerUp: PayPowerUp(); break;
+        }
+    }
+
+    /// <summary>Lets a match go on after a video that did not pay.</summary>
+    public void Settle(string type)
+    {
+        if (type is not (RewardedTypes.Wicket or RewardedTypes.NoBall)) return;
+        if (rewardedCompleted)
+        {
+            rewardedCompleted = false;
+            return;
+        }
+
+        FocusChecker.ResumeAtNormalSpeed();
+        if (type == RewardedTypes.Wicket) GameModel.instance?.Retry.alternateWicketBall();
+    }
+
+    void PayInMatch(Action reward)
+    {
+        rewardedCompleted = true;
+        scheduler.ActionCallAfterDelay(reward + FocusChecker.ResumeAtNormalSpeed, Beat);
+    }
+
+    static void UndoNoBall()
+    {
+        Scoreboard.instance?.Hide(false);
+        PreviewScreen.instance?.Hide(false);
+        GroundController.instance?.noBalls.UndoNoBall();
+    }
+
+    static void UnlockOvers()
+    {
+        ContinueSetUp();
+        if (CONTROLLER.oversSelectedIndex is 0 or 1)
+            AnalyticsManager.instance?.logEvent(CONTROLLER.oversSelectedIndex == 0 ? "RV2Overs" : "RV5Overs");
+    }
+
+    static void GrantEntry()
+    {
+        if (ContinueSetUp())
+            CloudAnalyticsManager.Report(CloudEvent.ModeEntry, ("mode_entry", $"qp_{CONTROLLER.oversSelectedIndex}_entrytype_rv"));
+        CONTROLLER.isRVWatchedForOvers = true;
+        Prefs.SetString("isRVWatchedForOvers", "true");
+    }
+
+    static bool ContinueSetUp()
+    {
+        if (QuickPlay.instance is not { } page) return false;
+        ChooseEntry.instance?.HideMe();
+        page.ValidateAndContinue();
+        return true;
+    }
+
+    static void GrantFreeEntry()
+    {
+        ChooseEntry.instance?.disableFreeEntryButton();
+        ChooseEntry.instance?.HideMe();
+        Prefs.SetString("isRVWatchedForFreeEntry", "1");
+        CONTROLLER.isRVWatchedForFreeEntry = true;
+        UltimateGlobalTimerManager.instance?.FreeEntry.restartWithNewTimer(UltimateGlobalTimerManager.GetSecondsUntilMidnight(), 1);
+    }
+
+    static void Credit(int earned, int balance)
+    {
+        CONTROLLER.earnedPoints += earned;
+        SavePlayerPrefs.saveUnSyncedPointsInPlayerPrefs();
+        CONTROLLER.PowerUpPoints += balance;
+        SavePlayerPrefs.SetPowerUpPoints();
+    }
+
+    void PayCoins(float amount)
+    {
+        int earned = (int)MathF.Round(amount, MidpointRounding.ToEven);
+        if (CONTROLLER is { previousChallengeMyUid: "", ChallengeMyUid: "" }) Credit(earned, balance: (int)amount);
+        else
+        {
+            // The server adds what was earned, except at an account's first sync, where it takes only the balance.
+            Credit(earned, balance: Prefs.GetInt("isPtSynced") == 0 ? earned : 0);
+            PHPChallengeIntegrator.instance?.syncMyPoints();
+        }
+
+        if (Scene.Current.Name == SceneNames.Ground) PowerupPopup2.instance?.UpdateCoins();
+        Announce($"You got {amount.ToString(CultureInfo.InvariantCulture)} points.", NoPowerUp);
+    }
+
+    void PayPowerUp()
+    {
+        if (PowerUpPage.instance is not { } shop) return;
+        var name = shop.RandomPowerup();
+        Announce($"You got a {shop.RenamePowerup(name)} powerup.", name);
+    }
+
+    void Announce(string text, string powerUp)
+    {
+        CONTROLLER.PopupText = text;
+        scheduler.ActionCallAfterDelay(() => PopupPage.Open(text).fromCoins = true, Beat);
+        scheduler.ActionCallAfterDelay(() => PowerUpPage.instance?.EnablePopupIcon(powerUp), 2 * Beat);
+    }
+}
