@@ -54,6 +54,9 @@ public class World : IDisposable
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>Until this is destroyed, the whole game stands still: only it is updated, and only pages take input.</summary>
+    public Component? HeldBy { get; set; }
+
     public event Action? TickEnded;
 
     internal RoutineRunner Routines { get; } = new();
@@ -83,9 +86,17 @@ public class World : IDisposable
     public void Tick()
     {
         Enter();
-        Clock.Advance();
+        var holder = HeldBy is { IsDestroyed: false } ? HeldBy : null;
+        Clock.Advance(held: holder is not null);
         Input.BeginTick();
         Pages.HandleInput();
+        if (holder is null) RunScene();
+        else if (!holder.IsDestroyed) holder.Update();
+        TickEnded?.Invoke();
+    }
+
+    void RunScene()
+    {
         Scene.Run(Phase.HandleInput);
         mailbox.Deliver();
         Scene.StartNewcomers();
@@ -96,7 +107,6 @@ public class World : IDisposable
         Scene.Run(Phase.Animate);
         Scene.Run(Phase.LateUpdate);
         Scene.EndTick();
-        TickEnded?.Invoke();
     }
 
     /// <summary>Tells the game that its window gained or lost the focus.</summary>

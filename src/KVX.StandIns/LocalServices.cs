@@ -1,3 +1,5 @@
+using KVX.StandIns.Ads;
+using KVX.StandIns.Backend;
 using KVX.StandIns.Machine;
 
 namespace KVX.StandIns;
@@ -15,5 +17,7 @@ public static class LocalServices
         launch.Provide<IReviewPrompt>(new LocalReviewPrompt());
         launch.Provide<IDisplay>(new LocalDisplay());
         launch.Provide<ILinkOpener>(new LocalLinkOpener());
+        LocalCloud.ProvideTo(launch);
+        LocalAds.ProvideTo(launch);
     }
 }

@@ -13,6 +13,9 @@ public sealed record TestOptions
     /// <summary>False leaves the scene empty, for a test that spawns only what it needs.</summary>
     public bool Starts { get; init; } = true;
 
+    /// <summary>True plays with ads, as a player does. Otherwise none loads, so no offer or interstitial comes between.</summary>
+    public bool Ads { get; init; }
+
     /// <summary>Settings by their names, such as "Offline" or "Section:Name".</summary>
     public Dictionary<string, string?> Settings { get; init; } = [];
 
@@ -140,7 +143,8 @@ public sealed partial class TestGame : IDisposable
             Seed = options.Seed,
             Calendar = Calendar,
             Log = options.Log,
-            Configuration = new ConfigurationBuilder().AddInMemoryCollection(options.Settings).Build(),
+            Configuration = new ConfigurationBuilder()
+                .AddInMemoryCollection([new("Ads:Fills", $"{options.Ads}")]).AddInMemoryCollection(options.Settings).Build(),
         });
         LocalServices.ProvideTo(launch);
         options.Prepare?.Invoke(launch);

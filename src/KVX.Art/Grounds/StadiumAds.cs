@@ -55,4 +55,11 @@ public sealed class StadiumAds
 
     /// <summary>Three that take the place of the logos on the grass, then one on each sight screen.</summary>
     public IReadOnlyList<StadiumPart> Placements { get; }
+
+    /// <summary>A board on each sight screen, which fits whichever ground lies behind the menus.</summary>
+    public static IReadOnlyList<StadiumPart> MenuBoards(SceneObject parent) =>
+    [
+        new("MM_TextureAd1", parent, Hoardings.NearSightScreen, new() { Texture = Sponsors.SideScreen }),
+        new("MM_TextureAd2", parent, Hoardings.FarSightScreen, new() { Texture = Sponsors.SideScreen }),
+    ];
 }

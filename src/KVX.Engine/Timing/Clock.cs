@@ -25,10 +25,11 @@ public sealed class Clock
 
     internal double PreciseRealNow => (double)Ticks / TicksPerSecond;
 
-    internal void Advance()
+    internal void Advance(bool held = false)
     {
+        float scale = held ? 0 : Scale;
         Ticks++;
-        Delta = Scale * TickLength;
-        PreciseNow += (double)Scale / TicksPerSecond;
+        Delta = scale * TickLength;
+        PreciseNow += (double)scale / TicksPerSecond;
     }
 }

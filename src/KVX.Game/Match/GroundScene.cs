@@ -1,6 +1,8 @@
 using KVX.Challenges;
 using KVX.Ground;
 using KVX.Progress;
+using KVX.Store;
+using KVX.Store.Ads.Placements;
 
 namespace KVX.Match;
 
@@ -12,6 +14,8 @@ public static class GroundScene
         Scene.Spawn<AchivementHolder>();
         var ground = Scene.Spawn(new GroundController());
         Scene.Spawn(new GameModel(ground, new MatchScreens()));
+        Scene.Spawn(new PlacementAdInit(ground.cameras.mainCamera));
+        Scene.Spawn<GroundAds_Manager>();
         if (Edition.IsWeb) Scene.Spawn<ProfileDisplayer>();
     }
 }

@@ -10,6 +10,7 @@ public sealed class PHPChallengeIntegrator : Component
 
     public void DeepLinkPopup() { }
 
+    public void RegisterUserDevice() { }
     public void UnRegisterUserDevice() { }
 
     public void UserDetails(string caller) { }

@@ -9,6 +9,8 @@ public sealed class QuickPlay() : MenuPage(KeyRank.QuickPlay)
 {
     public static QuickPlay? instance => Scene.Current.Find<QuickPlay>();
 
+    public void ValidateAndContinue() { }
+
     public override void BackKeySelected()
     {
         HideMe();

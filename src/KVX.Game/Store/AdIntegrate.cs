@@ -1,4 +1,3 @@
-using KVX.Progress;
 using KVX.Services;
 using KVX.Store.Ads;
 using KVX.Store.Ads.Loading;
@@ -99,12 +98,8 @@ public sealed class AdIntegrate : Component
         else StartRoutine(FetchAndShowVideo());
     }
 
-    public void QuitTheApp()
-    {
-        AchievementsSynch.instance?.hvOnApplicationQuit();
-        Prefs.Save();
-        World.Current.RequestQuit();
-    }
+    /// <summary>Closes the window, which runs every quit hook and writes the preferences.</summary>
+    public void QuitTheApp() => World.Current.RequestQuit();
 
     protected override void OnCreate()
     {

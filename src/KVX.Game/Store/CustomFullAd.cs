@@ -1,7 +1,7 @@
 namespace KVX.Store;
 
 /// <summary>The house ad between overs.</summary>
-// TODO(ads)
+// TODO(community)
 public sealed class CustomFullAd : Component
 {
     public static CustomFullAd? instance => Scene.Current.Find<CustomFullAd>();

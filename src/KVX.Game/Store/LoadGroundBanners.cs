@@ -1,7 +1,7 @@
 namespace KVX.Store;
 
 /// <summary>The pictures on the stadium's boards.</summary>
-// TODO(ads)
+// TODO(community)
 public sealed class LoadGroundBanners : Component
 {
     public static LoadGroundBanners? instance => Scene.Current.Find<LoadGroundBanners>();

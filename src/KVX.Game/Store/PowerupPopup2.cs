@@ -7,4 +7,6 @@ public sealed class PowerupPopup2 : Component
     public static PowerupPopup2? instance => Scene.Current.Find<PowerupPopup2>();
 
     public void HideMe() => Destroy();
+
+    public void UpdateCoins() { }
 }

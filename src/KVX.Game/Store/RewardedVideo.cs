@@ -1,11 +1,37 @@
+using KVX.Match;
+using static KVX.Menus.Popups.PopupParts;
+
 namespace KVX.Store;
 
-/// <summary>The in-match offer of a video. Its buttons answer through the match's <c>Retry.HideRewardedPopup</c>.</summary>
-// TODO(ads)
-public sealed class RewardedVideo : Component
+/// <summary>The in-match offer of a video that takes back a wicket or a no-ball.</summary>
+public sealed class RewardedVideo : Page
 {
+    string offer = "";
+
     public static RewardedVideo? instance => Scene.Current.Find<RewardedVideo>();
 
-    public void ShowOffer(string text) { }
-    public void HideOffer() { }
+    public void ShowOffer(string text)
+    {
+        offer = text.Trim();
+        Show();
+    }
+
+    public void HideOffer() => Hide();
+
+    protected override Widget Build() => Popup(
+        Emblem(Icons.Video, Palette.Gold),
+        Title("Second chance"),
+        Body(() => offer),
+        ButtonRow(SecondaryButton("Cancel", CancelVideo), PrimaryButton("Watch video", ShowVideo, Icons.Video)));
+
+    static void ShowVideo()
+    {
+        var ads = AdIntegrate.instance;
+        bool isReady = ads?.hasRewardedVideoAdLoaded() == true;
+        if (!isReady) ads?.PrepareRewardedVideo();
+        bool started = isReady && ads!.showTheRewardedVideoAd();
+        GameModel.instance?.Retry.HideRewardedPopup(started);
+    }
+
+    static void CancelVideo() => GameModel.instance?.Retry.HideRewardedPopup(videoStarted: false);
 }

@@ -3,18 +3,12 @@ namespace KVX.StandIns.Machine;
 /// <summary>Ids that are drawn at random and kept in the profile, so they say nothing about the machine.</summary>
 public sealed class LocalDeviceInfo : IDeviceInfo
 {
-    public string DeviceId => StoredId("localDeviceId");
+    public string DeviceId => StoredIds.Of("localDeviceId");
 
     public int MemoryMegabytes { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
     public void RequestAdvertisingId(Action<string> answered) =>
-        World.Current.Post(() => answered(StoredId("localAdvertisingId")));
+        World.Current.Post(() => answered(StoredIds.Of("localAdvertisingId")));
 
     public void RequestInstallReferrer(Action<string> answered) => World.Current.Post(() => answered(""));
-
-    static string StoredId(string key)
-    {
-        if (Prefs.GetString(key) == "") Prefs.SetString(key, Guid.NewGuid().ToString("N"));
-        return Prefs.GetString(key);
-    }
 }

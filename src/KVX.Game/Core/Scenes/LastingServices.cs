@@ -1,5 +1,9 @@
 using KVX.Core.Timers;
 using KVX.Gangs;
+using KVX.Services;
+using KVX.Services.Analytics;
+using KVX.Store;
+using KVX.Store.Ads.Native;
 
 namespace KVX.Core.Scenes;
 
@@ -19,5 +23,13 @@ sealed class LastingServices : Component
         Scene.SpawnLasting(new FocusChecker());
         Scene.SpawnLasting(new UltimateGlobalTimerManager());
         Scene.SpawnLasting(new GangGameModel());
+        Scene.SpawnLasting(new CloudManager());
+        Scene.SpawnLasting(new AnalyticsManager());
+        Scene.SpawnLasting(new CloudAnalyticsManager());
+        Scene.SpawnLasting(new CloudAnalyticsHelper());
+        Scene.SpawnLasting(new PageAnalyticsBinder());
+        Scene.SpawnLasting(new PushNotification());
+        Scene.SpawnLasting(new AdIntegrate());
+        Scene.SpawnLasting(new KVXNativeAdManager());
     }
 }

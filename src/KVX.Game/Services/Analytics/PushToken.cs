@@ -11,13 +11,13 @@ sealed class PushToken(AnalyticsManager analytics) : Component
         Prefs.SetString("setdeviceid", Device.Info.DeviceId);
         Cloud.Messaging.TokenReceived += Keep;
         Cloud.Messaging.EnableRegistration();
-        if (Prefs.GetInt(VersionKey) != GameState.CURRENT_VERSION) StartRoutine(RequestToken());
+        if (Prefs.GetInt(VersionKey) != CONTROLLER.CURRENT_VERSION) StartRoutine(RequestToken());
     }
 
     static void Keep(string token)
     {
         CONTROLLER.deviceRegistrationID = token;
-        Prefs.SetInt(VersionKey, GameState.CURRENT_VERSION);
+        Prefs.SetInt(VersionKey, CONTROLLER.CURRENT_VERSION);
     }
 
     IEnumerable<Wait> RequestToken()

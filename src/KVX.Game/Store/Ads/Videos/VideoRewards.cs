@@ -45,15 +45,21 @@ sealed class VideoRewards(AdScheduler scheduler)
             return;
         }
 
-        FocusChecker.ResumeAtNormalSpeed();
-        if (type == RewardedTypes.Wicket) GameModel.instance?.Retry.alternateWicketBall();
+        ResumeMatch(type == RewardedTypes.Wicket ? () => GameModel.instance?.Retry.alternateWicketBall() : null);
     }
 
     void PayInMatch(Action reward)
     {
         rewardedCompleted = true;
-        scheduler.ActionCallAfterDelay(reward + FocusChecker.ResumeAtNormalSpeed, Beat);
+        scheduler.ActionCallAfterDelay(() => ResumeMatch(reward), Beat);
     }
+
+    // A window without the focus restores the time scale that it found, which would freeze the match again.
+    void ResumeMatch(Action? then) => scheduler.After(Wait.Until(() => CONTROLLER.GameIsOnFocus), () =>
+    {
+        Time.Scale = 1;
+        then?.Invoke();
+    });
 
     static void UndoNoBall()
     {

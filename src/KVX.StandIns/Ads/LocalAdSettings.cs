@@ -1,0 +1,16 @@
+namespace KVX.StandIns.Ads;
+
+/// <summary>The "Ads" settings of the local ad network. A change applies from the next load or showing.</summary>
+public sealed class LocalAdSettings
+{
+    public bool Fills { get; set; } = true;
+
+    /// <summary>Units that get no ad even when the others do.</summary>
+    public HashSet<string> EmptyUnits { get; set; } = [];
+
+    public bool FailsToShow { get; set; }
+    public double InterstitialGapMinutes { get; set; } = 10;
+    public float VideoSeconds { get; set; } = 3;
+    public double RewardAmount { get; set; } = 200;
+    public bool ConsentRequired { get; set; }
+}

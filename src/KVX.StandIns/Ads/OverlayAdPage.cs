@@ -1,0 +1,51 @@
+namespace KVX.StandIns.Ads;
+
+/// <summary>A banner or a native ad on screen. It takes no input, and steps aside rather than cover a text or a control.</summary>
+public sealed class OverlayAdPage : Page
+{
+    const float EdgeMargin = 7, CornerMargin = 12;
+
+    readonly Widget content;
+    readonly Vector2 size;
+
+    internal OverlayAdPage(Widget content, AdSize size, AdPosition position) =>
+        (this.content, this.size, Position) = (content, new Vector2(size.Width, size.Height), position);
+
+    public AdPosition Position { get; internal set; }
+
+    /// <summary>Whether the player can see it, as of the last layout.</summary>
+    public bool IsInView => IsShown && content.Visible;
+
+    public Rect Area
+    {
+        get
+        {
+            var side = Position switch
+            {
+                AdPosition.Top => new Vector2(0, 1),
+                AdPosition.Bottom => new(0, -1),
+                AdPosition.TopLeft => new(-1, 1),
+                AdPosition.TopRight => new(1, 1),
+                AdPosition.BottomLeft => new(-1, -1),
+                AdPosition.BottomRight => new(1, -1),
+                _ => default,
+            };
+            float margin = side.X == 0 ? EdgeMargin : CornerMargin;
+            return Rect.Around(side * ((Canvas.Size - size) / 2 - new Vector2(margin)), size);
+        }
+    }
+
+    protected override Widget Build() => new Sheet(PageLayer.Banner, content.Sized(size.X, size.Y))
+        .Bind(_ => content.At(Area.Centre.X, Area.Centre.Y).Visible = !IsInTheWay());
+
+    // The pages below have been laid out by now, since that goes from the bottom up.
+    bool IsInTheWay()
+    {
+        var below = PageStack.Current.Shown.TakeWhile(page => page != this);
+        return below.Any(page => page.Root.VisibleWidgets().Any(WouldCover));
+    }
+
+    bool WouldCover(Widget widget) =>
+        widget is Label { Text: not "" } or Glyph or Control { Bounds.Width: < Canvas.Width / 2 }
+        && !widget.VisibleBounds.Intersect(Area).IsEmpty;
+}
