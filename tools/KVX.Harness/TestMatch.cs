@@ -13,9 +13,9 @@ public sealed class TestMatch : IDisposable
     readonly Action prepare;
 
     /// <param name="setUp">Changes the game state before the scene opens, and again after each restart.</param>
-    public TestMatch(int overs = 2, bool userBatsFirst = true, int seed = 1, Action? setUp = null)
+    public TestMatch(int overs = 2, bool userBatsFirst = true, int seed = 1, Action? setUp = null, bool ads = false)
     {
-        Game = TestGame.Empty(seed);
+        Game = new TestGame(new TestOptions { Seed = seed, Starts = false, Ads = ads });
         prepare = () =>
         {
             PickTeams(overs, userBatsFirst);

@@ -90,7 +90,7 @@ public static class AdvertPictures
         using var font = new SKFont(face.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None };
         font.Size *= MathF.Min(1, maxWidth / font.MeasureText(text));
         using var paint = Solid(ink);
-        canvas.DrawText(text, left, baseline, font, paint);
+        canvas.DrawText(text, left, baseline, SKTextAlign.Left, font, paint);
     }
 
     /// <summary>A deeper tone of the paper. Light papers turn warmer instead, since darkening muddies them.</summary>

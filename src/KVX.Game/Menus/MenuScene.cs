@@ -1,4 +1,5 @@
 using KVX.Core.Startup;
+using KVX.Store.Ads.Placements;
 
 namespace KVX.Menus;
 
@@ -11,6 +12,7 @@ static class MenuScene
         Time.Scale = 1;
         Scene.Spawn<MenuGround>();
         Scene.Spawn<GUIModel>();
+        Scene.Spawn<MainmenuAds_Manager>();
         if (!Edition.IsWeb) Launch.Current.Hub<MenuArrival>().Run();
     }
 }

@@ -12,7 +12,7 @@ static class MatchAnalytics
             PHPIntegrator.instance?.CallHostPage("setmode", TextFormat.FirstLetterCaps(CONTROLLER.difficultyMode));
         if (CONTROLLER.PlayModeSelected == 0) LogStart("QP_Start", "Quickplay");
         else if (CONTROLLER.PlayModeSelected == 1) LogStart("Tourn_Start", "Tournament");
-        CloudAnalyticsManager.instance?.LogEvent("Gamestart", ("user_id", CloudManager.instance?.UserId ?? ""));
+        CloudAnalyticsManager.Report(CloudEvent.GameStart);
     }
 
     static void LogStart(string eventName, string userParameter)

@@ -7,8 +7,6 @@ namespace KVX.Match.Play;
 /// <summary>Offers a video that wins back a wicket. The ball is not scored until the offer is settled.</summary>
 public sealed class WicketRetry(GameModel match)
 {
-    const float ConsentDelay = 2;
-
     BallReport? held;
 
     public bool rewardPopupShown { get; private set; }
@@ -21,7 +19,7 @@ public sealed class WicketRetry(GameModel match)
     {
         rewardPopupShown = true;
         Time.Scale = 0;
-        match.Screens.VideoOffer.ShowOffer(CONTROLLER.RewardedType == "NoBall"
+        match.Screens.VideoOffer.ShowOffer(CONTROLLER.RewardedType == RewardedTypes.NoBall
             ? " Watch a video and undo the no-ball decision"
             : " Watch a video and regain the lost wicket");
     }
@@ -41,7 +39,7 @@ public sealed class WicketRetry(GameModel match)
     {
         held = ball;
         match.CanPauseGame = false;
-        CONTROLLER.RewardedType = "Wicket";
+        CONTROLLER.RewardedType = RewardedTypes.Wicket;
         ShowRewardedPopup();
     }
 
@@ -84,8 +82,6 @@ public sealed class WicketRetry(GameModel match)
 
     static void PrepareVideo()
     {
-        if (AdIntegrate.instance is not { } ads || ads.hasRewardedVideoAdLoaded()) return;
-        if (ads.canRequestAd) ads.requestTheRewardedVideoAd_Head();
-        else ads.Init_AdConsent(ConsentDelay);
+        if (AdIntegrate.instance is { } ads && !ads.hasRewardedVideoAdLoaded()) ads.PrepareRewardedVideo();
     }
 }

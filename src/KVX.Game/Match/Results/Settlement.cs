@@ -105,6 +105,6 @@ public static class Settlement
         string ending = verdict == Verdict.Tied ? "Tie" : $"{verdict}", user = CONTROLLER.ChallengeMyUid;
         if (CONTROLLER.PlayModeSelected == 0) AnalyticsManager.instance?.logEvent($"QP_{ending}", "Quickplay", user);
         if (CONTROLLER.PlayModeSelected == 1) AnalyticsManager.instance?.logEvent($"Tourn_{ending}", "Tournament", user);
-        CloudAnalyticsManager.instance?.LogEvent("Gamecomp", ("user_id", CloudManager.instance?.UserId ?? ""));
+        CloudAnalyticsManager.Report(CloudEvent.GameComplete);
     }
 }

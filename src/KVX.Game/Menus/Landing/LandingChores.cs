@@ -15,7 +15,7 @@ static class LandingChores
         ReadOldBannerChoice();
         CONTROLLER.previousChallengeMyUid = Prefs.GetString("previousChallengeMyUid", CONTROLLER.previousChallengeMyUid);
         if (!CONTROLLER.homeScreenVisitedForLauch)
-            CloudAnalyticsManager.instance?.LogEvent("Homescreen_View", ("user_id", CloudManager.instance?.UserId ?? ""));
+            CloudAnalyticsManager.Report(CloudEvent.HomeScreenView);
         CONTROLLER.homeScreenVisitedForLauch = true;
         PurgeTwoOverSaves();
     }

@@ -22,8 +22,7 @@ public sealed class MainMenu() : MenuPage(KeyRank.MainMenu)
 
     public static MainMenu? instance => Scene.Current.Find<MainMenu>();
 
-    /// <summary>Whether the native ad may be seen.</summary>
-    public bool NativeAds { get; private set; }
+    public NativeAdRenderer NativeAds { get; } = new("league_menu", AdPosition.Bottom);
 
     public override void ShowMe()
     {
@@ -73,6 +72,7 @@ public sealed class MainMenu() : MenuPage(KeyRank.MainMenu)
         rewardsWindow = Owner.Add<RewardsMilestoneWindowDisplayer>();
         promotions = Owner.Add<PromoIcons>();
         poll = Owner.Add<UserDetailsPoll>();
+        Owner.Add(NativeAds);
     }
 
     protected override Widget Build() => Frame(
@@ -94,7 +94,7 @@ public sealed class MainMenu() : MenuPage(KeyRank.MainMenu)
                 Spacer(),
                 IconButton("numeric-1-box", SetOneWicket, 48).Named("One wicket").ShownWhen(() => CONTROLLER.EnableHardcode),
                 IconButton("cloud-download", LoadVideo, 48).Named("Load a video"),
-                PrimaryButton("Free points", WatchVideoForPoints, Icons.Video)).Gap(8))
+                RewardIcon.Create("Free points", WatchVideoForPoints)).Gap(8))
         .Titled(() => $"{CONTROLLER.gameMode} League").Margins(40, 24);
 
     static PictureBox Badge() => StatePicture(Logo.OfLeague, 208, 208).Bind(logo => logo.State = CONTROLLER.gameMode);
@@ -113,7 +113,7 @@ public sealed class MainMenu() : MenuPage(KeyRank.MainMenu)
         Log.LogInformation("onewicket set: {Wickets}", CONTROLLER.totalWickets);
     }
 
-    static void WatchVideoForPoints() => AdIntegrate.instance?.ShowVideoOrWait("Coins");
+    static void WatchVideoForPoints() => AdIntegrate.instance?.ShowVideoOrWait(RewardedTypes.Coins);
 
     static void LoadVideo()
     {
@@ -165,7 +165,7 @@ public sealed class MainMenu() : MenuPage(KeyRank.MainMenu)
 
     void ResumeOrSetUp(Action openSetUp)
     {
-        NativeAds = false;
+        NativeAds.Shown = false;
         if (AutoSave.Exists) QuitConfirm.OfferSavedMatch(SetUp, cancelled: () => ShowExtras(true));
         else SetUp();
 
@@ -178,7 +178,7 @@ public sealed class MainMenu() : MenuPage(KeyRank.MainMenu)
 
     void ShowExtras(bool shown)
     {
-        NativeAds = shown;
+        NativeAds.Shown = shown;
         if (shown) rewardsWindow.Show();
         else rewardsWindow.Hide();
     }

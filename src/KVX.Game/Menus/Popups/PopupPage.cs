@@ -95,9 +95,8 @@ public sealed class PopupPage() : KeyedPage(KeyRank.PopupPage)
             return;
         }
         ScaleDown();
-        CONTROLLER.RewardedType = "PointsReward";
+        CONTROLLER.RewardedType = RewardedTypes.Points;
         AdIntegrate.instance?.showTheRewardedVideoAd();
-        CloudAnalyticsManager.instance?.LogEvent(
-            "points_rv", ("user_id", CloudManager.instance?.UserId ?? ""), ("points_rv", "points_earned"));
+        CloudAnalyticsManager.Report(CloudEvent.PointsRV, ("points_rv", "points_earned"));
     }
 }

@@ -147,7 +147,7 @@ public sealed class NoBalls(GroundController ground)
     static void InvokeRewardVideo()
     {
         if (Settings.Offline || AdIntegrate.instance?.hasRewardedVideoAdLoaded() != true) return;
-        CONTROLLER.RewardedType = "NoBall";
+        CONTROLLER.RewardedType = RewardedTypes.NoBall;
         if (GroundController.UserTeamBowls) GameModel.instance?.Retry.ShowRewardedPopup();
     }
 }

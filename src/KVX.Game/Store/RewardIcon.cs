@@ -1,7 +1,7 @@
-namespace KVX.Store.Ads.Videos;
+namespace KVX.Store;
 
 /// <summary>The button that offers a video. It always looks active, since a press fetches one if none is ready.</summary>
 public static class RewardIcon
 {
-    public static Button Create(Action watch) => IconButton(Icons.Video, watch).Named("Watch video").Tint(Palette.Gold);
+    public static Button Create(string caption, Action watch) => PrimaryButton(caption, watch, Icons.Video);
 }
