@@ -1,0 +1,29 @@
+namespace KVX.Harness.Play;
+
+/// <summary>How the scripted player goes about batting.</summary>
+public enum BattingStyle
+{
+    /// <summary>Picks a stroke that suits the ball's line, and runs when there is time to.</summary>
+    ReadsTheLine,
+
+    /// <summary>Steps, swings and runs as the fancy takes him.</summary>
+    AtRandom,
+
+    /// <summary>Defends every ball, and so scores nothing.</summary>
+    Blocks,
+}
+
+/// <summary>The habits of the scripted player.</summary>
+public sealed record PlayerStyle
+{
+    public BattingStyle Batting { get; init; }
+
+    /// <summary>Bowls at any pace and anywhere, instead of at the stumps and just outside off.</summary>
+    public bool BowlsAtRandom { get; init; }
+
+    /// <summary>Sits through replays, cut scenes and shows instead of skipping them.</summary>
+    public bool Watches { get; init; }
+
+    /// <summary>Takes up the videos that win back a wicket or a no-ball.</summary>
+    public bool TakesOffers { get; init; }
+}

@@ -1,0 +1,79 @@
+using KVX.Ground;
+using KVX.Match;
+using KVX.Match.Play;
+
+namespace KVX.Harness.Play;
+
+/// <summary>Plays the user's part in a match. He reads the scene, and answers only with clicks, drags and keys.</summary>
+public sealed class ScriptedPlayer
+{
+    const int TicksBetweenLooks = 12;
+
+    // Something that he watches to the end can only be waiting for him after this long.
+    const int TicksOfPatience = 45 * Clock.TicksPerSecond;
+
+    static readonly string[] WaysPast = ["Cancel", "OK", "Close", "Continue"];
+
+    readonly TestGame game;
+    readonly Hands hands;
+    readonly RandomSource whim;
+    readonly ScriptedBatsman batsman;
+    readonly ScriptedBowler bowler;
+    (MatchAction, Skippable) step;
+    int ticksInStep, ticksUntilLook;
+
+    public ScriptedPlayer(TestGame game, int seed = 1)
+    {
+        (this.game, hands, whim) = (game, new(game), new(seed));
+        (batsman, bowler) = (new(hands, whim), new(hands, whim));
+    }
+
+    public PlayerStyle Style { get; set; } = new();
+
+    /// <summary>Does what this tick calls for. He stays on the result page, and does nothing outside a match.</summary>
+    public void Act()
+    {
+        if (game.Find<GameModel>() is not { } match || hands.AreBusy) return;
+        if (step != (match.action, match.skipStatus)) (step, ticksInStep) = ((match.action, match.skipStatus), 0);
+        ticksInStep++;
+        if (--ticksUntilLook <= 0)
+        {
+            ticksUntilLook = TicksBetweenLooks;
+            if (AnswerPopup() || MoveOn(match)) return;
+        }
+        if (Time.Scale > 0) Play(match);
+    }
+
+    void Play(GameModel match)
+    {
+        var ground = match.Ground;
+        if (ground.replayMode || ground.action is GroundAction.Idle or GroundAction.Intro) return;
+        if (CONTROLLER.UserBats) batsman.Act(ground, Style.Batting);
+        else bowler.Act(match, Style.BowlsAtRandom);
+    }
+
+    bool AnswerPopup()
+    {
+        if (game.Launch.Pages.Reachable.FirstOrDefault() is not { IsModal: true, Layer: >= PageLayer.Popup }) return false;
+        if (Style.TakesOffers && game.Sees("Reward in")) return true;
+        string? answer = Style.TakesOffers && game.CanClick("Watch video") ? "Watch video" : WaysPast.FirstOrDefault(game.CanClick);
+        if (answer is not null) hands.Click(game.Control(answer));
+        return true;
+    }
+
+    bool MoveOn(GameModel match)
+    {
+        bool isCard = match.action is MatchAction.BattingCard or MatchAction.BowlingCard or MatchAction.Target;
+        bool isScene = match.action is MatchAction.FieldersWalkOn or MatchAction.GroundPreview or MatchAction.CutScene
+            or MatchAction.BatsmanOut or MatchAction.BatsmanIn;
+        bool isShow = match.skipStatus != Skippable.Nothing;
+        bool isReplay = isShow && match.Ground.replayMode;
+
+        // A replay that never ends is a fault that a skip would hide.
+        bool skips = Style.Watches ? !isReplay && ticksInStep > TicksOfPatience : whim.Chance(0.3f);
+        if (!((isShow || isScene) ? skips : isCard)) return false;
+        if (isScene && !isShow && whim.Chance(0.5f)) hands.ClickTheGrass();
+        else hands.Press(Key.S);
+        return true;
+    }
+}

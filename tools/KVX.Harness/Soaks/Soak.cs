@@ -1,0 +1,113 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
+using KVX.Harness.Play;
+
+namespace KVX.Harness.Soaks;
+
+/// <summary>What a soak plays. Whatever is left null changes from match to match.</summary>
+public sealed record SoakPlan(int Matches, int Overs, int Seed = 1)
+{
+    const int TeamsInEveryLeague = 10;
+
+    public string? League { get; init; }
+    public string? Difficulty { get; init; }
+
+    /// <summary>False lets the player bat and bowl at random.</summary>
+    public bool? ReadsTheLine { get; init; } = true;
+
+    public bool? Confidence { get; init; }
+
+    /// <summary>A match depends on its own seed alone, so one that goes wrong can be played again by itself.</summary>
+    public TestGame Open(int seed)
+    {
+        var random = new RandomSource(seed);
+        int mine = random.Exclusive(0, TeamsInEveryLeague), replays = random.Exclusive(0, 3);
+        var (league, difficulty) = (random.Pick(["KVX", "VOD", "DEZ"]), random.Pick(["easy", "medium", "hard"]));
+        var (confidence, reads) = (random.Chance(0.5f), random.Chance(0.5f));
+        var match = new QuickMatch
+        {
+            Overs = Overs,
+            League = League ?? league,
+            Difficulty = Difficulty ?? difficulty,
+            UserBatsFirst = random.Chance(0.5f),
+            Replays = replays > 0,
+            Confidence = Confidence ?? confidence,
+            Teams = (mine, (mine + random.Exclusive(1, TeamsInEveryLeague)) % TeamsInEveryLeague),
+        };
+        return TestGame.InQuickMatch(match, new TestOptions { Seed = seed, Ads = true }).PlayAs(new PlayerStyle
+        {
+            Batting = ReadsTheLine ?? reads ? BattingStyle.ReadsTheLine : BattingStyle.AtRandom,
+            BowlsAtRandom = !(ReadsTheLine ?? reads),
+            Watches = replays == 2,
+            TakesOffers = random.Chance(0.5f),
+        });
+    }
+}
+
+/// <summary>Whole matches played without a window, and everything that went wrong in them.</summary>
+public sealed class Soak
+{
+    readonly List<LoggedBall> balls = [];
+    readonly List<string> problems = [];
+    readonly Stopwatch watch = new();
+    long ticks, bytes;
+
+    public Soak(SoakPlan plan)
+    {
+        for (int match = 0; match < plan.Matches; match++) Play(plan, plan.Seed + match);
+    }
+
+    public IReadOnlyList<LoggedBall> Balls => balls;
+    public IReadOnlyList<string> Problems => problems;
+    public int Stalls { get; private set; }
+    public int Misreported { get; private set; }
+    public int Exceptions { get; private set; }
+
+    public double TimesRealTime => Math.Round(ticks / watch.Elapsed.TotalSeconds / Clock.TicksPerSecond);
+
+    /// <summary>From the opening of each ground to its result, the scripted player's share included.</summary>
+    public long BytesPerTick => bytes / Math.Max(ticks, 1);
+
+    public string Digest =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Concat(balls.Select(ball => ball.Report)))))[..16];
+
+    public BattingFigures Computer => new([.. balls.Where(ball => !ball.UserBatted)]);
+    public BattingFigures User => new([.. balls.Where(ball => ball.UserBatted)]);
+
+    void Play(SoakPlan plan, int seed)
+    {
+        watch.Start();
+        using var game = plan.Open(seed);
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        try
+        {
+            game.PlayToTheResult();
+            CheckTheReports(game, seed);
+        }
+        catch (Exception error)
+        {
+            if (error is StallException) Stalls++;
+            else Exceptions++;
+            problems.Add($"Seed {seed}, after {game.BallLog.Balls.Count} balls: {(error is StallException ? error.Message : error)}");
+        }
+        watch.Stop();
+        bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        ticks += game.Launch.Clock.Ticks;
+        balls.AddRange(game.BallLog.Balls);
+    }
+
+    void CheckTheReports(TestGame game, int seed)
+    {
+        int misreported = game.BallLog.Misreported + Disagreement(CONTROLLER.MyTeam) + Disagreement(CONTROLLER.OpponentTeam);
+        Misreported += misreported;
+        if (misreported > 0) problems.Add($"Seed {seed}: {misreported} balls did not reach the scorecard exactly once.");
+
+        int Disagreement(TeamInfo team)
+        {
+            var innings = game.BallLog.Balls.Where(ball => ball.UserBatted == (team == CONTROLLER.MyTeam)).ToList();
+            var reported = (innings.Sum(ball => ball.Total), innings.Count(ball => ball.Report.validBall));
+            return reported == (team.currentMatchScores, team.currentMatchBalls) ? 0 : 1;
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using System.CommandLine;
+using KVX.Ground;
+using KVX.Harness.Soaks;
+
+namespace KVX.Workbench.Verbs;
+
+/// <summary>Has the scripted player play whole matches, and reports what went wrong and what the cricket was like.</summary>
+sealed class SoakVerb : Verb
+{
+    readonly Option<int> matches = new("--matches") { DefaultValueFactory = _ => 100 };
+    readonly Option<int> overs = new("--overs") { DefaultValueFactory = _ => 5 };
+    readonly Option<int> seed = new("--seed") { Description = "Of the first match; the rest count on.", DefaultValueFactory = _ => 1 };
+    readonly Option<string> mode = Choice("--mode", "All three by default.", "KVX", "VOD", "DEZ");
+    readonly Option<string> difficulty = Choice("--difficulty", "All three by default.", "easy", "medium", "hard");
+    readonly Option<string> confidence = Choice("--confidence", "The confidence meter; both by default.", "on", "off");
+    readonly Option<string> player = Choice("--player", "By default he reads the line.", "reader", "random", "both");
+
+    public SoakVerb() : base("soak", "Plays whole matches without a window.")
+    {
+        foreach (var option in (Option[])[matches, overs, mode, difficulty, seed, player, confidence]) Add(option);
+    }
+
+    protected override object Run(ParseResult arguments)
+    {
+        var plan = new SoakPlan(arguments.GetValue(matches), arguments.GetValue(overs), arguments.GetValue(seed))
+        {
+            League = arguments.GetValue(mode),
+            Difficulty = arguments.GetValue(difficulty),
+            ReadsTheLine = arguments.GetValue(player) switch { "both" => null, var who => who != "random" },
+            Confidence = arguments.GetValue(confidence) is { } setting ? setting == "on" : null,
+        };
+        var soak = new Soak(plan);
+        foreach (string problem in soak.Problems) Fail(problem);
+        PrintEvents(soak);
+        return new
+        {
+            plan.Matches,
+            Balls = soak.Balls.Count,
+            soak.Stalls,
+            soak.Misreported,
+            soak.Exceptions,
+            soak.TimesRealTime,
+            soak.BytesPerTick,
+            soak.Digest,
+            soak.Computer,
+            soak.User,
+        };
+    }
+
+    static Option<string> Choice(string name, string description, params string[] values) =>
+        new Option<string>(name) { Description = description }.AcceptOnlyFromAmong(values);
+
+    static void PrintEvents(Soak soak)
+    {
+        (bool, Side)[] batsmen = [(false, Side.Right), (false, Side.Left), (true, Side.Right), (true, Side.Left)];
+        var events = soak.Balls.SelectMany(BattingFigures.EventsOf, (ball, name) => (name, by: (ball.UserBatted, ball.Hand)));
+        Console.WriteLine($"{"",-14}{"computer R",12}{"computer L",12}{"user R",12}{"user L",12}");
+        foreach (var row in events.GroupBy(happening => happening.name, happening => happening.by).OrderBy(row => row.Key))
+            Console.WriteLine($"{row.Key,-14}" + string.Concat(batsmen.Select(batsman => $"{row.Count(by => by == batsman),12}")));
+    }
+}
