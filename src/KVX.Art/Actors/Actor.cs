@@ -23,6 +23,9 @@ public abstract class Actor(IEnumerable<Clip> clips, string firstClip, Physique 
 
     public Kit Kit => outfit.Kit;
 
+    /// <summary>The place in the squad of the player whom he stands for.</summary>
+    public int Player => outfit.Player;
+
     /// <summary>Multiplies his colours: white as a rule, dark when he is burnt or in shade.</summary>
     public Colour Tint
     {

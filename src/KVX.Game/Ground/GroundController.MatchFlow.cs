@@ -42,7 +42,7 @@ public sealed partial class GroundController
         Time.Scale = 1;
         cameras.TurnOffAllButMain();
         GameModel.instance?.Bowling.setAction();
-        presentation.cutScenes.HideAllForCutscenes(0);
+        presentation.cutScenes.showCutScene();
         powerUps.TurnOffCameras();
         cameras.introCamera.Enabled = false;
     }
@@ -79,8 +79,8 @@ public sealed partial class GroundController
         ballSimulation.Clear();
         replay.ForgetLastBall();
         thirdUmpire.ForgetLastBall();
-        presentation.HideBatShadow();
-        presentation.SetDefaultDigitalDisplayContent(newInnings: false);
+        presentation.shadows.HideBatShadow();
+        presentation.bigScreen.SetDefaultDigitalDisplayContent(newInnings: false);
         CONTROLLER.stumpingAttempted = CONTROLLER.runoutThirdUmpireAppeal = CONTROLLER.commentaryFlagBeatenTheBatsman = false;
     }
 
@@ -112,10 +112,9 @@ public sealed partial class GroundController
         if (playIntro) cameras.mainCamera.Enabled = false;
         else OpenTheBall();
 
-        presentation.UpdateShadowsAndPreview();
         bowlerSide.SetBowlerSide();
         ultraSlow.resetUltraMotionVariables();
-        presentation.TurnOffSpecialLights();
+        presentation.bigScreen.Reset();
         powerUps.ResetForBall();
     }
 
@@ -142,7 +141,7 @@ public sealed partial class GroundController
         coverage.captions.NewOver();
         presentation.uniforms.SwapUmpires();
         powerUps.increaseTheSizeOfTheRunner();
-        presentation.ShowAllPlayers();
+        presentation.players.ShowAllPlayers();
     }
 
     /// <summary>Clears a power-up's effects away once its ball is over.</summary>
@@ -186,7 +185,7 @@ public sealed partial class GroundController
             fielders.SetComputerFieldIndex(fieldRestriction ? 1 : 8);
     }
 
-    void StandAtEase()
+    public void StandAtEase()
     {
         stump1.Play("idle");
         stump2.Play("idle");

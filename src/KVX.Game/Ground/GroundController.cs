@@ -152,7 +152,6 @@ public sealed partial class GroundController : Component
     {
         switch (action)
         {
-            case GroundAction.Intro: presentation.UpdateShadowsAndPreview(); break;
             case GroundAction.CameraToBowler or GroundAction.BatsmanGetsReady or GroundAction.BowlerWaits or GroundAction.RunUp:
                 StepBeforeTheRelease();
                 break;
@@ -179,7 +178,6 @@ public sealed partial class GroundController : Component
                 noBalls.convertToValidBall();
                 break;
         }
-        presentation.UpdateShadowsAndPreview();
     }
 
     // An ending can start a replay or the next ball at once, and the steps after it must not touch that new ball.
@@ -217,7 +215,6 @@ public sealed partial class GroundController : Component
     [
         coverage.LookForMainCameraTopDownView,
         boundary.ScanForBoundaryOrSix,
-        presentation.UpdateShadowsAndPreview,
         coverage.UpdateSideCameras,
     ];
 

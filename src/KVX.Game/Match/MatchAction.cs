@@ -14,6 +14,7 @@ public enum MatchAction
     Bowling,
     Shot,
     Running,
+    Celebration,
     BatsmanOut,
     BatsmanIn,
     Target,

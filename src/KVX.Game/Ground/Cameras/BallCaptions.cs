@@ -6,7 +6,7 @@ namespace KVX.Ground.Cameras;
 /// <summary>Chooses the caption, if any, that is laid on the grass while the bowler walks back.</summary>
 public sealed class BallCaptions
 {
-    const int StrikerCaption = 1, HattrickCaption = 3, PartnershipCaption = 5, OverSummaryCaption = 6;
+    const int StrikerCaption = 1, GroundCaption = 2, HattrickCaption = 3, PartnershipCaption = 5, OverSummaryCaption = 6;
 
     bool canShowPartnerShip = true;
 
@@ -35,6 +35,20 @@ public sealed class BallCaptions
         {
             board.inGameText(OverSummaryCaption);
         }
+    }
+
+    public static int getNoOfWicket() => CONTROLLER.BattingTeam.ballUpdate.Count(ball => ball == "W");
+
+    /// <summary>Shows its caption one time in four, and a little more often on the fourth ball of a quiet over.</summary>
+    public static void showGroundText()
+    {
+        int lot = CosmeticDice.Inclusive(1, 4);
+        if (lot == 3 && GameModel.instance?.Innings.currentBall == 3)
+        {
+            if (getNoOfWicket() > 2 || CONTROLLER.Bowler.BowlerList.RunsGiven > 11) return;
+            lot = CosmeticDice.Inclusive(1, 2);
+        }
+        if (lot == GroundCaption) OnGroundText.instance?.inGameText(GroundCaption);
     }
 
     bool IsPartnershipNews(int runs) =>

@@ -82,4 +82,12 @@ public sealed class PowerUpEffects(GroundController ground)
     public void increaseTheSizeOfTheRunner() { }
 
     public void TurnOffCameras() { }
+
+    // What the walk-off and the charts clear away.
+    public void DeleteIceCube() { }
+    public void duzadezurur_resetTheMaterial() { }
+    public void removeResourcesFromScene() { }
+
+    /// <summary>A shrunken batsman grows back as he walks off.</summary>
+    public void playRuraRUdarovExpandSound() { }
 }

@@ -1,41 +1,94 @@
+using KVX.Ground.Presentation.Scenes;
 using KVX.Match;
 
 namespace KVX.Ground.Presentation;
 
-/// <summary>The short scenes between balls.</summary>
-// TODO(broadcast)
-public sealed class CutScenes(GroundController ground)
+/// <summary>Plays the short scenes of a match, one at a time, with a camera and players of their own.</summary>
+public sealed class CutScenes
 {
-    /// <summary>The cut scenes' camera is on.</summary>
-    public bool IsShowing => false;
+    /// <summary>The <see cref="old"/> of an innings that opens with the fly-over.</summary>
+    public const int ClassicIntro = 1;
 
-    public void HideAllForCutscenes(int scene) => bowlNextBall();
+    readonly GroundController ground;
+    readonly WarmUpScene warmUp;
+    readonly WalkOffScene walkOff;
+    Routine? playing;
+
+    public CutScenes(GroundController ground)
+    {
+        this.ground = ground;
+        (standIns, warmUp, walkOff) = (new(ground), new(ground), new(ground));
+    }
+
+    public Camera camera { get; } = Scene.Spawn(new Camera { Order = 7, Enabled = false }, "CutSceneCamera");
+
+    public StandIns standIns { get; }
+
+    public WarmUpDraw draw { get; } = new();
+
+    /// <summary>Drawn from 0 to 4 for each innings; it chooses the intro.</summary>
+    public int old { get; set; }
+
+    public bool IsShowing => camera.Enabled;
+
+    /// <summary>Ends the scene that is playing, if any, and sends its players away.</summary>
+    public void Clear()
+    {
+        playing?.Stop();
+        warmUp.GiveBackTheFielder();
+        standIns.HideAll();
+        camera.Enabled = false;
+    }
+
+    public void FieldersEntry() => Play(new WalkOnScene(ground));
+
+    public void FlyOver() => Play(new FlyOverScene(ground));
+
+    public void BatsmanIntro() => Play(new OpenersScene(ground));
+
+    public void BatsmanExit() => Play(walkOff);
+
+    public void BatsmanEntry() => Play(new WalkInScene(ground));
+
+    /// <summary>Twice an over a fielder is seen warming up; before the other balls the match goes straight on.</summary>
+    public void showCutScene()
+    {
+        warmUp.fielderId = ground.fielders.staging.getRandomFielder();
+        if (draw.IsWarmUpNext(CosmeticDice)) Play(warmUp);
+        else bowlNextBall();
+    }
 
     public void bowlNextBall()
     {
+        Clear();
         ground.cameras.TurnOn(ground.cameras.mainCamera);
         GameModel.instance?.Bowling.afterCutScene();
     }
 
-    public void destroyComplete() { }
+    /// <summary>Gathers four fielders as the background of a shot, in place 1 or 2.</summary>
+    public void setRandomFielders(int camPos)
+    {
+        string[] clips = ["celebration2", "celebration3", "celebration1", "celebration", "warmUp1", "warmUp3"];
+        (float X, float Z, float Yaw)[] places = camPos switch
+        {
+            1 => [(-26, 1, 306), (-30, 2, 100), (-25, 2, 220), (-27, 4, 209)],
+            2 => [(-26, -10, 306), (-30, -8, 100), (-28, -7, 220), (-26, -8, 209)],
+            _ => [],
+        };
+        foreach (var fielder in ground.fielders.bodies.Take(4).Where(fielder => !fielder.Visible))
+        {
+            fielder.Visible = true;
+            fielder.Play(CosmeticDice.Pick(clips));
+        }
+        foreach (var (fielder, (x, z, yaw)) in ground.fielders.bodies.Zip(places))
+            (fielder.Position, fielder.Yaw) = (new(x, 0, z), yaw);
+    }
 
-    public int old { get; set; }
-
-    public bool skip { get; set; }
-
-    public void FieldersEntry() => GameModel.instance?.Flow.ShowGroundPreview();
-
-    public void initModels() { }
-
-    public void TurnOffCamera() { }
-
-    public void setTeamIndex() { }
-
-    public void initCutSceneArray() { }
-
-    public void HideAllPlayersForCutscenes() { }
-
-    public void cancelStrikerAndNonStrikerEntry() { }
-
-    public void destroyWicketFallCelebration() { }
+    void Play(CutScene scene)
+    {
+        Clear();
+        ground.presentation.players.Settle();
+        ground.presentation.ShowOnly(camera);
+        playing = ground.StartRoutine(scene.Play());
+    }
 }

@@ -1,53 +1,79 @@
 using KVX.Art.Grounds;
+using KVX.Match;
 using KVX.Store;
 
 namespace KVX.Ground.Presentation;
 
 /// <summary>What is drawn around the play: the stadium and its big screen, kits, shadows and cut scenes.</summary>
-public sealed class GroundPresentation(GroundController ground)
+public sealed class GroundPresentation
 {
+    readonly GroundController ground;
+
+    public GroundPresentation(GroundController ground)
+    {
+        this.ground = ground;
+        (uniforms, players, shadows, bigScreen) = (new(ground), new(ground), new(ground), new(ground, stadium));
+        (cutScenes, intro, celebration) = (new(ground), new(ground), new(ground));
+        foreach (var player in players.Everyone) shadows.Follow(player);
+    }
+
     public Stadium stadium { get; } = Stadium.Create(CONTROLLER.gameMode);
-
-    public Uniforms uniforms { get; } = new(ground);
-
-    public CutScenes cutScenes { get; } = new(ground);
-    public Intro intro { get; } = new(ground);
+    public BigScreen bigScreen { get; }
+    public Uniforms uniforms { get; }
+    public PlayersInView players { get; }
+    public Shadows shadows { get; }
+    public CutScenes cutScenes { get; }
+    public Intro intro { get; }
+    public Celebration celebration { get; }
 
     public void Start() => LoadGroundBanners.instance?.ApplyBannerImages();
 
     public void NewInnings()
     {
-        SetDefaultDigitalDisplayContent(newInnings: true);
+        bigScreen.SetDefaultDigitalDisplayContent(newInnings: true);
         uniforms.NewInnings();
-        if (CONTROLLER.gameMode == "VOD") UpdateDigitalScreen("intro");
+        bigScreen.UpdateDigitalScreen("intro");
     }
 
     public void ActivateStadiumAndSkybox(bool shown) => stadium.HideableObjects.Active = shown;
 
     public void ShowPitch() => stadium.PitchCollections.Active = true;
 
-    public void TurnOffSpecialLights() => stadium.SpecialLights.Active = false;
-
     public void RemoveStadium() => stadium.Destroy();
 
-    // TODO(broadcast): everything from here on.
-    public void UpdateDigitalScreen(string content, float delay = 0) { }
-    public void SetDefaultDigitalDisplayContent(bool newInnings) { }
-    public void UpdateShadowsAndPreview() { }
-    public void UpdateBatShadow() { }
-    public void HideBatShadow() { }
-    public void HideShadows(bool hidden) { }
-    public void ShowAllPlayers() { }
-    public void ApplyLowPolyFielderMesh() { }
-    public void destroyCelebrationBatsman() { }
+    /// <summary>Leaves one camera on, with the whole stadium for it to see.</summary>
+    public void ShowOnly(Camera camera)
+    {
+        var cameras = ground.cameras;
+        cameras.TurnOffAllButMain();
+        cameras.introCamera.Owner.StopTweens();
+        cameras.mainCamera.Enabled = cameras.introCamera.Enabled = cutScenes.camera.Enabled = false;
+        ground.powerUps.TurnOffCameras();
+        ActivateStadiumAndSkybox(true);
+        cameras.TurnOn(camera);
+    }
 
-    public void activateCutSceneGO(bool status) { }
+    /// <summary>With true, empties the field and hands it to the intro camera for a chart; with false, gives it back.</summary>
+    public void TurnOffSkins(bool off)
+    {
+        ground.StandAtEase();
+        ShowOnly(off ? ground.cameras.introCamera : ground.cameras.mainCamera);
+        ground.ball.ShowBall(false);
+        if (off) players.HideAllPlayers();
+        else players.ShowAllPlayers();
+        ground.CurrentBallActionCompleted();
+        ground.powerUps.DeleteIceCube();
 
-    public void batsmanCelebration(string celebration) { }
+        if (GameModel.instance is not { Innings.inningsCompleted: true }) return;
+        if (CONTROLLER.currentInnings == 1) players.hideBatsmenAndUmpires();
+        else ground.striker.body.Visible = ground.runners.runner.Visible = ground.bowler.spinBowler.Visible = false;
+    }
 
-    public void destroyCenturion() { }
-
-    public void fireworksStarted() { }
-
-    public void introCompleted() { ground.playIntro = false; ground.cameras.CutTo(ground.cameras.mainCamera); }
+    /// <summary>Returns to the pitch after the intro, or after a change of batsmen.</summary>
+    public void introCompleted()
+    {
+        ground.playIntro = false;
+        players.ShowAllPlayers();
+        ShowOnly(ground.cameras.mainCamera);
+    }
 }

@@ -1,24 +1,96 @@
+using KVX.Ground.Presentation.Scenes;
 using KVX.Match;
+using KVX.Screens;
 
 namespace KVX.Ground.Presentation;
 
-/// <summary>The fly-over that opens an innings, and the batsmen's walks off and in.</summary>
-// TODO(broadcast)
+/// <summary>Presents the opening batsmen with their cards, and begins and ends the walks after a wicket.</summary>
 public sealed class Intro(GroundController ground)
 {
-    const float WalkSeconds = 2.5f;
+    enum Step { Circling, Striker, CardFading, NonStriker, Idle }
 
-    Routine? walk;
+    // The seconds of each step.
+    static readonly float[] Classic = [FlyOverScene.CirclingSeconds, FlyOverScene.StrikerSeconds, FlyOverScene.PassingSeconds, 3];
+    static readonly float[] AfterTheWalkOn = [0, 1.5f, 3.5f, 4];
 
-    public void initGameIntro() => GameModel.instance?.Flow.introCompleted();
-    public void UpdateIntro() { }
-    public void initBatsmanExit() => Walk(batsmanExitStopped);
-    public void initBatsmanEntry() => Walk(batsmanEntryStopped);
+    Step introAction = Step.Idle;
+    float introTime;
+
+    GroundPresentation presentation => ground.presentation;
+    CutScenes scenes => presentation.cutScenes;
+    bool IsClassic => scenes.old == CutScenes.ClassicIntro;
+
+    public void initGameIntro()
+    {
+        if (CONTROLLER is { currentInnings: 0, gameMode: not "DEZ" })
+            ground.sounds.Commentate(CONTROLLER.gameMode == "VOD" ? "Intro/ShortWelcomeSpeech" : "Intro/WeakTeamsIntro");
+        presentation.bigScreen.UpdateDigitalScreen("intro");
+        presentation.players.ShowAllPlayers();
+        presentation.players.ShowBatsmen(false);
+        (introAction, introTime) = (Step.Circling, Time.Now);
+        if (IsClassic) scenes.FlyOver();
+        else scenes.BatsmanIntro();
+    }
+
+    public void UpdateIntro()
+    {
+        if (introAction == Step.Idle || Time.Now <= introTime + (IsClassic ? Classic : AfterTheWalkOn)[(int)introAction]) return;
+        (introAction, introTime) = (introAction + 1, Time.Now);
+        switch (introAction)
+        {
+            case Step.Striker: Present(CONTROLLER.StrikerIndex); break;
+            case Step.CardFading: BatsmanRecord.instance?.FadeRecord(0, 1); break;
+            case Step.NonStriker: Present(CONTROLLER.NonStrikerIndex); break;
+            default: GameModel.instance?.Flow.introCompleted(); break;
+        }
+    }
+
+    public void initBatsmanExit()
+    {
+        scenes.BatsmanExit();
+        presentation.bigScreen.UpdateDigitalScreen("out");
+        ground.powerUps.DeleteIceCube();
+        if (CONTROLLER.gameMode == "DEZ") CarryOverThePowerUps();
+    }
+
+    public void initBatsmanEntry() => scenes.BatsmanEntry();
+
     public void batsmanExitStopped() => GameModel.instance?.Walks.batsmanExitStopped();
-    public void batsmanEntryStopped() => GameModel.instance?.Walks.batsmanEntryStopped();
-    public void increaseSizeOfBatsman() { }
-    public void burnTheBatsman() { }
-    public void destroyGO() => walk?.Stop();
 
-    void Walk(Action arrived) => walk = ground.After(WalkSeconds, arrived);
+    public void batsmanEntryStopped() => GameModel.instance?.Walks.batsmanEntryStopped();
+
+    public void destroyGO()
+    {
+        introAction = Step.Idle;
+        SceneCommentary.Stop();
+        scenes.Clear();
+    }
+
+    static void Present(int batsman)
+    {
+        CONTROLLER.BattingTeam.PlayerList[batsman].BatsmanList.Status = "not out";
+        BatsmanRecord.instance?.UpdateRecord(CONTROLLER.BattingTeamIndex, batsman);
+        BatsmanRecord.instance?.Hide(false);
+    }
+
+    /// <summary>A batsman who was shrunk or burnt walks off that way.</summary>
+    void CarryOverThePowerUps()
+    {
+        var striker = ground.striker.body;
+        if (PowerUpController.DuzadezururActive) ground.powerUps.duzadezurur_resetTheMaterial();
+        presentation.ShowPitch();
+        if (striker.Owner.LocalScale.Y < 1) increaseSizeOfBatsman();
+        scenes.standIns.cutSceneBatsman.Tint = striker.Tint;
+        GameModel.instance?.Sounds.StopPowerUpSounds();
+        ground.powerUps.removeResourcesFromScene();
+    }
+
+    void increaseSizeOfBatsman()
+    {
+        var (striker, walker) = (ground.striker.body.Owner, scenes.standIns.cutSceneBatsman.Owner);
+        var fullSize = walker.LocalScale;
+        walker.LocalScale *= striker.LocalScale.Y;
+        walker.ScaleTo(fullSize, 1).Delayed(1).Eased(Ease.InOutBack).OnBegin(ground.powerUps.playRuraRUdarovExpandSound);
+        striker.LocalScale = new(MathF.Sign(striker.LocalScale.X), 1, 1);
+    }
 }

@@ -1,34 +1,104 @@
+using KVX.Art.Equipment;
+using KVX.Ground.Presentation.Scenes;
+
 namespace KVX.Ground.Presentation;
 
 /// <summary>Freezes a big hit on the bat while the camera circles it, then sends it a long way.</summary>
-public sealed class UltraSlowShot(GroundController ground)
+public sealed class UltraSlowShot
 {
+    const float FrozenSeconds = 4, OffTheBat = 0.12f;
+
+    /// <summary>Metres from the bottom of the picture to its top.</summary>
+    const float ViewHeight = 3.4f;
+
+    readonly GroundController ground;
+    Routine? freeze;
+
+    public UltraSlowShot(GroundController ground)
+    {
+        this.ground = ground;
+        dummyBall.Add(new MeshRenderer(CricketBall.Mesh, CricketBall.White));
+    }
+
     /// <summary>This contact is to be shown frozen.</summary>
     public bool UltraSlow { get; set; }
 
     public bool playedUltraSlowMotion { get; private set; }
+    public bool IsFrozen => freeze is not null;
+
+    /// <summary>Its camera is on, for this or for a batsman's celebration.</summary>
     public bool IsShowing => ground.cameras.ultraMotionCamera.Enabled;
 
-    public SceneObject dummyBall { get; } = new("DummyBall") { Active = false };
+    public SceneObject dummyBall { get; } = new("DummyBall") { Active = false, LocalScale = new(1.3f) };
 
-    // TODO(broadcast): freeze the swing and circle it for four seconds before play goes on.
-    public void Start()
+    /// <summary>The two times, in seconds, at which a stroke's clip may be held.</summary>
+    public static (float First, float Second) FrozenTimes(string clip) => clip switch
+    {
+        "loftStraight" => (0.46f, 0.47f),
+        "batLegGlance" => (0.48f, 0.49f),
+        "loftLegSide" => (0.40f, 0.41f),
+        "loftOffSide" => (0.56f, 0.57f),
+        "powerfulSweepShot" => (0.85f, 0.9f),
+        "batPullShot" or "batHookShot" => (0.7f, 0.75f),
+        "batSquareCut" => (0.59f, 0.64f),
+        "frontFootOffDrive" => (0.75f, 0.8f),
+        _ => (0, 0),
+    };
+
+    public void play360DegreeShot()
     {
         (UltraSlow, playedUltraSlowMotion) = (false, true);
-        continuePlayingGame();
+        ground.ball.ShowBall(false);
+        ground.ball.pauseTheBall = true;
+        HoldTheSwing();
+
+        var camera = ground.cameras.ultraMotionCamera;
+        ground.presentation.ShowOnly(camera);
+        camera.Frame(dummyBall.Position, ViewHeight);
+        ground.action = GroundAction.UltraSlowShot;
+        freeze = ground.After(FrozenSeconds, continuePlayingGame);
     }
 
-    public void resetUltraMotionVariables()
+    /// <summary>Ends the freeze, when its time is up or the player has seen enough.</summary>
+    public void continuePlayingGame()
     {
-        dummyBall.Active = UltraSlow = playedUltraSlowMotion = ground.keeper.StopKeeper = false;
-        ground.cameras.ParkUltraMotionCamera();
-    }
+        if (!IsFrozen) return;
+        ground.sounds.Play("Boundary");
+        ground.cameras.TurnOn(ground.cameras.mainCamera);
+        ground.coverage.Reset();
+        ground.ball.ShowBall(true);
+        ground.ball.pauseTheBall = false;
+        ground.bowler.Hurry();
+        ground.shot.FollowThrough();
+        ground.umpires.mainUmpire.Play("idle");
+        ground.contacts.ActivateColliders(false);
 
-    void continuePlayingGame()
-    {
         ground.hit.LeaveTheBat();
         ground.fielders.SetActiveFielders();
         resetUltraMotionVariables();
         ground.action = GroundAction.Hit;
     }
+
+    public void resetUltraMotionVariables()
+    {
+        if (IsFrozen) ground.presentation.players.Freeze(false);
+        freeze?.Stop();
+        freeze = null;
+        dummyBall.Active = UltraSlow = playedUltraSlowMotion = ground.keeper.StopKeeper = false;
+        ground.cameras.ParkUltraMotionCamera();
+    }
+
+    void HoldTheSwing()
+    {
+        var (batsman, clip) = (ground.striker.body, ground.shot.batsmanAnimation);
+        var (first, second) = FrozenTimes(clip);
+        batsman.Play(clip).Time = CosmeticDice.Chance(0.5f) ? first : second;
+        ground.presentation.players.Freeze(true);
+
+        dummyBall.Active = true;
+        dummyBall.Position = batsman.SweetSpot + Headings.Along(ground.ball.flight.ballAngle) * OffTheBat;
+        dummyBall.EulerAngles = new(AnyAngle(), AnyAngle(), AnyAngle());
+    }
+
+    static float AnyAngle() => CosmeticDice.Exclusive(0, 360);
 }

@@ -40,12 +40,12 @@ public sealed class Replay(GroundController ground)
 
     public void ShowReplay()
     {
-        ground.presentation.destroyCelebrationBatsman();
+        ground.presentation.celebration.destroyCelebrationBatsman();
         ProfileDisplayer.instance?.RemoveFielderProfile();
         ground.replayMode = true;
         ground.ResetAll();
         ground.cameras.CutTo(ground.cameras.replayCamera);
-        if (CONTROLLER.gameMode == "VOD") ground.presentation.UpdateDigitalScreen("intro");
+        ground.presentation.bigScreen.UpdateDigitalScreen("intro");
         Time.Scale = 1;
         ground.powerUps.StartReplay();
 
@@ -63,7 +63,7 @@ public sealed class Replay(GroundController ground)
         slowMotion?.Stop();
         Time.Scale = 1;
         camera.Close();
-        ground.presentation.ApplyLowPolyFielderMesh();
+        ground.presentation.players.ApplyLowPolyFielderMesh();
         if (ground is { bowlingBy: PlayedBy.Computer, outcome.currentBallNoOfRuns: 4 or 6 })
             ground.fielders.SetComputerFieldIndex(ground.fieldRestriction ? Dice.Inclusive(1, 5) : Dice.Inclusive(6, 9));
 

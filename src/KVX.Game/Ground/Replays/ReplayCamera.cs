@@ -62,7 +62,7 @@ public sealed class ReplayCamera
         if (!ground.replayMode) return;
         if (CONTROLLER.stumpingAttempted)
         {
-            ground.presentation.UpdateBatShadow();
+            ground.presentation.shadows.UpdateBatShadow();
             if (ground.ball.Position.Z < Pitch.CreaseZ) lens.LookAt(ground.ball.Position);
         }
         else if (replayActionStatus == Status.LookAt)

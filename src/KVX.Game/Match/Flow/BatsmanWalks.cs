@@ -18,14 +18,6 @@ public sealed class BatsmanWalks(GameModel match)
 
     public void batsmanEntryStopped() => Stop(Walk.In);
 
-    /// <summary>A batsman whom a power-up has shrunk grows back as he leaves.</summary>
-    public void increaseSizeOfBatsman() => Intro.increaseSizeOfBatsman();
-
-    /// <summary>A batsman whom a power-up has burnt leaves that way.</summary>
-    public void burnTheBatsman() => Intro.burnTheBatsman();
-
-    public void cutScenePreview() => Screens.Preview.Hide(true);
-
     internal void InitBatsmanInfo() => match.StartRoutine(ChangeBatsmen());
 
     internal void ReturnToThePitch()
@@ -60,6 +52,7 @@ public sealed class BatsmanWalks(GameModel match)
         yield return Screens.FadeIn();
 
         Screens.Scoreboard.Hide(true);
+        Screens.Preview.Hide(true);
         Screens.BatsmanOut.Hide(false);
         Screens.FadeOut();
         (walk, match.action) = (Walk.Off, MatchAction.BatsmanOut);

@@ -18,7 +18,7 @@ public sealed class BreakShows(GameModel match)
     {
         Open(Skippable.WagonWheel, $"SCORING AREAS : {CONTROLLER.BattingTeam.teamName.ToUpperInvariant()}");
         legend = Scene.Spawn<WagonWheelDescription>();
-        match.Ground.presentation.destroyCenturion();
+        match.Ground.presentation.celebration.destroyCenturion();
     }
 
     public void WagonWheelCompleted() => Close(Skippable.WagonWheel);
@@ -26,7 +26,7 @@ public sealed class BreakShows(GameModel match)
     public void BallSimulationStarted()
     {
         Open(Skippable.BallSimulation, $"LAST OVER : {CONTROLLER.Bowler.PlayerName.ToUpperInvariant()}");
-        match.Ground.presentation.destroyCenturion();
+        match.Ground.presentation.celebration.destroyCenturion();
     }
 
     public void BallSimulationCompleted() => Close(Skippable.BallSimulation);
@@ -53,7 +53,7 @@ public sealed class BreakShows(GameModel match)
 
     void generateBarChart()
     {
-        match.Ground.presentation.destroyCelebrationBatsman();
+        match.Ground.presentation.celebration.destroyCelebrationBatsman();
         match.Ground.cameras.hideAllCamera();
         Open(Skippable.BarChart, "");
         charts = Scene.Spawn<Charts>();

@@ -49,7 +49,6 @@ public sealed class InningsEnding(GameModel match)
     internal void CloseTheInnings()
     {
         match.Ground.noBalls.resetNoBallVairables();
-        match.Ground.presentation.cutScenes.destroyWicketFallCelebration();
         ResetFieldSets();
         Screens.HidePlayScreens();
         Screens.BowlingCard.Rotation.InningsCompleted();
@@ -109,7 +108,6 @@ public sealed class InningsEnding(GameModel match)
     {
         int lead = CONTROLLER.MyTeam.currentMatchScores - CONTROLLER.OpponentTeam.currentMatchScores;
         var verdicts = lead switch { > 0 => matchWonCommentary, < 0 => matchLostCommentary, _ => matchTieCommentary };
-        match.Ground.presentation.cutScenes.destroyWicketFallCelebration();
         match.Sounds.PlayCommentarySound(Dice.Pick(verdicts));
         if (lead <= 0 || CONTROLLER.gameMode == "KVX")
         {
@@ -118,7 +116,7 @@ public sealed class InningsEnding(GameModel match)
         }
         match.skipStatus = Skippable.Fireworks;
         CONTROLLER.SceneIsLoading = true;
-        match.Ground.presentation.fireworksStarted();
+        match.Ground.presentation.celebration.fireworksStarted();
         fireworks = Scene.Spawn<Fireworks>();
     }
 

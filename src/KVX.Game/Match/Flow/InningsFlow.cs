@@ -115,7 +115,7 @@ public sealed class InningsFlow(GameModel match)
         Scorer.StartOver(Innings);
         if (CONTROLLER.UserBats)
             CONTROLLER.computerFielderChangeIndex = CONTROLLER.PowerPlay ? Dice.Inclusive(1, 5) : Dice.Inclusive(6, 10);
-        Presentation.cutScenes.initCutSceneArray();
+        Presentation.cutScenes.draw.initCutSceneArray();
         ChoosePowerup.instance?.DestroyThisObject();
         Screens.Scoreboard.Opponent.ShowChallengeOpponent();
         Screens.HidePlayScreens();
@@ -125,20 +125,12 @@ public sealed class InningsFlow(GameModel match)
         BallSimulationLog.Reset();
     }
 
-    /// <summary>Tells the strip and the cut scenes who bats now.</summary>
+    /// <summary>Tells the strip who bats now.</summary>
     internal void ShowTheSides()
     {
         Screens.Scoreboard.ShowTargetScreen(CONTROLLER.currentInnings == 1);
         Screens.Scoreboard.HideStrip(true);
-        Presentation.cutScenes.setTeamIndex();
         ChoosePowerup.instance?.DestroyThisObject();
-    }
-
-    internal void SkipWalkOn()
-    {
-        Presentation.cutScenes.skip = true;
-        Presentation.cutScenes.cancelStrikerAndNonStrikerEntry();
-        ShowGroundPreview();
     }
 
     // One innings in five opens with the fly-over alone.
@@ -146,15 +138,12 @@ public sealed class InningsFlow(GameModel match)
     {
         var scenes = Presentation.cutScenes;
         scenes.old = Dice.Inclusive(0, 4);
-        scenes.initModels();
-        if (scenes.old == 1)
+        if (scenes.old == CutScenes.ClassicIntro)
         {
             ShowGroundPreview();
             return;
         }
         match.action = MatchAction.FieldersWalkOn;
-        Presentation.activateCutSceneGO(true);
-        scenes.HideAllPlayersForCutscenes();
         scenes.FieldersEntry();
     }
 

@@ -101,8 +101,6 @@ public sealed class MatchOpening(GameModel match)
     {
         var ground = match.Ground;
         var savedSide = Sides.Parse(CONTROLLER.BowlerSide);
-        ground.presentation.cutScenes.initModels();
-        ground.presentation.cutScenes.TurnOffCamera();
         ground.NewInnings();
         ground.fielders.ResetFielders();
         ground.bowlerSide.RestartBowlerSide(savedSide);

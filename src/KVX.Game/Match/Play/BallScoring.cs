@@ -36,7 +36,7 @@ public sealed class BallScoring(GameModel match)
         ShowOnTheStrip(ball);
 
         bool celebrates = !ball.isWicket && Celebrations.checkForCelebration(CONTROLLER.BattingTeam.PlayerList[ball.batsmanID]);
-        if (celebrates) Celebrations.Claim().ForEach(Ground.presentation.batsmanCelebration);
+        if (celebrates) Celebrations.Claim().ForEach(Ground.presentation.celebration.batsmanCelebration);
         CurrentBallUpdate(scorer.Close(ball));
         if (celebrates) match.StartRoutine(waitForBatsmanCelebration(ball, overStep));
         else Present(ball, overStep);
@@ -81,8 +81,11 @@ public sealed class BallScoring(GameModel match)
 
     IEnumerable<Wait> waitForBatsmanCelebration(BallReport ball, bool overStep)
     {
-        yield return Wait.Seconds(SoundController.instance?.timeDiff ?? 0);
-        Ground.presentation.destroyCelebrationBatsman();
+        float end = Time.Now + (SoundController.instance?.timeDiff ?? 0);
+        match.action = MatchAction.Celebration;
+        yield return Wait.Until(() => Time.Now >= end || match.action == MatchAction.Idle);
+        match.action = MatchAction.Idle;
+        Ground.presentation.celebration.destroyCelebrationBatsman();
         Present(ball, overStep);
     }
 

@@ -23,7 +23,6 @@ public sealed class BallStart(GameModel match)
 
     public void afterCutScene()
     {
-        match.Ground.presentation.activateCutSceneGO(false);
         if (match.ChallengeCompleted)
         {
             match.action = MatchAction.Idle;
@@ -80,7 +79,6 @@ public sealed class BallStart(GameModel match)
             afterCutScene();
             return;
         }
-        match.Ground.presentation.activateCutSceneGO(true);
         match.Ground.showAnimation();
     }
 

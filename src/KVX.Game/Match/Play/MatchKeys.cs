@@ -65,11 +65,13 @@ sealed class MatchKeys(GameModel match)
         var presentation = match.Ground.presentation;
         switch (match.action)
         {
-            case MatchAction.FieldersWalkOn: match.Flow.SkipWalkOn(); break;
+            case MatchAction.FieldersWalkOn: match.Flow.ShowGroundPreview(); break;
             case MatchAction.GroundPreview: match.Flow.introCompleted(); break;
             case MatchAction.CutScene: presentation.cutScenes.bowlNextBall(); break;
             case MatchAction.BatsmanOut: presentation.intro.batsmanExitStopped(); break;
             case MatchAction.BatsmanIn: presentation.intro.batsmanEntryStopped(); break;
+            case MatchAction.Celebration: match.action = MatchAction.Idle; break;
+            default: match.Ground.ultraSlow.continuePlayingGame(); break;
         }
     }
 }

@@ -21,10 +21,11 @@ public sealed class ReplayFlow(GameModel match)
 {
     const string ActionReplay = "Action Replay", UmpireReplay = "3rd Umpire Replay";
 
-    Banner? stateVar;
-
     // The end of this replay has to go on to the over check.
     bool ReplayCompletedCalledFromMe;
+
+    /// <summary>The latest banner.</summary>
+    public Banner? stateVar { get; private set; }
 
     MatchScreens Screens => match.Screens;
 

@@ -69,7 +69,6 @@ public sealed class Bowler
     /// <summary>Starts the delivery with the speed, angle and swing that are in the game state.</summary>
     public void StartBowling()
     {
-        ground.presentation.cutScenes.destroyComplete();
         CONTROLLER.CanShowAd = false;
         if (!CONTROLLER.ReplayShowing && ground.isLive)
         {

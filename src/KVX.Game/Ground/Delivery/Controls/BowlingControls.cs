@@ -57,7 +57,7 @@ public sealed class BowlingControls : Page
         Scoreboard.instance?.Opponent.HideOppBg();
         AdIntegrate.instance?.hideTheBannerAd();
         GroundController.instance?.striker.SetBatsmanHand();
-        GroundController.instance?.presentation.ShowAllPlayers();
+        GroundController.instance?.presentation.players.ShowAllPlayers();
 
         (action, SpeedReading, sweepTime) = (Stage.Speed, 0, 0);
         SetSwingParameter(NoSwing);

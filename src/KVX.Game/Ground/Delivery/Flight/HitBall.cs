@@ -40,7 +40,7 @@ public sealed class HitBall(GroundController ground)
         if (ball.flight.HasLanded) Bounce();
         if (!outcome.edgeCatch) SlowDown();
         if (ball.ballNoOfBounce >= 4) Roll();
-        if (ground.ultraSlow.UltraSlow && !outcome.edgeCatch) ground.ultraSlow.Start();
+        if (ground.ultraSlow.UltraSlow && !outcome.edgeCatch) ground.ultraSlow.play360DegreeShot();
     }
 
     void BallTiming()

@@ -59,7 +59,7 @@ public static class BoundaryCall
     {
         if (CONTROLLER.gameMode != "VOD") return;
         var nonStriker = CONTROLLER.BattingTeam.PlayerList[CONTROLLER.NonStrikerIndex];
-        ground.presentation.UpdateDigitalScreen(content, MilestoneDelay(ground.striker.Player, nonStriker, runs));
+        ground.presentation.bigScreen.UpdateDigitalScreen(content, MilestoneDelay(ground.striker.Player, nonStriker, runs));
     }
 
     static string SixLine(float carry)

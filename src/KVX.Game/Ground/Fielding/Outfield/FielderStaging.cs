@@ -39,7 +39,6 @@ public sealed class FielderStaging(GroundController ground)
         {
             if (!Status && other != featured && IsInShot(other)) other.Owner.Active = false;
         }
-        ground.presentation.HideShadows(!Status);
 
         bool IsInShot(Actor actor) => actor.Position.FlatDistanceTo(featured.Position) < InShot;
     }

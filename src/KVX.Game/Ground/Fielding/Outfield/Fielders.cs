@@ -9,6 +9,7 @@ namespace KVX.Ground.Fielding;
 public sealed class Fielders
 {
     public const int noOfFielders = 9;
+    public const float WalkOffSpeed = 0.6f;
 
     const float InnerRing = 45;
 
@@ -151,7 +152,7 @@ public sealed class Fielders
     {
         foreach (var fielder in all)
         {
-            if (fielder.Position.Z < 64) fielder.body.Position += 0.6f * Time.Delta * Vector3.UnitZ;
+            if (fielder.Position.Z < 64) fielder.body.Position += WalkOffSpeed * Time.Delta * Vector3.UnitZ;
         }
     }
 

@@ -45,7 +45,7 @@ sealed class LbwDecision(GroundController ground)
 
         if (!IsOut) ground.sounds.Commentate(FieldingCommentary.TurnedDown);
         else if (callsItEarly) ground.sounds.Commentate("NoBall/lbwout");
-        if (IsOut && CONTROLLER.gameMode == "VOD") ground.presentation.UpdateDigitalScreen("out", 4);
+        if (IsOut) ground.presentation.bigScreen.UpdateDigitalScreen("out", 4);
     }
 
     void Score()

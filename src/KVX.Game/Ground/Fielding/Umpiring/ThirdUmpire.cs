@@ -91,8 +91,7 @@ public sealed class ThirdUmpire(GroundController ground)
         (screen.Picture, screen.Object.LocalScale) = (DisplayContent.Find("DecisionPending"), Vector3.One);
         yield return Hold(stumping ? 3 : IsVeryTight ? 4 : 2);
 
-        (screen.Picture, screen.Object.LocalScale) = (DisplayContent.Find(IsOut ? "Out" : "Notout"), Vector3.Zero);
-        screen.Object.ScaleTo(Vector3.One, 0.4f).Eased(Ease.Spring);
+        ground.presentation.bigScreen.Flash(DisplayContent.Find(IsOut ? "Out" : "Notout"));
         if (IsVeryTight) PlayTightRunoutCallResultCommentary();
         ground.sounds.Play(IsOut ? "Cheer" : "Beaten");
         yield return Hold(stumping ? 2 : 1);

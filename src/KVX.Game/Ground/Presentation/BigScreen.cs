@@ -1,0 +1,84 @@
+using KVX.Art.Grounds;
+using KVX.Art.Logos;
+using KVX.Match;
+using KVX.Match.Play;
+
+namespace KVX.Ground.Presentation;
+
+/// <summary>The stadium's big screen. Under floodlights it cheers boundaries, with flashing lamps and a camera's fly-by.</summary>
+public sealed class BigScreen(GroundController ground, Stadium stadium)
+{
+    const float GrowSeconds = 0.4f, FlySeconds = 2, LampFade = 0.2f, LampStagger = 0.1f, LampHold = 0.25f;
+
+    // The lamps flash in two runs at once, and the one between the runs stays dark.
+    const int DarkLamp = 9, SecondRun = 10;
+
+    static readonly string[] ForAFour = ["Stunner", "Awesome"];
+    static readonly string[] ForASix = [.. ForAFour, "BangOn", "Cracker", "Massive", "Blaster", "OoooHoo"];
+
+    bool flyByWanted;
+
+    /// <param name="content">"intro", "four", "six" or "out".</param>
+    public void UpdateDigitalScreen(string content, float waitTime = 0)
+    {
+        if (CONTROLLER.gameMode != "VOD") return;
+        flyByWanted = content is "four" or "six";
+        if (waitTime > 0) ground.After(waitTime, () => Show(content));
+        else Show(content);
+    }
+
+    public void SetDefaultDigitalDisplayContent(bool newInnings)
+    {
+        if (!newInnings && !CONTROLLER.stumpingAttempted && !CONTROLLER.runoutThirdUmpireAppeal) return;
+        stadium.DigitalScreen.Object.StopTweens();
+        (stadium.DigitalScreen.Picture, stadium.DigitalScreen.Object.LocalScale) = (stadium.Logo, Vector3.One);
+    }
+
+    /// <summary>Makes a picture spring out of the middle of the screen.</summary>
+    public void Flash(Texture? picture)
+    {
+        var screen = stadium.DigitalScreen;
+        (screen.Picture, screen.Object.LocalScale) = (picture, Vector3.Zero);
+        screen.Object.ScaleTo(Vector3.One, GrowSeconds).Eased(Ease.Spring);
+    }
+
+    /// <summary>A fly-by that is still to come must not cover the ball that begins now.</summary>
+    public void Reset() => stadium.SpecialLights.Active = flyByWanted = false;
+
+    void Show(string content)
+    {
+        Flash(content switch
+        {
+            "intro" => DisplayContent.Find("VODlogo"),
+            "four" => DisplayContent.Find(CosmeticDice.Pick(ForAFour)),
+            "six" => DisplayContent.Find(CosmeticDice.Pick(ForASix)),
+            "out" => DisplayContent.Find("Out"),
+            _ => null,
+        });
+        if (flyByWanted && content is "four" or "six") CameraToDigitalScreen();
+    }
+
+    void CameraToDigitalScreen()
+    {
+        if (GameModel.instance is { Retry.rewardedShown: true } or { skipStatus: not Skippable.Nothing }) return;
+        var camera = ground.cameras.introCamera;
+        stadium.SpecialLights.Active = true;
+        ground.cameras.TurnOn(camera);
+        (camera.Owner.Position, camera.Owner.EulerAngles, camera.FieldOfView) = (new(-52, 16, 38), new(5, 300, 0), 60);
+        camera.Owner.MoveTo(new(CosmeticDice.Real(-48, -42), CosmeticDice.Real(16, 20), 38), FlySeconds);
+        camera.Owner.RotateTo(new(5, CosmeticDice.Real(280, 320), 0), FlySeconds);
+        EnableFlashLights();
+        ground.After(1, EnableFlashLights);
+    }
+
+    void EnableFlashLights()
+    {
+        foreach (var (index, lamp) in stadium.LightGlows.Index())
+        {
+            if (index == DarkLamp) continue;
+            float delay = index % SecondRun * LampStagger;
+            ground.After(delay, () => lamp.Renderer.FadeTo(1, LampFade));
+            ground.After(delay + LampHold, () => lamp.Renderer.FadeTo(0, LampFade));
+        }
+    }
+}

@@ -1,0 +1,104 @@
+using KVX.Art.Actors;
+using KVX.Art.Clips.CutScenes;
+using KVX.Art.Clips.Fielding;
+using KVX.Art.Measurements;
+using KVX.Ground.Fielding;
+using KVX.Ground.Presentation.Scenes;
+using KVX.Match;
+using KVX.Match.Play;
+
+namespace KVX.Ground.Presentation;
+
+/// <summary>A batsman's fifty or hundred, and the view of the fielders walking off under the fireworks.</summary>
+public sealed class Celebration(GroundController ground)
+{
+    const float SilentSeconds = 4, ClipSeconds = 5, ClearedRadius = 15;
+
+    /// <summary>Metres from the bottom of the picture to its top: room for a raised bat, and for a leap.</summary>
+    const float ViewHeight = 4.2f;
+
+    BatsmanActor? celebrationBatsman;
+
+    GroundPresentation presentation => ground.presentation;
+    BatsmanActor striker => ground.striker.body;
+
+    /// <param name="celebration">"halfcentury" or "century".</param>
+    public void batsmanCelebration(string celebration)
+    {
+        bool fifty = celebration == "halfcentury";
+        presentation.players.Settle();
+        presentation.players.ClearFieldersAround(striker.Position, ClearedRadius);
+        ground.keeper.body.Position = FieldingMarks.WicketKeeperInitPos4RHBFast;
+        PlaceTheCamera();
+
+        float seconds = Commentate(fifty ? SceneCommentary.halfCenturyCommentary : SceneCommentary.centuryCommentary);
+        var batsman = celebrationBatsman = presentation.cutScenes.standIns.BatsmanLike(striker);
+        batsman.Play((fifty ? "fifty" : "hundred") + CosmeticDice.Inclusive(0, 1)).Time = 0;
+        if (fifty && seconds > ClipSeconds) batsman.Queue(Milestones.FiftyExtension);
+        striker.Visible = false;
+        ground.action = GroundAction.Celebration;
+    }
+
+    public void destroyCelebrationBatsman()
+    {
+        if (celebrationBatsman is not null)
+        {
+            celebrationBatsman.Owner.Active = false;
+            celebrationBatsman = null;
+            ground.action = GroundAction.Idle;
+            ground.fielders.EnableFielders(true);
+            ground.cameras.hideAllCamera();
+        }
+        striker.Visible = true;
+    }
+
+    /// <summary>Ends a celebration for a view that shows no players.</summary>
+    public void destroyCenturion()
+    {
+        destroyCelebrationBatsman();
+        striker.Visible = false;
+    }
+
+    public void fireworksStarted()
+    {
+        presentation.players.Settle();
+        presentation.players.ShowAllPlayers();
+        presentation.players.hideBatsmenAndUmpires();
+        gatherFielders();
+        ground.action = GroundAction.Fireworks;
+
+        var camera = ground.cameras.mainCamera;
+        presentation.ShowOnly(camera);
+        camera.Owner.StopTweens();
+        (camera.Owner.Position, camera.Owner.EulerAngles, camera.FieldOfView) = (new(48, 2, -43), new(350, 308, 0), 35);
+    }
+
+    void gatherFielders()
+    {
+        foreach (var fielder in ground.fielders.bodies)
+        {
+            (fielder.Position, fielder.Yaw) = (new(CosmeticDice.Inclusive(15, 24), 0, CosmeticDice.Inclusive(-15, -1)), 0);
+            fielder.Play("walk").AtSpeed(Fielders.WalkOffSpeed / FielderClips.WalkSpeed).Time = CosmeticDice.Real(1, 4);
+        }
+    }
+
+    void PlaceTheCamera()
+    {
+        var camera = ground.cameras.ultraMotionCamera;
+        bool left = ground.striker.currentBatsmanHand == Side.Left;
+        float height = GameModel.instance?.Replays.stateVar == Banner.Wicket ? 2.5f : 3;
+        presentation.ShowOnly(camera);
+        striker.Yaw = left ? 90 : 270;
+        camera.Owner.Position = left ? new(10, height, striker.Position.Z - 8) : new(-5, height, striker.Position.Z + 5);
+        camera.Frame(striker.Position + Vector3.UnitY, ViewHeight);
+    }
+
+    /// <summary>Returns how long the celebration lasts, which the match reads from the sound controller.</summary>
+    float Commentate(IReadOnlyList<string> lines)
+    {
+        SceneCommentary.Stop();
+        if (!ground.outcome.slipShot) ground.sounds.Commentate(CosmeticDice.Pick(lines));
+        if (SoundController.instance is { timeDiff: 0 } sound) sound.timeDiff = SilentSeconds;
+        return SceneCommentary.ClipLength;
+    }
+}

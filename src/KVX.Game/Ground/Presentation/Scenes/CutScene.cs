@@ -1,0 +1,63 @@
+using KVX.Art.Actors;
+using KVX.Match;
+
+namespace KVX.Ground.Presentation.Scenes;
+
+/// <summary>One scene's script. It runs until the match clears it, so that nobody stops dead under a fade.</summary>
+abstract class CutScene(GroundController ground)
+{
+    /// <summary>Players come on along +x, and go off against it.</summary>
+    protected const float Inwards = 90, Outwards = 270;
+
+    protected GroundController Ground => ground;
+    protected PlayersInView Players => ground.presentation.players;
+    protected StandIns StandIns => ground.presentation.cutScenes.standIns;
+    protected Camera Camera => ground.presentation.cutScenes.camera;
+
+    protected Vector3 CameraAt
+    {
+        get => Camera.Owner.Position;
+        set => Camera.Owner.Position = value;
+    }
+
+    public abstract IEnumerable<Wait> Play();
+
+    /// <summary>A popup holds the match in another step, and would lose a scene's report of its end.</summary>
+    protected static bool MatchIsIn(MatchAction step) => GameModel.instance is not { } match || match.action == step;
+
+    protected static Vector3 Above(Actor actor, float height) => actor.Position with { Y = height };
+
+    /// <summary>Starts a walking clip at some point of its loop.</summary>
+    protected static void SetOff(Actor actor, string clip, Vector3 from, float yaw)
+    {
+        (actor.Position, actor.Yaw) = (from, yaw);
+        var walk = actor.Play(clip);
+        walk.Time = CosmeticDice.Real(0, walk.Length);
+    }
+
+    protected static void Walk(Actor actor, float speed) => actor.Position += actor.Owner.Forward * speed * Time.Delta;
+
+    /// <summary>One tick of the camera's travel, given in units a second.</summary>
+    protected void Dolly(float x, float y = 0, float z = 0) => CameraAt += new Vector3(x, y, z) * Time.Delta;
+
+    /// <summary>One tick of an orbit; a positive rate is clockwise, seen from above.</summary>
+    protected void Circle(Actor actor, float degreesPerSecond) =>
+        Camera.Owner.Orbit(actor.Position, Vector3.UnitY, degreesPerSecond * Time.Delta);
+
+    protected void Shoot(Vector3 from, Vector3 towards, float fieldOfView)
+    {
+        (CameraAt, Camera.FieldOfView) = (from, fieldOfView);
+        Camera.Owner.LookAt(towards);
+    }
+}
+
+/// <summary>What a camera operator does.</summary>
+static class Framing
+{
+    /// <summary>Aims at a point, and zooms until the picture is this many units high there.</summary>
+    public static void Frame(this Camera camera, Vector3 subject, float height)
+    {
+        camera.Owner.LookAt(subject);
+        camera.FieldOfView = 2 * Angles.Atan2(height / 2, Vector3.Distance(camera.Owner.Position, subject));
+    }
+}

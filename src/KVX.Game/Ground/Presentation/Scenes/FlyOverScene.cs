@@ -1,0 +1,42 @@
+using KVX.Art.Clips.CutScenes;
+
+namespace KVX.Ground.Presentation.Scenes;
+
+/// <summary>The camera spirals down into the ground, rides beside the striker, and moves on to his partner.</summary>
+sealed class FlyOverScene(GroundController ground) : CutScene(ground)
+{
+    public const float CirclingSeconds = 3, StrikerSeconds = 2, PassingSeconds = 2;
+
+    const float Lens = 40, TurnRate = 20, CameraHeight = 2, AimHeight = 0.8f, ClearedRadius = 20;
+
+    static readonly Vector3 HighUp = new(115, 80, 0), Descent = new(-18, -23, 0);
+
+    public override IEnumerable<Wait> Play()
+    {
+        var (striker, nonStriker) = StandIns.Openers();
+        int[] walks = [0, 1, 2];
+        CosmeticDice.Shuffle<int>(walks);
+        SetOff(striker, $"Entry{walks[0]}", new(-67, 0, -8), Inwards);
+        SetOff(nonStriker, $"Entry{walks[1]}", new(-65, 0, -6), Inwards);
+        Players.ClearFieldersAround(new(-54, 0, -8), ClearedRadius);
+
+        for (float began = Time.Now; ;)
+        {
+            Walk(striker, BatsmanWalks.EntrySpeed);
+            Walk(nonStriker, BatsmanWalks.EntrySpeed);
+            float seconds = Time.Now - began;
+            if (seconds < CirclingSeconds) Spiral(seconds);
+            else RideBeside(striker.Position, ahead: Math.Clamp(seconds - CirclingSeconds - StrikerSeconds, 0, PassingSeconds));
+            yield return Wait.NextTick;
+        }
+    }
+
+    void Spiral(float seconds) =>
+        Shoot(Vector3.Transform(HighUp + Descent * seconds, Angles.FromEuler(0, TurnRate * seconds, 0)), Vector3.Zero, Lens);
+
+    void RideBeside(Vector3 striker, float ahead)
+    {
+        float distance = CONTROLLER.gameMode == "KVX" ? 5 : 8;
+        Shoot(striker + new Vector3(ahead, CameraHeight, -distance), striker + new Vector3(ahead, AimHeight, ahead), Lens);
+    }
+}

@@ -1,0 +1,66 @@
+using KVX.Art.Actors;
+using KVX.Art.Clips.CutScenes;
+
+namespace KVX.Ground.Presentation.Scenes;
+
+/// <summary>The opening pair walk out, filmed along one of five paths.</summary>
+sealed class OpenersScene(GroundController ground) : CutScene(ground)
+{
+    enum Path { RoundBehind, RoundInFront, LetThemPass, CrossingBehind, CraneAway }
+
+    /// <summary>After this the tracking cameras let them go. The intro is over long before, unless a popup holds it.</summary>
+    const float TrackingSeconds = 500 / 30f;
+
+    // The aim is low, because their cards cover the foot of the picture.
+    const float AimHeight = 0.75f, ViewHeight = 4.3f, ClearedRadius = 22;
+
+    static readonly (Vector3 Striker, Vector3 NonStriker, Vector3 Camera)[] Starts =
+    [
+        (new(-45, 0, -5), new(-46, 0, -7), new(-40, 0.5f, -6)),
+        (new(-45, 0, -4), new(-46, 0, -3), new(-40, 0.5f, -6)),
+        (new(-40, 0, -2), new(-41, 0, -1), new(-35, 0.5f, -4)),
+        (new(-45, 0, -5), new(-46, 0, -7), new(-47, 1, -11)),
+        (new(-45, 0, -5), new(-46, 0, -7), new(-30, 0.5f, -6)),
+    ];
+
+    public override IEnumerable<Wait> Play()
+    {
+        SceneCommentary.Say(CosmeticDice.Pick(SceneCommentary.batsmanEntryCommentary));
+        var path = (Path)CosmeticDice.Exclusive(0, Starts.Length);
+        var start = Starts[(int)path];
+        var (striker, nonStriker) = StandIns.Openers();
+        SetOff(striker, "opener0", start.Striker, Inwards);
+        SetOff(nonStriker, "opener1", start.NonStriker, Inwards);
+        Players.ClearFieldersAround(start.Striker, ClearedRadius);
+        CameraAt = start.Camera;
+
+        for (float began = Time.Now; ;)
+        {
+            Walk(striker, BatsmanWalks.OpenerSpeed);
+            Walk(nonStriker, BatsmanWalks.OpenerSpeed);
+            Travel(path, nonStriker, tracking: Time.Now - began < TrackingSeconds ? 1 : 0);
+            Camera.Frame((Above(striker, AimHeight) + Above(nonStriker, AimHeight)) / 2, ViewHeight);
+            yield return Wait.NextTick;
+        }
+    }
+
+    void Travel(Path path, Actor nonStriker, float tracking)
+    {
+        switch (path)
+        {
+            case Path.RoundBehind:
+                Dolly(tracking + 0.5f, RiseTo(1.6f), 0.1f);
+                Circle(nonStriker, 15);
+                break;
+            case Path.RoundInFront:
+                Dolly(tracking + 0.1f, RiseTo(2.5f));
+                Circle(nonStriker, -8);
+                break;
+            case Path.LetThemPass: Dolly(CameraAt.Z < -7 ? 0 : -1, RiseTo(2.5f), CameraAt.Z > -7.1f ? -0.5f : 0); break;
+            case Path.CrossingBehind: Dolly(0.5f, 0, 0.8f); break;
+            case Path.CraneAway: Dolly(-0.2f, 0.3f, -0.5f); break;
+        }
+    }
+
+    float RiseTo(float height) => CameraAt.Y < height ? 0.1f : 0;
+}

@@ -1,0 +1,89 @@
+using KVX.Art.Actors;
+
+namespace KVX.Ground.Presentation.Scenes;
+
+/// <summary>The figures that play the players' parts in cut scenes. Each is made when it is first needed.</summary>
+public sealed class StandIns(GroundController ground)
+{
+    public const int WalkOnFielders = 10;
+
+    readonly List<SceneObject> made = [];
+
+    public BatsmanActor cutSceneBatsman => field ??= Make(new BatsmanActor(), "cutSceneBatsman");
+
+    BatsmanActor partner => field ??= Make(new BatsmanActor(), "cutScenePartner");
+
+    IReadOnlyList<FielderActor> fielders => field ??=
+        [.. Enumerable.Range(0, WalkOnFielders).Select(number => Make(new FielderActor(), $"cutSceneFielder{number}"))];
+
+    HuddleActor huddle => field ??= MakeHuddle();
+
+    Uniforms uniforms => ground.presentation.uniforms;
+
+    public void HideAll()
+    {
+        foreach (var figure in made)
+        {
+            figure.StopTweens();
+            figure.Active = false;
+        }
+    }
+
+    /// <param name="player">His place in the batting order.</param>
+    public BatsmanActor Batsman(int player) => Pad(cutSceneBatsman, player);
+
+    public (BatsmanActor Striker, BatsmanActor NonStriker) Openers() =>
+        (Batsman(CONTROLLER.StrikerIndex), Pad(partner, CONTROLLER.NonStrikerIndex));
+
+    /// <summary>His double, standing where he stands.</summary>
+    public BatsmanActor BatsmanLike(Actor batsman)
+    {
+        var twin = Batsman(batsman.Player);
+        (twin.Position, twin.Yaw) = (batsman.Position.Flat(), batsman.Yaw);
+        return twin;
+    }
+
+    public FielderActor Fielder(int figure, int player)
+    {
+        var fielder = fielders[figure];
+        fielder.Wear(uniforms.bowlingTeam, player);
+        fielder.Owner.Active = true;
+        return fielder;
+    }
+
+    public HuddleActor Huddle()
+    {
+        Actor[] parts = [ground.fielders.bodies[0], ground.fielders.bodies[1], ground.bowler.body, ground.keeper.body];
+        foreach (var (figure, part) in huddle.Players.Zip(parts)) figure.Wear(uniforms.bowlingTeam, part.Player);
+        huddle.Owner.Active = true;
+        return huddle;
+    }
+
+    BatsmanActor Pad(BatsmanActor batsman, int player)
+    {
+        (batsman.Owner.Active, batsman.Owner.LocalScale, batsman.Tint) = (true, Vector3.One, Colour.White);
+        batsman.Mirrored = CONTROLLER.BattingTeam.PlayerList[player].BatsmanList.BattingHand == "L";
+        batsman.Wear(uniforms.battingTeam, player);
+        return batsman;
+    }
+
+    T Make<T>(T actor, string name) where T : Actor
+    {
+        ground.presentation.shadows.Follow(Keep(actor, name));
+        return actor;
+    }
+
+    HuddleActor MakeHuddle()
+    {
+        var group = Keep(new HuddleActor(), "WicketFallCelebration");
+        foreach (var player in group.Players) ground.presentation.shadows.Follow(player);
+        return group;
+    }
+
+    T Keep<T>(T figure, string name) where T : Component
+    {
+        made.Add(Scene.Spawn(figure, name).Owner);
+        figure.Owner.Active = false;
+        return figure;
+    }
+}

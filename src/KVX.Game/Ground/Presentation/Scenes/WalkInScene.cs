@@ -1,0 +1,43 @@
+using KVX.Art.Clips.CutScenes;
+using KVX.Match;
+
+namespace KVX.Ground.Presentation.Scenes;
+
+/// <summary>The next batsman walks in, tracked from the side, from ahead or from behind.</summary>
+sealed class WalkInScene(GroundController ground) : CutScene(ground)
+{
+    const float NearEnough = 42, ClearedRadius = 16;
+
+    static readonly Vector3 Start = new(-48, 0, -8);
+
+    static readonly Tracking[] Shots =
+    [
+        new(From: new(3, 1.5f, -4), AimHeight: 1.25f, Lens: 25, BatsmanWalks.WalkIn, BatsmanWalks.WalkSpeed, CameraSpeed: 1.25f),
+        new(From: new(4, 1, 2), AimHeight: 1.3f, Lens: 25, "Entry1", BatsmanWalks.EntrySpeed, CameraSpeed: 2.1f),
+        new(From: new(-3, 0.8f, 3), AimHeight: 1, Lens: 40, BatsmanWalks.WalkIn, BatsmanWalks.WalkSpeed, CameraSpeed: 1.25f),
+    ];
+
+    public override IEnumerable<Wait> Play()
+    {
+        SceneCommentary.Stop();
+        Ground.presentation.bigScreen.SetDefaultDigitalDisplayContent(newInnings: false);
+        Players.ShowAllPlayers();
+        Players.ClearFieldersAround(Start, ClearedRadius);
+        Ground.striker.body.Visible = false;
+
+        var shot = CosmeticDice.Pick(Shots);
+        var batsman = StandIns.Batsman(GameModel.instance?.Innings.NewBatsmanIndex ?? CONTROLLER.StrikerIndex);
+        SetOff(batsman, shot.Clip, Start, Inwards);
+        Shoot(Start + shot.From, Above(batsman, shot.AimHeight), shot.Lens);
+        while (true)
+        {
+            yield return Wait.NextTick;
+            Walk(batsman, shot.Speed);
+            Dolly(shot.CameraSpeed);
+            if (batsman.Position.DistanceFromCentre() < NearEnough && MatchIsIn(MatchAction.BatsmanIn))
+                Ground.presentation.intro.batsmanEntryStopped();
+        }
+    }
+
+    sealed record Tracking(Vector3 From, float AimHeight, float Lens, string Clip, float Speed, float CameraSpeed);
+}

@@ -1,0 +1,51 @@
+using KVX.Art.Actors;
+using KVX.Art.Clips.CutScenes;
+using KVX.Match;
+
+namespace KVX.Ground.Presentation.Scenes;
+
+/// <summary>The dismissed batsman trudges off, one time in three with the fielders' huddle behind him.</summary>
+sealed class WalkOffScene(GroundController ground) : CutScene(ground)
+{
+    const float Lens = 25, CameraSpeed = 1.25f, LongLineSeconds = 5;
+
+    int dontLoop;
+
+    public override IEnumerable<Wait> Play()
+    {
+        SceneCommentary.Say(SceneCommentary.ExitLine((Dismissal)CONTROLLER.wicketType, ref dontLoop, CosmeticDice));
+        Players.HideAllPlayers();
+        var batsman = StandIns.Batsman(GameModel.instance?.Innings.batsmanOutIndex ?? CONTROLLER.StrikerIndex);
+        int shot = CosmeticDice.Inclusive(1, 3);
+        bool withHuddle = shot == 3, longLine = SceneCommentary.ClipLength > LongLineSeconds;
+        if (withHuddle) PastTheHuddle(batsman);
+        else Alone(batsman, shot == 1 ? new(-53, 1.5f, -10) : new(-54, 2, -6));
+
+        float farEnough = withHuddle ? (longLine ? 39 : 33) : (longLine ? 62 : 55);
+        while (true)
+        {
+            yield return Wait.NextTick;
+            Walk(batsman, BatsmanWalks.WalkSpeed);
+            Dolly(-CameraSpeed);
+            if (withHuddle) Circle(batsman, -1.5f);
+            if (batsman.Position.DistanceFromCentre() > farEnough && MatchIsIn(MatchAction.BatsmanOut))
+                Ground.presentation.intro.batsmanExitStopped();
+        }
+    }
+
+    void Alone(Actor batsman, Vector3 camera)
+    {
+        SetOff(batsman, BatsmanWalks.WalkOff, new(-50, 0, -8), Outwards);
+        Shoot(camera, Above(batsman, 1.3f), Lens);
+    }
+
+    void PastTheHuddle(Actor batsman)
+    {
+        var huddle = StandIns.Huddle();
+        huddle.Owner.Position = new(-12, 0, 0.7f);
+        huddle.Play(speed: 0.5f);
+        Players.ShowUmpires();
+        SetOff(batsman, BatsmanWalks.WalkOff, new(-26, 0, 4.5f), Outwards);
+        Shoot(new(-33, 1.5f, 4), Above(batsman, 1), Lens);
+    }
+}

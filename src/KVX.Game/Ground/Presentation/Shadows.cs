@@ -1,0 +1,61 @@
+using KVX.Art.Actors;
+using KVX.Art.Equipment;
+
+namespace KVX.Ground.Presentation;
+
+/// <summary>The soft shadows under the players, the ball and the bat. Each comes and goes with what casts it.</summary>
+public sealed class Shadows
+{
+    const float PlayerWidth = 1.25f, BallWidth = 0.34f, BatWidth = 0.26f;
+
+    readonly List<MeshRenderer> all = [];
+    readonly SceneObject bat;
+
+    public Shadows(GroundController ground)
+    {
+        var (ball, striker) = (ground.ball.body, ground.striker.body);
+        Cast(ball, () => Round(ball.Position, BallWidth));
+        bat = Cast(striker.Body, () => Between(striker.BatTopEdge, striker.BatEdge));
+        HideBatShadow();
+    }
+
+    public bool showShadows
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var shadow in all) shadow.Enabled = value;
+        }
+    } = true;
+
+    public void Follow(Actor actor) =>
+        Cast(actor.Body, () => Round(actor.ShadowRef, PlayerWidth * actor.Owner.LocalScale.Y));
+
+    /// <summary>Only a replay comes close enough to need it.</summary>
+    public void UpdateBatShadow() => bat.Active = true;
+
+    public void HideBatShadow() => bat.Active = false;
+
+    static Matrix4x4 Round(Vector3 under, float width) =>
+        Matrix4x4.CreateScale(width, 1, width) * Matrix4x4.CreateTranslation(under.Flat());
+
+    static Matrix4x4 Between(Vector3 top, Vector3 toe) =>
+        Matrix4x4.CreateScale(BatWidth, 1, top.FlatDistanceTo(toe) + BatWidth)
+        * Matrix4x4.CreateRotationY(MathF.Atan2(toe.X - top.X, toe.Z - top.Z))
+        * Matrix4x4.CreateTranslation(((top + toe) / 2).Flat());
+
+    SceneObject Cast(SceneObject caster, Func<Matrix4x4> inTheWorld)
+    {
+        var shadow = new SceneObject("Shadow", caster) { Mount = new OnTheGrass(caster, inTheWorld) };
+        all.Add(shadow.Add(new MeshRenderer(BlobShadow.Mesh, BlobShadow.Material with { Order = 1 }) { Enabled = showShadows }));
+        return shadow;
+    }
+
+    /// <summary>Works out a shadow's place only when it is drawn, so that a match without a window poses no bones for it.</summary>
+    sealed class OnTheGrass(SceneObject caster, Func<Matrix4x4> inTheWorld) : IMount
+    {
+        public Matrix4x4 Matrix =>
+            Matrix4x4.Invert(caster.WorldMatrix, out var toLocal) ? inTheWorld() * toLocal : Matrix4x4.Identity;
+    }
+}

@@ -1,0 +1,81 @@
+using KVX.Ground;
+using KVX.Ground.Presentation.Scenes;
+using KVX.Harness;
+
+namespace KVX.Game.Tests.Ground.Presentation;
+
+public class SceneTests
+{
+    const int Straight = 1;
+
+    [Fact]
+    public void Each_over_has_two_warm_ups_and_its_extra_balls_none()
+    {
+        var (draw, random) = (new WarmUpDraw(), new RandomSource(3));
+        for (int over = 0; over < 20; over++)
+        {
+            Assert.Equal(2, Enumerable.Range(0, 6).Count(_ => draw.IsWarmUpNext(random)));
+            Assert.False(draw.IsWarmUpNext(random));
+            draw.initCutSceneArray();
+        }
+        var nine = Enumerable.Range(0, 9).Select(_ => draw.NextExercise(random));
+        Assert.Equal(Enum.GetValues<Exercise>(), nine.Distinct().Order());
+    }
+
+    [Fact]
+    public void Broken_wickets_take_turns_with_two_lines_and_leg_before_has_none()
+    {
+        int turn = 0;
+        Dismissal[] wickets = [Dismissal.Bowled, Dismissal.Lbw, Dismissal.Stumped, Dismissal.RunOut];
+
+        Assert.Equal(
+            ["BatsmanExit/not happy", null, "BatsmanExit/there goes", "BatsmanExit/not happy"],
+            wickets.Select(how => SceneCommentary.ExitLine(how, ref turn, new RandomSource(1))).ToList());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_frozen_shot_holds_everyone_still_and_then_goes_for_six(bool skipped)
+    {
+        using var nets = new Nets();
+        var ground = nets.Ground;
+        for (int ball = 0; ball < 100 && !ground.ultraSlow.IsFrozen; ball++)
+            nets.Bowl(-0.45f, 5.5f).Swipe(Straight, power: true).UntilPlayed().Game.Step(2);
+        var held = (ground.ball.Position, ground.striker.body.BatEdge, ground.bowler.body.ShadowRef);
+        nets.Reports.Clear();
+
+        nets.Game.StepSeconds(3.5f);
+        Assert.Equal(held, (ground.ball.Position, ground.striker.body.BatEdge, ground.bowler.body.ShadowRef));
+        if (skipped) ground.ultraSlow.continuePlayingGame();
+        nets.Until(() => nets.Reports.Count > 0).Game.StepSeconds(6);
+
+        Assert.Equal(6, Assert.Single(nets.Reports).runsScored);
+        Assert.All(ground.presentation.players.Everyone, player => Assert.True(player.Animator.Enabled));
+    }
+
+    [Fact]
+    public void A_late_fly_by_of_the_big_screen_never_covers_the_next_ball()
+    {
+        using var nets = new Nets(setUp: () => CONTROLLER.gameMode = "VOD");
+        var (screen, cameras) = (nets.Ground.presentation.bigScreen, nets.Ground.cameras);
+        screen.UpdateDigitalScreen("six", waitTime: 4);
+        nets.Game.StepSeconds(4.5f);
+        Assert.Same(cameras.introCamera, Camera.Showing);
+
+        screen.UpdateDigitalScreen("four", waitTime: 4);
+        nets.NextBall().Game.StepSeconds(4.5f);
+        Assert.Same(cameras.mainCamera, Camera.Showing);
+    }
+
+    [Fact]
+    public void A_shadow_stays_on_the_grass_under_a_player_in_the_air()
+    {
+        using var nets = new Nets();
+        var batsman = nets.Ground.striker.body;
+        (batsman.Position, batsman.Yaw, batsman.Mirrored) = (new(4, 3, -7), 40, true);
+
+        var shadow = batsman.Body.Children.Last(child => child.Name == "Shadow");
+        Assert.InRange(Vector3.Distance(shadow.Position, batsman.ShadowRef), 0, 0.001f);
+    }
+}

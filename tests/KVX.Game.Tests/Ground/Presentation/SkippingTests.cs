@@ -1,0 +1,89 @@
+using KVX.Art.Actors;
+using KVX.Harness;
+using KVX.Match;
+
+namespace KVX.Game.Tests.Ground.Presentation;
+
+public class SkippingTests
+{
+    const float SecondsWatched = 26;
+
+    [Theory]
+    [InlineData(MatchAction.FieldersWalkOn)]
+    [InlineData(MatchAction.GroundPreview)]
+    [InlineData(MatchAction.CutScene)]
+    [InlineData(MatchAction.BatsmanOut)]
+    [InlineData(MatchAction.BatsmanIn)]
+    [InlineData(MatchAction.Celebration)]
+    public void A_scene_skipped_at_any_moment_moves_the_match_on_exactly_once(MatchAction scene)
+    {
+        var (length, unskipped) = Watch(scene, skipAt: null);
+        Assert.InRange(length, 2 * 60, 14 * 60);
+
+        foreach (int tick in new[] { 0, 1, length / 2, length - 2, length - 1 })
+        {
+            var (shortened, steps) = Watch(scene, tick);
+            Assert.InRange(shortened, tick, tick + 2);
+            Assert.Equal(unskipped, steps);
+        }
+    }
+
+    [Fact]
+    public void A_popup_that_outlasts_the_walk_on_does_not_lose_the_intro()
+    {
+        using var match = Reach(MatchAction.FieldersWalkOn);
+        PopupPage.Open("Rain is forecast.");
+        match.Game.StepSeconds(20).Click("OK");
+
+        match.Game.StepUntil(() => match.Model.action == MatchAction.BattingCard, seconds: 11);
+    }
+
+    /// <summary>How many ticks the scene lasted, and the steps that the match then took until it needed the player.</summary>
+    static (int Length, List<MatchAction> Steps) Watch(MatchAction scene, int? skipAt)
+    {
+        using var match = Reach(scene);
+        var (model, length, steps) = (match.Model, 0, new List<MatchAction>());
+        var (record, ballsCalled) = (model.Ground.saved, 0);
+        for (int tick = 0; tick < SecondsWatched * 60; tick++)
+        {
+            if (tick == skipAt || tick == skipAt + 1) match.Game.Launch.Input.SendKey(Key.S, down: tick == skipAt);
+            match.Game.Step();
+            if (model.action == scene && steps.Count == 0) length++;
+            else if (IsNews(model.action, steps)) steps.Add(model.action);
+            if (record != model.Ground.saved) (record, ballsCalled) = (model.Ground.saved, ballsCalled + 1);
+        }
+
+        Assert.Equal(model.action == MatchAction.BattingCard ? 0 : 1, ballsCalled);
+        AssertTheFieldIsBack(model);
+        return (length, steps);
+    }
+
+    // Whether a warm-up follows is down to chance.
+    static bool IsNews(MatchAction step, List<MatchAction> steps) =>
+        step is not (MatchAction.Idle or MatchAction.CutScene) && (steps.Count == 0 || steps[^1] != step);
+
+    static void AssertTheFieldIsBack(GameModel model)
+    {
+        var ground = model.Ground;
+        Assert.Same(ground.cameras.mainCamera, Camera.Showing);
+        var inView = ground.presentation.players.Everyone.Where(player => player.Body.ActiveInScene);
+        Assert.Equal(11 + 2 + 2, inView.Count());
+        Assert.DoesNotContain(Scene.Current.All<BatsmanActor>().Except(inView), figure => figure.Body.ActiveInScene);
+        Assert.DoesNotContain(Scene.Current.All<FielderActor>().Except(inView), figure => figure.Body.ActiveInScene);
+    }
+
+    // The user bowls, so that the match comes to rest at the next ball.
+    static TestMatch Reach(MatchAction scene)
+    {
+        var match = new TestMatch(overs: 3, userBatsFirst: false, seed: 2);
+        if (scene is MatchAction.BatsmanOut or MatchAction.BatsmanIn) match.Dictate(TestMatch.Out());
+        if (scene == MatchAction.Celebration)
+        {
+            match.ToNextBall();
+            CONTROLLER.Striker.BatsmanList.RunsScored = 49;
+            match.Dictate(2);
+        }
+        while (scene == MatchAction.CutScene && match.Model.action != scene) match.Dictate(0);
+        return match.ContinueUntil(() => match.Model.action == scene);
+    }
+}

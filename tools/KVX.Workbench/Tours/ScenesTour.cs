@@ -1,0 +1,126 @@
+using KVX.Ground;
+using KVX.Ground.Presentation;
+using KVX.Match;
+using KVX.Match.Play;
+
+namespace KVX.Workbench.Tours;
+
+/// <summary>Several frames of every cut scene and celebration, from each of its cameras.</summary>
+sealed class ScenesTour() : Tour("scenes")
+{
+    const int Straight = 1;
+
+    public override void Run(Photographer tour)
+    {
+        Opening(tour);
+        FlyOver(tour);
+        Wicket(tour);
+        WarmUps(tour);
+        Milestones(tour);
+        UnderFloodlights(tour);
+        FrozenShot(tour);
+    }
+
+    static void Opening(Photographer tour)
+    {
+        using var match = Opened(MatchAction.FieldersWalkOn);
+        Frames(tour, match.Game, "walk-on", 0.3f, 2.2f, 1.2f, 1.8f, 2.2f, 2.2f);
+        match.Game.StepUntil(() => match.Model.action == MatchAction.GroundPreview);
+        EachCamera(match, match.Model.Flow.ShowGroundPreview, 5, n => Frames(tour, match.Game, $"openers{n}", 1.2f, 2.5f, 4));
+    }
+
+    static void FlyOver(Photographer tour)
+    {
+        using var match = Opened(MatchAction.GroundPreview);
+        Frames(tour, match.Game, "fly-over", 0.3f, 1.2f, 1.3f, 1.5f, 2, 2.5f);
+    }
+
+    static void Wicket(Photographer tour)
+    {
+        using var match = new TestMatch();
+        var (game, model) = (match.Game, match.Model);
+        match.Dictate(TestMatch.Hit(2), TestMatch.Out()).ContinueUntil(() => model.action == MatchAction.BatsmanOut);
+        EachCamera(match, Presentation(match).intro.initBatsmanExit, 3, n => Frames(tour, game, $"walk-off{n}", 1, 1.2f, 1.2f));
+        match.ContinueUntil(() => model.action == MatchAction.BatsmanIn);
+        EachCamera(match, Presentation(match).intro.initBatsmanEntry, 3, n => Frames(tour, game, $"walk-in{n}", 0.5f, 1.2f, 1.2f));
+    }
+
+    static void WarmUps(Photographer tour)
+    {
+        using var match = new TestMatch(overs: 5);
+        for (int n = 1; n <= 4; n++)
+        {
+            while (match.Model.action != MatchAction.CutScene)
+            {
+                match.Dictate(0).ContinueUntil(() => match.Model.action is MatchAction.CutScene or MatchAction.BallInPlay);
+            }
+            Frames(tour, match.Game, $"warm-up{n}", 0.6f, 0.9f, 1.2f);
+            match.ToNextBall();
+        }
+    }
+
+    static void Milestones(Photographer tour)
+    {
+        using var match = new TestMatch();
+        foreach (var (name, runs) in new[] { ("fifty", 48), ("hundred", 98) })
+        {
+            match.ToNextBall();
+            CONTROLLER.Striker.BatsmanList.RunsScored = runs;
+            Frames(tour, match.Dictate(2).Game, name, 0.8f, 1.2f, 1.6f);
+        }
+    }
+
+    static void UnderFloodlights(Photographer tour)
+    {
+        using var match = new TestMatch(overs: 1, userBatsFirst: false, setUp: () =>
+        {
+            CONTROLLER.gameMode = "VOD";
+            LoadPlayerPrefs.GetTeamList();
+        });
+        match.ToNextBall();
+        Presentation(match).bigScreen.UpdateDigitalScreen("six");
+        Frames(tour, match.Game, "big-screen", 0.2f, 0.5f, 0.9f);
+        match.Dictate(0, 0, 0, 0, 0, 0, 2).ContinueUntil(() => match.Model.skipStatus == Skippable.Fireworks);
+        Frames(tour, match.Game, "fireworks", 1, 1.5f, 1.5f);
+    }
+
+    static void FrozenShot(Photographer tour)
+    {
+        using var nets = new Nets();
+        do nets.Bowl(-0.45f, 5.5f).Swipe(Straight, power: true).UntilPlayed().Game.Step(2);
+        while (nets.Ground.action != GroundAction.UltraSlowShot);
+        Frames(tour, nets.Game, "frozen", 0.1f, 1.2f, 1.2f, 1.2f, 0.7f, 1.5f);
+    }
+
+    static GroundPresentation Presentation(TestMatch match) => match.Model.Ground.presentation;
+
+    static TestMatch Opened(MatchAction opening)
+    {
+        for (int seed = 1; ; seed++)
+        {
+            var match = new TestMatch(seed: seed);
+            if (match.Model.action == opening) return match;
+            match.Dispose();
+        }
+    }
+
+    /// <summary>Starts a scene over and over, and films it whenever its camera begins somewhere new.</summary>
+    static void EachCamera(TestMatch match, Action start, int cameras, Action<int> film)
+    {
+        HashSet<Vector3> seen = [];
+        while (seen.Count < cameras)
+        {
+            start();
+            if (seen.Add(Presentation(match).cutScenes.camera.Owner.Position)) film(seen.Count);
+        }
+    }
+
+    static void Frames(Photographer tour, TestGame game, string name, params float[] gaps)
+    {
+        foreach (var (frame, gap) in gaps.Index())
+        {
+            game.StepSeconds(gap);
+            tour.Snap($"scenes-{name}-{(char)('a' + frame)}");
+        }
+    }
+}
