@@ -18,7 +18,7 @@ public class Label(string text, TextStyle style) : Widget
 
     internal bool IsCut => Shown().IsCut;
 
-    internal Rect InkBounds
+    public Rect InkBounds
     {
         get
         {

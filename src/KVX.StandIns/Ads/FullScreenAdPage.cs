@@ -27,10 +27,10 @@ public sealed class FullScreenAdPage : Page
     protected override Widget Build() => new Sheet(
         PageLayer.System,
         Drawing(PaintPoster).Stretch(),
-        Creative.TagLabel(16).At(Anchor.TopLeft, 24, 28),
+        Creative.TagLabel(16).At(Anchor.TopLeft, 24, -28),
         Row(
             IsVideo ? Chip("gift", () => $"Reward in {MathF.Ceiling(videoSeconds!.Value - played)} s") : null,
-            SecondaryButton("Close", () => End(watched: false), Icons.Close).WithKey("Esc")).At(Anchor.TopRight, 24, 16),
+            SecondaryButton("Close", () => End(watched: false), Icons.Close).WithKey("Esc")).At(Anchor.TopRight, -24, -16),
         IsVideo ? Bar(() => Progress).Width(Canvas.Width - 48).At(Anchor.Bottom, 0, 20) : null)
         .Solid().Tint(Palette.White);
 

@@ -51,7 +51,7 @@ sealed class ConsentFormPage(Action<string> answered) : Page
     protected override Widget Build() => Popup(
         PopupParts.Emblem("shield-account", Palette.Cyan),
         Title("Your ad choices"),
-        Body("May advertisers use your data to choose the ads you see?"),
+        Body("May advertisers use your data to choose your ads?"),
         Note("These are local ads for invented sponsors. Whatever you answer, nothing leaves this computer."),
         ButtonRow(SecondaryButton("Do not consent", () => Answer("declined")), PrimaryButton("Consent", () => Answer("given"))))
         .PanelSize(520);

@@ -51,7 +51,7 @@ sealed class LocalBanner(string adUnitId, AdSize size, LocalAds network) : Local
         if (IsDestroyed) return;
         var strip = Stack(
             Drawing((painter, area) => painter.Picture(creative.Banner, area, Colour.White, Palette.ControlRadius)).Stretch(),
-            Creative.TagLabel(10).At(Anchor.TopRight, 4, 4));
+            Creative.TagLabel(10).At(Anchor.TopRight, -4, -4));
         Page = Scene.SpawnLasting(new OverlayAdPage(strip.Rounded(Palette.ControlRadius).Shadow(8), size, Position));
         Loaded?.Invoke();
     }

@@ -3,7 +3,7 @@ namespace KVX.StandIns.Ads;
 /// <summary>A banner or a native ad on screen. It takes no input, and steps aside rather than cover a text or a control.</summary>
 public sealed class OverlayAdPage : Page
 {
-    const float EdgeMargin = 7, CornerMargin = 12;
+    const float HeaderMargin = 7, Margin = 14;
 
     readonly Widget content;
     readonly Vector2 size;
@@ -30,7 +30,7 @@ public sealed class OverlayAdPage : Page
                 AdPosition.BottomRight => new(1, -1),
                 _ => default,
             };
-            float margin = side.X == 0 ? EdgeMargin : CornerMargin;
+            float margin = Position == AdPosition.Top ? HeaderMargin : Margin;
             return Rect.Around(side * ((Canvas.Size - size) / 2 - new Vector2(margin)), size);
         }
     }
@@ -45,7 +45,13 @@ public sealed class OverlayAdPage : Page
         return below.Any(page => page.Root.VisibleWidgets().Any(WouldCover));
     }
 
-    bool WouldCover(Widget widget) =>
-        widget is Label { Text: not "" } or Glyph or Control { Bounds.Width: < Canvas.Width / 2 }
-        && !widget.VisibleBounds.Intersect(Area).IsEmpty;
+    bool WouldCover(Widget widget) => widget switch
+    {
+        Label { Text: not "" } label => Overlaps(label.InkBounds.Intersect(label.VisibleBounds)),
+        // A control as wide as half the screen is a backdrop to click on, and stays usable.
+        Glyph or Control { Bounds.Width: < Canvas.Width / 2 } => Overlaps(widget.VisibleBounds),
+        _ => false,
+    };
+
+    bool Overlaps(Rect bounds) => !bounds.Intersect(Area).IsEmpty;
 }

@@ -51,7 +51,8 @@ sealed class AdsTour() : Tour("ads")
 
     static void InMatch(Photographer tour)
     {
-        using var match = new TestMatch(ads: true);
+        // This match opens before the remote switches would have arrived.
+        using var match = new TestMatch(ads: true, setUp: () => CONTROLLER.PlacementAd_ON = CONTROLLER.TextureAd_ON = 1);
         var game = match.Game.StepUntilVideoIsReady().StepSeconds(3);
         match.ToNextBall();
         game.Get<AdIntegrate>().showTheBannerAd();

@@ -1,0 +1,119 @@
+using KVX.Core.Timers;
+using KVX.Harness;
+using KVX.Match.Rules;
+using KVX.StandIns.Ads;
+using KVX.Store;
+using KVX.Game.Tests.Services;
+
+namespace KVX.Game.Tests.Store.Ads;
+
+public class RewardedVideoTests
+{
+    public enum Ending { Watched, Declined, ClosedEarly, FailedToShow, WentOffline, WatchedThenLostFocus }
+
+    [Theory]
+    [InlineData(RewardedTypes.Points, "", 0, 9, 200, 200)]
+    [InlineData(RewardedTypes.Coins, "", 0, 2.5, 2, 2)]
+    [InlineData(RewardedTypes.Coins, "", 0, 3.5, 4, 3)]
+    [InlineData(RewardedTypes.Coins, "17", 1, 50, 50, 0)]
+    [InlineData(RewardedTypes.Coins, "17", 0, 50, 50, 50)]
+    public void Points_are_paid_once_and_stored_at_once(string type, string login, int synced, double amount, int earned, int balance)
+    {
+        using var game = ServicesOnly.Launch().StepUntilVideoIsReady();
+        (CONTROLLER.ChallengeMyUid, game.AdSettings.RewardAmount) = (login, amount);
+        Prefs.SetInt("isPtSynced", synced);
+
+        Watch(game, type).StepSeconds(5);
+
+        Assert.Equal((earned, balance), (CONTROLLER.earnedPoints, Prefs.GetInt("PowerUpPoints")));
+        Assert.Contains($"{earned}", Prefs.GetString("localpts"));
+        Assert.Single(game.EventsNamed("rewarded_completed"));
+    }
+
+    [Fact]
+    public void Entry_videos_are_remembered()
+    {
+        using var game = ServicesOnly.Launch();
+        var timer = Scene.Spawn<UltimateGlobalTimerManager>().FreeEntry;
+        CONTROLLER.oversSelectedIndex = 1;
+
+        foreach (var type in (string[])[RewardedTypes.MinOvers, RewardedTypes.Entry, RewardedTypes.FreeEntry]) Watch(game, type);
+
+        Assert.Single(game.EventsNamed("RV5Overs"));
+        Assert.Equal(("true", "1"), (Prefs.GetString("isRVWatchedForOvers"), Prefs.GetString("isRVWatchedForFreeEntry")));
+        Assert.True(timer.isStarted);
+    }
+
+    [Fact]
+    public void The_menu_pays_for_a_whole_video_and_says_when_none_comes()
+    {
+        using var game = TestGame.InMenuWithAds().OpenLeague("KVX");
+
+        game.Click("Free points").Click("Close").StepSeconds(8);
+        Assert.Equal(500, CONTROLLER.PowerUpPoints);
+
+        game.AdSettings.Fills = false;
+        game.Click("Free points").WatchVideo().StepUntilSeen("You got 200 points.").Settle().Click("OK").Settle();
+        Assert.Equal(700, CONTROLLER.PowerUpPoints);
+
+        NetworkManager.Instance.IsNetworkConnected = false;
+        game.Click("Free points").StepUntilSeen("No video is available").StepUntil(() => game.CanClick("Free points"));
+        Assert.False(CONTROLLER.isAdloading);
+    }
+
+    [Theory]
+    [InlineData(Ending.Watched, 0)]
+    [InlineData(Ending.WatchedThenLostFocus, 0)]
+    [InlineData(Ending.Declined, 1)]
+    [InlineData(Ending.ClosedEarly, 1)]
+    [InlineData(Ending.FailedToShow, 1)]
+    [InlineData(Ending.WentOffline, 1)]
+    public void Only_a_whole_video_wins_a_wicket_back_and_the_match_always_goes_on(Ending ending, int wickets)
+    {
+        using var match = new TestMatch(ads: true, setUp: RetryAllowance.Grant);
+        var game = match.Game.StepUntilVideoIsReady();
+        match.Dictate(TestMatch.Out());
+
+        AnswerOffer(game, ending);
+        match.ToNextBall();
+
+        Assert.Equal((wickets, 1), (CONTROLLER.BattingTeam.currentMatchWickets, CONTROLLER.BattingTeam.currentMatchBalls));
+        Assert.Equal((1 + wickets, 1f), (RetryAllowance.wicketRetry, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(Ending.Watched, false)]
+    [InlineData(Ending.ClosedEarly, true)]
+    [InlineData(Ending.FailedToShow, true)]
+    public void Only_a_whole_video_undoes_a_no_ball(Ending ending, bool freeHit)
+    {
+        using var match = new TestMatch(userBatsFirst: false, ads: true);
+        var game = match.Game.StepUntilVideoIsReady();
+        var noBalls = match.ToNextBall().Model.Ground.noBalls;
+        noBalls.SignalNoBall(runs: 1);
+
+        AnswerOffer(game, ending);
+
+        Assert.Equal((freeHit, 1f), (noBalls.lineFreeHit, Time.Scale));
+    }
+
+    static TestGame Watch(TestGame game, string type)
+    {
+        game.StepUntilVideoIsReady().Get<AdIntegrate>().ShowVideoOrWait(type);
+        return game.WatchVideo();
+    }
+
+    static void AnswerOffer(TestGame game, Ending ending)
+    {
+        game.StepUntilShown<RewardedVideo>().Settle().AdSettings.FailsToShow = ending == Ending.FailedToShow;
+        NetworkManager.Instance.IsNetworkConnected = ending != Ending.WentOffline;
+        game.Click(ending == Ending.Declined ? "Cancel" : "Watch video");
+
+        if (ending == Ending.ClosedEarly) game.StepUntilShown<FullScreenAdPage>().Click("Close");
+        if (ending is Ending.Watched or Ending.WatchedThenLostFocus) game.WatchVideo();
+        if (ending == Ending.WatchedThenLostFocus) game.SetFocus(false).StepSeconds(5).SetFocus(true).Click("Carry on");
+
+        // A wicket whose video did not pay is offered again if another is ready.
+        if (game.StepSeconds(2.5f).Shows<RewardedVideo>()) game.Settle().Click("Cancel");
+    }
+}
