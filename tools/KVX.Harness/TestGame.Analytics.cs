@@ -11,6 +11,7 @@ public sealed partial class TestGame
     {
         var path = Path.Combine(ProfileFolder, LocalAnalytics.FileName);
         var events = File.Exists(path) ? File.ReadLines(path).Select(line => JsonNode.Parse(line)!) : [];
-        return [.. events.Where(logged => (string?)logged["name"] == name).Select(logged => logged["parameters"]!.ToJsonString())];
+        var named = events.Where(logged => (string?)logged["name"] == name);
+        return [.. named.Select(logged => logged["parameters"]!.ToJsonString())];
     }
 }

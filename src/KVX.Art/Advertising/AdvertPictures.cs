@@ -50,9 +50,9 @@ public static class AdvertPictures
     });
 
     /// <summary>Four boundary boards, 16 by 1: the name and the slogan of each of two advertisers.</summary>
-    public static Texture Boards(Advert first, Advert second, string tag = "") => Texture.Paint(4 * BoardWidth, BoardHeight, canvas =>
+    public static Texture Boards(Advert one, Advert two, string tag = "") => Texture.Paint(4 * BoardWidth, BoardHeight, canvas =>
     {
-        foreach (var advert in (Advert[])[first, second])
+        foreach (var advert in (Advert[])[one, two])
         {
             canvas.Box(0, 0, 2 * BoardWidth, BoardHeight, Fade(0, BoardHeight, advert.Paper, Shade(advert.Paper)));
             using (canvas.At(70, 64)) canvas.Shape(advert.Mark, Solid(advert.Ink));

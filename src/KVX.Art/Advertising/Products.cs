@@ -17,7 +17,8 @@ static class Products
 
         using (canvas.At(-135, 140)) OrangeSlice(canvas);
         using var _ = canvas.At(10, 0, 1, 10);
-        canvas.Shape("M-96 -238H96L120 -196V200L100 236H-100L-120 200V-196Z", Across(120, 0xFF8792A3, White, 0xFFC5CDD8, 0xFF667183));
+        canvas.Shape("M-96 -238H96L120 -196V200L100 236H-100L-120 200V-196Z",
+            Across(120, 0xFF8792A3, White, 0xFFC5CDD8, 0xFF667183));
         canvas.Box(-104, -248, 208, 16, Across(104, 0xFF9AA5B5, White, 0xFF7C8798), 8);
         canvas.Box(-120, -196, 240, 396, Across(120, 0xFF8C0F1D, 0xFFFF5A55, 0xFFD92B3A, 0xFFB01A2A, 0xFF6E0A16));
         canvas.Shape("M-120 110Q-50 50 10 100T120 84V200H-120Z", Across(120, 0xFFD97A0A, 0xFFFFD560, 0xFFFFA62B, 0xFFB25C05));
@@ -34,7 +35,8 @@ static class Products
         {
             canvas.Shape("M50 -20L-50 -120H-78L-30 -20Z", Solid(0xFFA9BBD8));
             canvas.Shape("M-160 -26L-236 -130H-272L-248 -20Z", Solid(0xFF2F7DF0));
-            canvas.Shape("M-262 -28H180Q244 -26 272 10Q262 34 190 36H-120Q-200 30 -262 -14Z", Fade(-28, 36, White, White, 0xFFB4C4DE));
+            canvas.Shape("M-262 -28H180Q244 -26 272 10Q262 34 190 36H-120Q-200 30 -262 -14Z",
+                Fade(-28, 36, White, White, 0xFFB4C4DE));
             canvas.Shape("M-196 -8L-262 44H-288L-244 -12Z", Solid(0xFFD5E0F2));
             canvas.Box(4, 62, 76, 38, Fade(62, 100, 0xFF5AA0FF, 0xFF1F5CC4), 16);
             canvas.Shape("M76 16L-86 150H-128L-30 16Z", Fade(16, 150, 0xFFC3D2EA, White));

@@ -79,7 +79,8 @@ public sealed class AnalyticsManager : Component
     {
         InitCloud();
         Cloud.SecondAnalytics.Start(new SecondAnalyticsOptions(
-            ServiceAccounts.Current.SecondAnalyticsApiKey, CrashReporting: false, Logging: false, LogLevel.Trace, Messaging: false));
+            ServiceAccounts.Current.SecondAnalyticsApiKey,
+            CrashReporting: false, Logging: false, LogLevel.Trace, Messaging: false));
         Cloud.SecondAnalytics.ReportsLocation = true;
     }
 

@@ -7,7 +7,7 @@ public static class RemoteDocument
 {
     static readonly JsonSerializerOptions SnakeCase = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
 
-    /// <summary>Null if the text is empty, or malformed, in which case the reason is logged under <paramref name="name"/>.</summary>
+    /// <summary>Null if the text is empty, or malformed, which is logged under <paramref name="name"/>.</summary>
     public static T? Read<T>(string name, string? json) where T : class
     {
         if (string.IsNullOrWhiteSpace(json)) return null;

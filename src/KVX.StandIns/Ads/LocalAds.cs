@@ -30,7 +30,8 @@ public sealed class LocalAds(LocalAdSettings settings) : IAdsSdk
         Serve(adUnitId, creative => answered(new LocalVideo(adUnitId, creative, settings), null), error => answered(null, error));
 
     public void LoadInterstitial(string adUnitId, Action<IFullScreenAd?, AdError?> answered) => Serve(
-        adUnitId, creative => answered(new LocalInterstitial(adUnitId, creative, settings), null), error => answered(null, error));
+        adUnitId, creative => answered(new LocalInterstitial(adUnitId, creative, settings), null),
+        error => answered(null, error));
 
     public void LoadNativeOverlay(string adUnitId, Action<INativeOverlayAd?, AdError?> answered) =>
         Serve(adUnitId, creative => answered(new LocalNativeAd(adUnitId, creative), null), error => answered(null, error));

@@ -40,7 +40,8 @@ sealed class LocalVideo(string adUnitId, Creative creative, LocalAdSettings sett
 }
 
 /// <summary>A poster that can be closed at once. After one, none can be shown for a while, even after a restart.</summary>
-sealed class LocalInterstitial(string adUnitId, Creative creative, LocalAdSettings settings) : LocalFullScreenAd(adUnitId, settings)
+sealed class LocalInterstitial(string adUnitId, Creative creative, LocalAdSettings settings)
+    : LocalFullScreenAd(adUnitId, settings)
 {
     const string LastShownKey = "localInterstitialShownAt";
 
@@ -49,7 +50,8 @@ sealed class LocalInterstitial(string adUnitId, Creative creative, LocalAdSettin
     static long Now => Calendar.GetUtcNow().ToUnixTimeSeconds();
 
     bool IsCapped =>
-        long.TryParse(Prefs.GetString(LastShownKey), out long last) && last <= Now && Now - last < Settings.InterstitialGapMinutes * 60;
+        long.TryParse(Prefs.GetString(LastShownKey), out long last)
+        && last <= Now && Now - last < Settings.InterstitialGapMinutes * 60;
 
     protected override FullScreenAdPage Present(Action<double>? rewarded)
     {

@@ -1,6 +1,6 @@
 namespace KVX.StandIns.Ads;
 
-/// <summary>A banner or a native ad on screen. It takes no input, and steps aside rather than cover a text or a control.</summary>
+/// <summary>A banner or a native ad. It takes no input, and steps aside rather than cover a text or a control.</summary>
 public sealed class OverlayAdPage : Page
 {
     const float HeaderMargin = 7, Margin = 14;

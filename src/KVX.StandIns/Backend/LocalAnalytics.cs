@@ -20,7 +20,8 @@ public sealed class LocalAnalytics(string? profileFolder) : IAnalytics
     {
         if (!CollectionEnabled || profileFolder is null) return;
         var values = parameters.DistinctBy(parameter => parameter.Name).ToDictionary();
-        var line = JsonSerializer.Serialize(new { time = Calendar.GetUtcNow(), user = UserId, name, parameters = values }, Lenient);
+        var entry = new { time = Calendar.GetUtcNow(), user = UserId, name, parameters = values };
+        var line = JsonSerializer.Serialize(entry, Lenient);
         var file = new FileInfo(Path.Combine(profileFolder, FileName));
         try
         {

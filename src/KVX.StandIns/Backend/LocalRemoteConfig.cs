@@ -44,7 +44,8 @@ public sealed class LocalRemoteConfig(string? profileFolder, LocalCloudSettings 
         if (!File.Exists(path)) return;
         try
         {
-            foreach (var (key, value) in JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path)) ?? [])
+            var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path));
+            foreach (var (key, value) in values ?? [])
             {
                 if (value.ValueKind == JsonValueKind.Null) fetched.Remove(key);
                 else fetched[key] = value.ToString();

@@ -20,7 +20,8 @@ static class ServicesOnly
             Settings = settings.ToDictionary(),
             Prepare = launch =>
             {
-                if (remote is not null) File.WriteAllText(Path.Combine(launch.ProfileFolder!, LocalRemoteConfig.FileName), remote);
+                var path = Path.Combine(launch.ProfileFolder!, LocalRemoteConfig.FileName);
+                if (remote is not null) File.WriteAllText(path, remote);
                 Component[] services =
                 [
                     new CloudManager(), new AnalyticsManager(), new CloudAnalyticsManager(), new CloudAnalyticsHelper(),

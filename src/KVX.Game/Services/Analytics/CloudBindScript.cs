@@ -19,12 +19,14 @@ public static class CloudBindScript
 
     public static void RewardedVideoEvent(int check)
     {
-        if (EventStates.Video.Loggable(check) is { } state) Cloud.Analytics.LogEvent("RewardedVideo", (state, $"{check}"), GameMode);
+        if (EventStates.Video.Loggable(check) is not { } state) return;
+        Cloud.Analytics.LogEvent("RewardedVideo", (state, $"{check}"), GameMode);
     }
 
     public static void TournamentResults(int check, int Overs) => SendResult(EventStates.KnockOutWithForfeit, check, Overs);
 
-    public static void AlternateTournamentResults(int check, int Overs) => SendResult(EventStates.PlayOffWithForfeit, check, Overs);
+    public static void AlternateTournamentResults(int check, int Overs) =>
+        SendResult(EventStates.PlayOffWithForfeit, check, Overs);
 
     public static void IAP(int ProductID, int check, string currency, string value)
     {

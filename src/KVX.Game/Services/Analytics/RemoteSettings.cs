@@ -48,7 +48,8 @@ sealed class RemoteSettings
         catch (Exception fault) when (fault is JsonException or FormatException or OverflowException)
         {
             Log.LogWarning(
-                "The remote value {Key} is malformed, so it and the later ones are not used: {Reason}", keyBeingRead, fault.Message);
+                "The remote value {Key} is malformed, so it and the later ones are not used: {Reason}",
+                keyBeingRead, fault.Message);
             return false;
         }
     }

@@ -17,7 +17,8 @@ public class RewardedVideoTests
     [InlineData(RewardedTypes.Coins, "", 0, 3.5, 4, 3)]
     [InlineData(RewardedTypes.Coins, "17", 1, 50, 50, 0)]
     [InlineData(RewardedTypes.Coins, "17", 0, 50, 50, 50)]
-    public void Points_are_paid_once_and_stored_at_once(string type, string login, int synced, double amount, int earned, int balance)
+    public void Points_are_paid_once_and_stored_at_once(
+        string type, string login, int synced, double amount, int earned, int balance)
     {
         using var game = ServicesOnly.Launch().StepUntilVideoIsReady();
         (CONTROLLER.ChallengeMyUid, game.AdSettings.RewardAmount) = (login, amount);
@@ -75,10 +76,11 @@ public class RewardedVideoTests
         match.Dictate(TestMatch.Out());
 
         AnswerOffer(game, ending);
-        match.ToNextBall();
 
         Assert.Equal((wickets, 1), (CONTROLLER.BattingTeam.currentMatchWickets, CONTROLLER.BattingTeam.currentMatchBalls));
         Assert.Equal((1 + wickets, 1f), (RetryAllowance.wicketRetry, Time.Scale));
+        match.Dictate(4);
+        Assert.Equal(match.Reports.Count, CONTROLLER.BattingTeam.currentMatchBalls);
     }
 
     [Theory]

@@ -187,6 +187,6 @@ public sealed class BannerViewManager(AdProvider provider, PriorityUnit<IBannerV
         DeveloperLog.Write("Existing BannerView destroyed.");
     }
 
-    void Note(IBannerView view, string state) =>
-        Log.LogDebug("{Kind} {Position} Banner ad is {State}.", priority.Holds(view) ? "Priority" : "Fallback", view.Position, state);
+    void Note(IBannerView view, string state) => Log.LogDebug(
+        "{Kind} {Position} Banner ad is {State}.", priority.Holds(view) ? "Priority" : "Fallback", view.Position, state);
 }

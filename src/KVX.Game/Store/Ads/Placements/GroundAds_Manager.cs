@@ -22,11 +22,12 @@ public sealed class GroundAds_Manager : Component
         foreach (var (index, surface) in boards.Placements.Index())
         {
             surface.Shown = placements;
-            if (placements) AdNetwork.Placements.AddPlacement(surface, index < PlacementsOnGrass ? AdSurface.Grass : AdSurface.Screen);
+            var kind = index < PlacementsOnGrass ? AdSurface.Grass : AdSurface.Screen;
+            if (placements) AdNetwork.Placements.AddPlacement(surface, kind);
         }
 
         (boards.TextureAdBoundary.Shown, boards.BottomAdBanner.Shown) = (textures, !textures);
-        if (textures)
-            TextureAdTextureWithEnable.Attach($"{CONTROLLER.gameMode}_BoundaryBanner", boards.TextureAdBoundary, AdSurface.Boundary);
+        if (!textures) return;
+        TextureAdTextureWithEnable.Attach($"{CONTROLLER.gameMode}_BoundaryBanner", boards.TextureAdBoundary, AdSurface.Boundary);
     }
 }

@@ -16,7 +16,8 @@ sealed class RewardedVideos
     IFullScreenAd? rewardBasedVideo;
     bool gotAdReward, closedAdReward;
 
-    public RewardedVideos(AdCache<IFullScreenAd> cache, PriorityUnit<IFullScreenAd> priority, AdUnits units, AdScheduler scheduler)
+    public RewardedVideos(
+        AdCache<IFullScreenAd> cache, PriorityUnit<IFullScreenAd> priority, AdUnits units, AdScheduler scheduler)
     {
         (this.cache, this.priority, this.units, this.scheduler) = (cache, priority, units, scheduler);
         rewards = new VideoRewards(scheduler);

@@ -77,8 +77,8 @@ sealed class VideoRewards(AdScheduler scheduler)
 
     static void GrantEntry()
     {
-        if (ContinueSetUp())
-            CloudAnalyticsManager.Report(CloudEvent.ModeEntry, ("mode_entry", $"qp_{CONTROLLER.oversSelectedIndex}_entrytype_rv"));
+        var entry = $"qp_{CONTROLLER.oversSelectedIndex}_entrytype_rv";
+        if (ContinueSetUp()) CloudAnalyticsManager.Report(CloudEvent.ModeEntry, ("mode_entry", entry));
         CONTROLLER.isRVWatchedForOvers = true;
         Prefs.SetString("isRVWatchedForOvers", "true");
     }
@@ -97,7 +97,8 @@ sealed class VideoRewards(AdScheduler scheduler)
         ChooseEntry.instance?.HideMe();
         Prefs.SetString("isRVWatchedForFreeEntry", "1");
         CONTROLLER.isRVWatchedForFreeEntry = true;
-        UltimateGlobalTimerManager.instance?.FreeEntry.restartWithNewTimer(UltimateGlobalTimerManager.GetSecondsUntilMidnight(), 1);
+        int untilMidnight = UltimateGlobalTimerManager.GetSecondsUntilMidnight();
+        UltimateGlobalTimerManager.instance?.FreeEntry.restartWithNewTimer(untilMidnight, 1);
     }
 
     static void Credit(int earned, int balance)
