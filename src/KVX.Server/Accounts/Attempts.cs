@@ -1,0 +1,49 @@
+namespace KVX.Server.Accounts;
+
+/// <summary>Refuses whoever tries too often to guess a password, find an address or have mail sent.</summary>
+sealed class Attempts(ServerSettings settings)
+{
+    const int MostGuesses = 10, MostMails = 5;
+    const long GuessingSpan = 15 * Minute;
+
+    readonly Dictionary<string, (int Count, long Until)> counts = [];
+    readonly Lock counting = new();
+    long nextSweep;
+
+    public void Count(Call call) => Count(call, $"from {call.Http.Connection.RemoteIpAddress}", settings.AttemptsPerMinute, Minute);
+
+    public void CountGuess(Call call, long account)
+    {
+        Count(call);
+        Count(call, Guesses(account), MostGuesses, GuessingSpan);
+    }
+
+    public void ForgetGuesses(long account)
+    {
+        lock (counting) counts.Remove(Guesses(account));
+    }
+
+    public void CountMail(Call call, string email) => Count(call, $"mail {email.ToUpperInvariant()}", MostMails, Hour);
+
+    static string Guesses(long account) => $"guess {account}";
+
+    void Count(Call call, string key, int most, long span)
+    {
+        lock (counting)
+        {
+            if (call.Now >= nextSweep) Sweep(call.Now);
+            if (!counts.TryGetValue(key, out var tally) || tally.Until <= call.Now) tally = (0, call.Now + span);
+            Require(tally.Count < most);
+            counts[key] = (tally.Count + 1, tally.Until);
+        }
+    }
+
+    void Sweep(long now)
+    {
+        foreach (var (key, tally) in counts)
+        {
+            if (tally.Until <= now) counts.Remove(key);
+        }
+        nextSweep = now + Minute;
+    }
+}

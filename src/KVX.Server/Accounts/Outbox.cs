@@ -1,0 +1,16 @@
+namespace KVX.Server.Accounts;
+
+/// <summary>Writes each mail as a file, for the player to read or for the host to pass on.</summary>
+sealed class Outbox(ServerSettings settings)
+{
+    public string LinkTo(Call call, string path) =>
+        settings.PublicAddress is { Length: > 0 } address ? address.TrimEnd('/') + path : call.AddressOf(path);
+
+    public void Send(Call call, string to, string subject, string body)
+    {
+        var date = DateTimeOffset.FromUnixTimeSeconds(call.Now);
+        string mail = $"To: {to}\nSubject: {subject}\nDate: {date:r}\nContent-Type: text/plain; charset=utf-8\n\n{body}\n";
+        string file = Path.Combine(Directory.CreateDirectory(settings.OutboxFolder).FullName, $"{DateTime.UtcNow.Ticks}.eml");
+        File.WriteAllText(file, mail);
+    }
+}

@@ -1,0 +1,29 @@
+using System.Security.Cryptography;
+using Microsoft.AspNetCore.Identity;
+using Microsoft.Extensions.Options;
+
+namespace KVX.Server.Accounts;
+
+/// <summary>Hashes and checks passwords, which is slow on purpose.</summary>
+sealed class Passwords(ServerSettings settings)
+{
+    public const int Longest = 256;
+
+    readonly PasswordHasher<Passwords> hasher =
+        new(Options.Create(new PasswordHasherOptions { IterationCount = settings.PasswordIterations }));
+
+    public string Hash(string password) => password == "" ? throw new Refusal() : hasher.HashPassword(this, password);
+
+    public bool Matches(string? hash, string password) =>
+        hash is not null && hasher.VerifyHashedPassword(this, hash, password) != PasswordVerificationResult.Failed;
+
+    /// <summary>One to be copied out of a mail, so without characters that look alike.</summary>
+    public static string Invent() => RandomNumberGenerator.GetString("abcdefghjkmnpqrstuvwxyz23456789", 12);
+
+    public static void Replace(Call call, Session changedBy, string hash)
+    {
+        call.Db.Execute(
+            "UPDATE accounts SET passwordHash = @hash, mailedHash = NULL WHERE id = @Account", new { hash, changedBy.Account });
+        Sessions.EndOthers(call, changedBy);
+    }
+}

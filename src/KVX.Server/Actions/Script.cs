@@ -1,0 +1,58 @@
+namespace KVX.Server.Actions;
+
+/// <summary>The part of an action that changes the database, after its slow checks have passed.</summary>
+delegate Element Change(Call call);
+
+/// <summary>An address that takes forms and runs the action that each one names.</summary>
+/// <remarks>A reply's root is the action's name and its failure status is 0, unless the action is registered otherwise.</remarks>
+sealed class Script(Database database, TimeProvider clock)
+{
+    delegate Call Begin(SqliteConnection db);
+
+    sealed record Entry(string Root, int Failure, Func<Begin, Task<Element>> Run);
+
+    readonly Dictionary<string, Entry> actions = [];
+
+    public void Reads(string action, Func<Call, Element> answer, string? root = null) =>
+        actions.Add(action, new(root ?? action, 0, begin => Task.FromResult(database.Read(db => answer(begin(db))))));
+
+    public void Changes(string action, Change change, string? root = null, int failure = 0) =>
+        actions.Add(action, new(root ?? action, failure, begin => database.Write(db => change(begin(db)))));
+
+    /// <summary>For an action that hashes a password or decodes a picture, which it does before other writers must wait for it.</summary>
+    public void Prepares(string action, Func<Call, Change> prepare, string? root = null) =>
+        actions.Add(action, new(root ?? action, 0, async begin =>
+        {
+            // On a thread of its own, since a few at once would hold up all of the pool's.
+            var change = await Task.Factory.StartNew(() => database.Read(db => prepare(begin(db))), TaskCreationOptions.LongRunning);
+            return await database.Write(db => change(begin(db)));
+        }));
+
+    public async Task Handle(HttpContext http) => await (await Answer(http)).ToResult().ExecuteAsync(http);
+
+    async Task<Element> Answer(HttpContext http)
+    {
+        if (await ReadForm(http.Request) is not { } form || !actions.TryGetValue(form.Optional("action"), out var action))
+            return new Element("error").Add("status", 0);
+        try
+        {
+            return await action.Run(db => new Call(http, form, db, clock.GetUtcNow().ToUnixTimeSeconds(), action.Root));
+        }
+        catch (Refusal)
+        {
+            return new Element(action.Root).Add("status", action.Failure);
+        }
+    }
+
+    static async Task<FormFields?> ReadForm(HttpRequest request)
+    {
+        try
+        {
+            return request.HasFormContentType ? new FormFields(await request.ReadFormAsync()) : null;
+        }
+        catch (Exception damage) when (damage is InvalidDataException or IOException or NotSupportedException)
+        {
+            return null;
+        }
+    }
+}

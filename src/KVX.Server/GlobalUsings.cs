@@ -1,0 +1,10 @@
+global using Dapper;
+global using KVX.Server.Accounts;
+global using KVX.Server.Actions;
+global using KVX.Server.Hosting;
+global using KVX.Server.Storage;
+global using Microsoft.AspNetCore.Builder;
+global using Microsoft.AspNetCore.Http;
+global using Microsoft.Data.Sqlite;
+global using static KVX.Server.Actions.Refusal;
+global using static KVX.Server.Seconds;

@@ -1,0 +1,90 @@
+using System.Net.Sockets;
+using KVX.Protocol;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+
+namespace KVX.Server.Hosting;
+
+/// <summary>A running community server.</summary>
+public sealed class CommunityServer : IAsyncDisposable
+{
+    public const string DefaultAddress = "http://127.0.0.1:47820";
+
+    /// <summary>Answers 204 with <see cref="ProbeHeader"/>, which tells this server from whatever else may hold its port.</summary>
+    public const string ProbePath = "/generate_204";
+
+    public const string ProbeHeader = "X-KVX-Server";
+
+    const long LargestRequest = 8 << 20;
+
+    readonly WebApplication app;
+    readonly Database database;
+
+    CommunityServer(WebApplication app, Database database) => (this.app, this.database) = (app, database);
+
+    /// <summary>Where it listens, with the port that it was given if it asked for port 0.</summary>
+    public string Address => app.Urls.First();
+
+    /// <summary>Starts a server inside another program, whose signals and console it leaves alone.</summary>
+    /// <exception cref="ServerStartException"/>
+    public static Task<CommunityServer> StartAsync(string address, IConfiguration configuration, TimeProvider clock, ILogger log)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls(address);
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
+        builder.Logging.AddProvider(new SharedLog(log)).SetMinimumLevel(LogLevel.Warning);
+        return StartAsync(builder, configuration, clock);
+    }
+
+    internal static async Task<CommunityServer> StartAsync(
+        WebApplicationBuilder builder, IConfiguration configuration, TimeProvider clock)
+    {
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = LargestRequest);
+        var app = builder.Build();
+        Database? database = null;
+        try
+        {
+            var settings = configuration.GetSection(ServerSettings.Section).Get<ServerSettings>() ?? new();
+            var scrambler = new Scrambler(configuration.GetSection("Scrambler").Get<ScramblerSettings>() ?? new(), Random.Shared.Next);
+            database = new Database(settings.DataFolder);
+            var routes = new Routes(app, database, clock);
+            foreach (var feature in Features.All(settings, scrambler)) feature.Map(routes);
+            await app.StartAsync();
+            return new CommunityServer(app, database);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException
+            or SocketException or InvalidOperationException or InvalidDataException or ArgumentException or FormatException)
+        {
+            await app.DisposeAsync();
+            database?.Dispose();
+            throw new ServerStartException(failure);
+        }
+    }
+
+    internal Task WaitForShutdownAsync() => app.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(2));
+        await app.StopAsync(patience.Token);
+        await app.DisposeAsync();
+        database.Dispose();
+    }
+
+    sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancel) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancel) => Task.CompletedTask;
+    }
+
+    sealed class SharedLog(ILogger log) : ILoggerProvider
+    {
+        public ILogger CreateLogger(string category) => log;
+
+        public void Dispose() { }
+    }
+}

@@ -1,0 +1,31 @@
+namespace KVX.Server.Hosting;
+
+/// <summary>The "Community" section of the settings.</summary>
+public sealed class ServerSettings
+{
+    public const string Section = "Community";
+
+    /// <summary>Holds the database and the outbox. Every profile on the machine shares the default.</summary>
+    public string DataFolder { get; set; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "kvx-cricket-server");
+
+    /// <summary>What links in mail start with. Unset, it is the host that the request named.</summary>
+    public string? PublicAddress { get; set; }
+
+    /// <summary>For development only: believes whoever claims a social network's id.</summary>
+    public bool TrustSocialSignIn { get; set; }
+
+    /// <summary>False sends no promotion popup, welcome reward or full-screen picture.</summary>
+    public bool Promotions { get; set; } = true;
+
+    public int PasswordIterations { get; set; } = 210_000;
+
+    /// <summary>Logins, registrations, searches by address and mails that one network address may ask for in a minute.</summary>
+    public int AttemptsPerMinute { get; set; } = 60;
+
+    /// <summary>How many players must report a message before it is removed and its author blocked.</summary>
+    public int ReportsToBlock { get; set; } = 3;
+
+    public string OutboxFolder => Path.Combine(DataFolder, "outbox");
+}

@@ -1,0 +1,19 @@
+CREATE TABLE gangs (id INTEGER PRIMARY KEY AUTOINCREMENT);
+
+ALTER TABLE accounts ADD COLUMN gang INTEGER REFERENCES gangs;
+CREATE INDEX accountsByGang ON accounts (gang);
+
+CREATE TABLE gangRequests (
+    id INTEGER PRIMARY KEY AUTOINCREMENT,
+    sender INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+    receiver INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+    expires INTEGER NOT NULL,
+    UNIQUE (receiver, sender)
+);
+
+CREATE TABLE completions (
+    account INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+    campaign INTEGER NOT NULL,
+    mission INTEGER NOT NULL,
+    PRIMARY KEY (account, campaign, mission)
+) WITHOUT ROWID;
