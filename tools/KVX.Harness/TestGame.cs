@@ -19,6 +19,9 @@ public sealed record TestOptions
     /// <summary>Settings by their names, such as "Offline" or "Section:Name".</summary>
     public Dictionary<string, string?> Settings { get; init; } = [];
 
+    /// <summary>The server to play on. Without one, every request fails as if the server were down.</summary>
+    public TestServer? Server { get; init; }
+
     /// <summary>Runs after the stand-ins are provided and before the first scene opens.</summary>
     public Action<Launch>? Prepare { get; init; }
 
@@ -31,6 +34,10 @@ public sealed record TestOptions
 public sealed partial class TestGame : IDisposable
 {
     const float EntranceSeconds = 0.7f;
+
+    // A port where nothing listens. The default one may belong to a game that is running on this machine.
+    const string NoServer = "http://127.0.0.1:9";
+
     static readonly TimeSpan TickSpan = TimeSpan.FromSeconds(1.0 / Clock.TicksPerSecond);
 
     readonly TestOptions options;
@@ -48,6 +55,9 @@ public sealed partial class TestGame : IDisposable
     public FakeTimeProvider Calendar { get; }
 
     public string ProfileFolder { get; } = Directory.CreateTempSubdirectory("kvx-").FullName;
+
+    /// <summary>How long a tick waits for replies from a <see cref="TestServer"/>. A test that holds one back sets it to zero.</summary>
+    public TimeSpan ReplyPatience { get; set; } = TimeSpan.FromSeconds(5);
 
     /// <summary>Launches the game from its first scene.</summary>
     public static TestGame Start(int seed = 1) => new(new TestOptions { Seed = seed });
@@ -71,7 +81,9 @@ public sealed partial class TestGame : IDisposable
         for (int i = 0; i < ticks; i++)
         {
             Launch.Enter();
+            if (options.Server is not null) Launch.Service<HttpService>().AwaitReplies(ReplyPatience);
             Calendar.Advance(TickSpan);
+            options.Server?.KeepUpWith(Calendar);
             Launch.Tick();
         }
         return this;
@@ -144,7 +156,9 @@ public sealed partial class TestGame : IDisposable
             Calendar = Calendar,
             Log = options.Log,
             Configuration = new ConfigurationBuilder()
-                .AddInMemoryCollection([new("Ads:Fills", $"{options.Ads}")]).AddInMemoryCollection(options.Settings).Build(),
+                .AddInMemoryCollection([new("Server", options.Server?.Address ?? NoServer), new("Ads:Fills", $"{options.Ads}")])
+                .AddInMemoryCollection(options.Settings)
+                .Build(),
         });
         LocalServices.ProvideTo(launch);
         options.Prepare?.Invoke(launch);

@@ -60,6 +60,7 @@ static class GameHost
 
     static void Play(Launch launch, HostSettings settings)
     {
+        using var server = LocalServer.StartFor(launch);
         using var window = new Window(settings.Width, settings.Height, paced: true);
         if (settings.FullScreen) window.ToggleFullScreen();
         using var loop = new GameLoop(window, launch);

@@ -20,6 +20,8 @@ sealed class GameDocuments : IFeature
         routes.Get(Folder + "KVX_Variables.xml", _ => new Element("KVXVariables")
             .Add("ChatRefreshTime", ChatRefreshSeconds).Add("ShareLimit", PointsSharing.ShareLimit).ToResult());
         foreach (string edition in Editions) routes.Get($"{Folder}{edition}.xml", Version);
+        // The report of a new installation holds nothing to keep.
+        routes.Web.MapPost("/attribution", Results.NoContent().ExecuteAsync);
         routes.Get(CommunityServer.ProbePath, request =>
         {
             request.HttpContext.Response.Headers[CommunityServer.ProbeHeader] = "1";
@@ -29,5 +31,5 @@ sealed class GameDocuments : IFeature
 
     static IResult Version(HttpRequest request) => new Element("kvx")
         .Add("version", NewestBuild).Add("description", "Challenges, gangs and contests|Three stadiums")
-        .Add("link", request.AddressOf("/")).ToResult();
+        .Add("link", request.AddressOf("/download")).ToResult();
 }

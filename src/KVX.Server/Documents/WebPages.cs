@@ -7,7 +7,7 @@ sealed class WebPages : IFeature
 {
     static readonly (string Path, string File)[] Pages =
     [
-        ("/", "home.html"), ("/faq", "faq.html"), ("/contest.html", "contest.html"),
+        ("/", "home.html"), ("/download", "download.html"), ("/faq", "faq.html"), ("/contest.html", "contest.html"),
         ("/privacy-policy", "privacy.html"), ("/privacy_policy.html", "privacy.html"),
     ];
 

@@ -48,8 +48,13 @@ public sealed class FormClient(string server)
     });
 
     /// <summary>Sends a challenge. "overs" is an index, and the difficulty is from 1 to 3.</summary>
-    public XMLNode Challenge(string opponent, int runs, string type = "batting", string comment = "", int overs = 0, int difficulty = 2) =>
-        Post("newChallenge", new
+    public XMLNode Challenge(
+        string opponent, int runs, string type = "batting", string comment = "", int overs = 0, int difficulty = 2) =>
+        Post("newChallenge", ChallengeForm(opponent, runs, type, comment, overs, difficulty));
+
+    public object ChallengeForm(
+        string opponent, int runs, string type = "batting", string comment = "", int overs = 0, int difficulty = 2) =>
+        new
         {
             mode = "KVX",
             result = "new",
@@ -62,7 +67,7 @@ public sealed class FormClient(string server)
             comment,
             Opponentteam = 1,
             Challengerteam = 0,
-        });
+        };
 
     /// <summary>The reply's root element, whatever its name.</summary>
     public XMLNode Post(string action, object? form = null) => Read(Send(Request(action, form)));

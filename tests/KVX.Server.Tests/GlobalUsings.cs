@@ -1,0 +1,2 @@
+global using KVX.Harness;
+global using KVX.Net.Xml;
