@@ -19,13 +19,14 @@ sealed unsafe class CameraRenderer(MotionHistory motion) : IDisposable
     public void Draw(World world, Camera camera, PixelArea canvas)
     {
         var lens = new Lens(camera, motion);
+        var lighting = camera.LightsItsSubject ? OverTheShoulder(world.Scene.Lighting, camera) : world.Scene.Lighting;
         Collect(world.Scene, camera, lens);
         Clear(camera, canvas.Portion(camera.ViewCentre, camera.ViewSize));
         surface.Begin();
         foreach (var item in items)
         {
             if (item.Pass == Pass.Effects) DrawEffect(world, item, lens);
-            else DrawMesh(world.Scene, item, lens);
+            else DrawMesh(world.Scene, item, lens, lighting);
         }
         surface.End();
     }
@@ -42,6 +43,9 @@ sealed unsafe class CameraRenderer(MotionHistory motion) : IDisposable
         surface.Dispose();
         effectVertices.Dispose();
     }
+
+    static Lighting OverTheShoulder(Lighting lighting, Camera camera) =>
+        lighting with { SunDirection = camera.Owner.Forward with { Y = -0.9f } + 0.6f * camera.Owner.Right };
 
     // Solid things go from the top and the front, so that hidden pixels are never shaded; the rest must go the other way.
     void Collect(Scene scene, Camera camera, in Lens lens)
@@ -71,11 +75,11 @@ sealed unsafe class CameraRenderer(MotionHistory motion) : IDisposable
         items.Sort(static (a, b) => ((int)a.Pass, a.Order, a.Depth, a.Index).CompareTo(((int)b.Pass, b.Order, b.Depth, b.Index)));
     }
 
-    void DrawMesh(Scene scene, in Item item, in Lens lens)
+    void DrawMesh(Scene scene, in Item item, in Lens lens, Lighting lighting)
     {
         var renderer = scene.All<MeshRenderer>()[item.Index];
         var mesh = meshes[renderer.Mesh];
-        surface.Apply(renderer.Material, item.Placement, lens, scene.Lighting, mesh.IsLevel);
+        surface.Apply(renderer.Material, item.Placement, lens, lighting, mesh.IsLevel);
         mesh.Draw(motion.BonesOf(renderer));
     }
 

@@ -29,6 +29,9 @@ public sealed class Camera : Component
     /// <summary>Streaks the picture outwards from its middle, for a sense of speed.</summary>
     public bool MotionBlur { get; set; }
 
+    /// <summary>Brings the sun round behind this camera's shoulder, so that a face in close-up is never in shade.</summary>
+    public bool LightsItsSubject { get; set; }
+
     /// <summary>The topmost active camera that fills the canvas.</summary>
     public static Camera? Showing
     {

@@ -62,8 +62,9 @@ sealed class ScenesTour() : Tour("scenes")
     static void Milestones(Photographer tour)
     {
         using var match = new TestMatch();
-        foreach (var (name, runs) in new[] { ("fifty", 48), ("hundred", 98) })
+        foreach (var (name, runs, hand) in new[] { ("fifty", 48, "R"), ("hundred", 98, "L") })
         {
+            CONTROLLER.Striker.BatsmanList.BattingHand = hand;
             match.ToNextBall();
             CONTROLLER.Striker.BatsmanList.RunsScored = runs;
             Frames(tour, match.Dictate(2).Game, name, 0.8f, 1.2f, 1.6f);
@@ -77,7 +78,8 @@ sealed class ScenesTour() : Tour("scenes")
             CONTROLLER.gameMode = "VOD";
             LoadPlayerPrefs.GetTeamList();
         });
-        match.ToNextBall();
+        match.ToNextBall().Model.Ground.action = GroundAction.Idle;
+        match.Model.Screens.HidePlayScreens();
         Presentation(match).bigScreen.UpdateDigitalScreen("six");
         Frames(tour, match.Game, "big-screen", 0.2f, 0.5f, 0.9f);
         match.Dictate(0, 0, 0, 0, 0, 0, 2).ContinueUntil(() => match.Model.skipStatus == Skippable.Fireworks);

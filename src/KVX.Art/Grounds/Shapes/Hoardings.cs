@@ -27,10 +27,10 @@ static class Hoardings
 
     public static Mesh BackStumps { get; } = BehindStumps(4.8f, 23, 1.3f, 5.5f);
 
-    /// <summary>A logo on each side of the square, upright for the camera across the ground.</summary>
+    /// <summary>A logo on each side of the square, clear of the players' way in from the pavilion.</summary>
     public static Mesh Outfield { get; } = new(mesh =>
     {
-        foreach (float bearing in (float[])[90, 270]) mesh.Card(At(bearing, 39, PaintLevel), At(bearing + 90, 8), At(bearing, 6));
+        foreach (float bearing in (float[])[120, 300]) mesh.Card(At(bearing, 39, PaintLevel), At(bearing + 90, 8), At(bearing, 6));
     });
 
     public static Mesh NearSightScreen { get; } = OnSightScreen(180);

@@ -10,6 +10,9 @@ public sealed class BigScreen(GroundController ground, Stadium stadium)
 {
     const float GrowSeconds = 0.4f, FlySeconds = 2, LampFade = 0.2f, LampStagger = 0.1f, LampHold = 0.25f;
 
+    /// <summary>Degrees; the camera looks up, to keep the top of the screen in the picture.</summary>
+    const float Tilt = -6;
+
     // The lamps flash in two runs at once, and the one between the runs stays dark.
     const int DarkLamp = 9, SecondRun = 10;
 
@@ -64,9 +67,9 @@ public sealed class BigScreen(GroundController ground, Stadium stadium)
         var camera = ground.cameras.introCamera;
         stadium.SpecialLights.Active = true;
         ground.cameras.TurnOn(camera);
-        (camera.Owner.Position, camera.Owner.EulerAngles, camera.FieldOfView) = (new(-52, 16, 38), new(5, 300, 0), 60);
+        (camera.Owner.Position, camera.Owner.EulerAngles, camera.FieldOfView) = (new(-52, 16, 38), new(Tilt, 300, 0), 60);
         camera.Owner.MoveTo(new(CosmeticDice.Real(-48, -42), CosmeticDice.Real(16, 20), 38), FlySeconds);
-        camera.Owner.RotateTo(new(5, CosmeticDice.Real(280, 320), 0), FlySeconds);
+        camera.Owner.RotateTo(new(Tilt, CosmeticDice.Real(280, 320), 0), FlySeconds);
         EnableFlashLights();
         ground.After(1, EnableFlashLights);
     }

@@ -17,6 +17,9 @@ public sealed class Celebration(GroundController ground)
     /// <summary>Metres from the bottom of the picture to its top: room for a raised bat, and for a leap.</summary>
     const float ViewHeight = 4.2f;
 
+    /// <summary>He turns this many degrees ahead of the circling camera, which then passes in front of him.</summary>
+    const float CameraLead = 20;
+
     BatsmanActor? celebrationBatsman;
 
     GroundPresentation presentation => ground.presentation;
@@ -88,9 +91,9 @@ public sealed class Celebration(GroundController ground)
         bool left = ground.striker.currentBatsmanHand == Side.Left;
         float height = GameModel.instance?.Replays.stateVar == Banner.Wicket ? 2.5f : 3;
         presentation.ShowOnly(camera);
-        striker.Yaw = left ? 90 : 270;
         camera.Owner.Position = left ? new(10, height, striker.Position.Z - 8) : new(-5, height, striker.Position.Z + 5);
         camera.Frame(striker.Position + Vector3.UnitY, ViewHeight);
+        striker.Yaw = striker.YawTowards(camera.Owner.Position) + CameraLead;
     }
 
     /// <summary>Returns how long the celebration lasts, which the match reads from the sound controller.</summary>

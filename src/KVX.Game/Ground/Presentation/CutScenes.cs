@@ -20,7 +20,8 @@ public sealed class CutScenes
         (standIns, warmUp, walkOff) = (new(ground), new(ground), new(ground));
     }
 
-    public Camera camera { get; } = Scene.Spawn(new Camera { Order = 7, Enabled = false }, "CutSceneCamera");
+    public Camera camera { get; } =
+        Scene.Spawn(new Camera { Order = 7, Enabled = false, LightsItsSubject = true }, "CutSceneCamera");
 
     public StandIns standIns { get; }
 

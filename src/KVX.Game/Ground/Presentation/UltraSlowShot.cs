@@ -18,6 +18,7 @@ public sealed class UltraSlowShot
     {
         this.ground = ground;
         dummyBall.Add(new MeshRenderer(CricketBall.Mesh, CricketBall.White));
+        ground.cameras.ultraMotionCamera.LightsItsSubject = true;
     }
 
     /// <summary>This contact is to be shown frozen.</summary>

@@ -40,6 +40,7 @@ public sealed class StandIns(GroundController ground)
     {
         var twin = Batsman(batsman.Player);
         (twin.Position, twin.Yaw) = (batsman.Position.Flat(), batsman.Yaw);
+        twin.Owner.LocalScale *= batsman.Owner.LocalScale.Y;
         return twin;
     }
 

@@ -7,7 +7,7 @@ namespace KVX.Ground.Presentation.Scenes;
 /// <summary>A close look at one fielder keeping loose before a ball.</summary>
 sealed class WarmUpScene(GroundController ground) : CutScene(ground)
 {
-    const float ShownPart = 0.78f, OrbitRate = -8, RiseRate = 0.3f, AimHeight = 1.25f;
+    const float ShownPart = 0.78f, OrbitRate = -8, RiseRate = 0.3f, AimHeight = 1.25f, WidestView = 3.4f;
     const float NearThePitch = 15, StepAside = 10;
 
     bool standsIn;
@@ -29,7 +29,9 @@ sealed class WarmUpScene(GroundController ground) : CutScene(ground)
         fielder.Face(Vector3.Zero);
         var clip = fielder.Play(WarmUps.All[(int)exercise].Name);
         clip.Time = 0;
-        Shoot(fielder.Position + CameraOffset(fielder.Position), Above(fielder, AimHeight), LensFor(exercise));
+        CameraAt = fielder.Position + CameraOffset(fielder.Position);
+        Camera.Frame(Above(fielder, AimHeight), WidestView);
+        Camera.FieldOfView = MathF.Min(Camera.FieldOfView, LensFor(exercise));
 
         while ((clip.IsPlaying && clip.NormalizedTime <= ShownPart) || !MatchIsIn(MatchAction.CutScene))
         {
