@@ -1,6 +1,7 @@
 using KVX.StandIns.Ads;
 using KVX.StandIns.Backend;
 using KVX.StandIns.Machine;
+using KVX.StandIns.Purchases;
 
 namespace KVX.StandIns;
 
@@ -17,6 +18,7 @@ public static class LocalServices
         launch.Provide<IReviewPrompt>(new LocalReviewPrompt());
         launch.Provide<IDisplay>(new LocalDisplay());
         launch.Provide<ILinkOpener>(new LocalLinkOpener());
+        launch.Provide<IPurchasing>(new LocalPurchasing());
         LocalCloud.ProvideTo(launch);
         LocalAds.ProvideTo(launch);
     }

@@ -109,6 +109,15 @@ sealed class Sketch(SKCanvas canvas)
         using (Moved(x - bounds.MidX * scale, y - bounds.MidY * scale, scale, scale)) canvas.DrawPath(outline, paint);
     });
 
+    /// <summary>Draws a symbol of the icon font in a square that is centred on x and y.</summary>
+    public Sketch Icon(Ink ink, string name, float x, float y, float size) => Draw(ink, paint =>
+    {
+        const float Em = 100, Middle = 0.375f;
+        using var font = new SKFont(Typography.Symbols.Typeface, Em);
+        using var outline = font.GetTextPath(Icons.Symbol(name), default(SKPoint));
+        using (Moved(x - size / 2, y + size * Middle, size / Em, size / Em)) canvas.DrawPath(outline, paint);
+    });
+
     Sketch Shade(SKShader shader)
     {
         using (shader)

@@ -9,6 +9,9 @@ public sealed class GangGameModel : Component
     public static GangGameModel? instance => Scene.Current.Find<GangGameModel>();
 
     public string wholeChallengeData = "";
+    public string[] status = ["", "", "", "", "", "", ""];
+
+    public void ChallengeUpdatingServerCheck() { }
 
     public void saveChallengeData() { }
 

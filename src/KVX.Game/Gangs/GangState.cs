@@ -19,4 +19,5 @@ public sealed class GangState
     public gangchallengedetail[] challengedetail = [];
 
     public int campaignID;
+    public string[] updatedStatus = ["0", "0", "0", "0", "0", "0", "0"];
 }

@@ -8,6 +8,8 @@ public sealed class ChoosePowerup : Page
 
     public static void OpenOverFrozenMatch() => PreviewScreen.instance?.PowerUps.PowerChoosed("");
 
+    public void SetChoosePowerupPage() { }
+
     public void DestroyThisObject() => Destroy();
 
     protected override Widget Build() => Overlay();

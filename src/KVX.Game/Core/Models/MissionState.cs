@@ -14,10 +14,6 @@ public sealed class MissionState
     public int mission1 = -1, leftOver1, limit1 = -1, xpForMission1 = -1;
     public int mission2 = -1, leftOver2, limit2 = -1, xpForMission2 = -1;
     public int mission3 = -1, leftOver3, limit3 = -1, xpForMission3 = -1;
-    public string mission1Desc = "";
-    public string mission2Desc = "";
-    public string mission3Desc = "";
-
     /// <summary>The kinds that may be drawn next.</summary>
     public List<int> missionList = [];
 
@@ -67,7 +63,6 @@ public sealed class MissionState
         isMissionOneCompleted = isMissionTwoCompleted = isMissionThreeCompleted = true;
         mission1 = mission2 = mission3 = limit1 = limit2 = limit3 = xpForMission1 = xpForMission2 = xpForMission3 = -1;
         leftOver1 = leftOver2 = leftOver3 = playerLevel = currentXP = currentXPLimit = hasLoggedIn = runsScored = 0;
-        mission1Desc = mission2Desc = mission3Desc = "";
         picPath = userName = cloudUIDString = cloudDetailsString = tempCloudDetails = "";
         sendAnalytics = false;
         missionList.Clear();

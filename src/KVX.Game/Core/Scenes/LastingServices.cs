@@ -1,5 +1,6 @@
 using KVX.Core.Timers;
 using KVX.Gangs;
+using KVX.Progress;
 using KVX.Services;
 using KVX.Services.Analytics;
 using KVX.Store;
@@ -21,6 +22,9 @@ sealed class LastingServices : Component
         Scene.SpawnLasting(new PowerUpSoundController());
         Scene.SpawnLasting(new ButtonSource());
         Scene.SpawnLasting(new FocusChecker());
+        Scene.SpawnLasting(new AchievementsCalculation());
+        Scene.SpawnLasting(new Missions());
+        Scene.SpawnLasting(new PurchasePage_New());
         Scene.SpawnLasting(new UltimateGlobalTimerManager());
         Scene.SpawnLasting(new GangGameModel());
         Scene.SpawnLasting(new CloudManager());

@@ -10,8 +10,6 @@ namespace KVX.Match.Flow;
 /// <summary>What follows a finished innings: the target, a challenge's result, or fireworks and the result page.</summary>
 public sealed class InningsEnding(GameModel match)
 {
-    const int ChallengeWonEvent = 1, ChallengeLostEvent = 18;
-
     public static readonly IReadOnlyList<string> matchWonCommentary =
     [
         "MatchWon/Marvelous game you played", "MatchWon/Congratulations", "MatchWon/Champion", "MatchWon/Winner",
@@ -101,7 +99,8 @@ public sealed class InningsEnding(GameModel match)
         match.ChallengeCompleted = true;
         ChallengeResults.Show(outcome);
         if (outcome == ChallengeOutcome.Tied) return;
-        AchievementsCalculation.instance?.calculation(outcome == ChallengeOutcome.Won ? ChallengeWonEvent : ChallengeLostEvent);
+        AchievementsCalculation.instance?.calculation(
+            outcome == ChallengeOutcome.Won ? TrophyEvent.YourTurnWon : TrophyEvent.YourTurnLost);
     }
 
     internal void enableFireworks()

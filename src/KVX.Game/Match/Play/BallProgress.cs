@@ -9,8 +9,6 @@ namespace KVX.Match.Play;
 /// <summary>Counts a scored ball towards the user's missions, campaign and contest.</summary>
 static class BallProgress
 {
-    const int SixesMission = 0, FoursMission = 1, WicketsMission = 2, CatchesMission = 3, RunsMission = 4;
-
     static ContestManager? RunningContest =>
         ContestManager.instance is { IsContestDataAvailable: true, IsRegistrationOpen: true } contest ? contest : null;
 
@@ -25,7 +23,7 @@ static class BallProgress
     {
         if (!CONTROLLER.UserBats || !MissionControl.isRunsEnabled) return;
         MissionControl.runsScored = ball.runsScored;
-        Missions.instance?.MissionCheck(RunsMission);
+        Missions.instance?.MissionCheck(MissionKind.Runs);
     }
 
     /// <summary>Counts the user's fifties and hundreds, and stores the contest's figures.</summary>
@@ -38,19 +36,18 @@ static class BallProgress
 
     static void CountMissions(BallReport ball)
     {
-        var missions = MissionControl;
         CountRunsMission(ball);
         if (CONTROLLER.UserBats)
         {
-            Check(SixesMission, ball.IsSix && missions.isHitSixesEnabled);
-            Check(FoursMission, ball.IsFour && missions.isHitFoursEnabled);
+            Check(MissionKind.HitSixes, ball.IsSix);
+            Check(MissionKind.HitFours, ball.IsFour);
             return;
         }
-        Check(CatchesMission, ball.wicketType is Dismissal.Caught or Dismissal.CaughtBehind && missions.isTakeCatchesEnabled);
-        Check(WicketsMission, ball.isWicket && missions.isTakeWicketsEnabled);
+        Check(MissionKind.TakeCatches, ball.wicketType is Dismissal.Caught or Dismissal.CaughtBehind);
+        Check(MissionKind.TakeWickets, ball.isWicket);
     }
 
-    static void Check(int mission, bool when)
+    static void Check(MissionKind mission, bool when)
     {
         if (when) Missions.instance?.MissionCheck(mission);
     }

@@ -80,7 +80,7 @@ public sealed class MatchEarnings() : KeyedPage(KeyRank.MatchEarnings)
             return;
         }
         Leave();
-        PurchasePage.OpenOverMatch(closed: ShowMe);
+        PurchasePage.Open();
     }
 
     void Leave()

@@ -11,7 +11,6 @@ namespace KVX.Match.Results;
 /// <summary>Everything that follows from a result: the prize, the tournament, the career, its streaks and its trophies.</summary>
 public static class Settlement
 {
-    const int WinMission = 5, LossMission = 6;
     const int WinningStreak = 10, LosingStreak = 3, WideMargin = 50;
 
     public static void Settle(MatchResult result)
@@ -32,16 +31,16 @@ public static class Settlement
             CurrencyPoints.WinningPoints = CurrencyPoints.WinAMatch;
             Scoreboard.instance?.UpdatePointsCaps(CurrencyPoints.WinAMatch, 0);
             CONTROLLER.matchWon = true;
-            Track(WinMission, MissionControl.isWinsEnabled);
+            Track(MissionKind.Wins, MissionControl.isWinsEnabled);
         }
         else if (verdict == Verdict.Lost)
         {
             CONTROLLER.matchLoss = true;
-            Track(LossMission, MissionControl.isLosesEnabled);
+            Track(MissionKind.Loses, MissionControl.isLosesEnabled);
         }
     }
 
-    static void Track(int mission, bool isCurrent)
+    static void Track(MissionKind mission, bool isCurrent)
     {
         GangGameModel.instance?.matchTracking();
         if (isCurrent) Missions.instance?.MissionCheck(mission);

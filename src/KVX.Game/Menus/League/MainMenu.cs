@@ -63,8 +63,7 @@ public sealed class MainMenu() : MenuPage(KeyRank.MainMenu)
     public void OpenAchievements()
     {
         HideMe();
-        GUIAchievements.instance?.pageFrom = "submenu";
-        GUIAchievements.instance?.ShowMe();
+        GUIAchievements.instance?.Open(Hall.Fame, GUIAchievements.FromLeagueMenu);
     }
 
     protected override void OnCreate()

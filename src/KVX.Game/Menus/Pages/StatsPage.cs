@@ -12,10 +12,12 @@ public sealed class StatsPage : Page
             () => LeaveFor(() => MainMenu.instance?.ShowMe()),
             Row(
                 Tile("Profile", "account-star", Palette.BlueTile, OpenProfile, "Your career"),
-                Tile("Hall of shame", "duck", Palette.RedTile, () => LeaveFor(ShamePage.Open), "Days to forget")).Gap(24).Grow())
+                Tile("Hall of shame", "duck", Palette.RedTile, () => LeaveFor(OpenShame), "Days to forget")).Gap(24).Grow())
         .Corner(Wallet.Points(), Wallet.Caps()).Margins(200);
 
     void OpenProfile() => LeaveFor(() => Scene.Spawn<ProfilePage>());
+
+    static void OpenShame() => GUIAchievements.instance?.Open(Hall.Shame, GUIAchievements.FromLeagueMenu);
 
     void LeaveFor(Action open)
     {

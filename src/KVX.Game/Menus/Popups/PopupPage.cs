@@ -14,6 +14,7 @@ public sealed class PopupPage() : KeyedPage(KeyRank.PopupPage)
     const int LongestHeadline = 28;
 
     bool offersVideo;
+    Texture? illustration;
     MatchAction GameModelAction = MatchAction.Idle;
 
     public static PopupPage? instance => Scene.Current.Find<PopupPage>();
@@ -31,6 +32,13 @@ public sealed class PopupPage() : KeyedPage(KeyRank.PopupPage)
 
     /// <summary>Opens with whatever <see cref="GameState.PopupText"/> holds once the calling code has finished.</summary>
     public static PopupPage ShowErrorPopup() => Scene.Spawn<PopupPage>();
+
+    /// <summary>Heads the message with a picture in place of its emblem.</summary>
+    public void Illustrate(Texture picture)
+    {
+        illustration = picture;
+        Rebuild();
+    }
 
     public override void BackKeySelected() => HideMe();
 
@@ -70,7 +78,8 @@ public sealed class PopupPage() : KeyedPage(KeyRank.PopupPage)
         var lines = DisplayText.Split('\n', 2);
         var hasHeadline = lines is [{ Length: <= LongestHeadline } and [.., '!'], _];
         return Popup(
-            offersVideo ? Emblem(Icons.Video, Palette.Gold)
+            illustration is not null ? Picture(illustration, 112, 112)
+            : offersVideo ? Emblem(Icons.Video, Palette.Gold)
             : hasHeadline ? Emblem(Icons.Points, Palette.Gold)
             : Emblem("information-variant", Palette.Cyan),
             hasHeadline ? Title(lines[0]) : null,

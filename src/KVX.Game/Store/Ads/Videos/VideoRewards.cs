@@ -126,15 +126,14 @@ sealed class VideoRewards(AdScheduler scheduler)
 
     void PayPowerUp()
     {
-        if (PowerUpPage.instance is not { } shop) return;
-        var name = shop.RandomPowerup();
-        Announce($"You got a {shop.RenamePowerup(name)} powerup.", name);
+        var name = PowerUpPage.RandomPowerup();
+        Announce($"You got a {PowerUpPage.RenamePowerup(name)} powerup.", name);
     }
 
     void Announce(string text, string powerUp)
     {
         CONTROLLER.PopupText = text;
         scheduler.ActionCallAfterDelay(() => PopupPage.Open(text).fromCoins = true, Beat);
-        scheduler.ActionCallAfterDelay(() => PowerUpPage.instance?.EnablePopupIcon(powerUp), 2 * Beat);
+        scheduler.ActionCallAfterDelay(() => PowerUpPage.EnablePopupIcon(powerUp), 2 * Beat);
     }
 }

@@ -2,14 +2,13 @@ using KVX.Menus;
 
 namespace KVX.Progress;
 
-// TODO(progress)
 /// <summary>The landing page's hall-of-fame panel.</summary>
 [InMenus]
-public sealed class NewFameEventTrigger : Component
+public sealed class NewFameEventTrigger() : HallTile(Hall.Fame)
 {
     public static NewFameEventTrigger? instance => Scene.Current.Find<NewFameEventTrigger>();
 
-    public Widget View { get; } = new Widget().Hidden();
+    public void SetFamePage() => AchievementList.fameCount = Redraw();
 
-    public void SetFamePage() { }
+    protected override void OnStart() => SetFamePage();
 }

@@ -2,14 +2,13 @@ using KVX.Menus;
 
 namespace KVX.Progress;
 
-// TODO(progress)
 /// <summary>The landing page's hall-of-shame panel.</summary>
 [InMenus]
-public sealed class NewShameEventTrigger : Component
+public sealed class NewShameEventTrigger() : HallTile(Hall.Shame)
 {
     public static NewShameEventTrigger? instance => Scene.Current.Find<NewShameEventTrigger>();
 
-    public Widget View { get; } = new Widget().Hidden();
+    public void SetShamePage() => AchievementList.shameCount = Redraw();
 
-    public void SetShamePage() { }
+    protected override void OnStart() => SetShamePage();
 }

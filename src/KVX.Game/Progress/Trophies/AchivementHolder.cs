@@ -1,0 +1,92 @@
+using KVX.Screens;
+using KVX.Store;
+
+namespace KVX.Progress;
+
+/// <summary>Receives every trophy and mission earned in a match, pays for it, and shows one banner after another.</summary>
+public sealed class AchivementHolder : Page
+{
+    public const int BannerPoints = 50;
+
+    const float ShowSeconds = 0.5f, HoldSeconds = 2, HideSeconds = 1;
+
+    // From the top edge. It comes to rest below the strip that the banner ad takes.
+    const float HiddenY = 130, ShownY = -60;
+
+    readonly Queue<BannerNotice> waiting = [];
+    readonly PictureBox badge = Picture(null, 84, 84);
+    readonly Label DescText = Title().FontSize(30), TypeText = Text().FontSize(18).Wrapped();
+    readonly Box banner;
+
+    public AchivementHolder() =>
+        banner = Row(badge, Column(DescText, TypeText).Gap(2)).Gap(14).MinWidth(380).MaxWidth(620).Pad(12, 6, 28, 6);
+
+    public static AchivementHolder? instance => Scene.Current.Find<AchivementHolder>();
+
+    /// <summary>The banner on its way or on screen.</summary>
+    public BannerNotice? Current { get; private set; }
+
+    public void PushId(int id)
+    {
+        waiting.Enqueue(BannerNotice.Of(id));
+        Count(id);
+        if (Current is null) StartAnimation();
+        if (id <= Trophy.LastFame) PayReward();
+        if (id <= Trophy.LastShame) Missions.instance?.MissionCheck(MissionKind.Achievements);
+        if (id == BannerNotice.CampaignMission) CampaignNews.Report();
+    }
+
+    /// <summary>Drops every banner. Their trophies stay counted.</summary>
+    public void SkipReplayCalled()
+    {
+        waiting.Clear();
+        Owner.StopTweens();
+        StartAnimation();
+    }
+
+    protected override Widget Build() => new Sheet(PageLayer.Banner, banner.At(Anchor.Top, 0, HiddenY)).Tint(Palette.White);
+
+    // At once: a banner may never be shown, and ids left waiting would be lost with the match or saved and counted twice.
+    static void Count(int id)
+    {
+        TrophyCounters.Record(id);
+        AchievementList.SplitAchievements();
+        SavePlayerPrefs.SetAchievementList();
+    }
+
+    static void PayReward()
+    {
+        Scoreboard.instance?.UpdatePointsCaps(BannerPoints, 0);
+        CurrencyPoints.HOFPoints++;
+        UserStarCaps.AchievementCaps++;
+        UserStarCaps.inMatchCaps++;
+        Scoreboard.instance?.UpdatePointsCaps(0, 1);
+    }
+
+    void StartAnimation()
+    {
+        Current = waiting.TryDequeue(out var next) ? next : null;
+        SetShown(next is not null);
+        if (next is null) return;
+        DescribeText(next);
+        Slide(HiddenY, ShownY, ShowSeconds).Eased(Ease.OutBack).Then(() => Shown(next));
+    }
+
+    void Shown(BannerNotice notice)
+    {
+        AdIntegrate.instance?.showTheBannerAd();
+        CONTROLLER.sndController?.PlayAchievementsSnd(notice.IsShame ? "Shame" : "Fame");
+        badge.Punch();
+        Slide(ShownY, HiddenY, HideSeconds).Eased(Ease.InQuad).Delayed(HoldSeconds).Then(StartAnimation);
+    }
+
+    void DescribeText(BannerNotice notice)
+    {
+        var accent = notice.IsShame ? Palette.Wicket : Palette.Gold;
+        (badge.Texture, DescText.Text, TypeText.Text) = (notice.Picture, notice.Title, notice.Detail);
+        TypeText.Tint(accent.Lighter(0.15f));
+        banner.Background(Palette.PanelSurface).Border(accent).At(Anchor.Top, 0, HiddenY);
+    }
+
+    Tween Slide(float from, float to, float seconds) => Owner.TweenValue(from, to, seconds, y => banner.Offset = new(0, y));
+}

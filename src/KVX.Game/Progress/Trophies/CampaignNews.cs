@@ -1,0 +1,25 @@
+using KVX.Gangs;
+using KVX.Services;
+
+namespace KVX.Progress;
+
+/// <summary>The campaign missions that are completed but that the server has yet to hear of.</summary>
+static class CampaignNews
+{
+    public static int[] Unsent() =>
+    [
+        .. from mission in (GangGameModel.instance?.status ?? []).Index()
+           where mission.Item == "Completed" && GANGCONTROLLER.updatedStatus[mission.Index] is null or "" or "0"
+           select mission.Index,
+    ];
+
+    public static void Report()
+    {
+        foreach (int mission in Unsent())
+        {
+            AchievementsCalculation.instance?.calculation(TrophyEvent.CampaignMissionCompleted);
+            PageAnalyticsBinder.instance?.PostEvent($"Campaign{GANGCONTROLLER.campaignID}- Challenge{mission + 1}Completed");
+        }
+        GangGameModel.instance?.ChallengeUpdatingServerCheck();
+    }
+}

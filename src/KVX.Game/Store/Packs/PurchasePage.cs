@@ -1,0 +1,79 @@
+using KVX.Art.Pictures;
+using KVX.Match.Results;
+using KVX.Menus;
+using KVX.Screens;
+using KVX.Services;
+
+namespace KVX.Store;
+
+/// <summary>The store of the five points packs.</summary>
+public sealed class PurchasePage() : PassingPage(KeyRank.PurchasePage)
+{
+    static readonly Brush[] CardColours =
+        [Palette.NavyTile, Palette.GreenTile, Palette.BlueTile, Palette.PurpleTile, Palette.RedTile];
+
+    readonly Checkout checkout = new(Pack.All, isOnScreen: true);
+    bool wasFullScreen;
+
+    public static PurchasePage? instance => Scene.Current.Find<PurchasePage>();
+
+    public static void Open() => Scene.Spawn<PurchasePage>();
+
+    public void BuyProduct(int number) => checkout.BuyProduct(Pack.All[number]);
+
+    /// <summary>For a store that reports an error of its own.</summary>
+    public void ProductsFailed(string error)
+    {
+        BackKeySelected();
+        // After the way back, and marked so that closing it leaves a buy popup behind it open.
+        PopupPage.Open(error).fromCoins = true;
+    }
+
+    /// <summary>Leaves full screen, for a store whose dialog needs that, until <see cref="SetDefaultScreen"/>.</summary>
+    public void CheckForScreenResolution() => (wasFullScreen, Device.Display.IsFullScreen) = (Device.Display.IsFullScreen, false);
+
+    public void SetDefaultScreen() => Device.Display.IsFullScreen |= wasFullScreen;
+
+    /// <summary>Unlike the back button, this leads to the shop in a match whose power-ups are not on yet.</summary>
+    public override void BackKeySelected() =>
+        Leave(toMatch: SideTrip.IsInMatch && (CONTROLLER.gameCompleted || CONTROLLER.firstTimeInTheGame != 0));
+
+    public override void HideMe()
+    {
+        checkout.HideLoadingPage();
+        base.HideMe();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        PageAnalyticsBinder.instance?.PostEvent("PurchasePoints_Store");
+        checkout.InitializePurchasing();
+    }
+
+    protected override Widget Build() => Screen(
+            "Buy points", () => Leave(toMatch: SideTrip.IsInMatch),
+            Centred(
+                Grid(CardColours.Length, Pack.All.Where(pack => !pack.IsCombo).Select(Offer)).Height(360).Aligned(Align.Stretch),
+                Text().Showing(() => CONTROLLER.PowerUpPoints, Balance).FontSize(28)).Gap(28))
+        .Margins(40);
+
+    static string Balance(int points) => $"You have {InGold(TextFormat.NumberSystem(points))} points.";
+
+    Box Offer(Pack pack) => Column(
+            Heading(pack.Name).FontSize(22),
+            Stack(Picture(CoinPiles.BySize[pack.Number], 156, 156)).Grow(),
+            Stat("Points", Figure(TextFormat.NumberSystem(pack.Points)).Tint(Palette.Gold)),
+            SecondaryButton("", () => BuyProduct(pack.Number), "cart").Named($"Buy {pack.Name}").Pad(12, 0).Stretch()
+                .Background(Palette.Night).Border(Palette.Gold, 1.5f).Bind(buy => buy.Text = CONTROLLER.deeplinkPrice[pack.Number]))
+        .Gap(8).Pad(14, 20, 14, 14).TextCentre().Background(CardColours[pack.Number], Palette.PanelRadius).Shadow();
+
+    void Leave(bool toMatch)
+    {
+        HideMe();
+        if (toMatch && CONTROLLER.gameCompleted) Scene.Current.Find<MatchEarnings>()?.ShowMe();
+        else if (toMatch) Scene.Spawn<PowerupPopup2>();
+        else if (LandingPage.instance is { pageFrom: LandingPage.Origin } landing) landing.ShowMe();
+        else Scene.Spawn<PowerUpPage>();
+    }
+}

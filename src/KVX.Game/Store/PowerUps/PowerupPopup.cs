@@ -1,0 +1,23 @@
+namespace KVX.Store;
+
+/// <summary>The shop's buy popup, for the selected power-up in shop order.</summary>
+public sealed class PowerupPopup() : QuantityPopup(PowerUpCatalogue.InShopOrder[CONTROLLER.SelectedPowerup])
+{
+    public static PowerupPopup? instance => Scene.Current.Find<PowerupPopup>();
+
+    /// <summary>No button leads here in the current layout.</summary>
+    public void InAppPurchase()
+    {
+        HideMe();
+        if (Menus.SideTrip.IsInMatch) MatchHold.Freeze();
+        PurchasePage.Open();
+    }
+
+    protected override Widget Build() => Layout(Item.Description);
+
+    protected override void AfterPurchase()
+    {
+        HideMe();
+        PowerUpPage.instance?.ShowPopUp();
+    }
+}

@@ -1,0 +1,48 @@
+using KVX.Screens;
+
+namespace KVX.Store;
+
+/// <summary>The match's buy popup, for the selected power-up in match order. The match is frozen while it is open.</summary>
+public sealed class PowerupPopup2() : QuantityPopup(PowerUpCatalogue.InMatchOrder[CONTROLLER.SelectedPowerup])
+{
+    readonly Label PointsRemaining = Text().Tint(Palette.Gold);
+
+    public static PowerupPopup2? instance => Scene.Current.Find<PowerupPopup2>();
+
+    public void UpdateCoins() => PointsRemaining.Text = $"{CONTROLLER.PowerUpPoints}";
+
+    public override void HideMe()
+    {
+        base.HideMe();
+        MatchHold.Release();
+        ChoosePowerup.instance?.SetChoosePowerupPage();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        MatchHold.Freeze();
+        UpdateCoins();
+    }
+
+    protected override Widget Build() => Layout(Item.Summary, Column(
+        Divider(),
+        Row(
+            Overline("Your points"), PointsRemaining, Spacer(),
+            SmallButton("Earn points", () => AdIntegrate.instance?.ShowVideoOrWait(RewardedTypes.Coins), Icons.Video),
+            Purse.CanBuyPoints ? SmallButton("Buy points", InAppPurchase, Icons.Points) : null).Gap(8)));
+
+    // Closing the message closes this popup too.
+    protected override void AfterPurchase()
+    {
+        ChoosePowerup.instance?.SetChoosePowerupPage();
+        UpdateCoins();
+        PopupPage.ShowErrorPopup();
+    }
+
+    void InAppPurchase()
+    {
+        base.HideMe();
+        PurchasePage.Open();
+    }
+}

@@ -1,0 +1,52 @@
+using KVX.Match;
+
+namespace KVX.Store;
+
+/// <summary>What the player owns for this innings, shown on coming back from the shop to a match that is running.</summary>
+public sealed class ShowPowerUpPage : Page
+{
+    const float GrowDelay = 0.2f, GrowSeconds = 0.5f, ShrinkSeconds = 0.3f;
+
+    PopupFrame? frame;
+
+    public static ShowPowerUpPage? instance => Scene.Current.Find<ShowPowerUpPage>();
+
+    protected override void OnCreate()
+    {
+        Show();
+        Scale(0, 1, GrowSeconds).Delayed(GrowDelay).Eased(Ease.Spring);
+    }
+
+    protected override Widget Build()
+    {
+        var owned = CONTROLLER.UserBats ? PowerUpCatalogue.Batting : PowerUpCatalogue.Bowling;
+        frame = Popup(
+            Title("Your power-ups"),
+            Grid(owned.Length, owned.Select(item => Card(PowerUpShelves.Holding(item)).Pad(4, 12))).Gap(8),
+            ButtonRow(SecondaryButton("Purchase", GoToPowerUpPage, "cart"), PrimaryButton("Continue", ScaleDown)));
+        frame.Main.Scale = 0;
+        return frame.PanelSize(760);
+    }
+
+    void GoToPowerUpPage()
+    {
+        Destroy();
+        Scene.Spawn<PowerUpPage>();
+    }
+
+    void ScaleDown()
+    {
+        Root.Enabled = false;
+        Scale(1, 0, ShrinkSeconds).Then(() =>
+        {
+            Destroy();
+            GameModel.instance?.Flow.ShowBattingScoreCard();
+        });
+    }
+
+    Tween Scale(float from, float to, float seconds)
+    {
+        Owner.StopTweens();
+        return Owner.TweenValue(from, to, seconds, scale => frame?.Main.Scale = scale).Unscaled();
+    }
+}
