@@ -30,7 +30,8 @@ public abstract class ServerTest : IDisposable
         sender.Post("gangrequest", new { senderID = sender.Id, receiverID = receiver.Id });
 
     protected static XMLNode Recruit(FormClient sender, FormClient receiver) => receiver.Post(
-        "requestaccepted", new { reqID = Invite(sender, receiver)["reqID"].Text, senderID = sender.Id, receiverID = receiver.Id });
+        "requestaccepted",
+        new { reqID = Invite(sender, receiver)["reqID"].Text, senderID = sender.Id, receiverID = receiver.Id });
 
     protected static XMLNode EnterContest(FormClient player, string username, string? email = null) =>
         player.Post("registeruser", new { uid = player.Id, username, email = email ?? player.Email, mobilenumber = "" });

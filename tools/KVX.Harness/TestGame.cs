@@ -56,7 +56,7 @@ public sealed partial class TestGame : IDisposable
 
     public string ProfileFolder { get; } = Directory.CreateTempSubdirectory("kvx-").FullName;
 
-    /// <summary>How long a tick waits for replies from a <see cref="TestServer"/>. A test that holds one back sets it to zero.</summary>
+    /// <summary>How long a tick waits for replies from a <see cref="TestServer"/>. Set it to zero to hold one back.</summary>
     public TimeSpan ReplyPatience { get; set; } = TimeSpan.FromSeconds(5);
 
     /// <summary>Launches the game from its first scene.</summary>

@@ -94,6 +94,7 @@ sealed class LocalServer : IDisposable
     void Report(ServerStartException failure)
     {
         launch.Log.LogError(failure, "[LocalServer] The community server could not start.");
-        launch.Post(() => Toast.Say("The community server could not start, so online play is unavailable. See game.log.", NoticeSeconds));
+        launch.Post(() =>
+            Toast.Say("The community server could not start, so online play is unavailable. See game.log.", NoticeSeconds));
     }
 }

@@ -10,7 +10,8 @@ sealed class Attempts(ServerSettings settings)
     readonly Lock counting = new();
     long nextSweep;
 
-    public void Count(Call call) => Count(call, $"from {call.Http.Connection.RemoteIpAddress}", settings.AttemptsPerMinute, Minute);
+    public void Count(Call call) =>
+        Count(call, $"from {call.Http.Connection.RemoteIpAddress}", settings.AttemptsPerMinute, Minute);
 
     public void CountGuess(Call call, long account)
     {

@@ -29,7 +29,8 @@ sealed class Registration(ServerSettings settings, Passwords passwords, Attempts
             verification.SendLink(call, account, email);
             Sessions.Start(call, account.Id);
             return call.Reply()
-                .Add("userid", account.Id).Add("activation", account.Activation).Add("hv", 0).Add("creationdate", account.CreationDate);
+                .Add("userid", account.Id).Add("activation", account.Activation).Add("hv", 0)
+                .Add("creationdate", account.CreationDate);
         };
     }
 
@@ -56,7 +57,8 @@ sealed class Registration(ServerSettings settings, Passwords passwords, Attempts
         return account;
     }
 
-    static Account Create(Call call, string name, string? email = null, string? hash = null, string? socialId = null, string picture = "")
+    static Account Create(
+        Call call, string name, string? email = null, string? hash = null, string? socialId = null, string picture = "")
     {
         var account = call.Db.QuerySingle<Account>(
             """

@@ -22,7 +22,8 @@ static class Sessions
             : null;
 
     public static Session Newest(Call call) => call.Http.Request.Cookies.Keys
-        .Select(name => name.StartsWith(CookiePrefix) && long.TryParse(name[CookiePrefix.Length..], out long id) ? Find(call, id) : null)
+        .Select(name =>
+            name.StartsWith(CookiePrefix) && long.TryParse(name[CookiePrefix.Length..], out long id) ? Find(call, id) : null)
         .OfType<Session>()
         .MaxBy(session => session.Id) ?? throw new Refusal();
 
@@ -33,7 +34,8 @@ static class Sessions
         long id = call.Db.ExecuteScalar<long>(
             """
             INSERT INTO sessions (account, tokenHash, lastSync, openingBalance)
-            SELECT @account, @hash, coalesce(max(lastSync), ''), coalesce(max(openingBalance), 0) FROM sessions WHERE id = @earlier
+            SELECT @account, @hash, coalesce(max(lastSync), ''), coalesce(max(openingBalance), 0)
+            FROM sessions WHERE id = @earlier
             RETURNING id
             """,
             new { account, hash = Tokens.Hash(token), earlier = Find(call, account)?.Id });

@@ -3,7 +3,7 @@ using static System.Globalization.NumberStyles;
 
 namespace KVX.Server.Actions;
 
-/// <summary>A posted form, whose names are case-sensitive. A field that is missing or not what is asked for refuses the action.</summary>
+/// <summary>A posted form, whose names are case-sensitive. A missing or malformed field refuses the action.</summary>
 sealed class FormFields(IFormCollection form)
 {
     const int LongestEmail = 254;

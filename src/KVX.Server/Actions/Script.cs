@@ -19,12 +19,13 @@ sealed class Script(Database database, TimeProvider clock)
     public void Changes(string action, Change change, string? root = null, int failure = 0) =>
         actions.Add(action, new(root ?? action, failure, begin => database.Write(db => change(begin(db)))));
 
-    /// <summary>For an action that hashes a password or decodes a picture, which it does before other writers must wait for it.</summary>
+    /// <summary>For an action that hashes a password or decodes a picture first, while other writers go on.</summary>
     public void Prepares(string action, Func<Call, Change> prepare, string? root = null) =>
         actions.Add(action, new(root ?? action, 0, async begin =>
         {
             // On a thread of its own, since a few at once would hold up all of the pool's.
-            var change = await Task.Factory.StartNew(() => database.Read(db => prepare(begin(db))), TaskCreationOptions.LongRunning);
+            var change = await Task.Factory.StartNew(
+                () => database.Read(db => prepare(begin(db))), TaskCreationOptions.LongRunning);
             return await database.Write(db => change(begin(db)));
         }));
 

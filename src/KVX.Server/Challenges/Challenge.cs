@@ -27,15 +27,19 @@ sealed record Challenge
     /// <summary>As the recipient sees it.</summary>
     public string Result { get; init; } = New;
 
-    public string ResultFor(long player) => player == Recipient ? Result : Result switch { Won => Lost, Lost => Won, _ => Result };
+    public string ResultFor(long player) =>
+        player == Recipient ? Result : Result switch { Won => Lost, Lost => Won, _ => Result };
 
     public static Challenge Get(SqliteConnection db, long id) =>
         db.QuerySingleOrDefault<Challenge>("SELECT * FROM challenges WHERE id = @id", new { id }) ?? throw new Refusal();
 
     public Challenge Send(Call call) => call.Db.QuerySingle<Challenge>(
         """
-        INSERT INTO challenges (challenger, recipient, mode, type, overs, runs, difficulty, comment, challengerTeam, recipientTeam, expires)
-        VALUES (@Challenger, @Recipient, @Mode, @Type, @Overs, @Runs, @Difficulty, @Comment, @ChallengerTeam, @RecipientTeam, @Expires)
+        INSERT INTO challenges
+            (challenger, recipient, mode, type, overs, runs, difficulty, comment, challengerTeam, recipientTeam, expires)
+        VALUES
+            (@Challenger, @Recipient, @Mode, @Type, @Overs, @Runs, @Difficulty, @Comment,
+             @ChallengerTeam, @RecipientTeam, @Expires)
         RETURNING *
         """,
         this with { Expires = call.Now + Week });
@@ -43,7 +47,8 @@ sealed record Challenge
     public void Settle(Call call, string recipientsResult)
     {
         var settled = this with { Result = recipientsResult };
-        call.Db.Execute("UPDATE challenges SET result = @Result, played = @Now WHERE id = @Id", new { settled.Result, call.Now, Id });
+        call.Db.Execute(
+            "UPDATE challenges SET result = @Result, played = @Now WHERE id = @Id", new { settled.Result, call.Now, Id });
         foreach (long player in (long[])[Challenger, Recipient])
         {
             string result = settled.ResultFor(player);

@@ -27,7 +27,8 @@ sealed class ChallengeLists : IFeature
     {
         const string Finished = "(c.challenger = @user OR c.recipient = @user) AND c.result <> 'new'";
         return call.Reply()
-            .AddList("matches", List(call, call.User(), $"{Finished} ORDER BY c.played DESC, c.id DESC LIMIT {LongestRecentList}"));
+            .AddList("matches", List(
+                call, call.User(), $"{Finished} ORDER BY c.played DESC, c.id DESC LIMIT {LongestRecentList}"));
     }
 
     static IEnumerable<Element> List(Call call, long user, string selection) => call.Db.Query<Challenge, Player, Element>(

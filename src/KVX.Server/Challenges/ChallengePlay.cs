@@ -10,7 +10,8 @@ sealed class ChallengePlay : IFeature
         routes.Actions.Changes("newChallenge", Send);
         routes.Actions.Changes("challengeresult", Report);
         routes.Actions.Changes("hidechallenge", call => Hide(call, [call.Form.Number("matchid")], finishedOnly: false));
-        routes.Actions.Changes("clearcompletedchallenges", call => Hide(call, call.Form.Numbers("matchid", ',', MostIds), finishedOnly: true));
+        routes.Actions.Changes(
+            "clearcompletedchallenges", call => Hide(call, call.Form.Numbers("matchid", ',', MostIds), finishedOnly: true));
     }
 
     static Element Send(Call call)
@@ -54,7 +55,8 @@ sealed class ChallengePlay : IFeature
         int hidden = call.Db.Execute(
             """
             UPDATE challenges
-            SET hiddenByChallenger = hiddenByChallenger OR challenger = @user, hiddenByRecipient = hiddenByRecipient OR recipient = @user
+            SET hiddenByChallenger = hiddenByChallenger OR challenger = @user,
+                hiddenByRecipient = hiddenByRecipient OR recipient = @user
             WHERE id IN @ids AND @user IN (challenger, recipient) AND (result <> 'new' OR NOT @finishedOnly)
             """,
             new { user = call.User(), ids, finishedOnly });

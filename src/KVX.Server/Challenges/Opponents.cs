@@ -12,7 +12,8 @@ sealed class Opponents(Attempts attempts) : IFeature
         routes.Actions.Reads("fbfriendlist", SocialFriends, root: "fbfriends");
         routes.Actions.Reads("emailOpponent", FindByEmail);
         routes.Actions.Changes("setbuddy", call => SetBuddy(call, "INSERT OR IGNORE INTO buddies VALUES (@user, @buddy)"));
-        routes.Actions.Changes("removebuddy", call => SetBuddy(call, "DELETE FROM buddies WHERE account = @user AND buddy = @buddy"));
+        routes.Actions.Changes(
+            "removebuddy", call => SetBuddy(call, "DELETE FROM buddies WHERE account = @user AND buddy = @buddy"));
     }
 
     public static bool IsBuddy(SqliteConnection db, long user, long buddy) =>
@@ -27,12 +28,14 @@ sealed class Opponents(Attempts attempts) : IFeature
         new { user = call.User(), RandomPlayers }));
 
     static Element Buddies(Call call) => call.Reply()
-        .AddListIfAny("buddys", List(call, "a.id IN (SELECT buddy FROM buddies WHERE account = @user)", new { user = call.User() }));
+        .AddListIfAny("buddys", List(
+            call, "a.id IN (SELECT buddy FROM buddies WHERE account = @user)", new { user = call.User() }));
 
     static Element SocialFriends(Call call)
     {
         var ids = call.Form.Optional("id").Split(',').Take(MostFriendIds).Select(id => Registration.SocialId("fbuserid", id));
-        return call.Reply().AddListIfAny("friends", List(call, "a.socialId IN @ids AND a.id <> @user", new { user = call.User(), ids }));
+        return call.Reply()
+            .AddListIfAny("friends", List(call, "a.socialId IN @ids AND a.id <> @user", new { user = call.User(), ids }));
     }
 
     static IEnumerable<Element> List(Call call, string condition, object parameters) => call.Db.Query<Player, long, Element>(

@@ -8,13 +8,11 @@ sealed class ContestLeaderboards : IFeature
     const string Name = "Weekly Slog";
     const int Rows = 10, Today = 1;
 
-    const string About = $"""
-        The {Name} runs from Monday to Sunday, and starts afresh every week.
-
-        Register once a week, then just play. Your sixes, fours, fifties, hundreds, wickets, hat-tricks, runs and matches all count, and each has a leaderboard of its own.
-
-        Your scores are sent in whenever you come back to the menu. Entry is free, and the prize is the top of the table.
-        """;
+    const string About =
+        $"The {Name} runs from Monday to Sunday, and starts afresh every week.\n\n"
+        + "Register once a week, then just play. Your sixes, fours, fifties, hundreds, wickets, hat-tricks, runs and matches "
+        + "all count, and each has a leaderboard of its own.\n\n"
+        + "Your scores are sent in whenever you come back to the menu. Entry is free, and the prize is the top of the table.";
 
     sealed record Standing(long Contestant, string Name, long Score, int Rank)
     {
@@ -36,7 +34,8 @@ sealed class ContestLeaderboards : IFeature
         var monday = DateTimeOffset.FromUnixTimeSeconds(call.ThisWeek.Start);
         return call.Reply()
             .Add("contestname", Name).Add("timeleft", InWords(call.ThisWeek.End - call.Now))
-            .Add("duration", $"{monday:d MMM} - {monday.AddDays(6):d MMM}").Add("sponsorlogo", call.AddressOf(Gallery.ContestSponsor.Path));
+            .Add("duration", $"{monday:d MMM} - {monday.AddDays(6):d MMM}")
+            .Add("sponsorlogo", call.AddressOf(Gallery.ContestSponsor.Path));
     }
 
     static Element Leaderboard(Call call)

@@ -30,9 +30,13 @@ sealed class Contests(Scrambler scrambler) : IFeature
         long user = call.User("uid");
         // A bar would split the name on the leaderboard.
         string name = Account.NameIn(call.Form).Replace('|', '/');
+        string email = call.Form.Email("email"), mobile = call.Form.Line("mobilenumber", LongestMobile);
         call.Db.Execute(
-            "INSERT OR IGNORE INTO contestants (contest, account, name, email, mobile) VALUES (@Number, @user, @name, @email, @mobile)",
-            new { call.ThisWeek.Number, user, name, email = call.Form.Email("email"), mobile = call.Form.Line("mobilenumber", LongestMobile) });
+            """
+            INSERT OR IGNORE INTO contestants (contest, account, name, email, mobile)
+            VALUES (@Number, @user, @name, @email, @mobile)
+            """,
+            new { call.ThisWeek.Number, user, name, email, mobile });
         return ContestantOf(call, user) == 0 ? call.Reply(EmailTaken) : Entry(call, user);
     }
 

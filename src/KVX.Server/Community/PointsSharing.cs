@@ -3,7 +3,7 @@ using KVX.Server.Progress;
 
 namespace KVX.Server.Community;
 
-/// <summary>Gifts of points between buddies. A gift leaves the sender at once, and waits as an offer until it is accepted.</summary>
+/// <summary>Gifts of points between buddies. One leaves its sender at once, and waits as an offer until accepted.</summary>
 sealed class PointsSharing(Wallets wallets) : IFeature
 {
     public const int ShareLimit = 1_000_000;
@@ -28,7 +28,8 @@ sealed class PointsSharing(Wallets wallets) : IFeature
     public static void ReturnOffersTo(SqliteConnection db, long receiver)
     {
         var offers = db.Query<(long Sender, long Amount)>(
-            "DELETE FROM shares WHERE receiver = @receiver AND NOT accepted RETURNING coalesce(sender, 0), amount", new { receiver });
+            "DELETE FROM shares WHERE receiver = @receiver AND NOT accepted RETURNING coalesce(sender, 0), amount",
+            new { receiver });
         foreach (var (sender, amount) in offers) Wallets.Add(db, sender, amount);
     }
 
@@ -42,7 +43,8 @@ sealed class PointsSharing(Wallets wallets) : IFeature
             """,
             new { user.Id });
         return WithBalance(call, user.Id)
-            .Add("timetillnextoffer", Math.Max(0, user.NextOffer - call.Now)).Add("pointsgot", offers).Add("pointsasked", requests);
+            .Add("timetillnextoffer", Math.Max(0, user.NextOffer - call.Now))
+            .Add("pointsgot", offers).Add("pointsasked", requests);
     }
 
     Element Share(Call call)
@@ -54,8 +56,9 @@ sealed class PointsSharing(Wallets wallets) : IFeature
             "SELECT count(*) FROM pointRequests WHERE id = @request AND asker = @receiver AND asked = @sender", share);
         Require(wasAsked || Opponents.IsBuddy(call.Db, sender, receiver));
         Require(amount <= Wallets.Balance(call.Db, sender));
-        if (call.Db.ExecuteScalar<bool>("SELECT count(*) FROM shares WHERE sender = @sender AND receiver = @receiver AND NOT accepted", share))
-            return call.Reply(Declined);
+        bool isWaiting = call.Db.ExecuteScalar<bool>(
+            "SELECT count(*) FROM shares WHERE sender = @sender AND receiver = @receiver AND NOT accepted", share);
+        if (isWaiting) return call.Reply(Declined);
         Wallets.Add(call.Db, sender, -amount);
         call.Db.Execute(
             """
@@ -70,14 +73,19 @@ sealed class PointsSharing(Wallets wallets) : IFeature
     {
         long asker = call.User("senderid"), asked = OtherPlayer(call, asker);
         Require(Opponents.IsBuddy(call.Db, asker, asked));
-        Require(call.Db.Execute("INSERT OR IGNORE INTO pointRequests (asker, asked) VALUES (@asker, @asked)", new { asker, asked }) == 1);
+        int added = call.Db.Execute(
+            "INSERT OR IGNORE INTO pointRequests (asker, asked) VALUES (@asker, @asked)", new { asker, asked });
+        Require(added == 1);
         return call.Reply();
     }
 
     static Element Requests(Call call)
     {
         var requests = call.Db.Query<(long Id, long Asker, string Name)>(
-            "SELECT r.id, a.id, a.name FROM pointRequests r JOIN accounts a ON a.id = r.asker WHERE r.asked = @user ORDER BY r.id",
+            """
+            SELECT r.id, a.id, a.name FROM pointRequests r JOIN accounts a ON a.id = r.asker
+            WHERE r.asked = @user ORDER BY r.id
+            """,
             new { user = call.User("uid") });
         return call.Reply().AddListIfAny("requests", requests.Select(request => new Element("sender")
             .Attribute("username", request.Name).Attribute("uid", request.Asker).Attribute("reqID", request.Id)));
@@ -117,7 +125,8 @@ sealed class PointsSharing(Wallets wallets) : IFeature
         long user = call.User("uid");
         var lines = call.Db.Query<(string Name, long Sent, long Got)>(
             """
-            SELECT coalesce(a.name, @RemovedPlayer), sum(iif(s.sender = @user, amount, 0)), sum(iif(s.receiver = @user, amount, 0))
+            SELECT coalesce(a.name, @RemovedPlayer),
+                sum(iif(s.sender = @user, amount, 0)), sum(iif(s.receiver = @user, amount, 0))
             FROM shares s LEFT JOIN accounts a ON a.id = iif(s.sender = @user, s.receiver, s.sender)
             WHERE s.sender = @user OR (s.receiver = @user AND s.accepted)
             GROUP BY a.id ORDER BY max(s.id) DESC
@@ -130,11 +139,14 @@ sealed class PointsSharing(Wallets wallets) : IFeature
     }
 
     static long Given(Call call, long user) => Math.Min(
-        Wallets.Most, call.Db.ExecuteScalar<long>("SELECT coalesce(sum(amount), 0) FROM shares WHERE sender = @user", new { user }));
+        Wallets.Most,
+        call.Db.ExecuteScalar<long>("SELECT coalesce(sum(amount), 0) FROM shares WHERE sender = @user", new { user }));
 
     // A practice side would never accept or answer.
     static long OtherPlayer(Call call, long user) =>
-        Account.Get(call.Db, call.Form.Id("recieverid")) is { IsPractice: false } other && other.Id != user ? other.Id : throw new Refusal();
+        Account.Get(call.Db, call.Form.Id("recieverid")) is { IsPractice: false } other && other.Id != user
+            ? other.Id
+            : throw new Refusal();
 
     Element WithBalance(Call call, long user) =>
         call.Reply().Add(wallets.Statement(call.Db, user, "mycurrentpoints", "ePoints", "ekey"));

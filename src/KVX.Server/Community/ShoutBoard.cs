@@ -43,7 +43,8 @@ sealed class ShoutBoard(ServerSettings settings) : IFeature
             new { author.Id, MostInAMinute });
         long wait = Math.Max(author.BlockedUntil, floodEnds) - call.Now;
         if (wait > 0) return WithMessageId(call, Blocked).Add("timetillnext", wait);
-        call.Db.Execute("INSERT INTO messages (author, text, posted) VALUES (@Id, @text, @Now)", new { author.Id, text, call.Now });
+        call.Db.Execute(
+            "INSERT INTO messages (author, text, posted) VALUES (@Id, @text, @Now)", new { author.Id, text, call.Now });
         return WithMessageId(call, Accepted);
     }
 
@@ -53,7 +54,8 @@ sealed class ShoutBoard(ServerSettings settings) : IFeature
         Require(author != reporter);
         Require(author == call.Db.ExecuteScalar<long>("SELECT author FROM messages WHERE id = @message", new { message }));
         call.Db.Execute("INSERT OR IGNORE INTO reports VALUES (@message, @reporter)", new { message, reporter });
-        if (call.Db.ExecuteScalar<int>("SELECT count(*) FROM reports WHERE message = @message", new { message }) >= settings.ReportsToBlock)
+        int reports = call.Db.ExecuteScalar<int>("SELECT count(*) FROM reports WHERE message = @message", new { message });
+        if (reports >= settings.ReportsToBlock)
         {
             call.Db.Execute(
                 "DELETE FROM messages WHERE id = @message; UPDATE accounts SET blockedUntil = @until WHERE id = @author",

@@ -60,7 +60,8 @@ sealed class Campaigns : IFeature
             WHERE campaign = @Number AND account IN (SELECT id FROM accounts WHERE id = @Id OR gang = @Gang)
             """,
             new { campaign.Number, user.Id, user.Gang });
-        var counts = Mission.Of(campaign).Select((mission, index) => Math.Min(mission.Members, done.Count(each => each == index)));
+        var counts = Mission.Of(campaign)
+            .Select((mission, index) => Math.Min(mission.Members, done.Count(each => each == index)));
         return call.Reply().Add("tcount", string.Join('&', counts));
     }
 

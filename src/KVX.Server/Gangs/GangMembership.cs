@@ -27,7 +27,11 @@ sealed class GangMembership(Outbox outbox, Attempts attempts) : IFeature
         string email = call.Form.Email("email");
         attempts.Count(call);
         if (Account.WithEmail(call.Db, email) is { } found)
-            return found.Id == user.Id ? call.Reply(OwnAddress) : call.Reply().Add("uid", found.Id).Add("picurl", call.AddressOf(found.Picture));
+        {
+            return found.Id == user.Id
+                ? call.Reply(OwnAddress)
+                : call.Reply().Add("uid", found.Id).Add("picurl", call.AddressOf(found.Picture));
+        }
         attempts.CountMail(call, email);
         outbox.Send(call, email, "An invitation to KVX Cricket", $"""
             {user.Name} would like you in their gang in KVX Cricket.
@@ -68,7 +72,8 @@ sealed class GangMembership(Outbox outbox, Attempts attempts) : IFeature
             WHERE r.receiver = @user AND r.expires > @Now ORDER BY r.id
             """,
             new { user, call.Now }).ToList();
-        return call.Reply(requests.Count == 0 ? NoRequests : 1).AddList("requestList", requests.Select(request => new Element("gang")
+        int status = requests.Count == 0 ? NoRequests : 1;
+        return call.Reply(status).AddList("requestList", requests.Select(request => new Element("gang")
             .Attribute("uid", request.Sender).Attribute("reqID", request.Id).Attribute("username", request.Name)
             .Attribute("profileimage", call.AddressOf(request.Picture))
             .Attribute("remaintime", $"{InWords(request.Expires - call.Now)} left")));
@@ -83,7 +88,8 @@ sealed class GangMembership(Outbox outbox, Attempts attempts) : IFeature
         long gang = sender.Gang ?? call.Db.ExecuteScalar<long>("INSERT INTO gangs DEFAULT VALUES RETURNING id");
         int members = call.Db.ExecuteScalar<int>("SELECT count(*) FROM accounts WHERE gang = @gang", new { gang });
         if (members >= MostMembers && receiver.Gang != gang) return call.Reply(GangIsFull);
-        call.Db.Execute("UPDATE accounts SET gang = @gang WHERE id IN @ids", new { gang, ids = new[] { sender.Id, receiver.Id } });
+        call.Db.Execute(
+            "UPDATE accounts SET gang = @gang WHERE id IN @ids", new { gang, ids = new[] { sender.Id, receiver.Id } });
         call.Db.Execute("DELETE FROM gangRequests WHERE id = @id", request);
         return call.Reply().Add("gangid", gang).AddList("ganglist", MembersOf(call, gang));
     }
@@ -104,7 +110,11 @@ sealed class GangMembership(Outbox outbox, Attempts attempts) : IFeature
     }
 
     static IEnumerable<Element> MembersOf(Call call, long gang) =>
-        call.Db.Query<Account>("SELECT * FROM accounts WHERE gang = @gang ORDER BY id", new { gang }).Select(member => new Element("gang")
-            .Attribute("uid", member.Id).Attribute("username", member.Name).Attribute("profileimage", call.AddressOf(member.Picture))
-            .Attribute("missionstatus", string.Join('|', Campaigns.Completed(call, member.Id, call.ThisWeek).Select(done => done ? 1 : 0))));
+        call.Db.Query<Account>("SELECT * FROM accounts WHERE gang = @gang ORDER BY id", new { gang }).Select(member =>
+        {
+            var marks = Campaigns.Completed(call, member.Id, call.ThisWeek).Select(done => done ? 1 : 0);
+            return new Element("gang")
+                .Attribute("uid", member.Id).Attribute("username", member.Name)
+                .Attribute("profileimage", call.AddressOf(member.Picture)).Attribute("missionstatus", string.Join('|', marks));
+        });
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace KVX.Server.Gangs;
 
@@ -15,7 +16,7 @@ sealed record Mission(MissionKind Kind, int Target, int Members, int Reward, str
 
     static readonly Mission[][] Rotation = JsonSerializer.Deserialize<Mission[][]>(
         Resources.ReadText("campaigns.json"),
-        new JsonSerializerOptions(JsonSerializerDefaults.Web) { Converters = { new System.Text.Json.Serialization.JsonStringEnumConverter() } })!;
+        new JsonSerializerOptions(JsonSerializerDefaults.Web) { Converters = { new JsonStringEnumConverter() } })!;
 
     public static IReadOnlyList<Mission> Of(NumberedWeek campaign) => Rotation[campaign.Number % Rotation.Length];
 
@@ -24,7 +25,8 @@ sealed record Mission(MissionKind Kind, int Target, int Members, int Reward, str
     /// <summary>Every mission counts in any league on the game's default settings.</summary>
     public Element Describe(NumberedWeek campaign, int index) => new Element("campaign")
         .Attribute("id", IdOf(campaign, index)).Attribute("orderid", index + 1).Attribute("duration", Week)
-        .Attribute("desc", Text).Attribute("challengetype", (int)Kind).Attribute("totalmember", Members).Attribute("rewards", Reward)
+        .Attribute("desc", Text).Attribute("challengetype", (int)Kind)
+        .Attribute("totalmember", Members).Attribute("rewards", Reward)
         .Attribute("gameMode", 0).Attribute("difficulty", "medium").Attribute("confidence", 0)
         .Attribute("targetwickettype", Kind == MissionKind.Catches ? Caught : AnyWicket)
         .Attribute(TargetAttribute, Target);

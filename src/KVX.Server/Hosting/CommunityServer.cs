@@ -13,7 +13,7 @@ public sealed class CommunityServer : IAsyncDisposable
 {
     public const string DefaultAddress = "http://127.0.0.1:47820";
 
-    /// <summary>Answers 204 with <see cref="ProbeHeader"/>, which tells this server from whatever else may hold its port.</summary>
+    /// <summary>Answers 204 with <see cref="ProbeHeader"/>, which tells this server from anything else on its port.</summary>
     public const string ProbePath = "/generate_204";
 
     public const string ProbeHeader = "X-KVX-Server";
@@ -48,7 +48,8 @@ public sealed class CommunityServer : IAsyncDisposable
         try
         {
             var settings = configuration.GetSection(ServerSettings.Section).Get<ServerSettings>() ?? new();
-            var scrambler = new Scrambler(configuration.GetSection("Scrambler").Get<ScramblerSettings>() ?? new(), Random.Shared.Next);
+            var scrambler = new Scrambler(
+                configuration.GetSection("Scrambler").Get<ScramblerSettings>() ?? new(), Random.Shared.Next);
             database = new Database(settings.DataFolder);
             var routes = new Routes(app, database, clock);
             foreach (var feature in Features.All(settings, scrambler)) feature.Map(routes);
@@ -56,7 +57,8 @@ public sealed class CommunityServer : IAsyncDisposable
             return new CommunityServer(app, database);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException
-            or SocketException or InvalidOperationException or InvalidDataException or ArgumentException or FormatException)
+            or SocketException or InvalidOperationException or InvalidDataException or ArgumentException or FormatException
+            or TypeInitializationException or DllNotFoundException)
         {
             await app.DisposeAsync();
             database?.Dispose();

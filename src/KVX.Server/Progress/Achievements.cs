@@ -29,7 +29,8 @@ sealed class Achievements : IFeature
     static Element Download(Call call)
     {
         long user = call.User();
-        return call.Reply().Add(Lists.Select(list => new Element(list.Name, string.Join('|', Totals(call, user, list.Name, list.Length)))));
+        return call.Reply().Add(Lists.Select(list =>
+            new Element(list.Name, string.Join('|', Totals(call, user, list.Name, list.Length)))));
     }
 
     static IEnumerable<long> Totals(Call call, long user, string name, int length) =>

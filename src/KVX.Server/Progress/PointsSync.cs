@@ -10,12 +10,14 @@ sealed class PointsSync(Wallets wallets) : IFeature
     {
         var form = call.Form;
         var session = Sessions.Of(call, form.Id("userid"));
-        long gain = (long)wallets.AmountIn(form, "earned", "enearned", "ekeyvalue") - wallets.AmountIn(form, "spent", "enspent", "skeyvalue");
+        long gain = (long)wallets.AmountIn(form, "earned", "enearned", "ekeyvalue")
+            - wallets.AmountIn(form, "spent", "enspent", "skeyvalue");
         var (lastSync, counted) =
             call.Db.QuerySingle<(string, long)>("SELECT lastSync, openingBalance FROM sessions WHERE id = @Id", session);
 
         // The random fillers of the scrambled copies make two forms differ even when their amounts do not.
-        string receipt = string.Join(' ', form.Optional("enearned"), form.Optional("ekeyvalue"), form.Optional("enspent"), form.Optional("skeyvalue"));
+        string receipt = string.Join(
+            ' ', form.Optional("enearned"), form.Optional("ekeyvalue"), form.Optional("enspent"), form.Optional("skeyvalue"));
         long opening = 0;
         if (form.Has("unsyncpts"))
         {
@@ -30,7 +32,8 @@ sealed class PointsSync(Wallets wallets) : IFeature
 
         Wallets.Add(call.Db, session.Account, gain);
         call.Db.Execute(
-            "UPDATE sessions SET lastSync = @receipt, openingBalance = @opening WHERE id = @Id", new { receipt, opening, session.Id });
+            "UPDATE sessions SET lastSync = @receipt, openingBalance = @opening WHERE id = @Id",
+            new { receipt, opening, session.Id });
         return call.Reply().Add("initsync", 1).Add(wallets.Statement(call.Db, session.Account, "points", "epoints", "keyvalue"));
     }
 }

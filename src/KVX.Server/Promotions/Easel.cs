@@ -16,9 +16,10 @@ sealed class Easel(SKCanvas canvas, float width, float height)
     {
         canvas.Clear(paper);
         float reach = width + height;
+        var circle = SKRect.Create(x - reach, y - reach, 2 * reach, 2 * reach);
         using var light = Fill(SKColors.White.WithAlpha(22));
         for (int ray = 0; ray < Rays; ray++)
-            canvas.DrawArc(SKRect.Create(x - reach, y - reach, 2 * reach, 2 * reach), ray * 360f / Rays, 180f / Rays, true, light);
+            canvas.DrawArc(circle, ray * 360f / Rays, 180f / Rays, true, light);
         using var shade = SKShader.CreateRadialGradient(
             new(x, y), Math.Max(width, height), [0x30FFFFFF, 0x00000000, 0x900A1428], [0, 0.3f, 1], SKShaderTileMode.Clamp);
         using var vignette = new SKPaint { Shader = shade, IsDither = true };
@@ -53,7 +54,8 @@ sealed class Easel(SKCanvas canvas, float width, float height)
         Mark(shape, colour, x, y, radius * 1.15f);
     }
 
-    public void Heading(string text, float x, float y, float size, float room) => Write(text, Heavy, SKColors.White, x, y, size, room);
+    public void Heading(string text, float x, float y, float size, float room) =>
+        Write(text, Heavy, SKColors.White, x, y, size, room);
 
     public void Caption(string text, SKColor colour, float x, float y, float size, float room) =>
         Write(text, Light, colour, x, y, size, room);

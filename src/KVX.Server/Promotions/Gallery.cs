@@ -28,7 +28,7 @@ static class Gallery
         easel.Caption(sponsor.Slogan, sponsor.Accent, 560, 120, 38, 600);
     });
 
-    public static readonly IReadOnlyDictionary<Sponsor, Poster> FullScreens = ForEachSponsor("full", 1280, 720, (easel, sponsor) =>
+    public static readonly IReadOnlyDictionary<Sponsor, Poster> Screens = ForEachSponsor("full", 1280, 720, (easel, sponsor) =>
     {
         easel.Sunburst(sponsor.Paper, 640, 240);
         easel.Badge(sponsor.Mark, sponsor.Accent, 640, 240, 150);
@@ -69,7 +69,10 @@ static class Gallery
     });
 
     public static IEnumerable<Poster> All =>
-        [.. Tiles.Values, .. Banners.Values, .. FullScreens.Values, Boundary, BehindStumps, Outfield, ContestSponsor, Contest, SuperSaver];
+        [
+        .. Tiles.Values, .. Banners.Values, .. Screens.Values,
+        Boundary, BehindStumps, Outfield, ContestSponsor, Contest, SuperSaver,
+    ];
 
     static Poster Logo(string file, Sponsor sponsor) => new(file, 512, 256, easel =>
     {
@@ -82,5 +85,6 @@ static class Gallery
 
     static Dictionary<Sponsor, Poster> ForEachSponsor(string kind, int width, int height, Action<Easel, Sponsor> paint) =>
         Sponsor.All.ToDictionary(
-            sponsor => sponsor, sponsor => new Poster($"{sponsor.Key}-{kind}.jpg", width, height, easel => paint(easel, sponsor)));
+            sponsor => sponsor,
+            sponsor => new Poster($"{sponsor.Key}-{kind}.jpg", width, height, easel => paint(easel, sponsor)));
 }

@@ -14,7 +14,8 @@ sealed class Goodies(ServerSettings settings) : IFeature
 
     Element Details(Call call) => call.Reply()
         .Add("adinterval", BallsBetweenAds)
-        .Add(new Element("goodies").Add("goodiesinfo", "From our sponsors").Add(Sponsor.All.Select((sponsor, place) => Tile(call, sponsor, place))))
+        .Add(new Element("goodies").Add("goodiesinfo", "From our sponsors")
+            .Add(Sponsor.All.Select((sponsor, place) => Tile(call, sponsor, place))))
         .Add(new Element("banners").Attribute("refresh", BannerSeconds).Add(Sponsor.All.Select(sponsor =>
             Adverts.Describe(call, new("banner"), sponsor, ("imgurl", Gallery.Banners[sponsor]), "url"))))
         .AddListIfAny("rewards", settings.Promotions && !HasGift(call) ? [Gift] : [])
@@ -26,7 +27,8 @@ sealed class Goodies(ServerSettings settings) : IFeature
 
     static Element Tile(Call call, Sponsor sponsor, int place)
     {
-        var tile = new Element("goodie").Attribute("adid", place + 1).Attribute("adtype", place % 2 == 0 ? BannerTile : InstallTile);
+        var tile = new Element("goodie")
+            .Attribute("adid", place + 1).Attribute("adtype", place % 2 == 0 ? BannerTile : InstallTile);
         return Adverts.Describe(call, tile, sponsor, ("imgurl", Gallery.Tiles[sponsor]), "appurl");
     }
 
@@ -35,7 +37,8 @@ sealed class Goodies(ServerSettings settings) : IFeature
         int place = (int)(call.Now / Day % Sponsor.All.Count);
         var sponsor = Sponsor.All[place];
         return Adverts.Describe(
-            call, new Element("fullad").Attribute("adid", place + 1), sponsor, ("adimgurl", Gallery.FullScreens[sponsor]), "appurl");
+            call, new Element("fullad").Attribute("adid", place + 1), sponsor,
+            ("adimgurl", Gallery.Screens[sponsor]), "appurl");
     }
 
     static bool HasGift(Call call)
@@ -50,7 +53,8 @@ sealed class Goodies(ServerSettings settings) : IFeature
         int[] ids = call.Form.Numbers("adid", '|', MostIds);
         var owners = Owners(call);
         Require(owners.Count > 0 && ids.Length > 0 && ids.All(id => id == GiftId));
-        call.Db.Execute("INSERT OR IGNORE INTO acknowledgedGoodies VALUES (@owner, @GiftId)", owners.Select(owner => new { owner, GiftId }));
+        call.Db.Execute(
+            "INSERT OR IGNORE INTO acknowledgedGoodies VALUES (@owner, @GiftId)", owners.Select(owner => new { owner, GiftId }));
         return call.Reply().Add("adid", string.Join('|', ids));
     }
 

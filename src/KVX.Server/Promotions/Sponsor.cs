@@ -11,10 +11,12 @@ sealed record Sponsor(string Key, string Name, string Slogan, SKColor Paper, SKC
     public static readonly Sponsor Zestivo = new("zestivo", "ZESTIVO COOLER", "Take the drinks break", 0xFFE0561B, 0xFFFFF2B0,
         "M0 -38Q30 -2 28 12A28 27 0 0 1 -28 12Q-30 -2 0 -38ZM-18 10Q-18 28 2 30Q-11 22 -11 10Z");
 
-    public static readonly Sponsor Voltarra = new("voltarra", "VOLTARRA POWER", "Lighting every night game", 0xFF5B34C4, 0xFFFFC933,
+    public static readonly Sponsor Voltarra = new(
+        "voltarra", "VOLTARRA POWER", "Lighting every night game", 0xFF5B34C4, 0xFFFFC933,
         "M12 -38L-26 6H-4L-12 38L26 -8H4Z");
 
-    public static readonly Sponsor Peakmoor = new("peakmoor", "PEAKMOOR BOOTS", "Made for the quick single", 0xFF1659C7, 0xFF9FE4FF,
+    public static readonly Sponsor Peakmoor = new(
+        "peakmoor", "PEAKMOOR BOOTS", "Made for the quick single", 0xFF1659C7, 0xFF9FE4FF,
         "M-38 28L-12 -30L4 2L16 -14L38 28ZM-12 -12L-20 6L-12 1L-5 6Z");
 
     public static IReadOnlyList<Sponsor> All => [Willowick, Zestivo, Voltarra, Peakmoor];

@@ -14,7 +14,8 @@ public class AccountTests : ServerTest
 
         Assert.Equal(1, device.Post("emailvalidate", new { email = "ASHA@example.com" }).Status());
         Assert.Equal(0, device.Post("emailvalidate", new { email = "nobody@example.com" }).Status());
-        Assert.Equal(0, device.Post("emailregister", new { email = "Asha@Example.com", username = "Twin", password = "x" }).Status());
+        var twin = new { email = "Asha@Example.com", username = "Twin", password = "x" };
+        Assert.Equal(0, device.Post("emailregister", twin).Status());
         Assert.False(device.LogIn(asha.Email, "wrong"));
         Assert.True(device.LogIn(asha.Email));
         Assert.Equal((asha.Id, asha.Activation, 1000), (device.Id, device.Activation, device.Points));
@@ -116,7 +117,8 @@ public class AccountTests : ServerTest
             { new ByteArrayContent(bytes), "image", "../../community.db" },
         });
 
-        byte[][] bad = [[], "<script>"u8.ToArray(), png[..(png.Length / 2)], photo.Encode(SKEncodedImageFormat.Jpeg, 50).ToArray()];
+        byte[][] bad =
+            [[], "<script>"u8.ToArray(), png[..(png.Length / 2)], photo.Encode(SKEncodedImageFormat.Jpeg, 50).ToArray()];
         Assert.All(bad, bytes => Assert.Equal(0, Upload(asha, bytes).Status()));
         Assert.Equal(0, Upload(ben, png).Status());
         string first = Upload(asha, png)["picpath"].Text, second = Upload(asha, png)["picpath"].Text;
@@ -129,7 +131,7 @@ public class AccountTests : ServerTest
     [Fact]
     public void A_social_sign_in_is_believed_only_by_a_development_server()
     {
-        var form = new { fbuserid = "77", username = "Cleo", picture = "file:///etc/passwd", gid = "77", gname = "Dev", gurl = "" };
+        var form = new { fbuserid = "77", username = "Cleo", picture = "file:///x", gid = "77", gname = "Dev", gurl = "" };
         Assert.Equal((0, 0), (asha.Post("facebookregister", form).Status(), asha.Post("glogin", form).Status()));
 
         using var trusting = new TestServer(("TrustSocialSignIn", true));
@@ -139,7 +141,8 @@ public class AccountTests : ServerTest
         Assert.Equal("", cleo["pic"].Text);
         Assert.Equal(cleo["userid"].Text, trusting.NewClient().Post("facebookregister", form)["userid"].Text);
         Assert.NotEqual(cleo["userid"].Text, trusting.NewClient().Post("glogin", form)["userid"].Text);
-        Assert.Equal(["Cleo"], friend.Post("fbfriendlist", new { userid = friend.Id, id = "5,77" })["friends"].Each("user", "name"));
+        Assert.Equal(
+            ["Cleo"], friend.Post("fbfriendlist", new { userid = friend.Id, id = "5,77" })["friends"].Each("user", "name"));
         Assert.Equal("fbfriends", friend.Post("fbfriendlist").Name);
     }
 }

@@ -64,7 +64,8 @@ public class ChallengeTests : ServerTest
 
         Assert.Equal(0, stranger.Post("hidechallenge", new { matchid = ids[0], userid = stranger.Id }).Status());
         Assert.Equal(1, asha.Post("hidechallenge", new { matchid = ids[0], userid = asha.Id }).Status());
-        Assert.Equal(1, asha.Post("clearcompletedchallenges", new { userid = asha.Id, matchid = $"{ids[1]},{ids[2]}," }).Status());
+        Assert.Equal(
+            1, asha.Post("clearcompletedchallenges", new { userid = asha.Id, matchid = $"{ids[1]},{ids[2]}," }).Status());
         Assert.Equal([ids[2]], Details(asha)["theirturn"].Each("challenge", "matchid"));
     }
 

@@ -14,12 +14,14 @@ public class ContestTests : ServerTest
         Assert.Equal(2, EnterContest(ben, "Ben", asha.Email).Status());
         string bens = EnterContest(ben, "Ben")["contestuserid"].Text;
         XMLNode Board(int duration, int type) => asha.Post("getleaderboard", new { contestuserid = ashas, duration, type });
-        IEnumerable<string> Rows(int duration, int type) => Board(duration, type)["values"].Children("value").Select(row => row.Text);
+        IEnumerable<string> Rows(int duration, int type) =>
+            Board(duration, type)["values"].Children("value").Select(row => row.Text);
 
         var sentTwice = Upload(ashas, "2026-3-14|1|2|0|0|1|0|45|1,2026-3-12|5|0|0|0|0|0|30|1,2026-2-1|9|0|0|0|0|0|99|1,");
         Assert.Equal((1, 1), (asha.Post("updatecontest", sentTwice).Status(), asha.Post("updatecontest", sentTwice).Status()));
         ben.Post("updatecontest", Upload(bens, "2026-3-14|2|0|1|0|0|0|60|1"));
-        Assert.Equal(0, ben.Post("updatecontest", Upload(bens, "2026-3-14|9|0|0|0|0|0|0|0", "2026-3-14|1|0|0|0|0|0|0|0")).Status());
+        Assert.Equal(
+            0, ben.Post("updatecontest", Upload(bens, "2026-3-14|9|0|0|0|0|0|0|0", "2026-3-14|1|0|0|0|0|0|0|0")).Status());
         Assert.Equal(0, ben.Post("updatecontest", Upload(bens, "2026-3-14|9|0|0|0|0|0|0|0,2026-13-1|1")).Status());
         Assert.Equal(0, ben.Post("updatecontest", Upload(ashas, "2026-3-14|9|0|0|0|0|0|0|0")).Status());
 

@@ -20,7 +20,8 @@ public class SharingTests : ServerTest
         Assert.Equal(2, Accept(asha, offersOf: ben).Status());
         var accepted = Accept(ben, ben);
 
-        Assert.Equal(("offer", 1100, 3600), (accepted.Name, accepted["mycurrentpoints"].AsInt(), accepted["timetillnextoffer"].AsInt()));
+        Assert.Equal(
+            ("offer", 1100, 3600), (accepted.Name, accepted["mycurrentpoints"].AsInt(), accepted["timetillnextoffer"].AsInt()));
         Assert.False(Offers(ben).Has("shares"));
         Share(asha, ben, 50);
         Assert.Equal(2, Accept(ben, ben).Status());

@@ -4,7 +4,8 @@ public class ShoutBoardTests() : ServerTest(("ReportsToBlock", 2))
 {
     XMLNode Board => asha.Post("getmessages", new { userid = asha.Id });
 
-    static XMLNode Say(FormClient player, string message) => player.Post("addmessage", new { userid = player.Id, name = "Umpire", message });
+    static XMLNode Say(FormClient player, string message) =>
+        player.Post("addmessage", new { userid = player.Id, name = "Umpire", message });
 
     [Fact]
     public void Messages_come_oldest_first_under_their_authors_real_names()
@@ -27,7 +28,8 @@ public class ShoutBoardTests() : ServerTest(("ReportsToBlock", 2))
     {
         Say(ben, "Rude");
         string messageid = Board.Each("message", "id")[0];
-        void Report(FormClient player) => player.Post("reportmessage", new { userid = ben.Id, messageid, reporterid = player.Id });
+        void Report(FormClient player) =>
+            player.Post("reportmessage", new { userid = ben.Id, messageid, reporterid = player.Id });
 
         Report(asha);
         Report(asha);

@@ -62,7 +62,7 @@ public class GangTests : ServerTest
         for (int week = 0; week < 6; week++, Wait(days: 7))
         {
             var missions = Campaign["gangcampaign"].Children("campaign");
-            Assert.Equal(["1", "2", "3", "4", "5", "6", "7"], missions.Select(mission => mission.Attribute("challengetype")).Order());
+            Assert.Equal("1234567", string.Concat(missions.Select(mission => mission.Attribute("challengetype")).Order()));
             Assert.All(missions, mission => Assert.Single(targets, mission.HasAttribute));
         }
     }

@@ -6,7 +6,8 @@ namespace KVX.Server.Tests.Promotions;
 
 public class PromotionTests : ServerTest
 {
-    XMLNode Goodies(string deviceid, string userid) => asha.Post("getgoodiesdetail", new { deviceid, device = "android", userid });
+    XMLNode Goodies(string deviceid, string userid) =>
+        asha.Post("getgoodiesdetail", new { deviceid, device = "android", userid });
 
     [Fact]
     public void An_acknowledged_gift_is_not_sent_again_to_the_device_or_the_account()
@@ -34,10 +35,12 @@ public class PromotionTests : ServerTest
         ];
         string[] fields = ["imgurl", "adimgurl", "appurl", "url", "imglink", "sponsorlogo", "IMG"];
 
-        foreach (string address in promotions.SelectMany(promotion => fields.Select(promotion.Child)).OfType<XMLNode>().Select(node => node.Text))
+        var addresses = promotions.SelectMany(promotion => fields.Select(promotion.Child)).OfType<XMLNode>();
+        foreach (string address in addresses.Select(node => node.Text))
         {
             var content = asha.Get(address).EnsureSuccessStatusCode().Content;
-            if (content.Headers.ContentType!.MediaType != "text/html") Assert.True(SKBitmap.DecodeBounds(content.ReadAsStream()).Width > 0);
+            if (content.Headers.ContentType!.MediaType != "text/html")
+                Assert.True(SKBitmap.DecodeBounds(content.ReadAsStream()).Width > 0);
         }
         Assert.Equal(30, goodies["adinterval"].AsInt());
     }
@@ -50,7 +53,8 @@ public class PromotionTests : ServerTest
         Assert.Equal([96, 0, 3, 0], "aflv orv foi fup".Split(' ').Select(key => flags.GetProperty(key).GetInt32()));
 
         XMLNode Document(string name) => FormClient.Read(asha.Get("/community/appversionxml/" + name));
-        Assert.Equal((96, 1_000_000), (Document("androidfree.xml")["version"].AsInt(), Document("KVX_Variables.xml")["ShareLimit"].AsInt()));
+        Assert.Equal(96, Document("androidfree.xml")["version"].AsInt());
+        Assert.Equal(1_000_000, Document("KVX_Variables.xml")["ShareLimit"].AsInt());
         Assert.NotEmpty(Document("ContestData.xml")["DATA"].Text);
         Assert.Equal(HttpStatusCode.NoContent, asha.Get("/generate_204").StatusCode);
         Assert.All(

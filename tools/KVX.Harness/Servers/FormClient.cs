@@ -4,7 +4,7 @@ using KVX.Protocol;
 
 namespace KVX.Harness;
 
-/// <summary>A device that posts the game's forms by itself, keeps its cookies, and reads replies with the game's reader.</summary>
+/// <summary>A device that posts forms itself, keeps its cookies and reads replies with the game's reader.</summary>
 /// <remarks>A form is an anonymous object: <c>Post("setbuddy", new { userid = asha.Id, buddyid = ben.Id })</c>.</remarks>
 public sealed class FormClient(string server)
 {
@@ -32,7 +32,8 @@ public sealed class FormClient(string server)
         return this;
     }
 
-    public bool LogIn(string email, string password = DefaultPassword) => Adopt(email, Post("emaillogin", new { email, password }));
+    public bool LogIn(string email, string password = DefaultPassword) =>
+        Adopt(email, Post("emaillogin", new { email, password }));
 
     public XMLNode Sync(int earned = 0, int spent = 0) => Post("pointsync", SyncForm(earned, spent));
 
@@ -78,7 +79,8 @@ public sealed class FormClient(string server)
         return Read(KeepCookies(await Network.SendAsync(WithCookies(request))));
     }
 
-    public XMLNode Post(string path, HttpContent content) => Read(Send(new(HttpMethod.Post, new Uri(server, path)) { Content = content }));
+    public XMLNode Post(string path, HttpContent content) =>
+        Read(Send(new(HttpMethod.Post, new Uri(server, path)) { Content = content }));
 
     public HttpResponseMessage Get(string address) => Send(new(HttpMethod.Get, new Uri(server, address)));
 

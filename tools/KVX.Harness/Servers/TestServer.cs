@@ -16,7 +16,8 @@ public sealed class TestServer : IDisposable
     /// <param name="settings">Settings of the "Community" section by their names, such as ("Promotions", false).</param>
     public TestServer(params (string Name, object Value)[] settings)
     {
-        (string Name, object Value)[] defaults = [("DataFolder", DataFolder), ("PasswordIterations", 1), ("AttemptsPerMinute", 10_000)];
+        (string Name, object Value)[] defaults =
+            [("DataFolder", DataFolder), ("PasswordIterations", 1), ("AttemptsPerMinute", 10_000)];
         var all = new Dictionary<string, string?>();
         foreach (var (name, value) in defaults.Concat(settings)) all[$"{ServerSettings.Section}:{name}"] = value.ToString();
         configuration = new ConfigurationBuilder().AddInMemoryCollection(all).Build();
@@ -27,7 +28,7 @@ public sealed class TestServer : IDisposable
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("kvx-server-").FullName;
 
-    /// <summary>Starts on a Saturday. It keeps up with the games that use the server, and a test may put it ahead of them.</summary>
+    /// <summary>Starts on a Saturday. It keeps up with the games that use the server, and a test may put it ahead.</summary>
     public FakeTimeProvider Calendar { get; } = new(new TestOptions().Date);
 
     /// <summary>A game on a profile of its own that plays on this server.</summary>
@@ -85,7 +86,8 @@ public sealed class TestServer : IDisposable
 
         public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
-        public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format)
+        public void Log<TState>(
+            LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format)
         {
             if (IsEnabled(level)) Entries.Enqueue($"{format(state, error)}\n{error}");
         }

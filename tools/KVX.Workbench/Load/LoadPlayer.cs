@@ -3,7 +3,7 @@ using KVX.Net.Xml;
 
 namespace KVX.Workbench.Load;
 
-/// <summary>One of a crowd, who syncs, challenges, chats and shares with a neighbour, and counts the points acknowledged.</summary>
+/// <summary>One of a crowd, who syncs, challenges, chats and shares with a neighbour, and counts the points.</summary>
 sealed class LoadPlayer(FormClient device, int seed)
 {
     const int OpeningPoints = 100_000;
@@ -22,7 +22,8 @@ sealed class LoadPlayer(FormClient device, int seed)
     public static LoadPlayer[] Crowd(string server, int size)
     {
         LoadPlayer[] crowd =
-            [.. Enumerable.Range(0, size).Select(seat => new LoadPlayer(new FormClient(server).Register($"P{seat}", OpeningPoints), seat))];
+            [.. Enumerable.Range(0, size)
+                .Select(seat => new LoadPlayer(new FormClient(server).Register($"P{seat}", OpeningPoints), seat))];
         foreach (var (seat, player) in crowd.Index()) player.Befriend(crowd[(seat + 1) % size]);
         return crowd;
     }
@@ -45,7 +46,8 @@ sealed class LoadPlayer(FormClient device, int seed)
 
     /// <summary>The balance and the offers that are waiting.</summary>
     public long HeldByServer() =>
-        device.Points + Offers(device.Post("getpoints", new { userid = Id })).Sum(offer => long.Parse(offer.RequiredAttribute("amount")));
+        device.Points
+            + Offers(device.Post("getpoints", new { userid = Id })).Sum(offer => long.Parse(offer.RequiredAttribute("amount")));
 
     void Befriend(LoadPlayer other) => device.Post("setbuddy", new { userid = Id, buddyid = buddy = other.Id });
 
@@ -75,7 +77,8 @@ sealed class LoadPlayer(FormClient device, int seed)
 
     async Task AcceptOffers()
     {
-        string ids = string.Join('|', Offers(await Send("getpoints", new { userid = Id })).Select(offer => offer.Attribute("shareID")));
+        var offers = Offers(await Send("getpoints", new { userid = Id }));
+        string ids = string.Join('|', offers.Select(offer => offer.Attribute("shareID")));
         if (ids != "") await Send("offeraccept", new { userid = Id, ids });
     }
 
