@@ -42,7 +42,8 @@ sealed class ScenesTour() : Tour("scenes")
         match.Dictate(TestMatch.Hit(2), TestMatch.Out()).ContinueUntil(() => model.action == MatchAction.BatsmanOut);
         EachCamera(match, Presentation(match).intro.initBatsmanExit, 3, n => Frames(tour, game, $"walk-off{n}", 1, 1.2f, 1.2f));
         match.ContinueUntil(() => model.action == MatchAction.BatsmanIn);
-        EachCamera(match, Presentation(match).intro.initBatsmanEntry, 3, n => Frames(tour, game, $"walk-in{n}", 0.5f, 1.2f, 1.2f));
+        EachCamera(match, Presentation(match).intro.initBatsmanEntry, 3,
+            n => Frames(tour, game, $"walk-in{n}", 0.5f, 1.2f, 1.2f));
     }
 
     static void WarmUps(Photographer tour)

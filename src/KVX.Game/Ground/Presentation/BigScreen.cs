@@ -5,7 +5,7 @@ using KVX.Match.Play;
 
 namespace KVX.Ground.Presentation;
 
-/// <summary>The stadium's big screen. Under floodlights it cheers boundaries, with flashing lamps and a camera's fly-by.</summary>
+/// <summary>The stadium's big screen. Under floodlights it cheers boundaries, with lamps and a fly-by.</summary>
 public sealed class BigScreen(GroundController ground, Stadium stadium)
 {
     const float GrowSeconds = 0.4f, FlySeconds = 2, LampFade = 0.2f, LampStagger = 0.1f, LampHold = 0.25f;

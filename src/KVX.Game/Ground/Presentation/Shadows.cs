@@ -52,7 +52,7 @@ public sealed class Shadows
         return shadow;
     }
 
-    /// <summary>Works out a shadow's place only when it is drawn, so that a match without a window poses no bones for it.</summary>
+    /// <summary>Works out a shadow's place only when it is drawn, so that a windowless match poses no bones for it.</summary>
     sealed class OnTheGrass(SceneObject caster, Func<Matrix4x4> inTheWorld) : IMount
     {
         public Matrix4x4 Matrix =>

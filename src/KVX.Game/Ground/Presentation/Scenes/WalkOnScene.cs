@@ -45,7 +45,8 @@ sealed class WalkOnScene(GroundController ground) : CutScene(ground)
     void SendOnTheFielders()
     {
         side = [.. Enumerable.Range(0, Formation.Length).Select(number => StandIns.Fielder(number, player: number))];
-        foreach (var (fielder, place) in side.Zip(Formation)) SetOff(fielder, CosmeticDice.Pick(WalkOns.All).Name, place, Inwards);
+        foreach (var (fielder, place) in side.Zip(Formation))
+            SetOff(fielder, CosmeticDice.Pick(WalkOns.All).Name, place, Inwards);
     }
 
     IEnumerable<Wait> FromAmongThem(float seconds)

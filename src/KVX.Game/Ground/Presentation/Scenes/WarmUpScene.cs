@@ -50,7 +50,9 @@ sealed class WarmUpScene(GroundController ground) : CutScene(ground)
     }
 
     static Vector3 ClearOfThePitch(Vector3 place) =>
-        place.DistanceFromCentre() < NearThePitch ? place + new Vector3(place.X > 0 ? StepAside : -StepAside, 0, StepAside) : place;
+        place.DistanceFromCentre() < NearThePitch
+            ? place + new Vector3(place.X > 0 ? StepAside : -StepAside, 0, StepAside)
+            : place;
 
     // He faces the middle, so the camera stands on that side of him.
     static Vector3 CameraOffset(Vector3 place) => place switch
