@@ -19,6 +19,7 @@ public static class LocalServices
         launch.Provide<IDisplay>(new LocalDisplay());
         launch.Provide<ILinkOpener>(new LocalLinkOpener());
         launch.Provide<IPurchasing>(new LocalPurchasing());
+        launch.Provide<ISocialSignIn>(launch.SettingsOf<LocalSocialSignIn>("SocialSignIn"));
         LocalCloud.ProvideTo(launch);
         LocalAds.ProvideTo(launch);
     }

@@ -18,4 +18,6 @@ public sealed class ChallengeHome() : MenuPage(KeyRank.ChallengeHome)
     }
 
     protected override Widget Build() => Frame("Challenges", EmptyState("cone", Body("Not available.")));
+
+    public void ChallengePopup() { }
 }

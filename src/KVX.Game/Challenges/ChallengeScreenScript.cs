@@ -18,4 +18,8 @@ public sealed class ChallengeScreenScript() : MenuPage(KeyRank.ChallengeScreen)
     }
 
     protected override Widget Build() => Frame("Challenges", EmptyState("cone", Body("Not available.")));
+
+    public void XMLLoaded() { }
+
+    public void GangLoaded() { }
 }

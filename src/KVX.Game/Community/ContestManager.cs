@@ -17,4 +17,8 @@ public sealed class ContestManager : Component
     public int TotalMatches, TotalRuns, Sixes, Fours, Fifties, Hundreds, WicketTaken, HatTrickWickets;
 
     public void saveContestDetails() { }
+
+    public void PHPRequest(string action) { }
+
+    public void PHPSendOldContestUserIDRequest() { }
 }

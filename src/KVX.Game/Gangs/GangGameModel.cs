@@ -26,4 +26,6 @@ public sealed class GangGameModel : Component
     public void matchTracking() { }
 
     public void activeChallenge() { }
+
+    public string _powerupPoints = "";
 }

@@ -9,4 +9,8 @@ public sealed class GangPage : Component
     public void HideNotifications() { }
 
     public Widget View { get; } = new Widget().Hidden();
+
+    public void setPage() { }
+
+    public bool campaignNotify { get; set; }
 }

@@ -20,4 +20,8 @@ public sealed class GangState
 
     public int campaignID;
     public string[] updatedStatus = ["0", "0", "0", "0", "0", "0", "0"];
+
+    public bool isLogin;
+
+    public bool isNewuser;
 }

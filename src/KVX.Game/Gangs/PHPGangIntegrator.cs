@@ -11,4 +11,6 @@ public sealed class PHPGangIntegrator : Component
     public void Gangcheck() { }
 
     public void offLineUpdate() { }
+
+    public void RequestCheck() { }
 }

@@ -1,40 +1,54 @@
+using KVX.Net.Accounts;
+using KVX.Net.Sync;
+
 namespace KVX.Net;
 
-// TODO(net)
-/// <summary>The client of the community server's script.</summary>
+/// <summary>Where the rest of the game starts account and sync requests. It outlasts scenes, as its replies do.</summary>
 public sealed class PHPChallengeIntegrator : Component
 {
     public static PHPChallengeIntegrator? instance => Scene.Current.Find<PHPChallengeIntegrator>();
 
-    public void LoadProfileImageIntoTexture() { }
+    public PointsSync Points { get; } = new();
+    public AchievementsSynch Achievements { get; } = new();
+    public MissionSync Missions { get; } = new();
+    public UserDetailsRequest Details { get; } = new();
 
-    public void DeepLinkPopup() { }
+    public void syncMyPoints() => Points.Start();
 
-    public void RegisterUserDevice() { }
-    public void UnRegisterUserDevice() { }
+    /// <param name="callType">One of the constants of <see cref="UserDetailsRequest"/>.</param>
+    public void UserDetails(string callType) => Details.Send(callType);
 
-    public void UserDetails(string caller) { }
+    public void SendOlduserdetail() => CareerSync.SendOlduserdetail();
 
-    public void ReqGangdata() { }
+    public void ReqGangdata() => CareerSync.ReqGangdata();
 
-    public void SendOlduserdetail()
-    {
-        if (ManageScene.activeSceneName() == SceneNames.Ground) LoadScene.Begin();
-    }
+    public void DeepLinkPopup() => PromotionRequest.Send();
 
-    public void UploadImage() { }
+    public void SetMissionDetails(bool isLogin) => Missions.SetMissionDetails(isLogin);
 
+    public void UpdateOfflineAchievementsApp2PHP(string userid) => Achievements.Upload(userid);
+
+    public void SharedPointsAchievments() => AchievementsSynch.FetchSharedPoints();
+
+    public void UploadImage() => PictureRequests.UploadImage();
+
+    public void LoadProfileImageIntoTexture() => PictureRequests.LoadProfileImageIntoTexture();
+
+    public void RegisterUserDevice() => DeviceRequests.Register();
+
+    public void UnRegisterUserDevice() => DeviceRequests.Unregister();
+
+    public void inititateAccountDeletion() => AccountRequests.DeleteMyAccount();
+
+    // TODO(challenges)
     public void YesClickedForRemoveBuddy(string buddyId) { }
 
-    public void inititateAccountDeletion() { }
+    // TODO(challenges)
+    public void FacebookFriends(string id) { }
 
-    public bool isFirstTime;
+    protected override void OnStart() => RemoteFlags.isServerValueChanged();
 
-    public void syncMyPoints() { }
+    protected override void LateUpdate() => Points.KeepUnsentAmounts();
 
-    public void SharedPointsAchievments() { }
-
-    public void UpdateOfflineAchievementsApp2PHP(string userId) { }
-
-    public void SetMissionDetails(bool showsWait) { }
+    protected override void OnQuit() => AchievementsSynch.OnQuit();
 }

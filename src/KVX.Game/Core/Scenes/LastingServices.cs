@@ -1,6 +1,7 @@
 using KVX.Core.Timers;
 using KVX.Gangs;
 using KVX.Progress;
+using KVX.Net;
 using KVX.Services;
 using KVX.Services.Analytics;
 using KVX.Store;
@@ -27,6 +28,7 @@ sealed class LastingServices : Component
         Scene.SpawnLasting(new PurchasePage_New());
         Scene.SpawnLasting(new UltimateGlobalTimerManager());
         Scene.SpawnLasting(new GangGameModel());
+        Scene.SpawnLasting(new PHPChallengeIntegrator());
         Scene.SpawnLasting(new CloudManager());
         Scene.SpawnLasting(new AnalyticsManager());
         Scene.SpawnLasting(new CloudAnalyticsManager());

@@ -2,7 +2,6 @@ using KVX.Core.Startup;
 using KVX.Gangs;
 using KVX.Match;
 using KVX.Menus;
-using KVX.Net;
 
 namespace KVX.Core.Scenes;
 
@@ -35,7 +34,6 @@ public static class ManageScene
         LastingServices.SpawnOnce();
         Scene.Spawn<KeyRouter>();
         Scene.Spawn<GameLoader>();
-        Scene.Spawn<PHPChallengeIntegrator>();
         Scene.Spawn<PHPGangIntegrator>();
         if (CONTROLLER.TargetPlatform == "web") Scene.Spawn<WebWindow>();
     }

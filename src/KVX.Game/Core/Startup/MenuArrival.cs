@@ -2,6 +2,7 @@ using System.Globalization;
 using KVX.Gangs;
 using KVX.Menus;
 using KVX.Net;
+using KVX.Net.Sync;
 using static KVX.Core.Preferences.LoadPlayerPrefs;
 
 namespace KVX.Core.Startup;
@@ -70,7 +71,7 @@ sealed class MenuArrival
     {
         Prefs.DeleteKey(UploadPendingKey);
         foreach (var (key, text) in localCopies) Prefs.SetString(key, text);
-        PHPChallengeIntegrator.instance?.SendOlduserdetail();
+        CareerSync.ResumeUpload();
     }
 
     static void GroupRewardDigits()

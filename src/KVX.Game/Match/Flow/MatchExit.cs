@@ -1,5 +1,6 @@
 using KVX.Gangs;
 using KVX.Net;
+using KVX.Net.Sync;
 using KVX.Store;
 
 namespace KVX.Match.Flow;
@@ -68,18 +69,7 @@ public sealed class MatchExit(GameModel match)
     // The upload opens the menu when it ends.
     void Upload()
     {
-        if (PHPChallengeIntegrator.instance is not { } server)
-        {
-            LeaveWithoutUpload();
-            return;
-        }
-        match.After(Wait.RealSeconds(UploadPatience), LeaveWithoutUpload);
-        server.SendOlduserdetail();
-    }
-
-    static void LeaveWithoutUpload()
-    {
-        if (CONTROLLER.ChallengeLoginData.InitialLogin) Prefs.SetInt("isSync", 1);
-        LoadScene.Begin();
+        match.After(Wait.RealSeconds(UploadPatience), CareerSync.LeaveMatchWithUploadPending);
+        CareerSync.SendOlduserdetail();
     }
 }

@@ -54,7 +54,7 @@ public sealed class GUIModel : Component
 
     protected override void OnStart()
     {
-        PHPChallengeIntegrator.instance?.isFirstTime = true;
+        PHPChallengeIntegrator.instance?.Points.isFirstTime = true;
         PHPChallengeIntegrator.instance?.syncMyPoints();
         GotoToCurrentPage();
         After(BannerDelay, () => AdIntegrate.instance?.showTheBannerAd());

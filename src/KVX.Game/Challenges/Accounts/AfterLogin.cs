@@ -1,0 +1,87 @@
+using KVX.Community;
+using KVX.Gangs;
+using KVX.Menus;
+using KVX.Net;
+using KVX.Net.Accounts;
+
+namespace KVX.Challenges;
+
+/// <summary>What follows a login: the exchanges that bring the account to this device, and the page that opens next.</summary>
+static class AfterLogin
+{
+    const int YourTurnTab = 1, TheirTurnTab = 2;
+
+    /// <summary>The requests run side by side. The one for the user's details ends the login.</summary>
+    public static void MovetoChallenges(PHPChallengeIntegrator server)
+    {
+        SavePlayerPrefs.SetChallengeLoginMode();
+        server.syncMyPoints();
+        server.RegisterUserDevice();
+        CONTROLLER.previousChallengeMyUid = Prefs.GetString("previousChallengeMyUid");
+        CONTROLLER.isMoveLogin = true;
+        CheckGang();
+        server.Achievements.UploadAfterLogin();
+        server.SharedPointsAchievments();
+
+        if (CONTROLLER.previousChallengeMyUid == "")
+        {
+            server.UserDetails(UserDetailsRequest.SuccessLogin);
+            server.ReqGangdata();
+        }
+        else
+        {
+            server.SendOlduserdetail();
+            UploadEarlierContestEntry();
+        }
+
+        MissionControl.hasLoggedIn = 1;
+        server.Missions.SendOldUserDetail(isItOldUser: true);
+    }
+
+    /// <summary>Opens the page that the player logged in for.</summary>
+    public static void OpenDestination()
+    {
+        if (CONTROLLER.loginFrom != "")
+        {
+            OpenCommunity();
+            return;
+        }
+        if (LandingPage.instance is not { pageFrom: LandingPage.Origin } landing)
+        {
+            ChallengeHome.instance?.ShowMe();
+            return;
+        }
+        switch (landing.eventName)
+        {
+            case "yourturn": ChallengeScreenScript.instance?.Open(YourTurnTab); break;
+            case "theirturn": ChallengeScreenScript.instance?.Open(TheirTurnTab); break;
+            case "createchallenge": SelectGame.instance?.ShowMe(); break;
+            default: landing.ShowMe(); break;
+        }
+    }
+
+    static void CheckGang()
+    {
+        var gang = GANGCONTROLLER;
+        GangPage.instance?.campaignNotify = true;
+        gang.isFriendrequest = true;
+        PHPGangIntegrator.instance?.RequestCheck();
+        (gang.isLogin, gang.preloadCount, gang.isGangTabpressed) = (true, 0, true);
+        PHPGangIntegrator.instance?.Gangcheck();
+    }
+
+    static void UploadEarlierContestEntry()
+    {
+        if (ContestManager.instance is not { } contest || !Prefs.HasKey("contestdetails")) return;
+        if (Prefs.GetString("previousContestUserID") != contest.ContestuserID) contest.PHPSendOldContestUserIDRequest();
+    }
+
+    static void OpenCommunity()
+    {
+        LandingPage.instance?.ShowMe();
+        if (CONTROLLER.loginFrom == "shoutboard") CommunityButtons.openShoutBoardPanel();
+        else if (CONTROLLER.loginFrom == "sharepoints") CommunityButtons.openSharePanel();
+        GangPage.instance?.setPage();
+        CONTROLLER.loginFrom = "";
+    }
+}

@@ -1,0 +1,86 @@
+using KVX.Art.Logos;
+
+namespace KVX.Challenges;
+
+/// <summary>The login page's fields, and how its five panels look.</summary>
+sealed class LoginLayout
+{
+    public TextField Email { get; } = TextInput("Your email id");
+    public TextField Password { get; } = PasswordInput("Your password");
+    public TextField ForgottenEmail { get; } = TextInput("Your registered email id");
+    public TextField NewEmail { get; } = TextInput("name@example.com");
+    public TextField ConfirmedEmail { get; } = TextInput("The same email id");
+    public TextField UserName { get; } = TextInput("Up to 10 characters");
+    public TextField NewPassword { get; } = PasswordInput("Choose a password");
+    public TextField RepeatedPassword { get; } = PasswordInput("The same password");
+
+    public void Clear()
+    {
+        TextField[] fields = [Email, Password, ForgottenEmail, NewEmail, ConfirmedEmail, UserName, NewPassword, RepeatedPassword];
+        foreach (var field in fields)
+        {
+            field.Text = "";
+            field.Blur();
+        }
+    }
+
+    public Widget Build(ChallengeLogin page, Widget prompt)
+    {
+        return Stack(
+            Row(
+                Benefits().Width(320),
+                Panel(
+                    On(LoginPanel.Choice, Choice(page)),
+                    On(LoginPanel.PreLogin, EmailEntry(page)),
+                    On(LoginPanel.LoginWithEmail, PasswordEntry(page)),
+                    On(LoginPanel.ForgotPassword, Recovery(page)),
+                    On(LoginPanel.RegisterPage, Registration(page))).Justify(Align.Centre).Pad(32, 20).Grow())
+                .Gap(16).AlignItems(Align.Stretch).Pad(0, 28),
+            prompt.At(Anchor.Bottom, 0, 0)).Grow();
+
+        Widget On(LoginPanel panel, Box content) => content.Gap(16).ShownWhen(() => page.innerPageName == panel);
+    }
+
+    static Box Benefits() => AccountPages.SideCard(
+        Picture(Logo.Game, 220, 110),
+        Benefit("sword-cross", "Challenge your friends"),
+        Benefit("account-group", "Join a gang and its campaigns"),
+        Benefit("flag-checkered", "Level up with missions"),
+        Benefit("cloud-check", "Keep your points and trophies")).Gap(16);
+
+    static Box Benefit(string icon, string text) => Row(Icon(icon, 26).Tint(Palette.Gold), Text(text).TextLeft().Grow());
+
+    static Box Intro(string title, string note) => Column(Title(title), Note(note)).Gap(4).TextCentre();
+
+    static Box Choice(ChallengeLogin page) => Column(
+        PopupParts.Emblem("account-key", Palette.Gold),
+        Intro("Take your place", "Log in with your email id, or register a new account."),
+        PrimaryButton("Login", page.showEmailBox, "login").Width(260),
+        SecondaryButton("Register", page.showRegisterPage, "account-plus").Width(260));
+
+    Box EmailEntry(ChallengeLogin page) => Column(
+        PopupParts.Emblem("email", Palette.Gold),
+        Intro("Welcome back", "Enter the email id that you registered with."),
+        Labelled("Email id", Email.OnSubmit(page.emailValidate)),
+        PrimaryButton("Submit", page.emailValidate).Width(260));
+
+    Box PasswordEntry(ChallengeLogin page) => Column(
+        Title("Welcome back").TextCentre(),
+        Labelled("Email id", Card(Icon("email").Tint(Palette.Muted), Text(() => page.tempEmailStr).Verbatim().TextLeft().Grow())),
+        Labelled("Password", Password.OnSubmit(page.submitLogin)),
+        PrimaryButton("Login now", page.submitLogin).Width(260),
+        LinkButton("Forgot password?", page.showPasswordPage));
+
+    Box Recovery(ChallengeLogin page) => Column(
+        PopupParts.Emblem("lock-reset", Palette.Gold),
+        Intro("Forgot password", "We will send you a new one."),
+        Labelled("Email id", ForgottenEmail.OnSubmit(page.submitForgot)),
+        PrimaryButton("Submit", page.submitForgot).Width(260));
+
+    Box Registration(ChallengeLogin page) => Column(
+        Title("Join the league").TextCentre(),
+        Grid(2, Labelled("Email id", NewEmail), Labelled("Confirm email id", ConfirmedEmail)),
+        Labelled("User name", UserName),
+        Grid(2, Labelled("Password", NewPassword), Labelled("Re-enter password", RepeatedPassword.OnSubmit(page.registerNow))),
+        PrimaryButton("Register now", page.registerNow).Width(260));
+}

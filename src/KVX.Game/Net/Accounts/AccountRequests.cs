@@ -1,0 +1,58 @@
+using KVX.Challenges;
+using KVX.Menus;
+
+namespace KVX.Net.Accounts;
+
+/// <summary>The requests that change or remove the logged-in user's account.</summary>
+public static class AccountRequests
+{
+    const string Processing = "Request processing...";
+    const int AddressTaken = 2;
+
+    static AccountSettings? Page => AccountSettings.instance;
+
+    public static void verifyMyEmailID(string email) => new ServerRequest("verifyemail")
+        .WithUser().With("email", email)
+        .Waiting("Verifying your email...").IfUnreachable()
+        .Send(verifyEmailResponse);
+
+    /// <summary>Both passwords are empty when only the name changes.</summary>
+    public static void SaveChanges(string username, string oldpassword, string newpassword) => new ServerRequest("savechanges")
+        .WithUser().With("username", username).WithPassword("oldpassword", oldpassword).WithPassword("newpassword", newpassword)
+        .Waiting("Saving changes...").IfUnreachable().IfUnreachable(() => Page?.RequestEnded())
+        .Send(status => Page?.ResponseFromPHP(status));
+
+    public static void DeleteMyAccount() => new ServerRequest("removeaccount")
+        .WithUser().With("activation", CONTROLLER.aID)
+        .Waiting(Processing).IfUnreachable()
+        .Send(DeleteAcountXMLResponse);
+
+    static void verifyEmailResponse(int status)
+    {
+        Log.LogDebug("verifyEmailResponse = {Status}", status);
+        switch (status)
+        {
+            case Reply.Malformed or Reply.Refused: ErrorMsg.Open(ServerTexts.BadReplyNoStop); break;
+            case Reply.Success:
+                ErrorMsg.Open("An email has been tossed up to your inbox. Don't forget to click on the link to earn bonus points.");
+                Page?.BackPage();
+                break;
+            case AddressTaken: ErrorMsg.Open("Sorry, this email id already exists. Please enter another id."); break;
+        }
+    }
+
+    static void DeleteAcountXMLResponse(int status)
+    {
+        if (status is Reply.Malformed or Reply.Refused)
+        {
+            ErrorMsg.Open(AccountSettings.ConnectionError);
+            return;
+        }
+        WaitTime.Open(Processing);
+        AccountReset.DeleteAccountAndClearLocalData();
+        Page?.HideMe();
+        LandingPage.instance?.ShowMe();
+        CONTROLLER.CurrentMenu = "GameMode";
+        ManageScene.loadScene(SceneNames.MainMenu);
+    }
+}

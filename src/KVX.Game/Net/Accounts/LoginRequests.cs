@@ -1,0 +1,164 @@
+using KVX.Challenges;
+using KVX.Community;
+using KVX.Menus;
+using KVX.Services;
+
+namespace KVX.Net.Accounts;
+
+/// <summary>The requests that lead to a login. Their outcomes go to the login page.</summary>
+public static class LoginRequests
+{
+    const string LoggingIn = "Logging in...";
+    const string SignUpMail = "An email has been tossed up to your inbox to complete sign-up. "
+        + "Don't forget to click on the link to earn bonus points and verify your email.";
+    const int UnknownAddress = 2;
+
+    static ChallengeLogin? Page => ChallengeLogin.instance;
+
+    public static void ValidateEmail(string email) =>
+        Begin("emailvalidate").With("email", email).Waiting("Validating email...").IfUnreachable().Send(EmailValidateResponse);
+
+    public static void EmailLogin(string email, string password) => Begin("emaillogin")
+        .With("email", email).WithPassword("password", password).WithDevice()
+        .RootedAt("login").Waiting(LoggingIn).IfUnreachable()
+        .Send(LoginReplies.EmailLoginXML, status =>
+        {
+            EmailLoginResponse(status);
+            AskForPromotion();
+        });
+
+    public static void googlePlayLoginApi() => Begin("glogin")
+        .With("gid", Prefs.GetString("gid")).With("gname", Prefs.GetString("gname")).With("gurl", Prefs.GetString("gurl")).WithDevice()
+        .RootedAt("login").Waiting(LoggingIn).IfUnreachable()
+        .Send(LoginReplies.EmailLoginXML, EmailLoginResponse);
+
+    public static void EmailRegister(string email, string username, string password)
+    {
+        var userId = "";
+        Begin("emailregister")
+            .With("email", email).With("username", username).WithPassword("password", password).WithDevice()
+            .RootedAt("register").Waiting("Registering email...").IfUnreachable(ServerTexts.CheckConnectionNoStop)
+            .Send(reply => LoginReplies.EmailRegisterXML(reply, out userId), status =>
+            {
+                EmailRegisterResponse(status, userId);
+                AskForPromotion();
+            });
+    }
+
+    public static void FacebookRegister(SocialProfile profile) => Begin("facebookregister")
+        .With("username", profile.name).With("fbuserid", profile.fbid).With("picture", profile.picture).WithDevice()
+        .RootedAt("register").IfUnreachable(ServerTexts.CheckConnectionNoStop).IfUnreachable(() => PreloaderScreen.instance?.hideMe())
+        .Send(LoginReplies.FacebookRegisterXML, FacebookRegisterResponse);
+
+    public static void forgotPassword(string email) =>
+        Begin("forgot").With("email", email).Waiting("Validating email id...").IfUnreachable().Send(forgotPasswordResponse);
+
+    // An earlier time-out, of whatever request, must not make this one's reply look late.
+    static ServerRequest Begin(string action)
+    {
+        CONTROLLER.isTimedOut = false;
+        return new ServerRequest(action);
+    }
+
+    static ServerRequest WithDevice(this ServerRequest request) =>
+        request.With("store", CONTROLLER.STORE).With("deviceid", CONTROLLER.DeviceID);
+
+    static void EmailValidateResponse(int status)
+    {
+        if (status == Reply.Malformed) ErrorMsg.Open(ServerTexts.BadReplyNoStop);
+        else if (!DropsLateReply()) Page?.ResponseFromPHP(status);
+    }
+
+    static void EmailLoginResponse(int status)
+    {
+        if (status == Reply.Malformed)
+        {
+            ErrorMsg.Open(ServerTexts.BadReply);
+            return;
+        }
+        if (DropsLateReply()) return;
+        if (status != Reply.Success)
+        {
+            Page?.ResponseFromPHP(status);
+            return;
+        }
+
+        IntroduceUser();
+        Page?.ResponseFromPHP(status);
+        // The login goes on until the user's details have come.
+        if (Page is { IsFinishingLogin: true }) WaitTime.Open(LoggingIn);
+        CommunityButtons.sharePointsCheck();
+        CloudAnalyticsManager.Report(CloudEvent.LoginComplete);
+    }
+
+    static void EmailRegisterResponse(int status, string userId)
+    {
+        if (status == Reply.Malformed)
+        {
+            ErrorMsg.Open(ServerTexts.BadReplyNoStop);
+        }
+        else if (status == Reply.Refused)
+        {
+            ErrorMsg.Open("This email id is already exist in our database.");
+        }
+        else if (!DropsLateReply())
+        {
+            CONTROLLER.ChallengeMyUid = userId;
+            Page?.ResponseFromPHP(status);
+            PopupPage.Open(SignUpMail);
+            IntroduceUser();
+        }
+    }
+
+    static void FacebookRegisterResponse(int status)
+    {
+        if (status != Reply.Success)
+        {
+            PreloaderScreen.instance?.hideMe();
+            ErrorMsg.Open(ServerTexts.BadReplyNoStop);
+            return;
+        }
+        if (DropsLateReply()) return;
+
+        IntroduceUser();
+        MainMenu.instance?.startGettingUserDetails();
+        Page?.MoveFbUsertoChallenges();
+        CommunityButtons.sharePointsCheck();
+    }
+
+    static void forgotPasswordResponse(int status)
+    {
+        switch (status)
+        {
+            case Reply.Success:
+                ErrorMsg.Open("New password has been sent to your email id.");
+                Page?.showLoginWithPassword();
+                break;
+            case UnknownAddress: ErrorMsg.Open("Your email id does not exist in the database."); break;
+            case Reply.Malformed: ErrorMsg.Open(ServerTexts.BadReply); break;
+        }
+    }
+
+    /// <summary>If the overlay has given up on the reply, starts the login page afresh instead.</summary>
+    static bool DropsLateReply()
+    {
+        if (!CONTROLLER.isTimedOut) return false;
+        CONTROLLER.isTimedOut = false;
+        PreloaderScreen.instance?.hideMe();
+        ChallengeHome.instance?.HideMe();
+        Page?.HideMe();
+        Page?.ShowMe();
+        return true;
+    }
+
+    static void IntroduceUser()
+    {
+        AnalyticsManager.instance?.SetUserId(CONTROLLER.ChallengeMyUid);
+        ContestManager.instance?.PHPRequest("getcontestuser");
+    }
+
+    static void AskForPromotion()
+    {
+        if (!CONTROLLER.isDeepLinkShown) PromotionRequest.Send();
+    }
+}

@@ -1,0 +1,36 @@
+using KVX.Net.Xml;
+using KVX.Store;
+
+namespace KVX.Net;
+
+/// <summary>What the server's promotion popup offers.</summary>
+public sealed record Promotion(
+    int coaid, string popuptxt, string title, bool isstore, string storepackname, int storeproductid,
+    string promocode, int consume, int storecategory, int version, string url, int status)
+{
+    public static Promotion From(XMLNode popup) => new(
+        popup.GetInt("coaid"), popup.GetText("popuptxt") ?? "", popup.GetText("title") ?? "", popup.GetInt("isstore") == 1,
+        popup.GetText("storepackname") ?? "", popup.GetInt("storeproductid"), popup.GetText("promocode") ?? "",
+        popup.GetInt("consume"), popup.GetInt("storecategory"), popup.GetInt("version"), popup.GetText("url") ?? "",
+        popup.GetInt("status"));
+}
+
+/// <summary>Asks whether the server has a promotion for the user, and opens it.</summary>
+public static class PromotionRequest
+{
+    public static void Send() => new ServerRequest("lpb")
+        .WithUser("uid").With("deviceid", CONTROLLER.DeviceID).With("platform", CONTROLLER.TargetPlatform)
+        .With("bv", CONTROLLER.CURRENT_VERSION).With("country", "all")
+        .Read(reply =>
+        {
+            if (reply.Child("popup") is { } popup) Open(Promotion.From(popup));
+            else Log.LogDebug("popup node not found");
+        });
+
+    static void Open(Promotion promotion)
+    {
+        // The reply holds a promo code, so only these fields are logged.
+        Log.LogDebug("Promotion {Id}: {Title}", promotion.coaid, promotion.title);
+        if (!CONTROLLER.isDeepLinkShown && ManageScene.activeSceneName() != SceneNames.Ground) Deeeplinkpopup.Open(promotion);
+    }
+}

@@ -1,0 +1,102 @@
+using KVX.Net.Xml;
+using KVX.Progress;
+
+namespace KVX.Net.Sync;
+
+/// <summary>Keeps the mission record in step with the server's. After a login, the one that is further on wins.</summary>
+/// <remarks>The device's record may still be an earlier account's. That is settled first, and then the user's own is fetched.</remarks>
+public sealed class MissionSync
+{
+    /// <summary>Holds the <see cref="Download"/> that has yet to succeed. Until it has, no routine upload is safe.</summary>
+    const string OwedKey = "missionDownload";
+
+    /// <summary>The first attempt to put right an empty or misshapen record, and one repeat.</summary>
+    const int RepairsPerLogin = 2;
+
+    int repairs;
+
+    enum Download { None, Compare, Adopt }
+
+    static string Owner => MissionControl.cloudUIDString != "" ? MissionControl.cloudUIDString : CONTROLLER.ChallengeMyUid;
+
+    /// <param name="isItOldUser">True right after a login, when the record is compared instead of adopted.</param>
+    public void SendOldUserDetail(bool isItOldUser)
+    {
+        if (isItOldUser) (MissionControl.sendAnalytics, repairs) = (false, 0);
+        if (MissionControl.cloudUIDString == "") MakeUserTheOwner();
+        Prefs.SetInt(OwedKey, (int)(isItOldUser ? Download.Compare : Download.Adopt));
+
+        var user = CONTROLLER.ChallengeMyUid;
+        new ServerRequest("getmissiondetails").With("userid", Owner).Read(reply =>
+        {
+            if (user == CONTROLLER.ChallengeMyUid) GetMissionDetails(reply, isItOldUser);
+        });
+    }
+
+    /// <param name="isLogin">True to fetch and adopt the user's record afterwards.</param>
+    public void SetMissionDetails(bool isLogin)
+    {
+        if (!isLogin && (Download)Prefs.GetInt(OwedKey) is not Download.None and var owed)
+        {
+            if (CONTROLLER.ChallengeLoginData.InitialLogin) SendOldUserDetail(owed == Download.Compare);
+            return;
+        }
+        new ServerRequest("setmissiondetails").With("userid", Owner).With("mc", MissionControl.cloudDetailsString)
+            .Post(isLogin ? FetchUsersRecord : null);
+    }
+
+    static void MakeUserTheOwner()
+    {
+        SavePlayerPrefs.SetMissionCloudUIDDetails();
+        LoadPlayerPrefs.GetMissionCloudDetails();
+    }
+
+    // The local missions stay as they are until the record has arrived.
+    void FetchUsersRecord()
+    {
+        if (!CONTROLLER.ChallengeLoginData.InitialLogin) return;
+        var isSameOwner = Owner == CONTROLLER.ChallengeMyUid;
+        MakeUserTheOwner();
+        SendOldUserDetail(isItOldUser: false);
+
+        // Should this download fail, what is played meanwhile must not be thrown away by the next one.
+        if (isSameOwner) Prefs.SetInt(OwedKey, (int)Download.Compare);
+    }
+
+    void GetMissionDetails(XMLNode reply, bool compares)
+    {
+        if (Reply.StatusOf(reply) != Reply.Success) return;
+        var record = reply["mc"].Text;
+        if (record == "")
+        {
+            if (++repairs <= RepairsPerLogin) StartAfresh();
+            return;
+        }
+
+        MissionControl.hasLoggedIn = 1;
+        if (CloudConnect.FilterDB(record) is not { } cloud)
+        {
+            if (++repairs < RepairsPerLogin) SendOldUserDetail(isItOldUser: false);
+        }
+        else if (!compares)
+        {
+            Prefs.DeleteKey(OwedKey);
+            cloud.SetCloudValues();
+        }
+        else if (cloud.CheckToSync(MissionControl))
+        {
+            SetMissionDetails(isLogin: true);
+        }
+        else
+        {
+            FetchUsersRecord();
+        }
+    }
+
+    void StartAfresh()
+    {
+        MissionsPage.instance?.ResetAllMissions();
+        SavePlayerPrefs.SetMissionCloudDetails();
+        SetMissionDetails(isLogin: true);
+    }
+}

@@ -1,0 +1,127 @@
+using KVX.Net.Xml;
+
+namespace KVX.Net.Sync;
+
+/// <summary>Sends the server what was earned and spent, one sync at a time, and adopts the balance that it returns.</summary>
+public sealed class PointsSync
+{
+    const string RecordedKey = "isPtSynced";
+
+    bool isInFlight, isWantedAgain;
+    (int Earned, int Spent) kept;
+
+    /// <summary>The next sync goes out even with nothing to send, to learn the balance.</summary>
+    public bool isFirstTime { get; set; } = true;
+
+    // After a logout, points still count for the account last used.
+    static string UserId => CONTROLLER.ChallengeMyUid != "" ? CONTROLLER.ChallengeMyUid : CONTROLLER.previousChallengeMyUid;
+
+    public void Start()
+    {
+        isWantedAgain = isInFlight;
+        if (isInFlight) return;
+        RestoreIds();
+        if (PointsUpload.Load() is { UserId: not "" } unanswered)
+        {
+            Send(unanswered, isRepeat: true);
+        }
+        else if (isFirstTime || IsDue())
+        {
+            isFirstTime = false;
+            Send(NewUpload(), isRepeat: false);
+        }
+    }
+
+    /// <summary>Stores the unsent amounts whenever they change, or the first sync after a restart would undo them.</summary>
+    internal void KeepUnsentAmounts()
+    {
+        if (kept == (CONTROLLER.earnedPoints, CONTROLLER.spentPoints)) return;
+        kept = (CONTROLLER.earnedPoints, CONTROLLER.spentPoints);
+        if (kept != (0, 0) && !Edition.IsWeb) SavePlayerPrefs.saveUnSyncedPointsInPlayerPrefs();
+    }
+
+    static void RestoreIds()
+    {
+        var c = CONTROLLER;
+        if (Prefs.GetInt("LoginDone") == 1) c.ChallengeMyUid = Prefs.GetString("ChallengeMyUid");
+        c.unSyncedPoints = Prefs.GetInt(RecordedKey);
+        c.previousChallengeMyUid = Prefs.GetString("previousChallengeMyUid", c.previousChallengeMyUid);
+    }
+
+    static bool IsDue()
+    {
+        var c = CONTROLLER;
+        if (c is { ChallengeLoginData.InitialLogin: false, canSyncPoints: false, ChallengeMyUid: not "", previousChallengeMyUid: not "" })
+            return false;
+        c.canSyncPoints = false;
+        var hasNothingToSend = c is { unSyncedPoints: 1, earnedPoints: 0, spentPoints: 0 } && c.ChallengeMyUid == c.previousChallengeMyUid;
+        return !hasNothingToSend && UserId != "";
+    }
+
+    static PointsUpload NewUpload()
+    {
+        var c = CONTROLLER;
+        var balance = c.unSyncedPoints == 0 ? ScrambledAmount.Of(c.PowerUpPoints) : null;
+        // The whole balance already includes them.
+        if (balance is { Plain: not 0 }) c.earnedPoints = c.spentPoints = 0;
+        return new PointsUpload(UserId, balance, ScrambledAmount.Of(c.earnedPoints), ScrambledAmount.Of(c.spentPoints));
+    }
+
+    void Send(PointsUpload upload, bool isRepeat)
+    {
+        (isInFlight, CONTROLLER.isPointSyncing) = (true, 1);
+        upload.Store();
+        SavePlayerPrefs.saveUnSyncedPointsInPlayerPrefs();
+        upload.ToRequest().IfUnreachable(Finish).Send(reply => parseMyPoints(reply, upload), _ =>
+        {
+            // What has happened since the repeated form was made has yet to be sent.
+            isWantedAgain |= isRepeat && !PointsUpload.IsStored;
+            Finish();
+        });
+    }
+
+    void Finish()
+    {
+        (isInFlight, CONTROLLER.isPointSyncing) = (false, 0);
+        if (isWantedAgain) Start();
+    }
+
+    static int parseMyPoints(XMLNode reply, PointsUpload upload)
+    {
+        var status = Reply.StatusOf(reply);
+        // Removing the account wipes the stored form along with the points that it was about.
+        if (!PointsUpload.IsStored) return status;
+        if (status is Reply.Refused or Reply.Success) PointsUpload.Forget();
+        if (status != Reply.Success) return status;
+
+        Settle(upload);
+        var scrambled = reply["epoints"].Text;
+        if (reply["initsync"].Text == "1") Prefs.SetInt(RecordedKey, CONTROLLER.unSyncedPoints = 1);
+        if (reply.Child("points") is { } points) CONTROLLER.actualPoint = points.AsInt();
+        if (reply.Child("keyvalue") is { } key && upload.UserId == UserId)
+        {
+            CONTROLLER.decryptKeyValue = key.AsInt();
+            decryptMyPoints(scrambled);
+        }
+        return status;
+    }
+
+    static void Settle(PointsUpload upload)
+    {
+        var c = CONTROLLER;
+        c.earnedPoints = Math.Max(0, c.earnedPoints - upload.Earned.Plain);
+        c.spentPoints = Math.Max(0, c.spentPoints - upload.Spent.Plain);
+        if (c is { earnedPoints: 0, spentPoints: 0 }) Prefs.DeleteKey(StoredCounters.UnsyncedPoints.Key);
+        else SavePlayerPrefs.saveUnSyncedPointsInPlayerPrefs();
+    }
+
+    static void decryptMyPoints(string encryptedPoints)
+    {
+        var c = CONTROLLER;
+        if (StoredText.Int(Encryption.decryptPointsSystem(encryptedPoints, c.decryptKeyValue) ?? "") != c.actualPoint) return;
+
+        // The server has not heard of what was earned or spent while its answer travelled.
+        c.PowerUpPoints = (int)Math.Clamp((long)c.actualPoint + c.earnedPoints - c.spentPoints, 0, int.MaxValue);
+        SavePlayerPrefs.SetPowerUpPoints();
+    }
+}

@@ -1,0 +1,58 @@
+using System.Text.Json;
+using KVX.Protocol;
+
+namespace KVX.Net.Sync;
+
+/// <summary>An amount as it travels: plain, scrambled, and with the scrambler's table.</summary>
+sealed record ScrambledAmount(int Plain, string Scrambled, int Key)
+{
+    public static ScrambledAmount Of(int amount)
+    {
+        var key = CosmeticDice.Inclusive(1, Scrambler.TableCount);
+        return new(amount, Encryption.encryptPointsSystem(amount, key), key);
+    }
+
+    public void AddTo(ServerRequest request, string plainField, string scrambledField, string keyField) =>
+        request.With(plainField, Plain).With(scrambledField, Scrambled).With(keyField, Key);
+}
+
+/// <summary>The form of one points sync.</summary>
+/// <remarks>
+/// It is stored until the server has answered it. If the answer is lost, the very same form goes again, which is how the
+/// server knows not to count it twice.
+/// </remarks>
+sealed record PointsUpload(string UserId, ScrambledAmount? Balance, ScrambledAmount Earned, ScrambledAmount Spent)
+{
+    const string Key = "unansweredpts";
+
+    static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+
+    public static bool IsStored => Prefs.HasKey(Key);
+
+    public static PointsUpload? Load()
+    {
+        try
+        {
+            return IsStored ? JsonSerializer.Deserialize<PointsUpload>(Prefs.GetString(Key), Strict) : null;
+        }
+        catch (JsonException)
+        {
+            Log.LogWarning("The unanswered points sync is damaged, so its amounts go in a new one.");
+            return null;
+        }
+    }
+
+    public static void Forget() => Prefs.DeleteKey(Key);
+
+    public void Store() => Prefs.SetString(Key, JsonSerializer.Serialize(this));
+
+    public ServerRequest ToRequest()
+    {
+        var request = new ServerRequest("pointsync");
+        if (UserId != "") request.With("userid", UserId);
+        Balance?.AddTo(request, "unsyncpts", "enunsyncpts", "eunkeyvalue");
+        Earned.AddTo(request, "earned", "enearned", "ekeyvalue");
+        Spent.AddTo(request, "spent", "enspent", "skeyvalue");
+        return request;
+    }
+}
