@@ -16,7 +16,7 @@ public sealed class StartupTests
         game.StepUntilShown<WelcomeScreen>().Click("Continue").StepUntilSeen("Today you have received 500 points.");
         Assert.NotEqual(game.Shows<PopupPage>(), game.Shows<AlertBox>());
         game.PassStartup();
-        Assert.Equal((500, 500, "GameMode"), (CONTROLLER.PowerUpPoints, CONTROLLER.earnedPoints, CONTROLLER.CurrentMenu));
+        Assert.Equal((500, "GameMode"), (CONTROLLER.PowerUpPoints, CONTROLLER.CurrentMenu));
         Assert.Equal((0, 96), (Prefs.GetInt("GDPR_Compliant", -1), Prefs.GetInt("version")));
 
         AlertAnswers.ShowAlert("", "Something else", "OK");

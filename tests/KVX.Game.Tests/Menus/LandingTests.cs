@@ -49,17 +49,18 @@ public class LandingTests
     }
 
     [Theory]
-    [InlineData("Your turn", "yourturn")]
-    [InlineData("Their turn", "theirturn")]
-    [InlineData("New challenge", "createchallenge")]
-    [InlineData("Shout board", "shoutboard")]
-    [InlineData("Share points", "sharepoints")]
+    [InlineData("Your turn", "play your turn challenge")]
+    [InlineData("Their turn", "view their turn challenge")]
+    [InlineData("New challenge", "create a new challenge")]
+    [InlineData("Shout board", "use the shoutboard")]
+    [InlineData("Share points", "share/request points")]
     public void Online_features_ask_for_a_login_and_remember_why(string button, string reason)
     {
         using var game = OnLanding().Click(button);
 
         Assert.True(game.Shows<ChallengeLogin>());
-        Assert.Equal((reason, "landingpage"), (CONTROLLER.loginAttemptFrom, game.Get<LandingPage>().pageFrom));
+        Assert.True(game.Sees($"Please login to {reason}."));
+        Assert.Equal("landingpage", game.Get<LandingPage>().pageFrom);
     }
 
     [Fact]

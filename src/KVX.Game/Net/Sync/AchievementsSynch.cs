@@ -6,8 +6,6 @@ namespace KVX.Net.Sync;
 /// <summary>Uploads what the trophy counters have gained since they were last agreed, and adopts the account's totals.</summary>
 public sealed class AchievementsSynch
 {
-    const int SharedPointsRule = 21;
-
     static readonly CounterList[] Lists =
     [
         new("oldFameShame", StoredCounters.Achievements, "tempAchievement", text => CONTROLLER.tempAchievement = text),
@@ -29,7 +27,7 @@ public sealed class AchievementsSynch
     public static void FetchSharedPoints() => new ServerRequest("shareachievements").With("userid", UserId).Read(reply =>
     {
         CONTROLLER.sharePoints = reply["points"].AsInt();
-        AchievementsCalculation.instance?.calculation(SharedPointsRule);
+        AchievementsCalculation.instance?.calculation(TrophyEvent.SharedPointsReported);
     });
 
     /// <summary>The gains go to the account that made them, which is the one last used here if there is one.</summary>
