@@ -1,11 +1,84 @@
+using KVX.Core.Timers;
+using KVX.Menus;
+using KVX.Services;
+using KVX.Setup.Tournaments;
+
 namespace KVX.Setup;
 
-// TODO(setup)
-/// <summary>Asks how a match is to be paid for.</summary>
-public sealed class ChooseEntry : Component
+/// <summary>Takes the entry to a match: points, a video, or the day's free entry.</summary>
+[InMenus]
+public sealed class ChooseEntry() : KeyedPage(KeyRank.ChooseEntry)
 {
+    bool isFromTournament, offersFreeEntry;
+
     public static ChooseEntry? instance => Scene.Current.Find<ChooseEntry>();
 
-    public void HideMe() { }
-    public void disableFreeEntryButton() { }
+    static UltimateGlobalTimer? FreeEntryTimer => UltimateGlobalTimerManager.instance?.FreeEntry;
+
+    static bool IsFreeEntryLocked => FreeEntryTimer is { isStarted: true };
+
+    public void ShowMe(bool isFromTournament)
+    {
+        (this.isFromTournament, offersFreeEntry, BackKeyEnable) = (isFromTournament, true, true);
+        if (!IsFreeEntryLocked)
+        {
+            Prefs.DeleteKey("TimeScheduleFreeEntry");
+            EntryTickets.DiscardFreeEntry();
+        }
+        Rebuild();
+        Show();
+    }
+
+    public void HideMe()
+    {
+        BackKeyEnable = false;
+        Hide();
+    }
+
+    public void disableFreeEntryButton() => offersFreeEntry = false;
+
+    public override void BackKeySelected() => HideMe();
+
+    protected override Widget Build()
+    {
+        int overs = CONTROLLER.Overs[CONTROLLER.oversSelectedIndex];
+        var (points, video) = isFromTournament ? (true, false) : AnalyticsManager.GetEntryOption(overs);
+        string fee = $"{EntryRules.Fee(isFromTournament)} {(isFromTournament ? "points" : "Points")}";
+        return Popup(
+                Column(Title("Choose your entry"), Overline($"{overs} overs a side")).Gap(2),
+                Row(
+                    points ? Option(fee, Icons.Points, Palette.GoldTile, PayWithPoints, () => "Pay from your balance") : null,
+                    video ? Option("Watch video", Icons.Video, Palette.BlueTile, WatchForEntry, () => "No points needed") : null,
+                    Option("Free entry", "ticket-confirmation", Palette.GreenTile, WatchForFreeEntry, FreeEntryTerms)
+                        .ShownWhen(() => offersFreeEntry).EnabledWhen(() => !IsFreeEntryLocked)).Gap(16),
+                Row(Overline("You have"), Wallet.Points().Background(Palette.Night, Corners.Round)).Justify(Align.Centre))
+            .PanelSize(points && video ? 780 : 580).Closable(HideMe);
+    }
+
+    static Button Option(string caption, string icon, Brush colours, Action choose, Func<string> terms) =>
+        new Button(Flow.Column, Centred(Icon(icon, 88)), Heading(caption).FontSize(28), Text(terms).FontSize(18))
+            .Gap(2).Pad(12, 16).Height(216).Grow().Background(colours, Palette.PanelRadius).Shadow().OnClick(choose);
+
+    static string FreeEntryTerms() => IsFreeEntryLocked ? FreeEntryTimer!.timerText : "One video, once a day";
+
+    static void WatchForEntry() => RewardedOffer.Play("entryRV");
+
+    static void WatchForFreeEntry() => RewardedOffer.Play("freeentryallmode");
+
+    void PayWithPoints()
+    {
+        CONTROLLER.isPointsRewardRV = !EntryRules.TryPay(isFromTournament);
+        if (CONTROLLER.isPointsRewardRV)
+        {
+            PopupPage.Open(
+                $"Not enough points? Watch an ad to earn {CONTROLLER.pointsRewardRV} points, or play matches to earn more!");
+            return;
+        }
+
+        HideMe();
+        if (isFromTournament) StagePage.Current?.ValidateAndContinue();
+        else QuickPlay.instance?.ValidateAndContinue();
+        string entry = $"{(isFromTournament ? "tour" : "qp")}_{CONTROLLER.oversSelectedIndex}_entrytype_points";
+        CloudAnalyticsManager.Report("mode_entry", ("mode_entry", entry));
+    }
 }

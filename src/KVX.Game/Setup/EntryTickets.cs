@@ -3,20 +3,38 @@ namespace KVX.Setup;
 /// <summary>The stored proof that a match's entry was paid for, with points or by watching a video.</summary>
 public static class EntryTickets
 {
+    const string EntryVideoKey = "isRVWatchedForOvers", FreeEntryKey = "isRVWatchedForFreeEntry";
+
+    public static bool IsEntryVideoStored => Prefs.HasKey(EntryVideoKey);
+
+    /// <summary>Whether points were paid for a match of the chosen length.</summary>
+    public static bool IsPaid(bool forTournament) => Prefs.HasKey(PointsKey(forTournament, CONTROLLER.oversSelectedIndex));
+
+    public static void MarkPaid(bool forTournament) => Prefs.SetInt(PointsKey(forTournament, CONTROLLER.oversSelectedIndex), 1);
+
     /// <summary>The match that they paid for is over.</summary>
     public static void UseUp() => Delete([CONTROLLER.oversSelectedIndex]);
 
     public static void DiscardAll() => Delete(Enumerable.Range(0, CONTROLLER.Overs.Length));
 
+    public static void DiscardFreeEntry()
+    {
+        CONTROLLER.isRVWatchedForFreeEntry = false;
+        Prefs.DeleteKey(FreeEntryKey);
+    }
+
+    static string PointsKey(bool forTournament, int oversOption) =>
+        $"{(forTournament ? "pointsspentfortournentry" : "pointsspentforentry")}{oversOption}";
+
     static void Delete(IEnumerable<int> oversOptions)
     {
-        CONTROLLER.isRVWatchedForOvers = CONTROLLER.isRVWatchedForFreeEntry = false;
-        Prefs.DeleteKey("isRVWatchedForOvers");
-        Prefs.DeleteKey("isRVWatchedForFreeEntry");
+        DiscardFreeEntry();
+        CONTROLLER.isRVWatchedForOvers = false;
+        Prefs.DeleteKey(EntryVideoKey);
         foreach (int option in oversOptions)
         {
-            Prefs.DeleteKey($"pointsspentforentry{option}");
-            Prefs.DeleteKey($"pointsspentfortournentry{option}");
+            Prefs.DeleteKey(PointsKey(forTournament: false, option));
+            Prefs.DeleteKey(PointsKey(forTournament: true, option));
         }
     }
 }

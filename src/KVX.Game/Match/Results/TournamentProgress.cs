@@ -1,8 +1,70 @@
+using KVX.Progress;
+using KVX.Screens;
+using KVX.Setup.Tournaments;
+using KVX.Setup.Tournaments.Clubs;
+using KVX.Setup.Tournaments.Nations;
+
 namespace KVX.Match.Results;
 
-/// <summary>Moves the tournament on after one of the user's matches, and chooses the page that the menu opens.</summary>
-// TODO(tournaments): TournamentUpdates(result.Short) for the nations and VODTournamentUpdates() for the clubs.
+/// <summary>Moves the tournament on after one of the user's matches, and pays and announces what that has brought.</summary>
 public static class TournamentProgress
 {
-    public static void Record(MatchResult result) { }
+    const int TournamentsWonAchievement = 17, TournamentsLostAchievement = 20, TournamentMission = 10;
+    const int LeagueMenuPageIndex = 1;
+
+    public static void Record(MatchResult result)
+    {
+        bool won = result.Verdict == Verdict.Won;
+        var news = CONTROLLER.gameMode == "KVX"
+            ? NationsTournament.TournamentUpdates(result.Short, won)
+            : ClubTournament.VODTournamentUpdates(won);
+
+        if (news.Prize is { } prize) PointsEarnedForEnteringIntoNextRound(prize);
+        if (CommentaryFor(news.Standing) is { } phrase) GameModel.instance?.Sounds.PlayCommentarySound(phrase);
+        if (news.IsOver) TournamentCompleted(asChampion: news.Standing == Standing.Champion);
+        GameOverScreen.instance?.Announce(news);
+    }
+
+    static string? CommentaryFor(Standing standing) => standing switch
+    {
+        Standing.Qualified => "Conclusion/NextRound",
+        Standing.Champion => "Conclusion/TournamentWinner",
+        Standing.RunnerUp => "Conclusion/TournamentRunner",
+        _ => null,
+    };
+
+    static void PointsEarnedForEnteringIntoNextRound(RoundPrize prize)
+    {
+        Scoreboard.instance?.UpdatePointsCaps(prize.Points, 0);
+        (CurrencyPoints.RoundEntryPoints, UserStarCaps.NextRoundEntryCaps) = (prize.Points, prize.Caps);
+        PopupPage.Open(prize.Announcement);
+    }
+
+    // The play mode stays until the league menu opens: the rest of this match's ending still goes by it.
+    static void TournamentCompleted(bool asChampion)
+    {
+        if (asChampion) CountTitle();
+        else CountDefeat();
+        TournamentStore.Discard();
+        (CONTROLLER.CurrentMenu, CONTROLLER.currentPageIndex, CONTROLLER.TournamentStart) = ("MainMenu", LeagueMenuPageIndex, false);
+    }
+
+    static void CountTitle()
+    {
+        var c = CONTROLLER;
+        c.TournamentWonCount++;
+        OfThisLeague(ref c.totalKVXTournamentsWon, ref c.totalVODTournamentsWon, ref c.totalDEZTournamentsWon)++;
+        AchievementsCalculation.instance?.calculation(TournamentsWonAchievement);
+        if (MissionControl.isTournamentEnabled) Missions.instance?.MissionCheck(TournamentMission);
+    }
+
+    static void CountDefeat()
+    {
+        var c = CONTROLLER;
+        OfThisLeague(ref c.totalKVXTournamentsLoss, ref c.totalVODTournamentsLoss, ref c.totalDEZTournamentsLoss)++;
+        AchievementsCalculation.instance?.calculation(TournamentsLostAchievement);
+    }
+
+    static ref int OfThisLeague(ref int kvx, ref int vod, ref int dez) =>
+        ref CONTROLLER.gameMode == "KVX" ? ref kvx : ref CONTROLLER.gameMode == "VOD" ? ref vod : ref dez;
 }

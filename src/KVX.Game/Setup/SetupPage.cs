@@ -1,0 +1,35 @@
+using KVX.Menus;
+
+namespace KVX.Setup;
+
+/// <summary>A page on the way to a match. It is laid out afresh whenever it opens, and ignores S while it is covered.</summary>
+public abstract class SetupPage(KeyRank rank) : MenuPage(rank)
+{
+    public override bool WantsContinueKey => ContinueKeyEnable && IsInFront;
+
+    public override void ShowMe()
+    {
+        Rebuild();
+        base.ShowMe();
+    }
+
+    public override void HideMe()
+    {
+        DropDown.instance?.DisableDropDown();
+        base.HideMe();
+    }
+
+    protected void GoTo(MenuPage? next)
+    {
+        HideMe();
+        next?.ShowMe();
+    }
+
+    /// <summary>The frame of a page that has no way back.</summary>
+    protected static ScreenFrame OneWayFrame(string title, params IEnumerable<Widget?> content) =>
+        Screen(title, back: null, content).Corner(Wallet.Points(), Wallet.Caps());
+
+    /// <summary>The foot of a page: anything on the left, and the gold button that does what S does.</summary>
+    protected Box Footer(string caption, params IEnumerable<Widget?> left) =>
+        ButtonRow([.. left, Spacer(), PrimaryButton(caption, KeySSelected).WithKey("S")]);
+}

@@ -1,0 +1,78 @@
+using KVX.Screens;
+
+namespace KVX.Setup;
+
+/// <summary>The widgets that the set-up and tournament pages share.</summary>
+public static class SetupParts
+{
+    public static string NameOf(int team) => CONTROLLER.TeamList[team].teamName;
+
+    /// <summary>A flag or a crest, in a box as wide as a flag so that names beside it line up.</summary>
+    public static PictureBox Emblem(int team, float height) =>
+        Picture(TeamLook.OwnEmblemOf(team), height * 1.5f, CONTROLLER.gameMode == "KVX" ? height : height * 1.25f)
+            .Tint(Colour.White);
+
+    /// <summary>A tile in a team's colour, with its emblem above whatever else it holds.</summary>
+    public static Box TeamTile(Func<int> team, float emblemHeight, params IEnumerable<Widget?> below)
+    {
+        var emblem = Emblem(team(), emblemHeight).Bind(picture => picture.Texture = TeamLook.OwnEmblemOf(team()));
+        return Column([Centred(emblem), .. below]).Gap(8).Pad(16).TextCentre().Stretch().Grow()
+            .Bind(tile => tile.Surface = TileSurface(team()));
+    }
+
+    public static Box TeamTile(int team, float emblemHeight, params IEnumerable<Widget?> below) =>
+        TeamTile(() => team, emblemHeight, [Title(NameOf(team)).FontSize(30).Shadowed(), .. below]);
+
+    /// <summary>A team's tile on which the arrows, or the picker that its name opens, change the team.</summary>
+    public static Box TeamChooser(string role, Func<int> team, Action pick, Func<int, bool> canStep, Action<int> step) =>
+        Stack(
+            TeamTile(
+                team,
+                112,
+                Text(() => Introduce(CONTROLLER.TeamList[team()])).FontSize(18).Shadowed(),
+                Chooser(role, () => NameOf(team()).ToUpperInvariant(), pick, canStep, step)).Pad(16, 36, 16, 16),
+            Badge(role, Palette.Night with { A = 0.7f }).Pad(12, 0).At(Anchor.TopLeft, 12, -12)).Stretch().Grow();
+
+    /// <summary>The overs between arrows, and all the lengths on offer in a row. Both set the same choice.</summary>
+    public static Box OversChooser()
+    {
+        var lengths = Segmented(CONTROLLER.Overs.Select(overs => $"{overs}"), index => CONTROLLER.oversSelectedIndex = index);
+        var stepper = Chooser(
+            "Overs",
+            () => $"{CONTROLLER.Overs[CONTROLLER.oversSelectedIndex]:00}",
+            () => DropDown.instance?.ShowOvers(),
+            step => CONTROLLER.oversSelectedIndex + step is >= 0 and var next && next < CONTROLLER.Overs.Length,
+            step => CONTROLLER.oversSelectedIndex += step);
+        return Row(Heading("Overs"), stepper.Width(184), lengths.Following(() => CONTROLLER.oversSelectedIndex).Grow())
+            .Gap(16).Pad(20, 14).Background(Palette.PanelSurface);
+    }
+
+    public static Box Versus() =>
+        Stack(Title("Vs").FontSize(28).At(Anchor.Centre)).Sized(60).Tint(Palette.Gold)
+            .Background(Palette.Night, Corners.Round).Border(Palette.Gold, 2);
+
+    /// <summary>A line of advice beside an icon, readable over the stadium.</summary>
+    public static Box Advice(string icon, Label text) => Chip(icon, text.FontSize(19));
+
+    static Surface TileSurface(int team) =>
+        new(Palette.TileOf(Colour.Lerp(TeamLook.ColourOf(team), Palette.Night, 0.22f)), Palette.PanelRadius)
+        {
+            Shadow = 20,
+            Border = Palette.Hairline,
+            BorderWidth = 1,
+        };
+
+    static string Introduce(TeamInfo team) =>
+        team.PlayerList.FirstOrDefault(player => player.isCaptain) is { } captain
+            ? $"Ranked {team.rank}  ·  Captain {captain.PlayerName}"
+            : $"Ranked {team.rank}";
+
+    static Box Chooser(string name, Func<string> value, Action pick, Func<int, bool> canStep, Action<int> step)
+    {
+        var label = Clickable(pick, Heading(value), Icon("menu-down", 20).Tint(Palette.Muted));
+        var stepper = Stepper(name, label.Named(name).Gap(2).Height(36).Justify(Align.Centre), step);
+        stepper.Children[0].EnabledWhen(() => canStep(-1));
+        stepper.Children[^1].EnabledWhen(() => canStep(1));
+        return stepper;
+    }
+}

@@ -1,0 +1,49 @@
+using KVX.Menus;
+
+namespace KVX.Setup.Squads;
+
+/// <summary>Edits the player chosen on the squad page.</summary>
+[InMenus]
+public sealed class EditPlayer() : EditorPage(KeyRank.EditPlayer, "Edit_player")
+{
+    const int LongestTypedName = 20;
+
+    PlayerForm form = new(new PlayerInfo());
+
+    public static EditPlayer? instance => Scene.Current.Find<EditPlayer>();
+
+    static PlayerInfo Player => Team.PlayerList[CONTROLLER.EditPlayerIndex];
+
+    public override void ShowMe()
+    {
+        form = new PlayerForm(Player);
+        base.ShowMe();
+    }
+
+    protected override string? Apply() => form.SavePlayerInfo(Team);
+
+    protected override Widget Build() => Form(
+        "Edit player",
+        Row(Career("Matches", Player.PlayedMatches), Career("Runs", Player.BatsmanList.Runs), Career("Wickets", Player.BowlerList.Wickets))
+            .Gap(0).Pad(4, 10).Background(Palette.Night with { A = 0.6f }, Palette.ControlRadius),
+        Labelled(
+            $"Name (more than {SquadRules.LongestName} letters are cut to {SquadRules.CutName})",
+            NameField("Player name", form.Name, LongestTypedName).OnChange(name => form.Name = name)),
+        Row(
+            Switch("Captain", form.IsCaptain, on => form.IsCaptain = on).Grow(),
+            Switch("Wicket keeper", changed: on => form.IsKeeper = on).Bind(keeper => keeper.SetQuietly(form.IsKeeper)).Grow())
+            .Gap(40),
+        Labelled(
+            "Bowling",
+            Segmented(["None", "Medium fast", "Leg spin", "Off spin"], kind => form.Bowling = (BowlingKind)kind)
+                .Following(() => (int)form.Bowling)),
+        Row(
+            Labelled("Bats", LeftOrRight("hand", form.BatsLeftHanded, left => form.BatsLeftHanded = left)).Grow(),
+            Labelled("Bowls", LeftOrRight("arm", form.BowlsLeftArm, left => form.BowlsLeftArm = left)).Grow()
+                .ShownWhen(() => form.Bowling != BowlingKind.None)).Gap(16));
+
+    static Box Career(string name, string figure) => Stat(name, Figure(figure).FontSize(26)).Grow();
+
+    static ChoiceBar LeftOrRight(string limb, bool isLeft, Action<bool> chosen) =>
+        Segmented([$"Left {limb}", $"Right {limb}"], side => chosen(side == 0), isLeft ? 0 : 1);
+}

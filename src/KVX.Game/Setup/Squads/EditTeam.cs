@@ -1,0 +1,37 @@
+using KVX.Menus;
+
+namespace KVX.Setup.Squads;
+
+/// <summary>Renames a club.</summary>
+[InMenus]
+public sealed class EditTeam() : EditorPage(KeyRank.EditTeam, "Edit_Team")
+{
+    const int LongestName = 18, LongestAbbreviation = 4;
+
+    string TeamName = "", TeamAbb = "";
+
+    public static EditTeam? instance => Scene.Current.Find<EditTeam>();
+
+    public override void ShowMe()
+    {
+        (TeamName, TeamAbb) = (Team.teamName.ToUpperInvariant(), Team.abbrevation.ToUpperInvariant());
+        base.ShowMe();
+    }
+
+    protected override string? Apply()
+    {
+        string? refusal = SquadRules.RefuseName(TeamName, "Please enter team name")
+            ?? SquadRules.RefuseName(TeamAbb, "Please enter team abbreviation");
+        if (refusal is null) (Team.teamName, Team.abbrevation) = (TextFormat.FirstLetterCaps(TeamName), TeamAbb.TrimStart(' '));
+        return refusal;
+    }
+
+    protected override Widget Build() => Form(
+        "Edit team",
+        facts: null,
+        Heading("Make the club your own"),
+        Labelled("Name", NameField("Team name", TeamName, LongestName).OnChange(name => TeamName = name)),
+        Labelled("Short name", NameField("Abbreviation", TeamAbb, LongestAbbreviation).OnChange(name => TeamAbb = name)),
+        Note("The short name stands on the score strip. Use letters, digits and spaces. "
+            + "The club keeps its crest, and the new names are saved when the match starts."));
+}

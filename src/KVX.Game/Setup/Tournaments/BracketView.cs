@@ -1,0 +1,84 @@
+using System.Numerics;
+using static KVX.Setup.SetupParts;
+
+namespace KVX.Setup.Tournaments;
+
+/// <summary>Ties placed round the centre, with a line from each to the tie that it feeds.</summary>
+sealed class BracketView : Box
+{
+    /// <summary>Stands for a side that is not known yet.</summary>
+    public const int Nobody = -1;
+
+    const float LineWidth = 2.5f;
+
+    readonly List<(Widget From, Widget To, Colour Colour, float Lift)> links = [];
+
+    public BracketView() : base(Flow.Stack) => this.Grow().Stretch();
+
+    /// <summary>A card with the two sides of a match. The next match has a gold edge, and the user's team a gold name.</summary>
+    public static Box Tie(string title, (int A, int B) sides, int usersTeam, bool isNext, int winner = Nobody, float scale = 1)
+    {
+        return Column(Overline(title).Pad(4, 0).Tint(isNext ? Palette.Gold : Palette.Muted), Side(sides.A), Side(sides.B))
+            .Gap(4).Pad(8).Background(Palette.PanelSurface).Border(isNext ? Palette.Gold : Palette.Hairline, isNext ? 2 : 1);
+
+        Box Side(int team)
+        {
+            var row = team == Nobody
+                ? Row(Icon("help-circle-outline", 22 * scale), Text("TBD")).Tint(Palette.Muted)
+                : Row(
+                        Emblem(team, 22 * scale),
+                        Text(NameOf(team)).FontSize(19 * scale).Capitals().Grow(),
+                        team == winner ? Icon("check-bold", 18).Tint(Palette.Good) : null)
+                    .Tint(team == usersTeam ? Palette.Gold : Palette.White);
+            row.Opacity = winner == Nobody || winner == team ? 1 : 0.55f;
+            return row.Gap(8).Height(38 * scale).Pad(8, 0).Background(Palette.CardSurface);
+        }
+    }
+
+    public static Box Trophy(float size) =>
+        Stack(Icon("trophy", size * 0.62f).At(Anchor.Centre)).Sized(size).Tint(Palette.Night)
+            .Background(Palette.GoldFill, Corners.Round).Shadow(24).Enters(Entrance.Pop, 0.15f);
+
+    /// <summary>The two finalists on either side of the trophy.</summary>
+    public static Box Showdown(int teamA, int teamB, int usersTeam)
+    {
+        var prize = RoundPrize.Title;
+        var stake = Centred(
+            Trophy(150),
+            Title("Vs").Tint(Palette.Gold).Shadowed(),
+            Chip(Icons.Points, $"{prize.Points} points"),
+            Chip(Icons.Caps, $"{prize.Caps} caps"));
+        return Row(Finalist(teamA), stake.Grow(0.6f), Finalist(teamB)).Pad(0, 12).Grow();
+
+        Box Finalist(int team) =>
+            TeamTile(team, 136, Badge(team == usersTeam ? "Your team" : "Finalist", team == usersTeam ? Palette.Gold : Palette.Navy)
+                .Pad(12, 0)).Pad(16, 28);
+    }
+
+    public Widget Place(Widget tie, float x, float y)
+    {
+        Add(tie.At(x, y));
+        return tie;
+    }
+
+    /// <param name="lift">How far above the middle of <paramref name="to"/> the line arrives.</param>
+    public void Link(Widget from, Widget to, Colour colour, float lift = 0) => links.Add((from, to, colour, lift));
+
+    protected override void PaintContent(IPainter painter)
+    {
+        foreach (var (from, to, colour, lift) in links) PaintLink(painter, from.Bounds, to.Bounds, colour, lift);
+        base.PaintContent(painter);
+    }
+
+    static void PaintLink(IPainter painter, Rect from, Rect to, Colour colour, float lift)
+    {
+        const float Elbow = 16;
+        bool rightwards = from.Centre.X < to.Centre.X;
+        var start = new Vector2(rightwards ? from.Right : from.Left, from.Centre.Y);
+        var end = new Vector2(rightwards ? to.Left : to.Right, to.Centre.Y + lift);
+        float bend = end.X + (rightwards ? -Elbow : Elbow);
+        painter.Line(start, start with { X = bend }, LineWidth, colour);
+        if (start.Y != end.Y) painter.Line(start with { X = bend }, end with { X = bend }, LineWidth, colour);
+        painter.Line(end with { X = bend }, end, LineWidth, colour);
+    }
+}

@@ -1,0 +1,48 @@
+using KVX.Screens;
+
+namespace KVX.Setup.Tournaments.Clubs;
+
+/// <summary>A stage of a club tournament. Continuing leads to the user's match, to two other clubs', or to the next stage.</summary>
+public abstract class ClubStagePage(KeyRank rank) : StagePage(rank)
+{
+    protected abstract bool IsStageOver { get; }
+
+    static bool IsUsersMatch => CONTROLLER.VODMyTeamIndex == CONTROLLER.VODTeamIndexA || CONTROLLER.VODMyTeamIndex == CONTROLLER.VODTeamIndexB;
+
+    /// <summary>Makes one side of the current match the user's.</summary>
+    public static void TakeSide(int team)
+    {
+        var c = CONTROLLER;
+        (c.myTeamIndex, c.opponentTeamIndex) = (team, team == c.VODTeamIndexA ? c.VODTeamIndexB : c.VODTeamIndexA);
+    }
+
+    public static Box SixesChip() => SetupParts.Advice("numeric-6-circle", Text($"Tournament sixes: {CONTROLLER.TournamentSixes}"));
+
+    public override void KeySSelected()
+    {
+        if (AutoSave.Exists) QuitConfirm.OfferSavedMatch(startNewMatch: CheckForTeam);
+        else CheckForTeam();
+    }
+
+    protected Box StageFooter(Widget? extra = null) =>
+        Footer(!IsStageOver && IsUsersMatch ? "Play" : "Continue", extra, OversChip(), SixesChip());
+
+    void CheckForTeam()
+    {
+        if (IsStageOver) GoToNextStage();
+        else if (!IsUsersMatch) GoTo(VODLeagueRound.instance);
+        else
+        {
+            TakeSide(CONTROLLER.VODMyTeamIndex);
+            EnterMatch();
+        }
+    }
+
+    void GoToNextStage()
+    {
+        var (stored, prize) = ClubTournament.NextStage();
+        stored.PostOnTheWeb();
+        GoTo(Current);
+        if (prize is not null) PopupPage.Open(prize.Announcement);
+    }
+}

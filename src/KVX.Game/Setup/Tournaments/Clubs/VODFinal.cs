@@ -1,0 +1,25 @@
+using KVX.Menus;
+
+namespace KVX.Setup.Tournaments.Clubs;
+
+/// <summary>The final of a club tournament.</summary>
+[InMenus("VODFinal")]
+public sealed class VODFinal() : ClubStagePage(KeyRank.VODFinal)
+{
+    public static VODFinal? instance => Scene.Current.Find<VODFinal>();
+
+    public override string StageName => "Final";
+
+    protected override bool IsStageOver => false;
+
+    protected override void SetNextMatch()
+    {
+        ClubTournament.EnterKnockOuts(ClubTournament.FinalStage, CONTROLLER.PlayOffMode);
+        ClubTournament.SetCurrentMatch(ClubTournament.Finalists);
+    }
+
+    protected override Widget Build() => Frame(
+        StageName,
+        BracketView.Showdown(CONTROLLER.VODTeamIndexA, CONTROLLER.VODTeamIndexB, CONTROLLER.VODMyTeamIndex),
+        StageFooter()).Margins(40);
+}

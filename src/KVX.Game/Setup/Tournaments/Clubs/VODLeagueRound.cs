@@ -1,0 +1,31 @@
+using KVX.Menus;
+using static KVX.Setup.SetupParts;
+
+namespace KVX.Setup.Tournaments.Clubs;
+
+/// <summary>A match between two other clubs: the user has it simulated, or takes a side and plays it for free.</summary>
+[InMenus]
+public sealed class VODLeagueRound() : SetupPage(KeyRank.VODLeagueRound)
+{
+    public static VODLeagueRound? instance => Scene.Current.Find<VODLeagueRound>();
+
+    public override void BackKeySelected() => GoTo(StagePage.Current);
+
+    protected override Widget Build() => Frame(
+        ClubTournament.RoundName(ClubTournament.MatchNumber - 1),
+        Title($"MATCH #{ClubTournament.MatchNumber}").TextCentre().Shadowed(),
+        Row(Side(CONTROLLER.VODTeamIndexA), Versus(), Side(CONTROLLER.VODTeamIndexB)).Grow(),
+        ButtonRow(
+            Advice("ticket-confirmation", Text("Playing for another club costs no entry")),
+            Spacer(),
+            PrimaryButton("Simulate", () => GoTo(AutoGenerate.instance), "fast-forward")));
+
+    Box Side(int team) =>
+        TeamTile(team, 136, SecondaryButton("Take this side", () => ParticipateGame(team), "cricket")).Pad(16, 20);
+
+    void ParticipateGame(int team)
+    {
+        ClubStagePage.TakeSide(team);
+        GoTo(TossPage.instance);
+    }
+}

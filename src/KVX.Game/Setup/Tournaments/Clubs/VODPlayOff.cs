@@ -1,0 +1,55 @@
+using KVX.Menus;
+using static KVX.Setup.Tournaments.Clubs.PlayOffDetails;
+
+namespace KVX.Setup.Tournaments.Clubs;
+
+/// <summary>The three play-offs as a bracket. The loser of the first qualifier gets a second chance.</summary>
+[InMenus("VODPlayOff")]
+public sealed class VODPlayOff() : ClubStagePage(KeyRank.VODPlayOff)
+{
+    const float CardWidth = 280;
+
+    public static VODPlayOff? instance => Scene.Current.Find<VODPlayOff>();
+
+    public override string StageName => "Play-offs";
+
+    protected override bool IsStageOver => CONTROLLER.PlayOffMatchID >= Count;
+
+    protected override void SetNextMatch()
+    {
+        // The hosting page of the web edition hands over only the records.
+        ClubTournament.EnterKnockOuts(ClubTournament.PlayOffStage, CONTROLLER.PlayOffMode);
+        if (ClubTournament.PlayOffs.ElementAtOrDefault(CONTROLLER.PlayOffMatchID) is { } next)
+            ClubTournament.SetCurrentMatch((next.TeamA, next.TeamB));
+    }
+
+    protected override Widget Build()
+    {
+        var (matches, view) = (ClubTournament.PlayOffs, new BracketView());
+        var finalists = (matches[FirstQualifier].Winner, matches[SecondQualifier].Winner);
+        var first = view.Place(Match(FirstQualifier, "The winner goes straight to the final"), -352, 112);
+        var eliminator = view.Place(Match(Eliminator, "The loser is out"), -352, -112);
+        var second = view.Place(Match(SecondQualifier, "Loser of qualifier 1, winner of the eliminator"), -4, -76);
+        var final = view.Place(BracketView.Tie("Final", finalists, CONTROLLER.VODMyTeamIndex, IsStageOver).Width(CardWidth), 352, 18);
+        view.Place(BracketView.Trophy(104), 352, 152);
+
+        view.Link(first, second, Palette.Wicket, lift: 24);
+        view.Link(first, final, Palette.Good, lift: 10);
+        view.Link(eliminator, second, Palette.Good, lift: -12);
+        view.Link(second, final, Palette.Good, lift: -32);
+        return Frame(StageName, view, StageFooter()).Margins(40);
+
+        Box Match(int index, string stakes)
+        {
+            var match = matches[index];
+            var card = BracketView.Tie(
+                ClubTournament.RoundName(ClubTournament.Fixtures + index),
+                (match.TeamA, match.TeamB),
+                CONTROLLER.VODMyTeamIndex,
+                isNext: index == CONTROLLER.PlayOffMatchID,
+                match.Winner);
+            card.Add(Note(match.IsPlayed ? match.Result : stakes).Pad(4, 2).Tint(match.IsPlayed ? Palette.White : Palette.Muted));
+            return card.Width(CardWidth);
+        }
+    }
+}

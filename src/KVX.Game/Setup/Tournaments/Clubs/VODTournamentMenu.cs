@@ -1,0 +1,24 @@
+using KVX.Menus;
+
+namespace KVX.Setup.Tournaments.Clubs;
+
+/// <summary>Begins a club tournament with one of the ten chosen clubs.</summary>
+[InMenus]
+public sealed class VODTournamentMenu() : TeamAndOversPage(KeyRank.VODTournamentMenu)
+{
+    public static VODTournamentMenu? instance => Scene.Current.Find<VODTournamentMenu>();
+
+    protected override int[] Teams => CONTROLLER.VODTeamList;
+
+    protected override int FirstChoice => 0;
+
+    protected override string[] Format =>
+    [
+        "Play each of the other nine clubs once",
+        "Simulate their matches, or take a side",
+        $"Top four reach the play-offs: {InGold(RoundPrize.PlayOffs.Points)} points",
+        $"Final: {InGold(RoundPrize.ClubFinal.Points)} points, and {InGold(RoundPrize.Title.Points)} for the title",
+    ];
+
+    public override void BackKeySelected() => GoTo(ChooseTeams.instance);
+}

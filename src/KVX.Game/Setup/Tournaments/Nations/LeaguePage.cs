@@ -1,0 +1,48 @@
+using KVX.Menus;
+using static KVX.Setup.SetupParts;
+
+namespace KVX.Setup.Tournaments.Nations;
+
+/// <summary>The user's league fixtures, with the results so far and the wins still needed.</summary>
+[InMenus("League")]
+public sealed class LeaguePage() : NationsPage(KeyRank.LeaguePage)
+{
+    public static LeaguePage? instance => Scene.Current.Find<LeaguePage>();
+
+    public override string StageName => "League stage";
+
+    protected override MenuPage? ChoicePage => CONTROLLER.GroupMatchID == 0 ? TournamentPlay.instance : null;
+
+    protected override void SetNextMatch() =>
+        SetSides(CONTROLLER.myTeamIndex, CONTROLLER.MyTeam.MatchList[CONTROLLER.GroupMatchID].teamID);
+
+    protected override Widget Build()
+    {
+        string[] results = CONTROLLER.storedLeagueResult.Split('&');
+        var fixtures = CONTROLLER.MyTeam.MatchList.Select((match, i) => Fixture(i, match.teamID, results.ElementAtOrDefault(i) ?? ""));
+        return Frame(
+            StageName,
+            Row(TeamTile(CONTROLLER.myTeamIndex, 112, Progress()), Panel(fixtures).Gap(8).Pad(12).Stretch().Grow(2.1f)).Gap(16).Grow(),
+            Footer("Play", OversChip()));
+    }
+
+    static Box Progress()
+    {
+        var (wins, needed) = (CONTROLLER.previousWinCount, CONTROLLER.NextRoundQualification);
+        var stars = Enumerable.Range(0, Math.Max(wins, needed))
+            .Select(win => Icon(win < wins ? "star" : "star-outline", 32).Tint(win < wins ? Palette.Gold : Palette.Muted));
+        return Column(Row(stars).Gap(4).Justify(Align.Centre), Text($"Won {wins}  ·  {needed} wins qualify").FontSize(19))
+            .Gap(4).Pad(8, 12).Background(Palette.Night with { A = 0.6f }, Palette.ControlRadius);
+    }
+
+    static Box Fixture(int index, int opponent, string result)
+    {
+        bool isNext = index == CONTROLLER.GroupMatchID, isWin = result.StartsWith("You won", StringComparison.Ordinal);
+        var row = Card(
+            Overline($"Match {index + 1}").Width(64).Tint(isNext ? Palette.White : Palette.Muted),
+            Emblem(opponent, 32),
+            Heading(NameOf(opponent).ToUpperInvariant()).Grow(),
+            isNext ? Badge("Play now", Palette.Gold, 28).Pad(14, 0) : Text(result).Tint(isWin ? Palette.Good : Palette.Muted));
+        return isNext ? row.Grow().Background(Palette.ChosenSurface) : row.Grow();
+    }
+}

@@ -1,0 +1,24 @@
+using KVX.Menus;
+
+namespace KVX.Setup.Tournaments.Nations;
+
+/// <summary>Begins a KVX tournament with any of the nations.</summary>
+[InMenus]
+public sealed class TournamentPlay() : TeamAndOversPage(KeyRank.TournamentPlay)
+{
+    public static TournamentPlay? instance => Scene.Current.Find<TournamentPlay>();
+
+    protected override int[] Teams => [.. Enumerable.Range(0, CONTROLLER.TeamList.Length)];
+
+    protected override int FirstChoice => CONTROLLER.myTeamIndex;
+
+    protected override string[] Format =>
+    [
+        $"Win {InGold(CONTROLLER.NextRoundQualification)} of your six league matches",
+        $"Quarter-final: {InGold(RoundPrize.QuarterFinal.Points)} points for getting there",
+        $"Semi-final: {InGold(RoundPrize.SemiFinal.Points)} points",
+        $"Final: {InGold(RoundPrize.Final.Points)} points, and {InGold(RoundPrize.Title.Points)} for the title",
+    ];
+
+    public override void BackKeySelected() => GoTo(MainMenu.instance);
+}

@@ -1,0 +1,56 @@
+using KVX.Art.Logos;
+using static KVX.Setup.SetupParts;
+
+namespace KVX.Setup.Tournaments;
+
+/// <summary>Chooses the user's team and the overs for a whole tournament. Nothing is stored until it is continued.</summary>
+public abstract class TeamAndOversPage(KeyRank rank) : SetupPage(rank)
+{
+    /// <summary>The place of the chosen team among <see cref="Teams"/>.</summary>
+    public int CurrentTeam { get; private set; }
+
+    protected abstract int[] Teams { get; }
+
+    protected abstract int FirstChoice { get; }
+
+    /// <summary>The road to the title, one step to a line.</summary>
+    protected abstract string[] Format { get; }
+
+    public override void ShowMe()
+    {
+        LoadPlayerPrefs.GetTournamentList();
+        CurrentTeam = FirstChoice;
+        base.ShowMe();
+    }
+
+    public override void KeySSelected()
+    {
+        CONTROLLER.myTeamIndex = Teams[CurrentTeam];
+        SavePlayerPrefs.SetTournamentList();
+        GoTo(StagePage.Current);
+    }
+
+    protected override Widget Build()
+    {
+        int[] teams = Teams;
+        return Frame(
+            "Tournament",
+            Row(
+                TeamChooser(
+                    "Your team",
+                    () => teams[CurrentTeam],
+                    () => DropDown.instance?.ShowTeams(
+                        "Your team", teams, teams[CurrentTeam], team => CurrentTeam = Array.IndexOf(teams, team)),
+                    step => CurrentTeam + step >= 0 && CurrentTeam + step < teams.Length,
+                    step => CurrentTeam += step),
+                RoadToTheTitle()).Gap(16).Grow(),
+            OversChooser(),
+            Footer("Continue", Advice(Icons.Points, Text(() => $"Entry: {EntryRules.Fee(forTournament: true)} points a match"))));
+    }
+
+    Box RoadToTheTitle() => Panel(
+        [
+            Row(Picture(Logo.OfLeague(CONTROLLER.gameMode), 72, 72), Title("Road to the title").FontSize(30)),
+            .. Format.Select((step, i) => Row(Badge($"{i + 1}", Palette.Four, 28), Text(step).Grow())),
+        ]).Gap(16).Pad(28, 16).Justify(Align.Centre).Stretch().Grow();
+}
