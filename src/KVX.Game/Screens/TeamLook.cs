@@ -12,10 +12,13 @@ public static class TeamLook
 
     public static Texture EmblemOf(int team)
     {
-        if (!Edition.IsWeb) return TeamEmblems.For(CONTROLLER.TeamList[team].teamName);
-        int logo = team == CONTROLLER.myTeamIndex ? CONTROLLER.fbMyTeamLogo : CONTROLLER.fbOppTeamLogo;
-        return IsClub ? TeamEmblems.Club(logo) : TeamEmblems.For(CONTROLLER.TeamList.ElementAtOrDefault(logo)?.teamName ?? "");
+        if (!Edition.IsWeb) return OwnEmblemOf(team);
+        return OwnEmblemOf(team == CONTROLLER.myTeamIndex ? CONTROLLER.fbMyTeamLogo : CONTROLLER.fbOppTeamLogo);
     }
+
+    /// <summary>Whatever the web edition's hosting page has chosen, and whatever a club has been renamed to.</summary>
+    public static Texture OwnEmblemOf(int team) =>
+        IsClub ? TeamEmblems.Club(team) : TeamEmblems.For(CONTROLLER.TeamList.ElementAtOrDefault(team)?.teamName ?? "");
 
     /// <summary>A flag is half as wide again as it is high; a crest is square, and a little higher to weigh the same.</summary>
     public static PictureBox Emblem(int team, float height) =>

@@ -2,6 +2,7 @@ using KVX.Core.Timers;
 using KVX.Menus;
 using KVX.Services;
 using KVX.Setup.Tournaments;
+using KVX.Store;
 
 namespace KVX.Setup;
 
@@ -42,7 +43,7 @@ public sealed class ChooseEntry() : KeyedPage(KeyRank.ChooseEntry)
     protected override Widget Build()
     {
         int overs = CONTROLLER.Overs[CONTROLLER.oversSelectedIndex];
-        var (points, video) = isFromTournament ? (true, false) : AnalyticsManager.GetEntryOption(overs);
+        var (points, video) = isFromTournament ? (true, false) : OverEntries.GetEntryOption(overs);
         string fee = $"{EntryRules.Fee(isFromTournament)} {(isFromTournament ? "points" : "Points")}";
         return Popup(
                 Column(Title("Choose your entry"), Overline($"{overs} overs a side")).Gap(2),
@@ -61,9 +62,9 @@ public sealed class ChooseEntry() : KeyedPage(KeyRank.ChooseEntry)
 
     static string FreeEntryTerms() => IsFreeEntryLocked ? FreeEntryTimer!.timerText : "One video, once a day";
 
-    static void WatchForEntry() => RewardedOffer.Play("entryRV");
+    static void WatchForEntry() => RewardedOffer.Play(RewardedTypes.Entry);
 
-    static void WatchForFreeEntry() => RewardedOffer.Play("freeentryallmode");
+    static void WatchForFreeEntry() => RewardedOffer.Play(RewardedTypes.FreeEntry);
 
     void PayWithPoints()
     {
@@ -79,6 +80,6 @@ public sealed class ChooseEntry() : KeyedPage(KeyRank.ChooseEntry)
         if (isFromTournament) StagePage.Current?.ValidateAndContinue();
         else QuickPlay.instance?.ValidateAndContinue();
         string entry = $"{(isFromTournament ? "tour" : "qp")}_{CONTROLLER.oversSelectedIndex}_entrytype_points";
-        CloudAnalyticsManager.Report("mode_entry", ("mode_entry", entry));
+        CloudAnalyticsManager.Report(CloudEvent.ModeEntry, ("mode_entry", entry));
     }
 }

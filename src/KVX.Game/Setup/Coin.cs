@@ -11,16 +11,16 @@ sealed class Coin(Texture heads, Texture tails, float emblemAspect) : Widget
     static readonly Colour Edge = Colour.Hex(0xA86A08), Engraving = Colour.Hex(0xC98F12);
     static readonly Brush Face = new(Colour.Hex(0xFFE9A0), Colour.Hex(0xF0AE1C), 0.4f);
 
-    double thrownAt;
+    float thrownAt;
     float seconds = 1;
     int halfTurns;
 
     public void Throw(bool landsHeads, int turns, float flightSeconds) =>
-        (thrownAt, seconds, halfTurns) = (Time.PreciseRealNow, flightSeconds, 2 * turns + (landsHeads ? 0 : 1));
+        (thrownAt, seconds, halfTurns) = (Time.RealNow, flightSeconds, 2 * turns + (landsHeads ? 0 : 1));
 
     protected override void PaintContent(IPainter painter)
     {
-        float flown = Math.Clamp((float)(Time.PreciseRealNow - thrownAt) / seconds, 0, 1);
+        float flown = Math.Clamp((Time.RealNow - thrownAt) / seconds, 0, 1);
         float height = 4 * flown * (1 - flown), angle = MathF.PI * halfTurns * (1 - MathF.Pow(1 - flown, 1.6f));
         var ground = new Vector2(Bounds.Centre.X, Bounds.Bottom + 8);
 

@@ -100,7 +100,8 @@ public sealed class QuickPlay() : SetupPage(KeyRank.QuickPlay)
     static void PlayEntryVideo()
     {
         if (AdIntegrate.instance is not { } ads) return;
-        if (ads.hasRewardedVideoAdLoaded() || NetworkManager.Instance.CheckInternetUsingNative()) ads.ShowVideoOrWait("minovers");
+        if (ads.hasRewardedVideoAdLoaded() || NetworkManager.Instance.CheckInternetUsingNative())
+            ads.ShowVideoOrWait(RewardedTypes.MinOvers);
         else ErrorMsg.Open("Please check your internet connection.");
     }
 }

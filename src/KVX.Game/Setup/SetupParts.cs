@@ -43,8 +43,8 @@ public static class SetupParts
             () => DropDown.instance?.ShowOvers(),
             step => CONTROLLER.oversSelectedIndex + step is >= 0 and var next && next < CONTROLLER.Overs.Length,
             step => CONTROLLER.oversSelectedIndex += step);
-        return Row(Heading("Overs"), stepper.Width(184), lengths.Following(() => CONTROLLER.oversSelectedIndex).Grow())
-            .Gap(16).Pad(20, 14).Background(Palette.PanelSurface);
+        lengths.Named("Lengths").Following(() => CONTROLLER.oversSelectedIndex);
+        return Row(Heading("Overs"), stepper.Width(184), lengths.Grow()).Gap(16).Pad(20, 14).Background(Palette.PanelSurface);
     }
 
     public static Box Versus() =>

@@ -3,6 +3,7 @@ using KVX.Screens;
 using KVX.Services;
 using KVX.Setup.Squads;
 using KVX.Setup.Tournaments;
+using KVX.Store;
 using static KVX.Setup.SetupParts;
 
 namespace KVX.Setup;
@@ -31,7 +32,7 @@ public sealed class TossPage() : SetupPage(KeyRank.TossPage)
 
         if (CONTROLLER is { PlayModeSelected: 1, gameMode: "KVX" }) StagePage.Current?.HideMe();
         SetTossPage();
-        CloudAnalyticsManager.Report("Game_Toss");
+        CloudAnalyticsManager.Report(CloudEvent.GameTossComplete);
         base.ShowMe();
     }
 
@@ -40,7 +41,7 @@ public sealed class TossPage() : SetupPage(KeyRank.TossPage)
         StopRoutines();
         (toss, isReversed) = (Toss.Won, true);
         coin?.Throw(landsHeads: true, turns: 2, ReversalSeconds);
-        CloudAnalyticsManager.Report("toss_res", ("toss_res", "toss_flip_rv"));
+        CloudAnalyticsManager.Report(CloudEvent.TossResult, ("toss_res", "toss_flip_rv"));
     }
 
     public override void BackKeySelected()
@@ -67,7 +68,7 @@ public sealed class TossPage() : SetupPage(KeyRank.TossPage)
                     Outcome(
                         Toss.Lost,
                         "You have Lost\nthe toss,\nWatch RV to reverse...",
-                        SecondaryButton("Watch video", () => RewardedOffer.Play("tossReverse"), Icons.Video),
+                        SecondaryButton("Watch video", () => RewardedOffer.Play(RewardedTypes.TossReverse), Icons.Video),
                         PrimaryButton("Continue", () => Begin(batsFirst: false))))
                 .Height(160).Pad(32, 20).Background(Palette.PanelSurface));
         frame.Back.ShownWhen(() => toss == Toss.Won && !isReversed);

@@ -39,7 +39,7 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal((700, 2, 9, 3), (c.PowerUpPoints, c.spentPoints, UserStarCaps.beforeMatchCaps, PowerUpPoints.TotalBadCalls));
         Assert.Equal(("hard", false, true, true), (c.difficultyMode, c.canShowReplay, c.isConfidenceLevel, c.postToFB));
         Assert.Equal(("a@b.example", "41", 8), (c.ChallengeLoginData.Email, c.ChallengeMyUid, c.lastChatMessageID));
-        Assert.Equal((1, "1&2|3&4|5&6"), (c.TournamentStage, c.PlayOffMode));
+        Assert.Equal((1, "1&2&1&won|3&4&-1&|2&-1&-1&"), (c.TournamentStage, c.PlayOffMode));
         Assert.Equal([0, 2, 3, 4, 6, 7, 8, 10], MissionControl.missionList);
         Assert.Equal((true, false), (MissionControl.isWinsEnabled, MissionControl.isMissionOneCompleted));
     }
@@ -70,9 +70,9 @@ public sealed class PreferenceTests : IDisposable
 
     [Theory]
     [InlineData("0|3|4|a&b", 0, "3 4 a&b 0 0   ")]
-    [InlineData("1|3|4|q", 1, "0 0  3 4 q  ")]
-    [InlineData("2|3|4|s", 2, "0 0  3 4  s ")]
-    [InlineData("3|3|4|f", 3, "0 0  3 4   f")]
+    [InlineData("1|3|4|0&1&2&3&4&5&6&7&", 1, "0 0  3 4 0&1&2&3&4&5&6&7&  ")]
+    [InlineData("2|1|2|0&1&2&3&", 2, "0 0  1 2  0&1&2&3& ")]
+    [InlineData("3|1|0|0&1&", 3, "0 0  1 0   0&1&")]
     [InlineData("7", 7, "0 0  0 0   ")]
     [InlineData("2|3|x|s", 0, "0 0  0 0   ")]
     public void Each_stage_of_the_nations_cup_restores_its_own_fields(string stored, int stage, string fields)
@@ -189,7 +189,7 @@ public sealed class PreferenceTests : IDisposable
         SavePlayerPrefs.SetMissionStatus();
         SavePlayerPrefs.SetMissionUserDetails();
         SavePlayerPrefs.SetBarChartOvers();
-        SavePlayerPrefs.SetTournamentStage("1|1&2|3&4|5&6");
+        SavePlayerPrefs.SetTournamentStage("1|1&2&1&won|3&4&-1&|2&-1&-1&");
     }
 
     static void StoreCounters()

@@ -2,6 +2,9 @@ using KVX.Harness;
 using KVX.Menus;
 using KVX.Screens;
 using KVX.Setup;
+using KVX.Setup.Tournaments;
+using KVX.Setup.Tournaments.Clubs;
+using KVX.Setup.Tournaments.Nations;
 
 namespace KVX.Game.Tests.Menus;
 

@@ -1,4 +1,6 @@
 using KVX.Core.Teams;
+using KVX.Setup.Tournaments.Clubs;
+using KVX.Setup.Tournaments.Nations;
 using static KVX.Core.Preferences.StoredText;
 
 namespace KVX.Core.Preferences;
@@ -7,8 +9,6 @@ namespace KVX.Core.Preferences;
 static class StoredTournament
 {
     public const string EmptyTableRow = "0&0&0&0&0&0";
-
-    const int TableColumns = 6;
 
     public static void ParseEntry(string text)
     {
@@ -24,11 +24,7 @@ static class StoredTournament
     public static void ParsePointsTable(string text)
     {
         var rows = Fields(text, CONTROLLER.PlayingVODTeams);
-        foreach (var columns in rows.Select(row => Fields(row, TableColumns, '&')))
-        {
-            foreach (var count in columns[..^1]) Int(count);
-            Float(columns[^1]);
-        }
+        foreach (var row in rows) PointSystem.Parse(row);
         CONTROLLER.VODPointsTable = rows;
     }
 
@@ -40,6 +36,9 @@ static class StoredTournament
         {
             var fields = Fields(text, 4);
             var numbers = (Int(fields[1]), Int(fields[2]));
+            if (stage == 0) Index(fields[2], Leagues.NationFixtures);
+            else Bracket.Parse(stage, fields[3], usersSlot: numbers.Item1);
+
             if (stage == 0) ((c.previousWinCount, c.GroupMatchID), c.storedLeagueResult) = (numbers, fields[3]);
             else if (stage == 1) ((c.myTeamPosition, c.oppTeamPosition), c.QuaterFinalList) = (numbers, fields[3]);
             else if (stage == 2) ((c.myTeamPosition, c.oppTeamPosition), c.SemiFinalList) = (numbers, fields[3]);
@@ -58,8 +57,8 @@ static class StoredTournament
                 CONTROLLER.GroupMatchID = Index(fields[1], Leagues.ClubFixtures.Length + 1);
                 CONTROLLER.storedLeagueResult = fields[2];
                 break;
-            case 1: CONTROLLER.PlayOffMode = Join(Fields(text, 4)[1..]); break;
-            case 2: CONTROLLER.PlayOffMode = Fields(text, 2)[1]; break;
+            case 1: ClubTournament.EnterKnockOuts(stage, Join(Fields(text, 4)[1..])); break;
+            case 2: ClubTournament.EnterKnockOuts(stage, Fields(text, 2)[1]); break;
         }
         CONTROLLER.TournamentStage = stage;
     }

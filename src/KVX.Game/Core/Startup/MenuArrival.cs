@@ -26,6 +26,8 @@ sealed class MenuArrival
         CONTROLLER.canShowReview = Prefs.GetString("askForReview", CONTROLLER.canShowReview);
         GetProfileList();
         GetUserCaps();
+        // The stored total already holds the last match's caps.
+        UserStarCaps.inMatchCaps = 0;
         if (Prefs.GetInt("LoginDone") != 0) ProfilePicture.LoadStored("PicPath");
         if (CONTROLLER.isChallengeOn) RefreshAccount();
         AppUpdate.GetAppUpdateInfo();

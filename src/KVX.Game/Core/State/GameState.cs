@@ -24,6 +24,7 @@ public sealed partial class GameState
     public PlayerInfo Bowler => BowlingTeam.PlayerList[CurrentBowlerIndex];
 
     public bool UserBats => BattingTeamIndex == myTeamIndex;
+    public bool SideABatsFirst => myTeamIndex == VODTeamIndexA ? meFirstBatting == 1 : meFirstBatting != 1;
     public bool IsChallenge => PlayModeSelected == 2;
     public bool IsClubTournament => PlayModeSelected == 1 && gameMode is "VOD" or "DEZ";
 

@@ -6,7 +6,7 @@ namespace KVX.Core.Teams;
 /// <summary>The teams that ship with the game: the nations of "KVX", and the clubs that "VOD" and "DEZ" share.</summary>
 public static class Leagues
 {
-    public const int Nations = 14, SquadSize = 11;
+    public const int Nations = 14, NationFixtures = 6, SquadSize = 11;
 
     /// <summary>The round robin of a ten-club tournament, in playing order, as pairs of positions.</summary>
     public static readonly ImmutableArray<string> ClubFixtures =

@@ -1,6 +1,7 @@
 using KVX.Match.Flow;
 using KVX.Match.Rules;
 using KVX.Screens;
+using KVX.Setup.Tournaments;
 
 namespace KVX.Match.Results;
 
@@ -11,6 +12,11 @@ public sealed class GameOverScreen : Page
 
     /// <summary>Null until the match has been settled.</summary>
     public MatchResult? Result { get; private set; }
+
+    /// <summary>What the match has meant for its tournament, with the texts that the web edition posts.</summary>
+    public TournamentNews? Tournament { get; private set; }
+
+    string ContinueText => Tournament is { IsOver: true } ? "HOME" : CONTROLLER.PlayModeSelected == 1 ? "NEXT MATCH" : "MENU";
 
     public static string GetScore(TeamInfo team) => $"{Figures.Total(team)} in {Figures.Overs(team.currentMatchBalls)} Overs";
 
@@ -32,6 +38,12 @@ public sealed class GameOverScreen : Page
     {
         GameModel.instance?.action = MatchAction.GameOver;
         Show();
+    }
+
+    public void Announce(TournamentNews news)
+    {
+        Tournament = news;
+        Rebuild();
     }
 
     public void GameQuit()
@@ -56,7 +68,7 @@ public sealed class GameOverScreen : Page
                 SecondaryButton("Bowling", () => LinkTo(() => BowlingScoreCard.instance?.Hide(false)), "baseball"),
                 SecondaryButton("Earnings", () => LinkTo(() => MatchEarnings.instance?.ShowMe()), Icons.Points),
                 Spacer(),
-                PrimaryButton(CONTROLLER.PlayModeSelected == 1 ? "NEXT MATCH" : "MENU", GameQuit).WithKey("S")));
+                PrimaryButton(ContinueText, GameQuit).WithKey("S")));
     }
 
     static void UpdateGameOver(MatchResult result)
@@ -66,7 +78,7 @@ public sealed class GameOverScreen : Page
         MatchEarnings.instance?.SetMatchEarnings();
     }
 
-    static Box Headline(MatchResult result)
+    Box Headline(MatchResult result)
     {
         var (icon, colours) = result.Verdict switch
         {
@@ -74,11 +86,13 @@ public sealed class GameOverScreen : Page
             Verdict.Tied => ("scale-balance", Palette.BlueTile),
             _ => ("handshake", Palette.NavyTile),
         };
+        string[] lines = (Tournament?.Reword(result.Headline) ?? result.Headline).Split('\n');
         string award = BestPlayers.DecideManOfTheMatch(result.Verdict);
         return Row(
                 Icon(icon, 72),
                 Column(
-                    Title(result.Headline).FontSize(42).Verbatim().Shadowed(),
+                    Title(lines[0]).FontSize(Tournament is { Line: not "" } ? 32 : 42).Verbatim().Shadowed(),
+                    lines is [_, var second] ? Heading(second).FontSize(22) : null,
                     award == "" ? null : Row(Icon("medal", 22), Text(award).FontSize(22).Verbatim()).Gap(6)).Gap(0).Grow())
             .Gap(24).Height(108).Pad(28, 0).Background(colours, Palette.PanelRadius).Shadow().Enters(Entrance.Pop, 0.1f);
     }

@@ -55,7 +55,7 @@ public static class TournamentProgress
         c.TournamentWonCount++;
         OfThisLeague(ref c.totalKVXTournamentsWon, ref c.totalVODTournamentsWon, ref c.totalDEZTournamentsWon)++;
         AchievementsCalculation.instance?.calculation(TournamentsWonAchievement);
-        if (MissionControl.isTournamentEnabled) Missions.instance?.MissionCheck(TournamentMission);
+        if (MissionControl.isTournamentsEnabled) Missions.instance?.MissionCheck(TournamentMission);
     }
 
     static void CountDefeat()

@@ -1,7 +1,7 @@
 using System.Collections.Immutable;
 using System.Reflection;
 using KVX.Net;
-using KVX.Setup;
+using KVX.Setup.Tournaments;
 using KVX.Store;
 
 namespace KVX.Menus;
@@ -29,8 +29,7 @@ public sealed class GUIModel : Component
     {
         if (PrefKeys.TournamentStage is null) return;
         if (RestoreTournament()) TournamentMenu.instance?.ShowMe();
-        else if (CONTROLLER.gameMode == "KVX") TournamentPlay.instance?.ShowMe();
-        else ChooseTeams.instance?.ShowMe();
+        else TournamentMenu.FirstPage?.ShowMe();
     }
 
     /// <summary>Restores the tournament that a saved match belongs to, without opening a page.</summary>
@@ -74,15 +73,10 @@ public sealed class GUIModel : Component
     /// <summary>Loads the stored stage, or clears the state if there is none.</summary>
     static bool RestoreTournament()
     {
-        if (PrefKeys.TournamentStage is { } key && Prefs.HasKey(key))
-        {
-            if (CONTROLLER.gameMode == "KVX") LoadPlayerPrefs.GetTournamentStage();
-            else LoadPlayerPrefs.GetVODTournamentStage();
-            // A damaged record is deleted as it is read.
-            if (Prefs.HasKey(key)) return true;
-        }
-        CONTROLLER.TournamentStage = CONTROLLER.previousWinCount = CONTROLLER.GroupMatchID = 0;
-        CONTROLLER.storedLeagueResult = "";
+        TournamentStore.LoadStage();
+        // A damaged record is deleted as it is read.
+        if (TournamentStore.HasStage) return true;
+        TournamentStore.ResetProgress();
         return false;
     }
 }

@@ -24,7 +24,10 @@ public sealed class EditPlayer() : EditorPage(KeyRank.EditPlayer, "Edit_player")
 
     protected override Widget Build() => Form(
         "Edit player",
-        Row(Career("Matches", Player.PlayedMatches), Career("Runs", Player.BatsmanList.Runs), Career("Wickets", Player.BowlerList.Wickets))
+        Row(
+                Career("Matches", Player.PlayedMatches),
+                Career("Runs", Player.BatsmanList.Runs),
+                Career("Wickets", Player.BowlerList.Wickets))
             .Gap(0).Pad(4, 10).Background(Palette.Night with { A = 0.6f }, Palette.ControlRadius),
         Labelled(
             $"Name (more than {SquadRules.LongestName} letters are cut to {SquadRules.CutName})",

@@ -52,8 +52,7 @@ public sealed class SquadPage() : SetupPage(KeyRank.SquadPage)
 
     protected override Widget Build() => OneWayFrame(
             "Squads",
-            Row(Squad(CONTROLLER.myTeamIndex, CONTROLLER.meFirstBatting == 1), Squad(CONTROLLER.opponentTeamIndex, CONTROLLER.meFirstBatting != 1))
-                .Gap(16).AlignItems(Align.Stretch).Grow(),
+            Row(Squad(CONTROLLER.myTeamIndex), Squad(CONTROLLER.opponentTeamIndex)).Gap(16).AlignItems(Align.Stretch).Grow(),
             Footer("Play", Edition.IsWeb ? null : Hint()))
         .Margins(PageMargin, 14);
 
@@ -74,8 +73,9 @@ public sealed class SquadPage() : SetupPage(KeyRank.SquadPage)
         return Row(Icon(icon, 18).Tint(colour), Text(name).FontSize(17).Tint(Palette.Muted)).Gap(8).Width(116);
     }
 
-    Box Squad(int team, bool batsFirst)
+    Box Squad(int team)
     {
+        bool batsFirst = team == (CONTROLLER.meFirstBatting == 1 ? CONTROLLER.myTeamIndex : CONTROLLER.opponentTeamIndex);
         var header = Clickable(
                 () => Edit(team, EditTeam.instance),
                 TeamLook.Emblem(team, 28),

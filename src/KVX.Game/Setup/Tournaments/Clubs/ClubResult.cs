@@ -8,7 +8,7 @@ public sealed record ClubResult(TeamInfo A, TeamInfo B, bool SideABattedFirst)
     /// <summary>Side A's runs less side B's.</summary>
     public int Lead => A.currentMatchScores - B.currentMatchScores;
 
-    public string Headline => Lead > 0 == SideABattedFirst
+    public string Headline => Winner == (SideABattedFirst ? A : B)
         ? $"{Winner.teamName} won by {Math.Abs(Lead)} runs"
         : $"{Winner.teamName} won by {Wickets - Winner.currentMatchWickets} wickets";
 

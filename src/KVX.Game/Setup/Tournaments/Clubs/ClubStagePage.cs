@@ -5,9 +5,12 @@ namespace KVX.Setup.Tournaments.Clubs;
 /// <summary>A stage of a club tournament. Continuing leads to the user's match, to two other clubs', or to the next stage.</summary>
 public abstract class ClubStagePage(KeyRank rank) : StagePage(rank)
 {
+    public bool IsOthersMatchNext => !IsStageOver && !IsUsersMatch;
+
     protected abstract bool IsStageOver { get; }
 
-    static bool IsUsersMatch => CONTROLLER.VODMyTeamIndex == CONTROLLER.VODTeamIndexA || CONTROLLER.VODMyTeamIndex == CONTROLLER.VODTeamIndexB;
+    static bool IsUsersMatch =>
+        CONTROLLER.VODMyTeamIndex == CONTROLLER.VODTeamIndexA || CONTROLLER.VODMyTeamIndex == CONTROLLER.VODTeamIndexB;
 
     /// <summary>Makes one side of the current match the user's.</summary>
     public static void TakeSide(int team)
@@ -30,7 +33,7 @@ public abstract class ClubStagePage(KeyRank rank) : StagePage(rank)
     void CheckForTeam()
     {
         if (IsStageOver) GoToNextStage();
-        else if (!IsUsersMatch) GoTo(VODLeagueRound.instance);
+        else if (IsOthersMatchNext) GoTo(VODLeagueRound.instance);
         else
         {
             TakeSide(CONTROLLER.VODMyTeamIndex);

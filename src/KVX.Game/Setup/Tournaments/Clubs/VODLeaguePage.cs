@@ -58,11 +58,13 @@ public sealed class VODLeaguePage() : ClubStagePage(KeyRank.VODLeaguePage)
     {
         var (a, b) = ClubTournament.SidesOf(index);
         bool isNext = index == CONTROLLER.GroupMatchID, isPlayed = index < CONTROLLER.GroupMatchID;
+        // A result names its winner first.
+        if (isPlayed && result.StartsWith(NameOf(b), StringComparison.Ordinal)) (a, b) = (b, a);
         Widget words = isPlayed
             ? Text(result).FontSize(17).Wrapped().TextCentre().Tint(Palette.Muted)
             : Row(Club(a).TextRight(), Text("Vs").Tint(Palette.Cyan), Club(b));
-        var card = Card(Overline($"{index + 1}").Width(20).Tint(isNext ? Palette.White : Palette.Muted), Emblem(a, 28), words.Grow(), Emblem(b, 28))
-            .Gap(6).Pad(12, 0, 6, 0).Height(57);
+        var number = Overline($"{index + 1}").Width(20).Tint(isNext ? Palette.White : Palette.Muted);
+        var card = Card(number, Emblem(a, 28), words.Grow(), Emblem(b, 28)).Gap(6).Pad(12, 0, 6, 0).Height(57);
         return isNext ? card.Background(Palette.ChosenSurface).Border(Palette.Gold, 2)
             : isPlayed ? card.Background(Palette.Night with { A = 0.6f })
             : card;

@@ -1,0 +1,143 @@
+using KVX.Harness;
+using KVX.Match;
+using KVX.Setup;
+using KVX.Setup.Squads;
+
+namespace KVX.Game.Tests.Setup;
+
+public class QuickMatchTests
+{
+    [Fact]
+    public void The_arrows_and_the_picker_never_give_both_sides_one_team()
+    {
+        using var game = InQuickPlay("KVX");
+        Assert.False(game.CanClick("Your team previous") || game.CanClick("Opponent previous"));
+
+        game.Click("Your team next");
+        Assert.Equal((2, 1), (CONTROLLER.myTeamIndex, CONTROLLER.opponentTeamIndex));
+
+        game.Click("Opponent").Settle();
+        Assert.False(game.CanClick("Canada"));
+        game.ClickAt(new(-520, 280)).Click("Opponent").Settle().Click("Zimbabwe");
+        Assert.Equal(13, CONTROLLER.opponentTeamIndex);
+        Assert.False(game.CanClick("Opponent next"));
+    }
+
+    [Fact]
+    public void The_row_of_overs_follows_the_arrows_and_the_picker_which_leave_the_teams_alone()
+    {
+        using var game = InQuickPlay("VOD");
+        game.Click("Your team next").Click("15").Click("Overs previous");
+        Assert.Equal(2, RowOfOvers().Selected);
+
+        game.Click("Overs").Settle().Click("25");
+        Assert.Equal(5, RowOfOvers().Selected);
+        Assert.Equal((2, 1, 5), (CONTROLLER.myTeamIndex, CONTROLLER.opponentTeamIndex, CONTROLLER.oversSelectedIndex));
+
+        ChoiceBar RowOfOvers() => game.Named<ChoiceBar>("Lengths");
+    }
+
+    [Theory]
+    [InlineData(0, 1, false, EntryGate.Open)]
+    [InlineData(1, 0, false, EntryGate.Video)]
+    [InlineData(1, 1, true, EntryGate.Open)]
+    [InlineData(2, 1, true, EntryGate.Interstitial)]
+    [InlineData(3, 0, false, EntryGate.Fee)]
+    [InlineData(0, 2, false, EntryGate.Fee)]
+    [InlineData(2, 6, true, EntryGate.Open)]
+    public void The_remote_rule_decides_only_for_short_matches(int rule, int oversOption, bool watched, EntryGate expected)
+    {
+        using var game = TestGame.Empty();
+        LoadPlayerPrefs.InitializeGame();
+        var c = CONTROLLER;
+        (c.isRVMandatoryForMinimalOvers, c.oversSelectedIndex, c.isRVWatchedForOvers) = (rule, oversOption, watched);
+        Assert.Equal(expected, EntryRules.ForQuickMatch());
+
+        c.isRVWatchedForFreeEntry = true;
+        Assert.Equal(EntryGate.Open, EntryRules.ForQuickMatch());
+    }
+
+    [Fact]
+    public void An_entry_needs_the_whole_fee_and_is_paid_once_even_across_a_restart()
+    {
+        using var game = InQuickPlay("KVX").WithPoints(749);
+        game.Click("10").Press(Key.S).Settle().Click("750 Points").StepUntilSeen("Not enough points?").Press(Key.Escape);
+        Assert.Equal(749, CONTROLLER.PowerUpPoints);
+
+        game.WithPoints(750).Click("750 Points").StepUntilShown<TossPage>();
+        Assert.Equal((0, 750), (CONTROLLER.PowerUpPoints, CONTROLLER.spentPoints));
+
+        game.Restart().PassStartup().OpenLeague("KVX").Click("Quick play").Click("15").Press(Key.S).Settle();
+        Assert.False(game.CanClick("Watch video") || game.CanClick("10"));
+        Assert.True(game.Press(Key.Escape).Click("10").Press(Key.S).Shows<TossPage>());
+    }
+
+    [Fact]
+    public void The_entry_video_pays_the_entry_whatever_was_tried_before_and_another_reverses_the_toss()
+    {
+        using var game = TestGame.InMenuWithAds().OpenLeague("KVX").StepUntilVideoIsReady().Click("Quick play").Press(Key.S);
+        CONTROLLER.RewardedType = "PointsReward";
+        game.Settle().Click("Watch video").WatchVideo().StepUntilShown<TossPage>();
+        Assert.Equal(500, CONTROLLER.PowerUpPoints);
+
+        LoseTheToss(game).StepUntilVideoIsReady().Click("Watch video").WatchVideo().StepUntilSeen("You have won");
+        Assert.False(game.CanClick("Back"));
+        game.Settle().Click("Bat");
+        Assert.Equal(1, CONTROLLER.meFirstBatting);
+    }
+
+    [Fact]
+    public void The_free_entry_opens_any_match_and_is_then_locked_until_midnight()
+    {
+        using var game = TestGame.InMenuWithAds().OpenLeague("KVX").StepUntilVideoIsReady().Click("Quick play");
+        game.Click("30").Press(Key.S).Settle().Click("Free entry").WatchVideo().StepUntil(() => !game.Shows<ChooseEntry>());
+        Assert.True(game.Press(Key.S).Shows<TossPage>());
+
+        EntryTickets.UseUp();
+        game.Press(Key.Escape).Press(Key.S).StepUntilSeen("Unlocks In 0d");
+        Assert.False(game.CanClick("Free entry"));
+
+        game.Calendar.Advance(TimeSpan.FromDays(1));
+        Assert.True(game.Step().CanClick("Free entry"));
+    }
+
+    [Fact]
+    public void The_winner_of_a_lost_toss_bats_in_his_own_kit()
+    {
+        using var game = LoseTheToss(TestGame.InMenu().OpenLeague("DEZ").TossForQuickMatch());
+        game.PassToss().Press(Key.Escape).TakeTheField();
+
+        Assert.Equal((1, 1, 3), (CONTROLLER.BattingTeamIndex, CONTROLLER.VODBattingTeamIndex, CONTROLLER.totalOvers));
+        Assert.Equal((3, 4), QuickPlay.KitsOf(13, 23));
+        Assert.Equal((9, 8), QuickPlay.KitsOf(9, 19));
+    }
+
+    [Fact]
+    public void Edits_are_checked_and_are_stored_when_the_match_starts()
+    {
+        using var game = TestGame.InMenu().OpenLeague("VOD").TossForQuickMatch().PassToss();
+        game.Click("Harbour Hawks").Fill("Team name", "  NIGHT  OWLS").Fill("Abbreviation", "N\"<").Click("Save");
+        Assert.True(game.Sees("Special characters are not allowed"));
+        Assert.Equal("Harbour Hawks", CONTROLLER.MyTeam.teamName);
+        game.Fill("Abbreviation", "NO").Click("Save");
+
+        string captain = $"{Array.FindIndex(CONTROLLER.MyTeam.PlayerList, player => player.isCaptain) + 1}";
+        game.Click(captain).Click("Captain").Click("Save").Press(Key.S).StepUntilSeen("choose your team captain");
+        game.Press(Key.Escape).StepUntil(() => game.Get<SquadPage>().IsInFront);
+        game.Click("11").Fill("Player name", "Abcdefghijklm").Click("Captain").Click("Save").TakeTheField();
+        Assert.NotNull(game.Find<GameModel>());
+
+        game.Restart().PassStartup().OpenLeague("VOD");
+        var team = CONTROLLER.TeamList[0];
+        Assert.Equal(("Night Owls", "NO", 10), (team.teamName, team.abbrevation, team.CaptainIndex));
+        Assert.Equal("Abcdefghij", team.PlayerList[10].PlayerName);
+    }
+
+    static TestGame InQuickPlay(string league) => TestGame.InMenu().OpenLeague(league).Click("Quick play").Settle();
+
+    static TestGame LoseTheToss(TestGame game)
+    {
+        while (CONTROLLER.tossWonBy == 0) game.Press(Key.Escape).Press(Key.S);
+        return game.StepUntilSeen("You have Lost").Settle();
+    }
+}

@@ -1,0 +1,164 @@
+using KVX.Harness;
+using KVX.Menus;
+using KVX.Setup;
+using KVX.Setup.Tournaments;
+using KVX.Setup.Tournaments.Clubs;
+using KVX.Setup.Tournaments.Nations;
+
+namespace KVX.Game.Tests.Setup;
+
+public class TournamentTests
+{
+    const int Purse = 20_000, Win = 30, Loss = -30, Tie = 0;
+
+    static readonly Dictionary<string, string> StoredStages = new()
+    {
+        ["TournamentStageList"] = "3|0|1|4&0&",
+        ["VODTournamentStageList"] = "2|0&1",
+        ["DEZTournamentStageList"] = "2|0&2",
+    };
+
+    [Fact]
+    public void Four_wins_and_three_knock_outs_win_the_KVX_title()
+    {
+        using var game = BesideOtherTournaments("KVX").Click("Tournament").Click("Your team next").Click("15").Press(Key.S);
+        game.PlayTournamentMatch(Win).StepSeconds(0.5f);
+        Assert.Equal((1, 2, 4), (CONTROLLER.myTeamIndex, CONTROLLER.oversSelectedIndex, CONTROLLER.opponentTeamIndex));
+        game.PlayTournamentMatch(Tie).RestartIntoTournament("KVX");
+        Assert.True(game.Sees("The match was tie"));
+        foreach (int lead in new[] { Loss, Win, Win, Win }) game.PlayTournamentMatch(lead);
+
+        foreach (var page in new[] { nameof(QuaterFinal), nameof(SemiFinal) })
+        {
+            int opponent = CONTROLLER.opponentTeamIndex;
+            Assert.Contains(page, game.RestartIntoTournament("KVX").PageNames);
+            Assert.Equal(opponent, CONTROLLER.opponentTeamIndex);
+            Assert.Empty(game.Settle().LayoutFaults);
+            game.PlayTournamentMatch(Win);
+        }
+
+        game.RestartIntoTournament("KVX").EnterTournamentMatch();
+        int points = CONTROLLER.PowerUpPoints;
+        Prefs.SetInt("KVX_QP_Retry", 1);
+        game.EndMatch(Win).StepUntilSeen("you earn 1000 points and 10 caps.").DismissMessage();
+        Assert.True(game.Sees("CHAMPIONS OF KVX") && game.CanClick("HOME"));
+        Assert.True(CONTROLLER.PowerUpPoints >= points + 1000);
+        AssertFinished(game.LeaveResult());
+        Assert.True(Prefs.HasKey("KVX_QP_Retry"));
+        Assert.Equal(Prefs.GetInt("caps"), UserStarCaps.beforeMatchCaps + UserStarCaps.inMatchCaps);
+    }
+
+    [Theory]
+    [InlineData("0|3|5|a&b&c&d&e&", Loss)]
+    [InlineData("1|4|3|3&9&1&12&0&7&5&2&", Tie)]
+    [InlineData("3|0|1|0&4&", Loss)]
+    public void Three_wins_or_a_knock_out_not_won_end_the_KVX_tournament(string stage, int lead)
+    {
+        using var game = BesideOtherTournaments("KVX");
+        Prefs.SetString("TournamentStageList", stage);
+        game.Click("Tournament").Press(Key.S).EnterTournamentMatch().EndMatch(lead);
+
+        Assert.True(game.Sees("YOU ARE OUT OF THE TOURNAMENT"));
+        Assert.Equal(1, CONTROLLER.totalKVXTournamentsLoss);
+        AssertFinished(game.LeaveResult());
+    }
+
+    [Theory]
+    [InlineData("VOD", "CHAMPIONS OF VOD")]
+    [InlineData("DEZ", "CHAMPIONS OF Zezadez Azuvoro Zuvodi")]
+    public void A_club_wins_the_title_by_way_of_the_second_qualifier(string league, string title)
+    {
+        using var game = PlayTheLeague(league, Win);
+        AssertPrize(game, points: 200, caps: 2);
+
+        game.RestartIntoTournament(league).PlayTournamentMatch(Loss);
+        Assert.Empty(game.RestartIntoTournament(league).Settle().LayoutFaults);
+        AssertPrize(game.PlayTournamentMatch(Win), points: 500, caps: 5);
+
+        game.RestartIntoTournament(league).EnterTournamentMatch().EndMatch(Win).DismissMessage();
+        Assert.True(game.Sees(title));
+        AssertFinished(game.LeaveResult());
+    }
+
+    [Theory]
+    [InlineData("VOD")]
+    [InlineData("DEZ")]
+    public void A_club_that_misses_the_play_offs_watches_the_rest(string league)
+    {
+        using var game = PlayTheLeague(league, Loss);
+        int points = CONTROLLER.PowerUpPoints;
+        game.Press(Key.S).RestartIntoTournament(league).SimulateOthersMatches().Press(Key.S);
+
+        game.RestartIntoTournament(league).Press(Key.S);
+        Assert.True(game.Sees("FINAL") && game.Sees("MATCH #49"));
+        Assert.True(game.Click("Simulate").Sees("and Won the"));
+        AssertFinished(game.Press(Key.S));
+        Assert.Equal(points, CONTROLLER.PowerUpPoints);
+    }
+
+    [Fact]
+    public void Playing_for_another_club_is_free_and_counts_for_that_club()
+    {
+        using var game = TestGame.InMenu().OpenLeague("VOD").Click("Tournament").Press(Key.S).Click("Your team next").Press(Key.S);
+        game.Press(Key.S).Click("Take this side", 1).Press(Key.Escape).Click("Take this side", 1);
+        Assert.Equal(500, CONTROLLER.PowerUpPoints);
+
+        game.PassToss().TakeTheField().EndMatch(Win).LeaveResult();
+        Assert.StartsWith("1&1&0&0&4&", CONTROLLER.VODPointsTable[5]);
+        Assert.StartsWith("1&0&1&0&0&", CONTROLLER.VODPointsTable[0]);
+        Assert.Equal((1, 1), (CONTROLLER.myTeamIndex, CONTROLLER.VODMyTeamIndex));
+        Assert.True(game.Press(Key.S).Shows<ChooseEntry>());
+    }
+
+    [Fact]
+    public void Exactly_ten_clubs_are_chosen_in_order_and_a_new_tournament_starts_clean()
+    {
+        using var game = TestGame.InMenu().OpenLeague("DEZ").Click("Tournament");
+        Refused(game.Click("Valley Stags").Click("Add"), "You already have 10 teams");
+        Refused(game.Click("Delta Gharials").Click("Remove").Press(Key.S), "You have to choose 10 teams");
+        game.Click("Valley Stags").Click("Add").Click("Valley Stags").Click("Down").Click("Up").Click("Up").Press(Key.S);
+        Assert.Equal("0|1|2|4|5|6|7|10|8|9|", Prefs.GetString("DEZTeams"));
+
+        game.Click("Your team").Settle().Click("Valley Stags").Press(Key.S);
+        Assert.Equal(10, CONTROLLER.VODMyTeamIndex);
+
+        game.SimulateOthersMatches().Press(Key.Escape).Click("New tournament");
+        Assert.True(game.Shows<ChooseTeams>() && !TournamentStore.HasStage);
+        Assert.All(ClubTournament.SortPointsTable(), place => Assert.Equal(default, place.Row));
+
+        static void Refused(TestGame game, string error) =>
+            game.StepUntilSeen(error).Press(Key.Escape).StepUntil(() => game.Get<ChooseTeams>().IsInFront);
+    }
+
+    static TestGame BesideOtherTournaments(string league)
+    {
+        var game = TestGame.InMenu().WithPoints(Purse).OpenLeague(league);
+        foreach (var (key, text) in StoredStages.Where(stage => stage.Key != PrefKeys.TournamentStage)) Prefs.SetString(key, text);
+        return game;
+    }
+
+    static TestGame PlayTheLeague(string league, int lead)
+    {
+        var game = BesideOtherTournaments(league).BeginTournament().PlayTournamentMatch(lead).RestartIntoTournament(league);
+        for (int match = 1; match < 9; match++) game.PlayTournamentMatch(lead);
+        Assert.Empty(game.SimulateOthersMatches().Settle().LayoutFaults);
+        Assert.All(ClubTournament.SortPointsTable(), place => Assert.Equal(9, place.Row.Played));
+        return game;
+    }
+
+    static void AssertPrize(TestGame game, int points, int caps)
+    {
+        var (balance, earned, hats) = (CONTROLLER.PowerUpPoints, CONTROLLER.earnedPoints, Prefs.GetInt("caps"));
+        game.Press(Key.S);
+        Assert.Equal(
+            (balance + points, earned + points, hats + caps),
+            (Prefs.GetInt("PowerUpPoints"), CONTROLLER.earnedPoints, Prefs.GetInt("caps")));
+        game.StepUntilSeen($"you earn {points} points and {caps} caps.").DismissMessage();
+    }
+
+    static void AssertFinished(TestGame game)
+    {
+        Assert.True(game.Shows<MainMenu>());
+        Assert.All(StoredStages, stage => Assert.Equal(stage.Key == PrefKeys.TournamentStage ? "" : stage.Value, Prefs.GetString(stage.Key)));
+    }
+}

@@ -1,0 +1,39 @@
+namespace KVX.Workbench.Tours;
+
+/// <summary>The pages between a league's menu and a quick match.</summary>
+sealed class SetupTour() : Tour("setup")
+{
+    public override void Run(Photographer tour)
+    {
+        using var game = TestGame.InMenu().OpenLeague("KVX");
+        Snap("quick-play", game.Click("Quick play"));
+        Snap("team-picker", game.Click("Your team"));
+        Snap("overs-picker", game.Click("India").Click("Overs"));
+        Snap("entry", game.Click("10").Click("Continue"));
+        game.WithPoints(2000).Click("Pay from your balance").StepSeconds(0.64f);
+        tour.Snap("setup-toss-in-the-air");
+        Snap("toss-lost", TossUntil(won: false));
+        Snap("toss-won", TossUntil(won: true));
+        Snap("squads", game.PassToss());
+        Snap("edit-player", game.Click("8"));
+
+        game.Restart().PassStartup().OpenLeague("VOD");
+        Snap("quick-play-clubs", game.Click("Quick play"));
+        Snap("club-picker", game.Click("Opponent"));
+        Snap("toss-clubs", game.Press(Key.Escape).TossForQuickMatch().StepUntilSeen("You have"));
+        Snap("squads-clubs", game.PassToss());
+        Snap("edit-team", game.Click("Harbour Hawks").Fill("Abbreviation", "H&H").Click("Save"));
+
+        TestGame TossUntil(bool won)
+        {
+            while (CONTROLLER.tossWonBy == 0 != won) game.Press(Key.Escape).Click("10").Click("Continue");
+            return game.StepUntilSeen("You have");
+        }
+
+        void Snap(string what, TestGame arrived)
+        {
+            arrived.Settle();
+            tour.Snap($"setup-{what}");
+        }
+    }
+}
