@@ -31,7 +31,8 @@ public sealed partial class TestGame
 
     /// <summary>Waits for the coin and goes on to the squads. After a lost toss the user bowls, whatever he wanted.</summary>
     public TestGame PassToss(bool bat = true) =>
-        StepUntilSeen("You have").Settle().Click(!CanClick("Bat") ? "Continue" : bat ? "Bat" : "Bowl").StepUntilShown<SquadPage>();
+        StepUntilSeen("You have").Settle().Click(!CanClick("Bat") ? "Continue" : bat ? "Bat" : "Bowl")
+            .StepUntilShown<SquadPage>();
 
     /// <summary>From the squads to the first scorecard of the match.</summary>
     public TestGame TakeTheField()
@@ -50,7 +51,7 @@ public sealed partial class TestGame
         return Press(Key.S);
     }
 
-    /// <summary>From a stage's page into the user's next match, simulating those of others before it and paying the entry.</summary>
+    /// <summary>From a stage's page into the user's next match, simulating any before it and paying the entry.</summary>
     public TestGame EnterTournamentMatch()
     {
         SimulateOthersMatches().Press(Key.S);

@@ -35,7 +35,7 @@ public static class EntryRules
         return fees.ElementAtOrDefault(Math.Min(CONTROLLER.oversSelectedIndex, fees.Count - 1));
     }
 
-    /// <summary>Takes the fee from the balance and stores the ticket. False, and nothing taken, if the balance is short.</summary>
+    /// <summary>Takes the fee from the balance and stores the ticket. False if the balance is short.</summary>
     public static bool TryPay(bool forTournament)
     {
         int fee = Fee(forTournament);

@@ -100,7 +100,8 @@ public sealed class TossPage() : SetupPage(KeyRank.TossPage)
         .Stretch().Grow();
 
     Box Outcome(Toss when, string message, params IEnumerable<Widget> choices) =>
-        Row([Title(message).FontSize(32).Wrapped().Grow(), .. choices]).Gap(16).Enters(Entrance.Rise).ShownWhen(() => toss == when);
+        Row([Title(message).FontSize(32).Wrapped().Grow(), .. choices]).Gap(16)
+            .Enters(Entrance.Rise).ShownWhen(() => toss == when);
 
     void Begin(bool batsFirst)
     {

@@ -1,5 +1,7 @@
 using KVX.Harness;
 using KVX.Match;
+using KVX.Match.Results;
+using KVX.Menus;
 using KVX.Setup;
 using KVX.Setup.Squads;
 
@@ -7,6 +9,21 @@ namespace KVX.Game.Tests.Setup;
 
 public class QuickMatchTests
 {
+    [Theory]
+    [InlineData("KVX")]
+    [InlineData("VOD")]
+    [InlineData("DEZ")]
+    public void A_new_player_finishes_a_match_and_is_back_in_the_menu_with_the_points(string league)
+    {
+        using var game = TestGame.InMenuWithAds().OpenLeague(league).StepUntilVideoIsReady().Click("Quick play").Press(Key.S);
+        game.Settle().Click("Watch video").WatchVideo().PassToss().TakeTheField().PlayToTheResult();
+        Assert.True(game.Settle().Click("Earnings").Shows<MatchEarnings>());
+        game.Settle().Click("Continue").Settle().Click("MENU").StepUntilShown<MainMenu>(seconds: 60);
+
+        Assert.True(CONTROLLER.PowerUpPoints > 500);
+        Assert.False(AutoSave.Exists || EntryTickets.IsEntryVideoStored);
+    }
+
     [Fact]
     public void The_arrows_and_the_picker_never_give_both_sides_one_team()
     {

@@ -36,7 +36,10 @@ public sealed class SquadRulesTests : IDisposable
     {
         var teams = Leagues.ReadBuiltIn();
         foreach (var (row, player) in teams[1].PlayerList.Index())
-            (player.isCaptain, player.isKeeper, player.BowlerList.bowlingRank) = (row < captains, row < keepers, row < bowlers ? "0" : "");
+        {
+            (player.isCaptain, player.isKeeper) = (row < captains, row < keepers);
+            player.BowlerList.bowlingRank = row < bowlers ? "0" : "";
+        }
 
         Assert.Equal(fault, SquadRules.ValidateTeam(teams[0], teams[1]));
     }
@@ -49,7 +52,8 @@ public sealed class SquadRulesTests : IDisposable
         (player.isKeeper, player.BowlerList.BowlingHand, player.BowlerList.bowlingRank) = (true, "L", "1");
 
         new PlayerForm(player).SavePlayerInfo(team);
-        Assert.Equal((false, "1", "Left Arm offbreak"), (player.isKeeper, player.BowlerList.bowlingRank, player.BowlerList.Style));
+        Assert.False(player.isKeeper);
+        Assert.Equal(("1", "Left Arm offbreak"), (player.BowlerList.bowlingRank, player.BowlerList.Style));
 
         new PlayerForm(player) { IsKeeper = true }.SavePlayerInfo(team);
         Assert.Equal([player], team.PlayerList.Where(other => other.isKeeper));

@@ -99,7 +99,8 @@ public class TournamentTests
     [Fact]
     public void Playing_for_another_club_is_free_and_counts_for_that_club()
     {
-        using var game = TestGame.InMenu().OpenLeague("VOD").Click("Tournament").Press(Key.S).Click("Your team next").Press(Key.S);
+        using var game = TestGame.InMenu().OpenLeague("VOD").Click("Tournament").Press(Key.S);
+        game.Click("Your team next").Press(Key.S);
         game.Press(Key.S).Click("Take this side", 1).Press(Key.Escape).Click("Take this side", 1);
         Assert.Equal(500, CONTROLLER.PowerUpPoints);
 
@@ -133,7 +134,8 @@ public class TournamentTests
     static TestGame BesideOtherTournaments(string league)
     {
         var game = TestGame.InMenu().WithPoints(Purse).OpenLeague(league);
-        foreach (var (key, text) in StoredStages.Where(stage => stage.Key != PrefKeys.TournamentStage)) Prefs.SetString(key, text);
+        foreach (var (key, text) in StoredStages.Where(stage => stage.Key != PrefKeys.TournamentStage))
+            Prefs.SetString(key, text);
         return game;
     }
 
@@ -159,6 +161,6 @@ public class TournamentTests
     static void AssertFinished(TestGame game)
     {
         Assert.True(game.Shows<MainMenu>());
-        Assert.All(StoredStages, stage => Assert.Equal(stage.Key == PrefKeys.TournamentStage ? "" : stage.Value, Prefs.GetString(stage.Key)));
+        foreach (var (key, text) in StoredStages) Assert.Equal(key == PrefKeys.TournamentStage ? "" : text, Prefs.GetString(key));
     }
 }

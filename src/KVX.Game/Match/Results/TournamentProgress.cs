@@ -9,7 +9,6 @@ namespace KVX.Match.Results;
 /// <summary>Moves the tournament on after one of the user's matches, and pays and announces what that has brought.</summary>
 public static class TournamentProgress
 {
-    const int TournamentsWonAchievement = 17, TournamentsLostAchievement = 20, TournamentMission = 10;
     const int LeagueMenuPageIndex = 1;
 
     public static void Record(MatchResult result)
@@ -46,7 +45,8 @@ public static class TournamentProgress
         if (asChampion) CountTitle();
         else CountDefeat();
         TournamentStore.Discard();
-        (CONTROLLER.CurrentMenu, CONTROLLER.currentPageIndex, CONTROLLER.TournamentStart) = ("MainMenu", LeagueMenuPageIndex, false);
+        CONTROLLER.TournamentStart = false;
+        (CONTROLLER.CurrentMenu, CONTROLLER.currentPageIndex) = ("MainMenu", LeagueMenuPageIndex);
     }
 
     static void CountTitle()
@@ -54,15 +54,15 @@ public static class TournamentProgress
         var c = CONTROLLER;
         c.TournamentWonCount++;
         OfThisLeague(ref c.totalKVXTournamentsWon, ref c.totalVODTournamentsWon, ref c.totalDEZTournamentsWon)++;
-        AchievementsCalculation.instance?.calculation(TournamentsWonAchievement);
-        if (MissionControl.isTournamentsEnabled) Missions.instance?.MissionCheck(TournamentMission);
+        AchievementsCalculation.instance?.calculation(TrophyEvent.FinalWon);
+        if (MissionControl.isTournamentsEnabled) Missions.instance?.MissionCheck(MissionKind.Tournaments);
     }
 
     static void CountDefeat()
     {
         var c = CONTROLLER;
         OfThisLeague(ref c.totalKVXTournamentsLoss, ref c.totalVODTournamentsLoss, ref c.totalDEZTournamentsLoss)++;
-        AchievementsCalculation.instance?.calculation(TournamentsLostAchievement);
+        AchievementsCalculation.instance?.calculation(TrophyEvent.FinalLost);
     }
 
     static ref int OfThisLeague(ref int kvx, ref int vod, ref int dez) =>

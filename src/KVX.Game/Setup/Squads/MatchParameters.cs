@@ -11,7 +11,7 @@ public static class MatchParameters
         var c = CONTROLLER;
         if (c.gameMode == "KVX")
         {
-            c.GoodMatch = StoredText.Int(c.MyTeam.rank) <= LowestGoodRank && StoredText.Int(c.OpponentTeam.rank) <= LowestGoodRank;
+            c.GoodMatch = Math.Max(StoredText.Int(c.MyTeam.rank), StoredText.Int(c.OpponentTeam.rank)) <= LowestGoodRank;
             return;
         }
 

@@ -21,7 +21,7 @@ public static class SquadRules
             player.PlayerName = player.PlayerName[..CutName];
     }
 
-    /// <summary>The first fault in the two squads, or null. On the way it notes captains and keepers and numbers the bowlers.</summary>
+    /// <summary>The first fault in the two squads, or null. It also notes captains, keepers and bowling orders.</summary>
     public static string? ValidateTeam(TeamInfo mine, TeamInfo theirs) =>
         NoteCaptain(mine, "your team", "Please choose your team captain")
         ?? NoteCaptain(theirs, "opponent team", "Please choose opponenet team captain")

@@ -50,9 +50,11 @@ sealed class BracketView : Box
             Chip(Icons.Caps, $"{prize.Caps} caps"));
         return Row(Finalist(teamA), stake.Grow(0.6f), Finalist(teamB)).Pad(0, 12).Grow();
 
-        Box Finalist(int team) =>
-            TeamTile(team, 136, Badge(team == usersTeam ? "Your team" : "Finalist", team == usersTeam ? Palette.Gold : Palette.Navy)
-                .Pad(12, 0)).Pad(16, 28);
+        Box Finalist(int team)
+        {
+            var badge = team == usersTeam ? Badge("Your team", Palette.Gold) : Badge("Finalist", Palette.Navy);
+            return TeamTile(team, 136, badge.Pad(12, 0)).Pad(16, 28);
+        }
     }
 
     public Widget Place(Widget tie, float x, float y)

@@ -34,7 +34,8 @@ public sealed class TournamentMenu() : SetupPage(KeyRank.TournamentMenu)
             Row(
                 Column(
                     Picture(Logo.OfLeague(CONTROLLER.gameMode), 210, 210),
-                    Card(Emblem(CONTROLLER.myTeamIndex, 28), Heading(NameOf(CONTROLLER.myTeamIndex))).Justify(Align.Centre).Height(56))
+                    Card(Emblem(CONTROLLER.myTeamIndex, 28), Heading(NameOf(CONTROLLER.myTeamIndex)))
+                        .Justify(Align.Centre).Height(56))
                     .Gap(20).Width(270),
                 Tile("Continue", "trophy", Palette.GoldTile, KeySSelected, StagePage.Current?.StageName).Height(320)
                     .EnabledWhen(() => StagePage.Current is not null),

@@ -52,7 +52,8 @@ public sealed class ChooseTeams() : SetupPage(KeyRank.ChooseTeams)
                             SecondaryButton("Remove", RemoveTeam, "arrow-right-bold").Width(148),
                             SecondaryButton("Up", () => MoveTeam(-1), "arrow-up-bold").Width(148),
                             SecondaryButton("Down", () => MoveTeam(1), "arrow-down-bold").Width(148)),
-                        Panel(Overline("Other clubs"), Scroll(Grid(2, others).Gap(6)).Grow()).Gap(4).Pad(12).Stretch().Grow(1.55f))
+                        Panel(Overline("Other clubs"), Scroll(Grid(2, others).Gap(6)).Grow())
+                            .Gap(4).Pad(12).Stretch().Grow(1.55f))
                     .Gap(16).Grow(),
                 Footer("Continue", Advice("cursor-default-click", Text("Select a club, then add it, remove it or move it."))))
             .Margins(40, 14);

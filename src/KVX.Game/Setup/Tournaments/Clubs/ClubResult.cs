@@ -13,7 +13,8 @@ public sealed record ClubResult(TeamInfo A, TeamInfo B, bool SideABattedFirst)
         : $"{Winner.teamName} won by {Wickets - Winner.currentMatchWickets} wickets";
 
     /// <summary>The line that the fixture list keeps.</summary>
-    public string Text => Lead == 0 ? $"{B.teamName} Vs {A.teamName} (Match Tie)" : $"{Headline} Vs {(Lead > 0 ? B : A).teamName}";
+    public string Text =>
+        Lead == 0 ? $"{B.teamName} Vs {A.teamName} (Match Tie)" : $"{Headline} Vs {(Lead > 0 ? B : A).teamName}";
 
     TeamInfo Winner => Lead > 0 ? A : B;
 

@@ -2,7 +2,7 @@ using KVX.Screens;
 
 namespace KVX.Setup.Tournaments.Clubs;
 
-/// <summary>A stage of a club tournament. Continuing leads to the user's match, to two other clubs', or to the next stage.</summary>
+/// <summary>A stage of a club tournament. It leads to the user's match, to two other clubs', or to the next stage.</summary>
 public abstract class ClubStagePage(KeyRank rank) : StagePage(rank)
 {
     public bool IsOthersMatchNext => !IsStageOver && !IsUsersMatch;
@@ -19,7 +19,8 @@ public abstract class ClubStagePage(KeyRank rank) : StagePage(rank)
         (c.myTeamIndex, c.opponentTeamIndex) = (team, team == c.VODTeamIndexA ? c.VODTeamIndexB : c.VODTeamIndexA);
     }
 
-    public static Box SixesChip() => SetupParts.Advice("numeric-6-circle", Text($"Tournament sixes: {CONTROLLER.TournamentSixes}"));
+    public static Box SixesChip() =>
+        SetupParts.Advice("numeric-6-circle", Text($"Tournament sixes: {CONTROLLER.TournamentSixes}"));
 
     public override void KeySSelected()
     {

@@ -94,7 +94,7 @@ public static class ClubTournament
             ? [.. SortPointsTable().Take(Qualifiers).Select(place => place.Team)]
             : [PlayOffs[FirstQualifier].Winner, PlayOffs[SecondQualifier].Winner];
         var stored = toPlayOffs
-            ? SaveKnockOuts(PlayOffStage, Write([new(through[0], through[1]), new(through[2], through[3]), new(Unknown, Unknown)]))
+            ? SaveKnockOuts(PlayOffStage, Write(Draw(through)))
             : SaveKnockOuts(FinalStage, string.Join('&', through));
         if (!through.Contains(CONTROLLER.VODMyTeamIndex)) return (stored, null);
 
@@ -102,6 +102,8 @@ public static class ClubTournament
         Pay(prize);
         return (stored, prize);
     }
+
+    static PlayOffDetails[] Draw(int[] top) => [new(top[0], top[1]), new(top[2], top[3]), new(Unknown, Unknown)];
 
     static StoredProgress SaveLeagueResult(ClubResult result)
     {

@@ -30,7 +30,8 @@ public sealed class VODPlayOff() : ClubStagePage(KeyRank.VODPlayOff)
         var first = view.Place(Match(FirstQualifier, "The winner goes straight to the final"), -352, 112);
         var eliminator = view.Place(Match(Eliminator, "The loser is out"), -352, -112);
         var second = view.Place(Match(SecondQualifier, "Loser of qualifier 1, winner of the eliminator"), -4, -76);
-        var final = view.Place(BracketView.Tie("Final", finalists, CONTROLLER.VODMyTeamIndex, IsStageOver).Width(CardWidth), 352, 18);
+        var final = BracketView.Tie("Final", finalists, CONTROLLER.VODMyTeamIndex, isNext: IsStageOver);
+        view.Place(final.Width(CardWidth), 352, 18);
         view.Place(BracketView.Trophy(104), 352, 152);
 
         view.Link(first, second, Palette.Wicket, lift: 24);

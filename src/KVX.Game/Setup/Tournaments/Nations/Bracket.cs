@@ -29,7 +29,8 @@ public sealed record Bracket(int[] Teams, int UsersSlot)
         if (!IsSeeded(user)) Take(groups[GroupOf(user)]);
 
         int usersSlot = 2 * Math.Clamp(WinsOfTopSeed - wins, 0, Seeds - 1) + GroupOf(user);
-        return new([.. Enumerable.Range(0, 2 * Seeds).Select(slot => slot == usersSlot ? user : Take(groups[slot % 2]))], usersSlot);
+        var drawn = Enumerable.Range(0, 2 * Seeds).Select(slot => slot == usersSlot ? user : Take(groups[slot % 2]));
+        return new([.. drawn], usersSlot);
 
         bool IsSeeded(int team) => StoredText.Int(teams[team].rank) <= LowestSeededRank;
         int GroupOf(int team) => teams[team].teamGroup == "A" ? 0 : 1;

@@ -19,10 +19,12 @@ public sealed class LeaguePage() : NationsPage(KeyRank.LeaguePage)
     protected override Widget Build()
     {
         string[] results = CONTROLLER.storedLeagueResult.Split('&');
-        var fixtures = CONTROLLER.MyTeam.MatchList.Select((match, i) => Fixture(i, match.teamID, results.ElementAtOrDefault(i) ?? ""));
+        var fixtures = CONTROLLER.MyTeam.MatchList
+            .Select((match, i) => Fixture(i, match.teamID, results.ElementAtOrDefault(i) ?? ""));
         return Frame(
             StageName,
-            Row(TeamTile(CONTROLLER.myTeamIndex, 112, Progress()), Panel(fixtures).Gap(8).Pad(12).Stretch().Grow(2.1f)).Gap(16).Grow(),
+            Row(TeamTile(CONTROLLER.myTeamIndex, 112, Progress()), Panel(fixtures).Gap(8).Pad(12).Stretch().Grow(2.1f))
+                .Gap(16).Grow(),
             Footer("Play", OversChip()));
     }
 

@@ -36,7 +36,8 @@ public static class NationsTournament
 
         var (round, prize, bracket) = c.TournamentStage switch
         {
-            0 => ("quater finals", RoundPrize.QuarterFinal, Bracket.PickQuaterFinalist(c.TeamList, c.myTeamIndex, c.previousWinCount)),
+            0 => ("quater finals", RoundPrize.QuarterFinal,
+                Bracket.PickQuaterFinalist(c.TeamList, c.myTeamIndex, c.previousWinCount)),
             1 => ("semi finals", RoundPrize.SemiFinal, CurrentBracket.NextRound()),
             _ => ("finals", RoundPrize.Final, CurrentBracket.NextRound()),
         };
