@@ -47,9 +47,10 @@ public static class PowerUpPictures
 
     public static Texture Super11 { get; } = Picture(0x1F6FE8, s =>
     {
-        const string Crest = "M-28 -34H28L44 -12L0 42L-44 -12Z";
-        s.Mirrored(() => s.Fill(Leather, "M0 -44H24Q52 -6 58 52Q40 42 28 56Q14 46 0 58Z").Line(0x9A1622, 3, "M34 6Q38 28 34 48"));
-        s.Line(Night, 10, Crest).Fill(Gold, Crest).Line(White, 3.5f, Crest).Text(Leather, "11", 0, -6, 42, 38);
+        const string Wing = "M20 -26L59 -42Q58 -26 46 -20L55 -20Q52 -6 40 -3L47 -1Q42 10 20 12Z";
+        s.Mirrored(() => s.Fill(0xFF6A14, "M6 26H26Q28 44 16 61Q4 44 6 26Z").Fill(0xFFF0A0, "M11 26H21Q22 38 16 49Q10 38 11 26Z"));
+        s.Mirrored(() => s.Line(Night, 4, Wing).Fill(Ice, Wing).Line(0xC5D0DE, 17, "M16 0V24"));
+        s.Disc(Night, 0, -10, 33).Disc(Gold, 0, -10, 30).Disc(0x14306E, 0, -10, 24).Text(White, "11", 0, -10, 30, 28);
     });
 
     public static Texture TwisterBall { get; } = Picture(0x0F8F8A, s =>

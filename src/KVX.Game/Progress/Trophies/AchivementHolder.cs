@@ -10,16 +10,16 @@ public sealed class AchivementHolder : Page
 
     const float ShowSeconds = 0.5f, HoldSeconds = 2, HideSeconds = 1;
 
-    // From the top edge. It comes to rest below the strip that the banner ad takes.
-    const float HiddenY = 130, ShownY = -60;
+    // From the top left corner. It comes to rest below the points, where it hides neither the batsman nor the banner ad.
+    const float Left = 20, HiddenY = 130, ShownY = -58;
 
     readonly Queue<BannerNotice> waiting = [];
-    readonly PictureBox badge = Picture(null, 84, 84);
-    readonly Label DescText = Title().FontSize(30), TypeText = Text().FontSize(18).Wrapped();
+    readonly PictureBox badge = Picture(null, 68, 68);
+    readonly Label DescText = Heading().FontSize(23).Wrapped(), TypeText = Text().FontSize(16).Wrapped();
     readonly Box banner;
 
     public AchivementHolder() =>
-        banner = Row(badge, Column(DescText, TypeText).Gap(2)).Gap(14).MinWidth(380).MaxWidth(620).Pad(12, 6, 28, 6);
+        banner = Row(badge, Column(DescText, TypeText).Gap(0).Grow()).Gap(10).Width(350).Pad(8, 4, 12, 4);
 
     public static AchivementHolder? instance => Scene.Current.Find<AchivementHolder>();
 
@@ -44,7 +44,7 @@ public sealed class AchivementHolder : Page
         StartAnimation();
     }
 
-    protected override Widget Build() => new Sheet(PageLayer.Banner, banner.At(Anchor.Top, 0, HiddenY)).Tint(Palette.White);
+    protected override Widget Build() => new Sheet(PageLayer.Banner, banner.At(Anchor.TopLeft, Left, HiddenY)).Tint(Palette.White);
 
     // At once: a banner may never be shown, and ids left waiting would be lost with the match or saved and counted twice.
     static void Count(int id)
@@ -85,8 +85,8 @@ public sealed class AchivementHolder : Page
         var accent = notice.IsShame ? Palette.Wicket : Palette.Gold;
         (badge.Texture, DescText.Text, TypeText.Text) = (notice.Picture, notice.Title, notice.Detail);
         TypeText.Tint(accent.Lighter(0.15f));
-        banner.Background(Palette.PanelSurface).Border(accent).At(Anchor.Top, 0, HiddenY);
+        banner.Background(Palette.PanelSurface).Border(accent).At(Anchor.TopLeft, Left, HiddenY);
     }
 
-    Tween Slide(float from, float to, float seconds) => Owner.TweenValue(from, to, seconds, y => banner.Offset = new(0, y));
+    Tween Slide(float from, float to, float seconds) => Owner.TweenValue(from, to, seconds, y => banner.Offset = new(Left, y));
 }

@@ -1,0 +1,144 @@
+using KVX.Harness;
+using KVX.Match;
+using KVX.Menus;
+using KVX.Screens;
+using KVX.StandIns.Purchases;
+using KVX.Store;
+
+namespace KVX.Game.Tests.Store;
+
+public class ShopTests
+{
+    static TestGame InShop(TestGame? game = null) =>
+        (game ?? TestGame.InMenu()).StepUntilShown<LandingPage>().OpenLeague("DEZ").Click("Inventory").Click("Purchase");
+
+    static TestGame InPointsStore() => TestGame.InMenu().StepUntilShown<LandingPage>().Click("Points").Step(2);
+
+    static TestGame Dismiss(TestGame game) => game.StepUntilShown<PopupPage>().Click("OK").Settle();
+
+    [Theory]
+    [InlineData("Joker's Call", 15_000, "0|0|3|0", "0|0|0|0|0")]
+    [InlineData("Super 11", 15_000, "0|0|0|0", "3|0|0|0|0")]
+    [InlineData("Fire Ball", 15_000, "0|0|0|0", "0|0|0|0|3")]
+    [InlineData("Fire Ball", 14_999, "0|0|0|0", "0|0|0|0|0")]
+    public void Three_power_ups_cost_15000_points(string name, int balance, string batting, string bowling)
+    {
+        using var game = InShop();
+        CONTROLLER.PowerUpPoints = balance;
+        bool affords = balance == 15_000;
+
+        Assert.False(game.Click(name).CanClick("minus"));
+        game.Click("plus").Click("plus").Click("Purchase").StepUntilSeen(affords ? "successfully stored" : "not have enough points");
+        Assert.Equal(affords ? (0, 15_000) : (balance, 0), (CONTROLLER.PowerUpPoints, CONTROLLER.spentPoints));
+        Dismiss(game).Press(Key.Escape).StepUntilShown<InventoryPage>().Restart().PassStartup();
+
+        Assert.Equal((batting, bowling), (StoredCounters.BattingPowerUps.Text, StoredCounters.BowlingPowerUps.Text));
+    }
+
+    [Fact]
+    public void The_inventory_describes_one_power_up_at_a_time()
+    {
+        using var game = InShop().Press(Key.Escape);
+
+        Assert.True(game.Click("Super 11").Sees("A super hero Fielding."));
+        Assert.True(game.Click("Fire Ball").Sees("Set the ball on fire."));
+        Assert.False(game.Click("Fire Ball").Sees("Set the ball on fire."));
+        Assert.True(game.Press(Key.Escape).Shows<MainMenu>());
+    }
+
+    [Fact]
+    public void A_video_pays_the_power_up_that_it_announces()
+    {
+        using var game = InShop(TestGame.InMenuWithAds());
+
+        game.Click("Free power-up").WatchVideo().StepUntilShown<PopupPage>();
+
+        var prize = Assert.Single(PowerUpCatalogue.InShopOrder, item => item.Owned == 1);
+        Assert.True(game.Sees($"You got a {prize.Name} powerup."));
+    }
+
+    [Theory]
+    [InlineData(4, "0|0|0|0|1")]
+    [InlineData(8, "1|0|0|0|0")]
+    public void The_match_sells_in_match_order_and_then_goes_on(int number, string owned)
+    {
+        using var match = new TestMatch().ToNextBall();
+        (CONTROLLER.SelectedPowerup, CONTROLLER.PowerUpPoints) = (number, 5000);
+        Scene.Spawn<PowerupPopup2>();
+        Assert.Equal(0, Time.Scale);
+
+        Dismiss(match.Game.Click("Purchase")).PlayBalls(1);
+
+        Assert.Equal(owned, StoredCounters.BowlingPowerUps.Text);
+    }
+
+    [Theory]
+    [InlineData(false, "Cancel")]
+    [InlineData(false, "Esc")]
+    [InlineData(false, "Buy points", "Back", "Cancel")]
+    [InlineData(true, "Back")]
+    [InlineData(true, "Astro Bat", "Esc", "Esc")]
+    [InlineData(true, "Buy points", "Back", "Esc")]
+    [InlineData(true, "Buy points", "Esc", "Esc")]
+    public void Every_way_out_of_the_shops_restarts_the_match(bool fromShop, params string[] presses)
+    {
+        using var match = new TestMatch().ToNextBall();
+        var game = match.Game;
+        Time.Scale = 0;
+        game.Get<Scoreboard>().Hide(true);
+        if (fromShop) Scene.Spawn<PowerUpPage>();
+        else Scene.Spawn<PowerupPopup2>();
+
+        foreach (string press in presses) (press == "Esc" ? game.Press(Key.Escape) : game.Click(press)).Step(3);
+
+        Assert.Equal((1, false, false), (Time.Scale, match.Model.SkipUpdate, match.Model.isGamePaused));
+        Assert.True(game.Shows<Scoreboard>());
+    }
+
+    [Theory]
+    [InlineData("Succeed", "Purchase successfully done.", 400_000)]
+    [InlineData("Cancel", "Purchase Failed. UserCancelled", 0)]
+    [InlineData("Fail", "Purchase Failed. PaymentDeclined", 0)]
+    [InlineData("Defer", "waiting for payment", 0)]
+    public void However_a_purchase_ends_the_store_can_be_used_again(string answer, string message, int credit)
+    {
+        using var game = InPointsStore();
+        var (points, earned) = (CONTROLLER.PowerUpPoints, CONTROLLER.earnedPoints);
+
+        for (int i = 0; i < 2; i++) Dismiss(game.Click("Buy Match winner").Click(answer).StepUntilSeen(message));
+
+        Assert.Equal((points + 2 * credit, earned + 2 * credit), (CONTROLLER.PowerUpPoints, CONTROLLER.earnedPoints));
+        Assert.True(game.Press(Key.Escape).Shows<LandingPage>());
+        game.Restart().PassStartup();
+        Assert.Equal(points + 2 * credit, CONTROLLER.PowerUpPoints);
+    }
+
+    [Fact]
+    public void A_store_that_does_not_start_says_so_and_the_next_press_tries_again()
+    {
+        using var game = TestGame.InMenu().StepUntilShown<LandingPage>();
+        var store = (LocalPurchasing)game.Launch.Service<IPurchasing>();
+        store.Fails = true;
+        Dismiss(game.Click("Points").StepUntilSeen("Purchasing failed to initialize. Reason: PurchasingUnavailable."));
+
+        store.Fails = false;
+        game.Click("Buy Opener").StepUntilSeen("Rs 10.00");
+        Assert.False(game.Sees("No money is taken"));
+
+        NetworkManager.Instance.IsNetworkConnected = false;
+        game.Click("Buy Opener").StepUntilSeen(PopupPage.NoConnection);
+    }
+
+    [Fact]
+    public void A_combo_pack_credits_its_points_and_power_ups()
+    {
+        using var game = TestGame.InMenu();
+        int points = CONTROLLER.PowerUpPoints;
+
+        game.Get<PurchasePage_New>().BuyProduct(6);
+        game.Click("Succeed").StepUntilSeen("Purchase successfully done.");
+
+        Assert.Equal(points + 150_000, CONTROLLER.PowerUpPoints);
+        Assert.All(PowerUpCatalogue.InShopOrder, item => Assert.Equal(2, item.Owned));
+    }
+}
