@@ -76,6 +76,7 @@ public sealed partial class TestGame
         {
             (team.currentMatchWickets, team.currentMatchBalls) = (Wickets, CONTROLLER.totalOvers * CONTROLLER.totalBallInOver);
             team.currentMatchScores = OpponentsRuns + (team == CONTROLLER.MyTeam ? lead : 0);
+            ShareOut(team);
         }
         AutoSave.DeleteFile();
         Get<BattingScoreCard>().Hide(true);
@@ -101,4 +102,15 @@ public sealed partial class TestGame
     /// <summary>Closes the game, launches it again and continues the league's stored tournament.</summary>
     public TestGame RestartIntoTournament(string league) =>
         Restart().PassStartup().OpenLeague(league).Click("Tournament").StepUntilShown<TournamentMenu>().Press(Key.S);
+
+    // Gives the result page some names to show.
+    static void ShareOut(TeamInfo team)
+    {
+        for (int place = 0; place < BestPlayers.Places; place++)
+        {
+            var (bat, bowl) = (team.PlayerList[place].BatsmanList, team.PlayerList[^(place + 1)].BowlerList);
+            (bat.RunsScored, bat.BallsPlayed) = (team.currentMatchScores / (2 + 2 * place), team.currentMatchBalls / (3 + place));
+            (bowl.Wicket, bowl.RunsGiven) = (place == 0 ? 2 : 1, 9 + 3 * place);
+        }
+    }
 }

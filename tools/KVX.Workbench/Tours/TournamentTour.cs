@@ -4,6 +4,7 @@ namespace KVX.Workbench.Tours;
 sealed class TournamentTour() : Tour("tournament")
 {
     const int Purse = 9000, Win = 24, Loss = -7;
+    const float TrophyBannerSeconds = 12;
 
     public override void Run(Photographer tour)
     {
@@ -17,6 +18,9 @@ sealed class TournamentTour() : Tour("tournament")
         }
     }
 
+    static TestGame Result(TestGame game, int lead) =>
+        game.EnterTournamentMatch().EndMatch(lead).DismissMessage().StepSeconds(TrophyBannerSeconds);
+
     static void Nations(Action<string, TestGame> snap)
     {
         using var game = TestGame.InMenu().WithPoints(Purse).OpenLeague("KVX");
@@ -25,11 +29,11 @@ sealed class TournamentTour() : Tour("tournament")
         snap("entry", game.Press(Key.S));
         snap("hub", game.Press(Key.Escape).Press(Key.Escape));
         game.Press(Key.S).PlayTournamentMatch(Win).PlayTournamentMatch(Win);
-        snap("qualified", game.EnterTournamentMatch().EndMatch(Win).DismissMessage());
+        snap("qualified", Result(game, Win));
         snap("quarter-finals", game.LeaveResult());
         snap("semi-finals", game.PlayTournamentMatch(Win));
         snap("final", game.PlayTournamentMatch(Win));
-        snap("runner-up", game.EnterTournamentMatch().EndMatch(Loss));
+        snap("runner-up", Result(game, Loss));
     }
 
     static void Clubs(Action<string, TestGame> snap)
@@ -39,12 +43,12 @@ sealed class TournamentTour() : Tour("tournament")
         snap("club-and-overs", game.Press(Key.S));
         snap("other-clubs-match", game.Press(Key.S).PlayTournamentMatch(Win).Press(Key.S));
         snap("simulated-match", game.Click("Simulate"));
-        snap("fixtures", game.Press(Key.S).SimulateOthersMatches());
-        for (int match = 1; match < 9; match++) game.PlayTournamentMatch(Win);
+        snap("fixtures", game.Press(Key.S).PlayTournamentMatch(Win).PlayTournamentMatch(Win).SimulateOthersMatches());
+        for (int match = 3; match < 9; match++) game.PlayTournamentMatch(Win);
         snap("points-table", game.SimulateOthersMatches().Click("Points table"));
         snap("play-off-prize", game.Press(Key.Escape).Press(Key.S));
         snap("play-offs", game.DismissMessage().PlayTournamentMatch(Loss).SimulateOthersMatches());
         snap("club-final", game.PlayTournamentMatch(Win).Press(Key.S).DismissMessage());
-        snap("champions", game.EnterTournamentMatch().EndMatch(Win).DismissMessage());
+        snap("champions", Result(game, Win));
     }
 }
