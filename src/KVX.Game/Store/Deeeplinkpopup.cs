@@ -2,7 +2,7 @@ using KVX.Net;
 
 namespace KVX.Store;
 
-// TODO(shops)
+// TODO(community)
 /// <summary>The server's promotion popup.</summary>
 public sealed class Deeeplinkpopup : Component
 {

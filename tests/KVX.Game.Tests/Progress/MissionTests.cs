@@ -70,6 +70,17 @@ public class MissionTests
     }
 
     [Fact]
+    public void Registering_unlocks_the_missions_for_good()
+    {
+        using var server = new TestServer(("Promotions", false));
+        using var game = server.NewGame().PassStartup().Register("Asha").FinishRequests();
+        Assert.False(game.Get<MissionsPage>().IsLocked);
+
+        Assert.False(game.Restart().PassStartup().Get<MissionsPage>().IsLocked);
+        Assert.Equal(1, MissionControl.hasLoggedIn);
+    }
+
+    [Fact]
     public void Trophies_and_missions_are_earned_by_playing_and_survive_a_restart()
     {
         using var game = TestGame.InQuickMatch();

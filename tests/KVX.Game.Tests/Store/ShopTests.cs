@@ -129,6 +129,22 @@ public class ShopTests
         game.Click("Buy Opener").StepUntilSeen(PopupPage.NoConnection);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_pack_reaches_the_server_once_even_in_an_accounts_first_sync(int wasSynced)
+    {
+        using var server = new TestServer(("Promotions", false));
+        using var game = server.NewGame().PassStartup().Register("Asha").FinishRequests();
+        Prefs.SetInt("isPtSynced", CONTROLLER.unSyncedPoints = wasSynced);
+        int points = CONTROLLER.PowerUpPoints;
+
+        game.Get<PurchasePage_New>().BuyProduct(5);
+        game.Click("Succeed").StepUntilSeen("Purchase successfully done.").FinishRequests();
+
+        Assert.Equal((points + 100_000, 0), (CONTROLLER.PowerUpPoints, CONTROLLER.earnedPoints));
+    }
+
     [Fact]
     public void A_combo_pack_credits_its_points_and_power_ups()
     {

@@ -29,14 +29,14 @@ sealed class ProgressTour() : Tour("progress")
             tour.Snap($"progress-{name}");
         }
 
-        game.Hover("See the hall of shame").Hover("DOMINANT BOWLING").Wheel(default, 1);
+        game.Click("Scroll down for challenges, missions and trophies");
         Snap("missions-locked");
         HaveACareer(game);
-        game.Hover("Exit").Click("Mission 1").Click("No").Wheel(default, 1);
+        game.Get<MissionsPage>().View.ScrollIntoView();
         Snap("missions");
         game.Click("Mission 2");
         Snap("skip-mission");
-        game.Click("Yes").Wheel(default, -20).Wheel(default, 4).Settle().Hover("GOLDEN DUCK");
+        game.Click("Yes").Wheel(default, -20).Wheel(default, 4).Settle().Hover("GOLDEN DUCK").Hover("GOLDEN DUCK");
         Snap("tiles");
         game.Click("See the hall of fame").StepUntilShown<GUIAchievements>();
         Snap("hall-of-fame");
