@@ -39,16 +39,19 @@ public static class PowerUpPictures
 
     public static Texture VeteransCall { get; } = Picture(0xC98412, s =>
     {
-        s.Disc(Night, 0, 12, 34).Disc(0xE8B184, 0, 12, 31).Fill(White, "M-30 16Q-28 54 0 57Q28 54 30 16Q18 32 0 30Q-18 32 -30 16Z");
+        s.Disc(Night, 0, 12, 34).Disc(0xE8B184, 0, 12, 31)
+            .Fill(White, "M-30 16Q-28 54 0 57Q28 54 30 16Q18 32 0 30Q-18 32 -30 16Z");
         s.Fill(0x14603F, "M-33 -6Q-36 -44 0 -44Q36 -44 33 -6Z").Oval(0x0C4530, 0, -7, 43, 8).Star(Gold, 0, -28, 10);
-        s.Mirrored(() => s.Disc(Night, 12, 11, 3.2f).Line(White, 4.5f, "M6 5L20 3").Fill(0xC5D0DE, "M0 23Q14 17 27 31Q10 37 0 29Z"));
+        s.Mirrored(() => s.Disc(Night, 12, 11, 3.2f).Line(White, 4.5f, "M6 5L20 3")
+            .Fill(0xC5D0DE, "M0 23Q14 17 27 31Q10 37 0 29Z"));
         s.Star(White, -47, -38, 9, 4, 0.25f).Star(White, 48, 36, 7, 4, 0.25f);
     });
 
     public static Texture Super11 { get; } = Picture(0x1F6FE8, s =>
     {
         const string Wing = "M20 -26L59 -42Q58 -26 46 -20L55 -20Q52 -6 40 -3L47 -1Q42 10 20 12Z";
-        s.Mirrored(() => s.Fill(0xFF6A14, "M6 26H26Q28 44 16 61Q4 44 6 26Z").Fill(0xFFF0A0, "M11 26H21Q22 38 16 49Q10 38 11 26Z"));
+        s.Mirrored(() => s.Fill(0xFF6A14, "M6 26H26Q28 44 16 61Q4 44 6 26Z")
+            .Fill(0xFFF0A0, "M11 26H21Q22 38 16 49Q10 38 11 26Z"));
         s.Mirrored(() => s.Line(Night, 4, Wing).Fill(Ice, Wing).Line(0xC5D0DE, 17, "M16 0V24"));
         s.Disc(Night, 0, -10, 33).Disc(Gold, 0, -10, 30).Disc(0x14306E, 0, -10, 24).Text(White, "11", 0, -10, 30, 28);
     });
@@ -107,7 +110,8 @@ public static class PowerUpPictures
         using (s.Moved(x, y, radius / 10, radius / 10))
         {
             s.Disc(Colour.Hex(leather).Darker(0.4f), 0, 0, 10).Disc(leather, -0.5f, -0.6f, 9);
-            s.Line(White, 0.6f, "M-7.5 -6Q-3 -8 1.5 -9.4M-8.6 -4.4Q-2 -7.4 4 -8.6").Blush(Colour.White.WithAlpha(0.5f), -3, -3, 5, 5);
+            s.Line(White, 0.6f, "M-7.5 -6Q-3 -8 1.5 -9.4M-8.6 -4.4Q-2 -7.4 4 -8.6")
+                .Blush(Colour.White.WithAlpha(0.5f), -3, -3, 5, 5);
         }
     }
 }

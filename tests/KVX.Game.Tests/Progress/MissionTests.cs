@@ -29,7 +29,7 @@ public class MissionTests
     [InlineData(TakeCatches, 14, new[] { 3 }, 50, 1000)]
     [InlineData(MissionKind.Challenges, 5, new[] { 11 }, 75, 2500)]
     [InlineData(Tournaments, 80, new[] { 13 }, 1050, 10_000)]
-    public void Targets_and_rewards_are_rounded_up_from_the_level(MissionKind kind, int level, int[] rolls, int target, int reward)
+    public void Targets_and_rewards_are_rounded_up(MissionKind kind, int level, int[] rolls, int target, int reward)
     {
         var left = new Queue<int>(rolls);
 
@@ -47,7 +47,8 @@ public class MissionTests
     [InlineData(11, 75_000, 0)]
     [InlineData(11, 110_000, 1)]
     [InlineData(26, 450_000, 0.5f)]
-    public void The_level_bar_spans_the_level(int level, int xp, float share) => Assert.Equal(share, MissionRules.LevelProgress(level, xp));
+    public void The_level_bar_spans_the_level(int level, int xp, float share) =>
+        Assert.Equal(share, MissionRules.LevelProgress(level, xp));
 
     [Fact]
     public void A_new_player_has_three_missions_that_wait_for_a_login_and_every_kind_can_be_drawn()
@@ -87,7 +88,8 @@ public class MissionTests
         Give(Runs, 2);
 
         game.PlayToTheResult();
-        var earned = (CONTROLLER.totalMissionCompleted, MissionControl.currentXP, StoredCounters.Achievements.Text, First.Description);
+        var earned =
+            (CONTROLLER.totalMissionCompleted, MissionControl.currentXP, StoredCounters.Achievements.Text, First.Description);
         game.Restart().Launch.Start();
         game.PassStartup();
 

@@ -11,7 +11,8 @@ public sealed class TrophyRuleTests : IDisposable
     public void Dispose() => launch.Dispose();
 
     /// <summary>The ids awarded, with a plus on those that pay points.</summary>
-    string Apply(TrophyEvent type) => string.Join(' ', rules.Apply(type).Select(award => $"{award.Id}{(award.PaysPoints ? "+" : "")}"));
+    string Apply(TrophyEvent type) =>
+        string.Join(' ', rules.Apply(type).Select(award => $"{award.Id}{(award.PaysPoints ? "+" : "")}"));
 
     static void Set(int value, params string[] totals)
     {
@@ -94,7 +95,8 @@ public sealed class TrophyRuleTests : IDisposable
 
         var list = AchievementList;
         Assert.Equal([0, 1, 2, 1, 0, 1, 1],
-            [list.HalfCentury, list.Century, list.WonInARow, list.WithoutBoundary, list.MaxNoball, list.MaxWides, list.LoseInARow]);
+            [list.HalfCentury, list.Century, list.WonInARow, list.WithoutBoundary, list.MaxNoball, list.MaxWides,
+                list.LoseInARow]);
         Assert.Equal([4, 16, 81, 82, 84], TrophyCatalogue.All.Where(trophy => trophy.IsUnlocked).Select(trophy => trophy.Id));
         Assert.Empty(CONTROLLER.achievements);
     }

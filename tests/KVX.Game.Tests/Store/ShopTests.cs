@@ -28,7 +28,8 @@ public class ShopTests
         bool affords = balance == 15_000;
 
         Assert.False(game.Click(name).CanClick("minus"));
-        game.Click("plus").Click("plus").Click("Purchase").StepUntilSeen(affords ? "successfully stored" : "not have enough points");
+        game.Click("plus").Click("plus").Click("Purchase")
+            .StepUntilSeen(affords ? "successfully stored" : "not have enough points");
         Assert.Equal(affords ? (0, 15_000) : (balance, 0), (CONTROLLER.PowerUpPoints, CONTROLLER.spentPoints));
         Dismiss(game).Press(Key.Escape).StepUntilShown<InventoryPage>().Restart().PassStartup();
 

@@ -49,7 +49,8 @@ sealed class ProgressTour() : Tour("progress")
     static void HaveACareer(TestGame game)
     {
         StoredCounters.Achievements.Add([.. StoredCounters.Achievements.Values.Select((_, i) => i * 7 % 5 + (i == 0 ? 3 : 0))]);
-        (CONTROLLER.totalWonYourTurnChallenge, CONTROLLER.totalLostYourTurnChallenge, CONTROLLER.PowerUpPoints) = (64, 57, 90_000);
+        (CONTROLLER.totalWonYourTurnChallenge, CONTROLLER.totalLostYourTurnChallenge, CONTROLLER.PowerUpPoints) =
+            (64, 57, 90_000);
         (MissionControl.playerLevel, MissionControl.currentXP, MissionControl.currentXPLimit) = (4, 27_000, 30_000);
         (MissionControl.userName, MissionControl.hasLoggedIn) = ("Wilhelmina Wetherby", 1);
         foreach (var slot in MissionSlot.All) slot.Progress = slot.Target * (slot.Index + 1) / 4;

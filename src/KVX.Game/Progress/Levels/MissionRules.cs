@@ -47,7 +47,8 @@ public sealed record MissionRules(string Verb, string Noun, string Icon, LevelBa
     public static int XPLimit(int level) => level * level switch { <= 10 => 7500, <= 25 => 10_000, _ => 25_000 };
 
     /// <summary>How far through its level a total of experience is, from 0 to 1.</summary>
-    public static float LevelProgress(int level, int xp) => (float)(xp - XPLimit(level - 1)) / (XPLimit(level) - XPLimit(level - 1));
+    public static float LevelProgress(int level, int xp) =>
+        (float)(xp - XPLimit(level - 1)) / (XPLimit(level) - XPLimit(level - 1));
 
     public string Describe(int target) => $"{Verb} {target} {Noun}.";
 

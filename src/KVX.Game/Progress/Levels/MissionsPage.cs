@@ -3,7 +3,7 @@ using KVX.Store;
 
 namespace KVX.Progress;
 
-/// <summary>The landing page's missions panel: the player's level and experience, and three missions that can be skipped.</summary>
+/// <summary>The landing page's missions panel: level, experience and three missions that can be skipped.</summary>
 [InMenus]
 public sealed class MissionsPage : Component
 {
@@ -32,7 +32,8 @@ public sealed class MissionsPage : Component
     {
         var state = MissionControl;
         if (LandingPage.IsLoggedIn) CONTROLLER.totalMissionLevel = state.playerLevel;
-        (playerLevel.Text, currentXP.Text, limitXP.Text) = ($"{state.playerLevel}", $"{state.currentXP}XP", $"{state.currentXPLimit}XP");
+        (playerLevel.Text, currentXP.Text, limitXP.Text) =
+            ($"{state.playerLevel}", $"{state.currentXP}XP", $"{state.currentXPLimit}XP");
         levelProgress.Value = MissionRules.LevelProgress(state.playerLevel, state.currentXP);
         foreach (var row in rows) row.Redraw();
     }
@@ -49,7 +50,8 @@ public sealed class MissionsPage : Component
     public void SetUserDetails()
     {
         var state = MissionControl;
-        (state.userName, state.picPath, state.hasLoggedIn) = (CONTROLLER.ChallengeLoginData.UserName, CONTROLLER.ChallengeMyPic, 1);
+        (state.userName, state.picPath, state.hasLoggedIn) =
+            (CONTROLLER.ChallengeLoginData.UserName, CONTROLLER.ChallengeMyPic, 1);
         SavePlayerPrefs.SetMissionUserDetails();
     }
 

@@ -44,7 +44,8 @@ public sealed class AchivementHolder : Page
         StartAnimation();
     }
 
-    protected override Widget Build() => new Sheet(PageLayer.Banner, banner.At(Anchor.TopLeft, Left, HiddenY)).Tint(Palette.White);
+    protected override Widget Build() =>
+        new Sheet(PageLayer.Banner, banner.At(Anchor.TopLeft, Left, HiddenY)).Tint(Palette.White);
 
     // At once: a banner may never be shown, and ids left waiting would be lost with the match or saved and counted twice.
     static void Count(int id)

@@ -126,7 +126,8 @@ public static class TrophyCatalogue
         new(id, title, goal, Badge(Shield, field, metal, icon, legend), () => TrophyCounters.TimesEarned(id), 1);
 
     static Trophy PowerUp(int number, string title, string icon, uint field) =>
-        Series(Ladder.UsesOf(number), $"Uses of {PowerUpCatalogue.InMatchOrder[number].Name}", Medal, field, (title, icon)).First();
+        Series(Ladder.UsesOf(number), $"Uses of {PowerUpCatalogue.InMatchOrder[number].Name}", Medal, field, (title, icon))
+            .First();
 
     static IEnumerable<Trophy> Series(
         Ladder ladder, string counted, BadgeShape shape, uint field, params (string Title, string Icon)[] places) =>

@@ -85,7 +85,8 @@ public sealed class TrophyRules
             TheirTurnWon => [.. Paid(Ladder.TheirTurnWins.LandedOn()), .. CombinedWins()],
             BuddiesLoaded when Changes(ref CONTROLLER.savedBuddyList, CONTROLLER.PlayFriendList.Length) =>
                 Paid(Ladder.Buddies.Reached().Skip(CONTROLLER.buddyList > FewBuddies ? 1 : 0)),
-            >= AstroBatUsed and <= Super11Used => Unpaid(Ladder.UsesOf(type - AstroBatUsed).LandedOn().Where(powerUpsAwarded.Add)),
+            >= AstroBatUsed and <= Super11Used =>
+                Unpaid(Ladder.UsesOf(type - AstroBatUsed).LandedOn().Where(powerUpsAwarded.Add)),
             CampaignMissionCompleted => Ladder.Campaigns.LandedOn().Select(id => new TrophyAward(id, id != SecondCampaignTrophy)),
             GangShown when Changes(ref CONTROLLER.savedGangCount, CONTROLLER.gangCount) => Paid(Ladder.Gang.Reached()),
             LevelChanged => Paid(Ladder.Levels.LandedOn()),

@@ -51,7 +51,8 @@ public sealed class GUIAchievements() : MenuPage(KeyRank.GUIAchievements)
             Flow.Stack,
             Column(
                     Picture(trophy.Picture, 92, 92),
-                    Text(trophy.Title).FontSize(14).Wrapped().TextCentre().Tint(trophy.IsUnlocked ? Palette.White : Palette.Muted))
+                    Text(trophy.Title).FontSize(14).Wrapped().TextCentre()
+                        .Tint(trophy.IsUnlocked ? Palette.White : Palette.Muted))
                 .Gap(2).Pad(4, 10, 4, 4),
             Mark(trophy).At(Anchor.TopLeft, 6, -6))
         .Named(trophy.Title).Height(148).OnClick(() => Scene.Spawn(new PPBox(hall, trophy)))

@@ -14,7 +14,7 @@ public sealed record Hall(string Word, Colour Accent, ImmutableArray<Trophy> Tro
 
     public string Title => $"HALL OF {Word.ToUpperInvariant()}";
 
-    /// <summary>Counts as the tile does: the two trophies for ten campaigns are one, and the last for sharing comes early.</summary>
+    /// <summary>Counts as the tile does: the two for ten campaigns are one, and the last for sharing comes early.</summary>
     public int CountUnlocked() => Trophies.Count(trophy => trophy.Id switch
     {
         var id when id == Ladder.Campaigns.FirstId => false,

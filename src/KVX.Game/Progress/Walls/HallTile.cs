@@ -53,9 +53,12 @@ public abstract class HallTile(Hall hall) : Component
             this.trophy = trophy;
             var badge = Picture(null, 96, 96)
                 .Bind(picture => picture.Texture = isUnlocked || IsPointedAt ? trophy.Badge.Unlocked : trophy.Badge.Locked);
-            var toolTip = Column(Text(trophy.Title).FontSize(17), trophy.Id > Trophy.LastFame ? Note(trophy.Goal).FontSize(13) : null);
-            View = new Button(Flow.Column, badge, count.ShownWhen(() => !IsPointedAt), toolTip.Gap(0).ShownWhen(() => IsPointedAt))
-                .Named(trophy.Title).Gap(2).Pad(8, 6).Height(168).Justify(Align.Centre).TextCentre().Background(Palette.CardSurface);
+            var toolTip =
+                Column(Text(trophy.Title).FontSize(17), trophy.Id > Trophy.LastFame ? Note(trophy.Goal).FontSize(13) : null);
+            toolTip.Gap(0).ShownWhen(() => IsPointedAt);
+            View = new Button(Flow.Column, badge, count.ShownWhen(() => !IsPointedAt), toolTip)
+                .Named(trophy.Title).Gap(2).Pad(8, 6).Height(168).Justify(Align.Centre).TextCentre()
+                .Background(Palette.CardSurface);
         }
 
         public Button View { get; }

@@ -94,6 +94,7 @@ sealed class Checkout(IEnumerable<Pack> packs, bool isOnScreen) : IStoreListener
 
     void CopyPrices()
     {
-        foreach (var pack in packs) CONTROLLER.deeplinkPrice[pack.Number] = controller?.LocalizedPrice(pack.Id) ?? pack.DefaultPrice;
+        foreach (var pack in packs)
+            CONTROLLER.deeplinkPrice[pack.Number] = controller?.LocalizedPrice(pack.Id) ?? pack.DefaultPrice;
     }
 }

@@ -65,7 +65,8 @@ public sealed class PurchasePage() : PassingPage(KeyRank.PurchasePage)
             Stack(Picture(CoinPiles.BySize[pack.Number], 156, 156)).Grow(),
             Stat("Points", Figure(TextFormat.NumberSystem(pack.Points)).Tint(Palette.Gold)),
             SecondaryButton("", () => BuyProduct(pack.Number), "cart").Named($"Buy {pack.Name}").Pad(12, 0).Stretch()
-                .Background(Palette.Night).Border(Palette.Gold, 1.5f).Bind(buy => buy.Text = CONTROLLER.deeplinkPrice[pack.Number]))
+                .Background(Palette.Night).Border(Palette.Gold, 1.5f)
+                .Bind(buy => buy.Text = CONTROLLER.deeplinkPrice[pack.Number]))
         .Gap(8).Pad(14, 20, 14, 14).TextCentre().Background(CardColours[pack.Number], Palette.PanelRadius).Shadow();
 
     void Leave(bool toMatch)

@@ -5,7 +5,7 @@ static class PowerUpShelves
 {
     const int Columns = 5;
 
-    /// <summary>A shelf of batting and one of bowling power-ups. The first is one short, which leaves room for an extra.</summary>
+    /// <summary>A batting and a bowling shelf. The first is one short, which leaves room for an extra.</summary>
     public static Box Both(Func<PowerUpItem, Widget> card, Widget extra) => Column(
         Shelf("Batting", "cricket", Palette.Cyan, [.. PowerUpCatalogue.Batting.Select(card), extra]),
         Shelf("Bowling", "baseball", Palette.Wicket, PowerUpCatalogue.Bowling.Select(card))).Grow();
