@@ -1,15 +1,23 @@
 using KVX.Menus;
+using KVX.Screens;
+using KVX.Services;
 
 namespace KVX.Challenges;
 
-// TODO(challenges)
 /// <summary>The home page of the online challenges.</summary>
 [InMenus("ChallengeHome")]
 public sealed class ChallengeHome() : MenuPage(KeyRank.ChallengeHome)
 {
     public static ChallengeHome? instance => Scene.Current.Find<ChallengeHome>();
 
-    public void LoadUserImg() { }
+    static ChallengeScreenScript? ListPage => ChallengeScreenScript.instance;
+
+    public override void ShowMe()
+    {
+        Log.LogDebug("Challenge ShowMe");
+        (CONTROLLER.PrefabCallingType, CONTROLLER.isTimedOutDuringLogin) = (ChallengeRules.Sending, false);
+        base.ShowMe();
+    }
 
     public override void BackKeySelected()
     {
@@ -17,7 +25,53 @@ public sealed class ChallengeHome() : MenuPage(KeyRank.ChallengeHome)
         MainMenu.instance?.ShowMe();
     }
 
-    protected override Widget Build() => Frame("Challenges", EmptyState("cone", Body("Not available.")));
+    protected override Widget Build() => Frame(
+            "Challenge a friend",
+            Row(
+                    ChallengeParts.OwnPicture(72),
+                    Column(
+                        Title(() => $"Welcome, {CONTROLLER.ChallengeLoginData.UserName}").Capitals(false).Verbatim(),
+                        Note("Play an innings and send it to a friend. Whoever does better takes the stars.")).Gap(2).Grow())
+                .Gap(20).Pad(20, 16).Background(Palette.PanelSurface),
+            Row(
+                    Choice("New challenge", "sword-cross", Palette.GreenTile, NewGameBtnClicked, "Set a target"),
+                    Stack(
+                        Choice("Your turn", "target", Palette.BlueTile, YourTurnBtnClicked, "Beat their scores"),
+                        YourTurnBadge.Make().At(Anchor.TopRight, -12, -12)).MaxHeight(330).Grow(),
+                    Choice("Their turn", "timer-sand", Palette.PurpleTile, TheirTurnBtnClicked, "See how they did"),
+                    Choice("Leaderboard", "podium-gold", Palette.GoldTile, LeaderBoardBtnClicked, "Your record and the best"))
+                .Gap(16).AlignItems(Align.Stretch).Grow())
+        .Margins(40, 36);
 
-    public void ChallengePopup() { }
+    static Button Choice(string caption, string icon, Brush colours, Action click, string detail) =>
+        Tile(caption, icon, colours, click, detail).Pad(20);
+
+    void NewGameBtnClicked()
+    {
+        if (AutoSave.Exists) QuitConfirm.OfferSavedMatch(ChooseOpponent);
+        else ChooseOpponent();
+
+        void ChooseOpponent() => LeaveFor(ChallengeTab.NewChallenge);
+    }
+
+    void YourTurnBtnClicked()
+    {
+        LeaveFor(ChallengeTab.YourTurn);
+        ChallengeScreenScript.FetchLists();
+    }
+
+    void TheirTurnBtnClicked() => LeaveFor(ChallengeTab.TheirTurn);
+
+    void LeaderBoardBtnClicked()
+    {
+        PageAnalyticsBinder.instance?.PostEvent("Ch_Leaderboard_view");
+        HideMe();
+        ChallengeStatistics.instance?.ShowMe();
+    }
+
+    void LeaveFor(ChallengeTab tab)
+    {
+        HideMe();
+        ListPage?.Open(tab);
+    }
 }

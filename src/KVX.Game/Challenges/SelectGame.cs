@@ -1,8 +1,8 @@
 using KVX.Menus;
+using KVX.Screens;
 
 namespace KVX.Challenges;
 
-// TODO(challenges)
 /// <summary>Picks the league of a new challenge.</summary>
 [InMenus]
 public sealed class SelectGame() : MenuPage(KeyRank.SelectGame)
@@ -15,5 +15,23 @@ public sealed class SelectGame() : MenuPage(KeyRank.SelectGame)
         LandingPage.instance?.ShowMe();
     }
 
-    protected override Widget Build() => Frame("New challenge", EmptyState("cone", Body("Not available.")));
+    protected override Widget Build() => Frame(
+            "New challenge",
+            Heading("Choose a league").TextCentre().Shadowed(),
+            LeagueTiles.All(modeSelected).AlignItems(Align.Stretch).Grow())
+        .Margins(PageMargin, 48);
+
+    void modeSelected(string league)
+    {
+        CONTROLLER.gameMode = league;
+        ChallengeRules.EnterChallengePlay();
+        if (AutoSave.Exists) QuitConfirm.OfferSavedMatch(ChooseOpponent);
+        else ChooseOpponent();
+    }
+
+    void ChooseOpponent()
+    {
+        HideMe();
+        ChallengeScreenScript.instance?.Open(ChallengeTab.NewChallenge);
+    }
 }

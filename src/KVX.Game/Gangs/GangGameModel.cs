@@ -13,6 +13,8 @@ public sealed class GangGameModel : Component
 
     public void ChallengeUpdatingServerCheck() { }
 
+    public void loadChallengeData() { }
+
     public void saveChallengeData() { }
 
     public void savePowerups() { }

@@ -1,4 +1,5 @@
 using KVX.Net.Accounts;
+using KVX.Net.Challenges;
 using KVX.Net.Sync;
 
 namespace KVX.Net;
@@ -40,11 +41,9 @@ public sealed class PHPChallengeIntegrator : Component
 
     public void inititateAccountDeletion() => AccountRequests.DeleteMyAccount();
 
-    // TODO(challenges)
-    public void YesClickedForRemoveBuddy(string buddyId) { }
+    public void YesClickedForRemoveBuddy(string buddyId) => OpponentRequests.ConfirmRemoveBuddy(buddyId);
 
-    // TODO(challenges)
-    public void FacebookFriends(string id) { }
+    public void FacebookFriends(string id) => OpponentRequests.FacebookFriends(id);
 
     protected override void OnStart() => RemoteFlags.isServerValueChanged();
 

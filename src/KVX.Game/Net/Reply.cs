@@ -10,6 +10,14 @@ public static class Reply
 
     public static int StatusOf(XMLNode reply) => reply["status"].AsInt();
 
+    /// <summary>Opens the error popup for a refused or malformed reply, and tells whether it did.</summary>
+    public static bool ShowIfFailed(int status, string message = ServerTexts.ConnectionError)
+    {
+        if (status is not (Refused or Malformed)) return false;
+        ErrorMsg.Open(message);
+        return true;
+    }
+
     /// <summary>The text of an optional child.</summary>
     public static string? GetText(this XMLNode? parent, string key) => parent?.Child(key)?.Text;
 

@@ -25,12 +25,16 @@ public static class SetupParts
 
     /// <summary>A team's tile on which the arrows, or the picker that its name opens, change the team.</summary>
     public static Box TeamChooser(string role, Func<int> team, Action pick, Func<int, bool> canStep, Action<int> step) =>
+        TeamCard(role, team, Chooser(role, () => NameOf(team()).ToUpperInvariant(), pick, canStep, step));
+
+    /// <summary>A team's tile, marked with its role, above the control that changes the team.</summary>
+    public static Box TeamCard(string role, Func<int> team, Widget chooser) =>
         Stack(
             TeamTile(
                 team,
                 112,
                 Text(() => Introduce(CONTROLLER.TeamList[team()])).FontSize(18).Shadowed(),
-                Chooser(role, () => NameOf(team()).ToUpperInvariant(), pick, canStep, step)).Pad(16, 36, 16, 16),
+                chooser).Pad(16, 36, 16, 16),
             Badge(role, Palette.Night with { A = 0.7f }).Pad(12, 0).At(Anchor.TopLeft, 12, -12)).Stretch().Grow();
 
     /// <summary>The overs between arrows, and all the lengths on offer in a row. Both set the same choice.</summary>
@@ -45,6 +49,15 @@ public static class SetupParts
             step => CONTROLLER.oversSelectedIndex += step);
         lengths.Named("Lengths").Following(() => CONTROLLER.oversSelectedIndex);
         return Row(Heading("Overs"), stepper.Width(184), lengths.Grow()).Gap(16).Pad(20, 14).Background(Palette.PanelSurface);
+    }
+
+    /// <summary>A value between arrows that are disabled at the ends of its range.</summary>
+    public static Box Arrows(string name, Widget value, Func<int, bool> canStep, Action<int> step)
+    {
+        var stepper = Stepper(name, value, step);
+        stepper.Children[0].EnabledWhen(() => canStep(-1));
+        stepper.Children[^1].EnabledWhen(() => canStep(1));
+        return stepper;
     }
 
     public static Box Versus() =>
@@ -70,9 +83,6 @@ public static class SetupParts
     static Box Chooser(string name, Func<string> value, Action pick, Func<int, bool> canStep, Action<int> step)
     {
         var label = Clickable(pick, Heading(value), Icon("menu-down", 20).Tint(Palette.Muted));
-        var stepper = Stepper(name, label.Named(name).Gap(2).Height(36).Justify(Align.Centre), step);
-        stepper.Children[0].EnabledWhen(() => canStep(-1));
-        stepper.Children[^1].EnabledWhen(() => canStep(1));
-        return stepper;
+        return Arrows(name, label.Named(name).Gap(2).Height(36).Justify(Align.Centre), canStep, step);
     }
 }

@@ -9,7 +9,7 @@ namespace KVX.Challenges;
 [InMenus]
 public sealed class AccountSettings() : MenuPage(KeyRank.AccountSettings)
 {
-    public const string ConnectionError = "Connection Error";
+    public const string ConnectionError = ServerTexts.ConnectionError;
 
     const int WrongPassword = 2;
 

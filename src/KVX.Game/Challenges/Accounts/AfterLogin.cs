@@ -9,8 +9,6 @@ namespace KVX.Challenges;
 /// <summary>What follows a login: the exchanges that bring the account to this device, and the page that opens next.</summary>
 static class AfterLogin
 {
-    const int YourTurnTab = 1, TheirTurnTab = 2;
-
     /// <summary>The requests run side by side. The one for the user's details ends the login.</summary>
     public static void MovetoChallenges(PHPChallengeIntegrator server)
     {
@@ -53,8 +51,8 @@ static class AfterLogin
         }
         switch (landing.eventName)
         {
-            case "yourturn": ChallengeScreenScript.instance?.Open(YourTurnTab); break;
-            case "theirturn": ChallengeScreenScript.instance?.Open(TheirTurnTab); break;
+            case "yourturn": ChallengeScreenScript.instance?.Open(ChallengeTab.YourTurn); break;
+            case "theirturn": ChallengeScreenScript.instance?.Open(ChallengeTab.TheirTurn); break;
             case "createchallenge": SelectGame.instance?.ShowMe(); break;
             default: landing.ShowMe(); break;
         }

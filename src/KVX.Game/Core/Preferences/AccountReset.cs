@@ -102,7 +102,6 @@ public static class AccountReset
     static void ShowLoggedOut()
     {
         AccountSettings.instance?.LoadProfileImage();
-        ChallengeHome.instance?.LoadUserImg();
         MainMenu.instance?.stopGettingUserDetails();
     }
 }

@@ -3,6 +3,8 @@ namespace KVX.Core.Preferences;
 /// <summary>The stored keys whose names depend on the game's state. Null means that the current league has no such key.</summary>
 public static class PrefKeys
 {
+    public const string ChallengeDetails = "challengeDetails";
+
     public static string? TeamList => OfLeague("teamlist");
     public static string? QuickPlayTeams => OfLeague("QuickPlayTeams");
     public static string? TournamentPlay => OfLeague("TournamentPlay");

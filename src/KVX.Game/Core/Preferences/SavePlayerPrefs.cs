@@ -71,7 +71,7 @@ public static class SavePlayerPrefs
     public static void SetQuickPlayList() => WriteUnlessWeb(PrefKeys.QuickPlayTeams,
         Join(CONTROLLER.myTeamIndex, CONTROLLER.opponentTeamIndex, CONTROLLER.oversSelectedIndex));
 
-    public static void SetNewChallengeDetails() => WriteUnlessWeb("challengeDetails", Join(
+    public static void SetNewChallengeDetails() => WriteUnlessWeb(PrefKeys.ChallengeDetails, Join(
         CONTROLLER.myTeamIndex, CONTROLLER.opponentTeamIndex, CONTROLLER.oversSelectedIndex,
         CONTROLLER.challengeModeIndex, CONTROLLER.difficultyIndex));
 

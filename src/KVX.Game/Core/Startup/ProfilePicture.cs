@@ -33,7 +33,6 @@ public static class ProfilePicture
     {
         CONTROLLER.MyProfileImage = picture;
         AccountSettings.instance?.LoadProfileImage();
-        ChallengeHome.instance?.LoadUserImg();
         if (CONTROLLER.ChallengeLoginData.LoginMode == "Email") PHPChallengeIntegrator.instance?.UploadImage();
     }
 }

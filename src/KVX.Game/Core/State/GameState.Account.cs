@@ -30,7 +30,6 @@ public sealed partial class GameState
     public FriendData[] PlayFriendList = [];
     public bool ChallengeRecursion;
     public int ChallengeRecursionStart;
-    public int _challengeIndex;
     public bool isTimedOut;
     public bool isTimedOutDuringLogin;
     public int ChOpponentIsMyBuddy;

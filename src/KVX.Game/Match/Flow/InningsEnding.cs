@@ -73,7 +73,7 @@ public sealed class InningsEnding(GameModel match)
             PHPIntegrator.instance?.SendChallengeToPHP();
             Screens.Earnings.SetMatchEarnings();
         }
-        else if (InningsRules.IsSettingChallenge) ChallengeResults.ShowSendScreen();
+        else if (InningsRules.IsSettingChallenge) SendChallengeScript.OpenInMatch();
         else if (InningsRules.IsAnsweringChallenge) DecideChallenge(InningsRules.FinalChallengeOutcome());
         else ShowTarget();
     }
@@ -82,8 +82,8 @@ public sealed class InningsEnding(GameModel match)
     internal void InningsCompleteFn()
     {
         CloseTheInnings();
-        if (InningsRules.IsSettingChallenge) ChallengeResults.ShowSendScreen();
-        else if (InningsRules.IsAnsweringChallenge) ChallengeResults.Show(InningsRules.FinalChallengeOutcome());
+        if (InningsRules.IsSettingChallenge) SendChallengeScript.OpenInMatch();
+        else if (InningsRules.IsAnsweringChallenge) WonChallengeScript.Open(InningsRules.FinalChallengeOutcome());
         else if (CONTROLLER.currentInnings == 1) enableFireworks();
         else ShowTarget();
     }
@@ -97,7 +97,7 @@ public sealed class InningsEnding(GameModel match)
     internal void DecideChallenge(ChallengeOutcome outcome)
     {
         match.ChallengeCompleted = true;
-        ChallengeResults.Show(outcome);
+        WonChallengeScript.Open(outcome);
         if (outcome == ChallengeOutcome.Tied) return;
         AchievementsCalculation.instance?.calculation(
             outcome == ChallengeOutcome.Won ? TrophyEvent.YourTurnWon : TrophyEvent.YourTurnLost);

@@ -1,26 +1,24 @@
 using KVX.Challenges;
-using KVX.Net;
 
 namespace KVX.Menus;
 
 /// <summary>What the landing page's three challenge buttons do. Each leads to the login page first if need be.</summary>
 public static class ChallengeButtons
 {
-    const int ChallengePlay = 2, YourTurnLayout = 1, TheirTurnLayout = 2;
+    const int ChallengePlay = 2;
 
     public static void YourTurn()
     {
         (CONTROLLER.PrefabCallingType, CONTROLLER.PlayModeSelected) = (1, ChallengePlay);
         if (!LeaveFor("yourturn")) return;
-        OpenList(YourTurnLayout);
-        MainMenu.instance?.stopGettingUserDetails();
-        PHPChallengeIntegrator.instance?.UserDetails("refresh");
+        OpenList(ChallengeTab.YourTurn);
+        ChallengeScreenScript.FetchLists();
     }
 
     public static void TheirTurn()
     {
         CONTROLLER.PlayModeSelected = ChallengePlay;
-        if (LeaveFor("theirturn")) OpenList(TheirTurnLayout);
+        if (LeaveFor("theirturn")) OpenList(ChallengeTab.TheirTurn);
     }
 
     public static void NewChallenge()
@@ -41,9 +39,9 @@ public static class ChallengeButtons
         return false;
     }
 
-    static void OpenList(int layout)
+    static void OpenList(ChallengeTab tab)
     {
         CONTROLLER.ConfidenceVal = 0;
-        ChallengeScreenScript.instance?.Open(layout);
+        ChallengeScreenScript.instance?.Open(tab);
     }
 }

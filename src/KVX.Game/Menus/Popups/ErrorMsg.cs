@@ -6,7 +6,7 @@ namespace KVX.Menus.Popups;
 /// <summary>The error popup: one message in capitals, and a button that closes it.</summary>
 public sealed class ErrorMsg() : KeyedPage(KeyRank.ErrorMsg)
 {
-    const string AlreadyPlayed = "This challenge has been played already...";
+    public const string AlreadyPlayed = "This challenge has been played already...";
 
     readonly Label message = Text().Wrapped().Verbatim().FontSize(23);
 

@@ -61,7 +61,6 @@ public static class PictureRequests
 
     static void RefreshPages()
     {
-        ChallengeHome.instance?.LoadUserImg();
         AccountSettings.instance?.LoadProfileImage();
         MissionsPage.instance?.UpdateMissionsUI();
     }

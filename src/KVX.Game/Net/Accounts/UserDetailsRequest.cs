@@ -75,7 +75,8 @@ public sealed class UserDetailsRequest
         LoginReplies.KeepActivation(reply);
         return Reply.Success;
 
-        static ChallengeData[] ReadList(XMLNode list) => [.. list.Children("challenge").Select(ReadChallenge)];
+        static ChallengeData[] ReadList(XMLNode list) =>
+            [.. list.Children("challenge").Select(ReadChallenge).Where(ChallengeRules.IsPlayable)];
     }
 
     void ChallengeXMLResponse(int status)
@@ -89,7 +90,6 @@ public sealed class UserDetailsRequest
                 return;
             }
         }
-        ChallengeHome.instance?.ChallengePopup();
         ChallengeScreenScript.instance?.XMLLoaded();
         AccountSettings.instance?.SetupAccountsPage();
     }

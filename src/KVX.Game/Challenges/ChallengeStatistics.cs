@@ -1,0 +1,71 @@
+using KVX.Menus;
+using static KVX.Net.Challenges.StatisticsRequest;
+
+namespace KVX.Challenges;
+
+/// <summary>The user's challenge record, beside the leaders of the week, the month or all time.</summary>
+[InMenus]
+public sealed class ChallengeStatistics : MenuPage
+{
+    static readonly Colour[] Medals = [Palette.Gold, Colour.Hex(0xC9D3E0), Colour.Hex(0xD08A4E)];
+
+    readonly TableView leaders = Table(NumberColumn("", 32), TextColumn("Player"), NumberColumn("Stars"));
+    readonly ChoiceBar periods;
+
+    public ChallengeStatistics() : base(KeyRank.ChallengeStatistics)
+    {
+        periods = Tabs(["This week", "This month", "All time"], _ => FormatStatisticsScreen());
+        leaders.RowHeight = (40, 68);
+    }
+
+    public static ChallengeStatistics? instance => Scene.Current.Find<ChallengeStatistics>();
+
+    static int WinPercentage => PercentageOf(CONTROLLER.ChallengeStatsWins, CONTROLLER.ChallengeStatsLoss, CONTROLLER.ChallengeStatsTie);
+
+    public static int PercentageOf(int wins, int losses, int ties) =>
+        wins / ((float)wins + losses + ties) * 100 is > 0 and var share ? (int)share : 0;
+
+    public override void ShowMe()
+    {
+        Statistics();
+        periods.SelectQuietly(0);
+        FormatStatisticsScreen();
+        base.ShowMe();
+    }
+
+    public override void BackKeySelected()
+    {
+        HideMe();
+        ChallengeHome.instance?.ShowMe();
+    }
+
+    public void FormatStatisticsScreen()
+    {
+        var c = CONTROLLER;
+        var board = periods.Selected switch { 0 => c.ChallengeStatThisWeek, 1 => c.ChallengeStatThisMonth, _ => c.ChallengeStatAllTime };
+        leaders.ClearRows();
+        for (int place = 0; place < Places; place++)
+        {
+            bool isLast = place == Places - 1;
+            Widget mark = isLast ? Icon("account", 28) : Badge($"{place + 1}", place < Medals.Length ? Medals[place] : Palette.Raised, 30);
+            var stars = Row(Text(board[Stars, place]).Verbatim().FontSize(24), Icon("star", 20).Tint(Palette.Gold)).Gap(4);
+            leaders.AddRow(mark, Text(board[Names, place]).Verbatim().FontSize(24), stars).Highlighted(isLast);
+        }
+    }
+
+    protected override Widget Build() => Frame("Leaderboard", Row(Record(), Column(periods, leaders).Stretch().Grow()).Gap(16).Grow());
+
+    static Box Record() => Panel(
+            ChallengeParts.OwnPicture(104),
+            Heading(() => CONTROLLER.ChallengeLoginData.UserName).Capitals(false).Verbatim(),
+            Divider(),
+            Row(
+                Stat("Won", () => $"{CONTROLLER.ChallengeStatsWins}").Tint(Palette.Good).Grow(),
+                Stat("Lost", () => $"{CONTROLLER.ChallengeStatsLoss}").Tint(Palette.Wicket).Grow(),
+                Stat("Tied", () => $"{CONTROLLER.ChallengeStatsTie}").Grow()),
+            Entry("Win rate", Heading(() => $"{WinPercentage}%")),
+            Bar(() => WinPercentage / 100f).Tint(Palette.Good),
+            Divider(),
+            Entry("Stars earned", Row(Figure(() => $"{CONTROLLER.ChallengeStatRewards}"), Icon("star", 32)).Gap(4).Tint(Palette.Gold)))
+        .Gap(16).Width(336).Justify(Align.Centre).TextCentre().Stretch();
+}

@@ -1,0 +1,109 @@
+using KVX.Match.Rules;
+using KVX.Menus;
+using KVX.Net.Challenges;
+using KVX.Screens;
+
+namespace KVX.Challenges;
+
+/// <summary>One challenge in a list. It keeps its own record, since a reply may replace the list at any time.</summary>
+public sealed class ChallengeBoxScript(ChallengeData challenge, ChallengeTab turn) : IPlayerRow
+{
+    const long Minute = 60, Hour = 60 * Minute, Day = 24 * Hour;
+
+    public Widget View => field ??= Build();
+
+    public AvatarView ProfilePic { get; } = Avatar(size: 56);
+
+    public string PictureAddress => challenge.ChallengerProfilePicture;
+
+    static ChallengeScreenScript? ListPage => ChallengeScreenScript.instance;
+
+    bool IsFinished => challenge.Result != ChallengeRules.New;
+
+    /// <param name="overs">An index into the lengths of a challenge.</param>
+    public static string FormatScore(int score, int overs) => $"{score} Runs in {OversTables.Challenge()[overs]} Over(s)";
+
+    /// <param name="date">The seconds left.</param>
+    public static string FormatElapsedTime(long date)
+    {
+        return date switch
+        {
+            < Minute => $"{date} secs left",
+            < Hour => Left(date / Minute, "min"),
+            < Day => Left(date / Hour, "hour"),
+            _ => Left(date / Day, "day"),
+        };
+
+        static string Left(long count, string unit) => $"{count} {unit}{(count == 1 ? "" : "s")} left";
+    }
+
+    Box Build()
+    {
+        bool batting = challenge.ChallengeType == ChallengeRules.Batting;
+        Widget?[] content =
+        [
+            ProfilePic,
+            Column(
+                Text(challenge.ChallengerName).Verbatim().FontSize(24),
+                challenge.ChallengerComment == "" ? null : Note(challenge.ChallengerComment).Verbatim()).Gap(0).Grow(),
+            Column(Icon(ChallengeParts.IconOf(batting), 28).Tint(Palette.Cyan), Overline(batting ? "Batting" : "Bowling").FontSize(14))
+                .Gap(0).Width(64).TextCentre(),
+            Column(
+                Text(FormatScore(challenge.ChallengerScore, challenge.ChallengeOvers)).FontSize(22),
+                Row(ChallengeParts.Stars(challenge.ChallengeReward, 18), Note($"in {challenge.ChallengeMode}")).Gap(8)).Gap(0).Width(188),
+            Row(Status()).Width(112).Justify(Align.Centre),
+            Row(Action()).Width(40).Justify(Align.Centre),
+        ];
+        Box row = turn == ChallengeTab.TheirTurn ? Card(content) : CardButton(StartSelectedChallenge, content);
+        return row.Gap(16).MinHeight(76);
+    }
+
+    Widget Status()
+    {
+        bool showsTime = turn == ChallengeTab.YourTurn || (turn == ChallengeTab.TheirTurn && !IsFinished);
+        if (showsTime) return Text(FormatElapsedTime(challenge.ChallengeDate)).Tint(challenge.ChallengeDate < Day ? Palette.Gold : Palette.Muted);
+
+        var colour = challenge.Result switch { ChallengeRules.Won => Palette.Good, ChallengeRules.Lost => Palette.Wicket, _ => Palette.Four };
+        return Badge($"{(challenge.Result == ChallengeRules.Tied ? "Game" : "You")} {challenge.Result}", colour, 28).Verbatim().Pad(12, 0);
+    }
+
+    Widget? Action()
+    {
+        if (turn != ChallengeTab.TheirTurn) return Icon("chevron-right", 32).Tint(Palette.Gold);
+        return IsFinished ? IconButton(Icons.Close, CloseButtonClicked, 40).Named("Dismiss").Background(Palette.ChosenSurface) : null;
+    }
+
+    void StartSelectedChallenge()
+    {
+        if (turn == ChallengeTab.NewChallenge)
+        {
+            ChallengeRules.ChooseOpponent(challenge);
+            ListPage?.MovetoNewChallenge();
+            return;
+        }
+        ChallengeRules.Accept(challenge);
+        MenuGround.instance?.LoadGround();
+        if (AutoSave.Exists) QuitConfirm.OfferSavedMatch(() => ListPage?.Open(ChallengeTab.YourTurn));
+        else ListPage?.AcceptNewChallenge();
+    }
+
+    void CloseButtonClicked()
+    {
+        ChallengeRules.ChooseOpponent(challenge);
+        CONTROLLER.difficultyMode = ChallengeRules.DifficultyOf(challenge.ChallengeReward);
+        CONTROLLER.PrefabCallingType = ChallengeRules.Sending;
+        ChallengeRequests.HideChallenge(challenge.MatchID, updateAfterDeleteChallenge);
+    }
+
+    void updateAfterDeleteChallenge()
+    {
+        if (ListPage is not { } page) return;
+        page.HideMe();
+        WonChallengeScript.Open(challenge.Result switch
+        {
+            ChallengeRules.Won => ChallengeOutcome.Won,
+            ChallengeRules.Tied => ChallengeOutcome.Tied,
+            _ => ChallengeOutcome.Lost,
+        });
+    }
+}

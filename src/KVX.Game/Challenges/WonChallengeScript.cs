@@ -1,0 +1,95 @@
+using KVX.Match;
+using KVX.Match.Rules;
+using KVX.Net.Challenges;
+using KVX.Progress;
+
+namespace KVX.Challenges;
+
+/// <summary>The result of a challenge. After an accepted one it stays hidden until the server has stored the result.</summary>
+public sealed class WonChallengeScript(ChallengeOutcome outcome) : Page
+{
+    public static readonly IReadOnlyList<string> wonCommentary =
+        ["Challenge/1_Congrats", "Challenge/2_You beat your", "Challenge/3_Congratulations", "Challenge/4_You played"];
+
+    public static readonly IReadOnlyList<string> lostCommentary =
+        ["Challenge/5_You lost", "Challenge/6_You played well", "Challenge/7_You lost this time", "Challenge/8_Oh your friend"];
+
+    readonly bool isInMatch = CONTROLLER.PrefabCallingType == ChallengeRules.Accepting;
+
+    public static WonChallengeScript? instance => Scene.Current.Find<WonChallengeScript>();
+
+    public OpponentPanel Opponent { get; } = new();
+
+    public static void Open(ChallengeOutcome outcome)
+    {
+        if (instance is null) Scene.Spawn(new WonChallengeScript(outcome));
+    }
+
+    public void showMe()
+    {
+        Show();
+        if (outcome == ChallengeOutcome.Tied) return;
+        GameModel.instance?.Sounds.PlayCommentarySound(Dice.Pick(outcome == ChallengeOutcome.Won ? wonCommentary : lostCommentary));
+    }
+
+    public void sendDataToPHP() => StartRoutine(ChallengeRequests.ChallengeResult(CONTROLLER.challengeStatus));
+
+    protected override void OnCreate() => SetShown(!isInMatch);
+
+    protected override void OnStart()
+    {
+        CONTROLLER.challengeStatus = outcome switch
+        {
+            ChallengeOutcome.Won => ChallengeRules.Won,
+            ChallengeOutcome.Tied => ChallengeRules.Tied,
+            _ => ChallengeRules.Lost,
+        };
+        if (outcome == ChallengeOutcome.Won) Missions.instance?.MissionCheck(MissionKind.Challenges);
+        if (isInMatch) sendDataToPHP();
+    }
+
+    protected override Widget Build() => Screen(
+        "Challenge result",
+        back: null,
+        Row(Opponent.Build(), Verdict()).Gap(16).Grow(),
+        ButtonRow(SecondaryButton("Menu", gotoMainMenu, "home"), Spacer(), PrimaryButton("Challenge again", challengeAgain)));
+
+    Box Verdict()
+    {
+        var (verdict, remark, icon, colours) = outcome switch
+        {
+            ChallengeOutcome.Won => ("You won!", "Well played. The stars are yours.", "trophy", Palette.GreenTile),
+            ChallengeOutcome.Tied => ("It's a tie", "Nothing between you. The stars stay unclaimed.", "handshake", Palette.BlueTile),
+            _ => ("You lost", "The stars go to your opponent this time.", "emoticon-sad", Palette.RedTile),
+        };
+        return ChallengeParts.Showcase(
+            colours,
+            Icon(icon, 144).Tint(outcome == ChallengeOutcome.Won ? Palette.Gold : Palette.White).Enters(Entrance.Pop, 0.1f),
+            Title(verdict).FontSize(68).Shadowed(),
+            ChallengeParts.Stars(ChallengeRules.Stars, 56).Enters(Entrance.Pop, 0.3f),
+            Body(remark));
+    }
+
+    void gotoMainMenu()
+    {
+        if (isInMatch)
+        {
+            ChallengeExit.ToChallengeHome();
+            return;
+        }
+        Destroy();
+        ChallengeScreenScript.instance?.Open(ChallengeTab.TheirTurn);
+    }
+
+    void challengeAgain()
+    {
+        if (isInMatch)
+        {
+            CONTROLLER.CurrentMenu = "NewGame";
+            ManageScene.loadScene(SceneNames.MainMenu);
+            return;
+        }
+        Destroy();
+        NewChallengeScreen.instance?.ShowMe();
+    }
+}

@@ -1,0 +1,140 @@
+using KVX.Challenges;
+using KVX.Net.Accounts;
+using KVX.Net.Xml;
+
+namespace KVX.Net.Challenges;
+
+/// <summary>The ways to find somebody to play, and the changes to the buddy list.</summary>
+public static class OpponentRequests
+{
+    const int OwnAddress = 2;
+
+    static ChallengeScreenScript? ListPage => ChallengeScreenScript.instance;
+
+    public static void RandomOpponent() => ForUser("randommultiple", "Getting random list...")
+        .Send(reply => ReadPlayers(reply, "users", user => ReadPlayer(user, NumberOrZero(user, "isbuddy"))), ListResponse);
+
+    public static void BuddyList() => ForUser("buddylist", "Getting friends list...")
+        .Send(reply => ReadPlayers(reply, "buddys", user => ReadPlayer(user, isBuddy: 1)), ListResponse);
+
+    public static void RecentlyPlayedList() =>
+        ForUser("recentplayed", "Getting recently played match info...").Send(RecentlyPlayedListXML, ListResponse);
+
+    /// <param name="id">The friends' ids on the social network, joined by commas.</param>
+    public static void FacebookFriends(string id)
+    {
+        PreloaderScreen.instance?.hideMe();
+        ForUser("fbfriendlist", "Getting Facebook friends...").With("id", id).RootedAt("fbfriends")
+            .IfUnreachable(ServerTexts.CheckConnectionNoStop).Send(FBFriendXML, FacebookFriendsResponse);
+    }
+
+    public static void EmailOpponent(string email) =>
+        ForUser("emailOpponent", "Searching...").With("email", email).Send(EmailOpponentXML, EmailOpponentResponse);
+
+    public static void setAsMyBuddy(string buddyID) =>
+        ForUser("setbuddy", "Setting as your buddy...").With("buddyid", buddyID).Send(status =>
+        {
+            if (!Reply.ShowIfFailed(status)) BuddyChanged(isBuddy: 1, "added to");
+        });
+
+    public static void ConfirmRemoveBuddy(string buddyID)
+    {
+        ForUser("removebuddy", "Removing your buddy...").With("buddyid", buddyID).Send(status =>
+        {
+            if (Reply.ShowIfFailed(status)) return;
+            BuddyChanged(isBuddy: 0, "removed from");
+            ListPage?.newChallenge.BuddyIsRemoved();
+        });
+        SendChallengeScript.instance?.Opponent.HideBuddyBtn();
+        WonChallengeScript.instance?.Opponent.HideBuddyBtn();
+    }
+
+    static ServerRequest ForUser(string action, string waitText) =>
+        new ServerRequest(action).WithUser().Waiting(waitText).IfUnreachable();
+
+    static int ReadPlayers(XMLNode reply, string list, Func<XMLNode, FriendData> read)
+    {
+        int status = Reply.StatusOf(reply);
+        if (status == Reply.Success) CONTROLLER.PlayFriendList = [.. reply.Child(list)?.Children("user").Select(read) ?? []];
+        return status;
+    }
+
+    static FriendData ReadPlayer(XMLNode user, int isBuddy) => new()
+    {
+        Uid = user.RequiredAttribute("uid"),
+        UserName = user.RequiredAttribute("name"),
+        ProfilePicture = user.RequiredAttribute("profileimage"),
+        Stars = NumberOrZero(user, "reward"),
+        isBuddy = isBuddy,
+    };
+
+    static int NumberOrZero(XMLNode user, string name) => user.RequiredAttribute(name) == "" ? 0 : user.IntAttribute(name);
+
+    static int RecentlyPlayedListXML(XMLNode reply)
+    {
+        if (Reply.StatusOf(reply) != Reply.Success) return Reply.Malformed;
+        if (reply.Child("matches") is { } matches)
+            CONTROLLER.RecentlyPlayedList = [.. matches.Children("challenge").Select(ReadMatch).Where(ChallengeRules.IsPlayable)];
+        return Reply.Success;
+
+        static ChallengeData ReadMatch(XMLNode element)
+        {
+            var match = UserDetailsRequest.ReadChallenge(element);
+            match.ChallengerProfilePicture = element.RequiredAttribute("profileimage");
+            return match;
+        }
+    }
+
+    static void ListResponse(int status)
+    {
+        if (!Reply.ShowIfFailed(status)) ListPage?.newChallenge.PlayerListLoaded();
+    }
+
+    // Only a reply without its root means an expired login. Any other that cannot be used is dropped.
+    static int FBFriendXML(XMLNode reply)
+    {
+        int status = Reply.Refused;
+        try
+        {
+            status = ReadPlayers(reply, "friends", user => ReadPlayer(user, user.IntAttribute("isbuddy")));
+        }
+        catch (FormatException damage)
+        {
+            Log.LogWarning("The list of friends is malformed. {Reason}", damage.Message);
+        }
+        return status == Reply.Success ? status : Reply.Refused;
+    }
+
+    static void FacebookFriendsResponse(int status)
+    {
+        if (status == Reply.Success) ListPage?.newChallenge.PlayerListLoaded();
+        if (status != Reply.Malformed) return;
+        ErrorMsg.Open("Session expired... please relogin");
+        PHPChallengeIntegrator.instance?.StartRoutine(UserDetailsRequest.ResetChallengeDetails());
+    }
+
+    static int EmailOpponentXML(XMLNode reply)
+    {
+        int status = Reply.StatusOf(reply);
+        if (status == Reply.Success)
+        {
+            int isBuddy = reply.Child("isbuddy")?.AsInt() ?? CONTROLLER.ChOpponentIsMyBuddy;
+            ChallengeRules.ChooseOpponent(reply["userid"].Text, reply["username"].Text, reply["fbpic"].Text, isBuddy);
+        }
+        return status;
+    }
+
+    static void EmailOpponentResponse(int status)
+    {
+        if (status == Reply.Refused) ErrorMsg.Open("Sorry.. We couldn't find any opponent with the given email id");
+        else if (status == OwnAddress) ErrorMsg.Open("You cannot search an opponent with your email id");
+        else if (!Reply.ShowIfFailed(status)) ListPage?.MovetoNewChallenge();
+    }
+
+    static void BuddyChanged(int isBuddy, string change)
+    {
+        CONTROLLER.ChOpponentIsMyBuddy = isBuddy;
+        ErrorMsg.Open($"{CONTROLLER.RandomOppUsername} is successfully {change} your buddy list");
+        PHPChallengeIntegrator.instance?.UserDetails(UserDetailsRequest.Auto);
+    }
+}
