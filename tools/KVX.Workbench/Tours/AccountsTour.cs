@@ -22,8 +22,7 @@ sealed class AccountsTour() : Tour("account")
         game.Click("Cancel").Click("Back").Click("Account").FinishRequests();
         Snap("settings");
 
-        game.Click("Logout").Get<ChallengeLogin>().ShowMe();
-        game.Step().Click("Login").Fill("Your email id", "asha@example.com");
+        game.Click("Logout").Click("Challenge").Click("Login").Fill("Your email id", "asha@example.com");
         Snap("email");
         game.Click("Submit").FinishRequests().Fill("Your password", "cover-drive");
         Snap("password");

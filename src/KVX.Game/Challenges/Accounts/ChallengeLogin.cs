@@ -136,7 +136,11 @@ public sealed class ChallengeLogin() : MenuPage(KeyRank.ChallengeLogin)
     protected override Widget Build() => Frame("LOGIN", form.Build(this, prompt.View))
         .Titled(() => innerPageName == LoginPanel.RegisterPage ? "REGISTRATION" : "LOGIN");
 
-    void Open(LoginPanel panel) => innerPageName = panel;
+    void Open(LoginPanel panel)
+    {
+        innerPageName = panel;
+        if (IsInFront) form.Focus(panel);
+    }
 
     void Clear()
     {

@@ -24,6 +24,15 @@ sealed class LoginLayout
         }
     }
 
+    /// <summary>Puts the caret where the player types first.</summary>
+    public void Focus(LoginPanel panel) => (panel switch
+    {
+        LoginPanel.PreLogin => Email,
+        LoginPanel.LoginWithEmail => Password,
+        LoginPanel.RegisterPage => NewEmail,
+        _ => null,
+    })?.Focus();
+
     public Widget Build(ChallengeLogin page, Widget prompt)
     {
         return Stack(
@@ -35,8 +44,8 @@ sealed class LoginLayout
                     On(LoginPanel.LoginWithEmail, PasswordEntry(page)),
                     On(LoginPanel.ForgotPassword, Recovery(page)),
                     On(LoginPanel.RegisterPage, Registration(page))).Justify(Align.Centre).Pad(32, 20).Grow())
-                .Gap(16).AlignItems(Align.Stretch).Pad(0, 28),
-            prompt.At(Anchor.Bottom, 0, 0)).Grow();
+                .Gap(16).AlignItems(Align.Stretch).Pad(0, 44),
+            prompt.At(Anchor.Top, 0, -8)).Grow();
 
         Widget On(LoginPanel panel, Box content) => content.Gap(16).ShownWhen(() => page.innerPageName == panel);
     }

@@ -42,7 +42,7 @@ public sealed class CloudConnect
         StoredCounters.MissionSlots.Parse(StoredText.Join(fields[FirstSlot..]));
         m.isMissionOneCompleted = m.isMissionTwoCompleted = m.isMissionThreeCompleted = false;
         m.AdoptCurrentMissions();
-        (m.userName, m.picPath, m.hasLoggedIn) = (CONTROLLER.ChallengeLoginData.UserName, CONTROLLER.ChallengeMyPic, 1);
+        MissionsPage.instance?.SetUserDetails();
 
         SavePlayerPrefs.SetMissionStatus();
         SavePlayerPrefs.SetMissionUserDetails();

@@ -1,0 +1,158 @@
+using KVX.Art.Emblems;
+using KVX.Challenges;
+using KVX.Harness;
+using KVX.Menus;
+using KVX.Net;
+using KVX.Screens;
+using KVX.StandIns.Machine;
+
+namespace KVX.Game.Tests.Challenges;
+
+public sealed class AccountTests : IDisposable
+{
+    const string Address = "asha@example.com";
+
+    readonly TestServer server = new(("Promotions", false));
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void An_account_lives_its_whole_life_through_the_pages()
+    {
+        using var game = server.NewGame().PassStartup().Register("Asha");
+        Assert.True(game.Sees("HI ASHA"));
+
+        game.OpenLeague("KVX").Click("Account").FinishRequests().Click("Verify").StepUntilSeen("tossed up").Click("OK");
+        Assert.True(server.OpenMailedLink(Address));
+        game.Restart().PassStartup().FinishRequests().OpenLeague("KVX").Click("Account").StepUntilSeen("cannot be changed");
+        Assert.Equal(1000, CONTROLLER.PowerUpPoints);
+
+        File.WriteAllBytes(Path.Combine(game.ProfileFolder, "me.png"), TeamEmblems.Club(1).EncodePng());
+        game.Launch.Provide<IPictureChooser>(new LocalPictureChooser { Folder = game.ProfileFolder });
+        game.Click("Edit photo").Click("Photo from Gallery").Click("me.png").Click("Use picture").FinishRequests();
+        Assert.StartsWith(server.Address, Prefs.GetString("PicPath"));
+
+        ChangePassword("wrong").StepUntilSeen("Old password is incorrect").Click("OK");
+        ChangePassword(FormClient.DefaultPassword).StepUntilSeen("please relogin").Click("OK");
+        game.Click("Challenge").SubmitEmail("Asha").FinishRequests().SubmitPassword().StepUntilSeen("Incorrect password!").Click("OK");
+        game.SubmitPassword("late-cut").StepUntilShown<ChallengeHome>().FinishRequests();
+        Assert.NotSame(CONTROLLER.DefaultFbpic, CONTROLLER.MyProfileImage);
+
+        game.Restart().PassStartup().FinishRequests().Click("LOGOUT").SubmitEmail("Asha").FinishRequests();
+        game.Click("Forgot password?").Click("Submit").StepUntilSeen("New password has been sent").Click("OK");
+        game.SubmitPassword(server.MailedPassword(Address)).StepUntilSeen("HI ASHA").FinishRequests();
+
+        game.OpenLeague("KVX").Click("Account").Click("Delete account").Click("Yes").FinishRequests().StepUntilShown<LandingPage>();
+        Assert.Equal((0, ""), (CONTROLLER.PowerUpPoints, CONTROLLER.ChallengeMyUid));
+        game.SubmitEmail("Asha").StepUntilSeen("doesn't exist in our database");
+
+        TestGame ChangePassword(string old) =>
+            game.Fill("Old password", old).Fill("New password", "late-cut").Fill("Re-enter password", "late-cut").Click("Save changes");
+    }
+
+    [Fact]
+    public void Points_career_trophies_and_missions_follow_the_account_to_another_profile()
+    {
+        using var home = server.NewGame().PassStartup();
+        AchievementList.Century = 2;
+        SavePlayerPrefs.SetAchievementList();
+        home.Register("Asha");
+        Scoreboard.CreditPoints(250);
+        (UserProfileList.RunsScored, MissionControl.playerLevel, CONTROLLER.isSync, CONTROLLER.isMoveLogin) = (321, 4, true, false);
+        SavePlayerPrefs.SetProfileList();
+        SavePlayerPrefs.SetMissionStatus();
+        var missions = MissionControl.cloudDetailsString;
+        PHPChallengeIntegrator.instance!.SendOlduserdetail();
+        PHPChallengeIntegrator.instance.syncMyPoints();
+        home.OpenLeague("KVX").FinishRequests();
+
+        using var away = server.NewGame(seed: 2).PassStartup().LogIn("Asha");
+
+        Assert.Equal((500 + 250 + 500, 321, 2), (CONTROLLER.PowerUpPoints, UserProfileList.RunsScored, AchievementList.Century));
+        Assert.Equal((4, missions), (MissionControl.playerLevel, MissionControl.cloudDetailsString));
+    }
+
+    [Fact]
+    public void A_login_leads_to_what_it_was_asked_for_and_leaves_no_password_behind()
+    {
+        server.Register("Asha");
+        using var game = server.NewGame().PassStartup().StepUntilShown<LandingPage>();
+
+        game.Click("New challenge").SubmitEmail("Asha").FinishRequests().Fill("Your password", "secret");
+        Assert.False(game.Sees("secret"));
+        game.Click("Forgot password?").Click("Back");
+        Assert.True(game.Sees(Address));
+        game.SubmitPassword().StepUntilShown<SelectGame>();
+
+        game.Get<ChallengeLogin>().ShowMe();
+        Assert.True(game.Step().SubmitEmail("Asha").FinishRequests().Sees("Your password"));
+    }
+
+    [Fact]
+    public void A_reply_after_the_time_out_is_dropped_but_the_next_login_is_not()
+    {
+        server.Register("Asha");
+        using var game = server.NewGame().PassStartup().OpenLeague("KVX").Click("Challenge").SubmitEmail("Asha").FinishRequests();
+        var network = new FaultyNetwork(game);
+        CONTROLLER.PlayModeSelected = 2;
+
+        network.Break("emaillogin", Fault.Slow);
+        game.SubmitPassword().StepSeconds(59).StepUntilSeen("Timed out...", seconds: 2).Click("OK");
+        network.Mend();
+        Assert.True(game.FinishRequests().CanClick("Register"));
+        Assert.False(CONTROLLER.ChallengeLoginData.InitialLogin);
+
+        CONTROLLER.isTimedOut = true;
+        game.SubmitEmail("Asha").FinishRequests().SubmitPassword().Await(game.Shows<ChallengeHome>);
+    }
+
+    [Fact]
+    public void No_password_leaves_the_machine_over_plain_http()
+    {
+        using var game = new TestGame(new TestOptions
+        {
+            Settings = new() { ["Server"] = "http://cricket.example.com" },
+            Prepare = launch => launch.Service<HttpService>().Transport = (_, _) => throw new HttpRequestException(),
+        }).PassStartup();
+        var network = new FaultyNetwork(game);
+
+        game.SubmitRegistration("Asha").StepUntilSeen("password was not sent");
+
+        Assert.Empty(network.FormsOf("emailregister"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_social_profile_logs_in_only_if_the_server_accepts_it(bool trusted)
+    {
+        using var social = new TestServer(("Promotions", false), ("TrustSocialSignIn", trusted));
+        using var game = new TestGame(new TestOptions { Server = social, Settings = new() { ["SocialSignIn:Id"] = "77" } }).PassStartup();
+
+        SocialLogin.FacebookLogin();
+        game.Step(10).FinishRequests();
+
+        Assert.Equal((trusted, !trusted), (CONTROLLER.ChallengeLoginData.InitialLogin, game.Shows<ErrorMsg>()));
+        Assert.False(game.Shows<PreloaderScreen>() || game.Shows<InternetPopup>());
+    }
+
+    [Theory]
+    [InlineData("a@example.com", "a@example.com", "   Ash", "x", "x", null)]
+    [InlineData("a@example.com", "a@example.com", "Ash", "", "", "Fill up")]
+    [InlineData("a@example", "a@example", "Ash", "x", "x", "Please enter a valid")]
+    [InlineData("a@example.com", "b@example.com", "Ash", "x", "x", "Email address mismatch")]
+    [InlineData("a@example.com", "a@example.com", "   ", "x", "x", "Max character")]
+    [InlineData("a@example.com", "a@example.com", "Elevenchars", "x", "x", "Max character")]
+    [InlineData("a@example.com", "a@example.com", "Ash", "x", "y", "Password mismatch")]
+    public void A_registration_is_checked_first(string email, string again, string name, string password, string repeated, string? start) =>
+        Assert.Equal(start, AccountRules.CheckRegistration(email, again, name, password, repeated)?[..(start?.Length ?? 0)]);
+
+    [Theory]
+    [InlineData("Asha", "", "", "", "No changes made..")]
+    [InlineData("  Tenletters", "", "", "", null)]
+    [InlineData("Elevenchars", "", "", "", "Max character size for username is 10")]
+    [InlineData("Asha", "old", "", "", "Please fill the details properly")]
+    [InlineData("Asha", "old", "new", " new", "Passwords do not match")]
+    public void Changes_are_checked_first(string name, string old, string password, string repeated, string? complaint) =>
+        Assert.Equal(complaint, AccountRules.CheckChanges(name, "Asha", old, password, repeated));
+}

@@ -1,0 +1,105 @@
+using KVX.Challenges;
+using KVX.Harness;
+using KVX.Menus;
+using KVX.Net;
+using KVX.Net.Accounts;
+
+namespace KVX.Game.Tests.Net;
+
+public sealed class BrokenServerTests : IDisposable
+{
+    readonly TestServer server = new(("Promotions", false));
+
+    public static TheoryData<Fault> Faults => [Fault.Down, Fault.Lost, Fault.Garbage, Fault.Half, Fault.Hollow];
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void No_broken_request_strands_a_login_or_changes_the_balance(Fault fault)
+    {
+        string[] actions =
+        [
+            "pointsync", "userdetails", "olduser", "gangcampaign", "lpb", "offlineAchievements", "achievements", "shareachievements",
+            "getmissiondetails", "setmissiondetails",
+        ];
+        var asha = server.Register("Asha");
+        using var game = server.NewGame().PassStartup();
+        var network = new FaultyNetwork(game);
+
+        foreach (var action in actions)
+        {
+            network.Break(action, fault);
+            game.LogIn("Asha");
+            network.Mend();
+
+            Assert.False(game.Shows<WaitTime>(), action);
+            while (game.Shows<ErrorMsg>()) game.Click("OK");
+            Assert.Equal(500, CONTROLLER.PowerUpPoints);
+            game.Click("LOGOUT");
+        }
+        Assert.Equal(500, asha.Points);
+    }
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_broken_request_closes_its_overlay_and_says_so(Fault fault)
+    {
+        (string Action, Action<TestGame> Send)[] requests =
+        [
+            ("emailvalidate", _ => LoginRequests.ValidateEmail("asha@example.com")),
+            ("emaillogin", _ => LoginRequests.EmailLogin("asha@example.com", FormClient.DefaultPassword)),
+            ("emailregister", _ => LoginRequests.EmailRegister("ben@example.com", "Ben", "pull")),
+            ("forgot", _ => LoginRequests.forgotPassword("asha@example.com")),
+            ("userdetails", _ => PHPChallengeIntegrator.instance!.UserDetails(UserDetailsRequest.Refresh)),
+            ("verifyemail", _ => AccountRequests.verifyMyEmailID("asha@example.com")),
+            ("savechanges", game => game.Fill("User name", "Ash").Click("Save changes")),
+            ("uploadimage", _ => PictureRequests.UploadImage()),
+            ("removeaccount", _ => AccountRequests.DeleteMyAccount()),
+        ];
+        using var player = server.NewGame().PassStartup().Register("Asha").OpenLeague("KVX").Click("Account").FinishRequests();
+        var network = new FaultyNetwork(player);
+
+        foreach (var (action, send) in requests)
+        {
+            network.Break(action, fault);
+            send(player);
+            player.FinishRequests();
+
+            Assert.False(player.Shows<WaitTime>(), action);
+            Assert.True(player.Get<AccountSettings>().BackKeyEnable, action);
+            if (action != "uploadimage" || player.Shows<ErrorMsg>()) player.Click("OK");
+        }
+        Assert.Equal(500, CONTROLLER.PowerUpPoints);
+    }
+
+    [Theory]
+    [InlineData("olduser", Fault.Down)]
+    [InlineData("olduser", Fault.Garbage)]
+    [InlineData("olduser", Fault.Slow)]
+    [InlineData("gangcampaign", Fault.Lost)]
+    [InlineData("gangcampaign", Fault.Half)]
+    [InlineData("gangcampaign", Fault.Slow)]
+    public void A_match_can_be_left_and_its_upload_is_made_later(string action, Fault fault)
+    {
+        var asha = server.Register("Asha");
+        using var game = server.NewGame().PassStartup().LogIn("Asha").Restart().PassStartup().FinishRequests();
+        var network = new FaultyNetwork(game);
+        TestMatch.PickTeams(overs: 2, userBatsFirst: true);
+        ManageScene.loadScene(SceneNames.Ground);
+        game.Step(5).PlayBalls(1);
+        UserProfileList.MatchesWon = 7;
+        SavePlayerPrefs.SetProfileList();
+
+        network.Break(action, fault);
+        game.Match.Exit.GameQuitted();
+        game.StepUntil(() => ManageScene.activeSceneName() == SceneNames.MainMenu, seconds: fault == Fault.Slow ? 16 : 1);
+        network.Mend();
+        game.FinishRequests().Step(5);
+        Assert.Equal((SceneNames.MainMenu, 1), (ManageScene.activeSceneName(), Prefs.GetInt("isSync")));
+
+        game.Restart().PassStartup().FinishRequests();
+        Assert.True(game.Shows<LandingPage>());
+        Assert.Equal("7", asha.Post("gangcampaign", new { userid = asha.Id })["statistics"].Text.Split('|')[2]);
+    }
+}

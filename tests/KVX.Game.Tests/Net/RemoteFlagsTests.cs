@@ -1,0 +1,27 @@
+using KVX.Harness;
+using KVX.Net;
+
+namespace KVX.Game.Tests.Net;
+
+public sealed class RemoteFlagsTests
+{
+    const string Start = """{"all":"1","aflv":96,"fbf":1,"brand":1,"inad":1,"wv":1,""", Switches = Start + """ "gd":1,"cd":1,"grad":1""";
+
+    [Theory]
+    [InlineData("""{"all":0,"aflv":96,"fbf":1,"brand":1}""", 0, "3", false)]
+    [InlineData(Switches + ""","foi":"2","fup":"96"}""", 1, "2", false)]
+    [InlineData(Switches + ""","fup":97}""", 1, "3", true)]
+    [InlineData(Switches + ""","foi":256,"fup":97}""", 1, "", false)]
+    [InlineData(Start + """ "foi":2,"fup":97}""", 1, "", false)]
+    [InlineData("[1]", 0, "", false)]
+    public void The_flags_are_read_up_to_the_first_bad_one(string json, int brand, string firstOvers, bool forcesUpdate)
+    {
+        using var game = TestGame.Empty();
+
+        RemoteFlags.Apply(json);
+
+        Assert.Equal(
+            (brand, firstOvers, forcesUpdate),
+            (CONTROLLER.isBrandValueChanged, Prefs.GetString("firstIndexOver"), game.Shows<ForcedUpdate>()));
+    }
+}

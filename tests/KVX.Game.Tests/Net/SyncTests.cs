@@ -1,0 +1,136 @@
+using KVX.Harness;
+using KVX.Net;
+using KVX.Net.Sync;
+using KVX.Screens;
+
+namespace KVX.Game.Tests.Net;
+
+public sealed class SyncTests : IDisposable
+{
+    const string LevelFour = "4|100|9000|0|1|5|50|1|2|6|60|2|3|7|70";
+
+    readonly TestServer server = new(("Promotions", false));
+    readonly FormClient asha;
+    readonly TestGame game;
+    readonly FaultyNetwork network;
+
+    public SyncTests()
+    {
+        asha = server.Register("Asha");
+        game = server.NewGame().PassStartup().FinishRequests();
+        network = new FaultyNetwork(game);
+    }
+
+    static PHPChallengeIntegrator Client => PHPChallengeIntegrator.instance!;
+
+    string ServersMissions => asha.Post("getmissiondetails", new { userid = asha.Id })["mc"].Text;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(BrokenServerTests.Faults), MemberType = typeof(BrokenServerTests))]
+    public void A_failed_sync_counts_once_even_after_a_restart(Fault fault)
+    {
+        game.LogIn("Asha");
+        network.Break("pointsync", fault);
+        Scoreboard.CreditPoints(100);
+        Client.syncMyPoints();
+        game.FinishRequests();
+        (CONTROLLER.spentPoints, CONTROLLER.PowerUpPoints) = (30, CONTROLLER.PowerUpPoints - 30);
+        SavePlayerPrefs.SetPowerUpPoints();
+
+        game.Step().Restart().PassStartup().FinishRequests();
+
+        Assert.Equal((570, 570), (CONTROLLER.PowerUpPoints, asha.Points));
+        Assert.False(Prefs.HasKey("localpts"));
+    }
+
+    [Fact]
+    public void Points_earned_while_a_sync_travels_go_in_the_next_one()
+    {
+        game.LogIn("Asha");
+        network.Break("pointsync", Fault.Slow);
+        foreach (var points in (int[])[100, 20, 3])
+        {
+            Scoreboard.CreditPoints(points);
+            Client.syncMyPoints();
+        }
+
+        network.Mend();
+        game.FinishRequests();
+
+        Assert.Equal(["100", "23"], network.FormsOf("pointsync").TakeLast(2).Select(form => form["earned"]));
+        Assert.Equal((623, 623), (CONTROLLER.PowerUpPoints, asha.Points));
+    }
+
+    [Theory]
+    [InlineData("<keyvalue>1</keyvalue>")]
+    [InlineData("")]
+    public void A_balance_that_cannot_be_verified_is_not_adopted(string key)
+    {
+        game.LogIn("Asha");
+        var scrambled = Encryption.encryptPointsSystem(8, 1);
+        network.Answer("pointsync",
+            $"<pointsync><status>1</status><initsync>1</initsync><points>9</points><epoints>{scrambled}</epoints>{key}</pointsync>");
+        Scoreboard.CreditPoints(100);
+
+        Client.syncMyPoints();
+        game.FinishRequests();
+
+        Assert.Equal((600, 0, false), (CONTROLLER.PowerUpPoints, CONTROLLER.earnedPoints, Prefs.HasKey("localpts")));
+    }
+
+    [Fact]
+    public void Only_the_gains_of_trophy_counters_are_uploaded()
+    {
+        foreach (var centuries in (int[])[7, 10])
+        {
+            AchievementList.Century = centuries;
+            SavePlayerPrefs.SetAchievementList();
+            game.LogIn("Asha").Click("LOGOUT");
+        }
+
+        Assert.Equal(["7", "3"], network.FormsOf("offlineAchievements").Select(form => form["oldFameShame"]!.Split('|')[4]));
+        Assert.Equal(10, AchievementList.Century);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("1|2")]
+    public void A_server_that_keeps_nothing_is_asked_only_once_more(string missions)
+    {
+        network.Answer("achievements", "<achievements><oldFameShame/><newFame/><newShame/></achievements>");
+        network.Answer("getmissiondetails", $"<getmissiondetails><status>1</status><mc>{missions}</mc></getmissiondetails>");
+
+        game.LogIn("Asha");
+
+        Assert.Equal(2, network.FormsOf("offlineAchievements").Count);
+        Assert.InRange(network.FormsOf("getmissiondetails").Count, 2, 3);
+    }
+
+    [Fact]
+    public void Missions_that_could_not_be_fetched_are_never_overwritten()
+    {
+        asha.Post("setmissiondetails", new { userid = asha.Id, mc = LevelFour });
+        network.Break("getmissiondetails", Fault.Down);
+        game.LogIn("Asha");
+        network.Mend();
+
+        game.OpenLeague("KVX").FinishRequests();
+
+        Assert.Equal((LevelFour, LevelFour), (ServersMissions, MissionControl.cloudDetailsString));
+    }
+
+    [Theory]
+    [InlineData(5, 0, 0, true)]
+    [InlineData(3, 900, 9, false)]
+    [InlineData(4, 101, 0, true)]
+    [InlineData(4, 100, 4, true)]
+    [InlineData(4, 100, 3, false)]
+    public void The_missions_that_are_further_on_win(int level, int xp, int progress, bool isAhead) => Assert.Equal(
+        isAhead, CloudConnect.FilterDB(LevelFour)!.CheckToSync(new MissionState { playerLevel = level, currentXP = xp, leftOver3 = progress }));
+}
