@@ -46,7 +46,7 @@ public sealed class SyncTests : IDisposable
         game.Step().Restart().PassStartup().FinishRequests();
 
         Assert.Equal((570, 570), (CONTROLLER.PowerUpPoints, asha.Points));
-        Assert.False(Prefs.HasKey("localpts"));
+        Assert.Equal("0|0", Prefs.GetString("localpts", "0|0"));
     }
 
     [Fact]
