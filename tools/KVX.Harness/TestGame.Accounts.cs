@@ -18,9 +18,11 @@ public sealed partial class TestGame
         .Fill("Choose a password", FormClient.DefaultPassword).Fill("The same password", FormClient.DefaultPassword)
         .Click("Register now");
 
-    public TestGame SubmitEmail(string name) => OpenLoginPage().Click("Login").Fill("Your email id", EmailOf(name)).Click("Submit");
+    public TestGame SubmitEmail(string name) =>
+        OpenLoginPage().Click("Login").Fill("Your email id", EmailOf(name)).Click("Submit");
 
-    public TestGame SubmitPassword(string password = FormClient.DefaultPassword) => Fill("Your password", password).Click("Login now");
+    public TestGame SubmitPassword(string password = FormClient.DefaultPassword) =>
+        Fill("Your password", password).Click("Login now");
 
     /// <summary>Steps until no request is under way, follow-ups included.</summary>
     public TestGame FinishRequests() => Step().Await(() => !Launch.Service<HttpService>().IsBusy).Step();

@@ -73,5 +73,6 @@ public static class RemoteFlags
         if (flags.Number("fup") > CONTROLLER.CURRENT_VERSION) ForcedUpdate.Open();
     }
 
-    static int Number(this Dictionary<string, JsonElement> flags, string key) => StoredText.Int(flags.GetValueOrDefault(key).ToString());
+    static int Number(this Dictionary<string, JsonElement> flags, string key) =>
+        StoredText.Int(flags.GetValueOrDefault(key).ToString());
 }

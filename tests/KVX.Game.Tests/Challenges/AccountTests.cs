@@ -34,7 +34,8 @@ public sealed class AccountTests : IDisposable
 
         ChangePassword("wrong").StepUntilSeen("Old password is incorrect").Click("OK");
         ChangePassword(FormClient.DefaultPassword).StepUntilSeen("please relogin").Click("OK");
-        game.Click("Challenge").SubmitEmail("Asha").FinishRequests().SubmitPassword().StepUntilSeen("Incorrect password!").Click("OK");
+        game.Click("Challenge").SubmitEmail("Asha").FinishRequests().SubmitPassword().StepUntilSeen("Incorrect password!")
+            .Click("OK");
         game.SubmitPassword("late-cut").StepUntilShown<ChallengeHome>().FinishRequests();
         Assert.NotSame(CONTROLLER.DefaultFbpic, CONTROLLER.MyProfileImage);
 
@@ -42,12 +43,14 @@ public sealed class AccountTests : IDisposable
         game.Click("Forgot password?").Click("Submit").StepUntilSeen("New password has been sent").Click("OK");
         game.SubmitPassword(server.MailedPassword(Address)).StepUntilSeen("HI ASHA").FinishRequests();
 
-        game.OpenLeague("KVX").Click("Account").Click("Delete account").Click("Yes").FinishRequests().StepUntilShown<LandingPage>();
+        game.OpenLeague("KVX").Click("Account").Click("Delete account").Click("Yes").FinishRequests()
+            .StepUntilShown<LandingPage>();
         Assert.Equal((0, ""), (CONTROLLER.PowerUpPoints, CONTROLLER.ChallengeMyUid));
         game.SubmitEmail("Asha").StepUntilSeen("doesn't exist in our database");
 
         TestGame ChangePassword(string old) =>
-            game.Fill("Old password", old).Fill("New password", "late-cut").Fill("Re-enter password", "late-cut").Click("Save changes");
+            game.Fill("Old password", old).Fill("New password", "late-cut").Fill("Re-enter password", "late-cut")
+                .Click("Save changes");
     }
 
     [Fact]
@@ -58,7 +61,8 @@ public sealed class AccountTests : IDisposable
         SavePlayerPrefs.SetAchievementList();
         home.Register("Asha");
         Scoreboard.CreditPoints(250);
-        (UserProfileList.RunsScored, MissionControl.playerLevel, CONTROLLER.isSync, CONTROLLER.isMoveLogin) = (321, 4, true, false);
+        (UserProfileList.RunsScored, MissionControl.playerLevel, CONTROLLER.isSync, CONTROLLER.isMoveLogin) =
+            (321, 4, true, false);
         SavePlayerPrefs.SetProfileList();
         SavePlayerPrefs.SetMissionStatus();
         var missions = MissionControl.cloudDetailsString;
@@ -127,7 +131,8 @@ public sealed class AccountTests : IDisposable
     public void A_social_profile_logs_in_only_if_the_server_accepts_it(bool trusted)
     {
         using var social = new TestServer(("Promotions", false), ("TrustSocialSignIn", trusted));
-        using var game = new TestGame(new TestOptions { Server = social, Settings = new() { ["SocialSignIn:Id"] = "77" } }).PassStartup();
+        using var game =
+            new TestGame(new TestOptions { Server = social, Settings = new() { ["SocialSignIn:Id"] = "77" } }).PassStartup();
 
         SocialLogin.FacebookLogin();
         game.Step(10).FinishRequests();
@@ -144,7 +149,8 @@ public sealed class AccountTests : IDisposable
     [InlineData("a@example.com", "a@example.com", "   ", "x", "x", "Max character")]
     [InlineData("a@example.com", "a@example.com", "Elevenchars", "x", "x", "Max character")]
     [InlineData("a@example.com", "a@example.com", "Ash", "x", "y", "Password mismatch")]
-    public void A_registration_is_checked_first(string email, string again, string name, string password, string repeated, string? start) =>
+    public void A_registration_is_checked_first(
+        string email, string again, string name, string password, string repeated, string? start) =>
         Assert.Equal(start, AccountRules.CheckRegistration(email, again, name, password, repeated)?[..(start?.Length ?? 0)]);
 
     [Theory]

@@ -20,7 +20,8 @@ public sealed class BrokenServerTests : IDisposable
     {
         string[] actions =
         [
-            "pointsync", "userdetails", "olduser", "gangcampaign", "lpb", "offlineAchievements", "achievements", "shareachievements",
+            "pointsync", "userdetails", "olduser", "gangcampaign", "lpb", "offlineAchievements", "achievements",
+            "shareachievements",
             "getmissiondetails", "setmissiondetails",
         ];
         var asha = server.Register("Asha");

@@ -5,7 +5,8 @@ namespace KVX.Game.Tests.Net;
 
 public sealed class RemoteFlagsTests
 {
-    const string Start = """{"all":"1","aflv":96,"fbf":1,"brand":1,"inad":1,"wv":1,""", Switches = Start + """ "gd":1,"cd":1,"grad":1""";
+    const string Start = """{"all":"1","aflv":96,"fbf":1,"brand":1,"inad":1,"wv":1,""";
+    const string Switches = Start + """ "gd":1,"cd":1,"grad":1""";
 
     [Theory]
     [InlineData("""{"all":0,"aflv":96,"fbf":1,"brand":1}""", 0, "3", false)]

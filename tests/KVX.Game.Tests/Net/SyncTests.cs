@@ -75,7 +75,8 @@ public sealed class SyncTests : IDisposable
         game.LogIn("Asha");
         var scrambled = Encryption.encryptPointsSystem(8, 1);
         network.Answer("pointsync",
-            $"<pointsync><status>1</status><initsync>1</initsync><points>9</points><epoints>{scrambled}</epoints>{key}</pointsync>");
+            $"<pointsync><status>1</status><initsync>1</initsync><points>9</points>"
+            + $"<epoints>{scrambled}</epoints>{key}</pointsync>");
         Scoreboard.CreditPoints(100);
 
         Client.syncMyPoints();
@@ -132,5 +133,6 @@ public sealed class SyncTests : IDisposable
     [InlineData(4, 100, 4, true)]
     [InlineData(4, 100, 3, false)]
     public void The_missions_that_are_further_on_win(int level, int xp, int progress, bool isAhead) => Assert.Equal(
-        isAhead, CloudConnect.FilterDB(LevelFour)!.CheckToSync(new MissionState { playerLevel = level, currentXP = xp, leftOver3 = progress }));
+        isAhead,
+        CloudConnect.FilterDB(LevelFour)!.CheckToSync(new MissionState { playerLevel = level, currentXP = xp, leftOver3 = progress }));
 }

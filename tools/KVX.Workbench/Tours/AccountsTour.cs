@@ -12,7 +12,8 @@ sealed class AccountsTour() : Tour("account")
 
         game.StepUntilSeen("Your turn").Click("Your turn").StepSeconds(1);
         Snap("login");
-        game.StepSeconds(5).Click("Register").Fill("name@example.com", "asha@example.com").Fill("Choose a password", "cover-drive");
+        game.StepSeconds(5).Click("Register").Fill("name@example.com", "asha@example.com")
+            .Fill("Choose a password", "cover-drive");
         Snap("registration");
         game.Click("Back").Click("Back").Register("Asha").OpenLeague("KVX").Click("Account");
         Snap("unverified");

@@ -13,8 +13,9 @@ public static class AccountRules
 
     public static string RemoveFirstSpaces(string text) => text.TrimStart(' ');
 
-    /// <summary>The lenient test for an address that is only looked up. A new one must match <see cref="RegExpression"/>.</summary>
-    public static bool VerifyEmailAddress(string address) => address.Split('@') is [_, var host] && host.Split('.') is [_, .., not ""];
+    /// <summary>The lenient test, for an address that is only looked up. A new one must pass a stricter pattern.</summary>
+    public static bool VerifyEmailAddress(string address) =>
+        address.Split('@') is [_, var host] && host.Split('.') is [_, .., not ""];
 
     public static string? CheckRegistration(string email, string confirmation, string userName, string password, string repeated)
     {
@@ -36,7 +37,8 @@ public static class AccountRules
 
     public static bool ChangesPassword(string oldPassword, string newPassword) => IsFilled(oldPassword) && IsFilled(newPassword);
 
-    public static string? CheckChanges(string typedName, string currentName, string oldPassword, string newPassword, string repeated)
+    public static string? CheckChanges(
+        string typedName, string currentName, string oldPassword, string newPassword, string repeated)
     {
         var name = RemoveFirstSpaces(typedName);
         if (name == "") return Incomplete;

@@ -99,7 +99,9 @@ public sealed class AccountSettings() : MenuPage(KeyRank.AccountSettings)
                 Card(Icon("check-decagram").Tint(Palette.Good), Text(() => Login.Email).Verbatim().TextLeft().Grow())
                     .ShownWhen(() => IsVerified),
                 Row(verifyEmailText.Grow(), SecondaryButton("Verify", verifyEmail)).ShownWhen(() => !IsVerified))),
-            Note(() => IsVerified ? "Note: Your registered email cannot be changed" : "Note: Verify your email id to get bonus points.")
+            Note(() => IsVerified
+                ? "Note: Your registered email cannot be changed"
+                : "Note: Verify your email id to get bonus points.")
                 .TextLeft(),
             Divider(),
             Labelled("Change password", Grid(3, OldPasswordText, NewPasswordText, ReEnterNewPasswordText.OnSubmit(SaveChanges))))

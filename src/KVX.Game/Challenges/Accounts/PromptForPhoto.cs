@@ -15,7 +15,9 @@ public sealed class PromptForPhoto() : KeyedPage(KeyRank.PromptForPhoto)
 
     protected override Widget Build() => Popup(
         Title("Your picture"),
-        Row(Source("Take Photo", "camera", Palette.BlueTile), Source("Photo from Gallery", "image-multiple", Palette.PurpleTile)).Height(170),
+        Row(
+            Source("Take Photo", "camera", Palette.BlueTile),
+            Source("Photo from Gallery", "image-multiple", Palette.PurpleTile)).Height(170),
         SecondaryButton("Cancel", Destroy).WithKey("Esc")).PanelSize(600);
 
     Button Source(string answer, string icon, Brush colours) => Clickable(

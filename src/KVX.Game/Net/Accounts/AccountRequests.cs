@@ -34,7 +34,8 @@ public static class AccountRequests
         {
             case Reply.Malformed or Reply.Refused: ErrorMsg.Open(ServerTexts.BadReplyNoStop); break;
             case Reply.Success:
-                ErrorMsg.Open("An email has been tossed up to your inbox. Don't forget to click on the link to earn bonus points.");
+                ErrorMsg.Open(
+                    "An email has been tossed up to your inbox. Don't forget to click on the link to earn bonus points.");
                 Page?.BackPage();
                 break;
             case AddressTaken: ErrorMsg.Open("Sorry, this email id already exists. Please enter another id."); break;

@@ -47,7 +47,8 @@ static class LoginReplies
         if (status != Reply.Success) return status;
 
         var c = CONTROLLER;
-        (c.ChallengeMyUid, c.ChallengeLoginData.UserName, c.ChallengeMyPic) = (UserIdIn(reply), reply["username"].Text, reply["pic"].Text);
+        (c.ChallengeMyUid, c.ChallengeLoginData.UserName, c.ChallengeMyPic) =
+            (UserIdIn(reply), reply["username"].Text, reply["pic"].Text);
         Prefs.SetString("FBPicPath", c.ChallengeMyPic);
         KeepActivation(reply);
         return status;

@@ -28,7 +28,8 @@ public static class LoginRequests
         });
 
     public static void googlePlayLoginApi() => Begin("glogin")
-        .With("gid", Prefs.GetString("gid")).With("gname", Prefs.GetString("gname")).With("gurl", Prefs.GetString("gurl")).WithDevice()
+        .With("gid", Prefs.GetString("gid")).With("gname", Prefs.GetString("gname")).With("gurl", Prefs.GetString("gurl"))
+        .WithDevice()
         .RootedAt("login").Waiting(LoggingIn).IfUnreachable()
         .Send(LoginReplies.EmailLoginXML, EmailLoginResponse);
 
@@ -47,7 +48,8 @@ public static class LoginRequests
 
     public static void FacebookRegister(SocialProfile profile) => Begin("facebookregister")
         .With("username", profile.name).With("fbuserid", profile.fbid).With("picture", profile.picture).WithDevice()
-        .RootedAt("register").IfUnreachable(ServerTexts.CheckConnectionNoStop).IfUnreachable(() => PreloaderScreen.instance?.hideMe())
+        .RootedAt("register").IfUnreachable(ServerTexts.CheckConnectionNoStop)
+        .IfUnreachable(() => PreloaderScreen.instance?.hideMe())
         .Send(LoginReplies.FacebookRegisterXML, FacebookRegisterResponse);
 
     public static void forgotPassword(string email) =>

@@ -48,7 +48,8 @@ public static class PictureRequests
     static int KeepAddress(XMLNode reply, string key)
     {
         var status = Reply.StatusOf(reply);
-        if (status == Reply.Success && reply.GetText("picpath") is { } address) Prefs.SetString(key, CONTROLLER.ChallengeMyPic = address);
+        if (status == Reply.Success && reply.GetText("picpath") is { } address)
+            Prefs.SetString(key, CONTROLLER.ChallengeMyPic = address);
         return status;
     }
 

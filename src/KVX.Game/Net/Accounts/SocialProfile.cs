@@ -29,5 +29,6 @@ public sealed record SocialProfile(string gender, string location, string name, 
         }
     }
 
-    static string? TextAt(JsonNode? node, params string[] path) => path.Aggregate(node, (at, key) => (at as JsonObject)?[key])?.ToString();
+    static string? TextAt(JsonNode? node, params string[] path) =>
+        path.Aggregate(node, (at, key) => (at as JsonObject)?[key])?.ToString();
 }

@@ -71,7 +71,8 @@ public sealed class UserDetailsRequest
         if (Reply.StatusOf(reply) == Reply.Refused) return Reply.Malformed;
 
         var (verified, yours, theirs) = (reply["evalid"].AsInt(), ReadList(reply["yourturn"]), ReadList(reply["theirturn"]));
-        (CONTROLLER.isEmailVerified, CONTROLLER.ChallengeYourTurnList, CONTROLLER.ChallengeTheirTurnList) = (verified, yours, theirs);
+        (CONTROLLER.isEmailVerified, CONTROLLER.ChallengeYourTurnList, CONTROLLER.ChallengeTheirTurnList) =
+            (verified, yours, theirs);
         LoginReplies.KeepActivation(reply);
         return Reply.Success;
 

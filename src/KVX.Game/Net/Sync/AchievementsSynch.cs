@@ -21,7 +21,8 @@ public sealed class AchievementsSynch
         var before = Counters(baseline);
         return StoredText.Join(Counters(current).Select((count, place) => count - before.ElementAtOrDefault(place)));
 
-        static int[] Counters(string list) => Array.ConvertAll(list.Split('|'), field => int.TryParse(field, out var count) ? count : 0);
+        static int[] Counters(string list) =>
+            Array.ConvertAll(list.Split('|'), field => int.TryParse(field, out var count) ? count : 0);
     }
 
     public static void FetchSharedPoints() => new ServerRequest("shareachievements").With("userid", UserId).Read(reply =>
@@ -45,7 +46,8 @@ public sealed class AchievementsSynch
 
         var hasBaselines = Lists.All(list => Prefs.GetString(list.BaselineKey) != "");
         var current = Array.ConvertAll(Lists, list => Prefs.GetString(list.Record.Key));
-        var request = new ServerRequest("offlineAchievements").With("userid", userid != "" ? userid : Prefs.GetString("ChallengeMyUid"));
+        var request =
+            new ServerRequest("offlineAchievements").With("userid", userid != "" ? userid : Prefs.GetString("ChallengeMyUid"));
         foreach (var (list, counters) in Lists.Zip(current))
         {
             if (!hasBaselines) Prefs.DeleteKey(list.BaselineKey);

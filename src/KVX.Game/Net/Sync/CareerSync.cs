@@ -8,7 +8,8 @@ namespace KVX.Net.Sync;
 /// <summary>Moves the career, the power-ups and the campaign counters between this device and the account, silently.</summary>
 public static class CareerSync
 {
-    const string CampaignKey = "wholeChallengeData", CareerKey = "Profiles", PowerUpsKey = "powerupPts", UploadPendingKey = "isSync";
+    const string CampaignKey = "wholeChallengeData", CareerKey = "Profiles", PowerUpsKey = "powerupPts";
+    const string UploadPendingKey = "isSync";
 
     /// <summary>Uploads for the user when a match is being left, and otherwise for the account last used here.</summary>
     public static void SendOlduserdetail()

@@ -2,7 +2,7 @@ using KVX.Progress;
 
 namespace KVX.Net.Sync;
 
-/// <summary>A mission record from the server: level, XP and XP limit, then the kind, progress, target and reward of three slots.</summary>
+/// <summary>A mission record from the server: level, XP, XP limit, then each slot's kind, progress, target and reward.</summary>
 public sealed class CloudConnect
 {
     const int FieldCount = 15, FirstSlot = 3, FieldsInSlot = 4;
@@ -16,7 +16,7 @@ public sealed class CloudConnect
     int XPLimit => fields[2];
     int[][] Slots => [.. fields[FirstSlot..].Chunk(FieldsInSlot)];
 
-    /// <summary>Null for a record of the wrong length. One whose numbers make no sense is a <see cref="FormatException"/>.</summary>
+    /// <summary>Null for a record of the wrong length. Senseless numbers are a <see cref="FormatException"/>.</summary>
     public static CloudConnect? FilterDB(string record)
     {
         if (record.Split('|').Length != FieldCount) return null;

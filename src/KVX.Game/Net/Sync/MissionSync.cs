@@ -4,7 +4,7 @@ using KVX.Progress;
 namespace KVX.Net.Sync;
 
 /// <summary>Keeps the mission record in step with the server's. After a login, the one that is further on wins.</summary>
-/// <remarks>The device's record may still be an earlier account's. That is settled first, and then the user's own is fetched.</remarks>
+/// <remarks>The device's record may still be an earlier account's. That is settled before the user's own is fetched.</remarks>
 public sealed class MissionSync
 {
     /// <summary>Holds the <see cref="Download"/> that has yet to succeed. Until it has, no routine upload is safe.</summary>

@@ -51,10 +51,12 @@ public sealed class PointsSync
     static bool IsDue()
     {
         var c = CONTROLLER;
-        if (c is { ChallengeLoginData.InitialLogin: false, canSyncPoints: false, ChallengeMyUid: not "", previousChallengeMyUid: not "" })
+        var hasBothIds = c.ChallengeMyUid != "" && c.previousChallengeMyUid != "";
+        if (hasBothIds && !c.ChallengeLoginData.InitialLogin && !c.canSyncPoints)
             return false;
         c.canSyncPoints = false;
-        var hasNothingToSend = c is { unSyncedPoints: 1, earnedPoints: 0, spentPoints: 0 } && c.ChallengeMyUid == c.previousChallengeMyUid;
+        var hasNothingToSend =
+            c is { unSyncedPoints: 1, earnedPoints: 0, spentPoints: 0 } && c.ChallengeMyUid == c.previousChallengeMyUid;
         return !hasNothingToSend && UserId != "";
     }
 

@@ -25,7 +25,8 @@ sealed record PointsUpload(string UserId, ScrambledAmount? Balance, ScrambledAmo
 {
     const string Key = "unansweredpts";
 
-    static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    static readonly JsonSerializerOptions Strict =
+        new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
 
     public static bool IsStored => Prefs.HasKey(Key);
 
