@@ -149,7 +149,6 @@ public sealed partial class GroundController
     {
         if (CONTROLLER.gameMode != "DEZ") return;
         powerUps.EndOfBall();
-        presentation.ShowPitch();
         ball.ShowBall(false);
         GameModel.instance?.Sounds.StopPowerUpSounds();
     }

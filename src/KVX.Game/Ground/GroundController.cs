@@ -145,7 +145,7 @@ public sealed partial class GroundController : Component
         battingInput.GetBattingInput();
         shot.LookForTrigger();
         bowlerSide.ReadKeys();
-        powerUps.WatchTheBall();
+        powerUps.PowerUpLoop();
     }
 
     void StepState()
@@ -165,7 +165,6 @@ public sealed partial class GroundController : Component
 
     void StepBeforeTheRelease()
     {
-        powerUps.PowerUpLoop();
         switch (action)
         {
             case GroundAction.CameraToBowler: coverage.ZoomCameraToBowler(); break;

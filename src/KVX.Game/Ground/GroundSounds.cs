@@ -16,6 +16,8 @@ public sealed class GroundSounds(GroundController ground)
 
     public void PlayPowerUp(string sound) => GameModel.instance?.Sounds.PlayPowerUpSound(sound);
 
+    public void StopPowerUps() => GameModel.instance?.Sounds.StopPowerUpSounds();
+
     public void PlayLive(string sound)
     {
         if (ground.isLive) GameModel.instance?.Sounds.PlayGameSound(sound);

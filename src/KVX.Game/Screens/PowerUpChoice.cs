@@ -11,41 +11,27 @@ public sealed class PowerUpChoice(PreviewScreen preview)
 {
     const int Slots = 5;
 
-    // In the order in which they are shown when more than one is on.
-    static readonly PowerUp[] Catalogue =
-    [
-        new("astrobat", "AstroBat_Used", "ASTRO BAT", 0, on => ref on.AstroBallActive),
-        new("veteran", "VeteransCall_Used", "VETERAN'S CALL", 3, on => ref on.VeteransCallActive),
-        new("zombie", "Duzadezurur_Used", "DUZADEZURUR", 1, on => ref on.DuzadezururActive),
-        new("jokercall", "JokersCall_Used", "JOKER'S CALL", 2, on => ref on.BadCallActive),
-        new("fireball", "Fireball_Used", "FIRE BALL", 4, on => ref on.FireBallActive),
-        new("googlyball", "TwisterBall_Used", "TWISTER BALL", 1, on => ref on.GooglyBallActive),
-        new("pschyout", "PsychOut_Used", "PSYCH OUT", 2, on => ref on.PsychOutActive),
-        new("rurarudarov", "Ball-O-Phobia_Used", "BALL-O-PHOBIA", 3, on => ref on.RuraRUdarovActive),
-        new("super11", "Super11_Used", "SUPER 11", 0, on => ref on.Super11Active),
-    ];
-
     /// <summary>What to add to each slot of the inventory; null when nothing was chosen since the last save.</summary>
     int[]? powerUsedArray;
 
-    delegate ref bool Switch(ActivePowerUps flags);
+    public static string? ActiveTitle => MatchPowerUp.All.FirstOrDefault(powerUp => powerUp.Flag())?.Item.Title;
 
-    public static string? ActiveTitle => Array.Find(Catalogue, powerUp => powerUp.Flag(PowerUpController))?.Title;
+    /// <summary>One is waiting to be paid for. The Veteran's Call clears its flag early, and must not let in a second.</summary>
+    public bool HasChosen => powerUsedArray is not null;
 
     /// <summary>Freezes the match behind the chooser, which answers with <see cref="PowerChoosed"/>.</summary>
     public void ChoosePowerUp()
     {
         HoldMatch(true);
-        ChoosePowerup.OpenOverFrozenMatch();
+        Scene.Spawn<ChoosePowerupPage>();
     }
 
     /// <param name="name">Empty when the chooser was closed without a choice.</param>
     public void PowerChoosed(string name)
     {
         HoldMatch(false);
-        powerUsedArray = new int[Slots];
         preview.HidePowerBtn(true);
-        if (Array.Find(Catalogue, powerUp => powerUp.Name == name) is { } chosen) Apply(chosen, powerUsedArray);
+        if (MatchPowerUp.All.FirstOrDefault(powerUp => powerUp.Name == name) is { } chosen) Apply(chosen);
         else if (name == "") preview.HidePowerBtn(false);
     }
 
@@ -79,21 +65,17 @@ public sealed class PowerUpChoice(PreviewScreen preview)
             case "jokercall": ground.powerUps.ActivateBadCall(); break;
             case "rurarudarov": ground.powerUps.DecreaseTheSizeOfTheBatsman(); break;
             case "super11": ground.powerUps.ActivateSuper11(); break;
-            case "pschyout":
-                ground.presentation.ActivateStadiumAndSkybox(true);
-                ground.powerUps.FreezeTheBatsman();
-                break;
+            case "pschyout": ground.powerUps.FreezeTheBatsman(); break;
         }
     }
 
-    void Apply(PowerUp powerUp, int[] used)
+    void Apply(MatchPowerUp powerUp)
     {
         PageAnalyticsBinder.instance?.PostEvent(powerUp.Event);
-        preview.ShowPowerIcon(powerUp.Title);
-        used[powerUp.Slot] = -1;
-        powerUp.Flag(PowerUpController) = true;
+        preview.ShowPowerIcon(powerUp.Item.Title);
+        powerUsedArray = new int[Slots];
+        powerUsedArray[powerUp.Item.Slot] = -1;
+        powerUp.Flag() = true;
         if (GroundController.instance is { } ground) StartEffect(powerUp.Name, ground);
     }
-
-    sealed record PowerUp(string Name, string Event, string Title, int Slot, Switch Flag);
 }

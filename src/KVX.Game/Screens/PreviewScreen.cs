@@ -51,7 +51,7 @@ public sealed class PreviewScreen : Page
     public void HidePowerBtn(bool hide)
     {
         if (hide) HidePowerIcon();
-        else if (CONTROLLER.gameMode != "DEZ" || CONTROLLER.ReplayShowing || PowerIcon.Visible) return;
+        else if (CONTROLLER.gameMode != "DEZ" || CONTROLLER.ReplayShowing || PowerUps.HasChosen) return;
         powerupBtn.Visible = !hide;
         Scoreboard.instance?.HidePowerUps(hide);
     }

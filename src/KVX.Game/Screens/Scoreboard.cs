@@ -86,7 +86,7 @@ public sealed class Scoreboard : Page
         SavePlayerPrefs.SetPowerUpPoints();
     }
 
-    public static bool canShowPowerUps() => !PowerUpController.AnyActive;
+    public static bool canShowPowerUps() => !PowerUpController.AnyActive && PreviewScreen.instance?.PowerUps.HasChosen != true;
 
     /// <summary>Offers the power-ups only before the ball is bowled, and only one a ball.</summary>
     public void HidePowerUps(bool hide)

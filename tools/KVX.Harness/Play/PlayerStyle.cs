@@ -26,4 +26,7 @@ public sealed record PlayerStyle
 
     /// <summary>Takes up the videos that win back a wicket or a no-ball.</summary>
     public bool TakesOffers { get; init; }
+
+    /// <summary>Picks one of the power-ups that he owns before about every other ball, early or late in the run-up.</summary>
+    public bool UsesPowerUps { get; init; }
 }

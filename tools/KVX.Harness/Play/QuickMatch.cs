@@ -1,4 +1,5 @@
 using KVX.Core.Scenes;
+using KVX.Store;
 
 namespace KVX.Harness.Play;
 
@@ -11,6 +12,9 @@ public sealed record QuickMatch
     public bool UserBatsFirst { get; init; } = true;
     public bool Replays { get; init; } = true;
     public bool Confidence { get; init; }
+
+    /// <summary>Of each of the nine.</summary>
+    public int PowerUpsOwned { get; init; }
     public (int Mine, int Theirs) Teams { get; init; } = (4, 0);
 
     /// <summary>Changes the game state before the scene opens, and again after each restart.</summary>
@@ -24,7 +28,13 @@ public sealed record QuickMatch
         (CONTROLLER.myTeamIndex, CONTROLLER.opponentTeamIndex) = Teams;
         (CONTROLLER.difficultyMode, CONTROLLER.canShowReplay) = (Difficulty, Replays);
         (CONTROLLER.ConfidenceVal, CONTROLLER.GameStartsFromSave) = (Confidence ? 1 : 0, fromSave);
+        if (PowerUpsOwned > 0 && !fromSave) StockUp();
         SetUp?.Invoke();
         ManageScene.loadScene(SceneNames.Ground);
+    }
+
+    void StockUp()
+    {
+        foreach (var powerUp in PowerUpCatalogue.InShopOrder) powerUp.Add(PowerUpsOwned);
     }
 }

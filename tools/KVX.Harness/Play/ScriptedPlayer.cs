@@ -1,6 +1,7 @@
 using KVX.Ground;
 using KVX.Match;
 using KVX.Match.Play;
+using KVX.Screens;
 
 namespace KVX.Harness.Play;
 
@@ -8,6 +9,7 @@ namespace KVX.Harness.Play;
 public sealed class ScriptedPlayer
 {
     const int TicksBetweenLooks = 12;
+    const float PowerUpChance = 0.05f;
 
     // Something that he watches to the end can only be waiting for him after this long.
     const int TicksOfPatience = 45 * Clock.TicksPerSecond;
@@ -39,7 +41,7 @@ public sealed class ScriptedPlayer
         if (--ticksUntilLook <= 0)
         {
             ticksUntilLook = TicksBetweenLooks;
-            if (AnswerPopup() || MoveOn(match)) return;
+            if (PickAPowerUp() || AnswerPopup() || MoveOn(match)) return;
         }
         if (Time.Scale > 0) Play(match);
     }
@@ -50,6 +52,17 @@ public sealed class ScriptedPlayer
         if (ground.replayMode || ground.action is GroundAction.Idle or GroundAction.Intro) return;
         if (CONTROLLER.UserBats) batsman.Act(ground, Style.Batting);
         else bowler.Act(match, Style.BowlsAtRandom);
+    }
+
+    bool PickAPowerUp()
+    {
+        if (!Style.UsesPowerUps) return false;
+        bool isAsked = game.Shows<ChoosePowerupPage>() || (game.Shows<ChoosePowerup>() && whim.Chance(PowerUpChance));
+        if (!isAsked) return false;
+        var owned = MatchPowerUp.All.Where(powerUp => powerUp.Item.Owned > 0).Select(powerUp => powerUp.Item.Name);
+        string[] choices = [.. owned.Append("Power-ups").Where(game.CanClick)];
+        if (choices.Length > 0) hands.Click(game.Control(whim.Pick(choices)));
+        return choices.Length > 0;
     }
 
     bool AnswerPopup()

@@ -18,6 +18,9 @@ public sealed record SoakPlan(int Matches, int Overs, int Seed = 1)
 
     public bool? Confidence { get; init; }
 
+    /// <summary>The player owns every power-up, and uses them at random where the league has them.</summary>
+    public bool PowerUps { get; init; }
+
     /// <summary>A match depends on its own seed alone, so one that goes wrong can be played again by itself.</summary>
     public TestGame Open(int seed)
     {
@@ -33,6 +36,7 @@ public sealed record SoakPlan(int Matches, int Overs, int Seed = 1)
             UserBatsFirst = random.Chance(0.5f),
             Replays = replays > 0,
             Confidence = Confidence ?? confidence,
+            PowerUpsOwned = PowerUps ? 99 : 0,
             Teams = (mine, (mine + random.Exclusive(1, TeamsInEveryLeague)) % TeamsInEveryLeague),
         };
         return TestGame.InQuickMatch(match, new TestOptions { Seed = seed, Ads = true }).PlayAs(new PlayerStyle
@@ -40,6 +44,7 @@ public sealed record SoakPlan(int Matches, int Overs, int Seed = 1)
             Batting = ReadsTheLine ?? reads ? BattingStyle.ReadsTheLine : BattingStyle.AtRandom,
             BowlsAtRandom = !(ReadsTheLine ?? reads),
             Watches = replays == 2,
+            UsesPowerUps = PowerUps,
             TakesOffers = random.Chance(0.5f),
         });
     }

@@ -14,10 +14,11 @@ sealed class SoakVerb : Verb
     readonly Option<string> difficulty = Choice("--difficulty", "All three by default.", "easy", "medium", "hard");
     readonly Option<string> confidence = Choice("--confidence", "The confidence meter; both by default.", "on", "off");
     readonly Option<string> player = Choice("--player", "By default he reads the line.", "reader", "random", "both");
+    readonly Option<bool> powerUps = new("--power-ups") { Description = "He uses them at random in \"DEZ\"." };
 
     public SoakVerb() : base("soak", "Plays whole matches without a window.")
     {
-        foreach (var option in (Option[])[matches, overs, mode, difficulty, seed, player, confidence]) Add(option);
+        foreach (var option in (Option[])[matches, overs, mode, difficulty, seed, player, confidence, powerUps]) Add(option);
     }
 
     protected override object Run(ParseResult arguments)
@@ -25,6 +26,7 @@ sealed class SoakVerb : Verb
         var plan = new SoakPlan(arguments.GetValue(matches), arguments.GetValue(overs), arguments.GetValue(seed))
         {
             League = arguments.GetValue(mode),
+            PowerUps = arguments.GetValue(powerUps),
             Difficulty = arguments.GetValue(difficulty),
             ReadsTheLine = arguments.GetValue(player) switch { "both" => null, var who => who != "random" },
             Confidence = arguments.GetValue(confidence) is { } setting ? setting == "on" : null,

@@ -28,12 +28,21 @@ public static class FielderClips
             .Key(22, InTheSlips).Hold(25).ToClip("getReadyInSlip"),
         new Timeline(InTheSlips).Key(10, Widening.Feet(0.34f, 0.11f, 18)).Key(17, Widening).Key(25, Pose.Standing)
             .ToClip("backToIdle"),
+        Motions.Once("zombie", 200, Lurching),
         .. Catches.All(),
         .. Celebrations.All(),
         .. WarmUps.All,
         .. WalkOns.All,
         Huddle.Clip,
     ];
+
+    static Pose Lurching(float frame)
+    {
+        float sway = Motions.Wave(frame, 50), grope = Motions.Wave(frame, 32);
+        return Pose.Standing.Feet(0.2f, 0.11f, -8).Pelvis(0.06f * sway, 0.93f, 0).Trunk(6 * grope, 7, 7 * sway)
+            .Gaze(8 * sway, -8, 14 + 8 * grope).Arm(Left, 0.05f, 0.12f * grope, 1, 0.96f).Arm(Right, 0.05f, -0.12f * grope, 1, 0.96f)
+            .Wrists(80, 35).Fingers(0.4f);
+    }
 
     static Pose PullingUp(float frame)
     {

@@ -1,93 +1,172 @@
 using KVX.Art.Actors;
-using KVX.Art.Kits;
+using KVX.Art.Equipment;
+using KVX.Match;
+using KVX.Store;
 
 namespace KVX.Ground.PowerUps;
 
-/// <summary>The moments of a delivery at which a power-up can show its effects.</summary>
-// TODO(powerups): the nine effects. The rules that only test a power-up's flag are already in the delivery.
-public sealed class PowerUpEffects(GroundController ground)
+/// <summary>Tells the nine power-ups of the moments of a delivery. A power-up lasts for one ball and its replays.</summary>
+public sealed class PowerUpEffects
 {
+    /// <summary>Degrees a second.</summary>
+    internal const float IntroOrbitSpeed = 90;
+
+    readonly GroundController ground;
+    readonly AstroBat astroBat;
+    readonly Duzadezurur zombies;
+    readonly JokersCall joker;
+    readonly VeteransCall veteran;
+    readonly FireBall fireBall;
+    readonly TwisterBall twister;
+    readonly PsychOut psychOut;
+    readonly BallOPhobia phobia;
+    readonly Super11 super11;
+
+    public PowerUpEffects(GroundController ground)
+    {
+        this.ground = ground;
+        (Stage, Burns) = (new(ground), new(ground));
+        (astroBat, zombies, joker, veteran) = (new(ground, Stage), new(ground, Stage), new(ground, Stage), new(ground, Stage));
+        (fireBall, twister) = (new(ground, Stage, Burns), new(ground, Stage));
+        (psychOut, phobia, super11) = (new(ground, Stage), new(ground, Stage), new(ground, Stage));
+    }
+
+    public PowerUpStage Stage { get; }
+    public Burns Burns { get; }
+
     /// <summary>A power-up popup or a purchase page covers the match.</summary>
-    public bool ShopIsOpen => false;
+    public bool ShopIsOpen => PowerupPopup2.instance is not null || Scene.Current.Find<PurchasePage>() is not null;
+
+    public int jokersCallCommentary => joker.jokersCallCommentary;
+    public int super11Commentary => super11.super11Commentary;
+
+    internal IEnumerable<Actor> FieldingSide =>
+        [.. ground.fielders.bodies, ground.keeper.body, ground.bowler.body, ground.fielder10.body];
+
+    static bool IsDez => CONTROLLER.gameMode == "DEZ";
 
     // What five of the power-ups do as soon as they are chosen.
-    public void ActivateDuzadezurur() { }
-    public void ActivateBadCall() { }
-    public void FreezeTheBatsman() { }
-    public void DecreaseTheSizeOfTheBatsman() { }
-    public void ActivateSuper11() { }
+    public void ActivateDuzadezurur() => zombies.ActivateDuzadezurur();
 
-    /// <summary>Every tick: the fire ball's and the googly's cameras and checks.</summary>
-    public void WatchTheBall() { }
+    public void ActivateBadCall() => Stage.Run(joker.ActivateBadCall());
 
-    /// <summary>Every tick before the release.</summary>
-    public void PowerUpLoop() { }
+    public void FreezeTheBatsman() => Stage.Run(psychOut.FreezeTheBatsman());
 
-    /// <summary>Super 11's music, in the replay of a flying catch.</summary>
-    public void StartBowling() { }
+    public void DecreaseTheSizeOfTheBatsman() => phobia.DecreaseTheSizeOfTheBatsman();
 
-    /// <summary>Every tick of the run-up: the Veteran's Call stops the bowler, and lets him go on afterwards.</summary>
-    public void HoldOrResumeRunUp() { }
+    public void ActivateSuper11() => Stage.Run(super11.ActivateSuper11());
 
-    /// <summary>The fire ball's and the googly's looks and cameras.</summary>
-    public void ReleaseTheBall() { }
-
-    /// <summary>The Astro Bat's sound, trail and golden ball.</summary>
-    public void ShowAstroBall() { }
-
-    /// <summary>The lines drawn by the introductions of these two. Fielding plays the Joker's 1 and Super 11's 4.</summary>
-    public int jokersCallCommentary { get; private set; }
-    public int super11Commentary { get; private set; }
-
-    /// <summary>A Super 11 fielder takes off for a high catch; the pack rides on him, 1 above his feet.</summary>
-    public void ShowJetPack(Actor fielder) { }
-
-    /// <summary>The zombie head leaves the figure that ran in for the one that fields.</summary>
-    public void MoveZombieHeadToFielder10() { }
-
-    /// <summary>A cut scene hides this fielder, or gives him back.</summary>
-    public void ShowZombieHead(Actor fielder, bool shown) { }
-
-    public void DressUmpiresAsJokers()
+    /// <summary>Every tick.</summary>
+    public void PowerUpLoop()
     {
-        ground.umpires.mainUmpire.Wear(TeamKits.Joker);
-        ground.umpires.sideUmpire.Wear(TeamKits.Joker);
+        fireBall.checkFireBallPosition();
+        twister.checkGooglyBallPosition();
+        Stage.Update();
     }
 
-    /// <summary>The zombies' hold on the run-up again; the interface back for a fire ball.</summary>
-    public void StartReplay() { }
+    public void StartBowling()
+    {
+        if (PowerUpController.Super11Active && ground is { replayMode: true, fielders.super11flying: true })
+            ground.sounds.PlayPowerUp("Super11ReplayMusic");
+    }
 
-    /// <summary>What the fire ball, the zombies and Super 11 would have left behind had the replay run on.</summary>
-    public void SkipReplay() { }
+    public void HoldOrResumeRunUp()
+    {
+        if (IsDez) veteran.HoldOrResumeRunUp();
+    }
 
-    /// <summary>The power-ups' visuals, and the ice unless a replay shows.</summary>
+    public void ReleaseTheBall()
+    {
+        // The effects ride on this, and would otherwise streak in from where the last ball ended.
+        (ground.ball.reference.Position, ground.ball.reference.Rotation) = (ground.ball.Position, Quaternion.Identity);
+        if (PowerUpController.FireBallActive) fireBall.Release();
+        if (PowerUpController.GooglyBallActive) twister.Release();
+    }
+
+    public void ShowAstroBall() => astroBat.ShowAstroBall();
+
+    public void ShowJetPack(Actor fielder) => super11.ShowJetPack(fielder);
+
+    public void DressUmpiresAsJokers() => joker.DressUmpires();
+
+    public void DeleteIceCube() => psychOut.DeleteIceCube();
+
+    public void increaseTheSizeOfTheRunner() => phobia.PassOnTo(ground.runners.runner, delay: 2);
+
+    public void TurnOffCameras() => Stage.TurnOffCamera();
+
+    public void StartReplay()
+    {
+        if (PowerUpController.DuzadezururActive) zombies.ActivateDuzadezurur();
+        if (PowerUpController.FireBallActive) Burns.Rewind();
+        psychOut.KeepFrozen();
+    }
+
+    /// <summary>Whether the replay ran to its end or was skipped, leaves the ground as the live ball did.</summary>
+    public void EndReplay()
+    {
+        if (!IsDez) return;
+        EndOfBall();
+        Burns.EndReplay();
+    }
+
+    /// <summary>Before every delivery, live or replayed. The players are back in their places by now.</summary>
     public void ResetForBall()
     {
-        if (CONTROLLER.gameMode == "DEZ") CONTROLLER.firstTimeInTheGame = -1;
+        if (!IsDez) return;
+        CONTROLLER.firstTimeInTheGame = -1;
+        twister.Reset();
+        EndOfBall();
+        ground.ball.view.Renderer.Material = CricketBall.White;
+        ground.sounds.StopPowerUps();
+        CONTROLLER.powerUpIntroIsPlaying = false;
+        if (ground.replayMode) return;
+        Burns.NextBall();
+        DeleteIceCube();
     }
 
-    /// <summary>The fire and googly cameras off, leftovers removed, the zombies back to size.</summary>
-    public void EndOfBall() { }
+    /// <summary>Ends the show. Kits, ice, burns and a small batsman stay for the replay.</summary>
+    public void EndOfBall()
+    {
+        Stage.Strike();
+        zombies.Reset();
+        veteran.Reset();
+        fireBall.Reset();
+        twister.Calm();
+        ground.presentation.ShowPitch();
+    }
 
-    /// <summary>Also heals burnt batsmen and stumps, and removes the ice.</summary>
-    public void NewInnings() => ClearDEZPowerUps();
+    /// <param name="walker">The figure that walks off for the dismissed striker; it takes over his burns and his size.</param>
+    public void PrepareBatsmanExit(Actor walker)
+    {
+        if (!IsDez) return;
+        EndOfBall();
+        DeleteIceCube();
+        ground.sounds.StopPowerUps();
+        phobia.PassOnTo(walker, delay: 1);
+        Burns.SetCharred(walker, Burns.IsCharred(ground.striker.body));
+    }
 
+    public void NewInnings()
+    {
+        if (!IsDez) return;
+        ClearDEZPowerUps();
+        Burns.NewInnings();
+        DeleteIceCube();
+    }
+
+    /// <summary>Ends the power-up of the last ball.</summary>
     public void ClearDEZPowerUps()
     {
-        if (CONTROLLER.gameMode != "DEZ") return;
+        if (!IsDez) return;
+        EndOfBall();
+        ground.joker.badCallByJokerUmpire = false;
+        phobia.increaseTheSizeOfTheBatsman();
+        if (PowerUpController.DuzadezururActive) Time.Scale = 1;
+        if (PowerUpController.Super11Active) super11.DeactivateSuper11();
+        if (PowerUpController.BadCallActive) joker.DeactivateBadCall();
         PowerUpController.ResetPowerUpsActivity();
         CONTROLLER.powerUpIntroIsPlaying = false;
+        GameModel.instance?.HideUIMenu(false);
     }
-
-    public void increaseTheSizeOfTheRunner() { }
-
-    public void TurnOffCameras() { }
-
-    // What the walk-off and the charts clear away.
-    public void DeleteIceCube() { }
-    public void duzadezurur_resetTheMaterial() { }
-    public void removeResourcesFromScene() { }
-
-    /// <summary>A shrunken batsman grows back as he walks off.</summary>
-    public void playRuraRUdarovExpandSound() { }
 }

@@ -49,8 +49,7 @@ public sealed class Intro(GroundController ground)
     {
         scenes.BatsmanExit();
         presentation.bigScreen.UpdateDigitalScreen("out");
-        ground.powerUps.DeleteIceCube();
-        if (CONTROLLER.gameMode == "DEZ") CarryOverThePowerUps();
+        ground.powerUps.PrepareBatsmanExit(scenes.standIns.cutSceneBatsman);
     }
 
     public void initBatsmanEntry() => scenes.BatsmanEntry();
@@ -71,26 +70,5 @@ public sealed class Intro(GroundController ground)
         CONTROLLER.BattingTeam.PlayerList[batsman].BatsmanList.Status = "not out";
         BatsmanRecord.instance?.UpdateRecord(CONTROLLER.BattingTeamIndex, batsman);
         BatsmanRecord.instance?.Hide(false);
-    }
-
-    /// <summary>A batsman who was shrunk or burnt walks off that way.</summary>
-    void CarryOverThePowerUps()
-    {
-        var striker = ground.striker.body;
-        if (PowerUpController.DuzadezururActive) ground.powerUps.duzadezurur_resetTheMaterial();
-        presentation.ShowPitch();
-        if (striker.Owner.LocalScale.Y < 1) increaseSizeOfBatsman();
-        scenes.standIns.cutSceneBatsman.Tint = striker.Tint;
-        GameModel.instance?.Sounds.StopPowerUpSounds();
-        ground.powerUps.removeResourcesFromScene();
-    }
-
-    void increaseSizeOfBatsman()
-    {
-        var (striker, walker) = (ground.striker.body.Owner, scenes.standIns.cutSceneBatsman.Owner);
-        var fullSize = walker.LocalScale;
-        walker.LocalScale *= striker.LocalScale.Y;
-        walker.ScaleTo(fullSize, 1).Delayed(1).Eased(Ease.InOutBack).OnBegin(ground.powerUps.playRuraRUdarovExpandSound);
-        striker.LocalScale = new(MathF.Sign(striker.LocalScale.X), 1, 1);
     }
 }

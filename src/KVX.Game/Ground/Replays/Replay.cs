@@ -63,6 +63,7 @@ public sealed class Replay(GroundController ground)
         slowMotion?.Stop();
         Time.Scale = 1;
         camera.Close();
+        ground.powerUps.EndReplay();
         ground.presentation.players.ApplyLowPolyFielderMesh();
         if (ground is { bowlingBy: PlayedBy.Computer, outcome.currentBallNoOfRuns: 4 or 6 })
             ground.fielders.SetComputerFieldIndex(ground.fieldRestriction ? Dice.Inclusive(1, 5) : Dice.Inclusive(6, 9));
@@ -86,7 +87,6 @@ public sealed class Replay(GroundController ground)
         ground.fielders.StandStill();
         ground.bowler.body.Play("BowlerIdle");
 
-        ground.powerUps.SkipReplay();
         if (PowerUpController.BadCallActive) ground.joker.freeHit = ground.joker.isFreeHit = true;
         if (CONTROLLER.gameMode == "DEZ") GameModel.instance?.Sounds.StopPowerUpSounds();
         HideReplay();

@@ -1,5 +1,3 @@
-using KVX.Screens;
-
 namespace KVX.Store;
 
 /// <summary>The match's buy popup, for the selected power-up in match order. The match is frozen while it is open.</summary>
@@ -15,7 +13,6 @@ public sealed class PowerupPopup2() : QuantityPopup(PowerUpCatalogue.InMatchOrde
     {
         base.HideMe();
         MatchHold.Release();
-        ChoosePowerup.instance?.SetChoosePowerupPage();
     }
 
     protected override void OnCreate()
@@ -35,7 +32,6 @@ public sealed class PowerupPopup2() : QuantityPopup(PowerUpCatalogue.InMatchOrde
     // Closing the message closes this popup too.
     protected override void AfterPurchase()
     {
-        ChoosePowerup.instance?.SetChoosePowerupPage();
         UpdateCoins();
         PopupPage.ShowErrorPopup();
     }

@@ -31,7 +31,6 @@ public sealed class FielderStaging(GroundController ground)
     {
         var featured = bodies[fielderID - 1];
         featured.Visible = Status;
-        ground.powerUps.ShowZombieHead(featured, Status);
 
         var (main, side) = (ground.umpires.mainUmpire, ground.umpires.sideUmpire);
         if (IsInShot(main) || IsInShot(side)) main.Visible = side.Visible = Status;

@@ -60,7 +60,6 @@ public sealed class Fielder10
     {
         (body.Visible, body.HoldsBall) = (fielder10Status, ball10Status);
         if (!fielder10Status) return;
-        if (PowerUpController.DuzadezururActive) ground.powerUps.MoveZombieHeadToFielder10();
         if (!canActivateBowler) TakeOver();
     }
 

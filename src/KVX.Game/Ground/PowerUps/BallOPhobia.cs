@@ -1,0 +1,72 @@
+using KVX.Art.Actors;
+using KVX.Art.Effects.PowerUps;
+
+namespace KVX.Ground.PowerUps;
+
+/// <summary>Shrinks the striker to half his size for one ball.</summary>
+public sealed class BallOPhobia(GroundController ground, PowerUpStage stage)
+{
+    const float Small = 0.5f;
+
+    static readonly Colour Dimmed = Colour.White * 0.3725f, Red = Colour.Hex(0xFF2A3C);
+
+    // The changes of size run on this, so that stopping a batsman's own moves cannot leave him half grown.
+    readonly SceneObject spell = new("BallOPhobia");
+    readonly List<(MeshRenderer Part, Material Usual)> dimmedPitch = [];
+    bool strikerIsSmall;
+
+    public void DecreaseTheSizeOfTheBatsman()
+    {
+        strikerIsSmall = true;
+        dimTheStadiumForRuraRUdarov();
+        Resize(ground.striker.body, from: 1, to: Small).Then(brightenTheStadiumForRuraRUdarov);
+        ground.sounds.PlayPowerUp("RuraRUdarov-shrink");
+        stage.Keep(MagicEffects.HellExplosion(ground.striker.body.ShadowRef));
+        ground.sounds.Commentate($"PowerUps/Rurarudarov/{Dice.Inclusive(1, 3)}");
+    }
+
+    public void increaseTheSizeOfTheBatsman()
+    {
+        if (!strikerIsSmall) return;
+        strikerIsSmall = false;
+        brightenTheStadiumForRuraRUdarov();
+        GrowBack(ground.striker.body, delay: 0);
+    }
+
+    /// <summary>The figure that stands for him from now on, at the other end or walking off, grows back in his place.</summary>
+    public void PassOnTo(Actor figure, float delay)
+    {
+        if (!strikerIsSmall) return;
+        strikerIsSmall = false;
+        ground.striker.SetBatsmanHand();
+        SetSize(figure, Small);
+        GrowBack(figure, delay);
+    }
+
+    static void SetSize(Actor batsman, float size) => batsman.Owner.LocalScale = new(batsman.Mirrored ? -size : size, size, size);
+
+    void GrowBack(Actor batsman, float delay) => Resize(batsman, from: Small, to: 1).Delayed(delay).OnBegin(() =>
+    {
+        if (!ground.newInning) ground.sounds.PlayPowerUp("RuraRUdarov-return");
+    });
+
+    Tween Resize(Actor batsman, float from, float to) =>
+        spell.TweenValue(from, to, 1, size => SetSize(batsman, size), property: batsman).Eased(Ease.InOutBack);
+
+    void dimTheStadiumForRuraRUdarov()
+    {
+        stage.Darken(Red);
+        foreach (var part in ground.presentation.stadium.PitchCollections.GetAll<MeshRenderer>())
+        {
+            dimmedPitch.Add((part, part.Material));
+            part.Material = part.Material with { Colour = part.Material.Colour * Dimmed };
+        }
+    }
+
+    void brightenTheStadiumForRuraRUdarov()
+    {
+        stage.Brighten();
+        foreach (var (part, usual) in dimmedPitch) part.Material = usual;
+        dimmedPitch.Clear();
+    }
+}

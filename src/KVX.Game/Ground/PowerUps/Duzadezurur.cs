@@ -1,0 +1,148 @@
+using KVX.Art.Actors;
+using KVX.Art.Effects.PowerUps;
+
+namespace KVX.Ground.PowerUps;
+
+/// <summary>A rocket falls on the pitch, and its gas turns the fielding side into zombies who cannot field.</summary>
+public sealed class Duzadezurur(GroundController ground, PowerUpStage stage)
+{
+    const float FallSeconds = 2, WaveSeconds = 2, WaveRadius = 50, WarheadSpin = 165, FlyBySpeed = 0.15f, BuriedSize = 0.2f;
+
+    static readonly Vector3 Launch = new(0, 160, 200), Impact = new(0, -2, 0);
+    static readonly Vector3 InTheSky = new(10, 40, 65), AmongTheZombies = new(25, 2, 0), Graveyard = new(23, 0, 0);
+    static readonly Vector3[] zombiePullBack = [new(26, 1.7f, 0.4f), new(27.2f, 1.3f, -0.4f), new(29.5f, 1.3f, -1.2f), new(35, 3, 0)];
+    static readonly Colour Toxic = Colour.Hex(0x8CFF2E), Pallor = new(0.66f, 0.88f, 0.55f);
+
+    // The last of them starts the camera's pull-back when he is up.
+    static readonly (int Fielder, Vector3 Place, float Yaw, float Delay)[] Risers =
+    [
+        (7, new(24, 0, -0.5f), 75, 0),
+        (6, new(24, 0, 0.5f), 115, 1.25f),
+        (5, new(23.5f, 0, 0), 90, 0.75f),
+        (4, new(23, 0, -0.6f), 65, 0.5f),
+        (3, new(23, 0, 0.6f), 110, 0.25f),
+    ];
+
+    readonly List<(FielderActor Body, Vector3 Position, float Yaw)> displaced = [];
+    readonly List<(Actor Body, SceneObject Head)> zombies = [];
+    bool fireMissile;
+
+    public void ActivateDuzadezurur()
+    {
+        if (fireMissile) return;
+        fireMissile = true;
+        stage.Run(Introduce(commentary: Dice.Inclusive(1, 3)));
+    }
+
+    public void Reset()
+    {
+        fireMissile = false;
+        replaceTheFieldersToOriginalPosition();
+        foreach (var (body, head) in zombies)
+        {
+            body.Tint = Colour.White;
+            head.Destroy();
+        }
+        zombies.Clear();
+    }
+
+    IEnumerable<Wait> Introduce(int commentary)
+    {
+        ground.sounds.PlayPowerUp("Zombie-01");
+        stage.HoldTheRunUp();
+        stage.TakeThePicture(fieldOfView: 50);
+        stage.Darken(Toxic);
+        foreach (var wait in DropTheRocket()) yield return wait;
+
+        if (commentary == 1) ground.sounds.Commentate("PowerUps/Duzadezurur/1");
+        ground.sounds.PlayPowerUp("Zombie-02");
+        var explosion = stage.Keep(RocketEffects.ZombieExplosion());
+        yield return stage.Keep(RocketEffects.PowerWave()).ScaleTo(new(WaveRadius), WaveSeconds).Eased(Ease.InSine);
+
+        if (commentary != 1) ground.sounds.Commentate($"PowerUps/Duzadezurur/{commentary}");
+        changeTheHeads();
+        releaseToxicGas();
+        yield return activateZombies();
+        var pullBack = stage.Lens.MoveAlong(zombiePullBack, 5).Delayed(1);
+        while (pullBack.IsRunning)
+        {
+            stage.Lens.LookAt(Vector3.Zero);
+            yield return Wait.NextTick;
+        }
+
+        explosion.Destroy();
+        replaceTheFieldersToOriginalPosition();
+        if (ground.replayMode) stage.ResumePlay();
+        else stage.Run(stage.CountDown());
+    }
+
+    IEnumerable<Wait> DropTheRocket()
+    {
+        var missile = stage.Keep(RocketEffects.Rocket());
+        var warhead = missile.Children[0];
+        var (trail, flare) = (warhead.Find("RocketTrail")!, warhead.Find("Flare")!);
+        missile.Position = Launch;
+        missile.LookAt(Impact);
+        stage.Frame(Vector3.Zero, InTheSky, aimHeight: 0);
+        var fall = missile.MoveTo(Impact, FallSeconds).Eased(Ease.InSine);
+        while (fall.IsRunning)
+        {
+            stage.Lens.LookAt(warhead.ToWorld(4 * Vector3.UnitY));
+            warhead.Rotate(WarheadSpin * Time.Delta * Vector3.UnitY);
+            if (missile.Position.Y is > 45 and < 50) SetSpeed(FlyBySpeed);
+            else if (missile.Position.Y < 40) SetSpeed(1);
+            yield return Wait.NextTick;
+        }
+
+        stage.Keep(trail).SetParent(null);
+        trail.Get<ParticleEmitter>()!.Stop();
+        missile.Destroy();
+
+        void SetSpeed(float scale)
+        {
+            PowerUpStage.SetTimeScale(scale);
+            flare.Active = scale == 1;
+        }
+    }
+
+    void changeTheHeads()
+    {
+        foreach (var body in ground.powerUps.FieldingSide)
+        {
+            body.Tint = Pallor;
+            zombies.Add((body, Costumes.ZombieHead(body)));
+        }
+    }
+
+    void releaseToxicGas()
+    {
+        stage.Keep(RocketEffects.ZombieCloud(Graveyard));
+        stage.Keep(RocketEffects.ZombieGlow(Graveyard));
+        stage.Frame(Vector3.Zero, AmongTheZombies, aimHeight: 0);
+    }
+
+    Wait activateZombies()
+    {
+        Wait lastIsUp = default;
+        foreach (var (number, place, yaw, delay) in Risers)
+        {
+            var body = ground.fielders.bodies[number - 1];
+            displaced.Add((body, body.Position, body.Yaw));
+            (body.Position, body.Yaw, body.Owner.LocalScale) = (place, yaw, new(BuriedSize));
+            body.Play("zombie").Time = delay;
+            lastIsUp = body.Owner.ScaleTo(Vector3.One, 1).Delayed(delay).Eased(Ease.InOutBack);
+        }
+        return lastIsUp;
+    }
+
+    void replaceTheFieldersToOriginalPosition()
+    {
+        foreach (var (body, position, yaw) in displaced)
+        {
+            body.Owner.StopTweens();
+            (body.Position, body.Yaw, body.Owner.LocalScale) = (position, yaw, Vector3.One);
+            body.Play("idle");
+        }
+        displaced.Clear();
+    }
+}

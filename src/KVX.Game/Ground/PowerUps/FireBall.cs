@@ -1,0 +1,114 @@
+using KVX.Art.Effects.PowerUps;
+using KVX.Art.Equipment;
+using KVX.Art.Measurements;
+using KVX.Ground.Delivery.Flight;
+
+namespace KVX.Ground.PowerUps;
+
+/// <summary>A burning ball that crawls past the bat in slow motion, and blows up the stumps or the batsman.</summary>
+public sealed class FireBall(GroundController ground, PowerUpStage stage, Burns burns)
+{
+    // Along the pitch.
+    const float SlowsAt = 6.5f, PassesTheBatAt = 8.5f, BlastsAt = 9.9f, LeavesAt = 11;
+    const float SlowMotion = 0.025f, SpeedAfterwards = 15, OrbitSpeed = 15;
+
+    SceneObject? fire;
+    int fireBallCommentary;
+    bool cameraSet, FireBallExplosion, stumpBlown, hasLeft;
+
+    Ball ball => ground.ball;
+
+    // The camera circles the way that shows the batsman's face.
+    float Mirror => ground.striker.currentBatsmanHand.Mirror();
+
+    public void Reset() => (fire, cameraSet, FireBallExplosion, stumpBlown, hasLeft) = (null, false, false, false, false);
+
+    public void Release()
+    {
+        fireBallCommentary = Dice.Inclusive(1, 4);
+        if (fireBallCommentary <= 2) Commentate();
+        if (ground.isLive) burns.RememberForTheReplay();
+        fire = stage.Keep(FireEffects.FireBall(ball.reference));
+        ball.view.Renderer.Material = CricketBall.White with { Colour = Colour.Hex(0xFFF000), Emission = Colour.Hex(0xFF1400) };
+        ground.sounds.PlayPowerUp("Fireball-01");
+
+        stage.TakeThePicture(fieldOfView: 60);
+        stage.Camera.MotionBlur = CONTROLLER.TargetPlatform is not ("android" or "ios");
+        stage.Ride(ball.reference, new(0, 0.25f, 2));
+        stage.Lens.LocalEulerAngles = new(0, 180, 0);
+    }
+
+    public void checkFireBallPosition()
+    {
+        if (fire is null) return;
+        float z = ball.Position.Z;
+        if (ball.ballStatus == BallStatus.OnPads) blowTheBatsmanUp();
+        else if (z > LeavesAt) Leave();
+        else if (z > PassesTheBatAt) PassTheBat(z);
+        else if (z > SlowsAt && ball.ballStatus == BallStatus.Bowling) SlowDown();
+
+        // The same speed to the eye, in slow motion or not.
+        if (stumpBlown) stage.OrbitSpeed = Mirror * OrbitSpeed / (hasLeft ? 1 : SlowMotion);
+        else if (cameraSet && !FireBallExplosion && ground.action == GroundAction.Delivered) stage.Lens.LookAt(ball.Position);
+    }
+
+    void SlowDown()
+    {
+        PowerUpStage.SetTimeScale(SlowMotion);
+        if (ground.isLive) burns.BurnTheStriker();
+    }
+
+    void PassTheBat(float z)
+    {
+        if (!cameraSet) setTheFireBallCam();
+        if (z >= BlastsAt && ball.ballStatus == BallStatus.Bowled) blowTheStumpsUp();
+    }
+
+    void setTheFireBallCam()
+    {
+        cameraSet = true;
+        stage.Camera.FieldOfView = 80;
+        stage.Frame(Pitch.Stump1Spot, new(-1.3f * Mirror, 0.7f, 0.9f), aimHeight: 0.5f);
+    }
+
+    void Leave()
+    {
+        if (hasLeft) return;
+        hasLeft = true;
+        PowerUpStage.SetTimeScale(1);
+        if (stumpBlown) ground.sounds.PlayPowerUp("Fireball-03");
+        ball.flight.horizontalSpeed = SpeedAfterwards;
+    }
+
+    void blowTheStumpsUp()
+    {
+        if (FireBallExplosion) return;
+        stumpBlown = true;
+        Blast(FireEffects.Explosion1(Pitch.Stump1Spot), "Fireball-02");
+        burns.BurnTheStumps();
+        stage.Camera.FieldOfView = 50;
+        stage.Frame(Pitch.Stump1Spot, new(0, 0.5f, 5), aimHeight: 0.5f);
+    }
+
+    void blowTheBatsmanUp()
+    {
+        if (FireBallExplosion) return;
+        var batsman = ground.striker.body.Position;
+        fire?.Find("OuterCore")?.Active = false;
+        Blast(FireEffects.Explosion2(batsman), "Fireball-03");
+        PowerUpStage.SetTimeScale(1);
+        stage.Camera.FieldOfView = 50;
+        stage.Frame(batsman, new(-2.5f * Mirror, 1, -4), aimHeight: 1.1f);
+    }
+
+    void Blast(SceneObject explosion, string sound)
+    {
+        (FireBallExplosion, stage.Camera.MotionBlur) = (true, false);
+        stage.Keep(explosion);
+        burns.Scorch(explosion.Position);
+        ground.sounds.PlayPowerUp(sound);
+        if (fireBallCommentary > 2) Commentate();
+    }
+
+    void Commentate() => ground.sounds.Commentate($"PowerUps/Fireball/{fireBallCommentary}");
+}

@@ -1,0 +1,164 @@
+using KVX.Art.Effects.PowerUps;
+using KVX.Match;
+
+namespace KVX.Ground.PowerUps;
+
+/// <summary>What every power-up's show borrows from the match, and has to give back however the show ends.</summary>
+public sealed class PowerUpStage
+{
+    // Above the cameras that follow play, and below the umpire's, which must still show his signal.
+    const int CameraOrder = 2;
+
+    readonly GroundController ground;
+    readonly SceneObject pivot = new("PowerUpCameraPivot");
+    readonly List<SceneObject> props = [];
+    Routine? sequence;
+    SceneObject? ropeLine, countDown;
+    bool interruptedAReplay;
+
+    public PowerUpStage(GroundController ground)
+    {
+        this.ground = ground;
+        Camera = Scene.Spawn(new Camera { Order = CameraOrder, Near = 0.1f, Enabled = false }, "PowerUpCamera", pivot);
+    }
+
+    public Camera Camera { get; }
+    public SceneObject Lens => Camera.Owner;
+
+    /// <summary>Degrees a second by which the camera circles its subject.</summary>
+    public float OrbitSpeed { get; set; }
+
+    /// <summary>Changes the speed of play, unless the game is frozen.</summary>
+    public static void SetTimeScale(float scale)
+    {
+        if (Time.Scale > 0) Time.Scale = scale;
+    }
+
+    /// <summary>Plays a show's steps, which stop if the ball is reset.</summary>
+    public void Run(IEnumerable<Wait> steps)
+    {
+        sequence?.Stop();
+        sequence = ground.StartRoutine(steps);
+    }
+
+    /// <summary>Has an object removed with the rest of this ball's effects.</summary>
+    public SceneObject Keep(SceneObject prop)
+    {
+        props.Add(prop);
+        return prop;
+    }
+
+    public void removeResourcesFromScene()
+    {
+        foreach (var prop in props) prop.Destroy();
+        props.Clear();
+    }
+
+    /// <summary>Cuts to the power-up's camera. A live ball also loses its interface and its keys.</summary>
+    public void TakeThePicture(float fieldOfView)
+    {
+        interruptedAReplay = ground.replayMode;
+        ground.cameras.CutTo(Camera);
+        ground.cameras.replayCamera.Enabled = false;
+        ground.presentation.ActivateStadiumAndSkybox(true);
+        (Camera.FieldOfView, Camera.MotionBlur, OrbitSpeed) = (fieldOfView, false, 0);
+        HoldThePlayer(ground.isLive);
+    }
+
+    public void GiveThePictureBack()
+    {
+        if (!Camera.Enabled) return;
+        TurnOffCamera();
+        if (interruptedAReplay) ground.cameras.CutTo(ground.cameras.replayCamera);
+        else if (!ground.presentation.cutScenes.IsShowing) ground.cameras.CutTo(ground.cameras.mainCamera);
+    }
+
+    public void TurnOffCamera()
+    {
+        if (!Camera.Enabled) return;
+        Camera.Enabled = false;
+        Lens.StopTweens();
+        HoldThePlayer(false);
+    }
+
+    /// <summary>Ends an introduction: the usual picture returns, and the bowler runs on from where he was stopped.</summary>
+    public void ResumePlay()
+    {
+        GiveThePictureBack();
+        if (ground.isLive) ground.presentation.ActivateStadiumAndSkybox(false);
+        ground.bowler.runUp.Speed = 1;
+    }
+
+    public void HoldTheRunUp() => ground.bowler.runUp.Speed = 0;
+
+    /// <summary>Stands the camera at an offset from a subject, turned about him, and aims it at a height above his feet.</summary>
+    public void Frame(Vector3 subject, Vector3 offset, float aimHeight, float turn = 0)
+    {
+        (pivot.Position, pivot.EulerAngles) = (subject, new(0, turn, 0));
+        Ride(pivot, offset);
+        Lens.LookAt(subject + aimHeight * Vector3.UnitY);
+    }
+
+    public void Ride(SceneObject carrier, Vector3 offset)
+    {
+        Lens.SetParent(carrier, keepWorldPlacement: false);
+        Lens.LocalPosition = offset;
+    }
+
+    /// <summary>Every tick, turns the camera and keeps the stands in its picture, which the start of a run-up would hide.</summary>
+    public void Update()
+    {
+        if (!Camera.Enabled) return;
+        pivot.Rotate(OrbitSpeed * Time.Delta * Vector3.UnitY);
+        ground.presentation.ActivateStadiumAndSkybox(true);
+    }
+
+    public void Darken(Colour ropeLight)
+    {
+        ground.presentation.stadium.Darkened = true;
+        ropeLine ??= RocketEffects.RopeLine(ropeLight);
+    }
+
+    public void Brighten()
+    {
+        ground.presentation.stadium.Darkened = false;
+        ropeLine?.Destroy();
+        ropeLine = null;
+    }
+
+    /// <summary>Shows the usual picture with a count of three over it, and then resumes play.</summary>
+    public IEnumerable<Wait> CountDown()
+    {
+        GiveThePictureBack();
+        HoldThePlayer(true);
+        var cube = CountDownCube.Create();
+        countDown = cube.Parent;
+        foreach (var turn in CountDownCube.Turns) yield return cube.RotateTo(turn, 1).Eased(Ease.InOutBack);
+        destroyCountDown();
+        ResumePlay();
+    }
+
+    /// <summary>Breaks off whatever is showing.</summary>
+    public void Strike()
+    {
+        sequence?.Stop();
+        destroyCountDown();
+        GiveThePictureBack();
+        Brighten();
+        removeResourcesFromScene();
+    }
+
+    static void HoldThePlayer(bool hold)
+    {
+        CONTROLLER.powerUpIntroIsPlaying = hold;
+        GameModel.instance?.HideUIMenu(hold);
+    }
+
+    void destroyCountDown()
+    {
+        if (countDown is null) return;
+        countDown.Destroy();
+        countDown = null;
+        HoldThePlayer(false);
+    }
+}

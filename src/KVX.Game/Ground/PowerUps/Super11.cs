@@ -1,0 +1,64 @@
+using KVX.Art.Actors;
+using KVX.Art.Effects.PowerUps;
+
+namespace KVX.Ground.PowerUps;
+
+/// <summary>Turns the fielding side into heroes: the bowler, two fielders and the keeper on camera, and the rest at once.</summary>
+public sealed class Super11(GroundController ground, PowerUpStage stage)
+{
+    const float ChangeSeconds = 0.3f, AimHeight = 1.4f;
+    const int FieldersShown = 2;
+
+    /// <summary>Line 4 is kept for a flying catch.</summary>
+    public int super11Commentary { get; private set; }
+
+    public IEnumerable<Wait> ActivateSuper11()
+    {
+        super11Commentary = Dice.Inclusive(1, 4);
+        bool warmsUp = !ground.bowler.runUp.IsPlaying;
+        stage.TakeThePicture(fieldOfView: 38);
+        stage.OrbitSpeed = PowerUpEffects.IntroOrbitSpeed;
+        stage.HoldTheRunUp();
+        foreach (var wait in Transform(ground.bowler.body, new(0, 0.5f, 6), linger: 1.7f)) yield return wait;
+
+        foreach (var fielder in ground.fielders.bodies.Take(FieldersShown))
+        {
+            if (warmsUp) fielder.Play($"warmUp{CosmeticDice.Inclusive(1, 5)}");
+            foreach (var wait in Transform(fielder, Nearby(), linger: 1)) yield return wait;
+        }
+
+        foreach (var fielder in ground.fielders.bodies) Change(fielder);
+        if (super11Commentary <= 3) ground.sounds.Commentate($"PowerUps/Super11/{super11Commentary}");
+        if (warmsUp) ground.keeper.body.Play($"warmUp{CosmeticDice.Inclusive(1, 2)}");
+        foreach (var wait in Transform(ground.keeper.body, Nearby(), linger: 0.7f)) yield return wait;
+
+        Change(ground.fielder10.body);
+        stage.ResumePlay();
+    }
+
+    public void ShowJetPack(Actor fielder) => stage.Keep(Costumes.JetPack(fielder));
+
+    public void DeactivateSuper11()
+    {
+        ground.presentation.uniforms.DressPlayers();
+        foreach (var fielder in ground.fielders.bodies) fielder.HighDetail = false;
+    }
+
+    static Vector3 Nearby() => new(0, CosmeticDice.Real(0.5f, 3.5f), CosmeticDice.Real(5, 7));
+
+    static void Change(Actor player)
+    {
+        if (player is FielderActor fielder && Graphics.Current.Quality != GraphicsQuality.Low) fielder.HighDetail = true;
+        Costumes.DressAsHero(player);
+    }
+
+    IEnumerable<Wait> Transform(Actor player, Vector3 cameraOffset, float linger)
+    {
+        stage.Keep(MagicEffects.Super11(player.ShadowRef));
+        stage.Frame(player.ShadowRef, cameraOffset, AimHeight, turn: CosmeticDice.Inclusive(0, 359));
+        yield return Wait.Seconds(ChangeSeconds);
+        ground.sounds.PlayPowerUp("Super11Transformation");
+        Change(player);
+        yield return Wait.Seconds(linger);
+    }
+}

@@ -1,0 +1,74 @@
+using KVX.Art.Effects.PowerUps;
+using KVX.Ground.Delivery.Flight;
+
+namespace KVX.Ground.PowerUps;
+
+/// <summary>A ball that comes down in a tornado, which spins the batsman like a top or carries him off.</summary>
+public sealed class TwisterBall(GroundController ground, PowerUpStage stage)
+{
+    const float SlowMotion = 0.25f, RollSpeed = 200, SpinSpeed = 1000;
+
+    static readonly Vector3 BesideTheBatsman = new(5, 0.5f, 10), BehindTheStumps = new(0, 2, 15), Flight = new(0, 2.5f, 5);
+
+    int googlyCommentary;
+    bool isBlowing, googlyBallCommentFired;
+
+    public void Release()
+    {
+        (isBlowing, googlyBallCommentFired, googlyCommentary) = (true, false, Dice.Inclusive(1, 2));
+        ground.sounds.PlayPowerUp("GooglyBall");
+        stage.TakeThePicture(fieldOfView: 55);
+        stage.Ride(ground.ball.reference, new(0, 0.25f, -3));
+        stage.Lens.LookAt(ground.ball.Position);
+        fireTheTornado();
+    }
+
+    public void checkGooglyBallPosition()
+    {
+        if (!isBlowing || ground.action != GroundAction.Delivered) return;
+        var (z, status) = (ground.ball.Position.Z, ground.ball.ballStatus);
+        Film(z, status);
+        Throw(ground.striker.body.Owner, z, status);
+        if (googlyBallCommentFired || z is <= -7.5f or >= 5) return;
+        googlyBallCommentFired = true;
+        ground.sounds.Commentate($"PowerUps/Twisterball/{googlyCommentary}");
+    }
+
+    public void Reset() => isBlowing = false;
+
+    /// <summary>Brings the batsman back to earth.</summary>
+    public void Calm()
+    {
+        if (isBlowing) ground.striker.SetBatsmanHand();
+        Reset();
+    }
+
+    void fireTheTornado()
+    {
+        stage.Keep(TwisterEffects.Tornado(ground.ball.reference));
+        stage.Keep(TwisterEffects.DamagedPitch());
+        ground.presentation.stadium.PitchCollections.Active = false;
+        PowerUpStage.SetTimeScale(SlowMotion);
+    }
+
+    void Film(float z, BallStatus status)
+    {
+        if (z is > -2 and < 8 && status == BallStatus.Bowling) stage.Frame(Vector3.Zero, BesideTheBatsman, aimHeight: 0);
+        else if (z > 9) stage.Frame(Vector3.Zero, BehindTheStumps, aimHeight: 0);
+        if (z > 8) PowerUpStage.SetTimeScale(1);
+        stage.Lens.LookAt(z > 9 ? ground.striker.body.Position + Vector3.UnitY : ground.ball.Position);
+    }
+
+    static void Throw(SceneObject batsman, float z, BallStatus status)
+    {
+        if (status == BallStatus.Bowled && z is >= 8.5f and < 100)
+        {
+            batsman.Position += Flight * Time.Delta;
+            batsman.Rotate(RollSpeed * Time.Delta * Vector3.UnitZ);
+        }
+        else if (status is BallStatus.OnPads or BallStatus.Bowling && z > 9)
+        {
+            batsman.Rotate(SpinSpeed * Time.Delta * Vector3.UnitY);
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using KVX.Art.Actors;
+
+namespace KVX.Ground.PowerUps;
+
+/// <summary>Stops the run-up and darkens the ground while the striker's confidence charges.</summary>
+public sealed class VeteransCall(GroundController ground, PowerUpStage stage)
+{
+    const float OrbitSpeed = 15, AimHeight = 1;
+
+    static readonly Vector3 Batsman = new(0.2f, 0, 8.8f), NearSpot = new(0, 2, 25);
+    static readonly Colour Gold = Colour.Hex(0xFFC933), InShade = Colour.White * 0.25f;
+
+    readonly List<Actor> hidden = [];
+    int veteranCommentary;
+    bool isShowing, hasStoodBack;
+
+    /// <summary>Every tick of the run-up. The charge itself ends the power-up.</summary>
+    public void HoldOrResumeRunUp()
+    {
+        if (PowerUpController.VeteransCallActive)
+        {
+            if (!isShowing) StopTheBowlerForVeteransCall();
+            if (PowerUpController.changeVeteranCamSpot) resetTheCamPosition();
+        }
+        else if (isShowing)
+        {
+            Reset();
+            stage.Brighten();
+            ground.sounds.StopPowerUps();
+            stage.Run(stage.CountDown());
+        }
+    }
+
+    public void Reset()
+    {
+        if (isShowing) Shade(Colour.White);
+        foreach (var player in hidden) player.Visible = true;
+        hidden.Clear();
+        isShowing = hasStoodBack = PowerUpController.changeVeteranCamSpot = false;
+    }
+
+    void StopTheBowlerForVeteransCall()
+    {
+        isShowing = true;
+        stage.HoldTheRunUp();
+        stage.TakeThePicture(fieldOfView: 9);
+        stage.Frame(Batsman, NearSpot, AimHeight, turn: ground.striker.currentBatsmanHand.Mirror() * 215);
+        stage.OrbitSpeed = OrbitSpeed;
+        stage.Darken(Gold);
+        Shade(InShade);
+        veteranCommentary = Dice.Inclusive(1, 3);
+        if (veteranCommentary == 1) Commentate();
+        ground.sounds.PlayPowerUp("VeteransCall");
+    }
+
+    // A new spot on every tick makes the picture tremble.
+    void resetTheCamPosition()
+    {
+        stage.OrbitSpeed = 0;
+        stage.Lens.LocalPosition = new(CosmeticDice.Inclusive(64, 65), 25, CosmeticDice.Inclusive(-11, -9));
+        stage.Lens.LookAt(Batsman + AimHeight * Vector3.UnitY);
+        if (hasStoodBack) return;
+        hasStoodBack = true;
+        if (veteranCommentary != 1) Commentate();
+        Actor[] others = [.. ground.powerUps.FieldingSide, ground.runners.runner, ground.umpires.mainUmpire, ground.umpires.sideUmpire];
+        hidden.AddRange(others.Where(player => player.Visible));
+        foreach (var player in hidden) player.Visible = false;
+    }
+
+    void Commentate() => ground.sounds.Commentate($"PowerUps/Veteranscall/{veteranCommentary}");
+
+    void Shade(Colour tint)
+    {
+        foreach (var fielder in ground.powerUps.FieldingSide) fielder.Tint = tint;
+    }
+}

@@ -1,0 +1,48 @@
+using KVX.Store;
+
+namespace KVX.Screens;
+
+/// <summary>The chooser that lies over a frozen match, says what each power-up does, and leads to the shop.</summary>
+public sealed class ChoosePowerupPage : Page
+{
+    const float CardWidth = 176, CardHeight = 252;
+
+    protected override void OnCreate() => Show();
+
+    // Late, or the match that it wakes would take the same key as a pause.
+    protected override void LateUpdate()
+    {
+        if (IsInFront && Input.Pressed(Key.Escape)) CloseClicked();
+    }
+
+    protected override Widget Build() => Popup(
+            Title("Choose a power-up"),
+            Row(MatchPowerUp.All.Where(powerUp => powerUp.IsOffered).Select(Offer)).Gap(12).Justify(Align.Centre),
+            ButtonRow(SecondaryButton("Shop", PurchasePowerups, "cart")))
+        .PanelSize(820).Closable(CloseClicked);
+
+    static string Stock(int owned) => owned > 0 ? $"You have {InGold(owned)}" : "Click to buy";
+
+    Button Offer(MatchPowerUp powerUp) => CardButton(
+            () =>
+            {
+                Destroy();
+                ChoosePowerup.Select(powerUp);
+            },
+            Column(
+                ChoosePowerup.PictureOf(powerUp.Item, 112), Heading(powerUp.Item.Name).FontSize(22), Note(powerUp.Item.Summary).Grow(),
+                Text(() => Stock(powerUp.Item.Owned))).Gap(4).TextCentre().Stretch())
+        .Named(powerUp.Item.Name).Pad(12).Sized(CardWidth, CardHeight);
+
+    void CloseClicked()
+    {
+        Destroy();
+        PreviewScreen.instance?.PowerUps.PowerChoosed("");
+    }
+
+    void PurchasePowerups()
+    {
+        Destroy();
+        Scene.Spawn<PowerUpPage>();
+    }
+}
