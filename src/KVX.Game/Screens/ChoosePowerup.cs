@@ -1,5 +1,5 @@
 using KVX.Ground;
-using KVX.Ground.Delivery.Controls;
+using KVX.Ground.Delivery;
 using KVX.Progress;
 using KVX.Store;
 

@@ -1,5 +1,5 @@
 using System.Collections.Immutable;
-using KVX.Progress.Trophies;
+using KVX.Progress;
 using KVX.Store;
 
 namespace KVX.Screens;

@@ -85,8 +85,15 @@ public static class Costumes
         pack.LocalPosition = new(0, 0, -0.3f);
         pack.Emit("Exhaust", FireEffects.Flames with
         {
-            Rate = 220, Duration = 2.2f, Life = (0.2f, 0.55f), Volume = new(0.15f, 0, 0), Direction = -Vector3.UnitY, Spread = 9,
-            Speed = (4, 7), Size = (0.16f, 0.26f), Growth = 3.5f,
+            Rate = 220,
+            Duration = 2.2f,
+            Life = (0.2f, 0.55f),
+            Volume = new(0.15f, 0, 0),
+            Direction = -Vector3.UnitY,
+            Spread = 9,
+            Speed = (4, 7),
+            Size = (0.16f, 0.26f),
+            Growth = 3.5f,
         }, -0.35f);
         return pack;
     }

@@ -69,11 +69,25 @@ public static class FireEffects
         blast.Emit("Smoke", Smoke with { Rate = 16, Duration = 3, Life = (1.5f, 2.4f), Volume = new(0.4f), Speed = (1, 2), Size = (0.5f, 0.8f) }, 1.2f);
         blast.Emit("Fireball", Flames with
         {
-            Burst = 70, Life = (0.3f, 0.9f), Spread = 100, Speed = (6, 30), Drag = 13, Acceleration = new(0, 5, 0), Size = (0.5f, 1), Growth = 2,
+            Burst = 70,
+            Life = (0.3f, 0.9f),
+            Spread = 100,
+            Speed = (6, 30),
+            Drag = 13,
+            Acceleration = new(0, 5, 0),
+            Size = (0.5f, 1),
+            Growth = 2,
         }, height);
         blast.Emit("Blaze", Flames with
         {
-            Rate = 70, Duration = 3, Life = (0.4f, 0.8f), Volume = new(0.55f, 0, 0.55f), Spread = 10, Speed = (1, 2.4f), Size = (0.25f, 0.5f), Growth = 0.6f,
+            Rate = 70,
+            Duration = 3,
+            Life = (0.4f, 0.8f),
+            Volume = new(0.55f, 0, 0.55f),
+            Spread = 10,
+            Speed = (1, 2.4f),
+            Size = (0.25f, 0.5f),
+            Growth = 0.6f,
         }, 0.1f);
         blast.Emit("Flash", Flash(5, 0.22f, 0xFF9A30), height);
         blast.Emit("Sparks", Sparks(170, 38, 0xFFF6C8, 0xFFA51E, 0xE0400A) with { Size = (0.03f, 0.06f), Streak = 0.02f }, height);

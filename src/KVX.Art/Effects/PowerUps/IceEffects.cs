@@ -48,13 +48,26 @@ public static class IceEffects
         ice.Shape("Spikes", Spikes, Solid);
         ice.Emit("Mist", new()
         {
-            Texture = EffectPictures.Puff, Rate = 9, Life = (1.5f, 2.5f), Volume = new(1, 0, 1), Speed = (0.05f, 0.25f), Spin = 20,
-            Size = (0.4f, 0.7f), Growth = 1.8f, Colours = Fading(0.25f, 0xE4F6FF),
+            Texture = EffectPictures.Puff,
+            Rate = 9,
+            Life = (1.5f, 2.5f),
+            Volume = new(1, 0, 1),
+            Speed = (0.05f, 0.25f),
+            Spin = 20,
+            Size = (0.4f, 0.7f),
+            Growth = 1.8f,
+            Colours = Fading(0.25f, 0xE4F6FF),
         }, 0.25f);
         ice.Emit("Glints", new()
         {
-            Texture = EffectPictures.Glint, Blend = Blend.Additive, Rate = 22, Life = (0.4f, 0.9f), Volume = new(1.1f, 1.3f, 1.1f),
-            Speed = (0, 0.1f), Size = (0.1f, 0.28f), Colours = Fading(1, 0xFFFFFF),
+            Texture = EffectPictures.Glint,
+            Blend = Blend.Additive,
+            Rate = 22,
+            Life = (0.4f, 0.9f),
+            Volume = new(1.1f, 1.3f, 1.1f),
+            Speed = (0, 0.1f),
+            Size = (0.1f, 0.28f),
+            Colours = Fading(1, 0xFFFFFF),
         }, 1.2f);
         return ice;
     }
@@ -75,7 +88,13 @@ public static class IceEffects
         burst.Emit("Flash", Flash(4.5f, 0.6f, 0x5AB4F0), 1);
         burst.Emit("Snow", Sparks(160, 9, 0xFFFFFF, 0xCFF2FF) with
         {
-            Texture = EffectPictures.Glint, Spread = 75, Life = (1.2f, 2.6f), Acceleration = new(0, -0.8f, 0), Size = (0.06f, 0.18f), Streak = 0, Spin = 200,
+            Texture = EffectPictures.Glint,
+            Spread = 75,
+            Life = (1.2f, 2.6f),
+            Acceleration = new(0, -0.8f, 0),
+            Size = (0.06f, 0.18f),
+            Streak = 0,
+            Spin = 200,
         }, 0.8f);
         return burst;
     }

@@ -41,8 +41,16 @@ public static class MagicEffects
         {
             effect.Emit("Smoke", new()
             {
-                Texture = EffectPictures.Puff, Burst = 22, Life = (0.4f, 0.9f), Volume = new(0.25f, 0.9f, 0.25f), Speed = (1, 4), Drag = 4,
-                Spin = 90, Size = (0.4f, 0.7f), Growth = 1.6f, Colours = Dying(0xFFFFFF, colour),
+                Texture = EffectPictures.Puff,
+                Burst = 22,
+                Life = (0.4f, 0.9f),
+                Volume = new(0.25f, 0.9f, 0.25f),
+                Speed = (1, 4),
+                Drag = 4,
+                Spin = 90,
+                Size = (0.4f, 0.7f),
+                Growth = 1.6f,
+                Colours = Dying(0xFFFFFF, colour),
             }, 1);
         }
 
@@ -50,8 +58,18 @@ public static class MagicEffects
         {
             effect.Emit("Cards", new()
             {
-                Texture = card, Burst = 5, Rate = 6, Duration = 2.6f, Life = (1.6f, 2.2f), Volume = new(1.3f, 0.2f, 1.3f), Spread = 35,
-                Speed = (0.9f, 1.7f), Swirl = 200, Spin = 260, Size = (0.2f, 0.26f), Colours = Dying(0xFFFFFF, 0xFFFFFF, 0xFFFFFF, 0xFFFFFF),
+                Texture = card,
+                Burst = 5,
+                Rate = 6,
+                Duration = 2.6f,
+                Life = (1.6f, 2.2f),
+                Volume = new(1.3f, 0.2f, 1.3f),
+                Spread = 35,
+                Speed = (0.9f, 1.7f),
+                Swirl = 200,
+                Spin = 260,
+                Size = (0.2f, 0.26f),
+                Colours = Dying(0xFFFFFF, 0xFFFFFF, 0xFFFFFF, 0xFFFFFF),
             }, 0.2f);
         }
 
@@ -59,7 +77,13 @@ public static class MagicEffects
         {
             effect.Emit("Confetti", Sparks(60, 7, colour, colour, colour) with
             {
-                Texture = EffectPictures.Chip, Blend = Blend.Alpha, Life = (2, 3), Acceleration = new(0, -0.7f, 0), Size = (0.03f, 0.06f), Streak = 0, Spin = 500,
+                Texture = EffectPictures.Chip,
+                Blend = Blend.Alpha,
+                Life = (2, 3),
+                Acceleration = new(0, -0.7f, 0),
+                Size = (0.03f, 0.06f),
+                Streak = 0,
+                Spin = 500,
             }, 1.8f);
         }
 
@@ -75,8 +99,17 @@ public static class MagicEffects
         AddSeal(effect, Cyan, width: 3.2f, seconds: 2.4f);
         effect.Emit("Stars", new()
         {
-            Texture = EffectPictures.Star, Rate = 45, Duration = 1.5f, Life = (0.8f, 1.3f), Volume = new(1.2f, 0, 1.2f), Spread = 8,
-            Speed = (2, 5), Swirl = 320, Spin = 200, Size = (0.1f, 0.24f), Colours = Dying(0xFFFFFF, Gold, Gold),
+            Texture = EffectPictures.Star,
+            Rate = 45,
+            Duration = 1.5f,
+            Life = (0.8f, 1.3f),
+            Volume = new(1.2f, 0, 1.2f),
+            Spread = 8,
+            Speed = (2, 5),
+            Swirl = 320,
+            Spin = 200,
+            Size = (0.1f, 0.24f),
+            Colours = Dying(0xFFFFFF, Gold, Gold),
         });
         var change = effect.Child("Change", 1.1f);
         change.Emit("Flash", Flash(4, 0.4f, 0xBFE8FF));
@@ -96,13 +129,32 @@ public static class MagicEffects
         effect.Beam(Colour.Hex(Blood), width: 2, height: 5, seconds: 1.6f);
         effect.Emit("Flames", FireEffects.Flames with
         {
-            Burst = 20, Rate = 70, Duration = 1, Life = (0.5f, 0.9f), Volume = new(1.5f, 0, 1.5f), Spread = 10, Speed = (1, 3), Swirl = 200,
-            Size = (0.25f, 0.5f), Growth = 0.7f, Colours = Dying(0xFFC060, Blood, 0x5A0A50),
+            Burst = 20,
+            Rate = 70,
+            Duration = 1,
+            Life = (0.5f, 0.9f),
+            Volume = new(1.5f, 0, 1.5f),
+            Spread = 10,
+            Speed = (1, 3),
+            Swirl = 200,
+            Size = (0.25f, 0.5f),
+            Growth = 0.7f,
+            Colours = Dying(0xFFC060, Blood, 0x5A0A50),
         });
         effect.Emit("Spirits", new()
         {
-            Texture = Spook, Burst = 3, Rate = 8, Duration = 1.3f, Life = (1.2f, 1.7f), Volume = new(1.5f, 0, 1.5f), Spread = 45, Speed = (1, 1.8f),
-            Swirl = 150, Size = (0.4f, 0.55f), Growth = 1.6f, Colours = Fading(0.9f, 0xFFE0E6, 0xFFFFFF, 0xD8B8FF),
+            Texture = Spook,
+            Burst = 3,
+            Rate = 8,
+            Duration = 1.3f,
+            Life = (1.2f, 1.7f),
+            Volume = new(1.5f, 0, 1.5f),
+            Spread = 45,
+            Speed = (1, 1.8f),
+            Swirl = 150,
+            Size = (0.4f, 0.55f),
+            Growth = 1.6f,
+            Colours = Fading(0.9f, 0xFFE0E6, 0xFFFFFF, 0xD8B8FF),
         }, 0.3f);
         effect.Emit("Sparks", Sparks(80, 12, 0xFFD080, Blood), 0.6f);
         return effect;
@@ -117,7 +169,13 @@ public static class MagicEffects
         comet.Child("Tail").Add(new Trail { Seconds = 0.7f, Width = 0.2f, Colour = Colour.Hex(0xFFE27A) });
         comet.Emit("Stardust", new()
         {
-            Texture = EffectPictures.Star, Rate = 150, Life = (0.7f, 1.5f), Speed = (0.6f, 2.2f), Spin = 240, Size = (0.08f, 0.22f), Growth = 3,
+            Texture = EffectPictures.Star,
+            Rate = 150,
+            Life = (0.7f, 1.5f),
+            Speed = (0.6f, 2.2f),
+            Spin = 240,
+            Size = (0.08f, 0.22f),
+            Growth = 3,
             Colours = Dying(0xFFFFFF, Gold, Gold, Violet),
         });
         comet.Emit("Glow", Halo(1.7f, 0xE09A14) with { Texture = EffectPictures.Sunburst });

@@ -53,7 +53,11 @@ public static class RocketEffects
         warhead.LocalEulerAngles = new(-90, 0, 0);
         warhead.Emit("RocketTrail", FireEffects.Flames with
         {
-            Rate = 420, Life = (0.25f, 0.7f), Speed = (1, 5), Size = (1.3f, 2), Growth = 3.5f,
+            Rate = 420,
+            Life = (0.25f, 0.7f),
+            Speed = (1, 5),
+            Size = (1.3f, 2),
+            Growth = 3.5f,
         }, 8.2f);
         warhead.Emit("Flare", Halo(16, 0xFFA640) with { Texture = EffectPictures.Sunburst }, 8.4f);
         return rocket;
@@ -77,7 +81,14 @@ public static class RocketEffects
         blast.Emit("Skirt", Gas with { Burst = 40, Life = (1.2f, 2.4f), Volume = new(3, 0, 3), Speed = (8, 22), Drag = 2.4f, Size = (3, 5) });
         var cap = blast.Emit("Cap", Gas with
         {
-            Attached = true, Burst = 14, Rate = 26, Duration = 7, Life = (1.6f, 2.4f), Volume = new(5, 1.2f, 5), Speed = (0.5f, 1.5f), Size = (3.5f, 5),
+            Attached = true,
+            Burst = 14,
+            Rate = 26,
+            Duration = 7,
+            Life = (1.6f, 2.4f),
+            Volume = new(5, 1.2f, 5),
+            Speed = (0.5f, 1.5f),
+            Size = (3.5f, 5),
         }, 2);
         cap.MoveLocallyTo(new(0, 13, 0), 2).Eased(Ease.OutQuad);
         blast.Emit("Flash", Flash(55, 0.7f, 0xD8FF9A), 4);
@@ -91,7 +102,12 @@ public static class RocketEffects
         var cloud = new SceneObject("ZombieCloud") { Position = at };
         cloud.Emit("Gas", Gas with
         {
-            Burst = 14, Rate = 9, Life = (2.5f, 4), Volume = new(2.5f, 0.1f, 5), Speed = (0.05f, 0.3f), Size = (0.9f, 1.5f),
+            Burst = 14,
+            Rate = 9,
+            Life = (2.5f, 4),
+            Volume = new(2.5f, 0.1f, 5),
+            Speed = (0.05f, 0.3f),
+            Size = (0.9f, 1.5f),
             Colours = Fading(0.3f, Toxic, 0x4FC23A),
         }, 0.35f);
         cloud.Add(new PrefabGenerator(Wisp) { thisManyTimes = 40, overThisTime = 6, width = new(4, 0, 6), detachToWorld = false });

@@ -59,13 +59,29 @@ public static class TwisterEffects
 
         tornado.Emit("Dust", new()
         {
-            Texture = EffectPictures.Puff, Rate = 150, Life = (0.3f, 0.6f), Spread = 80, Speed = (1.5f, 4), Swirl = 700, Spin = 300,
-            Size = (0.3f, 0.55f), Growth = 2.4f, Colours = Fading(0.4f, 0xC9A878, 0xA88B68),
+            Texture = EffectPictures.Puff,
+            Rate = 150,
+            Life = (0.3f, 0.6f),
+            Spread = 80,
+            Speed = (1.5f, 4),
+            Swirl = 700,
+            Spin = 300,
+            Size = (0.3f, 0.55f),
+            Growth = 2.4f,
+            Colours = Fading(0.4f, 0xC9A878, 0xA88B68),
         }, 0.1f);
         var debris = new ParticleStyle
         {
-            Texture = EffectPictures.Chip, Attached = true, Rate = 130, Life = (0.5f, 0.9f), Volume = new(0.5f, 0, 0.5f), Spread = 24,
-            Speed = (4, 9), Swirl = 1000, Spin = 900, Size = (0.04f, 0.13f),
+            Texture = EffectPictures.Chip,
+            Attached = true,
+            Rate = 130,
+            Life = (0.5f, 0.9f),
+            Volume = new(0.5f, 0, 0.5f),
+            Spread = 24,
+            Speed = (4, 9),
+            Swirl = 1000,
+            Spin = 900,
+            Size = (0.04f, 0.13f),
         };
         tornado.Emit("Clods", debris with { Colours = Dying(0x5E3E26, 0x5E3E26, 0x7A5636) });
         tornado.Emit("Turf", debris with { Colours = Dying(0x4FA83A, 0x4FA83A, 0x8FD05A) });

@@ -1,5 +1,5 @@
 using KVX.Art.Effects.PowerUps;
-using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Delivery;
 
 namespace KVX.Ground.PowerUps;
 
