@@ -24,7 +24,8 @@ public sealed class FaultyNetwork
         http.Transport = async (request, cancel) =>
         {
             var form =
-                HttpUtility.ParseQueryString(request.Content is FormUrlEncodedContent fields ? await fields.ReadAsStringAsync() : "");
+                HttpUtility.ParseQueryString(
+                    request.Content is FormUrlEncodedContent fields ? await fields.ReadAsStringAsync() : "");
             var action = request.Content is MultipartContent ? "uploadimage" : form["action"] ?? "";
             forms.Enqueue(form);
             if (unreachable.ContainsKey(action)) throw new HttpRequestException("Connection refused");

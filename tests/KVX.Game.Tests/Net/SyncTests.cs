@@ -134,5 +134,6 @@ public sealed class SyncTests : IDisposable
     [InlineData(4, 100, 3, false)]
     public void The_missions_that_are_further_on_win(int level, int xp, int progress, bool isAhead) => Assert.Equal(
         isAhead,
-        CloudConnect.FilterDB(LevelFour)!.CheckToSync(new MissionState { playerLevel = level, currentXP = xp, leftOver3 = progress }));
+        CloudConnect.FilterDB(LevelFour)!
+            .CheckToSync(new MissionState { playerLevel = level, currentXP = xp, leftOver3 = progress }));
 }

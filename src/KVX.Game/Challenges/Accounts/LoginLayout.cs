@@ -45,7 +45,7 @@ sealed class LoginLayout
                     On(LoginPanel.ForgotPassword, Recovery(page)),
                     On(LoginPanel.RegisterPage, Registration(page))).Justify(Align.Centre).Pad(32, 20).Grow())
                 .Gap(16).AlignItems(Align.Stretch).Pad(0, 44),
-            prompt.At(Anchor.Top, 0, -8)).Grow();
+            prompt.At(Anchor.Top, 0, 6)).Grow();
 
         Widget On(LoginPanel panel, Box content) => content.Gap(16).ShownWhen(() => page.innerPageName == panel);
     }
