@@ -1,0 +1,168 @@
+using KVX.Challenges;
+using KVX.Harness;
+using KVX.Menus;
+using KVX.Menus.Popups;
+
+namespace KVX.Game.Tests.Challenges;
+
+/// <summary>The lists, the search for an opponent, the set-up page and the leaderboard.</summary>
+public sealed class ChallengePageTests : IDisposable
+{
+    readonly TestServer server = new(("Promotions", false));
+    readonly TestGame game;
+    readonly FaultyNetwork network;
+    readonly FormClient asha;
+
+    public ChallengePageTests()
+    {
+        asha = server.Register("Asha");
+        game = server.NewGame().PassStartup().Register("Ben").OpenChallenges();
+        network = new FaultyNetwork(game);
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void Challenges_that_cannot_be_played_are_left_out_and_a_row_outlives_its_list()
+    {
+        string[] rows = [Row("Fine", reward: 9), Row("Long", overs: 6), Row("Stranger", team: 14), Row("Twin", team: 0), Row("Odd", mode: "X")];
+        network.Answer(
+            "userdetails",
+            $"<challenges><status>1</status><evalid>1</evalid><yourturn>{string.Concat(rows)}</yourturn><theirturn></theirturn></challenges>");
+        game.Ask("Your turn");
+        Assert.Equal("Fine", Assert.Single(CONTROLLER.ChallengeYourTurnList).ChallengerName);
+
+        CONTROLLER.ChallengeYourTurnList = [];
+        game.Click("Fine").StepUntilSeen("You need to score 58 runs in 5 over(s) to win this challenge");
+
+        static string Row(string name, int overs = 2, int team = 1, int reward = 1, string mode = "KVX") =>
+            $"<challenge mode='{mode}' matchid='7' result='new' type='batting' overs='{overs}' challengername='{name}' uid='9' date='60' "
+            + $"runs='57' reward='{reward}' comment='' challengerteam='{team}' opponentteam='0' isbuddy='0'></challenge>";
+    }
+
+    [Fact]
+    public void Finished_challenges_are_cleared_together_and_one_counts_towards_the_trophies()
+    {
+        var ben = server.NewClient();
+        ben.LogIn("ben@example.com");
+        for (int runs = 1; runs <= 3; runs++) ben.Challenge(asha.Id, runs);
+        var received = asha.Post("userdetails", new { userid = asha.Id, ctype = "daysleft" })["yourturn"].Children("challenge");
+        foreach (var challenge in received.Where(each => each.Attribute("uid") == ben.Id).Take(2))
+            asha.Post("challengeresult", new { matchid = challenge.Attribute("matchid"), Challengeruid = asha.Id, result = "lost" });
+
+        game.Click("Their turn").Ask("Refresh");
+        Assert.Equal(3, CONTROLLER.savedTheirCount);
+        game.Ask("Clear finished");
+
+        Assert.Equal("new", Assert.Single(CONTROLLER.ChallengeTheirTurnList).Result);
+        Assert.Equal(1, CONTROLLER.savedTheirCount);
+        Assert.False(game.CanClick("Clear finished") || game.CanClick("Dismiss"));
+    }
+
+    [Theory]
+    [InlineData("statistics", Fault.Down, "Leaderboard")]
+    [InlineData("userdetails", Fault.Garbage, "Your turn")]
+    [InlineData("randommultiple", Fault.Hollow, "New challenge")]
+    public void Escape_still_leads_home_after_a_failed_request(string action, Fault fault, string page)
+    {
+        network.Break(action, fault);
+
+        game.Ask(page).Click("OK").Press(Key.Escape);
+
+        Assert.True(game.Shows<ChallengeHome>());
+    }
+
+    [Fact]
+    public void The_search_explains_each_address_that_finds_no_opponent()
+    {
+        game.Ask("New challenge");
+        (string, string)[] searches =
+            [("asha@example", "valid Email ID"), ("nobody@example.com", "couldn't find any opponent"), ("ben@example.com", "with your email id")];
+        foreach (var (address, message) in searches)
+            game.Fill("Find a friend by e-mail", address).Press(Key.Enter).StepUntilSeen(message).Click("OK");
+
+        Assert.Equal("", CONTROLLER.RandomOppUserid);
+        game.Click("Asha").StepUntilShown<NewChallengeScreen>();
+        Assert.Equal(asha.Id, CONTROLLER.RandomOppUserid);
+    }
+
+    [Fact]
+    public void A_challenger_becomes_a_buddy_and_is_removed_from_the_buddy_list()
+    {
+        asha.Challenge(CONTROLLER.ChallengeMyUid, runs: 10);
+        game.OpenChallengeFrom("Asha").Ask("Set as Buddy").StepUntilSeen("Asha is successfully added").Click("OK");
+        Assert.False(game.CanClick("Set as Buddy"));
+
+        game.Press(Key.Escape).Press(Key.Escape).Ask("New challenge").Ask("Buddies");
+        Assert.Equal(1, CONTROLLER.buddyList);
+        game.Click("Remove buddy").Ask("Yes").StepUntilSeen("Asha is successfully removed").Click("OK");
+
+        Assert.True(game.Sees("Sorry, no user found."));
+        Assert.Equal(0, CONTROLLER.buddyList);
+    }
+
+    [Theory]
+    [InlineData("2|5|3|1|2", 2, 5, "10")]
+    [InlineData("15|16|0|0|0", 0, 1, "1")]
+    [InlineData("15|0|5|0|0", 0, 1, "30")]
+    [InlineData("1|20|9|0|0", 1, 0, "1")]
+    [InlineData("damaged", 0, 1, "1")]
+    public void The_set_up_opens_on_the_last_choices_with_two_different_teams(string stored, int mine, int theirs, string overs)
+    {
+        Prefs.SetString("challengeDetails", stored);
+
+        game.FindOpponent("Asha");
+
+        Assert.Equal((mine, theirs), (CONTROLLER.myTeamIndex, CONTROLLER.opponentTeamIndex));
+        Assert.Contains(overs, game.Texts);
+    }
+
+    [Fact]
+    public void A_team_steps_over_the_other_and_stops_at_the_end()
+    {
+        game.FindOpponent("Asha");
+        Assert.False(game.CanClick("Opponent team previous") || game.CanClick("Overs previous"));
+
+        game.Click("Your team next");
+        Assert.Equal(2, CONTROLLER.myTeamIndex);
+        game.Click("Your team previous");
+        Assert.Equal(0, CONTROLLER.myTeamIndex);
+    }
+
+    [Fact]
+    public void The_last_entry_of_a_period_is_shown_last_and_an_empty_period_has_no_records()
+    {
+        string crowd = string.Concat("ABCDEFG".Select(name => $"<user name='{name}' reward='4'/>"));
+        network.Answer(
+            "statistics",
+            "<statistics><status>1</status><won>2</won><lost>1</lost><tied>0</tied><reward>5</reward><thisweek></thisweek>"
+            + $"<thismonth><user name='Ben' reward=''/></thismonth><alltime>{crowd}</alltime></statistics>");
+
+        game.Ask("Leaderboard");
+
+        Assert.Contains("66%", game.Texts);
+        Assert.Equal(6, game.Texts.Count(text => text == "No record"));
+        var month = CONTROLLER.ChallengeStatThisMonth;
+        Assert.Equal(("No record", "Ben", "0"), (month[0, 0], month[0, 5], month[1, 5]));
+        Assert.Equal("ABCDEG", string.Concat(game.Click("All time").Texts.Where(text => text is [>= 'A' and <= 'G'])));
+    }
+
+    [Fact]
+    public void Only_a_friends_reply_without_its_root_ends_the_session()
+    {
+        CONTROLLER.fbLoggedIn = 1;
+        var panel = game.Ask("New challenge").Get<ChallengeScreenScript>().newChallenge;
+        network.Break("fbfriendlist", Fault.Hollow);
+        panel.Select(OpponentSource.Facebook);
+        Assert.False(game.FinishRequests().Shows<ErrorMsg>());
+
+        network.Break("fbfriendlist", Fault.Garbage);
+        panel.Select(OpponentSource.Facebook);
+
+        game.StepUntilSeen("Session expired").StepUntil(() => !LandingPage.IsLoggedIn);
+    }
+}

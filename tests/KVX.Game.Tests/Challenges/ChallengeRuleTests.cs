@@ -1,0 +1,31 @@
+using KVX.Challenges;
+using KVX.Harness;
+using KVX.Core.Records;
+
+namespace KVX.Game.Tests.Challenges;
+
+public sealed class ChallengeRuleTests
+{
+    [Theory]
+    [InlineData(-5, "-5 secs left")]
+    [InlineData(59, "59 secs left")]
+    [InlineData(119, "1 min left")]
+    [InlineData(3599, "59 mins left")]
+    [InlineData(3600, "1 hour left")]
+    [InlineData(86_399, "23 hours left")]
+    [InlineData(172_799, "1 day left")]
+    [InlineData(172_800, "2 days left")]
+    public void The_time_left_is_given_in_its_largest_whole_unit(long seconds, string text) =>
+        Assert.Equal(text, ChallengeBoxScript.FormatElapsedTime(seconds));
+
+    [Fact]
+    public void In_a_club_bowling_challenge_the_challenger_bats_in_a_kit_of_its_own()
+    {
+        using var game = TestGame.InMenu();
+
+        ChallengeRules.Accept(new ChallengeData { ChallengeMode = "VOD", ChallengeType = "bowling", OpponentTeam = 23, ChallengerTeam = 13 });
+
+        var c = CONTROLLER;
+        Assert.Equal((0, 4, 3, "hard"), (c.meFirstBatting, c.VODBattingTeamIndex, c.VODBowlingTeamIndex, c.difficultyMode));
+    }
+}

@@ -1,0 +1,108 @@
+using KVX.Challenges;
+using KVX.Harness;
+using static KVX.Core.Hubs;
+
+namespace KVX.Workbench.Tours;
+
+/// <summary>Challenges between friends, from finding an opponent to the leaderboard.</summary>
+sealed class ChallengesTour() : Tour("challenges")
+{
+    static readonly (string Name, string Type, string Result, string Comment)[] Rivals =
+    [
+        ("Marguerite", "batting", "won", "Four of those were \"edges\", I admit. Let's see you do better on this pitch before the rain comes down."),
+        ("Tendai", "bowling", "lost", "Yorkers all the way."),
+        ("Ishaan", "batting", "tied", ""),
+        ("Wilhelmina", "bowling", "lost", "Rematch!"),
+        ("Ben", "batting", "new", "Lunch is on the loser"),
+    ];
+
+    public override void Run(Photographer tour)
+    {
+        using var server = new TestServer(("Promotions", false));
+        using var game = server.NewGame().PassStartup().Register("Asha");
+        void Snap(string name)
+        {
+            game.MoveTo(new Vector2(0, Canvas.Height / 2)).Settle();
+            tour.Snap($"challenges-{name}");
+        }
+
+        game.Click("Their turn");
+        Snap("empty");
+        game.Click("Back").Click("New challenge");
+        Snap("leagues");
+        game.Click("Back");
+        PlayRivals(server);
+        Lists(game, Snap);
+        Sending(game, Snap);
+        Accepting(game, Snap);
+    }
+
+    static void PlayRivals(TestServer server)
+    {
+        var asha = server.NewClient();
+        asha.LogIn("asha@example.com");
+        foreach (var (i, (name, type, result, comment)) in Rivals.Index())
+        {
+            var rival = server.Register(name);
+            rival.Challenge(asha.Id, runs: 9 + 43 * (4 - i), type, comment, overs: 4 - i, difficulty: 3 - i % 3);
+            asha.Challenge(rival.Id, runs: 14 + 19 * i, type, i % 2 == 0 ? "Good luck with that" : "", overs: i, difficulty: 1 + i % 3);
+            asha.Post("setbuddy", new { userid = asha.Id, buddyid = rival.Id });
+            var received = rival.Post("userdetails", new { userid = rival.Id, ctype = "daysleft" })["yourturn"].Children("challenge");
+            string? matchid = received.Single(challenge => challenge.Attribute("uid") == asha.Id).Attribute("matchid");
+            if (result != "new") rival.Post("challengeresult", new { matchid, Challengeruid = rival.Id, result });
+        }
+    }
+
+    static void Lists(TestGame game, Action<string> snap)
+    {
+        game.OpenChallenges().Ask("Your turn");
+        snap("your-turn");
+        game.Click("Back");
+        snap("home");
+        game.Ask("Leaderboard");
+        snap("leaderboard");
+        game.Click("Back").Ask("New challenge");
+        snap("random");
+        game.Ask("Buddies");
+        snap("buddies");
+        game.Ask("Recent");
+        snap("recent");
+        game.Click("Back").Click("Their turn");
+        snap("their-turn");
+        while (game.CanClick("Dismiss"))
+        {
+            game.Ask("Dismiss");
+            snap($"result-{CONTROLLER.challengeStatus}");
+            game.Click("Menu");
+        }
+        game.Click("Back");
+    }
+
+    static void Sending(TestGame game, Action<string> snap)
+    {
+        game.FindOpponent("Wilhelmina").Click("Your team next").Click("Difficulty next");
+        snap("set-up");
+        game.PlayChallenge().Fill("Add a comment", "Your move. Mind the slower ball!");
+        snap("send");
+        game.Ask("Send");
+        snap("sent");
+        game.Click("Main menu").StepUntilShown<ChallengeHome>().FinishRequests();
+    }
+
+    static void Accepting(TestGame game, Action<string> snap)
+    {
+        game.OpenChallengeFrom("Tendai");
+        snap("accept-bowling");
+        game.Click("Back").Click("Back").OpenChallengeFrom("Ben");
+        snap("accept-batting");
+        var network = new FaultyNetwork(game);
+        network.Break("challengeresult", Fault.Down);
+        game.PlayChallenge().StepUntilShown<ChallengePopup>();
+        snap("retry");
+        network.Mend();
+        game.Click("Try again").StepUntilShown<WonChallengeScript>();
+        snap("result-in-match");
+        game.Click("Menu").StepUntilShown<ChallengeHome>().Press(Key.Escape).Press(Key.Escape).OpenChallenges("DEZ").FindOpponent("Ben");
+        snap("set-up-clubs");
+    }
+}
