@@ -16,7 +16,8 @@ public static class ChallengeChoice
         SetNewChallenge();
     }
 
-    public static bool CanStep(ChallengeOption option, int step) => Next(option, step) is >= 0 and var next && next < CountOf(option);
+    public static bool CanStep(ChallengeOption option, int step) =>
+        Next(option, step) is >= 0 and var next && next < CountOf(option);
 
     public static void Step(ChallengeOption option, int step)
     {

@@ -16,7 +16,8 @@ static class ChallengeParts
 
     public static string IconOf(bool batting) => batting ? "cricket" : "baseball";
 
-    public static AvatarView OwnPicture(float size) => Avatar(size: size).Bind(picture => picture.Texture = CONTROLLER.MyProfileImage);
+    public static AvatarView OwnPicture(float size) =>
+        Avatar(size: size).Bind(picture => picture.Texture = CONTROLLER.MyProfileImage);
 
     /// <summary>A coloured panel that fills its place, with its content in the middle.</summary>
     public static Box Showcase(Brush colours, params IEnumerable<Widget?> content) =>

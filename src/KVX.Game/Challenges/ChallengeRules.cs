@@ -24,7 +24,12 @@ public static class ChallengeRules
     /// <summary>Whether this game has the league, the length and the two teams that the server names.</summary>
     public static bool IsPlayable(ChallengeData challenge)
     {
-        int teams = challenge.ChallengeMode switch { "KVX" => Leagues.Nations, "VOD" or "DEZ" => CONTROLLER.TotalVODTeams, _ => 0 };
+        int teams = challenge.ChallengeMode switch
+        {
+            "KVX" => Leagues.Nations,
+            "VOD" or "DEZ" => CONTROLLER.TotalVODTeams,
+            _ => 0,
+        };
         return IsBelow(challenge.ChallengeOvers, OversTables.Challenge().Length)
             && IsBelow(challenge.ChallengerTeam, teams) && IsBelow(challenge.OpponentTeam, teams)
             && challenge.ChallengerTeam != challenge.OpponentTeam;
@@ -69,7 +74,8 @@ public static class ChallengeRules
         var c = CONTROLLER;
         if (c.gameMode == "KVX") return;
         var (mine, theirs) = QuickPlay.KitsOf(c.myTeamIndex, c.opponentTeamIndex);
-        (c.VODTeamIndexA, c.VODTeamIndexB, c.VODPlayingTeamA, c.VODPlayingTeamB) = (c.myTeamIndex, c.opponentTeamIndex, mine, theirs);
+        (c.VODTeamIndexA, c.VODTeamIndexB) = (c.myTeamIndex, c.opponentTeamIndex);
+        (c.VODPlayingTeamA, c.VODPlayingTeamB) = (mine, theirs);
         (c.VODBattingTeamIndex, c.VODBowlingTeamIndex) = c.meFirstBatting == 1 ? (mine, theirs) : (theirs, mine);
     }
 }

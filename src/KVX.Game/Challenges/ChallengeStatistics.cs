@@ -20,10 +20,16 @@ public sealed class ChallengeStatistics : MenuPage
 
     public static ChallengeStatistics? instance => Scene.Current.Find<ChallengeStatistics>();
 
-    static int WinPercentage => PercentageOf(CONTROLLER.ChallengeStatsWins, CONTROLLER.ChallengeStatsLoss, CONTROLLER.ChallengeStatsTie);
+    static float Played => (float)CONTROLLER.ChallengeStatsWins + CONTROLLER.ChallengeStatsLoss + CONTROLLER.ChallengeStatsTie;
 
-    public static int PercentageOf(int wins, int losses, int ties) =>
-        wins / ((float)wins + losses + ties) * 100 is > 0 and var share ? (int)share : 0;
+    static int WinPercentage => Played > 0 ? Math.Max(0, (int)(CONTROLLER.ChallengeStatsWins / Played * 100)) : 0;
+
+    string[,] Board => periods.Selected switch
+    {
+        0 => CONTROLLER.ChallengeStatThisWeek,
+        1 => CONTROLLER.ChallengeStatThisMonth,
+        _ => CONTROLLER.ChallengeStatAllTime,
+    };
 
     public override void ShowMe()
     {
@@ -41,19 +47,19 @@ public sealed class ChallengeStatistics : MenuPage
 
     public void FormatStatisticsScreen()
     {
-        var c = CONTROLLER;
-        var board = periods.Selected switch { 0 => c.ChallengeStatThisWeek, 1 => c.ChallengeStatThisMonth, _ => c.ChallengeStatAllTime };
         leaders.ClearRows();
         for (int place = 0; place < Places; place++)
         {
             bool isLast = place == Places - 1;
-            Widget mark = isLast ? Icon("account", 28) : Badge($"{place + 1}", place < Medals.Length ? Medals[place] : Palette.Raised, 30);
-            var stars = Row(Text(board[Stars, place]).Verbatim().FontSize(24), Icon("star", 20).Tint(Palette.Gold)).Gap(4);
-            leaders.AddRow(mark, Text(board[Names, place]).Verbatim().FontSize(24), stars).Highlighted(isLast);
+            var medal = place < Medals.Length ? Medals[place] : Palette.Raised;
+            Widget mark = isLast ? Icon("account", 28) : Badge($"{place + 1}", medal, 30);
+            var stars = Row(Text(Board[Stars, place]).Verbatim().FontSize(24), Icon("star", 20).Tint(Palette.Gold)).Gap(4);
+            leaders.AddRow(mark, Text(Board[Names, place]).Verbatim().FontSize(24), stars).Highlighted(isLast);
         }
     }
 
-    protected override Widget Build() => Frame("Leaderboard", Row(Record(), Column(periods, leaders).Stretch().Grow()).Gap(16).Grow());
+    protected override Widget Build() =>
+        Frame("Leaderboard", Row(Record(), Column(periods, leaders).Stretch().Grow()).Gap(16).Grow());
 
     static Box Record() => Panel(
             ChallengeParts.OwnPicture(104),
@@ -66,6 +72,7 @@ public sealed class ChallengeStatistics : MenuPage
             Entry("Win rate", Heading(() => $"{WinPercentage}%")),
             Bar(() => WinPercentage / 100f).Tint(Palette.Good),
             Divider(),
-            Entry("Stars earned", Row(Figure(() => $"{CONTROLLER.ChallengeStatRewards}"), Icon("star", 32)).Gap(4).Tint(Palette.Gold)))
+            Entry("Stars earned", Row(Figure(() => $"{CONTROLLER.ChallengeStatRewards}"), Icon("star", 32))
+                .Gap(4).Tint(Palette.Gold)))
         .Gap(16).Width(336).Justify(Align.Centre).TextCentre().Stretch();
 }

@@ -1,6 +1,7 @@
 using KVX.Match.Rules;
 using KVX.Menus;
 using KVX.Setup;
+using static KVX.Challenges.ChallengeChoice;
 
 namespace KVX.Challenges;
 
@@ -43,10 +44,11 @@ public sealed class NewChallengeScreen() : MenuPage(KeyRank.NewChallenge)
     static Box Team(string role, ChallengeOption option, Func<int> team) =>
         SetupParts.TeamCard(role, team, Arrows(role, option, () => SetupParts.NameOf(team()).ToUpperInvariant()));
 
-    static Box Setting(string name, ChallengeOption option, Func<string> value) => Labelled(name, Arrows(name, option, value)).Grow();
+    static Box Setting(string name, ChallengeOption option, Func<string> value) =>
+        Labelled(name, Arrows(name, option, value)).Grow();
 
     static Box Arrows(string name, ChallengeOption option, Func<string> value) =>
-        SetupParts.Arrows(name, Heading(value), step => ChallengeChoice.CanStep(option, step), step => ChallengeChoice.Step(option, step));
+        SetupParts.Arrows(name, Heading(value), step => CanStep(option, step), step => Step(option, step));
 
     static void StartGame()
     {

@@ -24,6 +24,8 @@ public sealed class SendChallengeScript() : MenuPage(KeyRank.SendChallenge)
 
     static bool IsBatting => CONTROLLER.meFirstBatting == 1;
 
+    static string Mode => IsBatting ? "BATTING CHALLENGE" : "BOWLING CHALLENGE";
+
     public static void OpenInMatch()
     {
         if (instance is not null) return;
@@ -63,8 +65,6 @@ public sealed class SendChallengeScript() : MenuPage(KeyRank.SendChallenge)
 
     protected override Widget Build() => IsSending ? SendingLayout() : AcceptingLayout();
 
-    static string Mode => IsBatting ? "BATTING CHALLENGE" : "BOWLING CHALLENGE";
-
     ScreenFrame SendingLayout()
     {
         int runs = CONTROLLER.BattingTeam.currentMatchScores;
@@ -77,7 +77,7 @@ public sealed class SendChallengeScript() : MenuPage(KeyRank.SendChallenge)
             ButtonRow(
                 SecondaryButton("Cancel", () => ConfirmationPopup.AskToCancelChallenge()),
                 Spacer(),
-                PrimaryButton("Send", () => ChallengeRequests.NewChallenge(AddCommentBox.Text, CONTROLLER.RandomOppUserid), "send")));
+                PrimaryButton("Send", Send, "send")));
     }
 
     // The challenger's team comes first, as it played first.
@@ -98,6 +98,8 @@ public sealed class SendChallengeScript() : MenuPage(KeyRank.SendChallenge)
 
     static Box Team(int team) =>
         Column(SetupParts.Emblem(team, 96), Title(TeamLook.Abbreviation(CONTROLLER.TeamList[team])).Shadowed()).Gap(8);
+
+    void Send() => ChallengeRequests.NewChallenge(AddCommentBox.Text, CONTROLLER.RandomOppUserid);
 
     void Accept()
     {

@@ -29,7 +29,8 @@ public sealed class WonChallengeScript(ChallengeOutcome outcome) : Page
     {
         Show();
         if (outcome == ChallengeOutcome.Tied) return;
-        GameModel.instance?.Sounds.PlayCommentarySound(Dice.Pick(outcome == ChallengeOutcome.Won ? wonCommentary : lostCommentary));
+        var lines = outcome == ChallengeOutcome.Won ? wonCommentary : lostCommentary;
+        GameModel.instance?.Sounds.PlayCommentarySound(Dice.Pick(lines));
     }
 
     public void sendDataToPHP() => StartRoutine(ChallengeRequests.ChallengeResult(CONTROLLER.challengeStatus));
@@ -59,7 +60,7 @@ public sealed class WonChallengeScript(ChallengeOutcome outcome) : Page
         var (verdict, remark, icon, colours) = outcome switch
         {
             ChallengeOutcome.Won => ("You won!", "Well played. The stars are yours.", "trophy", Palette.GreenTile),
-            ChallengeOutcome.Tied => ("It's a tie", "Nothing between you. The stars stay unclaimed.", "handshake", Palette.BlueTile),
+            ChallengeOutcome.Tied => ("It's a tie", "Nobody takes the stars.", "handshake", Palette.BlueTile),
             _ => ("You lost", "The stars go to your opponent this time.", "emoticon-sad", Palette.RedTile),
         };
         return ChallengeParts.Showcase(

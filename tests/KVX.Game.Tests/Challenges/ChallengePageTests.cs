@@ -1,7 +1,5 @@
 using KVX.Challenges;
 using KVX.Harness;
-using KVX.Menus;
-using KVX.Menus.Popups;
 
 namespace KVX.Game.Tests.Challenges;
 
@@ -29,10 +27,12 @@ public sealed class ChallengePageTests : IDisposable
     [Fact]
     public void Challenges_that_cannot_be_played_are_left_out_and_a_row_outlives_its_list()
     {
-        string[] rows = [Row("Fine", reward: 9), Row("Long", overs: 6), Row("Stranger", team: 14), Row("Twin", team: 0), Row("Odd", mode: "X")];
+        string[] rows =
+            [Row("Fine", reward: 9), Row("Long", overs: 6), Row("Stranger", team: 14), Row("Twin", team: 0), Row("Odd", mode: "X")];
         network.Answer(
             "userdetails",
-            $"<challenges><status>1</status><evalid>1</evalid><yourturn>{string.Concat(rows)}</yourturn><theirturn></theirturn></challenges>");
+            $"<challenges><status>1</status><evalid>1</evalid><yourturn>{string.Concat(rows)}</yourturn>"
+            + "<theirturn></theirturn></challenges>");
         game.Ask("Your turn");
         Assert.Equal("Fine", Assert.Single(CONTROLLER.ChallengeYourTurnList).ChallengerName);
 
@@ -40,8 +40,9 @@ public sealed class ChallengePageTests : IDisposable
         game.Click("Fine").StepUntilSeen("You need to score 58 runs in 5 over(s) to win this challenge");
 
         static string Row(string name, int overs = 2, int team = 1, int reward = 1, string mode = "KVX") =>
-            $"<challenge mode='{mode}' matchid='7' result='new' type='batting' overs='{overs}' challengername='{name}' uid='9' date='60' "
-            + $"runs='57' reward='{reward}' comment='' challengerteam='{team}' opponentteam='0' isbuddy='0'></challenge>";
+            $"<challenge mode='{mode}' matchid='7' result='new' type='batting' overs='{overs}' challengername='{name}' "
+            + $"uid='9' date='60' runs='57' reward='{reward}' comment='' "
+            + $"challengerteam='{team}' opponentteam='0' isbuddy='0'></challenge>";
     }
 
     [Fact]
@@ -51,8 +52,8 @@ public sealed class ChallengePageTests : IDisposable
         ben.LogIn("ben@example.com");
         for (int runs = 1; runs <= 3; runs++) ben.Challenge(asha.Id, runs);
         var received = asha.Post("userdetails", new { userid = asha.Id, ctype = "daysleft" })["yourturn"].Children("challenge");
-        foreach (var challenge in received.Where(each => each.Attribute("uid") == ben.Id).Take(2))
-            asha.Post("challengeresult", new { matchid = challenge.Attribute("matchid"), Challengeruid = asha.Id, result = "lost" });
+        foreach (var row in received.Where(each => each.Attribute("uid") == ben.Id).Take(2))
+            asha.Post("challengeresult", new { matchid = row.Attribute("matchid"), Challengeruid = asha.Id, result = "lost" });
 
         game.Click("Their turn").Ask("Refresh");
         Assert.Equal(3, CONTROLLER.savedTheirCount);
@@ -81,7 +82,11 @@ public sealed class ChallengePageTests : IDisposable
     {
         game.Ask("New challenge");
         (string, string)[] searches =
-            [("asha@example", "valid Email ID"), ("nobody@example.com", "couldn't find any opponent"), ("ben@example.com", "with your email id")];
+        [
+            ("asha@example", "valid Email ID"),
+            ("nobody@example.com", "couldn't find any opponent"),
+            ("ben@example.com", "with your email id"),
+        ];
         foreach (var (address, message) in searches)
             game.Fill("Find a friend by e-mail", address).Press(Key.Enter).StepUntilSeen(message).Click("OK");
 
@@ -163,6 +168,6 @@ public sealed class ChallengePageTests : IDisposable
         network.Break("fbfriendlist", Fault.Garbage);
         panel.Select(OpponentSource.Facebook);
 
-        game.StepUntilSeen("Session expired").StepUntil(() => !LandingPage.IsLoggedIn);
+        game.StepUntilSeen("Session expired").StepUntil(() => CONTROLLER.ChallengeMyUid == "");
     }
 }

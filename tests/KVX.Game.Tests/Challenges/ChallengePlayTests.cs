@@ -1,6 +1,5 @@
 using KVX.Challenges;
 using KVX.Harness;
-using KVX.Menus.Popups;
 
 namespace KVX.Game.Tests.Challenges;
 
@@ -32,8 +31,10 @@ public sealed class ChallengePlayTests : IDisposable
         ben.Ask("Your turn");
         Assert.True(ben.Sees($"{target} Runs in 2 Over(s)") && ben.Sees($"in {league}"));
         Assert.Equal(Comment.Length, ben.Texts.Single(text => text.StartsWith("Beat") && text.EndsWith("[#FF0000]go")).Length);
-        ben.Click("Asha").StepUntilSeen(batting ? $"score {target + 1} runs in 2" : $"less than {target} runs in 2").PlayChallenge();
-        Assert.Equal((league, batting, 1, "hard"), (CONTROLLER.gameMode, CONTROLLER.UserBats, CONTROLLER.myTeamIndex, CONTROLLER.difficultyMode));
+        ben.Click("Asha").StepUntilSeen(batting ? $"score {target + 1} runs in 2" : $"less than {target} runs in 2");
+        ben.PlayChallenge();
+        Assert.Equal((league, batting, 1, "hard"),
+            (CONTROLLER.gameMode, CONTROLLER.UserBats, CONTROLLER.myTeamIndex, CONTROLLER.difficultyMode));
         int lead = Math.Sign(CONTROLLER.BattingTeam.currentMatchScores - target) * (batting ? 1 : -1);
         ben.StepUntilSeen(Verdict(lead)).Click("Menu").StepUntilShown<ChallengeHome>().FinishRequests();
         AssertRecord(ben, lead);
@@ -68,7 +69,8 @@ public sealed class ChallengePlayTests : IDisposable
 
         network.Mend();
         game.Click("Try again");
-        if (fault == Fault.Down) game.StepUntilShown<WonChallengeScript>().Click("Challenge again").StepUntilSeen("You are challenging");
+        if (fault == Fault.Down)
+            game.StepUntilShown<WonChallengeScript>().Click("Challenge again").StepUntilSeen("You are challenging");
         else game.StepUntilSeen("played already").Click("OK").StepUntilShown<ChallengeHome>();
 
         Assert.Equal(["lost", "lost"], network.FormsOf("challengeresult").Select(form => form["result"]));
@@ -87,6 +89,20 @@ public sealed class ChallengePlayTests : IDisposable
 
         Assert.Equal(card, game.Scorecard);
         game.PlayUntil(() => game.Find<WonChallengeScript>() is not null).StepUntilSeen("You lost");
+    }
+
+    [Fact]
+    public void An_innings_left_unsent_can_be_sent_after_a_restart()
+    {
+        using var game = ChallengedBy("Asha", out var asha);
+        game.FindOpponent("Asha").PlayChallenge();
+        int runs = CONTROLLER.BattingTeam.currentMatchScores;
+
+        game.Restart().PassStartup().FinishRequests().Click("New challenge").Click("KVX League").Click("Yes");
+        game.StepUntilSeen($"You have scored {runs} runs").Step().Ask("Send");
+
+        var received = asha.Post("userdetails", new { userid = asha.Id, ctype = "daysleft" })["yourturn"].Children("challenge");
+        Assert.Equal($"{runs}", received.Single(row => row.Attribute("challengername") == "Ben").Attribute("runs"));
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using KVX.Challenges;
 using KVX.Harness;
-using KVX.Core.Records;
 
 namespace KVX.Game.Tests.Challenges;
 
@@ -23,7 +22,8 @@ public sealed class ChallengeRuleTests
     {
         using var game = TestGame.InMenu();
 
-        ChallengeRules.Accept(new ChallengeData { ChallengeMode = "VOD", ChallengeType = "bowling", OpponentTeam = 23, ChallengerTeam = 13 });
+        ChallengeRules.Accept(
+            new ChallengeData { ChallengeMode = "VOD", ChallengeType = "bowling", OpponentTeam = 23, ChallengerTeam = 13 });
 
         var c = CONTROLLER;
         Assert.Equal((0, 4, 3, "hard"), (c.meFirstBatting, c.VODBattingTeamIndex, c.VODBowlingTeamIndex, c.difficultyMode));

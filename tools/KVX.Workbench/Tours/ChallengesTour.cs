@@ -9,7 +9,7 @@ sealed class ChallengesTour() : Tour("challenges")
 {
     static readonly (string Name, string Type, string Result, string Comment)[] Rivals =
     [
-        ("Marguerite", "batting", "won", "Four of those were \"edges\", I admit. Let's see you do better on this pitch before the rain comes down."),
+        ("Marguerite", "batting", "won", "Four of those were \"edges\", I admit. Now do better, before the rain comes down."),
         ("Tendai", "bowling", "lost", "Yorkers all the way."),
         ("Ishaan", "batting", "tied", ""),
         ("Wilhelmina", "bowling", "lost", "Rematch!"),
@@ -26,7 +26,8 @@ sealed class ChallengesTour() : Tour("challenges")
             tour.Snap($"challenges-{name}");
         }
 
-        game.Click("Their turn");
+        server.OpenMailedLink("asha@example.com");
+        game.Click("Their turn").Ask("Refresh");
         Snap("empty");
         game.Click("Back").Click("New challenge");
         Snap("leagues");
@@ -45,10 +46,10 @@ sealed class ChallengesTour() : Tour("challenges")
         {
             var rival = server.Register(name);
             rival.Challenge(asha.Id, runs: 9 + 43 * (4 - i), type, comment, overs: 4 - i, difficulty: 3 - i % 3);
-            asha.Challenge(rival.Id, runs: 14 + 19 * i, type, i % 2 == 0 ? "Good luck with that" : "", overs: i, difficulty: 1 + i % 3);
+            asha.Challenge(rival.Id, runs: 14 + 19 * i, type, "Good luck with that", overs: i, difficulty: 1 + i % 3);
             asha.Post("setbuddy", new { userid = asha.Id, buddyid = rival.Id });
-            var received = rival.Post("userdetails", new { userid = rival.Id, ctype = "daysleft" })["yourturn"].Children("challenge");
-            string? matchid = received.Single(challenge => challenge.Attribute("uid") == asha.Id).Attribute("matchid");
+            var received = rival.Post("userdetails", new { userid = rival.Id, ctype = "daysleft" })["yourturn"];
+            string? matchid = received.Children("challenge").Single(row => row.Attribute("uid") == asha.Id).Attribute("matchid");
             if (result != "new") rival.Post("challengeresult", new { matchid, Challengeruid = rival.Id, result });
         }
     }
@@ -97,12 +98,15 @@ sealed class ChallengesTour() : Tour("challenges")
         snap("accept-batting");
         var network = new FaultyNetwork(game);
         network.Break("challengeresult", Fault.Down);
-        game.PlayChallenge().StepUntilShown<ChallengePopup>();
+        game.Click("Continue").PlayBalls(1).PlaySeconds(4);
+        snap("chase");
+        game.PlayUntil(() => game.Find<WonChallengeScript>() is not null).StepUntilShown<ChallengePopup>();
         snap("retry");
         network.Mend();
         game.Click("Try again").StepUntilShown<WonChallengeScript>();
         snap("result-in-match");
-        game.Click("Menu").StepUntilShown<ChallengeHome>().Press(Key.Escape).Press(Key.Escape).OpenChallenges("DEZ").FindOpponent("Ben");
+        game.Click("Menu").StepUntilShown<ChallengeHome>().Press(Key.Escape).Press(Key.Escape);
+        game.OpenChallenges("DEZ").FindOpponent("Ben");
         snap("set-up-clubs");
     }
 }

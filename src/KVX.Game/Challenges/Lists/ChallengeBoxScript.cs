@@ -12,7 +12,7 @@ public sealed class ChallengeBoxScript(ChallengeData challenge, ChallengeTab tur
 
     public Widget View => field ??= Build();
 
-    public AvatarView ProfilePic { get; } = Avatar(size: 56);
+    public AvatarView ProfilePic { get; } = Avatar(CONTROLLER.DefaultFbpic, 56);
 
     public string PictureAddress => challenge.ChallengerProfilePicture;
 
@@ -40,17 +40,19 @@ public sealed class ChallengeBoxScript(ChallengeData challenge, ChallengeTab tur
     Box Build()
     {
         bool batting = challenge.ChallengeType == ChallengeRules.Batting;
+        var league = Note($"in {challenge.ChallengeMode}");
         Widget?[] content =
         [
             ProfilePic,
             Column(
                 Text(challenge.ChallengerName).Verbatim().FontSize(24),
                 challenge.ChallengerComment == "" ? null : Note(challenge.ChallengerComment).Verbatim()).Gap(0).Grow(),
-            Column(Icon(ChallengeParts.IconOf(batting), 28).Tint(Palette.Cyan), Overline(batting ? "Batting" : "Bowling").FontSize(14))
-                .Gap(0).Width(64).TextCentre(),
+            Column(
+                Icon(ChallengeParts.IconOf(batting), 28).Tint(Palette.Cyan),
+                Overline(batting ? "Batting" : "Bowling").FontSize(14)).Gap(0).Width(64).TextCentre(),
             Column(
                 Text(FormatScore(challenge.ChallengerScore, challenge.ChallengeOvers)).FontSize(22),
-                Row(ChallengeParts.Stars(challenge.ChallengeReward, 18), Note($"in {challenge.ChallengeMode}")).Gap(8)).Gap(0).Width(188),
+                Row(ChallengeParts.Stars(challenge.ChallengeReward, 18), league).Gap(8)).Gap(0).Width(188),
             Row(Status()).Width(112).Justify(Align.Centre),
             Row(Action()).Width(40).Justify(Align.Centre),
         ];
@@ -61,16 +63,23 @@ public sealed class ChallengeBoxScript(ChallengeData challenge, ChallengeTab tur
     Widget Status()
     {
         bool showsTime = turn == ChallengeTab.YourTurn || (turn == ChallengeTab.TheirTurn && !IsFinished);
-        if (showsTime) return Text(FormatElapsedTime(challenge.ChallengeDate)).Tint(challenge.ChallengeDate < Day ? Palette.Gold : Palette.Muted);
+        long left = challenge.ChallengeDate;
+        if (showsTime) return Text(FormatElapsedTime(left)).Tint(left < Day ? Palette.Gold : Palette.Muted);
 
-        var colour = challenge.Result switch { ChallengeRules.Won => Palette.Good, ChallengeRules.Lost => Palette.Wicket, _ => Palette.Four };
-        return Badge($"{(challenge.Result == ChallengeRules.Tied ? "Game" : "You")} {challenge.Result}", colour, 28).Verbatim().Pad(12, 0);
+        var (subject, colour) = challenge.Result switch
+        {
+            ChallengeRules.Tied => ("Game", Palette.Four),
+            ChallengeRules.Won => ("You", Palette.Good),
+            _ => ("You", Palette.Wicket),
+        };
+        return Badge($"{subject} {challenge.Result}", colour, 28).Verbatim().Pad(12, 0);
     }
 
     Widget? Action()
     {
         if (turn != ChallengeTab.TheirTurn) return Icon("chevron-right", 32).Tint(Palette.Gold);
-        return IsFinished ? IconButton(Icons.Close, CloseButtonClicked, 40).Named("Dismiss").Background(Palette.ChosenSurface) : null;
+        if (!IsFinished) return null;
+        return IconButton(Icons.Close, CloseButtonClicked, 40).Named("Dismiss").Background(Palette.ChosenSurface);
     }
 
     void StartSelectedChallenge()

@@ -18,7 +18,8 @@ public sealed class ChallengeScreenScript() : MenuPage(KeyRank.ChallengeScreen)
     const float AcceptDelay = 0.5f;
     const string CheckConnection = "\n\n(In any case please check your internet connection to be sure)";
     const string NothingToPlay =
-        "Hey there! \n Seems like you don't have any challenges to play. \n Why don't you create a new challenge?" + CheckConnection;
+        "Hey there! \n Seems like you don't have any challenges to play. \n Why don't you create a new challenge?"
+        + CheckConnection;
     const string NothingSent = "Looks like you have not sent any challenges." + CheckConnection;
 
     readonly RowList Holder = new("sword-cross");
@@ -106,20 +107,20 @@ public sealed class ChallengeScreenScript() : MenuPage(KeyRank.ChallengeScreen)
             "",
             Stack(
                 Holder.View.ShownWhen(() => Tab != ChallengeTab.NewChallenge),
-                newChallenge.View.ShownWhen(() => Tab == ChallengeTab.NewChallenge)).Pad(16).Background(Palette.PanelSurface).Grow(),
+                newChallenge.View.ShownWhen(() => Tab == ChallengeTab.NewChallenge))
+                    .Pad(16).Background(Palette.PanelSurface).Grow(),
             ButtonRow(
-                Body(Advice).FontSize(17).Shadowed().Grow(),
+                Body(() => Captions.Advice).FontSize(17).Shadowed().Grow(),
                 SecondaryButton("Clear finished", () => ChallengeRequests.ClearCompletedChallenges(CompletedMatchIDs), "broom")
                     .ShownWhen(() => Tab == ChallengeTab.TheirTurn && CompletedMatchIDs != ""),
                 SecondaryButton("Refresh", RefreshPage, "refresh")))
-        .Titled(() => Tab switch { ChallengeTab.YourTurn => "YOUR TURN", ChallengeTab.TheirTurn => "THEIR TURN", _ => "NEW CHALLENGE" })
-        .Margins(56, 16);
+        .Titled(() => Captions.Title).Margins(56, 16);
 
-    string Advice() => Tab switch
+    (string Title, string Advice) Captions => Tab switch
     {
-        ChallengeTab.YourTurn => "Pick a challenge to play it before its time runs out.",
-        ChallengeTab.TheirTurn => "Close a finished challenge to see its result.",
-        _ => "Choose who to challenge.",
+        ChallengeTab.YourTurn => ("YOUR TURN", "Pick a challenge to play it before its time runs out."),
+        ChallengeTab.TheirTurn => ("THEIR TURN", "Close a finished challenge to see its result."),
+        _ => ("NEW CHALLENGE", "Choose who to challenge."),
     };
 
     void RefreshPage()
@@ -133,7 +134,8 @@ public sealed class ChallengeScreenScript() : MenuPage(KeyRank.ChallengeScreen)
 
     void ListSent(ChallengeData[] sent)
     {
-        CompletedMatchIDs = string.Concat(sent.Where(each => each.Result != ChallengeRules.New).Select(each => each.MatchID + ","));
+        var finished = sent.Where(each => each.Result != ChallengeRules.New);
+        CompletedMatchIDs = string.Concat(finished.Select(each => each.MatchID + ","));
         CountTowardsTrophies(sent);
         List(sent, NothingSent);
     }

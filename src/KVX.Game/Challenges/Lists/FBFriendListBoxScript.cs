@@ -12,7 +12,7 @@ public sealed class FBFriendListBoxScript(FriendData player, bool canDelete) : I
             Icon("chevron-right", 32).Tint(Palette.Gold))
         .Gap(16);
 
-    public AvatarView ProfilePic { get; } = Avatar(size: 48);
+    public AvatarView ProfilePic { get; } = Avatar(CONTROLLER.DefaultFbpic, 48);
 
     public string PictureAddress => player.ProfilePicture;
 

@@ -70,7 +70,7 @@ public sealed class NewChallengeList
             ListHolder.Fill(matches, "Sorry, there are no matches played yet.");
         }
         else if (selectedTab is not (null or OpponentSource.Email))
-            ListHolder.Fill(CONTROLLER.PlayFriendList.Select(player => new FBFriendListBoxScript(player, areBuddies)), NobodyFound);
+            ListHolder.Fill(CONTROLLER.PlayFriendList.Select(each => new FBFriendListBoxScript(each, areBuddies)), NobodyFound);
     }
 
     public void PostNewChallengeModeOnPageAnalytics()

@@ -33,7 +33,7 @@ public sealed class RowList(string emptyIcon)
         if (index < 0 || list != rows) return;
         RemotePicture.Fetch(list[index].PictureAddress, picture =>
         {
-            list[index].ProfilePic.Texture = picture;
+            if (picture is not null) list[index].ProfilePic.Texture = picture;
             LoadImages(list, index + 1);
         });
     }

@@ -56,7 +56,8 @@ public static class ChallengeRequests
         new ServerRequest("clearcompletedchallenges").WithUser().With("matchid", CompletedMatchIDs)
             .Waiting("Removing challenges...").IfUnreachable().Send(status =>
             {
-                if (!Reply.ShowIfFailed(status, "Connection Error.")) ChallengeScreenScript.instance?.CompletedChallengesCleared();
+                if (!Reply.ShowIfFailed(status, "Connection Error."))
+                    ChallengeScreenScript.instance?.CompletedChallengesCleared();
                 AdIntegrate.instance?.showTheInterstitialAd();
             });
 
