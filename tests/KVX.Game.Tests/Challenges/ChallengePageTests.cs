@@ -28,7 +28,7 @@ public sealed class ChallengePageTests : IDisposable
     public void Challenges_that_cannot_be_played_are_left_out_and_a_row_outlives_its_list()
     {
         string[] rows =
-            [Row("Fine", reward: 9), Row("Long", overs: 6), Row("Stranger", team: 14), Row("Twin", team: 0), Row("Odd", mode: "X")];
+            [Row("Fine", reward: 9), Row("Long", overs: 6), Row("Alien", team: 14), Row("Twin", team: 0), Row("Odd", mode: "")];
         network.Answer(
             "userdetails",
             $"<challenges><status>1</status><evalid>1</evalid><yourturn>{string.Concat(rows)}</yourturn>"
