@@ -1,33 +1,138 @@
+using KVX.Gangs.Campaigns;
+using KVX.Gangs.Client;
 using KVX.Ground;
+using KVX.Match.Rules;
+using KVX.Progress;
 
 namespace KVX.Gangs;
 
-// TODO(gangs)
-/// <summary>Tracks and stores campaign progress.</summary>
+/// <summary>Counts play towards the campaign's missions, reports their completion, and stores the progress.</summary>
 public sealed class GangGameModel : Component
 {
     public static GangGameModel? instance => Scene.Current.Find<GangGameModel>();
 
-    public string wholeChallengeData = "";
-    public string[] status = ["", "", "", "", "", "", ""];
+    public CampaignProgress Progress { get; } = new(GANGCONTROLLER);
 
-    public void ChallengeUpdatingServerCheck() { }
+    public CampaignClock Clock { get; private set; } = null!;
 
-    public void loadChallengeData() { }
+    public int[] updatedOrderId { get; private set; } = [];
 
-    public void saveChallengeData() { }
+    public string wholeChallengeData => CampaignText.Write(Gang, Progress);
 
-    public void savePowerups() { }
+    /// <summary>The completed missions that the server has yet to hear of.</summary>
+    public int[] Unposted =>
+        [.. Active.Where(mission => Progress.IsCompleted(mission) && Gang.updatedStatus[mission] is "" or "0")];
 
-    public void saveStats() { }
+    static GangState Gang => GANGCONTROLLER;
 
-    public void forNewUser() { }
+    IEnumerable<int> Active => Enumerable.Range(0, Clock.ActiveCount);
 
-    public void dataTracking(BallReport ball) { }
+    /// <param name="innings">With the ball already scored.</param>
+    public void dataTracking(BallReport ball, InningsState innings) => Track((target, count) => CONTROLLER.UserBats
+        ? CampaignRules.Batting(target, count, ball.runsScored)
+        : CampaignRules.Bowling(target, count, ball, innings));
 
-    public void matchTracking() { }
+    public void matchTracking()
+    {
+        Track((target, count) => CampaignRules.Result(target, count, CONTROLLER.matchWon, CONTROLLER.matchLoss));
+        CONTROLLER.matchWon = CONTROLLER.matchLoss = false;
+    }
 
-    public void activeChallenge() { }
+    public void ChallengeUpdatingServerCheck()
+    {
+        foreach (int mission in Unposted)
+        {
+            Gang.updatedStatus[mission] = "1";
+            if (!Progress.IsClosed(mission)) CampaignRequests.Missionupdate(Gang.challengedetail[mission]);
+        }
+    }
 
-    public string _powerupPoints = "";
+    /// <summary>Stores the campaign's progress, the power-ups and the career.</summary>
+    public void SaveAll()
+    {
+        saveChallengeData();
+        CareerCopy.savePowerups();
+        CareerCopy.saveStats();
+    }
+
+    /// <summary>Without a campaign, as after a launch offline, the stored text is worth more than the empty counters.</summary>
+    public void saveChallengeData()
+    {
+        if (Gang.HasCampaign) Prefs.SetString(CampaignKeys.Progress, wholeChallengeData);
+    }
+
+    public void loadChallengeData()
+    {
+        if (Clock.timeStop) return;
+        CareerCopy.Load();
+        if (!Gang.HasCampaign) return;
+
+        var stored = new CampaignText(Prefs.GetString(CampaignKeys.Progress));
+        bool isOutdated = stored.CampaignId != 0 && stored.CampaignId != Gang.campaignID;
+        if (isOutdated)
+        {
+            Prefs.SetInt(CampaignKeys.Previous, Gang.previousCampaignID = stored.CampaignId);
+            Prefs.DeleteKey(CampaignKeys.LockedMissions);
+        }
+        if (isOutdated || stored.IsBlank) Progress.Reset();
+        else if (stored.HasMissions) stored.Restore(Gang, Progress);
+        saveChallengeData();
+    }
+
+    /// <summary>Starts from zero, and then from whatever is stored for the running campaign.</summary>
+    public void forNewUser()
+    {
+        if (!CareerCopy.HasCareer)
+        {
+            CONTROLLER.earnedPoints = CONTROLLER.spentPoints = 0;
+            StoredCounters.Profile.Clear();
+            CareerCopy.saveStats();
+        }
+        Progress.Reset();
+        if (Gang.challengeCount == GangState.MostMissions) loadChallengeData();
+    }
+
+    public void saveChallengeID() =>
+        Prefs.SetString(CampaignKeys.MissionIds, StoredText.Join(Gang.challengedetail.Select(mission => mission.challengeID)));
+
+    protected override void OnCreate()
+    {
+        Clock = Owner.Add<CampaignClock>();
+        string orderIds = Prefs.GetString(CampaignKeys.OrderIds);
+        updatedOrderId = [.. orderIds.Split('|').SkipLast(1).Select(CampaignText.NumberOrZero)];
+        if (orderIds == "" && Prefs.HasKey(CampaignKeys.OrderIds)) Prefs.DeleteKey(CampaignKeys.OrderIds);
+    }
+
+    protected override void OnQuit()
+    {
+        // The profile may not have been read yet, and nothing has been played.
+        if (ManageScene.activeSceneName() == SceneNames.Preloader) return;
+
+        var c = CONTROLLER;
+        SaveAll();
+        if (c.unsyncPowerup || c.unsyncForcequit) Prefs.SetInt("isSync", 1);
+        if (c.ChallengeMyUid != "") Prefs.SetString("previousChallengeMyUid", c.previousChallengeMyUid = c.ChallengeMyUid);
+        if (!Gang.HasCampaign) return;
+        Prefs.SetInt(CampaignKeys.LockedMissions, Clock.yetToActiveChallenge);
+        Prefs.SetInt(CampaignKeys.Current, Gang.campaignID);
+    }
+
+    void Track(Func<gangchallengedetail, campaignChallenge, IEnumerable<Tally>> rules)
+    {
+        if (Clock.timeStop || !CONTROLLER.ChallengeLoginData.InitialLogin) return;
+        foreach (int mission in Active.Where(Counts))
+        {
+            var tallies = rules(Gang.challengedetail[mission], Progress.CountersOf(mission));
+            if (tallies.Any(tally => tally.Target != 0 && Progress.Measure(mission, tally))) Announce();
+        }
+    }
+
+    bool Counts(int mission) => !Progress.IsCompleted(mission) && !Progress.IsClosed(mission)
+        && Gang.challengedetail[mission].CountsIn(CONTROLLER.gameMode, CONTROLLER.difficultyMode, CONTROLLER.ConfidenceVal);
+
+    static void Announce()
+    {
+        if (AchivementHolder.instance is { } banners) banners.PushId(BannerNotice.CampaignMission);
+        else CampaignNews.Report();
+    }
 }

@@ -1,5 +1,6 @@
 using KVX.Community;
 using KVX.Gangs;
+using KVX.Gangs.Client;
 using KVX.Menus;
 using KVX.Net;
 using KVX.Net.Accounts;
@@ -17,7 +18,8 @@ static class AfterLogin
         server.RegisterUserDevice();
         CONTROLLER.previousChallengeMyUid = Prefs.GetString("previousChallengeMyUid");
         CONTROLLER.isMoveLogin = true;
-        CheckGang();
+        PHPGangIntegrator.RequestCheck();
+        PHPGangIntegrator.Gangcheck();
         server.Achievements.UploadAfterLogin();
         server.SharedPointsAchievments();
 
@@ -56,16 +58,6 @@ static class AfterLogin
             case "createchallenge": SelectGame.instance?.ShowMe(); break;
             default: landing.ShowMe(); break;
         }
-    }
-
-    static void CheckGang()
-    {
-        var gang = GANGCONTROLLER;
-        GangPage.instance?.campaignNotify = true;
-        gang.isFriendrequest = true;
-        PHPGangIntegrator.instance?.RequestCheck();
-        (gang.isLogin, gang.preloadCount, gang.isGangTabpressed) = (true, 0, true);
-        PHPGangIntegrator.instance?.Gangcheck();
     }
 
     static void UploadEarlierContestEntry()

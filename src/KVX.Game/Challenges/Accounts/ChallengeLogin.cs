@@ -1,4 +1,5 @@
 using KVX.Gangs;
+using KVX.Gangs.Client;
 using KVX.Menus;
 using KVX.Net;
 using KVX.Net.Accounts;
@@ -160,7 +161,7 @@ public sealed class ChallengeLogin() : MenuPage(KeyRank.ChallengeLogin)
         // What the account last used here has earned goes to it, before another can take its place.
         CONTROLLER.canSyncPoints = true;
         PHPChallengeIntegrator.instance?.syncMyPoints();
-        if (Prefs.HasKey("offlinechallengeupdate")) PHPGangIntegrator.instance?.offLineUpdate();
+        if (Prefs.HasKey("offlinechallengeupdate")) OfflineCompletions.instance?.offLineUpdate();
 
         if (status == Reply.Success)
         {

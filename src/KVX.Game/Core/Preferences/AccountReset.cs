@@ -46,19 +46,14 @@ public static class AccountReset
 
     static void ForgetGang(bool storeFirst)
     {
-        GangPage.instance?.HideNotifications();
-        GANGCONTROLLER.requestCount = 0;
         if (GangGameModel.instance is { } model)
         {
-            model.wholeChallengeData = "";
-            if (storeFirst)
-            {
-                model.saveChallengeData();
-                model.savePowerups();
-                model.saveStats();
-            }
+            if (storeFirst) model.SaveAll();
+            else model.Progress.Reset();
+            model.Progress.Reopen();
         }
-        GANGCONTROLLER.gangID = GANGCONTROLLER.gangCount = 0;
+        GANGCONTROLLER.ForgetGang();
+        CONTROLLER.statusupdate = [];
     }
 
     static void ForgetLogin()

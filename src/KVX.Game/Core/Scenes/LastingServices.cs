@@ -1,5 +1,6 @@
 using KVX.Core.Timers;
 using KVX.Gangs;
+using KVX.Gangs.Client;
 using KVX.Progress;
 using KVX.Net;
 using KVX.Services;
@@ -28,6 +29,7 @@ sealed class LastingServices : Component
         Scene.SpawnLasting(new PurchasePage_New());
         Scene.SpawnLasting(new UltimateGlobalTimerManager());
         Scene.SpawnLasting(new GangGameModel());
+        Scene.SpawnLasting(new OfflineCompletions());
         Scene.SpawnLasting(new PHPChallengeIntegrator());
         Scene.SpawnLasting(new CloudManager());
         Scene.SpawnLasting(new AnalyticsManager());

@@ -1,5 +1,4 @@
 using KVX.Core.Startup;
-using KVX.Gangs;
 using KVX.Match;
 using KVX.Menus;
 
@@ -34,7 +33,6 @@ public static class ManageScene
         LastingServices.SpawnOnce();
         Scene.Spawn<KeyRouter>();
         Scene.Spawn<GameLoader>();
-        Scene.Spawn<PHPGangIntegrator>();
         if (CONTROLLER.TargetPlatform == "web") Scene.Spawn<WebWindow>();
     }
 }

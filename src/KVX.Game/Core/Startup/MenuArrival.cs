@@ -1,5 +1,5 @@
-using System.Globalization;
 using KVX.Gangs;
+using KVX.Gangs.Client;
 using KVX.Menus;
 using KVX.Net;
 using KVX.Net.Sync;
@@ -20,7 +20,7 @@ sealed class MenuArrival
     public void Run()
     {
         if (!hasCaughtUp) localCopies = UploadedKeys.Where(Prefs.HasKey).ToDictionary(key => key, key => Prefs.GetString(key));
-        if (!hasVisited) PHPGangIntegrator.instance?.CampaignRequest();
+        if (!hasVisited) CampaignRequests.CampaignRequest();
         hasVisited = true;
 
         CONTROLLER.canShowReview = Prefs.GetString("askForReview", CONTROLLER.canShowReview);
@@ -41,19 +41,15 @@ sealed class MenuArrival
 
         PHPChallengeIntegrator.instance?.UserDetails("auto");
         MainMenu.instance?.startGettingUserDetails();
-        if (!CONTROLLER.ChallengeLoginData.InitialLogin) return;
-        GANGCONTROLLER.isFriendrequest = GANGCONTROLLER.isGangTabpressed = true;
-        PHPGangIntegrator.instance?.Gangcheck();
+        if (CONTROLLER.ChallengeLoginData.InitialLogin) PHPGangIntegrator.Gangcheck();
     }
 
     void CatchUpWithServer()
     {
         hasCaughtUp = true;
-        GANGCONTROLLER.preloadCount = 0;
         CatchUpCampaign();
         if (!Prefs.HasKey(UploadPendingKey)) PHPChallengeIntegrator.instance?.ReqGangdata();
         else if (Prefs.GetInt(UploadPendingKey) == 1) ResumeUpload();
-        GroupRewardDigits();
     }
 
     static void CatchUpCampaign()
@@ -65,7 +61,7 @@ sealed class MenuArrival
         }
         else if (Prefs.HasKey("offlinechallengeupdate"))
         {
-            PHPGangIntegrator.instance?.offLineUpdate();
+            OfflineCompletions.instance?.offLineUpdate();
         }
     }
 
@@ -74,14 +70,5 @@ sealed class MenuArrival
         Prefs.DeleteKey(UploadPendingKey);
         foreach (var (key, text) in localCopies) Prefs.SetString(key, text);
         CareerSync.ResumeUpload();
-    }
-
-    static void GroupRewardDigits()
-    {
-        foreach (var mission in GANGCONTROLLER.challengedetail.Take(GANGCONTROLLER.challengeCount))
-        {
-            if (int.TryParse(mission.rewards, CultureInfo.InvariantCulture, out var points))
-                mission.rewards = CONTROLLER.NumberSystem(points);
-        }
     }
 }

@@ -32,7 +32,7 @@ public sealed class MatchExit(GameModel match)
         AdIntegrate.instance?.hideTheBannerAd();
         CONTROLLER.powerUpIntroIsPlaying = false;
         loading?.UpdateText("Syncing data to cloud . . . It will take few seconds.");
-        SaveGangData();
+        GangGameModel.instance?.SaveAll();
         Upload();
         AdIntegrate.instance?.showTheInterstitialAd();
     }
@@ -55,15 +55,6 @@ public sealed class MatchExit(GameModel match)
     {
         if (CONTROLLER is { PlayModeSelected: 1, gameCompleted: true }) return;
         CONTROLLER.CurrentMenu = CONTROLLER.PlayModeSelected is 0 or 1 ? "MainMenu" : "ChallengeHome";
-    }
-
-    static void SaveGangData()
-    {
-        if (GangGameModel.instance is not { } gangs) return;
-        gangs.wholeChallengeData = "";
-        gangs.saveChallengeData();
-        gangs.savePowerups();
-        gangs.saveStats();
     }
 
     // The upload opens the menu when it ends.

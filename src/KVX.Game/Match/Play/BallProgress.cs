@@ -12,10 +12,10 @@ static class BallProgress
     static ContestManager? RunningContest =>
         ContestManager.instance is { IsContestDataAvailable: true, IsRegistrationOpen: true } contest ? contest : null;
 
-    public static void Count(BallReport ball)
+    public static void Count(BallReport ball, InningsState innings)
     {
         CountMissions(ball);
-        if (CONTROLLER.ChallengeLoginData.InitialLogin) GangGameModel.instance?.dataTracking(ball);
+        GangGameModel.instance?.dataTracking(ball, innings);
         if (RunningContest is { } contest) CountForContest(ball, contest);
     }
 

@@ -32,7 +32,7 @@ public sealed class BallScoring(GameModel match)
         var scorer = new Scorer(match.Innings);
         HandOut(scorer.Score(ball, overStep));
         RecordFlight(ball, overStep);
-        BallProgress.Count(ball);
+        BallProgress.Count(ball, match.Innings);
         ShowOnTheStrip(ball);
 
         bool celebrates = !ball.isWicket && Celebrations.checkForCelebration(CONTROLLER.BattingTeam.PlayerList[ball.batsmanID]);

@@ -1,6 +1,7 @@
 using KVX.Challenges;
 using KVX.Community;
 using KVX.Gangs;
+using KVX.Gangs.Client;
 using KVX.Progress;
 using KVX.Store;
 
@@ -49,7 +50,7 @@ public sealed class LandingPage() : MenuPage(KeyRank.LandingPage)
         toggleLogin();
         MissionsPage.instance?.UpdateMissionsUI();
         MissionsPage.instance?.SetTheMissionDetails();
-        GangGameModel.instance?.activeChallenge();
+        GangGameModel.instance?.Clock.activeChallenge();
         Hint.Show();
         MainMenu.instance?.HideMe(false);
         Offers.Show();
@@ -99,7 +100,6 @@ public sealed class LandingPage() : MenuPage(KeyRank.LandingPage)
     public void toggleLogin()
     {
         if (IsLoggedIn) return;
-        GangPage.instance?.HideNotifications();
         CONTROLLER.timetillnextoffer = "0";
         ShoutBoardSharePointsController.instance?.ForgetUser();
     }
@@ -178,7 +178,7 @@ public sealed class LandingPage() : MenuPage(KeyRank.LandingPage)
         GangGameModel.instance?.forNewUser();
         GANGCONTROLLER.campaignID = Prefs.GetInt("campID", GANGCONTROLLER.campaignID);
         Prefs.SetInt("PreviousCampId", GANGCONTROLLER.campaignID);
-        PHPGangIntegrator.instance?.CampaignRequest();
+        CampaignRequests.CampaignRequest();
     }
 
     static IEnumerable<Wait> Recursivetotalmember()

@@ -1,5 +1,5 @@
 using KVX.Challenges;
-using KVX.Gangs;
+using KVX.Gangs.Campaigns;
 using KVX.Net.Accounts;
 using KVX.Net.Xml;
 
@@ -31,6 +31,18 @@ public static class CareerSync
         Upload(CONTROLLER.ChallengeMyUid, failed: () => Prefs.SetInt(UploadPendingKey, 1));
     }
 
+    /// <summary>Fetches the account's data, but uploads first if this device has newer data that the server never got.</summary>
+    public static void CatchUp()
+    {
+        if (Prefs.GetInt(UploadPendingKey) != 1 || !CONTROLLER.ChallengeLoginData.InitialLogin || CONTROLLER.isMoveLogin)
+        {
+            ReqGangdata();
+            return;
+        }
+        Prefs.DeleteKey(UploadPendingKey);
+        ResumeUpload();
+    }
+
     /// <summary>Replaces the stored data with the server's.</summary>
     public static void ReqGangdata()
     {
@@ -52,7 +64,7 @@ public static class CareerSync
 
     static void Upload(string userId, Action? failed = null) => new ServerRequest("olduser")
         .With("userid", userId).With("initsync", 1).With("data", Prefs.GetString(CampaignKey))
-        .With("powerups", GangGameModel.instance?._powerupPoints).With("statistics", Prefs.GetString(CareerKey))
+        .With("powerups", CareerCopy.PowerUps).With("statistics", Prefs.GetString(CareerKey))
         .IfUnreachable(() =>
         {
             failed?.Invoke();

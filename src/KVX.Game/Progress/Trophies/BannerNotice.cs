@@ -5,7 +5,7 @@ namespace KVX.Progress;
 /// <summary>What one banner says. It is written when its id is pushed, since missions move on while banners wait.</summary>
 public sealed record BannerNotice(int Id, string Title, string Detail, Texture Picture)
 {
-    public const int FirstMission = 101, CampaignMission = 104;
+    public const int FirstMission = 101, CampaignMission = 104, CampaignReward = 105;
 
     const string Qualified = "Qualified Vived uz Eduzira";
 

@@ -6,12 +6,7 @@ namespace KVX.Progress;
 /// <summary>The campaign missions that are completed but that the server has yet to hear of.</summary>
 static class CampaignNews
 {
-    public static int[] Unsent() =>
-    [
-        .. from mission in (GangGameModel.instance?.status ?? []).Index()
-           where mission.Item == "Completed" && GANGCONTROLLER.updatedStatus[mission.Index] is null or "" or "0"
-           select mission.Index,
-    ];
+    public static int[] Unsent() => GangGameModel.instance?.Unposted ?? [];
 
     public static void Report()
     {

@@ -1,0 +1,88 @@
+using KVX.Gangs.Client;
+
+namespace KVX.Gangs.Campaigns;
+
+/// <summary>Counts the campaign down, sets itself by the server every five minutes, and unlocks the missions.</summary>
+public sealed class CampaignClock : Component
+{
+    const float RefreshSeconds = 300;
+
+    Routine? refreshing, counting;
+    int? lastHeard;
+    double? lastShown;
+
+    /// <summary>Missions that are still locked.</summary>
+    public int yetToActiveChallenge { get; set; }
+
+    /// <summary>Seconds left.</summary>
+    public double realTime { get; private set; }
+
+    /// <summary>The campaign has expired, and play counts no more.</summary>
+    public bool timeStop { get; private set; }
+
+    public string timeTxt =>
+        timeStop ? "Expired" : lastShown is { } seconds ? CampaignCalendar.TimeLeft(seconds) ?? "Calculating..." : "";
+
+    /// <summary>These are the first missions of the campaign.</summary>
+    public int ActiveCount => Math.Clamp(GANGCONTROLLER.challengeCount - yetToActiveChallenge, 0, GANGCONTROLLER.challengeCount);
+
+    public void Servertimecheck()
+    {
+        lastHeard = null;
+        CampaignRequests.serverTime();
+        refreshing?.Stop();
+        refreshing = StartRoutine(UpdateserverTime());
+    }
+
+    public void SetByServer(int secondsLeft)
+    {
+        counting?.Stop();
+        // The count stands still while the game is paused, so the server may be into the next campaign before it ends.
+        if (secondsLeft > lastHeard)
+        {
+            Expire();
+            return;
+        }
+        (realTime, lastHeard) = (secondsLeft, secondsLeft);
+        counting = StartRoutine(CampaigntimeTrigger());
+    }
+
+    public void activeChallenge()
+    {
+        if (ActiveCount == 0) return;
+        yetToActiveChallenge = CampaignCalendar.Locked(realTime, DurationOf(0), DurationOf(1)) ?? yetToActiveChallenge;
+    }
+
+    static int DurationOf(int mission) => GANGCONTROLLER.challengedetail.ElementAtOrDefault(mission)?.duRation ?? 0;
+
+    IEnumerable<Wait> UpdateserverTime()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(RefreshSeconds);
+            counting?.Stop();
+            CampaignRequests.serverTime();
+        }
+    }
+
+    IEnumerable<Wait> CampaigntimeTrigger()
+    {
+        yield return Wait.Seconds(1);
+        timeStop = false;
+        yetToActiveChallenge = Prefs.GetInt(CampaignKeys.LockedMissions, CampaignCalendar.LockedAtFirst);
+        activeChallenge();
+        while (realTime >= 0)
+        {
+            yield return Wait.Seconds(1);
+            realTime--;
+            if (realTime != 0 || lastShown is null) lastShown = realTime;
+        }
+        Expire();
+    }
+
+    void Expire()
+    {
+        timeStop = true;
+        if (GANGCONTROLLER.campaignID != 0) CONTROLLER.isCampaignupdate = true;
+    }
+}

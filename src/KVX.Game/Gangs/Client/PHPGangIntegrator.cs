@@ -1,0 +1,122 @@
+using KVX.Gangs.Pages;
+using KVX.Net;
+using KVX.Net.Xml;
+
+namespace KVX.Gangs.Client;
+
+/// <summary>The server's actions for the user's own gang and for the requests to join another.</summary>
+public static class PHPGangIntegrator
+{
+    const int InAGang = 1, NoRequests = 2, GangIsFull = 2;
+
+    static GangState Gang => GANGCONTROLLER;
+
+    /// <summary>Finds out the user's gang, and then its members.</summary>
+    public static void Gangcheck() => CheckOwnGang(unreachable: () => GangMembers.instance?.ShowOffline(), status =>
+    {
+        if (status is Reply.Refused or InAGang && Gang.gangID != 0) GangList();
+        else GangMembers.instance?.DisplayGangs();
+    });
+
+    public static void GangList() => new ServerRequest("gangmembers").With("gangid", Gang.gangID)
+        .IfUnreachable(() => GangMembers.instance?.DisplayGangs())
+        .Send(ReadMembers, status =>
+        {
+            if (status is Reply.Refused or Reply.Malformed) Gang.GangdetailList = [];
+            GangMembers.instance?.DisplayGangs();
+        });
+
+    public static void RequestCheck()
+    {
+        if (!UserIds.IsSet(CONTROLLER.ChallengeMyUid)) return;
+        new ServerRequest("requestcheck").WithUser("userID")
+            .IfUnreachable(() =>
+            {
+                Gang.GangReqList = [];
+                GangRequestCheck.instance?.ShowOffline();
+            })
+            .Send(ReadRequests, status =>
+            {
+                if (status is Reply.Refused or Reply.Malformed or NoRequests) Gang.GangReqList = [];
+                GangRequestCheck.instance?.DisplayFriendRequest();
+            });
+    }
+
+    /// <summary>Accepts at once, unless the user would have to leave a gang for it.</summary>
+    public static void Join(GangReqData request) => CheckOwnGang(() => ShowErrorPopup(ServerTexts.CheckConnectionNoStop), status =>
+    {
+        if (status == InAGang) GangRequestCheck.instance?.ShowGangPopup(request);
+        else if (status != Reply.Malformed) RequestAccept(request);
+    });
+
+    public static void RequestAccept(GangReqData request) => new ServerRequest("requestaccepted")
+        .With("reqID", request.receiverReqId).With("senderID", request.receiverId).WithUser("receiverID")
+        .IfUnreachable(() => ShowErrorPopup(ServerTexts.CheckConnectionNoStop))
+        .Send(ReadMembers, status =>
+        {
+            GangRequestCheck.instance?.EndWait();
+            if (status == GangIsFull) ShowErrorPopup("Oops! It's too late! Requested gang has reached its limit.");
+            if (status != Reply.Success) return;
+            Remove(request);
+            GangRequestCheck.instance?.ShowJoined();
+        });
+
+    public static void RequestReject(GangReqData request) => new ServerRequest("requestreject").With("reqID", request.receiverReqId)
+        .IfUnreachable(() => ShowErrorPopup("Please Check your internet connection"))
+        .Send(status =>
+        {
+            if (status != Reply.Success) return;
+            Remove(request);
+            GangRequestCheck.instance?.DisplayFriendRequest();
+        });
+
+    public static void GangRequestDetails() => new ServerRequest("gangrequestdetails").WithUser().Post();
+
+    public static void GangRequestStatus()
+    {
+        const string Missions = "0&1&2&3&4&5&6", States = "0&1&1&0&1&0&1";
+        new ServerRequest("requestAccept")
+            .With("uid", Gang.myUID).With("umid", Missions).With("umstat", States)
+            .With("rid", Gang.ReqUID).With("rmid", Missions).With("rmstat", States).Post();
+    }
+
+    public static void ShowErrorPopup(string errorStr)
+    {
+        GangRequestCheck.instance?.EndWait();
+        ErrorMsg.Open(errorStr);
+    }
+
+    /// <summary>Asks for a player's gang. <paramref name="found"/> hears its id, if the player has one.</summary>
+    internal static void CheckGangOf(string userId, Action<int> found, Action unreachable, Action<int> respond)
+    {
+        new ServerRequest("gangcheck").With("userid", userId).IfUnreachable(unreachable).Send(GangcheckXML, respond);
+
+        int GangcheckXML(XMLNode reply)
+        {
+            int status = Reply.StatusOf(reply);
+            if (status != Reply.Refused && reply.Child("gangId") is { } id) found(id.AsInt());
+            return status;
+        }
+    }
+
+    static void CheckOwnGang(Action unreachable, Action<int> respond) =>
+        CheckGangOf(CONTROLLER.ChallengeMyUid, id => Gang.gangID = id, unreachable, respond);
+
+    static int ReadMembers(XMLNode reply)
+    {
+        int status = Reply.StatusOf(reply);
+        if (status == Reply.Refused) return status;
+        if (reply.Child("gangid") is { } id) Gang.gangID = id.AsInt();
+        if (reply.Child("ganglist") is { } members) Gang.GangdetailList = GangReader.Members(members);
+        return status;
+    }
+
+    static int ReadRequests(XMLNode reply)
+    {
+        if (reply.Child("requestList") is { } requests) Gang.GangReqList = GangReader.Requests(requests);
+        return Reply.StatusOf(reply);
+    }
+
+    static void Remove(GangReqData request) =>
+        Gang.GangReqList = [.. Gang.GangReqList.Where(each => each.receiverReqId != request.receiverReqId)];
+}

@@ -1,0 +1,64 @@
+using KVX.Gangs.Client;
+using KVX.Store;
+
+namespace KVX.Gangs.Pages;
+
+/// <summary>The missions of the running campaign, with the user's and the gang's progress in each.</summary>
+public sealed class Campaign() : GangTab(KeyRank.Campaign, "flag-checkered", "Loading campaign…")
+{
+    const int MostRetries = 2;
+    const float RetrySeconds = 3;
+
+    Routine? display;
+
+    public static Campaign? instance => Scene.Current.Find<Campaign>();
+
+    static GangGameModel Model => GangGameModel.instance!;
+
+    public void DisplayMission()
+    {
+        display?.Stop();
+        display = StartRoutine(Addmissionvalues());
+    }
+
+    protected override void OnStart()
+    {
+        Model.Clock.activeChallenge();
+        AdIntegrate.instance?.hideTheBannerAd();
+        if (!IsOnline)
+        {
+            ShowOffline();
+            return;
+        }
+        DisplayMission();
+        CampaignRequests.CompletedMember();
+    }
+
+    protected override Widget Build() => Frame("Campaign", ListPanel(Row(
+            Row(Icon("timer-sand", 18), Overline(() => Model.Clock.timeTxt).Tint(Palette.Gold)).Gap(4).Tint(Palette.Gold).Grow(),
+            ColumnHeading("Your progress", CampaignList.ProgressWidth),
+            ColumnHeading("Gang", CampaignList.GangWidth),
+            ColumnHeading("Reward", CampaignList.RewardWidth),
+            ColumnHeading("Status", CampaignList.MarkWidth)).Pad(12, 0)))
+        .Margins(48, 16);
+
+    IEnumerable<Wait> Addmissionvalues()
+    {
+        int retries = 0;
+        for (; Model.Clock.ActiveCount == 0 && retries < MostRetries; retries++)
+        {
+            IsLoading = true;
+            CampaignRequests.CampaignRequest();
+            yield return Wait.Seconds(RetrySeconds);
+        }
+
+        int active = Model.Clock.ActiveCount;
+        var rows = Enumerable.Range(0, active > 0 ? GANGCONTROLLER.challengeCount : 0)
+            .Select(mission => mission < active ? CampaignList.AssignValuestoPrefab(mission, Model.Progress) : CampaignList.Locked(mission));
+        bool isAllLocked = Model.Clock.yetToActiveChallenge >= GangState.MostMissions;
+        ShowRows(rows, isAllLocked ? "Awww. No Campaigns found!" : "No Challenges Available in Server!");
+
+        // The first request for the gang's counts went out before the campaign was known.
+        if (retries > 0 && active > 0) CampaignRequests.CompletedMember();
+    }
+}

@@ -1,0 +1,54 @@
+using KVX.Menus;
+using KVX.Net;
+using KVX.Store;
+
+namespace KVX.Gangs.Pages;
+
+/// <summary>A page of the gang panel: a list that lies over the landing page, with a loader and a line for messages.</summary>
+public abstract class GangTab(KeyRank rank, string emptyIcon, string loaderText) : PassingPage(rank)
+{
+    readonly ItemList list = ListOf("", emptyIcon);
+
+    public bool IsLoading { get; protected set; } = true;
+
+    /// <summary>Shown in place of an empty list.</summary>
+    public string ErrorText => list.EmptyLabel.Text;
+
+    protected static bool IsOnline => NetworkManager.Instance.CheckInternetUsingNative();
+
+    protected bool HasRows => !IsLoading && list.Items.Children.Count > 0;
+
+    public override void BackKeySelected()
+    {
+        AdIntegrate.instance?.showTheBannerAd();
+        HideMe();
+        LandingPage.instance?.showUI();
+    }
+
+    public void ShowOffline() => ShowRows([], "Please check your internet connection!");
+
+    public void EndWait() => IsLoading = false;
+
+    protected void ShowRows(IEnumerable<Widget> rows, string ifNone)
+    {
+        list.SetItems(rows);
+        list.EmptyLabel.Text = ifNone;
+        EndWait();
+    }
+
+    protected Box ListPanel(Widget headings) => Panel(
+            headings.ShownWhen(() => HasRows),
+            list.With(_ => list.Items.Gap(4)).ShownWhen(() => !IsLoading),
+            Centred(Spinner(), Body(loaderText).Tint(Palette.Muted)).Grow().ShownWhen(() => IsLoading))
+        .Gap(8).Pad(16, 12).Grow();
+
+    protected static Label ColumnHeading(string title, float width) => Overline(title).Width(width).TextCentre();
+
+    /// <summary>A silhouette until the picture has arrived.</summary>
+    protected static AvatarView Portrait(string address, float size)
+    {
+        var portrait = Avatar(size: size);
+        if (address != "") RemotePicture.Fetch(address, picture => portrait.Texture = picture);
+        return portrait;
+    }
+}
