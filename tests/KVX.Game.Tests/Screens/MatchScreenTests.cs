@@ -38,8 +38,10 @@ public sealed class MatchScreenTests
         game.Click("Batting").Click("Australia");
         AssertShows(game, "7/1", "Overs 1.0(1)");
         game.Press(Key.Escape).Click("Earnings");
-        AssertShows(game, "+406");
-        Assert.Equal((points + 406, 1), (CONTROLLER.PowerUpPoints, UserProfileList.MatchesWon));
+        // 325 for the play and the win, 50 for each trophy of a first match, and a quarter more for being online.
+        int earned = (325 + 50 * CurrencyPoints.HOFPoints) * 125 / 100;
+        AssertShows(game, $"+{earned}");
+        Assert.Equal((points + earned, 1), (CONTROLLER.PowerUpPoints, UserProfileList.MatchesWon));
         Assert.True(game.Press(Key.Escape).Shows<GameOverScreen>());
     }
 
