@@ -11,6 +11,7 @@ public sealed partial class TestGame
     {
         bool bats = MatchPowerUp.All.Single(each => each.Item.Name == powerUp).Item.IsBatting;
         var match = new QuickMatch { League = "DEZ", Overs = 10, UserBatsFirst = bats, Confidence = true, PowerUpsOwned = owned };
+        match = match with { SetUp = () => (CONTROLLER.VODBattingTeamIndex, CONTROLLER.VODBowlingTeamIndex) = (7, 9) };
         return InQuickMatch(match, new TestOptions { Seed = seed }).PlayAs(new PlayerStyle { Watches = true });
     }
 

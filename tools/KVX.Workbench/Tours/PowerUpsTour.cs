@@ -72,7 +72,7 @@ sealed class PowerUpsTour() : Tour("powerups")
     {
         using var show = new Show(tour, "Twister Ball", "twister");
         show.When(() => show.BallIsPast(-3)).After(0, "chase").When(() => show.BallIsPast(5.5f)).After(0, "coming");
-        show.Retry(() => show.Ground.ball.ballStatus == BallStatus.Bowled).After(0.3f, "flung");
+        show.Retry(() => show.Ground.ball.ballStatus == BallStatus.Bowled).After(0.6f, "flung");
     }
 
     static void PsychOut(Photographer tour)

@@ -101,7 +101,7 @@ public static class Costumes
     static void Dress(Actor wearer, Kit kit, string name, Bone bone, Mesh mesh)
     {
         wearer.Wear(kit);
-        if (wearer.Body.Find(name) is null) Put(wearer, name, bone, mesh).Add(new WornWith(wearer, kit));
+        if (wearer.Body.Find(name) is null) wearer.Owner.Add(new WornWith(wearer, kit, Put(wearer, name, bone, mesh)));
     }
 
     static SceneObject Put(Actor wearer, string name, Bone bone, Mesh mesh) =>
@@ -113,11 +113,13 @@ public static class Costumes
         mesh.Sphere(Vector3.Zero, 1, radii.Y > 0.1f && sides > 8 ? 20 : sides);
     }
 
-    sealed class WornWith(Actor wearer, Kit kit) : Component
+    sealed class WornWith(Actor wearer, Kit kit, SceneObject piece) : Component
     {
         protected override void LateUpdate()
         {
-            if (!ReferenceEquals(wearer.Kit, kit)) Destroy();
+            if (ReferenceEquals(wearer.Kit, kit)) return;
+            piece.Destroy();
+            Detach();
         }
     }
 }

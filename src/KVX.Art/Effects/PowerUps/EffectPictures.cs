@@ -48,5 +48,5 @@ static class EffectPictures
     /// <summary>1 along a web of winding lines, and 0 away from them.</summary>
     public static float Cracks(Vector2 at, float width) => Weights.Ramp(MathF.Abs(Clouds(at) - 0.5f), width, 0);
 
-    static float Noise(Vector2 at) => Chance.Noise(at.X + 200, at.Y + 200);
+    static float Noise(Vector2 at) => 0.5f + 0.5f * Chance.Noise(at.X + 200, at.Y + 200);
 }

@@ -80,13 +80,13 @@ public static class FireEffects
         }, height);
         blast.Emit("Blaze", Flames with
         {
-            Rate = 70,
+            Rate = 130,
             Duration = 3,
             Life = (0.4f, 0.8f),
             Volume = new(0.55f, 0, 0.55f),
             Spread = 10,
-            Speed = (1, 2.4f),
-            Size = (0.25f, 0.5f),
+            Speed = (1.4f, 3.2f),
+            Size = (0.4f, 0.85f),
             Growth = 0.6f,
         }, 0.1f);
         blast.Emit("Flash", Flash(5, 0.22f, 0xFF9A30), height);

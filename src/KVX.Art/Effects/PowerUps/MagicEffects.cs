@@ -59,16 +59,16 @@ public static class MagicEffects
             effect.Emit("Cards", new()
             {
                 Texture = card,
-                Burst = 5,
-                Rate = 6,
+                Burst = 4,
+                Rate = 3,
                 Duration = 2.6f,
                 Life = (1.6f, 2.2f),
-                Volume = new(1.3f, 0.2f, 1.3f),
+                Volume = new(1.9f, 0.2f, 1.9f),
                 Spread = 35,
                 Speed = (0.9f, 1.7f),
                 Swirl = 200,
                 Spin = 260,
-                Size = (0.2f, 0.26f),
+                Size = (0.16f, 0.21f),
                 Colours = Dying(0xFFFFFF, 0xFFFFFF, 0xFFFFFF, 0xFFFFFF),
             }, 0.2f);
         }
@@ -148,9 +148,9 @@ public static class MagicEffects
             Rate = 8,
             Duration = 1.3f,
             Life = (1.2f, 1.7f),
-            Volume = new(1.5f, 0, 1.5f),
-            Spread = 45,
-            Speed = (1, 1.8f),
+            Volume = new(2.6f, 0, 2.6f),
+            Spread = 80,
+            Speed = (2, 3.2f),
             Swirl = 150,
             Size = (0.4f, 0.55f),
             Growth = 1.6f,
@@ -165,8 +165,7 @@ public static class MagicEffects
     {
         var comet = ball.Child("AstroBall");
         comet.Shape("Ring", Hoop, Effect.Plain with { Colour = Colour.Hex(0xFFF0B0) }).Owner.Add(new rotateTornado(4));
-        comet.Child("Wake").Add(new Trail { Seconds = 1.1f, Width = 0.5f, Colour = Colour.Hex(Violet, 0.45f) });
-        comet.Child("Tail").Add(new Trail { Seconds = 0.7f, Width = 0.2f, Colour = Colour.Hex(0xFFE27A) });
+        comet.Add(new CometTail());
         comet.Emit("Stardust", new()
         {
             Texture = EffectPictures.Star,
@@ -185,6 +184,16 @@ public static class MagicEffects
         return comet;
     }
 
+    /// <summary>The golden circle and shafts of light in which a batsman answers the Veteran's Call.</summary>
+    public static SceneObject VeteransLight(Vector3 at)
+    {
+        var effect = new SceneObject("VeteransLight") { Position = at };
+        effect.Decal("Pool", Light(Colour.Hex(0x8A6410), ParticleStyle.SoftDot), width: 12);
+        AddSeal(effect, Gold, width: 7, seconds: 6);
+        effect.Beam(Colour.Hex(Gold, 0.55f), width: 2.4f, height: 8, seconds: 6);
+        return effect;
+    }
+
     static void AddSeal(SceneObject effect, uint colour, float width, float seconds)
     {
         var seal = effect.Decal("Seal", Effect.Plain with { Texture = Seal, Colour = Colour.Hex(colour) }, 0.1f, order: 3);
@@ -194,4 +203,29 @@ public static class MagicEffects
 
     static Texture Card(Action<Sketch> suit) => EffectPictures.Drawn(s =>
         suit(s.Line(Colour.White, 10, "M-27 -42H27V42H-27Z").Rect(Colour.White, -27, -42, 54, 84)));
+
+    /// <summary>Draws the tail, and makes the whole comet larger than life for a distant camera.</summary>
+    sealed class CometTail : Component
+    {
+        const float TrueSizeWithin = 16, Width = 0.3f;
+
+        static readonly Texture SoftBand = EffectPictures.Round(32, (at, _) => Colour.White.WithAlpha(MathF.Pow(1 - at.Y * at.Y, 2)));
+
+        readonly Trail wake = new() { Seconds = 1.2f, Material = Light(Colour.Hex(Violet), SoftBand) };
+        readonly Trail core = new() { Seconds = 0.8f, Material = Effect.Plain with { Colour = Colour.Hex(0xFFE27A), Texture = SoftBand } };
+
+        protected override void OnCreate()
+        {
+            Owner.Add(wake);
+            Owner.Add(core);
+        }
+
+        protected override void Update()
+        {
+            if (Camera.Showing is not { } camera) return;
+            float reach = Vector3.Distance(camera.Owner.Position, Owner.Position) * camera.FieldOfView / 50;
+            float size = MathF.Max(reach / TrueSizeWithin, 1);
+            (Owner.LocalScale, core.Width, wake.Width) = (new(size), Width * size, 3 * Width * size);
+        }
+    }
 }

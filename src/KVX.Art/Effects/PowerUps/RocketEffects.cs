@@ -56,7 +56,7 @@ public static class RocketEffects
             Rate = 420,
             Life = (0.25f, 0.7f),
             Speed = (1, 5),
-            Size = (1.3f, 2),
+            Size = (2.2f, 3.2f),
             Growth = 3.5f,
         }, 8.2f);
         warhead.Emit("Flare", Halo(16, 0xFFA640) with { Texture = EffectPictures.Sunburst }, 8.4f);

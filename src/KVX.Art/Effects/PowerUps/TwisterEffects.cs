@@ -19,9 +19,9 @@ public static class TwisterEffects
     static readonly Texture Wind = Texture.Compute(128, 256, (x, y) =>
     {
         float around = x / 32f, band = y / 5.33f + around * 2;
-        float gust = 0.65f * Chance.Noise(around, band, 4) + 0.35f * Chance.Noise(around * 4, band * 2 + 7, 16);
-        return Colour.Lerp(Colour.Hex(0x59647E), Colour.White, gust)
-            .WithAlpha(Weights.Ramp(gust, 0.3f, 0.75f) * Weights.Ramp(y, 0, 50) * Weights.Ramp(y, 256, 246));
+        float gust = 0.55f + 0.35f * Chance.Noise(around, band, 4) + 0.2f * Chance.Noise(around * 4, band * 2 + 7, 16);
+        return Colour.Lerp(Colour.Hex(0x2E3A58), Colour.Hex(0xE6F4FF), Weights.Ramp(gust, 0.25f, 0.75f))
+            .WithAlpha((0.3f + 0.7f * Weights.Ramp(gust, 0.25f, 0.6f)) * Weights.Ramp(y, 0, 50) * Weights.Ramp(y, 256, 246));
     });
 
     static readonly Mesh Strip = new(mesh => mesh.Panel(new(-2.4f, 0, 12.5f), new(2.4f, 0, 12.5f), new(2.4f, 0, -12.5f), new(-2.4f, 0, -12.5f)));
@@ -51,9 +51,9 @@ public static class TwisterEffects
     public static SceneObject Tornado(SceneObject ball)
     {
         var tornado = new SceneObject("Tornado-II") { Position = ball.Position.Flat() };
-        foreach (var (width, spin, shade) in new[] { (0.55f, 1900, 0.55f), (0.85f, 1300, 0.85f), (1.15f, 900, 1) })
+        foreach (var (width, spin, opacity) in new[] { (0.6f, 1900, 1), (0.9f, 1300, 0.6f), (1.25f, 900, 0.3f) })
         {
-            var funnel = tornado.Shape("Funnel", Funnel, Effect.Plain with { Texture = Wind, Colour = Colour.White * shade });
+            var funnel = tornado.Shape("Funnel", Funnel, Effect.Plain with { Texture = Wind, Colour = Colour.White.WithAlpha(opacity) });
             funnel.Owner.Spinning(spin).LocalScale = new(width, 1, width);
         }
 
@@ -85,7 +85,7 @@ public static class TwisterEffects
         };
         tornado.Emit("Clods", debris with { Colours = Dying(0x5E3E26, 0x5E3E26, 0x7A5636) });
         tornado.Emit("Turf", debris with { Colours = Dying(0x4FA83A, 0x4FA83A, 0x8FD05A) });
-        tornado.Add(new Shadowing(ball, tornado.Emit("Eye", Halo(0.5f, 0x5CD6F5))));
+        tornado.Add(new Shadowing(ball, tornado.Emit("Eye", Halo(0.7f, 0x5CD6F5))));
         return tornado;
     }
 

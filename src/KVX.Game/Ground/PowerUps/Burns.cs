@@ -8,7 +8,7 @@ namespace KVX.Ground.PowerUps;
 /// <summary>What a Fire Ball leaves: batsmen who stay burnt all innings, and stumps and earth that recover in six balls.</summary>
 public sealed class Burns(GroundController ground)
 {
-    static readonly Colour Charred = new(0.24f, 0.2f, 0.19f);
+    static readonly Colour Charred = new(0.36f, 0.29f, 0.24f);
 
     // The scorched earth on each ball after the blast, as its embers go out.
     static readonly Colour[] Ash = [Colour.White, new(0.5f, 0.5f, 0.5f), Colour.Black, new(0, 0, 0, 0.9f), new(0, 0, 0, 0.8f)];

@@ -7,6 +7,7 @@ namespace KVX.Ground.PowerUps;
 public sealed class Duzadezurur(GroundController ground, PowerUpStage stage)
 {
     const float FallSeconds = 2, WaveSeconds = 2, WaveRadius = 50, WarheadSpin = 165, FlyBySpeed = 0.15f, BuriedSize = 0.2f;
+    const float WideLens = 50, BlastLens = 32;
 
     static readonly Vector3 Launch = new(0, 160, 200), Impact = new(0, -2, 0);
     static readonly Vector3 InTheSky = new(10, 40, 65), AmongTheZombies = new(25, 2, 0), Graveyard = new(23, 0, 0);
@@ -50,12 +51,13 @@ public sealed class Duzadezurur(GroundController ground, PowerUpStage stage)
     {
         ground.sounds.PlayPowerUp("Zombie-01");
         stage.HoldTheRunUp();
-        stage.TakeThePicture(fieldOfView: 50);
+        stage.TakeThePicture(WideLens);
         stage.Darken(Toxic);
         foreach (var wait in DropTheRocket()) yield return wait;
 
         if (commentary == 1) ground.sounds.Commentate("PowerUps/Duzadezurur/1");
         ground.sounds.PlayPowerUp("Zombie-02");
+        stage.Camera.FieldOfView = BlastLens;
         var explosion = stage.Keep(RocketEffects.ZombieExplosion());
         yield return stage.Keep(RocketEffects.PowerWave()).ScaleTo(new(WaveRadius), WaveSeconds).Eased(Ease.InSine);
 
@@ -118,6 +120,7 @@ public sealed class Duzadezurur(GroundController ground, PowerUpStage stage)
     {
         stage.Keep(RocketEffects.ZombieCloud(Graveyard));
         stage.Keep(RocketEffects.ZombieGlow(Graveyard));
+        stage.Camera.FieldOfView = WideLens;
         stage.Frame(Vector3.Zero, AmongTheZombies, aimHeight: 0);
     }
 

@@ -8,7 +8,7 @@ public sealed class TwisterBall(GroundController ground, PowerUpStage stage)
 {
     const float SlowMotion = 0.25f, RollSpeed = 200, SpinSpeed = 1000;
 
-    static readonly Vector3 BesideTheBatsman = new(5, 0.5f, 10), BehindTheStumps = new(0, 2, 15), Flight = new(0, 2.5f, 5);
+    static readonly Vector3 BesideTheBatsman = new(5, 0.5f, 10), BehindTheStumps = new(4, 2, 15), Flight = new(0, 2.5f, 5);
 
     int googlyCommentary;
     bool isBlowing, googlyBallCommentFired;
@@ -17,7 +17,7 @@ public sealed class TwisterBall(GroundController ground, PowerUpStage stage)
     {
         (isBlowing, googlyBallCommentFired, googlyCommentary) = (true, false, Dice.Inclusive(1, 2));
         ground.sounds.PlayPowerUp("GooglyBall");
-        stage.TakeThePicture(fieldOfView: 55);
+        stage.TakeThePicture(fieldOfView: 60);
         stage.Ride(ground.ball.reference, new(0, 0.25f, -3));
         stage.Lens.LookAt(ground.ball.Position);
         fireTheTornado();
@@ -56,7 +56,7 @@ public sealed class TwisterBall(GroundController ground, PowerUpStage stage)
         if (z is > -2 and < 8 && status == BallStatus.Bowling) stage.Frame(Vector3.Zero, BesideTheBatsman, aimHeight: 0);
         else if (z > 9) stage.Frame(Vector3.Zero, BehindTheStumps, aimHeight: 0);
         if (z > 8) PowerUpStage.SetTimeScale(1);
-        stage.Lens.LookAt(z > 9 ? ground.striker.body.Position + Vector3.UnitY : ground.ball.Position);
+        stage.Lens.LookAt(z > 9 ? ground.striker.body.Position + Vector3.UnitY : ground.ball.Position + 0.5f * Vector3.UnitY);
     }
 
     static void Throw(SceneObject batsman, float z, BallStatus status)

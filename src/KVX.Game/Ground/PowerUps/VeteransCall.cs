@@ -1,4 +1,5 @@
 using KVX.Art.Actors;
+using KVX.Art.Effects.PowerUps;
 
 namespace KVX.Ground.PowerUps;
 
@@ -26,6 +27,7 @@ public sealed class VeteransCall(GroundController ground, PowerUpStage stage)
         {
             Reset();
             stage.Brighten();
+            stage.removeResourcesFromScene();
             ground.sounds.StopPowerUps();
             stage.Run(stage.CountDown());
         }
@@ -43,10 +45,11 @@ public sealed class VeteransCall(GroundController ground, PowerUpStage stage)
     {
         isShowing = true;
         stage.HoldTheRunUp();
-        stage.TakeThePicture(fieldOfView: 9);
+        stage.TakeThePicture(fieldOfView: 7.5f);
         stage.Frame(Batsman, NearSpot, AimHeight, turn: ground.striker.currentBatsmanHand.Mirror() * 215);
         stage.OrbitSpeed = OrbitSpeed;
         stage.Darken(Gold);
+        stage.Keep(MagicEffects.VeteransLight(ground.striker.body.ShadowRef));
         Shade(InShade);
         veteranCommentary = Dice.Inclusive(1, 3);
         if (veteranCommentary == 1) Commentate();

@@ -1,0 +1,183 @@
+using KVX.Harness;
+using KVX.Ground;
+using KVX.Ground.Delivery;
+using KVX.Ground.PowerUps;
+using KVX.Harness.Play;
+using KVX.Harness.Soaks;
+using KVX.Screens;
+
+namespace KVX.Game.Tests.Ground.PowerUps;
+
+public class PowerUpTests
+{
+    static readonly string[] Props =
+    [
+        "AstroBall", "Rocket", "RocketTrail", "Zombie_Head", "ZombieCloud", "RopeLine_Diffuse", "countDownCube", "FireBall",
+        "Tornado-II", "DamagedPitch", "IceCube", "IceMelt", "Cape", "JesterHat", "super11JetPack", "VeteransLight",
+    ];
+
+    public static IEnumerable<object[]> EveryPowerUp =>
+        from powerUp in MatchPowerUp.All from watches in new[] { true, false } select new object[] { powerUp.Item.Name, watches };
+
+    [Theory]
+    [MemberData(nameof(EveryPowerUp))]
+    public void A_power_up_costs_one_unit_and_leaves_an_ordinary_ball_behind(string name, bool watchesReplays)
+    {
+        using var game = TestGame.InMatchFor(name).PlayAs(new PlayerStyle { Watches = watchesReplays });
+        var powerUp = MatchPowerUp.All.Single(each => each.Item.Name == name);
+        var ground = game.UsePowerUp(name).Ground;
+        Assert.True(powerUp.Flag());
+        Assert.Equal((1, 3), (powerUp.Uses(), powerUp.Item.Owned));
+
+        game.PlayBalls(1).PlayUntil(() => ground is { action: GroundAction.Delivered, isLive: true, ball.Position.Z: < -5 });
+
+        Assert.Equal((2, 1f, 0), (powerUp.Item.Owned, Time.Scale, game.BallLog.Misreported));
+        Assert.False(PowerUpController.AnyActive || CONTROLLER.powerUpIntroIsPlaying || ground.presentation.stadium.Darkened);
+        Assert.True(game.Shows<Scoreboard>() && ground.presentation.stadium.PitchCollections.Active);
+        Assert.Same(ground.cameras.mainCamera, Camera.Showing);
+        Assert.DoesNotContain(Props, prop => Scene.Current.Find(prop) is not null);
+        Assert.All(ground.presentation.players.Everyone, player => Assert.Equal(1, player.Owner.LocalScale.Y, 0.01f));
+        Assert.All(ground.fielders.bodies, fielder => Assert.True(fielder.Visible && fielder.Tint == Colour.White));
+    }
+
+    [Theory]
+    [InlineData("Duzadezurur", 13)]
+    [InlineData("Joker's Call", 4)]
+    [InlineData("Veteran's Call", 8)]
+    [InlineData("Super 11", 5.6f)]
+    public void An_introduction_holds_the_bowler_in_his_stride_and_then_lets_him_go(string name, float seconds)
+    {
+        using var game = TestGame.InMatchFor(name).PlayUntilOffered(name);
+        var runUp = game.Ground.bowler.runUp;
+        game.PlayUntil(() => runUp.Time > 1).PointerUp().Click(name).Step(2);
+        float stride = runUp.Time;
+
+        game.StepSeconds(seconds - 0.3f);
+        Assert.Equal(stride, runUp.Time);
+        Assert.False(game.Shows<Scoreboard>());
+
+        game.StepUntil(() => runUp.Time > stride, seconds: 2);
+        Assert.Equal(stride, runUp.Time, 0.05f);
+        Assert.True(game.Shows<Scoreboard>());
+    }
+
+    [Fact]
+    public void A_fire_ball_that_misses_everything_still_burns_the_batsman()
+    {
+        using var nets = InTheNets().BowlAFireBall(x: -1.2f, z: 4);
+        nets.Until(() => nets.Reports.Count == 1);
+        Assert.False(Burns.IsCharred(nets.Ground.striker.body));
+
+        nets.NextBall();
+
+        Assert.True(Burns.IsCharred(nets.Ground.striker.body));
+        Assert.Null(Scene.Current.Find("ScorchedEarth"));
+        nets.Ground.NewInnings();
+        Assert.False(Burns.IsCharred(nets.Ground.striker.body));
+    }
+
+    [Fact]
+    public void A_replay_starts_from_unburnt_earth_and_the_scorch_then_lies_for_five_balls()
+    {
+        using var nets = InTheNets().BowlAFireBall(x: 0, z: 8.5f);
+        var ground = nets.Until(() => nets.Reports.Count == 1).Ground;
+        Assert.True(IsScorched());
+
+        ground.replay.ShowReplay();
+        Assert.False(IsScorched() || Burns.IsCharred(ground.striker.body) || ground.powerUps.Burns.StumpsAreBurnt);
+        ground.replay.SkipReplay();
+        Assert.True(IsScorched() && Burns.IsCharred(ground.striker.body));
+
+        for (int ball = 1; ball <= 6; ball++)
+        {
+            nets.NextBall();
+            Assert.Equal(ball <= 5, IsScorched());
+        }
+        Assert.False(ground.powerUps.Burns.StumpsAreBurnt);
+
+        static bool IsScorched() => Scene.Current.Find("ScorchedEarth") is not null;
+    }
+
+    [Fact]
+    public void A_left_hander_shrinks_mirrored_and_grows_back_at_the_other_end_after_the_over()
+    {
+        using var nets = InTheNets(() => CONTROLLER.StrikerHand = "left").NextBall();
+        var (striker, runner) = (nets.Ground.striker.body.Owner, nets.Ground.runners.runner.Owner);
+        nets.Ground.powerUps.DecreaseTheSizeOfTheBatsman();
+        nets.Game.StepSeconds(1.1f);
+        Assert.Equal(new(-0.5f, 0.5f, 0.5f), striker.LocalScale);
+
+        nets.Ground.NewOver();
+        Assert.Equal((1, 0.5f), (striker.LocalScale.Y, runner.LocalScale.Y));
+        nets.Game.StepSeconds(3.1f);
+        Assert.Equal(1, runner.LocalScale.Y);
+    }
+
+    [Fact]
+    public void A_power_up_that_is_not_owned_is_bought_in_the_match_and_then_used()
+    {
+        using var game = TestGame.InMatchFor("Psych Out", owned: 0).PlayUntilOffered("Psych Out");
+        Scoreboard.CreditPoints(5000);
+
+        game.Click("Power-ups").Click("Psych Out").Settle();
+        Assert.Equal(0, Time.Scale);
+        game.Click("Purchase").Settle().Click("OK").Settle();
+        Assert.Equal(1, Time.Scale);
+
+        game.Click("Psych Out");
+        Assert.True(PowerUpController.PsychOutActive);
+    }
+
+    [Theory]
+    [InlineData("Close")]
+    [InlineData("Shop")]
+    [InlineData(null)]
+    public void Every_way_out_of_the_chooser_wakes_the_match(string? button)
+    {
+        using var game = TestGame.InMatchFor("Super 11").PlayUntilOffered("Super 11").Click("Power-ups").Settle();
+        Assert.Equal(0, Time.Scale);
+        Assert.Empty(game.LayoutFaults);
+        Assert.Equal(CONTROLLER.BowlerType == 0, game.CanClick("Fire Ball"));
+        Assert.NotEqual(game.CanClick("Fire Ball"), game.CanClick("Twister Ball"));
+
+        if (button is not null) game.Click(button).Settle();
+        if (button != "Close") game.Press(Key.Escape).Settle();
+
+        Assert.Equal(1, Time.Scale);
+        Assert.True(game.CanClick("Super 11") && game.CanClick("Power-ups"));
+    }
+
+    [Fact]
+    public void The_veterans_call_does_not_make_room_for_a_second_power_up()
+    {
+        using var game = TestGame.InMatchFor("Veteran's Call").UsePowerUp("Veteran's Call");
+        game.StepUntil(() => !PowerUpController.AnyActive).StepUntil(() => game.CanClick("Pause"));
+
+        game.Press(Key.Escape).Settle().Press(Key.Escape).StepUntil(() => Time.Scale > 0);
+
+        Assert.False(game.CanClick("Astro Bat") || game.CanClick("Power-ups"));
+    }
+
+    [Fact]
+    public void Matches_full_of_power_ups_play_to_their_end()
+    {
+        var soak = new Soak(new SoakPlan(Matches: 2, Overs: 2) { League = "DEZ", PowerUps = true, ReadsTheLine = null });
+        Assert.Empty(soak.Problems);
+    }
+
+    static Nets InTheNets(Action? setUp = null) => new(PlayedBy.Computer, setUp: () =>
+    {
+        (CONTROLLER.gameMode, CONTROLLER.BowlerType) = ("DEZ", 0);
+        setUp?.Invoke();
+    });
+}
+
+file static class FireBalls
+{
+    public static Nets BowlAFireBall(this Nets nets, float x, float z)
+    {
+        nets.NextBall();
+        PowerUpController.FireBallActive = true;
+        return nets.RunUp(new(x, z)).UntilReleased();
+    }
+}
