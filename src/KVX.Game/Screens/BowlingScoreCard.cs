@@ -23,12 +23,6 @@ public sealed class BowlingScoreCard() : ScoreCard("Bowling", KeyRank.BowlingSco
         base.Hide(hide);
     }
 
-    // TODO(broadcast): the camera's flights round the wagon wheel and the ball simulation.
-    public void WagonWheelClicked() => GameModel.instance?.Shows.WagonWheelStarted();
-    public void WagonWheelSkipped() => GameModel.instance?.Shows.WagonWheelCompleted();
-    public void BowlingSimulationClicked() => GameModel.instance?.Shows.BallSimulationStarted();
-    public void BallSimulationSkipped() => GameModel.instance?.Shows.BallSimulationCompleted();
-
     protected override int SideOf(int innings) => BowlingSideOf(innings);
 
     protected override void PlayOn()

@@ -1,5 +1,6 @@
 using KVX.Art.Measurements;
 using KVX.Ground;
+using KVX.Setup.Fields;
 
 namespace KVX.Screens;
 
@@ -10,6 +11,8 @@ sealed class FieldMap : Widget
 
     static readonly Colour Grass = Colour.Hex(0x14502F, 0.88f), Strip = Colour.Hex(0xD8BE8A);
 
+    static float Pulse => 2.5f * (1 - MathF.Abs(Time.Now % 1 - 0.5f));
+
     float UnitsPerMetre => (Bounds.Width / 2 - 3) / Pitch.RopeRadius;
 
     protected override void PaintContent(IPainter painter)
@@ -18,7 +21,8 @@ sealed class FieldMap : Widget
         if (GroundController.instance is not { } ground) return;
 
         var fielders = ground.fielders.bodies;
-        for (int i = 0; i < fielders.Count; i++) Mark(painter, fielders[i].Position, 3, Palette.Gold);
+        int? selected = ManualField.instance is { allowPlacing: true } placing ? placing.selectedFieldIndex : null;
+        for (int i = 0; i < fielders.Count; i++) Mark(painter, fielders[i].Position, i == selected ? 3 * Pulse : 3, Palette.Gold);
         Mark(painter, ground.keeper.body.Position, 2.5f, Palette.Gold);
         Mark(painter, ground.fielder10.body.Position, 2.5f, Palette.Gold);
         Mark(painter, ground.striker.body.Position, 2.5f, Palette.Cyan);

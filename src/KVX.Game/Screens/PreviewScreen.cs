@@ -1,6 +1,7 @@
 using KVX.Ground;
 using KVX.Ground.Delivery;
-using KVX.Setup;
+using KVX.Match;
+using KVX.Setup.Fields;
 
 namespace KVX.Screens;
 
@@ -103,10 +104,10 @@ public sealed class PreviewScreen : Page
 
     void ManualFieldPlacement()
     {
-        if (CONTROLLER.matchType == "oneday" && !canChangeFieldPlacement()) return;
+        if (GameModel.instance is not { } match || (CONTROLLER.matchType == "oneday" && !canChangeFieldPlacement())) return;
         enableManualField(false);
         hideBtns(false);
         if (CONTROLLER.gameMode == "DEZ") HidePowerBtn(true);
-        Scene.Spawn(new ManualField());
+        Scene.Spawn(new ManualField(match));
     }
 }

@@ -3,10 +3,10 @@ using KVX.Screens;
 
 namespace KVX.Ground.Cameras;
 
-/// <summary>Chooses the caption, if any, that is laid on the grass while the bowler walks back.</summary>
+/// <summary>Chooses the caption, if any, that is shown while the bowler walks back.</summary>
 public sealed class BallCaptions
 {
-    const int StrikerCaption = 1, GroundCaption = 2, HattrickCaption = 3, PartnershipCaption = 5, OverSummaryCaption = 6;
+    const int RunRateLot = 2;
 
     bool canShowPartnerShip = true;
 
@@ -20,20 +20,21 @@ public sealed class BallCaptions
 
         if (wicketsInARow > 0 && wicketsInARow % 2 == 0 && !board.isHattrick)
         {
-            board.batsmanBowlerText(HattrickCaption);
+            board.batsmanBowlerText(PlayerCaption.HatTrick);
         }
         else if (IsPartnershipNews(match.Innings.currentPartnership))
         {
             canShowPartnerShip = false;
-            board.inGameText(PartnershipCaption);
+            board.inGameText(InningsCaption.Partnership);
         }
         else if (striker is { BallsPlayed: > 0, RunsScored: (>= 44 and <= 49) or (>= 94 and <= 99) })
         {
-            board.batsmanBowlerText(StrikerCaption);
+            board.batsmanBowlerText(PlayerCaption.BatsmansFigures);
         }
-        else if (striker.BallsPlayed > 0 && (match.Innings.currentBall != 5 || match.Innings.runsScoredInOver > 0) && CosmeticDice.Chance(0.2f))
+        else if (striker.BallsPlayed > 0 && (match.Innings.currentBall != 5 || match.Innings.runsScoredInOver > 0)
+            && CosmeticDice.Chance(0.2f))
         {
-            board.inGameText(OverSummaryCaption);
+            board.inGameText(InningsCaption.RecentBalls);
         }
     }
 
@@ -48,7 +49,7 @@ public sealed class BallCaptions
             if (getNoOfWicket() > 2 || CONTROLLER.Bowler.BowlerList.RunsGiven > 11) return;
             lot = CosmeticDice.Inclusive(1, 2);
         }
-        if (lot == GroundCaption) OnGroundText.instance?.inGameText(GroundCaption);
+        if (lot == RunRateLot) OnGroundText.instance?.inGameText(InningsCaption.RunRates);
     }
 
     bool IsPartnershipNews(int runs) =>

@@ -1,13 +1,14 @@
 using KVX.Match.Play;
 using KVX.Match.Records;
 using KVX.Match.Rules;
-using KVX.Screens;
+using KVX.Screens.Charts;
 
 namespace KVX.Match.Flow;
 
 /// <summary>Opens and closes the wagon wheel, the ball simulation and the runs-per-over chart.</summary>
 public sealed class BreakShows(GameModel match)
 {
+    TubeShow? tubes;
     Charts? charts;
     WagonWheelDescription? legend;
 
@@ -31,13 +32,16 @@ public sealed class BreakShows(GameModel match)
 
     public void BallSimulationCompleted() => Close(Skippable.BallSimulation);
 
+    /// <summary>Cuts the wagon wheel or the ball simulation short.</summary>
+    public void TubesSkipped() => tubes?.End();
+
     public void BarChartSkipped() => Close(Skippable.BarChart);
 
     /// <summary>False when this break has no show.</summary>
     internal bool StartIfDue()
     {
-        if (ShowRules.CanShowWagonWheel()) match.Screens.BowlingCard.WagonWheelClicked();
-        else if (ShowRules.CanShowBallSimulation()) match.Screens.BowlingCard.BowlingSimulationClicked();
+        if (ShowRules.CanShowWagonWheel()) Start(new WagonWheelShow(match));
+        else if (ShowRules.CanShowBallSimulation()) Start(new BallSimulationShow(match));
         else if (!match.Innings.inningsCompleted && ShowRules.CanShowInfoGraph()) generateBarChart();
         else return false;
         return true;
@@ -51,11 +55,17 @@ public sealed class BreakShows(GameModel match)
         match.Screens.HideMenuWhileWagonAndBallSimulation(false);
     }
 
+    void Start(TubeShow show)
+    {
+        match.Screens.BowlingCard.Hide(true);
+        tubes = Scene.Spawn(show);
+    }
+
     void generateBarChart()
     {
         match.Ground.presentation.celebration.destroyCelebrationBatsman();
         match.Ground.cameras.hideAllCamera();
-        Open(Skippable.BarChart, "");
+        Open(Skippable.BarChart, $"RUNS PER OVER : {CONTROLLER.BattingTeam.teamName.ToUpperInvariant()}");
         charts = Scene.Spawn<Charts>();
         charts.InitChart(OverLog.getOverData());
     }
@@ -71,9 +81,9 @@ public sealed class BreakShows(GameModel match)
     void Close(Skippable show)
     {
         if (match.skipStatus != show) return;
-        charts?.Destroy();
+        charts?.deleteChart();
         legend?.Destroy();
-        (charts, legend) = (null, null);
+        (tubes, charts, legend) = (null, null, null);
         SpaceTextValue();
         match.Flow.AfterTheBreak();
     }

@@ -91,8 +91,7 @@ public sealed class ReplayFlow(GameModel match)
             case Skippable.Replay: match.Ground.replay.SkipReplay(); break;
             case Skippable.StumpingReplay: match.Ground.thirdUmpire.SkipStumpingReplay(); break;
             case Skippable.ThirdUmpireRunoutReplay: match.Ground.thirdUmpire.SkipThirdUmpireRunoutReplay(); break;
-            case Skippable.WagonWheel: Screens.BowlingCard.WagonWheelSkipped(); break;
-            case Skippable.BallSimulation: Screens.BowlingCard.BallSimulationSkipped(); break;
+            case Skippable.WagonWheel or Skippable.BallSimulation: match.Shows.TubesSkipped(); break;
             case Skippable.BarChart: match.Shows.BarChartSkipped(); break;
             case Skippable.Fireworks: match.Ending.destroyFireWorks(); break;
         }

@@ -1,0 +1,55 @@
+using static KVX.Setup.Fields.FieldRules;
+
+namespace KVX.Setup.Fields;
+
+/// <summary>Draws the inner circle, the places that are barred and a ring round each fielder over the view from above.</summary>
+sealed class FieldMarkings(ManualField field, Camera camera) : Widget
+{
+    const float RingRadius = 11, DashDegrees = 6, SideDashes = 10;
+
+    static readonly Colour Barred = Palette.Wicket.WithAlpha(0.28f), Circle = Palette.White.WithAlpha(0.85f);
+
+    protected override void PaintContent(IPainter painter)
+    {
+        painter.Polygon(
+        [
+            At(-StripHalfWidth, FarthestSpot), At(StripHalfWidth, FarthestSpot),
+            At(StripHalfWidth, -FarthestSpot), At(-StripHalfWidth, -FarthestSpot),
+        ], Barred);
+        var umpire = At(LegUmpire);
+        painter.Disc(umpire, Vector2.Distance(umpire, At(LegUmpire + UmpiresRoom * Vector3.UnitX)), Barred);
+        PaintInnerCircle(painter, 1);
+        PaintInnerCircle(painter, -1);
+        for (int i = 0; i < field.fieldMovement.Count; i++)
+            PaintFielder(painter, field.fieldMovement[i], i == field.selectedFieldIndex);
+    }
+
+    /// <summary>One end and one side of it.</summary>
+    void PaintInnerCircle(IPainter painter, int sign)
+    {
+        for (float angle = DashDegrees / 4; angle < 180; angle += DashDegrees)
+            painter.Line(OnTheEnd(angle), OnTheEnd(angle + DashDegrees / 2), 2, Circle);
+        for (float dash = 0.25f; dash < SideDashes; dash++) painter.Line(OnTheSide(dash), OnTheSide(dash + 0.5f), 2, Circle);
+
+        Vector2 OnTheEnd(float angle) =>
+            At(CircleEndRadius * Angles.Cos(angle), sign * (CircleEndZ + CircleEndRadius * Angles.Sin(angle)));
+        Vector2 OnTheSide(float dash) => At(sign * CircleHalfWidth, CircleEndZ * (2 * dash / SideDashes - 1));
+    }
+
+    void PaintFielder(IPainter painter, ManualFieldMovement fielder, bool isSelected)
+    {
+        var (at, colour) = (At(fielder.Position + Vector3.UnitY), isSelected ? Palette.Gold : Palette.White);
+        if (fielder.fieldSpotPos is { } spot && isSelected)
+        {
+            painter.Line(at, At(spot), 2, colour.WithAlpha(0.6f));
+            painter.Disc(At(spot), 5, colour);
+        }
+        painter.Ring(at, RingRadius + 1.5f, 6, Palette.Night.WithAlpha(0.55f));
+        painter.Disc(at, RingRadius, colour.WithAlpha(isSelected ? 0.4f : 0.15f));
+        painter.Ring(at, RingRadius, 3, colour);
+    }
+
+    Vector2 At(float x, float z) => At(new Vector3(x, 0, z));
+
+    Vector2 At(Vector3 point) => camera.WorldToCanvas(point) ?? Vector2.Zero;
+}

@@ -1,0 +1,70 @@
+using KVX.Harness;
+using KVX.Match;
+using KVX.Match.Play;
+using KVX.Screens.Charts;
+
+namespace KVX.Game.Tests.Screens;
+
+public class BreakShowTests
+{
+    [Theory]
+    [InlineData(Skippable.WagonWheel)]
+    [InlineData(Skippable.BallSimulation)]
+    [InlineData(Skippable.BarChart)]
+    public void A_show_skipped_at_any_moment_starts_exactly_one_over_and_leaves_nothing_behind(Skippable show)
+    {
+        // Every tick while the tubes are made, then the middle of the flights and the ticks around their ends.
+        int[] moments = [0, 1, 2, 3, 5, 7, 180, 700, 1325, 1326, 1327, 1445, 1446, 1447, 1448, 1449];
+        foreach (int ticks in show == Skippable.BarChart ? [0, 1, 90, 400] : moments)
+        {
+            using var match = Showing(show);
+            var (game, model) = (match.Game, match.Model);
+
+            game.Step(ticks);
+            model.Replays.SkipReplay();
+            model.Replays.SkipReplay();
+            var cameraAtTheSkip = model.Ground.cameras.introCamera.Owner.Position;
+            game.StepSeconds(4);
+
+            Assert.Equal((MatchAction.BattingCard, Skippable.Nothing), (model.action, model.skipStatus));
+            Assert.Equal(1, CONTROLLER.overData.Count(letter => letter == '|'));
+            Assert.Equal(cameraAtTheSkip, model.Ground.cameras.introCamera.Owner.Position);
+            Assert.Same(model.Ground.cameras.mainCamera, Camera.Showing);
+            Assert.DoesNotContain(Scene.Current.All<Component>(), part => part.GetType().Namespace == typeof(Charts).Namespace);
+        }
+    }
+
+    [Theory]
+    [InlineData(Skippable.WagonWheel, "SCORING AREAS : INDIA", 22)]
+    [InlineData(Skippable.BallSimulation, "LAST OVER : ", 24)]
+    public void A_flight_that_is_watched_ends_by_itself(Skippable show, string title, float seconds)
+    {
+        using var match = Showing(show);
+
+        match.Game.StepSeconds(seconds - 0.5f);
+        Assert.True(match.Game.Sees(title));
+        Assert.Empty(match.Game.LayoutFaults);
+
+        match.Game.StepSeconds(1);
+        Assert.Equal(MatchAction.BattingCard, match.Model.action);
+    }
+
+    [Fact]
+    public void A_wagon_wheel_that_ends_the_first_innings_leads_on_to_the_chase()
+    {
+        using var match = new TestMatch(overs: 1).Dictate(1, 1, 2, 0, 0, 1);
+        match.Game.StepUntil(() => match.Model.skipStatus == Skippable.WagonWheel).Click("Skip");
+
+        match.ToNextBall();
+
+        Assert.Equal((1, 6), (CONTROLLER.currentInnings, CONTROLLER.TargetToChase));
+    }
+
+    static TestMatch Showing(Skippable show)
+    {
+        var match = new TestMatch(overs: show == Skippable.BarChart ? 5 : 2, userBatsFirst: show != Skippable.BallSimulation,
+            setUp: () => (CONTROLLER.BallSimulationToggle, CONTROLLER.barChartDisplayOver) = (1, [1, 0, 0]));
+        match.Dictate(1, 2, 1, 3, 1, 1).Game.StepUntil(() => match.Model.skipStatus == show);
+        return match;
+    }
+}
