@@ -10,7 +10,7 @@ public sealed record PlayOffDetails(int TeamA, int TeamB, int Winner = PlayOffDe
 
     public bool IsPlayed => Winner != Unknown || Result != "";
 
-    public static PlayOffDetails[] ParseAll(string text) => Array.ConvertAll(Fields(text, Count), Parse);
+    public static PlayOffDetails[] ParseAll(string text) => Array.ConvertAll(StoredText.Fields(text, Count), Parse);
 
     public static string Write(IEnumerable<PlayOffDetails> matches) =>
         Join(matches.Select(match => FormattableString.Invariant($"{match.TeamA}&{match.TeamB}&{match.Winner}&{match.Result}")));
@@ -20,7 +20,7 @@ public sealed record PlayOffDetails(int TeamA, int TeamB, int Winner = PlayOffDe
 
     static PlayOffDetails Parse(string record)
     {
-        var fields = Fields(record, 4, '&');
+        var fields = StoredText.Fields(record, 4, '&');
         return new(Team(fields[0]), Team(fields[1]), Team(fields[2]), fields[3]);
 
         static int Team(string field) => Int(field) == Unknown ? Unknown : Index(field, CONTROLLER.TotalVODTeams);

@@ -15,7 +15,7 @@ public readonly record struct PointSystem(int Played, int Won, int Lost, int Tie
 
     public static PointSystem Parse(string row)
     {
-        var fields = Fields(row, 6, '&');
+        var fields = StoredText.Fields(row, 6, '&');
         return new(Int(fields[0]), Int(fields[1]), Int(fields[2]), Int(fields[3]), Int(fields[4]), Float(fields[5]));
     }
 
