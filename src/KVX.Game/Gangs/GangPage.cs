@@ -58,7 +58,8 @@ public sealed class GangPage : Component
             IconButton("help", () => LandingPage.instance?.populateHelp("gang"), 34).Named("Gang help")),
         Grid(4,
             Tab(CampaignTab, "Campaign", "This week's missions", "flag-checkered", Palette.GoldTile,
-                Count(() => ActiveMissions > 0 ? $"{ActiveMissions}" : "-", Palette.Night).ShownWhen(() => LandingPage.IsLoggedIn)),
+                Count(() => ActiveMissions > 0 ? $"{ActiveMissions}" : "-", Palette.Night)
+                    .ShownWhen(() => LandingPage.IsLoggedIn)),
             Tab(MembersTab, "Gang members", "Who has done what", "account-group", Palette.BlueTile),
             Tab(LogTab, "Campaign log", "How the last one went", "history", Palette.PurpleTile),
             Tab(InviteTab, "Invitations", "Ask a friend, or join one", "account-plus", Palette.GreenTile,
@@ -69,7 +70,8 @@ public sealed class GangPage : Component
 
     static Button Tab(string tab, string caption, string detail, string icon, Brush colours, Widget? badge = null) => Clickable(
             () => Open(tab),
-            Column(Row(Icon(icon, 48), Spacer(), badge), Spacer(4), Heading(caption), Note(detail).Tint(Palette.White)).Gap(0).Grow())
+            Column(Row(Icon(icon, 48), Spacer(), badge), Spacer(4), Heading(caption), Note(detail).Tint(Palette.White))
+                .Gap(0).Grow())
         .Named(caption).Height(136).Pad(16, 0).Background(colours, Palette.PanelRadius);
 
     static Button Introduction() => Clickable(

@@ -38,7 +38,8 @@ public static class CareerCopy
         Adopt(BattingPowerUps, batting);
         Adopt(BowlingPowerUps, bowling);
 
-        int[] Chosen(CounterRecord owned, string side) => [.. owned.Values.Zip(StoredText.Ints(side, owned.Values.Length), choose)];
+        int[] Chosen(CounterRecord owned, string side) =>
+            [.. owned.Values.Zip(StoredText.Ints(side, owned.Values.Length), choose)];
     });
 
     // Stored at once, because the shop and the match read the counts from their own keys.

@@ -56,17 +56,18 @@ public static class CampaignRequests
         .IfUnreachable(() => Recap.instance?.ShowOffline())
         .Send(ReadResults, status => Recap.instance?.Displayrecap(status == Reply.Malformed ? [] : Gang.statusdetail));
 
-    internal static void Post(Completion completion, Action failed, Action? delivered = null) => new ServerRequest("missionupdate")
-        .With("cid", completion.CampaignId).With("orderid", completion.OrderId)
-        // The login page sends what is left of the account that was last used here.
-        .With("userid", CONTROLLER.ChallengeMyUid != "" ? CONTROLLER.ChallengeMyUid : CONTROLLER.previousChallengeMyUid)
-        .With("mid", completion.MissionId).With("mstat", 1)
-        .IfUnreachable(failed)
-        .Send(ReadResults, status =>
-        {
-            if (status == Rewarded) ShowReward();
-            delivered?.Invoke();
-        });
+    internal static void Post(Completion completion, Action failed, Action? delivered = null) =>
+        new ServerRequest("missionupdate")
+            .With("cid", completion.CampaignId).With("orderid", completion.OrderId)
+            // The login page sends what is left of the account that was last used here.
+            .With("userid", CONTROLLER.ChallengeMyUid != "" ? CONTROLLER.ChallengeMyUid : CONTROLLER.previousChallengeMyUid)
+            .With("mid", completion.MissionId).With("mstat", 1)
+            .IfUnreachable(failed)
+            .Send(ReadResults, status =>
+            {
+                if (status == Rewarded) ShowReward();
+                delivered?.Invoke();
+            });
 
     static int ReadResults(XMLNode reply)
     {

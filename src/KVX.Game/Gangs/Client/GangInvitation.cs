@@ -45,7 +45,8 @@ public static class GangInvitation
     public static void LoadProfileImageIntoTexture()
     {
         Gang.receiverPic = CONTROLLER.DefaultFbpic;
-        if (Gang.ReqUserpic != "") RemotePicture.Fetch(Gang.ReqUserpic, picture => Gang.receiverPic = picture ?? Gang.receiverPic);
+        if (Gang.ReqUserpic != "")
+            RemotePicture.Fetch(Gang.ReqUserpic, picture => Gang.receiverPic = picture ?? Gang.receiverPic);
     }
 
     static int SerachEmailGangReq(XMLNode reply)
@@ -97,6 +98,4 @@ public static class GangInvitation
         PageAnalyticsBinder.instance?.PostEvent("InvitationSent");
         ShowErrorPopup(message);
     }
-
-    static void ShowUnreachable() => ShowErrorPopup(ServerTexts.CheckConnectionNoStop);
 }

@@ -43,7 +43,7 @@ public static class PHPGangIntegrator
     }
 
     /// <summary>Accepts at once, unless the user would have to leave a gang for it.</summary>
-    public static void Join(GangReqData request) => CheckOwnGang(() => ShowErrorPopup(ServerTexts.CheckConnectionNoStop), status =>
+    public static void Join(GangReqData request) => CheckOwnGang(ShowUnreachable, status =>
     {
         if (status == InAGang) GangRequestCheck.instance?.ShowGangPopup(request);
         else if (status != Reply.Malformed) RequestAccept(request);
@@ -51,7 +51,7 @@ public static class PHPGangIntegrator
 
     public static void RequestAccept(GangReqData request) => new ServerRequest("requestaccepted")
         .With("reqID", request.receiverReqId).With("senderID", request.receiverId).WithUser("receiverID")
-        .IfUnreachable(() => ShowErrorPopup(ServerTexts.CheckConnectionNoStop))
+        .IfUnreachable(ShowUnreachable)
         .Send(ReadMembers, status =>
         {
             GangRequestCheck.instance?.EndWait();
@@ -61,7 +61,8 @@ public static class PHPGangIntegrator
             GangRequestCheck.instance?.ShowJoined();
         });
 
-    public static void RequestReject(GangReqData request) => new ServerRequest("requestreject").With("reqID", request.receiverReqId)
+    public static void RequestReject(GangReqData request) => new ServerRequest("requestreject")
+        .With("reqID", request.receiverReqId)
         .IfUnreachable(() => ShowErrorPopup("Please Check your internet connection"))
         .Send(status =>
         {
@@ -85,6 +86,8 @@ public static class PHPGangIntegrator
         GangRequestCheck.instance?.EndWait();
         ErrorMsg.Open(errorStr);
     }
+
+    internal static void ShowUnreachable() => ShowErrorPopup(ServerTexts.CheckConnectionNoStop);
 
     /// <summary>Asks for a player's gang. <paramref name="found"/> hears its id, if the player has one.</summary>
     internal static void CheckGangOf(string userId, Action<int> found, Action unreachable, Action<int> respond)

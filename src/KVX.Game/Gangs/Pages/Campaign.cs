@@ -54,7 +54,9 @@ public sealed class Campaign() : GangTab(KeyRank.Campaign, "flag-checkered", "Lo
 
         int active = Model.Clock.ActiveCount;
         var rows = Enumerable.Range(0, active > 0 ? GANGCONTROLLER.challengeCount : 0)
-            .Select(mission => mission < active ? CampaignList.AssignValuestoPrefab(mission, Model.Progress) : CampaignList.Locked(mission));
+            .Select(mission => mission < active
+                ? CampaignList.AssignValuestoPrefab(mission, Model.Progress)
+                : CampaignList.Locked(mission));
         bool isAllLocked = Model.Clock.yetToActiveChallenge >= GangState.MostMissions;
         ShowRows(rows, isAllLocked ? "Awww. No Campaigns found!" : "No Challenges Available in Server!");
 

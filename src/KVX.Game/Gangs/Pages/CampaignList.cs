@@ -33,7 +33,8 @@ static class CampaignList
 
     public static Widget Locked(int index) =>
         Row(Stack(Icon("lock", 24).At(Anchor.Centre)).Sized(44), Text($"Mission {index + 1}").Grow(), Note("Unlocks later"))
-            .Height(Height).Pad(12, 0, 24, 0).Tint(Palette.Muted).Background(Palette.Night with { A = 0.45f }, Palette.ControlRadius);
+            .Height(Height).Pad(12, 0, 24, 0).Tint(Palette.Muted)
+            .Background(Palette.Night with { A = 0.45f }, Palette.ControlRadius);
 
     /// <summary>The picture of a kind of mission.</summary>
     public static Widget Emblem(int challengeType, float size)
@@ -54,7 +55,7 @@ static class CampaignList
     }
 
     public static Box Reward(string points, bool isPaid) => Pair(
-            isPaid ? "star-check" : Icons.Points,
+            Icons.Points,
             isPaid ? Palette.Good : Palette.Gold,
             int.TryParse(points, CultureInfo.InvariantCulture, out int number) ? CONTROLLER.NumberSystem(number) : points)
         .Width(RewardWidth);
@@ -69,7 +70,9 @@ static class CampaignList
     static Box Meter(string percent)
     {
         float share = float.TryParse(percent, CultureInfo.InvariantCulture, out float value) ? value / 100 : 0;
-        return Row(Bar(share).Tint(share >= 1 ? Palette.Good : Palette.Gold).Grow(), Text($"{percent}%").Verbatim().FontSize(19).Width(80))
+        return Row(
+                Bar(share).Tint(share >= 1 ? Palette.Good : Palette.Gold).Grow(),
+                Text($"{percent}%").Verbatim().FontSize(19).Width(80))
             .Gap(8).Width(ProgressWidth);
     }
 

@@ -42,13 +42,15 @@ public sealed class GangRequestCheck() : GangTab(KeyRank.GangRequestCheck, "emai
     }
 
     protected override Widget Build() => Frame(
-            "Invitations", Row(ListPanel(Overline("They want you in their gang")), InviteForm()).Gap(16).AlignItems(Align.Stretch).Grow())
+            "Invitations",
+            Row(ListPanel(Overline("They want you in their gang")), InviteForm()).Gap(16).AlignItems(Align.Stretch).Grow())
         .Margins(64, 24);
 
     static Widget GangRequest(GangReqData request) => Card(
             Portrait(request.receiverProfilePic, 48),
             Column(Text(request.receiverName).Verbatim().FontSize(23), Note(request.remainTime).Verbatim()).Gap(0).Grow(),
-            SmallButton("Reject", () => RejectBtnPressed(request), Icons.Close).Height(40).Background(Palette.Navy, Palette.ControlRadius),
+            SmallButton("Reject", () => RejectBtnPressed(request), Icons.Close).Height(40)
+                .Background(Palette.Navy, Palette.ControlRadius),
             SmallButton("Join", () => JoinBtnPressed(request), "check").Height(40).Background(Palette.ChosenSurface))
         .Height(72).Pad(12, 0);
 

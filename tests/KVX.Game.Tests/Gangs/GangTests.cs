@@ -1,0 +1,158 @@
+using KVX.Gangs;
+using KVX.Gangs.Campaigns;
+using KVX.Gangs.Pages;
+using KVX.Harness;
+
+namespace KVX.Game.Tests.Gangs;
+
+public sealed class GangTests : IDisposable
+{
+    readonly TestServer server = new(("Promotions", false));
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void Two_players_found_a_gang_are_each_paid_once_for_a_mission_and_see_it_in_the_log()
+    {
+        using var asha = server.NewGame(1).PassStartup().Register("Asha");
+        using var ben = server.NewGame(2).PassStartup().Register("Ben");
+        server.OpenMailedLink("asha@example.com");
+        server.OpenMailedLink("ben@example.com");
+        Relaunch(asha).OpenGangTab("Invitations").Invite("ben@example.com").StepUntilSeen("sent successfully!").Click("OK");
+        Relaunch(ben).OpenGangTab("Invitations").Click("Join").StepUntilSeen("Go to GangMembers");
+
+        int[] ashas = PlayForRewards(asha, offline: false), bens = PlayForRewards(ben, offline: true);
+
+        asha.OpenGangTab("Gang members");
+        Assert.Equal([Marks(ashas), Marks(bens)], GANGCONTROLLER.GangdetailList.Select(member => member.MissionStatus));
+        Assert.True(asha.Sees("You") && asha.Sees("Ben"));
+
+        foreach (var (game, missions) in new[] { (asha, ashas), (ben, bens) })
+        {
+            int points = game.Enter().Launch.State.PowerUpPoints;
+            Relaunch(game).OpenGangTab("Campaign");
+            Assert.Equal(points, CONTROLLER.PowerUpPoints);
+            Assert.Equal(missions, Posted());
+            Assert.Empty(game.LayoutFaults);
+        }
+
+        foreach (var (game, missions) in new[] { (asha, ashas), (ben, bens) })
+        {
+            game.Calendar.Advance(TimeSpan.FromDays(2));
+            Relaunch(game.Step()).OpenGangTab("Campaign log");
+            Assert.Equal(missions.Length, game.Texts.Count(text => text == "WON"));
+            Assert.Equal(7 - missions.Length, game.Texts.Count(text => text == "LOST"));
+            Assert.Equal(1, game.Get<GangGameModel>().Clock.ActiveCount);
+            Assert.Empty(Posted());
+        }
+
+        static string Marks(int[] done) => string.Join('|', Enumerable.Range(0, 7).Select(index => done.Contains(index) ? 1 : 0));
+    }
+
+    [Fact]
+    public void A_launch_without_the_server_keeps_the_stored_campaign()
+    {
+        using var game = Relaunch(server.NewGame().PassStartup().Register("Asha"));
+        game.Get<GangGameModel>().Progress.CountersOf(0).totalRuns = 17;
+        server.Stop();
+        game.Restart().Enter();
+        var stored = (Prefs.GetString(CampaignKeys.Progress), Prefs.GetInt(CampaignKeys.Current));
+
+        game.PassStartup().FinishRequests().Restart().Enter();
+
+        Assert.Contains("|17|", stored.Item1);
+        Assert.Equal(stored, (Prefs.GetString(CampaignKeys.Progress), Prefs.GetInt(CampaignKeys.Current)));
+    }
+
+    [Fact]
+    public void A_week_that_ends_while_the_game_is_open_brings_the_next_campaign()
+    {
+        server.Register("Asha").CompleteMissions(0);
+        using var game = Relaunch(server.NewGame().PassStartup().LogIn("Asha"));
+        int first = GANGCONTROLLER.campaignID;
+
+        game.Calendar.Advance(TimeSpan.FromDays(2));
+        game.StepSeconds(310).OpenGangTab("Campaign");
+
+        Assert.Equal(first + 1, GANGCONTROLLER.campaignID);
+        Assert.False(game.Sees("Qualified"));
+        Assert.True(game.OpenGangTab("Campaign log").Sees("WON"));
+    }
+
+    [Fact]
+    public void Every_invitation_gets_its_answer_and_none_is_sent_later_by_accident()
+    {
+        var (asha, chidi) = (server.Register("Asha"), server.Register("Chidi"));
+        server.Register("Ben").JoinGangOf(asha);
+        using var game = server.NewGame().PassStartup().LogIn("Asha").OpenGangTab("Invitations");
+        (string Address, string Answer)[] invitations =
+        [
+            ("chidi@example.", "Please enter valid email ID"),
+            ("asha@example.com", "You cannot search user with your mail id"),
+            ("ben@example.com", "Invited member is already in gang!"),
+            ("chidi@example.com", "Invitation sent successfully!"),
+            ("chidi@example.com", "You have already sent a request to this email id."),
+            ("stranger@example.com", "Invitation sent successfully"),
+        ];
+        foreach (var (address, answer) in invitations)
+        {
+            Assert.Equal(answer, game.Invite(address).Get<ErrorMsg>().errorStr);
+            Assert.False(game.Click("OK").Get<GangRequestCheck>().IsLoading);
+        }
+
+        string request = chidi.Post("requestcheck", new { userID = chidi.Id })["requestList"]["gang"].RequiredAttribute("reqID");
+        chidi.Post("requestreject", new { reqID = request });
+        game.OpenGangTab("Gang members");
+        Assert.Empty(chidi.Post("requestcheck", new { userID = chidi.Id })["requestList"].Children("gang"));
+    }
+
+    [Fact]
+    public void A_member_is_asked_before_changing_gangs_and_only_answered_requests_leave_the_list()
+    {
+        var asha = server.Register("Asha").JoinGangOf(server.Register("Ben"));
+        string[] requests =
+            [.. ((string[])["Chidi", "Dilnoza", "Ewan"]).Select(name => server.Register(name).InviteToGang(asha.Id))];
+        using var game = server.NewGame().PassStartup().StepUntilSeen("Better with a gang");
+        game.Click("Gang introduction").Click("Invitations").LogIn("Asha").StepUntilSeen("Dilnoza");
+
+        asha.Post("requestreject", new { reqID = requests[2] });
+        game.Click("Reject", 2).FinishRequests();
+        Assert.Equal(3, GANGCONTROLLER.requestCount);
+        game.Click("Reject").FinishRequests();
+        Assert.Equal((2, false), (GANGCONTROLLER.requestCount, game.Sees("Chidi")));
+
+        game.Click("Join").FinishRequests().Click("No").Click("Join").FinishRequests().Click("Yes").FinishRequests();
+        game.OpenGangTab("Gang members");
+        Assert.Equal((true, false), (game.Sees("Dilnoza"), game.Sees("Ben")));
+    }
+
+    static TestGame Relaunch(TestGame game) => game.Restart().PassStartup().FinishRequests().StepSeconds(3);
+
+    static int[] Posted() => [.. GANGCONTROLLER.updatedStatus.Index().Where(each => each.Item == "1").Select(each => each.Index)];
+
+    /// <summary>Plays until a mission is completed, and checks that exactly its reward is added to what was earned.</summary>
+    static int[] PlayForRewards(TestGame game, bool offline)
+    {
+        game.OpenGangTab("Campaign").Click("Back").OpenLeague("KVX");
+        NetworkManager.Instance.IsNetworkConnected = !offline;
+        int earned = 0;
+        for (int match = 0; match < 10 && Posted() is []; match++)
+        {
+            game.TossForQuickMatch().PassToss().TakeTheField().PlayToTheResult().StepSeconds(1);
+            earned = CONTROLLER.PowerUpPoints;
+            game.LeaveResult().FinishRequests();
+        }
+        string progress = game.Get<GangGameModel>().wholeChallengeData;
+        Assert.NotEmpty(Posted());
+        Assert.Equal(offline, Prefs.HasKey(CampaignKeys.OfflineQueue));
+
+        NetworkManager.Instance.IsNetworkConnected = true;
+        if (offline) game.StepUntil(() => !Prefs.HasKey(CampaignKeys.OfflineQueue), 70).StepSeconds(3).FinishRequests();
+
+        int rewards = Posted().Sum(mission => int.Parse(GANGCONTROLLER.challengedetail[mission].rewards));
+        Assert.Equal(earned + rewards, CONTROLLER.PowerUpPoints);
+        Assert.Equal(progress, game.Get<GangGameModel>().wholeChallengeData);
+        game.Press(Key.Escape);
+        return Posted();
+    }
+}
