@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using KVX.Harness.Play;
+using KVX.Setup.Squads;
 
 namespace KVX.Harness.Soaks;
 
@@ -38,6 +39,7 @@ public sealed record SoakPlan(int Matches, int Overs, int Seed = 1)
             Confidence = Confidence ?? confidence,
             PowerUpsOwned = PowerUps ? 99 : 0,
             Teams = (mine, (mine + random.Exclusive(1, TeamsInEveryLeague)) % TeamsInEveryLeague),
+            SetUp = TurnOnEveryShow,
         };
         return TestGame.InQuickMatch(match, new TestOptions { Seed = seed, Ads = true }).PlayAs(new PlayerStyle
         {
@@ -47,6 +49,12 @@ public sealed record SoakPlan(int Matches, int Overs, int Seed = 1)
             UsesPowerUps = PowerUps,
             TakesOffers = random.Chance(0.5f),
         });
+    }
+
+    static void TurnOnEveryShow()
+    {
+        CONTROLLER.BallSimulationToggle = 1;
+        MatchParameters.setBarChartDisplayOvers();
     }
 }
 
