@@ -8,9 +8,15 @@ public static class ColliderSizes
     /// </summary>
     public static readonly Vector3 Bat = new(0.5f, 0.7f, 0.2f);
 
+    /// <summary>
+    /// In place of <see cref="Bat"/> for the computer's power shots. It never misreads the line, and with the full
+    /// width it would middle nearly every one and score 16 an over.
+    /// </summary>
+    public static readonly Vector3 ComputersSlog = new(0.18f, 0.55f, 0.2f);
+
     public static readonly Vector3 BatScale = new(1, 1.5f, 1);
     public static readonly Vector3 HardBatScale = new(0.4f, 1.2f, 0.4f);
-    public static readonly Vector3 LowerLeg = new(0.2f, 0.52f, 0.2f);
-    public static readonly Vector3 UpperLeg = new(0.2f, 0.44f, 0.2f);
+    public static readonly Vector3 LowerLeg = new(0.24f, 0.52f, 0.24f);
+    public static readonly Vector3 UpperLeg = new(0.24f, 0.44f, 0.24f);
     public static readonly Vector3 Stumps = new(0.28f, 0.75f, 0.1f);
 }

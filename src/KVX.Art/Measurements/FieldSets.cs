@@ -8,28 +8,27 @@ public static class FieldSets
 {
     public const int Count = 10;
 
+    // A man cuts off what passes within about 15 degrees of him, so each stands in the middle of a stroke's arc.
     static readonly Vector3
-        FirstSlip = At(-2.6f, 18.2f), SecondSlip = At(-4.3f, 17.4f), ThirdSlip = At(-5.8f, 16.4f), Gully = At(-12, 15.5f),
-        ShortThirdMan = At(-17, 28), BackwardPoint = At(-23, 15), Point = At(-24, 9), Cover = At(-24, -3),
-        ExtraCover = At(-20, -12), ShortCover = At(-12, -2), MidOff = At(-10, -24), MidOn = At(10, -24),
-        MidWicket = At(22, -6), ShortMidWicket = At(12, -2), SquareLeg = At(23, 13), ShortFineLeg = At(14, 29),
-        ThirdMan = At(-33, 52), DeepPoint = At(-60, 13), DeepCover = At(-59, -17), DeepExtraCover = At(-46, -41),
-        LongOff = At(-19, -59), LongOn = At(19, -59), DeepMidWicket = At(53, -31), DeepSquareLeg = At(59, 17),
-        FineLeg = At(29, 54);
+        FirstSlip = At(-2.6f, 18.2f), SecondSlip = At(-4.3f, 17.4f), Gully = At(-12, 19), ShortThirdMan = At(-15, 33),
+        BackwardPoint = At(-24, 21), Point = At(-26, 11), Cover = At(-26, -7), ExtraCover = At(-20, -17),
+        MidOff = At(-9, -23), MidOn = At(12, -21), MidWicket = At(26, -5), SquareLeg = At(26, 13), ShortFineLeg = At(17, 32),
+        ThirdMan = At(-30, 58), DeepPoint = At(-60, 27), DeepCover = At(-63, -18), DeepExtraCover = At(-45, -48),
+        LongOff = At(-23, -62), LongOn = At(25, -61), DeepMidWicket = At(58, -31), DeepSquareLeg = At(65, 8),
+        FineLeg = At(42, 50);
 
     public static readonly IReadOnlyList<FieldSet> All =
     [
-        new("New ball", [FirstSlip, SecondSlip, Point, Cover, MidOff, MidOn, MidWicket, FineLeg, ThirdMan]),
-        new("Slip cordon", [FirstSlip, SecondSlip, ThirdSlip, Gully, Cover, MidOff, MidOn, SquareLeg, FineLeg]),
-        new("Off-side ring", [FirstSlip, BackwardPoint, ShortCover, ExtraCover, MidOff, MidOn, SquareLeg, DeepCover, ThirdMan]),
-        new("Leg-side trap",
-            [FirstSlip, Point, ExtraCover, MidOff, MidOn, ShortMidWicket, ShortFineLeg, DeepSquareLeg, DeepMidWicket]),
-        new("Saving one", [ShortThirdMan, Point, Cover, MidOff, MidWicket, SquareLeg, ShortFineLeg, LongOn, DeepExtraCover]),
-        new("Middle overs", [ThirdMan, Point, Cover, MidOff, MidWicket, ShortFineLeg, LongOn, DeepSquareLeg, DeepCover]),
+        new("New ball", [FirstSlip, BackwardPoint, Cover, MidOff, LongOff, MidOn, MidWicket, SquareLeg, FineLeg]),
+        new("Slip cordon", [FirstSlip, SecondSlip, Gully, Cover, MidOff, MidOn, MidWicket, LongOn, DeepSquareLeg]),
+        new("Off-side ring", [BackwardPoint, Cover, ExtraCover, MidOff, ThirdMan, MidOn, MidWicket, SquareLeg, DeepMidWicket]),
+        new("Leg-side trap", [FirstSlip, BackwardPoint, Cover, MidOff, DeepCover, MidOn, MidWicket, ShortFineLeg, DeepSquareLeg]),
+        new("Saving one", [ShortThirdMan, Point, Cover, MidOff, DeepExtraCover, MidOn, MidWicket, SquareLeg, FineLeg]),
+        new("Middle overs", [ThirdMan, Point, Cover, MidOff, DeepCover, LongOn, MidWicket, DeepSquareLeg, ShortFineLeg]),
         new("Spinner's field",
-            [ShortThirdMan, Point, ExtraCover, DeepCover, LongOff, LongOn, DeepMidWicket, MidWicket, ShortFineLeg]),
-        new("Short ball", [ThirdMan, BackwardPoint, Cover, MidOff, MidOn, DeepMidWicket, DeepSquareLeg, FineLeg, DeepPoint]),
-        new("Wide yorker", [ThirdMan, DeepPoint, BackwardPoint, Cover, DeepExtraCover, LongOff, LongOn, MidWicket, ShortFineLeg]),
+            [ShortThirdMan, Point, ExtraCover, DeepPoint, LongOff, MidOn, DeepMidWicket, MidWicket, DeepSquareLeg]),
+        new("Short ball", [ThirdMan, BackwardPoint, Cover, MidOff, DeepPoint, MidOn, DeepMidWicket, DeepSquareLeg, FineLeg]),
+        new("Wide yorker", [ThirdMan, Point, MidOff, DeepPoint, DeepExtraCover, LongOn, MidWicket, SquareLeg, FineLeg]),
         new("Death overs",
             [ShortThirdMan, Point, ExtraCover, DeepCover, LongOff, LongOn, DeepMidWicket, DeepSquareLeg, ShortFineLeg]),
     ];

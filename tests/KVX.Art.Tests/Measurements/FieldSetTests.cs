@@ -11,7 +11,8 @@ public class FieldSetTests
         Assert.All(FieldSets.All, (set, index) =>
         {
             Assert.Equal(9, set.Places.Distinct().Count());
-            Assert.All(set.Places, place => Assert.InRange(place.Length(), 10, Pitch.RopeRadius - 4));
+            Assert.All(set.Places, place => Assert.InRange(place.Length(), 10, Pitch.RopeRadius - 1));
+            Assert.InRange(set.Places.Count(place => place.X >= 0), 0, 4);
             Assert.InRange(set.Places.Count(place => place.X > 0 && place.Z > Pitch.CreaseZ), 0, 2);
             Assert.Equal(index < 5, set.Places.Count(place => place.Length() < 45) > 6);
         });

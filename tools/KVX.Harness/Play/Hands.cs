@@ -21,7 +21,13 @@ sealed class Hands(TestGame game)
         if (Input.RawHeld(key) != down) Input.SendKey(key, down);
     }
 
-    public void Click(Control control) => ClickAt(control.VisibleBounds.Centre);
+    /// <summary>False when there is no such control to click.</summary>
+    public bool TryClick(string caption)
+    {
+        if (!game.CanClick(caption)) return false;
+        ClickAt(game.Control(caption).VisibleBounds.Centre);
+        return true;
+    }
 
     public void ClickTheGrass() => ClickAt(Grass);
 

@@ -66,15 +66,8 @@ sealed class ScriptedBatsman(Hands hands, RandomSource whim)
             _ => Vector2.Zero,
         };
         if (swipe is not { } direction) return;
-        if (power) ClickPower();
+        if (power) hands.TryClick("Power");
         hands.Swipe(direction);
-    }
-
-    void ClickPower()
-    {
-        PageStack.Current.Layout();
-        var widgets = BattingControls.instance?.Root.VisibleWidgets() ?? [];
-        if (widgets.FirstOrDefault(widget => widget.Name == "Power") is Control button) hands.Click(button);
     }
 
     /// <summary>The swipe whose stroke brings the bat nearest to the ball, or null to leave a wide alone.</summary>

@@ -1,7 +1,9 @@
 using KVX.Art.Measurements;
 using KVX.Ground;
 using KVX.Ground.Delivery;
+using KVX.Ground.Fielding;
 using KVX.Match;
+using KVX.Match.Rules;
 
 namespace KVX.Harness.Play;
 
@@ -14,6 +16,7 @@ sealed class ScriptedBowler(Hands hands, RandomSource whim)
     const float SpeedSlack = 6, NeedleSlack = 2;
 
     Plan? plan;
+    (int? Over, int Set) field;
 
     public void Act(GameModel match, bool atRandom)
     {
@@ -46,6 +49,7 @@ sealed class ScriptedBowler(Hands hands, RandomSource whim)
             if (MathF.Abs(controls.NeedleAngle - ball.Turn * BowlingControls.endAngle) < NeedleSlack) StopTheMeter();
         }
         else if (controls.action != BowlingControls.Stage.Speed) return;
+        else if (ChangeTheField(ground)) return;
         else if (ball.ChangesSide)
         {
             ball.ChangesSide = false;
@@ -53,6 +57,16 @@ sealed class ScriptedBowler(Hands hands, RandomSource whim)
         }
         else if (BowlingControls.IsFastBowler && controls.swingValue != ball.Swing) hands.Press(Key.A);
         else if (MathF.Abs(controls.SpeedReading - ball.Pace) < SpeedSlack) StopTheMeter();
+    }
+
+    // He sets a field for each over, and spreads it once the restrictions are lifted.
+    bool ChangeTheField(GroundController ground)
+    {
+        int over = CONTROLLER.BattingTeam.currentMatchBalls / InningsState.BallsInOver;
+        if (field.Over != over)
+            field = (over, whim.Inclusive(1, FieldPlan.LastCloseSet) + (CONTROLLER.PowerPlay ? 0 : FieldPlan.LastCloseSet));
+        return field.Set != CONTROLLER.fielderChangeIndex && !ground.noBalls.lineFreeHit
+            && hands.TryClick(field.Set > CONTROLLER.fielderChangeIndex ? "Next field" : "Previous field");
     }
 
     void StopTheMeter()

@@ -69,8 +69,7 @@ public sealed class ScriptedPlayer
     {
         if (game.Launch.Pages.Reachable.FirstOrDefault() is not { IsModal: true, Layer: >= PageLayer.Popup }) return false;
         if (Style.TakesOffers && game.Sees("Reward in")) return true;
-        string? answer = Style.TakesOffers && game.CanClick("Watch video") ? "Watch video" : WaysPast.FirstOrDefault(game.CanClick);
-        if (answer is not null) hands.Click(game.Control(answer));
+        if (!Style.TakesOffers || !hands.TryClick("Watch video")) _ = WaysPast.Any(hands.TryClick);
         return true;
     }
 

@@ -77,6 +77,8 @@ static class StrikerClips
             .Trunk(135, 52, 18).Gaze(170, 25)
             .BatInOneHand(new(0.2f, 0.42f, -1.05f), blade: new(0, -0.55f, -0.85f), face: Vector3.UnitX)
             .Arm(Left, 0.8f, -0.3f, -0.4f);
-        return new Timeline(stranded).Key(9, turning).Key(16, stretched).Hold(30).Key(45, pose => pose.Gaze(110, 0));
+
+        // The bails come off between frames 8 and 10, so how soon he is at full stretch decides how often he is stumped.
+        return new Timeline(stranded).Key(4.7f, turning).Key(8.6f, stretched).Hold(30).Key(45, pose => pose.Gaze(110, 0));
     }
 }

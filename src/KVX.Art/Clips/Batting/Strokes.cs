@@ -27,7 +27,7 @@ public static class Strokes
             { Stranded = (71, 87) },
         new("insideOutCoverDrive", 7, 8.7f, new(0.05f, 0.4f), new(-0.85f, -0.35f), Forward, new(0.34f, 0.52f),
             Drive(48, 0.3f, Full)),
-        new("extraCoverDrive", 13, 8.4f, new(0.05f, 1), new(-1.3f, -0.7f), Forward, new(0.7f, 0.55f), Drive(35, 0.5f, Full)),
+        new("extraCoverDrive", 13, 8.4f, new(0.05f, 1), new(-1.1f, -0.7f), Forward, new(0.7f, 0.55f), Drive(35, 0.5f, Full)),
         new("loftOffSide", 13, 7.4f, new(0.05f, 0.8f), new(-0.75f, -0.2f), Advance, new(0.32f, 1.22f), Loft(28)),
 
         new("batSquareCut", 15, 8.7f, new(0.6f, 1.05f), new(-1.7f, -0.35f), Back, new(0.44f, -0.34f), Across(84, 16, 62, Full)),
@@ -42,7 +42,7 @@ public static class Strokes
         new("batOnDrive", 10, 8.2f, new(0.05f, 0.55f), new(-0.2f, 0.1f), Forward, new(0.06f, 0.56f), Drive(-28, 0.1f, High)),
         new("backFootOnDrive", 18, 9.1f, new(0.7f, 1.1f), new(-0.1f, 0), Back, new(0.16f, -0.7f), Drive(-32, 0.25f, High)),
         new("loftLegSide", 9, 7.6f, new(0.05f, 0.85f), new(-0.2f, 0.15f), Advance, new(-0.06f, 1.05f), Loft(-35)),
-        new("batLegGlance", 15, 8.2f, new(0.05f, 0.75f), new(0, 0.85f), Forward, new(0.1f, 0.34f), Glance(High))
+        new("batLegGlance", 15, 8.2f, new(0.05f, 0.75f), new(0, 0.6f), Forward, new(0.1f, 0.34f), Glance(High))
             { Stranded = (61, 83) },
         new("legGlanceYorkerLength", 7, 8.7f, new(0.05f, 0.2f), new(0, 0.6f), Forward, new(0.24f, 0.08f), Glance(Checked)),
 
