@@ -3,8 +3,8 @@ namespace KVX.Art.Measurements;
 /// <summary>Where the keeper, the bowler and the umpires stand to take the ball or to judge.</summary>
 public static class FieldingMarks
 {
-    public static readonly Vector3 WicketKeeperInitPos4RHBFast = new(-0.6f, 0, 17);
-    public static readonly Vector3 WicketKeeperInitPos4LHBFast = new(0.6f, 0, 17);
+    public static readonly Vector3 WicketKeeperInitPos4RHBFast = new(-0.8f, 0, 17);
+    public static readonly Vector3 WicketKeeperInitPos4LHBFast = new(0.8f, 0, 17);
     public static readonly Vector3 WicketKeeperInitPos4RHBSpin = new(-0.25f, 0, 11);
     public static readonly Vector3 WicketKeeperInitPos4LHBSpin = new(0.25f, 0, 11);
 
