@@ -22,7 +22,7 @@ public static class BowlingMarks
     // Every minimum has the smaller x and the larger z.
     public static readonly Vector3 UserBowlingMinLimit = new(-0.9f, 0, 8.8f);
     public static readonly Vector3 UserBowlingMaxLimit = new(0.9f, 0, 2.2f);
-    public static readonly Vector3 RHBatsmanMinBowlLimit = new(-0.65f, 0, 8.4f);
+    public static readonly Vector3 RHBatsmanMinBowlLimit = new(-0.8f, 0, 8.4f);
     public static readonly Vector3 RHBatsmanMaxBowlLimit = new(0.05f, 0, 2.4f);
     public static readonly Vector3 LHBatsmanMinBowlLimit = new(-0.2f, 0, 8.4f);
     public static readonly Vector3 LHBatsmanMaxBowlLimit = new(0.65f, 0, 2.4f);

@@ -16,7 +16,9 @@ public static class FieldingMarks
     public static readonly Vector3 FielderOffSideBallStumping = new(0.65f, 0, -10.25f);
     public static readonly Vector3 FielderLegSideBallStumping = new(-0.65f, 0, -10.25f);
 
-    public static readonly Vector3 MainUmpireInitPosition = new(0, 0, -12.5f);
+    /// <summary>Any nearer the stumps, his hat would hide a short ball's spot from the main camera.</summary>
+    public static readonly Vector3 MainUmpireInitPosition = new(0, 0, -16);
+
     public static readonly Vector3 UmpireLeftSideSpot = new(-6, 0, -Pitch.CreaseZ);
     public static readonly Vector3 UmpireRightSideSpot = new(6, 0, -Pitch.CreaseZ);
 

@@ -72,10 +72,17 @@ public sealed class PreviewScreen : Page
     protected override Widget Build() => Overlay(
         Column(new FieldMap().Sized(MapSize), Presets().ShownWhen(() => showsPresets), manualSetupBtn.Bind(DimWhileLocked))
             .Gap(8).Width(ControlsWidth).At(Anchor.TopRight, -12, -62),
+        InsetFrame(),
         BowlerSideBtn.ShownWhen(() => showsPresets),
         powerupBtn.At(Anchor.TopLeft, 24, -140).Enters(Entrance.Pop),
         PowerIcon.Gap(8).Height(44).Pad(14, 0, 20, 0).Tint(Palette.Gold).Background(Palette.Night.WithAlpha(0.88f), Corners.Round)
             .Border(Palette.Gold).At(Anchor.TopLeft, 20, -140).Enters(Entrance.FromLeft));
+
+    // Without a frame the running batsmen's inset is lost in the grass around it.
+    static Box? InsetFrame() => GroundController.instance?.cameras.previewCamera is { } inset
+        ? Stack().Sized(inset.ViewSize.X + 6, inset.ViewSize.Y + 6).Background(Colour.Black.WithAlpha(0), 5).Border(Palette.Night, 4)
+            .At(inset.ViewCentre.X, inset.ViewCentre.Y).ShownWhen(() => inset.Enabled)
+        : null;
 
     static void DimWhileLocked(Widget button) => button.Opacity = IsFieldLocked ? 0.55f : 1;
 

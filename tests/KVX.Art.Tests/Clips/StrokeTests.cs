@@ -97,10 +97,10 @@ public sealed class StrokeTests : IDisposable
     {
         Show("loftStraight", 22);
         batsman.Position = batsman.ShadowRef;
-        Show("ReturnToCrease2", 7);
-        Assert.True(batsman.BatEdge.Z < 8.7f, $"{batsman.BatEdge.Z}");
+        Show("ReturnToCrease2", 8);
+        Assert.True(batsman.RightShoeEdge.Z < 8.7f && batsman.BatEdge.Y > 0.15f, $"{batsman.RightShoeEdge}, {batsman.BatEdge}");
         Show("ReturnToCrease2", 10);
-        Assert.True(batsman.BatEdge.Z > 8.7f, $"{batsman.BatEdge.Z}");
+        Assert.True(batsman.BatEdge is { Z: > 8.7f, Y: < 0.1f }, $"{batsman.BatEdge}");
     }
 
     [Fact]

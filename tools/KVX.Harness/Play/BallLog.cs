@@ -26,7 +26,7 @@ public sealed class BallLog
         if (GroundController.instance is not { } current) return;
         if (current != ground) Follow(current);
         wasUndone |= CONTROLLER.isRewardedVideoForNoball;
-        bool inFlight = current is { isLive: true, action: GroundAction.Delivered or GroundAction.Hit, delivery.ballReleased: true };
+        bool inFlight = current is { isLive: true, action: GroundAction.Delivered or GroundAction.Hit };
         if (inFlight && !wasInFlight && current.action == GroundAction.Delivered) BeginBall(current);
         wasInFlight = inFlight;
     }

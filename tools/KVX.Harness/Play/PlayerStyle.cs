@@ -24,6 +24,9 @@ public sealed record PlayerStyle
     /// <summary>Sits through replays, cut scenes and shows instead of skipping them.</summary>
     public bool Watches { get; init; }
 
+    /// <summary>Now and then pauses the match, whatever is going on, and resumes it.</summary>
+    public bool Pauses { get; init; }
+
     /// <summary>Takes up the videos that win back a wicket or a no-ball.</summary>
     public bool TakesOffers { get; init; }
 

@@ -26,6 +26,7 @@ public sealed record QuickMatch
         CONTROLLER.gameMode = League;
         TestMatch.PickTeams(Overs, UserBatsFirst);
         (CONTROLLER.myTeamIndex, CONTROLLER.opponentTeamIndex) = Teams;
+        (CONTROLLER.VODBattingTeamIndex, CONTROLLER.VODBowlingTeamIndex) = UserBatsFirst ? Teams : (Teams.Theirs, Teams.Mine);
         (CONTROLLER.difficultyMode, CONTROLLER.canShowReplay) = (Difficulty, Replays);
         (CONTROLLER.ConfidenceVal, CONTROLLER.GameStartsFromSave) = (Confidence ? 1 : 0, fromSave);
         if (PowerUpsOwned > 0 && !fromSave) StockUp();

@@ -80,7 +80,8 @@ sealed class ScriptedBowler(Hands hands, RandomSource whim)
     {
         var (origin, spot) = (ground.delivery.ballOrigin, ground.bowlingSpot.Position);
         float z = origin.Z + ball.Length;
-        float drift = (Pitch.CreaseZ - z) * MathF.Tan((90 - origin.HeadingTo(spot) - ground.delivery.spinValue) * Angles.ToRadians);
+        float heading = origin.HeadingTo(spot) + ground.delivery.spinValue;
+        float drift = (Pitch.CreaseZ - z) * MathF.Tan((90 - heading) * Angles.ToRadians);
         float x = ball.Line * ground.striker.currentBatsmanHand.Mirror() - drift;
         var toGo = new Vector2(x - spot.X, z - spot.Z) / GroundPerCanvasUnit;
         if (ground.bowlingSpot.canShowDEZPowers) hands.Drag(Vector2.Clamp(toGo / 2, new(-FastestDrag), new(FastestDrag)));

@@ -41,7 +41,7 @@ public sealed class ScriptedPlayer
         if (--ticksUntilLook <= 0)
         {
             ticksUntilLook = TicksBetweenLooks;
-            if (PickAPowerUp() || AnswerPopup() || MoveOn(match)) return;
+            if (PauseOrResume(match) || PickAPowerUp() || AnswerPopup() || MoveOn(match)) return;
         }
         if (Time.Scale > 0) Play(match);
     }
@@ -61,8 +61,14 @@ public sealed class ScriptedPlayer
         if (!isAsked) return false;
         var owned = MatchPowerUp.All.Where(powerUp => powerUp.Item.Owned > 0).Select(powerUp => powerUp.Item.Name);
         string[] choices = [.. owned.Append("Power-ups").Where(game.CanClick)];
-        if (choices.Length > 0) hands.Click(game.Control(whim.Pick(choices)));
-        return choices.Length > 0;
+        return choices.Length > 0 && hands.TryClick(whim.Pick(choices));
+    }
+
+    bool PauseOrResume(GameModel match)
+    {
+        if (!Style.Pauses || !whim.Chance(match.isGamePaused ? 0.5f : match.CanPauseGame ? 0.02f : 0)) return false;
+        hands.Press(Key.Escape);
+        return true;
     }
 
     bool AnswerPopup()
@@ -83,7 +89,7 @@ public sealed class ScriptedPlayer
 
         // A replay that never ends is a fault that a skip would hide.
         bool skips = Style.Watches ? !isReplay && ticksInStep > TicksOfPatience : whim.Chance(0.3f);
-        if (!((isShow || isScene) ? skips : isCard)) return false;
+        if (match.isGamePaused || !((isShow || isScene) ? skips : isCard)) return false;
         if (isScene && !isShow && whim.Chance(0.5f)) hands.ClickTheGrass();
         else hands.Press(Key.S);
         return true;

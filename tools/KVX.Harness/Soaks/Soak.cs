@@ -47,6 +47,7 @@ public sealed record SoakPlan(int Matches, int Overs, int Seed = 1)
             BowlsAtRandom = !(ReadsTheLine ?? reads),
             Watches = replays == 2,
             UsesPowerUps = PowerUps,
+            Pauses = random.Chance(0.3f),
             TakesOffers = random.Chance(0.5f),
         });
     }
@@ -102,7 +103,8 @@ public sealed class Soak
         {
             if (error is StallException) Stalls++;
             else Exceptions++;
-            problems.Add($"Seed {seed}, after {game.BallLog.Balls.Count} balls: {(error is StallException ? error.Message : error)}");
+            string account = error is StallException ? error.Message : error.ToString();
+            problems.Add($"Seed {seed}, after {game.BallLog.Balls.Count} balls: {account}");
         }
         watch.Stop();
         bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;

@@ -110,6 +110,7 @@ sealed class DeliveryTour() : Tour("delivery")
         using var nets = new Nets(PlayedBy.Computer);
         var ground = nets.Ground;
         nets.Bowl(-0.3f, 5, speed: 9).UntilPlayed();
+        ground.runners.StopRunning();
         ground.noBalls.showMainUmpireForNoBallAction();
         ground.noBalls.SignalNoBall(1);
         nets.Game.StepSeconds(1.2f);

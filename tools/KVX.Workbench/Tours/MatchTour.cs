@@ -1,6 +1,6 @@
 using KVX.Ground;
 using KVX.Ground.Delivery;
-using KVX.Ground.Replays;
+using KVX.Ground.Fielding;
 using KVX.Harness.Play;
 
 namespace KVX.Workbench.Tours;
@@ -12,7 +12,7 @@ sealed class MatchTour() : Tour("match")
 
     static readonly Moment[] Batting =
     [
-        new("run-up", ground => ground.action == GroundAction.RunUp, Later: 1.8f),
+        new("run-up", ground => ground is { action: GroundAction.RunUp, bowler.currentBowlerType: BowlerKind.Fast }, Later: 2.4f),
         new("release", ground => ground.action == GroundAction.Delivered, Later: 0.05f),
         new("contact", ground => ground.action == GroundAction.Hit),
         new("off-the-bat", ground => ground.action == GroundAction.Hit && ground.shot.powerShot, Later: 0.6f),
@@ -29,9 +29,9 @@ sealed class MatchTour() : Tour("match")
     [
         new("bowling-meters", ground => ground.bowlerSide.bowlerIsWaiting, Later: 0.3f),
         new("bowling-spot", ground => ground.action == GroundAction.RunUp, Later: 2.2f),
-        new("beaten", ground => ground.ball is { ballStatus: BallStatus.Bowling, Position.Z: > 10.5f }),
-        new("catch", ground => ground.saved.savedSummary == BallSummary.Catch && ground.action == GroundAction.Hit),
-        new("bowled", ground => ground.ball.ballStatus == BallStatus.Bowled, Later: 0.2f),
+        new("beaten", ground => ground.ball is { ballStatus: BallStatus.Bowling, Position.Z: > 12, pauseTheBall: false }),
+        new("catch", IsAboutToBeCaught),
+        new("bowled", ground => ground.ball is { ballStatus: BallStatus.Bowled, Position.X: < -0.05f }, Later: 0.08f),
         new("appeal", ground => ground.outcome.lbwAppeal, Later: 0.8f),
     ];
 
@@ -43,6 +43,10 @@ sealed class MatchTour() : Tour("match")
     }
 
     static Moment Floodlit(Moment moment) => moment with { Name = $"floodlit-{moment.Name}" };
+
+    static bool IsAboutToBeCaught(GroundController ground) =>
+        ground.fielders.pursuit.fielderToCatchTheBall?.action == FielderAction.CatchAttempt
+        && ground.ball is { ballNoOfBounce: 0, Position.Y: < 2.4f };
 
     static bool ReachesTheRope(GroundController ground, int runs) =>
         ground.ball.ballStatus == BallStatus.ShotSuccess && ground.outcome.canBe4or6 == runs && ground.action == GroundAction.Hit

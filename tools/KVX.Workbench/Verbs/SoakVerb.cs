@@ -9,7 +9,7 @@ sealed class SoakVerb : Verb
 {
     readonly Option<int> matches = new("--matches") { DefaultValueFactory = _ => 100 };
     readonly Option<int> overs = new("--overs") { DefaultValueFactory = _ => 5 };
-    readonly Option<int> seed = new("--seed") { Description = "Of the first match; the rest count on.", DefaultValueFactory = _ => 1 };
+    readonly Option<int> seed = new("--seed") { Description = "Of the first match.", DefaultValueFactory = _ => 1 };
     readonly Option<string> mode = Choice("--mode", "All three by default.", "KVX", "VOD", "DEZ");
     readonly Option<string> difficulty = Choice("--difficulty", "All three by default.", "easy", "medium", "hard");
     readonly Option<string> confidence = Choice("--confidence", "The confidence meter; both by default.", "on", "off");
@@ -58,6 +58,6 @@ sealed class SoakVerb : Verb
         var events = soak.Balls.SelectMany(BattingFigures.EventsOf, (ball, name) => (name, by: (ball.UserBatted, ball.Hand)));
         Console.WriteLine($"{"",-14}{"computer R",12}{"computer L",12}{"user R",12}{"user L",12}");
         foreach (var row in events.GroupBy(happening => happening.name, happening => happening.by).OrderBy(row => row.Key))
-            Console.WriteLine($"{row.Key,-14}" + string.Concat(batsmen.Select(batsman => $"{row.Count(by => by == batsman),12}")));
+            Console.WriteLine($"{row.Key,-14}" + string.Concat(batsmen.Select(who => $"{row.Count(by => by == who),12}")));
     }
 }

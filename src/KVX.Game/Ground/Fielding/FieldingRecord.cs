@@ -9,6 +9,7 @@ public sealed class FieldingRecord
     public Fielder? savedCatcher, savedPickedUpFielder;
 
     public string? pickingupAnimationToPlay, savedCelebration;
+    public bool savedPickupIsDead;
     public WicketEnd? savedThrowTo;
     public ThrowLength? savedThrowLength;
     public bool? savedThrowBreaksWicket;

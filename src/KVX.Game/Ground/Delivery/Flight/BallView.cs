@@ -6,15 +6,19 @@ namespace KVX.Ground.Delivery;
 /// <summary>Draws the match ball with a short streak, and larger than life when the camera is too far away to show it.</summary>
 public sealed class BallView : Component
 {
-    /// <summary>In canvas units. A high ball needs more, because it is seen against the crowd.</summary>
-    const float SmallestSeenRadius = 4.2f, SmallestAloft = 7;
+    /// <summary>In canvas units. A ball in a wide shot needs more, because it is seen against the boards and the crowd.</summary>
+    const float SmallestSeenRadius = 4.2f, SmallestInAWideShot = 6;
+
+    /// <summary>The height of the picture at the ball's distance, from which on a shot is wide.</summary>
+    const float WideShot = 25;
 
     // A dark disc a little wider than the ball outlines it against the pale pitch and the crowd.
     static readonly Mesh Outline = new(mesh => mesh.Lathe(20, Vector2.Zero, new(1.35f * Pitch.BallRadius, 0)));
     static readonly Material Ink = new() { Colour = Colour.Hex(0x0A1428), Lit = false, Hazy = false, TwoSided = true };
+    static readonly Mesh Halo = new(mesh => mesh.Lathe(20, new(1.35f * Pitch.BallRadius, 0), new(1.9f * Pitch.BallRadius, 0)));
     static readonly Quaternion Upright = Angles.FromEuler(90, 0, 0);
 
-    readonly MeshRenderer outline = new(Outline, Ink);
+    readonly MeshRenderer outline = new(Outline, Ink), halo = new(Halo, Ink with { Colour = Palette.Gold });
     readonly Trail trail = new() { Seconds = 0.22f, Colour = Colour.Hex(0xFFF3C4, alpha: 0.7f) };
 
     public MeshRenderer Renderer { get; private set; } = null!;
@@ -29,6 +33,7 @@ public sealed class BallView : Component
     {
         Renderer = new SceneObject("Leather", Owner).Add(new MeshRenderer(CricketBall.Mesh, CricketBall.White));
         new SceneObject("Outline", Renderer.Owner).Add(outline);
+        new SceneObject("Halo", outline.Owner).Add(halo);
         Owner.Add(trail);
     }
 
@@ -37,10 +42,12 @@ public sealed class BallView : Component
         if (Camera.Showing is not { } camera) return;
         float distance = Vector3.Distance(camera.Owner.Position, Owner.Position);
         float unitsPerCanvasUnit = 2 * distance * MathF.Tan(camera.FieldOfView / 2 * Angles.ToRadians) / Canvas.Height;
-        float smallest = float.Lerp(SmallestSeenRadius, SmallestAloft, Math.Clamp((Owner.Position.Y - 2.5f) / 4, 0, 1));
+        float wideness = Math.Clamp(2 * unitsPerCanvasUnit * Canvas.Height / WideShot - 1, 0, 1);
+        float smallest = float.Lerp(SmallestSeenRadius, SmallestInAWideShot, wideness);
         float radius = MathF.Max(smallest * unitsPerCanvasUnit, Pitch.BallRadius);
 
         outline.Owner.Rotation = camera.Owner.Rotation * Upright;
+        halo.Owner.Active = wideness == 1;
         trail.Width = 1.6f * radius;
         Renderer.Owner.LocalScale = new(radius / Pitch.BallRadius);
         Renderer.Owner.Position = Owner.Position with { Y = MathF.Max(Owner.Position.Y, radius) };

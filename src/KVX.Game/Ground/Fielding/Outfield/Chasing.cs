@@ -135,7 +135,8 @@ public sealed class Chasing(GroundController ground)
     void PickUp(Fielder fielder)
     {
         float fromCentre = fielder.Position.DistanceFromCentre();
-        bool isDead = fromCentre <= NearThePitch && !ground.runners.takingRun;
+        if (ground.isLive) ground.saved.fielding.savedPickupIsDead = fromCentre <= NearThePitch && !ground.runners.takingRun;
+        bool isDead = ground.saved.fielding.savedPickupIsDead;
         string? clip = fielder.body.Animator.Current?.Name;
         bool low = clip == LowPickup;
         if (isDead) ground.runners.StopRunning();
