@@ -73,11 +73,12 @@ static class StrikerClips
         var turning = stranded.RightFoot(0.08f, -0.36f, 130, lift: 0.08f).Pivot(Left, 85, 15).Pelvis(-0.04f, 0.82f, 0)
             .Trunk(115, 32).Gaze(160, 22)
             .BatInOneHand(new(0.34f, 0.6f, -0.36f), blade: new(0.15f, -0.72f, -0.68f), face: Vector3.UnitX);
-        var stretched = turning.RightFoot(0.08f, -0.72f, 165).Pivot(Left, 120, 40).Pelvis(0, 0.68f, -0.34f)
+        var stretched = turning.RightFoot(0.08f, -0.8f, 165).Pivot(Left, 120, 40).Pelvis(0, 0.68f, -0.34f)
             .Trunk(135, 52, 18).Gaze(170, 25)
             .BatInOneHand(new(0.2f, 0.42f, -1.05f), blade: new(0, -0.55f, -0.85f), face: Vector3.UnitX)
             .Arm(Left, 0.8f, -0.3f, -0.4f);
-        var batInTheAir = stretched.BatInOneHand(new(0.24f, 0.6f, -0.9f), blade: new(0.05f, -0.3f, -0.95f), face: Vector3.UnitX);
+        var batInTheAir = stretched.RightFoot(0.08f, -0.715f, 165)
+            .BatInOneHand(new(0.24f, 0.6f, -0.9f), blade: new(0.05f, -0.3f, -0.95f), face: Vector3.UnitX);
 
         // The bails come off between frames 8 and 10, so how soon he is at full stretch decides how often he is stumped.
         return new Timeline(stranded).Key(4.7f, turning).Key(8.6f, batInTheAir).Key(10, stretched).Hold(30)
