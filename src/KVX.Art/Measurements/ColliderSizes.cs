@@ -12,7 +12,7 @@ public static class ColliderSizes
     /// In place of <see cref="Bat"/> for the computer's power shots. It never misreads the line, and with the full
     /// width it would middle nearly every one and score 16 an over.
     /// </summary>
-    public static readonly Vector3 ComputersSlog = new(0.18f, 0.55f, 0.2f);
+    public static readonly Vector3 ComputersSlog = new(0.16f, 0.55f, 0.2f);
 
     public static readonly Vector3 BatScale = new(1, 1.5f, 1);
     public static readonly Vector3 HardBatScale = new(0.4f, 1.2f, 0.4f);

@@ -105,6 +105,8 @@ public sealed class GameModel : Component
         Pause.UpdatePauseButton();
     }
 
+    protected override void LateUpdate() => Pause.PauseIfAsked();
+
     protected override void OnFocusChanged(bool focused)
     {
         if (focused) After(BannerDelayAfterFocus, () => AdIntegrate.instance?.showTheBannerAd());

@@ -116,7 +116,7 @@ public sealed class Scoreboard : Page
 
     static void pauseGame()
     {
-        if (GameModel.instance is { CanPauseGame: true } match) match.Pause.GamePaused(true);
+        if (GameModel.instance is { CanPauseGame: true } match) match.Pause.AskForPause();
     }
 
     static void resetFreeHit() =>

@@ -23,6 +23,7 @@ public sealed class Replay(GroundController ground)
     public void ShowThenReport(BallReport report)
     {
         pendingReport = report;
+        GameModel.instance?.Replays.Reset();
         if (GameModel.instance is not { } match)
         {
             SkipReplay();

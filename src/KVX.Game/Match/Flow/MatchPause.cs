@@ -10,6 +10,7 @@ public sealed class MatchPause(GameModel match)
     const float BackKeyDelay = 0.1f, ReturnDelay = 0.5f;
 
     Routine? pendingResume;
+    bool pauseAsked;
 
     /// <summary>The back key may resume. It may not while a page opened from the pause menu is up.</summary>
     public bool CanResumeGame { get; private set; }
@@ -22,6 +23,12 @@ public sealed class MatchPause(GameModel match)
         else Resume();
     }
 
+    /// <summary>
+    /// Pauses at the end of the tick, if it still may. The rest of this tick could end the ball or start a power-up's
+    /// show, and either would take the pause menu down with the match still frozen.
+    /// </summary>
+    public void AskForPause() => pauseAsked = true;
+
     public void GamePauseMenuSelected() => CanResumeGame = false;
 
     /// <summary>The delay keeps the back key that closed a page from also closing the pause menu.</summary>
@@ -33,10 +40,16 @@ public sealed class MatchPause(GameModel match)
     {
         if (match.CanPauseGame)
         {
-            if (!match.Innings.inningsCompleted && !match.Retry.rewardPopupShown) Freeze();
+            if (!match.Innings.inningsCompleted && !match.Retry.rewardPopupShown) AskForPause();
         }
         else if (match.isGamePaused && CanResumeGame && pendingResume is not { IsRunning: true })
             pendingResume = match.After(Wait.RealSeconds(BackKeyDelay), CheckForResume);
+    }
+
+    internal void PauseIfAsked()
+    {
+        if (pauseAsked && match.CanPauseGame && !CONTROLLER.powerUpIntroIsPlaying) Freeze();
+        pauseAsked = false;
     }
 
     internal void UpdatePauseButton()

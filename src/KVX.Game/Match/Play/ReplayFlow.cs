@@ -108,6 +108,7 @@ public sealed class ReplayFlow(GameModel match)
 
     public void GameIsOnThirdUmpireRunoutReplay()
     {
+        Reset();
         match.CanPauseGame = false;
         CONTROLLER.ReplayShowing = true;
         match.skipStatus = Skippable.ThirdUmpireRunoutReplay;
@@ -137,5 +138,9 @@ public sealed class ReplayFlow(GameModel match)
         else if (endsTheBall) match.Flow.CheckForOverComplete();
     }
 
+    /// <summary>
+    /// A replay that comes before its ball's report must not go on to the next ball. A no-ball that was taken back and
+    /// the Joker's free-hit banner both leave that request behind.
+    /// </summary>
     internal void Reset() => ReplayCompletedCalledFromMe = false;
 }
