@@ -6,7 +6,7 @@ namespace KVX.Harness;
 // Using power-ups in a match.
 public sealed partial class TestGame
 {
-    /// <summary>A "DEZ" match, with the user on the side that can use this power-up and a player who watches everything.</summary>
+    /// <summary>A "DEZ" match, with the user on the side that has this power-up, and a player who watches everything.</summary>
     public static TestGame InMatchFor(string powerUp, int seed = 1, int owned = 3)
     {
         bool bats = MatchPowerUp.All.Single(each => each.Item.Name == powerUp).Item.IsBatting;

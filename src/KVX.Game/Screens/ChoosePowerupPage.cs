@@ -30,8 +30,8 @@ public sealed class ChoosePowerupPage : Page
                 ChoosePowerup.Select(powerUp);
             },
             Column(
-                ChoosePowerup.PictureOf(powerUp.Item, 112), Heading(powerUp.Item.Name).FontSize(22), Note(powerUp.Item.Summary).Grow(),
-                Text(() => Stock(powerUp.Item.Owned))).Gap(4).TextCentre().Stretch())
+                ChoosePowerup.PictureOf(powerUp.Item, 112), Heading(powerUp.Item.Name).FontSize(22),
+                Note(powerUp.Item.Summary).Grow(), Text(() => Stock(powerUp.Item.Owned))).Gap(4).TextCentre().Stretch().Grow())
         .Named(powerUp.Item.Name).Pad(12).Sized(CardWidth, CardHeight);
 
     void CloseClicked()

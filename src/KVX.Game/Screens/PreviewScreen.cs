@@ -21,7 +21,7 @@ public sealed class PreviewScreen : Page
         PowerUps = new PowerUpChoice(this);
         manualSetupBtn = SmallButton("Set field", ManualFieldPlacement, "account-edit").Hidden();
         BowlerSideBtn = RoundButton("swap-horizontal", ChangeBowlerSide, 52).Named("Bowler side");
-        powerupBtn = RoundButton("auto-fix", PowerUps.ChoosePowerUp, 64).Named("Power-ups").Hidden();
+        powerupBtn = RoundButton("auto-fix", PowerUps.ChoosePowerUp, 52).Named("Power-ups").Hidden();
         PowerIcon = Row(Icon("auto-fix", 26), Powertitle).Hidden();
     }
 
@@ -74,7 +74,7 @@ public sealed class PreviewScreen : Page
             .Gap(8).Width(ControlsWidth).At(Anchor.TopRight, -12, -62),
         InsetFrame(),
         BowlerSideBtn.ShownWhen(() => showsPresets),
-        powerupBtn.At(Anchor.TopLeft, 24, -140).Enters(Entrance.Pop),
+        powerupBtn.At(Anchor.TopLeft, 24, -136).Enters(Entrance.Pop),
         PowerIcon.Gap(8).Height(44).Pad(14, 0, 20, 0).Tint(Palette.Gold).Background(Palette.Night.WithAlpha(0.88f), Corners.Round)
             .Border(Palette.Gold).At(Anchor.TopLeft, 20, -140).Enters(Entrance.FromLeft));
 

@@ -92,6 +92,7 @@ sealed class PowerUpsTour() : Tour("powerups")
     {
         using var show = new Show(tour, "Super 11", "super11");
         show.After(0.45f, "flash").After(0.9f, "bowler").After(1.6f, "fielder").After(2.4f, "keeper");
+        show.Retry(() => show.Ground.fielders.super11flyingFielder is not null).After(0.5f, "jet-pack");
     }
 
     /// <summary>A match in which one power-up has just been chosen.</summary>

@@ -40,7 +40,8 @@ public static class FielderClips
     {
         float sway = Motions.Wave(frame, 50), grope = Motions.Wave(frame, 32);
         return Pose.Standing.Feet(0.2f, 0.11f, -8).Pelvis(0.06f * sway, 0.93f, 0).Trunk(6 * grope, 7, 7 * sway)
-            .Gaze(8 * sway, -8, 14 + 8 * grope).Arm(Left, 0.05f, 0.12f * grope, 1, 0.96f).Arm(Right, 0.05f, -0.12f * grope, 1, 0.96f)
+            .Gaze(8 * sway, -8, 14 + 8 * grope).Arm(Left, 0.05f, 0.12f * grope, 1, 0.96f)
+            .Arm(Right, 0.05f, -0.12f * grope, 1, 0.96f)
             .Wrists(80, 35).Fingers(0.4f);
     }
 

@@ -34,7 +34,9 @@ public static class Costumes
             Blob(mesh, i % 2 == 0 ? 0xF08CA8u : 0xDB6E90u, Skull + lobe * 0.165f, new(0.038f));
         }
 
-        for (int i = 0; i < 4; i++) Blob(mesh, 0x24401C, Skull + Vector3.Normalize(new(-0.5f + 0.14f * i, 0.62f, 0.72f)) * 0.18f, new(0.005f, 0.02f, 0.012f));
+        for (int i = 0; i < 4; i++)
+            Blob(mesh, 0x24401C, Skull + Vector3.Normalize(new(-0.5f + 0.14f * i, 0.62f, 0.72f)) * 0.18f,
+                new(0.005f, 0.02f, 0.012f));
     });
 
     static readonly Mesh JesterHat = new(mesh =>
@@ -55,7 +57,8 @@ public static class Costumes
         mesh.Surface(16, 8, (u, v) =>
         {
             float across = 2 * u - 1, fold = 0.04f * v * Angles.Sin(u * 1440 + v * 200);
-            return new(across * (0.17f + 0.27f * v), 0.24f - 1.02f * v, -0.1f - 0.12f * MathF.Sqrt(v) - 0.3f * v * v + 0.07f * across * across + fold);
+            return new(across * (0.17f + 0.27f * v), 0.24f - 1.02f * v,
+                -0.1f - 0.12f * MathF.Sqrt(v) - 0.3f * v * v + 0.07f * across * across + fold);
         });
     });
 

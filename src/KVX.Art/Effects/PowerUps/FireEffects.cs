@@ -10,7 +10,11 @@ public static class FireEffects
     {
         Texture = EffectPictures.Puff,
         Spin = 200,
-        Colours = [Colour.Hex(0xFFF6B0), Colour.Hex(0xFFB01E), Colour.Hex(0xF0480F, 0.8f), Colour.Hex(0x5A1A12, 0.4f), Colour.Hex(0x241A1C, 0)],
+        Colours =
+        [
+            Colour.Hex(0xFFF6B0), Colour.Hex(0xFFB01E), Colour.Hex(0xF0480F, 0.8f),
+            Colour.Hex(0x5A1A12, 0.4f), Colour.Hex(0x241A1C, 0),
+        ],
     };
 
     internal static readonly ParticleStyle Smoke = new()
@@ -35,7 +39,14 @@ public static class FireEffects
     {
         var fire = ball.Child("FireBall");
         var core = fire.Child("OuterCore");
-        core.Emit("Tail", Flames with { Rate = 900, Life = (0.1f, 0.26f), Speed = (0.5f, 2.6f), Size = (0.14f, 0.26f), Growth = 3.2f });
+        core.Emit("Tail", Flames with
+        {
+            Rate = 900,
+            Life = (0.1f, 0.26f),
+            Speed = (0.5f, 2.6f),
+            Size = (0.14f, 0.26f),
+            Growth = 3.2f,
+        });
         core.Emit("Heat", Halo(0.9f, 0xC8500A));
         core.Emit("Heart", Halo(0.34f, 0xFFF0B0));
         core.Emit("Embers", Sparks(0, 6, 0xFFF0A0, 0xFF8A1E) with { Rate = 420, Life = (0.2f, 0.5f), Streak = 0.02f });
@@ -46,7 +57,12 @@ public static class FireEffects
     public static SceneObject Explosion1(Vector3 at)
     {
         var blast = Blast("Explosion-1", at, height: 0.4f);
-        blast.Emit("Splinters", Sparks(40, 26, 0xF5DDA8, 0x3A2416) with { Blend = Blend.Alpha, Texture = EffectPictures.Chip, Streak = 0.008f }, 0.4f);
+        blast.Emit("Splinters", Sparks(40, 26, 0xF5DDA8, 0x3A2416) with
+        {
+            Blend = Blend.Alpha,
+            Texture = EffectPictures.Chip,
+            Streak = 0.008f,
+        }, 0.4f);
         return blast;
     }
 
@@ -66,7 +82,15 @@ public static class FireEffects
     {
         var blast = new SceneObject(name) { Position = at };
         blast.Shockwave(Colour.Hex(0xFFB347), width: 14, seconds: 0.6f);
-        blast.Emit("Smoke", Smoke with { Rate = 16, Duration = 3, Life = (1.5f, 2.4f), Volume = new(0.4f), Speed = (1, 2), Size = (0.5f, 0.8f) }, 1.2f);
+        blast.Emit("Smoke", Smoke with
+        {
+            Rate = 16,
+            Duration = 3,
+            Life = (1.5f, 2.4f),
+            Volume = new(0.4f),
+            Speed = (1, 2),
+            Size = (0.5f, 0.8f),
+        }, 1.2f);
         blast.Emit("Fireball", Flames with
         {
             Burst = 70,
@@ -90,7 +114,11 @@ public static class FireEffects
             Growth = 0.6f,
         }, 0.1f);
         blast.Emit("Flash", Flash(5, 0.22f, 0xFF9A30), height);
-        blast.Emit("Sparks", Sparks(170, 38, 0xFFF6C8, 0xFFA51E, 0xE0400A) with { Size = (0.03f, 0.06f), Streak = 0.02f }, height);
+        blast.Emit("Sparks", Sparks(170, 38, 0xFFF6C8, 0xFFA51E, 0xE0400A) with
+        {
+            Size = (0.03f, 0.06f),
+            Streak = 0.02f,
+        }, height);
         return blast;
     }
 }

@@ -12,15 +12,18 @@ public static class IceEffects
 
     static readonly Texture Facet = EffectPictures.Round(128, (at, _) =>
     {
-        float rim = Weights.Ramp(MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Y)) + 0.25f * EffectPictures.Clouds(at * 4), 0.85f, 1.15f);
+        float rim =
+            Weights.Ramp(MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Y)) + 0.25f * EffectPictures.Clouds(at * 4), 0.85f, 1.15f);
         float white = MathF.Max(rim, 0.55f * EffectPictures.Cracks(at * new Vector2(0.8f, 1.8f), 0.012f));
-        return Colour.Lerp(Colour.Hex(0x4FC0FF, 0.36f + 0.1f * Angles.Sin((at.X + at.Y) * 260)), Colour.Hex(0xF2FCFF, 0.9f), white);
+        return Colour.Lerp(Colour.Hex(0x4FC0FF, 0.36f + 0.1f * Angles.Sin((at.X + at.Y) * 260)), Colour.Hex(0xF2FCFF, 0.9f),
+            white);
     });
 
     static readonly Texture Frost = EffectPictures.Round(256, (at, radius) =>
     {
         float reach = radius + 0.4f * (EffectPictures.Clouds(Vector2.Normalize(at) * 7) - 0.5f);
-        return Colour.Lerp(Colour.Hex(0x7CCBF5), Colour.White, MathF.Max(EffectPictures.Cracks(at * 4, 0.03f), Weights.Ramp(reach, 0.5f, 0.8f)))
+        return Colour.Lerp(Colour.Hex(0x7CCBF5), Colour.White,
+            MathF.Max(EffectPictures.Cracks(at * 4, 0.03f), Weights.Ramp(reach, 0.5f, 0.8f)))
             .WithAlpha(0.85f * Weights.Ramp(reach, 0.85f, 0.72f));
     });
 
@@ -32,7 +35,8 @@ public static class IceEffects
         for (int i = 0; i < 18; i++)
         {
             float length = random.Between(0.3f, 0.95f);
-            mesh.Transform = Matrix4x4.CreateRotationX(random.Between(0.25f, 0.8f)) * Matrix4x4.CreateTranslation(0, -0.05f, 0.68f)
+            mesh.Transform =
+                Matrix4x4.CreateRotationX(random.Between(0.25f, 0.8f)) * Matrix4x4.CreateTranslation(0, -0.05f, 0.68f)
                 * Matrix4x4.CreateRotationY(i * MathF.Tau / 18);
             Crystal(mesh, radius: 0.05f + length * 0.09f, shoulder: length * 0.7f, tip: length, taper: 1);
         }
@@ -84,7 +88,13 @@ public static class IceEffects
     {
         var burst = new SceneObject("IceBrickEffect") { Position = at }.Lasting(3);
         burst.Shockwave(Colour.Hex(0xCFF2FF), width: 12, seconds: 1.2f);
-        burst.Add(new PrefabGenerator(FlyingBrick) { thisManyTimes = 20, overThisTime = 0.3f, width = new(1, 0, 1), detachToWorld = false });
+        burst.Add(new PrefabGenerator(FlyingBrick)
+        {
+            thisManyTimes = 20,
+            overThisTime = 0.3f,
+            width = new(1, 0, 1),
+            detachToWorld = false,
+        });
         burst.Emit("Flash", Flash(4.5f, 0.6f, 0x5AB4F0), 1);
         burst.Emit("Snow", Sparks(160, 9, 0xFFFFFF, 0xCFF2FF) with
         {

@@ -130,8 +130,8 @@ public static class MagicEffects
         effect.Emit("Flames", FireEffects.Flames with
         {
             Burst = 20,
-            Rate = 70,
-            Duration = 1,
+            Rate = 90,
+            Duration = 0.45f,
             Life = (0.5f, 0.9f),
             Volume = new(1.5f, 0, 1.5f),
             Spread = 10,
@@ -146,7 +146,7 @@ public static class MagicEffects
             Texture = Spook,
             Burst = 3,
             Rate = 8,
-            Duration = 1.3f,
+            Duration = 0.6f,
             Life = (1.2f, 1.7f),
             Volume = new(2.6f, 0, 2.6f),
             Spread = 80,
@@ -209,10 +209,19 @@ public static class MagicEffects
     {
         const float TrueSizeWithin = 16, Width = 0.3f;
 
-        static readonly Texture SoftBand = EffectPictures.Round(32, (at, _) => Colour.White.WithAlpha(MathF.Pow(1 - at.Y * at.Y, 2)));
+        static readonly Texture SoftBand =
+            EffectPictures.Round(32, (at, _) => Colour.White.WithAlpha(MathF.Pow(1 - at.Y * at.Y, 2)));
 
         readonly Trail wake = new() { Seconds = 1.2f, Material = Light(Colour.Hex(Violet), SoftBand) };
-        readonly Trail core = new() { Seconds = 0.8f, Material = Effect.Plain with { Colour = Colour.Hex(0xFFE27A), Texture = SoftBand } };
+        readonly Trail core = new()
+        {
+            Seconds = 0.8f,
+            Material = Effect.Plain with
+            {
+                Colour = Colour.Hex(0xFFE27A),
+                Texture = SoftBand
+            },
+        };
 
         protected override void OnCreate()
         {

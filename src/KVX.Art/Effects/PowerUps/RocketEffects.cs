@@ -33,7 +33,8 @@ public static class RocketEffects
     });
 
     static readonly Mesh Dome = new(mesh => mesh.Surface(32, 8, (u, v) =>
-        new Vector3(Angles.Sin(v * 90) * Angles.Cos(u * 360), 0.6f * Angles.Cos(v * 90), Angles.Sin(v * 90) * Angles.Sin(u * 360))));
+        new Vector3(Angles.Sin(v * 90) * Angles.Cos(u * 360), 0.6f * Angles.Cos(v * 90),
+            Angles.Sin(v * 90) * Angles.Sin(u * 360))));
 
     static readonly Mesh Rope = new(mesh => mesh.Lathe(96, new(Pitch.RopeRadius, 1.2f), new(Pitch.RopeRadius, 0)));
 
@@ -42,7 +43,11 @@ public static class RocketEffects
         Texture = EffectPictures.Puff,
         Spin = 25,
         Growth = 2,
-        Colours = [Colour.Hex(0xF4FFB0), Colour.Hex(Toxic, 0.9f), Colour.Hex(0x3FA32A, 0.8f), Colour.Hex(0x1D4A26, 0.5f), Colour.Hex(0x14261C, 0)],
+        Colours =
+        [
+            Colour.Hex(0xF4FFB0), Colour.Hex(Toxic, 0.9f), Colour.Hex(0x3FA32A, 0.8f),
+            Colour.Hex(0x1D4A26, 0.5f), Colour.Hex(0x14261C, 0),
+        ],
     };
 
     /// <summary>Flies along its +z. The hull "Rocket" turns about its y, and carries "RocketTrail" and "Flare".</summary>
@@ -77,8 +82,25 @@ public static class RocketEffects
     {
         var blast = new SceneObject("ZombieExplosion");
         blast.Shockwave(Colour.Hex(0xE4FFB0), width: 130, seconds: 1.6f);
-        blast.Emit("Stem", Gas with { Rate = 34, Duration = 7, Life = (1.6f, 2.2f), Volume = new(1, 0, 1), Spread = 5, Speed = (5, 8), Size = (2.2f, 3) });
-        blast.Emit("Skirt", Gas with { Burst = 40, Life = (1.2f, 2.4f), Volume = new(3, 0, 3), Speed = (8, 22), Drag = 2.4f, Size = (3, 5) });
+        blast.Emit("Stem", Gas with
+        {
+            Rate = 34,
+            Duration = 7,
+            Life = (1.6f, 2.2f),
+            Volume = new(1, 0, 1),
+            Spread = 5,
+            Speed = (5, 8),
+            Size = (2.2f, 3),
+        });
+        blast.Emit("Skirt", Gas with
+        {
+            Burst = 40,
+            Life = (1.2f, 2.4f),
+            Volume = new(3, 0, 3),
+            Speed = (8, 22),
+            Drag = 2.4f,
+            Size = (3, 5),
+        });
         var cap = blast.Emit("Cap", Gas with
         {
             Attached = true,
@@ -110,7 +132,13 @@ public static class RocketEffects
             Size = (0.9f, 1.5f),
             Colours = Fading(0.3f, Toxic, 0x4FC23A),
         }, 0.35f);
-        cloud.Add(new PrefabGenerator(Wisp) { thisManyTimes = 40, overThisTime = 6, width = new(4, 0, 6), detachToWorld = false });
+        cloud.Add(new PrefabGenerator(Wisp)
+        {
+            thisManyTimes = 40,
+            overThisTime = 6,
+            width = new(4, 0, 6),
+            detachToWorld = false,
+        });
         return cloud;
     }
 

@@ -24,7 +24,8 @@ public static class TwisterEffects
             .WithAlpha((0.3f + 0.7f * Weights.Ramp(gust, 0.25f, 0.6f)) * Weights.Ramp(y, 0, 50) * Weights.Ramp(y, 256, 246));
     });
 
-    static readonly Mesh Strip = new(mesh => mesh.Panel(new(-2.4f, 0, 12.5f), new(2.4f, 0, 12.5f), new(2.4f, 0, -12.5f), new(-2.4f, 0, -12.5f)));
+    static readonly Mesh Strip =
+        new(mesh => mesh.Panel(new(-2.4f, 0, 12.5f), new(2.4f, 0, 12.5f), new(2.4f, 0, -12.5f), new(-2.4f, 0, -12.5f)));
 
     static readonly Texture TornEarth = Texture.Compute(192, 1000, (x, y) =>
     {
@@ -32,7 +33,8 @@ public static class TwisterEffects
         float lumps = EffectPictures.Clouds(at * 1.7f), furrow = Weights.Ramp(MathF.Abs(at.X) + lumps - 0.5f, 0.9f, 0.2f);
         var soil = Colour.Lerp(Colour.Hex(0xC29A68), Colour.Hex(0x5E3E26), furrow) * (0.75f + 0.5f * lumps);
         float edge = MathF.Max(MathF.Abs(at.X) - 1.8f, MathF.Abs(at.Y) - 11.9f) + lumps - 0.5f;
-        return Colour.Lerp(soil, Colour.Hex(0x21140C), EffectPictures.Cracks(at * 1.2f, 0.025f)).WithAlpha(Weights.Ramp(edge, 0.15f, 0));
+        return Colour.Lerp(soil, Colour.Hex(0x21140C), EffectPictures.Cracks(at * 1.2f, 0.025f))
+            .WithAlpha(Weights.Ramp(edge, 0.15f, 0));
     });
 
     static readonly Mesh Rubble = new(mesh =>
@@ -41,7 +43,8 @@ public static class TwisterEffects
         for (int i = 0; i < 150; i++)
         {
             mesh.Colour = Colour.Hex(0x9A744A) * random.Between(0.6f, 1.15f);
-            mesh.Transform = Matrix4x4.CreateFromYawPitchRoll(random.Between(0, 6), random.Between(-0.6f, 0.6f), random.Between(-0.6f, 0.6f))
+            mesh.Transform =
+                Matrix4x4.CreateFromYawPitchRoll(random.Between(0, 6), random.Between(-0.6f, 0.6f), random.Between(-0.6f, 0.6f))
                 * Matrix4x4.CreateTranslation(random.Between(-1.7f, 1.7f), 0, random.Between(-8, 8));
             mesh.Box(Vector3.Zero, new Vector3(random.Between(0.6f, 1), 0.4f, 1) * random.Between(0.07f, 0.28f));
         }
@@ -53,7 +56,8 @@ public static class TwisterEffects
         var tornado = new SceneObject("Tornado-II") { Position = ball.Position.Flat() };
         foreach (var (width, spin, opacity) in new[] { (0.6f, 1900, 1), (0.9f, 1300, 0.6f), (1.25f, 900, 0.3f) })
         {
-            var funnel = tornado.Shape("Funnel", Funnel, Effect.Plain with { Texture = Wind, Colour = Colour.White.WithAlpha(opacity) });
+            var funnel =
+                tornado.Shape("Funnel", Funnel, Effect.Plain with { Texture = Wind, Colour = Colour.White.WithAlpha(opacity) });
             funnel.Owner.Spinning(spin).LocalScale = new(width, 1, width);
         }
 

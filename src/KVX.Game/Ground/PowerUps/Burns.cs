@@ -5,7 +5,7 @@ using KVX.Art.Rig;
 
 namespace KVX.Ground.PowerUps;
 
-/// <summary>What a Fire Ball leaves: batsmen who stay burnt all innings, and stumps and earth that recover in six balls.</summary>
+/// <summary>What a Fire Ball leaves: batsmen burnt all innings, and stumps and earth that recover in six balls.</summary>
 public sealed class Burns(GroundController ground)
 {
     static readonly Colour Charred = new(0.36f, 0.29f, 0.24f);

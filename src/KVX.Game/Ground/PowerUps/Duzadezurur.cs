@@ -11,7 +11,8 @@ public sealed class Duzadezurur(GroundController ground, PowerUpStage stage)
 
     static readonly Vector3 Launch = new(0, 160, 200), Impact = new(0, -2, 0);
     static readonly Vector3 InTheSky = new(10, 40, 65), AmongTheZombies = new(25, 2, 0), Graveyard = new(23, 0, 0);
-    static readonly Vector3[] zombiePullBack = [new(26, 1.7f, 0.4f), new(27.2f, 1.3f, -0.4f), new(29.5f, 1.3f, -1.2f), new(35, 3, 0)];
+    static readonly Vector3[] zombiePullBack =
+        [new(26, 1.7f, 0.4f), new(27.2f, 1.3f, -0.4f), new(29.5f, 1.3f, -1.2f), new(35, 3, 0)];
     static readonly Colour Toxic = Colour.Hex(0x8CFF2E), Pallor = new(0.66f, 0.88f, 0.55f);
 
     // The last of them starts the camera's pull-back when he is up.

@@ -64,12 +64,6 @@ public sealed class PowerUpEffects
         Stage.Update();
     }
 
-    public void StartBowling()
-    {
-        if (PowerUpController.Super11Active && ground is { replayMode: true, fielders.super11flying: true })
-            ground.sounds.PlayPowerUp("Super11ReplayMusic");
-    }
-
     public void HoldOrResumeRunUp()
     {
         if (IsDez) veteran.HoldOrResumeRunUp();
@@ -100,6 +94,7 @@ public sealed class PowerUpEffects
         if (PowerUpController.DuzadezururActive) zombies.ActivateDuzadezurur();
         if (PowerUpController.FireBallActive) Burns.Rewind();
         psychOut.KeepFrozen();
+        super11.StartReplay();
     }
 
     /// <summary>Whether the replay ran to its end or was skipped, leaves the ground as the live ball did.</summary>

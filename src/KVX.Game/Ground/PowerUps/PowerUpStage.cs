@@ -91,7 +91,7 @@ public sealed class PowerUpStage
 
     public void HoldTheRunUp() => ground.bowler.runUp.Speed = 0;
 
-    /// <summary>Stands the camera at an offset from a subject, turned about him, and aims it at a height above his feet.</summary>
+    /// <summary>Stands the camera at an offset from a subject, turned about him, and aims it this high on him.</summary>
     public void Frame(Vector3 subject, Vector3 offset, float aimHeight, float turn = 0)
     {
         (pivot.Position, pivot.EulerAngles) = (subject, new(0, turn, 0));
@@ -105,7 +105,7 @@ public sealed class PowerUpStage
         Lens.LocalPosition = offset;
     }
 
-    /// <summary>Every tick, turns the camera and keeps the stands in its picture, which the start of a run-up would hide.</summary>
+    /// <summary>Turns the camera and keeps the stands in its picture, which the start of a run-up would hide.</summary>
     public void Update()
     {
         if (!Camera.Enabled) return;

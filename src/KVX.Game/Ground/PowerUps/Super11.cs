@@ -3,11 +3,13 @@ using KVX.Art.Effects.PowerUps;
 
 namespace KVX.Ground.PowerUps;
 
-/// <summary>Turns the fielding side into heroes: the bowler, two fielders and the keeper on camera, and the rest at once.</summary>
+/// <summary>Turns the fielding side into heroes: the bowler, two fielders and the keeper on camera, the rest unseen.</summary>
 public sealed class Super11(GroundController ground, PowerUpStage stage)
 {
     const float ChangeSeconds = 0.3f, AimHeight = 1.4f;
     const int FieldersShown = 2;
+
+    bool someoneFlew;
 
     /// <summary>Line 4 is kept for a flying catch.</summary>
     public int super11Commentary { get; private set; }
@@ -36,10 +38,20 @@ public sealed class Super11(GroundController ground, PowerUpStage stage)
         stage.ResumePlay();
     }
 
-    public void ShowJetPack(Actor fielder) => stage.Keep(Costumes.JetPack(fielder));
+    public void ShowJetPack(Actor fielder)
+    {
+        someoneFlew = true;
+        stage.Keep(Costumes.JetPack(fielder));
+    }
+
+    public void StartReplay()
+    {
+        if (someoneFlew) ground.sounds.PlayPowerUp("Super11ReplayMusic");
+    }
 
     public void DeactivateSuper11()
     {
+        someoneFlew = false;
         ground.presentation.uniforms.DressPlayers();
         foreach (var fielder in ground.fielders.bodies) fielder.HighDetail = false;
     }

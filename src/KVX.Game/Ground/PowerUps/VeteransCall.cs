@@ -65,7 +65,8 @@ public sealed class VeteransCall(GroundController ground, PowerUpStage stage)
         if (hasStoodBack) return;
         hasStoodBack = true;
         if (veteranCommentary != 1) Commentate();
-        Actor[] others = [.. ground.powerUps.FieldingSide, ground.runners.runner, ground.umpires.mainUmpire, ground.umpires.sideUmpire];
+        Actor[] others =
+            [.. ground.powerUps.FieldingSide, ground.runners.runner, ground.umpires.mainUmpire, ground.umpires.sideUmpire];
         hidden.AddRange(others.Where(player => player.Visible));
         foreach (var player in hidden) player.Visible = false;
     }

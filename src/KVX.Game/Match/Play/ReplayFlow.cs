@@ -47,14 +47,10 @@ public sealed class ReplayFlow(GameModel match)
     /// <summary>The banner has faded out.</summary>
     public void AnimationCompleted()
     {
-        if (match.ChallengeCompleted) return;
+        // The joker's free hit is announced before a ball, so there is nothing to replay and no ball to end.
+        if (match.ChallengeCompleted || stateVar == Banner.FreeHit) return;
         ReplayCompletedCalledFromMe = true;
-        if (stateVar == Banner.FreeHit && CONTROLLER.canShowReplay)
-        {
-            SkipReplay();
-            stateVar = null;
-        }
-        else ReplayIfWanted();
+        ReplayIfWanted();
     }
 
     /// <summary>Shows the ball again, or with replays switched off ends it as a skipped replay would.</summary>

@@ -12,7 +12,8 @@ public class EffectBehaviourTests
         using var game = TestGame.Empty();
         var generator = Scene.Spawn(new PrefabGenerator(() => new("Spark")) { detachToWorld = false }).Owner;
 
-        int[] counts = [.. new[] { 0.3f, 0.1f, 0.33f, 5 }.Select(seconds => game.StepSeconds(seconds)).Select(_ => generator.Children.Count)];
+        int[] counts = [.. new[] { 0.3f, 0.1f, 0.33f, 5 }.Select(seconds => game.StepSeconds(seconds))
+            .Select(_ => generator.Children.Count)];
 
         Assert.Equal([0, 1, 2, 4], counts);
     }

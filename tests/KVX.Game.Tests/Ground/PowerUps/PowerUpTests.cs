@@ -159,6 +159,19 @@ public class PowerUpTests
     }
 
     [Fact]
+    public void The_jokers_free_hit_banner_does_not_make_a_later_review_lose_its_ball()
+    {
+        using var game = TestGame.InMatchFor("Joker's Call").PlayAs(new PlayerStyle { Batting = BattingStyle.Blocks });
+        game.UsePowerUp("Joker's Call").PlayUntil(() => game.Ground.joker.badCallFlag).PlayBalls(1);
+        var ground = game.PlayUntil(() => game.Ground is { action: GroundAction.Delivered, joker.freeHit: false }).Ground;
+
+        ground.ending.ContinueWith(ground.thirdUmpire.ReviewRunOut(BallReport.Legal(3), veryTight: false));
+        game.PlayBalls(1);
+
+        Assert.Equal(3, game.BallLog.Balls[^1].Total);
+    }
+
+    [Fact]
     public void Matches_full_of_power_ups_play_to_their_end()
     {
         var soak = new Soak(new SoakPlan(Matches: 2, Overs: 2) { League = "DEZ", PowerUps = true, ReadsTheLine = null });

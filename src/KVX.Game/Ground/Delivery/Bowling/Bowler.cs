@@ -81,7 +81,6 @@ public sealed class Bowler
         ground.fielders.AiFieldScan();
         ground.fielders.getSlipFielders();
         ground.joker.StartBall();
-        ground.powerUps.StartBowling();
 
         ground.ball.ReturnToHand();
         ground.bowlerSide.SetBowlerSide();
