@@ -61,6 +61,9 @@ public static class Controls
     public static Button Clickable(Action? click, params IEnumerable<Widget?> content) =>
         new Button(Flow.Row, content).Gap(12).Rounded(Palette.ControlRadius).OnClick(click);
 
+    /// <summary>An invisible sheet behind a menu or a popup, which takes the clicks that miss it.</summary>
+    public static Button Veil(Action click) => new ClickCatcher().Named("Outside").Stretch().OnClick(click);
+
     public static Button CardButton(Action? click, params IEnumerable<Widget?> content) =>
         Clickable(click, content).Background(Palette.CardSurface).Pad(16, 8);
 

@@ -53,6 +53,9 @@ public sealed class PopupFrame : Sheet
 
     public PopupFrame PanelSize(float width, float? height = null) => this.With(_ => holder.Width(width).FixedHeight = height);
 
+    /// <summary>Lets a click outside the panel close it.</summary>
+    public PopupFrame ClosedByVeil(Action close) => this.With(_ => SetChildren(Children[0], Veil(close), holder.Solid()));
+
     /// <summary>Adds a close button in the panel's corner.</summary>
     public PopupFrame Closable(Action close) =>
         this.With(_ => holder.Add(IconButton(Icons.Close, close, 32).Named("Close").At(Anchor.TopRight, -10, -14)));

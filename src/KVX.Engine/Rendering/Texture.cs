@@ -54,9 +54,16 @@ public sealed class Texture
             : null;
     }
 
-    public byte[] EncodePng()
+    /// <summary>The same picture, tiling.</summary>
+    public Texture Repeating() => new(Width, Height, () => Bitmap) { Repeats = true };
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public byte[] EncodeJpeg() => Encode(SKEncodedImageFormat.Jpeg, 92);
+
+    byte[] Encode(SKEncodedImageFormat format, int quality)
     {
-        using var data = Bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        using var data = Bitmap.Encode(format, quality);
         return data.ToArray();
     }
 

@@ -1,26 +1,155 @@
+using KVX.Challenges;
+using KVX.Community.Chat;
+using KVX.Community.Sharing;
 using KVX.Menus;
+using KVX.Net;
+using KVX.Net.Xml;
+using KVX.Store;
 
 namespace KVX.Community;
 
-// TODO(community)
-/// <summary>The panel of the shout board and points sharing.</summary>
+/// <summary>The panel over the landing page that holds the shout board and points sharing, and makes their requests.</summary>
 [InMenus]
-public sealed class ShoutBoardSharePointsController : Component
+public sealed class ShoutBoardSharePointsController() : MenuPage(KeyRank.ShoutBoardSharePoints)
 {
+    const float InterstitialDelay = 0.2f;
+
+    Part part;
+    int loads;
+
+    enum Part { ShoutBoard, SharePoints }
+
     public static ShoutBoardSharePointsController? instance => Scene.Current.Find<ShoutBoardSharePointsController>();
 
-    /// <summary>Opens on its first tab, with the balance and the latest messages.</summary>
-    public void OpenShoutBoard() => LandingPage.instance?.showUI();
+    public ShoutBoard Board { get; private set; } = null!;
 
-    /// <summary>Opens on the buddies of its second tab, without an offer timer that has run out.</summary>
-    public void OpenSharePoints() => LandingPage.instance?.showUI();
+    public SharePoints Sharing { get; private set; } = null!;
 
-    /// <summary>Clears the panel and the markers of news, and checks the connection and the login.</summary>
-    public void SharePointsInstance() { }
+    public CommunityPopups Popups { get; private set; } = null!;
 
-    /// <summary>Clears both notification flags and asks for news on both tabs.</summary>
-    public void CheckAllNotifications() { }
+    /// <summary>While it loads, the panel takes no click and cannot be closed.</summary>
+    public bool IsLoading => loads > 0;
 
-    /// <summary>Sets both notification flags, empties the lists and stops the sharing.</summary>
-    public void ForgetUser() { }
+    public void OpenShoutBoard() => Open(Part.ShoutBoard);
+
+    public void OpenSharePoints() => Open(Part.SharePoints);
+
+    /// <summary>Puts out the landing page's markers and starts the first look for news.</summary>
+    public void SharePointsInstance()
+    {
+        if (LandingPage.instance is { } landing) landing.newShoutNotification = landing.newShareNotification = false;
+        Board.isNotification = false;
+        Board.Clear();
+        Board.CheckInternetAndLoginStatus();
+        Sharing.Notices.CheckNotification();
+    }
+
+    public void CheckAllNotifications()
+    {
+        Board.isNotification = Sharing.Notices.isNotification = false;
+        Board.CheckNotification();
+        Sharing.Notices.CheckNotification();
+    }
+
+    public void ForgetUser()
+    {
+        Board.isNotification = Sharing.Notices.isNotification = true;
+        Board.Clear();
+        Sharing.Forget();
+    }
+
+    public override void BackKeySelected() => panelClose();
+
+    public void panelClose()
+    {
+        if (IsLoading) return;
+        HideMe();
+        LandingPage.instance?.showUI();
+        if (part == Part.SharePoints) After(InterstitialDelay, () => AdIntegrate.instance?.showTheInterstitialAd());
+    }
+
+    public override void HideMe()
+    {
+        base.HideMe();
+        Popups.Hide();
+        Board.Close();
+        Sharing.Close();
+    }
+
+    /// <summary>Sends a request while the player is logged in. Its reader runs only while the menus are still open.</summary>
+    internal void Send(ServerRequest request, Action<XMLNode> read, Action? ended = null)
+    {
+        if (!LandingPage.IsLoggedIn)
+        {
+            ended?.Invoke();
+            return;
+        }
+        var user = CONTROLLER.ChallengeMyUid;
+        request.IfUnreachable(() =>
+        {
+            ended?.Invoke();
+            ReportNoConnection();
+        }).Send(reply =>
+        {
+            if (!IsDestroyed && user == CONTROLLER.ChallengeMyUid) read(reply);
+            return Reply.Success;
+        }, _ => ended?.Invoke());
+    }
+
+    /// <summary>Sends a request that the player has to wait for.</summary>
+    internal void Load(ServerRequest request, Action<XMLNode> read)
+    {
+        loads++;
+        Send(request, read, () => loads--);
+    }
+
+    internal void loginDetail()
+    {
+        if (LandingPage.IsLoggedIn) return;
+        HideMe();
+        CONTROLLER.ChallengeRecursion = false;
+        LandingPage.instance?.HideMe();
+        LandingPage.instance?.pageFrom = "chatPage";
+        ChallengeLogin.instance?.ShowMe();
+    }
+
+    protected override void OnCreate()
+    {
+        Popups = Owner.Add<CommunityPopups>();
+        Board = Owner.Add(new ShoutBoard(this));
+        Sharing = Owner.Add(new SharePoints(this));
+    }
+
+    protected override void OnStart() => CommunitySettings.GetXML(ReportNoConnection);
+
+    protected override Widget Build()
+    {
+        var parts = Segmented(["Shouts", "Sharing"], chosen => ShowPart((Part)chosen)).Following(() => (int)part).Width(220);
+        var veil = Stack(Spinner()).Solid().Background(Palette.Scrim with { A = 0.3f }).ShownWhen(() => IsLoading);
+        return Screen("", panelClose,
+                Board.View.ShownWhen(() => part == Part.ShoutBoard),
+                Sharing.View.ShownWhen(() => part == Part.SharePoints))
+            .Titled(() => part == Part.ShoutBoard ? "SHOUTBOARD" : "SHARE/REQUEST POINTS")
+            .Corner(parts, Chip(Icons.Points, () => "Points : " + TextFormat.NumberSystem(CONTROLLER.PowerUpPoints)))
+            .With(screen => screen.Add(veil));
+    }
+
+    void Open(Part first)
+    {
+        ShowMe();
+        ShowPart(first);
+    }
+
+    void ShowPart(Part chosen)
+    {
+        part = chosen;
+        AdIntegrate.instance?.hideTheBannerAd();
+        if (part == Part.ShoutBoard) Board.Open();
+        else Sharing.Open();
+    }
+
+    void ReportNoConnection()
+    {
+        if (IsShown) Popups.Tell(ServerTexts.CheckConnection, panelClose);
+    }
 }

@@ -16,6 +16,7 @@ public static class GroundScene
         Scene.Spawn(new GameModel(ground, new MatchScreens()));
         Scene.Spawn(new PlacementAdInit(ground.cameras.mainCamera));
         Scene.Spawn<GroundAds_Manager>();
+        Scene.Spawn<CustomFullAd>();
         if (Edition.IsWeb) Scene.Spawn<ProfileDisplayer>();
     }
 }

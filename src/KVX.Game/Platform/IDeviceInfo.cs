@@ -7,6 +7,9 @@ public interface IDeviceInfo
 
     int MemoryMegabytes { get; }
 
+    /// <summary>Whether another app is installed.</summary>
+    bool CanLaunch(string package);
+
     void RequestAdvertisingId(Action<string> answered);
 
     void RequestInstallReferrer(Action<string> answered);

@@ -1,11 +1,59 @@
 using KVX.Net;
+using KVX.Store.Billboards;
 
 namespace KVX.Store;
 
-// TODO(community)
-/// <summary>The server's promotion popup.</summary>
-public sealed class Deeeplinkpopup : Component
+/// <summary>The server's promotion of a combo pack, shown once after a login.</summary>
+public sealed class Deeeplinkpopup(Promotion promotion) : KeyedPage(KeyRank.Deeeplinkpopup)
 {
-    /// <summary>Opens the popup and starts loading its banner.</summary>
-    public static void Open(Promotion promotion) => CONTROLLER.isDeepLinkShown = true;
+    // Also the preference that holds the address from which the cached picture came.
+    const string CacheName = "DeeplinkBannerImage";
+
+    readonly Pack? pack = Pack.All.FirstOrDefault(pack => pack.IsCombo && pack.Id == promotion.storepackname);
+
+    public static Deeeplinkpopup? instance => Scene.Current.Find<Deeeplinkpopup>();
+
+    public Texture? bannerImage { get; private set; }
+
+    string BuyText => pack is null ? "BUY"
+        : "BUY " + (CONTROLLER.deeplinkPrice[pack.Number] is { Length: > 0 } price ? price : pack.DefaultPrice);
+
+    public static void Open(Promotion promotion) => Scene.Spawn(new Deeeplinkpopup(promotion));
+
+    public void HideMe() => Destroy();
+
+    public override void BackKeySelected() => HideMe();
+
+    protected override void OnCreate()
+    {
+        BackKeyEnable = CONTROLLER.isDeepLinkShown = true;
+        Show();
+        LoadImage(promotion.url);
+    }
+
+    protected override Widget Build()
+    {
+        var standIn = Centred(Icon("sale", 96).Tint(Palette.Gold), Title(pack?.Name ?? "Special offer"));
+        var banner = Stack(
+                standIn.ShownWhen(() => bannerImage is null),
+                Picture(null, 560, 315).Rounded(Palette.ControlRadius).Bind(picture => picture.Texture = bannerImage))
+            .Sized(560, 315).Background(Palette.PurpleTile, Palette.ControlRadius);
+        return Popup(Heading("Special offer"), banner, PrimaryButton(BuyText, OnClickBuyButton, "cart")).PanelSize(624).Closable(HideMe);
+    }
+
+    void OnClickBuyButton()
+    {
+        if (pack is not null) PurchasePage_New.instance?.BuyProduct(pack.Number);
+    }
+
+    void LoadImage(string url)
+    {
+        if (Prefs.HasKey(CacheName) && Prefs.GetString(CacheName) == url) bannerImage = ImageSaver.RetriveTexture(CacheName);
+        if (bannerImage is not null) return;
+        RemotePicture.Fetch(url, picture =>
+        {
+            bannerImage = picture;
+            if (picture is not null && ImageSaver.SaveTexture(picture, CacheName, ImageType.PNG)) Prefs.SetString(CacheName, url);
+        });
+    }
 }

@@ -7,6 +7,8 @@ public sealed class LocalDeviceInfo : IDeviceInfo
 
     public int MemoryMegabytes { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
+    public bool CanLaunch(string package) => false;
+
     public void RequestAdvertisingId(Action<string> answered) =>
         World.Current.Post(() => answered(StoredIds.Of("localAdvertisingId")));
 

@@ -21,8 +21,7 @@ public static class AccountReset
         Prefs.DeleteKey("aid");
         Prefs.DeleteKey("LoginDone");
         ForgetLogin();
-        if (Prefs.HasKey("contestdetails") && ContestManager.instance is { } contest)
-            Prefs.SetString("previousContestUserID", contest.previousContestUserID = contest.ContestuserID);
+        ContestManager.instance?.KeepRecordsForThisUser();
         SavePlayerPrefs.setFbFriendsId();
         ShowLoggedOut();
     }

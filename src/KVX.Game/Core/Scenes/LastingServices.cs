@@ -1,3 +1,4 @@
+using KVX.Community;
 using KVX.Core.Timers;
 using KVX.Gangs;
 using KVX.Gangs.Client;
@@ -31,6 +32,8 @@ sealed class LastingServices : Component
         Scene.SpawnLasting(new GangGameModel());
         Scene.SpawnLasting(new OfflineCompletions());
         Scene.SpawnLasting(new PHPChallengeIntegrator());
+        Scene.SpawnLasting(new ContestManager());
+        Scene.SpawnLasting(new LoadGroundBanners());
         Scene.SpawnLasting(new CloudManager());
         Scene.SpawnLasting(new AnalyticsManager());
         Scene.SpawnLasting(new CloudAnalyticsManager());

@@ -20,13 +20,6 @@ public sealed partial class GameState
     public string InGameFullAdBannerTrackingID = "";
     public string InGameFullAdBannerURL = "";
     public string InGameFullAdAppURL = "";
-    public int boundaryBannerId = 1;
-    public int behindStumpBannerId = 1;
-    public int outfieldBannerId = 1;
-    public bool groundBannerController;
-    public Texture? boundaryAdsTexture2D;
-    public Texture? behindStumpAdsTexture2D;
-    public Texture? outfieldAdsTexture2D;
     public bool isPayAppInstalled = true;
     public bool alertFromCampaign;
     public bool isDeepLinkShown;

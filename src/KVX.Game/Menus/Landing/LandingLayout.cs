@@ -1,4 +1,5 @@
 using KVX.Art.Logos;
+using KVX.Community.Contests;
 using KVX.Gangs;
 using KVX.Progress;
 
@@ -17,6 +18,7 @@ sealed class LandingLayout(LandingPage page)
     {
         var panels = Column(
             ChallengePanel(),
+            ContestPanel.instance?.View,
             GangPage.instance?.View,
             MissionsPage.instance?.View,
             NewFameEventTrigger.instance?.View,

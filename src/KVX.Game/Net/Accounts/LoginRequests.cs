@@ -156,7 +156,7 @@ public static class LoginRequests
     static void IntroduceUser()
     {
         AnalyticsManager.instance?.SetUserId(CONTROLLER.ChallengeMyUid);
-        ContestManager.instance?.PHPRequest("getcontestuser");
+        ContestManager.instance?.GetContestUser();
     }
 
     static void AskForPromotion()

@@ -32,6 +32,14 @@ public sealed class PointsSync
         }
     }
 
+    /// <summary>Takes a balance from the server, which has not heard of what was earned or spent since the last sync.</summary>
+    public static void AdoptBalance(int balance)
+    {
+        var c = CONTROLLER;
+        c.PowerUpPoints = (int)Math.Clamp((long)balance + c.earnedPoints - c.spentPoints, 0, int.MaxValue);
+        SavePlayerPrefs.SetPowerUpPoints();
+    }
+
     /// <summary>Stores the unsent amounts whenever they change, or the first sync after a restart would undo them.</summary>
     internal void KeepUnsentAmounts()
     {
@@ -120,10 +128,7 @@ public sealed class PointsSync
     static void decryptMyPoints(string encryptedPoints)
     {
         var c = CONTROLLER;
-        if (StoredText.Int(Encryption.decryptPointsSystem(encryptedPoints, c.decryptKeyValue) ?? "") != c.actualPoint) return;
-
-        // The server has not heard of what was earned or spent while its answer travelled.
-        c.PowerUpPoints = (int)Math.Clamp((long)c.actualPoint + c.earnedPoints - c.spentPoints, 0, int.MaxValue);
-        SavePlayerPrefs.SetPowerUpPoints();
+        if (StoredText.Int(Encryption.decryptPointsSystem(encryptedPoints, c.decryptKeyValue) ?? "") == c.actualPoint)
+            AdoptBalance(c.actualPoint);
     }
 }

@@ -1,0 +1,44 @@
+using KVX.Menus;
+using KVX.Net;
+
+namespace KVX.Community.Contests;
+
+/// <summary>The contest's panel on the landing page, from which its pages open.</summary>
+[InMenus]
+public sealed class ContestPanel : Component
+{
+    const string TextKey = "LandingPageText";
+    const string NoContests = "<ContestData> <DATA> <![CDATA[ No Contests Available. ]]> </DATA> </ContestData>";
+
+    public static ContestPanel? instance => Scene.Current.Find<ContestPanel>();
+
+    public Widget View => field ??= Panel(
+            Row(
+                PopupParts.Emblem("podium-gold", Palette.Gold),
+                Column(Heading("Contest"), Body(() => Prefs.GetString(TextKey).Trim()).Verbatim()).Gap(4).Grow(),
+                Badge("ENTERED", Palette.Good).ShownWhen(() => LandingPage.IsLoggedIn && ContestManager.instance is { IsRegistered: true }))
+                .Gap(16),
+            Row(
+                SecondaryButton("About contest", ContestAboutPage.Open, "information").Grow(),
+                SecondaryButton("Leaderboard", ContestLeaderboardPage.Open, "format-list-numbered").Grow(),
+                SecondaryButton("Winners", ContestLinks.WinnersPage, "trophy").Grow(),
+                SecondaryButton("Enter contest", ContestRegisterPage.Open, "account-edit").Grow()))
+        .ShownWhen(() => ContestManager.IsOffered);
+
+    protected override void OnStart()
+    {
+        ContestManager.instance?.ArriveInMenus();
+        if (ContestManager.IsOffered) RemoteText.Fetch(CONTROLLER.ContestDataUrl, KeepText);
+        else KeepText(NoContests);
+    }
+
+    static void KeepText(string? document)
+    {
+        if (document is null) return;
+        Reply.Read(document, "ContestData", contest =>
+        {
+            Prefs.SetString(TextKey, contest["DATA"].Text);
+            return Reply.Success;
+        });
+    }
+}

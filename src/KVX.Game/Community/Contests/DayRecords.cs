@@ -1,0 +1,30 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace KVX.Community.Contests;
+
+/// <summary>A day's play as its date and eight counts joined by bars. Several are joined by commas, newest first.</summary>
+public static partial class DayRecords
+{
+    public static string Of(DateTimeOffset day, params int[] counts) =>
+        $"{day.ToString("yyyy-M-d", CultureInfo.InvariantCulture)}|{StoredText.Join(counts)}";
+
+    /// <summary>Adds a record to the newest stored one if that is of the same day, and otherwise puts it in front.</summary>
+    public static string Merge(string record, string stored)
+    {
+        var entries = stored.Split(',');
+        string[] added = record.Split('|'), newest = entries[0].Split('|');
+        if (added[0] != newest[0] || !Shape.IsMatch(record) || !Shape.IsMatch(entries[0])) return Prepend(record, stored);
+        var sums = added[1..].Zip(newest[1..], (one, other) => StoredText.Int(one) + StoredText.Int(other));
+        return $"{added[0]}|{StoredText.Join(sums)},{string.Join(',', entries[1..])}";
+    }
+
+    public static string Prepend(string record, string stored) => stored == "" ? record : $"{record},{stored}";
+
+    /// <summary>What has been put in front of <paramref name="sent"/> since it left.</summary>
+    public static string Without(string sent, string stored) =>
+        stored.EndsWith(sent, StringComparison.Ordinal) ? stored[..^sent.Length].TrimEnd(',') : stored;
+
+    [GeneratedRegex(@"^[0-9-]+(\|[0-9]{1,9}){8}$")]
+    private static partial Regex Shape { get; }
+}

@@ -1,0 +1,68 @@
+using KVX.Net;
+
+namespace KVX.Community.Promotions;
+
+/// <summary>The look of the goodies: a strip of tiles, or the reason why there is none, above the banner.</summary>
+sealed class GoodiesView
+{
+    const float StripHeight = 128, BannerHeight = 55, Width = 330, NearEnd = 0.1f;
+
+    readonly Box strip = Stack().Height(StripHeight);
+
+    public GoodiesView(LandingBanner banner)
+    {
+        var surface = Clickable(banner.OpenAdBannerLink, Framed(Width, BannerHeight, () => banner.Picture)).Named("Sponsor's banner");
+        Root = Column(infoText.ShownWhen(() => infoText.Text != ""), strip, surface).Gap(8);
+        ShowLoading();
+    }
+
+    public Widget Root { get; }
+
+    public Label infoText { get; } = Overline().Verbatim().Tint(Palette.White).Shadowed();
+
+    public void ShowLoading() => ShowNotice(Spinner(32), Note("Loading goodies..."));
+
+    public void ShowNone() => ShowNotice(Icon("gift-off", 36).Tint(Palette.Muted), Note("No goodies found"));
+
+    public void ShowNoConnection(string text, Action refresh) => ShowNotice(Note(text), SmallButton("Refresh", refresh, "refresh"));
+
+    public void ShowTiles(IReadOnlyList<GoodiesInfo> goodies)
+    {
+        if (goodies is [var only])
+        {
+            strip.SetChildren(TileOf(only, StripHeight * 16 / 9).At(Anchor.Centre));
+            return;
+        }
+        var row = ScrollRow([.. goodies.Select(goodie => TileOf(goodie, StripHeight * 3 / 2))]).Gap(8);
+        strip.SetChildren(
+            row,
+            Arrow("chevron-left", () => row.ScrollTo(TileAt(-1), glide: true)).At(Anchor.Left, 4).ShownWhen(() => row.Position > NearEnd),
+            Arrow("chevron-right", () => row.ScrollTo(TileAt(1), glide: true)).At(Anchor.Right, -4)
+                .ShownWhen(() => row.Position < 1 - NearEnd));
+
+        int TileAt(int step) => Math.Clamp((int)MathF.Round(row.Position * (goodies.Count - 1)) + step, 0, goodies.Count - 1);
+    }
+
+    static Button Arrow(string icon, Action click) => IconButton(icon, click, 32).Background(Palette.Scrim, Corners.Round);
+
+    static Button TileOf(GoodiesInfo goodie, float width)
+    {
+        Texture? picture = null;
+        if (BuiltInGoodies.HasThePictures) picture = goodie.IsInstall ? BuiltInGoodies.InstallTile : BuiltInGoodies.Banner;
+        else RemotePicture.Fetch(goodie.ImgUrl, arrived => picture = arrived);
+        PageEvents.Post($"{goodie.CName}_Goodies_Impression");
+
+        var face = Framed(width, StripHeight, () => picture);
+        if (goodie.IsInstall)
+            face.Add(Icon("download", 18).Sized(24).Tint(Palette.Night).Background(Palette.Gold, Corners.Round).At(Anchor.TopLeft, 6, -6));
+        return Clickable(() => PageEvents.Follow(goodie.AppUrl, $"{goodie.CName}_Goodies_Clicked"), face).Named(goodie.CName);
+    }
+
+    static Box Framed(float width, float height, Func<Texture?> picture) => Stack(
+            Note("Loading...").Wrapped(false).At(Anchor.Centre).ShownWhen(() => picture() is null),
+            Picture(null, width, height).Rounded(Palette.ControlRadius).With(box => box.Covers = true).Bind(box => box.Texture = picture()))
+        .Sized(width, height).Background(Palette.Navy, Palette.ControlRadius);
+
+    void ShowNotice(params IEnumerable<Widget> content) =>
+        strip.SetChildren(Centred(content).Gap(8).Background(Palette.PanelSurface));
+}

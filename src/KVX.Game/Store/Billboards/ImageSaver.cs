@@ -1,0 +1,49 @@
+namespace KVX.Store.Billboards;
+
+/// <summary>How a cached picture is encoded.</summary>
+public enum ImageType { PNG, JPG }
+
+/// <summary>Keeps downloaded pictures in the profile's folder, as Base64 text. A file that fails counts as missing.</summary>
+public static class ImageSaver
+{
+    /// <summary>False if the picture could not be kept.</summary>
+    public static bool SaveTexture(Texture texture, string imageName, ImageType imageType)
+    {
+        if (PathOf(imageName) is not { } path) return false;
+        try
+        {
+            File.WriteAllText(path, Convert.ToBase64String(imageType == ImageType.PNG ? texture.EncodePng() : texture.EncodeJpeg()));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.LogWarning("The picture {Name} could not be cached. {Reason}", imageName, failure.Message);
+            return false;
+        }
+        Prefs.SetInt(imageName + "_w", texture.Width);
+        Prefs.SetInt(imageName + "_h", texture.Height);
+        return true;
+    }
+
+    public static Texture? RetriveTexture(string savedImageName)
+    {
+        if (PathOf(savedImageName) is not { } path || !File.Exists(path)) return null;
+        try
+        {
+            return Texture.Decode(Convert.FromBase64String(File.ReadAllText(path)));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or FormatException)
+        {
+            Log.LogWarning("The cached picture {Name} is unreadable. {Reason}", savedImageName, failure.Message);
+            return null;
+        }
+    }
+
+    public static bool FileExists(string savedImageName) => File.Exists(PathOf(savedImageName));
+
+    public static void DeleteSavedTexture(string filename)
+    {
+        if (PathOf(filename) is { } path) File.Delete(path);
+    }
+
+    static string? PathOf(string name) => Launch.Current.ProfileFolder is { } folder ? Path.Combine(folder, name + ".txt") : null;
+}

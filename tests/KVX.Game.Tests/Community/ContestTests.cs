@@ -1,0 +1,88 @@
+using KVX.Community;
+using KVX.Community.Contests;
+using KVX.Menus;
+
+namespace KVX.Game.Tests.Community;
+
+public sealed class ContestTests : IDisposable
+{
+    const string Today = "2019-4-7|2|0|1|0|0|0|60|1";
+
+    readonly TestServer server = new(("Promotions", false));
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData("", Today)]
+    [InlineData("2019-4-7|1|2|0|0|1|0|45|1,", "2019-4-7|3|2|1|0|1|0|105|2,")]
+    [InlineData("2019-4-7|1|2|0|0|1|0|45|1,b,c", "2019-4-7|3|2|1|0|1|0|105|2,b,c")]
+    [InlineData("2019-4-6|1|0|0|0|0|0|20|1,", Today + ",2019-4-6|1|0|0|0|0|0|20|1,")]
+    [InlineData("2019-4-7|x", Today + ",2019-4-7|x")]
+    public void Records_of_one_day_are_added_up(string stored, string merged) => Assert.Equal(merged, DayRecords.Merge(Today, stored));
+
+    [Theory]
+    [InlineData("", "a@b.com", true, "Username should not be Empty.")]
+    [InlineData("Elevenchars", "a@b.com", true, "Email and Confirm Email are not matching.")]
+    [InlineData("Asha", "c@b.com", true, "Email and Confirm Email are not matching.")]
+    [InlineData("Asha", "a@b.com", false, "Please accept the terms and conditions.")]
+    [InlineData("Tenletters", "a@b.com", true, null)]
+    public void The_form_is_checked_in_order(string name, string emailAgain, bool accepts, string? fault) =>
+        Assert.Equal(fault, ContestRegisterPage.FaultIn(name, "a@b.com", emailAgain, accepts));
+
+    [Fact]
+    public void Two_players_meet_on_the_leaderboard_after_a_match()
+    {
+        using TestGame asha = server.NewGame(1).PassStartup(), ben = server.NewGame(2).PassStartup();
+        Assert.True(ben.StepUntilSeen("Weekly Slog").Click("Enter contest").Sees("You need to be logged into the game"));
+        ben.Press(Key.Escape).Register("Ben").EnterContest();
+        Assert.True(ben.Click("Enter contest").Sees("already entered"));
+
+        asha.Register("Asha").EnterContest().OpenLeague("KVX").TossForQuickMatch().PassToss().TakeTheField().PlayToTheResult();
+        int runs = asha.Get<ContestManager>().TotalRuns;
+        asha.LeaveResult().FinishRequests();
+
+        ben.Click("OK").Ask("Leaderboard").Click("Category").Ask("Runs");
+        Assert.True(runs > 0);
+        Assert.Contains($"1,Asha,{runs},2,Ben,0,----", string.Join(',', ben.Texts));
+        Assert.Empty(ben.LayoutFaults);
+        Assert.False(ben.Press(Key.Escape).Get<LandingPage>().IsCovered);
+    }
+
+    [Fact]
+    public void Sixes_count_once_through_a_lost_reply_and_a_restart_in_mid_match()
+    {
+        using var game = server.NewGame().PassStartup().Register("Asha").EnterContest();
+        new FaultyNetwork(game).Break("updatecontest", Fault.Lost);
+        HitSixes(3);
+        ReturnToTheMenus();
+        HitSixes(4);
+
+        game.Restart().PassStartup().FinishRequests();
+        HitSixes(5);
+        ReturnToTheMenus();
+
+        Assert.False(Prefs.HasKey("contestdetails"));
+        Assert.Contains("1,Asha,12", string.Join(',', game.Ask("Leaderboard").Texts));
+
+        void HitSixes(int sixes)
+        {
+            game.Get<ContestManager>().Sixes += sixes;
+            game.Get<ContestManager>().saveContestDetails();
+        }
+
+        void ReturnToTheMenus()
+        {
+            ManageScene.loadScene(SceneNames.MainMenu);
+            game.StepSeconds(1).FinishRequests();
+        }
+    }
+
+    [Fact]
+    public void Without_the_switch_there_is_no_contest_panel()
+    {
+        using var game = TestGame.InMenu().Step(5);
+
+        Assert.False(game.CanClick("Leaderboard"));
+        Assert.Equal(" No Contests Available. ", Prefs.GetString("LandingPageText"));
+    }
+}

@@ -1,0 +1,90 @@
+using KVX.Art.Grounds;
+using KVX.Art.Grounds.Pictures;
+using KVX.Community;
+using KVX.Net;
+using KVX.StandIns.Machine;
+using KVX.Store;
+using KVX.Store.Billboards;
+
+namespace KVX.Game.Tests.Community;
+
+public sealed class PromotionTests : IDisposable
+{
+    readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void A_gift_is_paid_once_even_if_it_is_not_acknowledged()
+    {
+        using var game = server.NewGame();
+        new FaultyNetwork(game).Break("goodieack", Fault.Down);
+        TakeTheGift(game);
+        Assert.Equal((750, 30, true), (CONTROLLER.PowerUpPoints, CONTROLLER.fullScreenAdDisplayOver, Prefs.HasKey("101_wait_for_ack")));
+
+        game.Restart().PassStartup().FinishRequests();
+
+        Assert.Equal((750, false), (CONTROLLER.PowerUpPoints, Prefs.HasKey("101_wait_for_ack")));
+        Assert.False(game.Sees("welcomes you"));
+    }
+
+    [Fact]
+    public void Banners_take_turns_and_only_web_pages_open()
+    {
+        using var game = TakeTheGift(server.NewGame());
+        game.Click("Sponsor's banner").StepSeconds(30).FinishRequests().Click("Sponsor's banner").Click("willowick");
+        Assert.Equal(["/sponsors/willowick", "/sponsors/zestivo", "/sponsors/willowick"], Opened(game));
+
+        var network = new FaultyNetwork(game);
+        network.Break("getgoodiesdetail", Fault.Down);
+        game.Get<Goodies>().GetGoodieDetails();
+        Assert.True(game.FinishRequests().Sees("CONNECTION ATTEMPT FAILED."));
+
+        network.Mend();
+        network.Answer("getgoodiesdetail", "<getgoodiesdetail><status>1</status><goodies><goodie adtype=\"1\"><name>trap</name>"
+            + "<imgurl>file:///etc/passwd</imgurl><appurl>file:///bin/sh</appurl></goodie></goodies></getgoodiesdetail>");
+        game.Ask("Refresh").Click("trap");
+        Assert.Equal(3, Opened(game).Count);
+    }
+
+    [Fact]
+    public void Pictures_come_before_the_match_and_between_overs()
+    {
+        using var game = TakeTheGift(server.NewGame());
+        CONTROLLER.fullScreenAdDisplayOver = 6;
+        game.OpenLeague("KVX").TossForQuickMatch().PassToss().Click("Play").StepUntilShown<FullAdBanner>().Click("Download");
+        Assert.Single(Opened(game));
+
+        game.StepUntil(() => game.Find<CustomFullAd>() is not null).PlayUntil(game.Shows<CustomFullAd>);
+        var step = game.Match.action;
+        Assert.Equal((6, step), (CONTROLLER.BattingTeam.currentMatchBalls, game.Press(Key.S).Match.action));
+        Assert.True(game.Ask("Close").Get<CustomFullAd>() is { IsShown: false, imageLoaded: true });
+    }
+
+    [Fact]
+    public void Cached_pictures_serve_without_a_server_and_a_damaged_one_is_fetched_again()
+    {
+        server.Register("Asha");
+        using var game = TakeTheGift(server.NewGame()).LogIn("Asha");
+        Assert.True(game.CanClick("BUY 49.00"));
+        File.WriteAllText(Path.Combine(game.ProfileFolder, "OutfieldAdsBannerImage.txt"), "not a picture");
+        game.Restart().PassStartup().FinishRequests();
+        Assert.NotNull(ImageSaver.RetriveTexture("OutfieldAdsBannerImage"));
+
+        server.Stop();
+        var boards = game.Restart().PassStartup().StepSeconds(1).Get<Stadium>().Ads;
+        Assert.NotSame(Sponsors.Boundary, boards.BottomAdBanner.Picture);
+        Assert.True(boards.BottomAdBanner.Picture!.Repeats);
+        Deeeplinkpopup.Open(new Promotion(1, "", "", true, "", 0, "", 0, 0, 1, Prefs.GetString("DeeplinkBannerImage"), 1));
+        Assert.NotNull(game.Get<Deeeplinkpopup>().bannerImage);
+
+        CONTROLLER.loadDefaultBanner = true;
+        game.Get<LoadGroundBanners>().ApplyBannerImages();
+        Assert.Same(Sponsors.Boundary, boards.TopAdBanner.Picture);
+    }
+
+    static TestGame TakeTheGift(TestGame game) => game.PassStartup().StepUntilSeen("welcomes you").Click("OK").FinishRequests();
+
+    static List<string> Opened(TestGame game) =>
+        [.. ((LocalLinkOpener)game.Launch.Service<ILinkOpener>()).Opened.Select(address => new Uri($"{address}").AbsolutePath)];
+}

@@ -1,0 +1,70 @@
+using KVX.Community.Sharing;
+using KVX.Screens;
+
+namespace KVX.Game.Tests.Community;
+
+public sealed class SharingTests : IDisposable
+{
+    readonly TestServer server = new(("Promotions", false));
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData("", ShareVerdict.NotAnAmount)]
+    [InlineData("00", ShareVerdict.NotAnAmount)]
+    [InlineData("-5", ShareVerdict.NotAnAmount)]
+    [InlineData("007", ShareVerdict.Allowed)]
+    [InlineData("300", ShareVerdict.Allowed)]
+    [InlineData("500", ShareVerdict.AboveLimit)]
+    [InlineData("501", ShareVerdict.AboveBalance)]
+    [InlineData("99999999999999999999", ShareVerdict.AboveBalance)]
+    public void An_amount_is_held_against_the_balance_and_then_the_limit(string text, ShareVerdict verdict) =>
+        Assert.Equal(verdict, ShareAmount.Judge(text, balance: 500, limit: 300));
+
+    [Fact]
+    public void A_request_is_answered_and_accepted_and_no_point_is_made_or_lost()
+    {
+        using TestGame asha = server.NewGame(1).PassStartup().Register("Asha"), ben = server.NewGame(2).PassStartup().Register("Ben");
+        int ashaHad = Balance(asha), benHad = Balance(ben);
+        asha.Ask("Shout board").Shout("Points to spare");
+        ben.Ask("Shout board").Click("Asha").Click("Add to buddies").Ask("Yes").Click("OK").Ask("Sharing");
+        Assert.True(ben.Click("Asha").Click("Request points").Ask("Yes").Sees("Points requested successfully"));
+        Assert.True(ben.Click("OK").Click("Asha").Click("Request points").Ask("Yes").Sees("can not be placed"));
+
+        asha.Click("Back").Ask("Share points").Ask("Points wanted").Click("Ben");
+        Assert.True(asha.Fill("Amount", "999999999999").Click("OK").Sees("You don't have sufficient points to share."));
+        Assert.True(asha.Click("OK").ShareAmount(200).Sees("Points shared successfully"));
+        Assert.True(asha.Click("OK").Sees("None of your buddies have requested you for points."));
+
+        Assert.True(ben.Click("OK").Ask("Points for you").Ask("Accept all").Sees("Points added successfully"));
+        Assert.True(ben.Click("OK").Sees("Time till next offer : 1 Hours"));
+        Assert.True(ben.StepSeconds(10).Ask("Log").Sees("Time till next offer : 59 Minutes"));
+        Assert.True(ben.Sees("200") && ben.Sees("None"));
+        Assert.Equal((ashaHad - 200, benHad + 200), (Balance(asha), Balance(ben)));
+        Assert.Equal(benHad + 200, Balance(ben.Restart().PassStartup().FinishRequests()));
+    }
+
+    [Fact]
+    public void A_share_keeps_unsynced_points_and_leaves_once_although_its_reply_is_lost()
+    {
+        FormClient account = server.Register("Asha", points: 1000), ben = server.Register("Ben"), cleo = server.Register("Cleo");
+        foreach (var buddy in (FormClient[])[ben, cleo]) account.Post("setbuddy", new { userid = account.Id, buddyid = buddy.Id });
+        using var game = server.NewGame().PassStartup().LogIn("Asha").Ask("Share points");
+        var network = new FaultyNetwork(game);
+        int had = account.Points;
+
+        network.Break("sharepoints", Fault.Lost);
+        game.Click("Ben").Click("Share points").ShareAmount(100).Click("OK");
+        network.Mend();
+        game.Ask("Share points").Click("Ben").Click("Share points").ShareAmount(100);
+        Assert.True(game.Sees("Your buddy is yet to accept his previous offer."));
+        Assert.Equal(had - 100, account.Points);
+
+        Scoreboard.CreditPoints(40);
+        int unsynced = CONTROLLER.earnedPoints;
+        game.Click("OK").Click("Cleo").Click("Share points").ShareAmount(100);
+        Assert.Equal(had - 200 + unsynced, Balance(game));
+    }
+
+    static int Balance(TestGame game) => game.Launch.State.PowerUpPoints;
+}
