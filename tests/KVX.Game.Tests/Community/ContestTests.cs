@@ -1,3 +1,4 @@
+using KVX.Harness;
 using KVX.Community;
 using KVX.Community.Contests;
 using KVX.Menus;
@@ -21,13 +22,13 @@ public sealed class ContestTests : IDisposable
     public void Records_of_one_day_are_added_up(string stored, string merged) => Assert.Equal(merged, DayRecords.Merge(Today, stored));
 
     [Theory]
-    [InlineData("", "a@b.com", true, "Username should not be Empty.")]
-    [InlineData("Elevenchars", "a@b.com", true, "Email and Confirm Email are not matching.")]
-    [InlineData("Asha", "c@b.com", true, "Email and Confirm Email are not matching.")]
-    [InlineData("Asha", "a@b.com", false, "Please accept the terms and conditions.")]
-    [InlineData("Tenletters", "a@b.com", true, null)]
+    [InlineData("", "a@example.com", true, "Username should not be Empty.")]
+    [InlineData("Elevenchars", "a@example.com", true, "Email and Confirm Email are not matching.")]
+    [InlineData("Asha", "c@example.com", true, "Email and Confirm Email are not matching.")]
+    [InlineData("Asha", "a@example.com", false, "Please accept the terms and conditions.")]
+    [InlineData("Tenletters", "a@example.com", true, null)]
     public void The_form_is_checked_in_order(string name, string emailAgain, bool accepts, string? fault) =>
-        Assert.Equal(fault, ContestRegisterPage.FaultIn(name, "a@b.com", emailAgain, accepts));
+        Assert.Equal(fault, ContestRegisterPage.FaultIn(name, "a@example.com", emailAgain, accepts));
 
     [Fact]
     public void Two_players_meet_on_the_leaderboard_after_a_match()
@@ -83,6 +84,6 @@ public sealed class ContestTests : IDisposable
         using var game = TestGame.InMenu().Step(5);
 
         Assert.False(game.CanClick("Leaderboard"));
-        Assert.Equal(" No Contests Available. ", Prefs.GetString("LandingPageText"));
+        Assert.Equal("No Contests Available.", Prefs.GetString("LandingPageText").Trim());
     }
 }

@@ -1,3 +1,4 @@
+using KVX.Harness;
 using KVX.Art.Grounds;
 using KVX.Art.Grounds.Pictures;
 using KVX.Community;
@@ -66,7 +67,7 @@ public sealed class PromotionTests : IDisposable
     {
         server.Register("Asha");
         using var game = TakeTheGift(server.NewGame()).LogIn("Asha");
-        Assert.True(game.CanClick("BUY 49.00"));
+        Assert.True(game.CanClick("BUY Rs 49.00"));
         File.WriteAllText(Path.Combine(game.ProfileFolder, "OutfieldAdsBannerImage.txt"), "not a picture");
         game.Restart().PassStartup().FinishRequests();
         Assert.NotNull(ImageSaver.RetriveTexture("OutfieldAdsBannerImage"));

@@ -1,3 +1,4 @@
+using KVX.Harness;
 using KVX.Community.Sharing;
 using KVX.Screens;
 

@@ -1,3 +1,4 @@
+using KVX.Harness;
 using KVX.Community;
 using KVX.Community.Chat;
 using KVX.Menus;
@@ -36,7 +37,8 @@ public sealed class ShoutBoardTests : IDisposable
         Assert.True(asha.Click("OK").Shout("bat & [#FF0000]ball").Sees("bat and [#FF0000]ball"));
         Assert.False(asha.CanClick("Me"));
 
-        Assert.True(ben.Register("Ben").Get<LandingPage>().newShoutNotification);
+        server.Register("Ben");
+        Assert.True(ben.LogIn("Ben").Get<LandingPage>().newShoutNotification);
         Assert.False(ben.Ask("Shout board").Click("Asha").CanClick("Share points"));
         Assert.True(ben.Click("Add to buddies").Ask("Yes").Sees("Asha is added to your buddy list."));
         Assert.True(ben.Click("OK").Sees("(buddy)"));

@@ -5,14 +5,14 @@ namespace KVX.Community.Promotions;
 /// <summary>The look of the goodies: a strip of tiles, or the reason why there is none, above the banner.</summary>
 sealed class GoodiesView
 {
-    const float StripHeight = 128, BannerHeight = 55, Width = 330, NearEnd = 0.1f;
+    const float Width = 330, Gap = 8, StripHeight = 108, BannerHeight = 55, NearEnd = 0.1f;
 
     readonly Box strip = Stack().Height(StripHeight);
 
     public GoodiesView(LandingBanner banner)
     {
         var surface = Clickable(banner.OpenAdBannerLink, Framed(Width, BannerHeight, () => banner.Picture)).Named("Sponsor's banner");
-        Root = Column(infoText.ShownWhen(() => infoText.Text != ""), strip, surface).Gap(8);
+        Root = Column(infoText.ShownWhen(() => infoText.Text != ""), strip, surface).Gap(Gap);
         ShowLoading();
     }
 
@@ -33,17 +33,18 @@ sealed class GoodiesView
             strip.SetChildren(TileOf(only, StripHeight * 16 / 9).At(Anchor.Centre));
             return;
         }
-        var row = ScrollRow([.. goodies.Select(goodie => TileOf(goodie, StripHeight * 3 / 2))]).Gap(8);
+        var row = ScrollRow([.. goodies.Select(goodie => TileOf(goodie, (Width - Gap) / 2))]).Gap(Gap);
         strip.SetChildren(
             row,
             Arrow("chevron-left", () => row.ScrollTo(TileAt(-1), glide: true)).At(Anchor.Left, 4).ShownWhen(() => row.Position > NearEnd),
             Arrow("chevron-right", () => row.ScrollTo(TileAt(1), glide: true)).At(Anchor.Right, -4)
-                .ShownWhen(() => row.Position < 1 - NearEnd));
+                .ShownWhen(() => row.CanScroll && row.Position < 1 - NearEnd));
 
-        int TileAt(int step) => Math.Clamp((int)MathF.Round(row.Position * (goodies.Count - 1)) + step, 0, goodies.Count - 1);
+        // Two tiles are in view at a time.
+        int TileAt(int step) => Math.Clamp((int)MathF.Round(row.Position * (goodies.Count - 2)) + step, 0, goodies.Count - 1);
     }
 
-    static Button Arrow(string icon, Action click) => IconButton(icon, click, 32).Background(Palette.Scrim, Corners.Round);
+    static Button Arrow(string icon, Action click) => IconButton(icon, click, 28).Background(Palette.Scrim, Corners.Round);
 
     static Button TileOf(GoodiesInfo goodie, float width)
     {
@@ -54,7 +55,7 @@ sealed class GoodiesView
 
         var face = Framed(width, StripHeight, () => picture);
         if (goodie.IsInstall)
-            face.Add(Icon("download", 18).Sized(24).Tint(Palette.Night).Background(Palette.Gold, Corners.Round).At(Anchor.TopLeft, 6, -6));
+            face.Add(Icon("download", 18).Sized(24).Tint(Palette.Night).Background(Palette.Gold, Corners.Round).At(Anchor.TopRight, -6, -6));
         return Clickable(() => PageEvents.Follow(goodie.AppUrl, $"{goodie.CName}_Goodies_Clicked"), face).Named(goodie.CName);
     }
 
@@ -64,5 +65,5 @@ sealed class GoodiesView
         .Sized(width, height).Background(Palette.Navy, Palette.ControlRadius);
 
     void ShowNotice(params IEnumerable<Widget> content) =>
-        strip.SetChildren(Centred(content).Gap(8).Background(Palette.PanelSurface));
+        strip.SetChildren(Centred(content).Gap(Gap).Background(Palette.PanelSurface));
 }
