@@ -13,5 +13,6 @@ public sealed partial class TestGame
 
     /// <summary>From the landing page, fills in and sends the contest's form for a player who logged in by e-mail.</summary>
     public TestGame EnterContest() => Click("Enter contest").StepUntilShown<ContestRegisterPage>()
-        .Fill("The same email id", Launch.State.ChallengeLoginData.Email).Click("I accept the terms and conditions").Ask("Submit");
+        .Fill("The same email id", Launch.State.ChallengeLoginData.Email)
+        .Click("I accept the terms and conditions").Ask("Submit");
 }

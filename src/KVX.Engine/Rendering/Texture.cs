@@ -54,9 +54,6 @@ public sealed class Texture
             : null;
     }
 
-    /// <summary>The same picture, tiling.</summary>
-    public Texture Repeating() => new(Width, Height, () => Bitmap) { Repeats = true };
-
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
 
     public byte[] EncodeJpeg() => Encode(SKEncodedImageFormat.Jpeg, 92);

@@ -5,7 +5,8 @@ namespace KVX.Community;
 /// <summary>Reads the chat's refresh time and the largest single share.</summary>
 static class CommunitySettings
 {
-    const string BuiltIn = "<KVXVariables> <ChatRefreshTime>30</ChatRefreshTime> <ShareLimit>1000000</ShareLimit> </KVXVariables> ";
+    const string BuiltIn =
+        "<KVXVariables> <ChatRefreshTime>30</ChatRefreshTime> <ShareLimit>1000000</ShareLimit> </KVXVariables> ";
 
     public static void GetXML(Action unreachable)
     {

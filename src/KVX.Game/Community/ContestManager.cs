@@ -4,7 +4,7 @@ using KVX.Net.Xml;
 
 namespace KVX.Community;
 
-/// <summary>The player's entry in the weekly contest, and what they have scored for it since they were last in the menus.</summary>
+/// <summary>The player's entry in the weekly contest, and what they have scored for it since leaving the menus.</summary>
 public sealed class ContestManager : Component
 {
     const string NotRegistered = "0";

@@ -7,7 +7,7 @@ using KVX.Store;
 
 namespace KVX.Community;
 
-/// <summary>Fetches the server's promotions whenever the menus open: tiles, banners, gifts and the picture before a match.</summary>
+/// <summary>Fetches the server's promotions for the menus: tiles, banners, gifts and the picture before a match.</summary>
 [InMenus]
 public sealed class Goodies : Component
 {
@@ -89,12 +89,14 @@ public sealed class Goodies : Component
             return;
         }
         Request("getgoodiesdetail")
-            .IfUnreachable(() => Probe(isIntercepted => view.ShowNoConnection(isIntercepted ? NoInternet : NoServer, GetGoodieDetails)))
+            .IfUnreachable(() => Probe(ExplainFailure))
             .Send(Read, status =>
             {
                 if (status != Reply.Success) view.ShowNone();
             });
     }
+
+    void ExplainFailure(bool isIntercepted) => view.ShowNoConnection(isIntercepted ? NoInternet : NoServer, GetGoodieDetails);
 
     int Read(XMLNode reply)
     {

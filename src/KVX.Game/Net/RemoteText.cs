@@ -6,7 +6,8 @@ public static class RemoteText
     /// <summary>Calls back on a later tick, with null if the transport failed.</summary>
     public static void Fetch(string address, Action<string?> arrived)
     {
-        if (NetworkManager.Instance.CheckInternetUsingNative()) Http.Get(address).Then(call => arrived(call.Failed ? null : call.Text));
+        if (NetworkManager.Instance.CheckInternetUsingNative())
+            Http.Get(address).Then(call => arrived(call.Failed ? null : call.Text));
         else World.Current.Post(() => arrived(null));
     }
 }

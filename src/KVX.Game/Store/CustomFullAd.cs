@@ -5,7 +5,7 @@ using KVX.Net.Xml;
 
 namespace KVX.Store;
 
-/// <summary>The server's own ad between overs. Each picture is shown once, and an interstitial stands in while there is none.</summary>
+/// <summary>The server's own ad between overs. Each picture is shown once; without one, an interstitial stands in.</summary>
 public sealed class CustomFullAd : PromotionScreen
 {
     const string NoAd = "0";

@@ -19,7 +19,8 @@ public sealed class ContestTests : IDisposable
     [InlineData("2019-4-7|1|2|0|0|1|0|45|1,b,c", "2019-4-7|3|2|1|0|1|0|105|2,b,c")]
     [InlineData("2019-4-6|1|0|0|0|0|0|20|1,", Today + ",2019-4-6|1|0|0|0|0|0|20|1,")]
     [InlineData("2019-4-7|x", Today + ",2019-4-7|x")]
-    public void Records_of_one_day_are_added_up(string stored, string merged) => Assert.Equal(merged, DayRecords.Merge(Today, stored));
+    public void Records_of_one_day_are_added_up(string stored, string merged) =>
+        Assert.Equal(merged, DayRecords.Merge(Today, stored));
 
     [Theory]
     [InlineData("", "a@example.com", true, "Username should not be Empty.")]

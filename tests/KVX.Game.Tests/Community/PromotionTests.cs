@@ -21,7 +21,8 @@ public sealed class PromotionTests : IDisposable
         using var game = server.NewGame();
         new FaultyNetwork(game).Break("goodieack", Fault.Down);
         TakeTheGift(game);
-        Assert.Equal((750, 30, true), (CONTROLLER.PowerUpPoints, CONTROLLER.fullScreenAdDisplayOver, Prefs.HasKey("101_wait_for_ack")));
+        Assert.Equal((750, true), (CONTROLLER.PowerUpPoints, Prefs.HasKey("101_wait_for_ack")));
+        Assert.Equal(30, CONTROLLER.fullScreenAdDisplayOver);
 
         game.Restart().PassStartup().FinishRequests();
 
@@ -75,7 +76,6 @@ public sealed class PromotionTests : IDisposable
         server.Stop();
         var boards = game.Restart().PassStartup().StepSeconds(1).Get<Stadium>().Ads;
         Assert.NotSame(Sponsors.Boundary, boards.BottomAdBanner.Picture);
-        Assert.True(boards.BottomAdBanner.Picture!.Repeats);
         Deeeplinkpopup.Open(new Promotion(1, "", "", true, "", 0, "", 0, 0, 1, Prefs.GetString("DeeplinkBannerImage"), 1));
         Assert.NotNull(game.Get<Deeeplinkpopup>().bannerImage);
 

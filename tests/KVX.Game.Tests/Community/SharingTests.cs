@@ -25,7 +25,8 @@ public sealed class SharingTests : IDisposable
     [Fact]
     public void A_request_is_answered_and_accepted_and_no_point_is_made_or_lost()
     {
-        using TestGame asha = server.NewGame(1).PassStartup().Register("Asha"), ben = server.NewGame(2).PassStartup().Register("Ben");
+        using TestGame asha = server.NewGame(1).PassStartup().Register("Asha");
+        using TestGame ben = server.NewGame(2).PassStartup().Register("Ben");
         int ashaHad = Balance(asha), benHad = Balance(ben);
         asha.Ask("Shout board").Shout("Points to spare");
         ben.Ask("Shout board").Click("Asha").Click("Add to buddies").Ask("Yes").Click("OK").Ask("Sharing");
@@ -49,7 +50,8 @@ public sealed class SharingTests : IDisposable
     public void A_share_keeps_unsynced_points_and_leaves_once_although_its_reply_is_lost()
     {
         FormClient account = server.Register("Asha", points: 1000), ben = server.Register("Ben"), cleo = server.Register("Cleo");
-        foreach (var buddy in (FormClient[])[ben, cleo]) account.Post("setbuddy", new { userid = account.Id, buddyid = buddy.Id });
+        foreach (var buddy in (FormClient[])[ben, cleo])
+            account.Post("setbuddy", new { userid = account.Id, buddyid = buddy.Id });
         using var game = server.NewGame().PassStartup().LogIn("Asha").Ask("Share points");
         var network = new FaultyNetwork(game);
         int had = account.Points;

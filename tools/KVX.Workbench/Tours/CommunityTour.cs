@@ -53,10 +53,12 @@ sealed class CommunityTour() : Tour("community")
             player.Post("addmessage", new { userid = player.Id, message = Regulars[place].Shout });
             player.Post("setbuddy", new { userid = player.Id, buddyid = asha.Id });
             if (place < regulars.Count - 1) asha.Post("setbuddy", new { userid = asha.Id, buddyid = player.Id });
-            if (place % 2 == 0) player.Post("sharepoints", new { senderid = player.Id, recieverid = asha.Id, amt = 750 * (place + 1), reqid = 0 });
+            int amt = 750 * (place + 1);
+            if (place % 2 == 0) player.Post("sharepoints", new { senderid = player.Id, recieverid = asha.Id, amt, reqid = 0 });
             else player.Post("requestpoints", new { senderid = player.Id, recieverid = asha.Id });
 
-            var entry = player.Post("registeruser", new { uid = player.Id, username = Regulars[place].Name, email = player.Email, mobilenumber = "" });
+            var form = new { uid = player.Id, username = Regulars[place].Name, email = player.Email, mobilenumber = "" };
+            var entry = player.Post("registeruser", form);
             var details = $"2026-3-14|{41 - 7 * place}|30|2|1|9|0|{900 - 85 * place}|6";
             var encrypted = FormClient.Scrambler.encryptContestSystem(details, 1);
             player.Post("updatecontest", new { contestuserid = entry["contestuserid"].Text, details, encrypted, key = 1 });

@@ -63,6 +63,8 @@ public sealed class ShoutBoard : Component
 
     static void Bookmark(int id) => SavePlayerPrefs.setLastChatID(CONTROLLER.lastChatMessageID = id);
 
+    static ServerRequest BuddyRequest(Member author) => new ServerRequest("setbuddy").WithUser().With("buddyid", author.userid);
+
     static int VerdictOf(XMLNode reply) => reply["message"].IntAttribute("id");
 
     void CheckNewMessageStatus(int newestId)
@@ -111,7 +113,8 @@ public sealed class ShoutBoard : Component
                     PageEvents.Post("NewChatMessage");
                     break;
                 case Blocked:
-                    Popups.Tell($"You are blocked from sending Message for {Durations.TimeConversion(reply["timetillnext"].AsLong())}");
+                    var wait = Durations.TimeConversion(reply["timetillnext"].AsLong());
+                    Popups.Tell($"You are blocked from sending Message for {wait}");
                     PageEvents.Post("NewChatBlockMessage");
                     break;
                 case SendAgain when attempts > 1: Post(text, attempts - 1); break;
@@ -133,7 +136,7 @@ public sealed class ShoutBoard : Component
         void AskToReport() => Popups.Confirm($"Do you want to report {name} ?", () => sendReport(message, MostAttempts));
     }
 
-    void setAsMyBuddy(Member author) => panel.Send(new ServerRequest("setbuddy").WithUser().With("buddyid", author.userid), reply =>
+    void setAsMyBuddy(Member author) => panel.Send(BuddyRequest(author), reply =>
     {
         if (!isOpen) return;
         if (Reply.StatusOf(reply) is Reply.Malformed or Reply.Refused)

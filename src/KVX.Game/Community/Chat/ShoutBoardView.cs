@@ -44,8 +44,8 @@ sealed class ShoutBoardView
             message.isBuddy ? Text("(buddy)").FontSize(17).Tint(Palette.Good) : null,
             Spacer(),
             Note(Durations.Age(message.messageTime)).Wrapped(false));
-        Widget[] content =
-            [portraits.Of(author), Column(heading.Gap(8), Body(message.chatMessage).Verbatim().FontSize(18)).Gap(0).TextLeft().Grow()];
+        var text = Body(message.chatMessage).Verbatim().FontSize(18);
+        Widget[] content = [portraits.Of(author), Column(heading.Gap(8), text).Gap(0).TextLeft().Grow()];
         var row = author.IsMe
             ? Card(content).Background(Palette.Four with { A = 0.3f })
             : CardButton(() => chosen(message, portraits.Of(author)), content);

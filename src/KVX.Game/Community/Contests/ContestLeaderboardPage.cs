@@ -90,13 +90,15 @@ public sealed class ContestLeaderboardPage(ContestLeaderboardPage.Contest contes
             Title(contest.Name).Verbatim().Wrapped(),
             Text($"Weekly\n{contest.Duration}").Verbatim().Wrapped().Tint(Palette.Muted),
             Divider(),
-            Heading(contest.TimeLeft == "Expired" ? contest.TimeLeft : $"{contest.TimeLeft}\nLeft").Verbatim().Wrapped().Tint(Palette.Gold),
+            Heading(contest.TimeLeft == "Expired" ? contest.TimeLeft : $"{contest.TimeLeft}\nLeft")
+                .Verbatim().Wrapped().Tint(Palette.Gold),
             Spacer(),
             Column(Overline("Presented by"), sponser).Gap(4).ShownWhen(() => sponser.Texture is not null))
         .TextCentre().Width(SideWidth);
 
     Box MyRankStrip() => Row(
-            Text(() => myRank.Rank).Width(RankWidth), Text(() => myRank.Name).Verbatim().Grow(), Overline("Your rank").Tint(Palette.Night),
+            Text(() => myRank.Rank).Width(RankWidth), Text(() => myRank.Name).Verbatim().Grow(),
+            Overline("Your rank").Tint(Palette.Night),
             Text(() => myRank.Score).TextRight().Width(ScoreWidth))
         .Height(40).Pad(24, 0).Tint(Palette.Night).Background(Palette.GoldFill, Palette.ControlRadius);
 

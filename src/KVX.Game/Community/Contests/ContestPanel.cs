@@ -16,7 +16,8 @@ public sealed class ContestPanel : Component
             Row(
                 PopupParts.Emblem("podium-gold", Palette.Gold),
                 Column(Heading("Contest"), Body(() => Prefs.GetString(TextKey).Trim()).Verbatim()).Gap(4).Grow(),
-                Badge("ENTERED", Palette.Good).ShownWhen(() => LandingPage.IsLoggedIn && ContestManager.instance is { IsRegistered: true }))
+                Badge("ENTERED", Palette.Good)
+                    .ShownWhen(() => LandingPage.IsLoggedIn && ContestManager.instance is { IsRegistered: true }))
                 .Gap(16),
             Row(
                 SecondaryButton("About contest", ContestAboutPage.Open, "information").Grow(),

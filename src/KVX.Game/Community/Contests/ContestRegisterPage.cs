@@ -33,13 +33,15 @@ public sealed class ContestRegisterPage : ContestPage
 
     protected override void OnCreate()
     {
-        if (CONTROLLER.ChallengeLoginData is { LoginMode: "Email" } login) (Email.Text, Username.Text) = (login.Email, login.UserName);
+        if (CONTROLLER.ChallengeLoginData is { LoginMode: "Email" } login)
+            (Email.Text, Username.Text) = (login.Email, login.UserName);
     }
 
     protected override Widget Build() => Frame("Enter the contest", Centred(Panel(
             Row(
                 PopupParts.Emblem("podium-gold", Palette.Gold),
-                Body("Enter once a week, then just play. The leaderboards show the name that you give here.").TextLeft().Grow()).Gap(16),
+                Body("Enter once a week, then just play. The leaderboards show the name that you give here.")
+                    .TextLeft().Grow()).Gap(16),
             Grid(2,
                 Labelled("Username", Username), Labelled("Mobile number", MobileNumber),
                 Labelled("Email", Email), Labelled("Confirm email", EmailVerify)).Gap(16),

@@ -41,7 +41,8 @@ sealed class ContestUploads
         Prefs.SetString(FormKey, string.Join(Separator, form.User, form.Details, form.Encrypted, form.Key));
         isInFlight = true;
         new ServerRequest("updatecontest")
-            .With("contestuserid", form.User).With("details", form.Details).With("encrypted", form.Encrypted).With("key", form.Key)
+            .With("contestuserid", form.User).With("details", form.Details)
+            .With("encrypted", form.Encrypted).With("key", form.Key)
             .IfUnreachable(() => isInFlight = false)
             .Send(status =>
             {

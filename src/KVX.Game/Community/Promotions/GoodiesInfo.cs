@@ -8,7 +8,8 @@ namespace KVX.Community.Promotions;
 sealed record GoodiesInfo(bool IsInstall, string ImgUrl, string AppUrl, string CName)
 {
     public static GoodiesInfo From(XMLNode goodie) => new(
-        goodie.Attribute("adtype") == "1", goodie.GetText("imgurl") ?? "", goodie.GetText("appurl") ?? "", goodie.GetText("name") ?? "");
+        goodie.Attribute("adtype") == "1",
+        goodie.GetText("imgurl") ?? "", goodie.GetText("appurl") ?? "", goodie.GetText("name") ?? "");
 }
 
 /// <summary>One of the landing page's banners.</summary>

@@ -11,7 +11,8 @@ sealed class GoodiesView
 
     public GoodiesView(LandingBanner banner)
     {
-        var surface = Clickable(banner.OpenAdBannerLink, Framed(Width, BannerHeight, () => banner.Picture)).Named("Sponsor's banner");
+        var surface = Clickable(banner.OpenAdBannerLink, Framed(Width, BannerHeight, () => banner.Picture))
+            .Named("Sponsor's banner");
         Root = Column(infoText.ShownWhen(() => infoText.Text != ""), strip, surface).Gap(Gap);
         ShowLoading();
     }
@@ -24,7 +25,8 @@ sealed class GoodiesView
 
     public void ShowNone() => ShowNotice(Icon("gift-off", 36).Tint(Palette.Muted), Note("No goodies found"));
 
-    public void ShowNoConnection(string text, Action refresh) => ShowNotice(Note(text), SmallButton("Refresh", refresh, "refresh"));
+    public void ShowNoConnection(string text, Action refresh) =>
+        ShowNotice(Note(text), SmallButton("Refresh", refresh, "refresh"));
 
     public void ShowTiles(IReadOnlyList<GoodiesInfo> goodies)
     {
@@ -36,7 +38,8 @@ sealed class GoodiesView
         var row = ScrollRow([.. goodies.Select(goodie => TileOf(goodie, (Width - Gap) / 2))]).Gap(Gap);
         strip.SetChildren(
             row,
-            Arrow("chevron-left", () => row.ScrollTo(TileAt(-1), glide: true)).At(Anchor.Left, 4).ShownWhen(() => row.Position > NearEnd),
+            Arrow("chevron-left", () => row.ScrollTo(TileAt(-1), glide: true)).At(Anchor.Left, 4)
+                .ShownWhen(() => row.Position > NearEnd),
             Arrow("chevron-right", () => row.ScrollTo(TileAt(1), glide: true)).At(Anchor.Right, -4)
                 .ShownWhen(() => row.CanScroll && row.Position < 1 - NearEnd));
 
@@ -45,6 +48,8 @@ sealed class GoodiesView
     }
 
     static Button Arrow(string icon, Action click) => IconButton(icon, click, 28).Background(Palette.Scrim, Corners.Round);
+
+    static Widget InstallMark() => Icon("download", 24).Pad(3).Tint(Palette.Night).Background(Palette.Gold, Corners.Round);
 
     static Button TileOf(GoodiesInfo goodie, float width)
     {
@@ -55,13 +60,14 @@ sealed class GoodiesView
 
         var face = Framed(width, StripHeight, () => picture);
         if (goodie.IsInstall)
-            face.Add(Icon("download", 18).Sized(24).Tint(Palette.Night).Background(Palette.Gold, Corners.Round).At(Anchor.TopRight, -6, -6));
+            face.Add(InstallMark().At(Anchor.TopRight, -6, -6));
         return Clickable(() => PageEvents.Follow(goodie.AppUrl, $"{goodie.CName}_Goodies_Clicked"), face).Named(goodie.CName);
     }
 
     static Box Framed(float width, float height, Func<Texture?> picture) => Stack(
             Note("Loading...").Wrapped(false).At(Anchor.Centre).ShownWhen(() => picture() is null),
-            Picture(null, width, height).Rounded(Palette.ControlRadius).With(box => box.Covers = true).Bind(box => box.Texture = picture()))
+            Picture(null, width, height).Rounded(Palette.ControlRadius).With(box => box.Covers = true)
+                .Bind(box => box.Texture = picture()))
         .Sized(width, height).Background(Palette.Navy, Palette.ControlRadius);
 
     void ShowNotice(params IEnumerable<Widget> content) =>

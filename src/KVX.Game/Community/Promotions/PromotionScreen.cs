@@ -35,7 +35,8 @@ public abstract class PromotionScreen : Page
     protected override Widget Build()
     {
         var poster = Picture(null, 853, 480).Rounded(Palette.PanelRadius).Bind(picture => picture.Texture = Poster);
-        var footer = Row(Overline("Advertisement").Grow(), SecondaryButton("Close", HideMe), PrimaryButton("Download", Follow, "download"));
+        var footer = Row(
+            Overline("Advertisement").Grow(), SecondaryButton("Close", HideMe), PrimaryButton("Download", Follow, "download"));
         return new Sheet(PageLayer.Popup, Column(poster, footer).Gap(16).Width(853).At(Anchor.Centre).Enters(Entrance.Pop))
             .Solid().Tint(Palette.White).Background(new Brush(Palette.Navy, Palette.Night));
     }

@@ -12,7 +12,8 @@ public static class ShareAmount
     {
         if (!text.All(char.IsAsciiDigit) || text.TrimStart('0') == "") return ShareVerdict.NotAnAmount;
         // Digits that no number can hold are more than any balance.
-        if (!int.TryParse(text, CultureInfo.InvariantCulture, out int amount) || amount > balance) return ShareVerdict.AboveBalance;
+        if (!int.TryParse(text, CultureInfo.InvariantCulture, out int amount) || amount > balance)
+            return ShareVerdict.AboveBalance;
         return amount > limit ? ShareVerdict.AboveLimit : ShareVerdict.Allowed;
     }
 }

@@ -125,7 +125,9 @@ public sealed class SharePoints(ShoutBoardSharePointsController panel) : Compone
                 Popups.Tell($"You can share only a max of {CONTROLLER.maxShareLimit} Points.", AskAgain);
                 break;
             case ShareVerdict.Allowed:
-                Popups.Confirm($"Are you sure you want to share {amount} Points to {buddy.userName} ?", () => Share(buddy, amount, requestid));
+                Popups.Confirm(
+                    $"Are you sure you want to share {amount} Points to {buddy.userName} ?",
+                    () => Share(buddy, amount, requestid));
                 break;
         }
 
@@ -159,5 +161,6 @@ public sealed class SharePoints(ShoutBoardSharePointsController panel) : Compone
         PageEvents.Post("RequestPoints");
     }
 
-    static ServerRequest To(Member buddy, string action) => new ServerRequest(action).WithUser("senderid").With("recieverid", buddy.userid);
+    static ServerRequest To(Member buddy, string action) =>
+        new ServerRequest(action).WithUser("senderid").With("recieverid", buddy.userid);
 }

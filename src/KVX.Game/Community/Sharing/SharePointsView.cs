@@ -52,7 +52,8 @@ sealed class SharePointsView
     {
         var portraits = new Portraits();
         ShowCards(buddies, buddy => CardButton(
-            () => sharing.showPopup(buddy, portraits.Of(buddy)), portraits.Of(buddy), Name(buddy.userName), Icon("chevron-right")));
+            () => sharing.showPopup(buddy, portraits.Of(buddy)),
+            portraits.Of(buddy), Name(buddy.userName), Icon("chevron-right")));
     }
 
     public void ShowOffers(List<PointsHolder> offers) => ShowCards(offers, offer => Card(

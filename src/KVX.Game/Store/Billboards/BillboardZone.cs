@@ -38,7 +38,7 @@ public sealed class BillboardZone(string element, string idKey, string cacheName
     public bool LoadFromCache()
     {
         if (!ImageSaver.FileExists(cacheName)) return false;
-        cached ??= Fitted(ImageSaver.RetriveTexture(cacheName));
+        cached ??= ImageSaver.RetriveTexture(cacheName);
         Picture = cached ?? Picture;
         return cached is not null;
     }
@@ -60,11 +60,9 @@ public sealed class BillboardZone(string element, string idKey, string cacheName
             if (picture is null || !ImageSaver.SaveTexture(picture, cacheName, imageType)) return;
             Prefs.SetInt(idKey, id);
             StoreSlotCodes(offer);
-            Picture = cached = Fitted(picture);
+            Picture = cached = picture;
         });
     }
-
-    Texture? Fitted(Texture? picture) => Default.Repeats ? picture?.Repeating() : picture;
 
     void StoreSlotCodes(XMLNode? offer)
     {

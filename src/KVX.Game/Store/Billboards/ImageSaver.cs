@@ -12,7 +12,8 @@ public static class ImageSaver
         if (PathOf(imageName) is not { } path) return false;
         try
         {
-            File.WriteAllText(path, Convert.ToBase64String(imageType == ImageType.PNG ? texture.EncodePng() : texture.EncodeJpeg()));
+            var encoded = imageType == ImageType.PNG ? texture.EncodePng() : texture.EncodeJpeg();
+            File.WriteAllText(path, Convert.ToBase64String(encoded));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
