@@ -66,8 +66,7 @@ sealed class GoodiesView
 
     static Box Framed(float width, float height, Func<Texture?> picture) => Stack(
             Note("Loading...").Wrapped(false).At(Anchor.Centre).ShownWhen(() => picture() is null),
-            Picture(null, width, height).Rounded(Palette.ControlRadius).With(box => box.Covers = true)
-                .Bind(box => box.Texture = picture()))
+            Picture(null, width, height).Rounded(Palette.ControlRadius).Bind(box => box.Texture = picture()))
         .Sized(width, height).Background(Palette.Navy, Palette.ControlRadius);
 
     void ShowNotice(params IEnumerable<Widget> content) =>
