@@ -119,6 +119,7 @@ public class World : IDisposable
         Scene.Tell(component => component.OnFocusChanged(focused));
     }
 
+    /// <summary>Any thread may call this, also while the game is held.</summary>
     public void RequestQuit() => QuitRequested = true;
 
     /// <summary>Runs every component's quit hook. The host calls this when the window closes, before disposing.</summary>

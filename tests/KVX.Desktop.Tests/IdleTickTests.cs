@@ -17,9 +17,21 @@ public class IdleTickTests
         game.ShowLayout(Art.Theme.Layouts.Popup(Art.Theme.Displays.Spinner()));
         game.Settle();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int tick = 0; tick < 600; tick++) game.Launch.Tick();
+        Assert.Equal(0, BytesAllocatedIn(game, ticks: 600));
+    }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    [Fact]
+    public void Nor_does_a_tick_of_the_menus()
+    {
+        using var game = TestGame.InMenu().OpenLeague("KVX").StepSeconds(10);
+
+        Assert.Equal(0, BytesAllocatedIn(game, ticks: 50));
+    }
+
+    static long BytesAllocatedIn(TestGame game, int ticks)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int tick = 0; tick < ticks; tick++) game.Launch.Tick();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }

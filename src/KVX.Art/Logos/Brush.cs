@@ -7,9 +7,6 @@ static class Brush
 {
     public const uint White = 0xFFFFFFFF, Night = 0xFF0A1428, Gold = 0xFFFFC933;
 
-    static readonly Lazy<SKTypeface> Heading =
-        new(() => SKTypeface.FromFile(Assets.PathOf("fonts/BarlowCondensed-ExtraBoldItalic.ttf")));
-
     public static SKPaint Solid(SKColor colour) => new() { Color = colour, IsAntialias = true };
 
     public static SKPaint Outline(SKColor colour, float width) => new()
@@ -73,7 +70,7 @@ static class Brush
     public static void Words(this SKCanvas canvas, string text, float x, float y, float size, float maxWidth, SKPaint paint)
     {
         const float HalfCapitalHeight = 0.35f;
-        using var font = new SKFont(Heading.Value, size) { Subpixel = true, Hinting = SKFontHinting.None };
+        using var font = new SKFont(Theme.Typography.Display.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None };
         font.Size *= MathF.Min(1, maxWidth / font.MeasureText(text));
         using (paint) canvas.DrawText(text, x, y + font.Size * HalfCapitalHeight, SKTextAlign.Center, font, paint);
     }

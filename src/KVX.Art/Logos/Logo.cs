@@ -12,6 +12,9 @@ public static class Logo
     /// <summary>Twice as wide as it is high.</summary>
     public static Texture Game { get; } = Texture.Paint(1024, 512, DrawGame);
 
+    /// <summary>A ball, for the window's title bar and the task bar.</summary>
+    public static Texture Icon { get; } = Texture.Paint(64, 64, canvas => DrawBall(canvas, 32, 32, 28));
+
     public static Texture KVX { get; } = Badge(DrawKvx);
     public static Texture VOD { get; } = Badge(DrawVod);
     public static Texture DEZ { get; } = Badge(DrawDez);

@@ -102,8 +102,7 @@ sealed class Sketch(SKCanvas canvas)
     /// <summary>Writes as large as fits a box that is centred on x and y.</summary>
     public Sketch Text(Ink ink, string text, float x, float y, float width, float height) => Draw(ink, paint =>
     {
-        using var font = new SKFont(Typography.Display.Typeface, 100);
-        using var outline = font.GetTextPath(text, default(SKPoint));
+        using var outline = Typography.Display.Outline(text, 100);
         if (outline.TightBounds is not { IsEmpty: false } bounds) return;
         float scale = MathF.Min(width / bounds.Width, height / bounds.Height);
         using (Moved(x - bounds.MidX * scale, y - bounds.MidY * scale, scale, scale)) canvas.DrawPath(outline, paint);
@@ -113,8 +112,7 @@ sealed class Sketch(SKCanvas canvas)
     public Sketch Icon(Ink ink, string name, float x, float y, float size) => Draw(ink, paint =>
     {
         const float Em = 100, Middle = 0.375f;
-        using var font = new SKFont(Typography.Symbols.Typeface, Em);
-        using var outline = font.GetTextPath(Icons.Symbol(name), default(SKPoint));
+        using var outline = Typography.Symbols.Outline(Icons.Symbol(name), Em);
         using (Moved(x - size / 2, y + size * Middle, size / Em, size / Em)) canvas.DrawPath(outline, paint);
     });
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using KVX.Art.Logos;
 using KVX.Core;
 using KVX.Platform;
 using KVX.StandIns;
@@ -62,6 +63,7 @@ static class GameHost
     {
         using var server = LocalServer.StartFor(launch);
         using var window = new Window(settings.Width, settings.Height, paced: true);
+        window.SetIcon(Logo.Icon);
         if (settings.FullScreen) window.ToggleFullScreen();
         using var loop = new GameLoop(window, launch);
         using var interrupt = QuitOn(PosixSignal.SIGINT, launch);
@@ -79,7 +81,7 @@ static class GameHost
         return PosixSignalRegistration.Create(signal, context =>
         {
             context.Cancel = ++received == 1;
-            world.Post(world.RequestQuit);
+            world.RequestQuit();
         });
     }
 

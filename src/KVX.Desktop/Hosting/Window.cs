@@ -37,6 +37,15 @@ public sealed class Window : IDisposable
 
     static int RefreshRate => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : 60;
 
+    public unsafe void SetIcon(Engine.Rendering.Texture picture) => Raylib.SetWindowIcon(new Image
+    {
+        Data = (void*)picture.Bitmap.GetPixels(),
+        Width = picture.Width,
+        Height = picture.Height,
+        Mipmaps = 1,
+        Format = PixelFormat.UncompressedR8G8B8A8,
+    });
+
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
     /// <summary>Takes the place of a frame while there is nothing to see.</summary>

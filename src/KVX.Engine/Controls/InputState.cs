@@ -88,10 +88,11 @@ public sealed class InputState
         while (queue.TryPeek(out var next) && !MustWait(next)) Apply(queue.Dequeue());
     }
 
-    // A click keeps its place, a key changes once a tick, and a key that follows typing stays after it.
+    // A click keeps its place, a key changes once a tick, and a text field gets its keys one by one, in their order.
     bool MustWait(Happening next) => PointerPressed || PointerReleased || next.Kind switch
     {
-        Kind.KeyDown or Kind.KeyRepeat => Typed.Length > 0 || ((pressed | released | repeated) & Bit(next.Key)) != 0,
+        Kind.KeyDown or Kind.KeyRepeat => Typed.Length > 0 || ((pressed | released | repeated) & Bit(next.Key)) != 0
+            || KeyboardTaken && (pressed | repeated) != 0,
         Kind.KeyUp => pressed != 0,
         _ => false,
     };

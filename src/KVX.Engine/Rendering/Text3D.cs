@@ -35,8 +35,9 @@ public sealed class Text3D(string text, Font font) : Effect
 
     Texture Paint(string line) => Texture.Paint((int)new TextStyle(font, PixelsPerEm).Width(line) + 2 * Margin, Height, canvas =>
     {
-        using var face = new SKFont(font.Typeface, PixelsPerEm) { Subpixel = true, LinearMetrics = true };
+        using var outline = font.Outline(line, PixelsPerEm);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        canvas.DrawText(line, Margin, (Height + font.CapHeight * PixelsPerEm) / 2, SKTextAlign.Left, face, paint);
+        canvas.Translate(Margin, (Height + font.CapHeight * PixelsPerEm) / 2);
+        canvas.DrawPath(outline, paint);
     });
 }

@@ -9,24 +9,51 @@ public sealed class Font
 {
     const float ProbeSize = 256;
 
-    readonly SKFont probe;
-    readonly ConcurrentDictionary<int, float> advances = new();
+    readonly ConcurrentDictionary<Rune, Glyph> glyphs = new();
 
     public Font(string path)
     {
         Typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} is missing or damaged.", path);
-        probe = new SKFont(Typeface, ProbeSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        using var probe = Sized(Typeface, ProbeSize);
         CapHeight = probe.Metrics.CapHeight / ProbeSize;
     }
+
+    /// <summary>What is drawn for a letter, and how far that moves the pen.</summary>
+    public readonly record struct Glyph(SKTypeface Typeface, string Text, float Advance);
 
     public SKTypeface Typeface { get; }
     public float CapHeight { get; }
 
-    public float Advance(Rune rune) => advances.GetOrAdd(rune.Value, static (code, font) => font.Probe(code), this);
+    /// <summary>A letter that this font lacks is borrowed from the machine's fonts, or else shows as a question mark.</summary>
+    public Glyph GlyphOf(Rune letter) => glyphs.GetOrAdd(letter, static (letter, font) => font.Find(letter), this);
 
-    float Probe(int code)
+    public float Advance(Rune letter) => GlyphOf(letter).Advance;
+
+    /// <summary>The shape of a line of text whose baseline starts at the origin.</summary>
+    public SKPath Outline(string text, float size)
     {
-        lock (probe) return probe.MeasureText(char.ConvertFromUtf32(code)) / ProbeSize;
+        using var line = new SKPathBuilder();
+        float pen = 0;
+        foreach (var letter in text.EnumerateRunes())
+        {
+            var glyph = GlyphOf(letter);
+            using var face = Sized(glyph.Typeface, size);
+            using var shape = face.GetTextPath(glyph.Text, new SKPoint(pen, 0));
+            line.AddPath(shape);
+            pen += glyph.Advance * size;
+        }
+        return line.Detach();
+    }
+
+    static SKFont Sized(SKTypeface face, float size) =>
+        new(face, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+
+    Glyph Find(Rune letter)
+    {
+        var face = Typeface.Has(letter) ? Typeface : Rune.IsControl(letter) ? null : SystemFonts.With(letter);
+        string text = face is not null ? letter.ToString() : Rune.IsControl(letter) || Rune.IsWhiteSpace(letter) ? " " : "?";
+        using var probe = Sized(face ?? Typeface, ProbeSize);
+        return new Glyph(face ?? Typeface, text, probe.MeasureText(text) / ProbeSize);
     }
 }
 

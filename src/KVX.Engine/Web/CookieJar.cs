@@ -37,8 +37,20 @@ sealed class CookieJar
     public void TakeFrom(HttpResponseMessage response, Uri address)
     {
         if (!response.Headers.TryGetValues("Set-Cookie", out var headers)) return;
-        foreach (string header in headers) cookies.SetCookies(address, header);
+        foreach (string header in headers) Take(header, address);
         if (file is not null) Save(file);
+    }
+
+    void Take(string header, Uri address)
+    {
+        try
+        {
+            cookies.SetCookies(address, header);
+        }
+        catch (CookieException)
+        {
+            // A cookie that is malformed or meant for another host is refused, but the reply that carried it is good.
+        }
     }
 
     void Save(string path)

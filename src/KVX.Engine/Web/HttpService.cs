@@ -94,7 +94,7 @@ public sealed class HttpService(World world, string? cookieFile = null) : IDispo
             return (0, [], "Too many redirects");
         }
         catch (Exception failure) when (failure is HttpRequestException or IOException or OperationCanceledException
-            or CookieException or FormatException or UnauthorizedAccessException)
+            or FormatException or UnauthorizedAccessException)
         {
             return (0, [], failure is OperationCanceledException ? "Timed out" : failure.Message);
         }

@@ -1,3 +1,4 @@
+using KVX.Art.Clips.Batting;
 using KVX.Art.Clips.Bowling;
 using KVX.Art.Clips.CutScenes;
 using KVX.Art.Clips.Fielding;
@@ -20,6 +21,9 @@ public class FieldMotionTests
 
     [Fact]
     public void No_joint_flips_or_goes_through_the_ground() => AssertSound(Everyone.Distinct());
+
+    [Fact]
+    public void No_arm_passes_through_the_body() => AssertArmsStayOutside(Everyone.Concat(BatsmanClips.All).Distinct());
 
     [Fact]
     public void Every_loop_closes() => Assert.All(Everyone.Where(clip => clip.Loops), clip =>

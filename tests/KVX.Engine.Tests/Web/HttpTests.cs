@@ -14,7 +14,7 @@ public class HttpTests : WorldTest
         {
             Transport = async (request, cancel) => new HttpResponseMessage
             {
-                Headers = { { "Set-Cookie", "who=7; Max-Age=1000" } },
+                Headers = { { "Set-Cookie", "stray=1; Domain=example.org" }, { "Set-Cookie", "who=7; Max-Age=1000" } },
                 Content = new StringContent(
                     request.Headers.TryGetValues("Cookie", out var cookie) ? cookie.Single() : await request.Content!.ReadAsStringAsync(cancel)),
             },

@@ -133,7 +133,7 @@ public sealed class PreferenceTests : IDisposable
         game.Launch.Dispose();
         File.WriteAllText(Path.Combine(game.ProfileFolder, "preferences.json"), "{");
 
-        Assert.NotNull(game.Restart().Step(2).Find<AlertBox>());
+        Assert.Single(game.Restart().Step(2).Launch.Scene.All<AlertBox>());
         Assert.Null(game.Restart().Step(2).Find<AlertBox>());
     }
 

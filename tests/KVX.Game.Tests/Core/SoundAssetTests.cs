@@ -56,6 +56,21 @@ public sealed class SoundAssetTests
     }
 
     [Theory]
+    [InlineData("PowerUps/Astrobat/#", 4)]
+    [InlineData("PowerUps/Duzadezurur/#", 3)]
+    [InlineData("PowerUps/Fireball/#", 4)]
+    [InlineData("PowerUps/JokersCall/#", 3)]
+    [InlineData("PowerUps/Psychout/#", 3)]
+    [InlineData("PowerUps/Rurarudarov/#", 3)]
+    [InlineData("PowerUps/Super11/#", 4)]
+    [InlineData("PowerUps/Twisterball/#", 2)]
+    [InlineData("PowerUps/Veteranscall/#", 3)]
+    [InlineData("ThirdUmpire/# Out", 4)]
+    [InlineData("ThirdUmpire/# Notout", 4)]
+    public void A_line_that_is_drawn_by_number_exists_for_every_number(string pattern, int highest) => Assert.All(
+        Enumerable.Range(1, highest), number => Assert.Contains("Commentary/" + pattern.Replace("#", $"{number}"), Commentary));
+
+    [Theory]
     [InlineData("CrowdSound")]
     [InlineData("SlowMotionMusic")]
     public void A_loop_comes_round_without_a_click_or_a_dip(string name)

@@ -81,6 +81,21 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_scroll_bar_and_a_slider_follow_a_drag_that_strays_from_them()
+    {
+        var list = Scroll(Enumerable.Range(0, 30).Select(i => CardButton(Hear($"{i}"), Text($"Row {i}"))));
+        var slider = Slider();
+        game.ShowLayout(Overlay(list.Sized(300, 200).At(0, 0), slider.Width(222).At(0, 200)));
+
+        game.Drag(new Vector2(146, 90), new Vector2(250, 0)).Settle();
+        game.Drag(new Vector2(-100, 200), new Vector2(50, 50));
+
+        Assert.Empty(heard);
+        Assert.InRange(list.Position, 0.45f, 0.6f);
+        Assert.Equal(0.75f, slider.Value, 0.03f);
+    }
+
+    [Fact]
     public void A_pager_opens_on_the_page_asked_for_and_snaps_to_the_next()
     {
         var pager = Pager(Enumerable.Range(0, 5).Select(i => Text($"Round {i}")));

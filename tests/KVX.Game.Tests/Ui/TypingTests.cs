@@ -38,6 +38,34 @@ public sealed class TypingTests : IDisposable
     }
 
     [Fact]
+    public void Keys_that_arrive_within_one_slow_frame_keep_their_order()
+    {
+        game.Fill("Name", "Sams");
+        foreach (var key in new[] { Key.Backspace, Key.Left, Key.Tab, Key.G }) Input.SendKey(key, down: true);
+        Input.SendText("g");
+        game.Step(5);
+
+        Assert.Equal(("Sam", "g"), (name.Text, password.Text));
+    }
+
+    [Theory]
+    [InlineData("Жλ")]
+    [InlineData("क板🏏")]
+    [InlineData("\U0010FFFD")]
+    public void A_letter_that_our_fonts_lack_is_kept_and_leaves_a_mark(string text)
+    {
+        game.Fill("Name", text);
+
+        Assert.Equal(text, name.Text);
+        foreach (var letter in text.EnumerateRunes())
+        {
+            var glyph = Typography.Reading.GlyphOf(letter);
+            using var face = new SkiaSharp.SKFont(glyph.Typeface);
+            Assert.True(face.ContainsGlyphs(glyph.Text) && glyph.Advance > 0, $"{letter} is not drawn.");
+        }
+    }
+
+    [Fact]
     public void Typing_never_reaches_the_game_and_nor_does_the_escape_that_ends_it()
     {
         game.Click("Name");

@@ -13,6 +13,8 @@ sealed class WidgetsTour() : Tour("widgets")
         Snap("popup", WidgetSheets.Menu(), game => game.ShowLayout(WidgetSheets.Message()));
         Snap("alert", WidgetSheets.Menu(), _ => AlertBox.Open("Leave the match?", "Your innings will be lost.", ["Yes", "No"]));
         Snap("blocker", WidgetSheets.Menu(), game => game.ShowLayout(Blocker(Spinner(), Heading("Contacting Server..."))));
+        Snap("scripts", Popup(Title("Жуков Ωμέγα 板球"), Body("Nguyễn Łukasz सचिन عمران 🏏"), TextInput("Name")),
+            game => game.Fill("Name", "Привет 你好"));
 
         void Snap(string name, Widget layout, Action<TestGame> act)
         {

@@ -34,16 +34,16 @@ sealed unsafe class GlyphAtlas : IDisposable
     public Entry Get(Font font, Rune rune, float size, int phase)
     {
         var key = (font, rune.Value, size, phase);
-        if (!entries.TryGetValue(key, out var entry)) entries[key] = entry = Rasterise(font, rune.ToString(), size, phase);
+        if (!entries.TryGetValue(key, out var entry)) entries[key] = entry = Rasterise(font.GlyphOf(rune), size, phase);
         return entry;
     }
 
     public void Dispose() => Raylib.UnloadTexture(Texture);
 
-    Entry Rasterise(Font font, string text, float size, int phase)
+    Entry Rasterise(Font.Glyph glyph, float size, int phase)
     {
-        using var face = new SKFont(font.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None };
-        face.MeasureText(text, out var ink);
+        using var face = new SKFont(glyph.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None };
+        face.MeasureText(glyph.Text, out var ink);
         if (ink.IsEmpty) return default;
         int left = (int)MathF.Floor(ink.Left) - Margin, top = (int)MathF.Floor(ink.Top) - Margin;
         int width = (int)MathF.Ceiling(ink.Right) + Margin + 1 - left, height = (int)MathF.Ceiling(ink.Bottom) + Margin - top;
@@ -52,7 +52,7 @@ sealed unsafe class GlyphAtlas : IDisposable
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Clear();
-        canvas.DrawText(text, phase / (float)Phases - left, -top, SKTextAlign.Left, face, paint);
+        canvas.DrawText(glyph.Text, phase / (float)Phases - left, -top, SKTextAlign.Left, face, paint);
 
         var corner = Reserve(width, height);
         Raylib.UpdateTextureRec(Texture, new Rectangle(corner, width, height), (void*)bitmap.GetPixels());
