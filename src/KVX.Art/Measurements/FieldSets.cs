@@ -27,7 +27,7 @@ public static class FieldSets
         new("Middle overs", [BackwardPoint, Cover, MidOff, LongOff, DeepCover, LongOn, MidWicket, DeepSquareLeg, ShortFineLeg]),
         new("Spinner's field",
             [ShortThirdMan, Point, ExtraCover, DeepPoint, LongOff, MidOn, DeepMidWicket, MidWicket, DeepSquareLeg]),
-        new("Short ball", [BackwardPoint, Cover, MidOff, DeepPoint, LongOff, MidOn, DeepMidWicket, DeepSquareLeg, FineLeg]),
+        new("Short ball", [ThirdMan, BackwardPoint, Cover, MidOff, DeepPoint, MidOn, DeepMidWicket, DeepSquareLeg, FineLeg]),
         new("Wide yorker", [ThirdMan, Point, MidOff, DeepPoint, DeepExtraCover, LongOn, MidWicket, SquareLeg, FineLeg]),
         new("Death overs",
             [ShortThirdMan, Point, ExtraCover, DeepCover, LongOff, LongOn, DeepMidWicket, DeepSquareLeg, ShortFineLeg]),

@@ -1,6 +1,9 @@
+using KVX.Engine.Timing;
+using KVX.Ground;
 using KVX.Harness;
 using KVX.Harness.Play;
 using KVX.Harness.Soaks;
+using KVX.Match;
 using KVX.Match.Results;
 using KVX.Screens;
 
@@ -97,6 +100,34 @@ public class WholeMatchTests
 
         Assert.Equal(game.BallLog.Balls.Count(ball => ball.Report.isWicket), CONTROLLER.MyTeam.currentMatchWickets);
         Assert.Equal(game.BallLog.Balls.Sum(ball => ball.Total), CONTROLLER.MyTeam.currentMatchScores);
+    }
+
+    [Fact]
+    public void A_replay_that_comes_before_its_report_does_not_call_the_next_ball_as_well()
+    {
+        using var game = TestGame.InQuickMatch();
+        game.PlayUntil(() => game.Ground.action == GroundAction.Delivered);
+
+        // As a no-ball to the rope leaves it, when a video takes the ball back.
+        game.Match.Replays.setReplayCompletedVariable();
+        MatchAction? whenReported = null;
+        game.Ground.BallReported += _ => whenReported = game.Match.action;
+        game.Ground.replay.ShowThenReport(BallReport.Legal(1));
+        game.Press(Key.S);
+
+        Assert.True(whenReported is not (null or MatchAction.CutScene or MatchAction.BallInPlay), $"{whenReported}");
+    }
+
+    [Fact]
+    public void Escape_on_the_very_tick_that_a_replay_starts_does_not_freeze_the_match()
+    {
+        using var game = TestGame.InQuickMatch();
+        game.PlayUntil(() => game.Ground.action == GroundAction.Delivered);
+        game.Ground.After(Wait.NextTick, () => game.Ground.replay.ShowThenReport(BallReport.NoBall()));
+
+        game.Press(Key.Escape);
+
+        Assert.Equal((true, false), (game.Ground.replayMode, game.Match.isGamePaused));
     }
 
     static int Purse => CONTROLLER.PowerUpPoints;

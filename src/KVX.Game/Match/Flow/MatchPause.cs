@@ -24,8 +24,8 @@ public sealed class MatchPause(GameModel match)
     }
 
     /// <summary>
-    /// Pauses at the end of the tick, if it still may. The rest of this tick could end the ball or start a power-up's
-    /// show, and either would take the pause menu down with the match still frozen.
+    /// Pauses at the end of the tick, if it still may. The rest of this tick could end the ball, or start a replay or
+    /// a power-up's show, and any of them would leave the match frozen with no way to resume.
     /// </summary>
     public void AskForPause() => pauseAsked = true;
 
@@ -48,7 +48,7 @@ public sealed class MatchPause(GameModel match)
 
     internal void PauseIfAsked()
     {
-        if (pauseAsked && match.CanPauseGame && !CONTROLLER.powerUpIntroIsPlaying) Freeze();
+        if (pauseAsked && match.CanPauseGame && CONTROLLER is { powerUpIntroIsPlaying: false, ReplayShowing: false }) Freeze();
         pauseAsked = false;
     }
 
