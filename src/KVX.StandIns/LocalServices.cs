@@ -1,5 +1,6 @@
 using KVX.StandIns.Ads;
 using KVX.StandIns.Backend;
+using KVX.StandIns.Hosting;
 using KVX.StandIns.Machine;
 using KVX.StandIns.Purchases;
 
@@ -20,6 +21,7 @@ public static class LocalServices
         launch.Provide<ILinkOpener>(new LocalLinkOpener());
         launch.Provide<IPurchasing>(new LocalPurchasing());
         launch.Provide<ISocialSignIn>(launch.SettingsOf<LocalSocialSignIn>("SocialSignIn"));
+        launch.Provide<IHostingPage>(launch.SettingsOf<LocalHostingPage>("HostingPage"));
         LocalCloud.ProvideTo(launch);
         LocalAds.ProvideTo(launch);
     }

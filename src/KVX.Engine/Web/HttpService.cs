@@ -89,7 +89,8 @@ public sealed class HttpService(World world, string? cookieFile = null) : IDispo
                     continue;
                 }
                 await response.Content.LoadIntoBufferAsync(LargestReply, limit.Token);
-                return (status, await response.Content.ReadAsByteArrayAsync(limit.Token), status >= 300 ? $"HTTP {status}" : null);
+                string? error = status >= 300 ? $"{status} {response.ReasonPhrase}" : null;
+                return (status, await response.Content.ReadAsByteArrayAsync(limit.Token), error);
             }
             return (0, [], "Too many redirects");
         }

@@ -11,6 +11,12 @@ public sealed record GameSettings
     /// <summary>"standalone" reads mouse and keys.</summary>
     public string TargetPlatform { get; init; } = "standalone";
 
+    /// <summary>For development: the store that the game serves. "facebook" is the web edition.</summary>
+    public string STORE { get; init; } = "android";
+
+    /// <summary>The address of the web edition's game script in production.</summary>
+    public string ProductionScript { get; init; } = "https://community.example.org/web/game.php";
+
     /// <summary>Who the pause menu's feedback mail is addressed to.</summary>
     public string FeedbackAddress { get; init; } = "feedback@example.org";
 }

@@ -13,7 +13,7 @@ public sealed class Launch : World
         Configuration = options?.Configuration ?? new ConfigurationBuilder().Build();
         Settings = Configuration.Get<GameSettings>() ?? new GameSettings();
         Provide(new HttpService(this, ProfileFolder is null ? null : Path.Combine(ProfileFolder, "cookies.json")));
-        State = new GameState { TargetPlatform = Settings.TargetPlatform };
+        State = new GameState { TargetPlatform = Settings.TargetPlatform, STORE = Settings.STORE };
         Scrambler = new Scrambler(SettingsOf<ScramblerSettings>("Scrambler"), count => CosmeticDice.Exclusive(0, count));
         Prefs = Provide(options?.Prefs ?? (ProfileFolder is null ? new PreferenceStore() : PreferenceStore.Open(ProfileFolder)));
         TickEnded += Prefs.Save;

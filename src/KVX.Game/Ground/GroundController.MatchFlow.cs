@@ -63,7 +63,8 @@ public sealed partial class GroundController
         bowler.TakeTheBall();
         if (bowling == PlayedBy.Computer) bowlerSide.LookToChangeBowlerSideInBetweenTheOver();
         SetTheComputersField();
-        ProfileDisplayer.instance?.ShowStriker();
+        ProfileDisplayer.instance?.RemoveFielderProfile();
+        ProfileDisplayer.instance?.ShowStrikerProfile();
 
         if (joker.noBall) StartRoutine(joker.freehitscenario());
         else ResetAll();

@@ -23,7 +23,7 @@ public sealed class GroundPause(GroundController ground)
 
     void Freeze()
     {
-        ProfileDisplayer.instance?.HideCamera();
+        ProfileDisplayer.instance?.ActivateCamera(false);
         if (Time.Scale > 0) gamePausedTimeScale = Time.Scale;
         Time.Scale = 0;
     }
@@ -48,6 +48,7 @@ public sealed class GroundPause(GroundController ground)
         CONTROLLER.powerUpIntroIsPlaying = false;
         countdown?.Destroy();
         countdown = null;
+        ProfileDisplayer.instance?.ActivateCamera(true);
         Scoreboard.instance?.HidePowerUps(false);
         GameModel.instance?.HideUIMenu(false);
     }

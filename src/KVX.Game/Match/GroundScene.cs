@@ -17,6 +17,6 @@ public static class GroundScene
         Scene.Spawn(new PlacementAdInit(ground.cameras.mainCamera));
         Scene.Spawn<GroundAds_Manager>();
         Scene.Spawn<CustomFullAd>();
-        if (Edition.IsWeb) Scene.Spawn<ProfileDisplayer>();
+        if (Edition.IsWeb) Scene.Spawn(new ProfileDisplayer(ground));
     }
 }

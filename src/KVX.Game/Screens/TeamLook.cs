@@ -1,5 +1,6 @@
 using KVX.Art.Emblems;
 using KVX.Art.Kits;
+using KVX.Ground.Presentation;
 
 namespace KVX.Screens;
 
@@ -12,8 +13,11 @@ public static class TeamLook
 
     public static Texture EmblemOf(int team)
     {
-        if (!Edition.IsWeb) return OwnEmblemOf(team);
-        return OwnEmblemOf(team == CONTROLLER.myTeamIndex ? CONTROLLER.fbMyTeamLogo : CONTROLLER.fbOppTeamLogo);
+        // In a tournament the game script names no opponent.
+        bool isUsers = team == CONTROLLER.myTeamIndex;
+        if (!Edition.IsWeb || (Edition.Visit == WebVisit.Tournament && !isUsers)) return OwnEmblemOf(team);
+        int logo = isUsers ? CONTROLLER.fbMyTeamLogo : CONTROLLER.fbOppTeamLogo;
+        return IsClub ? TeamEmblems.Club(logo) : TeamEmblems.For(Uniforms.NationNumbered(logo));
     }
 
     /// <summary>Whatever the web edition's hosting page has chosen, and whatever a club has been renamed to.</summary>

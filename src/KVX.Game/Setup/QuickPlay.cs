@@ -65,7 +65,8 @@ public sealed class QuickPlay() : SetupPage(KeyRank.QuickPlay)
         bool isStored = byte.TryParse(Prefs.GetString("firstIndexOver"), CultureInfo.InvariantCulture, out byte overs);
         CONTROLLER.firstIndexOver = isStored ? overs : DefaultShortestMatch;
         CONTROLLER.isRVWatchedForOvers = EntryTickets.IsEntryVideoStored;
-        CONTROLLER.oversSelectedIndex = 0;
+        // On the web the game script has chosen the overs.
+        if (!Edition.IsWeb) CONTROLLER.oversSelectedIndex = 0;
     }
 
     protected override Widget Build()

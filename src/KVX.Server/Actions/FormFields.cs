@@ -8,8 +8,10 @@ sealed class FormFields(IFormCollection form)
 {
     const int LongestEmail = 254;
 
-    readonly Dictionary<string, string> fields =
-        form.Where(field => field.Value.Count == 1).ToDictionary(field => field.Key, field => field.Value.ToString());
+    // The web edition repeats some fields. One that contradicts itself counts as missing.
+    readonly Dictionary<string, string> fields = form
+        .Where(field => field.Value.Count == 1 || field.Value.Distinct().Count() == 1)
+        .ToDictionary(field => field.Key, field => field.Value[0] ?? "");
 
     public bool Has(string name) => fields.ContainsKey(name);
 

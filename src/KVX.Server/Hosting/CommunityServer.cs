@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using KVX.Protocol;
+using KVX.Server.WebEdition;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
@@ -53,6 +54,7 @@ public sealed class CommunityServer : IAsyncDisposable
             database = new Database(settings.DataFolder);
             var routes = new Routes(app, database, clock);
             foreach (var feature in Features.All(settings, scrambler)) feature.Map(routes);
+            if (configuration["STORE"] == GameScript.WebStore) new GameScript(settings).Map(routes);
             await app.StartAsync();
             return new CommunityServer(app, database);
         }

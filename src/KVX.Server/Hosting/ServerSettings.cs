@@ -27,5 +27,8 @@ public sealed class ServerSettings
     /// <summary>How many players must report a message before it is removed and its author blocked.</summary>
     public int ReportsToBlock { get; set; } = 3;
 
+    /// <summary>The length of the web edition's matches.</summary>
+    public int WebOvers { get; set; } = 3;
+
     public string OutboxFolder => Path.Combine(DataFolder, "outbox");
 }

@@ -14,11 +14,13 @@ public sealed class TestServer : IDisposable
     CommunityServer? running;
 
     /// <param name="settings">Settings of the "Community" section by their names, such as ("Promotions", false).</param>
-    public TestServer(params (string Name, object Value)[] settings)
+    public TestServer(params (string Name, object Value)[] settings) : this(store: null, settings) { }
+
+    TestServer(string? store, (string Name, object Value)[] settings)
     {
         (string Name, object Value)[] defaults =
             [("DataFolder", DataFolder), ("PasswordIterations", 1), ("AttemptsPerMinute", 10_000)];
-        var all = new Dictionary<string, string?>();
+        var all = new Dictionary<string, string?> { ["STORE"] = store };
         foreach (var (name, value) in defaults.Concat(settings)) all[$"{ServerSettings.Section}:{name}"] = value.ToString();
         configuration = new ConfigurationBuilder().AddInMemoryCollection(all).Build();
         Start();
@@ -30,6 +32,9 @@ public sealed class TestServer : IDisposable
 
     /// <summary>Starts on a Saturday. It keeps up with the games that use the server, and a test may put it ahead.</summary>
     public FakeTimeProvider Calendar { get; } = new(new TestOptions().Date);
+
+    /// <summary>A server that also runs the web edition's game script.</summary>
+    public static TestServer ForTheWeb(params (string Name, object Value)[] settings) => new(Edition.WebStore, settings);
 
     /// <summary>A game on a profile of its own that plays on this server.</summary>
     public TestGame NewGame(int seed = 1) => new(new TestOptions { Seed = seed, Server = this });

@@ -19,4 +19,7 @@ public sealed class MatchCaps
 
     public int beforeMatchCaps;
     public int inMatchCaps;
+
+    public int Earned => FourAndSixInOver + AchievementCaps + RestrictingOpponent + AllOutOpponent + MaxRunsInOver
+        + ScoringMoreinBoundaries + PartnerShipCaps + NextRoundEntryCaps;
 }

@@ -29,4 +29,8 @@ public sealed class MatchPoints
     public int WinningPoints;
     public int RoundEntryPoints;
     public int inMatchPoints;
+
+    public int Earned => RunPoints * PointsPerRun + FourPoints * PointsPerFour + SixPoints * PointsPerSix
+        + WicketPoints * PointsPerWicket + MaidenPoints * PointsPerMaiden + HOFPoints * PointsPerHOF
+        + WinningPoints + RoundEntryPoints;
 }

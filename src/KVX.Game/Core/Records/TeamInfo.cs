@@ -26,4 +26,12 @@ public sealed class TeamInfo
     public string[] ballUpdate = ["", "", "", "", "", ""];
 
     public string overData = "";
+
+    /// <summary>Takes a squad, and its keeper and captain with it.</summary>
+    public void Field(PlayerInfo[] players)
+    {
+        PlayerList = players;
+        KeeperIndex = Math.Max(0, Array.FindLastIndex(players, player => player.isKeeper));
+        CaptainIndex = Math.Max(0, Array.FindLastIndex(players, player => player.isCaptain));
+    }
 }

@@ -17,6 +17,8 @@ public sealed class SavedMatch
 
     public string GenerateFileName() => CONTROLLER.PlayModeSelected switch
     {
+        // Every visit to the web edition brings its own sides, which no other match's save would fit.
+        _ when Edition.IsWeb => $"{CONTROLLER.gameMode}-Web{CONTROLLER.faceBookGameMode}-{CONTROLLER.facebookMatchID}",
         0 => $"{CONTROLLER.gameMode}-Quick",
         1 => $"{CONTROLLER.gameMode}-Tournament",
         2 when CONTROLLER.PrefabCallingType != 0 => $"CH-{CONTROLLER.ChallengeCurrentMatchid}",

@@ -34,6 +34,7 @@ sealed class LastingServices : Component
         Scene.SpawnLasting(new PHPChallengeIntegrator());
         Scene.SpawnLasting(new ContestManager());
         Scene.SpawnLasting(new LoadGroundBanners());
+        Scene.SpawnLasting(new PHPIntegrator());
         Scene.SpawnLasting(new CloudManager());
         Scene.SpawnLasting(new AnalyticsManager());
         Scene.SpawnLasting(new CloudAnalyticsManager());

@@ -1,5 +1,3 @@
-using KVX.Challenges;
-
 namespace KVX.Core.Scenes;
 
 /// <summary>Keeps the web edition's resolution in step as its window enters and leaves full screen.</summary>
@@ -15,6 +13,5 @@ sealed class WebWindow : Component
         if (display.IsFullScreen == wasFullScreen) return;
         wasFullScreen = display.IsFullScreen;
         display.Resolution = wasFullScreen ? display.NativeResolution : (WindowedWidth, WindowedHeight);
-        ProfileDisplayer.instance?.ScreenSizeChanged(wasFullScreen);
     }
 }

@@ -19,8 +19,8 @@ public sealed partial class GameState
     /// <summary>The remote flag file.</summary>
     public string isServerValueURL => OnServer("/config/kvx-v1.json");
 
-    /// <summary>The web edition's game script.</summary>
-    public string PHPBaseURL => OnServer("/web/game.php");
+    /// <summary>The web edition's game script, until its hosting page names another.</summary>
+    public string PHPBaseURL { get => field ?? OnServer("/web/game.php"); set; }
 
     public string OnServer(string path) => Settings.Server.TrimEnd('/') + path;
 }

@@ -14,7 +14,7 @@ public sealed partial class GameState
     public int facebookGameStatus;
 
     public int fbChallengeStatus = -1;
-    public string fbChallengeFunc = "";
+    public string? fbChallengeFunc;
     public string fbSettings = "";
     public string facebookMatchID = "";
     public string facebookUserID = "";
@@ -26,6 +26,7 @@ public sealed partial class GameState
     public int fbOppTeamUniform;
     public string fbTournamentStage = "";
     public string fbTournamentPlay = "";
+    public string fbPointTable = "";
     public int TournamentWonCount;
     public bool fbLogout;
     public bool fbTesting;

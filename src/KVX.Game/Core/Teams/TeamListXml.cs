@@ -48,21 +48,19 @@ public static class TeamListXml
     {
         if (!node.Has("match")) throw new FormatException("A team has no fixture.");
         var name = TextFormat.FirstLetterCaps(XmlText.Decode(node.RequiredAttribute("name")));
-        PlayerInfo[] players = [.. node["PlayerDetails"].Children("player").Select(ReadPlayer)];
-        return new TeamInfo
+        var team = new TeamInfo
         {
             teamName = name == "Netherland" ? "Netherlands" : name,
             teamGroup = Text(node, "group"),
             abbrevation = Text(node, "abbrevation"),
             rank = Text(node, "ranking"),
             MatchList = [.. node.Children("match").Select(match => new MatchInfo { teamID = match.AsInt() })],
-            PlayerList = players,
-            KeeperIndex = Math.Max(0, Array.FindLastIndex(players, player => player.isKeeper)),
-            CaptainIndex = Math.Max(0, Array.FindLastIndex(players, player => player.isCaptain)),
         };
+        team.Field([.. node["PlayerDetails"].Children("player").Select(ReadPlayer)]);
+        return team;
     }
 
-    static PlayerInfo ReadPlayer(XMLNode node, int battingPosition)
+    internal static PlayerInfo ReadPlayer(XMLNode node, int battingPosition)
     {
         var player = new PlayerInfo
         {

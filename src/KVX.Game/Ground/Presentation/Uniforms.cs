@@ -17,6 +17,9 @@ public sealed class Uniforms(GroundController ground)
 
     public Kit bowlingTeam => TeamKits.For(CONTROLLER.bowlingTeamUniform);
 
+    /// <summary>The nation whose flag or kit the web edition means by a number.</summary>
+    public static string NationNumbered(int number) => TeamNames.ElementAtOrDefault(number) ?? "";
+
     public void NewInnings()
     {
         mainUmpireIndex = CosmeticDice.Inclusive(1, 2);
@@ -62,8 +65,8 @@ public sealed class Uniforms(GroundController ground)
     {
         int chosenOnTheWeb = isUsers ? CONTROLLER.fbMyTeamUniform : CONTROLLER.fbOppTeamUniform;
         if (CONTROLLER.gameMode is not ("VOD" or "DEZ"))
-            return Edition.IsWeb ? TeamNames[chosenOnTheWeb] : teamName.Replace(" ", "");
-        bool keepsOwnKit = !Edition.IsWeb || (!isUsers && CONTROLLER.faceBookGameMode == 3);
+            return Edition.IsWeb ? NationNumbered(chosenOnTheWeb) : teamName.Replace(" ", "");
+        bool keepsOwnKit = !Edition.IsWeb || (!isUsers && Edition.Visit == WebVisit.Tournament);
         return $"VOD/Team{(keepsOwnKit ? clubKit : chosenOnTheWeb)}";
     }
 }

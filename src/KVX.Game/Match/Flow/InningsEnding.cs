@@ -68,7 +68,7 @@ public sealed class InningsEnding(GameModel match)
             CONTROLLER.gameCompleted = true;
             enableFireworks();
         }
-        else if (Edition.IsWeb && CONTROLLER.faceBookGameMode is not (0 or 3))
+        else if (Edition.Visit is WebVisit.SetChallenge or WebVisit.AnswerChallenge)
         {
             PHPIntegrator.instance?.SendChallengeToPHP();
             Screens.Earnings.SetMatchEarnings();

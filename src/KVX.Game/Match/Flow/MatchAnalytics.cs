@@ -9,7 +9,7 @@ static class MatchAnalytics
     public static void PostPageAnalyticsEvent()
     {
         if (Edition.IsWeb && CONTROLLER.difficultyMode is "easy" or "medium" or "hard")
-            PHPIntegrator.instance?.CallHostPage("setmode", TextFormat.FirstLetterCaps(CONTROLLER.difficultyMode));
+            PHPIntegrator.instance?.CallHostPage(PageFunctions.SetMode, TextFormat.FirstLetterCaps(CONTROLLER.difficultyMode));
         if (CONTROLLER.PlayModeSelected == 0) LogStart("QP_Start", "Quickplay");
         else if (CONTROLLER.PlayModeSelected == 1) LogStart("Tourn_Start", "Tournament");
         CloudAnalyticsManager.Report(CloudEvent.GameStart);

@@ -19,9 +19,9 @@ public sealed class MatchExit(GameModel match)
         SoundController.instance?.fromGroundToMainMenu = true;
         match.Pause.GamePaused(false);
         match.Sounds.stopCommentarySnd();
-        if (Edition.IsWeb && CONTROLLER.faceBookGameMode != 3)
+        if (Edition.IsWeb && Edition.Visit != WebVisit.Tournament)
         {
-            PHPIntegrator.instance?.CallBackToPHP("home");
+            PHPIntegrator.instance?.CallBackToPHP(PageFunctions.Home);
             return;
         }
 
@@ -31,6 +31,8 @@ public sealed class MatchExit(GameModel match)
         ChooseMenuPage();
         AdIntegrate.instance?.hideTheBannerAd();
         CONTROLLER.powerUpIntroIsPlaying = false;
+        // The web edition has no account to upload, and the game script's reply opens its menus.
+        if (Edition.IsWeb) return;
         loading?.UpdateText("Syncing data to cloud . . . It will take few seconds.");
         GangGameModel.instance?.SaveAll();
         Upload();
@@ -46,7 +48,7 @@ public sealed class MatchExit(GameModel match)
             PHPIntegrator.instance?.GetNewMatchID();
             return null;
         }
-        PHPIntegrator.instance?.CallHostPage("mainmenu");
+        PHPIntegrator.instance?.CallHostPage(PageFunctions.MainMenu);
         return OpenLoadingPage();
     }
 
@@ -54,7 +56,8 @@ public sealed class MatchExit(GameModel match)
     static void ChooseMenuPage()
     {
         if (CONTROLLER is { PlayModeSelected: 1, gameCompleted: true }) return;
-        CONTROLLER.CurrentMenu = CONTROLLER.PlayModeSelected is 0 or 1 ? "MainMenu" : "ChallengeHome";
+        CONTROLLER.CurrentMenu =
+            Edition.IsWeb ? "Controls" : CONTROLLER.PlayModeSelected is 0 or 1 ? "MainMenu" : "ChallengeHome";
     }
 
     // The upload opens the menu when it ends.

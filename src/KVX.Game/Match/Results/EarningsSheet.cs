@@ -95,8 +95,7 @@ public sealed record EarningsSheet(int bonusPoints, int winnerCaps)
         GiveCap(ref caps.AllOutOpponent, theirs.currentMatchWickets >= AllOutWickets && !HasChallengeRole);
         GiveCap(ref caps.ScoringMoreinBoundaries, runs > 0 && inBoundaries * 10 >= runs * 7);
         GiveCap(ref caps.RestrictingOpponent, heldThemDown && !HasChallengeRole && (CONTROLLER.meFirstBatting == 1 || Lead > 0));
-        caps.inMatchCaps = caps.FourAndSixInOver + caps.AchievementCaps + caps.RestrictingOpponent + caps.AllOutOpponent
-            + caps.MaxRunsInOver + caps.ScoringMoreinBoundaries + caps.PartnerShipCaps + caps.NextRoundEntryCaps;
+        caps.inMatchCaps = caps.Earned;
         SavePlayerPrefs.SetUserCaps();
     }
 
@@ -109,7 +108,7 @@ public sealed record EarningsSheet(int bonusPoints, int winnerCaps)
 
     static int WebChallengeCaps()
     {
-        if (!Edition.IsWeb || CONTROLLER.faceBookGameMode != 2) return 0;
+        if (Edition.Visit != WebVisit.AnswerChallenge) return 0;
         int forTakingPart = CONTROLLER.difficultyMode switch { "easy" => 1, "medium" => 3, _ => 5 };
         return Lead >= 0 ? 2 * forTakingPart : forTakingPart;
     }

@@ -1,5 +1,6 @@
 using KVX.Match.Flow;
 using KVX.Match.Rules;
+using KVX.Net;
 using KVX.Screens;
 using KVX.Setup.Tournaments;
 
@@ -48,6 +49,13 @@ public sealed class GameOverScreen : Page
 
     public void GameQuit()
     {
+        // Only closing the earnings sends the answer to a challenge on the web, so the way out leads through them.
+        if (Edition.Visit == WebVisit.AnswerChallenge)
+        {
+            LinkTo(() => MatchEarnings.instance?.ShowMe());
+            return;
+        }
+
         GameModel.instance?.action = MatchAction.Idle;
         GameModel.instance?.Exit.GameQuitted();
         RetryAllowance.Withdraw();
@@ -71,11 +79,14 @@ public sealed class GameOverScreen : Page
                 PrimaryButton(ContinueText, GameQuit).WithKey("S")));
     }
 
-    static void UpdateGameOver(MatchResult result)
+    void UpdateGameOver(MatchResult result)
     {
         OfflineNotice.ShowIfDue();
         Settlement.Settle(result);
         MatchEarnings.instance?.SetMatchEarnings();
+        if (!Edition.IsWeb || Edition.Visit == WebVisit.AnswerChallenge) return;
+        var stored = Tournament?.Stored ?? new();
+        PHPIntegrator.instance?.SendGameOverData(result.Short, stored.TournamentStageStr, stored.VODPointsTable);
     }
 
     Box Headline(MatchResult result)

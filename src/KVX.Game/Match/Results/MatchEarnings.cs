@@ -31,8 +31,8 @@ public sealed class MatchEarnings() : KeyedPage(KeyRank.MatchEarnings)
     {
         Leave();
         AdIntegrate.instance?.showTheBannerAd();
-        if (Edition.IsWeb && CONTROLLER.faceBookGameMode == 1) PHPIntegrator.instance?.SendChallengeToPHP();
-        else if (Edition.IsWeb && CONTROLLER.faceBookGameMode == 2) PHPIntegrator.instance?.AcceptChallengeDataToPHP();
+        if (Edition.Visit == WebVisit.SetChallenge) PHPIntegrator.instance?.SendChallengeToPHP();
+        else if (Edition.Visit == WebVisit.AnswerChallenge) PHPIntegrator.instance?.AcceptChallengeDataToPHP();
         else GameOverScreen.instance?.Return();
     }
 
@@ -76,7 +76,7 @@ public sealed class MatchEarnings() : KeyedPage(KeyRank.MatchEarnings)
         if (Edition.IsWeb)
         {
             LoadingPage.Open("Please wait...");
-            PHPIntegrator.instance?.CallHostPage("purchase");
+            PHPIntegrator.instance?.CallHostPage(PageFunctions.Purchase);
             return;
         }
         Leave();

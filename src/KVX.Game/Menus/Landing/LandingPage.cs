@@ -164,10 +164,14 @@ public sealed class LandingPage() : MenuPage(KeyRank.LandingPage)
     {
         Hint = Owner.Add<LandingHint>();
         Offers = Owner.Add<OffersStrip>();
-        LandingChores.OnCreate();
+        if (!Edition.IsWeb) LandingChores.OnCreate();
     }
 
-    protected override void OnStart() => After(Wait.NextTick, LandingChores.OnStart);
+    protected override void OnStart()
+    {
+        // The web edition never opens this page, whose chores would undo the set-up that its game script has sent.
+        if (!Edition.IsWeb) After(Wait.NextTick, LandingChores.OnStart);
+    }
 
     protected override Widget Build() => new LandingLayout(this).Build();
 

@@ -5,7 +5,7 @@ public static class EarningsGuide
 {
     const string HallOfFame = "Hall of fame achievements", QuarterFinal = "Entering QuaterFinal";
 
-    static bool IsWebBattingOnly => Edition.IsWeb && CONTROLLER.faceBookGameMode is 1 or 2;
+    static bool IsWebBattingOnly => Edition.Visit is WebVisit.SetChallenge or WebVisit.AnswerChallenge;
     static bool IsWholeMatch => !Edition.IsWeb || CONTROLLER.faceBookGameMode is 0 or 3;
     static bool HasStages => IsWholeMatch && (CONTROLLER.faceBookGameMode == 3 || CONTROLLER.PlayModeSelected == 2);
 

@@ -1,4 +1,5 @@
 using KVX.Core.Startup;
+using KVX.Net.WebEdition;
 using KVX.Store;
 
 namespace KVX.Menus;
@@ -22,10 +23,17 @@ public sealed class SettingsPage() : PassingPage(KeyRank.SettingsPage)
 
     public static SettingsPage? instance => Scene.Current.Find<SettingsPage>();
 
+    /// <summary>The web edition's last page before a match. Its settings come from the game script.</summary>
+    static bool LeadsToMatch => Edition.IsWeb && !SideTrip.IsInMatch;
+
+    static bool CanSetTerms => !SideTrip.IsInMatch && Edition.Visit != WebVisit.AnswerChallenge;
+
     static bool CanRate => CONTROLLER is
     {
         TargetPlatform: not ("standalone" or "web"), STORE: not ("samsung" or "gionee"), canShowReview: not "dontshow",
     };
+
+    public override bool WantsContinueKey => LeadsToMatch;
 
     public override void BackKeySelected()
     {
@@ -35,9 +43,11 @@ public sealed class SettingsPage() : PassingPage(KeyRank.SettingsPage)
         AdIntegrate.instance?.showTheBannerAd();
     }
 
+    public override void KeySSelected() => WebSetup.Continue(closeSettings: HideMe);
+
     protected override void OnCreate()
     {
-        if (!SideTrip.IsInMatch) LoadPlayerPrefs.GetSettingsList();
+        if (!SideTrip.IsInMatch && !Edition.IsWeb) LoadPlayerPrefs.GetSettingsList();
         base.OnCreate();
         AdIntegrate.instance?.hideTheBannerAd();
     }
@@ -50,7 +60,10 @@ public sealed class SettingsPage() : PassingPage(KeyRank.SettingsPage)
         Box[] panels = [SoundAndGraphics(), Game(), Presentation()];
         return Frame(
                 "Settings",
-                Row(tabs.Grow(), SecondaryButton("Rate us", MakerLinks.RateThisApp, "star").Height(44).ShownWhen(() => CanRate)),
+                Row(
+                    tabs.Grow(),
+                    SecondaryButton("Rate us", MakerLinks.RateThisApp, "star").Height(44).ShownWhen(() => CanRate),
+                    LeadsToMatch ? PrimaryButton("Continue", KeySSelected).Height(44).WithKey("S") : null),
                 Stack(panels.Select((panel, i) => panel.ShownWhen(() => tabs.Selected == i))).Grow())
             .Margins(140, 24);
     }
@@ -74,11 +87,11 @@ public sealed class SettingsPage() : PassingPage(KeyRank.SettingsPage)
 
     static Box Game() => Panel(
         Choices("Difficulty", Difficulties, CONTROLLER.difficultyMode, level => CONTROLLER.difficultyMode = level)
-            .EnabledWhen(() => !SideTrip.IsInMatch),
+            .EnabledWhen(() => CanSetTerms),
         Option(
                 "Confidence meter", "Batsmen must play themselves in before the big shots come off.", "gauge",
                 CONTROLLER.ConfidenceVal, on => CONTROLLER.ConfidenceVal = on)
-            .EnabledWhen(() => !SideTrip.IsInMatch),
+            .EnabledWhen(() => CanSetTerms),
         Note("These two cannot be changed during a match.").TextCentre());
 
     static Box Presentation() => Panel(

@@ -37,7 +37,7 @@ public sealed class ErrorMsg() : KeyedPage(KeyRank.ErrorMsg)
         if (CONTROLLER.fbLogout && PHPIntegrator.instance is { } webClient)
         {
             LoadingPage.Open("Logged out...");
-            webClient.CallBackToPHP("home");
+            webClient.CallBackToPHP(PageFunctions.Home);
         }
     }
 

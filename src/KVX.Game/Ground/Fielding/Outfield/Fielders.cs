@@ -158,7 +158,7 @@ public sealed class Fielders
 
     void Step(Fielder fielder)
     {
-        ProfileDisplayer.instance?.PositionFielderProfile(fielder.body);
+        ProfileDisplayer.instance?.PositionFielderProfile(fielder.Number, fielder.body);
         switch (fielder.action)
         {
             case FielderAction.GoForCatch: catching.GoForCatch(fielder); break;

@@ -93,7 +93,7 @@ public sealed class Fielder10
     void TakeOver()
     {
         (canActivateBowler, fielder10Action) = (true, Fielder10Action.Idle);
-        ProfileDisplayer.instance?.ShowBowlerProfile("fielder10");
+        ProfileDisplayer.instance?.ShowBowlerProfile();
 
         bool bowled = ball.ballStatus == BallStatus.Bowled;
         if (ground.noBalls.lineFreeHit) ground.outcome.lbwAppeal = false;

@@ -41,7 +41,7 @@ public sealed class AutoGenerate() : SetupPage(KeyRank.AutoGenerate)
         if (!Edition.IsWeb) return;
         new StoredProgress().PostOnTheWeb();
         LoadingPage.Open("Please wait...");
-        After(WebFarewellSeconds, () => PHPIntegrator.instance?.CallHostPage("mainmenu"));
+        After(WebFarewellSeconds, () => PHPIntegrator.instance?.CallHostPage(PageFunctions.MainMenu));
     }
 
     protected override Widget Build() => OneWayFrame(

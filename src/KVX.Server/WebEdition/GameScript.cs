@@ -1,0 +1,97 @@
+using System.Security.Cryptography;
+
+namespace KVX.Server.WebEdition;
+
+/// <summary>The web edition's game script, for development: nobody vouches for a token, so all but one are believed.</summary>
+sealed class GameScript(ServerSettings settings) : IFeature
+{
+    /// <summary>The script is served only while the setting "STORE" has this value.</summary>
+    public const string WebStore = "facebook";
+
+    const string ExpiredToken = "expired";
+    const int AnswerChallenge = 2, Tournament = 3;
+    const int LongestId = 64, PracticeRunsAnOver = 8, BallsInOver = 6;
+
+    public void Map(Routes routes)
+    {
+        var script = routes.ScriptAt("/web/game.php");
+        script.Reads("Cricket", call => Describe(call, MatchId(call), settings.WebOvers), root: "webGame");
+        script.Reads("ContinueTournament", call => Describe(call, NewMatchId(), call.Form.Number("overs")), root: "webGame");
+        script.Reads("confidenceLevel", Acknowledge);
+        script.Reads("AchievementsPosting", Acknowledge);
+        script.Changes("GameOver", GameOver);
+        script.Changes("acceptChallengeResult", KeepCareer);
+        script.Changes("BattingPowerups", call => KeepPowerUps(call, "BattingPowerUps"));
+        script.Changes("BowlingPowerUps", call => KeepPowerUps(call, "BowlingPowerUps"));
+        WebSides.MapPortraits(routes);
+    }
+
+    static string Id(Call call, string field) =>
+        call.Form.Text(field, LongestId) is { Length: > 0 } id ? id : throw new Refusal();
+
+    static string MatchId(Call call) => Id(call, "matchid");
+
+    static string NewMatchId() => RandomNumberGenerator.GetString("123456789", 9);
+
+    static int GameType(Call call) => call.Form.Number("gametype", 1, 3);
+
+    static int GameMode(Call call) => call.Form.Number("gamemode", 0, Tournament);
+
+    static WebRecord PlayerOf(Call call) => new(call, $"player {Id(call, "uid")}");
+
+    static WebRecord TournamentOf(Call call) => new(call, $"tournament {GameType(call)} {Id(call, "uid")}");
+
+    static WebRecord ChallengeOf(Call call, string match) => new(call, $"match {match}");
+
+    static bool IsLoggedIn(Call call) => call.Form.Optional("token") != ExpiredToken;
+
+    static Element Acknowledge(Call call) => call.Reply();
+
+    static Element Describe(Call call, string match, int overs)
+    {
+        Require(IsLoggedIn(call));
+        var (player, tournament, challenge) = (PlayerOf(call), TournamentOf(call), ChallengeOf(call, match));
+        bool isChase = GameMode(call) == AnswerChallenge;
+        return call.Reply().Add("gameMode", GameMode(call)).Add(player.Element("settings", ""))
+            .Add("username", WebSides.Captain).Add("macthID", match).Add("userID", Id(call, "uid"))
+            .Add("targetToChase", isChase ? challenge["runsScored"] ?? $"{overs * PracticeRunsAnOver}" : 0)
+            .Add("ballsFaced", isChase ? challenge["ballsFaced"] ?? $"{overs * BallsInOver}" : 0)
+            .Add("Overs", overs).Add(challenge.Element("confidence", 0)).Add(challenge.Element("difficulty", 1))
+            .Add(player.Element("tournamentWonCount", 0))
+            .Add(tournament.Element("tournamentStage", "")).Add(tournament.Element("tournamentPlay", ""))
+            .Add(tournament.Element("tournamentSixes", 0)).Add(tournament.Element("pointsTable", ""))
+            .Add(player.Element("capValue", 0)).Add(player.Element("numofwin", 0)).Add(player.Element("numofloss", 0))
+            .Add(player.Element("BattingPowerUps", "")).Add(player.Element("BowlingPowerUps", ""))
+            .Add(WebSides.Teams(call, isNations: GameType(call) == 1).Take(GameMode(call) == Tournament ? 1 : 2));
+    }
+
+    static Element GameOver(Call call)
+    {
+        if (call.Form.Optional("matchResult") == "SendChallenge") return SetChallenge(call with { Root = "sendChallenge" });
+        if (GameMode(call) == Tournament)
+            TournamentOf(call).Keep("tournamentStage", "tournamentPlay", "tournamentSixes", "pointsTable");
+        return KeepCareer(call);
+    }
+
+    static Element SetChallenge(Call call)
+    {
+        // A refusal would be rooted at the action's name, where the game does not look for this reply.
+        if (!IsLoggedIn(call)) return call.Reply(0);
+        ChallengeOf(call, MatchId(call)).Keep("runsScored", "ballsFaced", "confidence", "difficulty");
+        return KeepCareer(call).Add("jsfunction", "sendChallenge");
+    }
+
+    static Element KeepCareer(Call call)
+    {
+        Require(IsLoggedIn(call));
+        PlayerOf(call).Keep("settings", "capValue", "numofwin", "numofloss", "tournamentWonCount");
+        return call.Reply();
+    }
+
+    static Element KeepPowerUps(Call call, string field)
+    {
+        Require(IsLoggedIn(call));
+        PlayerOf(call).Keep(field);
+        return call.Reply();
+    }
+}

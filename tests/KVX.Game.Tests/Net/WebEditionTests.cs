@@ -1,0 +1,203 @@
+using KVX.Challenges;
+using KVX.Harness;
+using KVX.Match;
+using KVX.Match.Results;
+using KVX.Menus;
+using KVX.Net;
+using KVX.Net.WebEdition;
+using KVX.Screens;
+using KVX.Setup;
+using KVX.Setup.Tournaments;
+using KVX.Setup.Tournaments.Clubs;
+using KVX.Store;
+
+namespace KVX.Game.Tests.Net;
+
+public sealed class WebEditionTests : IDisposable
+{
+    const int Clubs = 2;
+
+    readonly TestServer server = TestServer.ForTheWeb();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void A_quick_match_is_reported_and_hands_back_home()
+    {
+        using var game = TestGame.OnTheWeb(server, WebVisit.QuickMatch);
+        var network = new FaultyNetwork(game);
+        game.ReachWebSettings();
+        Assert.NotSame(CONTROLLER.DefaultFbpic, CONTROLLER.OpponentTeam.PlayerList[10].PlayerProfileImageTexture2D);
+
+        game.Press(Key.S).PassToss().TakeTheField().PlayToTheResult().FinishRequests().DismissMessage().Press(Key.S);
+
+        var form = Assert.Single(network.FormsOf("GameOver"));
+        Assert.Equal(("7", "1,1", "secret"), (form["uid"], form["difficulty"], form["token"]));
+        Assert.Equal($"{CONTROLLER.MyTeam.currentMatchScores}", form["runsScored"]);
+        Assert.Equal($"{CONTROLLER.OpponentTeam.currentMatchScores}", form["runsGiven"]);
+        Assert.Equal("1|1|0|True|True|medium", form["settings"]);
+        Assert.Equal(["StartGame()", "setmode(Medium)", "home(matchid=42&gametype=1&gamemode=0)"], game.HostingPage.Calls);
+        Assert.False(CONTROLLER.fbLogout);
+        game.Launch.Prefs.Flush();
+        var stored = Directory.GetFiles(game.ProfileFolder, "*.json");
+        Assert.DoesNotContain(stored, file => File.ReadAllText(file).Contains("secret"));
+    }
+
+    [Fact]
+    public void A_challenge_is_set_and_then_chased_on_its_senders_terms()
+    {
+        int runs;
+        using (var sender = TestGame.OnTheWeb(server, WebVisit.SetChallenge, Clubs))
+        {
+            sender.ReachWebSettings().Click("Game").Click("hard");
+            EnterChallenge(sender).PlayUntil(() => sender.HostingPage.IsVisitOver);
+            runs = CONTROLLER.MyTeam.currentMatchScores;
+            Assert.Equal((0, 0), (CONTROLLER.currentInnings, CONTROLLER.OpponentTeam.currentMatchBalls));
+            Assert.Equal("sendChallenge(matchid=42&gametype=2&gamemode=1)", sender.HostingPage.Calls[^1]);
+        }
+
+        using var game = TestGame.OnTheWeb(server, WebVisit.AnswerChallenge, Clubs);
+        var network = new FaultyNetwork(game);
+        EnterChallenge(game.ReachWebSettings());
+        CONTROLLER.fbSettings = "";
+        game.PlayToTheResult().DismissMessage().Press(Key.S).Press(Key.S).FinishRequests();
+
+        var form = Assert.Single(network.FormsOf("acceptChallengeResult"));
+        Assert.Equal(($"{runs + 1}", "2,2", "1|1|0|True|True|medium"), (form["target"], form["difficulty"], form["settings"]));
+        Assert.Empty(network.FormsOf("GameOver"));
+        Assert.Equal("ChallengeResult(42, 7)", game.HostingPage.Calls[^1]);
+    }
+
+    [Fact]
+    public void A_tournament_goes_on_with_a_new_match_id_and_on_the_next_visit_until_it_is_lost()
+    {
+        using (var first = TestGame.OnTheWeb(server, WebVisit.Tournament))
+        {
+            PlayTournamentMatch(first.ReachWebSettings().Press(Key.S), lead: -5).StepUntil(IsOnStagePage);
+            Assert.NotEqual("42", CONTROLLER.facebookMatchID);
+        }
+
+        using var game = TestGame.OnTheWeb(server, WebVisit.Tournament).ReachWebSettings().Press(Key.S);
+        Assert.Equal((1, "India", "Asha Menon"),
+            (CONTROLLER.GroupMatchID, CONTROLLER.MyTeam.teamName, CONTROLLER.MyTeam.PlayerList[0].PlayerName));
+        while (!game.HostingPage.IsVisitOver)
+            PlayTournamentMatch(game, lead: -5).StepUntil(() => IsOnStagePage() || game.HostingPage.IsVisitOver);
+        Assert.Equal("mainmenu()", game.HostingPage.Calls[^1]);
+    }
+
+    [Fact]
+    public void A_club_tournament_keeps_its_table_and_the_users_club_through_others_matches()
+    {
+        string[] table;
+        using (var first = TestGame.OnTheWeb(server, WebVisit.Tournament, Clubs))
+        {
+            PlayTournamentMatch(first.ReachWebSettings().Press(Key.S), lead: 5).StepUntil(IsOnStagePage);
+            ClubStagePage.TakeSide(CONTROLLER.VODTeamIndexA);
+            first.Press(Key.S).Click("Simulate").FinishRequests();
+            table = CONTROLLER.VODPointsTable;
+        }
+
+        using var game = TestGame.OnTheWeb(server, WebVisit.Tournament, Clubs).ReachWebSettings();
+        Assert.Equal((2, 0), (CONTROLLER.GroupMatchID, CONTROLLER.VODMyTeamIndex));
+        Assert.Equal(table, CONTROLLER.VODPointsTable);
+    }
+
+    [Fact]
+    public void An_expired_session_freezes_the_game_and_hands_back_home()
+    {
+        using var game = TestGame.OnTheWeb(server, WebVisit.QuickMatch, token: "expired").StepUntilSeen("Session expired");
+        Assert.Equal(0, Time.Scale);
+
+        game.Settle().Click("OK");
+
+        Assert.Equal(["StartGame()", "home(matchid=42&gametype=1&gamemode=0)"], game.HostingPage.Calls);
+        game.Settle().Click("Close the game");
+        Assert.True(game.Launch.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(10, 10)]
+    [InlineData(5, 5)]
+    [InlineData(7, 3)]
+    public void A_match_is_as_long_as_the_script_says_if_the_game_offers_that(int sent, int played)
+    {
+        using var script = TestServer.ForTheWeb(("WebOvers", sent));
+        using var game = TestGame.OnTheWeb(script, WebVisit.QuickMatch).StepUntilShown<ControlPage>();
+        Assert.Equal(played, CONTROLLER.Overs[CONTROLLER.oversSelectedIndex]);
+    }
+
+    [Theory]
+    [InlineData(Fault.Down, "Connection refused")]
+    [InlineData(Fault.Hollow, "problem in communication")]
+    public void Without_its_game_data_the_game_says_why_and_stays_on_the_title(Fault fault, string message)
+    {
+        using var game = TestGame.OnTheWeb(server, WebVisit.QuickMatch);
+        new FaultyNetwork(game).Break("Cricket", fault);
+        game.StepUntilSeen(message).StepSeconds(2);
+        Assert.Equal(SceneNames.Preloader, ManageScene.activeSceneName());
+    }
+
+    [Fact]
+    public void An_ordinary_server_has_no_game_script()
+    {
+        using var ordinary = new TestServer();
+        using var game = TestGame.OnTheWeb(ordinary, WebVisit.QuickMatch).StepUntilSeen("404 Not Found");
+    }
+
+    [Fact]
+    public void A_short_start_address_sets_only_what_it_has()
+    {
+        using var game = TestGame.Empty();
+        CONTROLLER.accessToken = "kept";
+        StartAddress.Apply("https://host/game&a=7=8&b=42&c=3&d=1");
+        StartAddress.Apply("https://host/other&a=9&b=43&c=2");
+
+        var c = CONTROLLER;
+        Assert.Equal(
+            ("https://host/other", "9", 2, 1, "DEZ", "kept"),
+            (c.PHPBaseURL, c.facebookUserID, c.faceBookGameType, c.faceBookGameMode, c.gameMode, c.accessToken));
+    }
+
+    [Fact]
+    public void Points_are_bought_on_the_page_and_power_ups_are_kept_by_the_script()
+    {
+        using (var first = TestGame.OnTheWeb(server, WebVisit.QuickMatch).ReachWebSettings())
+        {
+            PHPIntegrator.instance!.CallHostPage("purchase");
+            first.StepUntilSeen("Purchase successfully done.");
+            Assert.True(PowerUpCatalogue.InShopOrder.Single(item => item is { IsBatting: false, Slot: 4 }).TryBuy(1));
+            first.FinishRequests();
+        }
+
+        using var game = TestGame.OnTheWeb(server, WebVisit.QuickMatch).ReachWebSettings();
+        Assert.Equal([0, 0, 0, 0, 1], UserProfileList.BowlingPowerUp);
+    }
+
+    [Fact]
+    public void Name_labels_show_before_a_ball_and_return_after_a_pause()
+    {
+        using var game = TestGame.OnTheWeb(server, WebVisit.SetChallenge);
+        EnterChallenge(game.ReachWebSettings()).PlayUntil(() => game.NameLabels.Contains("Asha Menon"));
+        Assert.Contains(CONTROLLER.Bowler.facebookName, game.NameLabels);
+
+        game.Ground.pause.GameIsPaused(true);
+        Assert.Empty(game.NameLabels);
+        game.Ground.pause.GameIsPaused(false);
+        game.StepUntil(() => game.NameLabels.Contains("Asha Menon"));
+
+        CONTROLLER.canShowProfiler = false;
+        game.Get<ProfileDisplayer>().ActivateCamera(true);
+        Assert.Empty(game.NameLabels);
+    }
+
+    static bool IsOnStagePage() => StagePage.Current is { IsShown: true };
+
+    static TestGame EnterChallenge(TestGame game) => game.Press(Key.S).StepUntil(() => game.Find<GameModel>() is not null);
+
+    static TestGame PlayTournamentMatch(TestGame game, int lead)
+    {
+        game.WithPoints(1000).EnterTournamentMatch().EndMatch(lead).FinishRequests().DismissMessage()
+            .Get<GameOverScreen>().GameQuit();
+        return game;
+    }
+}

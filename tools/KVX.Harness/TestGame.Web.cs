@@ -1,0 +1,34 @@
+using KVX.Challenges;
+using KVX.Menus;
+using KVX.Platform;
+using KVX.StandIns.Hosting;
+
+namespace KVX.Harness;
+
+// A visit to the web edition.
+public sealed partial class TestGame
+{
+    public LocalHostingPage HostingPage => (LocalHostingPage)Launch.Service<IHostingPage>();
+
+    /// <summary>The names that float over the players.</summary>
+    public IReadOnlyList<string> NameLabels => Find<ProfileDisplayer>() is { IsShown: true } labels
+        ? [.. WidgetsOf([labels]).Select(TextOf).Where(text => text != "")]
+        : [];
+
+    /// <summary>Launches as the hosting page does for player 7, on a server from <see cref="TestServer.ForTheWeb"/>.</summary>
+    public static TestGame OnTheWeb(TestServer server, WebVisit visit, int gameType = 1, string token = "secret") =>
+        new(new TestOptions
+        {
+            Server = server,
+            Settings =
+            {
+                ["STORE"] = Edition.WebStore,
+                ["HostingPage:StartAddress"] =
+                    $"{server.Address}/web/game.php&uid=7&matchid=42&gametype={gameType}&gamemode={(int)visit}&token={token}",
+            },
+        });
+
+    /// <summary>From the title, past the controls and the guide to points.</summary>
+    public TestGame ReachWebSettings() =>
+        StepUntilShown<ControlPage>().Press(Key.S).StepUntilShown<EarnPoints>().Press(Key.S).StepUntilShown<SettingsPage>();
+}
