@@ -93,7 +93,7 @@ public class WholeMatchTests
     [Fact]
     public void Closing_the_game_on_the_offer_of_a_second_chance_lets_the_wicket_stand()
     {
-        using var game = TestGame.InQuickMatch(new QuickMatch { Overs = 20, Difficulty = "hard" }, new TestOptions { Ads = true });
+        using var game = TestGame.InQuickMatch(new QuickMatch { Overs = 20, Difficulty = "hard" }, new() { Ads = true });
         game.PlayAs(new() { Batting = BattingStyle.AtRandom }).PlayUntil(() => game.Match.Retry.rewardPopupShown);
 
         game.Restart().ResumeSavedMatch();
