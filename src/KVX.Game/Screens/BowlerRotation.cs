@@ -1,12 +1,14 @@
+using KVX.Match.Rules;
+
 namespace KVX.Screens;
 
 /// <summary>Who bowls the coming over, and who may not. Bowlers are numbered by their row on the card.</summary>
 public sealed class BowlerRotation
 {
-    const int BallsInOver = 6, LeastAttack = 5;
+    const int BallsInOver = InningsState.BallsInOver, LeastAttack = 5;
 
     readonly TeamInfo side = CONTROLLER.BowlingTeam;
-    readonly int overs = CONTROLLER.Overs[CONTROLLER.oversSelectedIndex];
+    readonly int overs = InningsRules.MatchOvers;
     readonly HashSet<int> barred = [];
     bool isChoosing;
 

@@ -7,7 +7,8 @@ namespace KVX.Screens;
 /// <summary>The ground from above, with the striker's end at the top, drawn from where everyone stands.</summary>
 sealed class FieldMap : Widget
 {
-    const float InnerCircle = 30, Stripes = 6;
+    const float Stripes = 6;
+    const int Dashes = 28;
 
     static readonly Colour Grass = Colour.Hex(0x14502F, 0.88f), Strip = Colour.Hex(0xD8BE8A);
 
@@ -37,18 +38,26 @@ sealed class FieldMap : Widget
         painter.Disc(centre, radius, new Brush(Grass, Grass.Darker(0.35f)));
         for (int ring = 0; ring < Stripes; ring += 2)
             painter.Ring(centre, radius * (1 - ring / Stripes), radius / Stripes, Colour.White.WithAlpha(0.04f));
-        for (int dash = 0; dash < 360; dash += 15)
-            painter.Arc(centre, InnerCircle * UnitsPerMetre, 1, dash, 8, Palette.White.WithAlpha(0.5f));
+        for (int dash = 0; dash < Dashes; dash++)
+        {
+            var (from, to) = InnerCircle.Dash(dash, Dashes, fill: 0.5f);
+            painter.Line(OnTheMap(from), OnTheMap(to), 1, Palette.White.WithAlpha(0.5f));
+        }
         painter.Fill(Rect.Around(centre, new Vector2(6, 2 * Pitch.StumpsZ) * UnitsPerMetre), Strip, 1);
         painter.Ring(centre, radius, 2, Palette.White.WithAlpha(0.9f));
     }
 
     void Mark(IPainter painter, Vector3 position, float radius, Colour colour)
     {
-        // A six is held at the rope, so that the ball never leaves the map.
+        var spot = OnTheMap(position);
+        painter.Disc(spot, radius + 1, Palette.Night.WithAlpha(0.7f));
+        painter.Disc(spot, radius, colour);
+    }
+
+    // A six is held at the rope, so that the ball never leaves the map.
+    Vector2 OnTheMap(Vector3 position)
+    {
         var spot = new Vector2(position.X, position.Z);
-        spot *= UnitsPerMetre * Math.Min(1, Pitch.RopeRadius / Math.Max(spot.Length(), 1));
-        painter.Disc(Bounds.Centre + spot, radius + 1, Palette.Night.WithAlpha(0.7f));
-        painter.Disc(Bounds.Centre + spot, radius, colour);
+        return Bounds.Centre + spot * UnitsPerMetre * Math.Min(1, Pitch.RopeRadius / Math.Max(spot.Length(), 1));
     }
 }

@@ -1,3 +1,5 @@
+using KVX.Net;
+
 namespace KVX.Screens;
 
 /// <summary>The challenger's name and picture, which slide in from the left at the start of each over.</summary>
@@ -22,8 +24,7 @@ public sealed class OpponentCard : Component
         PlaceAt(ParkedX);
         OpponentName.Text = CONTROLLER.RandomOppUsername.ToLowerInvariant();
         OpponentImg.Texture = CONTROLLER.DefaultFbpic;
-        if (WebAddress.IsValid(CONTROLLER.RandomOppFbpic))
-            Http.Get(CONTROLLER.RandomOppFbpic).Then(reply => OpponentImg.Texture = reply.ToTexture() ?? OpponentImg.Texture);
+        RemotePicture.Fetch(CONTROLLER.RandomOppFbpic, picture => OpponentImg.Texture = picture ?? OpponentImg.Texture);
     }
 
     public void HideChallengeOpponent() => View.Visible = false;

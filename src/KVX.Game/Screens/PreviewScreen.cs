@@ -1,5 +1,7 @@
+using KVX.Art.Measurements;
 using KVX.Ground;
 using KVX.Ground.Delivery;
+using KVX.Ground.Fielding;
 using KVX.Match;
 using KVX.Setup.Fields;
 
@@ -8,7 +10,7 @@ namespace KVX.Screens;
 /// <summary>The map of the field, the captain's controls for the field and the bowler's side, and the power-up in use.</summary>
 public sealed class PreviewScreen : Page
 {
-    const int CloseFields = 5, AllFields = 10;
+    const int CloseFields = FieldPlan.LastCloseSet, AllFields = FieldSets.Count;
     const float MapSize = 140, ControlsWidth = 180, BowlerSideX = 90;
 
     readonly Button manualSetupBtn, BowlerSideBtn, powerupBtn;

@@ -1,4 +1,6 @@
+using KVX.Art.Measurements;
 using KVX.Ground;
+using KVX.Ground.Fielding;
 using KVX.Harness;
 using KVX.Match;
 using KVX.Setup.Fields;
@@ -33,6 +35,21 @@ public class ManualFieldTests
         AssertRefusal(refusal, FieldRules.RefuseField(field, batsman, powerPlay));
     }
 
+    [Fact]
+    public void The_painted_circle_is_the_one_that_the_rules_go_by() => Assert.All(Enumerable.Range(0, 60), dash =>
+    {
+        var onTheLine = InnerCircle.Dash(dash, 60, fill: 0.5f).From;
+        Assert.True(InnerCircle.Contains(onTheLine * 0.99f));
+        Assert.False(InnerCircle.Contains(onTheLine * 1.04f));
+    });
+
+    [Fact]
+    public void Every_ready_made_field_may_be_saved_as_it_stands() => Assert.All(Enumerable.Range(1, FieldSets.Count), set =>
+    {
+        Vector3[] field = [.. Enumerable.Range(1, 9).Select(fielder => FieldSets.Position(set, fielder))];
+        Assert.Null(FieldRules.RefuseField(field, Side.Right, powerPlay: set <= FieldPlan.LastCloseSet));
+    });
+
     [Theory]
     [InlineData("R", 1)]
     [InlineData("L", -1)]
@@ -57,7 +74,7 @@ public class ManualFieldTests
         using var game = AboutToBowl();
         var before = game.Ground.fielders.bodies.Select(body => body.Position).ToList();
         Open(game);
-        Assert.Contains(before, place => !FieldRules.IsInsideCircle(place));
+        Assert.Contains(before, place => !InnerCircle.Contains(place));
 
         DragFirstFielder(game, new(-45, 0, -40));
         Assert.True(game.Click("Save").Sees("Only 2 fielders"));

@@ -106,6 +106,9 @@ sealed class ScreensTour() : Tour("screens")
         game.StepUntil(() => game.CanClick("Power-ups"));
         game.Get<PreviewScreen>().PowerUps.PowerChoosed("veteran");
         Snap(game, tour, "veterans-call");
+        game.Get<Tutorial>().hideTutorial();
+        // No tournament stands behind this match to take its result.
+        CONTROLLER.PlayModeSelected = 0;
         match.Model.Ground.Report(Hit(4));
         match.ContinueUntil(game.Shows<Fireworks>);
         game.StepSeconds(2);

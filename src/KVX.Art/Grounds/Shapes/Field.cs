@@ -89,23 +89,13 @@ static class Field
 
     static void AddFieldingCircle(MeshBuilder mesh)
     {
-        const float Radius = 27.4f;
-        const int Dashes = 36;
+        const int Dashes = 46;
         for (int dash = 0; dash < Dashes; dash++)
         {
-            float bearing = (dash + 0.5f) * 360 / Dashes;
-            var outward = At(bearing, 1);
-            Dash(outward * Radius + Vector3.UnitZ * MathF.CopySign(Pitch.StumpsZ, outward.Z), bearing);
+            var (from, to) = InnerCircle.Dash(dash, Dashes, fill: 0.2f);
+            var outward = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, to - from));
+            mesh.Card((from + to) / 2 + Vector3.UnitY * PaintLevel, (from - to) / 2, outward * 0.13f);
         }
-
-        foreach (float z in (float[])[-7.5f, -2.5f, 2.5f, 7.5f])
-        {
-            Dash(new(Radius, 0, z), 90);
-            Dash(new(-Radius, 0, z), 270);
-        }
-
-        void Dash(Vector3 middle, float bearing) =>
-            mesh.Card(middle with { Y = PaintLevel }, At(bearing + 90, 0.5f), At(bearing, 0.13f));
     }
 
     /// <summary>The resting pitches on either side of today's.</summary>

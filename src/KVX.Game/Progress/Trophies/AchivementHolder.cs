@@ -1,3 +1,4 @@
+using KVX.Match.Results;
 using KVX.Screens;
 using KVX.Store;
 
@@ -10,13 +11,15 @@ public sealed class AchivementHolder : Page
 
     const float ShowSeconds = 0.5f, HoldSeconds = 2, HideSeconds = 1;
 
-    // From the top left corner. It comes to rest below the points, where it hides neither the batsman nor the banner ad.
-    const float Left = 20, HiddenY = 130, ShownY = -58;
+    // From a top corner, where it hides neither the batsman nor the banner ad.
+    const float HiddenY = 130;
+    static readonly Vector2 BelowThePoints = new(20, -58), InTheTitleBar = new(8, -2);
 
     readonly Queue<BannerNotice> waiting = [];
-    readonly PictureBox badge = Picture(null, 68, 68);
+    readonly PictureBox badge = Picture(null, 52, 52);
     readonly Label DescText = Heading().FontSize(23).Wrapped(), TypeText = Text().FontSize(16).Wrapped();
     readonly Box banner;
+    float arrival;
 
     public AchivementHolder() =>
         banner = Row(badge, Column(DescText, TypeText).Gap(0).Grow()).Gap(10).Width(350).Pad(8, 4, 12, 4);
@@ -44,8 +47,7 @@ public sealed class AchivementHolder : Page
         StartAnimation();
     }
 
-    protected override Widget Build() =>
-        new Sheet(PageLayer.Banner, banner.At(Anchor.TopLeft, Left, HiddenY)).Tint(Palette.White);
+    protected override Widget Build() => new Sheet(PageLayer.Banner, banner.Bind(_ => Place())).Tint(Palette.White);
 
     // At once: a banner may never be shown, and ids left waiting would be lost with the match or saved and counted twice.
     static void Count(int id)
@@ -70,7 +72,7 @@ public sealed class AchivementHolder : Page
         SetShown(next is not null);
         if (next is null) return;
         DescribeText(next);
-        Slide(HiddenY, ShownY, ShowSeconds).Eased(Ease.OutBack).Then(() => Shown(next));
+        Slide(0, 1, ShowSeconds).Eased(Ease.OutBack).Then(() => Shown(next));
     }
 
     void Shown(BannerNotice notice)
@@ -78,7 +80,7 @@ public sealed class AchivementHolder : Page
         AdIntegrate.instance?.showTheBannerAd();
         CONTROLLER.sndController?.PlayAchievementsSnd(notice.IsShame ? "Shame" : "Fame");
         badge.Punch();
-        Slide(ShownY, HiddenY, HideSeconds).Eased(Ease.InQuad).Delayed(HoldSeconds).Then(StartAnimation);
+        Slide(1, 0, HideSeconds).Eased(Ease.InQuad).Delayed(HoldSeconds).Then(StartAnimation);
     }
 
     void DescribeText(BannerNotice notice)
@@ -86,8 +88,17 @@ public sealed class AchivementHolder : Page
         var accent = notice.IsShame ? Palette.Wicket : Palette.Gold;
         (badge.Texture, DescText.Text, TypeText.Text) = (notice.Picture, notice.Title, notice.Detail);
         TypeText.Tint(accent.Lighter(0.15f));
-        banner.Background(Palette.PanelSurface).Border(accent).At(Anchor.TopLeft, Left, HiddenY);
+        banner.Background(Palette.PanelSurface).Border(accent);
     }
 
-    Tween Slide(float from, float to, float seconds) => Owner.TweenValue(from, to, seconds, y => banner.Offset = new(Left, y));
+    Tween Slide(float from, float to, float seconds) => Owner.TweenValue(arrival = from, to, seconds, value => arrival = value);
+
+    // Over a page it keeps off the headline and the figures. The result leaves the right of its title bar free.
+    void Place()
+    {
+        var rest = Scoreboard.instance?.IsShown == true ? BelowThePoints : InTheTitleBar;
+        float y = float.Lerp(HiddenY, rest.Y, arrival);
+        if (GameOverScreen.instance?.IsShown == true) banner.At(Anchor.TopRight, -rest.X, y);
+        else banner.At(Anchor.TopLeft, rest.X, y);
+    }
 }

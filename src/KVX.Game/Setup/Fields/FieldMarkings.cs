@@ -1,3 +1,4 @@
+using KVX.Art.Measurements;
 using static KVX.Setup.Fields.FieldRules;
 
 namespace KVX.Setup.Fields;
@@ -5,7 +6,8 @@ namespace KVX.Setup.Fields;
 /// <summary>Draws the inner circle, the places that are barred and a ring round each fielder over the view from above.</summary>
 sealed class FieldMarkings(ManualField field, Camera camera) : Widget
 {
-    const float RingRadius = 11, DashDegrees = 6, SideDashes = 10;
+    const float RingRadius = 11;
+    const int Dashes = 80;
 
     static readonly Colour Barred = Palette.Wicket.WithAlpha(0.28f), Circle = Palette.White.WithAlpha(0.85f);
 
@@ -18,22 +20,18 @@ sealed class FieldMarkings(ManualField field, Camera camera) : Widget
         ], Barred);
         var umpire = At(LegUmpire);
         painter.Disc(umpire, Vector2.Distance(umpire, At(LegUmpire + UmpiresRoom * Vector3.UnitX)), Barred);
-        PaintInnerCircle(painter, 1);
-        PaintInnerCircle(painter, -1);
+        PaintInnerCircle(painter);
         for (int i = 0; i < field.fieldMovement.Count; i++)
             PaintFielder(painter, field.fieldMovement[i], i == field.selectedFieldIndex);
     }
 
-    /// <summary>One end and one side of it.</summary>
-    void PaintInnerCircle(IPainter painter, int sign)
+    void PaintInnerCircle(IPainter painter)
     {
-        for (float angle = DashDegrees / 4; angle < 180; angle += DashDegrees)
-            painter.Line(OnTheEnd(angle), OnTheEnd(angle + DashDegrees / 2), 2, Circle);
-        for (float dash = 0.25f; dash < SideDashes; dash++) painter.Line(OnTheSide(dash), OnTheSide(dash + 0.5f), 2, Circle);
-
-        Vector2 OnTheEnd(float angle) =>
-            At(CircleEndRadius * Angles.Cos(angle), sign * (CircleEndZ + CircleEndRadius * Angles.Sin(angle)));
-        Vector2 OnTheSide(float dash) => At(sign * CircleHalfWidth, CircleEndZ * (2 * dash / SideDashes - 1));
+        for (int dash = 0; dash < Dashes; dash++)
+        {
+            var (from, to) = InnerCircle.Dash(dash, Dashes, fill: 0.5f);
+            painter.Line(At(from), At(to), 2, Circle);
+        }
     }
 
     void PaintFielder(IPainter painter, ManualFieldMovement fielder, bool isSelected)

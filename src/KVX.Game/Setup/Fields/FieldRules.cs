@@ -1,3 +1,4 @@
+using KVX.Art.Measurements;
 using KVX.Ground;
 
 namespace KVX.Setup.Fields;
@@ -7,19 +8,12 @@ public static class FieldRules
 {
     public const float FarthestSpot = 66, StripHalfWidth = 2.9f, UmpiresRoom = 3, FieldersRoom = 4;
 
-    /// <summary>The inner circle is a box round the pitch with a half circle on either end.</summary>
-    public const float CircleHalfWidth = 27.8f, CircleEndZ = 14.8f, CircleEndRadius = 27;
-
     public const int MostOnLegSide = 4;
 
     /// <summary>The same spot for either batsman.</summary>
     public static readonly Vector3 LegUmpire = new(24, 0, 8.8f);
 
     public static int FewestInside(bool powerPlay) => powerPlay ? 7 : 4;
-
-    public static bool IsInsideCircle(Vector3 spot) =>
-        (MathF.Abs(spot.X) < CircleHalfWidth && MathF.Abs(spot.Z) < CircleEndZ)
-        || spot.FlatDistanceTo(new(0, 0, MathF.CopySign(CircleEndZ, spot.Z))) < CircleEndRadius;
 
     public static bool IsOnLegSide(Vector3 spot, Side batsman) => (spot.X >= 0) == (batsman == Side.Right);
 
@@ -35,7 +29,7 @@ public static class FieldRules
 
     public static string? RefuseField(IReadOnlyList<Vector3> fielders, Side batsman, bool powerPlay)
     {
-        if (fielders.Count(IsInsideCircle) < FewestInside(powerPlay))
+        if (fielders.Count(InnerCircle.Contains) < FewestInside(powerPlay))
         {
             return powerPlay
                 ? "Only 2 fielders are allowed outside the innercircle during powerplay"
