@@ -61,11 +61,12 @@ sealed class ChartsTour() : Tour("charts")
     {
         using var game = TestGame.InQuickMatch(overs: 5);
         var caption = game.Match.Screens.GroundText;
-        game.PlayBalls(2).PlayUntil(() => game.Ground is { action: GroundAction.BowlerWaits, replayMode: false });
+        game.PlayUntil(() => game.Match.Innings.currentPartnership > 10);
+        game.PlayUntil(() => game.Ground is { action: GroundAction.BowlerWaits, replayMode: false });
         caption.inGameText(InningsCaption.Partnership);
         Frames(tour, game, "caption-partnership", [0.6f]);
 
-        game.PlayUntil(() => CONTROLLER is { currentInnings: 1, BattingTeam.currentMatchBalls: > 1 });
+        game.PlayUntil(() => CONTROLLER is { currentInnings: 1, BattingTeam.currentMatchScores: > 10 });
         game.PlayUntil(() => game.Match.action == MatchAction.Bowling);
         caption.inGameText(InningsCaption.RunRates);
         Frames(tour, game, "caption-run-rate", [0.6f]);

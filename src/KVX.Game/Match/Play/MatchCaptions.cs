@@ -44,7 +44,7 @@ public sealed class MatchCaptions : Page
         OnPlate(Icon("replay", size), Title(() => replayCaption).FontSize(size)).Bind(plate => plate.Ink = BlinkColour);
 
     internal static Box SkipRow() => Row(
-        Text("Press S to").Shadowed().ShownWhen(() => Platforms.HasKeyboard),
+        OnPlate(Text("Press S to")).ShownWhen(() => Platforms.HasKeyboard),
         SecondaryButton("Skip", () => GameModel.instance?.Replays.SkipReplay(), "skip-next"));
 
     static Box OnPlate(params IEnumerable<Widget?> content) =>
