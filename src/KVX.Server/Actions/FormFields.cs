@@ -4,13 +4,13 @@ using static System.Globalization.NumberStyles;
 namespace KVX.Server.Actions;
 
 /// <summary>A posted form, whose names are case-sensitive. A missing or malformed field refuses the action.</summary>
-sealed class FormFields(IFormCollection form)
+sealed class FormFields(IFormCollection form, bool mayRepeat = false)
 {
     const int LongestEmail = 254;
 
-    // The web edition repeats some fields. One that contradicts itself counts as missing.
+    // Even where a field may repeat, one that contradicts itself counts as missing.
     readonly Dictionary<string, string> fields = form
-        .Where(field => field.Value.Count == 1 || field.Value.Distinct().Count() == 1)
+        .Where(field => field.Value.Count == 1 || (mayRepeat && field.Value.Distinct().Count() == 1))
         .ToDictionary(field => field.Key, field => field.Value[0] ?? "");
 
     public bool Has(string name) => fields.ContainsKey(name);

@@ -13,6 +13,9 @@ sealed class Script(Database database, TimeProvider clock)
 
     readonly Dictionary<string, Entry> actions = [];
 
+    /// <summary>Accepts a field that is sent more than once with the same value, in any mix of cases.</summary>
+    public bool FieldsMayRepeat { get; set; }
+
     public void Reads(string action, Func<Call, Element> answer, string? root = null) =>
         actions.Add(action, new(root ?? action, 0, begin => Task.FromResult(database.Read(db => answer(begin(db))))));
 
@@ -45,11 +48,11 @@ sealed class Script(Database database, TimeProvider clock)
         }
     }
 
-    static async Task<FormFields?> ReadForm(HttpRequest request)
+    async Task<FormFields?> ReadForm(HttpRequest request)
     {
         try
         {
-            return request.HasFormContentType ? new FormFields(await request.ReadFormAsync()) : null;
+            return request.HasFormContentType ? new FormFields(await request.ReadFormAsync(), FieldsMayRepeat) : null;
         }
         catch (Exception damage) when (damage is InvalidDataException or IOException or NotSupportedException)
         {

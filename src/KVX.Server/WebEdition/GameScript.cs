@@ -15,6 +15,7 @@ sealed class GameScript(ServerSettings settings) : IFeature
     public void Map(Routes routes)
     {
         var script = routes.ScriptAt("/web/game.php");
+        script.FieldsMayRepeat = true;
         script.Reads("Cricket", call => Describe(call, MatchId(call), settings.WebOvers), root: "webGame");
         script.Reads("ContinueTournament", call => Describe(call, NewMatchId(), call.Form.Number("overs")), root: "webGame");
         script.Reads("confidenceLevel", Acknowledge);

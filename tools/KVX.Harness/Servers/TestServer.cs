@@ -33,8 +33,9 @@ public sealed class TestServer : IDisposable
     /// <summary>Starts on a Saturday. It keeps up with the games that use the server, and a test may put it ahead.</summary>
     public FakeTimeProvider Calendar { get; } = new(new TestOptions().Date);
 
-    /// <summary>A server that also runs the web edition's game script.</summary>
-    public static TestServer ForTheWeb(params (string Name, object Value)[] settings) => new(Edition.WebStore, settings);
+    /// <summary>A server that also runs the web edition's game script, and sends no promotions.</summary>
+    public static TestServer ForTheWeb(params (string Name, object Value)[] settings) =>
+        new(Edition.WebStore, [("Promotions", false), .. settings]);
 
     /// <summary>A game on a profile of its own that plays on this server.</summary>
     public TestGame NewGame(int seed = 1) => new(new TestOptions { Seed = seed, Server = this });

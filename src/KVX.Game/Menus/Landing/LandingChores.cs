@@ -39,7 +39,7 @@ static class LandingChores
     // The shortest quick match used to be two overs, so a save of one no longer fits the overs table.
     static void PurgeTwoOverSaves()
     {
-        if (Prefs.GetInt(PurgedKey) != 0) return;
+        if (Edition.IsWeb || Prefs.GetInt(PurgedKey) != 0) return;
         CONTROLLER.PlayModeSelected = 0;
         foreach (var key in (string[])["KVX-Quick", "VOD-Quick", "DEZ-Quick"])
             if (IsShortestMatch(Prefs.GetString(key))) Prefs.DeleteKey(key);

@@ -164,14 +164,10 @@ public sealed class LandingPage() : MenuPage(KeyRank.LandingPage)
     {
         Hint = Owner.Add<LandingHint>();
         Offers = Owner.Add<OffersStrip>();
-        if (!Edition.IsWeb) LandingChores.OnCreate();
+        LandingChores.OnCreate();
     }
 
-    protected override void OnStart()
-    {
-        // The web edition never opens this page, whose chores would undo the set-up that its game script has sent.
-        if (!Edition.IsWeb) After(Wait.NextTick, LandingChores.OnStart);
-    }
+    protected override void OnStart() => After(Wait.NextTick, LandingChores.OnStart);
 
     protected override Widget Build() => new LandingLayout(this).Build();
 
