@@ -9,12 +9,17 @@ static class SystemFonts
 {
     static readonly ConcurrentDictionary<Rune, SKTypeface?> Lenders = new();
 
-    // Plain faces come first, so that a name is not set in a serif or a typewriter face while a better one has it.
-    static readonly Lazy<SKTypeface[]> Installed = new(() =>
+    static readonly string[] LinuxFolders = ["/usr/share/fonts", "/usr/local/share/fonts"];
+
+    // Plain faces come first, so that a name is not set in a serif or a slanted one while a better face has it.
+    static readonly Lazy<Lazy<SKTypeface?>[]> Installed = new(() =>
     [
-        .. SKFontManager.Default.FontFamilies
-            .OrderByDescending(family => family.Contains("Sans") && !family.Contains("Mono")).ThenBy(family => family)
-            .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Normal)).OfType<SKTypeface>(),
+        .. LinuxFolders.Where(Directory.Exists)
+            .SelectMany(folder => Directory.EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true }))
+            .Where(file => Path.GetExtension(file) is ".ttf" or ".ttc" or ".otf")
+            .OrderByDescending(file => file.EndsWith("Sans.ttf") || file.Contains("Sans") && file.Contains("Regular"))
+            .ThenBy(file => file.Length).ThenBy(file => file)
+            .Select(file => new Lazy<SKTypeface?>(() => SKTypeface.FromFile(file))),
     ]);
 
     public static SKTypeface? With(Rune letter) => Lenders.GetOrAdd(letter, Search);
@@ -25,7 +30,7 @@ static class SystemFonts
         return font.ContainsGlyph(letter.Value);
     }
 
-    // Windows and macOS can be asked for a letter. On Linux every family has to be tried.
-    static SKTypeface? Search(Rune letter) =>
-        SKFontManager.Default.MatchCharacter(letter.Value) ?? Array.Find(Installed.Value, face => face.Has(letter));
+    // Windows and macOS can be asked for a letter. The Linux build of Skia knows no fonts, so their files are tried in turn.
+    static SKTypeface? Search(Rune letter) => SKFontManager.Default.MatchCharacter(letter.Value)
+        ?? Installed.Value.Select(face => face.Value).FirstOrDefault(face => face?.Has(letter) == true);
 }

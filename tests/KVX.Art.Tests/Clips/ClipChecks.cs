@@ -44,7 +44,7 @@ static class ClipChecks
         {
             var (depth, frame) = Enumerable.Range(0, (int)(clip.Length * Motions.FramesPerSecond))
                 .Select(frame => (Depth: DeepestArm(Sample(clip, frame)), frame)).DefaultIfEmpty().Max();
-            if (depth > 0.2f) faults.Add($"{clip.Name} {frame}: an arm is {depth:P0} of the way to the middle");
+            if (depth > 0) faults.Add($"{clip.Name} {frame}: an arm is {depth:P0} of the way in");
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }

@@ -145,8 +145,8 @@ sealed class StrokeClip
         var back = outOfGround ? finish.LeftFootPose.At + new Vector3(-0.05f, 0, -0.3f) : finish.RightFootPose.At;
         if (outOfGround) back.Z = MathF.Max(back.Z, 0.2f);
         var upright = Upright(finish.LeftFootPose.At, back);
-        if (swing.Finish is Finish.High or Finish.Full) timeline.Key(timeline.LastFrame + 7, LoweringTheBat(finish, upright));
-        timeline.Key(timeline.LastFrame + 9, upright);
+        if (swing.Finish is Finish.High or Finish.Full) LowerTheBat(finish, upright);
+        else timeline.Key(timeline.LastFrame + 9, upright);
 
         var home = Stances.AtEase;
         if (stroke.Stranded is var (turnsBack, safe))
@@ -174,10 +174,18 @@ sealed class StrokeClip
     }
 
     /// <summary>The bat comes down in front of him, not by the shortest way, which is through him.</summary>
-    static Pose LoweringTheBat(Pose finish, Pose upright)
+    void LowerTheBat(Pose finish, Pose upright)
     {
         var body = finish.Towards(upright, 0.4f).With(Left, finish.LeftFootPose).With(Right, finish.RightFootPose);
-        return Holding(body, new(-0.16f, -0.12f, 0.42f), Pointed(finish.BatRotation, body, new(-0.45f, 0.75f, 0.5f)));
+        var raised = Holding(body, new(-0.16f, -0.12f, 0.42f), Pointed(finish.BatRotation, body, new(-0.45f, 0.75f, 0.5f)));
+        var halfway = raised.Towards(upright, 0.5f);
+        float start = timeline.LastFrame;
+        timeline.Key(start + 7, raised);
+
+        // After a hook or a pull he turns so far back that his hands would cut the corner through his ribs.
+        if (stroke.Footwork == Footwork.Swivel)
+            timeline.Key(start + 11.5f, Holding(halfway, new(-0.08f, -0.28f, 0.38f), halfway.BatRotation));
+        timeline.Key(start + 16, upright);
     }
 
     /// <summary>Turns the bat the short way until its blade points in a direction, as the chest faces.</summary>
