@@ -56,7 +56,9 @@ public sealed class SavedMatchTests : IDisposable
         string[] hopeless =
         [
             saved[..^1], saved.Replace(lastPlayer, lastPlayer + lastPlayer), saved.Replace("<BIndex>-1", "<BIndex>x"),
-            saved.Replace("<myTeamIndex>4", "<myTeamIndex>14"),
+            saved.Replace("<myTeamIndex>4", "<myTeamIndex>14"), saved.Replace("<StrikerIndex>0", "<StrikerIndex>11"),
+            saved.Replace("<CurrentBowlerIndex>0", "<CurrentBowlerIndex>-1"), saved.Replace("|0|1", "|0|x"),
+            saved.Replace("1$4$|", "1$W#"), saved.Replace("6$6$", "6$x$"), saved.Replace("<achievements>", "<achievements>3,"),
         ];
 
         foreach (var damaged in hopeless.Concat(Damage.Of(saved, places: 30)))
@@ -87,8 +89,8 @@ public sealed class SavedMatchTests : IDisposable
     {
         var c = CONTROLLER;
         (c.myTeamIndex, c.opponentTeamIndex, c.currentInnings, c.isFreeHitBall, c.canShowBarChart) = (4, 9, 1, true, true);
-        (c.RandomOppUsername, c.overData, c.WagonString_PlayedBy, AutoSave.ballUpdate) = (Rival, "14|", "0|1", "W14");
-        (c.OpponentTeam.currentMatchScores, c.OpponentTeam.overData, CurrencyPoints.FourPoints) = (87, "66|", 3);
+        (c.RandomOppUsername, c.overData, c.WagonString_PlayedBy, AutoSave.ballUpdate) = (Rival, "1$4$|", "|0|1", "W14");
+        (c.OpponentTeam.currentMatchScores, c.OpponentTeam.overData, CurrencyPoints.FourPoints) = (87, "6$6$|", 3);
         (c.MyTeam.CaptainIndex, c.MyTeam.PlayerList[10].ConfidenceVal) = (10, 7.1f);
         c.MyTeam.PlayerList[0].BatsmanList.Status = "c & b O'Hara";
         return Save();

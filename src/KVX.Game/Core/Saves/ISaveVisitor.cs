@@ -13,8 +13,11 @@ interface ISaveVisitor
 
     void Field<T>(string name, ref T value) where T : IParsable<T>;
 
-    /// <summary>A field that holds -1 or an index below <paramref name="count"/>. Returns the document's value.</summary>
-    int Index(string name, ref int value, int count);
+    /// <summary>An index below <paramref name="count"/>, or -1 where it may be unset. Returns the document's value.</summary>
+    int Index(string name, ref int value, int count, bool mayBeUnset = false);
+
+    /// <summary>Tries a field that has a format of its own, if the document has it, on the parser that will read it.</summary>
+    void Check(string name, Action<string> parse);
 
     /// <summary>A field that the document may lack. Returns whether it has it.</summary>
     bool Optional<T>(string name, ref T value, bool written = true) where T : IParsable<T>;

@@ -30,12 +30,17 @@ sealed class SaveReader(string text, bool restores) : ISaveVisitor
         if (restores) value = saved;
     }
 
-    public int Index(string name, ref int value, int count)
+    public int Index(string name, ref int value, int count, bool mayBeUnset)
     {
         var saved = Read<int>(name);
-        if (saved < -1 || saved >= count) throw new FormatException($"'{name}' is out of range.");
+        if (saved < (mayBeUnset ? -1 : 0) || saved >= count) throw new FormatException($"'{name}' is out of range.");
         if (restores) value = saved;
         return saved;
+    }
+
+    public void Check(string name, Action<string> parse)
+    {
+        if (Find(name) is not null) parse(Read<string>(name));
     }
 
     public bool Optional<T>(string name, ref T value, bool written) where T : IParsable<T>

@@ -36,11 +36,13 @@ sealed class SaveWriter : ISaveVisitor
         else attributes.Add((name, value));
     }
 
-    public int Index(string name, ref int value, int count)
+    public int Index(string name, ref int value, int count, bool mayBeUnset)
     {
         Field(name, ref value);
         return value;
     }
+
+    public void Check(string name, Action<string> parse) { }
 
     public bool Optional<T>(string name, ref T value, bool written) where T : IParsable<T>
     {

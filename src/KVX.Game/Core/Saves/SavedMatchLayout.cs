@@ -1,3 +1,5 @@
+using KVX.Match.Records;
+using KVX.Progress;
 using KVX.Core.Teams;
 
 namespace KVX.Core.Saves;
@@ -41,24 +43,30 @@ sealed class SavedMatchLayout(ISaveVisitor save, GameState c)
         save.Field("MyTeamStateIndex", ref c.MyTeamStateIndex);
         save.Field("OppTeamStateIndex", ref c.OppTeamStateIndex);
         save.Field("meFirstBatting", ref c.meFirstBatting);
-        save.Index("BattingTeamIndex", ref c.BattingTeamIndex, c.TeamList.Length);
-        save.Index("BowlingTeamIndex", ref c.BowlingTeamIndex, c.TeamList.Length);
+        save.Index("BattingTeamIndex", ref c.BattingTeamIndex, c.TeamList.Length, mayBeUnset: true);
+        save.Index("BowlingTeamIndex", ref c.BowlingTeamIndex, c.TeamList.Length, mayBeUnset: true);
         save.Field("VODMyTeamIndex", ref c.VODMyTeamIndex);
         save.Field("VODBattingTeamIndex", ref c.VODBattingTeamIndex);
         save.Field("VODBowlingTeamIndex", ref c.VODBowlingTeamIndex);
-        save.Field("VODTeamIndexA", ref c.VODTeamIndexA);
-        save.Field("VODTeamIndexB", ref c.VODTeamIndexB);
-        save.Field("VODPlayingTeamA", ref c.VODPlayingTeamA);
-        save.Field("VODPlayingTeamB", ref c.VODPlayingTeamB);
+        save.Index("VODTeamIndexA", ref c.VODTeamIndexA, c.TotalVODTeams, mayBeUnset: !c.IsClubTournament);
+        save.Index("VODTeamIndexB", ref c.VODTeamIndexB, c.TotalVODTeams, mayBeUnset: !c.IsClubTournament);
+        Position("VODPlayingTeamA", ref c.VODPlayingTeamA);
+        Position("VODPlayingTeamB", ref c.VODPlayingTeamB);
+    }
+
+    // Only a club tournament looks these up in its table. Other matches keep a kit's number here.
+    void Position(string name, ref int value)
+    {
+        if (c.IsClubTournament) save.Index(name, ref value, c.PlayingVODTeams);
+        else save.Field(name, ref value);
     }
 
     void Innings()
     {
-        // After the last wicket the next man in is one past the end of the order.
-        save.Index("StrikerIndex", ref c.StrikerIndex, Leagues.SquadSize + 1);
-        save.Index("NonStrikerIndex", ref c.NonStrikerIndex, Leagues.SquadSize + 1);
+        save.Index("StrikerIndex", ref c.StrikerIndex, Leagues.SquadSize);
+        save.Index("NonStrikerIndex", ref c.NonStrikerIndex, Leagues.SquadSize);
         save.Index("CurrentBowlerIndex", ref c.CurrentBowlerIndex, Leagues.SquadSize);
-        save.Index("wickerKeeperIndex", ref c.wickerKeeperIndex, Leagues.SquadSize);
+        save.Index("wickerKeeperIndex", ref c.wickerKeeperIndex, Leagues.SquadSize, mayBeUnset: true);
         save.Field("difficultyMode", ref c.difficultyMode);
         save.Field("ConfidenceVal", ref c.ConfidenceVal);
         save.Field("fielderChangeIndex", ref c.fielderChangeIndex);
@@ -89,6 +97,7 @@ sealed class SavedMatchLayout(ISaveVisitor save, GameState c)
         save.Field("RandomOppFbpic", ref c.RandomOppFbpic);
         save.Optional("ChOpponentIsMyBuddy", ref c.ChOpponentIsMyBuddy);
         var hasChart = save.Optional("overData", ref c.overData, c.canShowBarChart);
+        save.Check("overData", OverLog.Check);
         if (save.Restores) (c.canShowPartnerShip, c.canShowBarChart) = (hasPartnership, hasChart);
     }
 
@@ -107,7 +116,6 @@ sealed class SavedMatchLayout(ISaveVisitor save, GameState c)
 
     void BothTeams(Action<TeamInfo, bool> fields)
     {
-        if (myTeam < 0 || opponents < 0) throw new FormatException("A saved match needs two teams.");
         save.Section("myteam", () => fields(c.TeamList[myTeam], true));
         save.Section("oppteam", () => fields(c.TeamList[opponents], false));
     }
@@ -119,6 +127,7 @@ sealed class SavedMatchLayout(ISaveVisitor save, GameState c)
         save.Field("currentMatchWickets", ref team.currentMatchWickets);
         save.Field("currentMatchExtras", ref team.currentMatchExtras);
         save.Optional("overData", ref team.overData, c.canShowBarChart);
+        save.Check("overData", OverLog.Check);
     }
 
     void Squad(TeamInfo team, bool isMine) => save.Players(team.PlayerList.Length, index =>
@@ -173,6 +182,7 @@ sealed class SavedMatchLayout(ISaveVisitor save, GameState c)
         save.Field("noBalls", ref AchievementList.noBalls);
         save.Field("wideBalls", ref AchievementList.wideBalls);
         save.Field("achievements", ref c.achievements);
+        save.Check("achievements", text => TrophyCounters.IdsIn(text));
     }
 
     // The career has its own stored key, which is always at least as new.
@@ -211,34 +221,40 @@ sealed class SavedMatchLayout(ISaveVisitor save, GameState c)
     void WagonWheel()
     {
         save.Field("TotalMatchBalls", ref c.TotalMatchBalls);
-        save.Field("WagonString_PlayedBy", ref c.WagonString_PlayedBy);
-        save.Field("WagonString_RunScored", ref c.WagonString_RunScored);
-        save.Field("WagonString_NoOfBounce", ref c.WagonString_NoOfBounce);
-        save.Field("WagonString_BallAngle", ref c.WagonString_BallAngle);
-        save.Field("WagonString_FirstPitchPoint", ref c.WagonString_FirstPitchPoint);
-        save.Field("WagonString_SecondPitchPoint", ref c.WagonString_SecondPitchPoint);
-        save.Field("WagonString_ThirdPitchPoint", ref c.WagonString_ThirdPitchPoint);
-        save.Field("WagonString_FinalPitchPoint", ref c.WagonString_FinalPitchPoint);
-        save.Field("WagonString_FirstPitchHeight", ref c.WagonString_FirstPitchHeight);
-        save.Field("WagonString_SecondPitchHeight", ref c.WagonString_SecondPitchHeight);
-        save.Field("WagonString_ThirdPitchHeight", ref c.WagonString_ThirdPitchHeight);
+        Column("WagonString_PlayedBy", ref c.WagonString_PlayedBy, LogColumn.Ints);
+        Column("WagonString_RunScored", ref c.WagonString_RunScored, LogColumn.Ints);
+        Column("WagonString_NoOfBounce", ref c.WagonString_NoOfBounce, LogColumn.Ints);
+        Column("WagonString_BallAngle", ref c.WagonString_BallAngle, LogColumn.Floats);
+        Column("WagonString_FirstPitchPoint", ref c.WagonString_FirstPitchPoint, LogColumn.Points);
+        Column("WagonString_SecondPitchPoint", ref c.WagonString_SecondPitchPoint, LogColumn.Points);
+        Column("WagonString_ThirdPitchPoint", ref c.WagonString_ThirdPitchPoint, LogColumn.Points);
+        Column("WagonString_FinalPitchPoint", ref c.WagonString_FinalPitchPoint, LogColumn.Points);
+        Column("WagonString_FirstPitchHeight", ref c.WagonString_FirstPitchHeight, LogColumn.Floats);
+        Column("WagonString_SecondPitchHeight", ref c.WagonString_SecondPitchHeight, LogColumn.Floats);
+        Column("WagonString_ThirdPitchHeight", ref c.WagonString_ThirdPitchHeight, LogColumn.Floats);
     }
 
     void BallSimulation()
     {
-        save.Field("BSString_BallNumber", ref c.BSString_BallNumber);
-        save.Field("BSString_swingAdded", ref c.BSString_swingAdded);
-        save.Field("BSString_BallOrigin", ref c.BSString_BallOrigin);
-        save.Field("BSString_InitialAngle", ref c.BSString_InitialAngle);
-        save.Field("BSString_InitialHeight", ref c.BSString_InitialHeight);
-        save.Field("BSString_PitchPoint", ref c.BSString_PitchPoint);
-        save.Field("BSString_FirstPitchAngle", ref c.BSString_FirstPitchAngle);
-        save.Field("BSString_FirstPitchHeight", ref c.BSString_FirstPitchHeight);
+        Column("BSString_BallNumber", ref c.BSString_BallNumber, LogColumn.Ints);
+        Column("BSString_swingAdded", ref c.BSString_swingAdded, LogColumn.Floats);
+        Column("BSString_BallOrigin", ref c.BSString_BallOrigin, LogColumn.Points);
+        Column("BSString_InitialAngle", ref c.BSString_InitialAngle, LogColumn.Floats);
+        Column("BSString_InitialHeight", ref c.BSString_InitialHeight, LogColumn.Floats);
+        Column("BSString_PitchPoint", ref c.BSString_PitchPoint, LogColumn.Points);
+        Column("BSString_FirstPitchAngle", ref c.BSString_FirstPitchAngle, LogColumn.Floats);
+        Column("BSString_FirstPitchHeight", ref c.BSString_FirstPitchHeight, LogColumn.Floats);
+    }
+
+    void Column<T>(string name, ref string text, Func<string, int, T[]> parse)
+    {
+        save.Field(name, ref text);
+        save.Check(name, saved => parse(saved, saved.Count('|') + 1));
     }
 
     void FreeHit()
     {
         save.Field("FreeHit", ref c.isFreeHitBall);
-        save.Index("BIndex", ref c.noBallFacedBatsmanId, Leagues.SquadSize + 1);
+        save.Index("BIndex", ref c.noBallFacedBatsmanId, Leagues.SquadSize, mayBeUnset: true);
     }
 }

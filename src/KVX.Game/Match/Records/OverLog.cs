@@ -37,14 +37,22 @@ public static class OverLog
         return [.. balls.Select(ball => ball.Dismissal is null ? $"{ball.Runs}|-" : $"{ball.Runs}|W{ball.Dismissal}"), ""];
     }
 
+    /// <exception cref="FormatException">The log is damaged, or breaks off within a ball.</exception>
+    public static void Check(string log)
+    {
+        if (log is not ("" or [.., '$' or '|'])) throw new FormatException("The last ball is cut short.");
+        Parse(log);
+    }
+
     static string Summarise(Entry[] over)
     {
         string wickets = string.Join('#', over.Select(entry => entry.Dismissal).OfType<string>());
         return $"{over.Sum(entry => entry.Runs)}|{(wickets == "" ? "" : "W")}{wickets}";
     }
 
-    static IEnumerable<Entry[]> Overs() =>
-        CONTROLLER.overData.Split('|').Select(over => Array.ConvertAll(over.Split('$')[..^1], Read));
+    static Entry[][] Overs() => Parse(CONTROLLER.overData);
+
+    static Entry[][] Parse(string log) => Array.ConvertAll(log.Split('|'), over => Array.ConvertAll(over.Split('$')[..^1], Read));
 
     static Entry Read(string token) => token.Split('#') switch
     {

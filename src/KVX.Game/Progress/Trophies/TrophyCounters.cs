@@ -1,4 +1,3 @@
-using System.Globalization;
 using KVX.Match.Rules;
 
 namespace KVX.Progress;
@@ -16,12 +15,15 @@ public static class TrophyCounters
     public static void Record(int id) =>
         CONTROLLER.achievements = string.IsNullOrEmpty(CONTROLLER.achievements) ? $"{id}" : $"{CONTROLLER.achievements},{id}";
 
+    /// <exception cref="FormatException">The text is not one that <see cref="Record"/> has built.</exception>
+    public static int[] IdsIn(string recorded) => recorded == "" ? [] : Array.ConvertAll(recorded.Split(','), StoredText.Int);
+
     /// <summary>Folds the recorded ids into the counters. A century takes back the fifty that led to it.</summary>
     public static void SplitAchievements(this AchievementCounters counters)
     {
         if (string.IsNullOrEmpty(CONTROLLER.achievements)) return;
         var added = new int[StoredCounters.Achievements.Values.Length];
-        foreach (int id in CONTROLLER.achievements.Split(',').Select(text => int.Parse(text, CultureInfo.InvariantCulture)))
+        foreach (int id in IdsIn(CONTROLLER.achievements))
         {
             if (Counts(id)) added[FieldOf(id)]++;
             if (id == (int)Feat.Centurion) counters.HalfCentury--;
