@@ -4,12 +4,16 @@ using KVX.Match.Play;
 
 namespace KVX.Screens;
 
-/// <summary>Rockets over the ground after a win. They end by themselves, or earlier by the skip button.</summary>
-public sealed class Fireworks : Page
+/// <summary>Rockets over the ground after a win. They end by themselves, or earlier by the skip button or a key.</summary>
+public sealed class Fireworks() : KeyedPage(KeyRank.Fireworks)
 {
     const float destroyTime = 5, SecondsBetweenRockets = 0.22f, Distance = 45;
 
     public static Fireworks? instance => Scene.Current.Find<Fireworks>();
+
+    public override bool WantsBackKey => true;
+
+    public override void BackKeySelected() => destroyFireWorks();
 
     protected override void OnStart()
     {

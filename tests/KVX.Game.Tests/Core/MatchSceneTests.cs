@@ -59,4 +59,15 @@ public sealed class MatchSceneTests : IDisposable
         game.ClickAt(new Vector2(300, 0));
         Assert.Equal((0.5f, true), (Time.Scale, CONTROLLER.GameIsOnFocus));
     }
+
+    [Fact]
+    public void Losing_the_focus_leaves_a_paused_match_to_its_pause_screen()
+    {
+        using var paused = TestGame.InQuickMatch();
+        paused.PlayUntil(() => paused.Match is { action: MatchAction.Bowling, CanPauseGame: true }).Press(Key.Escape);
+
+        paused.SetFocus(false);
+
+        Assert.Equal((true, true), (paused.Match.isGamePaused, CONTROLLER.GameIsOnFocus));
+    }
 }

@@ -48,6 +48,19 @@ public sealed class StartupTests
         Assert.Equal(500, CONTROLLER.PowerUpPoints);
     }
 
+    [Fact]
+    public void A_logged_in_player_gets_their_own_place_on_the_shout_board_back()
+    {
+        using var game = Launched(() =>
+        {
+            Prefs.SetInt("LoginDone", 1);
+            Prefs.SetString("ChallengeMyUid", "41");
+            Prefs.SetString("lastChatID", "7$12|41$30");
+        }).PassStartup();
+
+        Assert.Equal(30, CONTROLLER.lastChatMessageID);
+    }
+
     [Theory]
     [InlineData(87, false)]
     [InlineData(88, true)]

@@ -125,8 +125,10 @@ public class MatchFlowTests
         Assert.Equal(2, CONTROLLER.BattingTeam.currentMatchBalls);
     }
 
-    [Fact]
-    public void The_continue_key_ends_a_club_wins_fireworks_and_the_match_is_paid_once()
+    [Theory]
+    [InlineData(Key.S)]
+    [InlineData(Key.Escape)]
+    public void A_key_ends_a_club_wins_fireworks_and_the_match_is_paid_once(Key key)
     {
         using var match = new TestMatch(overs: 1, setUp: () =>
         {
@@ -136,7 +138,8 @@ public class MatchFlowTests
         match.Dictate(1, 0, 0, 0, 0, 0).Dictate(0, 0, 0, 0, 0, 0);
         match.ContinueUntil(() => match.Model.skipStatus == Skippable.Fireworks);
 
-        match.Game.Press(Key.S);
+        match.Game.Press(key);
+        Assert.Null(match.Game.Find<KVX.Screens.Fireworks>());
         int points = CONTROLLER.PowerUpPoints;
         match.Model.Ending.destroyFireWorks();
 

@@ -36,7 +36,6 @@ sealed class StartupTour() : Tour("startup")
         Page("email-reminder", Scene.Spawn<EmailVerify>());
         Page("update", Scene.Spawn<UpdatePopup>());
         Page("update-panel", Scene.Spawn<AppUpdateScript>());
-        Page("focus-guard", game.Show(new FocusChecker()));
 
         Device.Review.Ask("Do you like this game?", "Please rate and review the game!");
         Page("review", game.Get<AlertBox>());
@@ -45,6 +44,7 @@ sealed class StartupTour() : Tour("startup")
         game.Click("Cancel");
         ForcedUpdate.Open();
         Snap("forced-update");
+        LeaveAMatch(tour);
 
         void Snap(string name)
         {
@@ -58,6 +58,13 @@ sealed class StartupTour() : Tour("startup")
             Snap(name);
             page.Destroy();
         }
+    }
+
+    static void LeaveAMatch(Photographer tour)
+    {
+        using var game = TestGame.InQuickMatch().PlayBalls(1);
+        game.PlayUntil(() => game.Match.action == KVX.Match.MatchAction.Bowling).SetFocus(false).Settle();
+        tour.Snap("startup-focus-guard");
     }
 
     static void ChoosePicture(TestGame game)

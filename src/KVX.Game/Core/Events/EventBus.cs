@@ -9,9 +9,6 @@ public sealed class EventBus
     public GameEvent<MilestoneClaim> MilestoneRewardClaimStart { get; } = new();
 
     public GameEvent MilestoneRewardClaimEnd { get; } = new();
-
-    /// <summary>A team list has been read. Only the web edition waits for that.</summary>
-    public GameEvent XMLLoaded { get; } = new();
 }
 
 /// <summary>The whole overs that the batting side has faced, and the innings, counted from 1.</summary>

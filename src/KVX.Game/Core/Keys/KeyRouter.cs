@@ -40,7 +40,9 @@ public sealed class KeyRouter : Component
 
     static bool OfferBackKey(KeyRank rank, ILookup<KeyRank, IKeyReceiver> receivers)
     {
-        if (rank == WaitOverlay) return CONTROLLER.SceneIsLoading || receivers.Contains(rank);
+        // The fireworks set the flag too, although no scene is loading.
+        if (rank == WaitOverlay)
+            return receivers.Contains(rank) || (CONTROLLER.SceneIsLoading && !receivers.Contains(Fireworks));
 
         var taker = WantingBackKey(receivers[rank]);
         var yieldsToEntryFee = rank == QuickPlay ? receivers.Contains(rank) : taker is not null && IsTournamentStage(rank);

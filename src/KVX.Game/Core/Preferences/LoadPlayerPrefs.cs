@@ -101,7 +101,6 @@ public static class LoadPlayerPrefs
             CONTROLLER.TeamList = Leagues.ReadBuiltIn();
             SavePlayerPrefs.SetTeamList();
         }
-        KVXEvents.XMLLoaded.TriggerEvent();
     }
 
     public static void GetQuickPlayList()

@@ -34,7 +34,6 @@ public static class Leagues
     {
         if (!File.Exists(Assets.PathOf(name))) return;
         CONTROLLER.TeamList = TeamListXml.Read(Assets.ReadText(name));
-        KVXEvents.XMLLoaded.TriggerEvent();
     }
 
     /// <exception cref="FormatException">The current league could not be played with this list.</exception>
