@@ -2,7 +2,9 @@ using KVX.StandIns.Ads;
 using KVX.StandIns.Backend;
 using KVX.StandIns.Hosting;
 using KVX.StandIns.Machine;
+using KVX.StandIns.Notifications;
 using KVX.StandIns.Purchases;
+using KVX.StandIns.Rewards;
 
 namespace KVX.StandIns;
 
@@ -22,6 +24,9 @@ public static class LocalServices
         launch.Provide<IPurchasing>(new LocalPurchasing());
         launch.Provide<ISocialSignIn>(launch.SettingsOf<LocalSocialSignIn>("SocialSignIn"));
         launch.Provide<IHostingPage>(launch.SettingsOf<LocalHostingPage>("HostingPage"));
+        launch.Provide<IWebView>(new LocalWebView());
+        launch.Provide<INotificationCentre>(new LocalNotificationCentre());
+        launch.Provide<IRewardsSdk>(new LocalRewardsSdk());
         LocalCloud.ProvideTo(launch);
         LocalAds.ProvideTo(launch);
     }

@@ -16,6 +16,9 @@ public sealed record TestOptions
     /// <summary>True plays with ads, as a player does. Otherwise none loads, so no offer or interstitial comes between.</summary>
     public bool Ads { get; init; }
 
+    /// <summary>True has the rewards, reminders and affiliate buttons on, as a player does. Otherwise the goodies show.</summary>
+    public bool Rewards { get; init; }
+
     /// <summary>Settings by their names, such as "Offline" or "Section:Name".</summary>
     public Dictionary<string, string?> Settings { get; init; } = [];
 
@@ -37,6 +40,8 @@ public sealed partial class TestGame : IDisposable
 
     // A port where nothing listens. The default one may belong to a game that is running on this machine.
     const string NoServer = "http://127.0.0.1:9";
+
+    const string RewardsKeys = "rewards_config,local_notification_config,marketplace_config,retail_affiliate_config";
 
     static readonly TimeSpan TickSpan = TimeSpan.FromSeconds(1.0 / Clock.TicksPerSecond);
 
@@ -157,6 +162,7 @@ public sealed partial class TestGame : IDisposable
             Log = options.Log,
             Configuration = new ConfigurationBuilder()
                 .AddInMemoryCollection([new("Server", options.Server?.Address ?? NoServer), new("Ads:Fills", $"{options.Ads}")])
+                .AddInMemoryCollection([new("Cloud:Omits", options.Rewards ? "" : RewardsKeys)])
                 .AddInMemoryCollection(options.Settings)
                 .Build(),
         });

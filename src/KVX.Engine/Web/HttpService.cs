@@ -48,13 +48,15 @@ public sealed class HttpService(World world, string? cookieFile = null) : IDispo
 
     public void Dispose() => closing.Cancel();
 
-    HttpCall Send(HttpMethod method, string? address, HttpContent? content, (string Name, string Value)[] headers)
+    /// <summary>Any request, with a time limit of its own if one is given.</summary>
+    public HttpCall Send(
+        HttpMethod method, string? address, HttpContent? content, (string Name, string Value)[] headers, TimeSpan? timeout = null)
     {
         var call = new HttpCall();
         Task? journey = null;
         journey = Task.Run(async () =>
         {
-            var (status, bytes, error) = await Exchange(method, address, content, headers);
+            var (status, bytes, error) = await Exchange(method, address, content, headers, timeout ?? Timeout);
             world.Post(() =>
             {
                 travelling.Remove(journey!);
@@ -66,10 +68,10 @@ public sealed class HttpService(World world, string? cookieFile = null) : IDispo
     }
 
     async Task<(int Status, byte[] Bytes, string? Error)> Exchange(
-        HttpMethod method, string? address, HttpContent? content, (string Name, string Value)[] headers)
+        HttpMethod method, string? address, HttpContent? content, (string Name, string Value)[] headers, TimeSpan timeout)
     {
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
-        limit.CancelAfter(Timeout);
+        limit.CancelAfter(timeout);
         try
         {
             await Task.WhenAny(Gate).WaitAsync(limit.Token);

@@ -8,6 +8,9 @@ public sealed record GameSettings
 
     public bool Offline { get; init; }
 
+    /// <summary>Uses the rewards platform's development key and coin.</summary>
+    public bool DevelopmentBuild { get; init; }
+
     /// <summary>"standalone" reads mouse and keys.</summary>
     public string TargetPlatform { get; init; } = "standalone";
 

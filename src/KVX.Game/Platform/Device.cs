@@ -9,4 +9,6 @@ public static class Device
     public static IPictureChooser Pictures => World.Current.Service<IPictureChooser>();
     public static IReviewPrompt Review => World.Current.Service<IReviewPrompt>();
     public static IDisplay Display => World.Current.Service<IDisplay>();
+    public static IWebView WebView => World.Current.Service<IWebView>();
+    public static INotificationCentre Notifications => World.Current.Service<INotificationCentre>();
 }

@@ -12,12 +12,16 @@ public sealed class CloudManager : Component
     /// <summary>Set when the first fetch has ended, whether or not it succeeded.</summary>
     public bool IsInitialized { get; private set; }
 
+    public bool HasFailed { get; private set; }
     public bool IsRemoteConfigAvailable { get; private set; }
     public string? UserID { get; set; }
     public GameEvent OnInitEvent { get; } = new();
 
     /// <summary>Never ends if the backend cannot start.</summary>
     public static Wait UntilInitialized => Wait.Until(static () => instance is { IsInitialized: true });
+
+    /// <summary>Also ends if the backend cannot start, for a feature that something else is waiting on.</summary>
+    public static Wait UntilSettled => Wait.Until(static () => instance is null or { IsInitialized: true } or { HasFailed: true });
 
     public static string GetUserID() => Prefs.GetString(UUIDPrefKey);
 
@@ -98,6 +102,7 @@ public sealed class CloudManager : Component
         if (status != CloudStatus.Available)
         {
             Log.LogError("Could not resolve all Cloud dependencies: {Status}", status);
+            HasFailed = true;
             return;
         }
 
@@ -118,7 +123,8 @@ public sealed class CloudManager : Component
         {
             UserID = id;
             Prefs.SetString(UUIDPrefKey, id);
-            Log.LogInformation("User signed in anonymously: {Id}", id);
+            // The id stays out of the log, since it is all that the rewards platform asks for.
+            Log.LogInformation("User signed in anonymously: ");
         }
         else if (result.Error is null) Log.LogError("SignInAnonymouslyAsync was canceled.");
         else Log.LogError("SignInAnonymouslyAsync encountered an error: {Error}", result.Error);

@@ -5,6 +5,7 @@ using KVX.Server.Documents;
 using KVX.Server.Gangs;
 using KVX.Server.Progress;
 using KVX.Server.Promotions;
+using KVX.Server.Rewards;
 
 namespace KVX.Server.Hosting;
 
@@ -46,6 +47,8 @@ static class Features
             new ContestLeaderboards(),
             new Goodies(settings),
             new Adverts(settings),
+            new RewardsPlatform(settings),
+            new Partners(),
             new GameDocuments(),
             new WebPages(),
         ];

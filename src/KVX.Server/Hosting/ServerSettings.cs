@@ -30,5 +30,10 @@ public sealed class ServerSettings
     /// <summary>The length of the web edition's matches.</summary>
     public int WebOvers { get; set; } = 3;
 
+    /// <summary>What the rewards routes accept as "x-api-key". The players' remote configuration must name the same.</summary>
+    public string RewardsApiKey { get; set; } = "local-rewards-key";
+
+    public string RewardsDevApiKey { get; set; } = "local-rewards-dev-key";
+
     public string OutboxFolder => Path.Combine(DataFolder, "outbox");
 }

@@ -6,6 +6,9 @@ public sealed class LocalCloudSettings
     public bool Available { get; set; } = true;
     public bool FailsToFetch { get; set; }
     public bool FailsToSignIn { get; set; }
+
+    /// <summary>Keys of the bundled configuration that are left out, separated by commas.</summary>
+    public string Omits { get; set; } = "";
 }
 
 /// <summary>Anonymous accounts and push tokens that are drawn at random and kept in the profile.</summary>

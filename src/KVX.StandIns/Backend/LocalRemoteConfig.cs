@@ -25,6 +25,7 @@ public sealed class LocalRemoteConfig(string? profileFolder, LocalCloudSettings 
         {
             (fetched, LastFetchTime) = ([], Calendar.GetUtcNow());
             Merge(Assets.PathOf($"config/{FileName}"));
+            foreach (var key in settings.Omits.Split(',', StringSplitOptions.TrimEntries)) fetched.Remove(key);
             if (profileFolder is not null) Merge(Path.Combine(profileFolder, FileName));
         }
 
@@ -48,7 +49,7 @@ public sealed class LocalRemoteConfig(string? profileFolder, LocalCloudSettings 
             foreach (var (key, value) in values ?? [])
             {
                 if (value.ValueKind == JsonValueKind.Null) fetched.Remove(key);
-                else fetched[key] = value.ToString();
+                else fetched[key] = value.ToString().Replace("{server}", CONTROLLER.OnServer(""));
             }
         }
         catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)

@@ -6,6 +6,7 @@ using KVX.Progress;
 using KVX.Net;
 using KVX.Services;
 using KVX.Services.Analytics;
+using KVX.Services.Rewards;
 using KVX.Store;
 using KVX.Store.Ads.Native;
 
@@ -41,6 +42,9 @@ sealed class LastingServices : Component
         Scene.SpawnLasting(new CloudAnalyticsHelper());
         Scene.SpawnLasting(new PageAnalyticsBinder());
         Scene.SpawnLasting(new PushNotification());
+        Scene.SpawnLasting(new Services.MobileNotifications.NotificationsManager());
+        Scene.SpawnLasting(new Services.Reminders.LocalNotificationManager());
+        Scene.SpawnLasting(new RewardsManager());
         Scene.SpawnLasting(new AdIntegrate());
         Scene.SpawnLasting(new KVXNativeAdManager());
     }

@@ -8,7 +8,7 @@ namespace KVX.Menus;
 /// <summary>The look of the landing page: a bar of account buttons above a list whose first screenful is the leagues.</summary>
 sealed class LandingLayout(LandingPage page)
 {
-    const float Margin = 40, LogoWidth = 330, HintHeight = 56;
+    const float Margin = 40, LogoWidth = 330, CrowdedLogoHeight = 148, HintHeight = 56;
 
     readonly ScrollList list = Scroll();
 
@@ -68,14 +68,17 @@ sealed class LandingLayout(LandingPage page)
 
     Box FirstScreen() => Column(
             Row(
-                    Column(Picture(Logo.Game, LogoWidth, LogoWidth / 2).Enters(Entrance.FromLeft), Tagline(), page.Offers.View())
-                        .Gap(8).Width(LogoWidth).Justify(Align.Centre),
+                    Column(GameLogo(), Tagline(), page.Offers.View()).Gap(8).Width(LogoWidth).Justify(Align.Centre),
                     LeagueTiles.All(page.GameModeSelected).Grow())
                 .Gap(28).AlignItems(Align.Stretch).Grow(),
             Stack(ScrollHint()).Height(HintHeight))
         .Gap(0).Pad(Margin - 8, 32, Margin, 0).Height(Canvas.Height - HeaderHeight);
 
-    static Label Tagline() => Heading("Pick a league. Take guard.").FontSize(22).TextCentre().Shadowed();
+    PictureBox GameLogo() => Picture(Logo.Game, LogoWidth, LogoWidth / 2).Enters(Entrance.FromLeft)
+        .Bind(logo => logo.Height(page.Offers.IsCrowded ? CrowdedLogoHeight : LogoWidth / 2));
+
+    Label Tagline() =>
+        Heading("Pick a league. Take guard.").FontSize(22).TextCentre().Shadowed().ShownWhen(() => !page.Offers.IsCrowded);
 
     Button ScrollHint() => Clickable(
             () => list.ScrollTo(1, glide: true),

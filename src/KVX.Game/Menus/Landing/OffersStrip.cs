@@ -1,5 +1,7 @@
 using KVX.Community;
-using KVX.Services;
+using KVX.Services.Affiliates;
+using KVX.Services.Rewards;
+using KVX.Services.Rewards.Views;
 using KVX.Store;
 
 namespace KVX.Menus;
@@ -16,6 +18,9 @@ public sealed class OffersStrip : Component
     public IReadOnlyList<AffiliateProgram> Affiliates { get; private set; } = [];
 
     public bool ShowsGoodies { get; private set; }
+
+    /// <summary>Whether the rewards window is up, for which the logo makes room.</summary>
+    public bool IsCrowded => RewardsWindow.View.Visible;
 
     /// <summary>The height of an affiliate button when so many features share the strip.</summary>
     public static float AffiliateHeight(int features) => features switch { 1 => 220, 2 => 110, _ => 57 };
@@ -72,14 +77,13 @@ public sealed class OffersStrip : Component
         foreach (var affiliate in Affiliates)
             while (!affiliate.IsInitialized) yield return Wait.NextTick;
 
-        bool hasRewards = RewardsManager.instance is { IsEnabled: true };
+        bool hasRewards = RewardsManager.instance is { IsEnabled: true, IsInitialized: true };
         var enabled = Affiliates.Where(affiliate => affiliate.IsEnabled).ToList();
         int features = enabled.Count + (hasRewards ? 1 : 0);
         ShowsGoodies = features == 0 && CONTROLLER.STORE != "ipad";
         foreach (var affiliate in enabled) affiliate.SetRectHeight(AffiliateHeight(features));
         if (!hasRewards) yield break;
-        RewardsWindow.WindowType = MostFeatures - features;
-        RewardsWindow.DestroyRewardsWindow();
+        RewardsWindow.WindowType = (RewardsWindowType)(MostFeatures - features);
         RewardsWindow.Show();
     }
 }

@@ -4,7 +4,7 @@ using KVX.Core.Startup;
 using KVX.Net;
 using KVX.Progress;
 using KVX.Screens;
-using KVX.Services;
+using KVX.Services.Rewards.Views;
 using KVX.Setup;
 using KVX.Store;
 
@@ -68,7 +68,7 @@ public sealed class MainMenu() : MenuPage(KeyRank.MainMenu)
 
     protected override void OnCreate()
     {
-        rewardsWindow = Owner.Add<RewardsMilestoneWindowDisplayer>();
+        rewardsWindow = Owner.Add(new RewardsMilestoneWindowDisplayer { WindowType = RewardsWindowType.Wide });
         promotions = Owner.Add<PromoIcons>();
         poll = Owner.Add<UserDetailsPoll>();
         Owner.Add(NativeAds);

@@ -1,0 +1,42 @@
+namespace KVX.Core.Preferences;
+
+/// <summary>The files that features keep beside the preferences.</summary>
+public static class ProfileFiles
+{
+    /// <summary>Null in a launch that keeps nothing.</summary>
+    public static string? PathOf(string name) => Launch.Current.ProfileFolder is { } folder ? Path.Combine(folder, name) : null;
+
+    /// <summary>Null if the file is missing or cannot be read.</summary>
+    public static byte[]? Read(string? path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.LogWarning("{Path} cannot be read: {Reason}", path, fault.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Replaces a file as a whole or not at all, with one that only its owner can read.</summary>
+    public static bool TryWrite(string? path, byte[] bytes)
+    {
+        if (path is null) return false;
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            using (var draft = new FileStream($"{path}.new", options)) draft.Write(bytes);
+            File.Move($"{path}.new", path, overwrite: true);
+            return true;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.LogWarning("{Path} cannot be written: {Reason}", path, fault.Message);
+            return false;
+        }
+    }
+}

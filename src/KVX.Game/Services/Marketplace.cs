@@ -1,5 +1,0 @@
-namespace KVX.Services;
-
-// TODO(rewards)
-/// <summary>The marketplace's button.</summary>
-public sealed class Marketplace : AffiliateProgram;

@@ -1,0 +1,155 @@
+using KVX.Core.Events;
+
+namespace KVX.Services.Rewards;
+
+/// <summary>How far the rewards programme has got with starting. It never tries again within a launch.</summary>
+public enum InitializationState { Initializing, Initialized, InitError }
+
+/// <summary>Runs the rewards programme: its configuration, its user, and the player's coins.</summary>
+public sealed class RewardsManager : Component
+{
+    public const string RemoteKey = "rewards_config", RewardsConfigPrefKey = "RewardsConfig";
+
+    readonly Dictionary<string, Texture> coinSprites = [];
+    RewardsSDKBridge bridge = null!;
+
+    public static RewardsManager? instance => Scene.Current.Find<RewardsManager>();
+
+    public RewardsMilestoneController Milestones { get; private set; } = null!;
+    public InitializationState InitState { get; private set; }
+    public RewardsConfig? Config { get; private set; }
+    public string CoinID { get; private set; } = "";
+
+    /// <summary>Null until they have first been fetched.</summary>
+    public IReadOnlyList<CoinBalance>? CoinBalances { get; private set; }
+
+    /// <summary>Also raised when the configuration switches the programme off.</summary>
+    public GameEvent OnInitEvent { get; } = new();
+
+    public GameEvent OnInitErrorEvent { get; } = new();
+    public GameEvent<CoinBalance> OnCoinBalanceRefreshEvent { get; } = new();
+    public GameEvent OnCoinSpriteAvailableEvent { get; } = new();
+
+    public bool IsInitialized => InitState == InitializationState.Initialized;
+    public bool IsInitializing => InitState == InitializationState.Initializing;
+    public bool FailedToInitialize => InitState == InitializationState.InitError;
+    public bool IsEnabled => Config is { IsEnabled: true };
+    public bool IsCoinIconSpritesAvailable => coinSprites.Count > 0;
+
+    public CoinBalance? GetCoinBalance(string coinID)
+    {
+        if (CoinBalances is null) return null;
+        if (coinID != "") return CoinBalances.FirstOrDefault(balance => balance.id == coinID);
+        Log.LogError("Invalid coin ID provided.");
+        return null;
+    }
+
+    public int GetDefaultCoinBalance() => GetCoinBalance(CoinID)?.amount ?? 0;
+
+    public Texture? GetCoinIconSprite(string coinId) => coinSprites.GetValueOrDefault(coinId);
+
+    /// <summary>Coins that cannot be delivered count towards the balance, and are sent at a later start.</summary>
+    public async Task DistributeCoins(string coinID, int amount)
+    {
+        if (!bridge.IsInitialized) return;
+        await bridge.DistributeCoins(coinID, amount);
+        await FetchBalances();
+    }
+
+    public Task DistributeDefaultCoins(int amount) => DistributeCoins(CoinID, amount);
+
+    public void OpenStore()
+    {
+        if (bridge.IsInitialized) bridge.OpenStore();
+    }
+
+    protected override void OnCreate()
+    {
+        bridge = Owner.Add<RewardsSDKBridge>();
+        Milestones = Owner.Add(new RewardsMilestoneController(this, new RewardsNotificationScheduler(this)));
+    }
+
+    protected override void OnStart() => After(CloudManager.UntilSettled, () =>
+    {
+        if (CloudManager.instance is { IsInitialized: true } cloud) cloud.FetchRemoteConfigValue(RemoteKey, Initialize);
+        else Finish(InitializationState.InitError);
+    });
+
+    static RewardsConfig? ReadConfig(string? fetched)
+    {
+        if (string.IsNullOrEmpty(fetched))
+        {
+            var cached = SecretPrefs.Current.GetString(RewardsConfigPrefKey);
+            if (cached == "") Log.LogWarning("No local milestone data found.");
+            else Log.LogInformation("Loaded milestone data from local storage: ");
+            return RemoteDocument.Read<RewardsConfig>(RemoteKey, cached);
+        }
+
+        SecretPrefs.Current.SetString(RewardsConfigPrefKey, fetched);
+        Log.LogInformation("Milestone data saved locally: ");
+        return RemoteDocument.Read<RewardsConfig>(RemoteKey, fetched);
+    }
+
+    async void Initialize(string? document)
+    {
+        Config = ReadConfig(document);
+        bool succeeded = Config is { } config && (!config.IsEnabled || await StartProgramme(config));
+        Finish(succeeded ? InitializationState.Initialized : InitializationState.InitError);
+    }
+
+    async Task<bool> StartProgramme(RewardsConfig config)
+    {
+        if (config.MilestoneData is not { OverRewards.Count: > 0 } table) return false;
+        var (apiKey, coin) = Settings.DevelopmentBuild ? (config.DevApiKey, config.DevCoinId) : (config.ProdApiKey, config.ProdCoinId);
+        CoinID = coin ?? "";
+        bridge.Initialize(apiKey ?? "");
+        RewardsSDKBridge.Sdk.StoreClosed += async () => await FetchBalances();
+        if (!bridge.IsUserAuthenticated && !await CreateUserUsingCloudPseudoID()) return false;
+
+        Log.LogInformation("<color=cyan>Syncing started</color>");
+        await bridge.DistributeOfflineCoins();
+        Log.LogInformation("<color=cyan>Syncing completed</color>");
+        await FetchBalances();
+        await FetchCoinIcons();
+        Milestones.Initialize(table);
+        return true;
+    }
+
+    async Task<bool> CreateUserUsingCloudPseudoID()
+    {
+        var signIn = new TaskCompletionSource<string?>();
+        CloudManager.instance!.SignInAnonymously(signIn.SetResult);
+        return await signIn.Task is { Length: > 0 } id && await bridge.CreateUser(id) && await bridge.LoginWithUUID(id);
+    }
+
+    async Task FetchBalances()
+    {
+        CoinBalances = await bridge.GetBalance();
+        foreach (var balance in CoinBalances) OnCoinBalanceRefreshEvent.TriggerEvent(balance);
+    }
+
+    async Task FetchCoinIcons()
+    {
+        foreach (var (id, url) in await bridge.GetCoinSpriteData() ?? [])
+        {
+            if (string.IsNullOrEmpty(id) || string.IsNullOrEmpty(url))
+                Log.LogError("Skipping invalid coin sprite data (null or empty values).");
+            else if (await DownloadImage(url) is { } icon)
+                coinSprites[id] = icon;
+        }
+        OnCoinSpriteAvailableEvent.TriggerEvent();
+    }
+
+    static async Task<Texture?> DownloadImage(string url)
+    {
+        var call = await Http.Get(url);
+        if (call.Failed) Log.LogError("DownloadImage: Failed to download image from {Url}. Error: {Error}", url, call.Error);
+        return call.ToTexture();
+    }
+
+    void Finish(InitializationState state)
+    {
+        InitState = state;
+        (IsInitialized ? OnInitEvent : OnInitErrorEvent).TriggerEvent();
+    }
+}

@@ -1,0 +1,126 @@
+using System.Text.Json;
+
+namespace KVX.Services.Rewards;
+
+/// <summary>Talks to the rewards platform. A payment is stored before it is sent, and forgotten only once it has arrived.</summary>
+public sealed class RewardsSDKBridge : Component
+{
+    public const string PlayerAuthTokenPrefKey = "RewardsAuthToken_1";
+
+    const string UserError = "User creation error : ";
+
+    RestApiClient rest = null!;
+
+    public static RewardsSDKBridge? instance => Scene.Current.Find<RewardsSDKBridge>();
+
+    public static IRewardsSdk Sdk => World.Current.Service<IRewardsSdk>();
+
+    public bool IsInitialized { get; private set; }
+
+    public bool IsUserAuthenticated => IsInitialized && rest.AuthToken != "";
+
+    public void Initialize(string apiKey)
+    {
+        var token = SecretPrefs.Current.GetString(PlayerAuthTokenPrefKey);
+        Sdk.Initialize(apiKey, Settings.DevelopmentBuild);
+        Sdk.AuthToken = token;
+        Sdk.AuthExpired += Relogin;
+        rest = new RestApiClient(Sdk.BaseUrl, apiKey, token);
+        IsInitialized = true;
+    }
+
+    public async Task<bool> CreateUser(string uuid)
+    {
+        Prefs.SetString(CloudManager.UUIDPrefKey, uuid);
+        if (await PostUser("/player/create-with-uuid", uuid) is not { } answer) return false;
+        Note($"User created successfully ! {answer.message}");
+        return true;
+    }
+
+    public async Task<bool> LoginWithUUID(string uuid)
+    {
+        if (await PostUser("/player/login/federated", uuid) is not { access_token.Length: > 0 } answer) return false;
+        Note($"User logged in successfully ! {answer.message}");
+        SaveToken(answer.access_token);
+        return true;
+    }
+
+    /// <summary>True if the coins were delivered now; otherwise they stay pending.</summary>
+    public Task<bool> DistributeCoins(string coinId, int amount)
+    {
+        var transaction = new PendingTransaction(Guid.NewGuid(), coinId, amount);
+        Sdk.AddTransaction(transaction);
+        return Deliver(coinId, [transaction]);
+    }
+
+    public async Task DistributeOfflineCoins()
+    {
+        foreach (var coin in Sdk.Transactions.ToLookup(transaction => transaction.coinId)) await Deliver(coin.Key, [.. coin]);
+    }
+
+    /// <summary>The platform's balances, or failing that the cached ones, with pending payments added.</summary>
+    public async Task<List<CoinBalance>> GetBalance()
+    {
+        var balances = await Sdk.GetBalances();
+        if (balances is null) Complain("Exception while fetching balance: Failed to get balances !");
+        else BalanceCache.SetOnlineBalanceCache(balances);
+        return BalanceCache.MergeWithOfflineBalances(balances ?? BalanceCache.GetOnlineBalanceCache(), Sdk.Transactions);
+    }
+
+    /// <summary>Every coin's id and icon address, or null.</summary>
+    public async Task<List<(string? Id, string? Url)>?> GetCoinSpriteData()
+    {
+        var answer = await rest.Get("/coins");
+        if (answer.IsSuccess)
+        {
+            var coins = JsonText.Read<CoinList>(answer.Body, "Error fetching coin sprite data: ");
+            return coins?.data.Select(coin => (coin?.id, coin?.url)).ToList();
+        }
+
+        Complain($"Error in fetching balance: {answer.Status} - {answer.Body}");
+        return null;
+    }
+
+    public void OpenStore() => Sdk.OpenStore(rest.AuthToken);
+
+    static void Note(string text) => Log.LogInformation("<color=green><b>Rewards Log</b></color> {Text}", text);
+
+    static void Complain(string text) => Log.LogError("<color=red><b>Rewards Error</b></color> {Text}", text);
+
+    static async Task<bool> Deliver(string coinId, IReadOnlyList<PendingTransaction> transactions)
+    {
+        var failure = await Sdk.Distribute(coinId, transactions);
+        if (failure is null) Sdk.RemoveTransactions(transactions);
+        else Complain($"Failed to Distribute Coins ! {failure}");
+        return failure is null;
+    }
+
+    async Task<UserAnswer?> PostUser(string endpoint, string uuid)
+    {
+        var answer = await rest.Post(endpoint, JsonSerializer.Serialize(new { uuid }));
+        if (answer.IsSuccess) return answer.Body == "" ? new UserAnswer() : JsonText.Read<UserAnswer>(answer.Body, UserError);
+        Complain($"{UserError}Unexpected API Error {answer.Status}: {answer.Body}");
+        return null;
+    }
+
+    void SaveToken(string token)
+    {
+        Sdk.AuthToken = rest.AuthToken = token;
+        SecretPrefs.Current.SetString(PlayerAuthTokenPrefKey, token);
+    }
+
+    void Relogin()
+    {
+        SaveToken("");
+        After(Wait.NextTick, async () =>
+        {
+            if (CloudManager.GetUserID() is { Length: > 0 } uuid) await LoginWithUUID(uuid);
+        });
+    }
+
+    sealed record UserAnswer(string? message = null, string? access_token = null);
+
+    sealed record CoinList(Coin?[] data);
+
+    sealed record Coin(string? id = null, string? url = null);
+}
