@@ -1,4 +1,4 @@
-using System.Globalization;
+using CultureInfo = System.Globalization.CultureInfo;
 using System.Text.Json;
 using KVX.Core.Timers;
 using NotificationRequest = KVX.Services.MobileNotifications.NotificationRequest;

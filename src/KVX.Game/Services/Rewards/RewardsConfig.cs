@@ -27,7 +27,7 @@ public readonly record struct OverReward(int Over, int Reward);
 /// <summary>The day's milestones in ascending order, the bonus for claiming them all, and when they start again.</summary>
 public sealed class RewardsMilestoneData
 {
-    public IReadOnlyList<OverReward> OverRewards { get; init; } = [];
+    public IReadOnlyList<OverReward> OverRewards { get; init => field = value ?? []; } = [];
     public int FinalReward { get; init; }
 
     [JsonPropertyName("reset_time")]

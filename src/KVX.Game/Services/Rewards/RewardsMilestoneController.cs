@@ -1,4 +1,4 @@
-using System.Globalization;
+using CultureInfo = System.Globalization.CultureInfo;
 using KVX.Core.Events;
 using KVX.Core.Timers;
 

@@ -46,7 +46,7 @@ sealed class RewardsMilestoneWindow(RewardsManager manager, RewardsWindowType ty
         StopRoutines();
         Build();
         redeem.SetCoins(manager.GetDefaultCoinBalance());
-        StartRoutine(Animate());
+        StartRoutine(Reveal());
         StartRoutine(TimerLoop());
     }
 
@@ -82,7 +82,7 @@ sealed class RewardsMilestoneWindow(RewardsManager manager, RewardsWindowType ty
             : Column(Row(title, Spacer(), timer), hint, track, redeem.View).Gap(look.Padding - 3);
     }
 
-    IEnumerable<Wait> Animate()
+    IEnumerable<Wait> Reveal()
     {
         animStartTs = Time.RealNow;
         var (_, shown, reached, _) = Milestones.MilestoneSyncData;

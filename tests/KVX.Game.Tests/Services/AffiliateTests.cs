@@ -1,0 +1,39 @@
+using KVX.Menus;
+using KVX.Services;
+using KVX.Services.Affiliates;
+using KVX.StandIns.Machine;
+
+namespace KVX.Game.Tests.Services;
+
+public class AffiliateTests
+{
+    [Theory]
+    [InlineData("100 96 95", "96")]
+    [InlineData("100 97", "97")]
+    [InlineData("95 x 90", "95")]
+    public void The_lowest_version_from_this_build_on_wins_or_else_the_highest(string versions, string chosen)
+    {
+        using var game = TestGame.Empty();
+        var document = new AffiliateConfigVersions([.. versions.Split(' ').Select(v => new AffiliateConfigEntry(v, new(StoreName: v)))]);
+
+        Assert.Equal(chosen, document.GetCurrentConfig(96)?.StoreName);
+    }
+
+    [Fact]
+    public void Each_button_opens_its_store_for_this_player_and_both_hide_when_offline()
+    {
+        using var game = TestGame.InMenuWithRewards(server: null);
+        var user = $"?user={CloudManager.GetUserID()}";
+
+        game.Click("Nightwatch Kit");
+        Assert.EndsWith($"/partners/retail{user}", Assert.Single(((LocalLinkOpener)game.Launch.Service<ILinkOpener>()).Opened));
+        game.Click("Longstop Bazaar").StepUntilSeen($"/partners/marketplace{user}").Click("Close");
+        Assert.All(
+            [CloudEvent.ClickedRetailAffiliate, CloudEvent.MarketplaceWebViewOpen, CloudEvent.MarketplaceWebViewClose],
+            name => Assert.Single(game.EventsNamed(name)));
+
+        NetworkManager.Instance.IsNetworkConnected = false;
+        game.Get<LandingPage>().ShowMe();
+        Assert.False(game.Step().Sees("Longstop") || game.Sees("Nightwatch"));
+    }
+}

@@ -1,0 +1,57 @@
+using KVX.Services.Reminders;
+
+namespace KVX.Game.Tests.Services;
+
+/// <summary>The games here start at 10:00, and reminders are due at 13:00 and 20:00.</summary>
+public sealed class ReminderTests : IDisposable
+{
+    readonly TestServer server = new(("Promotions", false));
+
+    static IEnumerable<int> HoursDue => LocalNotificationManager.instance!.ScheduledNotifications.Select(entry => entry.ScheduleTime.Hour);
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void Reminders_show_at_their_times_to_a_player_who_is_away_and_stay_until_seen()
+    {
+        using var game = TestGame.InMenuWithRewards(server).CompleteOvers(3).SetFocus(false);
+
+        SetClock(game, "12:58:50").StepSeconds(69);
+        Assert.False(game.CanClick("Notification"));
+        Assert.True(game.StepSeconds(2).CanClick("Notification"));
+
+        SetClock(game, "20:00:00").SetFocus(true).StepSeconds(61);
+        Assert.False(game.Click("Notification").Click("Notification").CanClick("Notification"));
+    }
+
+    [Fact]
+    public void The_sweep_drops_a_reminder_that_is_about_to_interrupt_and_past_times_are_skipped()
+    {
+        using var game = TestGame.InMenuWithRewards(server).CompleteOvers(3);
+        Assert.Equal([13, 20], HoursDue);
+
+        SetClock(game, "12:58:59").StepSeconds(62);
+        Assert.Equal([20], HoursDue);
+        Assert.False(game.CanClick("Notification"));
+
+        game.Restart().ReachRewards();
+        Assert.Equal([20], HoursDue);
+    }
+
+    [Fact]
+    public void Claiming_cancels_the_reminders_for_good()
+    {
+        using var game = TestGame.InMenuWithRewards(server).CompleteOvers(3).SetFocus(false).SetFocus(true).Claim(3);
+        Assert.Empty(HoursDue);
+
+        game.Restart().ReachRewards().SetFocus(false);
+
+        Assert.False(SetClock(game, "21:00:00").CanClick("Notification"));
+    }
+
+    static TestGame SetClock(TestGame game, string time)
+    {
+        game.Calendar.SetUtcNow(DateTimeOffset.Parse($"2026-03-14T{time}Z"));
+        return game.Step(2);
+    }
+}

@@ -1,0 +1,193 @@
+using KVX.Core.Events;
+using KVX.Menus;
+using KVX.Services;
+using KVX.Services.Rewards;
+using KVX.Services.Rewards.Views;
+using KVX.StandIns.Rewards;
+
+namespace KVX.Game.Tests.Services;
+
+public sealed class RewardsTests : IDisposable
+{
+    readonly TestServer server = new(("Promotions", false));
+
+    static int Coins => RewardsManager.instance!.GetDefaultCoinBalance();
+
+    static int CoinsOnThePlatform => BalanceCache.GetOnlineBalanceCache().Sum(balance => balance.amount);
+
+    static RewardsMilestoneSyncData Day => RewardsManager.instance!.Milestones.MilestoneSyncData;
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void The_overs_of_a_real_match_reach_a_milestone()
+    {
+        using var game = TestGame.InQuickMatch(new QuickMatch { Overs = 5 }, new TestOptions { Server = server, Rewards = true });
+
+        game.PlayUntil(() => Day.CurrOver == 4);
+
+        Assert.Contains("\"milestone_over\":3", Assert.Single(game.EventsNamed(CloudEvent.RewardsMilestoneAchieved)));
+    }
+
+    [Fact]
+    public void A_day_of_claims_pays_the_bonus_survives_a_restart_and_starts_again_at_the_reset()
+    {
+        using var game = TestGame.InMenuWithRewards(server).CompleteOvers(4).Claim(3);
+        Assert.Equal(10, Coins);
+        Assert.False(game.CanClick("Claim 5"));
+        Assert.Matches(
+            """^\{"LastSyncTimeStr":"2026-03-14T[\d:.]{16}\+00:00","LastSyncOver":3,"CurrOver":4,"ClaimStatus":\[true,false,false]}$""",
+            Prefs.GetString(RewardsMilestoneSyncData.PrefKey));
+
+        game.Restart().ReachRewards();
+        Assert.True(game.Sees("17h :59m"));
+        game.CompleteOvers(6).Claim(5).Claim(10).StepSeconds(1);
+        Assert.Equal((120, 120), (Coins, CoinsOnThePlatform));
+        Assert.True(game.Sees("CLAIMED") && game.Texts.Contains("120") && !game.Sees("h :"));
+        Assert.Empty(game.LayoutFaults);
+
+        game.Calendar.Advance(TimeSpan.FromHours(18));
+        Assert.False(game.Step(2).Sees("CLAIMED"));
+        game.CompleteOvers(3).Claim(3);
+        Assert.Equal((130, 3), (Coins, Day.CurrOver));
+    }
+
+    [Theory]
+    [InlineData(1, "04:00:00", 4)]
+    [InlineData(19, "04:00:00", 0)]
+    [InlineData(1, "05:00:00", 0)]
+    public void The_day_ends_while_the_game_is_closed_or_when_its_reset_time_changes(int hoursAway, string resetTime, int overs)
+    {
+        using var game = TestGame.InMenuWithRewards(server).CompleteOvers(4);
+
+        game.Calendar.Advance(TimeSpan.FromHours(hoursAway));
+        game.Reconfigure(config => config["rewards_config"]!["milestone_data"]!["reset_time"] = resetTime).Restart().ReachRewards();
+
+        Assert.Equal(overs, Day.CurrOver);
+    }
+
+    [Fact]
+    public void Claims_made_during_an_outage_count_at_once_and_are_delivered_at_the_next_start()
+    {
+        using var game = TestGame.InMenuWithRewards(server).CompleteOvers(5);
+
+        server.Stop();
+        game.Claim(3).Claim(5).Restart().ReachRewards();
+        Assert.Equal((30, 0), (Coins, CoinsOnThePlatform));
+
+        server.Start();
+        game.Restart().ReachRewards();
+        Assert.Equal((30, 30), (Coins, CoinsOnThePlatform));
+        Assert.Equal("[]", File.ReadAllText(Path.Combine(game.ProfileFolder, LocalRewardsSdk.FileName)));
+    }
+
+    [Fact]
+    public void A_payment_whose_reply_is_lost_is_not_paid_twice()
+    {
+        using var game = TestGame.InMenuWithRewards(server).CompleteOvers(3);
+        var transport = Http.Transport;
+        Http.Transport = async (request, cancel) =>
+        {
+            var reply = await transport(request, cancel);
+            return request.Method == HttpMethod.Post ? throw new IOException("Lost") : reply;
+        };
+
+        game.Claim(3).Restart().ReachRewards();
+
+        Assert.Equal((10, 10), (Coins, CoinsOnThePlatform));
+    }
+
+    [Fact]
+    public void An_expired_token_logs_in_again_and_loses_no_coins()
+    {
+        using var game = TestGame.InMenuWithRewards(server).CompleteOvers(5);
+
+        server.Calendar.Advance(TimeSpan.FromDays(8));
+        game.Claim(3).Claim(5);
+        Assert.Equal((30, 20), (Coins, CoinsOnThePlatform));
+
+        game.Restart().ReachRewards();
+        Assert.Equal((30, 30), (Coins, CoinsOnThePlatform));
+    }
+
+    [Fact]
+    public void Overlapping_claims_pay_the_bonus_once_and_even_refused_ones_end()
+    {
+        using var game = TestGame.InMenuWithRewards(server).CompleteOvers(10);
+        MilestoneClaim[] claims = [new(3, 0), new(4, 15), new(3, 10), new(5, 20), new(10, 40), new(10, 40)];
+        int ends = 0;
+        KVXEvents.MilestoneRewardClaimEnd.StartListening(() => ends++);
+
+        Array.ForEach(claims, KVXEvents.MilestoneRewardClaimStart.TriggerEvent);
+        game.StepSeconds(1);
+
+        Assert.Equal((120, claims.Length), (CoinsOnThePlatform, ends));
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0)]
+    [InlineData(1.2f, 10)]
+    public void A_reveal_that_is_left_too_soon_plays_again(float seconds, int shownUpTo)
+    {
+        using var game = TestGame.InMenuWithRewards(server).CompleteOvers(10).StepSeconds(seconds);
+
+        game.Get<LandingPage>().HideMe();
+        game.StepSeconds(5);
+
+        Assert.Equal(shownUpTo, Day.LastSyncOver);
+    }
+
+    [Theory]
+    [InlineData("Cloud:Available", "false", null)]
+    [InlineData("Cloud:FailsToFetch", "true", null)]
+    [InlineData("Cloud:FailsToSignIn", "true", null)]
+    [InlineData("Server", "http://127.0.0.1:9", null)]
+    [InlineData("Offline", "false", "{ not json")]
+    [InlineData("Offline", "false", """{"is_enabled":true,"milestone_data":{"over_rewards":null}}""")]
+    [InlineData("Offline", "false", """{"is_enabled":true,"milestone_data":{"over_rewards":[{"over":1}]},"prod_api_key":"wrong"}""")]
+    public void A_failed_start_ends_and_the_landing_page_moves_on(string setting, string value, string? document)
+    {
+        using var game = new TestGame(new TestOptions { Server = server, Rewards = true, Settings = { [setting] = value } });
+        game.Reconfigure(config =>
+        {
+            config["marketplace_config"] = config["retail_affiliate_config"] = null;
+            if (document is not null) config["rewards_config"] = document;
+        });
+
+        game.ReachRewards().CompleteOvers(3);
+
+        Assert.True(game.Rewards.FailedToInitialize);
+        Assert.True(game.Get<LandingPage>().Offers.ShowsGoodies);
+        Assert.Equal(0, Day.CurrOver);
+    }
+
+    [Fact]
+    public void The_token_and_the_cached_keys_are_stored_encrypted_and_serve_the_next_start()
+    {
+        using var game = TestGame.InMenuWithRewards(server).CompleteOvers(3).Claim(3);
+        var token = SecretPrefs.Current.GetString(RewardsSDKBridge.PlayerAuthTokenPrefKey);
+
+        game.Reconfigure(config => config["rewards_config"] = null).Restart().ReachRewards();
+
+        var stored = string.Concat(Prefs.Keys.Select(key => Prefs.GetString(key)));
+        Assert.DoesNotContain(token, stored);
+        Assert.DoesNotContain("local-rewards-key", stored);
+        Assert.Equal((10, token), (Coins, SecretPrefs.Current.GetString(RewardsSDKBridge.PlayerAuthTokenPrefKey)));
+    }
+
+    [Fact]
+    public void Redeem_opens_the_store_only_when_online_and_coin_widgets_follow_their_own_coin()
+    {
+        using var game = TestGame.InMenuWithRewards(server);
+        RewardsCoin ours = Scene.Spawn(new RewardsCoin(game.Rewards.CoinID)), other = Scene.Spawn(new RewardsCoin("other"));
+        game.CompleteOvers(3).Claim(3);
+        Assert.Equal(["10", "0"], new[] { ours, other }.Select(coin => coin.View.VisibleWidgets().OfType<Label>().Single().Text));
+
+        game.Click("Redeem").StepUntilSeen("Boundary Coins").Press(Key.Escape);
+        Assert.False(game.Sees("Boundary Coins") || game.Shows<ExitDialog>());
+
+        NetworkManager.Instance.IsNetworkConnected = false;
+        game.Click("Redeem").StepUntilSeen("No internet connection");
+        Assert.Contains("\"current_points\":10", Assert.Single(game.EventsNamed(CloudEvent.RewardsClickedRedeemPoints)));
+    }
+}
