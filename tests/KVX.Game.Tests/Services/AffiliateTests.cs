@@ -1,3 +1,4 @@
+using KVX.Harness;
 using KVX.Menus;
 using KVX.Services;
 using KVX.Services.Affiliates;

@@ -1,5 +1,6 @@
 using System.Net;
 using KVX.Core.Timers;
+using KVX.Harness;
 using KVX.Services.MobileNotifications;
 using KVX.StandIns.Notifications;
 using Web = KVX.Services.MobileNotifications.Web;

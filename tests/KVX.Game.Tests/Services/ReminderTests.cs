@@ -1,3 +1,4 @@
+using KVX.Harness;
 using KVX.Services.Reminders;
 
 namespace KVX.Game.Tests.Services;
@@ -27,7 +28,7 @@ public sealed class ReminderTests : IDisposable
     [Fact]
     public void The_sweep_drops_a_reminder_that_is_about_to_interrupt_and_past_times_are_skipped()
     {
-        using var game = TestGame.InMenuWithRewards(server).CompleteOvers(3);
+        using var game = TestGame.InMenuWithRewards(server).CompleteOvers(5);
         Assert.Equal([13, 20], HoursDue);
 
         SetClock(game, "12:58:59").StepSeconds(62);

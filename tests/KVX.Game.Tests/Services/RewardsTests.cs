@@ -1,4 +1,6 @@
 using KVX.Core.Events;
+using KVX.Harness;
+using KVX.Harness.Play;
 using KVX.Menus;
 using KVX.Services;
 using KVX.Services.Rewards;

@@ -27,6 +27,7 @@ public sealed class LocalNotificationManager : Component
     const int NotificationScheduleGracePeriodMs = 100, SweepSeconds = 60;
 
     readonly List<ScheduledNotification> scheduled = [];
+    readonly Dictionary<NotificationType, int> cancellations = [];
     LocalNotificationDataConfig dataConfig = new();
 
     public static LocalNotificationManager? instance => Scene.Current.Find<LocalNotificationManager>();
@@ -60,14 +61,21 @@ public sealed class LocalNotificationManager : Component
         request = dataConfig.UseBigPictureUrl
             ? request with { BigPictureUrl = dataConfig.BigPictureUrl ?? "" }
             : request with { BigPicture = dataConfig.BigPicture ?? "" };
+        int round = cancellations.GetValueOrDefault(type);
         NotificationsManager.instance?.Local.ScheduleNotification(request, id =>
         {
             scheduled.Add(new(id, type, message, title, time));
-            Save();
+            // Its type may have been cancelled while its picture was on the way.
+            if (cancellations.GetValueOrDefault(type) == round) Save();
+            else Cancel(entry => entry.Id == id);
         });
     }
 
-    public void CancelAllNotificationsOfType(NotificationType type) => Cancel(entry => entry.Type == type);
+    public void CancelAllNotificationsOfType(NotificationType type)
+    {
+        cancellations[type] = cancellations.GetValueOrDefault(type) + 1;
+        Cancel(entry => entry.Type == type);
+    }
 
     protected override void OnStart() =>
         After(CloudManager.UntilInitialized, () => CloudManager.instance!.FetchRemoteConfigValue(RemoteKey, Configure));
