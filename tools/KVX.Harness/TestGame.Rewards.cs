@@ -35,5 +35,6 @@ public sealed partial class TestGame
         return Step(2);
     }
 
-    public TestGame Claim(int over) => StepUntil(() => CanClick($"Claim {over}")).Click($"Claim {over}").FinishRequests().Settle();
+    public TestGame Claim(int over) =>
+        StepUntil(() => CanClick($"Claim {over}")).Click($"Claim {over}").FinishRequests().Settle();
 }

@@ -66,7 +66,8 @@ sealed class RewardsPlatform(ServerSettings settings) : IFeature
     static IResult Balances(Request request, long player)
     {
         int amount = request.Db.ExecuteScalar<int>(
-            "SELECT MIN(TOTAL(amount), 1e9) FROM rewardPayments WHERE player = @player AND coin = @Coin", new { player, request.Coin });
+            "SELECT MIN(TOTAL(amount), 1e9) FROM rewardPayments WHERE player = @player AND coin = @Coin",
+            new { player, request.Coin });
         return Data(new[] { new { id = request.Coin, name = CoinName, url = request.IconAddress, amount } });
     }
 

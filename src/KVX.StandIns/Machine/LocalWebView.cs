@@ -3,7 +3,8 @@ namespace KVX.StandIns.Machine;
 /// <summary>Shows a page's title and address in a panel, and loads nothing.</summary>
 public sealed class LocalWebView : IWebView
 {
-    public void Open(Uri address, WebViewOptions options, Action closed) => Scene.Spawn(new WebViewPage(address, options, closed));
+    public void Open(Uri address, WebViewOptions options, Action closed) =>
+        Scene.Spawn(new WebViewPage(address, options, closed));
 
     sealed class WebViewPage(Uri address, WebViewOptions options, Action closed) : OutsidePage(closed)
     {

@@ -16,7 +16,8 @@ public sealed class LocalNotificationCentre : INotificationCentre
 
     public GameNotification? LastOpened => cards.LastOpened;
 
-    public IReadOnlyList<GameNotification> Scheduled => [.. scheduled.OrderBy(entry => entry.Due).Select(entry => entry.Notification)];
+    public IReadOnlyList<GameNotification> Scheduled =>
+        [.. scheduled.OrderBy(entry => entry.Due).Select(entry => entry.Notification)];
 
     public void Initialize(NotificationChannel channel)
     {

@@ -27,7 +27,8 @@ public sealed class LocalRewardsSdk : IRewardsSdk
     {
         client = new RestApiClient(BaseUrl, apiKey, "") { AuthTokenExpiryAction = () => AuthExpired?.Invoke() };
         var stored = Encoding.UTF8.GetString(ProfileFiles.Read(ProfileFiles.PathOf(FileName)) ?? []);
-        transactions.AddRange(JsonText.Read<PendingTransaction[]>(stored, $"{FileName} is damaged: ")?.OfType<PendingTransaction>() ?? []);
+        var owed = JsonText.Read<PendingTransaction[]>(stored, $"{FileName} is damaged: ");
+        transactions.AddRange(owed?.OfType<PendingTransaction>() ?? []);
     }
 
     public void AddTransaction(PendingTransaction transaction)
@@ -52,7 +53,8 @@ public sealed class LocalRewardsSdk : IRewardsSdk
     public async Task<List<CoinBalance>?> GetBalances()
     {
         var answer = await client.Get("/player/balance");
-        return answer.IsSuccess ? JsonText.Read<Balances>(answer.Body, "Malformed balances: ")?.data.OfType<CoinBalance>().ToList() : null;
+        if (!answer.IsSuccess) return null;
+        return JsonText.Read<Balances>(answer.Body, "Malformed balances: ")?.data.OfType<CoinBalance>().ToList();
     }
 
     public void OpenStore(string authToken) => Scene.Spawn(new RewardsStorePage(this, () => StoreClosed?.Invoke()));

@@ -15,7 +15,8 @@ public class AffiliateTests
     public void The_lowest_version_from_this_build_on_wins_or_else_the_highest(string versions, string chosen)
     {
         using var game = TestGame.Empty();
-        var document = new AffiliateConfigVersions([.. versions.Split(' ').Select(v => new AffiliateConfigEntry(v, new(StoreName: v)))]);
+        var document =
+            new AffiliateConfigVersions([.. versions.Split(' ').Select(v => new AffiliateConfigEntry(v, new(StoreName: v)))]);
 
         Assert.Equal(chosen, document.GetCurrentConfig(96)?.StoreName);
     }

@@ -117,7 +117,8 @@ public sealed class NotificationLayerTests : IDisposable
         string? query = null;
         Http.Transport = (request, _) => Reply(HttpStatusCode.OK, request.RequestUri!.Query);
 
-        Web.Get("http://host.test/", null, new Dictionary<string, object> { ["a"] = 1, ["b"] = "x&c=2" }, (text, _) => query = text);
+        var fields = new Dictionary<string, object> { ["a"] = 1, ["b"] = "x&c=2" };
+        Web.Get("http://host.test/", null, fields, (text, _) => query = text);
         game.FinishRequests();
 
         Assert.Equal("?a=1&b=x%26c%3D2", query);

@@ -8,7 +8,8 @@ public sealed class ReminderTests : IDisposable
 {
     readonly TestServer server = new(("Promotions", false));
 
-    static IEnumerable<int> HoursDue => LocalNotificationManager.instance!.ScheduledNotifications.Select(entry => entry.ScheduleTime.Hour);
+    static IEnumerable<int> HoursDue =>
+        LocalNotificationManager.instance!.ScheduledNotifications.Select(entry => entry.ScheduleTime.Hour);
 
     public void Dispose() => server.Dispose();
 

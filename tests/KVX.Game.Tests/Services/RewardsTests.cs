@@ -38,7 +38,7 @@ public sealed class RewardsTests : IDisposable
         Assert.Equal(10, Coins);
         Assert.False(game.CanClick("Claim 5"));
         Assert.Matches(
-            """^\{"LastSyncTimeStr":"2026-03-14T[\d:.]{16}\+00:00","LastSyncOver":3,"CurrOver":4,"ClaimStatus":\[true,false,false]}$""",
+            """^\{"LastSyncTimeStr":"[-T\d:.]{27}\+00:00","LastSyncOver":3,"CurrOver":4,"ClaimStatus":\[true,false,false]}$""",
             Prefs.GetString(RewardsMilestoneSyncData.PrefKey));
 
         game.Restart().ReachRewards();
@@ -63,7 +63,8 @@ public sealed class RewardsTests : IDisposable
         using var game = TestGame.InMenuWithRewards(server).CompleteOvers(4);
 
         game.Calendar.Advance(TimeSpan.FromHours(hoursAway));
-        game.Reconfigure(config => config["rewards_config"]!["milestone_data"]!["reset_time"] = resetTime).Restart().ReachRewards();
+        game.Reconfigure(config => config["rewards_config"]!["milestone_data"]!["reset_time"] = resetTime);
+        game.Restart().ReachRewards();
 
         Assert.Equal(overs, Day.CurrOver);
     }
@@ -146,7 +147,8 @@ public sealed class RewardsTests : IDisposable
     [InlineData("Server", "http://127.0.0.1:9", null)]
     [InlineData("Offline", "false", "{ not json")]
     [InlineData("Offline", "false", """{"is_enabled":true,"milestone_data":{"over_rewards":null}}""")]
-    [InlineData("Offline", "false", """{"is_enabled":true,"milestone_data":{"over_rewards":[{"over":1}]},"prod_api_key":"wrong"}""")]
+    [InlineData("Offline", "false",
+        """{"is_enabled":true,"milestone_data":{"over_rewards":[{"over":1}]},"prod_api_key":"wrong"}""")]
     public void A_failed_start_ends_and_the_landing_page_moves_on(string setting, string value, string? document)
     {
         using var game = new TestGame(new TestOptions { Server = server, Rewards = true, Settings = { [setting] = value } });

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using KVX.Harness;
+using KVX.Menus;
 using KVX.Services.Affiliates;
 using KVX.Services.MobileNotifications;
 using KVX.Services.Rewards;
@@ -37,7 +38,8 @@ sealed class RewardsTour() : Tour("rewards")
         game.Click("Close").Click("Longstop Bazaar").Settle();
         tour.Snap("rewards-web-view");
 
-        game.Click("Close").Show(new Example(game.Get<NotificationsManager>()));
+        game.Click("Close").Get<LandingPage>().HideMe();
+        game.Show(new Example(game.Get<NotificationsManager>()));
         game.Click("Tomorrow").Click("Schedule").Settle();
         tour.Snap("rewards-notification-example");
     }

@@ -72,7 +72,8 @@ public sealed class DefaultSerializer(string? filename) : IPendingNotificationsS
             BadgeNumber = reader.ReadInt32(),
         };
         var deliveryTime = new DateTime(reader.ReadInt64());
-        var whole = head with { SmallIcon = reader.ReadString(), LargeIcon = reader.ReadString(), BigPicture = reader.ReadString() };
+        var whole =
+            head with { SmallIcon = reader.ReadString(), LargeIcon = reader.ReadString(), BigPicture = reader.ReadString() };
         return new(whole, deliveryTime);
     }
 }

@@ -18,12 +18,14 @@ public sealed class GameNotificationsManager : Component
     public event Action<PendingNotification>? LocalNotificationExpired;
 
     public OperatingMode Mode { get; init; } = OperatingMode.Queue;
-    public NotificationPresentation PresentationMode { get; init; } = NotificationPresentation.Alert | NotificationPresentation.Badge;
+    public NotificationPresentation PresentationMode { get; init; } =
+        NotificationPresentation.Alert | NotificationPresentation.Badge;
 
     /// <summary>Numbers badges in the order of delivery, unless any notification has a number of its own.</summary>
     public bool AutoBadging { get; init; } = true;
 
-    public IPendingNotificationsSerializer Serializer { get; init; } = new DefaultSerializer(ProfileFiles.PathOf(DefaultFilename));
+    public IPendingNotificationsSerializer Serializer { get; init; } =
+        new DefaultSerializer(ProfileFiles.PathOf(DefaultFilename));
     public IReadOnlyList<PendingNotification> PendingNotifications => pending;
     public bool Initialized => platform is not null;
 
@@ -167,7 +169,7 @@ public sealed class GameNotificationsManager : Component
         foreach (var entry in ahead) Add(entry.Notification, entry.DeliveryTime, reschedule: true);
     }
 
-    /// <summary>A request that meets the device's open dialog is answered false; the one that opened it gets the real answer.</summary>
+    /// <summary>A request that meets an open dialog is answered false; the one that opened it gets the real answer.</summary>
     IEnumerable<Wait> RequestNotificationPermission(Action<bool> callback)
     {
         bool asks = !notificationPopupShowing;

@@ -5,7 +5,7 @@ using Fields = System.Collections.Generic.IReadOnlyDictionary<string, object>;
 
 namespace KVX.Services.MobileNotifications;
 
-/// <summary>The notification layer's requests and picture files. Each callback gets a result and whether the request failed.</summary>
+/// <summary>The notification layer's requests and picture files. A callback gets a result and whether it failed.</summary>
 public sealed class Web
 {
     public const string QV_Images_Prefs = "QV_Images_Prefs", ImagesFolder = "NotificationImages";
@@ -38,7 +38,8 @@ public sealed class Web
         Get(CONTROLLER.OnServer("/generate_204"), null, null, (_, failure) => failed(failure));
 
     /// <summary>The file that an address was downloaded to, if it is still there.</summary>
-    public string? CachedImageFile(string url) => imagesData.GetValueOrDefault(url) is { } path && File.Exists(path) ? path : null;
+    public string? CachedImageFile(string url) =>
+        imagesData.GetValueOrDefault(url) is { } path && File.Exists(path) ? path : null;
 
     /// <summary>Downloads a picture to a file that is named after the last part of its address.</summary>
     public void ImageFile(string url, Action<string, bool> callback) => Download(url).Then(call =>
@@ -71,7 +72,7 @@ public sealed class Web
         && ProfileFiles.PathOf(Path.Combine(ImagesFolder, name)) is { } path && ProfileFiles.TryWrite(path, picture) ? path : "";
 
     static Dictionary<string, string> Texts(Fields? fields) =>
-        fields?.ToDictionary(field => field.Key, field => Convert.ToString(field.Value, CultureInfo.InvariantCulture) ?? "") ?? [];
+        fields?.ToDictionary(pair => pair.Key, pair => Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? "") ?? [];
 
     static void Send(HttpMethod method, string url, HttpContent? form, Fields? headers, Action<string, bool> callback)
     {

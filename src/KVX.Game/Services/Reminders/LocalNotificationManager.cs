@@ -43,7 +43,8 @@ public sealed class LocalNotificationManager : Component
     public void ScheduleNotificationAt(string timeStr, NotificationType type, string message, string title)
     {
         if (TimeSpan.TryParse(timeStr, CultureInfo.InvariantCulture, out var time))
-            ScheduleNotificationAt(LocalTime.Now.Date + new TimeSpan(time.Hours, time.Minutes, time.Seconds), type, message, title);
+            ScheduleNotificationAt(
+                LocalTime.Now.Date + new TimeSpan(time.Hours, time.Minutes, time.Seconds), type, message, title);
         else Log.LogError("Invalid time format");
     }
 

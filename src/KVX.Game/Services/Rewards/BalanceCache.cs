@@ -12,7 +12,8 @@ public static class BalanceCache
     public static List<CoinBalance> GetOnlineBalanceCache()
     {
         var stored = Prefs.GetString(OnlineBalanceCachePrefKey);
-        return [.. JsonText.Read<CoinBalanceWrapper>(stored, "Failed to load offline balances : ")?.List?.OfType<CoinBalance>() ?? []];
+        var cache = JsonText.Read<CoinBalanceWrapper>(stored, "Failed to load offline balances : ");
+        return [.. cache?.List?.OfType<CoinBalance>() ?? []];
     }
 
     public static void SetOnlineBalanceCache(List<CoinBalance> balances) =>

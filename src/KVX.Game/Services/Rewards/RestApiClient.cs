@@ -30,9 +30,11 @@ public sealed class RestApiClient(string baseUrl, string apiKey, string authToke
         return Send(HttpMethod.Get, query.Count == 0 ? parts[0] : $"{parts[0]}?{query}", null, headerParams);
     }
 
-    public Task<RestAnswer> Post(string endpoint, string? jsonPayload) => Send(HttpMethod.Post, AddressOf(endpoint), jsonPayload, []);
+    public Task<RestAnswer> Post(string endpoint, string? jsonPayload) =>
+        Send(HttpMethod.Post, AddressOf(endpoint), jsonPayload, []);
 
-    public Task<RestAnswer> Put(string endpoint, string? jsonPayload) => Send(HttpMethod.Put, AddressOf(endpoint), jsonPayload, []);
+    public Task<RestAnswer> Put(string endpoint, string? jsonPayload) =>
+        Send(HttpMethod.Put, AddressOf(endpoint), jsonPayload, []);
 
     static RestAnswer Unanswered(string? reason)
     {

@@ -100,7 +100,8 @@ public sealed class RewardsManager : Component
     async Task<bool> StartProgramme(RewardsConfig config)
     {
         if (config.MilestoneData is not { OverRewards.Count: > 0 } table) return false;
-        var (apiKey, coin) = Settings.DevelopmentBuild ? (config.DevApiKey, config.DevCoinId) : (config.ProdApiKey, config.ProdCoinId);
+        var (apiKey, coin) =
+            Settings.DevelopmentBuild ? (config.DevApiKey, config.DevCoinId) : (config.ProdApiKey, config.ProdCoinId);
         CoinID = coin ?? "";
         bridge.Initialize(apiKey ?? "");
         RewardsSDKBridge.Sdk.StoreClosed += async () => await FetchBalances();

@@ -46,7 +46,8 @@ public sealed class RewardsMilestoneController(RewardsManager manager, RewardsNo
 
     public int GetCurrentOver() => MilestoneSyncData.CurrOver;
 
-    public bool IsRewardClaimedForOver(int over) => MilestoneSyncData.ClaimStatus.ElementAtOrDefault(MilestoneData.GetOverIndex(over));
+    public bool IsRewardClaimedForOver(int over) =>
+        MilestoneSyncData.ClaimStatus.ElementAtOrDefault(MilestoneData.GetOverIndex(over));
 
     public void CreateNewSyncData()
     {

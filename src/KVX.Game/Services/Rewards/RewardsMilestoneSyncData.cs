@@ -30,5 +30,6 @@ public sealed record RewardsMilestoneSyncData(string LastSyncTimeStr, int LastSy
 
     public bool AllMilestonesClaimed() => !ClaimStatus.Contains(false);
 
-    public bool AnyMilestoneToClaim(IEnumerable<int> overs) => overs.Where((over, i) => CurrOver >= over && !ClaimStatus[i]).Any();
+    public bool AnyMilestoneToClaim(IEnumerable<int> overs) =>
+        overs.Where((over, i) => CurrOver >= over && !ClaimStatus[i]).Any();
 }

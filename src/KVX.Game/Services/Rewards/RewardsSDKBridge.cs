@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace KVX.Services.Rewards;
 
-/// <summary>Talks to the rewards platform. A payment is stored before it is sent, and forgotten only once it has arrived.</summary>
+/// <summary>Talks to the rewards platform. A payment is stored before it is sent, and kept until it has arrived.</summary>
 public sealed class RewardsSDKBridge : Component
 {
     public const string PlayerAuthTokenPrefKey = "RewardsAuthToken_1";

@@ -26,7 +26,8 @@ sealed class RewardsBonusMilestoneView : Component
     {
         IsClaimed = true;
         Tween.Sequence([() => Swell(0, 1, Ease.OutQuad), () => Swell(1, 0, Ease.InQuad)]);
-        Owner.TweenValue(0, reward, CountSeconds, counted => drained((int)counted)).Eased(Ease.Linear).Then(() => SetRewardText(0));
+        Owner.TweenValue(0, reward, CountSeconds, counted => drained((int)counted)).Eased(Ease.Linear)
+            .Then(() => SetRewardText(0));
     }
 
     Tween Swell(float from, float to, Ease ease) => Owner

@@ -95,7 +95,8 @@ sealed class RewardsMilestoneWindow(RewardsManager manager, RewardsWindowType ty
             }
             else if (over <= reached)
             {
-                for (; i > 0 && arrows[i].Lit < MilestoneArrows.ArrowGroupSize; arrows[i].Lit++) yield return Wait.Seconds(ArrowSeconds);
+                for (; i > 0 && arrows[i].Lit < MilestoneArrows.ArrowGroupSize; arrows[i].Lit++)
+                    yield return Wait.Seconds(ArrowSeconds);
                 yield return Wait.For(tiles[i].AnimateTo(StateOfReached(over)));
             }
         }

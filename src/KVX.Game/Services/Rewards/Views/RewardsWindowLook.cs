@@ -19,7 +19,7 @@ sealed record RewardsWindowLook(float Height, float Padding, float ArrowWidth, f
     public static Widget Coin(float size)
     {
         var icon = Picture(null, size, size)
-            .Bind(picture => picture.Texture = RewardsManager.instance is { } rewards ? rewards.GetCoinIconSprite(rewards.CoinID) : null);
+            .Bind(picture => picture.Texture = RewardsManager.instance?.GetCoinIconSprite(RewardsManager.instance.CoinID));
         return Stack(Icon("circle-multiple", size).Tint(Palette.Gold).ShownWhen(() => icon.Texture is null), icon).Sized(size);
     }
 
