@@ -36,7 +36,7 @@ public sealed class RewardsTests : IDisposable
     {
         using var game = TestGame.InMenuWithRewards(server).CompleteOvers(4).Claim(3);
         Assert.Equal(10, Coins);
-        Assert.False(game.CanClick("Claim 5"));
+        Assert.False(game.CanClick("Claim 5") || game.Get<LandingPage>().Offers.ShowsGoodies);
         Assert.Matches(
             """^\{"LastSyncTimeStr":"[-T\d:.]{27}\+00:00","LastSyncOver":3,"CurrOver":4,"ClaimStatus":\[true,false,false]}$""",
             Prefs.GetString(RewardsMilestoneSyncData.PrefKey));
