@@ -16,12 +16,12 @@ public sealed class FocusChecker : Page
 
     protected override Widget Build() => new Sheet(
             PageLayer.System,
-            Centred(
-                Icon("pause-circle", 96).Tint(Palette.Gold),
-                Title("Match paused"),
-                Body("Click anywhere to carry on.").Tint(Palette.Muted),
-                Spacer(4),
-                PrimaryButton("Carry on", GotFocus)))
+            Centred(Panel(
+                    Icon("pause-circle", 72).Tint(Palette.Gold),
+                    Title("Match paused"),
+                    Body("Click anywhere to carry on.").Tint(Palette.Muted),
+                    ButtonRow(PrimaryButton("Carry on", GotFocus)))
+                .Pad(48, 28).TextCentre()))
         .Solid().Tint(Palette.White).Background(Palette.Night with { A = 0.8f });
 
     protected override void OnFocusChanged(bool focused)
