@@ -37,6 +37,7 @@ public sealed class TestMatch : IDisposable
         LoadPlayerPrefs.GetTeamList();
         LoadPlayerPrefs.GetProfileList();
         LoadPlayerPrefs.GetPowerUpPoints();
+        LoadPlayerPrefs.GetUserCaps();
         (CONTROLLER.myTeamIndex, CONTROLLER.opponentTeamIndex) = (India, Australia);
         CONTROLLER.meFirstBatting = userBatsFirst ? 1 : 0;
         CONTROLLER.Overs[CONTROLLER.oversSelectedIndex] = overs;

@@ -127,7 +127,6 @@ public sealed partial class GroundController : Component
     protected override void OnStart()
     {
         presentation.Start();
-        noBalls.ResumeSavedFreeHit();
         ResetAll();
         contacts.ActivateColliders(false);
     }

@@ -77,7 +77,6 @@ public sealed class GameModel : Component
     public bool isShowingManualField { get; set; }
 
     public static string ScoreStr => $"{CONTROLLER.BattingTeam.currentMatchScores}/{CONTROLLER.BattingTeam.currentMatchWickets}";
-    public static string ExtraStr => $"Extras {CONTROLLER.BattingTeam.currentMatchExtras}";
     public static string OversStr => $"{GetOverStr()}({CONTROLLER.totalOvers})";
 
     public static string GetOverStr()
@@ -113,8 +112,12 @@ public sealed class GameModel : Component
         else AdIntegrate.instance?.hideTheBannerAd();
     }
 
-    // Closing the window is no way to escape a wicket.
-    protected override void OnQuit() => Retry.LetWicketStand();
+    // Closing the window neither escapes a wicket nor throws away a result.
+    protected override void OnQuit()
+    {
+        Retry.LetWicketStand();
+        Ending.SettleIfDecided();
+    }
 
     // The match may have been left from the pause menu.
     protected override void OnDestroy() => Time.Scale = 1;

@@ -1,9 +1,14 @@
+using KVX.Community;
 using KVX.Core.Events;
+using KVX.Engine.Timing;
 using KVX.Ground;
+using KVX.Ground.Delivery;
 using KVX.Harness;
+using KVX.Harness.Play;
 using KVX.Match;
 using KVX.Match.Play;
 using KVX.Match.Rules;
+using KVX.Menus.Popups;
 using static KVX.Ground.BallReport;
 using static KVX.Harness.TestMatch;
 
@@ -46,14 +51,130 @@ public class MatchFlowTests
     }
 
     [Fact]
-    public void A_free_hit_is_still_owed_after_a_wide_and_a_restart()
+    public void A_free_hit_is_still_owed_after_wides_and_restarts()
     {
         using var match = new TestMatch();
         match.ToNextBall().Model.Ground.noBalls.Overstep();
 
-        match.Dictate(NoBall(), Wide()).RestartAndResume().ToNextBall();
+        match.Dictate(NoBall(), Wide()).RestartAndResume().Dictate(Wide()).RestartAndResume().ToNextBall();
 
         Assert.True(match.Model.Ground.noBalls.lineFreeHit);
+    }
+
+    [Fact]
+    public void A_resumed_match_does_not_inherit_the_free_hit_of_one_that_was_left()
+    {
+        using var match = new TestMatch(setUp: () => CONTROLLER.isFreeHitBall = true);
+
+        match.Dictate(0).RestartAndResume().ToNextBall();
+
+        Assert.False(match.Model.Ground.noBalls.lineFreeHit);
+    }
+
+    [Fact]
+    public void A_match_left_during_the_jokers_call_does_not_hang_the_next_one_at_its_first_boundary()
+    {
+        using var match = new TestMatch(setUp: () => CONTROLLER.isJokerCall = true);
+
+        match.Dictate(4, 0);
+
+        Assert.Equal(2, CONTROLLER.BattingTeam.currentMatchBalls);
+    }
+
+    [Fact]
+    public void Caps_and_points_won_before_a_restart_are_not_paid_again_with_the_result()
+    {
+        Assert.Equal(Winnings(restarts: false), Winnings(restarts: true));
+
+        static (int Caps, int Points) Winnings(bool restarts)
+        {
+            using var match = new TestMatch(overs: 1);
+            match.Dictate(4, 4, 4, 6, 0, 0);
+            if (restarts) match.RestartAndResume();
+            match.Dictate(1, 0, 0);
+            if (restarts) match.RestartAndResume();
+            match.Dictate(0, 0, 0).ToNextBall();
+            return (Prefs.GetInt("caps"), CONTROLLER.PowerUpPoints);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_win_counts_once_whether_the_game_is_closed_before_its_result_page_or_on_it(bool seesResult)
+    {
+        using var match = new TestMatch(overs: 1, userBatsFirst: false).Dictate(1, 0, 0, 0, 0, 0).Dictate(4);
+        if (seesResult) match.ToNextBall();
+
+        match.Game.Restart();
+
+        PickTeams(overs: 1, userBatsFirst: false);
+        Assert.Equal((1, 1), (UserProfileList.MatchesPlayed, UserProfileList.MatchesWon));
+    }
+
+    [Fact]
+    public void A_new_over_never_counts_down_to_a_frozen_match()
+    {
+        using var match = new TestMatch().Dictate(0, 0, 0, 0, 0, 0);
+        match.ContinueUntil(() => match.Model.action == MatchAction.BowlingCard).Model.Ground.pause.CanShowCountDown = true;
+
+        match.Game.Press(Key.S);
+
+        Assert.False(match.Game.Shows<ResumeCountdown>());
+        match.Game.StepSeconds(4);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void An_offline_player_is_told_three_times_and_plays_on()
+    {
+        using var game = TestGame.InQuickMatch(
+            new QuickMatch { Overs = 3, SetUp = () => NetworkManager.Instance.IsNetworkConnected = false });
+        List<PopupPage> notices = [];
+
+        game.PlayUntil(() =>
+        {
+            if (PopupPage.instance is { } notice && !notices.Contains(notice)) notices.Add(notice);
+            return game.IsMatchOver;
+        });
+
+        Assert.Equal(["You're", "You're", "Playing"], notices.Select(notice => notice.DisplayText.Split(' ')[0]));
+    }
+
+    [Fact]
+    public void The_contest_counts_each_wicket_of_a_player_who_is_logged_out_once()
+    {
+        using var match = new TestMatch(userBatsFirst: false);
+        var contest = ContestManager.instance ?? Scene.Spawn<ContestManager>();
+        contest.IsContestDataAvailable = contest.IsRegistrationOpen = true;
+
+        match.Dictate(Out(), Out(), Out(), Legal());
+
+        Assert.Equal((3, 1), (contest.WicketTaken, contest.HatTrickWickets));
+    }
+
+    [Theory]
+    [InlineData(1, 2, true)]
+    [InlineData(1, 3, false)]
+    [InlineData(0, 0, false)]
+    public void Hints_show_on_the_first_three_balls_if_they_are_wanted(int setting, int ballsFaced, bool shown)
+    {
+        using var match = new TestMatch(setUp: () => CONTROLLER.tutorialToggle = setting);
+
+        match.Dictate(new int[ballsFaced]).ToNextBall().Game.StepUntil(() => match.Model.action == MatchAction.Shot).Step();
+
+        Assert.Equal(shown, match.Game.Sees("Take your position"));
+    }
+
+    [Fact]
+    public void Escape_on_the_tick_that_a_no_ball_offer_opens_does_not_pause_under_it()
+    {
+        using var match = new TestMatch(userBatsFirst: false).ToNextBall();
+        match.Model.After(Wait.NextTick, match.Model.Retry.ShowRewardedPopup);
+
+        match.Game.Press(Key.Escape);
+
+        Assert.Equal((true, false), (match.Model.Retry.rewardPopupShown, match.Model.isGamePaused));
     }
 
     [Fact]

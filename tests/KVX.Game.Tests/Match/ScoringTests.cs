@@ -1,6 +1,7 @@
 using KVX.Ground;
 using KVX.Match;
 using KVX.Match.Rules;
+using KVX.Screens;
 using static KVX.Ground.BallReport;
 using static KVX.Harness.TestMatch;
 
@@ -15,7 +16,8 @@ public class ScoringTests
 
         book.Score(Legal(1), Wide(), Hit(4), NoBall(2), Byes(3), Legal(4), Hit(6), Out());
 
-        Assert.Equal(("22/1", "Extras 5", "Overs 1.0(20)"), (GameModel.ScoreStr, GameModel.ExtraStr, GameModel.OversStr));
+        Assert.Equal(("22/1", "Overs 1.0(20)"), (GameModel.ScoreStr, GameModel.OversStr));
+        Assert.Equal("Extras 5", Figures.Extras(CONTROLLER.BattingTeam));
         var batsman = book.Batsman(1);
         Assert.Equal((16, 6, 1, 1, 22), (batsman.RunsScored, batsman.BallsPlayed, batsman.Fours, batsman.Sixes, batsman.FOW));
         var bowler = CONTROLLER.Bowler.BowlerList;

@@ -3,7 +3,7 @@ using KVX.Match.Play;
 
 namespace KVX.Workbench.Tours;
 
-/// <summary>The captions over a replay, a walk and a show between overs.</summary>
+/// <summary>The captions over a replay and a walk.</summary>
 sealed class MatchFlowTour() : Tour("flow")
 {
     public override void Run(Photographer tour)
@@ -20,9 +20,5 @@ sealed class MatchFlowTour() : Tour("flow")
         match.Dictate(TestMatch.Out()).ContinueUntil(() => model.action == MatchAction.BatsmanOut);
         game.Settle();
         tour.Snap("flow-batsman-out");
-
-        match.Dictate(2, 0, 1);
-        game.StepUntil(() => model.skipStatus == Skippable.WagonWheel).StepSeconds(2);
-        tour.Snap("flow-show-between-overs");
     }
 }

@@ -1,4 +1,5 @@
 using KVX.Challenges;
+using KVX.Gangs;
 using KVX.Match.Play;
 using KVX.Match.Rules;
 using KVX.Net;
@@ -117,6 +118,14 @@ public sealed class InningsEnding(GameModel match)
         CONTROLLER.SceneIsLoading = true;
         match.Ground.presentation.celebration.fireworksStarted();
         fireworks = Scene.Spawn<Fireworks>();
+    }
+
+    /// <summary>The last ball has deleted the save, so a match closed before its result page must be paid for now.</summary>
+    internal void SettleIfDecided()
+    {
+        if (resultShown || CONTROLLER.currentInnings != 1 || !match.Innings.inningsCompleted) return;
+        ShowResult();
+        GangGameModel.instance?.SaveAll();
     }
 
     // Filling the page pays for the match.

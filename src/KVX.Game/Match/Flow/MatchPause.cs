@@ -17,6 +17,9 @@ public sealed class MatchPause(GameModel match)
 
     MatchScreens Screens => match.Screens;
 
+    bool CanPauseNow => match is { CanPauseGame: true, Retry.rewardPopupShown: false }
+        && CONTROLLER is { powerUpIntroIsPlaying: false, ReplayShowing: false };
+
     public void GamePaused(bool paused)
     {
         if (paused) Freeze();
@@ -48,14 +51,13 @@ public sealed class MatchPause(GameModel match)
 
     internal void PauseIfAsked()
     {
-        if (pauseAsked && match.CanPauseGame && CONTROLLER is { powerUpIntroIsPlaying: false, ReplayShowing: false }) Freeze();
+        if (pauseAsked && CanPauseNow) Freeze();
         pauseAsked = false;
     }
 
     internal void UpdatePauseButton()
     {
-        if (!Platforms.HasKeyboard)
-            Screens.Scoreboard.HidePause(!match.CanPauseGame || CONTROLLER.ReplayShowing || match.Retry.rewardPopupShown);
+        if (!Platforms.HasKeyboard) Screens.Scoreboard.HidePause(!CanPauseNow);
     }
 
     void CheckForResume()

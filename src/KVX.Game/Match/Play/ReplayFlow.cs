@@ -135,8 +135,8 @@ public sealed class ReplayFlow(GameModel match)
     }
 
     /// <summary>
-    /// A replay that comes before its ball's report must not go on to the next ball. A no-ball that was taken back and
-    /// the Joker's free-hit banner both leave that request behind.
+    /// A replay that comes before its ball's report must not go on to the next ball. A no-ball that was taken back
+    /// leaves that request behind.
     /// </summary>
     internal void Reset() => ReplayCompletedCalledFromMe = false;
 }

@@ -33,6 +33,7 @@ public static class InningsSave
         RestoreBatsman(state.NonStriker, state.NonstrikerPartnershipRuns, state.NonstrikerPartnershipBall);
         var marks = state.BattingTeam.ballUpdate;
         for (int i = 0; i < marks.Length; i++) marks[i] = i < saved.ballUpdate.Length ? saved.ballUpdate[i..(i + 1)] : "";
+        RestoreCaps();
         WagonWheelLog.SplitWagonWheelStrings();
         BallSimulationLog.SplitBallSimulationStrings();
 
@@ -63,6 +64,14 @@ public static class InningsSave
         saved.ballUpdate = string.Concat(state.BattingTeam.ballUpdate);
         (state.strikerPartnershipRuns, state.strikerPartnershipBall) = ShareOf(state.Striker);
         (state.NonstrikerPartnershipRuns, state.NonstrikerPartnershipBall) = ShareOf(state.NonStriker);
+    }
+
+    // The stored total already holds the caps won so far, and the result would add them again.
+    static void RestoreCaps()
+    {
+        var caps = UserStarCaps;
+        caps.inMatchCaps = caps.Earned;
+        if (!Edition.IsWeb) caps.beforeMatchCaps = Math.Max(0, caps.beforeMatchCaps - caps.Earned);
     }
 
     static (int Runs, int Balls) ShareOf(PlayerInfo player) =>

@@ -28,11 +28,9 @@ public sealed class NoBalls(GroundController ground)
     public static bool GrantsFreeHit(int runs, int wickets = 0) =>
         CONTROLLER.matchType == "oneday" && !GroundController.checkForMatchComplete(runs, wickets);
 
-    public void ResumeSavedFreeHit()
-    {
-        if (CONTROLLER is not { isFreeHitBall: true, matchType: "oneday", GameStartsFromSave: true }) return;
-        (lineFreeHit, CONTROLLER.isFreeHitBall) = (true, false);
-    }
+    /// <summary>The saved mark stays until the scorer clears it, since a wide would leave the free hit owed.</summary>
+    public void ResumeSavedFreeHit() =>
+        lineFreeHit = CONTROLLER is { isFreeHitBall: true, matchType: "oneday", GameStartsFromSave: true };
 
     public void Reset()
     {
