@@ -15,7 +15,10 @@ public sealed class MatchOpening(GameModel match)
     {
         if (CONTROLLER.EnableHardcode) Log.LogInformation("CONTROLLER.totalWickets: {Wickets}", CONTROLLER.totalWickets);
         CONTROLLER.unsyncForcequit = true;
-        CONTROLLER.unsyncPowerup = CONTROLLER.isQuit = CONTROLLER.gameCompleted = CONTROLLER.ReplayShowing = false;
+        CONTROLLER.unsyncPowerup = CONTROLLER.isQuit = CONTROLLER.gameCompleted = false;
+
+        // The last match may have been left in the middle of a ball.
+        CONTROLLER.ReplayShowing = CONTROLLER.isJokerCall = false;
         CONTROLLER.overData = "";
         Earnings.ResetUserProfile();
         InningsRules.ResetPlayerScores();
