@@ -26,7 +26,7 @@ sealed class AccountCare(Passwords passwords, Attempts attempts) : IFeature
         {
             attempts.CountGuess(check, account.Id);
             if (!passwords.Matches(account.PasswordHash, oldPassword)) return call => call.Reply(WrongPassword);
-            attempts.ForgetGuesses(account.Id);
+            attempts.ForgetGuesses(check, account.Id);
             hash = passwords.Hash(newPassword);
         }
         return call =>

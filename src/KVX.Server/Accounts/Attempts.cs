@@ -3,30 +3,33 @@ namespace KVX.Server.Accounts;
 /// <summary>Refuses whoever tries too often to guess a password, find an address or have mail sent.</summary>
 sealed class Attempts(ServerSettings settings)
 {
-    const int MostGuesses = 10, MostMails = 5;
+    const int MostGuesses = 10, MostGuessesFromAll = 100, MostMails = 5;
     const long GuessingSpan = 15 * Minute;
 
     readonly Dictionary<string, (int Count, long Until)> counts = [];
     readonly Lock counting = new();
     long nextSweep;
 
-    public void Count(Call call) =>
-        Count(call, $"from {call.Http.Connection.RemoteIpAddress}", settings.AttemptsPerMinute, Minute);
+    public void Count(Call call) => Count(call, Sender(call), settings.AttemptsPerMinute, Minute);
 
+    /// <summary>One guesser shuts out only their own network address, not the account's owner.</summary>
     public void CountGuess(Call call, long account)
     {
         Count(call);
-        Count(call, Guesses(account), MostGuesses, GuessingSpan);
+        Count(call, Guesses(call, account), MostGuesses, GuessingSpan);
+        Count(call, $"guess {account}", MostGuessesFromAll, GuessingSpan);
     }
 
-    public void ForgetGuesses(long account)
+    public void ForgetGuesses(Call call, long account)
     {
-        lock (counting) counts.Remove(Guesses(account));
+        lock (counting) counts.Remove(Guesses(call, account));
     }
 
     public void CountMail(Call call, string email) => Count(call, $"mail {email.ToUpperInvariant()}", MostMails, Hour);
 
-    static string Guesses(long account) => $"guess {account}";
+    static string Sender(Call call) => $"from {call.Http.Connection.RemoteIpAddress}";
+
+    static string Guesses(Call call, long account) => $"guess {account} {Sender(call)}";
 
     void Count(Call call, string key, int most, long span)
     {

@@ -30,7 +30,7 @@ sealed class Logins(Passwords passwords, Attempts attempts, Outbox outbox) : IFe
         attempts.CountGuess(check, account.Id);
         bool usesMailed = !passwords.Matches(account.PasswordHash, password);
         Require(!usesMailed || check.Now < account.MailedUntil && passwords.Matches(account.MailedHash, password));
-        attempts.ForgetGuesses(account.Id);
+        attempts.ForgetGuesses(check, account.Id);
         return call =>
         {
             // The password may have been changed while it was being checked.

@@ -20,10 +20,16 @@ sealed class Passwords(ServerSettings settings)
     /// <summary>One to be copied out of a mail, so without characters that look alike.</summary>
     public static string Invent() => RandomNumberGenerator.GetString("abcdefghjkmnpqrstuvwxyz23456789", 12);
 
+    /// <summary>Shuts out whoever had the old one, who may also hold a link that moves the account to their address.</summary>
     public static void Replace(Call call, Session changedBy, string hash)
     {
         call.Db.Execute(
-            "UPDATE accounts SET passwordHash = @hash, mailedHash = NULL WHERE id = @Account", new { hash, changedBy.Account });
+            """
+            UPDATE accounts SET passwordHash = @hash, mailedHash = NULL WHERE id = @Account;
+            DELETE FROM verifications
+            WHERE account = @Account AND email <> (SELECT email FROM accounts WHERE id = @Account) COLLATE NOCASE
+            """,
+            new { hash, changedBy.Account });
         Sessions.EndOthers(call, changedBy);
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace KVX.Server.Accounts;
 
 /// <summary>Takes a player's PNG, and serves a small copy of it under a name of the server's own.</summary>
-sealed class ProfilePictures : IFeature
+sealed class ProfilePictures(Attempts attempts) : IFeature
 {
     const int LargestFile = 6 << 20, LongestSide = 4096, KeptSide = 256;
 
@@ -15,9 +15,10 @@ sealed class ProfilePictures : IFeature
                 is { } png ? Results.Bytes(png, "image/png") : Results.NotFound()));
     }
 
-    static Change Upload(Call check)
+    Change Upload(Call check)
     {
         check.User("uid");
+        attempts.Count(check);
         byte[] png = Shrink(check.Form.File("image"));
         return call =>
         {

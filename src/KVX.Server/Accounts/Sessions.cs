@@ -27,19 +27,14 @@ static class Sessions
         .OfType<Session>()
         .MaxBy(session => session.Id) ?? throw new Refusal();
 
-    /// <summary>Replaces the device's earlier session of the account, keeping what that knew about its points.</summary>
+    /// <summary>Replaces the device's earlier session of the account.</summary>
     public static Session Start(Call call, long account)
     {
+        call.Db.Execute("DELETE FROM sessions WHERE id = @earlier", new { earlier = Find(call, account)?.Id });
         string token = Tokens.New();
         long id = call.Db.ExecuteScalar<long>(
-            """
-            INSERT INTO sessions (account, tokenHash, lastSync, openingBalance)
-            SELECT @account, @hash, coalesce(max(lastSync), ''), coalesce(max(openingBalance), 0)
-            FROM sessions WHERE id = @earlier
-            RETURNING id
-            """,
-            new { account, hash = Tokens.Hash(token), earlier = Find(call, account)?.Id });
-        call.Db.Execute("DELETE FROM sessions WHERE id = @earlier", new { earlier = Find(call, account)?.Id });
+            "INSERT INTO sessions (account, tokenHash) VALUES (@account, @hash) RETURNING id",
+            new { account, hash = Tokens.Hash(token) });
         call.Http.Response.Cookies.Append(CookiePrefix + account, token, new CookieOptions
         {
             HttpOnly = true,

@@ -16,6 +16,9 @@ sealed class Script(Database database, TimeProvider clock)
     /// <summary>Accepts a field that is sent more than once with the same value, in any mix of cases.</summary>
     public bool FieldsMayRepeat { get; set; }
 
+    // A flood of these would otherwise take every core, and a picture's worth of memory for each request.
+    readonly SemaphoreSlim preparers = new(Math.Max(2, Environment.ProcessorCount / 2));
+
     public void Reads(string action, Func<Call, Element> answer, string? root = null) =>
         actions.Add(action, new(root ?? action, 0, begin => Task.FromResult(database.Read(db => answer(begin(db))))));
 
@@ -26,13 +29,25 @@ sealed class Script(Database database, TimeProvider clock)
     public void Prepares(string action, Func<Call, Change> prepare, string? root = null) =>
         actions.Add(action, new(root ?? action, 0, async begin =>
         {
-            // On a thread of its own, since a few at once would hold up all of the pool's.
-            var change = await Task.Factory.StartNew(
-                () => database.Read(db => prepare(begin(db))), TaskCreationOptions.LongRunning);
+            var change = await Prepare(() => database.Read(db => prepare(begin(db))));
             return await database.Write(db => change(begin(db)));
         }));
 
     public async Task Handle(HttpContext http) => await (await Answer(http)).ToResult().ExecuteAsync(http);
+
+    async Task<Change> Prepare(Func<Change> work)
+    {
+        await preparers.WaitAsync();
+        try
+        {
+            // On a thread of its own, since a few at once would hold up all of the pool's.
+            return await Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+        }
+        finally
+        {
+            preparers.Release();
+        }
+    }
 
     async Task<Element> Answer(HttpContext http)
     {

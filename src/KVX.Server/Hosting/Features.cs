@@ -31,7 +31,7 @@ static class Features
             new Registration(settings, passwords, attempts, verification),
             verification,
             new AccountCare(passwords, attempts),
-            new ProfilePictures(),
+            new ProfilePictures(attempts),
             new PointsSync(wallets),
             new Career(),
             new Achievements(),

@@ -21,7 +21,7 @@ public sealed class ServerSettings
 
     public int PasswordIterations { get; set; } = 210_000;
 
-    /// <summary>Logins, registrations, searches by address and mails that one network address may ask for in a minute.</summary>
+    /// <summary>Logins, registrations, searches by address, pictures and mails a minute for one network address.</summary>
     public int AttemptsPerMinute { get; set; } = 60;
 
     /// <summary>How many players must report a message before it is removed and its author blocked.</summary>

@@ -4,36 +4,39 @@ namespace KVX.Server.Progress;
 /// <remarks>A device that never got the reply sends its form again, which must not count twice.</remarks>
 sealed class PointsSync(Wallets wallets) : IFeature
 {
+    const int ReceiptsKept = 64;
+
+    // The random fillers of the scrambled copies make two forms differ even when their amounts do not.
+    static readonly string[] ReceiptFields = ["enunsyncpts", "eunkeyvalue", "enearned", "ekeyvalue", "enspent", "skeyvalue"];
+
     public void Map(Routes routes) => routes.Actions.Changes("pointsync", Sync);
 
     Element Sync(Call call)
     {
-        var form = call.Form;
-        var session = Sessions.Of(call, form.Id("userid"));
-        long gain = (long)wallets.AmountIn(form, "earned", "enearned", "ekeyvalue")
-            - wallets.AmountIn(form, "spent", "enspent", "skeyvalue");
-        var (lastSync, counted) =
-            call.Db.QuerySingle<(string, long)>("SELECT lastSync, openingBalance FROM sessions WHERE id = @Id", session);
+        long user = call.User(), gain = GainIn(call.Form);
+        if (gain != 0 && KeepReceipt(call, user)) Wallets.Add(call.Db, user, gain);
+        return call.Reply().Add("initsync", 1).Add(wallets.Statement(call.Db, user, "points", "epoints", "keyvalue"));
+    }
 
-        // The random fillers of the scrambled copies make two forms differ even when their amounts do not.
-        string receipt = string.Join(
-            ' ', form.Optional("enearned"), form.Optional("ekeyvalue"), form.Optional("enspent"), form.Optional("skeyvalue"));
-        long opening = 0;
-        if (form.Has("unsyncpts"))
-        {
-            // A device's whole balance already includes what it earned and spent.
-            opening = wallets.AmountIn(form, "unsyncpts", "enunsyncpts", "eunkeyvalue");
-            gain = opening - counted;
-        }
-        else if (receipt == lastSync)
-        {
-            gain = 0;
-        }
+    long GainIn(FormFields form)
+    {
+        long earned = wallets.AmountIn(form, "earned", "enearned", "ekeyvalue");
+        long spent = wallets.AmountIn(form, "spent", "enspent", "skeyvalue");
+        // A device's whole balance already includes what it earned and spent.
+        return form.Has("unsyncpts") ? wallets.AmountIn(form, "unsyncpts", "enunsyncpts", "eunkeyvalue") : earned - spent;
+    }
 
-        Wallets.Add(call.Db, session.Account, gain);
+    /// <summary>False for a form that has been counted before.</summary>
+    static bool KeepReceipt(Call call, long user)
+    {
+        var receipt = new { user, hash = Tokens.Hash(string.Join(' ', ReceiptFields.Select(call.Form.Optional))), ReceiptsKept };
+        if (call.Db.Execute("INSERT OR IGNORE INTO receipts (account, hash) VALUES (@user, @hash)", receipt) == 0) return false;
         call.Db.Execute(
-            "UPDATE sessions SET lastSync = @receipt, openingBalance = @opening WHERE id = @Id",
-            new { receipt, opening, session.Id });
-        return call.Reply().Add("initsync", 1).Add(wallets.Statement(call.Db, session.Account, "points", "epoints", "keyvalue"));
+            """
+            DELETE FROM receipts
+            WHERE id IN (SELECT id FROM receipts WHERE account = @user ORDER BY id DESC LIMIT -1 OFFSET @ReceiptsKept)
+            """,
+            receipt);
+        return true;
     }
 }

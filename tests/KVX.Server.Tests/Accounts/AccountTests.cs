@@ -71,6 +71,18 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
+    public void Whoever_had_the_old_password_cannot_move_a_recovered_account_to_their_own_address()
+    {
+        asha.Post("verifyemail", new { userid = asha.Id, email = "thief@example.com" });
+        var owner = server.NewClient();
+        owner.Post("forgot", new { email = asha.Email });
+
+        Assert.True(owner.LogIn(asha.Email, server.MailedPassword(asha.Email)));
+
+        Assert.False(server.OpenMailedLink("thief@example.com"));
+    }
+
+    [Fact]
     public void Guessing_locks_the_login_for_a_while()
     {
         var thief = server.NewClient();

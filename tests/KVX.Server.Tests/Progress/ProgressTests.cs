@@ -9,8 +9,11 @@ public class ProgressTests : ServerTest
         asha.Post("pointsync", form);
         server.Stop();
         server.Start();
-        asha.LogIn(asha.Email);
-        var reply = asha.Post("pointsync", form);
+        var newSession = server.NewClient();
+        newSession.LogIn(asha.Email);
+        newSession.Sync(earned: 111);
+        newSession.Sync(spent: 111);
+        var reply = newSession.Post("pointsync", form);
 
         Assert.Equal(1200, reply["points"].AsInt());
         Assert.Equal("1200", FormClient.Scrambler.decryptPointsSystem(reply["epoints"].Text, reply["keyvalue"].AsInt()));
@@ -23,14 +26,15 @@ public class ProgressTests : ServerTest
     {
         var laptop = server.NewClient();
         laptop.LogIn(asha.Email);
-        int SendBalance(int balance) => laptop.Post("pointsync", new Dictionary<string, string>(laptop.SyncForm())
+        Dictionary<string, string> Opening(int balance) => new(laptop.SyncForm())
         {
             ["unsyncpts"] = $"{balance}",
             ["enunsyncpts"] = FormClient.Scrambler.encryptPointsSystem(balance, 7),
             ["eunkeyvalue"] = "7",
-        })["points"].AsInt();
+        };
+        var (first, afterAWipe) = (Opening(500), Opening(0));
 
-        Assert.Equal([1500, 1500, 1540], [SendBalance(500), SendBalance(500), SendBalance(540)]);
+        Assert.All([first, first, afterAWipe], form => Assert.Equal(1500, laptop.Post("pointsync", form)["points"].AsInt()));
     }
 
     [Theory]
