@@ -14,7 +14,8 @@ public sealed class Launch : World
         Settings = Configuration.Get<GameSettings>() ?? new GameSettings();
         Provide(new HttpService(this, ProfileFolder is null ? null : Path.Combine(ProfileFolder, "cookies.json")));
         State = new GameState { TargetPlatform = Settings.TargetPlatform, STORE = Settings.STORE };
-        Scrambler = new Scrambler(SettingsOf<ScramblerSettings>("Scrambler"), count => CosmeticDice.Exclusive(0, count));
+        // Not seeded: the server takes a form with the same fillers for one that it has already counted.
+        Scrambler = new Scrambler(SettingsOf<ScramblerSettings>("Scrambler"), Random.Shared.Next);
         Prefs = Provide(options?.Prefs ?? (ProfileFolder is null ? new PreferenceStore() : PreferenceStore.Open(ProfileFolder)));
         TickEnded += Prefs.Save;
     }

@@ -84,7 +84,6 @@ public sealed class GangGameModel : Component
     {
         if (!CareerCopy.HasCareer)
         {
-            CONTROLLER.earnedPoints = CONTROLLER.spentPoints = 0;
             StoredCounters.Profile.Clear();
             CareerCopy.saveStats();
         }

@@ -19,8 +19,6 @@ public sealed class PHPChallengeIntegrator : Component
     /// <param name="callType">One of the constants of <see cref="UserDetailsRequest"/>.</param>
     public void UserDetails(string callType) => Details.Send(callType);
 
-    public void SendOlduserdetail() => CareerSync.SendOlduserdetail();
-
     public void ReqGangdata() => CareerSync.ReqGangdata();
 
     public void DeepLinkPopup() => PromotionRequest.Send();

@@ -2,9 +2,8 @@ using KVX.Art.Emblems;
 using KVX.Challenges;
 using KVX.Harness;
 using KVX.Menus;
-using KVX.Net;
-using KVX.Screens;
 using KVX.StandIns.Machine;
+using KVX.Store;
 
 namespace KVX.Game.Tests.Challenges;
 
@@ -60,19 +59,18 @@ public sealed class AccountTests : IDisposable
         AchievementList.Century = 2;
         SavePlayerPrefs.SetAchievementList();
         home.Register("Asha");
-        Scoreboard.CreditPoints(250);
-        (UserProfileList.RunsScored, MissionControl.playerLevel, CONTROLLER.isSync, CONTROLLER.isMoveLogin) =
-            (321, 4, true, false);
-        SavePlayerPrefs.SetProfileList();
+        MissionControl.playerLevel = 4;
         SavePlayerPrefs.SetMissionStatus();
-        var missions = MissionControl.cloudDetailsString;
-        PHPChallengeIntegrator.instance!.SendOlduserdetail();
-        PHPChallengeIntegrator.instance.syncMyPoints();
-        home.OpenLeague("KVX").FinishRequests();
+        PowerUpCatalogue.InShopOrder[0].Add(3);
+        home.OpenLeague("KVX").TossForQuickMatch().PassToss().TakeTheField().PlayToTheResult().LeaveResult().FinishRequests();
+        var (points, career) = (CONTROLLER.PowerUpPoints, StoredCounters.Profile.Text);
+        var (missions, powerUps) = (MissionControl.cloudDetailsString, PowerUpCatalogue.InShopOrder[0].Owned);
+        Assert.True(UserProfileList.RunsScored > 0);
 
         using var away = server.NewGame(seed: 2).PassStartup().LogIn("Asha");
 
-        Assert.Equal((500 + 250 + 500, 321, 2), (CONTROLLER.PowerUpPoints, UserProfileList.RunsScored, AchievementList.Century));
+        Assert.Equal((points + 500, career), (CONTROLLER.PowerUpPoints, StoredCounters.Profile.Text));
+        Assert.Equal((2, powerUps), (AchievementList.Century, PowerUpCatalogue.InShopOrder[0].Owned));
         Assert.Equal((4, missions), (MissionControl.playerLevel, MissionControl.cloudDetailsString));
     }
 
@@ -108,6 +106,25 @@ public sealed class AccountTests : IDisposable
 
         CONTROLLER.isTimedOut = true;
         game.SubmitEmail("Asha").FinishRequests().SubmitPassword().Await(game.Shows<ChallengeHome>);
+    }
+
+    [Fact]
+    public void An_unknown_login_status_leaves_the_page_usable_and_a_picture_address_opens_no_file()
+    {
+        var asha = server.Register("Asha");
+        using var game = server.NewGame().PassStartup().SubmitEmail("Asha").FinishRequests();
+        var network = new FaultyNetwork(game);
+        var file = Path.Combine(game.ProfileFolder, "private.png");
+        File.WriteAllBytes(file, TeamEmblems.Club(1).EncodePng());
+
+        network.Answer("emaillogin", "<login><status>7</status></login>");
+        game.SubmitPassword().FinishRequests();
+        Assert.False(game.Shows<WaitTime>() || CONTROLLER.ChallengeLoginData.InitialLogin);
+
+        network.Answer("emaillogin", $"<login><status>1</status><userid>{asha.Id}</userid><image>file://{file}</image></login>");
+        game.Click("Login now").FinishRequests();
+        Assert.Equal(asha.Id, CONTROLLER.ChallengeMyUid);
+        Assert.Same(CONTROLLER.DefaultFbpic, CONTROLLER.MyProfileImage);
     }
 
     [Fact]

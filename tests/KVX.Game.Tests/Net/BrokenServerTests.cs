@@ -8,6 +8,8 @@ namespace KVX.Game.Tests.Net;
 
 public sealed class BrokenServerTests : IDisposable
 {
+    const int CareerFields = 12, WinsField = 2, Wins = 6;
+
     readonly TestServer server = new(("Promotions", false));
 
     public static TheoryData<Fault> Faults => [Fault.Down, Fault.Lost, Fault.Garbage, Fault.Half, Fault.Hollow];
@@ -83,24 +85,62 @@ public sealed class BrokenServerTests : IDisposable
     [InlineData("gangcampaign", Fault.Slow)]
     public void A_match_can_be_left_and_its_upload_is_made_later(string action, Fault fault)
     {
-        var asha = server.Register("Asha");
+        var asha = RegisterVeteran();
         using var game = server.NewGame().PassStartup().LogIn("Asha").Restart().PassStartup().FinishRequests();
         var network = new FaultyNetwork(game);
-        TestMatch.PickTeams(overs: 2, userBatsFirst: true);
-        ManageScene.loadScene(SceneNames.Ground);
-        game.Step(5).PlayBalls(1);
-        UserProfileList.MatchesWon = 7;
+        OpenMatch(game);
+        UserProfileList.MatchesWon++;
         SavePlayerPrefs.SetProfileList();
 
         network.Break(action, fault);
         game.Match.Exit.GameQuitted();
         game.StepUntil(() => ManageScene.activeSceneName() == SceneNames.MainMenu, seconds: fault == Fault.Slow ? 16 : 1);
+        Assert.Equal(1, Prefs.GetInt("isSync"));
         network.Mend();
-        game.FinishRequests().Step(5);
-        Assert.Equal((SceneNames.MainMenu, 1), (ManageScene.activeSceneName(), Prefs.GetInt("isSync")));
+        game.FinishRequests().Step(5).FinishRequests();
+        Assert.Equal((SceneNames.MainMenu, Wins + 1), (ManageScene.activeSceneName(), UserProfileList.MatchesWon));
 
         game.Restart().PassStartup().FinishRequests();
         Assert.True(game.Shows<LandingPage>());
-        Assert.Equal("7", asha.Post("gangcampaign", new { userid = asha.Id })["statistics"].Text.Split('|')[2]);
+        Assert.Equal(Wins + 1, WinsOnServer(asha));
+    }
+
+    [Theory]
+    [InlineData("gangcampaign", false)]
+    [InlineData("gangcampaign", true)]
+    [InlineData("userdetails", true)]
+    public void A_career_that_could_not_be_fetched_is_never_overwritten(string action, bool afterAnotherAccount)
+    {
+        var asha = RegisterVeteran();
+        using var game = server.NewGame().PassStartup();
+        if (afterAnotherAccount) game.Register("Ben").Click("LOGOUT");
+        var network = new FaultyNetwork(game);
+        network.Break(action, Fault.Down);
+        game.LogIn("Asha");
+        network.Mend();
+
+        OpenMatch(game);
+        game.Match.Exit.GameQuitted();
+        game.StepUntil(() => ManageScene.activeSceneName() == SceneNames.MainMenu).FinishRequests();
+
+        Assert.Equal((Wins, Wins), (WinsOnServer(asha), UserProfileList.MatchesWon));
+    }
+
+    static void OpenMatch(TestGame game)
+    {
+        TestMatch.PickTeams(overs: 2, userBatsFirst: true);
+        ManageScene.loadScene(SceneNames.Ground);
+        game.Step(5).PlayBalls(1);
+    }
+
+    static int WinsOnServer(FormClient player) =>
+        int.Parse(player.Post("gangcampaign", new { userid = player.Id })["statistics"].Text.Split('|')[WinsField]);
+
+    FormClient RegisterVeteran()
+    {
+        var asha = server.Register("Asha");
+        var statistics = string.Join('|', Enumerable.Range(0, CareerFields).Select(field => field == WinsField ? Wins : 0));
+        asha.Post("olduser", new { userid = asha.Id, data = "", powerups = "", statistics });
+        return asha;
     }
 }

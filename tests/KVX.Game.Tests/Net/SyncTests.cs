@@ -2,6 +2,7 @@ using KVX.Harness;
 using KVX.Net;
 using KVX.Net.Sync;
 using KVX.Screens;
+using static KVX.Harness.FormClient;
 
 namespace KVX.Game.Tests.Net;
 
@@ -47,6 +48,61 @@ public sealed class SyncTests : IDisposable
 
         Assert.Equal((570, 570), (CONTROLLER.PowerUpPoints, asha.Points));
         Assert.Equal("0|0", Prefs.GetString("localpts", "0|0"));
+    }
+
+    [Fact]
+    public void A_sync_whose_reply_was_lost_counts_once_though_its_session_has_ended()
+    {
+        game.LogIn("Asha");
+        network.Break("pointsync", Fault.Lost);
+        EarnAndSync(100);
+        network.Mend();
+        asha.Post("savechanges", new { userid = asha.Id, username = "Asha", oldpassword = DefaultPassword, newpassword = "new" });
+
+        EarnAndSync(20);
+        game.Click("LOGOUT").LogIn("Asha", "new");
+
+        Assert.Equal((620, 620), (CONTROLLER.PowerUpPoints, asha.Points));
+    }
+
+    [Fact]
+    public void The_same_earnings_count_again_in_a_launch_with_the_same_seed()
+    {
+        game.LogIn("Asha");
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.Restart().PassStartup().FinishRequests();
+            EarnAndSync(100);
+        }
+
+        Assert.Equal(700, asha.Points);
+    }
+
+    [Fact]
+    public void A_balance_from_another_action_does_not_double_an_unanswered_sync()
+    {
+        game.LogIn("Asha");
+        network.Break("pointsync", Fault.Lost);
+        EarnAndSync(100);
+        network.Mend();
+
+        Client.Points.TakeBalance(asha.Points);
+        game.FinishRequests();
+
+        Assert.Equal(600, CONTROLLER.PowerUpPoints);
+    }
+
+    [Fact]
+    public void Missions_come_down_although_the_account_last_used_here_is_gone()
+    {
+        asha.Post("setmissiondetails", new { userid = asha.Id, mc = LevelFour });
+        var ben = server.Register("Ben");
+        game.LogIn("Ben").Click("LOGOUT").FinishRequests();
+        ben.Post("removeaccount", new { userid = ben.Id, activation = ben.Activation });
+
+        game.LogIn("Asha");
+
+        Assert.Equal(LevelFour, MissionControl.cloudDetailsString);
     }
 
     [Fact]
@@ -136,4 +192,11 @@ public sealed class SyncTests : IDisposable
         isAhead,
         CloudConnect.FilterDB(LevelFour)!
             .CheckToSync(new MissionState { playerLevel = level, currentXP = xp, leftOver3 = progress }));
+
+    void EarnAndSync(int points)
+    {
+        Scoreboard.CreditPoints(points);
+        Client.syncMyPoints();
+        game.FinishRequests();
+    }
 }

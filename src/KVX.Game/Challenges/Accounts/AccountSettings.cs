@@ -9,8 +9,6 @@ namespace KVX.Challenges;
 [InMenus]
 public sealed class AccountSettings() : MenuPage(KeyRank.AccountSettings)
 {
-    public const string ConnectionError = ServerTexts.ConnectionError;
-
     const int WrongPassword = 2;
 
     readonly TextField UserNameText = TextInput("User name");
@@ -74,7 +72,7 @@ public sealed class AccountSettings() : MenuPage(KeyRank.AccountSettings)
                 ClearPasswords();
                 ErrorMsg.Open("Old password is incorrect");
                 break;
-            default: ErrorMsg.Open(ConnectionError); break;
+            default: ErrorMsg.Open(ServerTexts.ConnectionError); break;
         }
     }
 

@@ -3,7 +3,7 @@ using KVX.Gangs;
 using KVX.Gangs.Client;
 using KVX.Menus;
 using KVX.Net;
-using KVX.Net.Accounts;
+using KVX.Net.Sync;
 
 namespace KVX.Challenges;
 
@@ -17,23 +17,12 @@ static class AfterLogin
         server.syncMyPoints();
         server.RegisterUserDevice();
         CONTROLLER.previousChallengeMyUid = Prefs.GetString("previousChallengeMyUid");
-        CONTROLLER.isMoveLogin = true;
         PHPGangIntegrator.RequestCheck();
         PHPGangIntegrator.Gangcheck();
         server.Achievements.UploadAfterLogin();
         server.SharedPointsAchievments();
-
-        if (CONTROLLER.previousChallengeMyUid == "")
-        {
-            server.UserDetails(UserDetailsRequest.SuccessLogin);
-            server.ReqGangdata();
-        }
-        else
-        {
-            server.SendOlduserdetail();
-            UploadEarlierContestEntry();
-        }
-
+        CareerSync.AfterLogin();
+        if (CONTROLLER.previousChallengeMyUid != "") UploadEarlierContestEntry();
         MissionControl.hasLoggedIn = 1;
         server.Missions.SendOldUserDetail(isItOldUser: true);
     }

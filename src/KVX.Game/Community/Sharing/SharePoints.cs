@@ -1,6 +1,5 @@
 using KVX.Menus;
 using KVX.Net;
-using KVX.Net.Sync;
 using KVX.Net.Xml;
 
 namespace KVX.Community.Sharing;
@@ -93,7 +92,7 @@ public sealed class SharePoints(ShoutBoardSharePointsController panel) : Compone
     {
         var balance = reply["mycurrentpoints"];
         if (Encryption.decryptPointsSystem(reply["ePoints"].Text, reply["ekey"].AsInt()) == balance.Text)
-            PointsSync.AdoptBalance(balance.AsInt());
+            PHPChallengeIntegrator.instance?.Points.TakeBalance(balance.AsInt());
     }
 
     void ClearShareLists()

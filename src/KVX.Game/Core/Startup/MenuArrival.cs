@@ -67,7 +67,6 @@ sealed class MenuArrival
 
     void ResumeUpload()
     {
-        Prefs.DeleteKey(UploadPendingKey);
         foreach (var (key, text) in localCopies) Prefs.SetString(key, text);
         CareerSync.ResumeUpload();
     }

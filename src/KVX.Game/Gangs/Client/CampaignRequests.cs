@@ -115,14 +115,7 @@ public static class CampaignRequests
     // The server has credited the points. After a match the menus ask for the balance by themselves.
     static void ShowReward()
     {
-        if (ManageScene.activeSceneName() == SceneNames.Ground)
-        {
-            AchivementHolder.instance?.PushId(BannerNotice.CampaignReward);
-        }
-        else if (PHPChallengeIntegrator.instance is { } server)
-        {
-            server.Points.isFirstTime = true;
-            server.syncMyPoints();
-        }
+        if (ManageScene.activeSceneName() == SceneNames.Ground) AchivementHolder.instance?.PushId(BannerNotice.CampaignReward);
+        else PHPChallengeIntegrator.instance?.Points.Refresh();
     }
 }

@@ -53,8 +53,7 @@ public sealed class GUIModel : Component
 
     protected override void OnStart()
     {
-        PHPChallengeIntegrator.instance?.Points.isFirstTime = true;
-        PHPChallengeIntegrator.instance?.syncMyPoints();
+        PHPChallengeIntegrator.instance?.Points.Refresh();
         GotoToCurrentPage();
         After(BannerDelay, () => AdIntegrate.instance?.showTheBannerAd());
     }

@@ -44,11 +44,7 @@ public static class AccountRequests
 
     static void DeleteAcountXMLResponse(int status)
     {
-        if (status is Reply.Malformed or Reply.Refused)
-        {
-            ErrorMsg.Open(AccountSettings.ConnectionError);
-            return;
-        }
+        if (Reply.ShowIfFailed(status)) return;
         WaitTime.Open(Processing);
         AccountReset.DeleteAccountAndClearLocalData();
         Page?.HideMe();

@@ -6,10 +6,33 @@ using KVX.Net.Xml;
 namespace KVX.Net.Sync;
 
 /// <summary>Moves the career, the power-ups and the campaign counters between this device and the account, silently.</summary>
+/// <remarks>Each copy replaces the other whole, so neither direction runs while the other is still owed.</remarks>
 public static class CareerSync
 {
     const string CampaignKey = "wholeChallengeData", CareerKey = "Profiles", PowerUpsKey = "powerupPts";
     const string UploadPendingKey = "isSync";
+
+    /// <summary>Holds the id of an account that logged in here, until its data has come down.</summary>
+    const string DownloadOwedKey = "careerDownload";
+
+    static bool IsUploadPending => Prefs.GetInt(UploadPendingKey) == 1;
+
+    /// <summary>Sends what this device holds to the account last used here, if any, and then brings the user's own.</summary>
+    public static void AfterLogin()
+    {
+        var c = CONTROLLER;
+        c.isMoveLogin = true;
+        if (c.previousChallengeMyUid == "")
+        {
+            AskForDetails(UserDetailsRequest.SuccessLogin);
+            ReqGangdata();
+        }
+        else
+        {
+            SendOlduserdetail();
+        }
+        if (c.ChallengeMyUid != c.previousChallengeMyUid) Prefs.SetString(DownloadOwedKey, c.ChallengeMyUid);
+    }
 
     /// <summary>Uploads for the user when a match is being left, and otherwise for the account last used here.</summary>
     public static void SendOlduserdetail()
@@ -28,19 +51,14 @@ public static class CareerSync
     public static void ResumeUpload()
     {
         CONTROLLER.isSenddetails = true;
-        Upload(CONTROLLER.ChallengeMyUid, failed: () => Prefs.SetInt(UploadPendingKey, 1));
+        Upload(CONTROLLER.ChallengeMyUid);
     }
 
     /// <summary>Fetches the account's data, but uploads first if this device has newer data that the server never got.</summary>
     public static void CatchUp()
     {
-        if (Prefs.GetInt(UploadPendingKey) != 1 || !CONTROLLER.ChallengeLoginData.InitialLogin || CONTROLLER.isMoveLogin)
-        {
-            ReqGangdata();
-            return;
-        }
-        Prefs.DeleteKey(UploadPendingKey);
-        ResumeUpload();
+        if (IsUploadPending && CONTROLLER is { ChallengeLoginData.InitialLogin: true, isMoveLogin: false }) ResumeUpload();
+        else ReqGangdata();
     }
 
     /// <summary>Replaces the stored data with the server's.</summary>
@@ -52,7 +70,7 @@ public static class CareerSync
 
         new ServerRequest("gangcampaign").With("userid", userId)
             .IfUnreachable(LeaveMatchWithUploadPending)
-            .Send(GangstatusXML, GangdataResponse);
+            .Send(reply => MayAdopt(userId) ? GangstatusXML(reply) : Reply.Malformed, GangdataResponse);
     }
 
     /// <summary>Ends the wait after a match, if there is one. The menus of a later launch upload again.</summary>
@@ -62,19 +80,28 @@ public static class CareerSync
         LeaveMatch();
     }
 
-    static void Upload(string userId, Action? failed = null) => new ServerRequest("olduser")
-        .With("userid", userId).With("initsync", 1).With("data", Prefs.GetString(CampaignKey))
-        .With("powerups", CareerCopy.PowerUps).With("statistics", Prefs.GetString(CareerKey))
-        .IfUnreachable(() =>
+    static bool IsDownloadOwed(string userId) => Prefs.GetString(DownloadOwedKey) == userId;
+
+    // A reply that outlived the login must not bring back what a removal has wiped, nor undo play that was never uploaded.
+    static bool MayAdopt(string userId) =>
+        CONTROLLER.ChallengeLoginData.InitialLogin && userId == CONTROLLER.ChallengeMyUid
+        && (IsDownloadOwed(userId) || !IsUploadPending);
+
+    static void Upload(string userId)
+    {
+        // What this device holds is then a guest's or another account's, and would wipe the real career.
+        if (IsDownloadOwed(userId))
         {
-            failed?.Invoke();
-            UploadUnanswered();
-        })
-        .Send(status =>
-        {
-            if (status != Reply.Success) failed?.Invoke();
-            OlduseXMLResponse(status);
-        });
+            World.Current.Post(() => OlduseXMLResponse(Reply.Success));
+            return;
+        }
+        if (userId == CONTROLLER.ChallengeMyUid) Prefs.SetInt(UploadPendingKey, 1);
+        new ServerRequest("olduser")
+            .With("userid", userId).With("initsync", 1).With("data", Prefs.GetString(CampaignKey))
+            .With("powerups", CareerCopy.PowerUps).With("statistics", Prefs.GetString(CareerKey))
+            .IfUnreachable(UploadUnanswered)
+            .Send(OlduseXMLResponse);
+    }
 
     static void UploadUnanswered()
     {
@@ -84,6 +111,7 @@ public static class CareerSync
 
     static void OlduseXMLResponse(int status)
     {
+        if (status == Reply.Success) Prefs.DeleteKey(UploadPendingKey);
         if (CONTROLLER.isMoveLogin)
         {
             if (status == Reply.Success) ForgetEarlierAccount();
@@ -104,13 +132,14 @@ public static class CareerSync
 
     static int GangstatusXML(XMLNode reply)
     {
-        // A reply that outlived the login must not bring back what a removal has wiped.
-        if (Reply.StatusOf(reply) == Reply.Refused || !CONTROLLER.ChallengeLoginData.InitialLogin) return Reply.Malformed;
+        if (Reply.StatusOf(reply) == Reply.Refused) return Reply.Malformed;
 
         var (powerUps, career, campaign) = (reply["powerups"].Text, reply["statistics"].Text, reply["data"].Text);
         Prefs.SetString(CampaignKey, campaign);
         Prefs.SetString(PowerUpsKey, powerUps);
         Prefs.SetString(CareerKey, career);
+        Prefs.DeleteKey(DownloadOwedKey);
+        Prefs.DeleteKey(UploadPendingKey);
         if (reply.Child("mission") is { } missions) CONTROLLER.statusupdate = [.. missions.Children("mstat").Select(MissionMark)];
         return Reply.Success;
     }

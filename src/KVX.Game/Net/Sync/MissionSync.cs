@@ -65,7 +65,11 @@ public sealed class MissionSync
 
     void GetMissionDetails(XMLNode reply, bool compares)
     {
-        if (Reply.StatusOf(reply) != Reply.Success) return;
+        var status = Reply.StatusOf(reply);
+        // An earlier account that has been removed, or has ended this device's session, would be refused for ever.
+        if (status == Reply.Refused && Owner != CONTROLLER.ChallengeMyUid) FetchUsersRecord();
+        if (status != Reply.Success) return;
+
         var record = reply["mc"].Text;
         if (record == "")
         {

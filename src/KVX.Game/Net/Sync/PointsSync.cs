@@ -7,11 +7,8 @@ public sealed class PointsSync
 {
     const string RecordedKey = "isPtSynced";
 
-    bool isInFlight, isWantedAgain;
+    bool isInFlight, isWantedAgain, isFirstTime = true;
     (int Earned, int Spent) kept;
-
-    /// <summary>The next sync goes out even with nothing to send, to learn the balance.</summary>
-    public bool isFirstTime { get; set; } = true;
 
     // After a logout, points still count for the account last used.
     static string UserId => CONTROLLER.ChallengeMyUid != "" ? CONTROLLER.ChallengeMyUid : CONTROLLER.previousChallengeMyUid;
@@ -32,12 +29,18 @@ public sealed class PointsSync
         }
     }
 
-    /// <summary>Takes a balance from the server, which has not heard of what was earned or spent since the last sync.</summary>
-    public static void AdoptBalance(int balance)
+    /// <summary>Syncs even with nothing to send, to learn the balance.</summary>
+    public void Refresh()
     {
-        var c = CONTROLLER;
-        c.PowerUpPoints = (int)Math.Clamp((long)balance + c.earnedPoints - c.spentPoints, 0, int.MaxValue);
-        SavePlayerPrefs.SetPowerUpPoints();
+        isFirstTime = true;
+        Start();
+    }
+
+    /// <summary>Takes a balance that came with another action, unless it may or may not hold an unanswered sync.</summary>
+    public void TakeBalance(int balance)
+    {
+        if (PointsUpload.IsStored) Refresh();
+        else AdoptBalance(balance);
     }
 
     /// <summary>Stores the unsent amounts whenever they change, or the first sync after a restart would undo them.</summary>
@@ -82,7 +85,7 @@ public sealed class PointsSync
         (isInFlight, CONTROLLER.isPointSyncing) = (true, 1);
         upload.Store();
         SavePlayerPrefs.saveUnSyncedPointsInPlayerPrefs();
-        upload.ToRequest().IfUnreachable(Finish).Send(reply => parseMyPoints(reply, upload), _ =>
+        upload.ToRequest().IfUnreachable(Finish).Send(reply => parseMyPoints(reply, upload, isRepeat), _ =>
         {
             // What has happened since the repeated form was made has yet to be sent.
             isWantedAgain |= isRepeat && !PointsUpload.IsStored;
@@ -96,12 +99,14 @@ public sealed class PointsSync
         if (isWantedAgain) Start();
     }
 
-    static int parseMyPoints(XMLNode reply, PointsUpload upload)
+    static int parseMyPoints(XMLNode reply, PointsUpload upload, bool isRepeat)
     {
         var status = Reply.StatusOf(reply);
         // Removing the account wipes the stored form along with the points that it was about.
         if (!PointsUpload.IsStored) return status;
-        if (status is Reply.Refused or Reply.Success) PointsUpload.Forget();
+        // A repeat is refused when the session has ended. It may have counted before that, so it waits for the next login.
+        var waitsForLogin = isRepeat && upload.UserId == UserId;
+        if (status == Reply.Success || (status == Reply.Refused && !waitsForLogin)) PointsUpload.Forget();
         if (status != Reply.Success) return status;
 
         Settle(upload);
@@ -123,6 +128,14 @@ public sealed class PointsSync
         c.spentPoints = Math.Max(0, c.spentPoints - upload.Spent.Plain);
         if (c is { earnedPoints: 0, spentPoints: 0 }) Prefs.DeleteKey(StoredCounters.UnsyncedPoints.Key);
         else SavePlayerPrefs.saveUnSyncedPointsInPlayerPrefs();
+    }
+
+    // The server has not heard of what was earned or spent since the last sync.
+    static void AdoptBalance(int balance)
+    {
+        var c = CONTROLLER;
+        c.PowerUpPoints = (int)Math.Clamp((long)balance + c.earnedPoints - c.spentPoints, 0, int.MaxValue);
+        SavePlayerPrefs.SetPowerUpPoints();
     }
 
     static void decryptMyPoints(string encryptedPoints)

@@ -12,6 +12,9 @@ sealed record ScrambledAmount(int Plain, string Scrambled, int Key)
         return new(amount, Encryption.encryptPointsSystem(amount, key), key);
     }
 
+    /// <summary>False once the scrambler's tables have changed, when the server would refuse it for ever.</summary>
+    public bool IsReadable() => Encryption.decryptPointsSystem(Scrambled, Key) == StoredText.Join([Plain]);
+
     public void AddTo(ServerRequest request, string plainField, string scrambledField, string keyField) =>
         request.With(plainField, Plain).With(scrambledField, Scrambled).With(keyField, Key);
 }
@@ -34,7 +37,8 @@ sealed record PointsUpload(string UserId, ScrambledAmount? Balance, ScrambledAmo
     {
         try
         {
-            return IsStored ? JsonSerializer.Deserialize<PointsUpload>(Prefs.GetString(Key), Strict) : null;
+            var upload = IsStored ? JsonSerializer.Deserialize<PointsUpload>(Prefs.GetString(Key), Strict) : null;
+            return upload is not null && upload.Earned.IsReadable() && upload.Spent.IsReadable() ? upload : null;
         }
         catch (JsonException)
         {
