@@ -13,11 +13,11 @@ sealed class Script(Database database, TimeProvider clock)
 
     readonly Dictionary<string, Entry> actions = [];
 
-    /// <summary>Accepts a field that is sent more than once with the same value, in any mix of cases.</summary>
-    public bool FieldsMayRepeat { get; set; }
-
     // A flood of these would otherwise take every core, and a picture's worth of memory for each request.
     readonly SemaphoreSlim preparers = new(Math.Max(2, Environment.ProcessorCount / 2));
+
+    /// <summary>Accepts a field that is sent more than once with the same value, in any mix of cases.</summary>
+    public bool FieldsMayRepeat { get; set; }
 
     public void Reads(string action, Func<Call, Element> answer, string? root = null) =>
         actions.Add(action, new(root ?? action, 0, begin => Task.FromResult(database.Read(db => answer(begin(db))))));

@@ -111,7 +111,7 @@ sealed class RewardsPlatform(ServerSettings settings) : IFeature
 
     sealed record Request(HttpRequest Http, string Body, SqliteConnection Db, string Coin, long Now)
     {
-        public string IconAddress => $"{Http.Scheme}://{Http.Host}{Partners.Coin.Path}";
+        public string IconAddress => Http.AddressOf(Partners.Coin.Path);
 
         public T Read<T>() => JsonSerializer.Deserialize<T>(Body, JsonSerializerOptions.Web) ?? throw new Refusal();
     }

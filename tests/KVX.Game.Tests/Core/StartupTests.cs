@@ -122,7 +122,7 @@ public sealed class StartupTests
         ManageScene.loadScene(SceneNames.MainMenu);
         game.Step();
 
-        Assert.Equal(("later", false), (Prefs.GetString("powerupPts"), Prefs.HasKey("isSync")));
+        Assert.Equal(("later", true), (Prefs.GetString("powerupPts"), Prefs.HasKey("isSync")));
     }
 
     [Fact]

@@ -105,6 +105,17 @@ public class HostileFormTests : ServerTest
     }
 
     [Fact]
+    public async Task A_malformed_host_name_is_no_server_error()
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        http.DefaultRequestHeaders.TryAddWithoutValidation("Host", "xn--");
+
+        using var reply = await http.GetAsync($"{server.Address}/community/appversionxml/androidfree.xml");
+
+        Assert.True(reply.IsSuccessStatusCode);
+    }
+
+    [Fact]
     public void Neither_a_password_nor_a_mailed_link_can_be_read_from_the_database()
     {
         string token = server.MailTo(asha.Email)[0].Split("token=")[1].Trim();
