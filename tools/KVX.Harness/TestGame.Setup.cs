@@ -29,6 +29,14 @@ public sealed partial class TestGame
         return Press(Key.S).StepUntilShown<TossPage>();
     }
 
+    /// <summary>Tosses until the coin falls as wanted, and waits for it to land.</summary>
+    public TestGame FixToss(bool won)
+    {
+        StepUntilShown<TossPage>();
+        while (CONTROLLER.tossWonBy == 0 != won) Get<TossPage>().ShowMe();
+        return Step().StepUntilSeen("You have").Settle();
+    }
+
     /// <summary>Waits for the coin and goes on to the squads. After a lost toss the user bowls, whatever he wanted.</summary>
     public TestGame PassToss(bool bat = true) =>
         StepUntilSeen("You have").Settle().Click(!CanClick("Bat") ? "Continue" : bat ? "Bat" : "Bowl")

@@ -26,7 +26,7 @@ public sealed class TossPage() : SetupPage(KeyRank.TossPage)
     {
         if (AutoSave.Exists)
         {
-            QuitConfirm.OfferSavedMatch(startNewMatch: ShowMe, cancelled: BackKeySelected);
+            QuitConfirm.OfferSavedMatch(startNewMatch: ShowMe, cancelled: GoBack);
             return;
         }
 
@@ -44,12 +44,10 @@ public sealed class TossPage() : SetupPage(KeyRank.TossPage)
         CloudAnalyticsManager.Report(CloudEvent.TossResult, ("toss_res", "toss_flip_rv"));
     }
 
+    // Coming back tosses afresh, so only the winner may leave.
     public override void BackKeySelected()
     {
-        HideMe();
-        if (CONTROLLER.PlayModeSelected == 1) StagePage.Current?.ReturnFromToss();
-        else if (CONTROLLER is { PlayModeSelected: 0, CurrentMenu: "Controls" }) Scene.Spawn<SettingsPage>();
-        else if (CONTROLLER.PlayModeSelected == 0) QuickPlay.instance?.ShowMe();
+        if (toss == Toss.Won) GoBack();
     }
 
     protected override Widget Build()
@@ -102,6 +100,14 @@ public sealed class TossPage() : SetupPage(KeyRank.TossPage)
     Box Outcome(Toss when, string message, params IEnumerable<Widget> choices) =>
         Row([Title(message).FontSize(32).Wrapped().Grow(), .. choices]).Gap(16)
             .Enters(Entrance.Rise).ShownWhen(() => toss == when);
+
+    void GoBack()
+    {
+        HideMe();
+        if (CONTROLLER.PlayModeSelected == 1) StagePage.Current?.ReturnFromToss();
+        else if (CONTROLLER is { PlayModeSelected: 0, CurrentMenu: "Controls" }) Scene.Spawn<SettingsPage>();
+        else if (CONTROLLER.PlayModeSelected == 0) QuickPlay.instance?.ShowMe();
+    }
 
     void Begin(bool batsFirst)
     {

@@ -26,6 +26,17 @@ public class LeagueMenuTests
     }
 
     [Fact]
+    public void A_look_at_the_challenges_does_not_take_the_confidence_meter_from_other_matches()
+    {
+        using var game = TestGame.InMenu().OpenLeague("KVX");
+        game.Click("Settings").Click("Game").Click("Confidence meter").Press(Key.Escape);
+
+        game.Click("Challenge").Settle().Press(Key.Escape).Click("Quick play");
+
+        Assert.Equal(1, CONTROLLER.ConfidenceVal);
+    }
+
+    [Fact]
     public void A_saved_quick_match_is_offered_before_a_new_one()
     {
         using var game = TestGame.InMenu().OpenLeague("KVX");
@@ -152,5 +163,13 @@ public class LeagueMenuTests
 
         Assert.True(game.Click("Profile").Sees("123456"));
         Assert.Equal(["MainMenu"], game.Press(Key.Escape).PageNames);
+
+        var menu = game.Get<MainMenu>();
+        foreach (var open in (Action[])[menu.OpenProfile, menu.OpenAchievements])
+        {
+            open();
+            Assert.DoesNotContain("MainMenu", game.Step().PageNames);
+            Assert.Equal(["MainMenu"], game.Settle().Press(Key.Escape).PageNames);
+        }
     }
 }

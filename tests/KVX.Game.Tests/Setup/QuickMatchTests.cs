@@ -97,7 +97,7 @@ public class QuickMatchTests
         game.Settle().Click("Watch video").WatchVideo().StepUntilShown<TossPage>();
         Assert.Equal(500, CONTROLLER.PowerUpPoints);
 
-        LoseTheToss(game).StepUntilVideoIsReady().Click("Watch video").WatchVideo().StepUntilSeen("You have won");
+        game.FixToss(won: false).StepUntilVideoIsReady().Click("Watch video").WatchVideo().StepUntilSeen("You have won");
         Assert.False(game.CanClick("Back"));
         game.Settle().Click("Bat");
         Assert.Equal(1, CONTROLLER.meFirstBatting);
@@ -111,7 +111,7 @@ public class QuickMatchTests
         Assert.True(game.Press(Key.S).Shows<TossPage>());
 
         EntryTickets.UseUp();
-        game.Press(Key.Escape).Press(Key.S).StepUntilSeen("Unlocks In 0d");
+        game.FixToss(won: true).Press(Key.Escape).Press(Key.S).StepUntilSeen("Unlocks In 0d");
         Assert.False(game.CanClick("Free entry"));
 
         game.Calendar.Advance(TimeSpan.FromDays(1));
@@ -119,9 +119,30 @@ public class QuickMatchTests
     }
 
     [Fact]
+    public void Only_a_won_toss_can_be_left_for_another()
+    {
+        using var game = TestGame.InMenu().OpenLeague("KVX").TossForQuickMatch();
+
+        Assert.True(game.Press(Key.Escape).Shows<TossPage>());
+        Assert.True(game.FixToss(won: false).Press(Key.Escape).Shows<TossPage>());
+        Assert.Equal([nameof(QuickPlay)], game.FixToss(won: true).Press(Key.Escape).PageNames);
+    }
+
+    [Fact]
+    public void A_quick_match_leaves_the_sixes_of_the_leagues_tournament_alone()
+    {
+        using var game = TestGame.InMenu().OpenLeague("VOD");
+        Prefs.SetInt("TournamentSixes", 57);
+
+        game.TossForQuickMatch().PassToss().TakeTheField().EndMatch(lead: 1);
+
+        Assert.Equal(57, Prefs.GetInt("TournamentSixes"));
+    }
+
+    [Fact]
     public void The_winner_of_a_lost_toss_bats_in_his_own_kit()
     {
-        using var game = LoseTheToss(TestGame.InMenu().OpenLeague("DEZ").TossForQuickMatch());
+        using var game = TestGame.InMenu().OpenLeague("DEZ").TossForQuickMatch().FixToss(won: false);
         game.PassToss().Press(Key.Escape).TakeTheField();
 
         Assert.Equal((1, 1, 3), (CONTROLLER.BattingTeamIndex, CONTROLLER.VODBattingTeamIndex, CONTROLLER.totalOvers));
@@ -151,10 +172,4 @@ public class QuickMatchTests
     }
 
     static TestGame InQuickPlay(string league) => TestGame.InMenu().OpenLeague(league).Click("Quick play").Settle();
-
-    static TestGame LoseTheToss(TestGame game)
-    {
-        while (CONTROLLER.tossWonBy == 0) game.Press(Key.Escape).Press(Key.S);
-        return game.StepUntilSeen("You have Lost").Settle();
-    }
 }

@@ -1,4 +1,5 @@
 using KVX.Harness;
+using KVX.Match;
 using KVX.Menus;
 using KVX.Setup;
 using KVX.Setup.Tournaments;
@@ -38,21 +39,32 @@ public class TournamentTests
         }
 
         game.RestartIntoTournament("KVX").EnterTournamentMatch();
-        int points = CONTROLLER.PowerUpPoints;
+        var (points, caps) = (CONTROLLER.PowerUpPoints, Prefs.GetInt("caps"));
         Prefs.SetInt("KVX_QP_Retry", 1);
         game.EndMatch(Win).StepUntilSeen("you earn 1000 points and 10 caps.").DismissMessage();
         Assert.True(game.Sees("CHAMPIONS OF KVX") && game.CanClick("HOME"));
-        Assert.True(CONTROLLER.PowerUpPoints >= points + 1000);
+        Assert.True(CONTROLLER.PowerUpPoints >= points + 1000 && Prefs.GetInt("caps") >= caps + 10);
         AssertFinished(game.LeaveResult());
         Assert.True(Prefs.HasKey("KVX_QP_Retry"));
         Assert.Equal(Prefs.GetInt("caps"), UserStarCaps.beforeMatchCaps + UserStarCaps.inMatchCaps);
     }
 
+    [Fact]
+    public void Three_wins_are_not_enough()
+    {
+        using var game = BesideOtherTournaments("KVX").BeginTournament();
+        foreach (int lead in new[] { Win, Loss, Win, Tie, Loss }) game.PlayTournamentMatch(lead);
+
+        game.RestartIntoTournament("KVX").EnterTournamentMatch().EndMatch(Win);
+
+        Assert.True(game.Sees("YOU ARE OUT OF THE TOURNAMENT"));
+        AssertFinished(game.LeaveResult());
+    }
+
     [Theory]
-    [InlineData("0|3|5|a&b&c&d&e&", Loss)]
     [InlineData("1|4|3|3&9&1&12&0&7&5&2&", Tie)]
     [InlineData("3|0|1|0&4&", Loss)]
-    public void Three_wins_or_a_knock_out_not_won_end_the_KVX_tournament(string stage, int lead)
+    public void A_knock_out_not_won_ends_the_KVX_tournament(string stage, int lead)
     {
         using var game = BesideOtherTournaments("KVX");
         Prefs.SetString("TournamentStageList", stage);
@@ -97,11 +109,37 @@ public class TournamentTests
     }
 
     [Fact]
+    public void An_eliminator_interrupted_by_a_restart_is_played_out_and_recorded_as_the_eliminator()
+    {
+        using var game = BesideOtherTournaments("VOD");
+        Prefs.SetString("VODTournamentStageList", "1|1&2&1&Won|0&3&-1&|2&-1&-1&");
+        game.Click("Tournament").Press(Key.S).EnterTournamentMatch().PlayBalls(4);
+
+        game.Restart().PassStartup().OpenLeague("VOD").Click("Tournament").Settle().Click("Yes");
+        game.StepUntil(() => game.Find<GameModel>() is not null).PlayToTheResult().LeaveResult();
+
+        Assert.True(game.Shows<VODPlayOff>());
+        Assert.Matches(@"^1\|1&2&1&Won\|0&3&([03])&.+\|2&\1&-1&$", Prefs.GetString("VODTournamentStageList"));
+    }
+
+    [Fact]
+    public void A_damaged_tournament_leaves_no_points_to_the_next_one()
+    {
+        using var game = TestGame.InMenu().OpenLeague("VOD");
+        Prefs.SetString("VODPointsTable", string.Concat(Enumerable.Repeat("2&1&1&0&4&8|", 10)));
+        Prefs.SetString("VODTournamentStageList", "0|x");
+
+        game.BeginTournament();
+
+        Assert.All(ClubTournament.SortPointsTable(), place => Assert.Equal(default, place.Row));
+    }
+
+    [Fact]
     public void Playing_for_another_club_is_free_and_counts_for_that_club()
     {
         using var game = TestGame.InMenu().OpenLeague("VOD").Click("Tournament").Press(Key.S);
         game.Click("Your team next").Press(Key.S);
-        game.Press(Key.S).Click("Take this side", 1).Press(Key.Escape).Click("Take this side", 1);
+        game.Press(Key.S).Click("Take this side", 1).FixToss(won: true).Press(Key.Escape).Click("Take this side", 1);
         Assert.Equal(500, CONTROLLER.PowerUpPoints);
 
         game.PassToss().TakeTheField().EndMatch(Win).LeaveResult();

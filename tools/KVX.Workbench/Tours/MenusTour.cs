@@ -34,12 +34,22 @@ sealed class MenusTour() : Tour("menus")
 
         (CONTROLLER.ChallengeLoginData.InitialLogin, CONTROLLER.ChallengeLoginData.UserName) = (true, "Wilhelmina Wetherby");
         (CONTROLLER.ChallengeMyUid, CONTROLLER.ChallengeYourTurnList) = ("7", [new(), new()]);
-        (UserProfileList.MatchesPlayed, UserProfileList.RunsScored, UserProfileList.BallsFaced) = (212, 18450, 11204);
+        StoreLongCareer();
         Prefs.SetInt("LoginDone", 1);
         game.Click("Scroll down for challenges, missions and trophies");
         game.Get<GUIModel>().showPopup();
         snap("landing-panels");
-        game.StepSeconds(7);
+        game.StepSeconds(7).Wheel(Vector2.Zero, -100).StepSeconds(1);
+        snap("landing-statistics");
+    }
+
+    static void StoreLongCareer()
+    {
+        var career = UserProfileList;
+        (career.MatchesPlayed, career.MatchesWon, career.MatchesLost, career.TimeInGame) = (212, 131, 79, 4260);
+        (career.RunsScored, career.BallsFaced, career.Sixes, career.Fours) = (18450, 11204, 812, 1733);
+        (career.RunsGiven, career.BallsBowled, career.WicketsTaken, career.ExtrasBowled) = (16118, 11530, 1046, 388);
+        SavePlayerPrefs.SetProfileList();
     }
 
     static void Leagues(TestGame game, Action<string> snap)

@@ -12,8 +12,8 @@ sealed class SetupTour() : Tour("setup")
         Snap("entry", game.Click("10").Click("Continue"));
         game.WithPoints(2000).Click("Pay from your balance").StepSeconds(0.64f);
         tour.Snap("setup-toss-in-the-air");
-        Snap("toss-lost", TossUntil(won: false));
-        Snap("toss-won", TossUntil(won: true));
+        Snap("toss-lost", game.FixToss(won: false));
+        Snap("toss-won", game.FixToss(won: true));
         Snap("squads", game.PassToss());
         Snap("edit-player", game.Click("8"));
 
@@ -23,12 +23,6 @@ sealed class SetupTour() : Tour("setup")
         Snap("toss-clubs", game.Press(Key.Escape).TossForQuickMatch().StepUntilSeen("You have"));
         Snap("squads-clubs", game.PassToss());
         Snap("edit-team", game.Click("Harbour Hawks").Fill("Abbreviation", "H&H").Click("Save"));
-
-        TestGame TossUntil(bool won)
-        {
-            while (CONTROLLER.tossWonBy == 0 != won) game.Press(Key.Escape).Click("10").Click("Continue");
-            return game.StepUntilSeen("You have");
-        }
 
         void Snap(string what, TestGame arrived)
         {

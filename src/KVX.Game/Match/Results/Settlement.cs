@@ -51,7 +51,8 @@ public static class Settlement
         UserProfileList.MatchesPlayed++;
         if (verdict == Verdict.Won) CountWin();
         if (verdict == Verdict.Lost) CountLoss();
-        SavePlayerPrefs.SetTournamentSixes();
+        // Any other match has not loaded the league's count, and would overwrite it.
+        if (CONTROLLER.IsClubTournament) SavePlayerPrefs.SetTournamentSixes();
         if (CONTROLLER.PlayModeSelected != 2) SavePlayerPrefs.SetProfileList();
     }
 

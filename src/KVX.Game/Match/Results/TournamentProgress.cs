@@ -36,7 +36,7 @@ public static class TournamentProgress
     {
         Scoreboard.instance?.UpdatePointsCaps(prize.Points, 0);
         (CurrencyPoints.RoundEntryPoints, UserStarCaps.NextRoundEntryCaps) = (prize.Points, prize.Caps);
-        PopupPage.Open(prize.Announcement);
+        prize.Announce();
     }
 
     // The play mode stays until the league menu opens: the rest of this match's ending still goes by it.

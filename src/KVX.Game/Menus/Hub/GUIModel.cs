@@ -72,10 +72,12 @@ public sealed class GUIModel : Component
     /// <summary>Loads the stored stage, or clears the state if there is none.</summary>
     static bool RestoreTournament()
     {
+        bool wasStored = TournamentStore.HasStage;
         TournamentStore.LoadStage();
-        // A damaged record is deleted as it is read.
         if (TournamentStore.HasStage) return true;
-        TournamentStore.ResetProgress();
+        // A damaged stage is deleted as it is read, and its points table must go with it.
+        if (wasStored) TournamentStore.Discard();
+        else TournamentStore.ResetProgress();
         return false;
     }
 }

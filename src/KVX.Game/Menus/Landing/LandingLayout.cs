@@ -78,7 +78,8 @@ sealed class LandingLayout(LandingPage page)
         .Bind(logo => logo.Height(page.Offers.IsCrowded ? CrowdedLogoHeight : LogoWidth / 2));
 
     Label Tagline() =>
-        Heading("Pick a league. Take guard.").FontSize(22).TextCentre().Shadowed().ShownWhen(() => !page.Offers.IsCrowded);
+        Heading("Pick a league. Take guard.").FontSize(22).Pad(0, 0, 0, 8).TextCentre().Shadowed()
+            .ShownWhen(() => !page.Offers.IsCrowded);
 
     Button ScrollHint() => Clickable(
             () => list.ScrollTo(1, glide: true),

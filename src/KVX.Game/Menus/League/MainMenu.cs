@@ -92,7 +92,8 @@ public sealed class MainMenu() : MenuPage(KeyRank.MainMenu)
                 SecondaryButton("Account", OpenAccount, "account").ShownWhen(() => Prefs.GetInt("LoginDone") == 1),
                 Spacer(),
                 IconButton("numeric-1-box", SetOneWicket, 48).Named("One wicket").ShownWhen(() => CONTROLLER.EnableHardcode),
-                IconButton("cloud-download", LoadVideo, 48).Named("Load a video"),
+                IconButton("cloud-download", WatchVideoForPoints, 48).Named("Load a video")
+                    .ShownWhen(() => AdIntegrate.instance?.hasRewardedVideoAdLoaded() == false),
                 RewardIcon.Create("Free points", WatchVideoForPoints)).Gap(8))
         .Titled(() => $"{CONTROLLER.gameMode} League").Margins(40, 24);
 
@@ -113,11 +114,6 @@ public sealed class MainMenu() : MenuPage(KeyRank.MainMenu)
     }
 
     static void WatchVideoForPoints() => AdIntegrate.instance?.ShowVideoOrWait(RewardedTypes.Coins);
-
-    static void LoadVideo()
-    {
-        if (AdIntegrate.instance is { } ads && !ads.hasRewardedVideoAdLoaded()) ads.ShowVideoOrWait(CONTROLLER.RewardedType);
-    }
 
     void QuickPlaySelected()
     {
@@ -165,6 +161,8 @@ public sealed class MainMenu() : MenuPage(KeyRank.MainMenu)
     void ResumeOrSetUp(Action openSetUp)
     {
         NativeAds.Shown = false;
+        // A challenge switches the confidence meter off, and a resumed match brings its own difficulty.
+        LoadPlayerPrefs.GetSettingsList();
         if (AutoSave.Exists) QuitConfirm.OfferSavedMatch(SetUp, cancelled: () => ShowExtras(true));
         else SetUp();
 

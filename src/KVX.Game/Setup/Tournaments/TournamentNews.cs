@@ -1,3 +1,5 @@
+using KVX.Art.Logos;
+
 namespace KVX.Setup.Tournaments;
 
 /// <summary>What reaching a round, or winning the last one, is worth.</summary>
@@ -17,7 +19,9 @@ public sealed record RoundPrize(string Deed, int Points, int Caps)
 
     public static RoundPrize ClubFinal => Final with { Deed = "Entering into final" };
 
-    public string Announcement => $"Congratulations! For {Deed}, you earn {Points} points and {Caps} caps.";
+    public void Announce() =>
+        PopupPage.Open($"Congratulations! For {Deed}, you earn {Points} points and {Caps} caps.")
+            .Illustrate(Logo.OfLeague(CONTROLLER.gameMode));
 }
 
 /// <summary>Where a result leaves the user.</summary>

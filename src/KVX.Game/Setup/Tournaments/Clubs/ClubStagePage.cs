@@ -47,6 +47,6 @@ public abstract class ClubStagePage(KeyRank rank) : StagePage(rank)
         var (stored, prize) = ClubTournament.NextStage();
         stored.PostOnTheWeb();
         GoTo(Current);
-        if (prize is not null) PopupPage.Open(prize.Announcement);
+        prize?.Announce();
     }
 }

@@ -31,7 +31,7 @@ public static class ClubTournament
 
     public static (int A, int B) SidesOf(int fixture)
     {
-        var positions = Array.ConvertAll(Leagues.ClubFixtures[fixture].Split('X'), StoredText.Int);
+        var positions = Array.ConvertAll(CONTROLLER.VODLeagueMatches[fixture].Split('X'), StoredText.Int);
         return (CONTROLLER.VODTeamList[positions[0]], CONTROLLER.VODTeamList[positions[1]]);
     }
 

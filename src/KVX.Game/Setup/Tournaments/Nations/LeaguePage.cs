@@ -44,7 +44,7 @@ public sealed class LeaguePage() : NationsPage(KeyRank.LeaguePage)
             Overline($"Match {index + 1}").Width(64).Tint(isNext ? Palette.White : Palette.Muted),
             Emblem(opponent, 32),
             Heading(NameOf(opponent).ToUpperInvariant()).Grow(),
-            isNext ? Badge("Play now", Palette.Gold, 28).Pad(14, 0) : Text(result).Tint(isWin ? Palette.Good : Palette.Muted));
+            isNext ? Badge("Up next", Palette.Night, 28).Pad(14, 0) : Text(result).Tint(isWin ? Palette.Good : Palette.Muted));
         return isNext ? row.Grow().Background(Palette.ChosenSurface) : row.Grow();
     }
 }
