@@ -136,8 +136,12 @@ public class ShopTests
     public void A_pack_reaches_the_server_once_even_in_an_accounts_first_sync(int wasSynced)
     {
         using var server = new TestServer(("Promotions", false));
-        using var game = server.NewGame().PassStartup().Register("Asha").FinishRequests();
-        Prefs.SetInt("isPtSynced", CONTROLLER.unSyncedPoints = wasSynced);
+        using var game = server.NewGame().PassStartup().FinishRequests();
+        var network = new FaultyNetwork(game);
+        if (wasSynced == 0) network.Break("pointsync", Fault.Lost);
+        game.Register("Asha");
+        network.Mend();
+        Assert.Equal(wasSynced, CONTROLLER.unSyncedPoints);
         int points = CONTROLLER.PowerUpPoints;
 
         game.Get<PurchasePage_New>().BuyProduct(5);
