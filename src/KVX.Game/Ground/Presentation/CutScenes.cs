@@ -47,6 +47,13 @@ public sealed class CutScenes
 
     public void BatsmanIntro() => Play(new OpenersScene(ground));
 
+    /// <summary>While the openers walk out, cuts to a camera that travels with the striker.</summary>
+    public void zoomToAnother()
+    {
+        playing?.Stop();
+        playing = ground.StartRoutine(new BatController(ground).Play());
+    }
+
     public void BatsmanExit() => Play(walkOff);
 
     public void BatsmanEntry() => Play(new WalkInScene(ground));

@@ -66,6 +66,7 @@ public sealed class Replay(GroundController ground)
         camera.Close();
         ground.powerUps.EndReplay();
         ground.presentation.players.ApplyLowPolyFielderMesh();
+        RecallBoundary();
         if (ground is { bowlingBy: PlayedBy.Computer, outcome.currentBallNoOfRuns: 4 or 6 })
             ground.fielders.SetComputerFieldIndex(ground.fieldRestriction ? Dice.Inclusive(1, 5) : Dice.Inclusive(6, 9));
 
@@ -98,5 +99,13 @@ public sealed class Replay(GroundController ground)
     {
         Time.Scale = 0.03f;
         slowMotion = ground.After(0.1f, () => Time.Scale = ground.replayMode ? ReplayCamera.SlowMotion : 1);
+    }
+
+    // A replay scores nothing and may be skipped before the shot, but the computer sets its field by the live ball.
+    void RecallBoundary()
+    {
+        var (saved, outcome) = (ground.saved, ground.outcome);
+        if (saved.savedBoundaryRuns == 0) return;
+        (outcome.currentBallNoOfRuns, outcome.ballToFineLeg) = (saved.savedBoundaryRuns, saved.savedLaunch.ballToFineLeg);
     }
 }

@@ -25,5 +25,8 @@ public sealed class ReplayRecord
     public bool savedLbwAppeal, savedLBW;
     public string savedStumpAnimationToPlay = "idle";
 
+    /// <summary>0 unless the ball reached the rope.</summary>
+    public int savedBoundaryRuns;
+
     public readonly FieldingRecord fielding = new();
 }

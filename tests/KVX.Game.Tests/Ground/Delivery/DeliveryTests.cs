@@ -142,6 +142,57 @@ public class DeliveryTests
         Assert.Equal(0.5f, Time.Scale);
     }
 
+    [Fact]
+    public void The_countdown_waits_for_a_window_that_has_lost_the_focus()
+    {
+        using var game = TestGame.InQuickMatch(overs: 2, seed: 1, userBatsFirst: true);
+        game.PlayUntil(() => game.Ground.action == GroundAction.RunUp);
+        game.Match.Pause.GamePaused(true);
+        game.Match.Pause.GamePaused(false);
+        game.StepSeconds(1).SetFocus(false).StepSeconds(4);
+        Assert.Equal(0, Time.Scale);
+
+        game.SetFocus(true).Click("Carry on").StepSeconds(3);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_computer_changes_its_field_after_the_replay_of_a_six(bool skipped)
+    {
+        using var nets = new Nets(setUp: () => CONTROLLER.PowerPlay = false);
+        HitASix(nets, () => nets.Bowl(-0.3f, 6));
+        nets.Finish();
+        CONTROLLER.computerFielderChangeIndex = 1;
+
+        nets.Ground.replay.ShowReplay();
+        if (skipped) nets.Ground.replay.SkipReplay();
+        nets.Until(() => nets.Ground.isLive);
+
+        Assert.InRange(CONTROLLER.computerFielderChangeIndex, 6, 9);
+    }
+
+    [Fact]
+    public void A_wide_that_beats_the_keeper_costs_five_and_keeps_the_free_hit()
+    {
+        using var nets = new Nets();
+        nets.Ground.noBalls.GrantFreeHit();
+        nets.Bowl(-1.5f, 2, swing: 0);
+
+        Assert.Equal(BallReport.Wide(5) with { bowlerID = 10 }, nets.Finish());
+        Assert.True(nets.Ground.noBalls.lineFreeHit);
+    }
+
+    [Fact]
+    public void The_power_key_works_with_a_swipe_too()
+    {
+        using var nets = new Nets();
+        nets.Bowl(-0.3f, 6).Game.KeyDown(Key.A).Step();
+
+        Assert.True(nets.Swipe(Straight).Ground.battingInput.powerKeyDown);
+    }
+
     static void HitASixOffANoBall(Nets nets)
     {
         HitASix(nets, () =>

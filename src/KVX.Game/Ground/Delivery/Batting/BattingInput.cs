@@ -27,8 +27,12 @@ public sealed class BattingInput(GroundController ground)
     }
 
     /// <summary>Takes a swipe, whose sectors are numbered clockwise from 1, straight down.</summary>
-    public void ShotSelected(bool isPower, int SelectedAngle) =>
-        (keys, powerKeyDown, touchDeviceShotInput) = (ShotDirections.OfSwipe(SelectedAngle).For(Hand), isPower, true);
+    public void ShotSelected(bool isPower, int SelectedAngle)
+    {
+        keys = ShotDirections.OfSwipe(SelectedAngle).For(Hand);
+        powerKeyDown = isPower || Input.Held(Key.A);
+        touchDeviceShotInput = true;
+    }
 
     public void MoveLeftSide(bool pressed) => keys = keys.With(ShotKeys.Left.For(Hand), pressed);
 

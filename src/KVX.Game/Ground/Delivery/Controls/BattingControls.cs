@@ -3,7 +3,7 @@ using KVX.Match;
 
 namespace KVX.Ground.Delivery;
 
-/// <summary>The batsman's one button: power before the shot, then run, then turn back.</summary>
+/// <summary>The batsman's buttons: power before the shot, then run, then go back.</summary>
 public sealed class BattingControls : Page
 {
     const float SecondsBetweenRuns = 1;
@@ -57,10 +57,12 @@ public sealed class BattingControls : Page
         var (off, lit) = (PowerBtn.Surface, PowerBtn.Surface with { Fill = Palette.GoldFill });
         PowerBtn.Bind(button => button.Surface = PowerIsLit ? lit : off);
         bolt.Bind(icon => icon.Ink = PowerIsLit ? Palette.Night : Palette.Gold);
-        return Overlay(Place(PowerBtn), Place(RunBtn), Place(CancelBtn));
+        
+        // Going back has its own place, or the second of two quick clicks on the run button would call the run off.
+        return Overlay(Place(PowerBtn, 60), Place(RunBtn, 60), Place(CancelBtn, 160));
     }
 
-    static Widget Place(Button button) => button.At(Anchor.BottomLeft, 60, 110).Enters(Entrance.Pop);
+    static Widget Place(Button button, float left) => button.At(Anchor.BottomLeft, left, 110).Enters(Entrance.Pop);
 
     void RunClicked()
     {

@@ -16,10 +16,10 @@ static class BowlingLayout
             .Background(Glass, Palette.PanelRadius).Border(Palette.Hairline, 1).Shadow(12)
             .Bind(Place).Enters(Entrance.Pop),
         Column(
+                Hint("swap-horizontal", Palette.Cyan, "Choose your swing first").ShownWhen(() => IsFastBowler),
                 Hint("alert", Palette.Wicket, "The red zone is a no-ball"),
                 Hint("cursor-default-click", Palette.Gold, "Click or press S to set the pace"),
-                Hint("rotate-right", Palette.Cyan, "Then once more for the turn").ShownWhen(() => !IsFastBowler),
-                Hint("swap-horizontal", Palette.Cyan, "Choose your swing first").ShownWhen(() => IsFastBowler))
+                Hint("rotate-right", Palette.Cyan, "Then once more for the turn").ShownWhen(() => !IsFastBowler))
             .Gap(6).AlignItems(Align.Start).At(Anchor.BottomLeft, Left, Bottom + PanelHeight + 8)
             .ShownWhen(() => controls.ShowsHelp));
 

@@ -10,7 +10,7 @@ public sealed class BallView : Component
     const float SmallestSeenRadius = 4.2f, SmallestInAWideShot = 6;
 
     /// <summary>The height of the picture at the ball's distance, from which on a shot is wide.</summary>
-    const float WideShot = 25;
+    const float WideShot = 20;
 
     // A dark disc a little wider than the ball outlines it against the pale pitch and the crowd.
     static readonly Mesh Outline = new(mesh => mesh.Lathe(20, Vector2.Zero, new(1.35f * Pitch.BallRadius, 0)));

@@ -13,7 +13,6 @@ public sealed class HitBall(GroundController ground)
     /// <summary>The ground under the point of contact.</summary>
     public Vector3 ballTimingOrigin { get; private set; }
 
-    public Vector3 ballTimingFirstBounce { get; private set; }
     public float ballBatMeetingHeight { get; private set; }
     public float ballConnectedTiming { get; private set; }
 
@@ -49,7 +48,6 @@ public sealed class HitBall(GroundController ground)
         else RepeatLaunch();
 
         ballConnectedTiming = Time.Now;
-        ballTimingFirstBounce = PointOnPath(ball.flight.ballTimingFirstBounceDistance);
         if (outcome.edgeCatch) ground.keeper.GoForTheEdge();
         ground.fielders.FixBallCatchingSpot();
         ground.keeper.ChooseSideOfStumps(ball.flight.ballAngle);

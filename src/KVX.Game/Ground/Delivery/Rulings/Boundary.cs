@@ -58,7 +58,7 @@ public sealed class Boundary(GroundController ground)
 
         if (ground.isLive)
         {
-            outcome.currentBallNoOfRuns = outcome.canBe4or6;
+            outcome.currentBallNoOfRuns = ground.saved.savedBoundaryRuns = outcome.canBe4or6;
             ground.sounds.PlayLive("Boundary");
             if (outcome.canBe4or6 == 6) BoundaryCall.Six(ground);
             else if (ball.ballStatus == BallStatus.ShotSuccess) BoundaryCall.Four(ground);

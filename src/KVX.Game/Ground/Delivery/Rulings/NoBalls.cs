@@ -144,7 +144,7 @@ public sealed class NoBalls(GroundController ground)
 
     static void InvokeRewardVideo()
     {
-        if (Settings.Offline || AdIntegrate.instance?.hasRewardedVideoAdLoaded() != true) return;
+        if (!NetworkManager.Instance.IsNetworkConnected || AdIntegrate.instance?.hasRewardedVideoAdLoaded() != true) return;
         CONTROLLER.RewardedType = RewardedTypes.NoBall;
         if (GroundController.UserTeamBowls) GameModel.instance?.Retry.ShowRewardedPopup();
     }

@@ -1,0 +1,44 @@
+using KVX.Ground;
+using KVX.Harness;
+
+namespace KVX.Game.Tests.Ground;
+
+public class SceneUtilityTests
+{
+    [Fact]
+    public void A_passing_effect_spins_and_sheds_its_scaffolding_and_is_gone_after_five_seconds()
+    {
+        using var game = TestGame.Empty();
+        var effect = new SceneObject("Effect");
+        var part = new SceneObject("Part", effect);
+        _ = new SceneObject("Scaffolding", part);
+        effect.Add(new Rotates());
+        effect.Add(new HideObjects());
+        effect.Add(new destroyGO());
+
+        game.StepSeconds(1);
+        Assert.Equal(100, effect.EulerAngles.Y, 4f);
+        Assert.Empty(part.Children);
+        Assert.False(part.IsDestroyed);
+
+        game.StepSeconds(4.1f);
+        Assert.True(effect.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_tracking_camera_keeps_the_opener_in_the_middle_of_its_picture()
+    {
+        using var nets = new Nets();
+        var scenes = nets.Ground.presentation.cutScenes;
+        scenes.BatsmanIntro();
+        nets.Game.Step();
+        var opener = scenes.standIns.cutSceneBatsman;
+        float start = opener.Position.X;
+
+        scenes.zoomToAnother();
+        nets.Game.StepSeconds(2);
+
+        Assert.Equal(start + 2.3f, opener.Position.X, 0.05f);
+        Assert.Equal(0, scenes.camera.WorldToCanvas(opener.Position with { Y = 1.5f })!.Value.Length(), 1f);
+    }
+}
