@@ -89,7 +89,7 @@ public sealed class Replay(GroundController ground)
         ground.fielders.StandStill();
         ground.bowler.body.Play("BowlerIdle");
 
-        if (PowerUpController.BadCallActive) ground.joker.freeHit = ground.joker.isFreeHit = true;
+        if (PowerUpController.BadCallActive) ground.joker.freeHit = true;
         if (CONTROLLER.gameMode == "DEZ") GameModel.instance?.Sounds.StopPowerUpSounds();
         HideReplay();
     }

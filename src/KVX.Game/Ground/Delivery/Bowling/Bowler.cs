@@ -59,6 +59,9 @@ public sealed class Bowler
         }
         body.Position = currentBowlerType == BowlerKind.Fast ? BowlingMarks.FastBowler : BowlingMarks.SpinBowler;
         body.Mirrored = currentBowlerHand == Side.Left;
+
+        // Another figure takes over in his follow-through, and must not gain a cap or lose his sleeves.
+        ground.fielder10.body.Skin.Mesh = body.Skin.Mesh;
     }
 
     public void ShowBowler(bool showStatus) => body.Visible = showStatus;

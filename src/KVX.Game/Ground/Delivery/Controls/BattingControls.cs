@@ -57,7 +57,7 @@ public sealed class BattingControls : Page
         var (off, lit) = (PowerBtn.Surface, PowerBtn.Surface with { Fill = Palette.GoldFill });
         PowerBtn.Bind(button => button.Surface = PowerIsLit ? lit : off);
         bolt.Bind(icon => icon.Ink = PowerIsLit ? Palette.Night : Palette.Gold);
-        
+
         // Going back has its own place, or the second of two quick clicks on the run button would call the run off.
         return Overlay(Place(PowerBtn, 60), Place(RunBtn, 60), Place(CancelBtn, 160));
     }

@@ -12,8 +12,6 @@ public sealed class JokerUmpire(GroundController ground)
     public bool noBall { get; set; }
 
     public bool freeHit { get; set; }
-    public bool isFreeHit { get; set; }
-
     /// <summary>The umpires are in fancy dress.</summary>
     public bool badCallFlag { get; set; }
 
@@ -46,7 +44,7 @@ public sealed class JokerUmpire(GroundController ground)
         Scoreboard.instance?.HidePause(false);
     }
 
-    void AwardFreeHit() => (noBall, freeHit, isFreeHit, CONTROLLER.isFreeHit) = (false, true, true, true);
+    void AwardFreeHit() => (noBall, freeHit, CONTROLLER.isFreeHit) = (false, true, true);
 
     void FaceTheUmpire()
     {

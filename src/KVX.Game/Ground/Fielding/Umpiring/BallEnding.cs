@@ -80,7 +80,7 @@ public sealed class BallEnding(GroundController ground)
         else if (joker.freeHit)
         {
             ground.Report(notOut);
-            joker.freeHit = joker.isFreeHit = false;
+            joker.freeHit = false;
         }
         else
         {
