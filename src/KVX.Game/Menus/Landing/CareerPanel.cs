@@ -32,6 +32,6 @@ public static class CareerPanel
 
     static Box Group(string name, string icon, Colour colour, params (string Name, Func<int> Value)[] figures) => Column(
             Row(Icon(icon, 22), Text(name).Capitals()).Gap(8).Tint(colour),
-            Row(figures.Select(figure => Stat(figure.Name, Figure(() => $"{figure.Value()}").FontSize(30)).Grow())))
+            Row(figures.Select(figure => Stat(figure.Name, Figure(() => $"{figure.Value()}").FontSize(26)).Grow())))
         .Gap(8).Pad(16, 12).Background(Palette.CardSurface).Justify(Align.Centre).Grow();
 }
