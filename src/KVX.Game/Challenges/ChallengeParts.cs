@@ -1,4 +1,5 @@
 using KVX.Menus;
+using KVX.Net;
 
 namespace KVX.Challenges;
 
@@ -18,6 +19,14 @@ static class ChallengeParts
 
     public static AvatarView OwnPicture(float size) =>
         Avatar(size: size).Bind(picture => picture.Texture = CONTROLLER.MyProfileImage);
+
+    /// <summary>Another player's picture. The stock one stands in until it has arrived.</summary>
+    public static AvatarView Portrait(string address, float size)
+    {
+        var portrait = Avatar(CONTROLLER.DefaultFbpic, size);
+        if (address != "") RemotePicture.Fetch(address, picture => portrait.Texture = picture ?? portrait.Texture);
+        return portrait;
+    }
 
     /// <summary>A coloured panel that fills its place, with its content in the middle.</summary>
     public static Box Showcase(Brush colours, params IEnumerable<Widget?> content) =>

@@ -1,4 +1,3 @@
-using KVX.Net;
 using KVX.Net.Challenges;
 
 namespace KVX.Challenges;
@@ -10,14 +9,7 @@ public sealed class OpponentPanel
 
     static bool IsBuddy => CONTROLLER.ChOpponentIsMyBuddy != 0;
 
-    /// <summary>Shows the default picture until the opponent's own has arrived.</summary>
-    public static AvatarView Portrait(float size)
-    {
-        var portrait = Avatar(CONTROLLER.DefaultFbpic, size);
-        if (CONTROLLER.RandomOppFbpic != "")
-            RemotePicture.Fetch(CONTROLLER.RandomOppFbpic, picture => portrait.Texture = picture ?? portrait.Texture);
-        return portrait;
-    }
+    public static AvatarView Portrait(float size) => ChallengeParts.Portrait(CONTROLLER.RandomOppFbpic, size);
 
     public static Label Name() => Heading(CONTROLLER.RandomOppUsername).Capitals(false).Verbatim();
 

@@ -157,6 +157,30 @@ public sealed class ChallengePageTests : IDisposable
     }
 
     [Fact]
+    public void The_social_page_invites_friends_or_challenges_one_whose_picture_it_has_fetched()
+    {
+        game.Get<ChallengeHome>().HideMe();
+        var page = game.Get<FBFriendSelectionScreen>();
+        page.ShowMe();
+        game.StepUntilSeen("None of your facebook friends").Click("Invite");
+        Assert.True(game.Sees("on my android device") && game.CanClick("Post on wall"));
+
+        network.Answer(
+            "fbfriendlist",
+            $"<fbfriends><status>1</status><friends>{Friend("Lost", "/none.png")}{Friend("Chidi", "/promotions/boundary.jpg")}"
+            + "</friends></fbfriends>");
+        page.ShowMe();
+        game.FinishRequests().Settle();
+        Assert.Single(page.Root.VisibleWidgets().OfType<AvatarView>(), view => view.Texture != CONTROLLER.DefaultFbpic);
+
+        game.Click("Chidi").StepUntilShown<NewChallengeScreen>();
+        Assert.Equal(("Chidi", false), (CONTROLLER.RandomOppUsername, page.IsShown));
+
+        static string Friend(string name, string picture) =>
+            $"<user uid='9' name='{name}' profileimage='{CONTROLLER.OnServer(picture)}' reward='1' isbuddy='0'/>";
+    }
+
+    [Fact]
     public void Only_a_friends_reply_without_its_root_ends_the_session()
     {
         CONTROLLER.fbLoggedIn = 1;

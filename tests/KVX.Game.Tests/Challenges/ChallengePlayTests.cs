@@ -78,6 +78,18 @@ public sealed class ChallengePlayTests : IDisposable
     }
 
     [Fact]
+    public void A_skipped_result_leaves_the_challenge_to_be_played_afresh()
+    {
+        using var game = ChallengedBy("Asha", out _);
+        new FaultyNetwork(game).Break("challengeresult", Fault.Down);
+        game.OpenChallengeFrom("Asha").PlayChallenge().StepUntilShown<ChallengePopup>();
+
+        game.Click("Skip").StepUntilShown<ChallengeHome>().FinishRequests().OpenChallengeFrom("Asha");
+
+        Assert.True(game.Sees("You need to score 100 runs") && !AutoSave.Exists);
+    }
+
+    [Fact]
     public void A_challenge_left_half_way_is_resumed_after_a_restart()
     {
         using var game = ChallengedBy("Asha", out _);

@@ -2,6 +2,7 @@ using KVX.Gangs;
 using KVX.Gangs.Campaigns;
 using KVX.Gangs.Pages;
 using KVX.Harness;
+using KVX.Net.Sync;
 
 namespace KVX.Game.Tests.Gangs;
 
@@ -62,6 +63,53 @@ public sealed class GangTests : IDisposable
 
         Assert.Contains("|17|", stored.Item1);
         Assert.Equal(stored, (Prefs.GetString(CampaignKeys.Progress), Prefs.GetInt(CampaignKeys.Current)));
+    }
+
+    [Fact]
+    public void A_login_brings_the_campaign_with_the_progress_made_on_another_device()
+    {
+        using (var first = server.NewGame(1).PassStartup().Register("Asha").FinishRequests().StepSeconds(2))
+        {
+            var model = first.Get<GangGameModel>();
+            model.Progress.CountersOf(0).totalRuns = 17;
+            model.SaveAll();
+            CareerSync.ResumeUpload();
+            first.FinishRequests();
+        }
+        using var second = server.NewGame(2).PassStartup();
+        Prefs.SetInt(CampaignKeys.HasHadCampaign, 1);
+        Prefs.SetInt(CampaignKeys.Current, 1);
+
+        second.LogIn("Asha").FinishRequests().StepSeconds(2);
+
+        Assert.Equal(17, second.Get<GangGameModel>().Progress.CountersOf(0).totalRuns);
+    }
+
+    [Fact]
+    public void The_open_campaign_page_follows_the_server_as_a_mission_unlocks()
+    {
+        using var game = Relaunch(server.NewGame().PassStartup().Register("Asha")).OpenGangTab("Campaign");
+        Assert.True(game.Sees("Unlocks later"));
+
+        game.Calendar.Advance(TimeSpan.FromDays(1));
+        game.Step().Get<GangGameModel>().Clock.Servertimecheck();
+
+        Assert.False(game.FinishRequests().StepSeconds(2).Sees("Unlocks later"));
+    }
+
+    [Fact]
+    public void The_form_closes_at_24_members_and_a_gang_of_25_turns_the_next_away()
+    {
+        var (ben, asha) = (server.Register("Ben"), server.Register("Asha"));
+        ben.InviteToGang(asha.Id);
+        for (int member = 2; member <= 24; member++) server.Register($"Member{member}").JoinGangOf(ben);
+        using var bens = server.NewGame(1).PassStartup().LogIn("Ben").OpenGangTab("Invitations");
+        Assert.True(bens.Sees("You can no more send invites.") && !bens.CanClick("Invite"));
+
+        server.Register("Member25").JoinGangOf(ben);
+        using var ashas = server.NewGame(2).PassStartup().LogIn("Asha").OpenGangTab("Invitations");
+
+        ashas.Click("Join").StepUntilSeen("Oops! It's too late!");
     }
 
     [Fact]

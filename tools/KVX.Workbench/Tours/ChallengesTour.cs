@@ -1,4 +1,5 @@
 using KVX.Challenges;
+using KVX.Core.Records;
 using KVX.Harness;
 using static KVX.Core.Hubs;
 
@@ -36,6 +37,7 @@ sealed class ChallengesTour() : Tour("challenges")
         Lists(game, Snap);
         Sending(game, Snap);
         Accepting(game, Snap);
+        SocialFriends(game, Snap);
     }
 
     static void PlayRivals(TestServer server)
@@ -108,5 +110,19 @@ sealed class ChallengesTour() : Tour("challenges")
         game.Click("Menu").StepUntilShown<ChallengeHome>().Press(Key.Escape).Press(Key.Escape);
         game.OpenChallenges("DEZ").FindOpponent("Ben");
         snap("set-up-clubs");
+    }
+
+    // No page leads to this one, and none of the rivals has a social profile.
+    static void SocialFriends(TestGame game, Action<string> snap)
+    {
+        game.Get<NewChallengeScreen>().HideMe();
+        var page = game.Get<FBFriendSelectionScreen>();
+        page.ShowMe();
+        game.FinishRequests();
+        CONTROLLER.PlayFriendList = [.. Rivals.Select((rival, i) => new FriendData { UserName = rival.Name, Stars = 14 - 3 * i })];
+        page.PlayerListLoaded();
+        snap("social-friends");
+        game.Click("Invite");
+        snap("social-invite");
     }
 }

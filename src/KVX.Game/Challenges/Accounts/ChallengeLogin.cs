@@ -1,4 +1,5 @@
 using KVX.Gangs;
+using KVX.Gangs.Campaigns;
 using KVX.Gangs.Client;
 using KVX.Menus;
 using KVX.Net;
@@ -161,7 +162,7 @@ public sealed class ChallengeLogin() : MenuPage(KeyRank.ChallengeLogin)
         // What the account last used here has earned goes to it, before another can take its place.
         CONTROLLER.canSyncPoints = true;
         PHPChallengeIntegrator.instance?.syncMyPoints();
-        if (Prefs.HasKey("offlinechallengeupdate")) OfflineCompletions.instance?.offLineUpdate();
+        if (Prefs.HasKey(CampaignKeys.OfflineQueue)) OfflineCompletions.instance?.offLineUpdate();
 
         if (status == Reply.Success)
         {

@@ -1,4 +1,5 @@
 using KVX.Gangs;
+using KVX.Gangs.Client;
 using KVX.Menus;
 using KVX.Net;
 using KVX.Net.Accounts;
@@ -93,14 +94,13 @@ public sealed class ChallengeScreenScript() : MenuPage(KeyRank.ChallengeScreen)
     /// <summary>The account's campaign data has been restored from the server.</summary>
     public void GangLoaded()
     {
-        var campaigns = GangGameModel.instance;
-        if (CONTROLLER.isMoveLogin) campaigns?.loadChallengeData();
-        if (GANGCONTROLLER.isNewuser)
-        {
-            GANGCONTROLLER.isNewuser = false;
-            campaigns?.forNewUser();
-        }
-        else campaigns?.loadChallengeData();
+        if (GangGameModel.instance is not { } campaigns) return;
+        if (CONTROLLER.isMoveLogin || !GANGCONTROLLER.isNewuser) campaigns.loadChallengeData();
+        if (GANGCONTROLLER.isNewuser) campaigns.forNewUser();
+        GANGCONTROLLER.isNewuser = false;
+
+        // A launch that began logged out or offline has none yet, and play would count for nothing.
+        if (!GANGCONTROLLER.HasCampaign) CampaignRequests.CampaignRequest();
     }
 
     protected override Widget Build() => Frame(

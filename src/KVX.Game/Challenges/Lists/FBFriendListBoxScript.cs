@@ -1,7 +1,7 @@
 namespace KVX.Challenges;
 
 /// <summary>One player in a list of opponents.</summary>
-public sealed class FBFriendListBoxScript(FriendData player, bool canDelete) : IPlayerRow
+public sealed class FBFriendListBoxScript(FriendData player, Action chosen, bool canDelete = false) : IPlayerRow
 {
     public Widget View => field ??= CardButton(
             StartGameWithSelectedFriend,
@@ -19,7 +19,7 @@ public sealed class FBFriendListBoxScript(FriendData player, bool canDelete) : I
     void StartGameWithSelectedFriend()
     {
         ChallengeRules.ChooseOpponent(player.Uid, player.UserName, player.ProfilePicture, player.isBuddy);
-        ChallengeScreenScript.instance?.MovetoNewChallenge();
+        chosen();
     }
 
     void DeleteBuddy()

@@ -10,8 +10,6 @@ public enum OpponentSource { Random, Buddy, Recent, Facebook, Email }
 /// <summary>The panel on which an opponent is chosen: from a list, or by e-mail address.</summary>
 public sealed class NewChallengeList
 {
-    const string NobodyFound = "Sorry, no user found.";
-
     readonly RowList ListHolder = new("account-search");
     readonly TextField EmailText = TextInput("Find a friend by e-mail");
     readonly ChoiceBar tabs;
@@ -70,7 +68,12 @@ public sealed class NewChallengeList
             ListHolder.Fill(matches, "Sorry, there are no matches played yet.");
         }
         else if (selectedTab is not (null or OpponentSource.Email))
-            ListHolder.Fill(CONTROLLER.PlayFriendList.Select(each => new FBFriendListBoxScript(each, areBuddies)), NobodyFound);
+        {
+            var players = CONTROLLER.PlayFriendList.Select(each => new FBFriendListBoxScript(each, MoveOn, areBuddies));
+            ListHolder.Fill(players, "Sorry, no user found.");
+        }
+
+        static void MoveOn() => ChallengeScreenScript.instance?.MovetoNewChallenge();
     }
 
     public void PostNewChallengeModeOnPageAnalytics()

@@ -1,4 +1,5 @@
 using KVX.Gangs;
+using KVX.Gangs.Campaigns;
 using KVX.Gangs.Client;
 using KVX.Menus;
 using KVX.Net;
@@ -59,7 +60,7 @@ sealed class MenuArrival
             CONTROLLER.isCampupdated = false;
             GangGameModel.instance?.forNewUser();
         }
-        else if (Prefs.HasKey("offlinechallengeupdate"))
+        else if (Prefs.HasKey(CampaignKeys.OfflineQueue))
         {
             OfflineCompletions.instance?.offLineUpdate();
         }

@@ -108,7 +108,9 @@ public static class CampaignRequests
         Prefs.SetInt(CampaignKeys.Previous, previous);
         if (Prefs.GetInt("LoginDone") == 1) GUIModel.instance?.showPopup();
         Prefs.DeleteKey(CampaignKeys.LockedMissions);
-        Prefs.SetString(CampaignKeys.Progress, "");
+        // The account may have brought progress in the new campaign from another device.
+        if (new CampaignText(Prefs.GetString(CampaignKeys.Progress)).CampaignId != Gang.campaignID)
+            Prefs.SetString(CampaignKeys.Progress, "");
         if (LandingPage.IsLoggedIn) CareerSync.ResumeUpload();
     }
 

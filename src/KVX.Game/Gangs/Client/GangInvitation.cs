@@ -17,9 +17,6 @@ public static class GangInvitation
 
     static GangState Gang => GANGCONTROLLER;
 
-    public static bool VerifyEmailAddress(string address) =>
-        address.Split('@') is [_, var domain] && domain.Split('.') is [_, .., not ""];
-
     public static void ValidateEmail(string email) => new ServerRequest("emailInvite").WithUser().With("email", email)
         .IfUnreachable(ShowUnreachable).Send(SerachEmailGangReq, ValidateResponse);
 

@@ -10,6 +10,7 @@ public sealed class Campaign() : GangTab(KeyRank.Campaign, "flag-checkered", "Lo
     const float RetrySeconds = 3;
 
     Routine? display;
+    int shownAsActive;
 
     public static Campaign? instance => Scene.Current.Find<Campaign>();
 
@@ -34,6 +35,12 @@ public sealed class Campaign() : GangTab(KeyRank.Campaign, "flag-checkered", "Lo
         CampaignRequests.CompletedMember();
     }
 
+    // The server's time, which says how many missions are unlocked, may arrive after the rows were made.
+    protected override void Update()
+    {
+        if (HasRows && shownAsActive != Model.Clock.ActiveCount) DisplayMission();
+    }
+
     protected override Widget Build() => Frame("Campaign", ListPanel(Row(
             Row(Icon("timer-sand", 18), Overline(() => Model.Clock.timeTxt).Tint(Palette.Gold)).Gap(4).Tint(Palette.Gold).Grow(),
             ColumnHeading("Your progress", CampaignList.ProgressWidth),
@@ -52,7 +59,7 @@ public sealed class Campaign() : GangTab(KeyRank.Campaign, "flag-checkered", "Lo
             yield return Wait.Seconds(RetrySeconds);
         }
 
-        int active = Model.Clock.ActiveCount;
+        int active = shownAsActive = Model.Clock.ActiveCount;
         var rows = Enumerable.Range(0, active > 0 ? GANGCONTROLLER.challengeCount : 0)
             .Select(mission => mission < active
                 ? CampaignList.AssignValuestoPrefab(mission, Model.Progress)

@@ -1,3 +1,4 @@
+using KVX.Challenges;
 using KVX.Gangs.Client;
 using KVX.Store;
 
@@ -32,7 +33,7 @@ public sealed class GangMembers() : GangTab(KeyRank.GangMembers, "account-group"
         bool isUser = member.UserId == CONTROLLER.ChallengeMyUid;
         string[] states = member.MissionStatus.Split('|');
         return Card(
-                isUser ? Avatar(CONTROLLER.MyProfileImage, PortraitSize) : Portrait(member.ProfilePic, PortraitSize),
+                isUser ? ChallengeParts.OwnPicture(PortraitSize) : ChallengeParts.Portrait(member.ProfilePic, PortraitSize),
                 Text(isUser ? "You" : member.Username).Verbatim().FontSize(23).Tint(isUser ? Palette.Gold : Palette.White).Grow(),
                 Row(Missions.Select(mission => Mark(states.ElementAtOrDefault(mission)))).Gap(0))
             .Height(51).Pad(12, 0, 24, 0);

@@ -1,3 +1,4 @@
+using KVX.Challenges;
 using KVX.Gangs.Client;
 using KVX.Menus;
 using KVX.Services;
@@ -47,7 +48,7 @@ public sealed class GangRequestCheck() : GangTab(KeyRank.GangRequestCheck, "emai
         .Margins(64, 24);
 
     static Widget GangRequest(GangReqData request) => Card(
-            Portrait(request.receiverProfilePic, 48),
+            ChallengeParts.Portrait(request.receiverProfilePic, 48),
             Column(Text(request.receiverName).Verbatim().FontSize(23), Note(request.remainTime).Verbatim()).Gap(0).Grow(),
             SmallButton("Reject", () => RejectBtnPressed(request), Icons.Close).Height(40)
                 .Background(Palette.Navy, Palette.ControlRadius),
@@ -76,7 +77,7 @@ public sealed class GangRequestCheck() : GangTab(KeyRank.GangRequestCheck, "emai
         string address = EmailText.Text;
         (EmailText.Text, IsLoading) = ("", true);
         EmailText.Blur();
-        if (GangInvitation.VerifyEmailAddress(address)) GangInvitation.ValidateEmail(address);
+        if (AccountRules.VerifyEmailAddress(address)) GangInvitation.ValidateEmail(address);
         else PHPGangIntegrator.ShowErrorPopup(GangInvitation.InvalidAddress);
     }
 }

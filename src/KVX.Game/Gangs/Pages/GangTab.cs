@@ -1,5 +1,4 @@
 using KVX.Menus;
-using KVX.Net;
 using KVX.Store;
 
 namespace KVX.Gangs.Pages;
@@ -43,12 +42,4 @@ public abstract class GangTab(KeyRank rank, string emptyIcon, string loaderText)
         .Gap(8).Pad(16, 12).Grow();
 
     protected static Label ColumnHeading(string title, float width) => Overline(title).Width(width).TextCentre();
-
-    /// <summary>A silhouette until the picture has arrived.</summary>
-    protected static AvatarView Portrait(string address, float size)
-    {
-        var portrait = Avatar(size: size);
-        if (address != "") RemotePicture.Fetch(address, picture => portrait.Texture = picture);
-        return portrait;
-    }
 }

@@ -1,3 +1,4 @@
+using KVX.Challenges;
 using KVX.Gangs.Client;
 
 namespace KVX.Gangs.Pages;
@@ -19,8 +20,8 @@ public sealed class RequestGangs : Page
             ErrorMsg.Open("Please Enter your email ID");
             return;
         }
-        EmailText.Text = EmailText.Text.Replace(" ", "");
-        if (GangInvitation.VerifyEmailAddress(EmailText.Text)) GangInvitation.ValidateEmail(EmailText.Text);
+        EmailText.Text = AccountRules.RemoveSpaces(EmailText.Text);
+        if (AccountRules.VerifyEmailAddress(EmailText.Text)) GangInvitation.ValidateEmail(EmailText.Text);
         else ErrorMsg.Open(GangInvitation.InvalidAddress);
     }
 }

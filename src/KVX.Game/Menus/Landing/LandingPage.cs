@@ -1,6 +1,7 @@
 using KVX.Challenges;
 using KVX.Community;
 using KVX.Gangs;
+using KVX.Gangs.Campaigns;
 using KVX.Gangs.Client;
 using KVX.Progress;
 using KVX.Store;
@@ -176,8 +177,8 @@ public sealed class LandingPage() : MenuPage(KeyRank.LandingPage)
         if (!CONTROLLER.isCampaignupdate) return;
         CONTROLLER.isCampaignupdate = false;
         GangGameModel.instance?.forNewUser();
-        GANGCONTROLLER.campaignID = Prefs.GetInt("campID", GANGCONTROLLER.campaignID);
-        Prefs.SetInt("PreviousCampId", GANGCONTROLLER.campaignID);
+        GANGCONTROLLER.campaignID = Prefs.GetInt(CampaignKeys.Current, GANGCONTROLLER.campaignID);
+        Prefs.SetInt(CampaignKeys.Previous, GANGCONTROLLER.campaignID);
         CampaignRequests.CampaignRequest();
     }
 

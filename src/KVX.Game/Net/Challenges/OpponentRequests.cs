@@ -107,10 +107,16 @@ public static class OpponentRequests
 
     static void FacebookFriendsResponse(int status)
     {
-        if (status == Reply.Success) ListPage?.newChallenge.PlayerListLoaded();
-        if (status != Reply.Malformed) return;
-        ErrorMsg.Open("Session expired... please relogin");
-        PHPChallengeIntegrator.instance?.StartRoutine(UserDetailsRequest.ResetChallengeDetails());
+        if (status == Reply.Success)
+        {
+            ListPage?.newChallenge.PlayerListLoaded();
+            FBFriendSelectionScreen.instance?.PlayerListLoaded();
+        }
+        else if (status == Reply.Malformed)
+        {
+            ErrorMsg.Open("Session expired... please relogin");
+            PHPChallengeIntegrator.instance?.StartRoutine(UserDetailsRequest.ResetChallengeDetails());
+        }
     }
 
     static int EmailOpponentXML(XMLNode reply)
