@@ -170,7 +170,7 @@ public sealed class ChallengePageTests : IDisposable
             $"<fbfriends><status>1</status><friends>{Friend("Lost", "/none.png")}{Friend("Chidi", "/promotions/boundary.jpg")}"
             + "</friends></fbfriends>");
         page.ShowMe();
-        game.FinishRequests().Settle();
+        game.FinishRequests().StepUntilSeen("Chidi");
         Assert.Single(page.Root.VisibleWidgets().OfType<AvatarView>(), view => view.Texture != CONTROLLER.DefaultFbpic);
 
         game.Click("Chidi").StepUntilShown<NewChallengeScreen>();

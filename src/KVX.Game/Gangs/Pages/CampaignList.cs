@@ -78,9 +78,9 @@ static class CampaignList
 
     static Label Mark(bool isClosed, bool isQualified) => (isClosed, isQualified) switch
     {
-        (true, true) => Badge("Completed", Palette.Good, 26),
-        (true, false) => Badge("Expired", Palette.Wicket, 26),
-        (false, true) => Badge("Qualified", Palette.Four, 26),
+        (true, true) => Badge("Completed", Palette.Good, 26).Width(96),
+        (true, false) => Badge("Expired", Palette.Wicket, 26).Width(96),
+        (false, true) => Badge("Qualified", Palette.Four, 26).Width(96),
         _ => Overline("Open"),
     };
 
