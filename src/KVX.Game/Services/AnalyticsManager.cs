@@ -43,9 +43,6 @@ public sealed class AnalyticsManager : Component
         });
     }
 
-    /// <summary>How a match of this length may be entered.</summary>
-    public (bool points, bool watchrv) GetEntryOption(int overs) => OverEntries.GetEntryOption(overs);
-
     public void logEvent(string eventName) => logEvents(eventName);
 
     public void logEvent(string eventName, string paramName, string paramValue) => logEvents(eventName, (paramName, paramValue));

@@ -7,9 +7,9 @@ public sealed class CloudAnalyticsManager : Component
 
     public bool IsInitialized { get; private set; }
 
-    /// <summary>Logs a <see cref="CloudEvent"/> with "user_id" before its own parameters.</summary>
+    /// <summary>Logs a <see cref="CloudEvent"/> with "user_id", once there is one, before its own parameters.</summary>
     public static void Report(string eventName, params IEnumerable<(string Name, object? Value)> parameters) =>
-        instance?.LogEvent(eventName, [("user_id", CloudManager.instance?.UserID), .. parameters]);
+        instance?.LogEvent(eventName, CloudManager.instance?.UserID is { } id ? [("user_id", id), .. parameters] : parameters);
 
     public void LogEvent(string eventName, string paramName, string paramValue) => LogEvent(eventName, (paramName, paramValue));
 

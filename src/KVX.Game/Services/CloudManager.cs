@@ -23,6 +23,10 @@ public sealed class CloudManager : Component
     /// <summary>Also ends if the backend cannot start, for a feature that something else is waiting on.</summary>
     public static Wait UntilSettled => Wait.Until(static () => instance is null or { IsInitialized: true } or { HasFailed: true });
 
+    /// <summary>Offline, doing without the configuration is the ordinary course and no error.</summary>
+    public static LogLevel MissingConfigLevel =>
+        NetworkManager.Instance.CheckInternetUsingNative() ? LogLevel.Error : LogLevel.Information;
+
     public static string GetUserID() => Prefs.GetString(UUIDPrefKey);
 
     /// <summary>Answers the anonymous user id, or null if signing in fails.</summary>
@@ -64,7 +68,7 @@ public sealed class CloudManager : Component
 
         void Fail(string reason)
         {
-            Log.LogError("{Reason}", reason);
+            Log.Log(MissingConfigLevel, "{Reason}", reason);
             onCompleteAction?.Invoke(null);
         }
     }
@@ -92,7 +96,7 @@ public sealed class CloudManager : Component
 
         void Fail(string reason)
         {
-            Log.LogError("{Reason}", reason);
+            Log.Log(MissingConfigLevel, "{Reason}", reason);
             onErrorAction?.Invoke();
         }
     }

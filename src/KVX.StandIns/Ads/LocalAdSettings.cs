@@ -9,6 +9,10 @@ public sealed class LocalAdSettings
     public HashSet<string> EmptyUnits { get; set; } = [];
 
     public bool FailsToShow { get; set; }
+
+    /// <summary>Reports each reward twice, as a mediated network may.</summary>
+    public bool RepeatsRewards { get; set; }
+
     public double InterstitialGapMinutes { get; set; } = 10;
     public float VideoSeconds { get; set; } = 3;
     public double RewardAmount { get; set; } = 200;

@@ -35,6 +35,7 @@ sealed class LocalVideo(string adUnitId, Creative creative, LocalAdSettings sett
     protected override FullScreenAdPage Present(Action<double>? rewarded) => new(creative, Settings.VideoSeconds, watched =>
     {
         if (watched) rewarded?.Invoke(Settings.RewardAmount);
+        if (watched && Settings.RepeatsRewards) rewarded?.Invoke(Settings.RewardAmount);
         RaiseClosed();
     });
 }

@@ -40,7 +40,7 @@ sealed class LastingServices : Component
         Scene.SpawnLasting(new AnalyticsManager());
         Scene.SpawnLasting(new CloudAnalyticsManager());
         Scene.SpawnLasting(new CloudAnalyticsHelper());
-        Scene.SpawnLasting(new PageAnalyticsBinder());
+        Scene.SpawnLasting(new PageAnalyticsBinder()).PostPage();
         Scene.SpawnLasting(new PushNotification());
         Scene.SpawnLasting(new Services.MobileNotifications.NotificationsManager());
         Scene.SpawnLasting(new Services.Reminders.LocalNotificationManager());

@@ -4,6 +4,7 @@ using KVX.Gangs;
 using KVX.Gangs.Campaigns;
 using KVX.Gangs.Client;
 using KVX.Progress;
+using KVX.Services;
 using KVX.Store;
 
 namespace KVX.Menus;
@@ -133,6 +134,7 @@ public sealed class LandingPage() : MenuPage(KeyRank.LandingPage)
     {
         CONTROLLER.isReedemCoinDisplay = false;
         CONTROLLER.sndController?.SoundTheCrowd(true);
+        PageAnalyticsBinder.instance?.PostEvent($"Chose_{league}");
         StartRoutine(LeagueChoice.Enter(league, HideMe, alwaysRebuilds: true));
     }
 

@@ -5,6 +5,7 @@ using KVX.Net;
 using KVX.Progress;
 using KVX.Screens;
 using KVX.Services.Rewards.Views;
+using KVX.Services;
 using KVX.Setup;
 using KVX.Store;
 
@@ -57,7 +58,11 @@ public sealed class MainMenu() : MenuPage(KeyRank.MainMenu)
     public void stopGettingUserDetails() => poll.StopRoutines();
 
     /// <summary>No button leads here in the current layout.</summary>
-    public void OpenProfile() => LeaveFor<ProfilePage>();
+    public void OpenProfile()
+    {
+        PageAnalyticsBinder.instance?.PostEvent("Stats");
+        LeaveFor<ProfilePage>();
+    }
 
     /// <summary>No button leads here in the current layout.</summary>
     public void OpenAchievements()

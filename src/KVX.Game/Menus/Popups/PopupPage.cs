@@ -24,6 +24,8 @@ public sealed class PopupPage() : KeyedPage(KeyRank.PopupPage)
     /// <summary>Set for a coins reward, which leaves the power-up popup behind it open.</summary>
     public bool fromCoins { get; set; }
 
+    public bool AnnouncesPrize { get; set; }
+
     public static PopupPage Open(string text)
     {
         CONTROLLER.PopupText = text;
@@ -80,6 +82,7 @@ public sealed class PopupPage() : KeyedPage(KeyRank.PopupPage)
         return Popup(
             illustration is not null ? Picture(illustration, 112, 112)
             : offersVideo ? Emblem(Icons.Video, Palette.Gold)
+            : AnnouncesPrize ? Emblem("gift", Palette.Gold)
             : hasHeadline ? Emblem(Icons.Points, Palette.Gold)
             : Emblem("information-variant", Palette.Cyan),
             hasHeadline ? Title(lines[0]) : null,

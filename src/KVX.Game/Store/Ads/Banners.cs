@@ -19,6 +19,7 @@ public sealed class Banners
     public void RequestBanner(AdPosition position)
     {
         if (!AdIntegrate.IsOnline) return;
+        Log.LogDebug("[AdIntegrate] Requesting Banner");
         currentAdPosition = position;
         Log.LogDebug("[AdIntegrate] Creating Banner for :{Position}", position);
         manager.CreateBannerView(new(units.Banner, CachingType.NoCache, "Banner")

@@ -1,13 +1,11 @@
+using KVX.Screens;
+
 namespace KVX.Store;
 
 /// <summary>The match's buy popup, for the selected power-up in match order. The match is frozen while it is open.</summary>
 public sealed class PowerupPopup2() : QuantityPopup(PowerUpCatalogue.InMatchOrder[CONTROLLER.SelectedPowerup])
 {
-    readonly Label PointsRemaining = Text().Tint(Palette.Gold);
-
     public static PowerupPopup2? instance => Scene.Current.Find<PowerupPopup2>();
-
-    public void UpdateCoins() => PointsRemaining.Text = $"{CONTROLLER.PowerUpPoints}";
 
     public override void HideMe()
     {
@@ -19,22 +17,18 @@ public sealed class PowerupPopup2() : QuantityPopup(PowerUpCatalogue.InMatchOrde
     {
         base.OnCreate();
         MatchHold.Freeze();
-        UpdateCoins();
     }
 
     protected override Widget Build() => Layout(Item.Summary, Column(
         Divider(),
         Row(
-            Overline("Your points"), PointsRemaining, Spacer(),
+            Overline("Your points"), Text().Showing(() => CONTROLLER.PowerUpPoints, points => $"{points}").Tint(Palette.Gold),
+            Spacer(),
             SmallButton("Earn points", () => AdIntegrate.instance?.ShowVideoOrWait(RewardedTypes.Coins), Icons.Video),
             Purse.CanBuyPoints ? SmallButton("Buy points", InAppPurchase, Icons.Points) : null).Gap(8)));
 
     // Closing the message closes this popup too.
-    protected override void AfterPurchase()
-    {
-        UpdateCoins();
-        PopupPage.ShowErrorPopup();
-    }
+    protected override void AfterPurchase() => PopupPage.ShowErrorPopup();
 
     void InAppPurchase()
     {

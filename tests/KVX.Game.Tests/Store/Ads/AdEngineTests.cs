@@ -44,6 +44,21 @@ public sealed class AdEngineTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_show_starts_a_second_chain_of_loads()
+    {
+        var queue = new AdLoadQueue(scheduler);
+        IFullScreenAd? video = null;
+        queue.EnqueueRewardedAdLoad(new("video", CachingType.NoCache) { OnAdLoaded = ad => video = ad });
+        game.StepSeconds(2).AdSettings.FailsToShow = true;
+
+        video!.Show();
+        foreach (var unit in (string[])["a", "b", "c", "d"]) queue.EnqueueBannerAdLoad(new(unit, CachingType.NoCache));
+        game.StepSeconds(1.5f);
+
+        Assert.Equal(["video", "a", "b", "c"], loads);
+    }
+
+    [Fact]
     public void A_priority_unit_is_retried_once_and_initialised_once()
     {
         game.AdSettings.Fills = false;

@@ -1,4 +1,3 @@
-using KVX.Core.Timers;
 using KVX.Harness;
 using KVX.Match.Rules;
 using KVX.StandIns.Ads;
@@ -29,20 +28,6 @@ public class RewardedVideoTests
         Assert.Equal((earned, balance), (CONTROLLER.earnedPoints, Prefs.GetInt("PowerUpPoints")));
         Assert.Contains($"{earned}", Prefs.GetString("localpts"));
         Assert.Single(game.EventsNamed("rewarded_completed"));
-    }
-
-    [Fact]
-    public void Entry_videos_are_remembered()
-    {
-        using var game = ServicesOnly.Launch();
-        var timer = Scene.Spawn<UltimateGlobalTimerManager>().FreeEntry;
-        CONTROLLER.oversSelectedIndex = 1;
-
-        foreach (var type in (string[])[RewardedTypes.MinOvers, RewardedTypes.Entry, RewardedTypes.FreeEntry]) Watch(game, type);
-
-        Assert.Single(game.EventsNamed("RV5Overs"));
-        Assert.Equal(("true", "1"), (Prefs.GetString("isRVWatchedForOvers"), Prefs.GetString("isRVWatchedForFreeEntry")));
-        Assert.True(timer.isStarted);
     }
 
     [Fact]
@@ -99,6 +84,25 @@ public class RewardedVideoTests
         Assert.Equal((freeHit, 1f), (noBalls.lineFreeHit, Time.Scale));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pause_just_after_the_no_ball_video_holds_until_the_player_resumes(bool watched)
+    {
+        using var match = new TestMatch(userBatsFirst: false, ads: true);
+        var game = match.Game.StepUntilVideoIsReady();
+        var noBalls = match.ToNextBall().Model.Ground.noBalls;
+        noBalls.SignalNoBall(runs: 1);
+        game.StepUntilShown<RewardedVideo>().Settle().Click("Watch video").StepUntilShown<FullScreenAdPage>();
+        _ = watched ? game.WatchVideo() : game.Press(Key.Escape).Step(2);
+
+        game.Press(Key.Escape).StepSeconds(4);
+        Assert.Equal((true, 0f), (match.Model.isGamePaused, Time.Scale));
+
+        game.Press(Key.Escape).Settle();
+        Assert.Equal((!watched, 1f), (noBalls.lineFreeHit, Time.Scale));
+    }
+
     static TestGame Watch(TestGame game, string type)
     {
         game.StepUntilVideoIsReady().Get<AdIntegrate>().ShowVideoOrWait(type);
@@ -108,6 +112,7 @@ public class RewardedVideoTests
     static void AnswerOffer(TestGame game, Ending ending)
     {
         game.StepUntilShown<RewardedVideo>().Settle().AdSettings.FailsToShow = ending == Ending.FailedToShow;
+        game.AdSettings.RepeatsRewards = true;
         NetworkManager.Instance.IsNetworkConnected = ending != Ending.WentOffline;
         game.Click(ending == Ending.Declined ? "Cancel" : "Watch video");
 

@@ -19,10 +19,15 @@ public sealed class PriorityAdProvider(AdProvider provider, AdScheduler schedule
         Interstitial.Use(interstitialUnit);
         Rewarded.Use(rewardedUnit);
         Banner.Use(bannerUnit);
-        Rewarded.Load(retries: true);
-        Interstitial.Load(retries: true);
+        LoadPriorityAds(shouldRetry: true);
         DeveloperLog.Write(
             $"[PriorityAdProvider] Priority Ad Provider Initialized with ad units available : {Interstitial.IsUnitAvailable} " +
             $"and Reward available : {Rewarded.IsUnitAvailable} and Banner Available : {Banner.IsUnitAvailable}");
+    }
+
+    public void LoadPriorityAds(bool shouldRetry)
+    {
+        Rewarded.Load(shouldRetry);
+        Interstitial.Load(shouldRetry);
     }
 }

@@ -19,6 +19,9 @@ sealed class VideoRewards(AdScheduler scheduler)
 
     bool rewardedCompleted;
 
+    // Play must not run behind the pause menu, and a window without the focus restores the time scale that it found.
+    static bool MayResume => CONTROLLER.GameIsOnFocus && GameModel.instance is not { isGamePaused: true };
+
     public void Pay(string type, float amount)
     {
         switch (type)
@@ -54,8 +57,7 @@ sealed class VideoRewards(AdScheduler scheduler)
         scheduler.ActionCallAfterDelay(() => ResumeMatch(reward), Beat);
     }
 
-    // A window without the focus restores the time scale that it found, which would freeze the match again.
-    void ResumeMatch(Action? then) => scheduler.After(Wait.Until(() => CONTROLLER.GameIsOnFocus), () =>
+    void ResumeMatch(Action? then) => scheduler.After(Wait.Until(static () => MayResume), () =>
     {
         Time.Scale = 1;
         then?.Invoke();
@@ -120,7 +122,6 @@ sealed class VideoRewards(AdScheduler scheduler)
             PHPChallengeIntegrator.instance?.syncMyPoints();
         }
 
-        if (Scene.Current.Name == SceneNames.Ground) PowerupPopup2.instance?.UpdateCoins();
         Announce($"You got {amount.ToString(CultureInfo.InvariantCulture)} points.", NoPowerUp);
     }
 
@@ -133,7 +134,13 @@ sealed class VideoRewards(AdScheduler scheduler)
     void Announce(string text, string powerUp)
     {
         CONTROLLER.PopupText = text;
-        scheduler.ActionCallAfterDelay(() => PopupPage.Open(text).fromCoins = true, Beat);
+        scheduler.ActionCallAfterDelay(OpenMessage, Beat);
         scheduler.ActionCallAfterDelay(() => PowerUpPage.EnablePopupIcon(powerUp), 2 * Beat);
+
+        void OpenMessage()
+        {
+            var popup = PopupPage.Open(text);
+            popup.fromCoins = popup.AnnouncesPrize = true;
+        }
     }
 }

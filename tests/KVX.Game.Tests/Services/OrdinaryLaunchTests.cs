@@ -1,0 +1,38 @@
+using KVX.Harness;
+using KVX.Match.Results;
+using KVX.Menus;
+using KVX.Services;
+using KVX.StandIns.Ads;
+using KVX.Store.Ads.Native;
+
+namespace KVX.Game.Tests.Services;
+
+public class OrdinaryLaunchTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_match_with_every_service_on_is_reported_and_logs_no_error(bool offline)
+    {
+        var log = new RecordingLog(offline ? LogLevel.Error : LogLevel.Warning);
+        using var server = new TestServer(("Promotions", false));
+        using var game = new TestGame(
+            new TestOptions { Server = server, Ads = true, Rewards = true, Log = log, Settings = { ["Offline"] = $"{offline}" } });
+        game.PassStartup().StepSeconds(8);
+        var nativeAd = NativeAd();
+
+        game.OpenLeague("KVX").TossForQuickMatch().PassToss().TakeTheField().EndMatch(lead: 5);
+        game.DismissMessage().Get<GameOverScreen>().GameQuit();
+        if (!offline) game.StepUntilShown<FullScreenAdPage>().Click("Close");
+        game.StepUntilShown<MainMenu>().StepSeconds(2);
+
+        Assert.Empty(log.Lines);
+        Assert.All(
+            [CloudEvent.HomeScreenView, CloudEvent.GameTossComplete, CloudEvent.GameStart, CloudEvent.GameComplete],
+            name => Assert.Equal(!offline, Assert.Single(game.EventsNamed(name)).Contains("user_id")));
+        Assert.Equal((3, 1), (game.EventsNamed("QP_Start").Count, game.EventsNamed("QP_Won").Count));
+        Assert.Equal(!offline, NativeAd() is { } reloaded && reloaded != nativeAd);
+
+        KVXNativeAd? NativeAd() => game.Get<KVXNativeAdManager>().GetAd("league_menu");
+    }
+}
