@@ -27,7 +27,7 @@ public sealed partial class TestGame
     /// <summary>Steps until no request is under way, follow-ups included.</summary>
     public TestGame FinishRequests() => Step().Await(() => !Launch.Service<HttpService>().IsBusy).Step();
 
-    static string EmailOf(string name) => $"{name.ToLowerInvariant()}@example.com";
+    internal static string EmailOf(string name) => $"{name.ToLowerInvariant()}@example.com";
 
     TestGame OpenLoginPage() => Shows<ChallengeLogin>() ? this : StepUntilShown<LandingPage>().Click("LOGIN");
 

@@ -43,6 +43,8 @@ public sealed partial class TestGame : IDisposable
 
     const string RewardsKeys = "rewards_config,local_notification_config,marketplace_config,retail_affiliate_config";
 
+    internal static readonly TimeSpan UsualReplyPatience = TimeSpan.FromSeconds(5);
+
     static readonly TimeSpan TickSpan = TimeSpan.FromSeconds(1.0 / Clock.TicksPerSecond);
 
     readonly TestOptions options;
@@ -62,7 +64,7 @@ public sealed partial class TestGame : IDisposable
     public string ProfileFolder { get; } = Directory.CreateTempSubdirectory("kvx-").FullName;
 
     /// <summary>How long a tick waits for replies from a <see cref="TestServer"/>. Set it to zero to hold one back.</summary>
-    public TimeSpan ReplyPatience { get; set; } = TimeSpan.FromSeconds(5);
+    public TimeSpan ReplyPatience { get; set; } = UsualReplyPatience;
 
     /// <summary>Launches the game from its first scene.</summary>
     public static TestGame Start(int seed = 1) => new(new TestOptions { Seed = seed });
@@ -141,6 +143,12 @@ public sealed partial class TestGame : IDisposable
     public TestGame Restart()
     {
         Launch.Quit();
+        return Relaunch();
+    }
+
+    /// <summary>Launches again on the same profile without letting the quit hooks run, as after a crash.</summary>
+    public TestGame Relaunch()
+    {
         Launch.Dispose();
         Launch = NewLaunch();
         return this;

@@ -68,7 +68,7 @@ public class Widget
 
     internal Page? Page { get; set; }
     internal Vector2 Desired { get; private set; }
-    internal Page? OwningPage => Parent is null ? Page : Parent.OwningPage;
+    public Page? OwningPage => Parent is null ? Page : Parent.OwningPage;
     internal PageStack? Host => OwningPage?.Host;
 
     /// <summary>The part of it that the canvas and any lists around it let through.</summary>

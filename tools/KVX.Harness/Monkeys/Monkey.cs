@@ -1,0 +1,117 @@
+using KVX.Harness.Play;
+using KVX.Match;
+
+namespace KVX.Harness.Monkeys;
+
+/// <summary>Uses the game at random, one move a step, and now and then proves that he can still get home.</summary>
+sealed class Monkey
+{
+    const int StepsInARut = 120, TrailLength = 25;
+    const float HomesickChance = 0.002f, MoodChangeChance = 0.005f;
+
+    readonly Habitat habitat;
+    readonly TestGame game;
+    readonly RandomSource whim;
+    readonly Sightings sightings;
+    readonly Paws paws;
+    readonly Queue<string> trail = [];
+    readonly BlindPainter painter = new();
+    (float Weight, Func<string> Make)[] menuMoves = [], matchMoves = [];
+    string place = "";
+    int stepsInPlace, ballsSeen;
+
+    public Monkey(Habitat habitat, int seed, Sightings sightings)
+    {
+        (this.habitat, game, whim, this.sightings) = (habitat, habitat.Game, new(seed), sightings);
+        paws = new(game, whim);
+        ChangeMood();
+    }
+
+    public string Trail => string.Join('\n', trail);
+
+    bool IsInAMatch => game.Find<GameModel>() is { isGamePaused: false } && !game.IsMatchOver;
+
+    public void Step()
+    {
+        if (whim.Chance(MoodChangeChance)) ChangeMood();
+        if (stepsInPlace > StepsInARut || (!IsInAMatch && whim.Chance(HomesickChance))) GoHome();
+        else Make(habitat.Lags && whim.Chance(0.1f) ? habitat.EndLag : Pick(IsInAMatch ? matchMoves : menuMoves));
+    }
+
+    /// <exception cref="DeadEndException">No input leads to the landing page.</exception>
+    public void GoHome()
+    {
+        Note(habitat.EndLag() + ", and he sets out for home");
+        new WayHome(game, paws, Make).Find();
+        sightings.WaysHome++;
+        stepsInPlace = 0;
+    }
+
+    void Make(Func<string> move)
+    {
+        string from = string.Join(" ", game.PageNames);
+        Note($"on [{from}]");
+        Note(move());
+        game.Step(whim.Pick([0, 1, 3, 10, 20, 45]));
+        if (game.Launch.QuitRequested) Note(Relaunch());
+        LookAround();
+    }
+
+    void LookAround()
+    {
+        game.Launch.Pages.Paint(painter);
+        var pages = game.PageNames;
+        sightings.Add(pages);
+        sightings.Balls += game.BallLog.Balls.Count - ballsSeen;
+        ballsSeen = game.BallLog.Balls.Count;
+        string now = $"{string.Join(' ', pages)} {ballsSeen}";
+        (place, stepsInPlace) = (now, now == place ? stepsInPlace + 1 : 0);
+    }
+
+    // A patient monkey finishes matches and tournaments; a wild one interrupts everything.
+    void ChangeMood()
+    {
+        float wild = whim.Pick([0.05f, 0.3f, 1]), eager = whim.Pick([2, 20, 120]);
+        (float, Func<string>)[] anywhere =
+        [
+            (4 * wild, paws.ClickAnywhere), (3 * wild, paws.Drag), (6 * wild, paws.PressAnyKey), (wild, paws.TypeNonsense),
+            (2 * wild, paws.ClickAndPress), (wild, paws.LookAway), (4 * wild, () => paws.Press(Key.Escape)),
+            (0.3f * wild, Restart), (0.5f, habitat.BeginLag),
+        ];
+        menuMoves =
+        [
+            .. anywhere, (50, paws.ClickAControl), (5, paws.TurnTheWheel), (8 + eager / 4, paws.FillInTheForm),
+            (eager, paws.PressOn), (1, () => paws.Press(Key.S)), (3, () => paws.Wait(whim.Real(1, 5))),
+            (0.1f, habitat.Windfall), (0.2f, habitat.HearFromAFriend),
+        ];
+        matchMoves = [.. anywhere, (12 * wild, paws.ClickAControl), (30, () => paws.PlayCricket(whim.Real(0, 2 / wild)))];
+        game.PlayAs(new PlayerStyle
+        {
+            Batting = whim.Pick([BattingStyle.ReadsTheLine, BattingStyle.AtRandom]),
+            Watches = whim.Chance(0.3f),
+            TakesOffers = whim.Chance(0.3f),
+            UsesPowerUps = true,
+        });
+    }
+
+    // A restart would free him from a dead end, so he makes none where nothing has changed for a while.
+    string Restart() => stepsInPlace > 3 ? "stay" : Relaunch();
+
+    string Relaunch()
+    {
+        sightings.Restarts++;
+        return habitat.Restart();
+    }
+
+    Func<string> Pick((float Weight, Func<string> Make)[] moves)
+    {
+        float left = whim.Real(0, moves.Sum(move => move.Weight));
+        return moves.FirstOrDefault(move => (left -= move.Weight) <= 0, moves[^1]).Make;
+    }
+
+    void Note(string line)
+    {
+        trail.Enqueue($"  {line}");
+        if (trail.Count > 2 * TrailLength) trail.Dequeue();
+    }
+}
