@@ -2,6 +2,7 @@ using System.Diagnostics;
 using KVX.Art.Theme;
 using KVX.Engine.Audio;
 using KVX.Engine.Ui;
+using KVX.Match;
 using SkiaSharp;
 
 namespace KVX.Desktop.Tests.Hosting;
@@ -44,12 +45,12 @@ public sealed class WindowTests : IDisposable
         loop.Frame();
 
         // No frame runs while xdotool does, so each press and its release fall between two frames.
-        Send($"mousemove {PixelOf(button)} click 1", until: () => clicks == 1);
+        Send($"mousemove {WindowPlayer.PixelOf(window, button)} click 1", until: () => clicks == 1);
         Send("click 1", until: () => clicks == 2);
         Send("mousedown 1", until: () => game.Launch.Input.PointerHeld);
         Send("mouseup 1", until: () => clicks == 3);
         Send("key Escape Escape", until: () => keys.Presses == 2);
-        Send($"mousemove {PixelOf(name)} click 1", until: () => game.Launch.Input.KeyboardTaken);
+        Send($"mousemove {WindowPlayer.PixelOf(window, name)} click 1", until: () => game.Launch.Input.KeyboardTaken);
         Send("key H o x BackSpace w", until: () => name.Text == "How");
         Send("key ctrl+a ctrl+x", until: () => name.Text == "" && !game.Launch.Input.HasQueuedInput);
         Send("key ctrl+v", until: () => name.Text == "How");
@@ -64,6 +65,32 @@ public sealed class WindowTests : IDisposable
             for (int frame = 0; frame < 300 && !until(); frame++) loop.Frame();
             Assert.True(until(), $"No effect of \"{command}\"; the field holds \"{name.Text}\".");
         }
+    }
+
+    [LinuxFact]
+    public void A_new_player_gets_from_an_empty_profile_to_a_scored_ball_with_mouse_and_keys()
+    {
+        using var cricket = new TestGame(new TestOptions { Ads = true });
+        using var player = new WindowPlayer(window, cricket);
+
+        player.Click("Continue").Click("OK").Click("KVX League");
+        cricket.StepUntilVideoIsReady();
+        player.Click("Quick play").Press(Key.S).Click("Watch video");
+        cricket.WatchVideo().StepUntilSeen("You have").Settle();
+        player.Click(cricket.CanClick("Bowl") ? "Bowl" : "Continue");
+
+        // S leads through the squads and the scorecards, and then stops the bowler's meters.
+        for (int presses = 0; presses < 100 && !HasScored(); presses++)
+        {
+            if (cricket.CanClick("Cancel")) player.Click("Cancel");
+            else player.Press(Key.S);
+            cricket.StepSeconds(1);
+        }
+
+        Assert.True(HasScored(), $"No ball was scored. Shown: {string.Join(", ", cricket.PageNames)}");
+
+        bool HasScored() => cricket.Find<GameModel>() is not null
+            && cricket.Launch.State.OpponentTeam is { currentMatchBalls: > 0 } or { currentMatchScores: > 0 };
     }
 
     [LinuxFact]
@@ -106,12 +133,6 @@ public sealed class WindowTests : IDisposable
         var square = Scene.Spawn(new MeshRenderer(Square, new Material { Colour = colour, Lit = false, Order = order })).Owner;
         square.Position = position;
         return square;
-    }
-
-    static string PixelOf(Widget widget)
-    {
-        var offset = widget.Bounds.Centre * Height / Canvas.Height;
-        return $"{Width / 2 + (int)offset.X} {Height / 2 - (int)offset.Y}";
     }
 
     sealed class EscapeCounter : Component

@@ -3,7 +3,7 @@ namespace KVX.Harness.Monkeys;
 /// <summary>The monkey's game and all that happens to it from outside: the network, the calendar and other players.</summary>
 sealed class Habitat : IDisposable
 {
-    const int Fortune = 200_000;
+    public const int Fortune = 200_000;
 
     readonly RandomSource chance;
     readonly TestServer? server;
@@ -66,7 +66,6 @@ sealed class Habitat : IDisposable
     public string BeginLag()
     {
         if (!IsOnline || lag is not null) return "no lag";
-        Game.FinishRequests();
         lag = new(TaskCreationOptions.RunContinuationsAsynchronously);
         Game.Launch.Service<HttpService>().Gate = lag.Task;
         Game.ReplyPatience = TimeSpan.Zero;

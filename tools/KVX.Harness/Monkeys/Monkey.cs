@@ -1,12 +1,13 @@
 using KVX.Harness.Play;
 using KVX.Match;
+using KVX.Menus;
 
 namespace KVX.Harness.Monkeys;
 
 /// <summary>Uses the game at random, one move a step, and now and then proves that he can still get home.</summary>
 sealed class Monkey
 {
-    const int StepsInARut = 120, TrailLength = 25;
+    const int StepsUntilBored = 25, StepsInARut = 120, TrailLength = 25;
     const float HomesickChance = 0.002f, MoodChangeChance = 0.005f;
 
     readonly Habitat habitat;
@@ -18,7 +19,8 @@ sealed class Monkey
     readonly BlindPainter painter = new();
     (float Weight, Func<string> Make)[] menuMoves = [], matchMoves = [];
     string place = "";
-    int stepsInPlace, ballsSeen;
+    Page? screen;
+    int stepsInPlace, stepsOnScreen, ballsSeen;
 
     public Monkey(Habitat habitat, int seed, Sightings sightings)
     {
@@ -35,16 +37,22 @@ sealed class Monkey
     {
         if (whim.Chance(MoodChangeChance)) ChangeMood();
         if (stepsInPlace > StepsInARut || (!IsInAMatch && whim.Chance(HomesickChance))) GoHome();
-        else Make(habitat.Lags && whim.Chance(0.1f) ? habitat.EndLag : Pick(IsInAMatch ? matchMoves : menuMoves));
+        else Make(NextMove());
     }
 
-    /// <exception cref="DeadEndException">No input leads to the landing page.</exception>
     public void GoHome()
     {
         Note(habitat.EndLag() + ", and he sets out for home");
-        new WayHome(game, paws, Make).Find();
+        WayHome.Find(game, Make);
         sightings.WaysHome++;
         stepsInPlace = 0;
+    }
+
+    Func<string> NextMove()
+    {
+        if (habitat.Lags && whim.Chance(0.1f)) return habitat.EndLag;
+        if (IsInAMatch) return Pick(matchMoves);
+        return stepsOnScreen > StepsUntilBored && whim.Chance(0.4f) ? () => paws.Press(Key.Escape) : Pick(menuMoves);
     }
 
     void Make(Func<string> move)
@@ -66,6 +74,8 @@ sealed class Monkey
         ballsSeen = game.BallLog.Balls.Count;
         string now = $"{string.Join(' ', pages)} {ballsSeen}";
         (place, stepsInPlace) = (now, now == place ? stepsInPlace + 1 : 0);
+        var top = game.Launch.Pages.Shown.LastOrDefault(page => page.Layer == PageLayer.Screen);
+        (screen, stepsOnScreen) = (top, top == screen && top is not LandingPage ? stepsOnScreen + 1 : 0);
     }
 
     // A patient monkey finishes matches and tournaments; a wild one interrupts everything.

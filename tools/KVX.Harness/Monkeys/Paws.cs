@@ -13,8 +13,8 @@ sealed class Paws(TestGame game, RandomSource whim)
 
     static readonly ImmutableArray<string> WaysOn =
     [
-        "League", "Quick play", "Tournament", "Challenge", "Continue", "Resume", "Pay from", "Watch video", "Bat", "Bowl",
-        "Simulate", "OK", "Send", "Submit", "Register", "Login", "LOGIN", "Search",
+        "League", "Quick play", "Tournament", "Continue", "Resume", "Pay from", "Watch video", "Bat", "Bowl",
+        "Simulate", "OK", "Send", "Submit", "Register", "Login", "Search",
     ];
 
     readonly Typist typist = new(whim);

@@ -6,8 +6,7 @@ namespace KVX.Harness.Monkeys;
 sealed class Typist(RandomSource whim)
 {
     public static readonly ImmutableArray<string> Friends = ["Ben", "Chidi", "Dilnoza"];
-
-    static readonly ImmutableArray<string> OwnNames = ["Asha", "Mo"];
+    public static readonly ImmutableArray<string> OwnNames = ["Asha", "Mo"];
 
     static readonly ImmutableArray<string> Oddities =
     [

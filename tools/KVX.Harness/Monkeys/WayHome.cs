@@ -8,7 +8,7 @@ namespace KVX.Harness.Monkeys;
 public sealed class DeadEndException(string message) : Exception(message);
 
 /// <summary>Searches for the landing page without a restart, trying in each place whatever has been tried least there.</summary>
-sealed class WayHome(TestGame game, Paws paws, Action<Func<string>> make)
+public sealed class WayHome
 {
     const int MostMoves = 500;
 
@@ -18,15 +18,25 @@ sealed class WayHome(TestGame game, Paws paws, Action<Func<string>> make)
     static readonly ImmutableArray<string> Signposts = ["back", "quit", "menu", "exit", "close", "ok", "yes", "home", "skip"];
 
     readonly Dictionary<(string Place, string Move), int> tries = [];
+    readonly TestGame game;
+    readonly Paws paws;
+
+    WayHome(TestGame game) => (this.game, paws) = (game, new(game, new(seed: 1)));
 
     bool IsHome => game.Find<LandingPage>() is { IsInFront: true } && game.CanClick("KVX League");
 
-    public void Find()
+    /// <param name="make">Is given each move to make, if the caller wants to watch.</param>
+    /// <exception cref="DeadEndException">No input leads to the landing page.</exception>
+    public static void Find(TestGame game, Action<Func<string>>? make = null) =>
+        new WayHome(game).Search(make ?? (move => move()));
+
+    void Search(Action<Func<string>> make)
     {
         string start = Describe();
         for (int moves = 0; !IsHome; moves++)
         {
             if (moves == MostMoves) throw new DeadEndException($"No way home from {start}\nHe ended on {Describe()}");
+            if (SquadMender.TryMend(game)) continue;
             string place = string.Join(' ', game.Launch.Pages.Reachable.Select(page => page.GetType().Name));
             var (name, _, move) = Choices().MinBy(choice => choice.Cost * (1 + tries.GetValueOrDefault((place, choice.Name))));
             tries[(place, name)] = tries.GetValueOrDefault((place, name)) + 1;

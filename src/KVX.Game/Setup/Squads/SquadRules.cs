@@ -6,9 +6,9 @@ public enum Role { Bat, Allround, Bowl, Keeper }
 /// <summary>What makes a squad fit to play.</summary>
 public static class SquadRules
 {
-    public const int LongestName = 12, CutName = 10;
+    public const int LongestName = 12, CutName = 10, FewestBowlers = 5, MostBowlers = 8;
 
-    const int FewestBowlers = 5, MostBowlers = 8, FirstTailEnder = 7;
+    const int FirstTailEnder = 7;
 
     public static bool Bowls(PlayerInfo player) => player.BowlerList.bowlingRank != "";
 

@@ -1,0 +1,26 @@
+using KVX.Menus;
+
+namespace KVX.Harness.Monkeys;
+
+/// <summary>Plays a new profile up to places that random input would seldom reach.</summary>
+static class HeadStart
+{
+    const int MostWins = 11, Lead = 20;
+
+    public static void Give(Habitat habitat, RandomSource chance)
+    {
+        if (chance.Chance(0.3f)) return;
+        var game = habitat.Game;
+        game.AdSettings.Fills = false;
+        WayHome.Find(game.PassStartup().FinishRequests().Settle());
+        if (habitat.IsOnline) game.Register(Typist.OwnNames[0]);
+        else WinSomeMatches(game, chance.Pick(["KVX", "VOD", "DEZ"]), chance.Inclusive(0, MostWins));
+        game.Restart();
+    }
+
+    static void WinSomeMatches(TestGame game, string league, int wins)
+    {
+        game.WithPoints(Habitat.Fortune).OpenLeague(league).BeginTournament();
+        for (int win = 0; win < wins && !game.Shows<MainMenu>(); win++) game.PlayTournamentMatch(Lead);
+    }
+}
