@@ -1,11 +1,12 @@
 using KVX.Menus;
+using KVX.Setup;
 
 namespace KVX.Harness.Monkeys;
 
 /// <summary>Plays a new profile up to places that random input would seldom reach.</summary>
 static class HeadStart
 {
-    const int MostWins = 11, Lead = 20;
+    const int MostWins = 12, Lead = 20;
 
     public static void Give(Habitat habitat, RandomSource chance)
     {
@@ -21,6 +22,12 @@ static class HeadStart
     static void WinSomeMatches(TestGame game, string league, int wins)
     {
         game.WithPoints(Habitat.Fortune).OpenLeague(league).BeginTournament();
-        for (int win = 0; win < wins && !game.Shows<MainMenu>(); win++) game.PlayTournamentMatch(Lead);
+        for (int win = 0; win < wins && !game.Shows<MainMenu>(); win++)
+        {
+            // At the end of a stage, S only turns the page.
+            game.SimulateOthersMatches().Press(Key.S).Settle().DismissMessage();
+            if (game.Shows<ChooseEntry>()) game.Click("Pay from your balance");
+            if (game.Shows<TossPage>()) game.PassToss().TakeTheField().EndMatch(Lead).LeaveResult().Settle().DismissMessage();
+        }
     }
 }

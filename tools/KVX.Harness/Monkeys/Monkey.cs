@@ -1,5 +1,4 @@
 using KVX.Harness.Play;
-using KVX.Match;
 using KVX.Menus;
 
 namespace KVX.Harness.Monkeys;
@@ -8,7 +7,7 @@ namespace KVX.Harness.Monkeys;
 sealed class Monkey
 {
     const int StepsUntilBored = 25, StepsInARut = 120, TrailLength = 25;
-    const float HomesickChance = 0.002f, MoodChangeChance = 0.005f;
+    const float HomesickChance = 0.002f, NextBallChance = 0.02f, MoodChangeChance = 0.005f;
 
     readonly Habitat habitat;
     readonly TestGame game;
@@ -26,23 +25,26 @@ sealed class Monkey
     {
         (this.habitat, game, whim, this.sightings) = (habitat, habitat.Game, new(seed), sightings);
         paws = new(game, whim);
+        game.Launch.TickEnded += game.BallLog.Watch;
         ChangeMood();
     }
 
     public string Trail => string.Join('\n', trail);
 
-    bool IsInAMatch => game.Find<GameModel>() is { isGamePaused: false } && !game.IsMatchOver;
+    bool IsInAMatch => WayOn.MatchInPlay(game) is { isGamePaused: false };
 
     public void Step()
     {
         if (whim.Chance(MoodChangeChance)) ChangeMood();
         if (stepsInPlace > StepsInARut || (!IsInAMatch && whim.Chance(HomesickChance))) GoHome();
+        else if (IsInAMatch && !habitat.Lags && whim.Chance(NextBallChance)) WayOn.Find(game, paws, Make);
         else Make(NextMove());
     }
 
     public void GoHome()
     {
         Note(habitat.EndLag() + ", and he sets out for home");
+        WayOn.Find(game, paws, Make);
         WayHome.Find(game, Make);
         sightings.WaysHome++;
         stepsInPlace = 0;
@@ -70,6 +72,8 @@ sealed class Monkey
         game.Launch.Pages.Paint(painter);
         var pages = game.PageNames;
         sightings.Add(pages);
+        if (game.BallLog.Misreported > 0) throw new InvalidOperationException("A ball did not reach the scorer exactly once.");
+        if (CONTROLLER.PowerUpPoints < 0) throw new InvalidOperationException("More points were spent than there were.");
         sightings.Balls += game.BallLog.Balls.Count - ballsSeen;
         ballsSeen = game.BallLog.Balls.Count;
         string now = $"{string.Join(' ', pages)} {ballsSeen}";
@@ -110,7 +114,9 @@ sealed class Monkey
     string Relaunch()
     {
         sightings.Restarts++;
-        return habitat.Restart();
+        string restart = habitat.Restart();
+        game.Launch.TickEnded += game.BallLog.Watch;
+        return restart;
     }
 
     Func<string> Pick((float Weight, Func<string> Make)[] moves)

@@ -27,6 +27,11 @@ sealed class Paws(TestGame game, RandomSource whim)
     public string PressOn() =>
         game.Clickables.Where(LeadsOn).ToList() is { Count: > 0 } ways && whim.Chance(0.8f) ? ClickOneOf(ways) : Press(Key.S);
 
+    /// <summary>Presses Escape if no control has one of these captions.</summary>
+    public string ClickAny(IEnumerable<string> captions) =>
+        game.Clickables.Where(control => captions.Contains(control.Caption, StringComparer.OrdinalIgnoreCase)).ToList()
+            is { Count: > 0 } found ? ClickOneOf(found) : Press(Key.Escape);
+
     string ClickOneOf(IReadOnlyList<Control> controls)
     {
         if (controls.Count == 0) return "nothing to click";
@@ -111,7 +116,6 @@ sealed class Paws(TestGame game, RandomSource whim)
         for (int tick = 0; tick < seconds * Clock.TicksPerSecond && game.Find<GameModel>() is not null; tick++)
         {
             game.Player.Act();
-            game.BallLog.Watch();
             game.Step();
         }
         return $"play for {seconds:0.#} s";

@@ -23,7 +23,7 @@ public sealed class WayHome
 
     WayHome(TestGame game) => (this.game, paws) = (game, new(game, new(seed: 1)));
 
-    bool IsHome => game.Find<LandingPage>() is { IsInFront: true } && game.CanClick("KVX League");
+    bool IsHome => game.Find<LandingPage>() is { IsInFront: true } && Time.Scale == 1 && game.CanClick("KVX League");
 
     /// <param name="make">Is given each move to make, if the caller wants to watch.</param>
     /// <exception cref="DeadEndException">No input leads to the landing page.</exception>
@@ -32,10 +32,10 @@ public sealed class WayHome
 
     void Search(Action<Func<string>> make)
     {
-        string start = Describe();
+        string start = Describe(game);
         for (int moves = 0; !IsHome; moves++)
         {
-            if (moves == MostMoves) throw new DeadEndException($"No way home from {start}\nHe ended on {Describe()}");
+            if (moves == MostMoves) throw new DeadEndException($"No way home from {start}\nHe ended on {Describe(game)}");
             if (SquadMender.TryMend(game)) continue;
             string place = string.Join(' ', game.Launch.Pages.Reachable.Select(page => page.GetType().Name));
             var (name, _, move) = Choices().MinBy(choice => choice.Cost * (1 + tries.GetValueOrDefault((place, choice.Name))));
@@ -64,6 +64,6 @@ public sealed class WayHome
         return $"click {name}";
     }
 
-    string Describe() =>
+    internal static string Describe(TestGame game) =>
         $"{game.Launch.Scene.Name} [{string.Join(", ", game.PageNames)}]: {string.Join(" | ", game.Texts.TakeLast(20))}";
 }
