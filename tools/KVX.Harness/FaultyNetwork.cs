@@ -37,6 +37,9 @@ public sealed class FaultyNetwork
         };
     }
 
+    /// <summary>The actions that the game has asked for so far.</summary>
+    public IReadOnlyList<string> Actions => [.. forms.Select(form => form["action"]).OfType<string>().Distinct().Order()];
+
     public IReadOnlyList<NameValueCollection> FormsOf(string action) => [.. forms.Where(form => form["action"] == action)];
 
     public void Break(string action, Fault fault)

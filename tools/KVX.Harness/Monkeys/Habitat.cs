@@ -8,6 +8,7 @@ sealed class Habitat : IDisposable
     readonly RandomSource chance;
     readonly TestServer? server;
     readonly FormClient[] friends = [];
+    FaultyNetwork network;
     TaskCompletionSource? lag;
 
     public Habitat(int seed, bool online)
@@ -26,11 +27,15 @@ sealed class Habitat : IDisposable
             Rewards = chance.Chance(0.7f),
             Settings = { ["Offline"] = $"{!online}" },
         });
+        HeadStart.Give(Game, online, chance);
+        network = new(Game);
     }
 
     public TestGame Game { get; }
 
-    public bool IsOnline => server is not null;
+    public bool Lags => lag is not null;
+
+    bool IsOnline => server is not null;
 
     /// <summary>Closes the window, or kills the game without warning, and launches it again, perhaps days later.</summary>
     public string Restart()
@@ -41,6 +46,7 @@ sealed class Habitat : IDisposable
         Game.Calendar.Advance(TimeSpan.FromHours(hours));
         if (killed) Game.Relaunch();
         else Game.Restart();
+        network = new(Game);
         return $"{(killed ? "kill" : "close")}, and launch {hours} h later";
     }
 
@@ -57,7 +63,7 @@ sealed class Habitat : IDisposable
         string me = Game.Launch.State.ChallengeMyUid;
         if (!IsOnline || !int.TryParse(me, out int id) || id <= 0) return "no news";
         var friend = chance.Pick(friends);
-        if (chance.Chance(0.3f)) friend.InviteToGang(me);
+        if (chance.Chance(0.3f)) friend.Post("gangrequest", new { senderID = friend.Id, receiverID = me });
         else friend.Challenge(me, runs: chance.Inclusive(1, 40), type: chance.Pick(["batting", "bowling"]));
         return "news from a friend";
     }
@@ -80,7 +86,15 @@ sealed class Habitat : IDisposable
         return "lag ends";
     }
 
-    public bool Lags => lag is not null;
+    /// <summary>Mends the network, and as often as not breaks one of the actions that the game uses.</summary>
+    public string MeddleWithTheNetwork()
+    {
+        network.Mend();
+        if (!IsOnline || network.Actions is not { Count: > 0 } actions || chance.Chance(0.5f)) return "the network works";
+        var (action, fault) = (chance.Pick(actions), chance.Pick([Fault.Down, Fault.Lost, Fault.Garbage, Fault.Half]));
+        network.Break(action, fault);
+        return $"\"{action}\" is now {fault}";
+    }
 
     public void Dispose()
     {

@@ -8,13 +8,12 @@ static class HeadStart
 {
     const int MostWins = 12, Lead = 20;
 
-    public static void Give(Habitat habitat, RandomSource chance)
+    public static void Give(TestGame game, bool online, RandomSource chance)
     {
         if (chance.Chance(0.3f)) return;
-        var game = habitat.Game;
         game.AdSettings.Fills = false;
         WayHome.Find(game.PassStartup().FinishRequests().Settle());
-        if (habitat.IsOnline) game.Register(Typist.OwnNames[0]);
+        if (online) game.Register(Typist.OwnNames[0]);
         else WinSomeMatches(game, chance.Pick(["KVX", "VOD", "DEZ"]), chance.Inclusive(0, MostWins));
         game.Restart();
     }

@@ -90,7 +90,7 @@ sealed class Monkey
         [
             (4 * wild, paws.ClickAnywhere), (3 * wild, paws.Drag), (6 * wild, paws.PressAnyKey), (wild, paws.TypeNonsense),
             (2 * wild, paws.ClickAndPress), (wild, paws.LookAway), (4 * wild, () => paws.Press(Key.Escape)),
-            (0.3f * wild, Restart), (0.5f, habitat.BeginLag),
+            (0.3f * wild, Restart), (0.5f, habitat.BeginLag), (1, habitat.MeddleWithTheNetwork),
         ];
         menuMoves =
         [

@@ -36,7 +36,6 @@ public sealed class MonkeyRun
         try
         {
             using var habitat = new Habitat(seed, plan.Online ?? seed % 2 == 0);
-            HeadStart.Give(habitat, new(seed));
             monkey = new Monkey(habitat, seed, Sightings);
             while (Steps < last)
             {

@@ -1,7 +1,6 @@
 using System.Collections.Immutable;
 using KVX.Challenges;
 using KVX.Match;
-using KVX.Net;
 
 namespace KVX.Harness.Monkeys;
 
@@ -12,7 +11,7 @@ static class WayOn
     const float SecondsInARound = 5;
 
     static readonly ImmutableArray<string> WaysBackToPlay =
-        ["Carry on", "Resume", "No", "OK", "Done", "Close", "Continue", "Back"];
+        ["Carry on", "Resume", "No", "Cancel", "OK", "Done", "Close", "Continue", "Back"];
 
     /// <summary>Null once a match or a challenge has reached its result.</summary>
     public static GameModel? MatchInPlay(TestGame game) =>
