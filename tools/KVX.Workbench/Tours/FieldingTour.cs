@@ -23,7 +23,7 @@ sealed class FieldingTour() : Tour("fielding")
         nets.BowlUntil(() => ground.fielders.pursuit.fielderToCatchTheBall?.action == FielderAction.CatchAttempt
             && ground.ball is { ballNoOfBounce: 0, Position.Y: < 2.2f } && ground.ball.Position.DistanceFromCentre() > 40);
         tour.Snap("fielding-catch");
-        game.StepSeconds(1.8f);
+        nets.Until(() => ground.saved.fielding.savedCelebration is not null).Game.StepSeconds(0.5f);
         tour.Snap("fielding-catch-celebration");
         nets.Until(() => ground.cameras.umpireCamera.Enabled).Game.StepSeconds(1.2f);
         tour.Snap("fielding-catch-given");

@@ -24,6 +24,7 @@ sealed class RunOutAppeal(GroundController ground, ThrowReceiver receiver)
         yield return Wait.Until(() => receiver.HasBrokenTheWicket);
 
         if (ground.isLive) Judge();
+        DropTheJokersCalls();
         BreakTheWicket();
         Commentate();
         yield return Stay(1);
@@ -39,12 +40,18 @@ sealed class RunOutAppeal(GroundController ground, ThrowReceiver receiver)
         if (PowerUpController.BadCallActive)
         {
             ground.joker.badCallByJokerUmpire |= IsOut;
-            saved.savedIsRunOut = ground.joker.noBall = false;
+            saved.savedIsRunOut = false;
         }
         else if (AtBowlersEnd && !ground.ending.IsNoBallOrFreeHit)
         {
             closeness = Creases.ClosenessOf(batsman.BatEdge.Z);
         }
+    }
+
+    /// <summary>In a replay too, where he has called the no-ball all over again.</summary>
+    void DropTheJokersCalls()
+    {
+        if (PowerUpController.BadCallActive) ground.joker.noBall = false;
         if (AtBowlersEnd) ground.joker.freeHit = false;
     }
 

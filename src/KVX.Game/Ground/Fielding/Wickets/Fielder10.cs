@@ -59,8 +59,7 @@ public sealed class Fielder10
     public void ShowFielder10(bool fielder10Status, bool ball10Status)
     {
         (body.Visible, body.HoldsBall) = (fielder10Status, ball10Status);
-        if (!fielder10Status) return;
-        if (!canActivateBowler) TakeOver();
+        if (fielder10Status && !canActivateBowler) TakeOver();
     }
 
     public void ActivateBowler()

@@ -19,10 +19,12 @@ public readonly record struct KeeperTake(string Clip, int CatchingFrame)
         ball.FlatDistanceTo(keeper) * MathF.Tan((ballAngle - ball.HeadingTo(keeper)) * Angles.ToRadians);
 
     /// <param name="low">A spinner has pitched it close in front of him.</param>
-    public static KeeperTake For(float offset, bool edge, bool low, bool fireBall) =>
-        ((edge ? ForEdge(MathF.Abs(offset), offset > 0, low) : null) ?? ForMiss(MathF.Abs(offset), offset > 0, low, fireBall))
-        with
-        { Offset = offset };
+    public static KeeperTake For(float offset, bool edge, bool low, bool fireBall)
+    {
+        var (reach, right) = (MathF.Abs(offset), offset > 0);
+        var take = (edge ? ForEdge(reach, right, low) : null) ?? ForMiss(reach, right, low, fireBall);
+        return take with { Offset = offset };
+    }
 
     static KeeperTake ForMiss(float reach, bool right, bool low, bool fireBall) => reach switch
     {

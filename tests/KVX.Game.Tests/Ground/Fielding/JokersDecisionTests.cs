@@ -1,0 +1,57 @@
+using KVX.Ground;
+using KVX.Ground.Delivery;
+using KVX.Ground.Fielding;
+using KVX.Harness;
+
+namespace KVX.Game.Tests.Ground.Fielding;
+
+public sealed class JokersDecisionTests : IDisposable
+{
+    readonly Nets nets = new(PlayedBy.Computer);
+
+    GroundController ground => nets.Ground;
+
+    public void Dispose() => nets.Dispose();
+
+    [Fact]
+    public void A_ball_that_draws_no_appeal_is_a_no_ball_and_its_runs_count()
+    {
+        var report = BowlUntil(() => ground.ending.HasBegun && ground.saved.fielding.savedThrowBreaksWicket == false
+            && ground.outcome.currentBallNoOfRuns > 0).Finish();
+
+        Assert.Equal(BallReport.NoBall(ground.outcome.currentBallNoOfRuns), Scoring(report));
+    }
+
+    [Fact]
+    public void A_bowled_batsman_stays_in_and_scores_nothing() =>
+        Assert.Equal(BallReport.Legal(), Scoring(BowlUntil(() => ground.ball.ballStatus == BallStatus.Bowled).Finish()));
+
+    [Fact]
+    public void A_leg_before_appeal_against_one_of_his_no_balls_costs_five()
+    {
+        BowlUntil(() => ground.fielder10.fielder10Action == Fielder10Action.LbwAppeal);
+        ground.joker.noBall = true;
+
+        Assert.Equal(BallReport.NoBall() with { extraRun = 5 }, Scoring(nets.Finish()));
+    }
+
+    [Fact]
+    public void A_run_out_that_he_turns_down_is_a_fair_ball_and_is_still_one_after_its_replay()
+    {
+        var report = BowlUntil(() => ground.joker.badCallByJokerUmpire && ground.fielders.isFielderthrown).Finish();
+        Assert.Equal(BallReport.Legal(ground.outcome.currentBallNoOfRuns), Scoring(report));
+
+        ground.replay.ShowReplay();
+        nets.Until(() => ground.isLive);
+
+        Assert.False(ground.joker.noBall);
+    }
+
+    static BallReport Scoring(BallReport report) => report with { batsmanID = 0, bowlerID = 0 };
+
+    Nets BowlUntil(Func<bool> moment) => nets.BowlUntil(moment, beforeEachBall: () =>
+    {
+        PowerUpController.BadCallActive = true;
+        ground.joker.noBall = ground.joker.freeHit = ground.joker.badCallByJokerUmpire = false;
+    });
+}
