@@ -34,6 +34,7 @@ public sealed class GangTests : IDisposable
             Relaunch(game).OpenGangTab("Campaign");
             Assert.Equal(points, CONTROLLER.PowerUpPoints);
             Assert.Equal(missions, Posted());
+            Assert.Equal(missions.Length, CONTROLLER.totalCampaignCompleted);
             Assert.Empty(game.LayoutFaults);
         }
 

@@ -71,6 +71,20 @@ public sealed class TrophyRuleTests : IDisposable
     }
 
     [Fact]
+    public void Two_accounts_on_one_device_are_each_paid_once_for_a_shared_total()
+    {
+        CONTROLLER.sharePoints = 100_000;
+
+        var awards = ((string[])["1", "2", "1"]).Select(account =>
+        {
+            CONTROLLER.ChallengeMyUid = account;
+            return Apply(SharedPointsReported);
+        });
+
+        Assert.Equal(["72+", "72+", ""], awards.ToArray());
+    }
+
+    [Fact]
     public void Each_hall_is_completed_by_all_its_other_places()
     {
         var totals = typeof(GameState).GetFields().Select(field => field.Name)

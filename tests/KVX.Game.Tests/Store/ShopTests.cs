@@ -2,6 +2,7 @@ using KVX.Harness;
 using KVX.Match;
 using KVX.Menus;
 using KVX.Screens;
+using KVX.Harness.Play;
 using KVX.StandIns.Purchases;
 using KVX.Store;
 
@@ -94,6 +95,21 @@ public class ShopTests
 
         Assert.Equal((1, false, false), (Time.Scale, match.Model.SkipUpdate, match.Model.isGamePaused));
         Assert.True(game.Shows<Scoreboard>());
+    }
+
+    [Theory]
+    [InlineData("Astro Bat", "Earn points", "Cancel")]
+    [InlineData("Power-ups", "Free power-up", "Back")]
+    public void A_match_stays_frozen_through_a_video_in_its_shops(string entrance, string offer, string exit)
+    {
+        using var game = TestGame.InQuickMatch(new QuickMatch { League = "DEZ" }, new TestOptions { Ads = true });
+        game.StepUntilVideoIsReady().PlayUntilOffered("Astro Bat").Click(entrance);
+        if (game.Shows<ChoosePowerupPage>()) game.Click("Shop");
+
+        Dismiss(game.Click(offer).WatchVideo());
+        Assert.Equal(0, Time.Scale);
+
+        game.Click(exit).PlayBalls(2);
     }
 
     [Theory]

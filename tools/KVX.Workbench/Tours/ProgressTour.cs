@@ -15,6 +15,7 @@ sealed class ProgressTour() : Tour("progress")
     {
         Menus(tour);
         Banners(tour);
+        BannerBesidePowerUps(tour);
         using var game = TestGame.Empty();
         game.ShowLayout(Overlay(Grid(15, TrophyCatalogue.All.Select(trophy => Picture(trophy.Badge.Unlocked, 68, 80))).Gap(2)));
         tour.Snap("progress-badges");
@@ -29,7 +30,7 @@ sealed class ProgressTour() : Tour("progress")
             tour.Snap($"progress-{name}");
         }
 
-        game.Click("Scroll down for challenges, missions and trophies");
+        game.Settle().Get<MissionsPage>().View.ScrollIntoView();
         Snap("missions-locked");
         HaveACareer(game);
         game.Get<MissionsPage>().View.ScrollIntoView();
@@ -56,6 +57,14 @@ sealed class ProgressTour() : Tour("progress")
         foreach (var slot in MissionSlot.All) slot.Progress = slot.Target * (slot.Index + 1) / 4;
         game.Get<MissionsPage>().LockMissionsMode(false, "");
         game.Get<LandingPage>().ShowMe();
+    }
+
+    static void BannerBesidePowerUps(Photographer tour)
+    {
+        using var game = TestGame.InMatchFor("Astro Bat").PlayUntilOffered("Astro Bat");
+        game.Get<AchivementHolder>().PushId(41);
+        game.StepSeconds(0.7f);
+        tour.Snap("progress-banner-power-ups");
     }
 
     static void Banners(Photographer tour)

@@ -1,3 +1,5 @@
+using KVX.Progress;
+
 namespace KVX.Core.Models;
 
 /// <summary>The three current missions and the player's level, reached as <c>MissionControl</c>.</summary>
@@ -31,31 +33,25 @@ public sealed class MissionState
     /// <summary>The runs of the ball being counted.</summary>
     public int runsScored;
 
-    public bool isHitSixesEnabled;
-    public bool isHitFoursEnabled;
-    public bool isTakeWicketsEnabled;
-    public bool isTakeCatchesEnabled;
-    public bool isRunsEnabled;
-    public bool isWinsEnabled;
-    public bool isLosesEnabled;
-    public bool isChallengesEnabled;
-    public bool isPowerUpsEnabled;
-    public bool isAchievementsEnabled;
-    public bool isTournamentsEnabled;
+    public bool isHitSixesEnabled => Holds(MissionKind.HitSixes);
+    public bool isHitFoursEnabled => Holds(MissionKind.HitFours);
+    public bool isTakeWicketsEnabled => Holds(MissionKind.TakeWickets);
+    public bool isTakeCatchesEnabled => Holds(MissionKind.TakeCatches);
+    public bool isRunsEnabled => Holds(MissionKind.Runs);
+    public bool isWinsEnabled => Holds(MissionKind.Wins);
+    public bool isLosesEnabled => Holds(MissionKind.Loses);
+    public bool isChallengesEnabled => Holds(MissionKind.Challenges);
+    public bool isPowerUpsEnabled => Holds(MissionKind.PowerUps);
+    public bool isAchievementsEnabled => Holds(MissionKind.Achievements);
+    public bool isTournamentsEnabled => Holds(MissionKind.Tournaments);
 
     public void RefillMissionList() => missionList = [.. Enumerable.Range(0, MissionKinds)];
 
-    /// <summary>Switches on the counting of the three current kinds, and leaves every other kind to be drawn.</summary>
+    /// <summary>Leaves every kind but the three current ones to be drawn.</summary>
     public void AdoptCurrentMissions()
     {
-        (isHitSixesEnabled, isHitFoursEnabled, isTakeWicketsEnabled) = (IsCurrent(0), IsCurrent(1), IsCurrent(2));
-        (isTakeCatchesEnabled, isRunsEnabled, isWinsEnabled) = (IsCurrent(3), IsCurrent(4), IsCurrent(5));
-        (isLosesEnabled, isChallengesEnabled, isPowerUpsEnabled) = (IsCurrent(6), IsCurrent(7), IsCurrent(8));
-        (isAchievementsEnabled, isTournamentsEnabled) = (IsCurrent(9), IsCurrent(10));
         RefillMissionList();
-        missionList.RemoveAll(IsCurrent);
-
-        bool IsCurrent(int kind) => kind == mission1 || kind == mission2 || kind == mission3;
+        missionList.RemoveAll(code => Holds((MissionKind)code));
     }
 
     public void resetAllMissions()
@@ -66,13 +62,7 @@ public sealed class MissionState
         picPath = userName = cloudUIDString = cloudDetailsString = tempCloudDetails = "";
         sendAnalytics = false;
         missionList.Clear();
-        DisableAllKinds();
     }
 
-    public void DisableAllKinds()
-    {
-        isHitSixesEnabled = isHitFoursEnabled = isTakeWicketsEnabled = isTakeCatchesEnabled = isRunsEnabled = false;
-        isWinsEnabled = isLosesEnabled = isChallengesEnabled = isPowerUpsEnabled = false;
-        isAchievementsEnabled = isTournamentsEnabled = false;
-    }
+    bool Holds(MissionKind kind) => (int)kind == mission1 || (int)kind == mission2 || (int)kind == mission3;
 }

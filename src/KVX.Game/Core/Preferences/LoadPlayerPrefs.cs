@@ -26,7 +26,7 @@ public static class LoadPlayerPrefs
         {
             // Each is read even when another is damaged, or storing the defaults below would wipe it.
             var whole = StoredCounters.Achievements.TryRead() & StoredCounters.Streaks.TryRead()
-                & StoredCounters.Fame.TryRead() & StoredCounters.Shame.TryRead();
+                & StoredCounters.Fame.TryRead() & StoredCounters.Super11Uses.TryRead() & StoredCounters.Shame.TryRead();
             (CONTROLLER.savedGangCount, CONTROLLER.savedBuddyList) = (CONTROLLER.gangCount, CONTROLLER.buddyList);
             if (whole) return;
         }

@@ -12,6 +12,7 @@ public static class SavePlayerPrefs
         StoredCounters.Achievements.Write();
         StoredCounters.Streaks.Write();
         StoredCounters.Fame.Write();
+        StoredCounters.Super11Uses.Write();
         StoredCounters.Shame.Write();
     }
 

@@ -28,6 +28,9 @@ public static class StoredCounters
         () => ref CONTROLLER.totalVODTournamentsWon, () => ref CONTROLLER.totalDEZTournamentsWon,
         () => ref CONTROLLER.savedTheirCount);
 
+    /// <summary>The ninth power-up has no field in <see cref="Fame"/>, so its uses are kept on this device only.</summary>
+    public static readonly CounterRecord Super11Uses = new("powerUp9", () => ref CONTROLLER.powerUp9);
+
     public static readonly CounterRecord Shame = new("NewSetShame",
         () => ref CONTROLLER.totalLostYourTurnChallenge, () => ref CONTROLLER.totalLostTheirTurnChallenge,
         () => ref CONTROLLER.totalKVXTournamentsLoss, () => ref CONTROLLER.totalVODTournamentsLoss,

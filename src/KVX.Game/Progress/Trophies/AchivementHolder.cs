@@ -13,7 +13,7 @@ public sealed class AchivementHolder : Page
 
     // From a top corner, where it hides neither the batsman nor the banner ad.
     const float HiddenY = 130;
-    static readonly Vector2 BelowThePoints = new(20, -58), InTheTitleBar = new(8, -2);
+    static readonly Vector2 BelowThePoints = new(20, -58), BelowThePowerUps = new(20, -138), InTheTitleBar = new(8, -2);
 
     readonly Queue<BannerNotice> waiting = [];
     readonly PictureBox badge = Picture(null, 52, 52);
@@ -91,12 +91,16 @@ public sealed class AchivementHolder : Page
         banner.Background(Palette.PanelSurface).Border(accent);
     }
 
-    Tween Slide(float from, float to, float seconds) => Owner.TweenValue(arrival = from, to, seconds, value => arrival = value);
+    // In real time, or a banner would hang over the pause page and the shops for as long as the match is frozen.
+    Tween Slide(float from, float to, float seconds) =>
+        Owner.TweenValue(arrival = from, to, seconds, value => arrival = value).Unscaled();
 
     // Over a page it keeps off the headline and the figures. The result leaves the right of its title bar free.
     void Place()
     {
-        var rest = Scoreboard.instance?.IsShown == true ? BelowThePoints : InTheTitleBar;
+        var rest = Scoreboard.instance?.IsShown != true ? InTheTitleBar
+            : ChoosePowerup.instance?.IsShown == true ? BelowThePowerUps
+            : BelowThePoints;
         float y = float.Lerp(HiddenY, rest.Y, arrival);
         if (GameOverScreen.instance?.IsShown == true) banner.At(Anchor.TopRight, -rest.X, y);
         else banner.At(Anchor.TopLeft, rest.X, y);

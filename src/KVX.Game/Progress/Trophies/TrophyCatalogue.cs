@@ -38,16 +38,16 @@ public static class TrophyCatalogue
 
     static Trophy[] Challenges() =>
     [
-        .. Series(Ladder.YourTurnWins, "Your-turn challenges won", Hexagon, Blue,
+        .. Series(Ladder.YourTurnWins, "Win # your-turn challenge(s).", Hexagon, Blue,
             ("NEW CHALLENGER", "sword"), ("UNDERDOG", "dog"), ("UNDISPUTED", "gavel"), ("UNDETERED", "anchor"),
             ("UNDEFEATED", "boxing-glove"), ("UNTOUCHABLE", "shield-star"), ("UNIMAGINABLE", "unicorn-variant")),
-        .. Series(Ladder.TheirTurnWins, "Their-turn challenges won", Diamond, Red,
+        .. Series(Ladder.TheirTurnWins, "Win # their-turn challenge(s).", Diamond, Red,
             ("FIRST BLOOD!!", "water"), ("AMBITIOUS", "stairs-up"), ("TRIUMPHANT", "bugle"), ("VICTORIOUS", "hand-peace"),
             ("VENI, VIDI, VICI", "pillar"), ("LEGENDARY", "script-text"), ("GOD LIKE", "weather-lightning")),
-        .. Series(Ladder.Buddies, "Buddies", Rosette, Pink,
+        .. Series(Ladder.Buddies, "Have # friend(s) on your buddy list.", Rosette, Pink,
             ("BFF", "heart"), ("GANG", "account-multiple"), ("CLAN", "campfire"), ("COMPANY", "domain"),
             ("WE ARE HORDE", "axe-battle")),
-        .. Series(Ladder.AllWins, "Challenges won", Plaque, Teal,
+        .. Series(Ladder.AllWins, "Win # challenges of either kind.", Plaque, Teal,
             ("JUST FOR FUN, MAN!?", "party-popper"), ("FRIENDLY??", "handshake"), ("WHOSE SIDE ARE YOU ON?", "scale-balance"),
             ("WITH FRIENDS LIKE THESE!", "emoticon-devil")),
     ];
@@ -67,26 +67,26 @@ public static class TrophyCatalogue
 
     static Trophy[] Gangs() =>
     [
-        .. Series(Ladder.Campaigns, "Campaign missions completed", Pennant, Green,
+        .. Series(Ladder.Campaigns, "Complete # campaign missions.", Pennant, Green,
             ("LONE WOLF!", "paw"), ("NO 1 IN TEAM", "podium-gold"), ("ROSTER COMPLETE", "clipboard-check"),
             ("GANG VICTORY", "flag-variant"), ("A - TEAM!", "alpha-a-circle"), ("DIVISION TEAM!", "chevron-triple-up"),
             ("LEAGUE TEAM!", "stadium"), ("DREAM TEAM!", "weather-night")),
-        .. Series(Ladder.Gang, "Members of your gang", Rosette, Amber,
+        .. Series(Ladder.Gang, "Gather a gang of #.", Rosette, Amber,
             ("YO BRO!", "hand-wave"), ("YO DUDES!", "sunglasses"), ("YO GUYS!", "account-group"), ("YO PEOPLE!", "bullhorn"),
             ("YO GANG!", "bus")),
     ];
 
     static Trophy[] Career() =>
     [
-        .. Series(Ladder.Levels, "Mission level", Diamond, Indigo,
+        .. Series(Ladder.Levels, "Reach level #.", Diamond, Indigo,
             ("LEVEL X", "alpha-x-box"), ("LEVEL L", "alpha-l-box"), ("LEVEL C", "alpha-c-box")),
-        .. Series(Ladder.MissionsDone, "Missions completed", Hexagon, Violet,
+        .. Series(Ladder.MissionsDone, "Complete # missions.", Hexagon, Violet,
             ("ON A MISSION!", "target"), ("DETERMINED!", "hiking"), ("HELL BENT!", "fire-circle"), ("DRIVEN!", "steering"),
             ("DEDICATED!", "medal")),
-        .. Series(Ladder.FinalsWon, "Finals won in every league", Plaque, Amber, ("IT NOT JUST AN EMPTY CUP..", "trophy")),
+        .. Series(Ladder.FinalsWon, "Win # finals in every league.", Plaque, Amber, ("IT NOT JUST AN EMPTY CUP..", "trophy")),
         new(Trophy.HallOfFame, "THIS HALL IS WAY TOO SMALL!", "Fill every other place in the hall of fame.",
             Badge(Rosette, Indigo, Platinum, "bank", "ALL"), () => CONTROLLER.HOFCompleted ? 1 : 0, 1),
-        .. Series(Ladder.SharedPoints, "Points shared", Medal, Lime,
+        .. Series(Ladder.SharedPoints, "Share # points.", Medal, Lime,
             ("PHILANTHROPIST!!", "hand-heart"), ("NON PROFIT ORGANIZATION", "gift"),
             ("BILLION DOLLARS TO BURN", "cash-multiple"), ("I AM THE SWISS BANK!!", "safe")),
     ];
@@ -106,17 +106,17 @@ public static class TrophyCatalogue
 
     static Trophy[] Defeats() =>
     [
-        .. Series(Ladder.YourTurnLosses, "Your-turn challenges lost", Hexagon, Wine,
+        .. Series(Ladder.YourTurnLosses, "Lose # your-turn challenges.", Hexagon, Wine,
             ("WIN SOME LOSE SOME", "emoticon-neutral"), ("L FOR LOSER", "alpha-l-circle"), ("YOU ARE GOOD AT LOSING", "school"),
             ("ARE YOU THROWING THE GAME???", "delete-empty"), ("THERE IS NO NOBILITY IN LOSING", "chess-pawn"),
             ("PLEASE STOP PLAYING CRICKET", "hand-back-left")),
-        .. Series(Ladder.TheirTurnLosses, "Their-turn challenges lost", Diamond, Plum,
+        .. Series(Ladder.TheirTurnLosses, "Lose # their-turn challenges.", Diamond, Plum,
             ("COULD HAVE SENT A HIGHER SCORE", "speedometer-slow"), ("TRY CHALLENGING SOME OTHER GUYS", "account-search"),
             ("RETURN TO SENDER", "email-arrow-left"), ("YOU HAVE TO WIN A GAME NOT LOSE IT", "book-open-variant"),
             ("WHY ARE WE AWARDING THIS??", "head-question"), ("YOU DESERVE THIS AWARD ANYWAY..", "silverware-spoon")),
-        .. Series(Ladder.FinalsLost, "Finals lost in every league", Plaque, Mud,
+        .. Series(Ladder.FinalsLost, "Lose # finals in every league.", Plaque, Mud,
             ("RUNNER UP CUPS MUST LOOK GOOD TO YOU", "trophy-broken")),
-        .. Series(Ladder.AllLosses, "Challenges lost", Pennant, Mud,
+        .. Series(Ladder.AllLosses, "Lose # challenges of either kind.", Pennant, Mud,
             ("I JUST LET YOU WIN", "flag"), ("I AM NOT PLAYING WITH YOU ANYMORE", "emoticon-cry")),
         new(Trophy.HallOfShame, "WHY ARE YOU PLAYING THIS GAME", "Lose 10,000 challenges of each kind and 500 finals a league.",
             Badge(Rosette, Wine, Rust, "skull", "ALL"), () => CONTROLLER.HOSCompleted ? 1 : 0, 1),
@@ -126,14 +126,17 @@ public static class TrophyCatalogue
         new(id, title, goal, Badge(Shield, field, metal, icon, legend), () => TrophyCounters.TimesEarned(id), 1);
 
     static Trophy PowerUp(int number, string title, string icon, uint field) =>
-        Series(Ladder.UsesOf(number), $"Uses of {PowerUpCatalogue.InMatchOrder[number].Name}", Medal, field, (title, icon))
+        Series(Ladder.UsesOf(number), $"Use {PowerUpCatalogue.InMatchOrder[number].Name} # times.", Medal, field, (title, icon))
             .First();
 
     static IEnumerable<Trophy> Series(
-        Ladder ladder, string counted, BadgeShape shape, uint field, params (string Title, string Icon)[] places) =>
+        Ladder ladder, string goal, BadgeShape shape, uint field, params (string Title, string Icon)[] places) =>
         ladder.Steps.Select((step, i) => new Trophy(
-            ladder.FirstId + i, places[i].Title, $"{counted}: {TextFormat.NumberSystem(step)}",
+            ladder.FirstId + i, places[i].Title, Wording(goal, step),
             Badge(shape, field, MetalOf(ladder, i), places[i].Icon, Abbreviated(step)), ladder.Total, step));
+
+    static string Wording(string goal, int step) =>
+        goal.Replace("#", TextFormat.NumberSystem(step)).Replace("(s)", step == 1 ? "" : "s");
 
     static BadgeMetal MetalOf(Ladder ladder, int step) =>
         ladder.FirstId > Trophy.LastFame ? Rust

@@ -65,12 +65,12 @@ public sealed class TrophyRules
         return changed;
     }
 
-    // Stored, since the server reports the total afresh in every launch.
+    // Stored for each account, since the server reports the total afresh at every launch and login.
     static bool SharedTotalChanges()
     {
-        string report = $"{CONTROLLER.ChallengeMyUid}|{CONTROLLER.sharePoints}";
-        if (Prefs.GetString(PaidShareKey) == report) return false;
-        Prefs.SetString(PaidShareKey, report);
+        string key = PaidShareKey + CONTROLLER.ChallengeMyUid;
+        if (Prefs.GetInt(key) == CONTROLLER.sharePoints) return false;
+        Prefs.SetInt(key, CONTROLLER.sharePoints);
         return true;
     }
 

@@ -64,12 +64,6 @@ sealed class Checkout(IEnumerable<Pack> packs, bool isOnScreen) : IStoreListener
 
     public void OnPurchaseDeferred(string productId) => Conclude("Your purchase is waiting for payment.");
 
-    public void ShowPopUp(string text)
-    {
-        HideLoadingPage();
-        PopupPage.Open(text);
-    }
-
     public void HideLoadingPage()
     {
         if (waitPage is null) return;
@@ -90,6 +84,12 @@ sealed class Checkout(IEnumerable<Pack> packs, bool isOnScreen) : IStoreListener
     {
         if (CONTROLLER.STORE == "kindle") HideLoadingPage();
         else ShowPopUp(text);
+    }
+
+    void ShowPopUp(string text)
+    {
+        HideLoadingPage();
+        PopupPage.Open(text);
     }
 
     void CopyPrices()

@@ -1,5 +1,4 @@
 using KVX.Art.Pictures;
-using KVX.Match.Results;
 using KVX.Menus;
 using KVX.Screens;
 using KVX.Services;
@@ -13,7 +12,7 @@ public sealed class PurchasePage() : PassingPage(KeyRank.PurchasePage)
         [Palette.NavyTile, Palette.GreenTile, Palette.BlueTile, Palette.PurpleTile, Palette.RedTile];
 
     readonly Checkout checkout = new(Pack.All, isOnScreen: true);
-    bool wasFullScreen;
+    bool wasFullScreen, hasBlackPrices;
 
     public static PurchasePage? instance => Scene.Current.Find<PurchasePage>();
 
@@ -22,11 +21,13 @@ public sealed class PurchasePage() : PassingPage(KeyRank.PurchasePage)
     public void BuyProduct(int number) => checkout.BuyProduct(Pack.All[number]);
 
     /// <summary>For a store that reports an error of its own.</summary>
-    public void ProductsFailed(string error)
+    public void ProductsFailed(string error) => Leave(() => StoreExit.WithError(error));
+
+    /// <summary>Puts the prices in black on gold.</summary>
+    public void ChangeTextColor()
     {
-        BackKeySelected();
-        // After the way back, and marked so that closing it leaves a buy popup behind it open.
-        PopupPage.Open(error).fromCoins = true;
+        hasBlackPrices = true;
+        Rebuild();
     }
 
     /// <summary>Leaves full screen, for a store whose dialog needs that, until <see cref="SetDefaultScreen"/>.</summary>
@@ -34,9 +35,7 @@ public sealed class PurchasePage() : PassingPage(KeyRank.PurchasePage)
 
     public void SetDefaultScreen() => Device.Display.IsFullScreen |= wasFullScreen;
 
-    /// <summary>Unlike the back button, this leads to the shop in a match whose power-ups are not on yet.</summary>
-    public override void BackKeySelected() =>
-        Leave(toMatch: SideTrip.IsInMatch && (CONTROLLER.gameCompleted || CONTROLLER.firstTimeInTheGame != 0));
+    public override void BackKeySelected() => Leave(StoreExit.ByKey);
 
     public override void HideMe()
     {
@@ -52,7 +51,7 @@ public sealed class PurchasePage() : PassingPage(KeyRank.PurchasePage)
     }
 
     protected override Widget Build() => Screen(
-            "Buy points", () => Leave(toMatch: SideTrip.IsInMatch),
+            "Buy points", () => Leave(StoreExit.ByButton),
             Centred(
                 Grid(CardColours.Length, Pack.All.Where(pack => !pack.IsCombo).Select(Offer)).Height(360).Aligned(Align.Stretch),
                 Text().Showing(() => CONTROLLER.PowerUpPoints, Balance).FontSize(28)).Gap(28))
@@ -65,16 +64,14 @@ public sealed class PurchasePage() : PassingPage(KeyRank.PurchasePage)
             Stack(Picture(CoinPiles.BySize[pack.Number], 156, 156)).Grow(),
             Stat("Points", Figure(TextFormat.NumberSystem(pack.Points)).Tint(Palette.Gold)),
             SecondaryButton("", () => BuyProduct(pack.Number), "cart").Named($"Buy {pack.Name}").Pad(12, 0).Stretch()
-                .Background(Palette.Night).Border(Palette.Gold, 1.5f)
+                .Background(hasBlackPrices ? Palette.Gold : Palette.Night).Border(Palette.Gold, 1.5f)
+                .Tint(hasBlackPrices ? Colour.Black : Palette.White)
                 .Bind(buy => buy.Text = CONTROLLER.deeplinkPrice[pack.Number]))
         .Gap(8).Pad(14, 20, 14, 14).TextCentre().Background(CardColours[pack.Number], Palette.PanelRadius).Shadow();
 
-    void Leave(bool toMatch)
+    void Leave(Action exit)
     {
         HideMe();
-        if (toMatch && CONTROLLER.gameCompleted) Scene.Current.Find<MatchEarnings>()?.ShowMe();
-        else if (toMatch) Scene.Spawn<PowerupPopup2>();
-        else if (LandingPage.instance is { pageFrom: LandingPage.Origin } landing) landing.ShowMe();
-        else Scene.Spawn<PowerUpPage>();
+        exit();
     }
 }

@@ -15,14 +15,25 @@ public sealed class PurchasePage_New : Component
     /// <param name="number">The pack's place in <see cref="Pack.All"/>.</param>
     public void BuyProduct(int number) => checkout.BuyProduct(Pack.All[number]);
 
+    /// <summary>For a store that reports an error of its own.</summary>
     public void ProductsFailed(string error)
     {
-        if (iscallback) checkout.ShowPopUp(error);
+        if (iscallback) Leave(() => StoreExit.WithError(error));
     }
+
+    public void BackSelected() => Leave(StoreExit.ByButton);
+
+    public void BackKeySelected() => Leave(StoreExit.ByKey);
 
     protected override void OnStart()
     {
         PageAnalyticsBinder.instance?.PostEvent("PurchasePoints_Store");
         checkout.InitializePurchasing();
+    }
+
+    void Leave(Action exit)
+    {
+        Destroy();
+        exit();
     }
 }
