@@ -66,6 +66,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>How long a tick waits for replies from a <see cref="TestServer"/>. Set it to zero to hold one back.</summary>
     public TimeSpan ReplyPatience { get; set; } = UsualReplyPatience;
 
+    /// <summary>Takes the place of the bare tick in each step, so that a real window can run the game.</summary>
+    public Action? Ticker { get; set; }
+
     /// <summary>Launches the game from its first scene.</summary>
     public static TestGame Start(int seed = 1) => new(new TestOptions { Seed = seed });
 
@@ -91,7 +94,8 @@ public sealed partial class TestGame : IDisposable
             if (options.Server is not null) Launch.Service<HttpService>().AwaitReplies(ReplyPatience);
             Calendar.Advance(TickSpan);
             options.Server?.KeepUpWith(Calendar);
-            Launch.Tick();
+            if (Ticker is null) Launch.Tick();
+            else Ticker();
         }
         return this;
     }

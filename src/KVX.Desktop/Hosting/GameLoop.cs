@@ -9,10 +9,11 @@ namespace KVX.Desktop.Hosting;
 public sealed class GameLoop(Window window, World world) : IDisposable
 {
     readonly InputPump input = new(window, world.Input);
-    readonly FrameRenderer renderer = new(window);
     readonly Mixer mixer = new();
     readonly TickPacer pacer = new();
     long lastFrame = Stopwatch.GetTimestamp();
+
+    public FrameRenderer Renderer { get; } = new(window);
 
     /// <summary>Runs until the window is closed or the game asks to quit, and then runs the quit hook.</summary>
     public void Run()
@@ -28,13 +29,13 @@ public sealed class GameLoop(Window window, World world) : IDisposable
         RunDueTicks();
         mixer.Play(world);
         if (window.IsMinimised) window.Idle();
-        else renderer.Show(world);
+        else Renderer.Show(world);
     }
 
     public void Dispose()
     {
         mixer.Dispose();
-        renderer.Dispose();
+        Renderer.Dispose();
     }
 
     void RunDueTicks()
@@ -42,10 +43,10 @@ public sealed class GameLoop(Window window, World world) : IDisposable
         long now = Stopwatch.GetTimestamp();
         for (int due = pacer.TicksDue(Stopwatch.GetElapsedTime(lastFrame, now)); due > 0 && !world.QuitRequested; due--)
         {
-            if (due == 1) renderer.Motion.Remember(world.Scene);
+            if (due == 1) Renderer.Motion.Remember(world.Scene);
             world.Tick();
         }
-        renderer.Motion.Progress = pacer.Progress;
+        Renderer.Motion.Progress = pacer.Progress;
         lastFrame = now;
     }
 }
