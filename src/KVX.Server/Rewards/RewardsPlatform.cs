@@ -6,7 +6,7 @@ namespace KVX.Server.Rewards;
 sealed class RewardsPlatform(ServerSettings settings) : IFeature
 {
     const string CoinName = "Boundary Coins";
-    const int LargestPayment = 1_000_000, LongestId = 128;
+    const int LargestPayment = 1_000_000, LargestBalance = 1_000_000_000, LongestId = 128;
     const long TokenLife = Week;
 
     public void Map(Routes routes)
@@ -63,12 +63,15 @@ sealed class RewardsPlatform(ServerSettings settings) : IFeature
     static IResult Coins(Request request, long player) =>
         Data(new[] { new { id = request.Coin, name = CoinName, url = request.IconAddress } });
 
+    // It also says which of the transactions that the game believes pending are in the amount already.
     static IResult Balances(Request request, long player)
     {
-        int amount = request.Db.ExecuteScalar<int>(
-            "SELECT MIN(TOTAL(amount), 1e9) FROM rewardPayments WHERE player = @player AND coin = @Coin",
-            new { player, request.Coin });
-        return Data(new[] { new { id = request.Coin, name = CoinName, url = request.IconAddress, amount } });
+        var payments = request.Db.Query<(string Id, long Amount)>(
+            "SELECT id, amount FROM rewardPayments WHERE player = @player AND coin = @Coin",
+            new { player, request.Coin }).ToList();
+        long amount = Math.Min(payments.Sum(payment => payment.Amount), LargestBalance);
+        var paid = request.Http.Query["pending"].ToString().Split(',').Intersect(payments.Select(payment => payment.Id));
+        return Data(new[] { new { id = request.Coin, name = CoinName, url = request.IconAddress, amount, paid } });
     }
 
     // A transaction that comes again, because its reply was lost, counts once.

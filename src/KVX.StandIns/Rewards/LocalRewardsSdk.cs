@@ -11,6 +11,9 @@ public sealed class LocalRewardsSdk : IRewardsSdk
 {
     public const string FileName = "rewards-pending.json";
 
+    /// <summary>So many transactions' ids fit into an address.</summary>
+    const int MostAskedAbout = 100;
+
     readonly List<PendingTransaction> transactions = [];
     RestApiClient client = null!;
 
@@ -52,14 +55,22 @@ public sealed class LocalRewardsSdk : IRewardsSdk
 
     public async Task<List<CoinBalance>?> GetBalances()
     {
-        var answer = await client.Get("/player/balance");
-        if (!answer.IsSuccess) return null;
-        return JsonText.Read<Balances>(answer.Body, "Malformed balances: ")?.data.OfType<CoinBalance>().ToList();
+        var pending = string.Join(',', transactions.Take(MostAskedAbout).Select(transaction => transaction.id));
+        var answer = await client.Get("/player/balance", [], pending == "" ? [] : [("pending", pending)]);
+        if (!answer.IsSuccess || JsonText.Read<Balances>(answer.Body, "Malformed balances: ") is not { } reply) return null;
+
+        // A payment whose own reply is lost or late would otherwise show twice: in the balance, and as pending.
+        List<Balance> coins = [.. reply.data.OfType<Balance>()];
+        var paid = coins.SelectMany(coin => coin.paid ?? []).ToHashSet();
+        if (transactions.RemoveAll(transaction => paid.Contains(transaction.id)) > 0) Save();
+        return coins.ConvertAll(coin => new CoinBalance(coin.id, coin.name, coin.url, coin.amount));
     }
 
     public void OpenStore(string authToken) => Scene.Spawn(new RewardsStorePage(this, () => StoreClosed?.Invoke()));
 
     void Save() => ProfileFiles.TryWrite(ProfileFiles.PathOf(FileName), JsonSerializer.SerializeToUtf8Bytes(transactions));
 
-    sealed record Balances(List<CoinBalance?> data);
+    sealed record Balances(List<Balance?> data);
+
+    sealed record Balance(string id, string name, string url, int amount, Guid[]? paid = null);
 }

@@ -85,7 +85,7 @@ public sealed class RewardsTests : IDisposable
     }
 
     [Fact]
-    public void A_payment_whose_reply_is_lost_is_not_paid_twice()
+    public void A_payment_whose_reply_is_lost_is_neither_shown_nor_paid_twice()
     {
         using var game = TestGame.InMenuWithRewards(server).CompleteOvers(3);
         var transport = Http.Transport;
@@ -95,8 +95,10 @@ public sealed class RewardsTests : IDisposable
             return request.Method == HttpMethod.Post ? throw new IOException("Lost") : reply;
         };
 
-        game.Claim(3).Restart().ReachRewards();
+        game.Claim(3);
+        Assert.Equal(10, Coins);
 
+        game.Restart().ReachRewards();
         Assert.Equal((10, 10), (Coins, CoinsOnThePlatform));
     }
 
@@ -177,6 +179,21 @@ public sealed class RewardsTests : IDisposable
         Assert.DoesNotContain(token, stored);
         Assert.DoesNotContain("local-rewards-key", stored);
         Assert.Equal((10, token), (Coins, SecretPrefs.Current.GetString(RewardsSDKBridge.PlayerAuthTokenPrefKey)));
+    }
+
+    [Theory]
+    [InlineData("true", "boundary-coin-dev", 1)]
+    [InlineData("false", "boundary-coin", 0)]
+    public void A_development_build_has_its_own_coin_and_may_add_overs_by_hand(string isDevelopment, string coin, int overs)
+    {
+        var options = new TestOptions { Server = server, Rewards = true, Settings = { ["DevelopmentBuild"] = isDevelopment } };
+        using var game = new TestGame(options).ReachRewards();
+
+        new RewardsTestSuite().IncrementOver();
+        Assert.Equal(overs, Day.CurrOver);
+
+        game.CompleteOvers(3).Claim(3);
+        Assert.Equal((10, 10), (game.Rewards.GetCoinBalance(coin)?.amount, CoinsOnThePlatform));
     }
 
     [Fact]

@@ -12,4 +12,13 @@ public sealed class PushServiceManager
     }
 
     public string UUID { get; }
+
+    public bool IsInitialised => false;
+
+    // Without a service there is nothing to start or consent to, and no callback ever comes.
+    public void Init() { }
+    public void GDPR(bool consent) { }
+    public void RequestPermission(Action<bool> callback) { }
+    public void AddOnInitialised(Action callback) { }
+    public void AddOnNotificationClicked(Action<GameNotification> callback) { }
 }

@@ -66,6 +66,7 @@ public sealed class LocalNotificationManager : Component
         NotificationsManager.instance?.Local.ScheduleNotification(request, id =>
         {
             scheduled.Add(new(id, type, message, title, time));
+            Log.LogInformation("Scheduled the {Type} reminder {Id} for {Time}.", type, id, time);
             // Its type may have been cancelled while its picture was on the way.
             if (cancellations.GetValueOrDefault(type) == round) Save();
             else Cancel(entry => entry.Id == id);
@@ -75,7 +76,7 @@ public sealed class LocalNotificationManager : Component
     public void CancelAllNotificationsOfType(NotificationType type)
     {
         cancellations[type] = cancellations.GetValueOrDefault(type) + 1;
-        Cancel(entry => entry.Type == type);
+        if (Cancel(entry => entry.Type == type)) Log.LogInformation("Cancelled every {Type} reminder.", type);
     }
 
     protected override void OnStart() =>
@@ -116,13 +117,18 @@ public sealed class LocalNotificationManager : Component
         }
     }
 
-    void Cancel(Predicate<ScheduledNotification> unwanted)
+    /// <summary>False if there was none to cancel.</summary>
+    bool Cancel(Predicate<ScheduledNotification> unwanted)
     {
-        foreach (var entry in scheduled)
+        if (!scheduled.Exists(unwanted)) return false;
+        foreach (var entry in scheduled.FindAll(unwanted))
         {
-            if (unwanted(entry)) NotificationsManager.instance?.Local.CancelNotification(entry.Id);
+            NotificationsManager.instance?.Local.CancelNotification(entry.Id);
+            scheduled.Remove(entry);
+            Log.LogInformation("Cancelled the {Type} reminder {Id}.", entry.Type, entry.Id);
         }
-        if (scheduled.RemoveAll(unwanted) > 0) Save();
+        Save();
+        return true;
     }
 
     void Save() => Prefs.SetString(ScheduledListKey, JsonSerializer.Serialize(new ScheduledList(scheduled)));

@@ -9,9 +9,9 @@ sealed record RewardsWindowLook(float Height, float Padding, float ArrowWidth, f
 {
     public static RewardsWindowLook Of(RewardsWindowType type) => type switch
     {
-        RewardsWindowType.Small => new(156, 8, 5, 1),
-        RewardsWindowType.Medium => new(168, 8, 5, 1.05f),
-        RewardsWindowType.Big => new(244, 12, 5, 1.15f),
+        RewardsWindowType.Small => new(156, 8, 4, 1),
+        RewardsWindowType.Medium => new(168, 8, 4, 1.05f),
+        RewardsWindowType.Big => new(228, 10, 4, 1.1f),
         _ => new(88, 8, 18, 1),
     };
 
