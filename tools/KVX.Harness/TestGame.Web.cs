@@ -16,10 +16,12 @@ public sealed partial class TestGame
         : [];
 
     /// <summary>Launches as the hosting page does for player 7, on a server from <see cref="TestServer.ForTheWeb"/>.</summary>
-    public static TestGame OnTheWeb(TestServer server, WebVisit visit, int gameType = 1, string token = "secret") =>
+    public static TestGame OnTheWeb(
+        TestServer server, WebVisit visit, int gameType = 1, string token = "secret", bool ads = false) =>
         new(new TestOptions
         {
             Server = server,
+            Ads = ads,
             Settings =
             {
                 ["STORE"] = Edition.WebStore,

@@ -56,7 +56,7 @@ public sealed class QuitConfirm : KeyedPage
 
     static void ResumeSavedMatch(Action orElse)
     {
-        LoadPlayerPrefs.GetTeamList();
+        if (!Edition.IsWeb) LoadPlayerPrefs.GetTeamList();
         CONTROLLER.GameStartsFromSave = true;
         if (AutoSave.LoadGame())
         {

@@ -15,16 +15,18 @@ namespace KVX.Game.Tests.Net;
 
 public sealed class WebEditionTests : IDisposable
 {
-    const int Clubs = 2;
+    const int Clubs = 2, FantasyClubs = 3;
 
     readonly TestServer server = TestServer.ForTheWeb();
 
     public void Dispose() => server.Dispose();
 
-    [Fact]
-    public void A_quick_match_is_reported_and_hands_back_home()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(FantasyClubs)]
+    public void A_quick_match_is_reported_and_hands_back_home(int gameType)
     {
-        using var game = TestGame.OnTheWeb(server, WebVisit.QuickMatch);
+        using var game = TestGame.OnTheWeb(server, WebVisit.QuickMatch, gameType);
         var network = new FaultyNetwork(game);
         game.ReachWebSettings();
         Assert.NotSame(CONTROLLER.DefaultFbpic, CONTROLLER.OpponentTeam.PlayerList[10].PlayerProfileImageTexture2D);
@@ -36,7 +38,8 @@ public sealed class WebEditionTests : IDisposable
         Assert.Equal($"{CONTROLLER.MyTeam.currentMatchScores}", form["runsScored"]);
         Assert.Equal($"{CONTROLLER.OpponentTeam.currentMatchScores}", form["runsGiven"]);
         Assert.Equal("1|1|0|True|True|medium", form["settings"]);
-        Assert.Equal(["StartGame()", "setmode(Medium)", "home(matchid=42&gametype=1&gamemode=0)"], game.HostingPage.Calls);
+        Assert.Equal(
+            ["StartGame()", "setmode(Medium)", $"home(matchid=42&gametype={gameType}&gamemode=0)"], game.HostingPage.Calls);
         Assert.False(CONTROLLER.fbLogout);
         game.Launch.Prefs.Flush();
         var stored = Directory.GetFiles(game.ProfileFolder, "*.json");
@@ -100,6 +103,94 @@ public sealed class WebEditionTests : IDisposable
         using var game = TestGame.OnTheWeb(server, WebVisit.Tournament, Clubs).ReachWebSettings();
         Assert.Equal((2, 0), (CONTROLLER.GroupMatchID, CONTROLLER.VODMyTeamIndex));
         Assert.Equal(table, CONTROLLER.VODPointsTable);
+    }
+
+    [Fact]
+    public void A_club_tournament_is_won_and_the_next_visit_begins_a_new_one()
+    {
+        using (var first = TestGame.OnTheWeb(server, WebVisit.Tournament, FantasyClubs).ReachWebSettings().Press(Key.S))
+        {
+            while (!first.HostingPage.IsVisitOver)
+                PlayTournamentMatch(first, lead: 5).StepUntil(() => IsOnStagePage() || first.HostingPage.IsVisitOver);
+            Assert.Equal("mainmenu()", first.HostingPage.Calls[^1]);
+        }
+
+        using var game = TestGame.OnTheWeb(server, WebVisit.Tournament, FantasyClubs).ReachWebSettings();
+        Assert.Equal((1, 0, 0), (CONTROLLER.TournamentWonCount, CONTROLLER.TournamentStage, CONTROLLER.GroupMatchID));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(Clubs)]
+    public void A_resumed_tournament_match_keeps_the_scripts_progress_and_players(int gameType)
+    {
+        using var game = TestGame.OnTheWeb(server, WebVisit.Tournament, gameType);
+        PlayTournamentMatch(game.ReachWebSettings().Press(Key.S), lead: 5).StepUntil(IsOnStagePage);
+        game.SimulateOthersMatches().FinishRequests().Restart().ReachWebSettings().Press(Key.S);
+        game.WithPoints(1000).EnterTournamentMatch().PlayBalls(2);
+        var before = Progress();
+
+        game.Restart().ReachWebSettings().Press(Key.S).WithPoints(1000).Press(Key.S).Settle();
+        if (game.Shows<ChooseEntry>()) game.Click("Pay from your balance").Settle();
+        game.Click("Yes").StepUntil(() => game.Find<GameModel>() is not null).PlayBalls(1);
+
+        Assert.True(CONTROLLER.TeamList[CONTROLLER.BattingTeamIndex].currentMatchBalls > 1);
+        Assert.Equal(before, Progress());
+
+        static object Progress() => (CONTROLLER.GroupMatchID, CONTROLLER.myTeamIndex, CONTROLLER.oversSelectedIndex,
+            CONTROLLER.storedLeagueResult, string.Join('|', CONTROLLER.VODPointsTable),
+            CONTROLLER.MyTeam.PlayerList[0].facebookName);
+    }
+
+    [Fact]
+    public void A_visitor_without_points_enters_a_tournament_by_a_video()
+    {
+        using var game = TestGame.OnTheWeb(server, WebVisit.Tournament, ads: true).ReachWebSettings().Press(Key.S);
+
+        game.StepUntilVideoIsReady().Press(Key.S).Settle().Click("Free entry").WatchVideo();
+
+        Assert.True(game.Settle().Press(Key.S).Shows<TossPage>());
+    }
+
+    [Fact]
+    public void Every_form_has_the_fields_that_the_script_expects_in_their_order()
+    {
+        const string Match = "uid matchid gametype gamemode";
+        const string Result = $"{Match} gameMode matchID confidence difficulty matchResult matchStats"
+            + " runsScored ballsFaced wicketsFall sixes fours";
+        const string Bowling = "runsGiven ballsBowled wicketsTaken extrasBowled";
+        const string Tournament = "tournamentStage tournamentPlay tournamentSixes pointsTable";
+        const string Balances = "currencyPoints capValue numofwin numofloss";
+        const string Earnings = "currentcapValue gameType currentcurrencyPoints achievements settings tournamentWonCount token";
+        using var game = TestGame.OnTheWeb(server, WebVisit.QuickMatch).ReachWebSettings();
+        var (client, sent) = (PHPIntegrator.instance!, "");
+        Http.Transport = async (request, cancel) =>
+        {
+            sent = await request.Content!.ReadAsStringAsync(cancel);
+            throw new HttpRequestException("Connection refused");
+        };
+
+        Posts(client.GetPHPLink, "Cricket", $"{Match} token");
+        Posts(client.SaveChallengeSettings, "confidenceLevel", $"{Match} matchID userID confidence difficulty");
+        Posts(() => client.PostToFacebook(3), "AchievementsPosting", $"{Match} post AchieveID description link caption picture");
+        Posts(() => client.SendGameOverData("", "", ""), "GameOver",
+            $"{Result} {Bowling} {Tournament} {Balances} difficulty {Earnings}");
+        Posts(() => client.SendAutoGenerateDetails("", "", ""), "GameOver",
+            $"{Result} {Bowling} {Tournament} {Balances} {Earnings}");
+        Posts(client.SendChallengeToPHP, "GameOver", $"{Result} {Bowling} {Balances} {Earnings}");
+        Posts(client.AcceptChallengeDataToPHP, "acceptChallengeResult", $"{Result} target {Balances} difficulty {Earnings}");
+        Posts(() => client.SendBattingPowerups(new int[4]), "BattingPowerups", $"{Match} currencyPoints BattingPowerUps token");
+        Posts(() => client.SendBowlingPowerups(new int[5]), "BowlingPowerUps", $"{Match} currencyPoints BowlingPowerUps token");
+        Posts(client.GetNewMatchID, "ContinueTournament", "uid gametype gamemode difficulty confidence overs token");
+
+        void Posts(Action send, string action, string names)
+        {
+            send();
+            game.FinishRequests();
+            var fields = sent.Split('&');
+            Assert.Equal($"action={action}", fields[0]);
+            Assert.Equal(names, string.Join(' ', fields.Skip(1).Select(field => field.Split('=')[0])));
+        }
     }
 
     [Fact]
@@ -196,6 +287,8 @@ public sealed class WebEditionTests : IDisposable
 
     static TestGame PlayTournamentMatch(TestGame game, int lead)
     {
+        game.SimulateOthersMatches();
+        if (StagePage.Current is ClubStagePage && game.CanClick("Continue")) game.Press(Key.S).FinishRequests().DismissMessage();
         game.WithPoints(1000).EnterTournamentMatch().EndMatch(lead).FinishRequests().DismissMessage()
             .Get<GameOverScreen>().GameQuit();
         return game;

@@ -62,7 +62,8 @@ public sealed class MatchOpening(GameModel match)
 
     static bool LoadSavedMatch()
     {
-        if (CONTROLLER.PlayModeSelected == 1)
+        // The web edition's tournament has come from the game script.
+        if (CONTROLLER.PlayModeSelected == 1 && !Edition.IsWeb)
         {
             if (CONTROLLER.gameMode == "KVX") LoadPlayerPrefs.GetTournamentStage();
             else LoadPlayerPrefs.GetVODTournamentStage();

@@ -21,7 +21,7 @@ public sealed class BallScoring(GameModel match)
         }
         Screens.Scoreboard.HideStrip(true);
         Screens.Scoreboard.Opponent.HideChallengeOpponent();
-        if (Edition.IsWeb) ProfileDisplayer.instance?.RemoveFielderProfile();
+        ProfileDisplayer.instance?.RemoveFielderProfile();
         match.Batting.EnableRun(false);
         if (!ball.isWicket || !match.Retry.TryOffer(ball)) Score(ball);
     }

@@ -12,7 +12,7 @@ public sealed class MatchEarnings() : KeyedPage(KeyRank.MatchEarnings)
 
     public override bool WantsBackKey => IsShown;
 
-    static bool SellsPoints => !Edition.IsWeb && CONTROLLER.STORE is not ("samsung" or "chrome" or "intel");
+    static bool SellsPoints => !Edition.IsWeb && Purse.CanBuyPoints;
 
     public void SetMatchEarnings()
     {
