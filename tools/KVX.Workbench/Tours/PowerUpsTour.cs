@@ -1,6 +1,7 @@
 using KVX.Ground;
 using KVX.Ground.Delivery;
 using KVX.Harness;
+using KVX.Match;
 
 namespace KVX.Workbench.Tours;
 
@@ -44,6 +45,7 @@ sealed class PowerUpsTour() : Tour("powerups")
         show.When(() => Scene.Current.Find("ZombieExplosion") is not null).After(1.2f, "blast").After(5.4f, "rising");
         show.When(() => Scene.Current.Find("countDownCube") is not null).After(0.5f, "countdown");
         show.When(() => show.Ground.delivery.ballReleased).After(0.2f, "delivery");
+        show.Retry(() => show.Ground.replayMode).After(7.5f, "replay");
     }
 
     static void JokersCall(Photographer tour)
@@ -65,6 +67,7 @@ sealed class PowerUpsTour() : Tour("powerups")
         using var show = new Show(tour, "Fire Ball", "fire");
         show.When(() => show.BallIsPast(-3)).After(0, "flight").When(() => show.BallIsPast(8.7f)).After(0, "past-the-bat");
         show.Retry(() => Scene.Current.Find("Explosion-1") is not null).After(2, "blast").After(1.2f, "blaze");
+        show.When(() => show.IsWalkingOff).After(1.5f, "walk-off");
         show.When(() => show.Ground.bowlerSide.bowlerIsWaiting && !PowerUpController.AnyActive).After(0.3f, "scorched");
     }
 
@@ -85,14 +88,16 @@ sealed class PowerUpsTour() : Tour("powerups")
     static void BallOPhobia(Photographer tour)
     {
         using var show = new Show(tour, "Ball-O-Phobia", "phobia");
-        show.After(0.35f, "pit").After(0.55f, "shrunk").When(() => show.BallIsPast(6)).After(0, "delivery");
+        show.Watch(0.35f, "pit").Watch(0.55f, "shrunk").Watch(0.9f, "tiny").When(() => show.BallIsPast(6)).After(0, "delivery");
+        show.Retry(() => show.Ground.replayMode).When(() => show.BallIsPast(7)).After(0, "replay");
+        show.Retry(() => show.IsWalkingOff).After(0.8f, "walk-off");
     }
 
     static void Super11(Photographer tour)
     {
         using var show = new Show(tour, "Super 11", "super11");
         show.After(0.45f, "flash").After(0.9f, "bowler").After(1.6f, "fielder").After(2.4f, "keeper");
-        show.Retry(() => show.Ground.fielders.super11flyingFielder is not null).After(0.5f, "jet-pack");
+        show.Retry(() => show.Ground.fielders.super11flyingFielder is not null).After(0.25f, "jet-pack");
     }
 
     /// <summary>A match in which one power-up has just been chosen.</summary>
@@ -101,6 +106,8 @@ sealed class PowerUpsTour() : Tour("powerups")
         readonly TestGame game = TestGame.InMatchFor(powerUp, owned: 99).UsePowerUp(powerUp);
 
         public GroundController Ground => game.Ground;
+
+        public bool IsWalkingOff => game.Match.action == MatchAction.BatsmanOut;
 
         public bool BallIsPast(float z) => Ground.delivery.ballReleased && Ground.ball.Position.Z > z;
 
@@ -124,6 +131,13 @@ sealed class PowerUpsTour() : Tour("powerups")
         public Show After(float seconds, string name)
         {
             game.PlaySeconds(seconds);
+            return Watch(0, name);
+        }
+
+        /// <summary>Like <see cref="After"/>, but the player keeps his hands off the controls.</summary>
+        public Show Watch(float seconds, string name)
+        {
+            game.StepSeconds(seconds);
             tour.Snap($"powerups-{title}-{name}");
             return this;
         }

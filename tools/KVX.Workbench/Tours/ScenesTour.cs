@@ -8,7 +8,7 @@ namespace KVX.Workbench.Tours;
 /// <summary>Several frames of every cut scene and celebration, from each of its cameras.</summary>
 sealed class ScenesTour() : Tour("scenes")
 {
-    const int Straight = 1;
+    const int Straight = 1, BallsForEveryStroke = 1500;
 
     public override void Run(Photographer tour)
     {
@@ -93,6 +93,16 @@ sealed class ScenesTour() : Tour("scenes")
         do nets.Bowl(-0.45f, 5.5f).Swipe(Straight, power: true).UntilPlayed().Game.Step(2);
         while (nets.Ground.action != GroundAction.UltraSlowShot);
         Frames(tour, nets.Game, "frozen", 0.1f, 1.2f, 1.2f, 1.2f, 0.7f, 1.5f);
+
+        HashSet<string> strokes = [nets.Ground.shot.batsmanAnimation];
+        var variety = new RandomSource(1);
+        for (int ball = 0; ball < BallsForEveryStroke; ball++)
+        {
+            nets.Bowl(variety.Real(-0.9f, 0.4f), variety.Real(1, 8)).Swipe(variety.Inclusive(1, 8), power: true).UntilPlayed();
+            nets.Game.Step(2);
+            string stroke = nets.Ground.shot.batsmanAnimation;
+            if (nets.Ground.ultraSlow.IsFrozen && strokes.Add(stroke)) Frames(tour, nets.Game, $"frozen-{stroke}", 0.8f);
+        }
     }
 
     static GroundPresentation Presentation(TestMatch match) => match.Model.Ground.presentation;

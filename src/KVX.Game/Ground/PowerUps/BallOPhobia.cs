@@ -6,11 +6,11 @@ namespace KVX.Ground.PowerUps;
 /// <summary>Shrinks the striker to half his size for one ball.</summary>
 public sealed class BallOPhobia(GroundController ground, PowerUpStage stage)
 {
-    const float Small = 0.5f;
+    const float Small = 0.5f, CloseUpSeconds = 2;
 
     static readonly Colour Dimmed = Colour.White * 0.3725f, Red = Colour.Hex(0xFF2A3C);
 
-    // The changes of size run on this, so that stopping a batsman's own moves cannot leave him half grown.
+    // The striker's changes of size run on this, so that stopping his own moves cannot leave him half grown.
     readonly SceneObject spell = new("BallOPhobia");
     readonly List<(MeshRenderer Part, Material Usual)> dimmedPitch = [];
     bool strikerIsSmall;
@@ -23,6 +23,7 @@ public sealed class BallOPhobia(GroundController ground, PowerUpStage stage)
         ground.sounds.PlayPowerUp("RuraRUdarov-shrink");
         stage.Keep(MagicEffects.HellExplosion(ground.striker.body.ShadowRef));
         ground.sounds.Commentate($"PowerUps/Rurarudarov/{Dice.Inclusive(1, 3)}");
+        if (ground.action != GroundAction.RunUp) FilmTheBatsman();
     }
 
     public void increaseTheSizeOfTheBatsman()
@@ -50,8 +51,16 @@ public sealed class BallOPhobia(GroundController ground, PowerUpStage stage)
         if (!ground.newInning) ground.sounds.PlayPowerUp("RuraRUdarov-return");
     });
 
-    Tween Resize(Actor batsman, float from, float to) =>
-        spell.TweenValue(from, to, 1, size => SetSize(batsman, size), property: batsman).Eased(Ease.InOutBack);
+    Tween Resize(Actor batsman, float from, float to) => (batsman == ground.striker.body ? spell : batsman.Owner)
+        .TweenValue(from, to, 1, size => SetSize(batsman, size), property: batsman).Eased(Ease.InOutBack);
+
+    // From his off side, where the keeper and the stumps show how small he gets.
+    void FilmTheBatsman()
+    {
+        stage.Run(stage.Glance(fieldOfView: 36, CloseUpSeconds));
+        float offSide = -ground.striker.currentBatsmanHand.Mirror();
+        stage.Frame(ground.striker.body.ShadowRef, new(4.5f * offSide, 1, -3), aimHeight: 0.9f);
+    }
 
     void dimTheStadiumForRuraRUdarov()
     {

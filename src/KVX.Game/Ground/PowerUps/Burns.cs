@@ -37,6 +37,9 @@ public sealed class Burns(GroundController ground)
         AshCounter = 0;
     }
 
+    /// <summary>The figure that stands in for the striker is as burnt as he is.</summary>
+    public void PassOnTo(Actor figure) => SetCharred(figure, IsCharred(ground.striker.body));
+
     public void BurnTheStumps() => ShowStumps(burnt: true);
 
     /// <summary>Chars the striker and scorches the earth. Earth that is still scorched glows again where it lies.</summary>

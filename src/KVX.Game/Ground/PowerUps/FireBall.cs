@@ -9,7 +9,7 @@ namespace KVX.Ground.PowerUps;
 public sealed class FireBall(GroundController ground, PowerUpStage stage, Burns burns)
 {
     // Along the pitch.
-    const float SlowsAt = 6.5f, PassesTheBatAt = 8.5f, BlastsAt = 9.9f, LeavesAt = 11;
+    const float SlowsAt = 6.5f, PassesTheBatAt = 8.5f, BlastsAt = 9.9f, PassesTheStumpsAt = 10.5f, LeavesAt = 11;
     const float SlowMotion = 0.025f, SpeedAfterwards = 15, OrbitSpeed = 15;
 
     SceneObject? fire;
@@ -17,6 +17,8 @@ public sealed class FireBall(GroundController ground, PowerUpStage stage, Burns 
     bool cameraSet, FireBallExplosion, stumpBlown, hasLeft;
 
     Ball ball => ground.ball;
+    string Line => $"PowerUps/Fireball/{fireBallCommentary}";
+    bool CommentsOnTheBlast => fireBallCommentary > 2;
 
     // The camera circles the way that shows the batsman's face.
     float Mirror => ground.striker.currentBatsmanHand.Mirror();
@@ -26,7 +28,7 @@ public sealed class FireBall(GroundController ground, PowerUpStage stage, Burns 
     public void Release()
     {
         fireBallCommentary = Dice.Inclusive(1, 4);
-        if (fireBallCommentary <= 2) Commentate();
+        if (!CommentsOnTheBlast) ground.sounds.Commentate(Line);
         if (ground.isLive) burns.RememberForTheReplay();
         fire = stage.Keep(FireEffects.FireBall(ball.reference));
         ball.view.Renderer.Material = CricketBall.White with { Colour = Colour.Hex(0xFFF000), Emission = Colour.Hex(0xFF1400) };
@@ -47,8 +49,8 @@ public sealed class FireBall(GroundController ground, PowerUpStage stage, Burns 
         else if (z > PassesTheBatAt) PassTheBat(z);
         else if (z > SlowsAt && ball.ballStatus == BallStatus.Bowling) SlowDown();
 
-        // The same speed to the eye, in slow motion or not.
-        if (stumpBlown) stage.OrbitSpeed = Mirror * OrbitSpeed / (hasLeft ? 1 : SlowMotion);
+        // The same speed to the eye, in slow motion or not, and twice that while the ball is among the stumps.
+        if (stumpBlown) stage.OrbitSpeed = Mirror * OrbitSpeed * (z < PassesTheStumpsAt ? 2 : 1) / (hasLeft ? 1 : SlowMotion);
         else if (cameraSet && !FireBallExplosion && ground.action == GroundAction.Delivered) stage.Lens.LookAt(ball.Position);
     }
 
@@ -85,6 +87,7 @@ public sealed class FireBall(GroundController ground, PowerUpStage stage, Burns 
         if (FireBallExplosion) return;
         stumpBlown = true;
         Blast(FireEffects.Explosion1(Pitch.Stump1Spot), "Fireball-02");
+        if (CommentsOnTheBlast) ground.sounds.Commentate(Line);
         burns.BurnTheStumps();
         stage.Camera.FieldOfView = 50;
         stage.Frame(Pitch.Stump1Spot, new(0, 0.5f, 5), aimHeight: 0.5f);
@@ -96,6 +99,7 @@ public sealed class FireBall(GroundController ground, PowerUpStage stage, Burns 
         var batsman = ground.striker.body.Position;
         fire?.Find("OuterCore")?.Active = false;
         Blast(FireEffects.Explosion2(batsman), "Fireball-03");
+        if (CommentsOnTheBlast) ground.sounds.CommentateOnReview(Line);
         PowerUpStage.SetTimeScale(1);
         stage.Camera.FieldOfView = 50;
         stage.Frame(batsman, new(-2.5f * Mirror, 1, -4), aimHeight: 1.1f);
@@ -107,8 +111,5 @@ public sealed class FireBall(GroundController ground, PowerUpStage stage, Burns 
         stage.Keep(explosion);
         burns.Scorch(explosion.Position);
         ground.sounds.PlayPowerUp(sound);
-        if (fireBallCommentary > 2) Commentate();
     }
-
-    void Commentate() => ground.sounds.Commentate($"PowerUps/Fireball/{fireBallCommentary}");
 }

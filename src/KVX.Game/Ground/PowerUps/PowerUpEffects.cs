@@ -101,7 +101,7 @@ public sealed class PowerUpEffects
     public void EndReplay()
     {
         if (!IsDez) return;
-        EndOfBall();
+        EndTheShow();
         Burns.EndReplay();
     }
 
@@ -111,7 +111,7 @@ public sealed class PowerUpEffects
         if (!IsDez) return;
         CONTROLLER.firstTimeInTheGame = -1;
         twister.Reset();
-        EndOfBall();
+        EndTheShow();
         ground.ball.view.Renderer.Material = CricketBall.White;
         ground.sounds.StopPowerUps();
         CONTROLLER.powerUpIntroIsPlaying = false;
@@ -120,11 +120,10 @@ public sealed class PowerUpEffects
         DeleteIceCube();
     }
 
-    /// <summary>Ends the show. Kits, ice, burns and a small batsman stay for the replay.</summary>
+    /// <summary>Gives play its cameras and its pitch back. Zombies and their darkness stay behind the banner.</summary>
     public void EndOfBall()
     {
         Stage.Strike();
-        zombies.Reset();
         veteran.Reset();
         fireBall.Reset();
         twister.Calm();
@@ -135,11 +134,11 @@ public sealed class PowerUpEffects
     public void PrepareBatsmanExit(Actor walker)
     {
         if (!IsDez) return;
-        EndOfBall();
+        EndTheShow();
         DeleteIceCube();
         ground.sounds.StopPowerUps();
         phobia.PassOnTo(walker, delay: 1);
-        Burns.SetCharred(walker, Burns.IsCharred(ground.striker.body));
+        Burns.PassOnTo(walker);
     }
 
     public void NewInnings()
@@ -154,7 +153,7 @@ public sealed class PowerUpEffects
     public void ClearDEZPowerUps()
     {
         if (!IsDez) return;
-        EndOfBall();
+        EndTheShow();
         ground.joker.badCallByJokerUmpire = false;
         phobia.increaseTheSizeOfTheBatsman();
         if (PowerUpController.DuzadezururActive) Time.Scale = 1;
@@ -163,5 +162,13 @@ public sealed class PowerUpEffects
         PowerUpController.ResetPowerUpsActivity();
         CONTROLLER.powerUpIntroIsPlaying = false;
         GameModel.instance?.HideUIMenu(false);
+    }
+
+    // Kits, ice, burns and a small batsman stay for the replay.
+    void EndTheShow()
+    {
+        EndOfBall();
+        zombies.Reset();
+        Stage.Brighten();
     }
 }

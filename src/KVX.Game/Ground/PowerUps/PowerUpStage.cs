@@ -1,3 +1,4 @@
+using KVX.Art.Actors;
 using KVX.Art.Effects.PowerUps;
 using KVX.Match;
 
@@ -12,6 +13,7 @@ public sealed class PowerUpStage
     readonly GroundController ground;
     readonly SceneObject pivot = new("PowerUpCameraPivot");
     readonly List<SceneObject> props = [];
+    readonly List<Actor> bystanders = [];
     Routine? sequence;
     SceneObject? ropeLine, countDown;
     bool interruptedAReplay;
@@ -65,6 +67,25 @@ public sealed class PowerUpStage
         HoldThePlayer(ground.isLive);
     }
 
+    /// <summary>Cuts to the power-up's camera for a moment, or until the run-up, while the controls stay in use.</summary>
+    public IEnumerable<Wait> Glance(float fieldOfView, float seconds)
+    {
+        (Camera.FieldOfView, Camera.MotionBlur, Camera.Enabled, OrbitSpeed) = (fieldOfView, false, true, 0);
+        float end = Time.Now + seconds;
+        yield return Wait.Until(() => Time.Now > end || ground.action == GroundAction.RunUp);
+        Camera.Enabled = false;
+        if (ground.action == GroundAction.RunUp) ground.presentation.ActivateStadiumAndSkybox(false);
+    }
+
+    /// <summary>Until the next cut, hides the players who stand this near the subject and would spoil the view of him.</summary>
+    public void Isolate(Actor subject, float radius)
+    {
+        BringBackBystanders();
+        bystanders.AddRange(ground.presentation.players.Everyone.Where(player =>
+            player != subject && player.Visible && player.ShadowRef.FlatDistanceTo(subject.ShadowRef) < radius));
+        foreach (var player in bystanders) player.Visible = false;
+    }
+
     public void GiveThePictureBack()
     {
         if (!Camera.Enabled) return;
@@ -78,6 +99,7 @@ public sealed class PowerUpStage
         if (!Camera.Enabled) return;
         Camera.Enabled = false;
         Lens.StopTweens();
+        BringBackBystanders();
         HoldThePlayer(false);
     }
 
@@ -138,13 +160,12 @@ public sealed class PowerUpStage
         ResumePlay();
     }
 
-    /// <summary>Breaks off whatever is showing.</summary>
+    /// <summary>Breaks off whatever is showing, but leaves the lights as they are.</summary>
     public void Strike()
     {
         sequence?.Stop();
         destroyCountDown();
         GiveThePictureBack();
-        Brighten();
         removeResourcesFromScene();
     }
 
@@ -152,6 +173,12 @@ public sealed class PowerUpStage
     {
         CONTROLLER.powerUpIntroIsPlaying = hold;
         GameModel.instance?.HideUIMenu(hold);
+    }
+
+    void BringBackBystanders()
+    {
+        foreach (var player in bystanders) player.Visible = true;
+        bystanders.Clear();
     }
 
     void destroyCountDown()

@@ -53,6 +53,7 @@ public sealed class PsychOut(GroundController ground, PowerUpStage stage)
         if (pyschOutEffectCount % 2 == 0) offset += new Vector3(-5 * ground.striker.currentBatsmanHand.Mirror(), 0, 3);
         stage.TakeThePicture(fieldOfView: 40);
         stage.Frame(ground.striker.body.ShadowRef, offset, aimHeight: 1.2f);
+        stage.Isolate(ground.striker.body, radius: 7);
     }
 
     void RaiseTheIce(Vector3 place)

@@ -68,6 +68,7 @@ public sealed class Super11(GroundController ground, PowerUpStage stage)
     {
         stage.Keep(MagicEffects.Super11(player.ShadowRef));
         stage.Frame(player.ShadowRef, cameraOffset, AimHeight, turn: CosmeticDice.Inclusive(0, 359));
+        stage.Isolate(player, radius: cameraOffset.Z + 1);
         yield return Wait.Seconds(ChangeSeconds);
         ground.sounds.PlayPowerUp("Super11Transformation");
         Change(player);

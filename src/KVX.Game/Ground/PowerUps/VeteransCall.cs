@@ -1,4 +1,3 @@
-using KVX.Art.Actors;
 using KVX.Art.Effects.PowerUps;
 
 namespace KVX.Ground.PowerUps;
@@ -6,12 +5,11 @@ namespace KVX.Ground.PowerUps;
 /// <summary>Stops the run-up and darkens the ground while the striker's confidence charges.</summary>
 public sealed class VeteransCall(GroundController ground, PowerUpStage stage)
 {
-    const float OrbitSpeed = 15, AimHeight = 1;
+    const float OrbitSpeed = 15, AimHeight = 1, NearLens = 7.5f, FarLens = 4;
 
     static readonly Vector3 Batsman = new(0.2f, 0, 8.8f), NearSpot = new(0, 2, 25);
     static readonly Colour Gold = Colour.Hex(0xFFC933), InShade = Colour.White * 0.25f;
 
-    readonly List<Actor> hidden = [];
     int veteranCommentary;
     bool isShowing, hasStoodBack;
 
@@ -36,8 +34,6 @@ public sealed class VeteransCall(GroundController ground, PowerUpStage stage)
     public void Reset()
     {
         if (isShowing) Shade(Colour.White);
-        foreach (var player in hidden) player.Visible = true;
-        hidden.Clear();
         isShowing = hasStoodBack = PowerUpController.changeVeteranCamSpot = false;
     }
 
@@ -45,7 +41,7 @@ public sealed class VeteransCall(GroundController ground, PowerUpStage stage)
     {
         isShowing = true;
         stage.HoldTheRunUp();
-        stage.TakeThePicture(fieldOfView: 7.5f);
+        stage.TakeThePicture(NearLens);
         stage.Frame(Batsman, NearSpot, AimHeight, turn: ground.striker.currentBatsmanHand.Mirror() * 215);
         stage.OrbitSpeed = OrbitSpeed;
         stage.Darken(Gold);
@@ -65,10 +61,8 @@ public sealed class VeteransCall(GroundController ground, PowerUpStage stage)
         if (hasStoodBack) return;
         hasStoodBack = true;
         if (veteranCommentary != 1) Commentate();
-        Actor[] others =
-            [.. ground.powerUps.FieldingSide, ground.runners.runner, ground.umpires.mainUmpire, ground.umpires.sideUmpire];
-        hidden.AddRange(others.Where(player => player.Visible));
-        foreach (var player in hidden) player.Visible = false;
+        stage.Camera.FieldOfView = FarLens;
+        stage.Isolate(ground.striker.body, radius: float.PositiveInfinity);
     }
 
     void Commentate() => ground.sounds.Commentate($"PowerUps/Veteranscall/{veteranCommentary}");

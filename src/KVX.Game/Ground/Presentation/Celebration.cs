@@ -36,6 +36,7 @@ public sealed class Celebration(GroundController ground)
 
         float seconds = Commentate(fifty ? SceneCommentary.halfCenturyCommentary : SceneCommentary.centuryCommentary);
         var batsman = celebrationBatsman = presentation.cutScenes.standIns.BatsmanLike(striker);
+        ground.powerUps.Burns.PassOnTo(batsman);
         batsman.Play((fifty ? "fifty" : "hundred") + CosmeticDice.Inclusive(0, 1)).Time = 0;
         if (fifty && seconds > ClipSeconds) batsman.Queue(Milestones.FiftyExtension);
         striker.Visible = false;

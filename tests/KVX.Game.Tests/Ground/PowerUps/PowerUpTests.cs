@@ -1,4 +1,5 @@
 using KVX.Harness;
+using KVX.Engine.Audio;
 using KVX.Ground;
 using KVX.Ground.Delivery;
 using KVX.Ground.PowerUps;
@@ -59,6 +60,59 @@ public class PowerUpTests
         game.StepUntil(() => runUp.Time > stride, seconds: 2);
         Assert.Equal(stride, runUp.Time, 0.05f);
         Assert.True(game.Shows<Scoreboard>());
+        Assert.Equal(11 + 2 + 2, game.Ground.presentation.players.Everyone.Count(player => player.Visible));
+    }
+
+    [Theory]
+    [InlineData("Duzadezurur", "Duzadezurur")]
+    [InlineData("Veteran's Call", "Veteranscall")]
+    [InlineData("Twister Ball", "Twisterball")]
+    [InlineData("Psych Out", "Psychout")]
+    [InlineData("Ball-O-Phobia", "Rurarudarov")]
+    public void The_commentator_remarks_on_a_power_up_once_and_not_in_its_replay(string name, string folder)
+    {
+        using var game = TestGame.InMatchFor(name);
+        CONTROLLER.CommentaryVal = 1;
+        var (heard, balls) = (new HashSet<Voice>(), game.UsePowerUp(name).BallLog.Balls.Count);
+
+        game.PlayUntil(() =>
+        {
+            heard.UnionWith(SoundController.instance!.CommentarySource.Voices);
+            return game.BallLog.Balls.Count > balls && game.Ground.action == GroundAction.CameraToBowler;
+        });
+
+        Assert.Single(heard, voice => voice.Clip.Name.Contains($"PowerUps/{folder}/"));
+    }
+
+    [Fact]
+    public void A_power_up_cancels_a_free_hit_that_is_owed()
+    {
+        using var game = TestGame.InMatchFor("Astro Bat").PlayUntilOffered("Astro Bat");
+        CONTROLLER.isFreeHitBall = CONTROLLER.GameStartsFromSave = true;
+        game.Ground.noBalls.ResumeSavedFreeHit();
+        Assert.True(game.Ground.noBalls.lineFreeHit);
+
+        game.Click("Astro Bat").PlayUntil(() => game.Ground.delivery.ballReleased);
+
+        Assert.False(game.Ground.noBalls.lineFreeHit || CONTROLLER.isFreeHitBall);
+    }
+
+    [Fact]
+    public void The_next_batsman_inherits_neither_the_smoke_nor_the_size_of_one_whose_walk_off_is_skipped()
+    {
+        using var game = TestGame.InMatchFor("Ball-O-Phobia").UsePowerUp("Ball-O-Phobia");
+        var (ground, presentation) = (game.Ground, game.Ground.presentation);
+        var walker = presentation.cutScenes.standIns.cutSceneBatsman;
+        Burns.SetCharred(ground.striker.body, true);
+        (game.Match.Innings.batsmanOutIndex, game.Match.Innings.NewBatsmanIndex) = (0, 2);
+        presentation.intro.initBatsmanExit();
+        Assert.True(Burns.IsCharred(walker) && walker.Owner.LocalScale.Y == 0.5f);
+
+        presentation.intro.initBatsmanEntry();
+        game.StepSeconds(1.2f);
+
+        Assert.Equal(1, walker.Owner.LocalScale.Y);
+        Assert.Null(walker.Body.Find("Burn"));
     }
 
     [Fact]

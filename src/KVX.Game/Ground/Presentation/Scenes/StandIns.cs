@@ -1,4 +1,5 @@
 using KVX.Art.Actors;
+using KVX.Ground.PowerUps;
 
 namespace KVX.Ground.Presentation.Scenes;
 
@@ -62,7 +63,8 @@ public sealed class StandIns(GroundController ground)
 
     BatsmanActor Pad(BatsmanActor batsman, int player)
     {
-        (batsman.Owner.Active, batsman.Owner.LocalScale, batsman.Tint) = (true, Vector3.One, Colour.White);
+        (batsman.Owner.Active, batsman.Owner.LocalScale) = (true, Vector3.One);
+        Burns.SetCharred(batsman, false);
         batsman.Mirrored = CONTROLLER.BattingTeam.PlayerList[player].BatsmanList.BattingHand == "L";
         batsman.Wear(uniforms.battingTeam, player);
         return batsman;

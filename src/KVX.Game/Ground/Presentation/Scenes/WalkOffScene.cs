@@ -7,7 +7,7 @@ namespace KVX.Ground.Presentation.Scenes;
 /// <summary>The dismissed batsman trudges off, one time in three with the fielders' huddle behind him.</summary>
 sealed class WalkOffScene(GroundController ground) : CutScene(ground)
 {
-    const float Lens = 25, CameraSpeed = 1.25f, LongLineSeconds = 5;
+    const float Lens = 25, CameraSpeed = 1.25f, LongLineSeconds = 5, CloseAim = 1.3f, DistantAim = 1;
 
     int dontLoop;
 
@@ -28,6 +28,9 @@ sealed class WalkOffScene(GroundController ground) : CutScene(ground)
             Walk(batsman, BatsmanWalks.WalkSpeed);
             Dolly(-CameraSpeed);
             if (withHuddle) Circle(batsman, -1.5f);
+
+            // A shrunken batsman would be lost behind his card.
+            Camera.Owner.LookAt(Above(batsman, (withHuddle ? DistantAim : CloseAim) * batsman.Owner.LocalScale.Y));
             if (batsman.Position.DistanceFromCentre() > farEnough && MatchIsIn(MatchAction.BatsmanOut))
                 Ground.presentation.intro.batsmanExitStopped();
         }
@@ -36,7 +39,7 @@ sealed class WalkOffScene(GroundController ground) : CutScene(ground)
     void Alone(Actor batsman, Vector3 camera)
     {
         SetOff(batsman, BatsmanWalks.WalkOff, new(-50, 0, -8), Outwards);
-        Shoot(camera, Above(batsman, 1.3f), Lens);
+        Shoot(camera, Above(batsman, CloseAim), Lens);
     }
 
     void PastTheHuddle(Actor batsman)
@@ -46,6 +49,6 @@ sealed class WalkOffScene(GroundController ground) : CutScene(ground)
         huddle.Play(speed: 0.5f);
         Players.ShowUmpires();
         SetOff(batsman, BatsmanWalks.WalkOff, new(-26, 0, 4.5f), Outwards);
-        Shoot(new(-33, 1.5f, 4), Above(batsman, 1), Lens);
+        Shoot(new(-33, 1.5f, 4), Above(batsman, DistantAim), Lens);
     }
 }
