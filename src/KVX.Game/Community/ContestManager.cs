@@ -7,7 +7,8 @@ namespace KVX.Community;
 /// <summary>The player's entry in the weekly contest, and what they have scored for it since leaving the menus.</summary>
 public sealed class ContestManager : Component
 {
-    const string NotRegistered = "0";
+    internal const string NotRegistered = "0";
+
     const string UserKey = "ContestUserID", ContestKey = "ContestID", PreviousUserKey = "previousContestUserID";
 
     const string NoContest = "<getcontestuser><status>1</status><isregistrationopen>0</isregistrationopen>"
@@ -63,12 +64,16 @@ public sealed class ContestManager : Component
         if (ContestUploads.HasRecords) Prefs.SetString(PreviousUserKey, ContestuserID);
     }
 
-    public void PHPSendOldContestUserIDRequest() => uploads.Upload(Prefs.GetString(PreviousUserKey), () =>
+    public void PHPSendOldContestUserIDRequest()
     {
-        IsContestDataAvailable = true;
-        Prefs.DeleteKey(PreviousUserKey);
-        GetContestUser();
-    });
+        if (Prefs.HasKey(PreviousUserKey)) ContestUploads.AddressTo(Prefs.GetString(PreviousUserKey));
+        uploads.Upload(ContestuserID, () =>
+        {
+            IsContestDataAvailable = true;
+            Prefs.DeleteKey(PreviousUserKey);
+            GetContestUser();
+        });
+    }
 
     internal static void StoreEntry(XMLNode reply)
     {
@@ -82,7 +87,11 @@ public sealed class ContestManager : Component
     void ReadContestUser(XMLNode reply)
     {
         if (Reply.StatusOf(reply) != Reply.Success) return;
+        // A login looks for the last user's records before this reply has told it that the user has changed.
+        bool replacesUser = IsRegistered && reply["contestuserid"].Text != ContestuserID && ContestUploads.HasRecords;
+        if (replacesUser) KeepRecordsForThisUser();
         StoreEntry(reply);
         (IsContestDataAvailable, IsRegistrationOpen) = (true, reply.GetText("isregistrationopen") == "1");
+        if (replacesUser && IsOffered) PHPSendOldContestUserIDRequest();
     }
 }

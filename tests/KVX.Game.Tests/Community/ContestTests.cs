@@ -48,6 +48,7 @@ public sealed class ContestTests : IDisposable
         Assert.Contains($"1,Asha,{runs},2,Ben,0,----", string.Join(',', ben.Texts));
         Assert.Empty(ben.LayoutFaults);
         Assert.False(ben.Press(Key.Escape).Get<LandingPage>().IsCovered);
+        Assert.Contains($"1,Asha,{runs}", string.Join(',', ben.Ask("Leaderboard").Texts));
     }
 
     [Fact]
@@ -55,28 +56,34 @@ public sealed class ContestTests : IDisposable
     {
         using var game = server.NewGame().PassStartup().Register("Asha").EnterContest();
         new FaultyNetwork(game).Break("updatecontest", Fault.Lost);
-        HitSixes(3);
-        ReturnToTheMenus();
-        HitSixes(4);
+        ReturnToTheMenus(HitSixes(game, 3));
+        HitSixes(game, 4);
 
         game.Restart().PassStartup().FinishRequests();
-        HitSixes(5);
-        ReturnToTheMenus();
+        ReturnToTheMenus(HitSixes(game, 5));
 
         Assert.False(Prefs.HasKey("contestdetails"));
         Assert.Contains("1,Asha,12", string.Join(',', game.Ask("Leaderboard").Texts));
+    }
 
-        void HitSixes(int sixes)
-        {
-            game.Get<ContestManager>().Sixes += sixes;
-            game.Get<ContestManager>().saveContestDetails();
-        }
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Unsent_sixes_stay_with_their_player_when_another_logs_in(bool failsAgainAtTheLogin)
+    {
+        using var game = server.NewGame().PassStartup().Register("Ben").EnterContest();
+        game.Ask("LOGOUT").Register("Asha").EnterContest();
+        var network = new FaultyNetwork(game);
+        network.Break("updatecontest", Fault.Down);
+        ReturnToTheMenus(HitSixes(game, 3));
+        ReturnToTheMenus(HitSixes(game, 4));
 
-        void ReturnToTheMenus()
-        {
-            ManageScene.loadScene(SceneNames.MainMenu);
-            game.StepSeconds(1).FinishRequests();
-        }
+        if (!failsAgainAtTheLogin) network.Mend();
+        game.Ask("LOGOUT").LogIn("Ben");
+        network.Mend();
+        ReturnToTheMenus(HitSixes(game, 1));
+
+        Assert.Contains("1,Asha,7,2,Ben,1", string.Join(',', game.Ask("Leaderboard").Texts));
     }
 
     [Fact]
@@ -86,5 +93,18 @@ public sealed class ContestTests : IDisposable
 
         Assert.False(game.CanClick("Leaderboard"));
         Assert.Equal("No Contests Available.", Prefs.GetString("LandingPageText").Trim());
+    }
+
+    static TestGame HitSixes(TestGame game, int sixes)
+    {
+        game.Get<ContestManager>().Sixes += sixes;
+        game.Get<ContestManager>().saveContestDetails();
+        return game;
+    }
+
+    static void ReturnToTheMenus(TestGame game)
+    {
+        ManageScene.loadScene(SceneNames.MainMenu);
+        game.StepSeconds(1).FinishRequests();
     }
 }

@@ -49,6 +49,40 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal(3, Opened(game).Count);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("rewards_config")]
+    [InlineData("marketplace_config")]
+    [InlineData("retail_affiliate_config")]
+    public void Goodies_give_way_to_any_other_programme_but_their_gift_is_paid(string? programme)
+    {
+        using var game = new TestGame(new TestOptions { Server = server, Rewards = true }).Reconfigure(config =>
+        {
+            foreach (var key in (string[])["rewards_config", "marketplace_config", "retail_affiliate_config"])
+                if (key != programme) config[key] = null;
+        });
+
+        TakeTheGift(game).Await(() => !game.Rewards.IsInitializing).StepSeconds(2);
+
+        Assert.Equal((programme is null, 750), (game.CanClick("Sponsor's banner"), CONTROLLER.PowerUpPoints));
+    }
+
+    [Fact]
+    public void The_popup_sells_its_pack_and_comes_once_a_launch()
+    {
+        server.Register("Asha");
+        using var game = TakeTheGift(server.NewGame()).LogIn("Asha");
+        int points = CONTROLLER.PowerUpPoints;
+
+        game.Click("BUY Rs 49.00").Click("Succeed").StepUntilSeen("Purchase successfully done.").FinishRequests();
+
+        Assert.Equal(points + 100_000, CONTROLLER.PowerUpPoints);
+        Assert.True(game.Click("OK").Shows<Deeeplinkpopup>());
+        game.Press(Key.Escape);
+        PromotionRequest.Send();
+        Assert.False(game.FinishRequests().Shows<Deeeplinkpopup>());
+    }
+
     [Fact]
     public void Pictures_come_before_the_match_and_between_overs()
     {

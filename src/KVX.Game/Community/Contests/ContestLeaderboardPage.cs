@@ -22,8 +22,15 @@ public sealed class ContestLeaderboardPage(ContestLeaderboardPage.Contest contes
 
     readonly PictureBox sponser = Picture(null, 200, 100);
     Standing myRank = Nobody;
-    int LeaderboardDuration, LeaderboardType;
+    int LeaderboardDuration;
     bool IsDropDownOpen;
+
+    // The category is kept from one opening to the next; the period is not.
+    static int LeaderboardType
+    {
+        get => ContestPanel.instance?.LeaderboardType ?? 0;
+        set => ContestPanel.instance?.LeaderboardType = value;
+    }
 
     public static void Open()
     {
@@ -33,7 +40,7 @@ public sealed class ContestLeaderboardPage(ContestLeaderboardPage.Contest contes
             if (Reply.StatusOf(reply) == Reply.Refused) return;
             var contest = new Contest(
                 reply["contestname"].Text, reply["timeleft"].Text, reply["duration"].Text, reply.GetText("sponsorlogo") ?? "");
-            Ask(duration: 0, type: 0, standings => Scene.Spawn(new ContestLeaderboardPage(contest)).List(standings));
+            Ask(duration: 0, LeaderboardType, standings => Scene.Spawn(new ContestLeaderboardPage(contest)).List(standings));
         });
     }
 

@@ -12,6 +12,8 @@ public sealed class ContestPanel : Component
 
     public static ContestPanel? instance => Scene.Current.Find<ContestPanel>();
 
+    public int LeaderboardType { get; set; }
+
     public Widget View => field ??= Panel(
             Row(
                 PopupParts.Emblem("podium-gold", Palette.Gold),

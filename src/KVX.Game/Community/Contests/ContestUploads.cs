@@ -10,17 +10,21 @@ namespace KVX.Community.Contests;
 /// </remarks>
 sealed class ContestUploads
 {
-    const string TodayKey = "tempCurrentContestDetails", RecordsKey = "contestdetails", FormKey = "unansweredcontest";
+    const string TodayKey = "tempCurrentContestDetails", RecordsKey = "contestdetails", FormsKey = "unansweredcontest";
     const char Separator = '\n';
 
     bool isInFlight;
 
     public static bool HasRecords => Prefs.HasKey(RecordsKey);
 
-    static UploadForm? Unanswered =>
-        Prefs.GetString(FormKey).Split(Separator) is [var user, var details, var encrypted, var key]
-            ? new(user, details, encrypted, key)
-            : null;
+    // Oldest first. Their records stay among the stored ones until the server has them.
+    static UploadForm[] Unanswered
+    {
+        get => [.. Prefs.GetString(FormsKey).Split(Separator).Chunk(UploadForm.FieldCount)
+            .Where(fields => fields.Length == UploadForm.FieldCount)
+            .Select(fields => new UploadForm(fields[0], fields[1], fields[2], fields[3]))];
+        set => Keep(FormsKey, string.Join(Separator, value.SelectMany(form => form.Fields)));
+    }
 
     public static void SaveToday(string record) => Prefs.SetString(TodayKey, record);
 
@@ -29,16 +33,25 @@ sealed class ContestUploads
         if (!Prefs.HasKey(TodayKey)) return;
         string today = Prefs.GetString(TodayKey), stored = Prefs.GetString(RecordsKey);
         // Records that the server may have already must stay as they were sent.
-        Prefs.SetString(RecordsKey, Unanswered is null ? DayRecords.Merge(today, stored) : DayRecords.Prepend(today, stored));
+        Prefs.SetString(RecordsKey, Unanswered is [] ? DayRecords.Merge(today, stored) : DayRecords.Prepend(today, stored));
         Prefs.DeleteKey(TodayKey);
+    }
+
+    /// <summary>Puts the records that are in no form yet into one for this user, whoever is logged in when it leaves.</summary>
+    public static void AddressTo(string contestUser)
+    {
+        var details = Unanswered.Aggregate(Prefs.GetString(RecordsKey), (rest, form) => DayRecords.Without(form.Details, rest));
+        if (details == "") return;
+        int key = CosmeticDice.Inclusive(1, Scrambler.TableCount);
+        Unanswered = [.. Unanswered, new(contestUser, details, Encryption.encryptContestSystem(details, key), $"{key}")];
     }
 
     /// <summary>Sends every record. After any failure they wait for the next upload.</summary>
     public void Upload(string contestUser, Action delivered)
     {
-        if (isInFlight || Prefs.GetString(RecordsKey) == "") return;
-        var form = Unanswered ?? NewForm(contestUser);
-        Prefs.SetString(FormKey, string.Join(Separator, form.User, form.Details, form.Encrypted, form.Key));
+        if (isInFlight) return;
+        if (Unanswered is []) AddressTo(contestUser);
+        if (Unanswered is not [var form, ..]) return;
         isInFlight = true;
         new ServerRequest("updatecontest")
             .With("contestuserid", form.User).With("details", form.Details)
@@ -48,27 +61,34 @@ sealed class ContestUploads
             {
                 isInFlight = false;
                 if (status == Reply.Malformed) return;
-                Prefs.DeleteKey(FormKey);
-                if (status == Reply.Refused) return;
-                Strike(form.Details);
+                // The player's own records get a new form next time. Somebody else's must not pass to them.
+                if (status == Reply.Refused && (form.User == contestUser || form.User == ContestManager.NotRegistered))
+                {
+                    Unanswered = [];
+                    return;
+                }
+                Strike(form);
                 if (HasRecords) Upload(contestUser, delivered);
                 else delivered();
             });
     }
 
-    static UploadForm NewForm(string contestUser)
+    static void Strike(UploadForm sent)
     {
-        var details = Prefs.GetString(RecordsKey);
-        int key = CosmeticDice.Inclusive(1, Scrambler.TableCount);
-        return new(contestUser, details, Encryption.encryptContestSystem(details, key), $"{key}");
+        Unanswered = [.. Unanswered.Where(form => form != sent)];
+        Keep(RecordsKey, DayRecords.Without(sent.Details, Prefs.GetString(RecordsKey)));
     }
 
-    static void Strike(string sent)
+    static void Keep(string key, string text)
     {
-        var rest = DayRecords.Without(sent, Prefs.GetString(RecordsKey));
-        if (rest == "") Prefs.DeleteKey(RecordsKey);
-        else Prefs.SetString(RecordsKey, rest);
+        if (text == "") Prefs.DeleteKey(key);
+        else Prefs.SetString(key, text);
     }
 
-    sealed record UploadForm(string User, string Details, string Encrypted, string Key);
+    sealed record UploadForm(string User, string Details, string Encrypted, string Key)
+    {
+        public const int FieldCount = 4;
+
+        public string[] Fields => [User, Details, Encrypted, Key];
+    }
 }
