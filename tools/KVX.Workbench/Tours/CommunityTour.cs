@@ -1,3 +1,4 @@
+using KVX.Art.Emblems;
 using KVX.Community;
 using KVX.Store;
 
@@ -50,6 +51,7 @@ sealed class CommunityTour() : Tour("community")
     {
         foreach (var (place, player) in regulars.Index())
         {
+            if (place % 3 != 2) UploadPortrait(player, TeamEmblems.Club(place + 1).EncodePng());
             player.Post("addmessage", new { userid = player.Id, message = Regulars[place].Shout });
             player.Post("setbuddy", new { userid = player.Id, buddyid = asha.Id });
             if (place < regulars.Count - 1) asha.Post("setbuddy", new { userid = asha.Id, buddyid = player.Id });
@@ -64,6 +66,13 @@ sealed class CommunityTour() : Tour("community")
             player.Post("updatecontest", new { contestuserid = entry["contestuserid"].Text, details, encrypted, key = 1 });
         }
     }
+
+    static void UploadPortrait(FormClient player, byte[] png) => player.Post("/community/upload.php", new MultipartFormDataContent
+    {
+        { new StringContent("uploadimage"), "action" },
+        { new StringContent(player.Id), "uid" },
+        { new ByteArrayContent(png), "image", "portrait.png" },
+    });
 
     static void Chat(TestGame game, Action<string> snap)
     {
