@@ -9,7 +9,7 @@ namespace KVX.Desktop.Rendering;
 public sealed class CanvasRenderer : IDisposable
 {
     readonly GlyphAtlas atlas = new();
-    readonly IdleCache<Texture, GpuTexture> pictures = new(texture => new GpuTexture(texture, anisotropic: false));
+    readonly IdleCache<Texture, GpuTexture> pictures = new(texture => new GpuTexture(texture, Filtering.Trilinear));
     readonly CanvasPainter painter;
     MouseCursor cursor;
 

@@ -10,9 +10,9 @@ sealed unsafe class SurfaceState : IDisposable
 
     readonly Dictionary<SurfaceFeatures, SurfaceShader> shaders = [];
     readonly IdleCache<Texture, GpuTexture> textures;
-    readonly bool anisotropic = !Gl.IsSoftware;
+    readonly Filtering filtering = Gl.IsSoftware ? Filtering.NearestMipmap : Filtering.Anisotropic;
 
-    public SurfaceState() => textures = new(texture => new GpuTexture(texture, anisotropic));
+    public SurfaceState() => textures = new(texture => new GpuTexture(texture, filtering));
 
     public void Begin()
     {
@@ -67,7 +67,8 @@ sealed unsafe class SurfaceState : IDisposable
 
     // Anisotropic filtering is too slow in software, so there the ground gets a finer mipmap the flatter it is seen.
     float MipBias(in Lens lens, bool level) =>
-        anisotropic || !level ? -0.3f : Math.Clamp(0.6f * MathF.Log2(MathF.Abs(lens.Eye.Forward.Y)), -1.8f, -0.3f);
+        filtering == Filtering.Anisotropic || !level ? -0.3f
+        : Math.Clamp(0.6f * MathF.Log2(MathF.Abs(lens.Eye.Forward.Y)), -1.8f, -0.3f);
 
     static void SetSolid(bool solid)
     {
