@@ -19,6 +19,7 @@ sealed class SceneRenderer(MotionHistory motion) : IDisposable
     {
         var canvas = PixelArea.Letterbox(windowWidth, windowHeight);
         var (height, samples) = Detail(world.Hub<Graphics>().Quality, canvas.Height);
+        OrderContent(world.Scene);
         CollectCameras(world.Scene);
         bool blurred = cameras.Exists(static camera => camera.MotionBlur);
 
@@ -26,10 +27,16 @@ sealed class SceneRenderer(MotionHistory motion) : IDisposable
         {
             DrawCameras(world, canvas);
         }
+        else if (software && samples > 0 && !blurred)
+        {
+            // A graphics card may refuse to resolve samples into a window of another format. In software it saves a dear copy.
+            DrawMultisampled(world, canvas.Width, height, samples).CopyTo(WindowBuffer, canvas);
+        }
         else
         {
             picture = RenderTarget.Fit(picture, canvas.Width * height / canvas.Height, height);
-            DrawOffScreen(world, picture, samples);
+            if (samples > 0) DrawMultisampled(world, picture.Width, height, samples).CopyTo(picture.Id, picture.Area);
+            else DrawInto(picture, world);
             picture.CopyTo(WindowBuffer, canvas);
         }
         UseWindowPixels(windowWidth, windowHeight);
@@ -51,6 +58,17 @@ sealed class SceneRenderer(MotionHistory motion) : IDisposable
         _ => (fullHeight, 4),
     };
 
+    // A new scene is then built on all cores, and what is hidden or out of view is ready by the time it shows.
+    static void OrderContent(Scene scene)
+    {
+        var renderers = scene.All<MeshRenderer>();
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            renderers[i].Mesh.BuildAhead();
+            renderers[i].Material.Texture?.PaintAhead();
+        }
+    }
+
     // From the lowest order to the highest, without those that a later one covers completely.
     void CollectCameras(Scene scene)
     {
@@ -66,13 +84,18 @@ sealed class SceneRenderer(MotionHistory motion) : IDisposable
         cameras.RemoveRange(0, Math.Max(cameras.FindLastIndex(static camera => CoversCanvas(camera)), 0));
     }
 
-    void DrawOffScreen(World world, RenderTarget result, int samples)
+    RenderTarget DrawMultisampled(World world, int width, int height, int samples)
     {
-        var target = samples == 0 ? result : multisampled = RenderTarget.Fit(multisampled, result.Width, result.Height, samples);
+        multisampled = RenderTarget.Fit(multisampled, width, height, samples);
+        DrawInto(multisampled, world);
+        return multisampled;
+    }
+
+    void DrawInto(RenderTarget target, World world)
+    {
         Rlgl.EnableFramebuffer(target.Id);
         if (!CoversCanvas(cameras[0])) Raylib.ClearBackground(Color.Black);
         DrawCameras(world, target.Area);
-        if (target != result) target.CopyTo(result.Id, result.Area);
     }
 
     void DrawCameras(World world, PixelArea canvas)

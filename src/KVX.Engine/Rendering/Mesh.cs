@@ -3,7 +3,7 @@ namespace KVX.Engine.Rendering;
 /// <summary>A shape that is built when first drawn and never changes, so launches can share it.</summary>
 public sealed class Mesh(Action<MeshBuilder> build)
 {
-    readonly Lazy<MeshData> data = new(() =>
+    readonly Deferred<MeshData> data = new(() =>
     {
         var builder = new MeshBuilder();
         build(builder);
@@ -12,6 +12,9 @@ public sealed class Mesh(Action<MeshBuilder> build)
 
     /// <summary>Reading this builds the mesh.</summary>
     public MeshData Data => data.Value;
+
+    /// <summary>Starts to build it on another core.</summary>
+    public void BuildAhead() => data.MakeAhead();
 }
 
 /// <summary>Triangles as three indices each. The front of triangle a, b, c is the side that Cross(b - a, c - a) points to.</summary>

@@ -7,9 +7,9 @@ public sealed class Texture
 {
     const int LargestSide = 8192;
 
-    readonly Lazy<SKBitmap> bitmap;
+    readonly Deferred<SKBitmap> bitmap;
 
-    Texture(int width, int height, Func<SKBitmap> make) => (Width, Height, bitmap) = (width, height, new Lazy<SKBitmap>(make));
+    Texture(int width, int height, Func<SKBitmap> make) => (Width, Height, bitmap) = (width, height, new(make));
 
     public int Width { get; }
 
@@ -53,6 +53,9 @@ public sealed class Texture
             ? new Texture(info.Width, info.Height, () => decoded)
             : null;
     }
+
+    /// <summary>Starts to paint it on another core.</summary>
+    public void PaintAhead() => bitmap.MakeAhead();
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
 
