@@ -7,6 +7,7 @@ namespace KVX.Art.Theme;
 public static class Icons
 {
     public const string Points = "star", Caps = "hat-fedora", Back = "arrow-left", Close = "close", Video = "play-box";
+    public const string Ball = "cricket-ball";
 
     static readonly FrozenDictionary<string, string> Symbols = File.ReadLines(Assets.PathOf("fonts/icon-names.txt"))
         .Select(line => line.Split(' '))

@@ -15,7 +15,7 @@ static class ChallengeParts
         Widget Star(int index) => Icon("star", size).Tint(index < lit ? Palette.Gold : Palette.White with { A = 0.2f });
     }
 
-    public static string IconOf(bool batting) => batting ? "cricket" : "baseball";
+    public static string IconOf(bool batting) => batting ? "cricket" : Icons.Ball;
 
     public static AvatarView OwnPicture(float size) =>
         Avatar(size: size).Bind(picture => picture.Texture = CONTROLLER.MyProfileImage);

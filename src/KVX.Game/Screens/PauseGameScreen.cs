@@ -47,7 +47,7 @@ public sealed class PauseGameScreen : Page
     Box Menu() => Column(
         Item(PrimaryButton("Resume", icon: "play"), match => match.Pause.GamePaused(false)),
         Item(SecondaryButton("Batting card", icon: "cricket"), match => match.Flow.ShowBattingScoreCard()),
-        Item(SecondaryButton("Bowling card", icon: "baseball"), match => match.Flow.ShowBowlingScoreCard()),
+        Item(SecondaryButton("Bowling card", icon: Icons.Ball), match => match.Flow.ShowBowlingScoreCard()),
         Item(SecondaryButton("Help", icon: "help-circle"), _ => Scene.Spawn<HelpPage>()),
         Item(SecondaryButton("Settings", icon: "cog"), _ => Scene.Spawn<SettingsPage>()),
         Item(SecondaryButton("Quit", icon: "exit-run").Tint(Palette.Wicket.Lighter(0.35f)), AskToQuit)).Gap(8);

@@ -43,7 +43,7 @@ public sealed class TargetScreen : Page
                 .Gap(0).Enters(Entrance.Pop, 0.15f),
             Body(Message()).FontSize(22).Verbatim(),
             Spacer(4),
-            PrimaryButton(UserChases ? "Bat" : "Bowl", Continue, UserChases ? "cricket" : "baseball").WithKey("S")).Pad(24, 16);
+            PrimaryButton(UserChases ? "Bat" : "Bowl", Continue, UserChases ? "cricket" : Icons.Ball).WithKey("S")).Pad(24, 16);
         var card = Row(banner, target).Gap(0).Sized(760, 420).TextCentre().Background(Palette.PanelSurface);
         return Screen("Innings break", back: null, Centred(card));
     }

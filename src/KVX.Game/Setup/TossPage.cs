@@ -62,7 +62,7 @@ public sealed class TossPage() : SetupPage(KeyRank.TossPage)
                         Toss.Won,
                         "You have won\nthe toss,\nchoose to...",
                         Choice("Bat", "cricket", Palette.BlueTile, () => Begin(batsFirst: true)),
-                        Choice("Bowl", "baseball", Palette.RedTile, () => Begin(batsFirst: false))),
+                        Choice("Bowl", Icons.Ball, Palette.RedTile, () => Begin(batsFirst: false))),
                     Outcome(
                         Toss.Lost,
                         "You have Lost\nthe toss,\nWatch RV to reverse...",

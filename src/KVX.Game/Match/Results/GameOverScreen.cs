@@ -73,7 +73,7 @@ public sealed class GameOverScreen : Page
             Row(Innings(first, second), Innings(second, first)).Gap(16).AlignItems(Align.Stretch).Grow(),
             ButtonRow(
                 SecondaryButton("Batting", () => LinkTo(() => BattingScoreCard.instance?.Hide(false)), "cricket"),
-                SecondaryButton("Bowling", () => LinkTo(() => BowlingScoreCard.instance?.Hide(false)), "baseball"),
+                SecondaryButton("Bowling", () => LinkTo(() => BowlingScoreCard.instance?.Hide(false)), Icons.Ball),
                 SecondaryButton("Earnings", () => LinkTo(() => MatchEarnings.instance?.ShowMe()), Icons.Points),
                 Spacer(),
                 PrimaryButton(ContinueText, GameQuit).WithKey("S")));
@@ -117,7 +117,7 @@ public sealed class GameOverScreen : Page
                 header.Height(56).Pad(16, 0).InColoursOf(battingIndex, Corners.Top(Palette.PanelRadius)),
                 Best("cricket", BestPlayers.TopBatsmen(batting), BattingFigures, "No runs off the bat"),
                 Divider(),
-                Best("baseball", BestPlayers.TopBowlers(bowling), BowlingFigures, "No wickets to a bowler"))
+                Best(Icons.Ball, BestPlayers.TopBowlers(bowling), BowlingFigures, "No wickets to a bowler"))
             .Gap(0).Grow().Background(Palette.PanelSurface);
     }
 

@@ -17,7 +17,7 @@ public static class CareerPanel
         ("Sixes", () => Career.Sixes), ("Fours", () => Career.Fours));
 
     public static Box Bowling() => Group(
-        "Bowling", "baseball", Palette.Wicket,
+        "Bowling", Icons.Ball, Palette.Wicket,
         ("Runs", () => Career.RunsGiven), ("Balls", () => Career.BallsBowled),
         ("Wickets", () => Career.WicketsTaken), ("Extras", () => Career.ExtrasBowled));
 

@@ -30,7 +30,7 @@ public sealed record MissionRules(string Verb, string Noun, string Icon, LevelBa
     [
         new("Hit", "sixes", "numeric-6-circle", Boundaries, Targets(5, 10, 100), Rewards(500, 1000, 5000)),
         new("Hit", "fours", "numeric-4-circle", Boundaries, Targets(5, 10, 100), Rewards(500, 1000, 5000)),
-        new("Take", "wickets", "baseball", Dismissals, Targets(10, 25, 100), Rewards(1000, 2500, 7500)),
+        new("Take", "wickets", Icons.Ball, Dismissals, Targets(10, 25, 100), Rewards(1000, 2500, 7500)),
         new("Take", "catches", "hand-back-right", Dismissals, Targets(10, 25, 100), Rewards(1000, 2500, 7500)),
         new("Take", "runs", "run-fast", Runs, Targets(50, 100, 1000), Rewards(500, 1000, 2500)),
         new("Win", "matches", "thumb-up", Results, Targets(50, 100, 1000), Rewards(1000, 2500, 7500)),

@@ -17,7 +17,7 @@ public static class TrophyCatalogue
 
     static Trophy[] FameFeats() =>
     [
-        Feat(0, "DOMINANT BOWLING", "Win by 50 runs or more.", "baseball", "+50", Red, Silver),
+        Feat(0, "DOMINANT BOWLING", "Win by 50 runs or more.", Icons.Ball, "+50", Red, Silver),
         Feat(1, "HAT-TRICK FOUR", "Hit three fours in a row.", "numeric-4-circle", "4 4 4", Blue, Bronze),
         Feat(2, "MAIDEN OVER WICKET", "Take a wicket in a maiden over.", "lock-check", "W M", Red, Silver),
         Feat(3, "GOOD RUN-RATE", "Score ten an over for an innings.", "speedometer", "RR 10", Green, Bronze),

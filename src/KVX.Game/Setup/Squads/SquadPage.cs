@@ -67,7 +67,7 @@ public sealed class SquadPage() : SetupPage(KeyRank.SquadPage)
         {
             Role.Keeper => ("hand-back-left", "Keeper", Palette.Gold),
             Role.Allround => ("star-four-points", "All-rounder", Palette.Good),
-            Role.Bowl => ("baseball", "Bowler", Palette.Wicket),
+            Role.Bowl => (Icons.Ball, "Bowler", Palette.Wicket),
             _ => ("cricket", "Batsman", Palette.Cyan),
         };
         return Row(Icon(icon, 18).Tint(colour), Text(name).FontSize(17).Tint(Palette.Muted)).Gap(8).Width(116);

@@ -52,7 +52,7 @@ public abstract class StagePage(KeyRank rank) : SetupPage(rank)
     protected abstract void SetNextMatch();
 
     protected static Box OversChip() =>
-        SetupParts.Advice("baseball", Text($"{CONTROLLER.Overs[CONTROLLER.oversSelectedIndex]} overs a side"));
+        SetupParts.Advice(Icons.Ball, Text($"{CONTROLLER.Overs[CONTROLLER.oversSelectedIndex]} overs a side"));
 
     protected void EnterMatch()
     {

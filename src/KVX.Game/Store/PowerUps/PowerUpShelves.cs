@@ -8,7 +8,7 @@ static class PowerUpShelves
     /// <summary>A batting and a bowling shelf. The first is one short, which leaves room for an extra.</summary>
     public static Box Both(Func<PowerUpItem, Widget> card, Widget extra) => Column(
         Shelf("Batting", "cricket", Palette.Cyan, [.. PowerUpCatalogue.Batting.Select(card), extra]),
-        Shelf("Bowling", "baseball", Palette.Wicket, PowerUpCatalogue.Bowling.Select(card))).Grow();
+        Shelf("Bowling", Icons.Ball, Palette.Wicket, PowerUpCatalogue.Bowling.Select(card))).Grow();
 
     public static Box Face(PowerUpItem item, Widget footer, bool isDimmed = false) => Column(
             Picture(item.Picture, 100, 100).With(picture => picture.Opacity = isDimmed ? 0.45f : 1),
