@@ -281,6 +281,17 @@ public sealed class WebEditionTests : IDisposable
         Assert.Empty(game.NameLabels);
     }
 
+    [Fact]
+    public void Name_labels_go_when_the_big_screen_takes_over()
+    {
+        using var game = TestGame.OnTheWeb(server, WebVisit.SetChallenge, gameType: 2);
+        EnterChallenge(game.ReachWebSettings()).PlayUntil(() => game.NameLabels.Any());
+
+        game.Ground.presentation.bigScreen.UpdateDigitalScreen("six");
+
+        Assert.Empty(game.NameLabels);
+    }
+
     static bool IsOnStagePage() => StagePage.Current is { IsShown: true };
 
     static TestGame EnterChallenge(TestGame game) => game.Press(Key.S).StepUntil(() => game.Find<GameModel>() is not null);

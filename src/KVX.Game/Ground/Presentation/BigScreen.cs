@@ -1,5 +1,6 @@
 using KVX.Art.Grounds;
 using KVX.Art.Logos;
+using KVX.Challenges;
 using KVX.Match;
 using KVX.Match.Play;
 
@@ -50,6 +51,7 @@ public sealed class BigScreen(GroundController ground, Stadium stadium)
 
     void Show(string content)
     {
+        ProfileDisplayer.instance?.RemoveFielderProfile();
         Flash(content switch
         {
             "intro" => DisplayContent.Find("VODlogo"),

@@ -19,9 +19,6 @@ public sealed class HitBall(GroundController ground)
     Ball ball => ground.ball;
     DeliveryOutcome outcome => ground.outcome;
 
-    /// <summary>The point on the ground at this distance from the bat along the ball's heading.</summary>
-    public Vector3 PointOnPath(float distance) => ballTimingOrigin + Headings.Along(ball.flight.ballAngle) * distance;
-
     /// <summary>Starts the ball's flight afresh from where it is, as a shot.</summary>
     public void LeaveTheBat()
     {
