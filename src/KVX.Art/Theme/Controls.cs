@@ -36,6 +36,10 @@ public static class Controls
     public static Button RoundButton(string icon, Action? click = null, float size = 80, string? key = null) =>
         RoundButton(Icon(icon, size / 2), click, size, key).Named(icon);
 
+    /// <summary>The face of a round button whose icon alone would leave a newcomer guessing.</summary>
+    public static Box Captioned(string icon, string caption, float iconSize = 34) =>
+        Column(Icon(icon, iconSize), Text(caption).FontSize(15).Capitals()).Gap(0).AlignItems(Align.Centre).Pad(0, 0, 0, 4);
+
     public static Button RoundButton(Widget face, Action? click = null, float size = 80, string? key = null) =>
         new Button(
                 Flow.Stack,

@@ -29,10 +29,12 @@ public sealed class Toast(string message, float seconds) : Page
             .Background(Palette.Raised, 22).Border(Palette.Hairline, 1).Shadow());
 }
 
-/// <summary>A question above all other popups. Its first button is the gold one, and Escape chooses the last.</summary>
+/// <summary>A question above all popups. Its first button is gold; Escape chooses the last and S a lone one.</summary>
 public sealed class AlertBox(string title, string message, IReadOnlyList<string> buttons, Action<int>? answered) : Page
 {
     public override PageLayer Layer => PageLayer.Alert;
+
+    bool IsNotice => buttons.Count == 1;
 
     /// <summary>Opens an alert, which outlasts a change of scene and reports the index of the button chosen.</summary>
     public static AlertBox Open(
@@ -44,14 +46,14 @@ public sealed class AlertBox(string title, string message, IReadOnlyList<string>
     protected override Widget Build() => Popup(
         title == "" ? null : Title(title).Wrapped(),
         Body(message),
-        ButtonRow(buttons.Select(Choice)));
+        IsNotice ? Choice(buttons[0], 0).WithKey("S") : ButtonRow(buttons.Select(Choice)));
 
     protected override void HandleInput()
     {
         if (!IsInFront) return;
-        bool cancelled = Input.Pressed(Key.Escape);
+        bool dismissed = Input.Pressed(Key.Escape) || (IsNotice && Input.Pressed(Key.S));
         Input.KeyboardTaken = true;
-        if (cancelled) Answer(buttons.Count - 1);
+        if (dismissed) Answer(buttons.Count - 1);
     }
 
     Button Choice(string caption, int index) =>

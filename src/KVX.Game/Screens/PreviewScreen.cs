@@ -22,7 +22,7 @@ public sealed class PreviewScreen : Page
     {
         PowerUps = new PowerUpChoice(this);
         manualSetupBtn = SmallButton("Set field", ManualFieldPlacement, "account-edit").Hidden();
-        BowlerSideBtn = RoundButton("swap-horizontal", ChangeBowlerSide, 52).Named("Bowler side");
+        BowlerSideBtn = RoundButton(Captioned("swap-horizontal", "Side", 24), ChangeBowlerSide, 60).Named("Bowler side");
         powerupBtn = RoundButton("auto-fix", PowerUps.ChoosePowerUp, 52).Named("Power-ups").Hidden();
         PowerIcon = Row(Icon("auto-fix", 26), Powertitle).Hidden();
     }

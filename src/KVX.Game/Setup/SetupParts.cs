@@ -40,14 +40,16 @@ public static class SetupParts
     /// <summary>The overs between arrows, and all the lengths on offer in a row. Both set the same choice.</summary>
     public static Box OversChooser()
     {
-        var lengths = Segmented(CONTROLLER.Overs.Select(overs => $"{overs}"), index => CONTROLLER.oversSelectedIndex = index);
+        // A tournament's table ends in the same length twice, which the row shows once.
+        string[] offered = [.. CONTROLLER.Overs.Distinct().Select(overs => $"{overs}")];
+        var lengths = Segmented(offered, index => CONTROLLER.oversSelectedIndex = index);
         var stepper = Chooser(
             "Overs",
             () => $"{CONTROLLER.Overs[CONTROLLER.oversSelectedIndex]:00}",
             () => DropDown.instance?.ShowOvers(),
             step => CONTROLLER.oversSelectedIndex + step is >= 0 and var next && next < CONTROLLER.Overs.Length,
             step => CONTROLLER.oversSelectedIndex += step);
-        lengths.Named("Lengths").Following(() => CONTROLLER.oversSelectedIndex);
+        lengths.Named("Lengths").Following(() => Math.Min(CONTROLLER.oversSelectedIndex, offered.Length - 1));
         return Row(Heading("Overs"), stepper.Width(184), lengths.Grow()).Gap(16).Pad(20, 14).Background(Palette.PanelSurface);
     }
 

@@ -22,7 +22,14 @@ public sealed class RewardedVideo : Page
         Emblem(Icons.Video, Palette.Gold),
         Title("Second chance"),
         Body(() => offer),
-        ButtonRow(SecondaryButton("Cancel", CancelVideo), PrimaryButton("Watch video", ShowVideo, Icons.Video)));
+        ButtonRow(SecondaryButton("Cancel", CancelVideo).WithKey("Esc"), PrimaryButton("Watch video", ShowVideo, Icons.Video)));
+
+    protected override void HandleInput()
+    {
+        if (!IsInFront || !Input.Pressed(Key.Escape)) return;
+        Input.Consume(Key.Escape);
+        CancelVideo();
+    }
 
     static void ShowVideo()
     {

@@ -48,6 +48,9 @@ public sealed class KeyRouterTests : IDisposable
         game.Press(Key.Escape);
         CONTROLLER.isAdloading = false;
         AlertBox.Open("", "Hello");
+        game.Press(Key.S);
+        Assert.False(game.Shows<AlertBox>());
+        AlertBox.Open("", "Sure?", ["Yes", "No"]);
         game.Press(Key.S).Press(Key.Escape);
         ForcedUpdate.Open();
         game.Press(Key.Escape).Click("UPDATE NOW");

@@ -55,7 +55,7 @@ sealed class ScreensTour() : Tour("screens")
         match.ToNextBall();
         game.StepUntilSeen("Take your position");
         Snap(game, tour, "hint-position");
-        game.StepUntilSeen("Play your shot").Step(20);
+        game.StepUntilSeen("Play your shot now").Step(20);
         tour.Snap("screens-hint-shot");
         match.Model.Ground.action = GroundAction.Idle;
         match.Model.Ground.Report(Hit(4));

@@ -36,7 +36,9 @@ public abstract class PromotionScreen : Page
     {
         var poster = Picture(null, 853, 480).Rounded(Palette.PanelRadius).Bind(picture => picture.Texture = Poster);
         var footer = Row(
-            Overline("Advertisement").Grow(), SecondaryButton("Close", HideMe), PrimaryButton("Download", Follow, "download"));
+            Overline("Advertisement").Grow(),
+            SecondaryButton("Download", Follow, "download"),
+            PrimaryButton("Close", HideMe).WithKey("Esc"));
         return new Sheet(PageLayer.Popup, Column(poster, footer).Gap(16).Width(853).At(Anchor.Centre).Enters(Entrance.Pop))
             .Solid().Tint(Palette.White).Background(new Brush(Palette.Navy, Palette.Night));
     }

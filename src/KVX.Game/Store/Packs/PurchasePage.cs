@@ -1,4 +1,5 @@
 using KVX.Art.Pictures;
+using KVX.Match;
 using KVX.Menus;
 using KVX.Screens;
 using KVX.Services;
@@ -55,7 +56,13 @@ public sealed class PurchasePage() : PassingPage(KeyRank.PurchasePage)
             Centred(
                 Grid(CardColours.Length, Pack.All.Where(pack => !pack.IsCombo).Select(Offer)).Height(360).Aligned(Align.Stretch),
                 Text().Showing(() => CONTROLLER.PowerUpPoints, Balance).FontSize(28)).Gap(28))
-        .Margins(40);
+        .Margins(40).With(CoverTheMatch);
+
+    // The meters and the map stay up while the store is open, and would show between the cards.
+    static void CoverTheMatch(Widget screen)
+    {
+        if (GameModel.instance is not null) screen.Background(new Brush(Palette.Navy, Palette.Night));
+    }
 
     static string Balance(int points) => $"You have {InGold(TextFormat.NumberSystem(points))} points.";
 

@@ -8,7 +8,7 @@ namespace KVX.Game.Tests.Store.Ads;
 
 public class RewardedVideoTests
 {
-    public enum Ending { Watched, Declined, ClosedEarly, FailedToShow, WentOffline, WatchedThenLostFocus }
+    public enum Ending { Watched, Declined, Escaped, ClosedEarly, FailedToShow, WentOffline, WatchedThenLostFocus }
 
     [Theory]
     [InlineData(RewardedTypes.Points, "", 0, 9, 200, 200)]
@@ -52,6 +52,7 @@ public class RewardedVideoTests
     [InlineData(Ending.WatchedThenLostFocus, 0)]
     [InlineData(Ending.Declined, 1)]
     [InlineData(Ending.ClosedEarly, 1)]
+    [InlineData(Ending.Escaped, 1)]
     [InlineData(Ending.FailedToShow, 1)]
     [InlineData(Ending.WentOffline, 1)]
     public void Only_a_whole_video_wins_a_wicket_back_and_the_match_always_goes_on(Ending ending, int wickets)
@@ -71,6 +72,7 @@ public class RewardedVideoTests
     [Theory]
     [InlineData(Ending.Watched, false)]
     [InlineData(Ending.ClosedEarly, true)]
+    [InlineData(Ending.Escaped, true)]
     [InlineData(Ending.FailedToShow, true)]
     public void Only_a_whole_video_undoes_a_no_ball(Ending ending, bool freeHit)
     {
@@ -114,7 +116,8 @@ public class RewardedVideoTests
         game.StepUntilShown<RewardedVideo>().Settle().AdSettings.FailsToShow = ending == Ending.FailedToShow;
         game.AdSettings.RepeatsRewards = true;
         NetworkManager.Instance.IsNetworkConnected = ending != Ending.WentOffline;
-        game.Click(ending == Ending.Declined ? "Cancel" : "Watch video");
+        if (ending == Ending.Escaped) Assert.False(game.Press(Key.Escape).Shows<RewardedVideo>());
+        else game.Click(ending == Ending.Declined ? "Cancel" : "Watch video");
 
         if (ending == Ending.ClosedEarly) game.StepUntilShown<FullScreenAdPage>().Click("Close");
         if (ending is Ending.Watched or Ending.WatchedThenLostFocus) game.WatchVideo();

@@ -6,18 +6,18 @@ namespace KVX.Ground.Delivery;
 /// <summary>The batsman's buttons: power before the shot, then run, then go back.</summary>
 public sealed class BattingControls : Page
 {
-    const float SecondsBetweenRuns = 1;
+    const float SecondsBetweenRuns = 1, ButtonSize = 88;
 
     readonly Button PowerBtn, RunBtn, CancelBtn;
-    readonly Widget bolt = Icon("lightning-bolt", 42);
+    readonly Widget bolt = Captioned("lightning-bolt", "Loft");
     bool powerIsOn;
     float nextRunTime;
 
     public BattingControls()
     {
-        PowerBtn = RoundButton(bolt, () => powerIsOn = !powerIsOn, key: "A").Named("Power").Hidden();
-        RunBtn = RoundButton("run-fast", RunClicked, key: "D").Named("Run").Hidden();
-        CancelBtn = RoundButton("hand-back-left", CancelClicked, key: "C").Named("Go back").Hidden();
+        PowerBtn = RoundButton(bolt, () => powerIsOn = !powerIsOn, ButtonSize, "A").Named("Power").Hidden();
+        RunBtn = RoundButton(Captioned("run-fast", "Run"), RunClicked, ButtonSize, "D").Named("Run").Hidden();
+        CancelBtn = RoundButton(Captioned("hand-back-left", "Back"), CancelClicked, ButtonSize, "C").Named("Go back").Hidden();
     }
 
     public static BattingControls? instance => Scene.Current.Find<BattingControls>();
@@ -59,7 +59,7 @@ public sealed class BattingControls : Page
         bolt.Bind(icon => icon.Ink = PowerIsLit ? Palette.Night : Palette.Gold);
 
         // Going back has its own place, or the second of two quick clicks on the run button would call the run off.
-        return Overlay(Place(PowerBtn, 60), Place(RunBtn, 60), Place(CancelBtn, 160));
+        return Overlay(Place(PowerBtn, 60), Place(RunBtn, 60), Place(CancelBtn, 164));
     }
 
     static Widget Place(Button button, float left) => button.At(Anchor.BottomLeft, left, 110).Enters(Entrance.Pop);

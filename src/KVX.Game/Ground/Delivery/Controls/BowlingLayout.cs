@@ -9,19 +9,19 @@ static class BowlingLayout
     const float Left = 24, Bottom = 104, PanelWidth = 204, PanelHeight = 194;
     const int Segments = speedBarHeight / HeightPerSpeed;
 
-    static readonly Colour Glass = Palette.Night.WithAlpha(0.88f);
+    static readonly Colour Glass = Palette.Night.WithAlpha(0.96f);
 
     public static Widget For(BowlingControls controls) => Overlay(
         Row(SpeedMeter(controls), Dial(controls)).Gap(10).Pad(12).Sized(PanelWidth, PanelHeight).AlignItems(Align.Stretch)
             .Background(Glass, Palette.PanelRadius).Border(Palette.Hairline, 1).Shadow(12)
             .Bind(Place).Enters(Entrance.Pop),
         Column(
-                Hint("swap-horizontal", Palette.Cyan, "Choose your swing first").ShownWhen(() => IsFastBowler),
-                Hint("alert", Palette.Wicket, "The red zone is a no-ball"),
-                Hint("cursor-default-click", Palette.Gold, "Click or press S to set the pace"),
-                Hint("rotate-right", Palette.Cyan, "Then once more for the turn").ShownWhen(() => !IsFastBowler))
-            .Gap(6).AlignItems(Align.Start).At(Anchor.BottomLeft, Left, Bottom + PanelHeight + 8)
-            .ShownWhen(() => controls.ShowsHelp));
+                Hint("swap-horizontal", Palette.Cyan, "Choose your swing first")
+                    .ShownWhen(() => controls.ShowsHelp && IsFastBowler),
+                Hint("alert", Palette.Wicket, "The red zone is a no-ball").ShownWhen(() => controls.ShowsHelp),
+                Prompt(controls, Stage.Speed, "Click or press S to set the pace"),
+                Prompt(controls, Stage.Angle, "Click or press S to set the turn"))
+            .Gap(6).AlignItems(Align.Start).At(Anchor.BottomLeft, Left, Bottom + PanelHeight + 8));
 
     // The batsman's button has the left corner while the user bats.
     static void Place(Widget panel) => (panel.AlignX, panel.AlignY, panel.Offset) = CONTROLLER.UserBats
@@ -41,6 +41,11 @@ static class BowlingLayout
 
     static Widget Hint(string icon, Colour colour, string text) =>
         Row(Icon(icon, 18).Tint(colour), Text(text).FontSize(17)).Gap(6).Pad(10, 4).Background(Glass, Palette.ControlRadius);
+
+    // A meter waits for ever, so it goes on saying what it wants after the first balls' help has ended.
+    static Widget Prompt(BowlingControls controls, Stage stage, string text) =>
+        Hint("cursor-default-click", Palette.Gold, text).ShownWhen(() =>
+            controls.TakesClicks && controls.action == stage && (controls.ShowsHelp || CONTROLLER.tutorialToggle != 0));
 
     static bool CanChooseSwing(BowlingControls controls) => IsFastBowler && controls.action == Stage.Speed;
 

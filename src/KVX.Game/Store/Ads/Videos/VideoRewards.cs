@@ -1,4 +1,5 @@
 using System.Globalization;
+using KVX.Art.Theme;
 using KVX.Core.Timers;
 using KVX.Ground;
 using KVX.Match;
@@ -101,6 +102,7 @@ sealed class VideoRewards(AdScheduler scheduler)
         CONTROLLER.isRVWatchedForFreeEntry = true;
         int untilMidnight = UltimateGlobalTimerManager.GetSecondsUntilMidnight();
         UltimateGlobalTimerManager.instance?.FreeEntry.restartWithNewTimer(untilMidnight, 1);
+        Toast.Say("Your next match is free. Go on when you are ready.", seconds: 4);
     }
 
     static void Credit(int earned, int balance)
