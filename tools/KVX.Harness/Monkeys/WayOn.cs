@@ -27,7 +27,8 @@ static class WayOn
         {
             if (round == MostRounds)
                 throw new DeadEndException($"Stuck at {match.action}, {match.Ground.action}, on {WayHome.Describe(game)}");
-            if (game.Launch.Pages.Shown.Any(page => page.IsModal)) make(() => paws.ClickAny(WaysBackToPlay));
+            if (game.Launch.Pages.Shown.Any(page => page.IsModal) || WaysBackToPlay.Any(game.CanClick))
+                make(() => paws.ClickAny(WaysBackToPlay));
             make(() => paws.PlayCricket(SecondsInARound));
         }
     }
