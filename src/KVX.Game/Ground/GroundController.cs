@@ -108,6 +108,9 @@ public sealed partial class GroundController : Component
 
     public bool isLive => !replayMode;
 
+    /// <summary>The scorer has been told of this ball, although it may still be rolling.</summary>
+    public bool IsBallDead => isLive && saved.wasReported;
+
     /// <summary>When the ball's ending began its present wait.</summary>
     public float stayStartTime { get; private set; }
 
@@ -120,6 +123,7 @@ public sealed partial class GroundController : Component
     public void Report(BallReport report)
     {
         report = report with { batsmanID = CONTROLLER.StrikerIndex, bowlerID = CONTROLLER.CurrentBowlerIndex };
+        saved.wasReported = true;
         BallReported?.Invoke(report);
         GameModel.instance?.UpdateCurrentBall(report);
     }

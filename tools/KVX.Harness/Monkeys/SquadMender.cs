@@ -2,7 +2,7 @@ using KVX.Setup.Squads;
 
 namespace KVX.Harness.Monkeys;
 
-/// <summary>The squad page has no way back, and lets only fit squads on. This makes the edits that its messages ask for.</summary>
+/// <summary>The squad page has no way back and lets only fit squads on. This makes the edits that it asks for.</summary>
 static class SquadMender
 {
     /// <summary>Makes one edit, unless the squad page is not in front or needs none.</summary>

@@ -11,7 +11,8 @@ sealed class Typist(RandomSource whim)
     static readonly ImmutableArray<string> Oddities =
     [
         "", " ", "0", "-1", "1.5", "99999999999999999999", "2147483647", "a", "<b>", "</team>", "\"'", "a&b=c", "a|b", "a,b",
-        "{0}", "%s %20", "[#FF0000]red", "[/]", "\\", "../..", "ÄßÇ", "क्रिकेट", "🏏", "a@b", "@", new('W', 300),
+        "{0}", "%s %20", "[#FF0000]red", "[/]", "\\", "../..",
+        "ÄßÇ", "क्रिकेट", "🏏", "a@b", "@", new('W', 300),
     ];
 
     public string Nonsense() => whim.Chance(0.3f) ? whim.Pick(Oddities) + whim.Pick(Oddities) : whim.Pick(Oddities);

@@ -9,6 +9,8 @@ public enum BallSummary { None, Bowled, OnPads, Connected, Catch, Picked }
 /// <summary>What a live ball drew by chance or read from the player, so that its replay can do the same again.</summary>
 public sealed class ReplayRecord
 {
+    public bool wasReported;
+
     public float savedBallSpinningSpeedInX, savedBallSpinningSpeedInZ;
     public float savedFirstBounceBallSpinningSpeedInZ, savedBallConnectedSpinningSpeedInZ;
 

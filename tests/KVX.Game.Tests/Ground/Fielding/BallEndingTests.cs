@@ -47,6 +47,17 @@ public class BallEndingTests
     }
 
     [Fact]
+    public void A_dead_ball_that_trickles_to_the_rope_while_a_scorecard_is_read_is_no_four()
+    {
+        using var nets = new Nets(PlayedBy.Computer);
+        nets.BowlUntil(() => nets.Reports is [{ wicketType: Dismissal.Lbw }]);
+
+        nets.Game.StepSeconds(300);
+
+        Assert.Single(nets.Reports);
+    }
+
+    [Fact]
     public void A_catch_off_a_no_ball_is_thrown_back_and_earns_a_free_hit()
     {
         using var nets = new Nets(PlayedBy.Computer);

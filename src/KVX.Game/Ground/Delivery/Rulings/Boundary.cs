@@ -33,7 +33,7 @@ public sealed class Boundary(GroundController ground)
     {
         float distance = ball.Position.DistanceFromCentre();
         bool inPlay = !ball.pauseTheBall && ball.ballStatus is not (BallStatus.Bowled or BallStatus.Throw);
-        bool canScore = inPlay && !ballOnboundaryLine && !ground.fielders.super11flying;
+        bool canScore = inPlay && !ground.IsBallDead && !ballOnboundaryLine && !ground.fielders.super11flying;
         if (distance > Pitch.RopeRadius && canScore) CrossTheRope();
         MeetTheFence(distance);
         StepEnding();
