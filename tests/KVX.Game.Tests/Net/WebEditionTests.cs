@@ -166,7 +166,8 @@ public sealed class WebEditionTests : IDisposable
         var (client, sent) = (PHPIntegrator.instance!, "");
         Http.Transport = async (request, cancel) =>
         {
-            sent = await request.Content!.ReadAsStringAsync(cancel);
+            // The players' pictures may still be on their way, and those requests have no form.
+            if (request.Content is { } form) sent = await form.ReadAsStringAsync(cancel);
             throw new HttpRequestException("Connection refused");
         };
 
