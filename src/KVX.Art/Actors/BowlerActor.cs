@@ -8,7 +8,4 @@ namespace KVX.Art.Actors;
 /// </summary>
 public sealed class BowlerActor(bool spinner)
     : FieldingActor(spinner ? BowlerClips.Spin : BowlerClips.Fast, "BowlerIdle",
-        spinner ? Physique.SpinBowler : Physique.FastBowler)
-{
-    public bool IsSpinner => spinner;
-}
+        spinner ? Physique.SpinBowler : Physique.FastBowler);

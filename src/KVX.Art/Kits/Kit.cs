@@ -17,7 +17,4 @@ public sealed record Kit(string Lettering, Colour Main, Colour Second, Colour Tr
 
     /// <summary>Officials carry no number, and have grey hair.</summary>
     public bool IsOfficial { get; init; }
-
-    /// <summary>A colour for text that stands out on <see cref="Main"/>.</summary>
-    public Colour OnMain => Main.Luminance > 0.6f ? Colour.Hex(0x0A1428) : Colour.White;
 }

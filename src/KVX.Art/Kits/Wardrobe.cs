@@ -1,6 +1,6 @@
 namespace KVX.Art.Kits;
 
-/// <summary>Keeps the outfits lately worn, so that batsmen who change ends and bowlers who return are not painted again.</summary>
+/// <summary>Keeps the outfits lately worn, so that a player who changes ends or returns is not painted again.</summary>
 sealed class Wardrobe
 {
     /// <summary>Enough for both sides of a match; each takes a megabyte.</summary>

@@ -17,7 +17,6 @@ public static class Pitch
     /// <summary>Seconds between a ball settling and its being reported.</summary>
     public const float TimeBetweenBalls = 0.5f;
 
-    public static readonly Vector3 GroundCenterPoint = Vector3.Zero;
     public static readonly Vector3 Stump1Spot = new(0, 0, StumpsZ);
     public static readonly Vector3 Stump2Spot = new(0, 0, -StumpsZ);
     public static readonly Vector3 Stump1Crease = new(0, 0, CreaseZ);

@@ -8,7 +8,6 @@ namespace KVX.Art.Rig;
 /// </summary>
 public static class HumanRig
 {
-    public const float Height = 1.85f;
     public const float UpperArmLength = 0.30f;
     public const float ForearmLength = 0.28f;
     public const float PalmLength = 0.09f;

@@ -41,7 +41,6 @@ public sealed class TableView : Box
     public Box Header { get; }
     public IReadOnlyList<Label> Titles { get; }
     public ItemList List { get; } = ListOf("");
-    public IReadOnlyList<TableRow> Rows => rows;
 
     /// <summary>A row's least height, below which the table scrolls, and the most it is stretched to.</summary>
     public (float Least, float Most) RowHeight { get; set; } = (32, 44);
@@ -62,8 +61,6 @@ public sealed class TableView : Box
     }
 
     public TableView HeaderColour(Colour colour) => this.With(_ => Header.Background(colour).Tint(Palette.InkOn(colour)));
-
-    public TableView WhenEmpty(string text) => this.With(_ => List.EmptyLabel.Text = text);
 }
 
 /// <summary>A row of a table. A highlighted one is raised and has a gold edge.</summary>
@@ -85,9 +82,6 @@ public sealed class TableRow : Button
     public Label this[int column] => (Label)Children[column];
 
     public TableRow Highlighted(bool highlighted = true) => this.With(_ => IsHighlighted = highlighted);
-
-    /// <summary>Makes the whole row a button.</summary>
-    public TableRow Selectable(Action click) => this.Solid().OnClick(click);
 
     protected override Surface CurrentSurface => IsHighlighted ? new Surface(Palette.Four with { A = 0.24f }) : plain;
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using KVX.Engine.Web;
 using Microsoft.Extensions.Configuration;
 
 namespace KVX.Desktop.Hosting;
@@ -38,13 +39,10 @@ public sealed class CommandLine : RootCommand
             .AddEnvironmentVariables(VariablePrefix)
             .AddInMemoryCollection(given.Where(setting => setting.Value != null))
             .Build();
-        if (settings["Server"] is { Length: > 0 } address && !IsWebAddress(address))
+        if (settings["Server"] is { Length: > 0 } address && !WebAddress.IsValid(address))
             throw new FormatException($"Server must be an http or https address, not \"{address}\".");
         return settings;
     }
-
-    static bool IsWebAddress(string text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     static string DefaultProfileFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),

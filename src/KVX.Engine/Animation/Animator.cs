@@ -21,8 +21,6 @@ public sealed class Animator(Skeleton skeleton, IEnumerable<Clip> clips) : Compo
 
     public ClipState this[string clip] => player[clip];
 
-    public bool Has(string clip) => player.Has(clip);
-
     public bool IsPlaying(string clip) => player[clip].IsPlaying;
 
     /// <summary>Cuts to a clip and forgets the queue. A clip that already plays is not rewound.</summary>

@@ -44,8 +44,6 @@ public sealed class ClipPlayer
         }
     }
 
-    public bool Has(string clip) => states.ContainsKey(clip);
-
     /// <summary>Fades a clip in and all others out, and forgets the queue. A clip that already plays is not rewound.</summary>
     public ClipState CrossFade(string clip, float seconds)
     {

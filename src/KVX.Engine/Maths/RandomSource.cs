@@ -8,7 +8,7 @@ public sealed class RandomSource(int seed)
     /// <summary>A whole number from <paramref name="first"/> to <paramref name="last"/>; both can come out.</summary>
     public int Inclusive(int first, int last) => (int)random.NextInt64(Math.Min(first, last), Math.Max(first, last) + 1L);
 
-    /// <summary>A whole number from <paramref name="first"/> towards <paramref name="end"/>, which only comes out if they are equal.</summary>
+    /// <summary>A whole number from the first towards the end, which only comes out if they are equal.</summary>
     public int Exclusive(int first, int end) => first == end ? first : Inclusive(first, end - Math.Sign((long)end - first));
 
     public float Real(float from, float to) => from + (to - from) * random.NextSingle();

@@ -12,6 +12,8 @@ public static class Spline
         int i = (int)along;
         float t = along - i;
         var (before, from, to, after) = (points[Math.Max(i - 1, 0)], points[i], points[i + 1], points[Math.Min(i + 2, last)]);
-        return from + 0.5f * t * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
+        var square = 2 * before - 5 * from + 4 * to - after;
+        var cube = 3 * (from - to) + after - before;
+        return from + 0.5f * t * (to - before + t * (square + t * cube));
     }
 }

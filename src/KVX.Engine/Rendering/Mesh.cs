@@ -17,7 +17,7 @@ public sealed class Mesh(Action<MeshBuilder> build)
     public void BuildAhead() => data.MakeAhead();
 }
 
-/// <summary>Triangles as three indices each. The front of triangle a, b, c is the side that Cross(b - a, c - a) points to.</summary>
+/// <summary>Triangles as three indices each. Triangle a, b, c faces along Cross(b - a, c - a).</summary>
 public sealed record MeshData(Vertex[] Vertices, int[] Indices);
 
 /// <summary>A corner of a mesh. Its colour multiplies the material's.</summary>
@@ -26,8 +26,6 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 U
 /// <summary>The bones that move a vertex of a skinned mesh, with weights that add up to 1.</summary>
 public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, byte Bone3, Vector4 Weights)
 {
-    public static BoneWeights Rigid(int bone) => new((byte)bone, 0, 0, 0, Vector4.UnitX);
-
     /// <param name="amount">0 follows <paramref name="from"/> alone and 1 follows <paramref name="to"/> alone.</param>
     public static BoneWeights Blend(int from, int to, float amount) =>
         new((byte)from, (byte)to, 0, 0, new Vector4(1 - amount, amount, 0, 0));

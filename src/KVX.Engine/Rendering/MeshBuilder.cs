@@ -26,8 +26,9 @@ public sealed class MeshBuilder
     Matrix4x4 normalTransform = Matrix4x4.Identity;
     bool mirrored;
 
-    /// <summary>Adds a vertex and returns its index. Without a normal it gets the smooth one of the triangles that use it.</summary>
-    public int Add(Vector3 position, Vector2 uv = default, Vector3 normal = default, Colour? colour = null, BoneWeights? skin = null)
+    /// <summary>Adds a vertex and returns its index. Without a normal it gets the smooth one of its triangles.</summary>
+    public int Add(
+        Vector3 position, Vector2 uv = default, Vector3 normal = default, Colour? colour = null, BoneWeights? skin = null)
     {
         Vertices.Add(new Vertex(
             Vector3.Transform(position, Transform), Vector3.TransformNormal(normal, normalTransform).NormalisedOrZero(),
@@ -50,7 +51,8 @@ public sealed class MeshBuilder
 
     public void Box(Vector3 centre, Vector3 size)
     {
-        foreach (var outward in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ])
+        Vector3[] faces = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+        foreach (var outward in faces)
         {
             var upward = outward.Y == 0 ? Vector3.UnitY : Vector3.UnitZ;
             var (middle, up, right) = (centre + outward * size / 2, upward * size / 2, Vector3.Cross(outward, upward) * size / 2);
@@ -72,7 +74,7 @@ public sealed class MeshBuilder
         });
     }
 
-    /// <summary>Like <see cref="Surface"/>, but <paramref name="addVertex"/> adds the one vertex for each u and v itself.</summary>
+    /// <summary>Like <see cref="Surface"/>, but <paramref name="addVertex"/> adds the vertex for each u and v itself.</summary>
     public void Grid(int columns, int rows, Action<float, float> addVertex)
     {
         int first = Vertices.Count, stride = columns + 1;
@@ -123,7 +125,8 @@ public sealed class MeshBuilder
             for (int k = 0; k < 3; k++) smooth[Indices[i + k]] += face;
         }
         return new MeshData(
-            [.. Vertices.Select((vertex, i) => vertex.Normal == default ? vertex with { Normal = smooth[i].NormalisedOrZero() } : vertex)],
+            [.. Vertices.Select((vertex, i) =>
+                vertex.Normal == default ? vertex with { Normal = smooth[i].NormalisedOrZero() } : vertex)],
             [.. Indices]);
     }
 

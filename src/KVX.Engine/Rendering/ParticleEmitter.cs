@@ -26,17 +26,8 @@ public sealed class ParticleEmitter : Effect
     /// <summary>Whether it has stopped and its last particle has died.</summary>
     public bool IsFinished => !IsEmitting && now >= lastDeath;
 
-    /// <summary>Starts again, with the burst. A new emitter starts by itself.</summary>
-    public void Play() => (IsEmitting, startedAt, lastOrigin) = (true, null, null);
-
     /// <summary>Ends the births; the living go on.</summary>
     public void Stop() => IsEmitting = false;
-
-    public void Clear()
-    {
-        Array.Clear(ring);
-        lastDeath = now;
-    }
 
     public override void Build(EffectShape shape)
     {

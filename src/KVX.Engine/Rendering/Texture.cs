@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace KVX.Engine.Rendering;
 
-/// <summary>A picture that is painted when first drawn and never changes, so launches can share it. UV (0, 0) is its top left.</summary>
+/// <summary>A picture, painted when first drawn and never changed, so launches can share it. UV (0, 0) is top left.</summary>
 public sealed class Texture
 {
     const int LargestSide = 8192;
@@ -32,7 +32,8 @@ public sealed class Texture
     { Repeats = repeats };
 
     /// <summary>A texture computed pixel by pixel, from x and y.</summary>
-    public static Texture Compute(int width, int height, Func<int, int, Colour> pixel, bool repeats = false) => new(width, height, () =>
+    public static Texture Compute(
+        int width, int height, Func<int, int, Colour> pixel, bool repeats = false) => new(width, height, () =>
     {
         var pixels = new SKColor[width * height];
         Parallel.For(0, height, y =>

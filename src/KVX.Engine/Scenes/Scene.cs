@@ -15,8 +15,6 @@ public sealed class Scene
 
     public string Name { get; private set; } = "";
 
-    public IReadOnlyList<SceneObject> Roots => RootList;
-
     /// <summary>Sun, sky and haze. A scene load restores the default.</summary>
     public Lighting Lighting { get; set; } = new();
 
@@ -25,7 +23,7 @@ public sealed class Scene
 
     internal List<SceneObject> RootList { get; } = [];
 
-    /// <summary>Makes a new object, named after the component's type unless a name is given, and attaches the component.</summary>
+    /// <summary>Attaches the component to a new object, named after its type unless a name is given.</summary>
     public static T Spawn<T>(T component, string? name = null, SceneObject? parent = null) where T : Component =>
         new SceneObject(name ?? component.GetType().Name, parent).Add(component);
 

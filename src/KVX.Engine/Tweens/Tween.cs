@@ -18,7 +18,7 @@ public sealed class Tween
     bool unscaled, ended;
 
     /// <param name="property">Names what is changed; null never takes over and is never taken over.</param>
-    /// <param name="begin">Reads the starting value when the tween begins, and returns what applies a progress from 0 to 1.</param>
+    /// <param name="begin">Reads the starting value when it is due, and returns what applies a progress from 0 to 1.</param>
     public Tween(SceneObject target, object? property, float seconds, Func<Action<float>> begin)
     {
         (Target, Property, duration, this.begin) = (target, property, seconds, begin);

@@ -10,8 +10,6 @@ public sealed class TweenRunner
 
     public void ResumeAll() => tweens.ForEach(static tween => tween.IsPaused = false);
 
-    public void StopAll() => tweens.ForEach(static tween => tween.Stop());
-
     internal void StopAllOf(SceneObject target)
     {
         foreach (var tween in tweens)

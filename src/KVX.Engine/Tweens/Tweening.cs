@@ -20,8 +20,8 @@ public static class Tweening
         });
 
     /// <summary>Turns pitch, yaw and roll each the short way.</summary>
-    public static Tween RotateTo(this SceneObject target, Vector3 degrees, float seconds) =>
-        target.Glide(Property.Rotation, seconds, () => target.EulerAngles, degrees, ShortWay, value => target.EulerAngles = value);
+    public static Tween RotateTo(this SceneObject target, Vector3 degrees, float seconds) => target.Glide(
+        Property.Rotation, seconds, () => target.EulerAngles, degrees, ShortWay, value => target.EulerAngles = value);
 
     public static Tween RotateLocallyTo(this SceneObject target, Vector3 degrees, float seconds) => target.Glide(
         Property.Rotation, seconds, () => target.LocalEulerAngles, degrees, ShortWay, value => target.LocalEulerAngles = value);
@@ -36,19 +36,10 @@ public static class Tweening
     public static Tween FadeTo(this MeshRenderer renderer, float alpha, float seconds) =>
         renderer.ColourTo(renderer.Material.Colour.WithAlpha(alpha), seconds);
 
-    /// <summary>Runs any number from one value to another. Give a <paramref name="property"/> for newer tweens to take over.</summary>
-    public static Tween TweenValue(this SceneObject owner, float from, float to, float seconds, Action<float> set, object? property = null) =>
+    /// <summary>Runs a number between two values. A newer tween of the same <paramref name="property"/> takes over.</summary>
+    public static Tween TweenValue(
+        this SceneObject owner, float from, float to, float seconds, Action<float> set, object? property = null) =>
         owner.Glide(property, seconds, () => from, to, float.Lerp, set);
-
-    /// <summary>Jolts the object by <paramref name="amount"/> and lets it shake back to where it was.</summary>
-    public static Tween PunchPosition(this SceneObject target, Vector3 amount, float seconds) =>
-        target.Punch(Property.Position, seconds, () => target.LocalPosition, amount, value => target.LocalPosition = value);
-
-    public static Tween PunchRotation(this SceneObject target, Vector3 degrees, float seconds) =>
-        target.Punch(Property.Rotation, seconds, () => target.LocalEulerAngles, degrees, value => target.LocalEulerAngles = value);
-
-    public static Tween PunchScale(this SceneObject target, Vector3 amount, float seconds) =>
-        target.Punch(Property.Scale, seconds, () => target.LocalScale, amount, value => target.LocalScale = value);
 
     public static void StopTweens(this SceneObject target) => World.Current.Tweens.StopAllOf(target);
 
@@ -59,13 +50,6 @@ public static class Tweening
             var from = get();
             return progress => set(progress == 1 ? to : mix(from, to, progress));
         });
-
-    static Tween Punch(this SceneObject target, Property property, float seconds, Func<Vector3> get, Vector3 amount, Action<Vector3> set) =>
-        new Tween(target, property, seconds, () =>
-        {
-            var rest = get();
-            return time => set(rest + amount * Angles.Sin(1080 * time) * MathF.Pow(1 - time, 3));
-        }).Eased(Ease.Linear);
 
     static Vector3 ShortWay(Vector3 from, Vector3 to, float amount) =>
         new(Angles.Lerp(from.X, to.X, amount), Angles.Lerp(from.Y, to.Y, amount), Angles.Lerp(from.Z, to.Z, amount));

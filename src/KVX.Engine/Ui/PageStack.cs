@@ -29,8 +29,6 @@ public sealed class PageStack
     /// <summary>The control under the pointer at the last layout.</summary>
     public Control? Hovered => Pointer.Hovered;
 
-    public Control? Focused => Keyboard.Focused;
-
     internal PointerRouter Pointer { get; }
     internal KeyboardRouter Keyboard { get; }
     internal double Now => world.Clock.PreciseRealNow;

@@ -44,7 +44,6 @@ public readonly record struct Corners(float TopLeft, float TopRight, float Botto
     public static implicit operator Corners(float all) => new(all, all, all, all);
 
     public static Corners Top(float radius) => new(radius, radius, 0, 0);
-    public static Corners Bottom(float radius) => new(0, 0, radius, radius);
     public static Corners Left(float radius) => new(radius, 0, 0, radius);
     public static Corners Right(float radius) => new(0, radius, radius, 0);
 

@@ -48,8 +48,6 @@ public sealed class TextField(TextStyle style) : Control(Flow.Stack, [])
 
     public TextField OnSubmit(Action submitted) => this.With(_ => Submitted += submitted);
 
-    public TextField Accepting(Func<char, bool> accepts) => this.With(_ => Accepts = accepts);
-
     /// <summary>Takes the keyboard. Its page must be shown.</summary>
     public void Focus() => Host?.Keyboard.Focused = this;
 

@@ -78,7 +78,6 @@ public static class WidgetSetup
 
         /// <summary>Aligns the children along the flow when they do not fill it.</summary>
         public T Justify(Align align) => box.With(b => b.Along = align);
-        public T Clipped() => box.With(b => b.Clips = true);
     }
 
     extension<T>(T label) where T : Label

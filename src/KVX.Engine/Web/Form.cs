@@ -13,7 +13,8 @@ public sealed class Form : IEnumerable<KeyValuePair<string, string>>
 
     public void Add(string name, long value) => Add(name, value.ToString(CultureInfo.InvariantCulture));
 
-    public void Add(string name, byte[] bytes, string fileName, string mediaType) => files.Add((name, bytes, fileName, mediaType));
+    public void Add(string name, byte[] bytes, string fileName, string mediaType) =>
+        files.Add((name, bytes, fileName, mediaType));
 
     public IEnumerator<KeyValuePair<string, string>> GetEnumerator() => fields.GetEnumerator();
 
@@ -26,7 +27,7 @@ public sealed class Form : IEnumerable<KeyValuePair<string, string>>
         foreach (var (name, value) in fields) content.Add(new StringContent(value), name);
         foreach (var (name, bytes, fileName, mediaType) in files)
         {
-            content.Add(new ByteArrayContent(bytes) { Headers = { ContentType = new MediaTypeHeaderValue(mediaType) } }, name, fileName);
+            content.Add(new ByteArrayContent(bytes) { Headers = { ContentType = new(mediaType) } }, name, fileName);
         }
         return content;
     }

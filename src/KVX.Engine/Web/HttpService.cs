@@ -30,12 +30,10 @@ public sealed class HttpService(World world, string? cookieFile = null) : IDispo
     /// <summary>Whether any reply has yet to be handed over.</summary>
     public bool IsBusy => travelling.Count > 0;
 
-    public HttpCall Get(string? address, params (string Name, string Value)[] headers) => Send(HttpMethod.Get, address, null, headers);
+    public HttpCall Get(string? address, params (string Name, string Value)[] headers) =>
+        Send(HttpMethod.Get, address, null, headers);
 
     public HttpCall Post(string? address, Form form) => Send(HttpMethod.Post, address, form.ToContent(), []);
-
-    public HttpCall PostJson(string? address, string json, params (string Name, string Value)[] headers) =>
-        Send(HttpMethod.Post, address, new StringContent(json, Encoding.UTF8, "application/json"), headers);
 
     /// <summary>
     /// Blocks until every reply is ready for the next tick, or <paramref name="patience"/> runs out.

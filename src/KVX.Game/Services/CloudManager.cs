@@ -21,7 +21,8 @@ public sealed class CloudManager : Component
     public static Wait UntilInitialized => Wait.Until(static () => instance is { IsInitialized: true });
 
     /// <summary>Also ends if the backend cannot start, for a feature that something else is waiting on.</summary>
-    public static Wait UntilSettled => Wait.Until(static () => instance is null or { IsInitialized: true } or { HasFailed: true });
+    public static Wait UntilSettled =>
+        Wait.Until(static () => instance is null or { IsInitialized: true } or { HasFailed: true });
 
     /// <summary>Offline, doing without the configuration is the ordinary course and no error.</summary>
     public static LogLevel MissingConfigLevel =>

@@ -34,7 +34,12 @@ public class SceneTests : WorldTest
     [Fact]
     public void A_mirrored_parent_mirrors_its_children_and_reparenting_keeps_their_place()
     {
-        var parent = new SceneObject("Parent") { Position = new(1, 0, 0), EulerAngles = new(0, 90, 0), LocalScale = new(-1, 1, 1) };
+        var parent = new SceneObject("Parent")
+        {
+            Position = new(1, 0, 0),
+            EulerAngles = new(0, 90, 0),
+            LocalScale = new(-1, 1, 1),
+        };
         var child = new SceneObject("Child", parent) { LocalPosition = new(1, 0, 2) };
         AssertNear(new(3, 0, 1), child.Position);
         var tip = child.ToWorld(Vector3.One);

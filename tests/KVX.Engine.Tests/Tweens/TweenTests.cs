@@ -44,7 +44,8 @@ public class TweenTests : WorldTest
     {
         foreach (var ease in Enum.GetValues<Ease>())
         {
-            Assert.All(Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.01f, 0.01f));
+            Assert.All(Enumerable.Range(0, 1000),
+                i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.01f, 0.01f));
         }
     }
 }

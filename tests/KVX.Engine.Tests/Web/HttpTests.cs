@@ -16,11 +16,14 @@ public class HttpTests : WorldTest
             {
                 Headers = { { "Set-Cookie", "stray=1; Domain=example.org" }, { "Set-Cookie", "who=7; Max-Age=1000" } },
                 Content = new StringContent(
-                    request.Headers.TryGetValues("Cookie", out var cookie) ? cookie.Single() : await request.Content!.ReadAsStringAsync(cancel)),
+                    request.Headers.TryGetValues("Cookie", out var cookie)
+                        ? cookie.Single()
+                        : await request.Content!.ReadAsStringAsync(cancel)),
             },
         };
 
-        Assert.Equal("b=1&a=x%26y&b=2", Finish(Launch(), http => http.Post(Address, new Form { { "b", 1 }, { "a", "x&y" }, { "b", 2 } })).Text);
+        Assert.Equal("b=1&a=x%26y&b=2",
+            Finish(Launch(), http => http.Post(Address, new Form { { "b", 1 }, { "a", "x&y" }, { "b", 2 } })).Text);
         Assert.Equal("who=7", Finish(Launch(), http => http.Get(Address)).Text);
         folder.Delete(recursive: true);
     }

@@ -17,7 +17,7 @@ public class OrdinaryLaunchTests
         var log = new RecordingLog(offline ? LogLevel.Error : LogLevel.Warning);
         using var server = new TestServer(("Promotions", false));
         using var game = new TestGame(
-            new TestOptions { Server = server, Ads = true, Rewards = true, Log = log, Settings = { ["Offline"] = $"{offline}" } });
+            new() { Server = server, Ads = true, Rewards = true, Log = log, Settings = { ["Offline"] = $"{offline}" } });
         game.PassStartup().StepSeconds(8);
         var nativeAd = NativeAd();
 

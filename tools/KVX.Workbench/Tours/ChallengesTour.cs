@@ -119,7 +119,8 @@ sealed class ChallengesTour() : Tour("challenges")
         var page = game.Get<FBFriendSelectionScreen>();
         page.ShowMe();
         game.FinishRequests();
-        CONTROLLER.PlayFriendList = [.. Rivals.Select((rival, i) => new FriendData { UserName = rival.Name, Stars = 14 - 3 * i })];
+        CONTROLLER.PlayFriendList =
+            [.. Rivals.Select((rival, i) => new FriendData { UserName = rival.Name, Stars = 14 - 3 * i })];
         page.PlayerListLoaded();
         snap("social-friends");
         game.Click("Invite");

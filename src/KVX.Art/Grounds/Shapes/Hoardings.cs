@@ -30,7 +30,8 @@ static class Hoardings
     /// <summary>A logo on each side of the square, clear of the players' way in from the pavilion.</summary>
     public static Mesh Outfield { get; } = new(mesh =>
     {
-        foreach (float bearing in (float[])[120, 300]) mesh.Card(At(bearing, 39, PaintLevel), At(bearing + 90, 8), At(bearing, 6));
+        foreach (float bearing in (float[])[120, 300])
+            mesh.Card(At(bearing, 39, PaintLevel), At(bearing + 90, 8), At(bearing, 6));
     });
 
     public static Mesh NearSightScreen { get; } = OnSightScreen(180);

@@ -22,8 +22,6 @@ public sealed class BowlingSpot(GroundController ground)
         set => marker.Root.Position = value;
     }
 
-    public bool IsShown => marker.Root.Active;
-
     /// <summary>From the camera's arrival at the bowler until the spot freezes, a power-up may still be chosen.</summary>
     public bool canShowDEZPowers { get; set; }
 

@@ -26,8 +26,6 @@ public sealed class Ball(GroundController ground)
         set => body.Position = value;
     }
 
-    public bool IsShown => body.Active;
-
     public BallStatus ballStatus { get; set; }
 
     /// <summary>Bounces since the release, or since the bat.</summary>
