@@ -102,11 +102,4 @@ static class Products
         canvas.Disc(-45, -10, 46, Solid(colour));
         canvas.Disc(28, -20, 62, Solid(colour));
     }
-
-    /// <summary>A gradient from left to right, which makes a shape look round.</summary>
-    static SKPaint Across(float halfWidth, params SKColor[] colours)
-    {
-        using var shader = SKShader.CreateLinearGradient(new(-halfWidth, 0), new(halfWidth, 0), colours, SKShaderTileMode.Clamp);
-        return new SKPaint { Shader = shader, IsAntialias = true };
-    }
 }

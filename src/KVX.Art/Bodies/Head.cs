@@ -46,7 +46,7 @@ static class Head
     public static Vector3 Point(float turn, float height, float clearance = 0)
     {
         var outline = Section.Sample(Profile, height).Point(turn, 0.9f);
-        float jut = 0.016f * Weights.Ramp(height, 0.07f, 0);
+        float jut = 0.016f * Smooth.Ramp(height, 0.07f, 0);
         var point = new Vector3(outline.X, Chin + height, Centre.Z + jut + outline.Y);
         return point + Vector3.Normalize(point - Centre) * clearance;
     }

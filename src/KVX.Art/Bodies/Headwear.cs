@@ -12,7 +12,7 @@ sealed class Headwear(Surface surface, bool fine)
     public void Hair(float quiff)
     {
         var rings = Shell(Rim(front: 0.192f, temple: 0.18f, side: 0.14f, back: 0.07f), (turn, up) =>
-            0.003f + Weights.Ramp(up, 0, 0.45f) * (0.011f + quiff * Weights.Ramp(MathF.Abs(turn), 0.3f, 0) * (1.2f - up)));
+            0.003f + Smooth.Ramp(up, 0, 0.45f) * (0.011f + quiff * Smooth.Ramp(MathF.Abs(turn), 0.3f, 0) * (1.2f - up)));
         surface.Loft(BodyAtlas.Hair.Flat, rings);
     }
 
@@ -26,7 +26,7 @@ sealed class Headwear(Surface surface, bool fine)
     public void SunHat()
     {
         var rim = Rim(front: 0.17f, temple: 0.167f, side: 0.16f, back: 0.15f);
-        Head.Wrap(surface, BodyAtlas.Hat, Shell(rim, (_, up) => 0.008f + 0.022f * Weights.Ramp(MathF.Abs(up - 0.7f), 0.7f, 0)));
+        Head.Wrap(surface, BodyAtlas.Hat, Shell(rim, (_, up) => 0.008f + 0.022f * Smooth.Ramp(MathF.Abs(up - 0.7f), 0.7f, 0)));
         (float Reach, float Lift)[] brim = [(0, 0.004f), (0.078f, -0.008f), (0.08f, -0.014f), (0, -0.006f)];
         surface.Loft(BodyAtlas.Headwear.Flat, [.. brim.Select(edge => surface.Ring(Sides, 0, turn =>
         {
@@ -95,6 +95,6 @@ sealed class Headwear(Surface surface, bool fine)
     {
         < 0.14f and var t => float.Lerp(front, temple, t / 0.14f),
         < 0.25f and var t => float.Lerp(temple, side, (t - 0.14f) / 0.11f),
-        var t => float.Lerp(side, back, Weights.Ramp(t, 0.25f, 0.45f)),
+        var t => float.Lerp(side, back, Smooth.Ramp(t, 0.25f, 0.45f)),
     };
 }

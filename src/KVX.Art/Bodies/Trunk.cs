@@ -98,7 +98,7 @@ sealed class Trunk
 
     static Section Fattened(Section section, float paunch)
     {
-        float extra = paunch * Weights.Ramp(MathF.Abs(section.At - 1.15f), 0.25f, 0);
+        float extra = paunch * Smooth.Ramp(MathF.Abs(section.At - 1.15f), 0.25f, 0);
         return section with { Side = section.Side + extra * 0.7f, Front = section.Front + extra };
     }
 
@@ -111,15 +111,15 @@ sealed class Trunk
     static Weights Weigh(Vector3 p)
     {
         int side = p.X < 0 ? -1 : 1;
-        float outward = MathF.Abs(p.X), hip = 0.5f * Weights.Ramp(p.Y, 1.07f, 0.90f);
+        float outward = MathF.Abs(p.X), hip = 0.5f * Smooth.Ramp(p.Y, 1.07f, 0.90f);
         var weights = Weights.Along(p.Y,
             (1.02f, Bone.Pelvis), (1.19f, Bone.Spine), (1.36f, Bone.Chest),
             (1.57f, Bone.Chest), (1.63f, Bone.Neck), (1.68f, Bone.Head));
         if (outward < 0.001f) return weights.Toward(Bone.LeftThigh, hip / (2 - hip)).Toward(Bone.RightThigh, hip / 2);
         return weights
             .Toward(HumanRig.OnSide(Bone.RightThigh, side), hip)
-            .Toward(HumanRig.OnSide(Bone.RightCollar, side), Weights.Ramp(outward, 0.05f, 0.19f) * Weights.Ramp(p.Y, 1.3f, 1.5f))
+            .Toward(HumanRig.OnSide(Bone.RightCollar, side), Smooth.Ramp(outward, 0.05f, 0.19f) * Smooth.Ramp(p.Y, 1.3f, 1.5f))
             .Toward(HumanRig.OnSide(Bone.RightUpperArm, side),
-                0.3f * Weights.Ramp(outward, 0.13f, 0.19f) * Weights.Ramp(p.Y, 1.31f, 1.45f));
+                0.3f * Smooth.Ramp(outward, 0.13f, 0.19f) * Smooth.Ramp(p.Y, 1.31f, 1.45f));
     }
 }

@@ -57,7 +57,7 @@ static class Gestures
 
     /// <summary>Eases into a rhythmic movement from standing, and out of it again.</summary>
     public static Clip Spell(string name, float frames, Motion motion) => Motions.Once(name, frames, frame =>
-        Pose.Standing.Towards(motion(frame), Motions.Ramp(frame, 0, 10) - Motions.Ramp(frame, frames - 12, frames)));
+        Pose.Standing.Towards(motion(frame), Smooth.Ramp(frame, 0, 10) - Smooth.Ramp(frame, frames - 12, frames)));
 
     static FootPose Lifted(FootPose foot) => foot with { At = foot.At with { Y = 0.2f }, Heel = 40 };
 }

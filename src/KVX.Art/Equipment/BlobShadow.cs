@@ -15,7 +15,7 @@ public static class BlobShadow
         Texture = Texture.Compute(Pixels, Pixels, (x, y) =>
         {
             float distance = new Vector2(x + 0.5f - Pixels / 2, y + 0.5f - Pixels / 2).Length() / (Pixels / 2);
-            return Colour.Hex(0x06120C, 0.5f * Modelling.Weights.Ramp(distance, 1, 0.15f));
+            return Colour.Hex(0x06120C, 0.5f * Smooth.Ramp(distance, 1, 0.15f));
         }),
     };
 }

@@ -20,9 +20,16 @@ static class Brush
     };
 
     /// <summary>A gradient that runs down from one height to another.</summary>
-    public static SKPaint Fade(float top, float bottom, params SKColor[] colours)
+    public static SKPaint Fade(float top, float bottom, params SKColor[] colours) =>
+        Gradient(new(0, top), new(0, bottom), colours);
+
+    /// <summary>A gradient that runs from left to right through the origin.</summary>
+    public static SKPaint Across(float halfWidth, params SKColor[] colours) =>
+        Gradient(new(-halfWidth, 0), new(halfWidth, 0), colours);
+
+    static SKPaint Gradient(SKPoint from, SKPoint to, SKColor[] colours)
     {
-        using var shader = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), colours, SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(from, to, colours, SKShaderTileMode.Clamp);
         return new SKPaint { Shader = shader, IsAntialias = true };
     }
 

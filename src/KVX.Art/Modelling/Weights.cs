@@ -14,15 +14,8 @@ sealed class Weights
     {
         Weights weights = stops[0].Bone;
         for (int i = 1; i < stops.Length; i++)
-            weights = weights.Toward(stops[i].Bone, Ramp(position, stops[i - 1].At, stops[i].At));
+            weights = weights.Toward(stops[i].Bone, Smooth.Ramp(position, stops[i - 1].At, stops[i].At));
         return weights;
-    }
-
-    /// <summary>An eased 0 to 1 as <paramref name="value"/> goes from one end to the other.</summary>
-    public static float Ramp(float value, float from, float to)
-    {
-        float t = Math.Clamp((value - from) / (to - from), 0, 1);
-        return t * t * (3 - 2 * t);
     }
 
     public Weights Toward(Bone bone, float amount)

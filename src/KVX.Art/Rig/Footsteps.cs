@@ -48,7 +48,7 @@ public sealed class Footsteps(Pose start)
     }
 
     static FootPose Settled(FootPose foot, float frames) =>
-        foot with { Heel = foot.Heel * (1 - Motions.Ramp(frames, 0, SettlingFrames)) };
+        foot with { Heel = foot.Heel * (1 - Smooth.Ramp(frames, 0, SettlingFrames)) };
 
     readonly record struct Swing(float Leaves, float Lands, FootPose Print, float Effort, float Pivot)
     {
@@ -58,19 +58,19 @@ public sealed class Footsteps(Pose start)
 
         public FootPose PushingOff(FootPose foot, float landed, float frame)
         {
-            float push = Motions.Ramp(frame, MathF.Max(float.Lerp(landed, Leaves, 0.3f), Leaves - LongestPush), Leaves);
+            float push = Smooth.Ramp(frame, MathF.Max(float.Lerp(landed, Leaves, 0.3f), Leaves - LongestPush), Leaves);
             return foot with { Heel = foot.Heel + LeavingHeel * push, Yaw = foot.Yaw + Pivot * push };
         }
 
         public FootPose InTheAir(FootPose from, float frame)
         {
-            float part = (frame - Leaves) / (Lands - Leaves), along = Motions.Ramp(part, 0, 1);
+            float part = (frame - Leaves) / (Lands - Leaves), along = Smooth.Ramp(part, 0, 1);
             float lift = float.Lerp(0.05f, 0.42f, Effort) * MathF.Sin(MathF.PI * MathF.Pow(part, 0.8f));
             float fold = 280 * Effort * part * (1 - part) * (1 - part);
             return new(
                 Vector3.Lerp(from.At, Print.At, along) with { Y = MathF.Max(lift, 0) },
                 float.Lerp(from.Yaw + Pivot, Print.Yaw, along),
-                float.Lerp(LeavingHeel, Print.Heel, Motions.Ramp(part, 0.2f, 0.9f)) + fold,
+                float.Lerp(LeavingHeel, Print.Heel, Smooth.Ramp(part, 0.2f, 0.9f)) + fold,
                 0);
         }
     }

@@ -72,17 +72,17 @@ public readonly record struct Gait(float Stride, float Contact, float Effort)
         if (phase < Contact)
         {
             float borne = phase / Contact;
-            float roll = landingRoll * (1 - Motions.Ramp(borne, 0, 0.25f)) + leavingRoll * Motions.Ramp(borne, 0.5f, 1);
+            float roll = landingRoll * (1 - Smooth.Ramp(borne, 0, 0.25f)) + leavingRoll * Smooth.Ramp(borne, 0.5f, 1);
             return new(new(x, 0, landing - sweep * borne), yaw, roll, 0);
         }
 
         // The foot trails on behind, folds up under the seat, and reaches a little too far before it claws back.
         float part = (phase - Contact) / (1 - Contact);
         float overrun = Mix(0.7f, 1.9f) * part * (1 - part) * (2 * part - 1);
-        float z = landing - sweep * (1 - Motions.Ramp(part, 0, 1)) + overrun;
+        float z = landing - sweep * (1 - Smooth.Ramp(part, 0, 1)) + overrun;
         float lift = Mix(0.07f, 0.38f) * MathF.Sin(MathF.PI * MathF.Pow(part, 0.75f));
         float heel =
-            float.Lerp(leavingRoll, landingRoll, Motions.Ramp(part, 0.2f, 0.9f)) + Mix(0, 300) * part * MathF.Pow(1 - part, 2);
+            float.Lerp(leavingRoll, landingRoll, Smooth.Ramp(part, 0.2f, 0.9f)) + Mix(0, 300) * part * MathF.Pow(1 - part, 2);
         return new(new(x, MathF.Max(lift, 0), z), yaw, heel, 0);
     }
 }

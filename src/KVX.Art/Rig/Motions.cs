@@ -17,13 +17,6 @@ public static class Motions
 
     public static Clip Loop(string name, float frames, Motion motion) => Once(name, frames, motion) with { Loops = true };
 
-    /// <summary>Rises smoothly from 0 to 1 between two frames.</summary>
-    public static float Ramp(float frame, float from, float to)
-    {
-        float part = Math.Clamp((frame - from) / (to - from), 0, 1);
-        return part * part * (3 - 2 * part);
-    }
-
     /// <summary>A sine that repeats every <paramref name="period"/> frames.</summary>
     public static float Wave(float frame, float period) => MathF.Sin(frame / period * MathF.Tau);
 }

@@ -34,12 +34,12 @@ public sealed class Trip
         return feet.Under(pose, frame);
     }
 
-    float Covered(float frame) => distance * Motions.Ramp(frame, 0, Frames - stepFrames);
+    float Covered(float frame) => distance * Smooth.Ramp(frame, 0, Frames - stepFrames);
 
-    float Pace(float frame) => Motions.Ramp(frame, 0, 1.5f * stepFrames) - Motions.Ramp(frame, Frames - 3 * stepFrames, Frames);
+    float Pace(float frame) => Smooth.Ramp(frame, 0, 1.5f * stepFrames) - Smooth.Ramp(frame, Frames - 3 * stepFrames, Frames);
 
-    float Yaw(float frame) => firstYaw * (1 - Motions.Ramp(frame, 0, 2 * stepFrames))
-        + lastYaw * Motions.Ramp(frame, Frames - 4.5f * stepFrames, Frames - stepFrames);
+    float Yaw(float frame) => firstYaw * (1 - Smooth.Ramp(frame, 0, 2 * stepFrames))
+        + lastYaw * Smooth.Ramp(frame, Frames - 4.5f * stepFrames, Frames - stepFrames);
 
     FootPose Print(int side, float frame)
     {

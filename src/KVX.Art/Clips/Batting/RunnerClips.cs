@@ -53,13 +53,13 @@ static class RunnerClips
     /// <summary>Low and at full stretch with the bat sliding ahead, then upright and easing down to a jog.</summary>
     static Pose ReachTheCrease(float frame)
     {
-        float easing = Motions.Ramp(frame, 14, 50);
+        float easing = Smooth.Ramp(frame, 14, 50);
         var gait = new Gait(
             float.Lerp(Gait.Sprint.Stride, Gait.Jog.Stride, easing), float.Lerp(0.22f, 0.34f, easing), 1 - 0.55f * easing);
         var running = Carrying(gait.At(frame / CycleFrames));
         var stretching = running.Pelvis(0, running.PelvisAt.Y - 0.13f, 0.12f).Hips(running.HipAngles.Yaw, 40)
             .Chest(-28, 58, 10).Gaze(0, 15)
             .BatInOneHand(new(0.2f, 0.5f, 0.98f), blade: new(0, -0.66f, 0.75f), face: -Vector3.UnitX);
-        return stretching.Towards(running, Motions.Ramp(frame, 15, 27));
+        return stretching.Towards(running, Smooth.Ramp(frame, 15, 27));
     }
 }

@@ -19,7 +19,7 @@ static class StrokeBody
         var offset = (shoulders - body.PelvisAt) with { Y = 0 };
         float tilt = MathF.Min(float.RadiansToDegrees(MathF.Asin(MathF.Min(offset.Length() / TrunkLength, 1))), MostTilt);
         if (stroke.IsOffTheBackFoot && !swing.IsCrossBat)
-            tilt = MathF.Min(tilt, float.Lerp(MostTilt, 12, Motions.Ramp(hands.Y, 0.7f, 1.3f)));
+            tilt = MathF.Min(tilt, float.Lerp(MostTilt, 12, Smooth.Ramp(hands.Y, 0.7f, 1.3f)));
         body = Tilted(body, body.HipAngles.Yaw, swing.ChestYaw, Vector3.Normalize(offset) * tilt);
 
         float stoop = MathF.Max(new Trunk(body).Neck.Position.Y - hands.Y - 0.6f, 0);

@@ -43,7 +43,7 @@ sealed class StrokeClip
         PoseSolver.Solve(timeline.At(frame).Turned(Stances.CreaseTurn), bones);
 
         float from = stroke.Frame - ColliderEarly, until = stroke.Frame + ColliderLate;
-        float waiting = Motions.Ramp(frame, from - 2, from) - Motions.Ramp(frame, until, until + 2);
+        float waiting = Smooth.Ramp(frame, from - 2, from) - Smooth.Ramp(frame, until, until + 2);
         var atContact = new BonePose(stroke.ColliderCentre, Rotations.About(Vector3.UnitZ, stroke.ColliderLiesFlat ? 90 : 0))
             .Under(new(Vector3.Zero, Rotations.About(Vector3.UnitY, Stances.CreaseTurn)));
         bones[(int)Bone.HitZone] = BonePose.Blend(bones[(int)Bone.HitZone], atContact, waiting);

@@ -48,7 +48,7 @@ static class FastAction
     static Footsteps Feet()
     {
         var feet = new Footsteps(AtHisMark);
-        float ContactAfter(float lands) => float.Lerp(6.5f, 3.3f, Motions.Ramp(lands, 0, 40));
+        float ContactAfter(float lands) => float.Lerp(6.5f, 3.3f, Smooth.Ramp(lands, 0, 40));
         for (int step = 1; step <= Steps; step++)
         {
             int side = step % 2 == 1 ? Left : Right;
@@ -70,12 +70,12 @@ static class FastAction
     static Pose Approach(float frame)
     {
         var running = (Gait.Sprint with { Effort = Effort(frame) }).At((frame / StepFrames - 1) / 2).Fingers(Right, 0.55f);
-        float drive = 9 * (Motions.Ramp(frame, 0, 10) - Motions.Ramp(frame, 14, TakeOff));
+        float drive = 9 * (Smooth.Ramp(frame, 0, 10) - Smooth.Ramp(frame, 14, TakeOff));
         running = running.Chest(running.ChestAngles.Yaw, running.ChestAngles.Pitch + drive);
-        return AtHisMark.Towards(running, Motions.Ramp(frame, 0, 14)) with { Travel = new(0, 0, ApproachZ(frame)) };
+        return AtHisMark.Towards(running, Smooth.Ramp(frame, 0, 14)) with { Travel = new(0, 0, ApproachZ(frame)) };
     }
 
-    static float Effort(float frame) => float.Lerp(0.2f, 1, Motions.Ramp(frame, 0, 45));
+    static float Effort(float frame) => float.Lerp(0.2f, 1, Smooth.Ramp(frame, 0, 45));
 
     // From rest to about 6.4 units a second, which he carries into the bound.
     static float ApproachZ(float frame)

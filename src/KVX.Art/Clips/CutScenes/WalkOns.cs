@@ -27,7 +27,7 @@ public static class WalkOns
     internal static Pose Now(Pose walking, Pose gesture, float cycles, float period)
     {
         float part = cycles / period % 1;
-        return walking.Towards(gesture, Motions.Ramp(part, 0.05f, 0.22f) - Motions.Ramp(part, 0.6f, 0.8f));
+        return walking.Towards(gesture, Smooth.Ramp(part, 0.05f, 0.22f) - Smooth.Ramp(part, 0.6f, 0.8f));
     }
 
     static Pose Waving(Pose pose, float cycles) => pose.Gaze(35, -12)

@@ -47,10 +47,10 @@ public static class FielderClips
 
     static Pose PullingUp(float frame)
     {
-        var gait = Gait.Sprint.Towards(new(1.5f, 0.42f, 0.2f), Motions.Ramp(frame, -8, 48));
+        var gait = Gait.Sprint.Towards(new(1.5f, 0.42f, 0.2f), Smooth.Ramp(frame, -8, 48));
         var running = gait.At(frame / RunCycleFrames);
-        float braking = 12 * Motions.Ramp(frame, 0, 12) * gait.Effort;
+        float braking = 12 * Smooth.Ramp(frame, 0, 12) * gait.Effort;
         return running.Chest(running.ChestAngles.Yaw, running.ChestAngles.Pitch - braking)
-            .Towards(Pose.Standing, Motions.Ramp(frame, 45, 55));
+            .Towards(Pose.Standing, Smooth.Ramp(frame, 45, 55));
     }
 }

@@ -31,7 +31,7 @@ public static class WarmUps
         var pose = Pose.Standing.Pelvis(-0.07f * bend, 0.98f, 0).Trunk(0, 0, 28 * bend).Gaze(0, 0, 30 * bend).HandsOnHips();
         int side = bend > 0 ? Left : Right;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(185 * MathF.Abs(bend)));
-        return pose.Towards(pose.Arm(side, sin, -cos, 0.2f, 0.93f).Wrist(side, 0), Motions.Ramp(MathF.Abs(bend), 0, 0.4f));
+        return pose.Towards(pose.Arm(side, sin, -cos, 0.2f, 0.93f).Wrist(side, 0), Smooth.Ramp(MathF.Abs(bend), 0, 0.4f));
     }
 
     static Pose CirclingArms(float frame)

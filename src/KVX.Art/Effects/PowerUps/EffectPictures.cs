@@ -12,16 +12,16 @@ static class EffectPictures
     {
         float lumps = Clouds(at * 2.6f);
         return (Colour.White * (0.62f + 0.5f * lumps - 0.1f * at.Y))
-            .WithAlpha(Weights.Ramp(radius + 0.75f * (0.5f - lumps), 0.85f, 0.4f) * Weights.Ramp(radius, 1, 0.85f));
+            .WithAlpha(Smooth.Ramp(radius + 0.75f * (0.5f - lumps), 0.85f, 0.4f) * Smooth.Ramp(radius, 1, 0.85f));
     });
 
     public static readonly Texture Ring = Round(256, (_, radius) =>
-        Colour.White.WithAlpha(MathF.Pow(Weights.Ramp(radius, 0.55f, 0.95f), 3) * Weights.Ramp(radius, 1, 0.95f)));
+        Colour.White.WithAlpha(MathF.Pow(Smooth.Ramp(radius, 0.55f, 0.95f), 3) * Smooth.Ramp(radius, 1, 0.95f)));
 
     public static readonly Texture Sunburst = Round(256, (at, radius) =>
     {
         float ray = MathF.Pow(MathF.Abs(MathF.Sin(7 * MathF.Atan2(at.Y, at.X))), 6);
-        return Colour.White.WithAlpha(MathF.Pow(Weights.Ramp(radius, 0.45f + 0.55f * ray, 0), 1.5f));
+        return Colour.White.WithAlpha(MathF.Pow(Smooth.Ramp(radius, 0.45f + 0.55f * ray, 0), 1.5f));
     });
 
     /// <summary>Upright shafts that fade towards the top; it wraps round a column.</summary>
@@ -46,7 +46,7 @@ static class EffectPictures
     public static float Clouds(Vector2 at) => 0.55f * Noise(at) + 0.3f * Noise(at * 2.1f) + 0.15f * Noise(at * 4.7f);
 
     /// <summary>1 along a web of winding lines, and 0 away from them.</summary>
-    public static float Cracks(Vector2 at, float width) => Weights.Ramp(MathF.Abs(Clouds(at) - 0.5f), width, 0);
+    public static float Cracks(Vector2 at, float width) => Smooth.Ramp(MathF.Abs(Clouds(at) - 0.5f), width, 0);
 
     static float Noise(Vector2 at) => 0.5f + 0.5f * Chance.Noise(at.X + 200, at.Y + 200);
 }

@@ -29,9 +29,9 @@ public static class FireEffects
     static readonly Texture Scorch = EffectPictures.Round(256, (at, radius) =>
     {
         float reach = radius + 0.5f * (EffectPictures.Clouds(Vector2.Normalize(at) * 5) - 0.5f);
-        float glow = EffectPictures.Cracks(at * 5, 0.035f) * Weights.Ramp(radius, 0.7f, 0.15f);
+        float glow = EffectPictures.Cracks(at * 5, 0.035f) * Smooth.Ramp(radius, 0.7f, 0.15f);
         return Colour.Lerp(Colour.Hex(0x17100E), Colour.Hex(0xFF7A1A), glow)
-            .WithAlpha(0.94f * Weights.Ramp(reach, 0.9f, 0.5f) * Weights.Ramp(radius, 1, 0.9f));
+            .WithAlpha(0.94f * Smooth.Ramp(reach, 0.9f, 0.5f) * Smooth.Ramp(radius, 1, 0.9f));
     });
 
     /// <summary>Its child "OuterCore" is the burning part.</summary>

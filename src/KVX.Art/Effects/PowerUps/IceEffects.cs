@@ -13,7 +13,7 @@ public static class IceEffects
     static readonly Texture Facet = EffectPictures.Round(128, (at, _) =>
     {
         float rim =
-            Weights.Ramp(MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Y)) + 0.25f * EffectPictures.Clouds(at * 4), 0.85f, 1.15f);
+            Smooth.Ramp(MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Y)) + 0.25f * EffectPictures.Clouds(at * 4), 0.85f, 1.15f);
         float white = MathF.Max(rim, 0.55f * EffectPictures.Cracks(at * new Vector2(0.8f, 1.8f), 0.012f));
         return Colour.Lerp(Colour.Hex(0x4FC0FF, 0.36f + 0.1f * Angles.Sin((at.X + at.Y) * 260)), Colour.Hex(0xF2FCFF, 0.9f),
             white);
@@ -23,8 +23,8 @@ public static class IceEffects
     {
         float reach = radius + 0.4f * (EffectPictures.Clouds(Vector2.Normalize(at) * 7) - 0.5f);
         return Colour.Lerp(Colour.Hex(0x7CCBF5), Colour.White,
-            MathF.Max(EffectPictures.Cracks(at * 4, 0.03f), Weights.Ramp(reach, 0.5f, 0.8f)))
-            .WithAlpha(0.85f * Weights.Ramp(reach, 0.85f, 0.72f));
+            MathF.Max(EffectPictures.Cracks(at * 4, 0.03f), Smooth.Ramp(reach, 0.5f, 0.8f)))
+            .WithAlpha(0.85f * Smooth.Ramp(reach, 0.85f, 0.72f));
     });
 
     static readonly Mesh Block = new(mesh => Crystal(mesh, radius: 0.78f, shoulder: Height - 0.25f, tip: Height, taper: 0.9f));

@@ -20,8 +20,8 @@ public static class TwisterEffects
     {
         float around = x / 32f, band = y / 5.33f + around * 2;
         float gust = 0.55f + 0.35f * Chance.Noise(around, band, 4) + 0.2f * Chance.Noise(around * 4, band * 2 + 7, 16);
-        return Colour.Lerp(Colour.Hex(0x2E3A58), Colour.Hex(0xE6F4FF), Weights.Ramp(gust, 0.25f, 0.75f))
-            .WithAlpha((0.3f + 0.7f * Weights.Ramp(gust, 0.25f, 0.6f)) * Weights.Ramp(y, 0, 50) * Weights.Ramp(y, 256, 246));
+        return Colour.Lerp(Colour.Hex(0x2E3A58), Colour.Hex(0xE6F4FF), Smooth.Ramp(gust, 0.25f, 0.75f))
+            .WithAlpha((0.3f + 0.7f * Smooth.Ramp(gust, 0.25f, 0.6f)) * Smooth.Ramp(y, 0, 50) * Smooth.Ramp(y, 256, 246));
     });
 
     static readonly Mesh Strip =
@@ -30,11 +30,11 @@ public static class TwisterEffects
     static readonly Texture TornEarth = Texture.Compute(192, 1000, (x, y) =>
     {
         var at = new Vector2(x - 96, y - 500) / 40;
-        float lumps = EffectPictures.Clouds(at * 1.7f), furrow = Weights.Ramp(MathF.Abs(at.X) + lumps - 0.5f, 0.9f, 0.2f);
+        float lumps = EffectPictures.Clouds(at * 1.7f), furrow = Smooth.Ramp(MathF.Abs(at.X) + lumps - 0.5f, 0.9f, 0.2f);
         var soil = Colour.Lerp(Colour.Hex(0xC29A68), Colour.Hex(0x5E3E26), furrow) * (0.75f + 0.5f * lumps);
         float edge = MathF.Max(MathF.Abs(at.X) - 1.8f, MathF.Abs(at.Y) - 11.9f) + lumps - 0.5f;
         return Colour.Lerp(soil, Colour.Hex(0x21140C), EffectPictures.Cracks(at * 1.2f, 0.025f))
-            .WithAlpha(Weights.Ramp(edge, 0.15f, 0));
+            .WithAlpha(Smooth.Ramp(edge, 0.15f, 0));
     });
 
     static readonly Mesh Rubble = new(mesh =>

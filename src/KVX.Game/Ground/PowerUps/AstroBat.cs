@@ -11,7 +11,7 @@ public sealed class AstroBat(GroundController ground, PowerUpStage stage)
     public void ShowAstroBall()
     {
         ground.sounds.PlayPowerUp("AstroBat");
-        stage.Keep(MagicEffects.AstroBall(ground.ball.reference));
+        stage.Keep(CometEffects.AstroBall(ground.ball.reference));
         ground.ball.view.Renderer.Material = CricketBall.White with { Colour = Yellow, Emission = Yellow };
     }
 }

@@ -20,7 +20,7 @@ public sealed class JokersCall(GroundController ground, PowerUpStage stage)
         stage.HoldTheRunUp();
         yield return Wait.Seconds(1);
 
-        stage.Keep(MagicEffects.BadCall(umpire));
+        stage.Keep(JokerEffects.BadCall(umpire));
         DressUmpires();
         ground.sounds.PlayPowerUp("JokersCall3");
         if (jokersCallCommentary != 1) ground.sounds.Commentate($"PowerUps/JokersCall/{jokersCallCommentary}");
