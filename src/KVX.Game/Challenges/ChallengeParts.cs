@@ -24,7 +24,7 @@ static class ChallengeParts
     public static AvatarView Portrait(string address, float size)
     {
         var portrait = Avatar(CONTROLLER.DefaultFbpic, size);
-        if (address != "") RemotePicture.Fetch(address, picture => portrait.Texture = picture ?? portrait.Texture);
+        if (address != "") Download.Picture(address, picture => portrait.Texture = picture ?? portrait.Texture);
         return portrait;
     }
 

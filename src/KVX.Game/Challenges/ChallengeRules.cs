@@ -14,8 +14,6 @@ public static class ChallengeRules
 
     public const int MostStars = 3;
 
-    const int ChallengePlay = 2;
-
     /// <summary>The stars at stake in the current match.</summary>
     public static int Stars => CONTROLLER.difficultyMode switch { "hard" => 3, "medium" => 2, _ => 1 };
 
@@ -41,7 +39,7 @@ public static class ChallengeRules
     public static void EnterChallengePlay()
     {
         LoadPlayerPrefs.GetTeamList();
-        (CONTROLLER.PlayModeSelected, CONTROLLER.ConfidenceVal, CONTROLLER.Overs) = (ChallengePlay, 0, OversTables.Challenge());
+        (CONTROLLER.PlayModeSelected, CONTROLLER.ConfidenceVal, CONTROLLER.Overs) = (PlayModes.Challenge, 0, OversTables.Challenge());
     }
 
     public static void ChooseOpponent(string id, string name, string picture, int isBuddy)

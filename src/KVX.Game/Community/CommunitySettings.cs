@@ -11,7 +11,7 @@ static class CommunitySettings
     public static void GetXML(Action unreachable)
     {
         if (CONTROLLER.isKVXVariableValueChanged != 1) ParseKVXVariables(BuiltIn);
-        else RemoteText.Fetch(CONTROLLER.SharePointsUrl, text =>
+        else Download.Text(CONTROLLER.SharePointsUrl, text =>
         {
             if (text is null) unreachable();
             else ParseKVXVariables(text);

@@ -19,7 +19,7 @@ public sealed class FullAdBanner : PromotionScreen, IKeyReceiver
 
     protected override string Link => CONTROLLER.fullAdAppURL;
 
-    public void LoadFullAdBanner() => RemotePicture.Fetch(CONTROLLER.fullAdBannerURL, picture => Poster = picture ?? Poster);
+    public void LoadFullAdBanner() => Download.Picture(CONTROLLER.fullAdBannerURL, picture => Poster = picture ?? Poster);
 
     public void ShowMe()
     {

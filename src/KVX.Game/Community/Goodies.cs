@@ -75,7 +75,7 @@ public sealed class Goodies : Component
     }
 
     // The probe has no body, so any text comes from something in between, such as a network's login page.
-    void Probe(Action<bool> answered) => RemoteText.Fetch(CONTROLLER.OnServer("/generate_204"), body =>
+    void Probe(Action<bool> answered) => Download.Text(CONTROLLER.OnServer("/generate_204"), body =>
     {
         if (!IsDestroyed) answered(!string.IsNullOrEmpty(body));
     });

@@ -19,7 +19,7 @@ public sealed class Portraits
     {
         if (member.IsMe) return Avatar(size: Size).Bind(avatar => avatar.Texture = CONTROLLER.MyProfileImage);
         var address = member.profilePicture;
-        if (pictures.TryAdd(address, null) && address != "") RemotePicture.Fetch(address, picture => pictures[address] = picture);
+        if (pictures.TryAdd(address, null) && address != "") Download.Picture(address, picture => pictures[address] = picture);
         return Avatar(size: Size).Bind(avatar => avatar.Texture = pictures[address]);
     }
 }

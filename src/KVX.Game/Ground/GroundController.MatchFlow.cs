@@ -31,7 +31,7 @@ public sealed partial class GroundController
     public static bool checkForMatchComplete(int runInThisBall, int currentMatchWickets)
     {
         int total = CONTROLLER.BattingTeam.currentMatchScores + runInThisBall;
-        bool beatsChallenge = CONTROLLER is { PlayModeSelected: 2, PrefabCallingType: 1 } && total > CONTROLLER.TargetToChase;
+        bool beatsChallenge = CONTROLLER is { IsChallenge: true, PrefabCallingType: 1 } && total > CONTROLLER.TargetToChase;
         bool reachesTarget = CONTROLLER.currentInnings == 1 && total >= CONTROLLER.TargetToChase;
         return beatsChallenge || reachesTarget || currentMatchWickets >= CONTROLLER.totalWickets;
     }

@@ -194,7 +194,7 @@ public sealed class PHPIntegrator : Component, IHostedGame
             player.PlayerProfileImageTexture2D = DefaultAvatar.Picture;
             if (player.PlayerProfileImageUrl == "") continue;
             bool hasArrived = false;
-            RemotePicture.Fetch(player.PlayerProfileImageUrl, picture =>
+            Download.Picture(player.PlayerProfileImageUrl, picture =>
                 (player.PlayerProfileImageTexture2D, hasArrived) = (picture ?? DefaultAvatar.Picture, true));
             yield return Wait.Until(() => hasArrived);
         }

@@ -18,13 +18,13 @@ public sealed class OpponentCard : Component
 
     public void ShowChallengeOpponent()
     {
-        View.Visible = CONTROLLER is { isChallengeOn: true, PlayModeSelected: 2 };
+        View.Visible = CONTROLLER is { isChallengeOn: true, IsChallenge: true };
         if (!View.Visible) return;
         Owner.StopTweens();
         PlaceAt(ParkedX);
         OpponentName.Text = CONTROLLER.RandomOppUsername.ToLowerInvariant();
         OpponentImg.Texture = CONTROLLER.DefaultFbpic;
-        RemotePicture.Fetch(CONTROLLER.RandomOppFbpic, picture => OpponentImg.Texture = picture ?? OpponentImg.Texture);
+        Download.Picture(CONTROLLER.RandomOppFbpic, picture => OpponentImg.Texture = picture ?? OpponentImg.Texture);
     }
 
     public void HideChallengeOpponent() => View.Visible = false;

@@ -17,7 +17,7 @@ public abstract class ScoreCard(string title, KeyRank rank) : KeyedPage(rank)
     protected static bool IsConsulted => CONTROLLER.gameCompleted || GameModel.instance?.isGamePaused == true;
 
     /// <summary>A challenge has only one innings here.</summary>
-    static bool HasTabs => CONTROLLER.PlayModeSelected != 2;
+    static bool HasTabs => !CONTROLLER.IsChallenge;
 
     public virtual void Hide(bool hide)
     {

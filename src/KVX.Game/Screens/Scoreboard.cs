@@ -2,6 +2,7 @@ using KVX.Ground;
 using KVX.Ground.Delivery;
 using KVX.Match;
 using KVX.Match.Rules;
+using KVX.Store;
 
 namespace KVX.Screens;
 
@@ -73,17 +74,8 @@ public sealed class Scoreboard : Page
     {
         if (capsEarned > 0) Collect(CapsPanel, "Sound/CapsCollect");
         if (pointsEarned > 0) Collect(PointsPanel, "Sound/PointsCollect");
-        CreditPoints(pointsEarned);
+        Purse.Credit(pointsEarned);
         SavePlayerPrefs.SetUserCaps();
-    }
-
-    /// <summary>Adds to the balance and to what the server has yet to hear of, and stores both.</summary>
-    public static void CreditPoints(int points)
-    {
-        CONTROLLER.earnedPoints += points;
-        SavePlayerPrefs.saveUnSyncedPointsInPlayerPrefs();
-        CONTROLLER.PowerUpPoints += points;
-        SavePlayerPrefs.SetPowerUpPoints();
     }
 
     public static bool canShowPowerUps() => !PowerUpController.AnyActive && PreviewScreen.instance?.PowerUps.HasChosen != true;

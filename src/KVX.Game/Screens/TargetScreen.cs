@@ -28,7 +28,7 @@ public sealed class TargetScreen : Page
         CONTROLLER.currentInnings = 1;
         OfflineNotice.ShowIfDue();
         GameModel.instance?.Flow.ResetVariables();
-        if (CONTROLLER.PlayModeSelected != 2) AdIntegrate.instance?.showTheInterstitialAd();
+        if (!CONTROLLER.IsChallenge) AdIntegrate.instance?.showTheInterstitialAd();
     }
 
     protected override Widget Build()

@@ -30,7 +30,7 @@ public sealed class TossPage() : SetupPage(KeyRank.TossPage)
             return;
         }
 
-        if (CONTROLLER is { PlayModeSelected: 1, gameMode: "KVX" }) StagePage.Current?.HideMe();
+        if (CONTROLLER is { IsTournament: true, gameMode: "KVX" }) StagePage.Current?.HideMe();
         SetTossPage();
         CloudAnalyticsManager.Report(CloudEvent.GameTossComplete);
         base.ShowMe();
@@ -104,9 +104,9 @@ public sealed class TossPage() : SetupPage(KeyRank.TossPage)
     void GoBack()
     {
         HideMe();
-        if (CONTROLLER.PlayModeSelected == 1) StagePage.Current?.ReturnFromToss();
-        else if (CONTROLLER is { PlayModeSelected: 0, CurrentMenu: "Controls" }) Scene.Spawn<SettingsPage>();
-        else if (CONTROLLER.PlayModeSelected == 0) QuickPlay.instance?.ShowMe();
+        if (CONTROLLER.IsTournament) StagePage.Current?.ReturnFromToss();
+        else if (CONTROLLER is { IsQuickPlay: true, CurrentMenu: "Controls" }) Scene.Spawn<SettingsPage>();
+        else if (CONTROLLER.IsQuickPlay) QuickPlay.instance?.ShowMe();
     }
 
     void Begin(bool batsFirst)

@@ -67,6 +67,6 @@ public sealed class CustomFullAd : PromotionScreen
         c.InGameFullAdAppURL = offer.GetText("imglink") ?? c.InGameFullAdAppURL;
         c.InGameFullAdBannerCName = offer.GetText("name") ?? c.InGameFullAdBannerCName;
         c.InGameFullAdBannerTrackingID = offer.GetText("gaid") ?? c.InGameFullAdBannerTrackingID;
-        RemotePicture.Fetch(c.InGameFullAdBannerURL, picture => Poster = picture ?? Poster);
+        Download.Picture(c.InGameFullAdBannerURL, picture => Poster = picture ?? Poster);
     }
 }

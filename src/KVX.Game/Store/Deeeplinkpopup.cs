@@ -51,7 +51,7 @@ public sealed class Deeeplinkpopup(Promotion promotion) : KeyedPage(KeyRank.Deee
     {
         if (Prefs.HasKey(CacheName) && Prefs.GetString(CacheName) == url) bannerImage = ImageSaver.RetriveTexture(CacheName);
         if (bannerImage is not null) return;
-        RemotePicture.Fetch(url, picture =>
+        Download.Picture(url, picture =>
         {
             bannerImage = picture;
             if (picture is not null && ImageSaver.SaveTexture(picture, CacheName, ImageType.PNG)) Prefs.SetString(CacheName, url);

@@ -1,6 +1,7 @@
 using KVX.Harness;
 using KVX.Community.Sharing;
 using KVX.Screens;
+using KVX.Store;
 
 namespace KVX.Game.Tests.Community;
 
@@ -63,7 +64,7 @@ public sealed class SharingTests : IDisposable
         Assert.True(game.Sees("Your buddy is yet to accept his previous offer."));
         Assert.Equal(had - 100, account.Points);
 
-        Scoreboard.CreditPoints(40);
+        Purse.Credit(40);
         int unsynced = CONTROLLER.earnedPoints;
         game.Click("OK").Click("Cleo").Click("Share points").ShareAmount(100);
         Assert.Equal(had - 200 + unsynced, Balance(game));

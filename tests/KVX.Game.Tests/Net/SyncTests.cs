@@ -2,6 +2,7 @@ using KVX.Harness;
 using KVX.Net;
 using KVX.Net.Sync;
 using KVX.Screens;
+using KVX.Store;
 using static KVX.Harness.FormClient;
 
 namespace KVX.Game.Tests.Net;
@@ -38,7 +39,7 @@ public sealed class SyncTests : IDisposable
     {
         game.LogIn("Asha");
         network.Break("pointsync", fault);
-        Scoreboard.CreditPoints(100);
+        Purse.Credit(100);
         Client.syncMyPoints();
         game.FinishRequests();
         (CONTROLLER.spentPoints, CONTROLLER.PowerUpPoints) = (30, CONTROLLER.PowerUpPoints - 30);
@@ -112,7 +113,7 @@ public sealed class SyncTests : IDisposable
         network.Break("pointsync", Fault.Slow);
         foreach (var points in (int[])[100, 20, 3])
         {
-            Scoreboard.CreditPoints(points);
+            Purse.Credit(points);
             Client.syncMyPoints();
         }
 
@@ -133,7 +134,7 @@ public sealed class SyncTests : IDisposable
         network.Answer("pointsync",
             $"<pointsync><status>1</status><initsync>1</initsync><points>9</points>"
             + $"<epoints>{scrambled}</epoints>{key}</pointsync>");
-        Scoreboard.CreditPoints(100);
+        Purse.Credit(100);
 
         Client.syncMyPoints();
         game.FinishRequests();
@@ -195,7 +196,7 @@ public sealed class SyncTests : IDisposable
 
     void EarnAndSync(int points)
     {
-        Scoreboard.CreditPoints(points);
+        Purse.Credit(points);
         Client.syncMyPoints();
         game.FinishRequests();
     }

@@ -108,7 +108,7 @@ sealed class ScreensTour() : Tour("screens")
         Snap(game, tour, "veterans-call");
         game.Get<Tutorial>().hideTutorial();
         // No tournament stands behind this match to take its result.
-        CONTROLLER.PlayModeSelected = 0;
+        CONTROLLER.PlayModeSelected = PlayModes.QuickPlay;
         match.Model.Ground.Report(Hit(4));
         match.ContinueUntil(game.Shows<Fireworks>);
         game.StepSeconds(2);

@@ -31,7 +31,7 @@ public sealed class RowList(string emptyIcon)
     {
         int index = Array.FindIndex(list, from, row => row.PictureAddress != "");
         if (index < 0 || list != rows) return;
-        RemotePicture.Fetch(list[index].PictureAddress, picture =>
+        Download.Picture(list[index].PictureAddress, picture =>
         {
             if (picture is not null) list[index].ProfilePic.Texture = picture;
             LoadImages(list, index + 1);

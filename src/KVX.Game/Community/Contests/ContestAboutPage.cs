@@ -12,7 +12,7 @@ public sealed class ContestAboutPage(string rules, string pictureAddress) : Cont
     {
         PageEvents.Post("ContestAC");
         var overlay = WaitTime.Open("Loading...");
-        RemoteText.Fetch(CONTROLLER.ContestUrl, document =>
+        Download.Text(CONTROLLER.ContestUrl, document =>
         {
             overlay.HideMe();
             if (document is null) ContestAlert.NoInternet();
@@ -24,7 +24,7 @@ public sealed class ContestAboutPage(string rules, string pictureAddress) : Cont
         });
     }
 
-    protected override void OnCreate() => RemotePicture.Fetch(pictureAddress, picture => poster.Texture = picture);
+    protected override void OnCreate() => Download.Picture(pictureAddress, picture => poster.Texture = picture);
 
     protected override Widget Build() => Frame("About the contest", Row(
             Column(

@@ -44,7 +44,7 @@ public sealed class ContestLeaderboardPage(ContestLeaderboardPage.Contest contes
         });
     }
 
-    protected override void OnCreate() => RemotePicture.Fetch(contest.SponsorLogo, logo => sponser.Texture = logo);
+    protected override void OnCreate() => Download.Picture(contest.SponsorLogo, logo => sponser.Texture = logo);
 
     protected override Widget Build()
     {

@@ -1,3 +1,5 @@
+using KVX.Menus;
+
 namespace KVX.Community.Contests;
 
 /// <summary>The contest's pages on the community's web site, and the way to write to its organiser.</summary>
@@ -9,6 +11,5 @@ static class ContestLinks
 
     public static void PrivacyPolicyURL() => PageEvents.Follow(CONTROLLER.OnServer("/privacy_policy.html"), "ContestPP");
 
-    public static void ContactUsViaEmail() =>
-        Links.ComposeMail(Settings.FeedbackAddress, $"KVX-Free-V{CONTROLLER.VersionString.Split(' ')[1]}-Contest");
+    public static void ContactUsViaEmail() => MakerLinks.WriteAbout("Contest");
 }

@@ -31,7 +31,7 @@ public sealed class ContestPanel : Component
     protected override void OnStart()
     {
         ContestManager.instance?.ArriveInMenus();
-        if (ContestManager.IsOffered) RemoteText.Fetch(CONTROLLER.ContestDataUrl, KeepText);
+        if (ContestManager.IsOffered) Download.Text(CONTROLLER.ContestDataUrl, KeepText);
         else KeepText(NoContests);
     }
 

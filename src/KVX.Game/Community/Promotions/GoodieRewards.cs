@@ -2,6 +2,7 @@ using KVX.Core.Startup;
 using KVX.Net;
 using KVX.Net.Xml;
 using KVX.Screens;
+using KVX.Store;
 
 namespace KVX.Community.Promotions;
 
@@ -25,7 +26,7 @@ static class GoodieRewards
     static void Credit(string id, int points, string message)
     {
         CONTROLLER.alertFromCampaign = true;
-        Scoreboard.CreditPoints(points);
+        Purse.Credit(points);
         Prefs.SetString(MarkOf(id), id);
         AlertAnswers.ShowAlert("CONGRATULATIONS!", message, "OK");
     }

@@ -55,7 +55,7 @@ sealed class GoodiesView
     {
         Texture? picture = null;
         if (BuiltInGoodies.HasThePictures) picture = goodie.IsInstall ? BuiltInGoodies.InstallTile : BuiltInGoodies.Banner;
-        else RemotePicture.Fetch(goodie.ImgUrl, arrived => picture = arrived);
+        else Download.Picture(goodie.ImgUrl, arrived => picture = arrived);
         PageEvents.Post($"{goodie.CName}_Goodies_Impression");
 
         var face = Framed(width, StripHeight, () => picture);

@@ -28,7 +28,7 @@ sealed class LandingBanner : Component
         if (CONTROLLER.loadDefaultBanner || CONTROLLER.isbrandEnbaled) return;
         var round = banners;
         if (index == 0 && BuiltInGoodies.HasThePictures) Show(index, BuiltInGoodies.Banner);
-        else RemotePicture.Fetch(banners[index].ImgUrl, picture =>
+        else Download.Picture(banners[index].ImgUrl, picture =>
         {
             if (picture is not null && !IsDestroyed && round == banners) Show(index, picture);
         });

@@ -152,7 +152,7 @@ public static class LoadPlayerPrefs
     public static void GetMissionDetails()
     {
         var m = MissionControl;
-        if (TryRead(StoredCounters.MissionSlots.Key, ParseMissions))
+        if (TryRead(StoredCounters.MissionSlots.Key, StoredMissions.ParseSlots))
         {
             m.isMissionOneCompleted = m.isMissionTwoCompleted = m.isMissionThreeCompleted = false;
             m.AdoptCurrentMissions();
@@ -165,7 +165,7 @@ public static class LoadPlayerPrefs
 
     public static void GetMissionUserDetails()
     {
-        if (TryRead("missionUserDetails", ParseMissionUser) || Scene.Current.Name != SceneNames.MainMenu) return;
+        if (TryRead("missionUserDetails", StoredMissions.ParseUser) || Scene.Current.Name != SceneNames.MainMenu) return;
         if (!CONTROLLER.ChallengeLoginData.InitialLogin) MissionsPage.instance?.LockMissionsMode(true, "");
     }
 
@@ -198,20 +198,5 @@ public static class LoadPlayerPrefs
         var (mine, theirs) = (Index(fields[0], Leagues.TeamCount), Index(fields[1], Leagues.TeamCount));
         CONTROLLER.oversSelectedIndex = Index(fields[2], CONTROLLER.Overs.Length);
         (CONTROLLER.myTeamIndex, CONTROLLER.opponentTeamIndex) = (mine, theirs);
-    }
-
-    static void ParseMissions(string text)
-    {
-        const int Slots = 3, FieldsInSlot = 4;
-        foreach (var slot in Fields(text, Slots * FieldsInSlot).Chunk(FieldsInSlot)) Index(slot[0], MissionState.MissionKinds);
-        StoredCounters.MissionSlots.Parse(text);
-    }
-
-    static void ParseMissionUser(string text)
-    {
-        var (m, fields) = (MissionControl, Fields(text, 6));
-        var numbers = (Int(fields[0]), Int(fields[1]), Int(fields[2]), Int(fields[5]));
-        (m.currentXP, m.currentXPLimit, m.playerLevel, m.hasLoggedIn) = numbers;
-        (m.picPath, m.userName) = (fields[3], fields[4]);
     }
 }

@@ -25,8 +25,10 @@ public sealed partial class GameState
 
     public bool UserBats => BattingTeamIndex == myTeamIndex;
     public bool SideABatsFirst => myTeamIndex == VODTeamIndexA ? meFirstBatting == 1 : meFirstBatting != 1;
-    public bool IsChallenge => PlayModeSelected == 2;
-    public bool IsClubTournament => PlayModeSelected == 1 && gameMode is "VOD" or "DEZ";
+    public bool IsQuickPlay => PlayModeSelected == PlayModes.QuickPlay;
+    public bool IsTournament => PlayModeSelected == PlayModes.Tournament;
+    public bool IsChallenge => PlayModeSelected == PlayModes.Challenge;
+    public bool IsClubTournament => IsTournament && gameMode is "VOD" or "DEZ";
 
     /// <inheritdoc cref="TextFormat.NumberSystem"/>
     public string NumberSystem(int number) => TextFormat.NumberSystem(number);

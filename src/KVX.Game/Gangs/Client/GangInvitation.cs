@@ -43,7 +43,7 @@ public static class GangInvitation
     {
         Gang.receiverPic = CONTROLLER.DefaultFbpic;
         if (Gang.ReqUserpic != "")
-            RemotePicture.Fetch(Gang.ReqUserpic, picture => Gang.receiverPic = picture ?? Gang.receiverPic);
+            Download.Picture(Gang.ReqUserpic, picture => Gang.receiverPic = picture ?? Gang.receiverPic);
     }
 
     static int SerachEmailGangReq(XMLNode reply)

@@ -10,8 +10,8 @@ static class MatchAnalytics
     {
         if (Edition.IsWeb && CONTROLLER.difficultyMode is "easy" or "medium" or "hard")
             PHPIntegrator.instance?.CallHostPage(PageFunctions.SetMode, TextFormat.FirstLetterCaps(CONTROLLER.difficultyMode));
-        if (CONTROLLER.PlayModeSelected == 0) LogStart("QP_Start", "Quickplay");
-        else if (CONTROLLER.PlayModeSelected == 1) LogStart("Tourn_Start", "Tournament");
+        if (CONTROLLER.IsQuickPlay) LogStart("QP_Start", "Quickplay");
+        else if (CONTROLLER.IsTournament) LogStart("Tourn_Start", "Tournament");
         CloudAnalyticsManager.Report(CloudEvent.GameStart);
     }
 

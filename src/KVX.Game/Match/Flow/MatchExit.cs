@@ -55,9 +55,9 @@ public sealed class MatchExit(GameModel match)
     // A finished tournament match has chosen its own page.
     static void ChooseMenuPage()
     {
-        if (CONTROLLER is { PlayModeSelected: 1, gameCompleted: true }) return;
+        if (CONTROLLER is { IsTournament: true, gameCompleted: true }) return;
         CONTROLLER.CurrentMenu =
-            Edition.IsWeb ? "Controls" : CONTROLLER.PlayModeSelected is 0 or 1 ? "MainMenu" : "ChallengeHome";
+            Edition.IsWeb ? "Controls" : CONTROLLER.IsQuickPlay || CONTROLLER.IsTournament ? "MainMenu" : "ChallengeHome";
     }
 
     // The upload opens the menu when it ends.

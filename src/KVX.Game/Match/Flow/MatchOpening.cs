@@ -63,7 +63,7 @@ public sealed class MatchOpening(GameModel match)
     static bool LoadSavedMatch()
     {
         // The web edition's tournament has come from the game script.
-        if (CONTROLLER.PlayModeSelected == 1 && !Edition.IsWeb)
+        if (CONTROLLER.IsTournament && !Edition.IsWeb)
         {
             if (CONTROLLER.gameMode == "KVX") LoadPlayerPrefs.GetTournamentStage();
             else LoadPlayerPrefs.GetVODTournamentStage();

@@ -1,5 +1,6 @@
 using KVX.Match.Flow;
 using KVX.Screens;
+using KVX.Store;
 
 namespace KVX.Match.Results;
 
@@ -30,7 +31,7 @@ public sealed record EarningsSheet(int bonusPoints, int winnerCaps)
         points.inMatchPoints = PlayRows().Sum(row => row.Total) + points.RoundEntryPoints;
         SetCapsEarned();
         int bonus = OfflineNotice.EarnsOnlineBonus ? points.inMatchPoints * CONTROLLER.bonusPointsPercent / 100 : 0;
-        Scoreboard.CreditPoints(bonus);
+        Purse.Credit(bonus);
         return new EarningsSheet(bonus, WebChallengeCaps());
     }
 

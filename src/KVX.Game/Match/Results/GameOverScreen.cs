@@ -17,7 +17,7 @@ public sealed class GameOverScreen : Page
     /// <summary>What the match has meant for its tournament, with the texts that the web edition posts.</summary>
     public TournamentNews? Tournament { get; private set; }
 
-    string ContinueText => Tournament is { IsOver: true } ? "HOME" : CONTROLLER.PlayModeSelected == 1 ? "NEXT MATCH" : "MENU";
+    string ContinueText => Tournament is { IsOver: true } ? "HOME" : CONTROLLER.IsTournament ? "NEXT MATCH" : "MENU";
 
     public static string GetScore(TeamInfo team) => $"{Figures.Total(team)} in {Figures.Overs(team.currentMatchBalls)} Overs";
 

@@ -16,7 +16,7 @@ public static class Settlement
     public static void Settle(MatchResult result)
     {
         RecordVerdict(result.Verdict);
-        if (CONTROLLER.PlayModeSelected == 1) TournamentProgress.Record(result);
+        if (CONTROLLER.IsTournament) TournamentProgress.Record(result);
         UpdateGameOverResult(result.Verdict);
         EntryTickets.UseUp();
         LogEvents(result.Verdict);
@@ -53,7 +53,7 @@ public static class Settlement
         if (verdict == Verdict.Lost) CountLoss();
         // Any other match has not loaded the league's count, and would overwrite it.
         if (CONTROLLER.IsClubTournament) SavePlayerPrefs.SetTournamentSixes();
-        if (CONTROLLER.PlayModeSelected != 2) SavePlayerPrefs.SetProfileList();
+        if (!CONTROLLER.IsChallenge) SavePlayerPrefs.SetProfileList();
     }
 
     static void CountWin()
@@ -103,8 +103,8 @@ public static class Settlement
     static void LogEvents(Verdict verdict)
     {
         string ending = verdict == Verdict.Tied ? "Tie" : $"{verdict}", user = CONTROLLER.ChallengeMyUid;
-        if (CONTROLLER.PlayModeSelected == 0) AnalyticsManager.instance?.logEvent($"QP_{ending}", "Quickplay", user);
-        if (CONTROLLER.PlayModeSelected == 1) AnalyticsManager.instance?.logEvent($"Tourn_{ending}", "Tournament", user);
+        if (CONTROLLER.IsQuickPlay) AnalyticsManager.instance?.logEvent($"QP_{ending}", "Quickplay", user);
+        if (CONTROLLER.IsTournament) AnalyticsManager.instance?.logEvent($"Tourn_{ending}", "Tournament", user);
         CloudAnalyticsManager.Report(CloudEvent.GameComplete);
     }
 }

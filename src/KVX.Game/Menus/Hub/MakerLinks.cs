@@ -13,8 +13,10 @@ public static class MakerLinks
 {
     static LinkSettings Addresses => Launch.Current.SettingsOf<LinkSettings>("Links");
 
-    public static void sendFeedback() =>
-        Links.ComposeMail(Settings.FeedbackAddress, $"KVX-Free-V{CONTROLLER.VersionString.Split(' ')[1]}-Feedback");
+    public static void sendFeedback() => WriteAbout("Feedback");
+
+    public static void WriteAbout(string topic) =>
+        Links.ComposeMail(Settings.FeedbackAddress, $"KVX-Free-V{CONTROLLER.VersionString.Split(' ')[1]}-{topic}");
 
     public static void OpenQuestions() => Links.Open(Addresses.Faq ?? CONTROLLER.KVXFAQLink);
 

@@ -5,11 +5,9 @@ namespace KVX.Menus;
 /// <summary>What the landing page's three challenge buttons do. Each leads to the login page first if need be.</summary>
 public static class ChallengeButtons
 {
-    const int ChallengePlay = 2;
-
     public static void YourTurn()
     {
-        (CONTROLLER.PrefabCallingType, CONTROLLER.PlayModeSelected) = (1, ChallengePlay);
+        (CONTROLLER.PrefabCallingType, CONTROLLER.PlayModeSelected) = (1, PlayModes.Challenge);
         if (!LeaveFor("yourturn")) return;
         OpenList(ChallengeTab.YourTurn);
         ChallengeScreenScript.FetchLists();
@@ -17,7 +15,7 @@ public static class ChallengeButtons
 
     public static void TheirTurn()
     {
-        CONTROLLER.PlayModeSelected = ChallengePlay;
+        CONTROLLER.PlayModeSelected = PlayModes.Challenge;
         if (LeaveFor("theirturn")) OpenList(ChallengeTab.TheirTurn);
     }
 

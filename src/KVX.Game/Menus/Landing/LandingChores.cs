@@ -40,7 +40,7 @@ static class LandingChores
     static void PurgeTwoOverSaves()
     {
         if (Edition.IsWeb || Prefs.GetInt(PurgedKey) != 0) return;
-        CONTROLLER.PlayModeSelected = 0;
+        CONTROLLER.PlayModeSelected = PlayModes.QuickPlay;
         foreach (var key in (string[])["KVX-Quick", "VOD-Quick", "DEZ-Quick"])
             if (IsShortestMatch(Prefs.GetString(key))) Prefs.DeleteKey(key);
         Prefs.SetInt(PurgedKey, 1);

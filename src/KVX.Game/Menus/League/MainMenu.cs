@@ -27,7 +27,7 @@ public sealed class MainMenu() : MenuPage(KeyRank.MainMenu)
 
     public override void ShowMe()
     {
-        CONTROLLER.PlayModeSelected = 0;
+        CONTROLLER.PlayModeSelected = PlayModes.QuickPlay;
         base.ShowMe();
         promotions.ShowMoreApps();
         UploadMissions();

@@ -7,7 +7,7 @@ public static class EarningsGuide
 
     static bool IsWebBattingOnly => Edition.Visit is WebVisit.SetChallenge or WebVisit.AnswerChallenge;
     static bool IsWholeMatch => !Edition.IsWeb || CONTROLLER.faceBookGameMode is 0 or 3;
-    static bool HasStages => IsWholeMatch && (CONTROLLER.faceBookGameMode == 3 || CONTROLLER.PlayModeSelected == 2);
+    static bool HasStages => IsWholeMatch && (CONTROLLER.faceBookGameMode == 3 || CONTROLLER.IsChallenge);
 
     public static List<(string Feat, int Amount)> Points()
     {

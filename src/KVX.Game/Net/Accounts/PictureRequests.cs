@@ -36,7 +36,7 @@ public static class PictureRequests
         }
         else
         {
-            RemotePicture.Fetch(address, picture =>
+            Download.Picture(address, picture =>
             {
                 if (address == c.ChallengeMyPic) Adopt(picture);
             });

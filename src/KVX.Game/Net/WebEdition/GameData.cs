@@ -83,7 +83,7 @@ public static class GameData
     {
         var c = CONTROLLER;
         bool isClubs = c.gameMode != "KVX";
-        c.PlayModeSelected = 1;
+        c.PlayModeSelected = PlayModes.Tournament;
         if (isClubs)
         {
             c.VODTeamList = [.. Enumerable.Range(0, c.PlayingVODTeams)];

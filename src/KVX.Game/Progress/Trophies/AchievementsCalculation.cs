@@ -1,4 +1,5 @@
 using KVX.Screens;
+using KVX.Store;
 using static KVX.Progress.TrophyEvent;
 
 namespace KVX.Progress;
@@ -15,7 +16,7 @@ public sealed class AchievementsCalculation : Component
     public void calculation(TrophyEvent type)
     {
         var awards = rules.Apply(type);
-        Scoreboard.CreditPoints(pointsEarned * awards.Count(award => award.PaysPoints));
+        Purse.Credit(pointsEarned * awards.Count(award => award.PaysPoints));
         foreach (var award in awards) AchivementHolder.instance?.PushId(award.Id);
         if (StoresTheRecord(type)) SavePlayerPrefs.SetAchievementList();
     }

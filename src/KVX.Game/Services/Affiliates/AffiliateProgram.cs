@@ -32,7 +32,7 @@ public abstract class AffiliateProgram : Component
     {
         button.Visible = IsEnabled;
         if (IsEnabled && icon.Texture is null && config!.IconImageUrl is { Length: > 0 } address)
-            RemotePicture.Fetch(address, picture => icon.Texture ??= picture);
+            Download.Picture(address, picture => icon.Texture ??= picture);
         if (isFetching || IsInitialized) return;
         isFetching = true;
         After(CloudManager.UntilSettled, FetchConfig);

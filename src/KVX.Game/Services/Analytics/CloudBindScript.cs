@@ -12,8 +12,9 @@ public static class CloudBindScript
 
     public static void CreateEvent(int check, int Overs)
     {
-        if (CONTROLLER.PlayModeSelected is not (0 or 1) || EventStates.Match.Loggable(check) is not { } state) return;
-        var playMode = CONTROLLER.PlayModeSelected == 0 ? QuickPlayWord : TournamentWord;
+        if (CONTROLLER.PlayModeSelected is not (PlayModes.QuickPlay or PlayModes.Tournament)) return;
+        if (EventStates.Match.Loggable(check) is not { } state) return;
+        var playMode = CONTROLLER.IsQuickPlay ? QuickPlayWord : TournamentWord;
         Cloud.Analytics.LogEvent(CONTROLLER.gameMode + playMode + state, ("Overs", (long)Overs), Difficulty);
     }
 

@@ -15,7 +15,7 @@ public static class MatchParameters
             return;
         }
 
-        if (c.PlayModeSelected == 1) c.TournamentStart = true;
+        if (c.IsTournament) c.TournamentStart = true;
         if (c.myTeamIndex != c.VODTeamIndexA && c.myTeamIndex != c.VODTeamIndexB) return;
         (c.VODBattingTeamIndex, c.VODBowlingTeamIndex) = c.SideABatsFirst
             ? (c.VODPlayingTeamA, c.VODPlayingTeamB)

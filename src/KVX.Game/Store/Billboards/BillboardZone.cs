@@ -55,7 +55,7 @@ public sealed class BillboardZone(string element, string idKey, string cacheName
         var offer = reply.Child(element);
         int id = offer.GetInt("id", NoBoard);
         if (id == NoBoard || (id == Id && LoadFromCache())) return;
-        RemotePicture.Fetch(offer.GetText("imgurl") ?? "", picture =>
+        Download.Picture(offer.GetText("imgurl") ?? "", picture =>
         {
             if (picture is null || !ImageSaver.SaveTexture(picture, cacheName, imageType)) return;
             Prefs.SetInt(idKey, id);

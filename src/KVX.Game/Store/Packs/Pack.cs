@@ -26,7 +26,7 @@ public sealed record Pack(string Id, string Name, string DefaultPrice, int Point
     /// <summary>Adds the contents to what the player has, and stores it.</summary>
     public void Credit()
     {
-        Scoreboard.CreditPoints(Points);
+        Purse.Credit(Points);
         if (!IsCombo) return;
         foreach (var item in PowerUpCatalogue.InShopOrder) item.Add(OfEachPowerUp);
         CONTROLLER.unsyncPowerup = true;

@@ -6,6 +6,7 @@ using KVX.Ground.PowerUps;
 using KVX.Harness.Play;
 using KVX.Harness.Soaks;
 using KVX.Screens;
+using KVX.Store;
 
 namespace KVX.Game.Tests.Ground.PowerUps;
 
@@ -171,7 +172,7 @@ public class PowerUpTests
     public void A_power_up_that_is_not_owned_is_bought_in_the_match_and_then_used()
     {
         using var game = TestGame.InMatchFor("Psych Out", owned: 0).PlayUntilOffered("Psych Out");
-        Scoreboard.CreditPoints(5000);
+        Purse.Credit(5000);
 
         game.Click("Power-ups").Click("Psych Out").Settle();
         Assert.Equal(0, Time.Scale);

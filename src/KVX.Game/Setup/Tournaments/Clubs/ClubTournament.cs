@@ -1,5 +1,6 @@
 using KVX.Core.Teams;
 using KVX.Screens;
+using KVX.Store;
 using static KVX.Setup.Tournaments.Clubs.PlayOffDetails;
 
 namespace KVX.Setup.Tournaments.Clubs;
@@ -142,7 +143,7 @@ public static class ClubTournament
 
     static void Pay(RoundPrize prize)
     {
-        Scoreboard.CreditPoints(prize.Points);
+        Purse.Credit(prize.Points);
         // The web edition reports the match's caps to its hosting page, which keeps the total.
         UserStarCaps.inMatchCaps = Edition.IsWeb ? prize.Caps : 0;
         if (!Edition.IsWeb) UserStarCaps.beforeMatchCaps += prize.Caps;

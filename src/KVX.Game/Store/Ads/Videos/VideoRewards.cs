@@ -33,7 +33,7 @@ sealed class VideoRewards(AdScheduler scheduler)
             case RewardedTypes.Entry: GrantEntry(); break;
             case RewardedTypes.TossReverse: TossPage.instance?.AfterTossreverse(); break;
             case RewardedTypes.FreeEntry: GrantFreeEntry(); break;
-            case RewardedTypes.Points: Credit(earned: CONTROLLER.pointsRewardRV, balance: CONTROLLER.pointsRewardRV); break;
+            case RewardedTypes.Points: Purse.Credit(CONTROLLER.pointsRewardRV); break;
             case RewardedTypes.Coins: PayCoins(amount); break;
             case RewardedTypes.PowerUp: PayPowerUp(); break;
         }
@@ -105,22 +105,14 @@ sealed class VideoRewards(AdScheduler scheduler)
         Toast.Say("Your next match is free. Go on when you are ready.", seconds: 4);
     }
 
-    static void Credit(int earned, int balance)
-    {
-        CONTROLLER.earnedPoints += earned;
-        SavePlayerPrefs.saveUnSyncedPointsInPlayerPrefs();
-        CONTROLLER.PowerUpPoints += balance;
-        SavePlayerPrefs.SetPowerUpPoints();
-    }
-
     void PayCoins(float amount)
     {
         int earned = (int)MathF.Round(amount, MidpointRounding.ToEven);
-        if (CONTROLLER is { previousChallengeMyUid: "", ChallengeMyUid: "" }) Credit(earned, balance: (int)amount);
+        if (CONTROLLER is { previousChallengeMyUid: "", ChallengeMyUid: "" }) Purse.Credit(earned, balance: (int)amount);
         else
         {
             // The server adds what was earned, except at an account's first sync, where it takes only the balance.
-            Credit(earned, balance: Prefs.GetInt("isPtSynced") == 0 ? earned : 0);
+            Purse.Credit(earned, balance: Prefs.GetInt("isPtSynced") == 0 ? earned : 0);
             PHPChallengeIntegrator.instance?.syncMyPoints();
         }
 

@@ -1,0 +1,22 @@
+using static KVX.Core.Preferences.StoredText;
+
+namespace KVX.Core.Preferences;
+
+/// <summary>Parses the stored texts of the missions. A damaged one throws before anything has changed.</summary>
+static class StoredMissions
+{
+    public static void ParseSlots(string text)
+    {
+        const int Slots = 3, FieldsInSlot = 4;
+        foreach (var slot in Fields(text, Slots * FieldsInSlot).Chunk(FieldsInSlot)) Index(slot[0], MissionState.MissionKinds);
+        StoredCounters.MissionSlots.Parse(text);
+    }
+
+    public static void ParseUser(string text)
+    {
+        var (m, fields) = (MissionControl, Fields(text, 6));
+        var numbers = (Int(fields[0]), Int(fields[1]), Int(fields[2]), Int(fields[5]));
+        (m.currentXP, m.currentXPLimit, m.playerLevel, m.hasLoggedIn) = numbers;
+        (m.picPath, m.userName) = (fields[3], fields[4]);
+    }
+}
