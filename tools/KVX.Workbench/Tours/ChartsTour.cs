@@ -27,7 +27,8 @@ sealed class ChartsTour() : Tour("charts")
     {
         using var game = TestGame.InQuickMatch(new QuickMatch { Overs = 10, League = league });
         game.PlayUntil(() => game.Match.skipStatus == Skippable.WagonWheel);
-        Frames(tour, game, $"wagon-wheel-{league}", league == "KVX" ? [0.6f, 2.4f, 2.5f, 2.5f, 7.4f, 3] : [5.5f, 13]);
+        tour.SnapFrames(game, $"charts-wagon-wheel-{league.ToLowerInvariant()}",
+            league == "KVX" ? [0.6f, 2.4f, 2.5f, 2.5f, 7.4f, 3] : [5.5f, 13]);
     }
 
     static void BallPaths(Photographer tour, string league)
@@ -35,7 +36,8 @@ sealed class ChartsTour() : Tour("charts")
         using var game = TestGame.InQuickMatch(
             new QuickMatch { UserBatsFirst = false, League = league, SetUp = () => CONTROLLER.BallSimulationToggle = 1 });
         game.PlayAs(new PlayerStyle { BowlsAtRandom = true }).PlayUntil(() => game.Match.skipStatus == Skippable.BallSimulation);
-        Frames(tour, game, $"ball-paths-{league}", league == "KVX" ? [0.7f, 2.6f, 2.7f, 6, 5.5f, 5] : [3.3f, 9]);
+        tour.SnapFrames(game, $"charts-ball-paths-{league.ToLowerInvariant()}",
+            league == "KVX" ? [0.7f, 2.6f, 2.7f, 6, 5.5f, 5] : [3.3f, 9]);
     }
 
     static void RunsPerOver(Photographer tour)
@@ -43,7 +45,7 @@ sealed class ChartsTour() : Tour("charts")
         using var game = TestGame.InQuickMatch(
             new QuickMatch { Overs = 10, SetUp = () => CONTROLLER.barChartDisplayOver = [7, 0, 0] });
         game.PlayUntil(() => game.Match.skipStatus == Skippable.BarChart);
-        Frames(tour, game, "runs", [1.2f, 3.5f]);
+        tour.SnapFrames(game, "charts-runs", [1.2f, 3.5f]);
 
         Redraw("runs-collapse", ["8|W2", "14|W1#3#4", "0|"]);
         Redraw("runs-long", [.. Enumerable.Range(0, 26).Select(n => $"{n * 7 % 23}|{(n % 5 == 1 ? $"W{n / 5 + 2}" : "")}")]);
@@ -53,7 +55,7 @@ sealed class ChartsTour() : Tour("charts")
             game.Get<Charts>().deleteChart();
             game.Step();
             Scene.Spawn<Charts>().InitChart(overs);
-            Frames(tour, game, name, [8]);
+            tour.SnapFrames(game, $"charts-{name.ToLowerInvariant()}", [8]);
         }
     }
 
@@ -64,36 +66,27 @@ sealed class ChartsTour() : Tour("charts")
         game.PlayUntil(() => game.Match.Innings.currentPartnership > 10);
         game.PlayUntil(() => game.Ground is { action: GroundAction.BowlerWaits, replayMode: false });
         caption.inGameText(InningsCaption.Partnership);
-        Frames(tour, game, "caption-partnership", [0.6f]);
+        tour.SnapFrames(game, "charts-caption-partnership", [0.6f]);
 
         game.PlayUntil(() => CONTROLLER is { currentInnings: 1, BattingTeam.currentMatchScores: > 10 });
         game.PlayUntil(() => game.Match.action == MatchAction.Bowling);
         caption.inGameText(InningsCaption.RunRates);
-        Frames(tour, game, "caption-run-rate", [0.6f]);
+        tour.SnapFrames(game, "charts-caption-run-rate", [0.6f]);
     }
 
     static void SettingAField(Photographer tour, string league)
     {
         using var game = TestGame.InQuickMatch(new QuickMatch { Overs = 5, UserBatsFirst = false, League = league });
         game.PlayUntil(() => game.Match.action == MatchAction.Bowling).Settle().Click("Set field");
-        Frames(tour, game, $"field-{league}", league == "KVX" ? [1, 2.8f] : []);
+        tour.SnapFrames(game, $"charts-field-{league.ToLowerInvariant()}", league == "KVX" ? [1, 2.8f] : []);
         game.StepUntilSeen("Set your field").Settle().Click("OK").Settle();
 
         var camera = game.Ground.cameras.introCamera;
         var fielder = game.Get<ManualField>().fieldMovement[2].Position;
         game.Drag(camera.WorldToCanvas(fielder)!.Value, camera.WorldToCanvas(new(45, 0, -35))!.Value);
-        Frames(tour, game, $"field-{league}-placing", [0.2f]);
+        tour.SnapFrames(game, $"charts-field-{league.ToLowerInvariant()}-placing", [0.2f]);
         if (league != "KVX") return;
-        Frames(tour, game.Click("Save"), "field-refused", [0.5f]);
-        Frames(tour, game.Click("Cancel"), "field-closed", [0.5f]);
-    }
-
-    static void Frames(Photographer tour, TestGame game, string name, float[] gaps)
-    {
-        foreach (var (frame, gap) in gaps.Index())
-        {
-            game.StepSeconds(gap);
-            tour.Snap($"charts-{name.ToLowerInvariant()}-{(char)('a' + frame)}");
-        }
+        tour.SnapFrames(game.Click("Save"), "charts-field-refused", [0.5f]);
+        tour.SnapFrames(game.Click("Cancel"), "charts-field-closed", [0.5f]);
     }
 }

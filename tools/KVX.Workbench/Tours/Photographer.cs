@@ -16,4 +16,14 @@ sealed class Photographer(Studio studio, string folder, string only)
         foreach (string fault in LayoutCheck.Faults(PageStack.Current)) Console.WriteLine($"  layout fault in {fault}");
         Pictures++;
     }
+
+    /// <summary>Takes a picture after each gap of seconds, with "-a", "-b" and so on after its name.</summary>
+    public void SnapFrames(TestGame game, string name, params float[] gaps)
+    {
+        foreach (var (frame, gap) in gaps.Index())
+        {
+            game.StepSeconds(gap);
+            Snap($"{name}-{(char)('a' + frame)}");
+        }
+    }
 }

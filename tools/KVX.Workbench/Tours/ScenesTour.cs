@@ -24,15 +24,16 @@ sealed class ScenesTour() : Tour("scenes")
     static void Opening(Photographer tour)
     {
         using var match = Opened(MatchAction.FieldersWalkOn);
-        Frames(tour, match.Game, "walk-on", 0.3f, 2.2f, 1.2f, 1.8f, 2.2f, 2.2f);
+        tour.SnapFrames(match.Game, "scenes-walk-on", 0.3f, 2.2f, 1.2f, 1.8f, 2.2f, 2.2f);
         match.Game.StepUntil(() => match.Model.action == MatchAction.GroundPreview);
-        EachCamera(match, match.Model.Flow.ShowGroundPreview, 5, n => Frames(tour, match.Game, $"openers{n}", 1.2f, 2.5f, 4));
+        EachCamera(match, match.Model.Flow.ShowGroundPreview, 5,
+            n => tour.SnapFrames(match.Game, $"scenes-openers{n}", 1.2f, 2.5f, 4));
     }
 
     static void FlyOver(Photographer tour)
     {
         using var match = Opened(MatchAction.GroundPreview);
-        Frames(tour, match.Game, "fly-over", 0.3f, 1.2f, 1.3f, 1.5f, 2, 2.5f);
+        tour.SnapFrames(match.Game, "scenes-fly-over", 0.3f, 1.2f, 1.3f, 1.5f, 2, 2.5f);
     }
 
     static void Wicket(Photographer tour)
@@ -40,10 +41,11 @@ sealed class ScenesTour() : Tour("scenes")
         using var match = new TestMatch();
         var (game, model) = (match.Game, match.Model);
         match.Dictate(TestMatch.Hit(2), TestMatch.Out()).ContinueUntil(() => model.action == MatchAction.BatsmanOut);
-        EachCamera(match, Presentation(match).intro.initBatsmanExit, 3, n => Frames(tour, game, $"walk-off{n}", 1, 1.2f, 1.2f));
+        EachCamera(match, Presentation(match).intro.initBatsmanExit, 3,
+            n => tour.SnapFrames(game, $"scenes-walk-off{n}", 1, 1.2f, 1.2f));
         match.ContinueUntil(() => model.action == MatchAction.BatsmanIn);
         EachCamera(match, Presentation(match).intro.initBatsmanEntry, 3,
-            n => Frames(tour, game, $"walk-in{n}", 0.5f, 1.2f, 1.2f));
+            n => tour.SnapFrames(game, $"scenes-walk-in{n}", 0.5f, 1.2f, 1.2f));
     }
 
     static void WarmUps(Photographer tour)
@@ -55,7 +57,7 @@ sealed class ScenesTour() : Tour("scenes")
             {
                 match.Dictate(0).ContinueUntil(() => match.Model.action is MatchAction.CutScene or MatchAction.BallInPlay);
             }
-            Frames(tour, match.Game, $"warm-up{n}", 0.6f, 0.9f, 1.2f);
+            tour.SnapFrames(match.Game, $"scenes-warm-up{n}", 0.6f, 0.9f, 1.2f);
             match.ToNextBall();
         }
     }
@@ -68,7 +70,7 @@ sealed class ScenesTour() : Tour("scenes")
             CONTROLLER.Striker.BatsmanList.BattingHand = hand;
             match.ToNextBall();
             CONTROLLER.Striker.BatsmanList.RunsScored = runs;
-            Frames(tour, match.Dictate(2).Game, name, 0.8f, 1.2f, 1.6f);
+            tour.SnapFrames(match.Dictate(2).Game, $"scenes-{name}", 0.8f, 1.2f, 1.6f);
         }
     }
 
@@ -82,9 +84,9 @@ sealed class ScenesTour() : Tour("scenes")
         match.ToNextBall().Model.Ground.action = GroundAction.Idle;
         match.Model.Screens.HidePlayScreens();
         Presentation(match).bigScreen.UpdateDigitalScreen("six");
-        Frames(tour, match.Game, "big-screen", 0.2f, 0.5f, 0.9f);
+        tour.SnapFrames(match.Game, "scenes-big-screen", 0.2f, 0.5f, 0.9f);
         match.Dictate(0, 0, 0, 0, 0, 0, 2).ContinueUntil(() => match.Model.skipStatus == Skippable.Fireworks);
-        Frames(tour, match.Game, "fireworks", 1, 1.5f, 1.5f);
+        tour.SnapFrames(match.Game, "scenes-fireworks", 1, 1.5f, 1.5f);
     }
 
     static void FrozenShot(Photographer tour)
@@ -92,7 +94,7 @@ sealed class ScenesTour() : Tour("scenes")
         using var nets = new Nets();
         do nets.Bowl(-0.45f, 5.5f).Swipe(Straight, power: true).UntilPlayed().Game.Step(2);
         while (nets.Ground.action != GroundAction.UltraSlowShot);
-        Frames(tour, nets.Game, "frozen", 0.1f, 1.2f, 1.2f, 1.2f, 0.7f, 1.5f);
+        tour.SnapFrames(nets.Game, "scenes-frozen", 0.1f, 1.2f, 1.2f, 1.2f, 0.7f, 1.5f);
 
         HashSet<string> strokes = [nets.Ground.shot.batsmanAnimation];
         var variety = new RandomSource(1);
@@ -101,7 +103,8 @@ sealed class ScenesTour() : Tour("scenes")
             nets.Bowl(variety.Real(-0.9f, 0.4f), variety.Real(1, 8)).Swipe(variety.Inclusive(1, 8), power: true).UntilPlayed();
             nets.Game.Step(2);
             string stroke = nets.Ground.shot.batsmanAnimation;
-            if (nets.Ground.ultraSlow.IsFrozen && strokes.Add(stroke)) Frames(tour, nets.Game, $"frozen-{stroke}", 0.8f);
+            if (nets.Ground.ultraSlow.IsFrozen && strokes.Add(stroke))
+                tour.SnapFrames(nets.Game, $"scenes-frozen-{stroke}", 0.8f);
         }
     }
 
@@ -125,15 +128,6 @@ sealed class ScenesTour() : Tour("scenes")
         {
             start();
             if (seen.Add(Presentation(match).cutScenes.camera.Owner.Position)) film(seen.Count);
-        }
-    }
-
-    static void Frames(Photographer tour, TestGame game, string name, params float[] gaps)
-    {
-        foreach (var (frame, gap) in gaps.Index())
-        {
-            game.StepSeconds(gap);
-            tour.Snap($"scenes-{name}-{(char)('a' + frame)}");
         }
     }
 }
