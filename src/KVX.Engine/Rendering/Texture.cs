@@ -42,7 +42,7 @@ public sealed class Texture
         });
         return new SKBitmap(Format(width, height)) { Pixels = pixels };
     })
-    { Repeats = repeats };
+        { Repeats = repeats };
 
     /// <summary>Reads a PNG or JPEG; null if the bytes are not a picture of a sane size.</summary>
     public static Texture? Decode(byte[] bytes)

@@ -21,7 +21,7 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new(condition: condition);
 
-    public static Wait For(Task task) => Until(() => task.IsCompleted);
+    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 
     internal bool IsOver(Clock clock) =>
         clock.PreciseNow + Tolerance >= gameTime && clock.PreciseRealNow + Tolerance >= realTime && (condition?.Invoke() ?? true);

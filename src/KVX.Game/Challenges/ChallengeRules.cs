@@ -39,7 +39,8 @@ public static class ChallengeRules
     public static void EnterChallengePlay()
     {
         LoadPlayerPrefs.GetTeamList();
-        (CONTROLLER.PlayModeSelected, CONTROLLER.ConfidenceVal, CONTROLLER.Overs) = (PlayModes.Challenge, 0, OversTables.Challenge());
+        CONTROLLER.PlayModeSelected = PlayModes.Challenge;
+        (CONTROLLER.ConfidenceVal, CONTROLLER.Overs) = (0, OversTables.Challenge());
     }
 
     public static void ChooseOpponent(string id, string name, string picture, int isBuddy)

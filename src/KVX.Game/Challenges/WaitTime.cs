@@ -1,7 +1,7 @@
 namespace KVX.Challenges;
 
 /// <summary>The overlay shown while a request is under way.</summary>
-public sealed class WaitTime() : WaitOverlay("Timed out... Please try again.")
+public sealed class WaitTime() : TimedWaitPage("Timed out... Please try again.")
 {
     public static WaitTime? instance => Scene.Current.Find<WaitTime>();
 

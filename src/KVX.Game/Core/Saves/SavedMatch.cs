@@ -19,10 +19,10 @@ public sealed class SavedMatch
     {
         // Every visit to the web edition brings its own sides, which no other match's save would fit.
         _ when Edition.IsWeb => $"{CONTROLLER.gameMode}-Web{CONTROLLER.faceBookGameMode}-{CONTROLLER.facebookMatchID}",
-        0 => $"{CONTROLLER.gameMode}-Quick",
-        1 => $"{CONTROLLER.gameMode}-Tournament",
-        2 when CONTROLLER.PrefabCallingType != 0 => $"CH-{CONTROLLER.ChallengeCurrentMatchid}",
-        2 => $"{CONTROLLER.gameMode}-CH-{CONTROLLER.ChallengeMyUid}",
+        PlayModes.QuickPlay => $"{CONTROLLER.gameMode}-Quick",
+        PlayModes.Tournament => $"{CONTROLLER.gameMode}-Tournament",
+        PlayModes.Challenge when CONTROLLER.PrefabCallingType != 0 => $"CH-{CONTROLLER.ChallengeCurrentMatchid}",
+        PlayModes.Challenge => $"{CONTROLLER.gameMode}-CH-{CONTROLLER.ChallengeMyUid}",
         _ => CONTROLLER.gameMode,
     };
 

@@ -6,7 +6,7 @@ public sealed partial class GameState
     /// <summary>The league in use: "KVX", "VOD" or "DEZ".</summary>
     public string gameMode = "KVX";
 
-    /// <summary>0 quick play, 1 tournament, 2 challenge.</summary>
+    /// <summary>One of the <see cref="PlayModes"/>.</summary>
     public int PlayModeSelected;
 
     /// <summary>The match lengths on offer, by <see cref="oversSelectedIndex"/>.</summary>

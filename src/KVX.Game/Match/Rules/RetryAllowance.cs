@@ -9,8 +9,8 @@ public static class RetryAllowance
 
     static string? Key => (CONTROLLER.gameMode, CONTROLLER.PlayModeSelected) switch
     {
-        ("KVX" or "VOD" or "DEZ", 0) => $"{CONTROLLER.gameMode}_QP_Retry",
-        ("KVX" or "VOD" or "DEZ", 1) => $"{CONTROLLER.gameMode}_TM_Retry",
+        ("KVX" or "VOD" or "DEZ", PlayModes.QuickPlay) => $"{CONTROLLER.gameMode}_QP_Retry",
+        ("KVX" or "VOD" or "DEZ", PlayModes.Tournament) => $"{CONTROLLER.gameMode}_TM_Retry",
         _ => null,
     };
 

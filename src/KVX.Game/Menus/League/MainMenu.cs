@@ -122,14 +122,14 @@ public sealed class MainMenu() : MenuPage(KeyRank.MainMenu)
 
     void QuickPlaySelected()
     {
-        (CONTROLLER.Overs, CONTROLLER.PlayModeSelected) = (OversTables.QuickPlay(), 0);
+        (CONTROLLER.Overs, CONTROLLER.PlayModeSelected) = (OversTables.QuickPlay(), PlayModes.QuickPlay);
         if (AutoSave.Exists) rewardsWindow.Hide();
         ResumeOrSetUp(() => QuickPlay.instance?.ShowMe());
     }
 
     void TournamentSelected()
     {
-        (CONTROLLER.Overs, CONTROLLER.PlayModeSelected) = (OversTables.Tournament(), 1);
+        (CONTROLLER.Overs, CONTROLLER.PlayModeSelected) = (OversTables.Tournament(), PlayModes.Tournament);
         if (PrefKeys.TournamentPlay is { } record && !Prefs.HasKey(record)) AutoSave.DeleteFile();
         if (AutoSave.Exists) GUIModel.instance?.ContinueFromSavedMatch();
         ResumeOrSetUp(() => GUIModel.instance?.TournamentSelected());
@@ -139,7 +139,8 @@ public sealed class MainMenu() : MenuPage(KeyRank.MainMenu)
     {
         if (!CONTROLLER.isChallengeOn) return;
         HideMe();
-        (CONTROLLER.ConfidenceVal, CONTROLLER.Overs, CONTROLLER.PlayModeSelected) = (0, [.. OversTables.Challenge(), 30], 2);
+        (CONTROLLER.ConfidenceVal, CONTROLLER.Overs) = (0, [.. OversTables.Challenge(), 30]);
+        CONTROLLER.PlayModeSelected = PlayModes.Challenge;
         if (LandingPage.IsLoggedIn)
         {
             ChallengeHome.instance?.ShowMe();

@@ -1,7 +1,7 @@
 namespace KVX.Menus.Popups;
 
 /// <summary>Shown while the server is contacted or a scene is left.</summary>
-public sealed class PreloaderScreen() : WaitOverlay("Timed out.. please try again")
+public sealed class PreloaderScreen() : TimedWaitPage("Timed out.. please try again")
 {
     public static PreloaderScreen? instance => Scene.Current.Find<PreloaderScreen>();
 

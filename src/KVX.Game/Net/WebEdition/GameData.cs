@@ -19,7 +19,7 @@ public static class GameData
         WebTeams.Read(reply.Children("team"));
 
         if (Edition.Visit == WebVisit.Tournament) TakeUpTournament();
-        else (CONTROLLER.PlayModeSelected, CONTROLLER.myTeamIndex, CONTROLLER.opponentTeamIndex) = (0, 0, 1);
+        else (CONTROLLER.PlayModeSelected, CONTROLLER.myTeamIndex, CONTROLLER.opponentTeamIndex) = (PlayModes.QuickPlay, 0, 1);
         return Reply.Success;
     }
 

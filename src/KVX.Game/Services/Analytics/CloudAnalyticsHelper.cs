@@ -7,9 +7,9 @@ public sealed class CloudAnalyticsHelper : Component
 {
     static string PlayMode => CONTROLLER.PlayModeSelected switch
     {
-        0 => "quick_play",
-        1 => "tournament",
-        2 => "challenge_friend",
+        PlayModes.QuickPlay => "quick_play",
+        PlayModes.Tournament => "tournament",
+        PlayModes.Challenge => "challenge_friend",
         _ => "unknown",
     };
 

@@ -1,7 +1,7 @@
 namespace KVX.Menus.Popups;
 
 /// <summary>A spinner and a message over everything else. In challenge play it gives up in the end.</summary>
-public abstract class WaitOverlay(string timedOutText) : KeyedPage(KeyRank.WaitOverlay)
+public abstract class TimedWaitPage(string timedOutText) : KeyedPage(KeyRank.WaitOverlay)
 {
     const float PatienceSeconds = 60;
 
