@@ -88,6 +88,7 @@ public class World : IDisposable
         Enter();
         var holder = HeldBy is { IsDestroyed: false } ? HeldBy : null;
         Clock.Advance(held: holder is not null);
+        mailbox.Collect();
         Input.BeginTick();
         Pages.HandleInput();
         if (holder is null) RunScene();

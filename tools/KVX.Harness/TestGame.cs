@@ -43,7 +43,7 @@ public sealed partial class TestGame : IDisposable
 
     const string RewardsKeys = "rewards_config,local_notification_config,marketplace_config,retail_affiliate_config";
 
-    internal static readonly TimeSpan UsualReplyPatience = TimeSpan.FromSeconds(5);
+    internal static readonly TimeSpan UsualReplyPatience = TimeSpan.FromMinutes(1);
 
     static readonly TimeSpan TickSpan = TimeSpan.FromSeconds(1.0 / Clock.TicksPerSecond);
 
@@ -63,11 +63,14 @@ public sealed partial class TestGame : IDisposable
 
     public string ProfileFolder { get; } = Directory.CreateTempSubdirectory("kvx-").FullName;
 
-    /// <summary>How long a tick waits for replies from a <see cref="TestServer"/>. Set it to zero to hold one back.</summary>
+    /// <summary>How long a tick waits for replies, so that they come on the same tick on any machine. Zero holds one back.</summary>
     public TimeSpan ReplyPatience { get; set; } = UsualReplyPatience;
 
     /// <summary>Takes the place of the bare tick in each step, so that a real window can run the game.</summary>
     public Action? Ticker { get; set; }
+
+    // A game that names a server of its own in its settings plays on it in real time.
+    bool KeepsPaceWithNetwork => !options.Settings.ContainsKey("Server");
 
     /// <summary>Launches the game from its first scene.</summary>
     public static TestGame Start(int seed = 1) => new(new TestOptions { Seed = seed });
@@ -91,7 +94,7 @@ public sealed partial class TestGame : IDisposable
         for (int i = 0; i < ticks; i++)
         {
             Launch.Enter();
-            if (options.Server is not null) Launch.Service<HttpService>().AwaitReplies(ReplyPatience);
+            if (KeepsPaceWithNetwork) Launch.Service<HttpService>().AwaitReplies(ReplyPatience);
             Calendar.Advance(TickSpan);
             options.Server?.KeepUpWith(Calendar);
             if (Ticker is null) Launch.Tick();
@@ -179,12 +182,20 @@ public sealed partial class TestGame : IDisposable
                 .Build(),
         });
         LocalServices.ProvideTo(launch);
+        if (KeepsPaceWithNetwork) TakeRealTimeOutOf(launch.Service<HttpService>());
         options.Prepare?.Invoke(launch);
         if (options.Starts) launch.Start();
         // Left in the middle, the pointer would light up whatever control appears there.
         launch.Input.SendPointerMove(new Vector2(0, Canvas.Height / 2));
         launch.Tick();
         return launch;
+    }
+
+    void TakeRealTimeOutOf(HttpService http)
+    {
+        http.Timeout = UsualReplyPatience;
+        // Some systems take seconds to refuse a connection.
+        if (options.Server is null) http.Transport = (_, _) => throw new HttpRequestException("Connection refused");
     }
 
     InvalidOperationException Failure(string message) => new(

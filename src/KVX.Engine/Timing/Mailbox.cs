@@ -6,6 +6,7 @@ namespace KVX.Engine.Timing;
 sealed class Mailbox : SynchronizationContext
 {
     readonly ConcurrentQueue<Action> letters = new();
+    int due;
 
     public void Post(Action action) => letters.Enqueue(action);
 
@@ -13,10 +14,12 @@ sealed class Mailbox : SynchronizationContext
 
     public override SynchronizationContext CreateCopy() => this;
 
-    /// <summary>Runs what has arrived so far; whatever that posts waits for the next tick.</summary>
+    /// <summary>Picks what has arrived so far. Whatever comes later, however quickly, waits for the next tick.</summary>
+    public void Collect() => due = letters.Count;
+
+    /// <summary>Runs what was collected.</summary>
     public void Deliver()
     {
-        if (letters.IsEmpty) return;
-        for (int due = letters.Count; due > 0 && letters.TryDequeue(out var letter); due--) letter();
+        for (; due > 0 && letters.TryDequeue(out var letter); due--) letter();
     }
 }

@@ -52,6 +52,29 @@ public class HttpTests : WorldTest
         Assert.True(Finish(service, http => http.Get(address)).Failed);
     }
 
+    [Fact]
+    public void Even_an_instant_reply_to_a_click_waits_for_a_later_tick()
+    {
+        var http = new HttpService(World) { Transport = (_, _) => Task.FromResult(new HttpResponseMessage()) };
+        HttpCall? call = null;
+        World.Enter();
+        Scene.Spawn(new InputHandler(() =>
+        {
+            call ??= http.Get(Address);
+            http.AwaitReplies(TimeSpan.FromSeconds(30));
+        }));
+
+        while (call is null) Tick();
+        Assert.False(call.IsDone);
+        Tick();
+        Assert.True(call.IsDone);
+    }
+
+    sealed class InputHandler(Action handle) : Component
+    {
+        protected override void HandleInput() => handle();
+    }
+
     HttpCall Finish(HttpService http, Func<HttpService, HttpCall> send)
     {
         var call = send(http);

@@ -188,7 +188,7 @@ public class TournamentTests
 
     static void AssertPrize(TestGame game, int points, int caps)
     {
-        // A guest's sync, which ends in real time, folds what was earned into the balance.
+        // A guest's sync folds what was earned into the balance.
         game.FinishRequests();
         var (balance, earned, hats) = (CONTROLLER.PowerUpPoints, CONTROLLER.earnedPoints, Prefs.GetInt("caps"));
         game.Press(Key.S);

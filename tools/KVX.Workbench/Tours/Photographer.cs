@@ -1,7 +1,7 @@
 namespace KVX.Workbench.Tours;
 
-/// <summary>Saves pictures of the current world.</summary>
-sealed class Photographer(Studio studio, string folder, string only)
+/// <summary>Saves pictures of the current world, and complains of any layout fault in them.</summary>
+sealed class Photographer(Studio studio, string folder, string only, Action<string> complain)
 {
     public int Pictures { get; private set; }
 
@@ -13,7 +13,7 @@ sealed class Photographer(Studio studio, string folder, string only)
         var path = Path.Combine(folder, name + ".png");
         Studio.Save(picture, path);
         Console.WriteLine(path);
-        foreach (string fault in LayoutCheck.Faults(PageStack.Current)) Console.WriteLine($"  layout fault in {fault}");
+        foreach (string fault in LayoutCheck.Faults(PageStack.Current)) complain($"{name} has a layout fault in {fault}");
         Pictures++;
     }
 

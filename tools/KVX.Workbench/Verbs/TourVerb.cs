@@ -22,7 +22,7 @@ sealed class TourVerb : Verb
         var text = arguments.GetValue(only) ?? "";
         var directory = Directory.CreateDirectory(arguments.GetRequiredValue(folder).FullName);
         using var studio = new Studio(arguments.GetValue(height) * 16 / 9, arguments.GetValue(height));
-        var photographer = new Photographer(studio, directory.FullName, text);
+        var photographer = new Photographer(studio, directory.FullName, text, Fail);
         foreach (var tour in ToursFor(text))
         {
             try
