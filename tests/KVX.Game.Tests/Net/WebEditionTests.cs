@@ -162,7 +162,7 @@ public sealed class WebEditionTests : IDisposable
         const string Tournament = "tournamentStage tournamentPlay tournamentSixes pointsTable";
         const string Balances = "currencyPoints capValue numofwin numofloss";
         const string Earnings = "currentcapValue gameType currentcurrencyPoints achievements settings tournamentWonCount token";
-        using var game = TestGame.OnTheWeb(server, WebVisit.QuickMatch).ReachWebSettings();
+        using var game = TestGame.OnTheWeb(server, WebVisit.QuickMatch).ReachWebSettings().FinishRequests();
         var (client, sent) = (PHPIntegrator.instance!, "");
         Http.Transport = async (request, cancel) =>
         {
