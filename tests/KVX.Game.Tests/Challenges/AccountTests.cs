@@ -2,6 +2,7 @@ using KVX.Art.Emblems;
 using KVX.Challenges;
 using KVX.Harness;
 using KVX.Menus;
+using KVX.Net.Accounts;
 using KVX.StandIns.Machine;
 using KVX.Store;
 
@@ -140,6 +141,20 @@ public sealed class AccountTests : IDisposable
         game.SubmitRegistration("Asha").StepUntilSeen("password was not sent");
 
         Assert.Empty(network.FormsOf("emailregister"));
+    }
+
+    [Fact]
+    public void A_stored_store_profile_logs_in_without_a_password()
+    {
+        using var social = new TestServer(("Promotions", false), ("TrustSocialSignIn", true));
+        using var game = social.NewGame().PassStartup();
+        Prefs.SetString("gid", "77");
+        Prefs.SetString("gname", "Asha");
+
+        LoginRequests.googlePlayLoginApi();
+
+        Assert.Equal("Asha", game.FinishRequests().Launch.State.ChallengeLoginData.UserName);
+        Assert.False(game.Shows<ErrorMsg>() || game.Shows<PreloaderScreen>());
     }
 
     [Theory]

@@ -1,6 +1,6 @@
-using KVX.Harness;
 using KVX.Community;
 using KVX.Community.Chat;
+using KVX.Harness;
 using KVX.Menus;
 
 namespace KVX.Game.Tests.Community;
@@ -26,6 +26,17 @@ public sealed class ShoutBoardTests : IDisposable
     [InlineData(172_799, "1 Day ago")]
     [InlineData(172_800, "2 Days ago")]
     public void An_age_is_its_largest_unit(long seconds, string text) => Assert.Equal(text, Durations.Age(seconds));
+
+    [Fact]
+    public void A_guest_logs_in_from_the_board_and_comes_back_to_it()
+    {
+        server.Register("Ben");
+        using var game = server.NewGame().PassStartup().Ask("Shout board").Click("Login");
+
+        game.Fill("Your email id", "ben@example.com").Ask("Submit").SubmitPassword().StepSeconds(3);
+
+        Assert.True(game.Shout("Howzat").Sees("Howzat") && game.CanClick("Send"));
+    }
 
     [Fact]
     public void Two_players_chat_become_buddies_and_one_is_reported()

@@ -1,5 +1,6 @@
 using KVX.Gangs;
 using KVX.Gangs.Campaigns;
+using KVX.Gangs.Client;
 using KVX.Gangs.Pages;
 using KVX.Harness;
 using KVX.Net.Sync;
@@ -173,6 +174,34 @@ public sealed class GangTests : IDisposable
         game.Click("Join").FinishRequests().Click("No").Click("Join").FinishRequests().Click("Yes").FinishRequests();
         game.OpenGangTab("Gang members");
         Assert.Equal((true, false), (game.Sees("Dilnoza"), game.Sees("Ben")));
+    }
+
+    [Fact]
+    public void The_stand_alone_form_checks_the_address_and_invites()
+    {
+        server.Register("Ben");
+        using var game = server.NewGame().PassStartup().Register("Asha");
+        GangInvitation.EmailGangResponse(0);
+        game.StepUntilSeen("couldn't find any opponent").Click("OK").Settle();
+
+        GangInvitation.EmailGangResponse(1);
+        game.Settle().Fill("Your friend's email id", "ben@example").Click("Submit").StepUntilSeen("valid email ID");
+        game.Click("OK").Settle().Fill("Your friend's email id", "ben @example.com").Ask("Submit");
+
+        Assert.True(game.Sees("sent successfully!"));
+    }
+
+    [Fact]
+    public void Syncing_the_career_adopts_the_stored_counts_even_where_they_are_lower()
+    {
+        using var game = TestGame.InMenu();
+        CareerCopy.SyncpointAndStatistics();
+        StoredCounters.BattingPowerUps.Parse("1|2|3|4");
+        CONTROLLER.earnedPoints = 70;
+
+        CareerCopy.SyncpointAndStatistics();
+
+        Assert.Equal(("0|0|0|0", 70), (StoredCounters.BattingPowerUps.Text, Prefs.GetInt("earnedPts")));
     }
 
     static TestGame Relaunch(TestGame game) => game.Restart().PassStartup().FinishRequests().StepSeconds(3);

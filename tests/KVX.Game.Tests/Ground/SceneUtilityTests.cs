@@ -25,6 +25,23 @@ public class SceneUtilityTests
         Assert.True(effect.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_widget_is_placed_over_an_object_and_follows_it_only_if_asked(bool follows)
+    {
+        using var game = TestGame.Empty();
+        var (camera, label) = (Scene.Spawn(new Camera()), Text("Keeper"));
+        var keeper = new SceneObject("Keeper") { Position = new(1, 0, 10) };
+        Scene.Spawn(new UISyncWithGameObject(camera, label, keeper) { ContinuousUpdate = follows });
+        game.Step();
+
+        keeper.Position = new(-1, 0, 10);
+        game.Step();
+
+        Assert.Equal(follows ? -1 : 1, Math.Sign(label.Offset.X));
+    }
+
     [Fact]
     public void The_tracking_camera_keeps_the_opener_in_the_middle_of_its_picture()
     {

@@ -124,6 +124,20 @@ public sealed class NotificationLayerTests : IDisposable
         Assert.Equal("?a=1&b=x%26c%3D2", query);
     }
 
+    [Fact]
+    public void Cancelling_everything_leaves_nothing_for_the_device_to_deliver()
+    {
+        var layer = Layer(OperatingMode.Queue);
+        layer.Local.ScheduleNotification(In(300));
+        game.SetFocus(false).SetFocus(true);
+        layer.Local.ScheduleNotification(In(600));
+
+        layer.Local.CancelAllNotifications();
+        game.SetFocus(false);
+
+        Assert.Equal((0, 0), (layer.Local.PendingNotifications().Count, Centre.Scheduled.Count));
+    }
+
     static NotificationsManager Layer(OperatingMode mode) => Scene.Spawn(new NotificationsManager(mode) { Permission = true });
 
     static NotificationRequest In(int seconds) => new("%GAME_NAME%", "Come back", LocalTime.Now.AddSeconds(seconds));

@@ -1,8 +1,9 @@
 using KVX.Harness;
+using KVX.Harness.Play;
 using KVX.Match;
+using KVX.Match.Results;
 using KVX.Menus;
 using KVX.Screens;
-using KVX.Harness.Play;
 using KVX.StandIns.Purchases;
 using KVX.Store;
 
@@ -72,6 +73,27 @@ public class ShopTests
         Dismiss(match.Game.Click("Purchase")).PlayBalls(1);
 
         Assert.Equal(owned, StoredCounters.BowlingPowerUps.Text);
+    }
+
+    [Fact]
+    public void Leaving_the_shop_for_a_running_match_shows_what_is_owned_and_play_goes_on()
+    {
+        using var game = TestGame.InMatchFor("Astro Bat").PlayBalls(1);
+        Scene.Spawn<ShowPowerUpPage>();
+
+        game.Settle().Click("Purchase").StepUntilShown<PowerUpPage>().Press(Key.Escape).StepUntilShown<ShowPowerUpPage>();
+        game.Settle().Click("Continue").StepUntilShown<BattingScoreCard>().PlayBalls(2);
+    }
+
+    [Fact]
+    public void The_earnings_page_leads_to_the_points_store_and_is_back_after_an_error_there()
+    {
+        using var game = TestGame.InQuickMatch(overs: 3, seed: 7).PlayToTheResult();
+        game.Settle().Click("Earnings").Settle().Click("Get more points").StepUntilShown<PurchasePage>();
+
+        game.Get<PurchasePage>().ProductsFailed("The store is closed.");
+
+        Assert.True(Dismiss(game.StepUntilSeen("The store is closed.")).Shows<MatchEarnings>());
     }
 
     [Theory]

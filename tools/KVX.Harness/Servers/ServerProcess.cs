@@ -1,10 +1,10 @@
 using System.Diagnostics;
 using KVX.Server.Hosting;
 
-namespace KVX.Workbench.Load;
+namespace KVX.Harness;
 
 /// <summary>The stand-alone server in a process of its own, on a free port and throw-away data.</summary>
-sealed class ServerProcess : IDisposable
+public sealed class ServerProcess : IDisposable
 {
     const string Listening = "Now listening on: ";
 

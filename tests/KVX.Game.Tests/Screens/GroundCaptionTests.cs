@@ -1,0 +1,32 @@
+using KVX.Ground.Cameras;
+using KVX.Harness;
+using KVX.Screens;
+
+namespace KVX.Game.Tests.Screens;
+
+public class GroundCaptionTests
+{
+    [Fact]
+    public void The_captions_that_no_ball_calls_for_tell_the_state_of_the_match_and_fit()
+    {
+        using var game = TestGame.InQuickMatch(overs: 3, seed: 7, userBatsFirst: true).PlayBalls(3);
+        var (board, side) = (game.Get<OnGroundText>(), CONTROLLER.BattingTeam);
+
+        Says(board.showText, $"{side.teamName.ToUpperInvariant()} HAS WON THE TOSS AND DECIDED TO BAT FIRST.");
+        Says(() => board.inGameText(InningsCaption.Score), $"{side.currentMatchScores}/{side.currentMatchWickets} in ");
+        Says(() => board.inGameText(InningsCaption.ThisOver), "THIS OVER");
+        Says(() => board.batsmanBowlerText(PlayerCaption.BowlerToBatsman), $"{CONTROLLER.Bowler.ScoreboardName} to ");
+        Says(board.wagonWheelText, "4's: ");
+        Says(() => { for (int draw = 0; draw < 50; draw++) BallCaptions.showGroundText(); }, "Current Run Rate");
+
+        game.PlayUntil(() => CONTROLLER.currentInnings == 1).PlayBalls(1);
+        Says(board.showText, $"{CONTROLLER.BattingTeam.teamName.ToUpperInvariant()} NEED {side.currentMatchScores + 1}\n");
+
+        void Says(Action show, string words)
+        {
+            show();
+            Assert.Contains(words, board.TitleLine + board.BodyLine);
+            Assert.Empty(game.LayoutFaults);
+        }
+    }
+}
