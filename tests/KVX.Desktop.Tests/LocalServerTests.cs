@@ -1,8 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
-using KVX.Desktop.Hosting;
 using KVX.Engine.Web;
-using KVX.Harness;
 
 namespace KVX.Desktop.Tests;
 

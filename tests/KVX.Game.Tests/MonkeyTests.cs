@@ -1,7 +1,6 @@
 using KVX.Harness;
 using KVX.Harness.Monkeys;
 using KVX.Menus;
-using KVX.Menus.Popups;
 
 namespace KVX.Game.Tests;
 

@@ -1,4 +1,3 @@
-using KVX.Engine.Rendering;
 using SkiaSharp;
 
 namespace KVX.Art.Pictures;

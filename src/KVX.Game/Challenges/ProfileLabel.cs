@@ -1,4 +1,3 @@
-using System.Numerics;
 using KVX.Art.Actors;
 using KVX.Art.Rig;
 

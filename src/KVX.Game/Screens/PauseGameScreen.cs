@@ -1,6 +1,5 @@
 using KVX.Match;
 using KVX.Menus;
-using KVX.Platform;
 using KVX.Store;
 
 namespace KVX.Screens;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace KVX.Setup;
 
 /// <summary>A gold coin with an emblem on each face, which flies up, turns over and over, and lands.</summary>

@@ -1,6 +1,5 @@
 using KVX.Harness;
 using KVX.Community.Sharing;
-using KVX.Screens;
 using KVX.Store;
 
 namespace KVX.Game.Tests.Community;

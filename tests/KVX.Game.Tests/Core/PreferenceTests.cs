@@ -1,4 +1,3 @@
-using KVX.Art.Theme;
 using KVX.Harness;
 
 namespace KVX.Game.Tests.Core;

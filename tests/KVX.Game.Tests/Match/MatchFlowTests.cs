@@ -1,6 +1,5 @@
 using KVX.Community;
 using KVX.Core.Events;
-using KVX.Engine.Timing;
 using KVX.Ground;
 using KVX.Ground.Delivery;
 using KVX.Harness;
@@ -8,7 +7,6 @@ using KVX.Harness.Play;
 using KVX.Match;
 using KVX.Match.Play;
 using KVX.Match.Rules;
-using KVX.Menus.Popups;
 using static KVX.Ground.BallReport;
 using static KVX.Harness.TestMatch;
 

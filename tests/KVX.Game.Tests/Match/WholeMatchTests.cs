@@ -1,4 +1,3 @@
-using KVX.Engine.Timing;
 using KVX.Ground;
 using KVX.Harness;
 using KVX.Harness.Play;

@@ -2,9 +2,6 @@ using KVX.Harness;
 using KVX.Menus;
 using KVX.Screens;
 using KVX.Setup;
-using KVX.Setup.Tournaments;
-using KVX.Setup.Tournaments.Clubs;
-using KVX.Setup.Tournaments.Nations;
 
 namespace KVX.Game.Tests.Menus;
 

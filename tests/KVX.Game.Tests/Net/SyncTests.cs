@@ -1,7 +1,6 @@
 using KVX.Harness;
 using KVX.Net;
 using KVX.Net.Sync;
-using KVX.Screens;
 using KVX.Store;
 using static KVX.Harness.FormClient;
 

@@ -5,7 +5,6 @@ using KVX.Match.Results;
 using KVX.Menus;
 using KVX.Net;
 using KVX.Net.WebEdition;
-using KVX.Screens;
 using KVX.Setup;
 using KVX.Setup.Tournaments;
 using KVX.Setup.Tournaments.Clubs;

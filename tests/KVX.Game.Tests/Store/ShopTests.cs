@@ -1,6 +1,5 @@
 using KVX.Harness;
 using KVX.Harness.Play;
-using KVX.Match;
 using KVX.Match.Results;
 using KVX.Menus;
 using KVX.Screens;

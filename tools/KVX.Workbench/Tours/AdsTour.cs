@@ -1,4 +1,3 @@
-using KVX.Harness;
 using KVX.Store;
 
 namespace KVX.Workbench.Tours;

@@ -1,7 +1,4 @@
 using KVX.Challenges;
-using KVX.Core.Records;
-using KVX.Harness;
-using static KVX.Core.Hubs;
 
 namespace KVX.Workbench.Tours;
 

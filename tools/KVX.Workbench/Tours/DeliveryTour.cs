@@ -1,6 +1,5 @@
 using KVX.Ground;
 using KVX.Ground.Delivery;
-using KVX.Harness;
 
 namespace KVX.Workbench.Tours;
 

@@ -1,7 +1,6 @@
 using KVX.Ground;
 using KVX.Ground.Delivery;
 using KVX.Ground.Fielding;
-using KVX.Harness;
 
 namespace KVX.Workbench.Tours;
 

@@ -1,6 +1,4 @@
-using KVX.Harness;
 using KVX.Menus;
-using static KVX.Core.Hubs;
 
 namespace KVX.Workbench.Tours;
 

@@ -2,7 +2,6 @@ using KVX.Art.Actors;
 using KVX.Art.Clips.Bowling;
 using KVX.Art.Clips.CutScenes;
 using KVX.Art.Clips.Wickets;
-using KVX.Art.Equipment;
 using KVX.Art.Grounds;
 using KVX.Art.Kits;
 using KVX.Art.Rig;

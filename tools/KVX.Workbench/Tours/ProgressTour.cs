@@ -1,10 +1,5 @@
-using KVX.Core.Preferences;
-using KVX.Harness;
 using KVX.Menus;
 using KVX.Progress;
-using static KVX.Art.Theme.Displays;
-using static KVX.Art.Theme.Layouts;
-using static KVX.Core.Hubs;
 
 namespace KVX.Workbench.Tours;
 

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using KVX.Harness;
 using KVX.Menus;
 using KVX.Services.Affiliates;
 using KVX.Services.MobileNotifications;

@@ -1,7 +1,5 @@
-using KVX.Harness;
 using KVX.Menus;
 using KVX.Store;
-using static KVX.Core.Hubs;
 
 namespace KVX.Workbench.Tours;
 

@@ -1,5 +1,3 @@
-using KVX.Harness;
-
 namespace KVX.Workbench.Tours;
 
 /// <summary>What a player sees on launching with a damaged profile.</summary>

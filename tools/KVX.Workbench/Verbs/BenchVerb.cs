@@ -3,7 +3,6 @@ using System.Diagnostics;
 using KVX.Core.Startup;
 using KVX.Harness.Play;
 using KVX.Match;
-using KVX.Match.Play;
 using KVX.Menus;
 using KVX.Workbench.Bench;
 

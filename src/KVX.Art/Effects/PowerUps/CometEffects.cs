@@ -1,5 +1,4 @@
 using KVX.Art.Effects.Behaviours;
-using KVX.Art.Painting;
 using static KVX.Art.Effects.PowerUps.EffectParts;
 using static KVX.Art.Effects.PowerUps.MagicEffects;
 

@@ -1,5 +1,4 @@
 using KVX.Art.Grounds;
-using KVX.Art.Modelling;
 using KVX.Art.Painting;
 
 namespace KVX.Art.Effects.PowerUps;

@@ -1,4 +1,3 @@
-using KVX.Art.Modelling;
 using static KVX.Art.Effects.PowerUps.EffectParts;
 
 namespace KVX.Art.Effects.PowerUps;

@@ -1,6 +1,5 @@
 using KVX.Art.Effects.Behaviours;
 using KVX.Art.Grounds;
-using KVX.Art.Modelling;
 using static KVX.Art.Effects.PowerUps.EffectParts;
 
 namespace KVX.Art.Effects.PowerUps;

@@ -1,4 +1,3 @@
-using KVX.Art.Effects.Behaviours;
 using KVX.Art.Painting;
 using static KVX.Art.Effects.PowerUps.EffectParts;
 using static KVX.Art.Effects.PowerUps.MagicEffects;

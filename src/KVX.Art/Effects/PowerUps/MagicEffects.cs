@@ -1,5 +1,3 @@
-using KVX.Art.Effects.Behaviours;
-using KVX.Art.Painting;
 using static KVX.Art.Effects.PowerUps.EffectParts;
 
 namespace KVX.Art.Effects.PowerUps;

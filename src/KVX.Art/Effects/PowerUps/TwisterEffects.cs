@@ -1,5 +1,4 @@
 using KVX.Art.Grounds;
-using KVX.Art.Modelling;
 using static KVX.Art.Effects.PowerUps.EffectParts;
 
 namespace KVX.Art.Effects.PowerUps;

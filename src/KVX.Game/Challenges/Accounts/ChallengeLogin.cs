@@ -1,4 +1,3 @@
-using KVX.Gangs;
 using KVX.Gangs.Campaigns;
 using KVX.Gangs.Client;
 using KVX.Menus;

@@ -1,7 +1,6 @@
 using KVX.Core.Startup;
 using KVX.Net;
 using KVX.Net.Xml;
-using KVX.Screens;
 using KVX.Store;
 
 namespace KVX.Community.Promotions;

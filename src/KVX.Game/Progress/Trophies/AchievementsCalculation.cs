@@ -1,4 +1,3 @@
-using KVX.Screens;
 using KVX.Store;
 using static KVX.Progress.TrophyEvent;
 

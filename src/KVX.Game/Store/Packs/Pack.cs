@@ -1,5 +1,4 @@
 using System.Collections.Immutable;
-using KVX.Screens;
 
 namespace KVX.Store;
 

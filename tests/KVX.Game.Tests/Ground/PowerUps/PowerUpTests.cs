@@ -1,7 +1,6 @@
 using KVX.Harness;
 using KVX.Engine.Audio;
 using KVX.Ground;
-using KVX.Ground.Delivery;
 using KVX.Ground.PowerUps;
 using KVX.Harness.Play;
 using KVX.Harness.Soaks;

@@ -1,4 +1,3 @@
-using KVX.Art.Theme;
 using KVX.Match;
 
 namespace KVX.Ground.Delivery;

@@ -1,4 +1,3 @@
-using KVX.Art.Theme;
 using static KVX.Ground.Delivery.BowlingControls;
 
 namespace KVX.Ground.Delivery;

@@ -1,5 +1,3 @@
-using KVX.Art.Theme;
-
 namespace KVX.Ground.Delivery;
 
 /// <summary>Counts 3, 2, 1 in real seconds before a paused delivery goes on.</summary>

@@ -1,5 +1,4 @@
 using KVX.Core.Teams;
-using KVX.Screens;
 using KVX.Store;
 using static KVX.Setup.Tournaments.Clubs.PlayOffDetails;
 

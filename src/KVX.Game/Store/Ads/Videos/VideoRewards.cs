@@ -1,9 +1,7 @@
 using System.Globalization;
-using KVX.Art.Theme;
 using KVX.Core.Timers;
 using KVX.Ground;
 using KVX.Match;
-using KVX.Menus.Popups;
 using KVX.Net;
 using KVX.Screens;
 using KVX.Services;
