@@ -14,7 +14,6 @@ public static class CricketBall
     });
 
     public static readonly Material White = Leather(Colour.White, Colour.Hex(0x2E6B45));
-    public static readonly Material Red = Leather(Colour.Hex(0xD01E2C), Colour.Hex(0xFBEFD9));
 
     /// <summary>It glows a little, so that its shaded side can still be followed.</summary>
     public static Material Leather(Colour hide, Colour thread) => new()

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using KVX.Protocol;
+using KVX.Services;
 
 namespace KVX.Net.Sync;
 
@@ -28,23 +29,13 @@ sealed record PointsUpload(string UserId, ScrambledAmount? Balance, ScrambledAmo
 {
     const string Key = "unansweredpts";
 
-    static readonly JsonSerializerOptions Strict =
-        new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
-
     public static bool IsStored => Prefs.HasKey(Key);
 
     public static PointsUpload? Load()
     {
-        try
-        {
-            var upload = IsStored ? JsonSerializer.Deserialize<PointsUpload>(Prefs.GetString(Key), Strict) : null;
-            return upload is not null && upload.Earned.IsReadable() && upload.Spent.IsReadable() ? upload : null;
-        }
-        catch (JsonException)
-        {
-            Log.LogWarning("The unanswered points sync is damaged, so its amounts go in a new one.");
-            return null;
-        }
+        var upload = JsonText.Read<PointsUpload>(
+            Prefs.GetString(Key), "The unanswered points sync is damaged, so its amounts go in a new one. ");
+        return upload is not null && upload.Earned.IsReadable() && upload.Spent.IsReadable() ? upload : null;
     }
 
     public static void Forget() => Prefs.DeleteKey(Key);
