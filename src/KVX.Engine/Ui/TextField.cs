@@ -49,7 +49,12 @@ public sealed class TextField(TextStyle style) : Control(Flow.Stack, [])
     public TextField OnSubmit(Action submitted) => this.With(_ => Submitted += submitted);
 
     /// <summary>Takes the keyboard. Its page must be shown.</summary>
-    public void Focus() => Host?.Keyboard.Focused = this;
+    public void Focus()
+    {
+        // A binding may be about to reveal the field, and one that is still hidden would lose the focus at once.
+        Host?.Layout();
+        Host?.Keyboard.Focused = this;
+    }
 
     public void Blur()
     {

@@ -32,12 +32,12 @@ public sealed class Tutorial : Page
 
     static Box PositionHint() => Hint(
         "gesture-swipe-horizontal", "Take your position",
-        Line([Word("Drag sideways, or press"), .. Keys("arrow-left", "arrow-right")]));
+        Line([Word("Line up with the marker: drag, or"), .. Keys("arrow-left", "arrow-right")]));
 
     static Box ShotHint(string title) => Hint(
         "gesture-swipe", title,
         Word($"{InGold("Once it is bowled")}, swipe where you want to hit,"),
-        Line([Word("or hold"), .. AllArrows(), Word("and press"), KeyHint("S"), Word("as it lands")]),
+        Line([Word("or hold"), .. AllArrows(), Word("and press"), KeyHint("S"), Word("at halfway")]),
         Word("Down drives straight. Up only blocks."));
 
     static Box BowlingHint() => Hint(

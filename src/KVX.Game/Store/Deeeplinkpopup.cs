@@ -26,9 +26,12 @@ public sealed class Deeeplinkpopup(Promotion promotion) : KeyedPage(KeyRank.Deee
 
     protected override void OnCreate()
     {
-        BackKeyEnable = CONTROLLER.isDeepLinkShown = true;
-        Show();
+        CONTROLLER.isDeepLinkShown = true;
         LoadImage(promotion.url);
+
+        // A sign-up's message comes at the same moment, and is read first.
+        if (PopupPage.instance is null) Present();
+        else After(Wait.Until(static () => PopupPage.instance is null), Present);
     }
 
     protected override Widget Build()
@@ -40,6 +43,12 @@ public sealed class Deeeplinkpopup(Promotion promotion) : KeyedPage(KeyRank.Deee
             .Sized(560, 315).Background(Palette.PurpleTile, Palette.ControlRadius);
         return Popup(Heading("Special offer"), banner, PrimaryButton(BuyText, OnClickBuyButton, "cart"))
             .PanelSize(624).Closable(HideMe);
+    }
+
+    void Present()
+    {
+        BackKeyEnable = true;
+        Show();
     }
 
     void OnClickBuyButton()

@@ -16,6 +16,16 @@ public sealed class AccountTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
+    [Theory]
+    [InlineData("Login")]
+    [InlineData("Register")]
+    public void A_form_takes_typing_as_soon_as_it_opens(string form)
+    {
+        using var game = server.NewGame().PassStartup().Click("LOGIN").Click(form).Step(2).Type(Address);
+
+        Assert.Single(game.Clickables.OfType<TextField>(), field => field.Text == Address);
+    }
+
     [Fact]
     public void An_account_lives_its_whole_life_through_the_pages()
     {

@@ -118,6 +118,15 @@ public sealed class PromotionTests : IDisposable
         Assert.Same(Sponsors.Boundary, boards.TopAdBanner.Picture);
     }
 
+    [Fact]
+    public void The_offer_waits_until_the_sign_up_message_has_been_read()
+    {
+        using var game = TakeTheGift(server.NewGame()).SubmitRegistration("Asha").StepUntilSeen("tossed up").FinishRequests();
+        Assert.False(game.Shows<Deeeplinkpopup>());
+
+        game.Click("OK").StepUntilShown<Deeeplinkpopup>();
+    }
+
     static TestGame TakeTheGift(TestGame game) => game.PassStartup().StepUntilSeen("welcomes you").Click("OK").FinishRequests();
 
     static List<string> Opened(TestGame game) =>
