@@ -45,7 +45,7 @@ public static class Controls
                 Flow.Stack,
                 face.At(Anchor.Centre),
                 key is null ? null : KeyHint(key).Background(Palette.Night).At(Anchor.BottomRight, 2, -1))
-            .Sized(size).Background(Palette.Night with { A = 0.82f }, Corners.Round).Border(Palette.Gold, 2.5f).Tint(Palette.Gold)
+            .Sized(size).Background(Palette.Night with { A = 0.95f }, Corners.Round).Border(Palette.Gold, 2.5f).Tint(Palette.Gold)
             .OnClick(click);
 
     /// <summary>A big gradient tile of a menu. Tiles in a row share its width.</summary>

@@ -3,7 +3,7 @@ namespace KVX.Screens;
 /// <summary>The hints of an innings' first balls, one at a time. Each names the mouse's way and the keys'.</summary>
 public sealed class Tutorial : Page
 {
-    const float Width = 284, Left = 20, AboveTheButtons = 208, AboveTheMeters = 306;
+    const float Width = 292, Left = 20, AboveTheButtons = 208, AboveTheMeters = 306;
 
     // The ball takes under a second to arrive, so the shot's hint is shown ahead, in the place where it will be.
     readonly Box posHolder = Column(PositionHint(), ShotHint("Then your shot")).Gap(4)

@@ -165,6 +165,18 @@ public class MatchFlowTests
     }
 
     [Fact]
+    public void A_waiting_meter_says_what_it_wants_after_the_first_balls_too()
+    {
+        using var match = new TestMatch(userBatsFirst: false);
+        var game = match.Dictate(1, 1, 1, 1).ToNextBall().Game.StepUntilSeen("set the pace");
+        CONTROLLER.BowlerType = 1;
+        Assert.False(game.Sees("The red zone"));
+
+        Assert.True(game.Press(Key.S).Step(2).Sees("set the turn"));
+        Assert.False(game.Press(Key.S).Step(2).Sees("Click or press S"));
+    }
+
+    [Fact]
     public void Escape_on_the_tick_that_a_no_ball_offer_opens_does_not_pause_under_it()
     {
         using var match = new TestMatch(userBatsFirst: false).ToNextBall();
