@@ -31,6 +31,9 @@ public sealed record TestOptions
     public DateTimeOffset Date { get; init; } = new(2026, 3, 14, 10, 0, 0, TimeSpan.Zero);
 
     public ILogger? Log { get; init; }
+
+    /// <summary>A profile that outlasts the game, in place of a throw-away one.</summary>
+    public string? ProfileFolder { get; init; }
 }
 
 /// <summary>The whole game without a window, on a throw-away profile and a calendar that moves with its ticks.</summary>
@@ -52,6 +55,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame(TestOptions? options = null)
     {
         this.options = options ?? new TestOptions();
+        ProfileFolder = this.options.ProfileFolder ?? Directory.CreateTempSubdirectory("kvx-").FullName;
         Calendar = new FakeTimeProvider(this.options.Date);
         Launch = NewLaunch();
     }
@@ -61,7 +65,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Advance it to let hours or days pass at once.</summary>
     public FakeTimeProvider Calendar { get; }
 
-    public string ProfileFolder { get; } = Directory.CreateTempSubdirectory("kvx-").FullName;
+    public string ProfileFolder { get; }
 
     /// <summary>How long a tick waits for replies, so that they come on the same tick on any machine. Zero holds one back.</summary>
     public TimeSpan ReplyPatience { get; set; } = UsualReplyPatience;
@@ -164,7 +168,7 @@ public sealed partial class TestGame : IDisposable
     public void Dispose()
     {
         Launch.Dispose();
-        if (Directory.Exists(ProfileFolder)) Directory.Delete(ProfileFolder, recursive: true);
+        if (options.ProfileFolder is null && Directory.Exists(ProfileFolder)) Directory.Delete(ProfileFolder, recursive: true);
     }
 
     Launch NewLaunch()

@@ -56,6 +56,8 @@ static class GameHost
         finally
         {
             launch.Dispose();
+            if (launch.Prefs.WriteFailure is { } failure)
+                Console.Error.WriteLine($"KVX Cricket could not save your latest progress. {failure.Message}");
         }
     }
 

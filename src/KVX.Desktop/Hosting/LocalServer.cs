@@ -10,7 +10,7 @@ namespace KVX.Desktop.Hosting;
 /// <remarks>A second game on the machine uses the first one's server, and takes over when that game ends.</remarks>
 sealed class LocalServer : IDisposable
 {
-    const float NoticeSeconds = 8;
+    const float NoticeSeconds = 8, SecondsBetweenWarnings = 60;
     static readonly TimeSpan WatchInterval = TimeSpan.FromSeconds(1);
 
     readonly Launch launch;
@@ -18,6 +18,7 @@ sealed class LocalServer : IDisposable
     readonly CancellationTokenSource closing = new();
     readonly TaskCompletionSource settled = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly Task<CommunityServer?> own;
+    float nextWarning;
 
     internal LocalServer(Launch launch)
     {
@@ -56,7 +57,9 @@ sealed class LocalServer : IDisposable
                 }
                 try
                 {
-                    return await CommunityServer.StartAsync(Address, launch.Configuration, TimeProvider.System, launch.Log);
+                    var server = await CommunityServer.StartAsync(Address, launch.Configuration, TimeProvider.System, launch.Log);
+                    server.SaveFailed += () => launch.Post(WarnOfTheDisk);
+                    return server;
                 }
                 catch (ServerStartException failure)
                 {
@@ -89,6 +92,13 @@ sealed class LocalServer : IDisposable
             closing.Token.ThrowIfCancellationRequested();
             return false;
         }
+    }
+
+    void WarnOfTheDisk()
+    {
+        if (launch.Clock.RealNow < nextWarning) return;
+        nextWarning = launch.Clock.RealNow + SecondsBetweenWarnings;
+        Toast.Say("The community server could not save. Is the disk full or read-only?", NoticeSeconds);
     }
 
     void Report(ServerStartException failure)

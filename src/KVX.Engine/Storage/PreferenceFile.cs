@@ -12,18 +12,24 @@ sealed class PreferenceFile : IDisposable
 
     public PreferenceFile(string folder)
     {
-        Directory.CreateDirectory(folder);
         path = Path.Combine(folder, "preferences.json");
-        var lockPath = Path.Combine(folder, "profile.lock");
         try
         {
-            profileLock = OpenOwnerOnly(lockPath, FileMode.OpenOrCreate);
+            Directory.CreateDirectory(folder);
+            profileLock = OpenOwnerOnly(Path.Combine(folder, "profile.lock"), FileMode.OpenOrCreate);
         }
-        catch (IOException error) when (File.Exists(lockPath))
+        catch (IOException error) when (error.HResult == SharingViolation)
         {
             throw new ProfileInUseException(folder, error);
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"The profile in {folder} cannot be written. Is it read-only, or the disk full?", error);
+        }
     }
+
+    // ERROR_SHARING_VIOLATION on Windows, and EWOULDBLOCK elsewhere.
+    static int SharingViolation => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     string LastGoodPath => path + ".bak";
 

@@ -29,6 +29,9 @@ sealed class CookieJar
         }
     }
 
+    /// <summary>Raised off the game's thread.</summary>
+    public event Action<Exception>? SaveFailed;
+
     public void AddTo(HttpRequestMessage request)
     {
         if (cookies.GetCookieHeader(request.RequestUri!) is { Length: > 0 } header) request.Headers.Add("Cookie", header);
@@ -38,7 +41,15 @@ sealed class CookieJar
     {
         if (!response.Headers.TryGetValues("Set-Cookie", out var headers)) return;
         foreach (string header in headers) Take(header, address);
-        if (file is not null) Save(file);
+        try
+        {
+            if (file is not null) Save(file);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The server has acted, so its reply stands. The cookies last until the launch ends.
+            SaveFailed?.Invoke(failure);
+        }
     }
 
     void Take(string header, Uri address)

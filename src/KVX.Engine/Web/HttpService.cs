@@ -16,6 +16,13 @@ public sealed class HttpService(World world, string? cookieFile = null) : IDispo
     readonly CancellationTokenSource closing = new();
     readonly List<Task> travelling = [];
 
+    /// <summary>The cookies could not be written to their file. Raised off the game's thread.</summary>
+    public event Action<Exception> CookiesNotSaved
+    {
+        add => cookies.SaveFailed += value;
+        remove => cookies.SaveFailed -= value;
+    }
+
     public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(20);
 
     public int LargestReply { get; set; } = 8 << 20;

@@ -10,7 +10,14 @@ sealed class Outbox(ServerSettings settings)
     {
         var date = DateTimeOffset.FromUnixTimeSeconds(call.Now);
         string mail = $"To: {to}\nSubject: {subject}\nDate: {date:r}\nContent-Type: text/plain; charset=utf-8\n\n{body}\n";
-        string file = Path.Combine(Directory.CreateDirectory(settings.OutboxFolder).FullName, $"{DateTime.UtcNow.Ticks}.eml");
-        File.WriteAllText(file, mail);
+        try
+        {
+            Directory.CreateDirectory(settings.OutboxFolder);
+            File.WriteAllText(Path.Combine(settings.OutboxFolder, $"{DateTime.UtcNow.Ticks}.eml"), mail);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new DataNotSavedException(settings.OutboxFolder, failure);
+        }
     }
 }

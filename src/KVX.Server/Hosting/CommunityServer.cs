@@ -24,7 +24,14 @@ public sealed class CommunityServer : IAsyncDisposable
     readonly WebApplication app;
     readonly Database database;
 
-    CommunityServer(WebApplication app, Database database) => (this.app, this.database) = (app, database);
+    CommunityServer(WebApplication app, Database database, StorageGuard guard)
+    {
+        (this.app, this.database) = (app, database);
+        guard.Failed += () => SaveFailed?.Invoke();
+    }
+
+    /// <summary>A request was refused because the disk is full or read-only. Raised on that request's thread.</summary>
+    public event Action? SaveFailed;
 
     /// <summary>Where it listens, with the port that it was given if it asked for port 0.</summary>
     public string Address => app.Urls.First();
@@ -51,12 +58,14 @@ public sealed class CommunityServer : IAsyncDisposable
             var settings = configuration.GetSection(ServerSettings.Section).Get<ServerSettings>() ?? new();
             var scrambler = new Scrambler(
                 configuration.GetSection("Scrambler").Get<ScramblerSettings>() ?? new(), Random.Shared.Next);
-            database = new Database(settings.DataFolder);
+            database = OpenDatabase(settings.DataFolder);
+            var guard = new StorageGuard(settings.DataFolder, app.Logger);
+            app.Use(guard.Handle);
             var routes = new Routes(app, database, clock);
             foreach (var feature in Features.All(settings, scrambler)) feature.Map(routes);
             if (configuration["STORE"] == GameScript.WebStore) new GameScript(settings).Map(routes);
             await app.StartAsync();
-            return new CommunityServer(app, database);
+            return new CommunityServer(app, database, guard);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException
             or SocketException or InvalidOperationException or InvalidDataException or ArgumentException or FormatException
@@ -76,6 +85,18 @@ public sealed class CommunityServer : IAsyncDisposable
         await app.StopAsync(patience.Token);
         await app.DisposeAsync();
         database.Dispose();
+    }
+
+    static Database OpenDatabase(string folder)
+    {
+        try
+        {
+            return new Database(folder);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException || StorageGuard.IsDiskFault(failure))
+        {
+            throw new DataNotSavedException(folder, failure);
+        }
     }
 
     sealed class GuestLifetime : IHostLifetime

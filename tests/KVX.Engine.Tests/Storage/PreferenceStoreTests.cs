@@ -53,6 +53,14 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_profile_that_cannot_be_written_is_refused_in_plain_words()
+    {
+        Directory.CreateDirectory(Path.Combine(profile, "profile.lock"));
+
+        Assert.Contains($"{profile} cannot be written", Assert.Throws<IOException>(() => PreferenceStore.Open(profile)).Message);
+    }
+
+    [Fact]
     public void A_failed_write_is_reported_and_made_up_for()
     {
         var obstacle = Directory.CreateDirectory(StoreFile + ".new");

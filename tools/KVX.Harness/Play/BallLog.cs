@@ -31,6 +31,14 @@ public sealed class BallLog
         wasInFlight = inFlight;
     }
 
+    /// <summary>How many of the two sides have a total that is not the sum of the balls, from this one on.</summary>
+    public int Disagreements(int firstBall = 0) => new[] { CONTROLLER.MyTeam, CONTROLLER.OpponentTeam }.Count(team =>
+    {
+        var innings = balls.Skip(firstBall).Where(ball => ball.UserBatted == (team == CONTROLLER.MyTeam)).ToList();
+        var reported = (innings.Sum(ball => ball.Total), innings.Count(ball => ball.Report.validBall));
+        return reported != (team.currentMatchScores, team.currentMatchBalls);
+    });
+
     // A ball in flight when the game was closed is bowled again.
     void Follow(GroundController current)
     {

@@ -27,6 +27,9 @@ public sealed record PlayerStyle
     /// <summary>Now and then pauses the match, whatever is going on, and resumes it.</summary>
     public bool Pauses { get; init; }
 
+    /// <summary>On any tick at all, he may press Escape or turn to another window for a while.</summary>
+    public bool Fidgets { get; init; }
+
     /// <summary>Takes up the videos that win back a wicket or a no-ball.</summary>
     public bool TakesOffers { get; init; }
 

@@ -9,7 +9,7 @@ namespace KVX.Harness.Play;
 public sealed class ScriptedPlayer
 {
     const int TicksBetweenLooks = 12;
-    const float PowerUpChance = 0.05f;
+    const float PowerUpChance = 0.05f, FidgetChance = 0.002f;
 
     // Something that he watches to the end can only be waiting for him after this long.
     const int TicksOfPatience = 45 * Clock.TicksPerSecond;
@@ -22,7 +22,7 @@ public sealed class ScriptedPlayer
     readonly ScriptedBatsman batsman;
     readonly ScriptedBowler bowler;
     (MatchAction, Skippable) step;
-    int ticksInStep, ticksUntilLook;
+    int ticksInStep, ticksUntilLook, ticksAway;
 
     public ScriptedPlayer(TestGame game, int seed = 1)
     {
@@ -35,6 +35,7 @@ public sealed class ScriptedPlayer
     /// <summary>Does what this tick calls for. He stays on the result page, and does nothing outside a match.</summary>
     public void Act()
     {
+        if (Style.Fidgets && Fidget()) return;
         if (game.Find<GameModel>() is not { } match || hands.AreBusy) return;
         if (step != (match.action, match.skipStatus)) (step, ticksInStep) = ((match.action, match.skipStatus), 0);
         ticksInStep++;
@@ -54,6 +55,22 @@ public sealed class ScriptedPlayer
         else bowler.Act(match, Style.BowlsAtRandom);
     }
 
+    /// <summary>True while he is away.</summary>
+    bool Fidget()
+    {
+        if (ticksAway > 0)
+        {
+            if (--ticksAway == 0) game.Launch.SetFocus(true);
+        }
+        else if (whim.Chance(FidgetChance))
+        {
+            ticksAway = whim.Pick([1, 5, 200]);
+            game.Launch.SetFocus(false);
+        }
+        else if (whim.Chance(FidgetChance)) hands.Press(Key.Escape);
+        return ticksAway > 0;
+    }
+
     bool PickAPowerUp()
     {
         if (!Style.UsesPowerUps) return false;
@@ -66,7 +83,7 @@ public sealed class ScriptedPlayer
 
     bool PauseOrResume(GameModel match)
     {
-        if (!Style.Pauses || !whim.Chance(match.isGamePaused ? 0.5f : match.CanPauseGame ? 0.02f : 0)) return false;
+        if (!(Style.Pauses || Style.Fidgets) || !whim.Chance(match.isGamePaused ? 0.5f : match.CanPauseGame ? 0.02f : 0)) return false;
         hands.Press(Key.Escape);
         return true;
     }
@@ -74,7 +91,7 @@ public sealed class ScriptedPlayer
     bool AnswerPopup()
     {
         if (game.Launch.Pages.Reachable.FirstOrDefault() is not { IsModal: true, Layer: >= PageLayer.Popup }) return false;
-        if (Style.TakesOffers && game.Sees("Reward in")) return true;
+        if (hands.TryClick("Carry on") || (Style.TakesOffers && game.Sees("Reward in"))) return true;
         if (!Style.TakesOffers || !hands.TryClick("Watch video")) _ = WaysPast.Any(hands.TryClick);
         return true;
     }

@@ -114,15 +114,8 @@ public sealed class Soak
 
     void CheckTheReports(TestGame game, int seed)
     {
-        int misreported = game.BallLog.Misreported + Disagreement(CONTROLLER.MyTeam) + Disagreement(CONTROLLER.OpponentTeam);
+        int misreported = game.BallLog.Misreported + game.BallLog.Disagreements();
         Misreported += misreported;
         if (misreported > 0) problems.Add($"Seed {seed}: {misreported} balls did not reach the scorecard exactly once.");
-
-        int Disagreement(TeamInfo team)
-        {
-            var innings = game.BallLog.Balls.Where(ball => ball.UserBatted == (team == CONTROLLER.MyTeam)).ToList();
-            var reported = (innings.Sum(ball => ball.Total), innings.Count(ball => ball.Report.validBall));
-            return reported == (team.currentMatchScores, team.currentMatchBalls) ? 0 : 1;
-        }
     }
 }

@@ -36,6 +36,7 @@ public static class ProfileFiles
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             Log.LogWarning("{Path} cannot be written: {Reason}", path, fault.Message);
+            StorageNotices.instance?.NotSaved(fault);
             return false;
         }
     }

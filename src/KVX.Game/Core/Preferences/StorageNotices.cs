@@ -5,9 +5,27 @@ namespace KVX.Core.Preferences;
 /// <summary>Tells the player when the profile was found damaged, and when it stops being saved.</summary>
 public sealed class StorageNotices : Component
 {
-    const float WarningSeconds = 6;
+    const float WarningSeconds = 6, SecondsBetweenWarnings = 300;
 
-    bool failing;
+    Exception? reported;
+    float nextWarning;
+
+    public static StorageNotices? instance => Scene.Current.Find<StorageNotices>();
+
+    /// <summary>Warns of a failed write, and again every few minutes for as long as writes go on failing.</summary>
+    public void NotSaved(Exception failure)
+    {
+        if (Time.RealNow < nextWarning) return;
+        nextWarning = Time.RealNow + SecondsBetweenWarnings;
+        Log.LogError(failure, "The profile could not be saved");
+        Toast.Say("Your progress could not be saved. Is the disk full or read-only?", WarningSeconds);
+    }
+
+    protected override void OnCreate()
+    {
+        var launch = Launch.Current;
+        launch.Service<HttpService>().CookiesNotSaved += failure => launch.Post(() => NotSaved(failure));
+    }
 
     protected override void OnStart()
     {
@@ -20,11 +38,7 @@ public sealed class StorageNotices : Component
     protected override void Update()
     {
         var failure = Prefs.WriteFailure;
-        if (failure is not null && !failing)
-        {
-            Log.LogError(failure, "The profile could not be saved");
-            Toast.Say("Your progress could not be saved. Is the disk full?", WarningSeconds);
-        }
-        failing = failure is not null;
+        if (failure is not null && failure != reported) NotSaved(failure);
+        reported = failure;
     }
 }

@@ -7,7 +7,6 @@ namespace KVX.Core.Scenes;
 public sealed class FocusChecker : Page
 {
     float PauseTimeScale = 1;
-    bool wasPressed;
 
     static bool IsMatchRunning =>
         ManageScene.activeSceneName() == SceneNames.Ground
@@ -16,18 +15,19 @@ public sealed class FocusChecker : Page
 
     protected override Widget Build() => new Sheet(
             PageLayer.System,
+            Veil(GotFocus),
             Centred(Panel(
                     Icon("pause-circle", 72).Tint(Palette.Gold),
                     Title("Match paused"),
                     Body("Click anywhere to carry on.").Tint(Palette.Muted),
                     ButtonRow(PrimaryButton("Carry on", GotFocus)))
-                .Pad(48, 28).TextCentre()))
+                .Pad(48, 28).TextCentre().Solid(false)))
         .Solid().Tint(Palette.White).Background(Palette.Night with { A = 0.8f });
 
     protected override void OnFocusChanged(bool focused)
     {
         if (focused || !IsMatchRunning) return;
-        CONTROLLER.GameIsOnFocus = wasPressed = false;
+        CONTROLLER.GameIsOnFocus = false;
         (PauseTimeScale, Time.Scale) = (Time.Scale, 0);
         World.Current.Tweens.PauseAll();
         Show();
@@ -35,11 +35,7 @@ public sealed class FocusChecker : Page
 
     protected override void HandleInput()
     {
-        if (!IsShown) return;
-        Input.KeyboardTaken = true;
-        // Losing the focus lets go of the button too, so only a press made since then counts.
-        wasPressed |= Input.PointerPressed;
-        if (wasPressed && Input.PointerReleased) GotFocus();
+        if (IsShown) Input.KeyboardTaken = true;
     }
 
     void GotFocus()

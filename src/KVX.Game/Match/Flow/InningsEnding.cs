@@ -120,7 +120,7 @@ public sealed class InningsEnding(GameModel match)
         fireworks = Scene.Spawn<Fireworks>();
     }
 
-    /// <summary>The last ball has deleted the save, so a match closed before its result page must be paid for now.</summary>
+    /// <summary>A match closed between its last ball and its result page is paid for now.</summary>
     internal void SettleIfDecided()
     {
         if (resultShown || CONTROLLER.currentInnings != 1 || !match.Innings.inningsCompleted) return;

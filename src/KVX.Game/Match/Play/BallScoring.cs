@@ -2,6 +2,7 @@ using KVX.Challenges;
 using KVX.Ground;
 using KVX.Match.Records;
 using KVX.Match.Rules;
+using KVX.Net.Sync;
 using KVX.Progress;
 
 namespace KVX.Match.Play;
@@ -70,6 +71,7 @@ public sealed class BallScoring(GameModel match)
         if (match.Innings.inningsCompleted || match.Innings.IsOverComplete) Screens.Scoreboard.HidePowerUps(true);
         InningsSave.Store(match.Innings);
         Screens.Preview.PowerUps.SavePowerups();
+        CareerSync.KeepForUpload();
     }
 
     void HandOut(Awards awards)

@@ -1,6 +1,7 @@
 using KVX.Community;
 using KVX.Gangs;
 using KVX.Match.Rules;
+using KVX.Net.Sync;
 using KVX.Progress;
 using KVX.Screens;
 using KVX.Services;
@@ -15,10 +16,13 @@ public static class Settlement
 
     public static void Settle(MatchResult result)
     {
+        // In the same tick as the prize, and so in the same write: a crash can neither lose the match nor pay for it twice.
+        AutoSave.DeleteFile();
         RecordVerdict(result.Verdict);
         if (CONTROLLER.IsTournament) TournamentProgress.Record(result);
         UpdateGameOverResult(result.Verdict);
         EntryTickets.UseUp();
+        CareerSync.KeepForUpload();
         LogEvents(result.Verdict);
     }
 

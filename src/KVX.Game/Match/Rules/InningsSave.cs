@@ -5,19 +5,15 @@ namespace KVX.Match.Rules;
 /// <summary>Carries the innings into the saved match and back.</summary>
 public static class InningsSave
 {
-    /// <summary>Saves the match after a ball. The ball that ends the match deletes the save instead.</summary>
+    /// <summary>Saves the match after a ball, the last one too: only settling the match deletes its save.</summary>
     public static void Store(InningsState innings)
     {
         HandOver(innings);
-        if (CONTROLLER.currentInnings == 1 && innings.inningsCompleted) AutoSave.DeleteFile();
-        else
-        {
-            AutoSave.SaveInGameMatch();
+        AutoSave.SaveInGameMatch();
 
-            // A free entry is used up once a ball has been played.
-            Prefs.SetString("isRVWatchedForFreeEntry", "2");
-            CONTROLLER.isRVWatchedForFreeEntry = false;
-        }
+        // A free entry is used up once a ball has been played.
+        Prefs.SetString("isRVWatchedForFreeEntry", "2");
+        CONTROLLER.isRVWatchedForFreeEntry = false;
         if (!CONTROLLER.IsChallenge) SavePlayerPrefs.SetProfileList();
     }
 

@@ -1,4 +1,5 @@
 using KVX.Challenges;
+using KVX.Gangs;
 using KVX.Gangs.Campaigns;
 using KVX.Net.Accounts;
 using KVX.Net.Xml;
@@ -71,6 +72,14 @@ public static class CareerSync
         new ServerRequest("gangcampaign").With("userid", userId)
             .IfUnreachable(LeaveMatchWithUploadPending)
             .Send(reply => MayAdopt(userId) ? GangstatusXML(reply) : Reply.Malformed, GangdataResponse);
+    }
+
+    /// <summary>Stores what has just been played as newer than the account's copy, in case no quit hook ever runs.</summary>
+    public static void KeepForUpload()
+    {
+        if (!CONTROLLER.ChallengeLoginData.InitialLogin) return;
+        GangGameModel.instance?.SaveAll();
+        Prefs.SetInt(UploadPendingKey, 1);
     }
 
     /// <summary>Ends the wait after a match, if there is one. The menus of a later launch upload again.</summary>

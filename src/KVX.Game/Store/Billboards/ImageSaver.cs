@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace KVX.Store.Billboards;
 
 /// <summary>How a cached picture is encoded.</summary>
@@ -9,17 +11,8 @@ public static class ImageSaver
     /// <summary>False if the picture could not be kept.</summary>
     public static bool SaveTexture(Texture texture, string imageName, ImageType imageType)
     {
-        if (PathOf(imageName) is not { } path) return false;
-        try
-        {
-            var encoded = imageType == ImageType.PNG ? texture.EncodePng() : texture.EncodeJpeg();
-            File.WriteAllText(path, Convert.ToBase64String(encoded));
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.LogWarning("The picture {Name} could not be cached. {Reason}", imageName, failure.Message);
-            return false;
-        }
+        var encoded = imageType == ImageType.PNG ? texture.EncodePng() : texture.EncodeJpeg();
+        if (!ProfileFiles.TryWrite(PathOf(imageName), Encoding.ASCII.GetBytes(Convert.ToBase64String(encoded)))) return false;
         Prefs.SetInt(imageName + "_w", texture.Width);
         Prefs.SetInt(imageName + "_h", texture.Height);
         return true;
@@ -46,5 +39,5 @@ public static class ImageSaver
         if (PathOf(filename) is { } path) File.Delete(path);
     }
 
-    static string? PathOf(string name) => Launch.Current.ProfileFolder is { } folder ? Path.Combine(folder, name + ".txt") : null;
+    static string? PathOf(string name) => ProfileFiles.PathOf(name + ".txt");
 }

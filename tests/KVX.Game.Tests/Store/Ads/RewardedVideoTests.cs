@@ -8,7 +8,7 @@ namespace KVX.Game.Tests.Store.Ads;
 
 public class RewardedVideoTests
 {
-    public enum Ending { Watched, Declined, Escaped, ClosedEarly, FailedToShow, WentOffline, WatchedThenLostFocus }
+    public enum Ending { Watched, Declined, Escaped, ClosedEarly, FailedToShow, WentOffline, WatchedThenLostFocus, LostFocusMidway }
 
     [Theory]
     [InlineData(RewardedTypes.Points, "", 0, 9, 200, 200)]
@@ -50,6 +50,7 @@ public class RewardedVideoTests
     [Theory]
     [InlineData(Ending.Watched, 0)]
     [InlineData(Ending.WatchedThenLostFocus, 0)]
+    [InlineData(Ending.LostFocusMidway, 0)]
     [InlineData(Ending.Declined, 1)]
     [InlineData(Ending.ClosedEarly, 1)]
     [InlineData(Ending.Escaped, 1)]
@@ -120,7 +121,9 @@ public class RewardedVideoTests
         else game.Click(ending == Ending.Declined ? "Cancel" : "Watch video");
 
         if (ending == Ending.ClosedEarly) game.StepUntilShown<FullScreenAdPage>().Click("Close");
-        if (ending is Ending.Watched or Ending.WatchedThenLostFocus) game.WatchVideo();
+        if (ending == Ending.LostFocusMidway)
+            game.StepUntilShown<FullScreenAdPage>().SetFocus(false).SetFocus(true).ClickAt(new(0, 60));
+        if (ending is Ending.Watched or Ending.WatchedThenLostFocus or Ending.LostFocusMidway) game.WatchVideo();
         if (ending == Ending.WatchedThenLostFocus) game.SetFocus(false).StepSeconds(5).SetFocus(true).Click("Carry on");
 
         // A wicket whose video did not pay is offered again if another is ready.
