@@ -93,7 +93,8 @@ public sealed class CommunityServer : IAsyncDisposable
         {
             return new Database(folder);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException || StorageGuard.IsDiskFault(failure))
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException
+            || StorageGuard.IsDiskFault(failure))
         {
             throw new DataNotSavedException(folder, failure);
         }

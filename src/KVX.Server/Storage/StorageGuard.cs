@@ -28,5 +28,5 @@ sealed class StorageGuard(string folder, ILogger log)
 }
 
 /// <summary>The server cannot write to its data folder. The message is meant for whoever runs it.</summary>
-sealed class DataNotSavedException(string folder, Exception cause)
-    : IOException($"The server's data in {folder} cannot be written. Is it read-only, or the disk full? ({cause.Message})", cause);
+sealed class DataNotSavedException(string folder, Exception cause) : IOException(
+    $"The server's data in {folder} cannot be written. Is it read-only, or the disk full? ({cause.Message})", cause);

@@ -42,8 +42,10 @@ public class CrashTests
 
         Assert.Equal(before, Progress());
 
-        (int, int, string) Progress() =>
-            (UserProfileList.BallsFaced, UserProfileList.MatchesPlayed, game.Get<GangGameModel>().wholeChallengeData);
+        string Progress() => $"{StoredCounters.Profile.Text} {string.Join('$', Counters())}";
+
+        IEnumerable<string> Counters() =>
+            game.Get<GangGameModel>().Progress.challenge.SelectMany(mode => mode).Select(mission => mission.ToText());
     }
 
     [Fact]

@@ -35,6 +35,9 @@ public sealed class Career : IDisposable
 
     public BallLog BallLog => game.BallLog;
 
+    // It has been reported but not scored, so a kill would rightly lose it.
+    bool IsWicketOnOffer => game.Match.Retry is { rewardPopupShown: true } or { rewardedShown: true };
+
     /// <summary>From the landing page and back to it. It fails if the match does not add up or a restart changes it.</summary>
     public void PlayAMatch()
     {
@@ -71,9 +74,7 @@ public sealed class Career : IDisposable
     bool PlayASpell()
     {
         float end = Restarts ? Time.RealNow + whim.Real(0, LongestSpellSeconds) : float.MaxValue;
-        // A wicket on offer has been reported but not scored, so a kill would rightly lose it.
-        game.PlayUntil(() => game.IsMatchOver
-            || (Time.RealNow > end && game.Match is { Retry: { rewardPopupShown: false, rewardedShown: false } } && AutoSave.Exists));
+        game.PlayUntil(() => game.IsMatchOver || (Time.RealNow > end && !IsWicketOnOffer && AutoSave.Exists));
         return !game.IsMatchOver;
     }
 

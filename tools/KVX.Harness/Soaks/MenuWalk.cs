@@ -29,7 +29,8 @@ public sealed class MenuWalk(TestGame game, RandomSource whim)
     public void Home()
     {
         game.Launch.SetFocus(true);
-        Until(() => game.Launch.Scene.Name == SceneNames.MainMenu, () => _ = PassPopup() || ClickOneOf(["Continue"]) || Press(Key.S));
+        Until(() => game.Launch.Scene.Name == SceneNames.MainMenu,
+            () => _ = PassPopup() || ClickOneOf(["Continue"]) || Press(Key.S));
         WayHome.Find(game.FinishRequests().Settle());
     }
 

@@ -47,9 +47,9 @@ sealed class VictimVerb : Verb
     static Mark MarkOf(TestGame game)
     {
         var (mine, theirs, matches) = (CONTROLLER.MyTeam, CONTROLLER.OpponentTeam, UserProfileList.MatchesPlayed);
-        return game.IsMatchOver
-            ? new(matches, 0, 0)
-            : new(matches, mine.currentMatchBalls + theirs.currentMatchBalls, mine.currentMatchScores + theirs.currentMatchScores);
+        if (game.IsMatchOver) return new(matches, 0, 0);
+        int balls = mine.currentMatchBalls + theirs.currentMatchBalls;
+        return new(matches, balls, mine.currentMatchScores + theirs.currentMatchScores);
     }
 
     void Print(Mark mark)

@@ -3,7 +3,7 @@ using KVX.Harness.Soaks;
 
 namespace KVX.Workbench.Verbs;
 
-/// <summary>Plays one player's matches through the menus, and reports the first thing to go wrong and the memory in use.</summary>
+/// <summary>Plays one player's matches through the menus, and reports the first fault and the memory in use.</summary>
 sealed class CareerVerb : Verb
 {
     const int TicksBetweenFrames = 150, MatchesBetweenReadings = 10;

@@ -8,7 +8,10 @@ namespace KVX.Game.Tests.Store.Ads;
 
 public class RewardedVideoTests
 {
-    public enum Ending { Watched, Declined, Escaped, ClosedEarly, FailedToShow, WentOffline, WatchedThenLostFocus, LostFocusMidway }
+    public enum Ending
+    {
+        Watched, Declined, Escaped, ClosedEarly, FailedToShow, WentOffline, WatchedThenLostFocus, LostFocusMidway,
+    }
 
     [Theory]
     [InlineData(RewardedTypes.Points, "", 0, 9, 200, 200)]
