@@ -83,7 +83,8 @@ public sealed class ScriptedPlayer
 
     bool PauseOrResume(GameModel match)
     {
-        if (!(Style.Pauses || Style.Fidgets) || !whim.Chance(match.isGamePaused ? 0.5f : match.CanPauseGame ? 0.02f : 0)) return false;
+        if (Style is { Pauses: false, Fidgets: false }) return false;
+        if (!whim.Chance(match.isGamePaused ? 0.5f : match.CanPauseGame ? 0.02f : 0)) return false;
         hands.Press(Key.Escape);
         return true;
     }
