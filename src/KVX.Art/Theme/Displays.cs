@@ -82,7 +82,12 @@ public static class Displays
     public static BusyRing Spinner(float size = 48) => new BusyRing().Sized(size).Tint(Palette.Gold);
 
     /// <summary>What stands in place of a list with nothing in it.</summary>
-    public static Box EmptyState(string icon, Label message) => Centred(Icon(icon, 56), message).Tint(Palette.Muted).Pad(24, 8);
+    public static Box EmptyState(string icon, Label message)
+    {
+        var disc = Stack(Icon(icon, 56).At(Anchor.Centre)).Sized(96).Background(Palette.BlueTile, Corners.Round).Shadow();
+        var halo = Stack(disc).Pad(12).Background(Palette.Four with { A = 0.14f }, Corners.Round);
+        return Centred(halo, message).Gap(16).Tint(Palette.White).Pad(24, 8);
+    }
 
     sealed class KeyCap : Label
     {

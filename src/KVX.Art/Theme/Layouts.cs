@@ -27,6 +27,10 @@ public static class Layouts
     public static Box Centred(params IEnumerable<Widget?> children) =>
         Column(children).AlignItems(Align.Centre).Justify(Align.Centre).TextCentre().Grow();
 
+    /// <summary>Like <see cref="Centred"/>, with rays of light behind the content: for whatever a page shows off.</summary>
+    public static Box Spotlit(params IEnumerable<Widget?> children) =>
+        new Spotlight(children).Gap(12).AlignItems(Align.Centre).Justify(Align.Centre).TextCentre().Grow();
+
     public static Box Panel(params IEnumerable<Widget?> children) =>
         Column(children).Background(Palette.PanelSurface).Pad(20).Solid();
 

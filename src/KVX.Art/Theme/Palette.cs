@@ -18,6 +18,7 @@ public static class Palette
     public static readonly Brush GreenTile = Tile(0x1FB58A, 0x0C4D45), PurpleTile = Tile(0x8B5CF6, 0x37207A);
     public static readonly Brush RedTile = Tile(0xE5484D, 0x6E1826), NavyTile = Tile(0x2A4A80, 0x13233F);
     public static readonly Brush GoldFill = new(Colour.Hex(0xFFD966), Gold), RaisedFill = new(Colour.Hex(0x26426F), Raised);
+    public static readonly Brush LoadingFill = new(Colour.Hex(0x1B4DA8), Night);
 
     public static readonly Surface PanelSurface = new(Navy, PanelRadius) { Shadow = 18 };
     public static readonly Surface CardSurface = new(Raised, ControlRadius);
@@ -27,7 +28,10 @@ public static class Palette
     public static readonly Surface ChosenSurface = new(new Brush(Four, Colour.Hex(0x2565CC)), ControlRadius);
 
     /// <summary>A tile's gradient in any colour, such as a team's.</summary>
-    public static Brush TileOf(Colour colour) => new(colour, Colour.Lerp(colour, Night, 0.65f), 0.25f);
+    /// <remarks>A yellow is shaded with brown, because night would turn it olive.</remarks>
+    public static Brush TileOf(Colour colour) => colour is { Luminance: > 0.62f, B: < 0.4f }
+        ? new(Colour.Lerp(colour, GoldTile.From, 0.7f), GoldTile.To, 0.25f)
+        : new(colour, Colour.Lerp(colour, Night, 0.65f), 0.25f);
 
     /// <summary>White or night, whichever reads better on a background.</summary>
     public static Colour InkOn(Colour background) => background.Luminance > 0.62f ? Night : White;

@@ -30,7 +30,7 @@ static class ChallengeParts
 
     /// <summary>A coloured panel that fills its place, with its content in the middle.</summary>
     public static Box Showcase(Brush colours, params IEnumerable<Widget?> content) =>
-        Centred(content).Pad(32, 16).Stretch().Background(new Surface(colours, Palette.PanelRadius) { Shadow = 20 });
+        Spotlit(content).Pad(32, 16).Stretch().Background(new Surface(colours, Palette.PanelRadius) { Shadow = 20 });
 
     public static void LoadGround()
     {

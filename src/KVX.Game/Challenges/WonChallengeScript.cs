@@ -1,3 +1,4 @@
+using KVX.Art.Pictures;
 using KVX.Match;
 using KVX.Match.Rules;
 using KVX.Net.Challenges;
@@ -57,15 +58,16 @@ public sealed class WonChallengeScript(ChallengeOutcome outcome) : Page
 
     Box Verdict()
     {
-        var (verdict, remark, icon, colours) = outcome switch
+        var (verdict, remark, emblem, colours) = outcome switch
         {
-            ChallengeOutcome.Won => ("You won!", "Well played. The stars are yours.", "trophy", Palette.GreenTile),
-            ChallengeOutcome.Tied => ("It's a tie", "Nobody takes the stars.", "handshake", Palette.BlueTile),
-            _ => ("You lost", "The stars go to your opponent this time.", "emoticon-sad", Palette.RedTile),
+            ChallengeOutcome.Won =>
+                ("You won!", "Well played. The stars are yours.", (Widget)Picture(Cup.Picture, 184, 184), Palette.GreenTile),
+            ChallengeOutcome.Tied => ("It's a tie", "Nobody takes the stars.", Icon("handshake", 144), Palette.BlueTile),
+            _ => ("You lost", "The stars go to your opponent this time.", Icon("emoticon-sad", 144), Palette.RedTile),
         };
         return ChallengeParts.Showcase(
             colours,
-            Icon(icon, 144).Tint(outcome == ChallengeOutcome.Won ? Palette.Gold : Palette.White).Enters(Entrance.Pop, 0.1f),
+            emblem.Enters(Entrance.Pop, 0.1f),
             Title(verdict).FontSize(68).Shadowed(),
             ChallengeParts.Stars(ChallengeRules.Stars, 56).Enters(Entrance.Pop, 0.3f),
             Body(remark));

@@ -30,6 +30,6 @@ public abstract class BatsmanCard : Page
                     .InColoursOf(subject.Team, Corners.Left(Palette.PanelRadius)),
                 name.MinWidth(260).Pad(24, 0).Enters(Entrance.FromLeft, 0.1f),
                 Statistics(player.BatsmanList))
-            .Gap(0).Height(104).Background(Palette.PanelSurface).At(Anchor.Bottom, 0, 72).Enters(Entrance.Rise));
+            .Gap(0).Height(104).Background(Palette.PanelSurface).At(Anchor.BottomLeft, 20, 20).Enters(Entrance.Rise));
     }
 }

@@ -1,5 +1,6 @@
 using KVX.Ground;
 using KVX.Match;
+using KVX.Menus.Popups;
 using KVX.Setup;
 
 namespace KVX.Screens;
@@ -40,7 +41,7 @@ public sealed class QuitConfirm : KeyedPage
     }
 
     protected override Widget Build() => Popup(
-        Icon(CanCancel ? "history" : "exit-run", 48).Tint(Palette.Gold),
+        PopupParts.Emblem(CanCancel ? "history" : "exit-run", Palette.Gold),
         CanCancel ? Body(question).FontSize(22) : Heading(question).Wrapped(),
         ButtonRow(
             CanCancel ? PrimaryButton("Yes", () => Answer(yes)).MinWidth(120) : DangerButton("Yes", () => Answer(yes)),

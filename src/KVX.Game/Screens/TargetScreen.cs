@@ -33,9 +33,9 @@ public sealed class TargetScreen : Page
 
     protected override Widget Build()
     {
-        var colour = TeamLook.ColourOf(CONTROLLER.myTeamIndex).Darker(0.15f);
-        var banner = Column(TeamLook.Emblem(CONTROLLER.myTeamIndex, 104), Title(CONTROLLER.MyTeam.teamName).Verbatim().Wrapped())
-            .Gap(20).Pad(24).Width(300).Justify(Align.Centre).Stretch()
+        var colour = TeamLook.ColourOf(CONTROLLER.myTeamIndex);
+        var banner = Spotlit(TeamLook.Emblem(CONTROLLER.myTeamIndex, 104), Title(CONTROLLER.MyTeam.teamName).Verbatim().Wrapped())
+            .Gap(20).Pad(24).Width(300).Grow(0).Stretch()
             .Background(Palette.TileOf(colour), Corners.Left(Palette.PanelRadius));
         var target = Centred(
             Challenger is { } challenger ? Avatar(challenger.PlayerProfileImageTexture2D, 56) : null,

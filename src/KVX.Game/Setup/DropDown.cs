@@ -24,7 +24,7 @@ public sealed class DropDown : Page
 
     public void ShowOvers()
     {
-        var entries = CONTROLLER.Overs.Select((overs, index) => Entry(
+        var entries = OversOnOffer.Select((overs, index) => Entry(
             index == CONTROLLER.oversSelectedIndex,
             () => CONTROLLER.oversSelectedIndex = index,
             Figure($"{overs}").TextCentre().Grow()).Sized(76));

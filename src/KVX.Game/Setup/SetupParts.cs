@@ -5,6 +5,9 @@ namespace KVX.Setup;
 /// <summary>The widgets that the set-up and tournament pages share.</summary>
 public static class SetupParts
 {
+    /// <summary>A tournament's table of overs ends with its longest match twice.</summary>
+    public static int[] OversOnOffer => [.. CONTROLLER.Overs.Distinct()];
+
     public static string NameOf(int team) => CONTROLLER.TeamList[team].teamName;
 
     /// <summary>A flag or a crest, in a box as wide as a flag so that names beside it line up.</summary>
@@ -16,7 +19,7 @@ public static class SetupParts
     public static Box TeamTile(Func<int> team, float emblemHeight, params IEnumerable<Widget?> below)
     {
         var emblem = Emblem(team(), emblemHeight).Bind(picture => picture.Texture = TeamLook.OwnEmblemOf(team()));
-        return Column([Centred(emblem), .. below]).Gap(8).Pad(16).TextCentre().Stretch().Grow()
+        return Spotlit([Centred(emblem), .. below]).AlignItems(Align.Stretch).Gap(8).Pad(16).Stretch()
             .Bind(tile => tile.Surface = TileSurface(team()));
     }
 
@@ -40,14 +43,13 @@ public static class SetupParts
     /// <summary>The overs between arrows, and all the lengths on offer in a row. Both set the same choice.</summary>
     public static Box OversChooser()
     {
-        // A tournament's table ends in the same length twice, which the row shows once.
-        string[] offered = [.. CONTROLLER.Overs.Distinct().Select(overs => $"{overs}")];
+        string[] offered = [.. OversOnOffer.Select(overs => $"{overs}")];
         var lengths = Segmented(offered, index => CONTROLLER.oversSelectedIndex = index);
         var stepper = Chooser(
             "Overs",
             () => $"{CONTROLLER.Overs[CONTROLLER.oversSelectedIndex]:00}",
             () => DropDown.instance?.ShowOvers(),
-            step => CONTROLLER.oversSelectedIndex + step is >= 0 and var next && next < CONTROLLER.Overs.Length,
+            step => CONTROLLER.oversSelectedIndex + step is >= 0 and var next && next < offered.Length,
             step => CONTROLLER.oversSelectedIndex += step);
         lengths.Named("Lengths").Following(() => Math.Min(CONTROLLER.oversSelectedIndex, offered.Length - 1));
         return Row(Heading("Overs"), stepper.Width(184), lengths.Grow()).Gap(16).Pad(20, 14).Background(Palette.PanelSurface);
@@ -70,7 +72,7 @@ public static class SetupParts
     public static Box Advice(string icon, Label text) => Chip(icon, text.FontSize(19));
 
     static Surface TileSurface(int team) =>
-        new(Palette.TileOf(Colour.Lerp(TeamLook.ColourOf(team), Palette.Night, 0.22f)), Palette.PanelRadius)
+        new(Palette.TileOf(TeamLook.ColourOf(team)), Palette.PanelRadius)
         {
             Shadow = 20,
             Border = Palette.Hairline,

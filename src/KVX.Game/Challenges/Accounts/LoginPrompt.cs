@@ -7,8 +7,8 @@ sealed class LoginPrompt : Component
 
     readonly Label _promptText = Text().FontSize(20);
 
-    public LoginPrompt() => View = Row(Icon("lock", 20), _promptText).Gap(8).Height(40).Pad(20, 0)
-        .Background(Palette.Gold, Corners.Round).Tint(Palette.Night);
+    public LoginPrompt() => View = Row(Icon("lock", 20).Tint(Palette.Gold), _promptText).Gap(8).Height(40).Pad(20, 0)
+        .Background(Palette.Night, Corners.Round).Border(Palette.Gold, 1.5f);
 
     public Widget View { get; }
 

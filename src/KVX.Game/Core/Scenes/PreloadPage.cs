@@ -8,6 +8,6 @@ public sealed class PreloadPage : Page
     protected override void OnCreate() => Show();
 
     protected override Widget Build() =>
-        new Sheet(PageLayer.Wait, Centred(Picture(Logo.OfLeague(CONTROLLER.gameMode), 240, 240), Heading("Loading...")).Gap(24))
-            .Solid().Tint(Palette.White).Background(new Brush(Palette.Raised, Palette.Night));
+        new Sheet(PageLayer.Wait, Spotlit(Picture(Logo.OfLeague(CONTROLLER.gameMode), 320, 320), Title("Loading...")).Gap(24))
+            .Solid().Tint(Palette.White).Background(Palette.LoadingFill);
 }

@@ -10,11 +10,12 @@ public sealed class BallCoverage(GroundController ground)
     const float outOfPitchZPos = 10.5f;
     const float topDownViewZoomingSecs = 1;
     const float PauseOnTheBowler = 0.2f;
+    const float CatchViewHeight = 6, CatchZoomRate = 4;
 
     static readonly Vector3 ZoomedIn = MatchCameras.mainCameraZoomInPosition;
 
     float? zoomCameraToBowlerStartTime, topDownViewStartTime;
-    bool sideCameraSelected, cameraToKeeper;
+    bool sideCameraSelected, cameraToKeeper, onTheCatcher;
 
     public BallCaptions captions { get; } = new();
 
@@ -25,7 +26,7 @@ public sealed class BallCoverage(GroundController ground)
     public void Reset()
     {
         zoomCameraToBowlerStartTime = topDownViewStartTime = null;
-        sideCameraSelected = cameraToKeeper = ground.bowlerSide.bowlerIsWaiting = false;
+        sideCameraSelected = cameraToKeeper = onTheCatcher = ground.bowlerSide.bowlerIsWaiting = false;
     }
 
     public void BeginZoom() => zoomCameraToBowlerStartTime = Time.Now;
@@ -51,6 +52,8 @@ public sealed class BallCoverage(GroundController ground)
     public void ZoomCameraToBatsman() => main.MoveTo(ZoomedIn + 2 * Vector3.UnitZ, 0.3f);
 
     public void ZoomCameraToUmpire() => main.MoveTo(ZoomedIn - 0.5f * Vector3.UnitY, 1);
+
+    public void CloseInOnTheCatcher() => onTheCatcher = true;
 
     public void LookForMainCameraTopDownView()
     {
@@ -124,7 +127,9 @@ public sealed class BallCoverage(GroundController ground)
     void ZoomOnTheBall(Camera camera)
     {
         float distance = Vector3.Distance(camera.Owner.Position, ball.Position);
-        if (distance is > 25 and < 90) camera.FieldOfView = 60 - distance / 2;
+        float closeUp = 2 * Angles.Atan2(CatchViewHeight / 2, distance);
+        if (onTheCatcher) camera.FieldOfView = float.Lerp(camera.FieldOfView, closeUp, CatchZoomRate * Time.Delta);
+        else if (distance is > 25 and < 90) camera.FieldOfView = 60 - distance / 2;
     }
 
     void Trail(SceneObject camera)

@@ -54,12 +54,12 @@ public sealed class BallOPhobia(GroundController ground, PowerUpStage stage)
     Tween Resize(Actor batsman, float from, float to) => (batsman == ground.striker.body ? spell : batsman.Owner)
         .TweenValue(from, to, 1, size => SetSize(batsman, size), property: batsman).Eased(Ease.InOutBack);
 
-    // From his off side, where the keeper and the stumps show how small he gets.
+    // From low in front, where the keeper and the stumps tower over him, between the controls at either side.
     void FilmTheBatsman()
     {
-        stage.Run(stage.Glance(fieldOfView: 36, CloseUpSeconds));
+        stage.Run(stage.Glance(fieldOfView: 25, CloseUpSeconds));
         float offSide = -ground.striker.currentBatsmanHand.Mirror();
-        stage.Frame(ground.striker.body.ShadowRef, new(4.5f * offSide, 1, -3), aimHeight: 0.9f);
+        stage.Frame(ground.striker.body.ShadowRef, new(1.6f * offSide, 0.6f, -6.5f), aimHeight: 0.8f);
     }
 
     void dimTheStadiumForRuraRUdarov()

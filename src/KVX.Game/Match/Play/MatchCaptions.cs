@@ -36,7 +36,7 @@ public sealed class MatchCaptions : Page
         PageLayer.Banner,
         OnPlate(Heading(() => title)).At(Anchor.TopLeft, Margin, -Margin).ShownWhen(() => title != ""),
         OnPlate(Text("Tap to continue"), KeyHint("S").ShownWhen(() => Platforms.HasKeyboard))
-            .At(0, -272).ShownWhen(() => CanContinue),
+            .At(Anchor.BottomRight, -Margin, Margin).ShownWhen(() => CanContinue),
         ReplayLabel(44).At(Anchor.Centre).ShownWhen(() => IsReplay && IsCentred),
         Column(ReplayLabel(25).ShownWhen(() => IsReplay && !IsCentred), SkipRow())
             .Gap(8).AlignItems(Align.End).At(Anchor.BottomRight, -Margin, Margin).ShownWhen(() => CanSkip)).Tint(Palette.White);

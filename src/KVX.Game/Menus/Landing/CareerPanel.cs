@@ -3,21 +3,24 @@ namespace KVX.Menus;
 /// <summary>The player's career figures, as the landing page and the profile show them.</summary>
 public static class CareerPanel
 {
+    const float SmallFigures = 26;
+
     static CareerStats Career => UserProfileList;
 
-    public static Box Make() => Panel(Heading("Statistics"), Row(Results(), Batting().Grow(4), Bowling().Grow(4)));
+    public static Box Make() => Panel(
+        Heading("Statistics"), Row(Results(SmallFigures).Grow(3), Batting(SmallFigures).Grow(4), Bowling(SmallFigures).Grow(4)));
 
-    public static Box Results() => Group(
-        "Results", "trophy", Palette.Gold,
-        ("Matches", () => Career.MatchesPlayed), ("Won", () => Career.MatchesWon), ("Lost", () => Career.MatchesLost)).Grow(3);
+    public static Box Results(float figureSize) => Group(
+        "Results", "trophy", Palette.Gold, figureSize,
+        ("Matches", () => Career.MatchesPlayed), ("Won", () => Career.MatchesWon), ("Lost", () => Career.MatchesLost));
 
-    public static Box Batting() => Group(
-        "Batting", "cricket", Palette.Cyan,
+    public static Box Batting(float figureSize) => Group(
+        "Batting", "cricket", Palette.Cyan, figureSize,
         ("Runs", () => Career.RunsScored), ("Balls", () => Career.BallsFaced),
         ("Sixes", () => Career.Sixes), ("Fours", () => Career.Fours));
 
-    public static Box Bowling() => Group(
-        "Bowling", Icons.Ball, Palette.Wicket,
+    public static Box Bowling(float figureSize) => Group(
+        "Bowling", Icons.Ball, Palette.Wicket, figureSize,
         ("Runs", () => Career.RunsGiven), ("Balls", () => Career.BallsBowled),
         ("Wickets", () => Career.WicketsTaken), ("Extras", () => Career.ExtrasBowled));
 
@@ -30,8 +33,9 @@ public static class CareerPanel
         career.RunsGiven = career.BallsBowled = career.WicketsTaken = career.ExtrasBowled = 0;
     }
 
-    static Box Group(string name, string icon, Colour colour, params (string Name, Func<int> Value)[] figures) => Column(
+    static Box Group(string name, string icon, Colour colour, float size, params (string Name, Func<int> Value)[] figures) =>
+        Column(
             Row(Icon(icon, 22), Text(name).Capitals()).Gap(8).Tint(colour),
-            Row(figures.Select(figure => Stat(figure.Name, Figure(() => $"{figure.Value()}").FontSize(26)).Grow())))
+            Row(figures.Select(figure => Stat(figure.Name, Figure(() => $"{figure.Value()}").FontSize(size)).Grow())))
         .Gap(8).Pad(16, 12).Background(Palette.CardSurface).Justify(Align.Centre).Grow();
 }

@@ -3,6 +3,8 @@ namespace KVX.Menus;
 /// <summary>The twelve lifetime counters of the player's career.</summary>
 public sealed class ProfilePage() : PassingPage(KeyRank.ProfilePage)
 {
+    const float FigureSize = 52;
+
     public override void BackKeySelected()
     {
         HideMe();
@@ -17,9 +19,9 @@ public sealed class ProfilePage() : PassingPage(KeyRank.ProfilePage)
 
     protected override Widget Build() => Frame(
         "Profile",
-        Panel(Row(
-                Centred(Avatar(CONTROLLER.MyProfileImage, 160), Stat("Time in game", () => $"{UserProfileList.TimeInGame}"))
-                    .Gap(20).Width(240).Grow(0),
-                Column(CareerPanel.Results().Grow(), CareerPanel.Batting(), CareerPanel.Bowling()).Grow())
-            .Gap(20).AlignItems(Align.Stretch).Grow()).Grow());
+        Row(
+                Spotlit(Avatar(CONTROLLER.MyProfileImage, 184), Stat("Time in game", () => $"{UserProfileList.TimeInGame}"))
+                    .Gap(20).Width(280).Grow(0).Background(Palette.PanelSurface with { Fill = Palette.BlueTile }),
+                Panel(CareerPanel.Results(FigureSize), CareerPanel.Batting(FigureSize), CareerPanel.Bowling(FigureSize)).Grow())
+            .Gap(16).AlignItems(Align.Stretch).Grow());
 }

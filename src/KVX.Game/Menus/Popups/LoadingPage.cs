@@ -27,8 +27,8 @@ public sealed class LoadingPage() : KeyedPage(KeyRank.WaitOverlay)
 
     protected override Widget Build() => new Sheet(
             PageLayer.Wait,
-            Centred(Picture(Logo.Game, 360, 180), Drawing(PaintSpinner).Sized(52), message.MaxWidth(720)).Gap(24))
-        .Solid().Tint(Palette.White).Background(new Brush(Palette.Raised, Palette.Night));
+            Spotlit(Picture(Logo.Game, 520, 260), Drawing(PaintSpinner).Sized(52), message.MaxWidth(720)).Gap(24))
+        .Solid().Tint(Palette.White).Background(Palette.LoadingFill);
 
     static void PaintSpinner(IPainter painter, Rect area)
     {

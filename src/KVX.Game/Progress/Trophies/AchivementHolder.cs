@@ -14,6 +14,7 @@ public sealed class AchivementHolder : Page
     // From a top corner, where it hides neither the batsman nor the banner ad.
     const float HiddenY = 130;
     static readonly Vector2 BelowThePoints = new(20, -58), BelowThePowerUps = new(20, -138), InTheTitleBar = new(8, -2);
+    static readonly Vector2 BetweenTheButtons = new(-32, 12);
 
     readonly Queue<BannerNotice> waiting = [];
     readonly PictureBox badge = Picture(null, 52, 52);
@@ -95,9 +96,14 @@ public sealed class AchivementHolder : Page
     Tween Slide(float from, float to, float seconds) =>
         Owner.TweenValue(arrival = from, to, seconds, value => arrival = value).Unscaled();
 
-    // Over a page it keeps off the headline and the figures. The result leaves the right of its title bar free.
+    // Over a page it keeps off the back button, the tabs and the figures. The result and the cards have full footers.
     void Place()
     {
+        if (PageStack.Current.Shown.LastOrDefault(IsScreen) is not (null or ScoreCard or GameOverScreen))
+        {
+            banner.At(Anchor.Bottom, BetweenTheButtons.X, float.Lerp(-HiddenY, BetweenTheButtons.Y, arrival));
+            return;
+        }
         var rest = Scoreboard.instance?.IsShown != true ? InTheTitleBar
             : ChoosePowerup.instance?.IsShown == true ? BelowThePowerUps
             : BelowThePoints;
@@ -105,4 +111,6 @@ public sealed class AchivementHolder : Page
         if (GameOverScreen.instance?.IsShown == true) banner.At(Anchor.TopRight, -rest.X, y);
         else banner.At(Anchor.TopLeft, rest.X, y);
     }
+
+    static bool IsScreen(Page page) => page.Layer == PageLayer.Screen;
 }

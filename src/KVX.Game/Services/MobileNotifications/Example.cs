@@ -25,7 +25,8 @@ public sealed class Example(NotificationsManager layer) : Page
     }
 
     protected override Widget Build() => Screen("Notifications", Destroy,
-        Panel(Row(hours.Grow(), minutes.Grow(), seconds.Grow(), day, SmallButton("Schedule", Schedule))), rows);
+        Panel(Row(hours.Grow(), minutes.Grow(), seconds.Grow(), day, SmallButton("Schedule", Schedule))),
+        Panel(rows).Grow());
 
     static int Read(TextField field, int limit)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using KVX.Art.Pictures;
 using static KVX.Setup.SetupParts;
 
 namespace KVX.Setup.Tournaments;
@@ -9,11 +10,12 @@ sealed class BracketView : Box
     /// <summary>Stands for a side that is not known yet.</summary>
     public const int Nobody = -1;
 
-    const float LineWidth = 2.5f;
+    const float LineWidth = 3;
 
     readonly List<(Widget From, Widget To, Colour Colour, float Lift)> links = [];
 
-    public BracketView() : base(Flow.Stack) => this.Grow().Stretch();
+    public BracketView() : base(Flow.Stack) =>
+        this.Grow().Stretch().Background(Palette.Night with { A = 0.7f }, Palette.PanelRadius);
 
     /// <summary>A card with the two sides of a match. The next match has a gold edge, and the user's team a gold name.</summary>
     public static Box Tie(string title, (int A, int B) sides, int usersTeam, bool isNext, int winner = Nobody, float scale = 1)
@@ -35,16 +37,14 @@ sealed class BracketView : Box
         }
     }
 
-    public static Box Trophy(float size) =>
-        Stack(Icon("trophy", size * 0.62f).At(Anchor.Centre)).Sized(size).Tint(Palette.Night)
-            .Background(Palette.GoldFill, Corners.Round).Shadow(24).Enters(Entrance.Pop, 0.15f);
+    public static Widget Trophy(float size) => Picture(Cup.Picture, size, size).Enters(Entrance.Pop, 0.15f);
 
     /// <summary>The two finalists on either side of the trophy.</summary>
     public static Box Showdown(int teamA, int teamB, int usersTeam)
     {
         var prize = RoundPrize.Title;
         var stake = Centred(
-            Trophy(150),
+            Trophy(216),
             Title("Vs").Tint(Palette.Gold).Shadowed(),
             Chip(Icons.Points, $"{prize.Points} points"),
             Chip(Icons.Caps, $"{prize.Caps} caps"));

@@ -1,4 +1,5 @@
 using KVX.Art.Theme;
+using KVX.Menus.Popups;
 
 namespace KVX.Ground.Delivery;
 
@@ -16,7 +17,7 @@ public sealed class FreeHitValidation() : KeyedPage(KeyRank.FreeHitValidation)
     public void hideMe() => Hide();
 
     protected override Widget Build() => Popup(
-        Icon("lock", 48).Tint(Palette.Gold),
+        PopupParts.Emblem("lock", Palette.Gold),
         Title("Free hit"),
         Body($"The field {InGold("cannot be changed")} while the batsman who faced the no-ball is on strike."),
         PrimaryButton("OK", hideMe));

@@ -22,6 +22,7 @@ sealed class WalkOffScene(GroundController ground) : CutScene(ground)
         else Alone(batsman, shot == 1 ? new(-53, 1.5f, -10) : new(-54, 2, -6));
 
         float farEnough = withHuddle ? (longLine ? 39 : 33) : (longLine ? 62 : 55);
+        float eyeLevel = CameraAt.Y;
         while (true)
         {
             yield return Wait.NextTick;
@@ -29,8 +30,10 @@ sealed class WalkOffScene(GroundController ground) : CutScene(ground)
             Dolly(-CameraSpeed);
             if (withHuddle) Circle(batsman, -1.5f);
 
-            // A shrunken batsman would be lost behind his card.
-            Camera.Owner.LookAt(Above(batsman, (withHuddle ? DistantAim : CloseAim) * batsman.Owner.LocalScale.Y));
+            // The camera stoops to a shrunken batsman, who would be lost behind his card with only grass behind him.
+            float size = batsman.Owner.LocalScale.Y;
+            CameraAt = CameraAt with { Y = eyeLevel * size };
+            Camera.Owner.LookAt(Above(batsman, (withHuddle ? DistantAim : CloseAim) * size));
             if (batsman.Position.DistanceFromCentre() > farEnough && MatchIsIn(MatchAction.BatsmanOut))
                 Ground.presentation.intro.batsmanExitStopped();
         }

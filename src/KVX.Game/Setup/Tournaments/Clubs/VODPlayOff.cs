@@ -7,7 +7,7 @@ namespace KVX.Setup.Tournaments.Clubs;
 [InMenus("VODPlayOff")]
 public sealed class VODPlayOff() : ClubStagePage(KeyRank.VODPlayOff)
 {
-    const float CardWidth = 280;
+    const float CardWidth = 272;
 
     public static VODPlayOff? instance => Scene.Current.Find<VODPlayOff>();
 
@@ -27,17 +27,17 @@ public sealed class VODPlayOff() : ClubStagePage(KeyRank.VODPlayOff)
     {
         var (matches, view) = (ClubTournament.PlayOffs, new BracketView());
         var finalists = (matches[FirstQualifier].Winner, matches[SecondQualifier].Winner);
-        var first = view.Place(Match(FirstQualifier, "The winner goes straight to the final"), -352, 112);
-        var eliminator = view.Place(Match(Eliminator, "The loser is out"), -352, -112);
-        var second = view.Place(Match(SecondQualifier, "Loser of qualifier 1, winner of the eliminator"), -4, -76);
+        var first = view.Place(Match(FirstQualifier, "The winner goes straight to the final"), -342, 104);
+        var eliminator = view.Place(Match(Eliminator, "The loser is out"), -342, -104);
+        var second = view.Place(Match(SecondQualifier, "Loser of qualifier 1, winner of the eliminator"), 0, -76);
         var final = BracketView.Tie("Final", finalists, CONTROLLER.VODMyTeamIndex, isNext: IsStageOver);
-        view.Place(final.Width(CardWidth), 352, 18);
-        view.Place(BracketView.Trophy(104), 352, 152);
+        view.Place(final.Width(CardWidth), 342, -48);
+        view.Place(BracketView.Trophy(192), 342, 112);
 
         view.Link(first, second, Palette.Wicket, lift: 24);
         view.Link(first, final, Palette.Good, lift: 10);
         view.Link(eliminator, second, Palette.Good, lift: -12);
-        view.Link(second, final, Palette.Good, lift: -32);
+        view.Link(second, final, Palette.Good, lift: -28);
         return Frame(StageName, view, StageFooter()).Margins(40);
 
         Box Match(int index, string stakes)

@@ -43,17 +43,17 @@ public sealed class QuaterFinal() : KnockOutPage(KeyRank.QuaterFinal)
     protected override Widget Draw((int A, int B)[] ties)
     {
         var view = new BracketView();
-        view.Place(Trophy(104), 0, 140);
-        var final = view.Place(Undecided("Final").Width(144), 0, 0);
+        view.Place(Trophy(148), 0, 134);
+        var final = view.Place(Undecided("Final").Width(136), 0, 0);
         foreach (int half in new[] { 0, 1 })
         {
             int side = 2 * half - 1;
-            var semi = view.Place(Undecided($"Semi-final {half + 1}").Width(144), 180 * side, 0);
+            var semi = view.Place(Undecided($"Semi-final {half + 1}").Width(136), 168 * side, 0);
             view.Link(semi, final, Palette.Muted);
             foreach (int tie in new[] { 2 * half, 2 * half + 1 }.OrderBy(tie => IsUsers(ties[tie])))
             {
                 var card = Drawn($"Quarter-final {tie + 1}", ties[tie], 1.1f).Width(206);
-                view.Link(view.Place(card, 390 * side, tie % 2 == 0 ? 108 : -108), semi, PathColour(IsUsers(ties[tie])));
+                view.Link(view.Place(card, 374 * side, tie % 2 == 0 ? 108 : -108), semi, PathColour(IsUsers(ties[tie])));
             }
         }
         return view;
@@ -71,12 +71,12 @@ public sealed class SemiFinal() : KnockOutPage(KeyRank.SemiFinal)
     protected override Widget Draw((int A, int B)[] ties)
     {
         var view = new BracketView();
-        view.Place(Trophy(132), 0, 132);
-        var final = view.Place(Undecided("Final", 1.3f).Width(190), 0, -36);
+        view.Place(Trophy(208), 0, 104);
+        var final = view.Place(Undecided("Final", 1.3f).Width(190), 0, -84);
         foreach (var (half, tie) in ties.Index())
         {
-            var card = Drawn($"Semi-final {half + 1}", tie, 1.8f).Width(340);
-            view.Link(view.Place(card, half == 0 ? -322 : 322, -36), final, PathColour(IsUsers(tie)));
+            var card = Drawn($"Semi-final {half + 1}", tie, 1.8f).Width(330);
+            view.Link(view.Place(card, half == 0 ? -308 : 308, -84), final, PathColour(IsUsers(tie)));
         }
         return view;
     }
