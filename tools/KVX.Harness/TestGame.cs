@@ -67,7 +67,7 @@ public sealed partial class TestGame : IDisposable
 
     public string ProfileFolder { get; }
 
-    /// <summary>How long a tick waits for replies, so that they come on the same tick on any machine. Zero holds one back.</summary>
+    /// <summary>How long a tick waits for replies, so that any machine gets them on the same tick. Zero holds one back.</summary>
     public TimeSpan ReplyPatience { get; set; } = UsualReplyPatience;
 
     /// <summary>Takes the place of the bare tick in each step, so that a real window can run the game.</summary>

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json;
+using KVX.Engine.Storage;
 
 namespace KVX.Engine.Web;
 
@@ -20,7 +21,9 @@ sealed class CookieJar
         {
             foreach (var kept in JsonSerializer.Deserialize<Stored[]>(File.ReadAllText(file))?.OfType<Stored>() ?? [])
             {
-                cookies.Add(new Cookie(kept.Name, kept.Value, kept.Path, kept.Domain) { Secure = kept.Secure, Expires = kept.Expires });
+                var cookie = new Cookie(kept.Name, kept.Value, kept.Path, kept.Domain);
+                (cookie.Secure, cookie.Expires) = (kept.Secure, kept.Expires);
+                cookies.Add(cookie);
             }
         }
         catch (Exception damage) when (damage is JsonException or CookieException or ArgumentException)
@@ -66,16 +69,11 @@ sealed class CookieJar
 
     void Save(string path)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         lock (writing)
         {
-            using (var stream = new FileStream(path + ".new", options))
-            {
-                JsonSerializer.Serialize(stream, cookies.GetAllCookies()
-                    .Select(cookie => new Stored(cookie.Name, cookie.Value, cookie.Path, cookie.Domain, cookie.Secure, cookie.Expires)));
-            }
-            File.Move(path + ".new", path, overwrite: true);
+            var stored = cookies.GetAllCookies().Select(cookie =>
+                new Stored(cookie.Name, cookie.Value, cookie.Path, cookie.Domain, cookie.Secure, cookie.Expires));
+            PrivateFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(stored));
         }
     }
 }

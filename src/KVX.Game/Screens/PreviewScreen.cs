@@ -82,7 +82,8 @@ public sealed class PreviewScreen : Page
 
     // Without a frame the running batsmen's inset is lost in the grass around it.
     static Box? InsetFrame() => GroundController.instance?.cameras.previewCamera is { } inset
-        ? Stack().Sized(inset.ViewSize.X + 6, inset.ViewSize.Y + 6).Background(Colour.Black.WithAlpha(0), 5).Border(Palette.Night, 4)
+        ? Stack().Sized(inset.ViewSize.X + 6, inset.ViewSize.Y + 6).Background(Colour.Black.WithAlpha(0), 5)
+            .Border(Palette.Night, 4)
             .At(inset.ViewCentre.X, inset.ViewCentre.Y).ShownWhen(() => inset.Enabled)
         : null;
 

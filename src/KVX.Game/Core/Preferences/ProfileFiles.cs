@@ -1,3 +1,5 @@
+using KVX.Engine.Storage;
+
 namespace KVX.Core.Preferences;
 
 /// <summary>The files that features keep beside the preferences.</summary>
@@ -24,13 +26,10 @@ public static class ProfileFiles
     public static bool TryWrite(string? path, byte[] bytes)
     {
         if (path is null) return false;
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var draft = new FileStream($"{path}.new", options)) draft.Write(bytes);
-            File.Move($"{path}.new", path, overwrite: true);
+            PrivateFile.Replace(path, bytes);
             return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
