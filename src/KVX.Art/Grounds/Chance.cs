@@ -15,7 +15,7 @@ static class Chance
     public static float Noise(float x, float y, int period = 1 << 16)
     {
         int column = (int)MathF.Floor(x), row = (int)MathF.Floor(y);
-        float across = Smooth(x - column), down = Smooth(y - row);
+        float across = Smooth.Step(x - column), down = Smooth.Step(y - row);
         return float.Lerp(
             float.Lerp(Corner(column, row), Corner(column + 1, row), across),
             float.Lerp(Corner(column, row + 1), Corner(column + 1, row + 1), across),
@@ -30,12 +30,5 @@ static class Chance
         uint bits = (uint)x * 374761393 + (uint)y * 668265263 + 97;
         bits = (bits ^ (bits >> 13)) * 1274126177;
         return ((bits ^ (bits >> 16)) & 0xFFFF) / 32767.5f - 1;
-    }
-
-    /// <summary>An S-curve from 0 to 1, level outside that range.</summary>
-    public static float Smooth(float t)
-    {
-        t = Math.Clamp(t, 0, 1);
-        return t * t * (3 - 2 * t);
     }
 }

@@ -4,9 +4,12 @@ namespace KVX.Engine.Maths;
 public static class Smooth
 {
     /// <summary>An eased 0 to 1 as <paramref name="value"/> goes from one end to the other.</summary>
-    public static float Ramp(float value, float from, float to)
+    public static float Ramp(float value, float from, float to) => Step((value - from) / (to - from));
+
+    /// <summary>An S-curve from 0 to 1, level outside that range.</summary>
+    public static float Step(float t)
     {
-        float t = Math.Clamp((value - from) / (to - from), 0, 1);
+        t = Math.Clamp(t, 0, 1);
         return t * t * (3 - 2 * t);
     }
 }

@@ -7,7 +7,7 @@ public sealed record ParticleStyle
     public static Texture SoftDot { get; } = Texture.Compute(64, 64, (x, y) =>
     {
         float inside = Math.Max(1 - new Vector2(x - 31.5f, y - 31.5f).Length() / 31.5f, 0);
-        return Colour.White.WithAlpha(inside * inside * (3 - 2 * inside));
+        return Colour.White.WithAlpha(Smooth.Step(inside));
     });
 
     public Texture Texture { get; init; } = SoftDot;

@@ -23,10 +23,6 @@ public sealed partial class GroundController
 
     public GroundPause pause => field ??= new(this);
 
-    public static bool UserTeamBats => CONTROLLER.BattingTeamIndex == CONTROLLER.myTeamIndex;
-
-    public static bool UserTeamBowls => CONTROLLER.BowlingTeamIndex == CONTROLLER.myTeamIndex;
-
     /// <summary>Whether these runs, or this many wickets down, would end the innings.</summary>
     public static bool checkForMatchComplete(int runInThisBall, int currentMatchWickets)
     {
@@ -123,7 +119,7 @@ public sealed partial class GroundController
     {
         newInning = true;
         replayMode = false;
-        batsmanConfidenceLevel = CONTROLLER.isConfidenceLevel && UserTeamBats;
+        batsmanConfidenceLevel = CONTROLLER.isConfidenceLevel && CONTROLLER.UserBats;
         bowlerSide.Toss();
         fielders.EnableFielders(true);
         fielders.setFieldersPosition();
@@ -172,7 +168,7 @@ public sealed partial class GroundController
     // Reads the last ball's outcome, so it must come before the reset.
     void SetTheComputersField()
     {
-        if (batsmanConfidenceLevel && UserTeamBats && !fieldRestriction)
+        if (batsmanConfidenceLevel && CONTROLLER.UserBats && !fieldRestriction)
         {
             fielders.SetComputerFieldIndex(striker.Player.ConfidenceVal switch
             {

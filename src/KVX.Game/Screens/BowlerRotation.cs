@@ -23,7 +23,7 @@ public sealed class BowlerRotation
     public int lastBowlerIndex { get; private set; } = -1;
 
     /// <summary>The user is the captain and has not yet thrown anyone the ball.</summary>
-    public bool IsUsersChoice => isChoosing && CONTROLLER.BowlingTeamIndex == CONTROLLER.myTeamIndex;
+    public bool IsUsersChoice => isChoosing && CONTROLLER.UserBowls;
 
     public int ChosenPlayer => BowlersIndexArray[currentBowler];
 

@@ -39,7 +39,7 @@ public sealed class PowerUpChoice(PreviewScreen preview)
     {
         if (powerUsedArray is not { } used) return;
         powerUsedArray = null;
-        bool batting = GroundController.UserTeamBats;
+        bool batting = CONTROLLER.UserBats;
         if (Edition.IsWeb && batting) PHPIntegrator.instance?.SendBattingPowerups(used);
         else if (Edition.IsWeb) PHPIntegrator.instance?.SendBowlingPowerups(used);
         else if (batting) SavePlayerPrefs.SetBattingPowerUpList(used);

@@ -47,11 +47,11 @@ static class TurfPictures
         float grain = Chance.Hash(column, row), mottle = Chance.Noise(column / 7f, row / 5f);
         float sideways = (PitchHalfWidth - MathF.Abs(x) + mottle * 0.025f) / 0.08f;
         float lengthways = (PitchHalfLength - MathF.Abs(z) + mottle * 0.2f) / 0.5f;
-        float cover = Chance.Smooth(MathF.Min(sideways, lengthways) + 0.5f);
+        float cover = Smooth.Step(MathF.Min(sideways, lengthways) + 0.5f);
         if (cover <= 0) return Colour.Clear;
 
         float rolled = Chance.Noise(column / 14f, row / 220f), patches = Chance.Noise(column / 46f, row / 50f);
-        float edge = Chance.Smooth((MathF.Abs(x) - 0.8f) / 0.9f) + Chance.Smooth((MathF.Abs(z) - 10.2f) / 1.6f);
+        float edge = Smooth.Step((MathF.Abs(x) - 0.8f) / 0.9f) + Smooth.Step((MathF.Abs(z) - 10.2f) / 1.6f);
         float living = Math.Clamp(0.08f + edge * 0.4f + patches * 0.14f + mottle * 0.08f + rolled * 0.08f, 0, 1);
         var soil = Colour.Lerp(Colour.Hex(0xDAC08E), Colour.Hex(0x9EA85C), living);
         soil *= 1 + grain * 0.035f + mottle * 0.018f + rolled * 0.022f;

@@ -80,7 +80,7 @@ static class Field
 
         (Vector3 Lit, Vector3 Dark, Vector3 Wall) Edge(int step)
         {
-            float bearing = step * 360f / Steps, sunward = Chance.Smooth(Angles.Cos(bearing - style.SunBearing) * 1.2f - 0.2f);
+            float bearing = step * 360f / Steps, sunward = Smooth.Step(Angles.Cos(bearing - style.SunBearing) * 1.2f - 0.2f);
             float radius = Pitch.BoardsRadius - sunward * (style.ShadeReach + (step % 4 == 0 ? 1.6f : step % 2 * 0.4f));
             float lit = radius - style.ShadeSoftness;
             return (At(bearing, lit, PaintLevel), At(bearing, radius, PaintLevel), At(bearing, GrassRadius, PaintLevel));

@@ -47,7 +47,7 @@ static class Heavens
         for (int star = 0; star < style.Stars; star++)
         {
             float bearing = random.Between(0, 360), elevation = random.Between(14, 65), size = random.Between(0.8f, 1.5f);
-            mesh.Colour = SkyAt(style, bearing, elevation).Lighter(random.Between(0.3f, 1) * Chance.Smooth(elevation / 35));
+            mesh.Colour = SkyAt(style, bearing, elevation).Lighter(random.Between(0.3f, 1) * Smooth.Step(elevation / 35));
             mesh.Billboard(Toward(bearing, elevation) * (Radius - 30), size, size);
         }
     }
@@ -56,10 +56,10 @@ static class Heavens
     {
         const float MiddleElevation = 26;
         var colour = elevation < MiddleElevation
-            ? Colour.Lerp(style.Lighting.Haze, style.MiddleSky, Chance.Smooth(elevation / MiddleElevation * 0.9f + 0.1f))
+            ? Colour.Lerp(style.Lighting.Haze, style.MiddleSky, Smooth.Step(elevation / MiddleElevation * 0.9f + 0.1f))
             : Colour.Lerp(style.MiddleSky, style.Zenith, MathF.Min(1, (elevation - MiddleElevation) / 22));
         float sunward = (1 + Angles.Cos(bearing - style.SunBearing)) / 2;
-        float glare = sunward * sunward * 0.4f * Chance.Smooth(1 - elevation / 45);
+        float glare = sunward * sunward * 0.4f * Smooth.Step(1 - elevation / 45);
         return Colour.Lerp(colour, style.Lighting.Haze.Lighter(0.2f), glare);
     }
 

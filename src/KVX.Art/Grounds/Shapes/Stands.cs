@@ -56,7 +56,7 @@ static class Stands
         {
             float depth = (row + 0.4f) / RowsPerTier;
             var seat = Vector2.Lerp(front, back, depth) - new Vector2(0, 0.1f);
-            var light = Colour.Lerp(frontLight, backLight, Chance.Smooth((depth - 0.4f) / 0.6f));
+            var light = Colour.Lerp(frontLight, backLight, Smooth.Step((depth - 0.4f) / 0.6f));
             int seats = (int)(float.DegreesToRadians(BayAngle - 2 * AisleAngle) * seat.X / SeatWidth);
             float first = random.Next(CrowdPicture.Seats), line = random.Next(Half) + (visitors ? Half : 0);
             var people = new Region(

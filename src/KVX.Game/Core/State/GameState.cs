@@ -24,6 +24,7 @@ public sealed partial class GameState
     public PlayerInfo Bowler => BowlingTeam.PlayerList[CurrentBowlerIndex];
 
     public bool UserBats => BattingTeamIndex == myTeamIndex;
+    public bool UserBowls => BowlingTeamIndex == myTeamIndex;
     public bool SideABatsFirst => myTeamIndex == VODTeamIndexA ? meFirstBatting == 1 : meFirstBatting != 1;
     public bool IsQuickPlay => PlayModeSelected == PlayModes.QuickPlay;
     public bool IsTournament => PlayModeSelected == PlayModes.Tournament;

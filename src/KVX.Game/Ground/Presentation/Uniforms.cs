@@ -25,7 +25,7 @@ public sealed class Uniforms(GroundController ground)
         mainUmpireIndex = CosmeticDice.Inclusive(1, 2);
         UpdateUmpireUniformTextures();
 
-        bool userBats = GroundController.UserTeamBats;
+        bool userBats = CONTROLLER.UserBats;
         CONTROLLER.battingTeamUniform = UniformOf(CONTROLLER.BattingTeamName, CONTROLLER.VODBattingTeamIndex, userBats);
         CONTROLLER.bowlingTeamUniform = UniformOf(CONTROLLER.BowlingTeamName, CONTROLLER.VODBowlingTeamIndex, !userBats);
         DressPlayers();

@@ -39,7 +39,7 @@ public sealed class Bowler
 
     public float RunUpSeconds => Time.Now - bowlerRunupStartTime;
 
-    bool UserBatsLive => GroundController.UserTeamBats && ground.isLive;
+    bool UserBatsLive => CONTROLLER.UserBats && ground.isLive;
 
     public void TakeTheBall()
     {
@@ -80,7 +80,7 @@ public sealed class Bowler
         }
 
         ground.delivery.ReadInputs();
-        if (CONTROLLER.BowlingSpeed >= NoBalls.OverstepSpeed && GroundController.UserTeamBowls) ground.noBalls.Overstep();
+        if (CONTROLLER.BowlingSpeed >= NoBalls.OverstepSpeed && CONTROLLER.UserBowls) ground.noBalls.Overstep();
         ground.fielders.AiFieldScan();
         ground.fielders.getSlipFielders();
         ground.joker.StartBall();

@@ -39,7 +39,7 @@ public sealed class BowlingControls : Page
     /// <summary>A click anywhere on the ground locks the meter.</summary>
     public bool TakesClicks { get; private set; }
 
-    static bool UserBowls => GroundController.UserTeamBowls;
+    static bool UserBowls => CONTROLLER.UserBowls;
 
     public static int SpeedAt(float reading) => (int)(reading / HeightPerSpeed) + 1;
 

@@ -89,7 +89,7 @@ public sealed class HitBall(GroundController ground)
             MayGoToSlips = !showpiece && CONTROLLER.gameMode != "DEZ",
             MayEdge = !showpiece && !shielded && striker.IsReachingFor(ball.Position, ground.bowlingSpot.Position),
             Confidence = ground.batsmanConfidenceLevel ? striker.Player.ConfidenceVal : null,
-            ByComputer = !GroundController.UserTeamBats,
+            ByComputer = !CONTROLLER.UserBats,
             SlogOvers = CONTROLLER.SlogOvers,
             Hard = CONTROLLER.difficultyMode == "hard",
             AstroBat = PowerUpController.AstroBallActive,

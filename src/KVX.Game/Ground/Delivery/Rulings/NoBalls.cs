@@ -146,6 +146,6 @@ public sealed class NoBalls(GroundController ground)
     {
         if (!NetworkManager.Instance.IsNetworkConnected || AdIntegrate.instance?.hasRewardedVideoAdLoaded() != true) return;
         CONTROLLER.RewardedType = RewardedTypes.NoBall;
-        if (GroundController.UserTeamBowls) GameModel.instance?.Retry.ShowRewardedPopup();
+        if (CONTROLLER.UserBowls) GameModel.instance?.Retry.ShowRewardedPopup();
     }
 }

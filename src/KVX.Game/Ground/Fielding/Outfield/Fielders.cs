@@ -69,10 +69,10 @@ public sealed class Fielders
     /// <summary>Puts everyone at his place in the field that the bowling side has set.</summary>
     public void ResetFielders()
     {
-        if (GroundController.UserTeamBowls && ground.fieldRestriction)
+        if (CONTROLLER.UserBowls && ground.fieldRestriction)
             CONTROLLER.fielderChangeIndex = Math.Min(CONTROLLER.fielderChangeIndex, FieldPlan.LastCloseSet);
 
-        int chosen = GroundController.UserTeamBowls ? CONTROLLER.fielderChangeIndex : CONTROLLER.computerFielderChangeIndex;
+        int chosen = CONTROLLER.UserBowls ? CONTROLLER.fielderChangeIndex : CONTROLLER.computerFielderChangeIndex;
         int set = Math.Clamp(chosen, 1, FieldSets.Count);
         foreach (var fielder in all)
             fielder.TakePosition(plan.Position(set, fielder.Number, ground.striker.currentBatsmanHand), Pitch.Stump1Crease);
