@@ -21,8 +21,13 @@ sealed class IdleCache<TSource, TCopy>(Func<TSource, TCopy> load) : IDisposable
         }
     }
 
-    /// <summary>Counts as a use, for a copy that is still needed.</summary>
-    public void Keep(TSource source) => entries[source].LastFrame = frame;
+    /// <summary>Counts as a use, for a copy that is still needed. False if there is none.</summary>
+    public bool Keep(TSource source)
+    {
+        if (!entries.TryGetValue(source, out var entry)) return false;
+        entry.LastFrame = frame;
+        return true;
+    }
 
     public void EndFrame()
     {

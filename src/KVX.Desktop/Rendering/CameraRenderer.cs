@@ -3,14 +3,13 @@ using KVX.Desktop.Rendering.Gpu;
 namespace KVX.Desktop.Rendering;
 
 /// <summary>Draws what one camera sees: solid meshes, then transparent ones, then effects.</summary>
-sealed unsafe class CameraRenderer(MotionHistory motion) : IDisposable
+sealed unsafe class CameraRenderer(MotionHistory motion, SceneContent content) : IDisposable
 {
     enum Pass { Solid, Transparent, Effects }
 
     readonly record struct Item(Pass Pass, int Order, float Depth, int Index, Matrix4x4 Placement);
 
-    readonly IdleCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
-    readonly SurfaceState surface = new();
+    readonly SurfaceState surface = new(content);
     readonly VertexArray effectVertices = new([]);
     readonly EffectShape effectShape = new();
     readonly List<Item> items = [];
@@ -31,15 +30,8 @@ sealed unsafe class CameraRenderer(MotionHistory motion) : IDisposable
         surface.End();
     }
 
-    public void EndFrame()
-    {
-        meshes.EndFrame();
-        surface.EndFrame();
-    }
-
     public void Dispose()
     {
-        meshes.Dispose();
         surface.Dispose();
         effectVertices.Dispose();
     }
@@ -57,7 +49,7 @@ sealed unsafe class CameraRenderer(MotionHistory motion) : IDisposable
             var renderer = renderers[i];
             if (!Shows(camera, renderer)) continue;
             var placement = motion.PlacementOf(renderer);
-            var bounds = meshes[renderer.Mesh].Bounds;
+            var bounds = content[renderer.Mesh].Bounds;
             if (renderer.Skin != null) bounds = bounds.Bent(motion.BonesOf(renderer));
             if (!bounds.MayBeSeen(placement * lens.ToClip)) continue;
             items.Add(renderer.Material.Blend is Blend.Opaque or Blend.Cutout
@@ -78,7 +70,7 @@ sealed unsafe class CameraRenderer(MotionHistory motion) : IDisposable
     void DrawMesh(Scene scene, in Item item, in Lens lens, Lighting lighting)
     {
         var renderer = scene.All<MeshRenderer>()[item.Index];
-        var mesh = meshes[renderer.Mesh];
+        var mesh = content[renderer.Mesh];
         surface.Apply(renderer.Material, item.Placement, lens, lighting, mesh.IsLevel);
         mesh.Draw(motion.BonesOf(renderer));
     }

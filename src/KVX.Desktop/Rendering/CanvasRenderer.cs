@@ -9,7 +9,8 @@ namespace KVX.Desktop.Rendering;
 public sealed class CanvasRenderer : IDisposable
 {
     readonly GlyphAtlas atlas = new();
-    readonly IdleCache<Texture, GpuTexture> pictures = new(texture => new GpuTexture(texture, Filtering.Trilinear));
+    readonly IdleCache<Texture, GpuTexture> pictures =
+        new(texture => new GpuTexture(texture.Bitmap, texture.Repeats, Filtering.Trilinear));
     readonly CanvasPainter painter;
     MouseCursor cursor;
 

@@ -5,21 +5,24 @@ using Rectangle = Raylib_cs.Rectangle;
 namespace KVX.Desktop.Rendering;
 
 /// <summary>Draws every active camera into the window, by way of off-screen targets where the quality level needs them.</summary>
-sealed class SceneRenderer(MotionHistory motion) : IDisposable
+sealed class SceneRenderer : IDisposable
 {
     const uint WindowBuffer = 0;
     const int LowQualityHeight = 450, SoftwareMediumHeight = 720;
 
-    readonly CameraRenderer cameraRenderer = new(motion);
+    readonly SceneContent content = new();
+    readonly CameraRenderer cameraRenderer;
     readonly List<Camera> cameras = [];
     readonly bool software = Gl.IsSoftware;
     RenderTarget? multisampled, picture;
+
+    public SceneRenderer(MotionHistory motion) => cameraRenderer = new CameraRenderer(motion, content);
 
     public void Draw(World world, int windowWidth, int windowHeight)
     {
         var canvas = PixelArea.Letterbox(windowWidth, windowHeight);
         var (height, samples) = Detail(world.Hub<Graphics>().Quality, canvas.Height);
-        OrderContent(world.Scene);
+        content.Prepare(world.Scene);
         CollectCameras(world.Scene);
         bool blurred = cameras.Exists(static camera => camera.MotionBlur);
 
@@ -41,12 +44,13 @@ sealed class SceneRenderer(MotionHistory motion) : IDisposable
         }
         UseWindowPixels(windowWidth, windowHeight);
         if (blurred) Streak(picture!, canvas);
-        cameraRenderer.EndFrame();
+        content.EndFrame();
     }
 
     public void Dispose()
     {
         cameraRenderer.Dispose();
+        content.Dispose();
         multisampled?.Dispose();
         picture?.Dispose();
     }
@@ -57,17 +61,6 @@ sealed class SceneRenderer(MotionHistory motion) : IDisposable
         GraphicsQuality.Medium => software ? (Math.Min(fullHeight, SoftwareMediumHeight), 0) : (fullHeight, 2),
         _ => (fullHeight, 4),
     };
-
-    // A new scene is then built on all cores, and what is hidden or out of view is ready by the time it shows.
-    static void OrderContent(Scene scene)
-    {
-        var renderers = scene.All<MeshRenderer>();
-        for (int i = 0; i < renderers.Count; i++)
-        {
-            renderers[i].Mesh.BuildAhead();
-            renderers[i].Material.Texture?.PaintAhead();
-        }
-    }
 
     // From the lowest order to the highest, without those that a later one covers completely.
     void CollectCameras(Scene scene)

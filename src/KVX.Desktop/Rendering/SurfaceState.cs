@@ -3,16 +3,12 @@ using KVX.Desktop.Rendering.Gpu;
 namespace KVX.Desktop.Rendering;
 
 /// <summary>Turns a material into OpenGL state, and afterwards leaves that state as Raylib's 2-D drawing expects it.</summary>
-sealed unsafe class SurfaceState : IDisposable
+sealed unsafe class SurfaceState(SceneContent content) : IDisposable
 {
     // For each step of a material's order: a fraction of a pixel's slope, and steps of the depth buffer.
     const float SlopeBias = -0.05f, DepthBias = -6;
 
     readonly Dictionary<SurfaceFeatures, SurfaceShader> shaders = [];
-    readonly IdleCache<Texture, GpuTexture> textures;
-    readonly Filtering filtering = Gl.IsSoftware ? Filtering.NearestMipmap : Filtering.Anisotropic;
-
-    public SurfaceState() => textures = new(texture => new GpuTexture(texture, filtering));
 
     public void Begin()
     {
@@ -23,7 +19,7 @@ sealed unsafe class SurfaceState : IDisposable
 
     public void Apply(in Material material, in Matrix4x4 placement, in Lens lens, Lighting lighting, bool level = false)
     {
-        var texture = material.Texture is null ? 0 : textures[material.Texture].Id;
+        var texture = material.Texture is null ? 0 : content[material.Texture].Id;
         var features = SurfaceShader.FeaturesOf(material);
         if (!shaders.TryGetValue(features, out var shader)) shaders[features] = shader = new SurfaceShader(features);
         shader.Use();
@@ -57,17 +53,14 @@ sealed unsafe class SurfaceState : IDisposable
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
     }
 
-    public void EndFrame() => textures.EndFrame();
-
     public void Dispose()
     {
-        textures.Dispose();
         foreach (var shader in shaders.Values) shader.Dispose();
     }
 
     // Anisotropic filtering is too slow in software, so there the ground gets a finer mipmap the flatter it is seen.
     float MipBias(in Lens lens, bool level) =>
-        filtering == Filtering.Anisotropic || !level ? -0.3f
+        content.Filtering == Filtering.Anisotropic || !level ? -0.3f
         : Math.Clamp(0.6f * MathF.Log2(MathF.Abs(lens.Eye.Forward.Y)), -1.8f, -0.3f);
 
     static void SetSolid(bool solid)

@@ -3,18 +3,15 @@ namespace KVX.Engine.Rendering;
 /// <summary>A shape that is built when first drawn and never changes, so launches can share it.</summary>
 public sealed class Mesh(Action<MeshBuilder> build)
 {
-    readonly Deferred<MeshData> data = new(() =>
+    readonly Lazy<MeshData> data = new(() =>
     {
         var builder = new MeshBuilder();
         build(builder);
         return builder.ToData();
     });
 
-    /// <summary>Reading this builds the mesh.</summary>
+    /// <summary>Reading this builds the mesh. Any thread may do so, so a builder must not touch the world.</summary>
     public MeshData Data => data.Value;
-
-    /// <summary>Starts to build it on another core.</summary>
-    public void BuildAhead() => data.MakeAhead();
 }
 
 /// <summary>Triangles as three indices each. Triangle a, b, c faces along Cross(b - a, c - a).</summary>

@@ -7,9 +7,11 @@ public sealed class Texture
 {
     const int LargestSide = 8192;
 
-    readonly Deferred<SKBitmap> bitmap;
+    readonly Func<SKBitmap> make;
+    readonly Lazy<SKBitmap> bitmap;
 
-    Texture(int width, int height, Func<SKBitmap> make) => (Width, Height, bitmap) = (width, height, new(make));
+    Texture(int width, int height, Func<SKBitmap> make) =>
+        (Width, Height, this.make, bitmap) = (width, height, make, new Lazy<SKBitmap>(make));
 
     public int Width { get; }
 
@@ -51,12 +53,12 @@ public sealed class Texture
         using var codec = SKCodec.Create(data);
         if (codec is not { Info: { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } info }) return null;
         return SKBitmap.Decode(codec, Format(info.Width, info.Height)) is { } decoded
-            ? new Texture(info.Width, info.Height, () => decoded)
+            ? new Texture(info.Width, info.Height, decoded.Copy)
             : null;
     }
 
-    /// <summary>Starts to paint it on another core.</summary>
-    public void PaintAhead() => bitmap.MakeAhead();
+    /// <summary>Paints pixels that the caller owns. Any thread may call this, so a painter must not touch the world.</summary>
+    public SKBitmap PaintCopy() => make();
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
 

@@ -10,14 +10,14 @@ sealed unsafe class GpuTexture : IDisposable
     const int MagFilter = 0x2800, MinFilter = 0x2801, Anisotropy = 0x3000;
     const int Bilinear = 0x2601, NearestMipmap = 0x2701, Trilinear = 0x2703;
 
-    public GpuTexture(Texture texture, Filtering filtering)
+    public GpuTexture(SkiaSharp.SKBitmap pixels, bool repeats, Filtering filtering)
     {
         const Raylib_cs.PixelFormat Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8;
         int levels;
-        Id = Rlgl.LoadTexture((void*)texture.Bitmap.GetPixels(), texture.Width, texture.Height, Format, 1);
-        Rlgl.GenTextureMipmaps(Id, texture.Width, texture.Height, Format, &levels);
-        Rlgl.TextureParameters(Id, WrapS, texture.Repeats ? Repeat : ClampToEdge);
-        Rlgl.TextureParameters(Id, WrapT, texture.Repeats ? Repeat : ClampToEdge);
+        Id = Rlgl.LoadTexture((void*)pixels.GetPixels(), pixels.Width, pixels.Height, Format, 1);
+        Rlgl.GenTextureMipmaps(Id, pixels.Width, pixels.Height, Format, &levels);
+        Rlgl.TextureParameters(Id, WrapS, repeats ? Repeat : ClampToEdge);
+        Rlgl.TextureParameters(Id, WrapT, repeats ? Repeat : ClampToEdge);
         Rlgl.TextureParameters(Id, MagFilter, Bilinear);
         Rlgl.TextureParameters(Id, MinFilter, filtering == Filtering.NearestMipmap ? NearestMipmap : Trilinear);
         if (filtering == Filtering.Anisotropic) Rlgl.TextureParameters(Id, Anisotropy, 16);
