@@ -31,10 +31,14 @@ sealed class IdleCache<TSource, TCopy>(Func<TSource, TCopy> load) : IDisposable
 
     public void EndFrame()
     {
-        if (++frame % FramesBetweenSweeps != 0) return;
+        if (++frame % FramesBetweenSweeps == 0) FreeUnusedFor(FramesKept);
+    }
+
+    public void FreeUnusedFor(int frames)
+    {
         foreach (var (source, entry) in entries)
         {
-            if (frame - entry.LastFrame < FramesKept) continue;
+            if (frame - entry.LastFrame < frames) continue;
             entry.Copy.Dispose();
             entries.Remove(source);
         }

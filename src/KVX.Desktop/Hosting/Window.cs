@@ -15,6 +15,7 @@ public sealed class Window : IDisposable
     /// <param name="paced">False draws frames as fast as they come instead of at the display's rate.</param>
     public unsafe Window(int width, int height, bool paced)
     {
+        NativeHeap.ReturnLargeBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (paced ? ConfigFlags.VSyncHint : 0));

@@ -9,10 +9,10 @@ namespace KVX.Desktop.Rendering;
 public sealed class CanvasRenderer : IDisposable
 {
     readonly GlyphAtlas atlas = new();
-    readonly IdleCache<Texture, GpuTexture> pictures =
-        new(texture => new GpuTexture(texture.Bitmap, texture.Repeats, Filtering.Trilinear));
+    readonly IdleCache<Texture, GpuTexture> pictures = new(Upload);
     readonly CanvasPainter painter;
     MouseCursor cursor;
+    string? sceneDrawn;
 
     public CanvasRenderer() => painter = new CanvasPainter(atlas, texture => pictures[texture].Id);
 
@@ -22,6 +22,8 @@ public sealed class CanvasRenderer : IDisposable
         painter.Begin(width, height);
         world.Pages.Paint(painter);
         painter.End();
+        if (world.Scene.Name != sceneDrawn) pictures.FreeUnusedFor(frames: 1);
+        sceneDrawn = world.Scene.Name;
         pictures.EndFrame();
         ShowCursorFor(world.Pages.Hovered);
     }
@@ -30,6 +32,12 @@ public sealed class CanvasRenderer : IDisposable
     {
         atlas.Dispose();
         pictures.Dispose();
+    }
+
+    static GpuTexture Upload(Texture picture)
+    {
+        using var pixels = picture.PaintCopy();
+        return new GpuTexture(pixels, picture.Repeats, Filtering.Trilinear);
     }
 
     void ShowCursorFor(Control? control)

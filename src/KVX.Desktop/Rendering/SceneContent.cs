@@ -11,6 +11,7 @@ sealed class SceneContent : IDisposable
     readonly IdleCache<Texture, GpuTexture> textures;
     readonly ConditionalWeakTable<Mesh, Task> building = [];
     readonly ConditionalWeakTable<Texture, Task<SKBitmap>> painting = [];
+    string? sceneDrawn;
 
     public SceneContent() => textures = new(Upload);
 
@@ -30,6 +31,15 @@ sealed class SceneContent : IDisposable
             if (renderers[i].Material.Texture is { } texture && !textures.Keep(texture))
                 painting.GetValue(texture, static picture => Task.Run(picture.PaintCopy));
         }
+    }
+
+    /// <summary>Before a scene is first drawn, frees what only earlier ones used. Call it after <see cref="Prepare"/>.</summary>
+    public void MakeRoomFor(Scene scene)
+    {
+        if (scene.Name == sceneDrawn) return;
+        sceneDrawn = scene.Name;
+        meshes.FreeUnusedFor(frames: 1);
+        textures.FreeUnusedFor(frames: 1);
     }
 
     public void EndFrame()

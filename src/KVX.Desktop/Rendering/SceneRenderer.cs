@@ -24,6 +24,7 @@ sealed class SceneRenderer : IDisposable
         var (height, samples) = Detail(world.Hub<Graphics>().Quality, canvas.Height);
         content.Prepare(world.Scene);
         CollectCameras(world.Scene);
+        if (cameras.Count > 0) content.MakeRoomFor(world.Scene);
         bool blurred = cameras.Exists(static camera => camera.MotionBlur);
 
         if (cameras.Count == 0 || (samples == 0 && height == canvas.Height && !blurred))

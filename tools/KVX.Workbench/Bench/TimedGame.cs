@@ -32,6 +32,7 @@ sealed class TimedGame : IDisposable
         loop = new GameLoop(window, Game.Launch);
         Game.Launch.TickEnded += () => hasTicked = true;
         Game.Ticker = DrawUntilATick;
+        Game.ReplyPatience = TimeSpan.Zero;
     }
 
     public TestGame Game { get; }
