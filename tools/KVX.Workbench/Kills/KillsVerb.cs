@@ -6,7 +6,7 @@ namespace KVX.Workbench.Kills;
 /// <summary>Kills a playing process at random moments, and checks that the next one goes on from where it was.</summary>
 sealed class KillsVerb : Verb
 {
-    const int KillsPerProfile = 25, LongestLifeMilliseconds = 1500;
+    const int KillsPerProfile = 25, MostMarksInALife = 10, LongestReprieveMilliseconds = 400;
 
     static readonly (string League, bool Tournament)[] Modes = [("KVX", false), ("VOD", true), ("DEZ", false), ("KVX", true)];
 
@@ -48,12 +48,15 @@ sealed class KillsVerb : Verb
         var start = new ProcessStartInfo("dotnet", [typeof(VictimVerb).Assembly.Location, "victim", .. arguments]);
         start.RedirectStandardOutput = true;
         using var victim = Process.Start(start)!;
-        string? first = victim.StandardOutput.ReadLine();
-        if (first is null || victim.WaitForExit(Random.Shared.Next(LongestLifeMilliseconds)))
+        // Counted in balls, so that matches come to their ends on a slow machine too.
+        List<string> lines = [];
+        int wanted = Random.Shared.Next(1, MostMarksInALife + 1);
+        while (lines.Count < wanted && victim.StandardOutput.ReadLine() is { } line) lines.Add(line);
+        if (lines.Count < wanted || victim.WaitForExit(Random.Shared.Next(LongestReprieveMilliseconds)))
             throw new InvalidOperationException("The game ended by itself.");
         victim.Kill();
         victim.WaitForExit();
         var rest = victim.StandardOutput.ReadToEnd().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
-        return [.. rest.Prepend(first).Select(Mark.Parse)];
+        return [.. lines.Concat(rest).Select(Mark.Parse)];
     }
 }
