@@ -10,12 +10,11 @@ public sealed class BallCoverage(GroundController ground)
     const float outOfPitchZPos = 10.5f;
     const float topDownViewZoomingSecs = 1;
     const float PauseOnTheBowler = 0.2f;
-    const float CatchViewHeight = 6, CatchZoomRate = 4;
 
     static readonly Vector3 ZoomedIn = MatchCameras.mainCameraZoomInPosition;
 
     float? zoomCameraToBowlerStartTime, topDownViewStartTime;
-    bool sideCameraSelected, cameraToKeeper, onTheCatcher;
+    bool sideCameraSelected, cameraToKeeper;
 
     public BallCaptions captions { get; } = new();
 
@@ -26,7 +25,7 @@ public sealed class BallCoverage(GroundController ground)
     public void Reset()
     {
         zoomCameraToBowlerStartTime = topDownViewStartTime = null;
-        sideCameraSelected = cameraToKeeper = onTheCatcher = ground.bowlerSide.bowlerIsWaiting = false;
+        sideCameraSelected = cameraToKeeper = ground.bowlerSide.bowlerIsWaiting = false;
     }
 
     public void BeginZoom() => zoomCameraToBowlerStartTime = Time.Now;
@@ -52,8 +51,6 @@ public sealed class BallCoverage(GroundController ground)
     public void ZoomCameraToBatsman() => main.MoveTo(ZoomedIn + 2 * Vector3.UnitZ, 0.3f);
 
     public void ZoomCameraToUmpire() => main.MoveTo(ZoomedIn - 0.5f * Vector3.UnitY, 1);
-
-    public void CloseInOnTheCatcher() => onTheCatcher = true;
 
     public void LookForMainCameraTopDownView()
     {
@@ -127,9 +124,7 @@ public sealed class BallCoverage(GroundController ground)
     void ZoomOnTheBall(Camera camera)
     {
         float distance = Vector3.Distance(camera.Owner.Position, ball.Position);
-        float closeUp = 2 * Angles.Atan2(CatchViewHeight / 2, distance);
-        if (onTheCatcher) camera.FieldOfView = float.Lerp(camera.FieldOfView, closeUp, CatchZoomRate * Time.Delta);
-        else if (distance is > 25 and < 90) camera.FieldOfView = 60 - distance / 2;
+        if (distance is > 25 and < 90) camera.FieldOfView = 60 - distance / 2;
     }
 
     void Trail(SceneObject camera)

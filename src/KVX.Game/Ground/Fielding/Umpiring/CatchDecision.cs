@@ -14,7 +14,6 @@ sealed class CatchDecision(GroundController ground)
         ground.fielder10.StandStill();
         ground.fielder10.Appeal();
         ground.fielders.makeFieldersToCelebrate(catcher.body);
-        ground.coverage.CloseInOnTheCatcher();
 
         if (catcher.body.Animator.Current is { IsPlaying: true, Clip.Loops: false } take)
             yield return Hold((take.Length - take.Time) / take.Speed);
