@@ -1,4 +1,3 @@
-using KVX.Engine.Rendering;
 using KVX.Engine.Ui;
 using SkiaSharp;
 

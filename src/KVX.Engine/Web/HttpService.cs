@@ -1,6 +1,3 @@
-using System.Net;
-using System.Text;
-
 namespace KVX.Engine.Web;
 
 /// <summary>Sends a world's requests in the background and hands the replies to a later tick.</summary>

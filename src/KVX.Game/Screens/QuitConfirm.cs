@@ -1,6 +1,5 @@
 using KVX.Ground;
 using KVX.Match;
-using KVX.Menus.Popups;
 using KVX.Setup;
 
 namespace KVX.Screens;

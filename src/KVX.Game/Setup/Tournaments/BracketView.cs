@@ -1,4 +1,3 @@
-using System.Numerics;
 using KVX.Art.Pictures;
 using static KVX.Setup.SetupParts;
 

@@ -1,6 +1,3 @@
-using KVX.Art.Theme;
-using KVX.Menus.Popups;
-
 namespace KVX.Ground.Delivery;
 
 /// <summary>Tells the fielding captain that he may not move his field for a free hit.</summary>
