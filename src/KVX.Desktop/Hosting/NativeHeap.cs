@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace KVX.Desktop.Hosting;
 
-/// <summary>Left alone, Linux's allocator keeps the memory of every picture that was painted and freed, once for each thread.</summary>
+/// <summary>Left alone, Linux's allocator keeps the memory of every freed picture, once for each thread.</summary>
 static unsafe class NativeHeap
 {
     const int TrimThreshold = -1, MappingThreshold = -3;

@@ -16,7 +16,7 @@ sealed class PreferenceFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            profileLock = OpenOwnerOnly(Path.Combine(folder, "profile.lock"), FileMode.OpenOrCreate);
+            profileLock = PrivateFile.Open(Path.Combine(folder, "profile.lock"), FileMode.OpenOrCreate);
         }
         catch (IOException error) when (error.HResult == SharingViolation)
         {
@@ -48,7 +48,7 @@ sealed class PreferenceFile : IDisposable
     {
         ObjectDisposedException.ThrowIf(!profileLock.CanWrite, this);
         var draft = path + ".new";
-        using (var stream = OpenOwnerOnly(draft, FileMode.Create))
+        using (var stream = PrivateFile.Open(draft, FileMode.Create))
         {
             JsonSerializer.Serialize(stream, values, Layout);
             stream.Flush(flushToDisk: true);
@@ -81,12 +81,5 @@ sealed class PreferenceFile : IDisposable
         {
             return null;
         }
-    }
-
-    static FileStream OpenOwnerOnly(string file, FileMode mode)
-    {
-        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = FileShare.None };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        return new FileStream(file, options);
     }
 }
