@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using KVX.Engine.Web;
+using KVX.Harness.Servers;
 
 namespace KVX.Desktop.Tests;
 

@@ -1,6 +1,7 @@
 using KVX.Harness;
 using KVX.Harness.Monkeys;
-using KVX.Menus;
+using KVX.Menus.Landing;
+using KVX.Menus.League;
 
 namespace KVX.Game.Tests;
 

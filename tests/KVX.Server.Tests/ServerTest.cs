@@ -1,3 +1,5 @@
+using KVX.Harness.Servers;
+
 namespace KVX.Server.Tests;
 
 /// <summary>Gives each test a server of its own with two players, who have 1,000 points each.</summary>

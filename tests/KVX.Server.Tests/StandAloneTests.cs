@@ -1,3 +1,5 @@
+using KVX.Harness.Servers;
+
 namespace KVX.Server.Tests;
 
 public class StandAloneTests

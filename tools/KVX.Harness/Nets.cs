@@ -1,5 +1,6 @@
 using KVX.Ground;
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Controls;
+using KVX.Ground.Delivery.Flight;
 
 namespace KVX.Harness;
 

@@ -1,5 +1,6 @@
-using KVX.Challenges;
-using KVX.Menus;
+using KVX.Challenges.Accounts;
+using KVX.Harness.Servers;
+using KVX.Menus.Landing;
 
 namespace KVX.Harness;
 

@@ -1,5 +1,5 @@
 using KVX.Gangs.Pages;
-using KVX.Menus;
+using KVX.Menus.Landing;
 
 namespace KVX.Harness;
 

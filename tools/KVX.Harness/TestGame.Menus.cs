@@ -1,4 +1,5 @@
-using KVX.Menus;
+using KVX.Menus.Landing;
+using KVX.Menus.League;
 
 namespace KVX.Harness;
 

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
-using KVX.Menus;
+using KVX.Harness.Servers;
+using KVX.Menus.Landing;
 using KVX.Services.Rewards;
 using KVX.StandIns.Backend;
 

@@ -1,6 +1,6 @@
 using KVX.Match;
 using KVX.Match.Results;
-using KVX.Menus;
+using KVX.Menus.League;
 using KVX.Menus.Popups;
 using KVX.Screens;
 using KVX.Setup;

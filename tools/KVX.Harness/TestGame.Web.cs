@@ -1,5 +1,7 @@
 using KVX.Challenges;
-using KVX.Menus;
+using KVX.Harness.Servers;
+using KVX.Menus.Help;
+using KVX.Menus.Pages;
 using KVX.Platform;
 using KVX.StandIns.Hosting;
 

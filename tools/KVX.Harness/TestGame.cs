@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using KVX.Harness.Servers;
 using KVX.StandIns;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Time.Testing;

@@ -1,4 +1,6 @@
-using KVX.Menus;
+using KVX.Challenges.Lists;
+using KVX.Menus.Hub;
+using KVX.Menus.League;
 using KVX.Screens;
 using KVX.Services;
 

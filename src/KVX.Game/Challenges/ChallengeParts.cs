@@ -1,4 +1,4 @@
-using KVX.Menus;
+using KVX.Menus.League;
 using KVX.Net;
 
 namespace KVX.Challenges;

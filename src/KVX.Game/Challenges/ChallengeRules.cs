@@ -1,5 +1,5 @@
 using KVX.Core.Teams;
-using KVX.Menus;
+using KVX.Menus.Hub;
 using KVX.Setup;
 
 namespace KVX.Challenges;

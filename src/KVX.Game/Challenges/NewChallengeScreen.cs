@@ -1,5 +1,6 @@
+using KVX.Challenges.Lists;
 using KVX.Match.Rules;
-using KVX.Menus;
+using KVX.Menus.Hub;
 using KVX.Setup;
 using static KVX.Challenges.ChallengeChoice;
 

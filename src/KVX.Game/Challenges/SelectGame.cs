@@ -1,4 +1,6 @@
-using KVX.Menus;
+using KVX.Challenges.Lists;
+using KVX.Menus.Hub;
+using KVX.Menus.Landing;
 using KVX.Screens;
 
 namespace KVX.Challenges;

@@ -1,5 +1,6 @@
+using KVX.Challenges.Lists;
 using KVX.Match.Rules;
-using KVX.Menus;
+using KVX.Menus.Hub;
 using KVX.Net.Challenges;
 using KVX.Screens;
 using KVX.Services;

@@ -1,8 +1,9 @@
 using KVX.Art.Pictures;
+using KVX.Challenges.Lists;
 using KVX.Match;
 using KVX.Match.Rules;
 using KVX.Net.Challenges;
-using KVX.Progress;
+using KVX.Progress.Levels;
 
 namespace KVX.Challenges;
 

@@ -1,5 +1,5 @@
 using KVX.Community.Promotions;
-using KVX.Menus;
+using KVX.Menus.Hub;
 using KVX.Net;
 using KVX.Setup.Squads;
 

@@ -1,5 +1,6 @@
 using KVX.Community.Promotions;
-using KVX.Menus;
+using KVX.Menus.Hub;
+using KVX.Menus.Landing;
 using KVX.Net;
 using KVX.Net.Accounts;
 using KVX.Net.Xml;

@@ -1,7 +1,8 @@
-using KVX.Challenges;
+using KVX.Challenges.Accounts;
 using KVX.Community.Chat;
 using KVX.Community.Sharing;
-using KVX.Menus;
+using KVX.Menus.Hub;
+using KVX.Menus.Landing;
 using KVX.Net;
 using KVX.Net.Xml;
 using KVX.Store;

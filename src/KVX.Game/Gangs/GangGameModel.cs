@@ -2,7 +2,7 @@ using KVX.Gangs.Campaigns;
 using KVX.Gangs.Client;
 using KVX.Ground;
 using KVX.Match.Rules;
-using KVX.Progress;
+using KVX.Progress.Trophies;
 
 namespace KVX.Gangs;
 

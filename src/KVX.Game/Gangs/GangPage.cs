@@ -1,7 +1,8 @@
 using KVX.Gangs.Client;
 using KVX.Gangs.Pages;
-using KVX.Menus;
-using KVX.Progress;
+using KVX.Menus.Hub;
+using KVX.Menus.Landing;
+using KVX.Progress.Trophies;
 
 namespace KVX.Gangs;
 

@@ -1,8 +1,14 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
 using KVX.Ground.Cameras;
-using KVX.Ground.Delivery;
-using KVX.Ground.Fielding;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Delivery.Rulings;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Running;
+using KVX.Ground.Fielding.Umpiring;
+using KVX.Ground.Fielding.Wickets;
 using KVX.Ground.PowerUps;
 using KVX.Ground.Presentation;
 using KVX.Ground.Replays;

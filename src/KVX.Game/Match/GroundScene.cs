@@ -1,6 +1,6 @@
 using KVX.Challenges;
 using KVX.Ground;
-using KVX.Progress;
+using KVX.Progress.Trophies;
 using KVX.Store;
 using KVX.Store.Ads.Placements;
 

@@ -1,4 +1,4 @@
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Controls;
 using KVX.Match.Play;
 using KVX.Match.Results;
 using KVX.Screens;

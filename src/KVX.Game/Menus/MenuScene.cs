@@ -1,4 +1,5 @@
 using KVX.Core.Startup;
+using KVX.Menus.Hub;
 using KVX.Store.Ads.Placements;
 
 namespace KVX.Menus;

@@ -1,6 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using KVX.Challenges;
+using KVX.Challenges.Accounts;
 
 namespace KVX.Net;
 

@@ -1,4 +1,4 @@
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Controls;
 using KVX.Match;
 using KVX.Match.Rules;
 using KVX.Store;

@@ -1,7 +1,8 @@
 using KVX.Ground;
-using KVX.Ground.Delivery;
-using KVX.Progress;
-using KVX.Store;
+using KVX.Ground.Delivery.Controls;
+using KVX.Progress.Levels;
+using KVX.Progress.Trophies;
+using KVX.Store.PowerUps;
 
 namespace KVX.Screens;
 

@@ -1,4 +1,4 @@
-using KVX.Store;
+using KVX.Store.PowerUps;
 
 namespace KVX.Screens;
 

@@ -1,6 +1,6 @@
 using System.Collections.Immutable;
-using KVX.Progress;
-using KVX.Store;
+using KVX.Progress.Trophies;
+using KVX.Store.PowerUps;
 
 namespace KVX.Screens;
 

@@ -1,5 +1,6 @@
 using KVX.Match;
-using KVX.Menus;
+using KVX.Menus.Help;
+using KVX.Menus.Pages;
 using KVX.Store;
 
 namespace KVX.Screens;

@@ -1,7 +1,7 @@
 using KVX.Art.Measurements;
 using KVX.Ground;
-using KVX.Ground.Delivery;
-using KVX.Ground.Fielding;
+using KVX.Ground.Delivery.Controls;
+using KVX.Ground.Fielding.Outfield;
 using KVX.Match;
 using KVX.Setup.Fields;
 

@@ -1,5 +1,5 @@
 using KVX.Ground;
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Controls;
 using KVX.Match;
 using KVX.Match.Rules;
 using KVX.Store;

@@ -1,5 +1,5 @@
 using KVX.Core.Timers;
-using KVX.Menus;
+using KVX.Menus.Hub;
 using KVX.Services;
 using KVX.Setup.Tournaments;
 using KVX.Store;

@@ -1,4 +1,4 @@
-using KVX.Menus;
+using KVX.Menus.Hub;
 using static KVX.Setup.SetupParts;
 
 namespace KVX.Setup;

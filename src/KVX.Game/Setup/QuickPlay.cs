@@ -1,5 +1,6 @@
 using System.Globalization;
-using KVX.Menus;
+using KVX.Menus.Hub;
+using KVX.Menus.League;
 using KVX.Store;
 using static KVX.Setup.SetupParts;
 

@@ -1,4 +1,5 @@
-using KVX.Menus;
+using KVX.Menus.Hub;
+using KVX.Menus.Pages;
 using KVX.Screens;
 using KVX.Services;
 using KVX.Setup.Squads;

@@ -1,5 +1,6 @@
 using KVX.Net;
 using KVX.Store.Billboards;
+using KVX.Store.Packs;
 
 namespace KVX.Store;
 

@@ -1,10 +1,12 @@
 using KVX.Art.Emblems;
 using KVX.Challenges;
+using KVX.Challenges.Accounts;
 using KVX.Harness;
-using KVX.Menus;
+using KVX.Harness.Servers;
+using KVX.Menus.Landing;
 using KVX.Net.Accounts;
 using KVX.StandIns.Machine;
-using KVX.Store;
+using KVX.Store.PowerUps;
 
 namespace KVX.Game.Tests.Challenges;
 

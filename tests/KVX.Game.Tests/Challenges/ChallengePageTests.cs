@@ -1,5 +1,7 @@
 using KVX.Challenges;
+using KVX.Challenges.Lists;
 using KVX.Harness;
+using KVX.Harness.Servers;
 
 namespace KVX.Game.Tests.Challenges;
 

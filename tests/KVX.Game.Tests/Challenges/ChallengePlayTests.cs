@@ -1,5 +1,6 @@
 using KVX.Challenges;
 using KVX.Harness;
+using KVX.Harness.Servers;
 
 namespace KVX.Game.Tests.Challenges;
 

@@ -1,4 +1,5 @@
 using KVX.Challenges;
+using KVX.Challenges.Lists;
 using KVX.Harness;
 
 namespace KVX.Game.Tests.Challenges;

@@ -1,7 +1,8 @@
-using KVX.Harness;
 using KVX.Community;
 using KVX.Community.Contests;
-using KVX.Menus;
+using KVX.Harness;
+using KVX.Harness.Servers;
+using KVX.Menus.Landing;
 
 namespace KVX.Game.Tests.Community;
 

@@ -1,7 +1,8 @@
-using KVX.Harness;
 using KVX.Art.Grounds;
 using KVX.Art.Grounds.Pictures;
 using KVX.Community;
+using KVX.Harness;
+using KVX.Harness.Servers;
 using KVX.Net;
 using KVX.StandIns.Machine;
 using KVX.Store;

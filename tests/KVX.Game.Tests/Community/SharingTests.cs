@@ -1,5 +1,6 @@
-using KVX.Harness;
 using KVX.Community.Sharing;
+using KVX.Harness;
+using KVX.Harness.Servers;
 using KVX.Store;
 
 namespace KVX.Game.Tests.Community;

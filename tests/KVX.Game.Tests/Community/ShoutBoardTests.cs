@@ -1,7 +1,8 @@
 using KVX.Community;
 using KVX.Community.Chat;
 using KVX.Harness;
-using KVX.Menus;
+using KVX.Harness.Servers;
+using KVX.Menus.Landing;
 
 namespace KVX.Game.Tests.Community;
 

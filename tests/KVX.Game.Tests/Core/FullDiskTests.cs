@@ -1,4 +1,5 @@
 using KVX.Harness;
+using KVX.Harness.Servers;
 
 namespace KVX.Game.Tests.Core;
 

@@ -1,5 +1,5 @@
 using KVX.Harness;
-using KVX.Menus;
+using KVX.Menus.Landing;
 
 namespace KVX.Game.Tests.Core;
 

@@ -3,6 +3,7 @@ using KVX.Gangs.Campaigns;
 using KVX.Gangs.Client;
 using KVX.Gangs.Pages;
 using KVX.Harness;
+using KVX.Harness.Servers;
 using KVX.Net.Sync;
 
 namespace KVX.Game.Tests.Gangs;

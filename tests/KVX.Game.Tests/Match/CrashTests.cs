@@ -1,5 +1,6 @@
 using KVX.Gangs;
 using KVX.Harness;
+using KVX.Harness.Servers;
 using KVX.Harness.Soaks;
 using KVX.Match.Results;
 

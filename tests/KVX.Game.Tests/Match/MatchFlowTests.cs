@@ -1,7 +1,7 @@
 using KVX.Community;
 using KVX.Core.Events;
 using KVX.Ground;
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Controls;
 using KVX.Harness;
 using KVX.Harness.Play;
 using KVX.Match;

@@ -1,5 +1,5 @@
 using KVX.Ground;
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Batting;
 using KVX.Harness;
 using KVX.Match;
 using KVX.Match.Play;

@@ -1,5 +1,5 @@
 using KVX.Ground;
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Flight;
 using KVX.Match.Records;
 using static KVX.Ground.BallReport;
 using static KVX.Harness.TestMatch;

@@ -1,6 +1,8 @@
-using KVX.Challenges;
+using KVX.Challenges.Accounts;
 using KVX.Harness;
-using KVX.Menus;
+using KVX.Menus.Help;
+using KVX.Menus.Hub;
+using KVX.Menus.Landing;
 using KVX.StandIns.Machine;
 
 namespace KVX.Game.Tests.Menus;

@@ -1,5 +1,9 @@
 using KVX.Harness;
-using KVX.Menus;
+using KVX.Menus.Help;
+using KVX.Menus.Hub;
+using KVX.Menus.Landing;
+using KVX.Menus.League;
+using KVX.Menus.Pages;
 using KVX.Screens;
 using KVX.Setup;
 

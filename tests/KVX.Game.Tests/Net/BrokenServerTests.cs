@@ -1,6 +1,8 @@
 using KVX.Challenges;
+using KVX.Challenges.Accounts;
 using KVX.Harness;
-using KVX.Menus;
+using KVX.Harness.Servers;
+using KVX.Menus.Landing;
 using KVX.Net;
 using KVX.Net.Accounts;
 

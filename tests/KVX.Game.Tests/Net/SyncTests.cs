@@ -1,8 +1,9 @@
 using KVX.Harness;
+using KVX.Harness.Servers;
 using KVX.Net;
 using KVX.Net.Sync;
 using KVX.Store;
-using static KVX.Harness.FormClient;
+using static KVX.Harness.Servers.FormClient;
 
 namespace KVX.Game.Tests.Net;
 

@@ -1,14 +1,15 @@
 using KVX.Challenges;
 using KVX.Harness;
+using KVX.Harness.Servers;
 using KVX.Match;
 using KVX.Match.Results;
-using KVX.Menus;
+using KVX.Menus.Help;
 using KVX.Net;
 using KVX.Net.WebEdition;
 using KVX.Setup;
 using KVX.Setup.Tournaments;
 using KVX.Setup.Tournaments.Clubs;
-using KVX.Store;
+using KVX.Store.PowerUps;
 
 namespace KVX.Game.Tests.Net;
 

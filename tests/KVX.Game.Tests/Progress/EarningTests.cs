@@ -1,8 +1,10 @@
 using KVX.Ground;
 using KVX.Harness;
+using KVX.Harness.Servers;
 using KVX.Match.Results;
-using KVX.Progress;
-using static KVX.Progress.MissionKind;
+using KVX.Progress.Levels;
+using KVX.Progress.Trophies;
+using static KVX.Progress.Levels.MissionKind;
 
 namespace KVX.Game.Tests.Progress;
 

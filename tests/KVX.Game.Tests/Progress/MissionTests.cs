@@ -1,7 +1,10 @@
 using KVX.Harness;
-using KVX.Menus;
-using KVX.Progress;
-using static KVX.Progress.MissionKind;
+using KVX.Harness.Servers;
+using KVX.Menus.Landing;
+using KVX.Progress.Levels;
+using KVX.Progress.Trophies;
+using KVX.Progress.Walls;
+using static KVX.Progress.Levels.MissionKind;
 
 namespace KVX.Game.Tests.Progress;
 

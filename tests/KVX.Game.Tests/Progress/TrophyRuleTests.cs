@@ -1,5 +1,6 @@
-using KVX.Progress;
-using static KVX.Progress.TrophyEvent;
+using KVX.Progress.Trophies;
+using KVX.Progress.Walls;
+using static KVX.Progress.Trophies.TrophyEvent;
 
 namespace KVX.Game.Tests.Progress;
 

@@ -1,5 +1,5 @@
 using KVX.Harness;
-using KVX.Menus;
+using KVX.Menus.Landing;
 using KVX.Services;
 using KVX.Services.Affiliates;
 using KVX.StandIns.Machine;

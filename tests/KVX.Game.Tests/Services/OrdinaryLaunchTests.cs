@@ -1,6 +1,7 @@
 using KVX.Harness;
+using KVX.Harness.Servers;
 using KVX.Match.Results;
-using KVX.Menus;
+using KVX.Menus.League;
 using KVX.Services;
 using KVX.StandIns.Ads;
 using KVX.Store.Ads.Native;

@@ -1,4 +1,5 @@
 using KVX.Harness;
+using KVX.Harness.Servers;
 using KVX.Services.Reminders;
 
 namespace KVX.Game.Tests.Services;

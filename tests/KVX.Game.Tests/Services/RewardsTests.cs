@@ -1,7 +1,8 @@
 using KVX.Core.Events;
 using KVX.Harness;
 using KVX.Harness.Play;
-using KVX.Menus;
+using KVX.Harness.Servers;
+using KVX.Menus.Landing;
 using KVX.Services;
 using KVX.Services.Rewards;
 using KVX.Services.Rewards.Views;

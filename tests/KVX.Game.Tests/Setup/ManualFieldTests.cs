@@ -1,6 +1,6 @@
 using KVX.Art.Measurements;
 using KVX.Ground;
-using KVX.Ground.Fielding;
+using KVX.Ground.Fielding.Outfield;
 using KVX.Harness;
 using KVX.Match;
 using KVX.Setup.Fields;

@@ -1,7 +1,7 @@
 using KVX.Harness;
 using KVX.Match;
 using KVX.Match.Results;
-using KVX.Menus;
+using KVX.Menus.League;
 using KVX.Setup;
 using KVX.Setup.Squads;
 

@@ -1,6 +1,6 @@
 using KVX.Harness;
 using KVX.Match;
-using KVX.Menus;
+using KVX.Menus.League;
 using KVX.Setup;
 using KVX.Setup.Tournaments;
 using KVX.Setup.Tournaments.Clubs;

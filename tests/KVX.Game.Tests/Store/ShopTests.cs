@@ -1,10 +1,13 @@
 using KVX.Harness;
 using KVX.Harness.Play;
+using KVX.Harness.Servers;
 using KVX.Match.Results;
-using KVX.Menus;
+using KVX.Menus.Landing;
+using KVX.Menus.League;
 using KVX.Screens;
 using KVX.StandIns.Purchases;
-using KVX.Store;
+using KVX.Store.Packs;
+using KVX.Store.PowerUps;
 
 namespace KVX.Game.Tests.Store;
 

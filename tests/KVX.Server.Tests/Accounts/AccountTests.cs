@@ -1,4 +1,5 @@
 using System.Net;
+using KVX.Harness.Servers;
 using SkiaSharp;
 
 namespace KVX.Server.Tests.Accounts;

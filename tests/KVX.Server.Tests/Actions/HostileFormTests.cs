@@ -1,5 +1,6 @@
 using System.Net.Http.Headers;
 using Dapper;
+using KVX.Harness.Servers;
 using Microsoft.Data.Sqlite;
 
 namespace KVX.Server.Tests.Actions;

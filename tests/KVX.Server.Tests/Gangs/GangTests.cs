@@ -1,3 +1,5 @@
+using KVX.Harness.Servers;
+
 namespace KVX.Server.Tests.Gangs;
 
 public class GangTests : ServerTest

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json;
+using KVX.Harness.Servers;
 using SkiaSharp;
 
 namespace KVX.Server.Tests.Promotions;

@@ -1,3 +1,5 @@
+using KVX.Harness.Servers;
+
 namespace KVX.Harness.Monkeys;
 
 /// <summary>The monkey's game and all that happens to it from outside: the network, the calendar and other players.</summary>

@@ -1,5 +1,5 @@
 using KVX.Harness.Play;
-using KVX.Menus;
+using KVX.Menus.Landing;
 
 namespace KVX.Harness.Monkeys;
 

@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using KVX.Harness.Servers;
 
 namespace KVX.Harness.Monkeys;
 

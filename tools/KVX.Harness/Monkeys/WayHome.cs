@@ -1,6 +1,6 @@
 using System.Collections.Immutable;
 using KVX.Match;
-using KVX.Menus;
+using KVX.Menus.Landing;
 
 namespace KVX.Harness.Monkeys;
 

@@ -1,5 +1,5 @@
 using KVX.Core.Scenes;
-using KVX.Store;
+using KVX.Store.PowerUps;
 
 namespace KVX.Harness.Play;
 

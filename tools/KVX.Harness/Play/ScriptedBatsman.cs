@@ -1,8 +1,8 @@
 using KVX.Art.Clips.Batting;
 using KVX.Art.Measurements;
 using KVX.Ground;
-using KVX.Ground.Delivery;
-using KVX.Ground.Fielding;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Fielding.Running;
 using KVX.Match.Play;
 
 namespace KVX.Harness.Play;

@@ -2,7 +2,7 @@ using System.Net;
 using KVX.Net.Xml;
 using KVX.Protocol;
 
-namespace KVX.Harness;
+namespace KVX.Harness.Servers;
 
 /// <summary>A device that posts forms itself, keeps its cookies and reads replies with the game's reader.</summary>
 /// <remarks>A form is an anonymous object: <c>Post("setbuddy", new { userid = asha.Id, buddyid = ben.Id })</c>.</remarks>

@@ -1,4 +1,4 @@
-namespace KVX.Harness;
+namespace KVX.Harness.Servers;
 
 /// <summary>What a player without a game does in a gang.</summary>
 public static class GangForms

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using KVX.Server.Hosting;
 
-namespace KVX.Harness;
+namespace KVX.Harness.Servers;
 
 /// <summary>The stand-alone server in a process of its own, on a free port and throw-away data.</summary>
 public sealed class ServerProcess : IDisposable

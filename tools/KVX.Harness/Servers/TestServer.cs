@@ -3,7 +3,7 @@ using KVX.Server.Hosting;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Time.Testing;
 
-namespace KVX.Harness;
+namespace KVX.Harness.Servers;
 
 /// <summary>The real community server on a free loopback port, with throw-away data and a calendar that a test moves.</summary>
 /// <remarks>Disposing of it fails the test if the server logged an error.</remarks>

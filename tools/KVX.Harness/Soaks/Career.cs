@@ -1,5 +1,6 @@
 using KVX.Harness.Play;
-using KVX.Store;
+using KVX.Harness.Servers;
+using KVX.Store.PowerUps;
 
 namespace KVX.Harness.Soaks;
 

@@ -1,7 +1,7 @@
 using System.Collections.Immutable;
 using KVX.Harness.Monkeys;
 using KVX.Match;
-using KVX.Menus;
+using KVX.Menus.League;
 using KVX.Menus.Popups;
 using KVX.Screens;
 using KVX.Setup;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using KVX.Harness.Servers;
 using KVX.Net.Xml;
 
 namespace KVX.Workbench.Load;

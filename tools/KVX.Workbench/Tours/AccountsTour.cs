@@ -1,4 +1,5 @@
 using KVX.Challenges;
+using KVX.Harness.Servers;
 
 namespace KVX.Workbench.Tours;
 

@@ -1,4 +1,6 @@
 using KVX.Challenges;
+using KVX.Challenges.Lists;
+using KVX.Harness.Servers;
 
 namespace KVX.Workbench.Tours;
 

@@ -1,5 +1,6 @@
 using KVX.Art.Emblems;
 using KVX.Community;
+using KVX.Harness.Servers;
 using KVX.Store;
 
 namespace KVX.Workbench.Tours;

@@ -1,5 +1,5 @@
 using KVX.Ground;
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Controls;
 
 namespace KVX.Workbench.Tours;
 

@@ -1,6 +1,7 @@
 using KVX.Ground;
-using KVX.Ground.Delivery;
-using KVX.Ground.Fielding;
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Wickets;
 
 namespace KVX.Workbench.Tours;
 

@@ -1,4 +1,5 @@
 using KVX.Gangs.Pages;
+using KVX.Harness.Servers;
 
 namespace KVX.Workbench.Tours;
 

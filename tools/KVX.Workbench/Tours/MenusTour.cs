@@ -1,4 +1,6 @@
-using KVX.Menus;
+using KVX.Menus.Hub;
+using KVX.Menus.League;
+using KVX.Menus.Pages;
 
 namespace KVX.Workbench.Tours;
 

@@ -1,5 +1,7 @@
-using KVX.Menus;
-using KVX.Progress;
+using KVX.Menus.Landing;
+using KVX.Progress.Levels;
+using KVX.Progress.Trophies;
+using KVX.Progress.Walls;
 
 namespace KVX.Workbench.Tours;
 

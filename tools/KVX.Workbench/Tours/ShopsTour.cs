@@ -1,5 +1,5 @@
-using KVX.Menus;
-using KVX.Store;
+using KVX.Menus.Landing;
+using KVX.Store.PowerUps;
 
 namespace KVX.Workbench.Tours;
 

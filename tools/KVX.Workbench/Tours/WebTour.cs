@@ -1,4 +1,5 @@
 using KVX.Ground;
+using KVX.Harness.Servers;
 using KVX.Match;
 using KVX.Screens;
 

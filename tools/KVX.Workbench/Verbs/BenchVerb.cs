@@ -3,7 +3,7 @@ using System.Diagnostics;
 using KVX.Core.Startup;
 using KVX.Harness.Play;
 using KVX.Match;
-using KVX.Menus;
+using KVX.Menus.Landing;
 using KVX.Workbench.Bench;
 
 namespace KVX.Workbench.Verbs;

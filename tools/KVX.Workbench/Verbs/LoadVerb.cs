@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using KVX.Harness.Servers;
 using KVX.Workbench.Load;
 
 namespace KVX.Workbench.Verbs;

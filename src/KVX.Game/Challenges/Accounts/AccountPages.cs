@@ -1,6 +1,7 @@
-using KVX.Menus;
+using KVX.Menus.Landing;
+using KVX.Menus.League;
 
-namespace KVX.Challenges;
+namespace KVX.Challenges.Accounts;
 
 /// <summary>What the login page and the account page have in common.</summary>
 static class AccountPages

@@ -1,4 +1,4 @@
-namespace KVX.Challenges;
+namespace KVX.Challenges.Accounts;
 
 /// <summary>What the account pages check before they post. Each check returns its complaint, or null for none.</summary>
 public static class AccountRules

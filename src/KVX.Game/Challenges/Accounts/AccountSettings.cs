@@ -1,9 +1,9 @@
-using KVX.Menus;
+using KVX.Menus.Hub;
 using KVX.Net;
 using KVX.Net.Accounts;
-using static KVX.Challenges.AccountRules;
+using static KVX.Challenges.Accounts.AccountRules;
 
-namespace KVX.Challenges;
+namespace KVX.Challenges.Accounts;
 
 /// <summary>The logged-in user's page: name, password, address and picture, and the ways out of the account.</summary>
 [InMenus]

@@ -1,11 +1,12 @@
+using KVX.Challenges.Lists;
 using KVX.Community;
 using KVX.Gangs;
 using KVX.Gangs.Client;
-using KVX.Menus;
+using KVX.Menus.Landing;
 using KVX.Net;
 using KVX.Net.Sync;
 
-namespace KVX.Challenges;
+namespace KVX.Challenges.Accounts;
 
 /// <summary>What follows a login: the exchanges that bring the account to this device, and the page that opens next.</summary>
 static class AfterLogin

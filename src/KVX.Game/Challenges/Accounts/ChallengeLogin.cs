@@ -1,11 +1,12 @@
 using KVX.Gangs.Campaigns;
 using KVX.Gangs.Client;
-using KVX.Menus;
+using KVX.Menus.Hub;
+using KVX.Menus.League;
 using KVX.Net;
 using KVX.Net.Accounts;
-using static KVX.Challenges.AccountRules;
+using static KVX.Challenges.Accounts.AccountRules;
 
-namespace KVX.Challenges;
+namespace KVX.Challenges.Accounts;
 
 /// <summary>The panels of the login page.</summary>
 public enum LoginPanel { Choice, PreLogin, LoginWithEmail, ForgotPassword, RegisterPage }

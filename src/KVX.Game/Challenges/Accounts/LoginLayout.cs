@@ -1,6 +1,6 @@
 using KVX.Art.Logos;
 
-namespace KVX.Challenges;
+namespace KVX.Challenges.Accounts;
 
 /// <summary>The login page's fields, and how its five panels look.</summary>
 sealed class LoginLayout

@@ -1,4 +1,4 @@
-namespace KVX.Challenges;
+namespace KVX.Challenges.Accounts;
 
 /// <summary>Says for a few seconds why the player is being asked to log in.</summary>
 sealed class LoginPrompt : Component

@@ -1,6 +1,6 @@
 using KVX.Core.Startup;
 
-namespace KVX.Challenges;
+namespace KVX.Challenges.Accounts;
 
 /// <summary>Asks where the user's new picture is to come from.</summary>
 public sealed class PromptForPhoto() : KeyedPage(KeyRank.PromptForPhoto)

@@ -1,8 +1,8 @@
 using KVX.Net;
 using KVX.Net.Accounts;
-using KVX.Progress;
+using KVX.Progress.Levels;
 
-namespace KVX.Challenges;
+namespace KVX.Challenges.Accounts;
 
 /// <summary>Logs in with a social profile, or links one to the e-mail account that is logged in.</summary>
 public static class SocialLogin

@@ -1,9 +1,9 @@
 using KVX.Match.Rules;
-using KVX.Menus;
+using KVX.Menus.Hub;
 using KVX.Net.Challenges;
 using KVX.Screens;
 
-namespace KVX.Challenges;
+namespace KVX.Challenges.Lists;
 
 /// <summary>One challenge in a list. It keeps its own record, since a reply may replace the list at any time.</summary>
 public sealed class ChallengeBoxScript(ChallengeData challenge, ChallengeTab turn) : IPlayerRow

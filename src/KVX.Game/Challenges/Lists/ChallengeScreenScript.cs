@@ -1,12 +1,14 @@
 using KVX.Gangs;
 using KVX.Gangs.Client;
-using KVX.Menus;
+using KVX.Menus.Hub;
+using KVX.Menus.Landing;
+using KVX.Menus.League;
 using KVX.Net;
 using KVX.Net.Accounts;
 using KVX.Net.Challenges;
-using KVX.Progress;
+using KVX.Progress.Trophies;
 
-namespace KVX.Challenges;
+namespace KVX.Challenges.Lists;
 
 /// <summary>What the list page shows.</summary>
 public enum ChallengeTab { None, YourTurn, TheirTurn, NewChallenge }

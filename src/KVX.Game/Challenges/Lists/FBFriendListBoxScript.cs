@@ -1,4 +1,4 @@
-namespace KVX.Challenges;
+namespace KVX.Challenges.Lists;
 
 /// <summary>One player in a list of opponents.</summary>
 public sealed class FBFriendListBoxScript(FriendData player, Action chosen, bool canDelete = false) : IPlayerRow

@@ -1,8 +1,8 @@
-using KVX.Menus;
+using KVX.Menus.Hub;
 using KVX.Net.Challenges;
 using KVX.Services;
 
-namespace KVX.Challenges;
+namespace KVX.Challenges.Lists;
 
 /// <summary>Picks an opponent among the friends on the social network, or invites them. No page leads here at present.</summary>
 [InMenus]

@@ -1,8 +1,9 @@
+using KVX.Challenges.Accounts;
 using KVX.Net.Challenges;
-using KVX.Progress;
+using KVX.Progress.Trophies;
 using KVX.Services;
 
-namespace KVX.Challenges;
+namespace KVX.Challenges.Lists;
 
 /// <summary>Where an opponent is looked for. The first four are tabs, in this order.</summary>
 public enum OpponentSource { Random, Buddy, Recent, Facebook, Email }

@@ -1,6 +1,6 @@
 using KVX.Net;
 
-namespace KVX.Challenges;
+namespace KVX.Challenges.Lists;
 
 /// <summary>A row about another player, whose picture arrives later.</summary>
 public interface IPlayerRow

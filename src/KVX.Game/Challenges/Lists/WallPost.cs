@@ -1,4 +1,4 @@
-namespace KVX.Challenges;
+namespace KVX.Challenges.Lists;
 
 /// <summary>The message that invites a player's friends to get the game from the same store.</summary>
 public sealed record WallPost(string FbWallText, string FbWallTextLink)

@@ -1,4 +1,4 @@
-using KVX.Menus;
+using KVX.Menus.Landing;
 
 namespace KVX.Community.Chat;
 

@@ -1,4 +1,4 @@
-using KVX.Menus;
+using KVX.Menus.Landing;
 using KVX.Net;
 using KVX.Net.Xml;
 

@@ -1,4 +1,4 @@
-using KVX.Progress;
+using KVX.Progress.Levels;
 
 namespace KVX.Core.Models;
 

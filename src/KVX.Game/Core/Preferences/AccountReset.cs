@@ -1,7 +1,7 @@
-using KVX.Challenges;
+using KVX.Challenges.Accounts;
 using KVX.Community;
 using KVX.Gangs;
-using KVX.Menus;
+using KVX.Menus.League;
 using KVX.Net;
 
 namespace KVX.Core.Preferences;

@@ -1,7 +1,7 @@
 using KVX.Art.Pictures;
 using KVX.Core.Teams;
 using KVX.Net;
-using KVX.Progress;
+using KVX.Progress.Levels;
 using KVX.Services;
 using static KVX.Core.Preferences.StoredText;
 using static KVX.Core.Preferences.StoredValue;

@@ -1,6 +1,6 @@
-using KVX.Match.Records;
-using KVX.Progress;
 using KVX.Core.Teams;
+using KVX.Match.Records;
+using KVX.Progress.Trophies;
 
 namespace KVX.Core.Saves;
 

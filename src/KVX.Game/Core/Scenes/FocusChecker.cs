@@ -1,5 +1,5 @@
 using KVX.Match;
-using KVX.Progress;
+using KVX.Progress.Trophies;
 
 namespace KVX.Core.Scenes;
 

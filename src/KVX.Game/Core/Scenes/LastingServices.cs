@@ -2,13 +2,15 @@ using KVX.Community;
 using KVX.Core.Timers;
 using KVX.Gangs;
 using KVX.Gangs.Client;
-using KVX.Progress;
 using KVX.Net;
+using KVX.Progress.Levels;
+using KVX.Progress.Trophies;
 using KVX.Services;
 using KVX.Services.Analytics;
 using KVX.Services.Rewards;
 using KVX.Store;
 using KVX.Store.Ads.Native;
+using KVX.Store.Packs;
 
 namespace KVX.Core.Scenes;
 

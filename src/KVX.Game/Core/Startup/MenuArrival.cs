@@ -1,7 +1,7 @@
 using KVX.Gangs;
 using KVX.Gangs.Campaigns;
 using KVX.Gangs.Client;
-using KVX.Menus;
+using KVX.Menus.League;
 using KVX.Net;
 using KVX.Net.Sync;
 using static KVX.Core.Preferences.LoadPlayerPrefs;

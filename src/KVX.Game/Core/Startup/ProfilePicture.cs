@@ -1,4 +1,4 @@
-using KVX.Challenges;
+using KVX.Challenges.Accounts;
 using KVX.Net;
 
 namespace KVX.Core.Startup;

@@ -1,10 +1,11 @@
 using KVX.Gangs.Campaigns;
 using KVX.Gangs.Pages;
-using KVX.Menus;
+using KVX.Menus.Hub;
+using KVX.Menus.Landing;
 using KVX.Net;
 using KVX.Net.Sync;
 using KVX.Net.Xml;
-using KVX.Progress;
+using KVX.Progress.Trophies;
 
 namespace KVX.Gangs.Client;
 

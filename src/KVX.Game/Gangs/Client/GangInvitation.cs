@@ -1,4 +1,4 @@
-using KVX.Challenges;
+using KVX.Challenges.Lists;
 using KVX.Gangs.Pages;
 using KVX.Net;
 using KVX.Net.Xml;

@@ -1,6 +1,7 @@
 using KVX.Challenges;
+using KVX.Challenges.Accounts;
 using KVX.Gangs.Client;
-using KVX.Menus;
+using KVX.Menus.Landing;
 using KVX.Services;
 using KVX.Store;
 

@@ -1,4 +1,5 @@
-using KVX.Menus;
+using KVX.Menus.Hub;
+using KVX.Menus.Landing;
 using KVX.Store;
 
 namespace KVX.Gangs.Pages;

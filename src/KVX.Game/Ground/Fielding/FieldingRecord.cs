@@ -1,3 +1,7 @@
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Running;
+using KVX.Ground.Fielding.Wickets;
+
 namespace KVX.Ground.Fielding;
 
 /// <summary>What the fielding side and the runners did on the live ball, for its replay to repeat.</summary>

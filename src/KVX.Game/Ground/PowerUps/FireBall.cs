@@ -1,7 +1,7 @@
 using KVX.Art.Effects.PowerUps;
 using KVX.Art.Equipment;
 using KVX.Art.Measurements;
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Flight;
 
 namespace KVX.Ground.PowerUps;
 

@@ -1,7 +1,8 @@
 using KVX.Art.Actors;
 using KVX.Art.Equipment;
 using KVX.Match;
-using KVX.Store;
+using KVX.Store.Packs;
+using KVX.Store.PowerUps;
 
 namespace KVX.Ground.PowerUps;
 

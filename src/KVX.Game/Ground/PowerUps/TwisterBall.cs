@@ -1,5 +1,5 @@
 using KVX.Art.Effects.PowerUps;
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Flight;
 
 namespace KVX.Ground.PowerUps;
 

@@ -3,6 +3,7 @@ using KVX.Art.Clips.CutScenes;
 using KVX.Art.Clips.Fielding;
 using KVX.Art.Measurements;
 using KVX.Ground.Fielding;
+using KVX.Ground.Fielding.Outfield;
 using KVX.Ground.Presentation.Scenes;
 using KVX.Match;
 using KVX.Match.Play;

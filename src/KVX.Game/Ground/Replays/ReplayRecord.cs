@@ -1,4 +1,4 @@
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Batting;
 using KVX.Ground.Fielding;
 
 namespace KVX.Ground.Replays;

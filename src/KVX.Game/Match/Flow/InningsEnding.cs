@@ -3,7 +3,7 @@ using KVX.Gangs;
 using KVX.Match.Play;
 using KVX.Match.Rules;
 using KVX.Net;
-using KVX.Progress;
+using KVX.Progress.Trophies;
 using KVX.Screens;
 
 namespace KVX.Match.Flow;

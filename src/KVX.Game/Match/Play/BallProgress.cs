@@ -2,7 +2,7 @@ using KVX.Community;
 using KVX.Gangs;
 using KVX.Ground;
 using KVX.Match.Rules;
-using KVX.Progress;
+using KVX.Progress.Levels;
 
 namespace KVX.Match.Play;
 

@@ -3,7 +3,7 @@ using KVX.Ground;
 using KVX.Match.Records;
 using KVX.Match.Rules;
 using KVX.Net.Sync;
-using KVX.Progress;
+using KVX.Progress.Trophies;
 
 namespace KVX.Match.Play;
 

@@ -1,4 +1,4 @@
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Batting;
 
 namespace KVX.Match.Play;
 

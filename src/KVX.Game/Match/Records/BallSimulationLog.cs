@@ -1,5 +1,5 @@
 using KVX.Ground;
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Flight;
 using static KVX.Match.Records.LogColumn;
 
 namespace KVX.Match.Records;

@@ -1,5 +1,6 @@
 using KVX.Net;
 using KVX.Store;
+using KVX.Store.Packs;
 
 namespace KVX.Match.Results;
 

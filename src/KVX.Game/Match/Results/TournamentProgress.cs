@@ -1,4 +1,5 @@
-using KVX.Progress;
+using KVX.Progress.Levels;
+using KVX.Progress.Trophies;
 using KVX.Screens;
 using KVX.Setup.Tournaments;
 using KVX.Setup.Tournaments.Clubs;

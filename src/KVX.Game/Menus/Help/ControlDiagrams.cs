@@ -1,4 +1,4 @@
-namespace KVX.Menus;
+namespace KVX.Menus.Help;
 
 /// <summary>The drawings of the controls page. Like the match camera, they look from the bowler's end.</summary>
 static class ControlDiagrams

@@ -1,6 +1,8 @@
+using KVX.Menus.Hub;
+using KVX.Menus.Pages;
 using KVX.Store;
 
-namespace KVX.Menus;
+namespace KVX.Menus.Help;
 
 /// <summary>Pictures of how to bat, run and bowl with the mouse, the keyboard or a touch screen.</summary>
 public sealed class ControlPage() : PassingPage(KeyRank.ControlPage)

@@ -1,4 +1,4 @@
-namespace KVX.Menus;
+namespace KVX.Menus.Help;
 
 /// <summary>What the controls page says for each device: a diagram and a few steps to bat, run and bowl.</summary>
 static class ControlSheets

@@ -1,6 +1,8 @@
+using KVX.Menus.Hub;
+using KVX.Menus.Pages;
 using KVX.Store;
 
-namespace KVX.Menus;
+namespace KVX.Menus.Help;
 
 /// <summary>The way to the controls, the instructions and feedback, from the league menu or a paused match.</summary>
 public sealed class HelpPage() : PassingPage(KeyRank.HelpPage)

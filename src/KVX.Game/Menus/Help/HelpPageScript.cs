@@ -1,6 +1,8 @@
+using KVX.Menus.Hub;
+using KVX.Menus.Landing;
 using KVX.Net.Xml;
 
-namespace KVX.Menus;
+namespace KVX.Menus.Help;
 
 /// <summary>The landing page's help: a section for each feature of the game.</summary>
 [InMenus]

@@ -1,4 +1,4 @@
-namespace KVX.Menus;
+namespace KVX.Menus.Help;
 
 /// <summary>The look of one titled section of a help document.</summary>
 static class HelpSections

@@ -1,7 +1,8 @@
+using KVX.Menus.Hub;
 using KVX.Net.Xml;
 using KVX.Store;
 
-namespace KVX.Menus;
+namespace KVX.Menus.Help;
 
 /// <summary>The written instructions for this platform.</summary>
 public sealed class IntructionsPage() : PassingPage(KeyRank.IntructionsPage)

@@ -1,4 +1,4 @@
-namespace KVX.Menus;
+namespace KVX.Menus.Hub;
 
 /// <summary>The notice of a new gang campaign, which slides down over any menu page and leaves by itself.</summary>
 [InMenus]

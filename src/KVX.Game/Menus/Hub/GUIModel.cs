@@ -1,10 +1,11 @@
 using System.Collections.Immutable;
 using System.Reflection;
+using KVX.Menus.Help;
 using KVX.Net;
 using KVX.Setup.Tournaments;
 using KVX.Store;
 
-namespace KVX.Menus;
+namespace KVX.Menus.Hub;
 
 /// <summary>The hub of the menus: it makes all that is marked <see cref="InMenusAttribute"/> and opens the first page.</summary>
 public sealed class GUIModel : Component

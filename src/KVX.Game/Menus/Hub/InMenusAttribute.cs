@@ -1,4 +1,4 @@
-namespace KVX.Menus;
+namespace KVX.Menus.Hub;
 
 /// <summary>Has the hub make one of this component whenever the menu scene opens, in no particular order.</summary>
 /// <param name="menu">The value of <see cref="GameState.CurrentMenu"/> for which this <see cref="MenuPage"/> opens first.</param>

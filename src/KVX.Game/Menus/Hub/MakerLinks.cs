@@ -1,4 +1,4 @@
-namespace KVX.Menus;
+namespace KVX.Menus.Hub;
 
 /// <summary>The "Links" section of the settings. A page that is not set is the community server's own.</summary>
 public sealed record LinkSettings

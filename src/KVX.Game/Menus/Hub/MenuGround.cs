@@ -1,7 +1,7 @@
 using KVX.Art.Grounds;
 using KVX.Store;
 
-namespace KVX.Menus;
+namespace KVX.Menus.Hub;
 
 /// <summary>Keeps the current league's stadium turning behind the menus.</summary>
 public sealed class MenuGround : Component

@@ -1,4 +1,4 @@
-namespace KVX.Menus;
+namespace KVX.Menus.Hub;
 
 /// <summary>A page of the menus. While it is open it takes Escape and S at its rank.</summary>
 public abstract class MenuPage(KeyRank rank) : KeyedPage(rank)

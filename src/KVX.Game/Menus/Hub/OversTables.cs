@@ -1,4 +1,4 @@
-namespace KVX.Menus;
+namespace KVX.Menus.Hub;
 
 /// <summary>The match lengths that each way of playing offers. Every call gives a fresh table.</summary>
 public static class OversTables

@@ -1,4 +1,4 @@
-namespace KVX.Menus;
+namespace KVX.Menus.Hub;
 
 /// <summary>A page that opens as it is spawned, in any scene, and is destroyed when it closes.</summary>
 public abstract class PassingPage(KeyRank rank) : MenuPage(rank)

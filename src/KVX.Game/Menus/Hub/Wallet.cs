@@ -1,4 +1,4 @@
-namespace KVX.Menus;
+namespace KVX.Menus.Hub;
 
 /// <summary>The chips that show the player's points and caps. They keep themselves up to date.</summary>
 public static class Wallet

@@ -1,4 +1,4 @@
-namespace KVX.Menus;
+namespace KVX.Menus.Hub;
 
 /// <summary>The red count of the challenges that wait for the player.</summary>
 static class YourTurnBadge

@@ -1,4 +1,4 @@
-namespace KVX.Menus;
+namespace KVX.Menus.Landing;
 
 /// <summary>The player's career figures, as the landing page and the profile show them.</summary>
 public static class CareerPanel

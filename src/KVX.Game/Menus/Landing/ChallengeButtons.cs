@@ -1,6 +1,9 @@
 using KVX.Challenges;
+using KVX.Challenges.Accounts;
+using KVX.Challenges.Lists;
+using KVX.Menus.Hub;
 
-namespace KVX.Menus;
+namespace KVX.Menus.Landing;
 
 /// <summary>What the landing page's three challenge buttons do. Each leads to the login page first if need be.</summary>
 public static class ChallengeButtons

@@ -1,7 +1,7 @@
 using KVX.Community;
 using KVX.Net;
 
-namespace KVX.Menus;
+namespace KVX.Menus.Landing;
 
 /// <summary>Opens the community panel over the landing page, or the login page for a user who is logged out.</summary>
 public static class CommunityButtons

@@ -1,6 +1,6 @@
 using KVX.Store;
 
-namespace KVX.Menus;
+namespace KVX.Menus.Landing;
 
 /// <summary>Asks before the game is closed.</summary>
 public sealed class ExitDialog : Page

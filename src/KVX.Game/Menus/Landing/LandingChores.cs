@@ -3,7 +3,7 @@ using KVX.Net;
 using KVX.Net.Xml;
 using KVX.Services;
 
-namespace KVX.Menus;
+namespace KVX.Menus.Landing;
 
 /// <summary>The housekeeping that is done each time the menu scene makes its landing page.</summary>
 static class LandingChores

@@ -1,4 +1,4 @@
-namespace KVX.Menus;
+namespace KVX.Menus.Landing;
 
 /// <summary>Blinks the hint to scroll down, for the first ten showings of the landing page on an install.</summary>
 public sealed class LandingHint : Component

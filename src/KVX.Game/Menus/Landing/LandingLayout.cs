@@ -1,9 +1,11 @@
 using KVX.Art.Logos;
 using KVX.Community.Contests;
 using KVX.Gangs;
-using KVX.Progress;
+using KVX.Menus.Hub;
+using KVX.Progress.Levels;
+using KVX.Progress.Walls;
 
-namespace KVX.Menus;
+namespace KVX.Menus.Landing;
 
 /// <summary>The look of the landing page: a bar of account buttons above a list whose first screenful is the leagues.</summary>
 sealed class LandingLayout(LandingPage page)

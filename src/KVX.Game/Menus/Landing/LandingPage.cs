@@ -1,13 +1,18 @@
-using KVX.Challenges;
+using KVX.Challenges.Accounts;
 using KVX.Community;
 using KVX.Gangs;
 using KVX.Gangs.Campaigns;
 using KVX.Gangs.Client;
-using KVX.Progress;
+using KVX.Menus.Help;
+using KVX.Menus.Hub;
+using KVX.Menus.League;
+using KVX.Progress.Levels;
+using KVX.Progress.Walls;
 using KVX.Services;
 using KVX.Store;
+using KVX.Store.Packs;
 
-namespace KVX.Menus;
+namespace KVX.Menus.Landing;
 
 /// <summary>The first page of the menus: the three leagues, the login, and a scroll of every feature's panel.</summary>
 [InMenus("GameMode")]

@@ -1,4 +1,7 @@
-namespace KVX.Menus;
+using KVX.Menus.Hub;
+using KVX.Menus.League;
+
+namespace KVX.Menus.Landing;
 
 /// <summary>Takes the player into a league: its stadium, its teams and its menu.</summary>
 static class LeagueChoice

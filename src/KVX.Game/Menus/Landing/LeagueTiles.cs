@@ -1,6 +1,6 @@
 using KVX.Art.Logos;
 
-namespace KVX.Menus;
+namespace KVX.Menus.Landing;
 
 /// <summary>A poster for each league, as a button.</summary>
 public static class LeagueTiles

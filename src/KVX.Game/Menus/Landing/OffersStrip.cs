@@ -4,7 +4,7 @@ using KVX.Services.Rewards;
 using KVX.Services.Rewards.Views;
 using KVX.Store;
 
-namespace KVX.Menus;
+namespace KVX.Menus.Landing;
 
 /// <summary>The space under the landing page's logo: the rewards window and affiliate buttons, or else the goodies.</summary>
 public sealed class OffersStrip : Component

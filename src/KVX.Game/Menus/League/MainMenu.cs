@@ -1,15 +1,21 @@
 using KVX.Art.Logos;
 using KVX.Challenges;
+using KVX.Challenges.Accounts;
 using KVX.Core.Startup;
+using KVX.Menus.Help;
+using KVX.Menus.Hub;
+using KVX.Menus.Landing;
+using KVX.Menus.Pages;
 using KVX.Net;
-using KVX.Progress;
+using KVX.Progress.Walls;
 using KVX.Screens;
-using KVX.Services.Rewards.Views;
 using KVX.Services;
+using KVX.Services.Rewards.Views;
 using KVX.Setup;
 using KVX.Store;
+using KVX.Store.PowerUps;
 
-namespace KVX.Menus;
+namespace KVX.Menus.League;
 
 /// <summary>The menu of one league: quick play, its tournament, challenges, and the pages around them.</summary>
 [InMenus("MainMenu")]

@@ -1,4 +1,6 @@
-namespace KVX.Menus;
+using KVX.Menus.Hub;
+
+namespace KVX.Menus.League;
 
 /// <summary>Two of the maker's other games, which take turns in one place on the league menu.</summary>
 sealed class PromoIcons : Component

@@ -1,6 +1,6 @@
 using KVX.Net;
 
-namespace KVX.Menus;
+namespace KVX.Menus.League;
 
 /// <summary>Keeps a logged-in user's challenges fresh for as long as the menus are open.</summary>
 sealed class UserDetailsPoll : Component

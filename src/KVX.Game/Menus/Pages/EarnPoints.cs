@@ -1,4 +1,7 @@
-namespace KVX.Menus;
+using KVX.Menus.Help;
+using KVX.Menus.Hub;
+
+namespace KVX.Menus.Pages;
 
 /// <summary>The guide to points and caps, which the web edition shows between its controls and its settings.</summary>
 [InMenus]

@@ -1,4 +1,4 @@
-namespace KVX.Menus;
+namespace KVX.Menus.Pages;
 
 /// <summary>The ways to earn points and caps in the current mode, each with its amount.</summary>
 public static class EarningsGuide

@@ -1,6 +1,8 @@
 using KVX.Art.Logos;
+using KVX.Menus.Hub;
+using KVX.Menus.Landing;
 
-namespace KVX.Menus;
+namespace KVX.Menus.Pages;
 
 /// <summary>The plain choice of league that the landing page replaced. Nothing opens it.</summary>
 public sealed class GameModePage : Page

@@ -1,4 +1,8 @@
-namespace KVX.Menus;
+using KVX.Menus.Hub;
+using KVX.Menus.Landing;
+using KVX.Menus.League;
+
+namespace KVX.Menus.Pages;
 
 /// <summary>The twelve lifetime counters of the player's career.</summary>
 public sealed class ProfilePage() : PassingPage(KeyRank.ProfilePage)

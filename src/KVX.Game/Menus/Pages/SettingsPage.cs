@@ -1,8 +1,9 @@
 using KVX.Core.Startup;
+using KVX.Menus.Hub;
 using KVX.Net.WebEdition;
 using KVX.Store;
 
-namespace KVX.Menus;
+namespace KVX.Menus.Pages;
 
 /// <summary>Sound, graphics, difficulty and presentation. Changes apply at once and are stored on closing.</summary>
 public sealed class SettingsPage() : PassingPage(KeyRank.SettingsPage)

@@ -1,6 +1,7 @@
+using KVX.Menus.League;
 using KVX.Screens;
 
-namespace KVX.Menus;
+namespace KVX.Menus.Pages;
 
 /// <summary>The way back from the settings and the help, which both the league menu and a paused match open.</summary>
 static class SideTrip

@@ -1,6 +1,8 @@
-using KVX.Progress;
+using KVX.Menus.Hub;
+using KVX.Menus.League;
+using KVX.Progress.Walls;
 
-namespace KVX.Menus;
+namespace KVX.Menus.Pages;
 
 /// <summary>A choice between the career profile and the hall of shame. Nothing opens it, and it takes no keys.</summary>
 public sealed class StatsPage : Page

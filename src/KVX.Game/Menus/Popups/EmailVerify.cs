@@ -1,4 +1,5 @@
-using KVX.Challenges;
+using KVX.Challenges.Accounts;
+using KVX.Menus.Landing;
 
 namespace KVX.Menus.Popups;
 

@@ -2,6 +2,7 @@ using KVX.Core.Startup;
 using KVX.Match;
 using KVX.Services;
 using KVX.Store;
+using KVX.Store.PowerUps;
 using static KVX.Menus.Popups.PopupParts;
 
 namespace KVX.Menus.Popups;

@@ -1,6 +1,8 @@
 using KVX.Challenges;
+using KVX.Challenges.Accounts;
 using KVX.Community;
-using KVX.Menus;
+using KVX.Menus.Landing;
+using KVX.Menus.League;
 using KVX.Services;
 
 namespace KVX.Net.Accounts;

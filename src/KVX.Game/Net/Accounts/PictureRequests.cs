@@ -1,7 +1,7 @@
 using KVX.Art.Pictures;
-using KVX.Challenges;
+using KVX.Challenges.Accounts;
 using KVX.Net.Xml;
-using KVX.Progress;
+using KVX.Progress.Levels;
 
 namespace KVX.Net.Accounts;
 

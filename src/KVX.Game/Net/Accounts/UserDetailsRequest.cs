@@ -1,4 +1,6 @@
 using KVX.Challenges;
+using KVX.Challenges.Accounts;
+using KVX.Challenges.Lists;
 using KVX.Net.Xml;
 
 namespace KVX.Net.Accounts;

@@ -1,4 +1,5 @@
 using KVX.Challenges;
+using KVX.Challenges.Lists;
 using KVX.Net.Accounts;
 using KVX.Net.Xml;
 

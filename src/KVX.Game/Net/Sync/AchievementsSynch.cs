@@ -1,5 +1,6 @@
 using KVX.Net.Xml;
-using KVX.Progress;
+using KVX.Progress.Trophies;
+using KVX.Progress.Walls;
 
 namespace KVX.Net.Sync;
 

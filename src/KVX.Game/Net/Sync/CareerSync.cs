@@ -1,4 +1,4 @@
-using KVX.Challenges;
+using KVX.Challenges.Lists;
 using KVX.Gangs;
 using KVX.Gangs.Campaigns;
 using KVX.Net.Accounts;

@@ -1,5 +1,5 @@
 using KVX.Net.Xml;
-using KVX.Progress;
+using KVX.Progress.Levels;
 
 namespace KVX.Net.Sync;
 

@@ -1,4 +1,4 @@
-namespace KVX.Progress;
+namespace KVX.Progress.Levels;
 
 /// <summary>What a mission counts. The numbers are stored and sent.</summary>
 public enum MissionKind

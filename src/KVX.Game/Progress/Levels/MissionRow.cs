@@ -1,4 +1,4 @@
-namespace KVX.Progress;
+namespace KVX.Progress.Levels;
 
 /// <summary>One mission on the missions panel, with the label that blinks when it has just replaced a skipped one.</summary>
 sealed class MissionRow

@@ -1,6 +1,6 @@
 using System.Collections.Immutable;
 
-namespace KVX.Progress;
+namespace KVX.Progress.Levels;
 
 /// <summary>From a level on, a mission's base is (level - handicap) x multiplier, each drawn from an inclusive range.</summary>
 public sealed record LevelBand(int FromLevel, (int Min, int Max) Multiplier, (int Min, int Max) Handicap = default);

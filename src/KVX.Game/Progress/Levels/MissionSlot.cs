@@ -1,6 +1,6 @@
 using System.Collections.Immutable;
 
-namespace KVX.Progress;
+namespace KVX.Progress.Levels;
 
 /// <summary>One of the three missions, as a view of its fields in <c>MissionControl</c>.</summary>
 public sealed record MissionSlot(int Index)

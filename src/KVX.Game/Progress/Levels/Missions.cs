@@ -1,6 +1,7 @@
+using KVX.Progress.Trophies;
 using KVX.Services;
 
-namespace KVX.Progress;
+namespace KVX.Progress.Levels;
 
 /// <summary>Counts events into the three missions, pays and replaces those that are done, and raises the level.</summary>
 public sealed class Missions : Component

@@ -1,7 +1,8 @@
-using KVX.Menus;
+using KVX.Menus.Hub;
+using KVX.Menus.Landing;
 using KVX.Store;
 
-namespace KVX.Progress;
+namespace KVX.Progress.Levels;
 
 /// <summary>The landing page's missions panel: level, experience and three missions that can be skipped.</summary>
 [InMenus]

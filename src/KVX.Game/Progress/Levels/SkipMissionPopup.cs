@@ -1,4 +1,4 @@
-namespace KVX.Progress;
+namespace KVX.Progress.Levels;
 
 /// <summary>Offers to skip a mission for points, or says that there are too few.</summary>
 sealed class SkipMissionPopup(MissionSlot slot, Action skip) : Page

@@ -1,7 +1,7 @@
 using KVX.Store;
-using static KVX.Progress.TrophyEvent;
+using static KVX.Progress.Trophies.TrophyEvent;
 
-namespace KVX.Progress;
+namespace KVX.Progress.Trophies;
 
 /// <summary>Runs the trophy rules for an event, pays what they award and, in a match, announces it.</summary>
 public sealed class AchievementsCalculation : Component

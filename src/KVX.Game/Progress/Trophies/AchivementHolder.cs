@@ -1,8 +1,9 @@
 using KVX.Match.Results;
+using KVX.Progress.Levels;
 using KVX.Screens;
 using KVX.Store;
 
-namespace KVX.Progress;
+namespace KVX.Progress.Trophies;
 
 /// <summary>Receives every trophy and mission earned in a match, pays for it, and shows one banner after another.</summary>
 public sealed class AchivementHolder : Page

@@ -1,6 +1,7 @@
 using KVX.Art.Trophies;
+using KVX.Progress.Levels;
 
-namespace KVX.Progress;
+namespace KVX.Progress.Trophies;
 
 /// <summary>What one banner says. It is written when its id is pushed, since missions move on while banners wait.</summary>
 public sealed record BannerNotice(int Id, string Title, string Detail, Texture Picture)

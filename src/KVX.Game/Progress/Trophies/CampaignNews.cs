@@ -1,7 +1,7 @@
 using KVX.Gangs;
 using KVX.Services;
 
-namespace KVX.Progress;
+namespace KVX.Progress.Trophies;
 
 /// <summary>The campaign missions that are completed but that the server has yet to hear of.</summary>
 static class CampaignNews

@@ -1,4 +1,4 @@
-namespace KVX.Progress;
+namespace KVX.Progress.Trophies;
 
 /// <summary>Trophies with consecutive ids that one total earns as it climbs.</summary>
 public sealed record Ladder(int FirstId, Func<int> Total, params int[] Steps)

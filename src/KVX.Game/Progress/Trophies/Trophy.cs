@@ -1,6 +1,6 @@
 using KVX.Art.Trophies;
 
-namespace KVX.Progress;
+namespace KVX.Progress.Trophies;
 
 /// <summary>A place on one of the two walls.</summary>
 /// <param name="Goal">What the player has to do for it.</param>

@@ -1,10 +1,10 @@
 using System.Collections.Immutable;
 using KVX.Art.Trophies;
-using KVX.Store;
+using KVX.Store.PowerUps;
 using static KVX.Art.Trophies.BadgeMetal;
 using static KVX.Art.Trophies.BadgeShape;
 
-namespace KVX.Progress;
+namespace KVX.Progress.Trophies;
 
 /// <summary>Every trophy's title, goal and badge, in the order of their ids.</summary>
 public static class TrophyCatalogue

@@ -1,6 +1,6 @@
 using KVX.Match.Rules;
 
-namespace KVX.Progress;
+namespace KVX.Progress.Trophies;
 
 /// <summary>How often each feat of match play was earned.</summary>
 public static class TrophyCounters

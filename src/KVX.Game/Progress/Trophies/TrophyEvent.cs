@@ -1,4 +1,4 @@
-namespace KVX.Progress;
+namespace KVX.Progress.Trophies;
 
 /// <summary>The events that change a game-wide total. The nine power-ups are in match order.</summary>
 public enum TrophyEvent

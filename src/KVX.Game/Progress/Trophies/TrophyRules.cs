@@ -1,6 +1,7 @@
-using static KVX.Progress.TrophyEvent;
+using KVX.Progress.Walls;
+using static KVX.Progress.Trophies.TrophyEvent;
 
-namespace KVX.Progress;
+namespace KVX.Progress.Trophies;
 
 /// <summary>A trophy that a rule has given, and whether the rule pays points of its own.</summary>
 public readonly record struct TrophyAward(int Id, bool PaysPoints = false);

@@ -1,7 +1,10 @@
-using KVX.Menus;
+using KVX.Menus.Hub;
+using KVX.Menus.Landing;
+using KVX.Menus.League;
+using KVX.Progress.Trophies;
 using KVX.Store;
 
-namespace KVX.Progress;
+namespace KVX.Progress.Walls;
 
 /// <summary>The page that shows a whole wall of trophies.</summary>
 [InMenus]

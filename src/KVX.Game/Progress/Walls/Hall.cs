@@ -1,6 +1,7 @@
 using System.Collections.Immutable;
+using KVX.Progress.Trophies;
 
-namespace KVX.Progress;
+namespace KVX.Progress.Walls;
 
 /// <summary>The hall of fame or the hall of shame: its trophies, and those that its landing-page tile features.</summary>
 /// <param name="Word">"fame" or "shame".</param>

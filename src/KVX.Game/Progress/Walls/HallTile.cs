@@ -1,7 +1,8 @@
 using KVX.Challenges;
-using KVX.Menus;
+using KVX.Menus.Landing;
+using KVX.Progress.Trophies;
 
-namespace KVX.Progress;
+namespace KVX.Progress.Walls;
 
 /// <summary>The landing page's summary of one hall: how much is unlocked, three featured trophies, and the way in.</summary>
 public abstract class HallTile(Hall hall) : Component

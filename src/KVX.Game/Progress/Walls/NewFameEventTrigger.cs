@@ -1,6 +1,6 @@
-using KVX.Menus;
+using KVX.Menus.Hub;
 
-namespace KVX.Progress;
+namespace KVX.Progress.Walls;
 
 /// <summary>The landing page's hall-of-fame panel.</summary>
 [InMenus]

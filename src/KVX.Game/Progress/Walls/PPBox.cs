@@ -1,4 +1,6 @@
-namespace KVX.Progress;
+using KVX.Progress.Trophies;
+
+namespace KVX.Progress.Walls;
 
 /// <summary>The trophy box: one trophy in its full colours, with what it takes, above a strip of its neighbours.</summary>
 public sealed class PPBox(Hall hall, Trophy shown) : Page

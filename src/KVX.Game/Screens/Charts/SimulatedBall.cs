@@ -1,4 +1,4 @@
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Flight;
 
 namespace KVX.Screens.Charts;
 

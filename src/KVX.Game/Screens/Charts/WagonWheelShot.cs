@@ -1,5 +1,5 @@
 using KVX.Ground;
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Flight;
 
 namespace KVX.Screens.Charts;
 

@@ -1,4 +1,4 @@
-using KVX.Menus;
+using KVX.Menus.Hub;
 
 namespace KVX.Setup.Squads;
 

@@ -1,5 +1,6 @@
 using KVX.Community;
-using KVX.Menus;
+using KVX.Menus.Hub;
+using KVX.Menus.Pages;
 using KVX.Screens;
 
 namespace KVX.Setup.Squads;

@@ -1,4 +1,5 @@
-using KVX.Menus;
+using KVX.Menus.Hub;
+using KVX.Menus.Pages;
 using KVX.Setup.Tournaments.Clubs;
 using KVX.Setup.Tournaments.Nations;
 

@@ -1,5 +1,6 @@
 using KVX.Art.Logos;
-using KVX.Menus;
+using KVX.Menus.Hub;
+using KVX.Menus.League;
 using KVX.Setup.Tournaments.Clubs;
 using KVX.Setup.Tournaments.Nations;
 using static KVX.Setup.SetupParts;

@@ -1,7 +1,7 @@
 using KVX.Net;
 using KVX.Services;
 
-namespace KVX.Store;
+namespace KVX.Store.Packs;
 
 /// <summary>Buys packs from the store, credits them and tells the player. It outlives its page, as a late payment may.</summary>
 /// <param name="isOnScreen">Whether it serves the points store, which shows a wait page, rather than the combo packs.</param>

@@ -1,6 +1,7 @@
 using System.Collections.Immutable;
+using KVX.Store.PowerUps;
 
-namespace KVX.Store;
+namespace KVX.Store.Packs;
 
 /// <summary>Something that is sold for money: points, and in a combo pack some of every power-up too.</summary>
 public sealed record Pack(string Id, string Name, string DefaultPrice, int Points, int OfEachPowerUp = 0)

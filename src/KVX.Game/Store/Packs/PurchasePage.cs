@@ -1,10 +1,10 @@
 using KVX.Art.Pictures;
 using KVX.Match;
-using KVX.Menus;
+using KVX.Menus.Hub;
 using KVX.Screens;
 using KVX.Services;
 
-namespace KVX.Store;
+namespace KVX.Store.Packs;
 
 /// <summary>The store of the five points packs.</summary>
 public sealed class PurchasePage() : PassingPage(KeyRank.PurchasePage)

@@ -1,6 +1,6 @@
 using KVX.Services;
 
-namespace KVX.Store;
+namespace KVX.Store.Packs;
 
 /// <summary>The store of the three combo packs. It has no page and outlasts every scene; the promotion buys through it.</summary>
 public sealed class PurchasePage_New : Component

@@ -1,7 +1,9 @@
 using KVX.Match.Results;
-using KVX.Menus;
+using KVX.Menus.Landing;
+using KVX.Menus.Pages;
+using KVX.Store.PowerUps;
 
-namespace KVX.Store;
+namespace KVX.Store.Packs;
 
 /// <summary>Reopens whatever a store of packs was entered from.</summary>
 static class StoreExit

@@ -1,6 +1,7 @@
-using KVX.Menus;
+using KVX.Menus.Hub;
+using KVX.Menus.League;
 
-namespace KVX.Store;
+namespace KVX.Store.PowerUps;
 
 /// <summary>The power-ups that the player owns, and what each of them does.</summary>
 public sealed class InventoryPage() : PassingPage(KeyRank.InventoryPage)

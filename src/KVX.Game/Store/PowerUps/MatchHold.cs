@@ -1,7 +1,7 @@
 using KVX.Match;
 using KVX.Screens;
 
-namespace KVX.Store;
+namespace KVX.Store.PowerUps;
 
 /// <summary>Stops the match while a shop lies over it. Every way back to the match releases it.</summary>
 static class MatchHold

@@ -1,7 +1,7 @@
 using System.Collections.Immutable;
 using KVX.Art.Pictures;
 
-namespace KVX.Store;
+namespace KVX.Store.PowerUps;
 
 /// <summary>The nine power-ups, in the two orders that number them.</summary>
 public static class PowerUpCatalogue

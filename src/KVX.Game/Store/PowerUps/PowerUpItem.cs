@@ -1,6 +1,6 @@
 using KVX.Net;
 
-namespace KVX.Store;
+namespace KVX.Store.PowerUps;
 
 /// <summary>A power-up as it is sold and owned.</summary>
 /// <param name="Slot">Its place in the stored batting or bowling list.</param>

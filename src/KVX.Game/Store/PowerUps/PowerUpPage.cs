@@ -1,8 +1,10 @@
-using KVX.Menus;
+using KVX.Menus.Hub;
+using KVX.Menus.Pages;
 using KVX.Screens;
 using KVX.Services;
+using KVX.Store.Packs;
 
-namespace KVX.Store;
+namespace KVX.Store.PowerUps;
 
 /// <summary>The shop where power-ups are bought for points or won by watching a video, in the menus and in a match.</summary>
 public sealed class PowerUpPage() : PassingPage(KeyRank.PowerUpPage)

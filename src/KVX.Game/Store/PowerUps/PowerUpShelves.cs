@@ -1,4 +1,4 @@
-namespace KVX.Store;
+namespace KVX.Store.PowerUps;
 
 /// <summary>The layout that the shop, the inventory and the summary share.</summary>
 static class PowerUpShelves

@@ -1,4 +1,7 @@
-namespace KVX.Store;
+using KVX.Menus.Pages;
+using KVX.Store.Packs;
+
+namespace KVX.Store.PowerUps;
 
 /// <summary>The shop's buy popup, for the selected power-up in shop order.</summary>
 public sealed class PowerupPopup() : QuantityPopup(PowerUpCatalogue.InShopOrder[CONTROLLER.SelectedPowerup])
@@ -9,7 +12,7 @@ public sealed class PowerupPopup() : QuantityPopup(PowerUpCatalogue.InShopOrder[
     public void InAppPurchase()
     {
         HideMe();
-        if (Menus.SideTrip.IsInMatch) MatchHold.Freeze();
+        if (SideTrip.IsInMatch) MatchHold.Freeze();
         PurchasePage.Open();
     }
 

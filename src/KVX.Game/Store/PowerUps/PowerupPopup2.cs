@@ -1,6 +1,7 @@
 using KVX.Screens;
+using KVX.Store.Packs;
 
-namespace KVX.Store;
+namespace KVX.Store.PowerUps;
 
 /// <summary>The match's buy popup, for the selected power-up in match order. The match is frozen while it is open.</summary>
 public sealed class PowerupPopup2() : QuantityPopup(PowerUpCatalogue.InMatchOrder[CONTROLLER.SelectedPowerup])

@@ -1,7 +1,7 @@
-using KVX.Menus;
+using KVX.Menus.Hub;
 using KVX.Screens;
 
-namespace KVX.Store;
+namespace KVX.Store.PowerUps;
 
 /// <summary>A popup that sells any number of one power-up for points.</summary>
 public abstract class QuantityPopup(PowerUpItem item) : PassingPage(KeyRank.PowerupPopup)

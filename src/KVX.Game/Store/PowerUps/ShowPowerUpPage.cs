@@ -1,6 +1,6 @@
 using KVX.Match;
 
-namespace KVX.Store;
+namespace KVX.Store.PowerUps;
 
 /// <summary>What the player owns for this innings, shown on coming back from the shop to a match that is running.</summary>
 public sealed class ShowPowerUpPage : Page

@@ -1,8 +1,9 @@
 using KVX.Art.Clips.Batting;
 using KVX.Art.Measurements;
 using KVX.Ground;
-using KVX.Ground.Delivery;
-using static KVX.Ground.Delivery.ShotKeys;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Flight;
+using static KVX.Ground.Delivery.Batting.ShotKeys;
 
 namespace KVX.Game.Tests.Ground.Delivery;
 

@@ -1,6 +1,6 @@
 using KVX.Art.Measurements;
 using KVX.Ground;
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Controls;
 using KVX.Harness;
 
 namespace KVX.Game.Tests.Ground.Delivery;

@@ -1,5 +1,6 @@
 using KVX.Ground;
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Flight;
 using KVX.Harness;
 
 namespace KVX.Game.Tests.Ground.Delivery;

@@ -1,6 +1,6 @@
 using KVX.Art.Measurements;
 using KVX.Ground;
-using KVX.Ground.Fielding;
+using KVX.Ground.Fielding.Wickets;
 using KVX.Harness;
 
 namespace KVX.Game.Tests.Ground.Fielding;

@@ -1,6 +1,8 @@
 using KVX.Art.Measurements;
 using KVX.Ground;
-using KVX.Ground.Fielding;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Umpiring;
+using KVX.Ground.Fielding.Wickets;
 
 namespace KVX.Game.Tests.Ground.Fielding;
 

@@ -1,6 +1,6 @@
 using KVX.Ground;
-using KVX.Ground.Delivery;
-using KVX.Ground.Fielding;
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Fielding.Wickets;
 using KVX.Harness;
 
 namespace KVX.Game.Tests.Ground.Fielding;

@@ -1,5 +1,5 @@
 using KVX.Ground;
-using KVX.Ground.Fielding;
+using KVX.Ground.Fielding.Running;
 using KVX.Harness;
 
 namespace KVX.Game.Tests.Ground.Fielding;

@@ -1,7 +1,7 @@
 using KVX.Core.Timers;
 using KVX.Harness;
 using KVX.Setup;
-using KVX.Store;
+using KVX.Store.PowerUps;
 
 namespace KVX.Game.Tests.Store.Ads;
 

@@ -1,6 +1,7 @@
+using KVX.Ground.Delivery.Flight;
 using KVX.Match;
 
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Batting;
 
 /// <summary>The keys that the striker is playing by, whether they come from the keyboard, a swipe or the computer.</summary>
 public sealed class BattingInput(GroundController ground)

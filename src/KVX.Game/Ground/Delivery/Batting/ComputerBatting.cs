@@ -1,6 +1,6 @@
-using static KVX.Ground.Delivery.ShotKeys;
+using static KVX.Ground.Delivery.Batting.ShotKeys;
 
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Batting;
 
 /// <summary>The state of the match, as the computer's batsman weighs it.</summary>
 /// <param name="Confidence">The striker's confidence, or null when the match is played without it.</param>

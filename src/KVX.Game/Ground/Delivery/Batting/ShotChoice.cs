@@ -1,4 +1,4 @@
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Batting;
 
 /// <summary>Picks the stroke that suits the direction asked for and the ball that is coming.</summary>
 /// <param name="Length">How far from the bowler's hand the ball pitches.</param>

@@ -1,6 +1,6 @@
-using static KVX.Ground.Delivery.Shot;
+using static KVX.Ground.Delivery.Batting.Shot;
 
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Batting;
 
 /// <summary>What the commentator says of a shot that finds a gap.</summary>
 public static class ShotCommentary

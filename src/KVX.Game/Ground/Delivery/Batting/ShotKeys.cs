@@ -1,4 +1,4 @@
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Batting;
 
 /// <summary>The direction asked of a shot, in a right-hander's sense: left is the off side and down is straight.</summary>
 [Flags]

@@ -1,6 +1,7 @@
-using static KVX.Ground.Delivery.Shot;
+using KVX.Ground.Delivery.Flight;
+using static KVX.Ground.Delivery.Batting.Shot;
 
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Batting;
 
 /// <summary>Everything that bears on where a ball goes off the bat.</summary>
 public readonly record struct BatContact(Shot Shot, Side Hand, float Height)

@@ -1,7 +1,9 @@
 using KVX.Art.Measurements;
+using KVX.Ground.Delivery.Controls;
+using KVX.Ground.Delivery.Flight;
 using KVX.Match;
 
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Batting;
 
 /// <summary>The striker's shot, from the moment he commits to it until the commentator has had his say.</summary>
 public sealed class ShotPlay(GroundController ground)

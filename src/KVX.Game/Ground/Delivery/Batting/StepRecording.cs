@@ -1,4 +1,4 @@
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Batting;
 
 /// <summary>How fast the striker stepped one way during the run-up, by seconds since the bowler set off.</summary>
 public sealed class StepRecording

@@ -1,7 +1,7 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
 
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Batting;
 
 /// <summary>The batsman on strike: his stance, his side-steps, his confidence, and what is wide of him.</summary>
 public sealed class Striker(GroundController ground)

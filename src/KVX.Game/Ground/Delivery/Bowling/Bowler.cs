@@ -2,11 +2,12 @@ using KVX.Art.Actors;
 using KVX.Art.Clips.Bowling;
 using KVX.Art.Measurements;
 using KVX.Engine.Animation;
+using KVX.Ground.Delivery.Rulings;
 using KVX.Match;
 using KVX.Screens;
 using KVX.Store;
 
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Bowling;
 
 /// <summary>The bowler, from the top of his mark until he has let the ball go. His run-up's events set the pace.</summary>
 public sealed class Bowler

@@ -2,7 +2,7 @@ using KVX.Art.Measurements;
 using KVX.Match;
 using KVX.Screens;
 
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Bowling;
 
 /// <summary>Which side of the stumps the bowler runs in on, and who moves when he changes it.</summary>
 public sealed class BowlerSide(GroundController ground)

@@ -3,7 +3,7 @@ using KVX.Match;
 using KVX.Match.Play;
 using KVX.Screens;
 
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Bowling;
 
 /// <summary>Where the ball will pitch. The computer picks it; the user steers it during the run-up.</summary>
 public sealed class BowlingSpot(GroundController ground)

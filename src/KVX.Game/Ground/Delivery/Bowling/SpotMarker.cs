@@ -1,6 +1,6 @@
 using KVX.Art.Effects;
 
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Bowling;
 
 /// <summary>The target on the pitch. It turns and pulses while it may still move, and winds down when it is fixed.</summary>
 sealed class SpotMarker

@@ -1,4 +1,4 @@
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Controls;
 
 /// <summary>Blinks the free-hit badge for as long as its object is active.</summary>
 public sealed class AnimateFreeHit(Widget freeHitToggle) : Component

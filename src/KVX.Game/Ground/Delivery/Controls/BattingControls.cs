@@ -1,6 +1,6 @@
 using KVX.Match;
 
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Controls;
 
 /// <summary>The batsman's buttons: power before the shot, then run, then go back.</summary>
 public sealed class BattingControls : Page

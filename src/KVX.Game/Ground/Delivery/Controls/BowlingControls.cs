@@ -2,7 +2,7 @@ using KVX.Match;
 using KVX.Screens;
 using KVX.Store;
 
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Controls;
 
 /// <summary>Turns the bowler's clicks, or the computer's draws, into the speed, swing and turn of a delivery.</summary>
 public sealed class BowlingControls : Page

@@ -1,6 +1,6 @@
-using static KVX.Ground.Delivery.BowlingControls;
+using static KVX.Ground.Delivery.Controls.BowlingControls;
 
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Controls;
 
 /// <summary>The look of the bowling panel: a speed column beside a dial for swing or turn.</summary>
 static class BowlingLayout

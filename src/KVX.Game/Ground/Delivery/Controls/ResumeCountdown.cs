@@ -1,4 +1,4 @@
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Controls;
 
 /// <summary>Counts 3, 2, 1 in real seconds before a paused delivery goes on.</summary>
 public sealed class ResumeCountdown(Action finished) : Page

@@ -1,7 +1,7 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
 
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Flight;
 
 /// <summary>What last happened to the ball.</summary>
 public enum BallStatus { None, Bowling, ShotSuccess, OnPads, Bowled, Throw }

@@ -1,6 +1,6 @@
 using KVX.Art.Measurements;
 
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Flight;
 
 /// <summary>
 /// The ball's motion: a straight line over the ground, and a height that follows half a sine wave from bounce to bounce.

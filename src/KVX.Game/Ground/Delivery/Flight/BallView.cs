@@ -1,7 +1,7 @@
 using KVX.Art.Equipment;
 using KVX.Art.Measurements;
 
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Flight;
 
 /// <summary>Draws the match ball with a short streak, and larger than life when the camera is too far away to show it.</summary>
 public sealed class BallView : Component

@@ -1,7 +1,7 @@
 using KVX.Art.Measurements;
 using KVX.Match;
 
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Flight;
 
 /// <summary>The ball from the bowler's hand until it is hit or taken: its line, length, swing and turn.</summary>
 public sealed class BowledBall(GroundController ground)

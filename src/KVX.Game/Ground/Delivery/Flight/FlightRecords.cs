@@ -1,4 +1,4 @@
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Flight;
 
 /// <summary>Where the hit ball landed and ended, for the wagon wheel.</summary>
 public sealed class WagonWheelRecord

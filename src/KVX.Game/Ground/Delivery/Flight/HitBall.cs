@@ -1,6 +1,7 @@
 using KVX.Art.Measurements;
+using KVX.Ground.Delivery.Batting;
 
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Flight;
 
 /// <summary>The ball once it has left the bat: its launch, its bounces and how it slows.</summary>
 public sealed class HitBall(GroundController ground)

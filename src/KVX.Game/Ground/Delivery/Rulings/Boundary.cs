@@ -1,9 +1,10 @@
 using KVX.Art.Measurements;
-using KVX.Ground.Fielding;
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Fielding.Wickets;
 using KVX.Match;
 using KVX.Match.Play;
 
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Rulings;
 
 /// <summary>Ends a ball that reaches the rope: fours, sixes, and wides and byes that beat the keeper.</summary>
 public sealed class Boundary(GroundController ground)

@@ -1,4 +1,6 @@
-namespace KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Batting;
+
+namespace KVX.Ground.Delivery.Rulings;
 
 /// <summary>How the commentator and the big screen greet a four or a six.</summary>
 public static class BoundaryCall

@@ -1,10 +1,12 @@
 using KVX.Challenges;
 using KVX.Engine.Physics;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Flight;
 using KVX.Ground.Replays;
 using KVX.Match;
 using KVX.Store;
 
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Rulings;
 
 /// <summary>Finds what a delivery runs into first, with a short ray ahead of the ball, and lets the bat hit it.</summary>
 public sealed class Contacts(GroundController ground)

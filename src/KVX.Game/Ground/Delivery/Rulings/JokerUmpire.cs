@@ -3,7 +3,7 @@ using KVX.Match;
 using KVX.Match.Play;
 using KVX.Screens;
 
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Rulings;
 
 /// <summary>The no-balls that the Joker's Call invents, and the free hits that follow them.</summary>
 public sealed class JokerUmpire(GroundController ground)

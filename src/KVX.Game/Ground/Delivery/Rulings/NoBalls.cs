@@ -1,8 +1,9 @@
+using KVX.Ground.Delivery.Controls;
 using KVX.Match;
 using KVX.Screens;
 using KVX.Store;
 
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Rulings;
 
 /// <summary>The front-foot no-ball, the free hit that it earns, and the offer to take it back.</summary>
 public sealed class NoBalls(GroundController ground)

@@ -1,7 +1,8 @@
+using KVX.Ground.Delivery.Flight;
 using KVX.Ground.Replays;
 using KVX.Match;
 
-namespace KVX.Ground.Delivery;
+namespace KVX.Ground.Delivery.Rulings;
 
 /// <summary>A ball that gets past the bat and into the stumps or the pads.</summary>
 public sealed class WicketThreat(GroundController ground)

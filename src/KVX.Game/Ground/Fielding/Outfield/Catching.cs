@@ -1,7 +1,8 @@
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Fielding.Umpiring;
 using KVX.Ground.Replays;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Outfield;
 
 /// <summary>Gets a fielder under a ball in the air. If he is there in time and can reach it, he holds it.</summary>
 public sealed class Catching(GroundController ground)

@@ -1,7 +1,7 @@
 using KVX.Art.Measurements;
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Flight;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Outfield;
 
 /// <summary>Cuts a ball off and picks it up, or follows it to the rope.</summary>
 public sealed class Chasing(GroundController ground)

@@ -1,6 +1,6 @@
 using KVX.Art.Measurements;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Outfield;
 
 /// <summary>The ten field sets of this innings, with whatever the captain has moved. Sets and fielders count from 1.</summary>
 public sealed class FieldPlan

@@ -1,6 +1,6 @@
 using KVX.Art.Actors;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Outfield;
 
 /// <summary>What a fielder is doing about the ball.</summary>
 public enum FielderAction

@@ -1,6 +1,6 @@
 using KVX.Art.Actors;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Outfield;
 
 /// <summary>Shows and hides fielders for the sake of a camera. Fielders count from 1.</summary>
 public sealed class FielderStaging(GroundController ground)

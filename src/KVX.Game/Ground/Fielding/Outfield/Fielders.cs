@@ -1,9 +1,10 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
 using KVX.Challenges;
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Fielding.Wickets;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Outfield;
 
 /// <summary>The nine fielders: where they stand, and whose turn it is to deal with the ball.</summary>
 public sealed class Fielders

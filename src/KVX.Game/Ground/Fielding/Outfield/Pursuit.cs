@@ -1,6 +1,6 @@
 using KVX.Challenges;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Outfield;
 
 /// <summary>Who goes after a hit ball, how fast, and where to.</summary>
 public sealed class Pursuit(GroundController ground)

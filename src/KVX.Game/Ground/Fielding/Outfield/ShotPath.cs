@@ -1,6 +1,6 @@
 using KVX.Art.Measurements;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Outfield;
 
 /// <summary>The line of a hit ball as the fielders read it off the bat. Distances are measured along it from the bat.</summary>
 public readonly record struct ShotPath(Vector3 Origin, float Heading, float Speed, float FirstBounce)

@@ -1,6 +1,6 @@
 using KVX.Art.Measurements;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Outfield;
 
 /// <summary>The fielders who stand beside the keeper on this ball.</summary>
 public sealed class Slips

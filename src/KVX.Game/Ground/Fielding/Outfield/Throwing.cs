@@ -1,7 +1,8 @@
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Fielding.Wickets;
 using KVX.Ground.Replays;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Outfield;
 
 /// <summary>How far a throw carries, and how much of the way it leaves to the bounce.</summary>
 public readonly record struct ThrowLength(float Carry, float AfterBounce)

@@ -1,6 +1,6 @@
 using KVX.Match;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Running;
 
 /// <summary>The runners' way to the buttons with which the player calls them.</summary>
 static class RunButtons

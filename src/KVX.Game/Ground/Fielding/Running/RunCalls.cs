@@ -1,4 +1,4 @@
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Running;
 
 /// <summary>A run started, or called off, so many seconds after the ball was hit.</summary>
 public readonly record struct RunCall(float Time, bool SendsBack);

@@ -1,9 +1,11 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Controls;
+using KVX.Ground.Delivery.Flight;
 using KVX.Match;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Running;
 
 /// <summary>The two batsmen between the wickets. A run counts when the one who runs to the keeper's end gets there.</summary>
 public sealed class Runners

@@ -1,7 +1,7 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Running;
 
 /// <summary>Where a batsman is in a run.</summary>
 public enum RunnerStatus { Idle, GetReady, BackToCrease, Run, ReachTheCrease, ComeToHalt }

@@ -1,4 +1,4 @@
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Umpiring;
 
 /// <summary>
 /// Plays out the end of a delivery that stays inside the rope. Whoever has the ball begins one sequence, and the first

@@ -1,7 +1,8 @@
+using KVX.Ground.Fielding.Outfield;
 using KVX.Ground.Replays;
-using static KVX.Ground.Fielding.BallEnding;
+using static KVX.Ground.Fielding.Umpiring.BallEnding;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Umpiring;
 
 /// <summary>A clean catch in the field, from the catcher's celebration to the umpire's finger.</summary>
 sealed class CatchDecision(GroundController ground)

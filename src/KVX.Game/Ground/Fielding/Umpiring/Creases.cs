@@ -1,6 +1,7 @@
 using KVX.Art.Actors;
+using KVX.Ground.Fielding.Wickets;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Umpiring;
 
 /// <summary>How near a thing a run-out at the bowler's end was.</summary>
 public enum Closeness { Clear, Tight, VeryTight }

@@ -1,6 +1,6 @@
-using static KVX.Ground.Fielding.BallEnding;
+using static KVX.Ground.Fielding.Umpiring.BallEnding;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Umpiring;
 
 /// <summary>The balls that end behind the bat: beaten, wide, caught behind and bowled.</summary>
 sealed class KeeperEndings(GroundController ground)

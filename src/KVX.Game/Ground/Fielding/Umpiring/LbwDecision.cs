@@ -1,6 +1,6 @@
-using static KVX.Ground.Fielding.BallEnding;
+using static KVX.Ground.Fielding.Umpiring.BallEnding;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Umpiring;
 
 /// <summary>The bowler's appeal for leg before, and the umpire's answer.</summary>
 sealed class LbwDecision(GroundController ground)

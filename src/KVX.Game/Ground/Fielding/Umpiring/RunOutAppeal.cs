@@ -1,7 +1,9 @@
 using KVX.Art.Measurements;
-using static KVX.Ground.Fielding.BallEnding;
+using KVX.Ground.Delivery.Rulings;
+using KVX.Ground.Fielding.Wickets;
+using static KVX.Ground.Fielding.Umpiring.BallEnding;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Umpiring;
 
 /// <summary>The wicket is broken during a run, and an umpire decides. Only the bowler's end has a review.</summary>
 sealed class RunOutAppeal(GroundController ground, ThrowReceiver receiver)
@@ -131,7 +133,7 @@ sealed class RunOutAppeal(GroundController ground, ThrowReceiver receiver)
 
     IEnumerable<Wait> SignalFromSquare(BallReport noBall)
     {
-        bool freeHit = Delivery.NoBalls.GrantsFreeHit(noBall.runsScored + 1, WicketsAfter(noBall));
+        bool freeHit = NoBalls.GrantsFreeHit(noBall.runsScored + 1, WicketsAfter(noBall));
         umpires.mainUmpire.Play(IsOut ? "NoBallOut" : "NoBallNotOut");
         if (freeHit) ground.noBalls.GrantFreeHit();
         ground.noBalls.OfferUndo(IsOut ? 2 : freeHit ? 6 : 4);

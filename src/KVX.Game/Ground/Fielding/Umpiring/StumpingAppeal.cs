@@ -1,10 +1,11 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Fielding.Wickets;
 using KVX.Ground.Replays;
-using static KVX.Ground.Fielding.BallEnding;
+using static KVX.Ground.Fielding.Umpiring.BallEnding;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Umpiring;
 
 /// <summary>The keeper whips the bails off as a batsman scrambles back, and the square-leg umpire is asked.</summary>
 sealed class StumpingAppeal(GroundController ground)

@@ -1,8 +1,8 @@
 using KVX.Art.Logos;
 using KVX.Match;
-using static KVX.Ground.Fielding.BallEnding;
+using static KVX.Ground.Fielding.Umpiring.BallEnding;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Umpiring;
 
 /// <summary>Reviews stumpings and close run-outs. The verdict is fixed on the live ball; the replay only shows it.</summary>
 public sealed class ThirdUmpire(GroundController ground)

@@ -1,7 +1,7 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Umpiring;
 
 /// <summary>The two umpires on the field, and the shots of them giving a decision.</summary>
 public sealed class Umpires(GroundController ground)

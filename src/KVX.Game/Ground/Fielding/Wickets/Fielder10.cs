@@ -1,9 +1,11 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
 using KVX.Challenges;
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Fielding.Umpiring;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Wickets;
 
 /// <summary>What the bowler is doing after his follow-through.</summary>
 public enum Fielder10Action { None, Idle, Run, PickupAttempt, BackingUp, LbwAppeal }

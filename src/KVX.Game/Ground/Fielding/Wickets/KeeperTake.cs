@@ -1,4 +1,4 @@
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Wickets;
 
 /// <summary>How the keeper goes for a ball.</summary>
 /// <param name="CatchingFrame">The frame of <paramref name="Clip"/> at which the gloves meet the ball.</param>

@@ -1,6 +1,6 @@
 using KVX.Art.Measurements;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Wickets;
 
 /// <summary>The two ends of the pitch.</summary>
 public enum WicketEnd { Keepers, Bowlers }

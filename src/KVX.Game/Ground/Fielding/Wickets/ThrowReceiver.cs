@@ -1,8 +1,9 @@
 using KVX.Art.Actors;
 using KVX.Engine.Animation;
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Fielding.Umpiring;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Wickets;
 
 /// <summary>The keeper's or the bowler's part in a return: run to the stumps, wait for the throw, and gather it.</summary>
 public sealed class ThrowReceiver(GroundController ground, FieldingActor actor, WicketEnd end)

@@ -1,10 +1,11 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
 using KVX.Challenges;
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Fielding.Umpiring;
 using KVX.Match;
 
-namespace KVX.Ground.Fielding;
+namespace KVX.Ground.Fielding.Wickets;
 
 /// <summary>What the keeper is doing.</summary>
 public enum KeeperStatus { None, CatchAttempt, CatchEnd, CatchMissed, StumpingAttempt, BowledEnd, UpToTheStumps }

@@ -1,5 +1,6 @@
 using KVX.Match.Results;
-using KVX.Menus;
+using KVX.Menus.Hub;
+using KVX.Menus.League;
 using KVX.Net;
 using static KVX.Setup.SetupParts;
 

@@ -1,4 +1,5 @@
-using KVX.Menus;
+using KVX.Menus.Hub;
+using KVX.Menus.League;
 using static KVX.Setup.SetupParts;
 
 namespace KVX.Setup.Tournaments.Clubs;

@@ -1,4 +1,4 @@
-using KVX.Menus;
+using KVX.Menus.Hub;
 using KVX.Store;
 using static KVX.Setup.SetupParts;
 

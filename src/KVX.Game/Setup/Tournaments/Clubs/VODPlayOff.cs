@@ -1,4 +1,4 @@
-using KVX.Menus;
+using KVX.Menus.Hub;
 using static KVX.Setup.Tournaments.Clubs.PlayOffDetails;
 
 namespace KVX.Setup.Tournaments.Clubs;

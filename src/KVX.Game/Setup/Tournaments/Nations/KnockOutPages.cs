@@ -1,4 +1,4 @@
-using KVX.Menus;
+using KVX.Menus.Hub;
 using KVX.Services;
 using static KVX.Setup.Tournaments.BracketView;
 

@@ -1,4 +1,5 @@
-using KVX.Menus;
+using KVX.Menus.Hub;
+using KVX.Menus.League;
 
 namespace KVX.Setup.Tournaments.Nations;
 

@@ -7,6 +7,7 @@ using KVX.Screens;
 using KVX.Services;
 using KVX.Setup;
 using KVX.Store.Ads.Loading;
+using KVX.Store.PowerUps;
 
 namespace KVX.Store.Ads.Videos;
 
