@@ -18,10 +18,10 @@ public sealed class Career : IDisposable
     readonly RandomSource whim;
     readonly MenuWalk walk;
 
-    public Career(int seed, Action<Launch>? prepare = null)
+    public Career(int seed)
     {
         server.Register(Name, Fortune);
-        game = new(new TestOptions { Seed = seed, Server = server, Ads = true, Rewards = true, Prepare = prepare });
+        game = new(new TestOptions { Seed = seed, Server = server, Ads = true, Rewards = true });
         whim = new(~seed);
         walk = new(game, whim);
         walk.Home();

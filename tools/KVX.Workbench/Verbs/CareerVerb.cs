@@ -6,26 +6,21 @@ namespace KVX.Workbench.Verbs;
 /// <summary>Plays one player's matches through the menus, and reports the first fault and the memory in use.</summary>
 sealed class CareerVerb : Verb
 {
-    const int TicksBetweenFrames = 150, MatchesBetweenReadings = 10;
+    const int MatchesBetweenReadings = 10;
     const double Megabyte = 1 << 20;
 
     readonly Option<int> matches = new("--matches") { DefaultValueFactory = _ => 50 };
     readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     readonly Option<bool> restarts = new("--restarts") { Description = "Closes or kills the game now and then, and resumes." };
-    readonly Option<bool> drawn = new("--drawn") { Description = "Draws some frames, so that the renderer's memory counts." };
 
     public CareerVerb() : base("career", "Plays quick and tournament matches through the menus, online and with ads.")
     {
-        foreach (var option in (Option[])[matches, seed, restarts, drawn]) Add(option);
+        foreach (var option in (Option[])[matches, seed, restarts]) Add(option);
     }
 
     protected override object Run(ParseResult arguments)
     {
-        using var studio = arguments.GetValue(drawn) ? new Studio(640, 360) : null;
-        using var career = new Career(arguments.GetValue(seed), launch => launch.TickEnded += () => Draw(studio, launch))
-        {
-            Restarts = arguments.GetValue(restarts),
-        };
+        using var career = new Career(arguments.GetValue(seed)) { Restarts = arguments.GetValue(restarts) };
         List<double> heapMb = [], processMb = [];
         int played = 0;
         try
@@ -43,10 +38,5 @@ sealed class CareerVerb : Verb
             Fail($"In match {played + 1}: {problem}");
         }
         return new { Matches = played, Balls = career.BallLog.Balls.Count, career.Resumed, heapMb, processMb };
-    }
-
-    static void Draw(Studio? studio, Launch launch)
-    {
-        if (launch.Clock.Ticks % TicksBetweenFrames == 0) studio?.Renderer.Show(launch);
     }
 }
