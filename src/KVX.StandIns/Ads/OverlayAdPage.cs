@@ -5,8 +5,12 @@ public sealed class OverlayAdPage : Page
 {
     const float HeaderMargin = 7, Margin = 14;
 
+    /// <summary>Over live play the top centre is the wicket-keeper's, so the banner stands this far to the right.</summary>
+    const float BesideTheKeeper = 250;
+
     readonly Widget content;
     readonly Vector2 size;
+    bool isOverPlay;
 
     internal OverlayAdPage(Widget content, AdSize size, AdPosition position) =>
         (this.content, this.size, Position) = (content, new Vector2(size.Width, size.Height), position);
@@ -31,12 +35,20 @@ public sealed class OverlayAdPage : Page
                 _ => default,
             };
             float margin = Position == AdPosition.Top ? HeaderMargin : Margin;
-            return Rect.Around(side * ((Canvas.Size - size) / 2 - new Vector2(margin)), size);
+            var shift = new Vector2(Position == AdPosition.Top && isOverPlay ? BesideTheKeeper : 0, 0);
+            return Rect.Around(side * ((Canvas.Size - size) / 2 - new Vector2(margin)) + shift, size);
         }
     }
 
-    protected override Widget Build() => new Sheet(PageLayer.Banner, content.Sized(size.X, size.Y))
-        .Bind(_ => content.At(Area.Centre.X, Area.Centre.Y).Visible = !IsInTheWay());
+    protected override Widget Build() => new Sheet(PageLayer.Banner, content.Sized(size.X, size.Y)).Bind(_ => Place());
+
+    void Place()
+    {
+        isOverPlay = IsShowing(PageLayer.Hud) && !IsShowing(PageLayer.Screen);
+        content.At(Area.Centre.X, Area.Centre.Y).Visible = !IsInTheWay();
+    }
+
+    static bool IsShowing(PageLayer layer) => PageStack.Current.Shown.Any(page => page.Layer == layer);
 
     // The pages below have been laid out by now, since that goes from the bottom up.
     bool IsInTheWay()

@@ -76,5 +76,10 @@ sealed class ProgressTour() : Tour("progress")
             match.Game.StepSeconds(1);
             tour.Snap($"progress-banner-{name}");
         }
+        match.Game.Press(Key.Escape).Settle().Click("Batting card");
+        banner.SkipReplayCalled();
+        banner.PushId(8);
+        match.Game.StepSeconds(1);
+        tour.Snap("progress-banner-scorecard");
     }
 }

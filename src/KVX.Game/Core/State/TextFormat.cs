@@ -8,7 +8,7 @@ public static class TextFormat
     static readonly NumberFormatInfo Lakhs = NumberFormatInfo.ReadOnly(new() { NumberGroupSizes = [3, 2] });
 
     /// <summary>Groups the last three digits, and those before them in twos: 12,34,567.</summary>
-    public static string NumberSystem(int number) => number.ToString("N0", Lakhs);
+    public static string NumberSystem(long number) => number.ToString("N0", Lakhs);
 
     /// <summary>Capitalises each word and collapses runs of spaces. One trailing space survives.</summary>
     public static string FirstLetterCaps(string text)

@@ -1,4 +1,5 @@
 using KVX.Art.Measurements;
+using KVX.Ground.Replays;
 using KVX.Store;
 
 namespace KVX.Ground.Cameras;
@@ -16,7 +17,7 @@ public sealed class MatchCameras(GroundController ground)
     public Camera closeUpCamera { get; } = Create("CloseUpCamera", order: 2, fieldOfView: 28);
     public Camera umpireCamera { get; } = Create("UmpireCamera", order: 3, fieldOfView: 45);
     public Camera ultraMotionCamera { get; } = Create("UltraMotionCamera", order: 4, fieldOfView: 24);
-    public Camera replayCamera { get; } = Create("ReplayCamera", order: 5, fieldOfView: 32);
+    public Camera replayCamera { get; } = Create("ReplayCamera", order: 5, fieldOfView: ReplayCamera.FieldOfView);
     public Camera introCamera { get; } = Create("IntroCamera", order: 6, fieldOfView: 60);
 
     /// <summary>An inset of the pitch, shown while the batsmen run.</summary>

@@ -33,7 +33,9 @@ public sealed class BigScreen(GroundController ground, Stadium stadium)
 
     public void SetDefaultDigitalDisplayContent(bool newInnings)
     {
-        if (!newInnings && !CONTROLLER.stumpingAttempted && !CONTROLLER.runoutThirdUmpireAppeal) return;
+        // A cheer may stay up, but "Out" would be read as the verdict on the next ball.
+        bool showsOut = stadium.DigitalScreen.Picture == DisplayContent.Find("Out");
+        if (!newInnings && !showsOut && !CONTROLLER.stumpingAttempted && !CONTROLLER.runoutThirdUmpireAppeal) return;
         stadium.DigitalScreen.Object.StopTweens();
         (stadium.DigitalScreen.Picture, stadium.DigitalScreen.Object.LocalScale) = (stadium.Logo, Vector3.One);
     }

@@ -53,6 +53,14 @@ public sealed class GroundPresentation
         cameras.TurnOn(camera);
     }
 
+    /// <summary>A backdrop for the pages that end a challenge: the stands and the sky, from the outfield.</summary>
+    public void ShowTheStands()
+    {
+        var camera = ground.cameras.introCamera;
+        ShowOnly(camera);
+        (camera.Owner.Position, camera.Owner.EulerAngles) = (new(10, 3, -10), new(350, 130, 0));
+    }
+
     /// <summary>With true, empties the field and hands it to the intro camera for a chart; with false, gives it back.</summary>
     public void TurnOffSkins(bool off)
     {

@@ -1,4 +1,5 @@
 using KVX.Art.Measurements;
+using KVX.Ground.Delivery;
 
 namespace KVX.Ground.Replays;
 
@@ -6,8 +7,10 @@ namespace KVX.Ground.Replays;
 public sealed class ReplayCamera
 {
     public const float SlowMotion = 0.5f;
+    public const float FieldOfView = 32;
 
     const float EyeLevel = 2.3f;
+    const float ReviewFieldOfView = 22, ZoomDegreesPerSecond = 20;
 
     readonly GroundController ground;
     readonly SceneObject rig = new("ReplayController");
@@ -36,6 +39,7 @@ public sealed class ReplayCamera
     {
         replayCameraRotationAngleInBoundary = CosmeticDice.Inclusive(-2, 2) * 10 + 5;
         replayActionStatus = Status.LookAt;
+        ground.cameras.replayCamera.FieldOfView = FieldOfView;
         follow.Enabled = false;
         if (!CONTROLLER.stumpingAttempted) ReplayLookAtBowler();
     }
@@ -73,6 +77,13 @@ public sealed class ReplayCamera
         {
             RideWithTheBall();
         }
+        if (CONTROLLER.runoutThirdUmpireAppeal && ground.ball.ballStatus == BallStatus.Throw) CloseInOnTheCrease();
+    }
+
+    void CloseInOnTheCrease()
+    {
+        var camera = ground.cameras.replayCamera;
+        camera.FieldOfView = MathF.Max(ReviewFieldOfView, camera.FieldOfView - ZoomDegreesPerSecond * Time.Delta);
     }
 
     void RideWithTheBall()

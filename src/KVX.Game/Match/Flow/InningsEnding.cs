@@ -74,7 +74,7 @@ public sealed class InningsEnding(GameModel match)
             PHPIntegrator.instance?.SendChallengeToPHP();
             Screens.Earnings.SetMatchEarnings();
         }
-        else if (InningsRules.IsSettingChallenge) SendChallengeScript.OpenInMatch();
+        else if (InningsRules.IsSettingChallenge) OfferChallenge();
         else if (InningsRules.IsAnsweringChallenge) DecideChallenge(InningsRules.FinalChallengeOutcome());
         else ShowTarget();
     }
@@ -83,8 +83,8 @@ public sealed class InningsEnding(GameModel match)
     internal void InningsCompleteFn()
     {
         CloseTheInnings();
-        if (InningsRules.IsSettingChallenge) SendChallengeScript.OpenInMatch();
-        else if (InningsRules.IsAnsweringChallenge) WonChallengeScript.Open(InningsRules.FinalChallengeOutcome());
+        if (InningsRules.IsSettingChallenge) OfferChallenge();
+        else if (InningsRules.IsAnsweringChallenge) ShowChallengeResult(InningsRules.FinalChallengeOutcome());
         else if (CONTROLLER.currentInnings == 1) enableFireworks();
         else ShowTarget();
     }
@@ -98,7 +98,7 @@ public sealed class InningsEnding(GameModel match)
     internal void DecideChallenge(ChallengeOutcome outcome)
     {
         match.ChallengeCompleted = true;
-        WonChallengeScript.Open(outcome);
+        ShowChallengeResult(outcome);
         if (outcome == ChallengeOutcome.Tied) return;
         AchievementsCalculation.instance?.calculation(
             outcome == ChallengeOutcome.Won ? TrophyEvent.YourTurnWon : TrophyEvent.YourTurnLost);
@@ -126,6 +126,18 @@ public sealed class InningsEnding(GameModel match)
         if (resultShown || CONTROLLER.currentInnings != 1 || !match.Innings.inningsCompleted) return;
         ShowResult();
         GangGameModel.instance?.SaveAll();
+    }
+
+    void OfferChallenge()
+    {
+        match.Ground.presentation.ShowTheStands();
+        SendChallengeScript.OpenInMatch();
+    }
+
+    void ShowChallengeResult(ChallengeOutcome outcome)
+    {
+        match.Ground.presentation.ShowTheStands();
+        WonChallengeScript.Open(outcome);
     }
 
     // Filling the page pays for the match.

@@ -9,7 +9,7 @@ sealed class SkipMissionPopup(MissionSlot slot, Action skip) : Page
         ? Popup(
             PopupParts.Emblem(Icons.Points, Palette.Wicket),
             Title("Not enough points"),
-            Body($"You need {InGold(slot.SkipCost)} points to skip this mission."),
+            Body($"You need {InGold(TextFormat.NumberSystem(slot.SkipCost))} points to skip this mission."),
             PrimaryButton("OK", Destroy))
         : Popup(
             PopupParts.Emblem("skip-next", Palette.Gold),

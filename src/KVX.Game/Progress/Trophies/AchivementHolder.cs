@@ -15,7 +15,7 @@ public sealed class AchivementHolder : Page
     // From a top corner, where it hides neither the batsman nor the banner ad.
     const float HiddenY = 130;
     static readonly Vector2 BelowThePoints = new(20, -58), BelowThePowerUps = new(20, -138), InTheTitleBar = new(8, -2);
-    static readonly Vector2 BetweenTheButtons = new(-32, 12);
+    static readonly Vector2 BetweenTheButtons = new(-32, 12), BetweenTitleAndTabs = new(-10, -2);
 
     readonly Queue<BannerNotice> waiting = [];
     readonly PictureBox badge = Picture(null, 52, 52);
@@ -100,9 +100,15 @@ public sealed class AchivementHolder : Page
     // Over a page it keeps off the back button, the tabs and the figures. The result and the cards have full footers.
     void Place()
     {
-        if (PageStack.Current.Shown.LastOrDefault(IsScreen) is not (null or ScoreCard or GameOverScreen))
+        var screen = PageStack.Current.Shown.LastOrDefault(IsScreen);
+        if (screen is not (null or ScoreCard or GameOverScreen))
         {
             banner.At(Anchor.Bottom, BetweenTheButtons.X, float.Lerp(-HiddenY, BetweenTheButtons.Y, arrival));
+            return;
+        }
+        if (screen is ScoreCard)
+        {
+            banner.At(Anchor.Top, BetweenTitleAndTabs.X, float.Lerp(HiddenY, BetweenTitleAndTabs.Y, arrival));
             return;
         }
         var rest = Scoreboard.instance?.IsShown != true ? InTheTitleBar

@@ -45,7 +45,7 @@ sealed class BracketView : Box
         var stake = Centred(
             Trophy(216),
             Title("Vs").Tint(Palette.Gold).Shadowed(),
-            Chip(Icons.Points, $"{prize.Points} points"),
+            Chip(Icons.Points, $"{prize.PointsText} points"),
             Chip(Icons.Caps, $"{prize.Caps} caps"));
         return Row(Finalist(teamA), stake.Grow(0.6f), Finalist(teamB)).Pad(0, 12).Grow();
 

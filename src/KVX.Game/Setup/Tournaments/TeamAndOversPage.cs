@@ -45,7 +45,8 @@ public abstract class TeamAndOversPage(KeyRank rank) : SetupPage(rank)
                     step => CurrentTeam += step),
                 RoadToTheTitle()).Gap(16).Grow(),
             OversChooser(),
-            Footer("Continue", Advice(Icons.Points, Text(() => $"Entry: {EntryRules.Fee(forTournament: true)} points a match"))));
+            Footer("Continue", Advice(Icons.Points, Text(
+                () => $"Entry: {TextFormat.NumberSystem(EntryRules.Fee(forTournament: true))} points a match"))));
     }
 
     Box RoadToTheTitle() => Panel(

@@ -21,7 +21,7 @@ static class PowerUpShelves
         Face(item, Badge($"{item.Owned}", item.Owned > 0 ? Palette.Gold : Palette.Night, 26).MinWidth(44), item.Owned == 0);
 
     public static Box PriceTag() =>
-        Row(Icon(Icons.Points, 18), Text($"{PowerUpItem.Price}").FontSize(19)).Gap(4).Tint(Palette.Gold);
+        Row(Icon(Icons.Points, 18), Text(TextFormat.NumberSystem(PowerUpItem.Price)).FontSize(19)).Gap(4).Tint(Palette.Gold);
 
     static Box Shelf(string name, string icon, Colour colour, IEnumerable<Widget> cards) => Row(
             Centred(Icon(icon, 32), Overline(name).Tint(colour)).Gap(4).Tint(colour).Grow(0).Width(76),

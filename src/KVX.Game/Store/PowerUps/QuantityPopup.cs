@@ -26,7 +26,8 @@ public abstract class QuantityPopup(PowerUpItem item) : PassingPage(KeyRank.Powe
                     IconButton("plus", () => count++),
                     Spacer(),
                     Icon(Icons.Points, 28).Tint(Palette.Gold),
-                    Figure().Showing(() => count, number => $"{(long)number * PowerUpItem.Price}").Tint(Palette.Gold))
+                    Figure().Showing(() => count, number => TextFormat.NumberSystem((long)number * PowerUpItem.Price))
+                        .Tint(Palette.Gold))
                 .Gap(8).Pad(8, 8, 20, 8).Background(Palette.Night, Palette.PanelRadius),
             ButtonRow(SecondaryButton("Cancel", HideMe), PrimaryButton("Purchase", PurchaseMe, "cart")),
             footer)

@@ -1,3 +1,4 @@
+using KVX.Art.Logos;
 using KVX.Ground;
 using KVX.Ground.Presentation.Scenes;
 using KVX.Harness;
@@ -66,6 +67,18 @@ public class SceneTests
         screen.UpdateDigitalScreen("four", waitTime: 4);
         nets.NextBall().Game.StepSeconds(4.5f);
         Assert.Same(cameras.mainCamera, Camera.Showing);
+    }
+
+    [Fact]
+    public void The_big_screen_does_not_say_out_during_the_next_ball()
+    {
+        using var nets = new Nets(setUp: () => CONTROLLER.gameMode = "VOD");
+        var presentation = nets.Ground.presentation;
+        presentation.bigScreen.UpdateDigitalScreen("out");
+        Assert.Same(DisplayContent.Find("Out"), presentation.stadium.DigitalScreen.Picture);
+
+        nets.NextBall();
+        Assert.Same(presentation.stadium.Logo, presentation.stadium.DigitalScreen.Picture);
     }
 
     [Fact]

@@ -16,8 +16,8 @@ public sealed class VODTournamentMenu() : TeamAndOversPage(KeyRank.VODTournament
     [
         "Play each of the other nine clubs once",
         "Simulate their matches, or take a side",
-        $"Top four reach the play-offs: {InGold(RoundPrize.PlayOffs.Points)} points",
-        $"Final: {InGold(RoundPrize.ClubFinal.Points)} points, and {InGold(RoundPrize.Title.Points)} for the title",
+        $"Top four reach the play-offs: {InGold(RoundPrize.PlayOffs.PointsText)} points",
+        $"Final: {InGold(RoundPrize.ClubFinal.PointsText)} points, and {InGold(RoundPrize.Title.PointsText)} for the title",
     ];
 
     public override void BackKeySelected() => GoTo(ChooseTeams.instance);
