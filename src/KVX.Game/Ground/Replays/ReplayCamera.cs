@@ -1,5 +1,5 @@
 using KVX.Art.Measurements;
-using KVX.Ground.Delivery;
+using KVX.Ground.Delivery.Flight;
 
 namespace KVX.Ground.Replays;
 
@@ -77,9 +77,11 @@ public sealed class ReplayCamera
         {
             RideWithTheBall();
         }
-        if (CONTROLLER.runoutThirdUmpireAppeal && ground.ball.ballStatus == BallStatus.Throw) CloseInOnTheCrease();
+        if (ground.thirdUmpire is { IsReviewing: true, IsVeryTight: true } && ground.ball.ballStatus == BallStatus.Throw)
+            CloseInOnTheCrease();
     }
 
+    // Only for the tightest calls: a batsman who is well short would be out of the picture.
     void CloseInOnTheCrease()
     {
         var camera = ground.cameras.replayCamera;
