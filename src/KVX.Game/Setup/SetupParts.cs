@@ -5,8 +5,20 @@ namespace KVX.Setup;
 /// <summary>The widgets that the set-up and tournament pages share.</summary>
 public static class SetupParts
 {
-    /// <summary>A tournament's table of overs ends with its longest match twice.</summary>
-    public static int[] OversOnOffer => [.. CONTROLLER.Overs.Distinct()];
+    /// <summary>
+    /// The lengths in the order of the overs table, so that a place in the row is an index into it. A tournament's
+    /// table ends with its longest match twice, which the row shows once.
+    /// </summary>
+    public static int[] OversOnOffer
+    {
+        get
+        {
+            int[] overs = CONTROLLER.Overs;
+            int count = overs.Length;
+            while (count > 1 && overs[count - 1] == overs[count - 2]) count--;
+            return overs[..count];
+        }
+    }
 
     public static string NameOf(int team) => CONTROLLER.TeamList[team].teamName;
 

@@ -1,6 +1,7 @@
 using KVX.Harness;
 using KVX.Match;
 using KVX.Match.Results;
+using KVX.Match.Rules;
 using KVX.Menus.League;
 using KVX.Setup;
 using KVX.Setup.Squads;
@@ -52,6 +53,21 @@ public class QuickMatchTests
         Assert.Equal((2, 1, 5), (CONTROLLER.myTeamIndex, CONTROLLER.opponentTeamIndex, CONTROLLER.oversSelectedIndex));
 
         ChoiceBar RowOfOvers() => game.Named<ChoiceBar>("Lengths");
+    }
+
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(5, 2)]
+    public void Each_length_in_the_row_is_the_match_that_is_played_whatever_the_shortest_option(byte first, int ten)
+    {
+        using var game = TestGame.InMenu();
+        CONTROLLER.firstIndexOver = first;
+        game.OpenLeague("KVX").Click("Quick play").Settle().Click("10");
+        Assert.Equal((ten, 10), (CONTROLLER.oversSelectedIndex, InningsRules.MatchOvers));
+        Assert.Equal(ten, game.Named<ChoiceBar>("Lengths").Selected);
+
+        game.Click("30");
+        Assert.Equal((6, 30), (CONTROLLER.oversSelectedIndex, InningsRules.MatchOvers));
     }
 
     [Theory]
