@@ -108,6 +108,40 @@ public class TournamentTests
         Assert.Equal(points, CONTROLLER.PowerUpPoints);
     }
 
+    [Theory]
+    [InlineData("VOD")]
+    [InlineData("DEZ")]
+    public void A_club_beaten_in_both_qualifiers_watches_the_final(string league)
+    {
+        using var game = PlayTheLeague(league, Win);
+        AssertPrize(game, points: 200, caps: 2);
+        foreach (int lead in new[] { Loss, Loss }) game.RestartIntoTournament(league).PlayTournamentMatch(lead);
+        int points = CONTROLLER.PowerUpPoints;
+
+        Assert.True(game.RestartIntoTournament(league).Press(Key.S).Shows<VODFinal>());
+        game.RestartIntoTournament(league).Press(Key.S);
+        Assert.True(game.Sees("FINAL") && game.Click("Simulate").Sees("and Won the"));
+        AssertFinished(game.Press(Key.S));
+        Assert.Equal(points, CONTROLLER.PowerUpPoints);
+    }
+
+    [Theory]
+    [InlineData("VOD")]
+    [InlineData("DEZ")]
+    public void A_club_that_goes_straight_to_the_final_and_loses_it_is_out(string league)
+    {
+        using var game = PlayTheLeague(league, Win);
+        AssertPrize(game, points: 200, caps: 2);
+        game.RestartIntoTournament(league).PlayTournamentMatch(Win).RestartIntoTournament(league).SimulateOthersMatches();
+        AssertPrize(game, points: 500, caps: 5);
+        int lost = CONTROLLER.gameMode == "VOD" ? CONTROLLER.totalVODTournamentsLoss : CONTROLLER.totalDEZTournamentsLoss;
+
+        game.RestartIntoTournament(league).EnterTournamentMatch().EndMatch(Tie);
+        Assert.True(game.Sees("YOU ARE OUT OF THE TOURNAMENT"));
+        Assert.Equal(lost + 1, CONTROLLER.gameMode == "VOD" ? CONTROLLER.totalVODTournamentsLoss : CONTROLLER.totalDEZTournamentsLoss);
+        AssertFinished(game.LeaveResult());
+    }
+
     [Fact]
     public void An_eliminator_interrupted_by_a_restart_is_played_out_and_recorded_as_the_eliminator()
     {
