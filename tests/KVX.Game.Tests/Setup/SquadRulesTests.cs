@@ -61,5 +61,10 @@ public sealed class SquadRulesTests : IDisposable
 
         Assert.Equal("Please enter player name", new PlayerForm(player) { Name = "   ", IsKeeper = false }.SavePlayerInfo(team));
         Assert.True(player.isKeeper);
+
+        (player.BowlerList.BowlingHand, player.BowlerList.bowlingRank) = ("", "7");
+        new PlayerForm(player).SavePlayerInfo(team);
+        var bowler = player.BowlerList;
+        Assert.Equal(("", " ", " "), (bowler.BowlingHand, bowler.bowlingRank, bowler.Style));
     }
 }

@@ -68,7 +68,13 @@ public sealed class PlayerForm
     void SaveBowling(BowlerInfo bowler)
     {
         string arm = BowlsLeftArm ? "Left" : "Right";
-        bowler.BowlingHand = Bowling == BowlingKind.None ? "" : arm[..1];
+        // A kind that the form does not know keeps the stored arm.
+        bowler.BowlingHand = Bowling switch
+        {
+            BowlingKind.None => "",
+            BowlingKind.Unknown => bowler.BowlingHand,
+            _ => arm[..1],
+        };
         (bowler.bowlingRank, bowler.Style) = Bowling switch
         {
             BowlingKind.None => ("", ""),
