@@ -94,7 +94,9 @@ public class QuickMatchTests
     public void An_entry_needs_the_whole_fee_and_is_paid_once_even_across_a_restart()
     {
         using var game = InQuickPlay("KVX").WithPoints(749);
-        game.Click("10").Press(Key.S).Settle().Click("750 Points").StepUntilSeen("Not enough points?").Press(Key.Escape);
+        game.Click("10").Press(Key.S).Settle();
+        Assert.False(game.CanClick("Your team next") || game.CanClick("15"));
+        game.Click("750 Points").StepUntilSeen("Not enough points?").Press(Key.Escape);
         Assert.Equal(749, CONTROLLER.PowerUpPoints);
 
         game.WithPoints(750).Click("750 Points").StepUntilShown<TossPage>();
