@@ -137,13 +137,16 @@ public class QuickMatchTests
     }
 
     [Fact]
-    public void Only_a_won_toss_can_be_left_for_another()
+    public void Only_a_won_toss_can_be_left_for_another_and_the_squads_not_at_all()
     {
         using var game = TestGame.InMenu().OpenLeague("KVX").TossForQuickMatch();
 
         Assert.True(game.Press(Key.Escape).Shows<TossPage>());
         Assert.True(game.FixToss(won: false).Press(Key.Escape).Shows<TossPage>());
         Assert.Equal([nameof(QuickPlay)], game.FixToss(won: true).Press(Key.Escape).PageNames);
+
+        game.Press(Key.S).PassToss().Press(Key.Escape).Settle();
+        Assert.Equal([nameof(SquadPage)], game.PageNames);
     }
 
     [Fact]
