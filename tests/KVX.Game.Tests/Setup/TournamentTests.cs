@@ -11,6 +11,7 @@ namespace KVX.Game.Tests.Setup;
 public class TournamentTests
 {
     const int Purse = 20_000, Win = 30, Loss = -30, Tie = 0;
+    const string EmptyRow = "0&0&0&0&0&0";
 
     static readonly Dictionary<string, string> StoredStages = new()
     {
@@ -18,6 +19,16 @@ public class TournamentTests
         ["VODTournamentStageList"] = "2|0&1",
         ["DEZTournamentStageList"] = "2|0&2",
     };
+
+    // What the club leagues keep beside their stages, each under its league's name.
+    static readonly (string League, string Key, string Text)[] StoredTables =
+    [
+        ("VOD", "VODPointsTable", string.Concat(Enumerable.Repeat("3&2&1&0&8&7.25|", 10))),
+        ("DEZ", "DEZPointsTable", string.Concat(Enumerable.Repeat("4&1&3&0&4&6.5|", 10))),
+    ];
+
+    static readonly (string League, string Key, int Sixes)[] StoredSixes =
+        [("VOD", "TournamentSixes", 57), ("DEZ", "DEZTournamentSixes", 41)];
 
     [Fact]
     public void Four_wins_and_three_knock_outs_win_the_KVX_title()
@@ -134,12 +145,15 @@ public class TournamentTests
         AssertPrize(game, points: 200, caps: 2);
         game.RestartIntoTournament(league).PlayTournamentMatch(Win).RestartIntoTournament(league).SimulateOthersMatches();
         AssertPrize(game, points: 500, caps: 5);
-        int lost = CONTROLLER.gameMode == "VOD" ? CONTROLLER.totalVODTournamentsLoss : CONTROLLER.totalDEZTournamentsLoss;
+        int lost = LostTournaments();
 
         game.RestartIntoTournament(league).EnterTournamentMatch().EndMatch(Tie);
         Assert.True(game.Sees("YOU ARE OUT OF THE TOURNAMENT"));
-        Assert.Equal(lost + 1, CONTROLLER.gameMode == "VOD" ? CONTROLLER.totalVODTournamentsLoss : CONTROLLER.totalDEZTournamentsLoss);
+        Assert.Equal(lost + 1, LostTournaments());
         AssertFinished(game.LeaveResult());
+
+        static int LostTournaments() =>
+            CONTROLLER.gameMode == "VOD" ? CONTROLLER.totalVODTournamentsLoss : CONTROLLER.totalDEZTournamentsLoss;
     }
 
     [Fact]
@@ -208,6 +222,8 @@ public class TournamentTests
         var game = TestGame.InMenu().WithPoints(Purse).OpenLeague(league);
         foreach (var (key, text) in StoredStages.Where(stage => stage.Key != PrefKeys.TournamentStage))
             Prefs.SetString(key, text);
+        foreach (var (_, key, text) in StoredTables.Where(table => table.League != league)) Prefs.SetString(key, text);
+        foreach (var (_, key, sixes) in StoredSixes.Where(count => count.League != league)) Prefs.SetInt(key, sixes);
         return game;
     }
 
@@ -236,5 +252,13 @@ public class TournamentTests
     {
         Assert.True(game.Shows<MainMenu>());
         foreach (var (key, text) in StoredStages) Assert.Equal(key == PrefKeys.TournamentStage ? "" : text, Prefs.GetString(key));
+        foreach (var (league, key, text) in StoredTables)
+        {
+            // The finished league is left with an empty table, ready for the next tournament.
+            if (league != CONTROLLER.gameMode) Assert.Equal(text, Prefs.GetString(key));
+            else Assert.All(Prefs.GetString(key).TrimEnd('|').Split('|'), row => Assert.Equal(EmptyRow, row));
+        }
+        foreach (var (_, key, sixes) in StoredSixes.Where(count => count.League != CONTROLLER.gameMode))
+            Assert.Equal(sixes, Prefs.GetInt(key));
     }
 }
