@@ -40,6 +40,16 @@ public class DeliveryTests
     }
 
     [Fact]
+    public void A_full_toss_into_the_stumps_ends_the_ball_although_the_keeper_never_read_its_bounce()
+    {
+        using var nets = new Nets();
+        nets.Bowl(-0.05f, 10.6f).UntilPlayed();
+        Assert.Equal((0, BallStatus.Bowled), (nets.Ground.ball.ballNoOfBounce, nets.Ground.ball.ballStatus));
+
+        Assert.Equal(Dismissal.Bowled, nets.Finish().wicketType);
+    }
+
+    [Fact]
     public void A_batsman_who_walks_across_his_stumps_is_leg_before_live_and_in_the_replay()
     {
         using var nets = new Nets();
