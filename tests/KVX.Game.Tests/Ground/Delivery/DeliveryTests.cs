@@ -40,15 +40,28 @@ public class DeliveryTests
     }
 
     [Fact]
-    public void A_batsman_who_walks_across_his_stumps_is_leg_before_live_and_in_the_replay()
+    public void A_full_toss_into_the_stumps_ends_the_ball_although_the_keeper_never_read_its_bounce()
     {
         using var nets = new Nets();
+        nets.Bowl(-0.05f, 10.6f).UntilPlayed();
+        Assert.Equal((0, BallStatus.Bowled), (nets.Ground.ball.ballNoOfBounce, nets.Ground.ball.ballStatus));
+
+        Assert.Equal(Dismissal.Bowled, nets.Finish().wicketType);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_batsman_who_walks_across_his_stumps_is_leg_before_live_and_in_the_replay(int bowlerType)
+    {
+        using var nets = new Nets(setUp: () => CONTROLLER.BowlerType = bowlerType);
         var ground = nets.Ground;
         nets.NextBall().RunUp(new(-0.06f, 7.4f)).Game.KeyDown(Key.Left).StepSeconds(0.7f).KeyUp(Key.Left);
         nets.UntilReleased();
         float stance = ground.striker.body.Position.X;
         nets.UntilPlayed();
         Assert.True(ground.outcome is { lbwAppeal: true, LBW: true });
+        Assert.Equal(Dismissal.Lbw, nets.Finish().wicketType);
 
         ground.replay.ShowReplay();
         nets.UntilReleased();
