@@ -94,6 +94,7 @@ public sealed class PHPIntegrator : Component, IHostedGame
             .Send(SendChallengeReplyXML, status =>
             {
                 if (status == Reply.Refused) LogoutFromFacebook();
+                else if (status == Reply.Malformed) OfferToSendAgainAfterAProblem();
                 else if (CONTROLLER.fbChallengeFunc == "") return;
                 else if (status == Reply.Success) CallBackToPHP1(PageFunctions.SendChallenge);
                 else CallBackToPHP(PageFunctions.Home);
@@ -105,13 +106,8 @@ public sealed class PHPIntegrator : Component, IHostedGame
         LoadingPage.Open(Saving);
         Send(ResultForms.ChallengeAnswered().IfUnreachable(OfferToSendAgain).IfUnreachable(ShowErrorUnlessIgnored), status =>
         {
-            if (status != Reply.Malformed)
-            {
-                CallHostPage(PageFunctions.ChallengeResult, CONTROLLER.facebookMatchID, CONTROLLER.facebookUserID);
-                return;
-            }
-            OfferToSendAgain();
-            ShowErrorPopup(CommunicationProblem);
+            if (status == Reply.Malformed) OfferToSendAgainAfterAProblem();
+            else CallHostPage(PageFunctions.ChallengeResult, CONTROLLER.facebookMatchID, CONTROLLER.facebookUserID);
         });
     }
 
@@ -158,6 +154,13 @@ public sealed class PHPIntegrator : Component, IHostedGame
     {
         LoadingPage.instance?.HideMe();
         MatchEarnings.instance?.ShowMe();
+    }
+
+    // The script may not have kept the result, so the player can send it again from the earnings.
+    static void OfferToSendAgainAfterAProblem()
+    {
+        OfferToSendAgain();
+        ShowErrorPopup(CommunicationProblem);
     }
 
     // Closing the popup hands the player back to the page.

@@ -71,6 +71,31 @@ public sealed class WebEditionTests : IDisposable
         Assert.Equal("ChallengeResult(42, 7)", game.HostingPage.Calls[^1]);
     }
 
+    [Theory]
+    [InlineData(WebVisit.SetChallenge, "GameOver", Fault.Garbage)]
+    [InlineData(WebVisit.SetChallenge, "GameOver", Fault.Hollow)]
+    [InlineData(WebVisit.AnswerChallenge, "acceptChallengeResult", Fault.Half)]
+    public void A_challenge_whose_reply_cannot_be_read_is_offered_again_and_not_handed_back(
+        WebVisit visit, string action, Fault fault)
+    {
+        using var game = TestGame.OnTheWeb(server, visit);
+        var network = new FaultyNetwork(game);
+        EnterChallenge(game.ReachWebSettings());
+        network.Break(action, fault);
+        if (visit == WebVisit.AnswerChallenge) game.PlayToTheResult().DismissMessage().Press(Key.S).Press(Key.S);
+        game.PlayUntil(() => game.Sees("problem in communication")).FinishRequests();
+
+        Assert.False(game.HostingPage.IsVisitOver);
+        Assert.False(game.Shows<LoadingPage>());
+        Assert.True(game.Shows<MatchEarnings>());
+
+        network.Mend();
+        game.Settle().Click("OK").Settle().Get<MatchEarnings>().HideMe();
+        game.FinishRequests();
+        Assert.True(game.HostingPage.IsVisitOver);
+        Assert.Equal(2, network.FormsOf(action).Count);
+    }
+
     [Fact]
     public void A_tournament_goes_on_with_a_new_match_id_and_on_the_next_visit_until_it_is_lost()
     {

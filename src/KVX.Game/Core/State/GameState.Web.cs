@@ -14,7 +14,7 @@ public sealed partial class GameState
     public int facebookGameStatus;
 
     public int fbChallengeStatus = -1;
-    public string? fbChallengeFunc;
+    public string fbChallengeFunc = "";
     public string fbSettings = "";
     public string facebookMatchID = "";
     public string facebookUserID = "";
