@@ -218,6 +218,19 @@ public class MatchFlowTests
     }
 
     [Fact]
+    public void Choosing_to_watch_when_no_video_can_be_shown_lets_the_wicket_stand_and_play_goes_on()
+    {
+        using var match = new TestMatch();
+        OfferRetry(match, Out());
+
+        match.Game.Click("Watch video");
+        Assert.Equal(("0/1", 1f, false), (GameModel.ScoreStr, Time.Scale, match.Model.Retry.rewardPopupShown));
+
+        match.ToNextBall();
+        Assert.Equal((1, 2), (CONTROLLER.BattingTeam.currentMatchBalls, RetryAllowance.wicketRetry));
+    }
+
+    [Fact]
     public void Closing_the_game_during_the_offer_lets_the_wicket_stand()
     {
         using var match = new TestMatch();
