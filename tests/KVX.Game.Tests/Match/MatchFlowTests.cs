@@ -7,6 +7,7 @@ using KVX.Harness.Play;
 using KVX.Match;
 using KVX.Match.Play;
 using KVX.Match.Rules;
+using KVX.Screens;
 using static KVX.Ground.BallReport;
 using static KVX.Harness.TestMatch;
 
@@ -199,6 +200,21 @@ public class MatchFlowTests
 
         Assert.Equal(("0/1", 1, 2), (GameModel.ScoreStr, CONTROLLER.StrikerIndex, CONTROLLER.NonStrikerIndex));
         Assert.Equal(2, RetryAllowance.wicketRetry);
+    }
+
+    [Fact]
+    public void A_declined_last_wicket_ends_the_innings_and_a_restart_resumes_at_the_break()
+    {
+        using var match = new TestMatch().Dictate(Enumerable.Repeat(Out(), 9));
+        int striker = CONTROLLER.StrikerIndex;
+        OfferRetry(match, Out() with { batsmanID = striker, batsmanOut = striker });
+
+        match.Model.Retry.HideRewardedPopup(videoStarted: false);
+        Assert.True(match.Model.Innings.inningsCompleted);
+
+        match.RestartAndResume();
+        Assert.Equal((10, 10), (CONTROLLER.MyTeam.currentMatchWickets, CONTROLLER.MyTeam.currentMatchBalls));
+        Assert.True(match.Game.Shows<TargetScreen>());
     }
 
     [Fact]
