@@ -7,6 +7,7 @@ using KVX.Harness.Play;
 using KVX.Match;
 using KVX.Match.Play;
 using KVX.Match.Rules;
+using KVX.Screens;
 using static KVX.Ground.BallReport;
 using static KVX.Harness.TestMatch;
 
@@ -202,6 +203,21 @@ public class MatchFlowTests
     }
 
     [Fact]
+    public void A_declined_last_wicket_ends_the_innings_and_a_restart_resumes_at_the_break()
+    {
+        using var match = new TestMatch().Dictate(Enumerable.Repeat(Out(), 9));
+        int striker = CONTROLLER.StrikerIndex;
+        OfferRetry(match, Out() with { batsmanID = striker, batsmanOut = striker });
+
+        match.Model.Retry.HideRewardedPopup(videoStarted: false);
+        Assert.True(match.Model.Innings.inningsCompleted);
+
+        match.RestartAndResume();
+        Assert.Equal((10, 10), (CONTROLLER.MyTeam.currentMatchWickets, CONTROLLER.MyTeam.currentMatchBalls));
+        Assert.True(match.Game.Shows<TargetScreen>());
+    }
+
+    [Fact]
     public void A_forgiven_wicket_is_an_ordinary_ball_and_costs_one_retry()
     {
         using var match = new TestMatch();
@@ -215,6 +231,19 @@ public class MatchFlowTests
 
         Assert.Equal(("0/0", "0$"), (GameModel.ScoreStr, CONTROLLER.overData));
         Assert.Equal((1, false), (RetryAllowance.wicketRetry, retry.rewardedShown));
+    }
+
+    [Fact]
+    public void Choosing_to_watch_when_no_video_can_be_shown_lets_the_wicket_stand_and_play_goes_on()
+    {
+        using var match = new TestMatch();
+        OfferRetry(match, Out());
+
+        match.Game.Click("Watch video");
+        Assert.Equal(("0/1", 1f, false), (GameModel.ScoreStr, Time.Scale, match.Model.Retry.rewardPopupShown));
+
+        match.ToNextBall();
+        Assert.Equal((1, 2), (CONTROLLER.BattingTeam.currentMatchBalls, RetryAllowance.wicketRetry));
     }
 
     [Fact]
