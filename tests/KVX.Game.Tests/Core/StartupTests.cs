@@ -49,6 +49,32 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void The_players_ids_never_reach_the_log()
+    {
+        const string UserId = "4711";
+        var log = new RecordingLog(LogLevel.Trace);
+        using var game = new TestGame(new TestOptions
+        {
+            Log = log,
+            Prepare = _ =>
+            {
+                Prefs.SetInt("LoginDone", 1);
+                Prefs.SetString("ChallengeMyUid", UserId);
+            },
+        }).PassStartup();
+        Http.Transport = (_, _) => Task.FromResult(new HttpResponseMessage { Content = new StringContent("") });
+        var attribution = game.Get<HalvaneMarshmallowPermission>().Attribution;
+
+        attribution.checkAnyAttributionCampignReferred("utm_source=google&utm_medium=cpc");
+        game.StepSeconds(12);
+
+        string[] ids = [UserId, CONTROLLER.DeviceID, attribution.advertisingIdd];
+        Assert.All(ids, id => Assert.NotEqual("", id));
+        Assert.NotEmpty(log.Lines);
+        Assert.DoesNotContain(log.Lines, line => ids.Any(line.Contains));
+    }
+
+    [Fact]
     public void A_logged_in_player_gets_their_own_place_on_the_shout_board_back()
     {
         using var game = Launched(() =>
