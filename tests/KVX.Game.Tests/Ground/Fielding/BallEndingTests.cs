@@ -46,6 +46,19 @@ public class BallEndingTests
         if (how != Dismissal.RunOut) Assert.Equal((CONTROLLER.StrikerIndex, 0), (report.batsmanOut, report.runsScored));
     }
 
+    [Theory]
+    [InlineData(BowlerKind.Fast)]
+    [InlineData(BowlerKind.Spin)]
+    public void A_leg_before_appeal_is_answered_for_pace_and_spin_alike(BowlerKind kind)
+    {
+        using var nets = new Nets(PlayedBy.Computer);
+        var ground = nets.Ground;
+
+        nets.BowlUntil(() => ground.outcome.lbwAppeal && ground.bowler.currentBowlerType == kind);
+
+        Assert.Equal(ground.outcome.LBW ? Dismissal.Lbw : Dismissal.None, nets.Finish().wicketType);
+    }
+
     [Fact]
     public void A_dead_ball_that_trickles_to_the_rope_while_a_scorecard_is_read_is_no_four()
     {
