@@ -1,6 +1,8 @@
 using KVX.Art.Measurements;
 using KVX.Ground;
+using KVX.Ground.Fielding.Outfield;
 using KVX.Ground.Fielding.Wickets;
+using KVX.Ground.Replays;
 using KVX.Harness;
 
 namespace KVX.Game.Tests.Ground.Fielding;
@@ -57,6 +59,25 @@ public class BallEndingTests
         nets.BowlUntil(() => ground.outcome.lbwAppeal && ground.bowler.currentBowlerType == kind);
 
         Assert.Equal(ground.outcome.LBW ? Dismissal.Lbw : Dismissal.None, nets.Finish().wicketType);
+    }
+
+    [Fact]
+    public void A_catch_taken_on_the_run_is_celebrated_and_given()
+    {
+        using var nets = new Nets(PlayedBy.Computer);
+        var (ground, fielders) = (nets.Ground, nets.Ground.fielders.pursuit.activeFielders);
+        Fielder? Taking() => fielders.FirstOrDefault(fielder => fielder.action == FielderAction.CatchAttempt);
+
+        BallReport report;
+        do
+        {
+            nets.BowlUntil(() => Taking() is not null && ground.ball is { ballNoOfBounce: 0, Position.Y: < 2 });
+            Taking()!.body.Play("run");
+            report = nets.Finish();
+        }
+        while (ground.saved.savedSummary != BallSummary.Catch);
+
+        Assert.Equal((Dismissal.Caught, ground.saved.fielding.savedCatcher!.Number), (report.wicketType, report.catcherID));
     }
 
     [Fact]
