@@ -1,6 +1,8 @@
 using KVX.Art.Measurements;
 using KVX.Ground;
+using KVX.Ground.Fielding.Outfield;
 using KVX.Ground.Fielding.Wickets;
+using KVX.Ground.Replays;
 using KVX.Harness;
 
 namespace KVX.Game.Tests.Ground.Fielding;
@@ -44,6 +46,38 @@ public class BallEndingTests
 
         if (how == Dismissal.Caught) Assert.Equal(nets.Ground.saved.fielding.savedCatcher!.Number, report.catcherID);
         if (how != Dismissal.RunOut) Assert.Equal((CONTROLLER.StrikerIndex, 0), (report.batsmanOut, report.runsScored));
+    }
+
+    [Theory]
+    [InlineData(BowlerKind.Fast)]
+    [InlineData(BowlerKind.Spin)]
+    public void A_leg_before_appeal_is_answered_for_pace_and_spin_alike(BowlerKind kind)
+    {
+        using var nets = new Nets(PlayedBy.Computer);
+        var ground = nets.Ground;
+
+        nets.BowlUntil(() => ground.outcome.lbwAppeal && ground.bowler.currentBowlerType == kind);
+
+        Assert.Equal(ground.outcome.LBW ? Dismissal.Lbw : Dismissal.None, nets.Finish().wicketType);
+    }
+
+    [Fact]
+    public void A_catch_taken_on_the_run_is_celebrated_and_given()
+    {
+        using var nets = new Nets(PlayedBy.Computer);
+        var (ground, fielders) = (nets.Ground, nets.Ground.fielders.pursuit.activeFielders);
+        Fielder? Taking() => fielders.FirstOrDefault(fielder => fielder.action == FielderAction.CatchAttempt);
+
+        BallReport report;
+        do
+        {
+            nets.BowlUntil(() => Taking() is not null && ground.ball is { ballNoOfBounce: 0, Position.Y: < 2 });
+            Taking()!.body.Play("run");
+            report = nets.Finish();
+        }
+        while (ground.saved.savedSummary != BallSummary.Catch);
+
+        Assert.Equal((Dismissal.Caught, ground.saved.fielding.savedCatcher!.Number), (report.wicketType, report.catcherID));
     }
 
     [Fact]

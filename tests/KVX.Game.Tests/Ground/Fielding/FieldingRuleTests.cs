@@ -3,6 +3,7 @@ using KVX.Ground;
 using KVX.Ground.Fielding.Outfield;
 using KVX.Ground.Fielding.Umpiring;
 using KVX.Ground.Fielding.Wickets;
+using KVX.Harness;
 
 namespace KVX.Game.Tests.Ground.Fielding;
 
@@ -78,5 +79,28 @@ public class FieldingRuleTests
 
         plan.Restore();
         Assert.Equal(FieldSets.Position(4, 2), plan.Position(4, 2, Side.Right));
+    }
+
+    [Fact]
+    public void Six_slips_loosen_up_in_five_different_ways_at_most()
+    {
+        using var game = TestGame.Empty();
+        var keeper = Pitch.Stump1Spot + 10 * Vector3.UnitZ;
+        var cordon = Enumerable.Range(0, 6).Select(n => new Fielder(n + 1)).ToList();
+        foreach (var (slip, n) in cordon.Select((slip, n) => (slip, n)))
+            slip.body.Position = Pitch.Stump1Spot + 10 * Headings.Along(95 + 5 * n);
+
+        var slips = new Slips();
+        slips.Find(cordon, keeper, Side.Right, BowlerKind.Fast);
+        Assert.All(cordon, slip => Assert.True(slips.Contains(slip)));
+
+        foreach (var _ in Enumerable.Range(0, 20))
+        {
+            foreach (var slip in cordon) slip.body.Play("idle");
+            slips.WarmUp();
+            var exercises = cordon.Select(slip => slip.body.Animator.Current!.Name).ToList();
+            var warmUps = exercises.Where(clip => clip.StartsWith("warmUp")).ToList();
+            Assert.Equal(("idle", warmUps.Count), (exercises[5], warmUps.Distinct().Count()));
+        }
     }
 }
