@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using KVX.Engine.Web;
 using Microsoft.Extensions.Configuration;
 
@@ -12,7 +14,7 @@ public sealed class CommandLine : RootCommand
     readonly Option<string> profile = new("--profile") { Description = "Folder for saved games and settings.", HelpName = "DIR" };
     readonly Option<string> server = new("--server") { Description = "Community server to play on.", HelpName = "URL" };
     readonly Option<bool> offline = new("--offline") { Description = "Play as if there were no network." };
-    readonly Option<int?> seed = new("--seed") { Description = "Seed for every random draw.", HelpName = "N" };
+    readonly Option<int?> seed = new("--seed") { Description = "Seed for every random draw.", HelpName = "N", CustomParser = WholeNumber };
 
     public CommandLine() : base("KVX Cricket: limited-overs cricket in 3-D. More settings are in docs/settings.md.")
     {
@@ -42,6 +44,14 @@ public sealed class CommandLine : RootCommand
         if (settings["Server"] is { Length: > 0 } address && !WebAddress.IsValid(address))
             throw new FormatException($"Server must be an http or https address, not \"{address}\".");
         return settings;
+    }
+
+    static int? WholeNumber(ArgumentResult result)
+    {
+        var text = result.Tokens[^1].Value;
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)) return number;
+        result.AddError($"{(result.Parent as OptionResult)?.Option.Name} takes a whole number, not \"{text}\".");
+        return null;
     }
 
     static string DefaultProfileFolder() => Path.Combine(

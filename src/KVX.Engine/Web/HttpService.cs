@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace KVX.Engine.Web;
 
 /// <summary>Sends a world's requests in the background and hands the replies to a later tick.</summary>
@@ -58,7 +60,7 @@ public sealed class HttpService(World world, string? cookieFile = null) : IDispo
         Task? journey = null;
         journey = Task.Run(async () =>
         {
-            var (status, bytes, error) = await Exchange(method, address, content, headers, timeout ?? Timeout);
+            var (status, bytes, error) = await Outcome(method, address, content, headers, timeout ?? Timeout);
             world.Post(() =>
             {
                 travelling.Remove(journey!);
@@ -67,6 +69,21 @@ public sealed class HttpService(World world, string? cookieFile = null) : IDispo
         });
         travelling.Add(journey);
         return call;
+    }
+
+    // A call that went wrong in a way nobody foresaw still ends, as a failure, instead of leaving its caller waiting.
+    async Task<(int Status, byte[] Bytes, string? Error)> Outcome(
+        HttpMethod method, string? address, HttpContent? content, (string Name, string Value)[] headers, TimeSpan timeout)
+    {
+        try
+        {
+            return await Exchange(method, address, content, headers, timeout);
+        }
+        catch (Exception unforeseen)
+        {
+            world.Log.LogError(unforeseen, "[HttpService] A {Method} request failed unexpectedly.", method);
+            return (0, [], unforeseen.Message);
+        }
     }
 
     async Task<(int Status, byte[] Bytes, string? Error)> Exchange(
@@ -81,7 +98,7 @@ public sealed class HttpService(World world, string? cookieFile = null) : IDispo
             {
                 if (!WebAddress.TryParse(address, out var uri)) return (0, [], "Not an http or https address");
                 using var request = new HttpRequestMessage(method, uri) { Content = content };
-                foreach (var (name, value) in headers) request.Headers.Add(name, value);
+                foreach (var (name, value) in headers) AddHeader(request, name, value);
                 cookies.AddTo(request);
                 using var response = await Transport(request, limit.Token);
                 cookies.TakeFrom(response, uri);
@@ -103,5 +120,16 @@ public sealed class HttpService(World world, string? cookieFile = null) : IDispo
         {
             return (0, [], failure is OperationCanceledException ? "Timed out" : failure.Message);
         }
+    }
+
+    // A header that describes the body, such as Content-Type, belongs to the content and replaces what it says.
+    static void AddHeader(HttpRequestMessage request, string name, string value)
+    {
+        if (request.Headers.TryAddWithoutValidation(name, value)) return;
+        if (request.Content is not { } content)
+            throw new ArgumentException($"The header {name} describes a body, and the request has none.", nameof(name));
+        content.Headers.Remove(name);
+        if (!content.Headers.TryAddWithoutValidation(name, value))
+            throw new ArgumentException($"The header {name} cannot be sent.", nameof(name));
     }
 }

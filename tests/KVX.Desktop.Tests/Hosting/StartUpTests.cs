@@ -60,6 +60,17 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(("True", "1", "2", "3"), (settings["Offline"], settings["Trial:A"], settings["Trial:B"], settings["Seed"]));
     }
 
+    [Theory]
+    [InlineData("-12", null)]
+    [InlineData("twelve", "--seed takes a whole number, not \"twelve\".")]
+    [InlineData("99999999999", "--seed takes a whole number, not \"99999999999\".")]
+    public void A_seed_must_be_a_whole_number(string seed, string? error)
+    {
+        var parsed = new CommandLine().Parse(["--seed", seed]);
+
+        Assert.Equal(error, parsed.Errors.SingleOrDefault()?.Message);
+    }
+
     [Fact]
     public void A_crash_saves_the_store_and_is_logged_in_the_profile()
     {

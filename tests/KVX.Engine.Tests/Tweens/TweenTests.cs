@@ -40,6 +40,27 @@ public class TweenTests : WorldTest
     }
 
     [Fact]
+    public void A_punch_swings_both_ways_within_its_amount_and_comes_back_to_rest()
+    {
+        (thing.LocalScale, thing.LocalPosition) = (new Vector3(2), new Vector3(0, 1, 0));
+        Time.Scale = 0;
+        thing.PunchScale(new Vector3(0.5f), 1).Unscaled();
+        thing.PunchPosition(Vector3.UnitX, 1);
+        var widths = new List<float>();
+
+        for (int i = 0; i < 70; i++)
+        {
+            Tick();
+            widths.Add(thing.LocalScale.X);
+        }
+
+        Assert.InRange(widths.Max(), 2.3f, 2.5f);
+        Assert.InRange(widths.Min(), 1.5f, 1.7f);
+        Assert.Equal(new Vector3(2), thing.LocalScale);
+        Assert.Equal(new Vector3(0, 1, 0), thing.LocalPosition);
+    }
+
+    [Fact]
     public void No_curve_jumps()
     {
         foreach (var ease in Enum.GetValues<Ease>())

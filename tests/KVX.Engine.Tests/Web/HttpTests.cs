@@ -53,6 +53,40 @@ public class HttpTests : WorldTest
     }
 
     [Fact]
+    public void Json_goes_with_its_headers_and_a_header_about_the_body_describes_the_body()
+    {
+        var http = new HttpService(World)
+        {
+            Transport = async (request, cancel) => new HttpResponseMessage
+            {
+                Content = new StringContent(string.Join(" | ",
+                    request.Headers.Authorization, request.Headers.GetValues("x-api-key").Single(),
+                    request.Content!.Headers.ContentType, await request.Content.ReadAsStringAsync(cancel))),
+            },
+        };
+        var json = new StringContent("{\"over\":3}", System.Text.Encoding.UTF8, "application/json");
+        (string, string)[] headers =
+            [("Authorization", "Bearer t0k3n"), ("x-api-key", "k"), ("Content-Type", "application/vnd.rewards+json")];
+
+        Assert.Equal("Bearer t0k3n | k | application/vnd.rewards+json | {\"over\":3}",
+            Finish(http, service => service.Send(HttpMethod.Post, Address, json, headers)).Text);
+    }
+
+    [Theory]
+    [InlineData("a body header without a body")]
+    [InlineData("a transport that breaks unexpectedly")]
+    public void A_request_that_goes_wrong_unexpectedly_still_ends_as_a_failure(string trouble)
+    {
+        var http = new HttpService(World) { Transport = (_, _) => throw new NotSupportedException(trouble) };
+        (string, string)[] headers = trouble.Contains("header") ? [("Content-Type", "text/plain")] : [];
+
+        var call = Finish(http, service => service.Send(HttpMethod.Get, Address, null, headers));
+
+        Assert.Equal((true, 0), (call.Failed, call.Status));
+        Assert.False(http.IsBusy);
+    }
+
+    [Fact]
     public void Even_an_instant_reply_to_a_click_waits_for_a_later_tick()
     {
         var http = new HttpService(World) { Transport = (_, _) => Task.FromResult(new HttpResponseMessage()) };
