@@ -193,6 +193,32 @@ public sealed class GangTests : IDisposable
     }
 
     [Fact]
+    public void The_requests_and_the_popup_that_no_page_opens_still_reach_the_server()
+    {
+        var ben = server.Register("Ben");
+        using var game = server.NewGame().PassStartup().Register("Asha");
+        var network = new FaultyNetwork(game);
+        var invitation = new GangReqData(ben.Id, ben.InviteToGang(CONTROLLER.ChallengeMyUid), "Ben", "", "1 day left");
+        GANGCONTROLLER.ReqUID = ben.Id;
+
+        game.Show(new GangPopup(invitation) { NoRejects = true });
+        game.Click("No").FinishRequests();
+        PHPGangIntegrator.GangRequestDetails();
+        PHPGangIntegrator.GangRequestStatus();
+        GangInvitation.LoadProfileImageIntoTexture();
+        game.FinishRequests();
+
+        // Once the first is rejected, the same sender may invite again.
+        var again = ben.Post("gangrequest", new { senderID = ben.Id, receiverID = CONTROLLER.ChallengeMyUid });
+        Assert.Equal(invitation.receiverReqId, network.FormsOf("requestreject").Single()["reqID"]);
+        Assert.Equal(1, again["status"].AsInt());
+        Assert.Equal(CONTROLLER.ChallengeMyUid, network.FormsOf("gangrequestdetails").Single()["userid"]);
+        var status = network.FormsOf("requestAccept").Single();
+        Assert.Equal((ben.Id, "0&1&2&3&4&5&6", "0&1&1&0&1&0&1"), (status["rid"], status["umid"], status["rmstat"]));
+        Assert.Same(CONTROLLER.DefaultFbpic, GANGCONTROLLER.receiverPic);
+    }
+
+    [Fact]
     public void Syncing_the_career_adopts_the_stored_counts_even_where_they_are_lower()
     {
         using var game = TestGame.InMenu();
