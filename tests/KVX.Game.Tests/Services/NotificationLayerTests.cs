@@ -95,6 +95,21 @@ public sealed class NotificationLayerTests : IDisposable
     }
 
     [Fact]
+    public void Notifications_asked_for_together_keep_their_own_ids_while_their_pictures_are_on_the_way()
+    {
+        var layer = Layer(OperatingMode.Queue);
+        Http.Transport = (_, _) => Reply(HttpStatusCode.OK, "picture");
+        List<int> ids = [];
+
+        foreach (var name in (string[])["noon", "evening"])
+            layer.Local.ScheduleNotification(In(300) with { BigPictureUrl = $"http://pictures.test/{name}.png" }, ids.Add);
+        game.FinishRequests().SetFocus(false);
+
+        Assert.Equal(2, ids.Distinct().Count());
+        Assert.Equal(2, Centre.Scheduled.Count);
+    }
+
+    [Fact]
     public void A_downloaded_picture_survives_a_failed_download_and_is_forgotten_once_deleted()
     {
         const string Address = "http://pictures.test/img/banner.png?v=2";
