@@ -152,6 +152,33 @@ public class PowerUpTests
         static bool IsScorched() => Scene.Current.Find("ScorchedEarth") is not null;
     }
 
+    [Theory]
+    [InlineData("right", 1)]
+    [InlineData("left", -1)]
+    public void The_camera_circles_blown_stumps_at_one_speed_to_the_eye_and_so_faces_the_batsman(string hand, int turn)
+    {
+        using var nets = InTheNets(() => CONTROLLER.StrikerHand = hand).BowlAFireBall(x: 0, z: 8.5f);
+        var (ground, stage) = (nets.Ground, nets.Ground.powerUps.Stage);
+
+        nets.Until(() => ground.powerUps.Burns.StumpsAreBurnt);
+        Assert.Equal((0.025f, turn * 600f), (Time.Scale, stage.OrbitSpeed));
+
+        nets.Until(() => ground.ball.Position.Z > 11.5f);
+        Assert.Equal((1f, turn * 15f), (Time.Scale, stage.OrbitSpeed));
+    }
+
+    [Fact]
+    public void A_psych_out_close_up_hides_the_shade_of_the_stands_until_the_picture_is_given_back()
+    {
+        using var game = TestGame.InMatchFor("Psych Out").UsePowerUp("Psych Out").Step(2);
+        var (camera, shade) = (game.Ground.powerUps.Stage.Camera, game.Ground.presentation.stadium.Shade);
+        Assert.True(camera.Enabled && !shade.Shown);
+
+        game.StepUntil(() => !camera.Enabled, seconds: 8);
+
+        Assert.True(shade.Shown && PowerUpController.PsychOutActive);
+    }
+
     [Fact]
     public void A_left_hander_shrinks_mirrored_and_grows_back_at_the_other_end_after_the_over()
     {
