@@ -194,19 +194,24 @@ public class PowerUpTests
         Assert.Equal(1, runner.LocalScale.Y);
     }
 
-    [Fact]
-    public void A_power_up_that_is_not_owned_is_bought_in_the_match_and_then_used()
+    public static IEnumerable<object[]> EachPowerUp => MatchPowerUp.All.Select(powerUp => new object[] { powerUp.Item.Name });
+
+    [Theory]
+    [MemberData(nameof(EachPowerUp))]
+    public void A_power_up_that_is_not_owned_is_bought_in_the_match_and_then_used(string name)
     {
-        using var game = TestGame.InMatchFor("Psych Out", owned: 0).PlayUntilOffered("Psych Out");
+        using var game = TestGame.InMatchFor(name, owned: 0).PlayUntilOffered(name);
+        var powerUp = MatchPowerUp.All.Single(each => each.Item.Name == name);
         Purse.Credit(5000);
 
-        game.Click("Power-ups").Click("Psych Out").Settle();
+        game.Click("Power-ups").Click(name).Settle();
         Assert.Equal(0, Time.Scale);
+        Assert.True(game.Sees(powerUp.Item.Title));
         game.Click("Purchase").Settle().Click("OK").Settle();
-        Assert.Equal(1, Time.Scale);
+        Assert.Equal((1, 1f), (powerUp.Item.Owned, Time.Scale));
 
-        game.Click("Psych Out");
-        Assert.True(PowerUpController.PsychOutActive);
+        game.Click(name);
+        Assert.True(powerUp.Flag());
     }
 
     [Theory]
