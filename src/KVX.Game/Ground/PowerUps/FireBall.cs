@@ -9,7 +9,7 @@ namespace KVX.Ground.PowerUps;
 public sealed class FireBall(GroundController ground, PowerUpStage stage, Burns burns)
 {
     // Along the pitch.
-    const float SlowsAt = 6.5f, PassesTheBatAt = 8.5f, BlastsAt = 9.9f, PassesTheStumpsAt = 10.5f, LeavesAt = 11;
+    const float SlowsAt = 6.5f, PassesTheBatAt = 8.5f, BlastsAt = 9.9f, LeavesAt = 11;
     const float SlowMotion = 0.025f, SpeedAfterwards = 15, OrbitSpeed = 15;
 
     SceneObject? fire;
@@ -49,8 +49,8 @@ public sealed class FireBall(GroundController ground, PowerUpStage stage, Burns 
         else if (z > PassesTheBatAt) PassTheBat(z);
         else if (z > SlowsAt && ball.ballStatus == BallStatus.Bowling) SlowDown();
 
-        // The same speed to the eye, in slow motion or not, and twice that while the ball is among the stumps.
-        if (stumpBlown) stage.OrbitSpeed = Mirror * OrbitSpeed * (z < PassesTheStumpsAt ? 2 : 1) / (hasLeft ? 1 : SlowMotion);
+        // The same speed to the eye, in slow motion or not.
+        if (stumpBlown) stage.OrbitSpeed = Mirror * OrbitSpeed / (Time.Scale == SlowMotion ? SlowMotion : 1);
         else if (cameraSet && !FireBallExplosion && ground.action == GroundAction.Delivered) stage.Lens.LookAt(ball.Position);
     }
 

@@ -14,6 +14,7 @@ public sealed class PowerUpStage
     readonly SceneObject pivot = new("PowerUpCameraPivot");
     readonly List<SceneObject> props = [];
     readonly List<Actor> bystanders = [];
+    readonly List<SceneObject> hidden = [];
     Routine? sequence;
     SceneObject? ropeLine, countDown;
     bool interruptedAReplay;
@@ -86,6 +87,14 @@ public sealed class PowerUpStage
         foreach (var player in bystanders) player.Visible = false;
     }
 
+    /// <summary>Until the next cut, hides part of the scenery that would spoil the view.</summary>
+    public void Conceal(SceneObject scenery)
+    {
+        if (!scenery.Active) return;
+        scenery.Active = false;
+        hidden.Add(scenery);
+    }
+
     public void GiveThePictureBack()
     {
         if (!Camera.Enabled) return;
@@ -100,6 +109,8 @@ public sealed class PowerUpStage
         Camera.Enabled = false;
         Lens.StopTweens();
         BringBackBystanders();
+        foreach (var scenery in hidden) scenery.Active = true;
+        hidden.Clear();
         HoldThePlayer(false);
     }
 

@@ -54,6 +54,7 @@ public sealed class PsychOut(GroundController ground, PowerUpStage stage)
         stage.TakeThePicture(fieldOfView: 40);
         stage.Frame(ground.striker.body.ShadowRef, offset, aimHeight: 1.2f);
         stage.Isolate(ground.striker.body, radius: 7);
+        stage.Conceal(ground.presentation.stadium.Shade.Object);
     }
 
     void RaiseTheIce(Vector3 place)

@@ -152,6 +152,33 @@ public class PowerUpTests
         static bool IsScorched() => Scene.Current.Find("ScorchedEarth") is not null;
     }
 
+    [Theory]
+    [InlineData("right", 1)]
+    [InlineData("left", -1)]
+    public void The_camera_circles_blown_stumps_at_one_speed_to_the_eye_and_so_faces_the_batsman(string hand, int turn)
+    {
+        using var nets = InTheNets(() => CONTROLLER.StrikerHand = hand).BowlAFireBall(x: 0, z: 8.5f);
+        var (ground, stage) = (nets.Ground, nets.Ground.powerUps.Stage);
+
+        nets.Until(() => ground.powerUps.Burns.StumpsAreBurnt);
+        Assert.Equal((0.025f, turn * 600f), (Time.Scale, stage.OrbitSpeed));
+
+        nets.Until(() => ground.ball.Position.Z > 11.5f);
+        Assert.Equal((1f, turn * 15f), (Time.Scale, stage.OrbitSpeed));
+    }
+
+    [Fact]
+    public void A_psych_out_close_up_hides_the_shade_of_the_stands_until_the_picture_is_given_back()
+    {
+        using var game = TestGame.InMatchFor("Psych Out").UsePowerUp("Psych Out").Step(2);
+        var (camera, shade) = (game.Ground.powerUps.Stage.Camera, game.Ground.presentation.stadium.Shade);
+        Assert.True(camera.Enabled && !shade.Shown);
+
+        game.StepUntil(() => !camera.Enabled, seconds: 8);
+
+        Assert.True(shade.Shown && PowerUpController.PsychOutActive);
+    }
+
     [Fact]
     public void A_left_hander_shrinks_mirrored_and_grows_back_at_the_other_end_after_the_over()
     {
@@ -167,19 +194,24 @@ public class PowerUpTests
         Assert.Equal(1, runner.LocalScale.Y);
     }
 
-    [Fact]
-    public void A_power_up_that_is_not_owned_is_bought_in_the_match_and_then_used()
+    public static IEnumerable<object[]> EachPowerUp => MatchPowerUp.All.Select(powerUp => new object[] { powerUp.Item.Name });
+
+    [Theory]
+    [MemberData(nameof(EachPowerUp))]
+    public void A_power_up_that_is_not_owned_is_bought_in_the_match_and_then_used(string name)
     {
-        using var game = TestGame.InMatchFor("Psych Out", owned: 0).PlayUntilOffered("Psych Out");
+        using var game = TestGame.InMatchFor(name, owned: 0).PlayUntilOffered(name);
+        var powerUp = MatchPowerUp.All.Single(each => each.Item.Name == name);
         Purse.Credit(5000);
 
-        game.Click("Power-ups").Click("Psych Out").Settle();
+        game.Click("Power-ups").Click(name).Settle();
         Assert.Equal(0, Time.Scale);
+        Assert.True(game.Sees(powerUp.Item.Title));
         game.Click("Purchase").Settle().Click("OK").Settle();
-        Assert.Equal(1, Time.Scale);
+        Assert.Equal((1, 1f), (powerUp.Item.Owned, Time.Scale));
 
-        game.Click("Psych Out");
-        Assert.True(PowerUpController.PsychOutActive);
+        game.Click(name);
+        Assert.True(powerUp.Flag());
     }
 
     [Theory]
