@@ -59,6 +59,32 @@ public class FieldMotionTests
         }
     }
 
+    /// <summary>
+    /// The front foot lands on the frame at which a no-ball replay slows down, and every frame until the release costs
+    /// the replay most of a second. An appeal is only taken up at the hand-over, so it must leave time for one.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 84)]
+    [InlineData(true, 166)]
+    public void A_run_up_signals_in_order_lets_go_soon_after_landing_and_hands_over_well_after_the_release(
+        bool spinner, int slowMotionFrame)
+    {
+        var (clips, runUp) = spinner ? (BowlerClips.Spin, RunUp.Spin) : (BowlerClips.Fast, RunUp.Fast);
+        var clip = Named(clips, RunUp.ClipName);
+        var events = clip.Events.OrderBy(signal => signal.Time).ToList();
+        const float HandOverSeconds = 0.16f, FramesForAnAppeal = 32;
+
+        Assert.Equal(
+            [RunUp.TriggerCameraZoom, RunUp.FreezeTheBowlingSpot, RunUp.ReleaseTheBall, RunUp.HideBowler],
+            events.Select(signal => signal.Name));
+        Assert.Equal(slowMotionFrame, runUp.FootLands);
+        Assert.InRange(runUp.Release - slowMotionFrame, 1, 3);
+        Assert.Equal(Motions.Seconds(runUp.Release), events[2].Time, 0.001f);
+        Assert.True(events[3].Time - events[2].Time >= Motions.Seconds(FramesForAnAppeal));
+        Assert.True(clip.Length - HandOverSeconds - events[2].Time >= Motions.Seconds(FramesForAnAppeal));
+        Assert.False(clip.Loops);
+    }
+
     [Theory]
     [InlineData("chestCatch", 4, -0.15f, 0.15f)]
     [InlineData("spinHipCatchAppeal", 6, -0.15f, 0.15f)]
