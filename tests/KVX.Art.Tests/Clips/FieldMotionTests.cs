@@ -106,6 +106,22 @@ public class FieldMotionTests
     public void A_fielders_hand_is_at_the_balls_height(string clip, int frame, float lowest, float highest) =>
         Assert.InRange(BallIn(Named(FielderClips.All, clip), frame).Y, lowest, highest);
 
+    /// <summary>He stands at his post facing the thrower, so the stumps are straight ahead of him.</summary>
+    [Theory]
+    [InlineData(true, "collectStumpAppeal", 8)]
+    [InlineData(false, "collectAndStump", 9)]
+    public void A_throw_taken_at_the_stumps_brings_both_hands_to_the_bails_when_the_wicket_is_broken(
+        bool keeper, string clip, int breaks)
+    {
+        var stumps = Named(keeper ? KeeperClips.All : FielderClips.All, clip);
+        var bails = new Vector3(0, Pitch.StumpHeight, Vector3.Distance(FieldingMarks.WicketKeeperStraightBallStumping, Pitch.Stump1Spot));
+        float FromTheBails(float frame) => new[] { -1, 1 }.Max(side =>
+            Vector3.Distance(Sample(stumps, frame)[(int)HumanRig.OnSide(Bone.RightHand, side)].Carry(HumanRig.Grasp(side)), bails));
+
+        Assert.InRange(FromTheBails(breaks), 0, 0.06f);
+        Assert.InRange(FromTheBails(breaks - 3), 0.15f, 1);
+    }
+
     [Fact]
     public void The_umpire_runs_to_his_place_square_of_the_wicket()
     {
