@@ -55,6 +55,29 @@ public sealed class StrokeTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Only a ball that far outside the striker's root can take the edge, so the cuts and drives that can edge must
+    /// reach it.
+    /// </summary>
+    [Theory]
+    [InlineData("batSquareCut")]
+    [InlineData("batLateCut")]
+    [InlineData("batSquareDrive")]
+    [InlineData("frontFootOffDrive")]
+    [InlineData("batOffDrive")]
+    [InlineData("batCoverDrive")]
+    public void A_stroke_that_can_be_edged_reaches_the_ball_wide_of_off_stump(string clip)
+    {
+        var stroke = Strokes.All.Single(stroke => stroke.Clip == clip);
+        foreach (var (hand, outside) in new[] { (1, 0.95f), (-1, 0.75f) })
+        {
+            TakeGuard(hand);
+            Show(clip, stroke.Frame);
+            var hit = Bowl(batsman.Position.X - outside * hand, stroke.Height.Middle);
+            Assert.True(hit?.Collider == batsman.BatCollider, $"Hand {hand}: met {hit?.Collider.Owner.Name}.");
+        }
+    }
+
     [Fact]
     public void In_every_stroke_both_hands_stay_on_the_handle_and_the_bat_clears_the_ground_and_the_body()
     {
