@@ -126,12 +126,20 @@ public sealed class StrokeTests : IDisposable
         Assert.True(batsman.BatEdge is { Z: > 8.7f, Y: < 0.1f }, $"{batsman.BatEdge}");
     }
 
-    [Fact]
-    public void A_batsman_who_plays_no_shot_can_be_bowled_or_struck_in_line()
+    /// <summary>A leave starts only a couple of frames before the ball reaches the pads.</summary>
+    [Theory]
+    [InlineData("batsmanFocus", 20)]
+    [InlineData("batLeave", 2)]
+    [InlineData("batLeave", 12)]
+    public void A_batsman_who_plays_no_shot_can_be_bowled_or_struck_in_line(string clip, float frame)
     {
-        Show("batsmanFocus", 20);
-        Assert.Contains(Bowl(0.1f, 0.5f)?.Collider, batsman.LegColliders);
-        Assert.DoesNotContain(Bowl(-0.08f, 0.3f)?.Collider, batsman.LegColliders);
+        foreach (int hand in new[] { 1, -1 })
+        {
+            TakeGuard(hand);
+            Show(clip, frame);
+            Assert.Contains(Bowl(0.1f * hand, 0.5f)?.Collider, batsman.LegColliders);
+            Assert.DoesNotContain(Bowl(-0.08f * hand, 0.3f)?.Collider, batsman.LegColliders);
+        }
     }
 
     void TakeGuard(int hand)
