@@ -55,6 +55,23 @@ public sealed class StrokeTests : IDisposable
         }
     }
 
+    [Theory, MemberData(nameof(EveryStroke))]
+    public void On_hard_the_narrower_bat_still_meets_the_ball_in_the_middle_of_its_line_and_heights(string clip)
+    {
+        var stroke = Strokes.All.Single(stroke => stroke.Clip == clip);
+        batsman.BatCollider.Owner.LocalScale = ColliderSizes.HardBatScale;
+        foreach (int hand in new[] { 1, -1 })
+        {
+            TakeGuard(hand);
+            for (float frame = stroke.Frame - 3; frame <= stroke.Frame + 1; frame++)
+            {
+                Show(clip, frame);
+                var hit = Bowl(stroke.Line.Middle * hand, stroke.Height.Middle);
+                Assert.True(hit?.Collider == batsman.BatCollider, $"Hand {hand}, frame {frame}: met {hit?.Collider.Owner.Name}.");
+            }
+        }
+    }
+
     /// <summary>
     /// Only a ball that far outside the striker's root can take the edge, so the cuts and drives that can edge must
     /// reach it.
