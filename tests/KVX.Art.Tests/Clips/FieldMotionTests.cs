@@ -59,8 +59,43 @@ public class FieldMotionTests
         }
     }
 
+    /// <summary>
+    /// The front foot lands on the frame at which a no-ball replay slows down, and every frame until the release costs
+    /// the replay most of a second. An appeal is only taken up at the hand-over, so it must leave time for one.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 84)]
+    [InlineData(true, 166)]
+    public void A_run_up_signals_in_order_lets_go_soon_after_landing_and_hands_over_well_after_the_release(
+        bool spinner, int slowMotionFrame)
+    {
+        var (clips, runUp) = spinner ? (BowlerClips.Spin, RunUp.Spin) : (BowlerClips.Fast, RunUp.Fast);
+        var clip = Named(clips, RunUp.ClipName);
+        var events = clip.Events.OrderBy(signal => signal.Time).ToList();
+        const float HandOverSeconds = 0.16f, FramesForAnAppeal = 32;
+
+        Assert.Equal(
+            [RunUp.TriggerCameraZoom, RunUp.FreezeTheBowlingSpot, RunUp.ReleaseTheBall, RunUp.HideBowler],
+            events.Select(signal => signal.Name));
+        Assert.Equal(slowMotionFrame, runUp.FootLands);
+        Assert.InRange(runUp.Release - slowMotionFrame, 1, 3);
+        Assert.Equal(Motions.Seconds(runUp.Release), events[2].Time, 0.001f);
+        Assert.True(events[3].Time - events[2].Time >= Motions.Seconds(FramesForAnAppeal));
+        Assert.True(clip.Length - HandOverSeconds - events[2].Time >= Motions.Seconds(FramesForAnAppeal));
+        Assert.False(clip.Loops);
+    }
+
     [Theory]
     [InlineData("chestCatch", 4, -0.15f, 0.15f)]
+    [InlineData("spinHipCatch", 4, -0.15f, 0.15f)]
+    [InlineData("chestCatchAppeal", 7, -0.15f, 0.15f)]
+    [InlineData("collectAndStand", 6, -0.15f, 0.15f)]
+    [InlineData("leftShortCatch", 6, -0.8f, -0.3f)]
+    [InlineData("rightSideCatch", 10, 0.8f, 1.2f)]
+    [InlineData("rightCatchAppeal", 11, 0.55f, 1)]
+    [InlineData("spinLeftAppeal", 12, -1.2f, -0.8f)]
+    [InlineData("diveRightAppeal", 14, 1.2f, 1.75f)]
+    [InlineData("extremeRightJump2", 18, 1.5f, 2)]
     [InlineData("spinHipCatchAppeal", 6, -0.15f, 0.15f)]
     [InlineData("rightShortCatch", 6, 0.3f, 0.8f)]
     [InlineData("spinLeftShortAppeal", 8, -0.8f, -0.3f)]
@@ -79,6 +114,22 @@ public class FieldMotionTests
     [InlineData("throw", 7, 1.9f, 2.1f)]
     public void A_fielders_hand_is_at_the_balls_height(string clip, int frame, float lowest, float highest) =>
         Assert.InRange(BallIn(Named(FielderClips.All, clip), frame).Y, lowest, highest);
+
+    /// <summary>He stands at his post facing the thrower, so the stumps are straight ahead of him.</summary>
+    [Theory]
+    [InlineData(true, "collectStumpAppeal", 8)]
+    [InlineData(false, "collectAndStump", 9)]
+    public void A_throw_taken_at_the_stumps_brings_both_hands_to_the_bails_when_the_wicket_is_broken(
+        bool keeper, string clip, int breaks)
+    {
+        var stumps = Named(keeper ? KeeperClips.All : FielderClips.All, clip);
+        var bails = new Vector3(0, Pitch.StumpHeight, Vector3.Distance(FieldingMarks.WicketKeeperStraightBallStumping, Pitch.Stump1Spot));
+        float FromTheBails(float frame) => new[] { -1, 1 }.Max(side =>
+            Vector3.Distance(Sample(stumps, frame)[(int)HumanRig.OnSide(Bone.RightHand, side)].Carry(HumanRig.Grasp(side)), bails));
+
+        Assert.InRange(FromTheBails(breaks), 0, 0.06f);
+        Assert.InRange(FromTheBails(breaks - 3), 0.15f, 1);
+    }
 
     [Fact]
     public void The_umpire_runs_to_his_place_square_of_the_wicket()

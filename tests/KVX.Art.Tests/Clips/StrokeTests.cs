@@ -55,6 +55,46 @@ public sealed class StrokeTests : IDisposable
         }
     }
 
+    [Theory, MemberData(nameof(EveryStroke))]
+    public void On_hard_the_narrower_bat_still_meets_the_ball_in_the_middle_of_its_line_and_heights(string clip)
+    {
+        var stroke = Strokes.All.Single(stroke => stroke.Clip == clip);
+        batsman.BatCollider.Owner.LocalScale = ColliderSizes.HardBatScale;
+        foreach (int hand in new[] { 1, -1 })
+        {
+            TakeGuard(hand);
+            for (float frame = stroke.Frame - 3; frame <= stroke.Frame + 1; frame++)
+            {
+                Show(clip, frame);
+                var hit = Bowl(stroke.Line.Middle * hand, stroke.Height.Middle);
+                Assert.True(hit?.Collider == batsman.BatCollider, $"Hand {hand}, frame {frame}: met {hit?.Collider.Owner.Name}.");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Only a ball that far outside the striker's root can take the edge, so the cuts and drives that can edge must
+    /// reach it.
+    /// </summary>
+    [Theory]
+    [InlineData("batSquareCut")]
+    [InlineData("batLateCut")]
+    [InlineData("batSquareDrive")]
+    [InlineData("frontFootOffDrive")]
+    [InlineData("batOffDrive")]
+    [InlineData("batCoverDrive")]
+    public void A_stroke_that_can_be_edged_reaches_the_ball_wide_of_off_stump(string clip)
+    {
+        var stroke = Strokes.All.Single(stroke => stroke.Clip == clip);
+        foreach (var (hand, outside) in new[] { (1, 0.95f), (-1, 0.75f) })
+        {
+            TakeGuard(hand);
+            Show(clip, stroke.Frame);
+            var hit = Bowl(batsman.Position.X - outside * hand, stroke.Height.Middle);
+            Assert.True(hit?.Collider == batsman.BatCollider, $"Hand {hand}: met {hit?.Collider.Owner.Name}.");
+        }
+    }
+
     [Fact]
     public void In_every_stroke_both_hands_stay_on_the_handle_and_the_bat_clears_the_ground_and_the_body()
     {
@@ -103,12 +143,20 @@ public sealed class StrokeTests : IDisposable
         Assert.True(batsman.BatEdge is { Z: > 8.7f, Y: < 0.1f }, $"{batsman.BatEdge}");
     }
 
-    [Fact]
-    public void A_batsman_who_plays_no_shot_can_be_bowled_or_struck_in_line()
+    /// <summary>A leave starts only a couple of frames before the ball reaches the pads.</summary>
+    [Theory]
+    [InlineData("batsmanFocus", 20)]
+    [InlineData("batLeave", 2)]
+    [InlineData("batLeave", 12)]
+    public void A_batsman_who_plays_no_shot_can_be_bowled_or_struck_in_line(string clip, float frame)
     {
-        Show("batsmanFocus", 20);
-        Assert.Contains(Bowl(0.1f, 0.5f)?.Collider, batsman.LegColliders);
-        Assert.DoesNotContain(Bowl(-0.08f, 0.3f)?.Collider, batsman.LegColliders);
+        foreach (int hand in new[] { 1, -1 })
+        {
+            TakeGuard(hand);
+            Show(clip, frame);
+            Assert.Contains(Bowl(0.1f * hand, 0.5f)?.Collider, batsman.LegColliders);
+            Assert.DoesNotContain(Bowl(-0.08f * hand, 0.3f)?.Collider, batsman.LegColliders);
+        }
     }
 
     void TakeGuard(int hand)

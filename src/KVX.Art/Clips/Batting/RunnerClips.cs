@@ -47,7 +47,7 @@ static class RunnerClips
     {
         float swing = running.RightArmPose.Direction.Z;
         var hand = new Vector3(0.3f, running.PelvisAt.Y + 0.1f + 0.08f * swing, 0.14f + 0.24f * swing);
-        return running.BatInOneHand(hand, blade: new(0.12f, 0.45f * swing - 0.3f, 1), face: -Vector3.UnitX);
+        return running.BatInOneHand(hand, blade: new(0.12f, 0.3f * swing - 0.65f, 1), face: -Vector3.UnitX);
     }
 
     /// <summary>Low and at full stretch with the bat sliding ahead, then upright and easing down to a jog.</summary>

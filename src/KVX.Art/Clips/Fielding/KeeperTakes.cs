@@ -60,7 +60,7 @@ static class KeeperTakes
     /// <summary>The ball arrives at frame 6, and the bails are off at 8.</summary>
     public static Timeline Stumping() => new Timeline(Rising)
         .Key(5.5f, Rising.Pelvis(0, 0.76f, -0.14f).Trunk(12, 34).Cupping(0.2f, 0.84f, 0.36f))
-        .Key(8, pose => pose.Pelvis(0, 0.72f, -0.08f).Trunk(-4, 46).Gaze(0, 22).Cupping(0, 0.74f, 0.5f).Fingers(0.55f))
+        .Key(8, pose => pose.Pelvis(0, 0.72f, -0.02f).Trunk(-4, 46).Gaze(0, 22).Cupping(0, 0.74f, 0.62f).Fingers(0.55f))
         .Key(11, pose => pose.Trunk(-24, 40).Cupping(-0.32f, 0.8f, 0.42f).Fingers(0.55f));
 
     public static Timeline ThenStand(this Timeline take) => take.Key(take.LastFrame + 14, pose =>
