@@ -35,9 +35,13 @@ public class SceneTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_frozen_shot_holds_everyone_still_and_then_goes_for_six(bool skipped)
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(210)]
+    [InlineData(238)]
+    [InlineData(239)]
+    public void A_frozen_shot_holds_everyone_still_and_then_goes_for_six(int skipAtTick)
     {
         using var nets = new Nets();
         var ground = nets.Ground;
@@ -46,9 +50,14 @@ public class SceneTests
         var held = (ground.ball.Position, ground.striker.body.BatEdge, ground.bowler.body.ShadowRef);
         nets.Reports.Clear();
 
-        nets.Game.StepSeconds(3.5f);
-        Assert.Equal(held, (ground.ball.Position, ground.striker.body.BatEdge, ground.bowler.body.ShadowRef));
-        if (skipped) ground.ultraSlow.continuePlayingGame();
+        for (int tick = 0; tick < 5 * 60; tick++)
+        {
+            if (tick == skipAtTick) ground.ultraSlow.continuePlayingGame();
+            if (ground.ultraSlow.IsFrozen)
+                Assert.Equal(held, (ground.ball.Position, ground.striker.body.BatEdge, ground.bowler.body.ShadowRef));
+            nets.Game.Step();
+        }
+        Assert.False(ground.ultraSlow.IsFrozen);
         nets.Until(() => nets.Reports.Count > 0).Game.StepSeconds(6);
 
         Assert.Equal(6, Assert.Single(nets.Reports).runsScored);
