@@ -1,4 +1,5 @@
 using KVX.Art.Logos;
+using KVX.Core;
 using KVX.Ground;
 using KVX.Ground.Presentation.Scenes;
 using KVX.Harness;
@@ -99,5 +100,26 @@ public class SceneTests
 
         var shadow = batsman.Body.Children.Last(child => child.Name == "Shadow");
         Assert.InRange(Vector3.Distance(shadow.Position, batsman.ShadowRef), 0, 0.001f);
+    }
+
+    [Theory]
+    [InlineData("KVX", "", 0, "NewZealand", "SriLanka")]
+    [InlineData("VOD", "", 0, "VOD/Team3", "VOD/Team7")]
+    [InlineData("DEZ", "", 0, "VOD/Team3", "VOD/Team7")]
+    [InlineData("KVX", Edition.WebStore, 0, "Kenya", "Netherlands")]
+    [InlineData("VOD", Edition.WebStore, 0, "VOD/Team6", "VOD/Team7")]
+    [InlineData("VOD", Edition.WebStore, 3, "VOD/Team3", "VOD/Team7")]
+    public void Each_side_wears_its_league_kit_or_the_one_chosen_on_the_web(
+        string league, string store, int webVisit, string battingKit, string bowlingKit)
+    {
+        using var nets = new Nets(setUp: () => (CONTROLLER.gameMode, CONTROLLER.STORE) = (league, store));
+        (CONTROLLER.BattingTeamName, CONTROLLER.BowlingTeamName) = ("New Zealand", "Sri Lanka");
+        (CONTROLLER.VODBattingTeamIndex, CONTROLLER.VODBowlingTeamIndex) = (3, 7);
+        (CONTROLLER.fbMyTeamUniform, CONTROLLER.fbOppTeamUniform, CONTROLLER.faceBookGameMode) = (7, 6, webVisit);
+        CONTROLLER.myTeamIndex = CONTROLLER.BowlingTeamIndex;
+
+        nets.Ground.presentation.uniforms.NewInnings();
+
+        Assert.Equal((battingKit, bowlingKit), (CONTROLLER.battingTeamUniform, CONTROLLER.bowlingTeamUniform));
     }
 }
