@@ -1,8 +1,10 @@
+using KVX.Art.Clips.CutScenes;
 using KVX.Art.Logos;
 using KVX.Core;
 using KVX.Ground;
 using KVX.Ground.Presentation.Scenes;
 using KVX.Harness;
+using KVX.Match;
 
 namespace KVX.Game.Tests.Ground.Presentation;
 
@@ -121,5 +123,30 @@ public class SceneTests
         nets.Ground.presentation.uniforms.NewInnings();
 
         Assert.Equal((battingKit, bowlingKit), (CONTROLLER.battingTeamUniform, CONTROLLER.bowlingTeamUniform));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void A_fifty_is_celebrated_at_length_only_while_the_commentator_has_more_to_say(int seed, bool commentary)
+    {
+        using var match = new TestMatch(overs: 3, seed: seed);
+        CONTROLLER.CommentaryVal = commentary ? 1 : 0;
+        match.ToNextBall();
+        CONTROLLER.Striker.BatsmanList.RunsScored = 49;
+        match.Dictate(2).ContinueUntil(() => match.Model.action == MatchAction.Celebration);
+        float line = SoundController.instance!.timeDiff;
+        var batsman = match.Model.Ground.presentation.cutScenes.standIns.cutSceneBatsman;
+
+        bool extended = false;
+        while (match.Model.action == MatchAction.Celebration)
+        {
+            match.Game.Step();
+            extended |= batsman.Animator.Current?.Name == Milestones.FiftyExtension;
+        }
+
+        Assert.Equal(commentary ? line : 4, line);
+        Assert.Equal(line > 5, extended);
     }
 }
