@@ -1,3 +1,4 @@
+using KVX.Art.Actors;
 using KVX.Art.Clips.CutScenes;
 using KVX.Art.Logos;
 using KVX.Core;
@@ -148,5 +149,27 @@ public class SceneTests
 
         Assert.Equal(commentary ? line : 4, line);
         Assert.Equal(line > 5, extended);
+    }
+
+    // Past the huddle after a short line and a long one, and alone after each.
+    [Theory]
+    [InlineData(1, Dismissal.Bowled)]
+    [InlineData(11, Dismissal.Caught)]
+    [InlineData(7, Dismissal.Lbw)]
+    [InlineData(4, Dismissal.Caught)]
+    public void A_dismissed_batsman_walks_further_while_the_commentator_talks_longer(int seed, Dismissal how)
+    {
+        using var match = new TestMatch(overs: 3, seed: seed);
+        CONTROLLER.CommentaryVal = 1;
+        match.Dictate(TestMatch.Out(how));
+        match.ContinueUntil(() => match.Model.action == MatchAction.BatsmanOut).Game.Step(2);
+        float line = SoundController.instance!.timeDiff;
+        bool pastTheHuddle = Scene.Current.Find<HuddleActor>() is { Owner.ActiveInScene: true };
+
+        match.Game.StepUntil(() => match.Model.action != MatchAction.BatsmanOut, seconds: 60);
+
+        float walked = match.Model.Ground.presentation.cutScenes.standIns.cutSceneBatsman.Position.DistanceFromCentre();
+        float farEnough = pastTheHuddle ? (line > 5 ? 39 : 33) : (line > 5 ? 62 : 55);
+        Assert.InRange(walked, farEnough, farEnough + 0.1f);
     }
 }
