@@ -30,6 +30,26 @@ public class SkippingTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_fielders_walk_on_for_as_long_as_their_line_or_for_eight_and_a_half_seconds(bool commentary)
+    {
+        using var match = Opening(flyOver: false);
+        CONTROLLER.CommentaryVal = commentary ? 1 : 0;
+        var (ticks, line) = (0, 0f);
+        for (; match.Model.action == MatchAction.FieldersWalkOn; ticks++)
+        {
+            match.Game.Step();
+            line = Math.Max(line, SoundController.instance!.timeDiff);
+        }
+
+        // Three seconds of the empty ground come first.
+        float seconds = 3 + (commentary ? line : 8.5f);
+        Assert.Equal(commentary, line > 0);
+        Assert.InRange(ticks / 60f, seconds - 0.1f, seconds + 0.1f);
+    }
+
     [Fact]
     public void A_popup_that_outlasts_the_walk_on_does_not_lose_the_intro()
     {
