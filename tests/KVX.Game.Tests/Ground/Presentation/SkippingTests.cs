@@ -50,6 +50,18 @@ public class SkippingTests
         Assert.InRange(ticks / 60f, seconds - 0.1f, seconds + 0.1f);
     }
 
+    [Theory]
+    [InlineData(true, 3 + 2 + 2 + 3)]
+    [InlineData(false, 0 + 1.5f + 3.5f + 4)]
+    public void The_openers_are_presented_in_turn_for_a_fixed_time(bool flyOver, float seconds)
+    {
+        using var match = Reach(MatchAction.GroundPreview, flyOver);
+        int ticks = 0;
+        for (; match.Model.action == MatchAction.GroundPreview; ticks++) match.Game.Step();
+
+        Assert.InRange(ticks / 60f, seconds, seconds + 0.1f);
+    }
+
     [Fact]
     public void A_popup_that_outlasts_the_walk_on_does_not_lose_the_intro()
     {
