@@ -63,6 +63,21 @@ public class SkippingTests
     }
 
     [Fact]
+    public void Cutting_to_the_next_scene_ends_only_a_warm_up()
+    {
+        using var match = Reach(MatchAction.BatsmanOut);
+        var scenes = match.Model.Ground.presentation.cutScenes;
+        scenes.showNextCutScene();
+        match.Game.Step(2);
+        Assert.True(match.Model.action == MatchAction.BatsmanOut && scenes.IsShowing);
+
+        match.ContinueUntil(() => match.Model.action == MatchAction.CutScene);
+        scenes.showNextCutScene();
+        scenes.showNextCutScene();
+        Assert.Equal(MatchAction.BallInPlay, match.Model.action);
+    }
+
+    [Fact]
     public void A_popup_that_outlasts_the_walk_on_does_not_lose_the_intro()
     {
         using var match = Reach(MatchAction.FieldersWalkOn);
