@@ -12,14 +12,25 @@ public class CrashTests
     [Fact]
     public void A_crash_between_the_last_ball_and_the_result_resumes_at_the_result_and_counts_the_match_once()
     {
-        using var game = TestGame.InQuickMatch(overs: 1);
-        game.PlayUntil(() => CONTROLLER.currentInnings == 1 && game.Match.Innings.inningsCompleted);
+        using var game = EndingWithAShow();
         var (card, verdict) = (game.Scorecard, MatchResult.Decide().Verdict);
 
         game.Relaunch().ResumeSavedMatch().PlayToTheResult();
 
         Assert.Equal((card, verdict), (game.Scorecard, game.Get<GameOverScreen>().Result!.Verdict));
         Assert.Equal((1, false), (UserProfileList.MatchesPlayed, AutoSave.Exists));
+    }
+
+    /// <summary>A match that is over, with its result still to come. A quiet last ball brings the result in the same tick.</summary>
+    static TestGame EndingWithAShow()
+    {
+        for (int seed = 1; ; seed++)
+        {
+            var game = TestGame.InQuickMatch(overs: 1, seed: seed);
+            game.PlayUntil(() => CONTROLLER.currentInnings == 1 && game.Match.Innings.inningsCompleted);
+            if (AutoSave.Exists) return game;
+            game.Dispose();
+        }
     }
 
     [Theory]

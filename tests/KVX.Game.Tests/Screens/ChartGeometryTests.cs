@@ -75,4 +75,17 @@ public class ChartGeometryTests
 
         Assert.Empty(WagonWheelShot.OfTheInnings());
     }
+
+    [Fact]
+    public void A_saved_text_longer_than_the_innings_is_read_no_further_than_its_arrays()
+    {
+        using var book = new Scorebook(overs: 1);
+        CONTROLLER.WagonString_RunScored = string.Concat(Enumerable.Repeat("|4", 40));
+        CONTROLLER.BSString_BallNumber = "|1|2|3|4|5|6|7|8";
+        WagonWheelLog.SplitWagonWheelStrings();
+        BallSimulationLog.SplitBallSimulationStrings();
+        CONTROLLER.TotalMatchBalls = 40;
+
+        Assert.Equal((12, 6), (WagonWheelShot.OfTheInnings().Count, SimulatedBall.OfTheOver().Count));
+    }
 }

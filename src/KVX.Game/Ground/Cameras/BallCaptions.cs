@@ -36,11 +36,16 @@ public sealed class BallCaptions
         {
             board.inGameText(InningsCaption.RecentBalls);
         }
+        else if (CONTROLLER.BattingTeam.currentMatchBalls > 0)
+        {
+            showGroundText();
+        }
     }
 
     public static int getNoOfWicket() => CONTROLLER.BattingTeam.ballUpdate.Count(ball => ball == "W");
 
-    /// <summary>Shows its caption one time in four, and a little more often on the fourth ball of a quiet over.</summary>
+    /// <summary>The run rates, after a ball that has nothing more pressing to say: one time in four, and a little more often
+    /// on the fourth ball of a quiet over.</summary>
     public static void showGroundText()
     {
         int lot = CosmeticDice.Inclusive(1, 4);

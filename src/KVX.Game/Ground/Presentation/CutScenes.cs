@@ -12,6 +12,7 @@ public sealed class CutScenes
     readonly GroundController ground;
     readonly WarmUpScene warmUp;
     readonly WalkOffScene walkOff;
+    CutScene? current;
     Routine? playing;
 
     public CutScenes(GroundController ground)
@@ -36,6 +37,7 @@ public sealed class CutScenes
     public void Clear()
     {
         playing?.Stop();
+        current = null;
         warmUp.GiveBackTheFielder();
         standIns.HideAll();
         camera.Enabled = false;
@@ -73,6 +75,19 @@ public sealed class CutScenes
         GameModel.instance?.Bowling.afterCutScene();
     }
 
+    /// <summary>Cuts a warm-up short and bowls on, and leaves any other scene be. Nothing in the match calls it.</summary>
+    public void showNextCutScene()
+    {
+        if (current == warmUp) bowlNextBall();
+    }
+
+    // Scenes of the bowler, the umpire and the whole side were never shot: each goes straight on to the ball.
+    public void showBowler() => bowlNextBall();
+
+    public void showUmpire() => bowlNextBall();
+
+    public void showGroup() => bowlNextBall();
+
     /// <summary>Gathers four fielders as the background of a shot, in place 1 or 2.</summary>
     public void setRandomFielders(int camPos)
     {
@@ -97,6 +112,6 @@ public sealed class CutScenes
         Clear();
         ground.presentation.players.Settle();
         ground.presentation.ShowOnly(camera);
-        playing = ground.StartRoutine(scene.Play());
+        (current, playing) = (scene, ground.StartRoutine(scene.Play()));
     }
 }

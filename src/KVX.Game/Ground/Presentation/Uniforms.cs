@@ -17,6 +17,9 @@ public sealed class Uniforms(GroundController ground)
 
     public Kit bowlingTeam => TeamKits.For(CONTROLLER.bowlingTeamUniform);
 
+    /// <summary>A national side's kit is kept under its name without spaces: "New Zealand" wears "NewZealand".</summary>
+    public static string TrimSpaces(string teamName) => string.Concat(teamName.Split(' '));
+
     /// <summary>The nation whose flag or kit the web edition means by a number.</summary>
     public static string NationNumbered(int number) => TeamNames.ElementAtOrDefault(number) ?? "";
 
@@ -65,7 +68,7 @@ public sealed class Uniforms(GroundController ground)
     {
         int chosenOnTheWeb = isUsers ? CONTROLLER.fbMyTeamUniform : CONTROLLER.fbOppTeamUniform;
         if (CONTROLLER.gameMode is not ("VOD" or "DEZ"))
-            return Edition.IsWeb ? NationNumbered(chosenOnTheWeb) : teamName.Replace(" ", "");
+            return Edition.IsWeb ? NationNumbered(chosenOnTheWeb) : TrimSpaces(teamName);
         bool keepsOwnKit = !Edition.IsWeb || (!isUsers && Edition.Visit == WebVisit.Tournament);
         return $"VOD/Team{(keepsOwnKit ? clubKit : chosenOnTheWeb)}";
     }

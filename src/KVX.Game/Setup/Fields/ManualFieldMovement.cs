@@ -1,4 +1,5 @@
 using KVX.Art.Actors;
+using KVX.Art.Clips.Fielding;
 using KVX.Ground.Fielding;
 
 namespace KVX.Setup.Fields;
@@ -6,7 +7,10 @@ namespace KVX.Setup.Fields;
 /// <summary>Hurries one fielder to the spot that the captain has pointed at.</summary>
 public sealed class ManualFieldMovement(FielderActor body)
 {
-    const float Speed = 27, SnapRadius = 1.5f, StrideRate = 2;
+    const float Speed = 27, SnapRadius = 1.5f;
+
+    // His legs keep up with his hurry, so that his feet do not slide over the grass.
+    const float StrideRate = Speed / FielderClips.RunSpeed;
 
     static readonly Vector3 Striker = new(0, 0, 9);
 

@@ -1,7 +1,11 @@
+using KVX.Art.Actors;
+using KVX.Art.Clips.CutScenes;
 using KVX.Art.Logos;
+using KVX.Core;
 using KVX.Ground;
 using KVX.Ground.Presentation.Scenes;
 using KVX.Harness;
+using KVX.Match;
 
 namespace KVX.Game.Tests.Ground.Presentation;
 
@@ -35,9 +39,13 @@ public class SceneTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_frozen_shot_holds_everyone_still_and_then_goes_for_six(bool skipped)
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(210)]
+    [InlineData(238)]
+    [InlineData(239)]
+    public void A_frozen_shot_holds_everyone_still_and_then_goes_for_six(int skipAtTick)
     {
         using var nets = new Nets();
         var ground = nets.Ground;
@@ -46,9 +54,14 @@ public class SceneTests
         var held = (ground.ball.Position, ground.striker.body.BatEdge, ground.bowler.body.ShadowRef);
         nets.Reports.Clear();
 
-        nets.Game.StepSeconds(3.5f);
-        Assert.Equal(held, (ground.ball.Position, ground.striker.body.BatEdge, ground.bowler.body.ShadowRef));
-        if (skipped) ground.ultraSlow.continuePlayingGame();
+        for (int tick = 0; tick < 5 * 60; tick++)
+        {
+            if (tick == skipAtTick) ground.ultraSlow.continuePlayingGame();
+            if (ground.ultraSlow.IsFrozen)
+                Assert.Equal(held, (ground.ball.Position, ground.striker.body.BatEdge, ground.bowler.body.ShadowRef));
+            nets.Game.Step();
+        }
+        Assert.False(ground.ultraSlow.IsFrozen);
         nets.Until(() => nets.Reports.Count > 0).Game.StepSeconds(6);
 
         Assert.Equal(6, Assert.Single(nets.Reports).runsScored);
@@ -90,5 +103,73 @@ public class SceneTests
 
         var shadow = batsman.Body.Children.Last(child => child.Name == "Shadow");
         Assert.InRange(Vector3.Distance(shadow.Position, batsman.ShadowRef), 0, 0.001f);
+    }
+
+    [Theory]
+    [InlineData("KVX", "", 0, "NewZealand", "SriLanka")]
+    [InlineData("VOD", "", 0, "VOD/Team3", "VOD/Team7")]
+    [InlineData("DEZ", "", 0, "VOD/Team3", "VOD/Team7")]
+    [InlineData("KVX", Edition.WebStore, 0, "Kenya", "Netherlands")]
+    [InlineData("VOD", Edition.WebStore, 0, "VOD/Team6", "VOD/Team7")]
+    [InlineData("VOD", Edition.WebStore, 3, "VOD/Team3", "VOD/Team7")]
+    public void Each_side_wears_its_league_kit_or_the_one_chosen_on_the_web(
+        string league, string store, int webVisit, string battingKit, string bowlingKit)
+    {
+        using var nets = new Nets(setUp: () => (CONTROLLER.gameMode, CONTROLLER.STORE) = (league, store));
+        (CONTROLLER.BattingTeamName, CONTROLLER.BowlingTeamName) = ("New Zealand", "Sri Lanka");
+        (CONTROLLER.VODBattingTeamIndex, CONTROLLER.VODBowlingTeamIndex) = (3, 7);
+        (CONTROLLER.fbMyTeamUniform, CONTROLLER.fbOppTeamUniform, CONTROLLER.faceBookGameMode) = (7, 6, webVisit);
+        CONTROLLER.myTeamIndex = CONTROLLER.BowlingTeamIndex;
+
+        nets.Ground.presentation.uniforms.NewInnings();
+
+        Assert.Equal((battingKit, bowlingKit), (CONTROLLER.battingTeamUniform, CONTROLLER.bowlingTeamUniform));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void A_fifty_is_celebrated_at_length_only_while_the_commentator_has_more_to_say(int seed, bool commentary)
+    {
+        using var match = new TestMatch(overs: 3, seed: seed);
+        CONTROLLER.CommentaryVal = commentary ? 1 : 0;
+        match.ToNextBall();
+        CONTROLLER.Striker.BatsmanList.RunsScored = 49;
+        match.Dictate(2).ContinueUntil(() => match.Model.action == MatchAction.Celebration);
+        float line = SoundController.instance!.timeDiff;
+        var batsman = match.Model.Ground.presentation.cutScenes.standIns.cutSceneBatsman;
+
+        bool extended = false;
+        while (match.Model.action == MatchAction.Celebration)
+        {
+            match.Game.Step();
+            extended |= batsman.Animator.Current?.Name == Milestones.FiftyExtension;
+        }
+
+        Assert.Equal(commentary ? line : 4, line);
+        Assert.Equal(line > 5, extended);
+    }
+
+    // Past the huddle after a short line and a long one, and alone after each.
+    [Theory]
+    [InlineData(1, Dismissal.Bowled)]
+    [InlineData(11, Dismissal.Caught)]
+    [InlineData(7, Dismissal.Lbw)]
+    [InlineData(4, Dismissal.Caught)]
+    public void A_dismissed_batsman_walks_further_while_the_commentator_talks_longer(int seed, Dismissal how)
+    {
+        using var match = new TestMatch(overs: 3, seed: seed);
+        CONTROLLER.CommentaryVal = 1;
+        match.Dictate(TestMatch.Out(how));
+        match.ContinueUntil(() => match.Model.action == MatchAction.BatsmanOut).Game.Step(2);
+        float line = SoundController.instance!.timeDiff;
+        bool pastTheHuddle = Scene.Current.Find<HuddleActor>() is { Owner.ActiveInScene: true };
+
+        match.Game.StepUntil(() => match.Model.action != MatchAction.BatsmanOut, seconds: 60);
+
+        float walked = match.Model.Ground.presentation.cutScenes.standIns.cutSceneBatsman.Position.DistanceFromCentre();
+        float farEnough = pastTheHuddle ? (line > 5 ? 39 : 33) : (line > 5 ? 62 : 55);
+        Assert.InRange(walked, farEnough, farEnough + 0.1f);
     }
 }

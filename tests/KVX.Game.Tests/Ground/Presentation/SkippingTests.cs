@@ -1,4 +1,5 @@
 using KVX.Art.Actors;
+using KVX.Ground.Presentation;
 using KVX.Harness;
 using KVX.Match;
 
@@ -9,23 +10,71 @@ public class SkippingTests
     const float SecondsWatched = 26;
 
     [Theory]
-    [InlineData(MatchAction.FieldersWalkOn)]
-    [InlineData(MatchAction.GroundPreview)]
-    [InlineData(MatchAction.CutScene)]
-    [InlineData(MatchAction.BatsmanOut)]
-    [InlineData(MatchAction.BatsmanIn)]
-    [InlineData(MatchAction.Celebration)]
-    public void A_scene_skipped_at_any_moment_moves_the_match_on_exactly_once(MatchAction scene)
+    [InlineData(MatchAction.FieldersWalkOn, false)]
+    [InlineData(MatchAction.GroundPreview, false)]
+    [InlineData(MatchAction.GroundPreview, true)]
+    [InlineData(MatchAction.CutScene, false)]
+    [InlineData(MatchAction.BatsmanOut, false)]
+    [InlineData(MatchAction.BatsmanIn, false)]
+    [InlineData(MatchAction.Celebration, false)]
+    public void A_scene_skipped_at_any_moment_moves_the_match_on_exactly_once(MatchAction scene, bool flyOver)
     {
-        var (length, unskipped) = Watch(scene, skipAt: null);
+        var (length, unskipped) = Watch(scene, flyOver, skipAt: null);
         Assert.InRange(length, 2 * 60, 14 * 60);
 
         foreach (int tick in new[] { 0, 1, length / 2, length - 2, length - 1 })
         {
-            var (shortened, steps) = Watch(scene, tick);
+            var (shortened, steps) = Watch(scene, flyOver, tick);
             Assert.InRange(shortened, tick, tick + 2);
             Assert.Equal(unskipped, steps);
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_fielders_walk_on_for_as_long_as_their_line_or_for_eight_and_a_half_seconds(bool commentary)
+    {
+        using var match = Opening(flyOver: false);
+        CONTROLLER.CommentaryVal = commentary ? 1 : 0;
+        var (ticks, line) = (0, 0f);
+        for (; match.Model.action == MatchAction.FieldersWalkOn; ticks++)
+        {
+            match.Game.Step();
+            line = Math.Max(line, SoundController.instance!.timeDiff);
+        }
+
+        // Three seconds of the empty ground come first.
+        float seconds = 3 + (commentary ? line : 8.5f);
+        Assert.Equal(commentary, line > 0);
+        Assert.InRange(ticks / 60f, seconds - 0.1f, seconds + 0.1f);
+    }
+
+    [Theory]
+    [InlineData(true, 3 + 2 + 2 + 3)]
+    [InlineData(false, 0 + 1.5f + 3.5f + 4)]
+    public void The_openers_are_presented_in_turn_for_a_fixed_time(bool flyOver, float seconds)
+    {
+        using var match = Reach(MatchAction.GroundPreview, flyOver);
+        int ticks = 0;
+        for (; match.Model.action == MatchAction.GroundPreview; ticks++) match.Game.Step();
+
+        Assert.InRange(ticks / 60f, seconds, seconds + 0.1f);
+    }
+
+    [Fact]
+    public void Cutting_to_the_next_scene_ends_only_a_warm_up()
+    {
+        using var match = Reach(MatchAction.BatsmanOut);
+        var scenes = match.Model.Ground.presentation.cutScenes;
+        scenes.showNextCutScene();
+        match.Game.Step(2);
+        Assert.True(match.Model.action == MatchAction.BatsmanOut && scenes.IsShowing);
+
+        match.ContinueUntil(() => match.Model.action == MatchAction.CutScene);
+        scenes.showNextCutScene();
+        scenes.showNextCutScene();
+        Assert.Equal(MatchAction.BallInPlay, match.Model.action);
     }
 
     [Fact]
@@ -39,9 +88,9 @@ public class SkippingTests
     }
 
     /// <summary>How many ticks the scene lasted, and the steps that the match then took until it needed the player.</summary>
-    static (int Length, List<MatchAction> Steps) Watch(MatchAction scene, int? skipAt)
+    static (int Length, List<MatchAction> Steps) Watch(MatchAction scene, bool flyOver, int? skipAt)
     {
-        using var match = Reach(scene);
+        using var match = Reach(scene, flyOver);
         var (model, length, steps) = (match.Model, 0, new List<MatchAction>());
         var (record, ballsCalled) = (model.Ground.saved, 0);
         for (int tick = 0; tick < SecondsWatched * 60; tick++)
@@ -73,9 +122,9 @@ public class SkippingTests
     }
 
     // The user bowls, so that the match comes to rest at the next ball.
-    static TestMatch Reach(MatchAction scene)
+    static TestMatch Reach(MatchAction scene, bool flyOver = false)
     {
-        var match = new TestMatch(overs: 3, userBatsFirst: false, seed: 2);
+        var match = Opening(flyOver);
         if (scene is MatchAction.BatsmanOut or MatchAction.BatsmanIn) match.Dictate(TestMatch.Out());
         if (scene == MatchAction.Celebration)
         {
@@ -85,5 +134,16 @@ public class SkippingTests
         }
         while (scene == MatchAction.CutScene && match.Model.action != scene) match.Dictate(0);
         return match.ContinueUntil(() => match.Model.action == scene);
+    }
+
+    /// <summary>A match whose first innings opens with the fly-over, or with the fielders' walk-on.</summary>
+    static TestMatch Opening(bool flyOver)
+    {
+        for (int seed = 2; ; seed++)
+        {
+            var match = new TestMatch(overs: 3, userBatsFirst: false, seed: seed);
+            if (match.Model.Ground.presentation.cutScenes.old == CutScenes.ClassicIntro == flyOver) return match;
+            match.Dispose();
+        }
     }
 }
