@@ -1,6 +1,8 @@
 using KVX.Game.Tests.Services;
 using KVX.Harness;
 using KVX.Services;
+using KVX.StandIns.Ads;
+using KVX.Store;
 using KVX.Store.Ads;
 
 namespace KVX.Game.Tests.Store.Ads;
@@ -28,5 +30,23 @@ public class AdSpareTests
     {
         using var game = ServicesOnly.Launch(remote).StepSeconds(1);
         Assert.Equal(expected, MediationPlacementHandler.LoadPlacement("placements"));
+    }
+
+    [Fact]
+    public void Without_priority_units_a_watched_interstitial_is_replaced_for_the_next_break()
+    {
+        using var game = ServicesOnly.Launch("""{ "AdUnitIDs_Android": {} }""").StepSeconds(8);
+        var ads = game.Get<AdIntegrate>();
+        Assert.Equal("", CONTROLLER.priorityInterstitialAdUnit);
+
+        ads.showTheInterstitialAd();
+        Assert.True(game.Shows<FullScreenAdPage>());
+        game.Press(Key.Escape).StepSeconds(10);
+        Assert.False(game.Shows<FullScreenAdPage>());
+
+        game.Calendar.Advance(TimeSpan.FromMinutes(10));
+        game.StepSeconds(3);
+        ads.showTheInterstitialAd();
+        Assert.True(game.Shows<FullScreenAdPage>());
     }
 }
