@@ -1,0 +1,43 @@
+using KVX.Challenges;
+using KVX.Challenges.Accounts;
+using KVX.Harness;
+using KVX.Menus.Help;
+using KVX.Menus.Hub;
+using KVX.Menus.Landing;
+using KVX.Menus.Pages;
+
+namespace KVX.Game.Tests.Menus;
+
+public class BackKeyPageTests
+{
+    [Theory]
+    [InlineData("AccountDeleteConfirm", "LandingPage")]
+    [InlineData("PromptForPhoto", "LandingPage")]
+    [InlineData("EarnPoints", "ControlPage")]
+    [InlineData("SelectGame", "LandingPage")]
+    public void Escape_closes_the_page_and_shows_the_one_it_belongs_to(string page, string after)
+    {
+        using var game = TestGame.InMenu().Settle();
+        Page opened = page switch
+        {
+            "AccountDeleteConfirm" => AccountDeleteConfirm.Open(),
+            "PromptForPhoto" => Scene.Spawn<PromptForPhoto>(),
+            "EarnPoints" => Shown(EarnPoints.instance!),
+            _ => Shown(SelectGame.instance!),
+        };
+        game.Settle();
+        Assert.Contains(page, game.PageNames);
+
+        game.Press(Key.Escape).Settle();
+
+        Assert.DoesNotContain(page, game.PageNames);
+        Assert.Contains(after, game.PageNames);
+    }
+
+    static MenuPage Shown(MenuPage page)
+    {
+        LandingPage.instance?.HideMe();
+        page.ShowMe();
+        return page;
+    }
+}
