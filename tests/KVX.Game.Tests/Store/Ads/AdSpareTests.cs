@@ -49,4 +49,21 @@ public class AdSpareTests
         ads.showTheInterstitialAd();
         Assert.True(game.Shows<FullScreenAdPage>());
     }
+
+    [Fact]
+    public void A_destroyed_banner_stays_away_until_a_new_one_is_requested()
+    {
+        using var game = ServicesOnly.Launch().StepSeconds(8);
+        var ads = game.Get<AdIntegrate>();
+        ads.showTheBannerAd();
+        game.Step(3);
+        Assert.Equal(1, BannersShown);
+
+        ads.destroyTheBannerAd();
+        ads.showTheBannerAd();
+        game.Step(3);
+        Assert.Equal(0, BannersShown);
+    }
+
+    static int BannersShown => Scene.Current.All<OverlayAdPage>().Count(page => page.IsShown);
 }
