@@ -1,5 +1,7 @@
 using KVX.Harness;
 using KVX.Menus.Landing;
+using KVX.Menus.League;
+using KVX.Menus.Pages;
 using KVX.StandIns.Machine;
 
 namespace KVX.Game.Tests.Menus;
@@ -39,5 +41,20 @@ public class SceneControlTests
             (career.MatchesPlayed, career.MatchesWon, career.MatchesLost, career.RunsScored, career.BallsFaced, career.Sixes,
                 career.Fours, career.RunsGiven, career.BallsBowled, career.WicketsTaken, career.ExtrasBowled, career.TimeInGame));
         Assert.Equal(stored, Prefs.GetString("Profiles"));
+    }
+
+    [Theory]
+    [InlineData("Hall of shame", "GUIAchievements")]
+    [InlineData("Profile", "ProfilePage")]
+    [InlineData("Back", "MainMenu")]
+    public void The_statistics_page_closes_on_the_way_to_its_choice(string choice, string page)
+    {
+        using var game = TestGame.InMenu().OpenLeague("KVX").Settle();
+        MainMenu.instance!.HideMe();
+        Scene.Spawn<StatsPage>();
+
+        game.Settle().Click(choice).Settle();
+
+        Assert.Equal((false, true), (game.PageNames.Contains("StatsPage"), game.PageNames.Contains(page)));
     }
 }
