@@ -1,5 +1,6 @@
 using KVX.Challenges;
 using KVX.Challenges.Accounts;
+using KVX.Core.Startup;
 using KVX.Harness;
 using KVX.Menus.Help;
 using KVX.Menus.Hub;
@@ -8,7 +9,7 @@ using KVX.Menus.Pages;
 
 namespace KVX.Game.Tests.Menus;
 
-public class BackKeyPageTests
+public class PageExitTests
 {
     [Theory]
     [InlineData("AccountDeleteConfirm", "LandingPage")]
@@ -39,5 +40,19 @@ public class BackKeyPageTests
         LandingPage.instance?.HideMe();
         page.ShowMe();
         return page;
+    }
+
+    [Fact]
+    public void The_e_mail_reminder_leads_to_the_account_settings()
+    {
+        using var game = TestGame.InMenu().Settle();
+        Prefs.SetInt("LoginDone", 1);
+        (CONTROLLER.ChallengeMyUid, CONTROLLER.ChallengeLoginData) = ("7", new() { LoginMode = "Email", UserName = "Sam" });
+        EmailReminder.showEmailVerifyPopup();
+
+        game.Settle().Click("Account settings").Settle();
+
+        Assert.True(game.Shows<AccountSettings>() && !game.Shows<LandingPage>() && EmailVerify.instance is null);
+        Assert.Equal("landingpage", LandingPage.instance!.pageFrom);
     }
 }
