@@ -57,4 +57,15 @@ public class SceneControlTests
 
         Assert.Equal((false, true), (game.PageNames.Contains("StatsPage"), game.PageNames.Contains(page)));
     }
+
+    [Fact]
+    public void The_landing_page_can_remind_the_player_to_verify_the_e_mail_address()
+    {
+        using var game = TestGame.InMenu().Settle();
+
+        game.Get<LandingPage>().ShowErrorPopup();
+
+        Assert.True(game.Settle().Sees("Have you verified your email id? If no, please verify your email id"));
+        Assert.True(game.Click("OK").Settle().Shows<LandingPage>());
+    }
 }
