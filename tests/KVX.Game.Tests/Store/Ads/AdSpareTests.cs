@@ -4,6 +4,7 @@ using KVX.Services;
 using KVX.StandIns.Ads;
 using KVX.Store;
 using KVX.Store.Ads;
+using KVX.Store.Ads.Native;
 
 namespace KVX.Game.Tests.Store.Ads;
 
@@ -63,6 +64,21 @@ public class AdSpareTests
         ads.showTheBannerAd();
         game.Step(3);
         Assert.Equal(0, BannersShown);
+    }
+
+    [Fact]
+    public void A_place_shown_after_its_native_ad_has_loaded_shows_it_at_once()
+    {
+        using var game = ServicesOnly.Launch("""
+            { "nativead_config": { "data": [{ "id": "c", "ad_unit_id": "native-good", "is_enabled": true }] } }
+            """).StepSeconds(10);
+        Assert.True(game.Get<KVXNativeAdManager>().IsAdLoaded("c"));
+        Assert.False(game.Sees("Local ad"));
+
+        var place = Scene.Spawn(new NativeAdRenderer("c", AdPosition.Bottom) { Shown = true });
+        Assert.True(game.Step().Sees("Local ad"));
+        place.Shown = false;
+        Assert.False(game.Step().Sees("Local ad"));
     }
 
     static int BannersShown => Scene.Current.All<OverlayAdPage>().Count(page => page.IsShown);
