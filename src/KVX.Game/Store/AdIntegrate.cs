@@ -69,7 +69,7 @@ public sealed class AdIntegrate : Component
     /// <summary>Requests a video, or starts the SDK if that has not happened.</summary>
     public void PrepareRewardedVideo()
     {
-        if (canRequestAd) videos.Request();
+        if (canRequestAd) requestTheRewardedVideoAd_Head();
         else Init_AdConsent();
     }
 
@@ -152,8 +152,8 @@ public sealed class AdIntegrate : Component
         canRequestAd = true;
         Log.LogDebug("Requesting all Ads");
         Banners.RequestBanner(AdPosition.Top);
-        videos.Request();
-        interstitials.Request();
+        requestTheRewardedVideoAd_Head();
+        requestTheInterstitialAd_Head();
     }
 
     IEnumerable<Wait> FetchAndShowVideo()

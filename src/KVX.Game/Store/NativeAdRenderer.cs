@@ -22,13 +22,13 @@ public sealed class NativeAdRenderer(string id, AdPosition position) : Component
 
     void Attach(KVXNativeAdManager manager)
     {
-        manager.GetAd(id)?.RenderAd(position);
+        if (manager.IsAdLoaded(id)) manager.RenderAd(id, position);
         manager.OnAdLoadedEvent += RenderIfOurs;
     }
 
     void Withdraw(KVXNativeAdManager manager)
     {
-        manager.GetAd(id)?.HideAd();
+        if (manager.IsAdLoaded(id)) manager.HideAd(id);
         manager.OnAdLoadedEvent -= RenderIfOurs;
     }
 

@@ -1,0 +1,58 @@
+using KVX.Challenges;
+using KVX.Challenges.Accounts;
+using KVX.Core.Startup;
+using KVX.Harness;
+using KVX.Menus.Help;
+using KVX.Menus.Hub;
+using KVX.Menus.Landing;
+using KVX.Menus.Pages;
+
+namespace KVX.Game.Tests.Menus;
+
+public class PageExitTests
+{
+    [Theory]
+    [InlineData("AccountDeleteConfirm", "LandingPage")]
+    [InlineData("PromptForPhoto", "LandingPage")]
+    [InlineData("EarnPoints", "ControlPage")]
+    [InlineData("SelectGame", "LandingPage")]
+    public void Escape_closes_the_page_and_shows_the_one_it_belongs_to(string page, string after)
+    {
+        using var game = TestGame.InMenu().Settle();
+        Page opened = page switch
+        {
+            "AccountDeleteConfirm" => AccountDeleteConfirm.Open(),
+            "PromptForPhoto" => Scene.Spawn<PromptForPhoto>(),
+            "EarnPoints" => Shown(EarnPoints.instance!),
+            _ => Shown(SelectGame.instance!),
+        };
+        game.Settle();
+        Assert.Contains(page, game.PageNames);
+
+        game.Press(Key.Escape).Settle();
+
+        Assert.DoesNotContain(page, game.PageNames);
+        Assert.Contains(after, game.PageNames);
+    }
+
+    static MenuPage Shown(MenuPage page)
+    {
+        LandingPage.instance?.HideMe();
+        page.ShowMe();
+        return page;
+    }
+
+    [Fact]
+    public void The_e_mail_reminder_leads_to_the_account_settings()
+    {
+        using var game = TestGame.InMenu().Settle();
+        Prefs.SetInt("LoginDone", 1);
+        (CONTROLLER.ChallengeMyUid, CONTROLLER.ChallengeLoginData) = ("7", new() { LoginMode = "Email", UserName = "Sam" });
+        EmailReminder.showEmailVerifyPopup();
+
+        game.Settle().Click("Account settings").Settle();
+
+        Assert.True(game.Shows<AccountSettings>() && !game.Shows<LandingPage>() && EmailVerify.instance is null);
+        Assert.Equal("landingpage", LandingPage.instance!.pageFrom);
+    }
+}
