@@ -71,6 +71,40 @@ public sealed class SavedMatchTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_save_keeps_its_sections_fields_and_attributes_in_the_stored_order()
+    {
+        (CONTROLLER.canShowPartnerShip, CONTROLLER.canShowBarChart, CONTROLLER.NewOver) = (true, true, true);
+        var saved = Save();
+
+        Assert.Equal(
+            "controller gamemodel teams players AchievementList UserProfileList CurrencyPoints UserStarCaps WagonWheel "
+            + "BallSimulation Game", Names(Regex.Match(saved, "^<SavedDetail>(.*)</SavedDetail>$").Groups[1].Value));
+        Assert.Equal(
+            "currentPageIndex myTeamIndex opponentTeamIndex oversSelectedIndex MyTeamStateIndex OppTeamStateIndex "
+            + "meFirstBatting BattingTeamIndex BowlingTeamIndex VODMyTeamIndex VODBattingTeamIndex VODBowlingTeamIndex "
+            + "VODTeamIndexA VODTeamIndexB VODPlayingTeamA VODPlayingTeamB StrikerIndex NonStrikerIndex CurrentBowlerIndex "
+            + "wickerKeeperIndex difficultyMode ConfidenceVal fielderChangeIndex computerFielderChangeIndex "
+            + "challengeModeIndex HattrickBall currentInnings RunsInAOver WideInAOver DotInAOver NewOver InBetweenOvers "
+            + "TournamentSixes TournamentStage BowlerSide ballUpdate WagonWheelRuns strikerScore strikerBallPlayed "
+            + "runnerScore runnerBallPlayed RandomOppUserid RandomOppUsername RandomOppFbpic ChOpponentIsMyBuddy overData",
+            Names(Section(saved, "controller")));
+        Assert.Equal(
+            "myteam currentMatchScores currentMatchBalls currentMatchWickets currentMatchExtras overData "
+            + "oppteam currentMatchScores currentMatchBalls currentMatchWickets currentMatchExtras overData",
+            Names(Section(saved, "teams"), nested: true));
+        Assert.Contains("<NewOver>True</NewOver>", saved);
+        Assert.Contains("<FreeHit>False</FreeHit><BIndex>-1</BIndex></Game>", saved);
+
+        var players = Regex.Matches(Section(saved, "players"), "<player (.*?) />").Select(player => Attributes(player.Value));
+        Assert.Equal(
+            "name battingHand battingStyle bowlingHand bowlingStyle bowlingRank isCaptain ConfidenceVal reachedHalfCentury "
+            + "reachedCentury Status RunsScored BallsPlayed Fours Sixes FOW RunsGiven BallsBowled Maiden Wicket "
+            + "maxBallInMatch WicketsInBallCount", players.ElementAt(CONTROLLER.MyTeam.CaptainIndex).Replace(" isKeeper", ""));
+        Assert.Single(players.Take(11), player => player.Contains("isKeeper"));
+        Assert.DoesNotContain("bowlingRank", players.Last());
+    }
+
     [Theory]
     [InlineData(0, 0, "VOD-Quick")]
     [InlineData(1, 0, "VOD-Tournament")]
@@ -101,4 +135,21 @@ public sealed class SavedMatchTests : IDisposable
         AutoSave.SaveInGameMatch();
         return AutoSave.ReadFile();
     }
+
+    static string Section(string saved, string name) => Regex.Match(saved, $"<{name}>(.*?)</{name}>").Groups[1].Value;
+
+    // The names of the elements at the top of the text, or of every element in it, but for the players.
+    static string Names(string text, bool nested = false)
+    {
+        (text, var names) = (Regex.Replace(text, "<player .*?/>", ""), new List<string>());
+        for (int depth = 0, at = 0; Regex.Match(text[at..], "<(/?)(\\w+)") is { Success: true } tag; at += tag.Index + tag.Length)
+        {
+            if (tag.Groups[1].Value == "/") depth--;
+            else if (depth++ == 0 || nested) names.Add(tag.Groups[2].Value);
+        }
+        return string.Join(' ', names);
+    }
+
+    static string Attributes(string player) =>
+        string.Join(' ', Regex.Matches(player, " (\\w+)=\"").Select(match => match.Groups[1].Value));
 }
