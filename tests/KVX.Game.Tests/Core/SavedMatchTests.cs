@@ -59,6 +59,8 @@ public sealed class SavedMatchTests : IDisposable
             saved.Replace("<myTeamIndex>4", "<myTeamIndex>14"), saved.Replace("<StrikerIndex>0", "<StrikerIndex>11"),
             saved.Replace("<CurrentBowlerIndex>0", "<CurrentBowlerIndex>-1"), saved.Replace("|0|1", "|0|x"),
             saved.Replace("1$4$|", "1$W#"), saved.Replace("6$6$", "6$x$"), saved.Replace("<achievements>", "<achievements>3,"),
+            saved.Replace("<currentBall>0", "<currentBall>-2"), saved.Replace("<currentBall>0", "<currentBall>6"),
+            saved.Replace("<currentMatchWickets>0", "<currentMatchWickets>-3"),
         ];
 
         foreach (var damaged in hopeless.Concat(Damage.Of(saved, places: 30)))

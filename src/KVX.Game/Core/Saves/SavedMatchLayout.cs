@@ -9,6 +9,9 @@ namespace KVX.Core.Saves;
 /// </summary>
 sealed class SavedMatchLayout(ISaveVisitor save, GameState c)
 {
+    // The legal balls of the over so far, less one, index its marks.
+    const int BallsInOver = 6;
+
     // The document's own indices: while it is only being checked, the state still holds those of another match.
     int myTeam, opponents;
 
@@ -103,7 +106,7 @@ sealed class SavedMatchLayout(ISaveVisitor save, GameState c)
 
     void Over()
     {
-        save.Field("currentBall", ref AutoSave.currentBall);
+        save.Index("currentBall", ref AutoSave.currentBall, BallsInOver, mayBeUnset: true);
         save.Field("runsScoredInOver", ref AutoSave.runsScoredInOver);
         save.Field("WicketsInOver", ref AutoSave.WicketsInOver);
         save.Field("maxRunsReached", ref AutoSave.maxRunsReached);
@@ -124,7 +127,8 @@ sealed class SavedMatchLayout(ISaveVisitor save, GameState c)
     {
         save.Field("currentMatchScores", ref team.currentMatchScores);
         save.Field("currentMatchBalls", ref team.currentMatchBalls);
-        save.Field("currentMatchWickets", ref team.currentMatchWickets);
+        // The number of wickets names the next man in.
+        save.Index("currentMatchWickets", ref team.currentMatchWickets, team.PlayerList.Length);
         save.Field("currentMatchExtras", ref team.currentMatchExtras);
         save.Optional("overData", ref team.overData, c.canShowBarChart);
         save.Check("overData", OverLog.Check);
