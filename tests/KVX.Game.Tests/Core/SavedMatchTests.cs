@@ -108,6 +108,25 @@ public sealed class SavedMatchTests : IDisposable
     }
 
     [Theory]
+    [InlineData("KVX", 3, true)]
+    [InlineData("KVX", 4, false)]
+    [InlineData("VOD", 2, true)]
+    [InlineData("DEZ", 3, false)]
+    [InlineData("DEZ", -1, false)]
+    public void A_tournaments_save_must_be_at_one_of_its_stages(string league, int stage, bool resumes)
+    {
+        var c = CONTROLLER;
+        (c.gameMode, c.PlayModeSelected) = (league, PlayModes.Tournament);
+        LoadPlayerPrefs.GetTeamList();
+        c.TournamentStage = 0;
+        var saved = Save();
+
+        AutoSave.WriteFile(saved.Replace("<TournamentStage>0<", $"<TournamentStage>{stage}<"));
+
+        Assert.Equal((resumes, resumes ? stage : 0), (AutoSave.LoadGame(), c.TournamentStage));
+    }
+
+    [Theory]
     [InlineData(0, 0, "VOD-Quick")]
     [InlineData(1, 0, "VOD-Tournament")]
     [InlineData(2, 0, "VOD-CH-41")]

@@ -1,6 +1,8 @@
 using KVX.Core.Teams;
 using KVX.Match.Records;
 using KVX.Progress.Trophies;
+using KVX.Setup.Tournaments.Clubs;
+using KVX.Setup.Tournaments.Nations;
 
 namespace KVX.Core.Saves;
 
@@ -83,9 +85,17 @@ sealed class SavedMatchLayout(ISaveVisitor save, GameState c)
         save.Field("NewOver", ref c.NewOver);
         save.Field("InBetweenOvers", ref c.InBetweenOvers);
         save.Field("TournamentSixes", ref c.TournamentSixes);
-        save.Field("TournamentStage", ref c.TournamentStage);
+        Stage();
         save.Field("BowlerSide", ref c.BowlerSide);
         save.Field("ballUpdate", ref AutoSave.ballUpdate);
+    }
+
+    // A tournament's result goes on from its stage, which names the next round.
+    void Stage()
+    {
+        int finalStage = c.IsClubTournament ? ClubTournament.FinalStage : NationsTournament.FinalStage;
+        if (c.IsTournament) save.Index("TournamentStage", ref c.TournamentStage, finalStage + 1);
+        else save.Field("TournamentStage", ref c.TournamentStage);
     }
 
     void Extras()
