@@ -125,6 +125,22 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal("4|3|5|3", Prefs.GetString("BattingPowerUps"));
     }
 
+    [Theory]
+    [InlineData("Ann")]
+    [InlineData("A|n|n")]
+    public void The_level_survives_a_restart_whatever_the_users_name(string name)
+    {
+        var m = MissionControl;
+        (m.currentXP, m.currentXPLimit, m.playerLevel, m.picPath, m.userName, m.hasLoggedIn) = (40, 90, 3, "p.png", name, 1);
+        SavePlayerPrefs.SetMissionUserDetails();
+
+        Restart();
+
+        m = MissionControl;
+        Assert.Equal((40, 90, 3, "p.png", name, 1),
+            (m.currentXP, m.currentXPLimit, m.playerLevel, m.picPath, m.userName, m.hasLoggedIn));
+    }
+
     [Fact]
     public void Each_user_has_a_bookmark_on_the_shout_board()
     {
