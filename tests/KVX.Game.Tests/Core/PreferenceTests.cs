@@ -100,6 +100,47 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal("0|1|0|0|medium|True|1|0|1|1", Prefs.GetString("Settings"));
     }
 
+    [Theory]
+    [InlineData("1|2|3|4|5|6|7|8|9|10|11|12|")]
+    [InlineData("1|2|3|4|5|6|7|8|9|10|11|12")]
+    public void A_career_reads_back_whether_or_not_its_text_ends_in_a_bar(string stored)
+    {
+        Prefs.SetString("Profiles", stored);
+
+        LoadPlayerPrefs.GetProfileList();
+        SavePlayerPrefs.SetProfileList();
+
+        Assert.Equal((1, 12, "1|2|3|4|5|6|7|8|9|10|11|12|"),
+            (UserProfileList.MatchesPlayed, UserProfileList.ExtrasBowled, Prefs.GetString("Profiles")));
+    }
+
+    [Fact]
+    public void Power_ups_bought_are_added_to_those_owned()
+    {
+        Prefs.SetString("BattingPowerUps", "3|3|3|3");
+        LoadPlayerPrefs.GetBattingPowerUpList();
+
+        SavePlayerPrefs.SetBattingPowerUpList([1, 0, 2, 0]);
+
+        Assert.Equal("4|3|5|3", Prefs.GetString("BattingPowerUps"));
+    }
+
+    [Theory]
+    [InlineData("Ann")]
+    [InlineData("A|n|n")]
+    public void The_level_survives_a_restart_whatever_the_users_name(string name)
+    {
+        var m = MissionControl;
+        (m.currentXP, m.currentXPLimit, m.playerLevel, m.picPath, m.userName, m.hasLoggedIn) = (40, 90, 3, "p.png", name, 1);
+        SavePlayerPrefs.SetMissionUserDetails();
+
+        Restart();
+
+        m = MissionControl;
+        Assert.Equal((40, 90, 3, "p.png", name, 1),
+            (m.currentXP, m.currentXPLimit, m.playerLevel, m.picPath, m.userName, m.hasLoggedIn));
+    }
+
     [Fact]
     public void Each_user_has_a_bookmark_on_the_shout_board()
     {
@@ -162,6 +203,22 @@ public sealed class PreferenceTests : IDisposable
         StoreCounters();
         Assert.All(Texts().Values, text => Assert.Matches("^[0|]+$", text));
         Assert.Equal((0, 0), (Prefs.GetInt("caps"), Prefs.GetInt("PowerUpPoints")));
+    }
+
+    [Fact]
+    public void A_second_logout_has_no_user_to_remember_and_a_deletion_needs_no_bonus_stamp()
+    {
+        StoreCareer();
+
+        AccountReset.LogoutUserFromChallenge();
+        AccountReset.LogoutUserFromChallenge();
+        Assert.Equal("", Prefs.GetString("previousChallengeMyUid", "none"));
+
+        Prefs.DeleteKey("pointsinaday");
+        AccountReset.DeleteAccountAndClearLocalData();
+        Assert.Equal(["GDPR_Compliant", "Welcome_Screen_Closed_New", "version"], Prefs.Keys.Order());
+        Assert.Equal((0, 1, CONTROLLER.CURRENT_VERSION),
+            (Prefs.GetInt("GDPR_Compliant", -1), Prefs.GetInt("Welcome_Screen_Closed_New"), Prefs.GetInt("version")));
     }
 
     static Dictionary<string, string> Texts() =>

@@ -59,6 +59,8 @@ public sealed class SavedMatchTests : IDisposable
             saved.Replace("<myTeamIndex>4", "<myTeamIndex>14"), saved.Replace("<StrikerIndex>0", "<StrikerIndex>11"),
             saved.Replace("<CurrentBowlerIndex>0", "<CurrentBowlerIndex>-1"), saved.Replace("|0|1", "|0|x"),
             saved.Replace("1$4$|", "1$W#"), saved.Replace("6$6$", "6$x$"), saved.Replace("<achievements>", "<achievements>3,"),
+            saved.Replace("<currentBall>0", "<currentBall>-2"), saved.Replace("<currentBall>0", "<currentBall>6"),
+            saved.Replace("<currentMatchWickets>0", "<currentMatchWickets>-3"),
         ];
 
         foreach (var damaged in hopeless.Concat(Damage.Of(saved, places: 30)))
@@ -69,6 +71,59 @@ public sealed class SavedMatchTests : IDisposable
             if (AutoSave.LoadGame()) Assert.DoesNotContain(damaged, hopeless);
             else Assert.Equal(("", freshMatch), (AutoSave.ReadFile(), Save()));
         }
+    }
+
+    [Fact]
+    public void A_save_keeps_its_sections_fields_and_attributes_in_the_stored_order()
+    {
+        (CONTROLLER.canShowPartnerShip, CONTROLLER.canShowBarChart, CONTROLLER.NewOver) = (true, true, true);
+        var saved = Save();
+
+        Assert.Equal(
+            "controller gamemodel teams players AchievementList UserProfileList CurrencyPoints UserStarCaps WagonWheel "
+            + "BallSimulation Game", Names(Regex.Match(saved, "^<SavedDetail>(.*)</SavedDetail>$").Groups[1].Value));
+        Assert.Equal(
+            "currentPageIndex myTeamIndex opponentTeamIndex oversSelectedIndex MyTeamStateIndex OppTeamStateIndex "
+            + "meFirstBatting BattingTeamIndex BowlingTeamIndex VODMyTeamIndex VODBattingTeamIndex VODBowlingTeamIndex "
+            + "VODTeamIndexA VODTeamIndexB VODPlayingTeamA VODPlayingTeamB StrikerIndex NonStrikerIndex CurrentBowlerIndex "
+            + "wickerKeeperIndex difficultyMode ConfidenceVal fielderChangeIndex computerFielderChangeIndex "
+            + "challengeModeIndex HattrickBall currentInnings RunsInAOver WideInAOver DotInAOver NewOver InBetweenOvers "
+            + "TournamentSixes TournamentStage BowlerSide ballUpdate WagonWheelRuns strikerScore strikerBallPlayed "
+            + "runnerScore runnerBallPlayed RandomOppUserid RandomOppUsername RandomOppFbpic ChOpponentIsMyBuddy overData",
+            Names(Section(saved, "controller")));
+        Assert.Equal(
+            "myteam currentMatchScores currentMatchBalls currentMatchWickets currentMatchExtras overData "
+            + "oppteam currentMatchScores currentMatchBalls currentMatchWickets currentMatchExtras overData",
+            Names(Section(saved, "teams"), nested: true));
+        Assert.Contains("<NewOver>True</NewOver>", saved);
+        Assert.Contains("<FreeHit>False</FreeHit><BIndex>-1</BIndex></Game>", saved);
+
+        var players = Regex.Matches(Section(saved, "players"), "<player (.*?) />").Select(player => Attributes(player.Value));
+        Assert.Equal(
+            "name battingHand battingStyle bowlingHand bowlingStyle bowlingRank isCaptain ConfidenceVal reachedHalfCentury "
+            + "reachedCentury Status RunsScored BallsPlayed Fours Sixes FOW RunsGiven BallsBowled Maiden Wicket "
+            + "maxBallInMatch WicketsInBallCount", players.ElementAt(CONTROLLER.MyTeam.CaptainIndex).Replace(" isKeeper", ""));
+        Assert.Single(players.Take(11), player => player.Contains("isKeeper"));
+        Assert.DoesNotContain("bowlingRank", players.Last());
+    }
+
+    [Theory]
+    [InlineData("KVX", 3, true)]
+    [InlineData("KVX", 4, false)]
+    [InlineData("VOD", 2, true)]
+    [InlineData("DEZ", 3, false)]
+    [InlineData("DEZ", -1, false)]
+    public void A_tournaments_save_must_be_at_one_of_its_stages(string league, int stage, bool resumes)
+    {
+        var c = CONTROLLER;
+        (c.gameMode, c.PlayModeSelected) = (league, PlayModes.Tournament);
+        LoadPlayerPrefs.GetTeamList();
+        c.TournamentStage = 0;
+        var saved = Save();
+
+        AutoSave.WriteFile(saved.Replace("<TournamentStage>0<", $"<TournamentStage>{stage}<"));
+
+        Assert.Equal((resumes, resumes ? stage : 0), (AutoSave.LoadGame(), c.TournamentStage));
     }
 
     [Theory]
@@ -101,4 +156,21 @@ public sealed class SavedMatchTests : IDisposable
         AutoSave.SaveInGameMatch();
         return AutoSave.ReadFile();
     }
+
+    static string Section(string saved, string name) => Regex.Match(saved, $"<{name}>(.*?)</{name}>").Groups[1].Value;
+
+    // The names of the elements at the top of the text, or of every element in it, but for the players.
+    static string Names(string text, bool nested = false)
+    {
+        (text, var names) = (Regex.Replace(text, "<player .*?/>", ""), new List<string>());
+        for (int depth = 0, at = 0; Regex.Match(text[at..], "<(/?)(\\w+)") is { Success: true } tag; at += tag.Index + tag.Length)
+        {
+            if (tag.Groups[1].Value == "/") depth--;
+            else if (depth++ == 0 || nested) names.Add(tag.Groups[2].Value);
+        }
+        return string.Join(' ', names);
+    }
+
+    static string Attributes(string player) =>
+        string.Join(' ', Regex.Matches(player, " (\\w+)=\"").Select(match => match.Groups[1].Value));
 }

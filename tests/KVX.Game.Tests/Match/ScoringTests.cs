@@ -74,6 +74,92 @@ public class ScoringTests
         Assert.Equal([Feat.NoBoundary, Feat.AllOut], book.Feats[^2..]);
     }
 
+    /// <summary>
+    /// Figures after one delivery to a fresh innings: the over's ball, the team's, bowler's and striker's balls, the
+    /// striker's runs, the team's total and extras, the runs conceded, the over's runs, its dots and wides, the innings'
+    /// no-balls and wides; the career's runs, balls faced, fours, sixes, runs given, balls bowled, extras bowled and
+    /// wickets taken; then who is on strike, and the points earned.
+    /// </summary>
+    [Theory]
+    [InlineData("dot", 0, true, "0 1 1 1 0 0 0 0 0 1 0 0 0", "0 1 0 0 0 0 0 0", 0, 0)]
+    [InlineData("run", 1, true, "0 1 1 1 1 1 0 1 1 0 0 0 0", "1 1 0 0 0 0 0 0", 1, 1)]
+    [InlineData("run", 2, true, "0 1 1 1 2 2 0 2 2 0 0 0 0", "2 1 0 0 0 0 0 0", 0, 2)]
+    [InlineData("run", 3, true, "0 1 1 1 3 3 0 3 3 0 0 0 0", "3 1 0 0 0 0 0 0", 1, 3)]
+    [InlineData("run", 4, true, "0 1 1 1 4 4 0 4 4 0 0 0 0", "4 1 1 0 0 0 0 0", 0, 4)]
+    [InlineData("run", 5, true, "0 1 1 1 5 5 0 5 5 0 0 0 0", "5 1 0 0 0 0 0 0", 0, 5)]
+    [InlineData("four", 4, true, "0 1 1 1 4 4 0 4 4 0 0 0 0", "4 1 1 0 0 0 0 0", 0, 6)]
+    [InlineData("six", 6, true, "0 1 1 1 6 6 0 6 6 0 0 0 0", "6 1 0 1 0 0 0 0", 0, 8)]
+    [InlineData("byes", 2, true, "0 1 1 1 0 2 2 2 2 0 0 0 0", "2 1 0 0 0 0 0 0", 0, 0)]
+    [InlineData("wide", 1, true, "-1 0 0 0 0 1 1 1 1 0 1 0 1", "1 0 0 0 0 0 0 0", 0, 0)]
+    [InlineData("wide", 5, true, "-1 0 0 0 0 5 5 5 5 0 1 0 1", "5 0 0 0 0 0 0 0", 0, 0)]
+    [InlineData("no-ball", 2, true, "-1 0 0 1 2 3 1 3 3 0 0 1 0", "3 0 0 0 0 0 0 0", 0, 2)]
+    [InlineData("no-ball", 1, true, "-1 0 0 1 1 2 1 2 2 0 0 1 0", "2 0 0 0 0 0 0 0", 1, 1)]
+    [InlineData("dot", 0, false, "0 1 1 1 0 0 0 0 0 1 0 0 0", "0 0 0 0 0 1 0 0", 0, 0)]
+    [InlineData("six", 6, false, "0 1 1 1 6 6 0 6 6 0 0 0 0", "0 0 0 0 6 1 0 0", 0, 0)]
+    [InlineData("wide", 1, false, "-1 0 0 0 0 1 1 1 1 0 1 0 1", "0 0 0 0 1 0 1 0", 0, 0)]
+    [InlineData("no-ball", 2, false, "-1 0 0 1 2 3 1 3 3 0 0 1 0", "0 0 0 0 3 0 1 0", 0, 0)]
+    [InlineData("out", 0, false, "0 1 1 1 0 0 0 0 0 1 0 0 0", "0 0 0 0 0 1 0 1", 2, 10)]
+    public void Each_kind_of_delivery_moves_its_own_figures(
+        string kind, int runs, bool userBats, string figures, string career, int striker, int points)
+    {
+        using var book = new Scorebook(userBats);
+        var ball = kind switch
+        {
+            "dot" or "run" => Legal(runs),
+            "four" or "six" => Hit(runs),
+            "byes" => Byes(runs),
+            "wide" => Wide(runs),
+            "no-ball" => NoBall(runs),
+            _ => Out(),
+        };
+
+        book.Score(ball);
+
+        var (team, batsman, bowler) = (CONTROLLER.BattingTeam, book.Batsman(0), CONTROLLER.Bowler.BowlerList);
+        int[] seen =
+        [
+            book.Innings.currentBall, team.currentMatchBalls, bowler.BallsBowled, batsman.BallsPlayed, batsman.RunsScored,
+            team.currentMatchScores, team.currentMatchExtras, bowler.RunsGiven, book.Innings.runsScoredInOver,
+            CONTROLLER.DotInAOver, CONTROLLER.WideInAOver, AchievementList.noBalls, AchievementList.wideBalls,
+        ];
+        var p = UserProfileList;
+        int[] careerSeen =
+            [p.RunsScored, p.BallsFaced, p.Fours, p.Sixes, p.RunsGiven, p.BallsBowled, p.ExtrasBowled, p.WicketsTaken];
+        Assert.Equal(figures, string.Join(' ', seen));
+        Assert.Equal(career, string.Join(' ', careerSeen));
+        Assert.Equal((striker, striker == 1 ? 0 : 1), book.Ends);
+        Assert.Equal(points, book.Points);
+        Assert.Equal(kind is "dot" or "out", book.Innings.canClap);
+        Assert.Equal((kind == "four" ? 1 : 0, kind == "six" ? 1 : 0), (batsman.Fours, batsman.Sixes));
+    }
+
+    /// <param name="balls">Runs off the bat, "wd" for a wide. The first innings is the user's.</param>
+    /// <param name="target">The chase's target, or for a received challenge the challenger's score; 0 for neither.</param>
+    [Theory]
+    [InlineData(20, "0 0 0 0 0 0", 0, false, false, true, 1)]
+    [InlineData(20, "0 0 0 0 0 1", 0, false, false, true, 0)]
+    [InlineData(20, "wd", 0, false, false, false, 0)]
+    [InlineData(1, "0 0 0 0 0 0", 0, false, true, true, 0)]
+    [InlineData(1, "0 0 0 0 0 1", 0, false, true, true, 1)]
+    [InlineData(20, "2 1", 3, false, true, false, 1)]
+    [InlineData(20, "2", 3, false, false, false, 0)]
+    [InlineData(20, "3", 3, true, false, false, 1)]
+    [InlineData(20, "4", 3, true, true, false, 0)]
+    public void A_ball_ends_the_over_or_the_innings_and_only_a_finished_over_changes_ends(
+        int overs, string balls, int target, bool answering, bool inningsOver, bool overOver, int striker)
+    {
+        using var book = new Scorebook(overs: overs);
+        var c = CONTROLLER;
+        if (answering) (c.PlayModeSelected, c.PrefabCallingType) = (PlayModes.Challenge, 1);
+        else if (target > 0) c.currentInnings = 1;
+        c.TargetToChase = target;
+
+        foreach (var ball in balls.Split(' ')) book.Score(ball == "wd" ? Wide() : Hit(int.Parse(ball)));
+
+        Assert.Equal((inningsOver, overOver), (book.Innings.inningsCompleted, book.Innings.IsOverComplete));
+        Assert.Equal((striker, 1 - striker), book.Ends);
+    }
+
     [Fact]
     public void A_free_hit_is_owed_through_a_wide_and_used_up_by_a_legal_ball()
     {

@@ -12,11 +12,15 @@ static class StoredMissions
         StoredCounters.MissionSlots.Parse(text);
     }
 
+    /// <remarks>
+    /// Nothing stops a user's name from holding a bar, so the name is everything between the picture and the last field.
+    /// </remarks>
     public static void ParseUser(string text)
     {
-        var (m, fields) = (MissionControl, Fields(text, 6));
-        var numbers = (Int(fields[0]), Int(fields[1]), Int(fields[2]), Int(fields[5]));
+        var (m, fields) = (MissionControl, text.Split('|'));
+        if (fields.Length < 6) throw new FormatException("Too few fields.");
+        var numbers = (Int(fields[0]), Int(fields[1]), Int(fields[2]), Int(fields[^1]));
         (m.currentXP, m.currentXPLimit, m.playerLevel, m.hasLoggedIn) = numbers;
-        (m.picPath, m.userName) = (fields[3], fields[4]);
+        (m.picPath, m.userName) = (fields[3], string.Join('|', fields[4..^1]));
     }
 }

@@ -1,6 +1,8 @@
 using KVX.Core.Teams;
 using KVX.Match.Records;
 using KVX.Progress.Trophies;
+using KVX.Setup.Tournaments.Clubs;
+using KVX.Setup.Tournaments.Nations;
 
 namespace KVX.Core.Saves;
 
@@ -9,6 +11,9 @@ namespace KVX.Core.Saves;
 /// </summary>
 sealed class SavedMatchLayout(ISaveVisitor save, GameState c)
 {
+    // The legal balls of the over so far, less one, index its marks.
+    const int BallsInOver = 6;
+
     // The document's own indices: while it is only being checked, the state still holds those of another match.
     int myTeam, opponents;
 
@@ -80,9 +85,17 @@ sealed class SavedMatchLayout(ISaveVisitor save, GameState c)
         save.Field("NewOver", ref c.NewOver);
         save.Field("InBetweenOvers", ref c.InBetweenOvers);
         save.Field("TournamentSixes", ref c.TournamentSixes);
-        save.Field("TournamentStage", ref c.TournamentStage);
+        Stage();
         save.Field("BowlerSide", ref c.BowlerSide);
         save.Field("ballUpdate", ref AutoSave.ballUpdate);
+    }
+
+    // A tournament's result goes on from its stage, which names the next round.
+    void Stage()
+    {
+        int finalStage = c.IsClubTournament ? ClubTournament.FinalStage : NationsTournament.FinalStage;
+        if (c.IsTournament) save.Index("TournamentStage", ref c.TournamentStage, finalStage + 1);
+        else save.Field("TournamentStage", ref c.TournamentStage);
     }
 
     void Extras()
@@ -103,7 +116,7 @@ sealed class SavedMatchLayout(ISaveVisitor save, GameState c)
 
     void Over()
     {
-        save.Field("currentBall", ref AutoSave.currentBall);
+        save.Index("currentBall", ref AutoSave.currentBall, BallsInOver, mayBeUnset: true);
         save.Field("runsScoredInOver", ref AutoSave.runsScoredInOver);
         save.Field("WicketsInOver", ref AutoSave.WicketsInOver);
         save.Field("maxRunsReached", ref AutoSave.maxRunsReached);
@@ -124,7 +137,8 @@ sealed class SavedMatchLayout(ISaveVisitor save, GameState c)
     {
         save.Field("currentMatchScores", ref team.currentMatchScores);
         save.Field("currentMatchBalls", ref team.currentMatchBalls);
-        save.Field("currentMatchWickets", ref team.currentMatchWickets);
+        // The number of wickets names the next man in.
+        save.Index("currentMatchWickets", ref team.currentMatchWickets, team.PlayerList.Length);
         save.Field("currentMatchExtras", ref team.currentMatchExtras);
         save.Optional("overData", ref team.overData, c.canShowBarChart);
         save.Check("overData", OverLog.Check);

@@ -3,7 +3,9 @@ namespace KVX.Setup.Tournaments.Nations;
 /// <summary>The rules of the KVX tournament: the user's six league matches, then three knock-out rounds.</summary>
 public static class NationsTournament
 {
-    const int LeaguePageIndex = 10, FinalStage = 3;
+    public const int FinalStage = 3;
+
+    const int LeaguePageIndex = 10;
 
     static readonly string[] Menus = ["League", "Quater", "Semi", "Final"];
 
