@@ -56,6 +56,9 @@ public sealed class PopupFrame : Sheet
     /// <summary>Lets a click outside the panel close it.</summary>
     public PopupFrame ClosedByVeil(Action close) => this.With(_ => SetChildren(Children[0], Veil(close), holder.Solid()));
 
+    /// <summary>Hides all that lies behind, for a sheet that stands in front of a full-screen wait.</summary>
+    public PopupFrame Covering() => this.With(_ => Children[0].Background(Palette.Night));
+
     /// <summary>Adds a close button in the panel's corner.</summary>
     public PopupFrame Closable(Action close) =>
         this.With(_ => holder.Add(IconButton(Icons.Close, close, 32).Named("Close").At(Anchor.TopRight, -10, -14)));
