@@ -56,7 +56,11 @@ public sealed class PopupFrame : Sheet
     /// <summary>Lets a click outside the panel close it.</summary>
     public PopupFrame ClosedByVeil(Action close) => this.With(_ => SetChildren(Children[0], Veil(close), holder.Solid()));
 
-    /// <summary>Adds a close button in the panel's corner.</summary>
-    public PopupFrame Closable(Action close) =>
-        this.With(_ => holder.Add(IconButton(Icons.Close, close, 32).Named("Close").At(Anchor.TopRight, -10, -14)));
+    /// <summary>Hides all that lies behind, for a sheet that stands in front of a full-screen wait.</summary>
+    public PopupFrame Covering() => this.With(_ => Children[0].Background(Palette.Night));
+
+    /// <summary>Adds a close button in the panel's corner, with the cap of its key beside it when it has one.</summary>
+    public PopupFrame Closable(Action close, string? key = null) => this.With(_ => holder.Add(
+        Row(key is null ? null : KeyHint(key).Tint(Palette.Muted), IconButton(Icons.Close, close, 32).Named("Close"))
+            .Gap(8).At(Anchor.TopRight, -10, -14)));
 }

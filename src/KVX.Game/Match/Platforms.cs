@@ -8,4 +8,7 @@ static class Platforms
 
     /// <summary>A browser keeps Escape for itself.</summary>
     public static Key BackKey => CONTROLLER.TargetPlatform == "web" ? Key.Space : Key.Escape;
+
+    /// <summary>The back key as its key cap reads.</summary>
+    public static string BackKeyName => BackKey == Key.Space ? "Space" : "Esc";
 }

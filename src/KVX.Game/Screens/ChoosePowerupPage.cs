@@ -19,7 +19,7 @@ public sealed class ChoosePowerupPage : Page
             Title("Choose a power-up"),
             Row(MatchPowerUp.All.Where(powerUp => powerUp.IsOffered).Select(Offer)).Gap(12).Justify(Align.Centre),
             ButtonRow(SecondaryButton("Shop", PurchasePowerups, "cart")))
-        .PanelSize(820).Closable(CloseClicked);
+        .PanelSize(820).Closable(CloseClicked, "Esc");
 
     static string Stock(int owned) => owned > 0 ? $"You have {InGold(owned)}" : "Click to buy";
 

@@ -45,12 +45,19 @@ public sealed class PauseGameScreen : Page
             .Gap(16).Width(236);
 
     Box Menu() => Column(
-        Item(PrimaryButton("Resume", icon: "play"), match => match.Pause.GamePaused(false)),
+        Item(ResumeButton(), match => match.Pause.GamePaused(false)),
         Item(SecondaryButton("Batting card", icon: "cricket"), match => match.Flow.ShowBattingScoreCard()),
         Item(SecondaryButton("Bowling card", icon: Icons.Ball), match => match.Flow.ShowBowlingScoreCard()),
         Item(SecondaryButton("Help", icon: "help-circle"), _ => Scene.Spawn<HelpPage>()),
         Item(SecondaryButton("Settings", icon: "cog"), _ => Scene.Spawn<SettingsPage>()),
         Item(SecondaryButton("Quit", icon: "exit-run").Tint(Palette.Wicket.Lighter(0.35f)), AskToQuit)).Gap(8);
+
+    // The back key that paused the match also resumes it.
+    static Button ResumeButton()
+    {
+        var button = PrimaryButton("Resume", icon: "play");
+        return Platforms.HasKeyboard ? button.WithKey(Platforms.BackKeyName) : button;
+    }
 
     Button Item(Button button, Action<GameModel> open) => button.Height(60).Stretch().OnClick(() =>
     {

@@ -37,7 +37,7 @@ public sealed class Tutorial : Page
     static Box ShotHint(string title) => Hint(
         "gesture-swipe", title,
         Word($"{InGold("Once it is bowled")}, swipe where you want to hit,"),
-        Line([Word("or hold"), .. AllArrows(), Word("and press"), KeyHint("S"), Word("at halfway")]),
+        Line([Word("or hold"), .. AllArrows(), Word("and press"), KeyHint("S"), Word("at halfway.")]),
         Word("Down drives straight. Up only blocks."));
 
     static Box BowlingHint() => Hint(

@@ -43,7 +43,7 @@ public sealed class Deeeplinkpopup(Promotion promotion) : KeyedPage(KeyRank.Deee
                 Picture(null, 560, 315).Rounded(Palette.ControlRadius).Bind(picture => picture.Texture = bannerImage))
             .Sized(560, 315).Background(Palette.PurpleTile, Palette.ControlRadius);
         return Popup(Heading("Special offer"), banner, PrimaryButton(BuyText, OnClickBuyButton, "cart"))
-            .PanelSize(624).Closable(HideMe);
+            .PanelSize(624).Closable(HideMe, "Esc");
     }
 
     void Present()

@@ -22,17 +22,19 @@ sealed class PaymentDialog(string product, string price) : Page
         Fail(PurchaseFailure.UserCancelled);
     }
 
+    // The purchase waits behind it, so the wait page's words must not show round its edges.
     protected override Widget Build() => Popup(
             PopupParts.Emblem("storefront", Palette.Good),
             Title("Practice store"),
             Card(Text(product).TextLeft().Grow(), Heading(price).Tint(Palette.Gold)),
             Body("No money is taken. Choose how this purchase ends."),
             ButtonRow(
-                SecondaryButton("Cancel", () => Fail(PurchaseFailure.UserCancelled)),
+                SecondaryButton("Cancel", () => Fail(PurchaseFailure.UserCancelled)).WithKey("Esc"),
                 SecondaryButton("Fail", () => Fail(PurchaseFailure.PaymentDeclined)),
                 SecondaryButton("Defer", () => End(Deferred)),
                 PrimaryButton("Succeed", () => End(Paid))))
-        .PanelSize(640);
+        .PanelSize(640)
+        .Covering();
 
     void Fail(PurchaseFailure reason) => End(() => Failed(reason));
 

@@ -13,6 +13,8 @@ public sealed class ChallengePageTests : IDisposable
     readonly FaultyNetwork network;
     readonly FormClient asha;
 
+    const string CloseAdvice = "Close a finished challenge";
+
     public ChallengePageTests()
     {
         asha = server.Register("Asha");
@@ -59,11 +61,12 @@ public sealed class ChallengePageTests : IDisposable
 
         game.Click("Their turn").Ask("Refresh");
         Assert.Equal(3, CONTROLLER.savedTheirCount);
+        Assert.True(game.Sees(CloseAdvice));
         game.Ask("Clear finished");
 
         Assert.Equal("new", Assert.Single(CONTROLLER.ChallengeTheirTurnList).Result);
         Assert.Equal(1, CONTROLLER.savedTheirCount);
-        Assert.False(game.CanClick("Clear finished") || game.CanClick("Dismiss"));
+        Assert.False(game.CanClick("Clear finished") || game.CanClick("Dismiss") || game.Sees(CloseAdvice));
     }
 
     [Theory]

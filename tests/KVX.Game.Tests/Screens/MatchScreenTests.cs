@@ -46,6 +46,18 @@ public sealed class MatchScreenTests
     }
 
     [Fact]
+    public void The_key_that_pauses_the_match_is_shown_on_resume_and_resumes_it()
+    {
+        using var match = new TestMatch();
+        var game = match.ToNextBall().Game.Step();
+        game.Press(Key.Escape).StepSeconds(1);
+        Assert.True(game.Shows<PauseGameScreen>() && game.Sees("Esc"));
+
+        game.Press(Key.Escape).StepSeconds(1);
+        Assert.False(game.Shows<PauseGameScreen>() || match.Model.isGamePaused);
+    }
+
+    [Fact]
     public void The_bowler_who_is_clicked_bowls_and_the_pause_menus_card_cannot_change_him()
     {
         using var match = new TestMatch(overs: 5, userBatsFirst: false);

@@ -203,7 +203,10 @@ public class TournamentTests
         using var game = TestGame.InMenu().OpenLeague("DEZ").Click("Tournament");
         Refused(game.Click("Valley Stags").Click("Add"), "You already have 10 teams");
         Refused(game.Click("Delta Gharials").Click("Remove").Press(Key.S), "You have to choose 10 teams");
-        game.Click("Valley Stags").Click("Add").Click("Valley Stags").Click("Down").Click("Up").Click("Up").Press(Key.S);
+        Assert.False(game.CanClick("Remove") || game.CanClick("Up") || game.CanClick("Down"));
+        game.Click("Valley Stags").Click("Add").Click("Valley Stags");
+        Assert.False(game.CanClick("Down"));
+        game.Click("Up").Click("Up").Press(Key.S);
         Assert.Equal("0|1|2|4|5|6|7|10|8|9|", Prefs.GetString("DEZTeams"));
 
         game.Click("Your team").Settle().Click("Valley Stags").Press(Key.S);

@@ -118,10 +118,11 @@ public sealed class ChallengeScreenScript() : MenuPage(KeyRank.ChallengeScreen)
                 SecondaryButton("Refresh", RefreshPage, "refresh")))
         .Titled(() => Captions.Title).Margins(56, 16);
 
+    // Advice about rows that are not there would only confuse, so an empty list keeps to its own message.
     (string Title, string Advice) Captions => Tab switch
     {
-        ChallengeTab.YourTurn => ("YOUR TURN", "Pick a challenge to play it before its time runs out."),
-        ChallengeTab.TheirTurn => ("THEIR TURN", "Close a finished challenge to see its result."),
+        ChallengeTab.YourTurn => ("YOUR TURN", Holder.IsEmpty ? "" : "Pick a challenge to play it before its time runs out."),
+        ChallengeTab.TheirTurn => ("THEIR TURN", CompletedMatchIDs == "" ? "" : "Close a finished challenge to see its result."),
         _ => ("NEW CHALLENGE", "Choose who to challenge."),
     };
 

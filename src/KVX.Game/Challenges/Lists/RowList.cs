@@ -17,6 +17,8 @@ public sealed class RowList(string emptyIcon)
 
     public ItemList View { get; } = ListOf("", emptyIcon);
 
+    public bool IsEmpty => rows.Length == 0;
+
     public void Clear() => Fill([], "");
 
     public void Fill(IEnumerable<IPlayerRow> newRows, string emptyText)

@@ -4,7 +4,9 @@ namespace KVX.Core.Startup;
 sealed class DailyBonus
 {
     const int Points = 500;
-    const string Headline = "Congratulations!", Message = "Today you have received 500 points.";
+    const string Headline = "Congratulations!";
+
+    static readonly string Message = $"Today you have received {InGold(Points)} points.";
 
     bool isPending;
 

@@ -44,9 +44,11 @@ public sealed class MatchCaptions : Page
     Box ReplayLabel(float size) =>
         OnPlate(Icon("replay", size), Title(() => replayCaption).FontSize(size)).Bind(plate => plate.Ink = BlinkColour);
 
+    // The words and the button read as one control: the plate is as tall as the button, and close to it.
     internal static Box SkipRow() => Row(
-        OnPlate(Text("Press S to")).ShownWhen(() => Platforms.HasKeyboard),
-        SecondaryButton("Skip", () => GameModel.instance?.Replays.SkipReplay(), "skip-next"));
+            OnPlate(Text("Press S to")).ShownWhen(() => Platforms.HasKeyboard),
+            SecondaryButton("Skip", () => GameModel.instance?.Replays.SkipReplay(), "skip-next"))
+        .Gap(4).AlignItems(Align.Stretch);
 
     static Box OnPlate(params IEnumerable<Widget?> content) =>
         Row(content).Gap(8).Pad(18, 4).Background(Plate, Palette.ControlRadius);

@@ -20,7 +20,9 @@ public sealed class CampaignBanner : Page
             Icon("flag-variant", 36).Tint(Palette.Gold),
             Column(Heading("New campaign"), Note("Fresh missions are waiting for you and your gang.")).Gap(0),
             IconButton(Icons.Close, () => SlideOut(0), 32).Named("Close"));
-        card.Gap(16).Pad(20, 12).Background(Palette.PanelSurface).Border(Palette.Gold, 1.5f).Solid().At(Anchor.Top, 0, HiddenY);
+        // Raised and shadowed, so that it reads as lying over the page's panels rather than as one of them.
+        card.Gap(16).Pad(20, 12).Background(Palette.PanelSurface with { Fill = Palette.Raised, Shadow = 28 })
+            .Border(Palette.Gold, 1.5f).Solid().At(Anchor.Top, 0, HiddenY);
         return new Sheet(PageLayer.Banner, card).Tint(Palette.White);
     }
 

@@ -50,9 +50,10 @@ public sealed class ChooseTeams() : SetupPage(KeyRank.ChooseTeams)
                             .Gap(4).Pad(12).Stretch().Grow(),
                         Column(
                             SecondaryButton("Add", AddTeam, "arrow-left-bold").Width(148),
-                            SecondaryButton("Remove", RemoveTeam, "arrow-right-bold").Width(148),
-                            SecondaryButton("Up", () => MoveTeam(-1), "arrow-up-bold").Width(148),
-                            SecondaryButton("Down", () => MoveTeam(1), "arrow-down-bold").Width(148)),
+                            SecondaryButton("Remove", RemoveTeam, "arrow-right-bold").Width(148)
+                                .EnabledWhen(() => SelectedPosition >= 0),
+                            SecondaryButton("Up", () => MoveTeam(-1), "arrow-up-bold").Width(148).EnabledWhen(() => CanMove(-1)),
+                            SecondaryButton("Down", () => MoveTeam(1), "arrow-down-bold").Width(148).EnabledWhen(() => CanMove(1))),
                         Panel(Overline("Other clubs"), Scroll(Grid(2, others).Gap(6)).Grow())
                             .Gap(4).Pad(12).Stretch().Grow(1.55f))
                     .Gap(16).Grow(),
@@ -83,10 +84,13 @@ public sealed class ChooseTeams() : SetupPage(KeyRank.ChooseTeams)
         if (SelectedPosition >= 0) Change([.. Chosen.Where(team => team != selected)]);
     }
 
+    // Adding stays open, since a full list explains itself; the others are greyed while they would do nothing.
+    bool CanMove(int step) => SelectedPosition >= 0 && SelectedPosition + step >= 0 && SelectedPosition + step < Chosen.Length;
+
     void MoveTeam(int step)
     {
         int from = SelectedPosition, to = from + step;
-        if (from < 0 || to < 0 || to >= Chosen.Length) return;
+        if (!CanMove(step)) return;
         (Chosen[from], Chosen[to]) = (Chosen[to], Chosen[from]);
         Rebuild();
     }
