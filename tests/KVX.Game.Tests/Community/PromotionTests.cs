@@ -99,6 +99,17 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_passes_over_the_picture_before_the_match()
+    {
+        using var game = TakeTheGift(server.NewGame());
+        game.OpenLeague("KVX").TossForQuickMatch().PassToss().Click("Play").StepUntilShown<FullAdBanner>();
+
+        game.Press(Key.Escape).StepUntil(() => game.Launch.Scene.Name == SceneNames.Ground);
+
+        Assert.Empty(Opened(game));
+    }
+
+    [Fact]
     public void Cached_pictures_serve_without_a_server_and_a_damaged_one_is_fetched_again()
     {
         server.Register("Asha");
