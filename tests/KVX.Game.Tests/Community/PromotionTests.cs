@@ -51,6 +51,21 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Theory]
+    [InlineData("<getgoodiesdetail><status>0</status></getgoodiesdetail>")]
+    [InlineData("<getgoodiesdetail><status>1</status><goodies><goodiesinfo>Gifts</goodiesinfo></goodies></getgoodiesdetail>")]
+    [InlineData("<other/>")]
+    public void A_reply_without_tiles_says_there_are_no_goodies(string reply)
+    {
+        using var game = TakeTheGift(server.NewGame());
+        new FaultyNetwork(game).Answer("getgoodiesdetail", reply);
+
+        game.Get<Goodies>().GetGoodieDetails();
+
+        Assert.True(game.FinishRequests().Sees("No goodies found"));
+        Assert.False(game.Sees("Loading goodies..."));
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("rewards_config")]
     [InlineData("marketplace_config")]
