@@ -1,5 +1,6 @@
 using KVX.Ground;
 using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Fielding.Outfield;
 using KVX.Harness;
 
 namespace KVX.Game.Tests.Ground.Replays;
@@ -60,6 +61,22 @@ public class ReplayEffectTests
         nets.Finish();
         nets.NextBall();
         Assert.False(bat.Active);
+    }
+
+    [Fact]
+    public void In_a_replay_a_man_who_did_not_pick_the_ball_up_live_chases_again_once_it_is_past_him()
+    {
+        using var nets = new Nets(PlayedBy.Computer);
+        var ground = nets.Ground;
+        Fielder? Other() => ground.fielders.pursuit.activeFielders.FirstOrDefault(fielder =>
+            fielder != ground.saved.fielding.savedPickedUpFielder && fielder.DistanceTo(ground.ball.Position) > 10);
+        nets.BowlUntil(() => ground is { replayMode: true, fielders.BallIsLoose: true } && Other() is not null);
+        var other = Other()!;
+
+        other.action = FielderAction.PickupAttempt;
+        nets.Game.Step();
+
+        Assert.Equal((FielderAction.GoForChase, "run", 1f), (other.action, other.body.Animator.Current?.Name, other.body.Animator.Current?.Speed));
     }
 
     static readonly IEqualityComparer<(float, float, float)> Close = EqualityComparer<(float, float, float)>.Create(
