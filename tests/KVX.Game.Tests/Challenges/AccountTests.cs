@@ -185,6 +185,41 @@ public sealed class AccountTests : IDisposable
         Assert.False(game.Shows<PreloaderScreen>() || game.Shows<InternetPopup>());
     }
 
+    [Fact]
+    public void A_social_sign_in_that_fails_says_why()
+    {
+        using var game = server.NewGame().PassStartup();
+
+        SocialLogin.FacebookLogin();
+        game.Step(10).FinishRequests();
+
+        Assert.True(game.Shows<ErrorMsg>() && game.Sees("not connected to a social network"));
+        Assert.False(game.Shows<InternetPopup>() || CONTROLLER.ChallengeLoginData.InitialLogin);
+    }
+
+    [Fact]
+    public void A_social_account_changes_only_its_name()
+    {
+        using var social = new TestServer(("Promotions", false), ("TrustSocialSignIn", true));
+        using var game =
+            new TestGame(new TestOptions { Server = social, Settings = new() { ["SocialSignIn:Id"] = "77" } }).PassStartup();
+        SocialLogin.FacebookLogin();
+        game.Step(10).FinishRequests().Click("Back").Settle().Click("Account").FinishRequests().Settle();
+        string name = CONTROLLER.ChallengeLoginData.UserName;
+        Assert.False(game.CanClick("Edit photo") || game.CanClick("Old password"));
+
+        foreach (var (typed, answer) in new[]
+        {
+            (name, "No changes made.."), ("   ", "Please enter a valid username"),
+            ("Elevenchars", "Max character size for username is 10"), ("Ash", "Successfully updated, please relogin"),
+        })
+        {
+            game.Fill("User name", typed).Click("Save changes").FinishRequests();
+            Assert.True(game.Shows<ErrorMsg>() && game.Sees(answer), $"{typed}: {string.Join(" | ", game.Texts)}");
+            game.Click("OK").Settle();
+        }
+    }
+
     [Theory]
     [InlineData("a@example.com", "a@example.com", "   Ash", "x", "x", null)]
     [InlineData("a@example.com", "a@example.com", "Ash", "", "", "Fill up")]

@@ -169,6 +169,9 @@ public sealed class ChallengePageTests : IDisposable
         page.ShowMe();
         game.StepUntilSeen("None of your facebook friends").Click("Invite");
         Assert.True(game.Sees("on my android device") && game.CanClick("Post on wall"));
+        game.Click("Back").FinishRequests();
+        Assert.Equal((false, true, ChallengeTab.NewChallenge), (page.IsShown, game.Shows<ChallengeScreenScript>(), game.Get<ChallengeScreenScript>().Tab));
+        game.Get<ChallengeScreenScript>().HideMe();
 
         network.Answer(
             "fbfriendlist",

@@ -3,6 +3,8 @@ using KVX.Community.Contests;
 using KVX.Harness;
 using KVX.Harness.Servers;
 using KVX.Menus.Landing;
+using KVX.Net;
+using KVX.StandIns.Machine;
 
 namespace KVX.Game.Tests.Community;
 
@@ -85,6 +87,33 @@ public sealed class ContestTests : IDisposable
         ReturnToTheMenus(HitSixes(game, 1));
 
         Assert.Contains("1,Asha,7,2,Ben,1", string.Join(',', game.Ask("Leaderboard").Texts));
+    }
+
+    [Fact]
+    public void The_links_open_the_contest_pages_and_a_mail_to_its_organiser()
+    {
+        using var game = server.NewGame().PassStartup().Register("Asha").StepUntilSeen("Weekly Slog");
+
+        game.Click("Winners").Ask("About contest").Click("Terms and conditions").Press(Key.Escape).Settle();
+        game.Click("Enter contest").StepUntilShown<ContestRegisterPage>().Click("Privacy policy").Click("Contact us");
+
+        var opened = ((LocalLinkOpener)game.Launch.Service<ILinkOpener>()).Opened;
+        Assert.Equal(
+            ["/contest.html#winner", "/contest.html?1", "/privacy_policy.html", "?subject=KVX-Free-V5.8-Contest&body="],
+            opened.Select(address => new Uri(address) is { Scheme: "mailto" } mail ? mail.Query : new Uri(address).PathAndQuery + new Uri(address).Fragment));
+    }
+
+    [Fact]
+    public void Without_a_connection_the_leaderboard_says_so_and_the_back_key_closes_the_alert()
+    {
+        using var game = server.NewGame().PassStartup().StepUntilSeen("Weekly Slog");
+        new FaultyNetwork(game).Break("getcontest", Fault.Down);
+
+        game.Ask("Leaderboard");
+        Assert.True(game.Shows<ContestAlert>() && game.Sees(ServerTexts.CheckConnection));
+
+        game.Press(Key.Escape).Step();
+        Assert.False(game.Shows<ContestAlert>());
     }
 
     [Fact]

@@ -51,6 +51,21 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Theory]
+    [InlineData("<getgoodiesdetail><status>0</status></getgoodiesdetail>")]
+    [InlineData("<getgoodiesdetail><status>1</status><goodies><goodiesinfo>Gifts</goodiesinfo></goodies></getgoodiesdetail>")]
+    [InlineData("<other/>")]
+    public void A_reply_without_tiles_says_there_are_no_goodies(string reply)
+    {
+        using var game = TakeTheGift(server.NewGame());
+        new FaultyNetwork(game).Answer("getgoodiesdetail", reply);
+
+        game.Get<Goodies>().GetGoodieDetails();
+
+        Assert.True(game.FinishRequests().Sees("No goodies found"));
+        Assert.False(game.Sees("Loading goodies..."));
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("rewards_config")]
     [InlineData("marketplace_config")]
@@ -96,6 +111,17 @@ public sealed class PromotionTests : IDisposable
         var step = game.Match.action;
         Assert.Equal((6, step), (CONTROLLER.BattingTeam.currentMatchBalls, game.Press(Key.S).Match.action));
         Assert.True(game.Ask("Close").Get<CustomFullAd>() is { IsShown: false, imageLoaded: true });
+    }
+
+    [Fact]
+    public void The_back_key_passes_over_the_picture_before_the_match()
+    {
+        using var game = TakeTheGift(server.NewGame());
+        game.OpenLeague("KVX").TossForQuickMatch().PassToss().Click("Play").StepUntilShown<FullAdBanner>();
+
+        game.Press(Key.Escape).StepUntil(() => game.Launch.Scene.Name == SceneNames.Ground);
+
+        Assert.Empty(Opened(game));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using KVX.Challenges.Accounts;
 using KVX.Community;
 using KVX.Community.Chat;
 using KVX.Harness;
@@ -27,6 +28,20 @@ public sealed class ShoutBoardTests : IDisposable
     [InlineData(172_799, "1 Day ago")]
     [InlineData(172_800, "2 Days ago")]
     public void An_age_is_its_largest_unit(long seconds, string text) => Assert.Equal(text, Durations.Age(seconds));
+
+    [Fact]
+    public void A_board_left_open_by_a_guest_offers_its_own_login()
+    {
+        using var game = server.NewGame().PassStartup();
+        game.Get<LandingPage>().HideMe();
+        game.Get<ShoutBoardSharePointsController>().OpenShoutBoard();
+        game.FinishRequests().StepUntilSeen("Log in to join the conversation.");
+
+        game.Click("Login").Settle();
+
+        Assert.True(game.Shows<ChallengeLogin>() && !game.Shows<ShoutBoardSharePointsController>() && !game.Shows<LandingPage>());
+        Assert.Equal("chatPage", LandingPage.instance!.pageFrom);
+    }
 
     [Fact]
     public void A_guest_logs_in_from_the_board_and_comes_back_to_it()

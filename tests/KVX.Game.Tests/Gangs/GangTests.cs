@@ -219,6 +219,40 @@ public sealed class GangTests : IDisposable
     }
 
     [Fact]
+    public void An_upload_that_finds_the_server_still_away_waits_another_minute_and_keeps_its_queue()
+    {
+        using var game = server.NewGame().PassStartup().Register("Asha");
+        var network = new FaultyNetwork(game);
+        network.Break("missionupdate", Fault.Down);
+        game.Get<OfflineCompletions>().OfflineChallengeUpdateStore(new Completion("4", "7", "2"));
+
+        game.StepSeconds(61).FinishRequests();
+        Assert.Equal((1, "4|7|2$"), (network.FormsOf("missionupdate").Count, Prefs.GetString(CampaignKeys.OfflineQueue)));
+
+        network.Mend();
+        game.StepSeconds(30).FinishRequests();
+        Assert.Single(network.FormsOf("missionupdate"));
+        game.StepSeconds(31).FinishRequests();
+        Assert.Equal(2, network.FormsOf("missionupdate").Count);
+        Assert.False(Prefs.HasKey(CampaignKeys.OfflineQueue));
+    }
+
+    [Theory]
+    [InlineData("/promotions/boundary.jpg", true)]
+    [InlineData("/none.png", false)]
+    public void An_invited_players_picture_is_fetched_or_left_as_the_default(string picture, bool fetched)
+    {
+        using var game = server.NewGame().PassStartup();
+        GANGCONTROLLER.ReqUserpic = CONTROLLER.OnServer(picture);
+
+        GangInvitation.LoadProfileImageIntoTexture();
+        game.FinishRequests();
+
+        Assert.NotNull(GANGCONTROLLER.receiverPic);
+        Assert.Equal(fetched, GANGCONTROLLER.receiverPic != CONTROLLER.DefaultFbpic);
+    }
+
+    [Fact]
     public void Syncing_the_career_adopts_the_stored_counts_even_where_they_are_lower()
     {
         using var game = TestGame.InMenu();

@@ -1,8 +1,10 @@
 using KVX.Ground;
 using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Controls;
 using KVX.Harness;
 using KVX.Match;
 using KVX.Match.Play;
+using KVX.Screens;
 
 namespace KVX.Game.Tests.Match;
 
@@ -34,5 +36,22 @@ public class MatchInputTests
         match.ContinueUntil(() => model.Ground.action == GroundAction.Delivered, seconds: 15);
 
         Assert.Equal(BowlingStep.Locked, model.Bowling.bowlingControl);
+    }
+
+    /// <summary>The back key closes the notice; the continue key is held while it is up, so the match does not move on.</summary>
+    [Theory]
+    [InlineData(Key.Escape, false)]
+    [InlineData(Key.S, true)]
+    public void The_free_hit_notice_takes_the_keys(Key key, bool staysUp)
+    {
+        using var match = new TestMatch().ToNextBall();
+        var game = match.Game;
+        var notice = game.Get<FreeHitValidation>();
+        notice.showMe();
+        var step = match.Model.action;
+
+        game.Step().Press(key).Step();
+
+        Assert.Equal((staysUp, step, false), (notice.IsShown, match.Model.action, game.Shows<PauseGameScreen>()));
     }
 }

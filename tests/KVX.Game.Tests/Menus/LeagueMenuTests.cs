@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using KVX.Harness;
 using KVX.Menus.Help;
 using KVX.Menus.Hub;
@@ -172,5 +173,34 @@ public class LeagueMenuTests
             Assert.DoesNotContain("MainMenu", game.Step().PageNames);
             Assert.Equal(["MainMenu"], game.Settle().Press(Key.Escape).PageNames);
         }
+    }
+
+    [Fact]
+    public void The_old_league_choice_quits_the_game_from_its_exit_button()
+    {
+        using var game = TestGame.InMenu().StepUntilShown<LandingPage>();
+        game.Get<LandingPage>().HideMe();
+        game.Show(Scene.Spawn<GameModePage>()).ShowMe();
+
+        game.Settle().Click("Exit").Step();
+
+        Assert.True(game.Launch.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_developer_build_offers_the_one_wicket_match(bool developer)
+    {
+        var log = new RecordingLog(LogLevel.Information);
+        using var game = new TestGame(new TestOptions { Log = log }).PassStartup();
+        CONTROLLER.EnableHardcode = developer;
+        game.OpenLeague("KVX").Settle();
+
+        Assert.Equal(developer, game.CanClick("One wicket"));
+        if (!developer) return;
+        game.Click("One wicket").Step();
+        Assert.Equal(1, CONTROLLER.totalWickets);
+        Assert.Contains(log.Lines, line => line.Contains("onewicket set: 1"));
     }
 }

@@ -1,11 +1,16 @@
 using KVX.Challenges;
 using KVX.Challenges.Accounts;
+using KVX.Community;
 using KVX.Core.Startup;
 using KVX.Harness;
 using KVX.Menus.Help;
 using KVX.Menus.Hub;
 using KVX.Menus.Landing;
+using KVX.Menus.League;
 using KVX.Menus.Pages;
+using KVX.Setup;
+using KVX.Setup.Squads;
+using KVX.Setup.Tournaments.Clubs;
 
 namespace KVX.Game.Tests.Menus;
 
@@ -33,6 +38,37 @@ public class PageExitTests
 
         Assert.DoesNotContain(page, game.PageNames);
         Assert.Contains(after, game.PageNames);
+    }
+
+    [Theory]
+    [InlineData("AccountSettings", "MainMenu")]
+    [InlineData("VODLeagueRound", "VODLeaguePage")]
+    public void Escape_goes_back_a_page_from_the_account_the_squads_and_another_clubs_match(string page, string after)
+    {
+        using var game = TestGame.InMenu().OpenLeague(page == "VODLeagueRound" ? "VOD" : "KVX").Settle();
+        CONTROLLER.TournamentStage = 0;
+        MenuPage opened = page switch
+        {
+            "AccountSettings" => AccountSettings.instance!,
+            _ => VODLeagueRound.instance!,
+        };
+        MainMenu.instance!.HideMe();
+        opened.ShowMe();
+        game.Settle();
+
+        game.Press(Key.Escape).Settle();
+
+        Assert.Equal((false, true), (opened.IsShown, game.PageNames.Contains(after)));
+    }
+
+    [Fact]
+    public void Escape_is_taken_and_ignored_on_the_squads()
+    {
+        using var game = TestGame.InMenu().OpenLeague("KVX").TossForQuickMatch().PassToss().Settle();
+
+        game.Press(Key.Escape).Settle();
+
+        Assert.Equal(["SquadPage"], game.PageNames);
     }
 
     static MenuPage Shown(MenuPage page)

@@ -18,6 +18,10 @@ public class GroundCaptionTests
         Says(() => board.batsmanBowlerText(PlayerCaption.BowlerToBatsman), $"{CONTROLLER.Bowler.ScoreboardName} to ");
         Says(board.wagonWheelText, "4's: ");
         Says(() => { for (int draw = 0; draw < 50; draw++) BallCaptions.showGroundText(); }, "Current Run Rate");
+        var line = board.Root.VisibleWidgets().OfType<Label>().Last();
+        float top = line.Bounds.Top;
+        Says(board.alignGroundText, "Current Run Rate");
+        Assert.Equal(top - 8, line.Bounds.Top, 0.01f);
 
         game.PlayUntil(() => CONTROLLER.currentInnings == 1).PlayBalls(1);
         Says(board.showText, $"{CONTROLLER.BattingTeam.teamName.ToUpperInvariant()} NEED {side.currentMatchScores + 1}\n");
