@@ -10,7 +10,9 @@ using KVX.Menus.League;
 using KVX.Menus.Pages;
 using KVX.Setup;
 using KVX.Setup.Squads;
+using KVX.Setup.Tournaments;
 using KVX.Setup.Tournaments.Clubs;
+using KVX.Setup.Tournaments.Nations;
 
 namespace KVX.Game.Tests.Menus;
 
@@ -59,6 +61,23 @@ public class PageExitTests
         game.Press(Key.Escape).Settle();
 
         Assert.Equal((false, true), (opened.IsShown, game.PageNames.Contains(after)));
+    }
+
+    [Theory]
+    [InlineData("KVX", "Quick play")]
+    [InlineData("KVX", "Tournament")]
+    [InlineData("VOD", "Tournament")]
+    public void Escape_leaves_a_set_up_page_for_the_league_menu(string league, string choice)
+    {
+        using var game = TestGame.InMenu().OpenLeague(league).Settle();
+        game.Click(choice).Settle();
+        Assert.False(game.Shows<MainMenu>());
+        var left = game.PageNames;
+
+        game.Press(Key.Escape).Settle();
+
+        Assert.True(game.Shows<MainMenu>(), $"Still on {string.Join(", ", game.PageNames)} after {string.Join(", ", left)}.");
+        Assert.False(game.Shows<QuickPlay>() || game.Shows<TournamentMenu>() || game.Shows<TournamentPlay>() || game.Shows<ChooseTeams>());
     }
 
     [Fact]

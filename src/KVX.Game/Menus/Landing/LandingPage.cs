@@ -21,7 +21,7 @@ public sealed class LandingPage() : MenuPage(KeyRank.LandingPage)
     /// <summary>The value of <see cref="pageFrom"/> for a page that was opened from here.</summary>
     public const string Origin = "landingpage";
 
-    const float BannerCheckSeconds = 1, CampaignCheckSeconds = 5;
+    const float BannerCheckSeconds = 1;
 
     Routine? bannerHiding, campaignWatch;
 
@@ -48,12 +48,12 @@ public sealed class LandingPage() : MenuPage(KeyRank.LandingPage)
 
     public override void ShowMe()
     {
-        updateChallenge();
+        CampaignRefresh.IfDue();
         pageFrom = eventName = "";
         base.ShowMe();
         showUI();
         campaignWatch?.Stop();
-        campaignWatch = StartRoutine(Recursivetotalmember());
+        campaignWatch = StartRoutine(CampaignRefresh.Watch());
         toggleLogin();
         MissionsPage.instance?.UpdateMissionsUI();
         MissionsPage.instance?.SetTheMissionDetails();
@@ -178,25 +178,6 @@ public sealed class LandingPage() : MenuPage(KeyRank.LandingPage)
     protected override void OnStart() => After(Wait.NextTick, LandingChores.OnStart);
 
     protected override Widget Build() => new LandingLayout(this).Build();
-
-    static void updateChallenge()
-    {
-        if (!CONTROLLER.isCampaignupdate) return;
-        CONTROLLER.isCampaignupdate = false;
-        GangGameModel.instance?.forNewUser();
-        GANGCONTROLLER.campaignID = Prefs.GetInt(CampaignKeys.Current, GANGCONTROLLER.campaignID);
-        Prefs.SetInt(CampaignKeys.Previous, GANGCONTROLLER.campaignID);
-        CampaignRequests.CampaignRequest();
-    }
-
-    static IEnumerable<Wait> Recursivetotalmember()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(CampaignCheckSeconds);
-            updateChallenge();
-        }
-    }
 
     // Over and over, because a banner that was still loading appears by itself.
     static IEnumerable<Wait> hideTheAd()
