@@ -98,6 +98,24 @@ public class PowerUpTests
     }
 
     [Fact]
+    public void Ball_O_Phobia_shades_the_outfield_and_the_pitch_while_the_batsman_shrinks_and_keeps_the_usual_picture()
+    {
+        using var game = TestGame.InMatchFor("Ball-O-Phobia");
+        var stadium = game.Ground.presentation.stadium;
+        var (outfield, strip) = (stadium.Owner.Find("OutField")!.Get<MeshRenderer>()!, stadium.PitchCollections.Children[0].Get<MeshRenderer>()!);
+        var usualStrip = strip.Material.Colour;
+
+        game.UsePowerUp("Ball-O-Phobia");
+        Assert.True(outfield.Material.Lit);
+        Assert.NotEqual(usualStrip, strip.Material.Colour);
+        Assert.False(stadium.Darkened || game.Ground.powerUps.Stage.Camera.Enabled);
+
+        game.StepSeconds(1.1f);
+        Assert.False(outfield.Material.Lit);
+        Assert.Equal((usualStrip, 0.5f), (strip.Material.Colour, game.Ground.striker.body.Owner.LocalScale.Y));
+    }
+
+    [Fact]
     public void The_next_batsman_inherits_neither_the_smoke_nor_the_size_of_one_whose_walk_off_is_skipped()
     {
         using var game = TestGame.InMatchFor("Ball-O-Phobia").UsePowerUp("Ball-O-Phobia");
