@@ -32,7 +32,9 @@ sealed class ChallengePlay : IFeature
             Comment = form.Line("comment", LongestComment),
             ChallengerTeam = form.Number("Challengerteam", most: LastTeam),
             RecipientTeam = form.Number("Opponentteam", most: LastTeam),
-        }.Send(call);
+        };
+        if (challenge.SentBefore(call) is not null) return call.Reply();
+        challenge = challenge.Send(call);
         if (opponent.IsPractice) PracticeSides.Answer(call, challenge);
         return call.Reply();
     }
