@@ -22,7 +22,8 @@ public class ChallengeTests : ServerTest
             Newest(ben, "yourturn").Attributes(
                 "challengername", "uid", "result", "type", "runs", "overs", "reward", "date", "challengerteam", "opponentteam"));
 
-        Assert.Equal([0, 1, 2], [Report(asha, id, "lost"), Report(ben, id, "won"), Report(ben, id, "won")]);
+        Assert.Equal(
+            [0, 1, 1, 2], [Report(asha, id, "lost"), Report(ben, id, "won"), Report(ben, id, "won"), Report(ben, id, "lost")]);
 
         Assert.Equal(["Ben", "lost"], Newest(asha, "theirturn").Attributes("challengername", "result"));
         Assert.Equal(["won"], ben.Post("recentplayed", new { userid = ben.Id })["matches"].Each("challenge", "result"));
