@@ -54,7 +54,8 @@ sealed class PointsSharing(Wallets wallets) : IFeature
     {
         long sender = call.User("senderid"), receiver = OtherPlayer(call, sender);
         int amount = call.Form.Number("amt", least: 1, most: ShareLimit);
-        var share = new { sender, receiver, amount, request = call.Form.Number("reqid"), call.Now, since = call.Now - RepeatTime };
+        long since = call.Now - RepeatTime;
+        var share = new { sender, receiver, amount, request = call.Form.Number("reqid"), call.Now, since };
         bool isRepeat = call.Db.ExecuteScalar<bool>(
             """
             SELECT count(*) FROM shares

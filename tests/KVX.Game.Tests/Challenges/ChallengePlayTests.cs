@@ -66,7 +66,8 @@ public sealed class ChallengePlayTests : IDisposable
         Assert.True(AutoSave.Exists && !game.Shows<WonChallengeScript>() && game.Sees("Result not confirmed"));
 
         network.Mend();
-        game.Click("Try again").StepUntilShown<WonChallengeScript>().Click("Challenge again").StepUntilSeen("You are challenging");
+        game.Click("Try again").StepUntilShown<WonChallengeScript>();
+        game.Click("Challenge again").StepUntilSeen("You are challenging");
 
         Assert.Equal(["lost", "lost", "lost"], network.FormsOf("challengeresult").Select(form => form["result"]));
         Assert.Equal(1, asha.Post("statistics", new { userid = asha.Id })["won"].AsInt());
