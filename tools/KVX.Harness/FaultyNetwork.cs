@@ -60,6 +60,18 @@ public sealed class FaultyNetwork
         };
     }
 
+    /// <summary>Breaks only the next reply to an action, after which the server is heard again.</summary>
+    public void BreakOnce(string action, Fault fault)
+    {
+        Break(action, fault);
+        var spoil = replies[action];
+        replies[action] = text =>
+        {
+            replies.TryRemove(action, out _);
+            return spoil(text);
+        };
+    }
+
     /// <summary>Replaces the server's reply to an action.</summary>
     public void Answer(string action, string reply) => replies[action] = _ => Task.FromResult(reply);
 

@@ -177,6 +177,28 @@ public sealed class GangTests : IDisposable
         Assert.Equal((true, false), (game.Sees("Dilnoza"), game.Sees("Ben")));
     }
 
+    [Theory]
+    [InlineData(Fault.Lost)]
+    [InlineData(Fault.Half)]
+    [InlineData(Fault.Garbage)]
+    public void Joining_shows_its_wait_and_ends_in_the_gang_although_the_reply_breaks(Fault fault)
+    {
+        var ben = server.Register("Ben");
+        using var game = server.NewGame().PassStartup().Register("Asha");
+        ben.InviteToGang(CONTROLLER.ChallengeMyUid);
+        game.OpenGangTab("Invitations").StepUntilSeen("Ben");
+        new FaultyNetwork(game).BreakOnce("requestaccepted", fault);
+
+        game.Click("Join");
+        Assert.True(game.Sees("Please wait…"));
+        game.StepUntilSeen("Go to GangMembers to view the gang details.");
+
+        Assert.Empty(GANGCONTROLLER.GangReqList);
+        Assert.False(game.Sees("Ben"));
+        game.OpenGangTab("Gang members");
+        Assert.True(game.Sees("Ben"));
+    }
+
     [Fact]
     public void The_stand_alone_form_checks_the_address_and_invites()
     {

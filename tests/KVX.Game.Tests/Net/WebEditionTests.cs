@@ -34,7 +34,7 @@ public sealed class WebEditionTests : IDisposable
         game.Press(Key.S).PassToss().TakeTheField().PlayToTheResult().FinishRequests().DismissMessage().Press(Key.S);
 
         var form = Assert.Single(network.FormsOf("GameOver"));
-        Assert.Equal(("7", "1,1", "secret"), (form["uid"], form["difficulty"], form["token"]));
+        Assert.Equal(("7", "1,1", TestGame.WebToken), (form["uid"], form["difficulty"], form["token"]));
         Assert.Equal($"{CONTROLLER.MyTeam.currentMatchScores}", form["runsScored"]);
         Assert.Equal($"{CONTROLLER.OpponentTeam.currentMatchScores}", form["runsGiven"]);
         Assert.Equal("1|1|0|True|True|medium", form["settings"]);

@@ -45,21 +45,34 @@ public static class PHPGangIntegrator
     /// <summary>Accepts at once, unless the user would have to leave a gang for it.</summary>
     public static void Join(GangReqData request) => CheckOwnGang(ShowUnreachable, status =>
     {
+        if (status != Reply.Malformed && status != InAGang)
+        {
+            RequestAccept(request, gangBefore: 0);
+            return;
+        }
+        GangRequestCheck.instance?.EndWait();
         if (status == InAGang) GangRequestCheck.instance?.ShowGangPopup(request);
-        else if (status != Reply.Malformed) RequestAccept(request);
     });
 
-    public static void RequestAccept(GangReqData request) => new ServerRequest("requestaccepted")
-        .With("reqID", request.receiverReqId).With("senderID", request.receiverId).WithUser("receiverID")
-        .IfUnreachable(ShowUnreachable)
-        .Send(ReadMembers, status =>
-        {
-            GangRequestCheck.instance?.EndWait();
-            if (status == GangIsFull) ShowErrorPopup("Oops! It's too late! Requested gang has reached its limit.");
-            if (status != Reply.Success) return;
-            Remove(request);
-            GangRequestCheck.instance?.ShowJoined();
-        });
+    /// <param name="gangBefore">The user's gang until now, which the gang check has just named.</param>
+    public static void RequestAccept(GangReqData request, int? gangBefore = null)
+    {
+        int before = gangBefore ?? Gang.gangID;
+        new ServerRequest("requestaccepted")
+            .With("reqID", request.receiverReqId).With("senderID", request.receiverId).WithUser("receiverID")
+            .IfUnreachable(() => FindOutIfJoined(request, before, ShowUnreachable))
+            .Send(ReadMembers, status =>
+            {
+                if (status == Reply.Malformed)
+                {
+                    FindOutIfJoined(request, before, () => GangRequestCheck.instance?.EndWait());
+                    return;
+                }
+                GangRequestCheck.instance?.EndWait();
+                if (status == GangIsFull) ShowErrorPopup("Oops! It's too late! Requested gang has reached its limit.");
+                if (status == Reply.Success) ShowJoined(request);
+            });
+    }
 
     public static void RequestReject(GangReqData request) => new ServerRequest("requestreject")
         .With("reqID", request.receiverReqId)
@@ -118,6 +131,20 @@ public static class PHPGangIntegrator
     {
         if (reply.Child("requestList") is { } requests) Gang.GangReqList = GangReader.Requests(requests);
         return Reply.StatusOf(reply);
+    }
+
+    // A reply that is lost or garbled may follow a join that the server made: the gang check tells.
+    static void FindOutIfJoined(GangReqData request, int gangBefore, Action notJoined) => CheckOwnGang(ShowUnreachable, status =>
+    {
+        GangRequestCheck.instance?.EndWait();
+        if (status == InAGang && Gang.gangID != gangBefore) ShowJoined(request);
+        else notJoined();
+    });
+
+    static void ShowJoined(GangReqData request)
+    {
+        Remove(request);
+        GangRequestCheck.instance?.ShowJoined();
     }
 
     static void Remove(GangReqData request) =>
