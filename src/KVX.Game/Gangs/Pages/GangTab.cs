@@ -29,6 +29,9 @@ public abstract class GangTab(KeyRank rank, string emptyIcon, string loaderText)
 
     public void EndWait() => IsLoading = false;
 
+    /// <summary>Empties the list, and its message with it, until the page is built again.</summary>
+    protected void ClearRows() => ShowRows([], "");
+
     protected void ShowRows(IEnumerable<Widget> rows, string ifNone)
     {
         list.SetItems(rows);
