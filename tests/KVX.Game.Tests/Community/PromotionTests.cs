@@ -113,13 +113,17 @@ public sealed class PromotionTests : IDisposable
         Assert.True(game.Ask("Close").Get<CustomFullAd>() is { IsShown: false, imageLoaded: true });
     }
 
-    [Fact]
-    public void The_back_key_passes_over_the_picture_before_the_match()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_back_key_or_a_click_beside_it_passes_over_the_picture_before_the_match(bool byKey)
     {
         using var game = TakeTheGift(server.NewGame());
         game.OpenLeague("KVX").TossForQuickMatch().PassToss().Click("Play").StepUntilShown<FullAdBanner>();
 
-        game.Press(Key.Escape).StepUntil(() => game.Launch.Scene.Name == SceneNames.Ground);
+        if (byKey) game.Press(Key.Escape);
+        else game.Click("Close around");
+        game.StepUntil(() => game.Launch.Scene.Name == SceneNames.Ground);
 
         Assert.Empty(Opened(game));
     }
