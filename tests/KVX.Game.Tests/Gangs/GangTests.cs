@@ -101,6 +101,34 @@ public sealed class GangTests : IDisposable
     }
 
     [Fact]
+    public void A_campaign_with_every_mission_locked_is_asked_for_twice_more_and_then_reported_missing()
+    {
+        using var game = Relaunch(server.NewGame().PassStartup().Register("Asha")).OpenGangTab("Campaign");
+        var network = new FaultyNetwork(game);
+        network.Break("campaignrequest", Fault.Down);
+        game.Get<GangGameModel>().Clock.yetToActiveChallenge = GangState.MostMissions;
+
+        game.Get<Campaign>().DisplayMission();
+        game.StepSeconds(7).FinishRequests();
+
+        Assert.Equal(2, network.FormsOf("campaignrequest").Count);
+        Assert.Equal("No Challenges Available in Server!", game.Get<Campaign>().ErrorText);
+    }
+
+    [Fact]
+    public void The_campaign_log_has_a_row_for_every_mission_a_campaign_can_have()
+    {
+        using var game = Relaunch(server.NewGame().PassStartup().Register("Asha"));
+        Prefs.SetInt(CampaignKeys.Previous, GANGCONTROLLER.campaignID + 5);
+        new FaultyNetwork(game).Answer(
+            "recap", """<recap><status>1</status><mission><mstat id="3" stat="0" desc="Hit sixes" rewards="100"/></mission></recap>""");
+
+        game.OpenGangTab("Campaign log");
+
+        Assert.Equal((7, 1), (game.Get<Recap>().RowCount, game.Texts.Count(text => text == "LOST")));
+    }
+
+    [Fact]
     public void The_form_closes_at_24_members_and_a_gang_of_25_turns_the_next_away()
     {
         var (ben, asha) = (server.Register("Ben"), server.Register("Asha"));

@@ -16,7 +16,9 @@ public abstract class GangTab(KeyRank rank, string emptyIcon, string loaderText)
 
     protected static bool IsOnline => NetworkManager.Instance.CheckInternetUsingNative();
 
-    protected bool HasRows => !IsLoading && list.Items.Children.Count > 0;
+    public int RowCount => list.Items.Children.Count;
+
+    protected bool HasRows => !IsLoading && RowCount > 0;
 
     public override void BackKeySelected()
     {
