@@ -150,12 +150,14 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
-    public void The_offer_waits_until_the_sign_up_message_has_been_read()
+    public void The_offer_comes_over_the_sign_up_message_and_leaves_it_to_be_read()
     {
         using var game = TakeTheGift(server.NewGame()).SubmitRegistration("Asha").StepUntilSeen("tossed up").FinishRequests();
-        Assert.False(game.Shows<Deeeplinkpopup>());
+        Assert.True(game.StepUntilShown<Deeeplinkpopup>().Get<Deeeplinkpopup>().IsInFront);
 
-        game.Click("OK").StepUntilShown<Deeeplinkpopup>();
+        game.Press(Key.Escape).Settle();
+
+        Assert.True(game.Sees("tossed up") && !game.Shows<Deeeplinkpopup>());
     }
 
     static TestGame TakeTheGift(TestGame game) => game.PassStartup().StepUntilSeen("welcomes you").Click("OK").FinishRequests();
