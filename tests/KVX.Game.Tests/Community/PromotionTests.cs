@@ -114,6 +114,23 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Theory]
+    [InlineData("<status>0</status><adbanner adtype=\"1\"/>", "0")]
+    [InlineData("<adbanner adtype=\"1\"/>", "1")]
+    [InlineData("<status>busy</status><adbanner adtype=\"2\"/>", "2")]
+    [InlineData("<status>1</status>", "5")]
+    public void Only_a_status_of_0_turns_the_picture_between_overs_off(string content, string offered)
+    {
+        using var game = server.NewGame().PassStartup();
+        new FaultyNetwork(game).Answer("ingamecustomfullad", $"<ingamecustomfullad>{content}</ingamecustomfullad>");
+        (CONTROLLER.isInAdValueChanged, CONTROLLER.innerAdToShow, CONTROLLER.gameMode) = (1, "5", "KVX");
+
+        game.Show(new CustomFullAd());
+        game.FinishRequests();
+
+        Assert.Equal(offered, CONTROLLER.innerAdToShow);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_back_key_or_a_click_beside_it_passes_over_the_picture_before_the_match(bool byKey)
