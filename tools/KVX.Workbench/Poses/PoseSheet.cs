@@ -28,6 +28,7 @@ sealed class PoseSheet
     readonly Role role;
     readonly Animator[] front, side;
     readonly Animator[]? above;
+    readonly List<SceneObject> creases = [];
 
     public PoseSheet(Studio studio, Role role)
     {
@@ -44,8 +45,11 @@ sealed class PoseSheet
     /// <summary>Where the root of a batsman seen from above is, in the middle of the third row.</summary>
     const float AboveMiddle = -1.5f * RowHeight;
 
-    /// <summary>How far a batsman seen from above stands right of the middle of his cell, so that his stumps are in it.</summary>
-    const float StumpsInView = 0.5f;
+    /// <summary>
+    /// How far a batsman seen from above stands right of the middle of his cell, so that his stumps are in it, unless
+    /// he goes so far that the cell follows him.
+    /// </summary>
+    const float StumpsInView = 0.3f;
 
     int Height { get; }
 
@@ -58,7 +62,16 @@ sealed class PoseSheet
         Pose(front, clip, frames, Turned(yaw), Floor);
         Pose(side, clip, frames, Turned(yaw - 90), Floor - RowHeight);
         if (above is not null)
+        {
             Pose(above, clip, frames, Angles.FromEuler(new(-90, 0, 0)) * Turned(yaw - 90), AboveMiddle, StumpsInView);
+
+            // A batsman who strides out stands so far forward in his cell that his stumps would be in the one before.
+            for (int column = 0; column < Columns; column++)
+            {
+                float stumps = creases[column].ToWorld(MiddleStump).X;
+                creases[column].Active = MathF.Abs(stumps - CellMiddle(column)) < CellWidth / 2 - 0.05f;
+            }
+        }
 
         using var view = studio.Capture();
         var sheet = new SKBitmap(Width, Height);
@@ -93,22 +106,28 @@ sealed class PoseSheet
         var row = Actors();
         foreach (var actor in row)
         {
-            var marks = Scene.Spawn(new MeshRenderer(Crease, new() { Lit = false }), parent: actor.Owner).Owner;
-            marks.LocalRotation = Rotations.About(Vector3.UnitY, Stances.CreaseTurn);
+            var crease = Scene.Spawn(new MeshRenderer(Crease, new() { Lit = false }), parent: actor.Owner).Owner;
+            crease.LocalRotation = Rotations.About(Vector3.UnitY, Stances.CreaseTurn);
+            creases.Add(crease);
         }
         return row;
     }
 
+    /// <summary>A right-hander's middle stump, in the crease's frame.</summary>
+    static readonly Vector3 MiddleStump = new(BattingMarks.RHBatsmanInitPosition.X, 0, Pitch.CreaseZ - Pitch.StumpsZ);
+
     /// <summary>The popping crease through a right-hander's guard, and his stumps, in the crease's frame.</summary>
     static readonly Mesh Crease = new(mesh =>
     {
-        float stumps = BattingMarks.RHBatsmanInitPosition.X, behind = Pitch.StumpsZ - Pitch.CreaseZ;
         mesh.Colour = Colour.White;
         mesh.Box(new(0, 0.005f, 0), new(CellWidth * 0.9f, 0.01f, 0.05f));
         mesh.Colour = Colour.Hex(0x8A5A2B);
         for (int stump = -1; stump <= 1; stump++)
-            mesh.Box(new(stumps + stump * Pitch.StumpSpacing, Pitch.StumpHeight / 2, -behind), new(0.05f, Pitch.StumpHeight, 0.05f));
+            mesh.Box(
+                MiddleStump + new Vector3(stump * Pitch.StumpSpacing, Pitch.StumpHeight / 2, 0), new(0.05f, Pitch.StumpHeight, 0.05f));
     });
+
+    static float CellMiddle(int column) => (column + 0.5f - Columns / 2f) * CellWidth;
 
     static Quaternion Turned(float yaw) => Angles.FromEuler(new(0, yaw, 0));
 
@@ -127,8 +146,8 @@ sealed class PoseSheet
         bool follows = across.Max() - across.Min() > CellWidth / 2;
         for (int column = 0; column < Columns; column++)
         {
-            float centre = follows ? across[column] : across.Average();
-            row[column].Owner.Position = new((column + 0.5f - Columns / 2f) * CellWidth - centre + shift, height, 0);
+            float centre = follows ? across[column] : across.Average() - shift;
+            row[column].Owner.Position = new(CellMiddle(column) - centre, height, 0);
         }
     }
 
