@@ -104,10 +104,10 @@ public static class PHPGangIntegrator
     internal static void ShowUnreachable() => ShowErrorPopup(ServerTexts.CheckConnectionNoStop);
 
     /// <summary>Asks for a player's gang. <paramref name="found"/> hears its id, if the player has one.</summary>
-    /// <remarks>Unreachable, it can only tell the members page, if that is open.</remarks>
-    internal static void CheckGangOf(string userId, Action<int> found, Action<int> respond)
+    /// <remarks>Unreachable, it only tells the members page, if that is open, unless the caller has its own answer.</remarks>
+    internal static void CheckGangOf(string userId, Action<int> found, Action<int> respond, Action? unreachable = null)
     {
-        new ServerRequest("gangcheck").With("userid", userId).IfUnreachable(() => GangMembers.instance?.ShowOffline())
+        new ServerRequest("gangcheck").With("userid", userId).IfUnreachable(unreachable ?? (() => GangMembers.instance?.ShowOffline()))
             .Send(GangcheckXML, respond);
 
         int GangcheckXML(XMLNode reply)
@@ -118,7 +118,8 @@ public static class PHPGangIntegrator
         }
     }
 
-    static void CheckOwnGang(Action<int> respond) => CheckGangOf(CONTROLLER.ChallengeMyUid, id => Gang.gangID = id, respond);
+    static void CheckOwnGang(Action<int> respond, Action? unreachable = null) =>
+        CheckGangOf(CONTROLLER.ChallengeMyUid, id => Gang.gangID = id, respond, unreachable);
 
     static int ReadMembers(XMLNode reply)
     {
@@ -136,11 +137,16 @@ public static class PHPGangIntegrator
     }
 
     // A reply that is lost or garbled may follow a join that the server made: the gang check tells.
-    static void FindOutIfJoined(GangReqData request, int gangBefore, Action notJoined) => CheckOwnGang(ShowUnreachable, status =>
+    // The join's own answer was lost, so an unreachable check ends the wait with the join's connection error.
+    static void FindOutIfJoined(GangReqData request, int gangBefore, Action notJoined) => CheckOwnGang(status =>
     {
         GangRequestCheck.instance?.EndWait();
         if (status == InAGang && Gang.gangID != gangBefore) ShowJoined(request);
         else notJoined();
+    }, unreachable: () =>
+    {
+        GangRequestCheck.instance?.EndWait();
+        ShowUnreachable();
     });
 
     static void ShowJoined(GangReqData request)
