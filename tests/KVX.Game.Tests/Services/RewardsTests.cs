@@ -129,6 +129,9 @@ public sealed class RewardsTests : IDisposable
         game.StepSeconds(1);
 
         Assert.Equal((120, claims.Length), (CoinsOnThePlatform, ends));
+        Assert.Equal(
+            ["4", "3", "5", "10", "10"],
+            game.EventsNamed(CloudEvent.RewardsMilestoneClaimed).Select(line => line.Split("\"milestone_over\":")[1].TrimEnd('}')));
     }
 
     [Theory]
