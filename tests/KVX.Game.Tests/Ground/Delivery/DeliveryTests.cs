@@ -17,9 +17,9 @@ public class DeliveryTests
     [InlineData(2, 2)]
     public void The_ball_pitches_on_its_spot_and_goes_on_where_predicted(int bowlerType, int swing)
     {
-        using var nets = new Nets(setUp: () => (CONTROLLER.BowlerType, CONTROLLER.BowlingAngle) = (bowlerType, 10));
+        using var nets = new Nets(setUp: () => CONTROLLER.BowlerType = bowlerType);
         var (ball, record) = (nets.Ground.ball, nets.Ground.ballSimulation);
-        nets.Bowl(-0.7f, 4, swing: swing).Until(() => ball.Position.Z > 8.8f);
+        nets.Bowl(-0.7f, 4, swing: swing, angle: 10).Until(() => ball.Position.Z > 8.8f);
 
         Assert.Equal(-0.7f, record.BPitch.X, 0.06f);
         Assert.Equal(4, record.BPitch.Z, 0.35f);
@@ -211,7 +211,7 @@ public class DeliveryTests
     {
         HitASix(nets, () =>
         {
-            nets.NextBall().Ground.noBalls.Overstep();
+            nets.NextBall().Ground.noBalls.Overstep(heel: 0.27f);
             nets.RunUp(new(-0.3f, 6)).UntilReleased();
         });
         nets.Until(() => nets.Ground.boundary.ballOnboundaryLine).Game.StepSeconds(2);
