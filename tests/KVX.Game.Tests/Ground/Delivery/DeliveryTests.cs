@@ -111,8 +111,51 @@ public class DeliveryTests
         HitASixOffANoBall(nets);
         nets.Until(() => nets.Reports.Count > 0);
 
-        Assert.Equal(BallReport.NoBall(6).AsBoundary() with { bowlerID = 10 }, Assert.Single(nets.Reports));
+        Assert.Equal(BallReport.NoBall(6).AsBoundary() with { bowlerID = 10, overStep = true }, Assert.Single(nets.Reports));
         Assert.Equal(freeHit, nets.NextBall().Ground.noBalls.lineFreeHit);
+    }
+
+    /// <summary>The rope and the bowler's hands end a ball alike, and leave no free hit of either kind behind.</summary>
+    [Theory]
+    [InlineData("fair", true, false)]
+    [InlineData("fair", false, false)]
+    [InlineData("free hit", true, false)]
+    [InlineData("free hit", false, false)]
+    [InlineData("joker's no-ball", true, true)]
+    [InlineData("joker's no-ball", false, true)]
+    [InlineData("joker's free hit", true, false)]
+    [InlineData("joker's free hit", false, false)]
+    public void Every_ending_scores_a_ball_alike_and_uses_up_its_free_hit(string kind, bool six, bool noBall)
+    {
+        using var nets = new Nets();
+        var ground = nets.Ground;
+        void Owe()
+        {
+            if (kind == "free hit") ground.noBalls.GrantFreeHit();
+            if (kind == "joker's no-ball") (ground.joker.noBall, CONTROLLER.isJokerCall) = (true, true);
+            if (kind == "joker's free hit") (ground.joker.freeHit, CONTROLLER.isFreeHit) = (true, true);
+        }
+
+        int runs = six ? 6 : 2;
+        if (six)
+        {
+            HitASix(nets, () =>
+            {
+                ground.joker.noBall = false;  // Or the next ball would open with the joker's free hit.
+                nets.NextBall().RunUp(new(-0.3f, 6)).UntilReleased();
+                Owe();
+            });
+        }
+        else
+        {
+            Owe();
+            ground.ending.Conclude(BallReport.Legal(runs));
+        }
+        nets.Until(() => nets.Reports.Count > 0);
+
+        var fair = six ? BallReport.Legal(runs).AsBoundary() : BallReport.Legal(runs);
+        Assert.Equal(noBall ? fair.AsNoBall() : fair, Assert.Single(nets.Reports) with { bowlerID = 0 });
+        Assert.False(ground.noBalls.lineFreeHit || ground.joker.freeHit || CONTROLLER.isFreeHit || CONTROLLER.isJokerCall);
     }
 
     [Fact]
