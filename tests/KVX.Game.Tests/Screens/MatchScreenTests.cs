@@ -1,4 +1,6 @@
+using KVX.Art.Logos;
 using KVX.Harness;
+using KVX.Harness.Play;
 using KVX.Match.Results;
 using KVX.Screens;
 using static KVX.Harness.TestMatch;
@@ -55,6 +57,22 @@ public sealed class MatchScreenTests
 
         game.Press(Key.Escape).StepSeconds(1);
         Assert.False(game.Shows<PauseGameScreen>() || match.Model.isGamePaused);
+    }
+
+    [Theory]
+    [InlineData("KVX")]
+    [InlineData("VOD")]
+    [InlineData("DEZ")]
+    public void In_the_club_leagues_both_sides_of_the_pause_menu_carry_the_leagues_badge(string league)
+    {
+        using var game = TestGame.InQuickMatch(new QuickMatch { League = league });
+        game.PlayUntil(() => game.Match.CanPauseGame).Press(Key.Escape).StepUntilShown<PauseGameScreen>();
+        var emblems = game.Get<PauseGameScreen>().Root.VisibleWidgets().OfType<PictureBox>().Select(picture => picture.Texture);
+
+        Texture[] expected = league == "KVX"
+            ? [TeamLook.OwnEmblemOf(CONTROLLER.myTeamIndex), TeamLook.OwnEmblemOf(CONTROLLER.opponentTeamIndex)]
+            : [Logo.OfLeague(league), Logo.OfLeague(league)];
+        Assert.Equal(expected, emblems.Where(expected.Contains));
     }
 
     [Fact]
