@@ -63,16 +63,25 @@ public sealed class MatchScreenTests
     [InlineData("KVX")]
     [InlineData("VOD")]
     [InlineData("DEZ")]
-    public void In_the_club_leagues_both_sides_of_the_pause_menu_carry_the_leagues_badge(string league)
+    public void In_the_club_leagues_the_strip_and_both_sides_of_the_pause_menu_carry_the_leagues_badge(string league)
     {
         using var game = TestGame.InQuickMatch(new QuickMatch { League = league });
-        game.PlayUntil(() => game.Match.CanPauseGame).Press(Key.Escape).StepUntilShown<PauseGameScreen>();
-        var emblems = game.Get<PauseGameScreen>().Root.VisibleWidgets().OfType<PictureBox>().Select(picture => picture.Texture);
+        game.PlayUntil(() => game.Match.CanPauseGame && game.Shows<Scoreboard>());
+        var onTheStrip = Emblems<Scoreboard>();
+        game.Press(Key.Escape).StepUntilShown<PauseGameScreen>();
 
         Texture[] expected = league == "KVX"
             ? [TeamLook.OwnEmblemOf(CONTROLLER.myTeamIndex), TeamLook.OwnEmblemOf(CONTROLLER.opponentTeamIndex)]
             : [Logo.OfLeague(league), Logo.OfLeague(league)];
-        Assert.Equal(expected, emblems.Where(expected.Contains));
+        Assert.Equal(expected, Emblems<PauseGameScreen>().Where(expected.Contains));
+        var battingCrest = TeamLook.OwnEmblemOf(CONTROLLER.BattingTeamIndex);
+        Assert.Equal((true, league == "KVX"), (onTheStrip.Contains(expected[0]), onTheStrip.Contains(battingCrest)));
+
+        Texture[] Emblems<T>() where T : Page
+        {
+            game.Launch.Pages.Layout();
+            return [.. game.Get<T>().Root.VisibleWidgets().OfType<PictureBox>().Select(picture => picture.Texture).OfType<Texture>()];
+        }
     }
 
     [Fact]
