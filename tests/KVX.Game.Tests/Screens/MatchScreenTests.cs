@@ -63,7 +63,7 @@ public sealed class MatchScreenTests
     [InlineData("KVX")]
     [InlineData("VOD")]
     [InlineData("DEZ")]
-    public void In_the_club_leagues_the_strip_and_both_sides_of_the_pause_menu_carry_the_leagues_badge(string league)
+    public void In_the_club_leagues_the_strip_the_pause_menu_and_the_cards_carry_the_leagues_badge(string league)
     {
         using var game = TestGame.InQuickMatch(new QuickMatch { League = league });
         game.PlayUntil(() => game.Match.CanPauseGame && game.Shows<Scoreboard>());
@@ -76,6 +76,9 @@ public sealed class MatchScreenTests
         Assert.Equal(expected, Emblems<PauseGameScreen>().Where(expected.Contains));
         var battingCrest = TeamLook.OwnEmblemOf(CONTROLLER.BattingTeamIndex);
         Assert.Equal((true, league == "KVX"), (onTheStrip.Contains(expected[0]), onTheStrip.Contains(battingCrest)));
+
+        game.Click("Batting card");
+        Assert.Equal(expected, Emblems<BattingScoreCard>().Where(expected.Contains));
 
         Texture[] Emblems<T>() where T : Page
         {
