@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using KVX.Harness;
 
 namespace KVX.Game.Tests.Core;
@@ -175,6 +176,28 @@ public sealed class PreferenceTests : IDisposable
 
         Assert.Single(game.Restart().Step(2).Launch.Scene.All<AlertBox>());
         Assert.Null(game.Restart().Step(2).Find<AlertBox>());
+    }
+
+    [Fact]
+    public void What_can_be_read_of_a_damaged_value_is_kept_the_player_told_once_and_a_copy_kept()
+    {
+        using var game = TestGame.Start().PassStartup();
+        game.Launch.Dispose();
+        var file = Path.Combine(game.ProfileFolder, "preferences.json");
+        var stored = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        (stored["BowlingPowerUps"], stored["caps"], stored["PowerUpPoints"]) = ("2|2|x|2|2", 3.5, "700");
+        File.WriteAllText(file, stored.ToJsonString());
+
+        Assert.Single(game.Restart().StepSeconds(3).Launch.Scene.All<AlertBox>());
+
+        Assert.Equal([2, 2, 0, 2, 2], UserProfileList.BowlingPowerUp);
+        Assert.Equal((0, 700), (UserStarCaps.beforeMatchCaps, CONTROLLER.PowerUpPoints));
+        Assert.Contains("could not be read: your caps, your power-ups.", string.Join("\n", game.Texts));
+        var copies = string.Concat(Directory.GetFiles(Path.Combine(game.ProfileFolder, "damaged")).Select(File.ReadAllText));
+        Assert.Contains("2|2|x|2|2", copies);
+        Assert.Contains("3.5", copies);
+        Assert.Null(game.Restart().StepSeconds(3).Find<AlertBox>());
+        Assert.Equal(("2|2|0|2|2", 0), (Prefs.GetString("BowlingPowerUps"), Prefs.GetInt("caps", -1)));
     }
 
     [Fact]

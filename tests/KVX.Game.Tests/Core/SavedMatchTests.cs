@@ -49,7 +49,7 @@ public sealed class SavedMatchTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_save_is_restored_whole_or_deleted_without_a_trace()
+    public void A_damaged_save_is_restored_whole_or_set_aside_with_the_player_told()
     {
         var saved = SaveMidInnings();
         var lastPlayer = Regex.Matches(saved, "<player .*?/>")[^1].Value;
@@ -60,7 +60,7 @@ public sealed class SavedMatchTests : IDisposable
             saved.Replace("<CurrentBowlerIndex>0", "<CurrentBowlerIndex>-1"), saved.Replace("|0|1", "|0|x"),
             saved.Replace("1$4$|", "1$W#"), saved.Replace("6$6$", "6$x$"), saved.Replace("<achievements>", "<achievements>3,"),
             saved.Replace("<currentBall>0", "<currentBall>-2"), saved.Replace("<currentBall>0", "<currentBall>6"),
-            saved.Replace("<currentMatchWickets>0", "<currentMatchWickets>-3"),
+            saved.Replace("<currentMatchWickets>0", "<currentMatchWickets>-3"), saved.Replace("currentBall>", "currentBal>"),
         ];
 
         foreach (var damaged in hopeless.Concat(Damage.Of(saved, places: 30)))
@@ -68,8 +68,9 @@ public sealed class SavedMatchTests : IDisposable
             AutoSave.ParseSavedMatch(freshMatch);
             AutoSave.WriteFile(damaged);
 
+            Prefs.TakeDropped();
             if (AutoSave.LoadGame()) Assert.DoesNotContain(damaged, hopeless);
-            else Assert.Equal(("", freshMatch), (AutoSave.ReadFile(), Save()));
+            else Assert.Equal(("", freshMatch, damaged == "" ? 0 : 1), (AutoSave.ReadFile(), Save(), Prefs.TakeDropped().Count));
         }
     }
 

@@ -40,14 +40,14 @@ public static class LoadPlayerPrefs
 
     public static void GetUserCaps()
     {
-        UserStarCaps.beforeMatchCaps = Prefs.GetInt("caps");
-        if (!Prefs.HasKey("caps")) SavePlayerPrefs.SetUserCaps();
+        var stored = TryReadInt("caps", out UserStarCaps.beforeMatchCaps);
+        if (!stored) SavePlayerPrefs.SetUserCaps();
     }
 
     public static void GetPowerUpPoints()
     {
-        CONTROLLER.unSyncedPoints = Prefs.GetInt("isPtSynced", CONTROLLER.unSyncedPoints);
-        CONTROLLER.PowerUpPoints = Prefs.GetInt("PowerUpPoints", CONTROLLER.PowerUpPoints);
+        if (TryReadInt("isPtSynced", out var synced)) CONTROLLER.unSyncedPoints = synced;
+        if (TryReadInt("PowerUpPoints", out var points)) CONTROLLER.PowerUpPoints = points;
         StoredCounters.UnsyncedPoints.TryRead();
     }
 
@@ -142,7 +142,7 @@ public static class LoadPlayerPrefs
 
     public static void GetTournamentSixes()
     {
-        CONTROLLER.TournamentSixes = PrefKeys.TournamentSixes is { } key ? Prefs.GetInt(key) : 0;
+        CONTROLLER.TournamentSixes = TryReadInt(PrefKeys.TournamentSixes, out var sixes) ? sixes : 0;
         SavePlayerPrefs.SetTournamentSixes();
     }
 
