@@ -90,7 +90,8 @@ public sealed class SavedMatchTests : IDisposable
             + "wickerKeeperIndex difficultyMode ConfidenceVal fielderChangeIndex computerFielderChangeIndex "
             + "challengeModeIndex HattrickBall currentInnings RunsInAOver WideInAOver DotInAOver NewOver InBetweenOvers "
             + "TournamentSixes TournamentStage BowlerSide ballUpdate WagonWheelRuns strikerScore strikerBallPlayed "
-            + "runnerScore runnerBallPlayed RandomOppUserid RandomOppUsername RandomOppFbpic ChOpponentIsMyBuddy overData",
+            + "runnerScore runnerBallPlayed RandomOppUserid RandomOppUsername RandomOppFbpic ChOpponentIsMyBuddy overData "
+            + "gameMode PlayModeSelected",
             Names(Section(saved, "controller")));
         Assert.Equal(
             "myteam currentMatchScores currentMatchBalls currentMatchWickets currentMatchExtras overData "
@@ -125,6 +126,31 @@ public sealed class SavedMatchTests : IDisposable
         AutoSave.WriteFile(saved.Replace("<TournamentStage>0<", $"<TournamentStage>{stage}<"));
 
         Assert.Equal((resumes, resumes ? stage : 0), (AutoSave.LoadGame(), c.TournamentStage));
+    }
+
+    [Theory]
+    [InlineData("VOD", PlayModes.Tournament, "KVX", PlayModes.QuickPlay, false)]
+    [InlineData("KVX", PlayModes.Tournament, "KVX", PlayModes.QuickPlay, false)]
+    [InlineData("DEZ", PlayModes.QuickPlay, "KVX", PlayModes.QuickPlay, false)]
+    [InlineData("KVX", PlayModes.Challenge, "VOD", PlayModes.Challenge, true)]
+    [InlineData("KVX", PlayModes.QuickPlay, "KVX", PlayModes.QuickPlay, true)]
+    public void A_save_put_under_another_leagues_or_play_modes_key_is_refused(
+        string league, int playMode, string otherLeague, int otherPlayMode, bool resumes)
+    {
+        var c = CONTROLLER;
+        (c.gameMode, c.PlayModeSelected, c.PrefabCallingType, c.ChallengeCurrentMatchid) = (league, playMode, 1, "900");
+        LoadPlayerPrefs.GetTeamList();
+        var saved = Save();
+        var older = Regex.Replace(saved, "<gameMode>.*</PlayModeSelected>", "");
+
+        (c.gameMode, c.PlayModeSelected) = (otherLeague, otherPlayMode);
+        LoadPlayerPrefs.GetTeamList();
+        AutoSave.WriteFile(saved);
+        Assert.Equal(resumes, AutoSave.LoadGame());
+
+        // A received challenge's key names no league, and a save from before the owner was written names none.
+        AutoSave.WriteFile(older);
+        Assert.True(AutoSave.LoadGame());
     }
 
     [Theory]
