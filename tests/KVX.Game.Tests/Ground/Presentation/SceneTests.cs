@@ -172,4 +172,19 @@ public class SceneTests
         float farEnough = pastTheHuddle ? (line > 5 ? 39 : 33) : (line > 5 ? 62 : 55);
         Assert.InRange(walked, farEnough, farEnough + 0.1f);
     }
+
+    [Fact]
+    public void After_a_frozen_shot_the_side_camera_takes_over_at_once()
+    {
+        using var game = TestGame.InQuickMatch(overs: 5, seed: 3, userBatsFirst: true);
+        var (ground, cameras) = (game.Ground, game.Ground.cameras);
+        game.PlayUntil(() => ground is { action: GroundAction.Hit, isLive: true, outcome: { edgeCatch: false, slipShot: false } });
+        ground.ultraSlow.UltraSlow = true;
+
+        game.StepUntil(() => ground.ultraSlow.IsFrozen, seconds: 1).StepUntil(() => !ground.ultraSlow.IsFrozen, seconds: 5);
+        game.StepSeconds(0.1f);
+
+        Assert.True(cameras.rightSideCamera.Enabled || cameras.leftSideCamera.Enabled);
+        Assert.False(cameras.mainCamera.Enabled);
+    }
 }
