@@ -82,11 +82,13 @@ sealed class KillsVerb : Verb
 
     void Compare(string mode, List<Mark> before, Mark resumed)
     {
-        var (last, previous) = (before[^1], before.Count > 1 ? before[^2] : before[^1]);
+        // A result ends its match: the marks of that match's last ball are behind it by the count of balls.
+        var (last, previous) = (before[^1], before.Count > 1 && !before[^1].IsBetweenMatches ? before[^2] : before[^1]);
         if (resumed.IsBehind(previous))
         {
             moreLost++;
-            Fail($"{mode}: killed at {last.Matches} {last.Balls} {last.Runs} (matches, balls, runs), "
+            Fail($"{mode}: killed at {last.Matches} {last.Balls} {last.Runs} (matches, balls, runs; before it "
+                + $"{previous.Matches} {previous.Balls} {previous.Runs}), "
                 + $"but went on from {resumed.Matches} {resumed.Balls} {resumed.Runs}.");
             return;
         }
