@@ -65,16 +65,18 @@ sealed class VictimVerb : Verb
     static string Progress()
     {
         var c = CONTROLLER;
-        var caps = (UserStarCaps.beforeMatchCaps, UserStarCaps.inMatchCaps, UserStarCaps.FourAndSixInOver, UserStarCaps.AchievementCaps,
+        var matchCaps = (UserStarCaps.inMatchCaps, UserStarCaps.FourAndSixInOver, UserStarCaps.AchievementCaps,
             UserStarCaps.MaxRunsInOver, UserStarCaps.PartnerShipCaps);
-        var trophies = (StoredCounters.Achievements.Text, StoredCounters.Fame.Text, StoredCounters.Shame.Text, c.achievements,
-            AchievementList.totalFours, AchievementList.totalSixes, AchievementList.continousWickets);
+        var trophies = (StoredCounters.Achievements.Text, StoredCounters.Fame.Text, StoredCounters.Shame.Text);
+        var matchTrophies = (c.achievements, AchievementList.totalFours, AchievementList.totalSixes,
+            AchievementList.continousWickets);
         // The walk between matches pays fees, tops the balance up and plays other clubs' fixtures: only the last three
         // parts must be the same from one match to the next.
         return string.Join(Mark.Separator,
             $"points {c.PowerUpPoints} {CurrencyPoints.inMatchPoints}",
             $"tournament {c.TournamentStage} {c.GroupMatchID} {c.previousWinCount} {c.storedLeagueResult} {c.PlayOffMode}",
-            $"table {string.Join(',', c.VODPointsTable)}", $"caps {caps}",
+            $"table {string.Join(',', c.VODPointsTable)}", $"trophies of the match {matchTrophies}",
+            $"caps of the match {matchCaps}", $"caps {UserStarCaps.beforeMatchCaps}",
             $"power-ups {StoredCounters.BattingPowerUps.Text} {StoredCounters.BowlingPowerUps.Text}", $"trophies {trophies}");
     }
 
