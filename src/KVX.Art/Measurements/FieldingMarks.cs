@@ -4,8 +4,8 @@ namespace KVX.Art.Measurements;
 public static class FieldingMarks
 {
     // Each stands where his reach spans the wides on either side, so that few of them run on to the rope.
-    public static readonly Vector3 WicketKeeperInitPos4RHBFast = new(-0.55f, 0, 15);
-    public static readonly Vector3 WicketKeeperInitPos4LHBFast = new(0.55f, 0, 15);
+    public static readonly Vector3 WicketKeeperInitPos4RHBFast = new(-0.5f, 0, 13);
+    public static readonly Vector3 WicketKeeperInitPos4LHBFast = new(0.5f, 0, 13);
     public static readonly Vector3 WicketKeeperInitPos4RHBSpin = new(-0.4f, 0, 11);
     public static readonly Vector3 WicketKeeperInitPos4LHBSpin = new(0.4f, 0, 11);
 
