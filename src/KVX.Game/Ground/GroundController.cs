@@ -154,7 +154,7 @@ public sealed partial class GroundController : Component
         battingInput.GetBattingInput();
         shot.LookForTrigger();
         bowlerSide.ReadKeys();
-        powerUps.PowerUpLoop();
+        powerUps.CheckTheBall();
     }
 
     void StepState()
@@ -174,6 +174,7 @@ public sealed partial class GroundController : Component
 
     void StepBeforeTheRelease()
     {
+        powerUps.PowerUpLoop();
         switch (action)
         {
             case GroundAction.CameraToBowler: coverage.ZoomCameraToBowler(); break;
