@@ -75,6 +75,9 @@ public sealed class FaultyNetwork
     /// <summary>Replaces the server's reply to an action.</summary>
     public void Answer(string action, string reply) => replies[action] = _ => Task.FromResult(reply);
 
+    /// <summary>Changes the server's reply to an action before the game reads it.</summary>
+    public void Rewrite(string action, Func<string, string> change) => replies[action] = text => Task.FromResult(change(text));
+
     /// <summary>Ends every fault, and delivers the slow replies.</summary>
     public void Mend()
     {

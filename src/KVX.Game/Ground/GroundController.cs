@@ -128,7 +128,12 @@ public sealed partial class GroundController : Component
     /// <summary>Tells the scorer how the delivery ended. Each live ball comes here exactly once.</summary>
     public void Report(BallReport report)
     {
-        report = report with { batsmanID = CONTROLLER.StrikerIndex, bowlerID = CONTROLLER.CurrentBowlerIndex };
+        report = report with
+        {
+            batsmanID = CONTROLLER.StrikerIndex,
+            bowlerID = CONTROLLER.CurrentBowlerIndex,
+            overStep = noBalls.overStepBall,
+        };
         saved.wasReported = true;
         BallReported?.Invoke(report);
         GameModel.instance?.UpdateCurrentBall(report);

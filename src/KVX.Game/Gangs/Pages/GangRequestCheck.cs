@@ -32,6 +32,9 @@ public sealed class GangRequestCheck() : GangTab(KeyRank.GangRequestCheck, "emai
 
     public void ShowJoined() => ShowRows([], Joined);
 
+    /// <summary>After a request is answered the rows go; the page shows the rest when it opens again.</summary>
+    public void RefreshPge() => ClearRows();
+
     public void ShowGangPopup(GangReqData request)
     {
         if (GangPopup.instance is null) Scene.Spawn(new GangPopup(request, accepted: () => IsLoading = true));
