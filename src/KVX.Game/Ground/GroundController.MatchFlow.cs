@@ -37,7 +37,7 @@ public sealed partial class GroundController
     {
         Time.Scale = 1;
         cameras.TurnOffAllButMain();
-        GameModel.instance?.Bowling.setAction();
+        match.CutSceneStarting();
         presentation.cutScenes.showCutScene();
         powerUps.TurnOffCameras();
         cameras.introCamera.Enabled = false;
@@ -147,7 +147,7 @@ public sealed partial class GroundController
         if (CONTROLLER.gameMode != "DEZ") return;
         powerUps.EndOfBall();
         ball.ShowBall(false);
-        GameModel.instance?.Sounds.StopPowerUpSounds();
+        sounds.StopPowerUps();
     }
 
     public void removeGround()

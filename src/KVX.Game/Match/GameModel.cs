@@ -34,6 +34,9 @@ public sealed class GameModel : Component
         Sounds = new(this);
         Exit = new(this);
         keys = new(this);
+        screens.BattingControls.RunAsked += () => Batting.InitRun(true);
+        screens.BattingControls.RunCancelled += Batting.CancelRun;
+        ground.Listen(new FieldEvents(this));
     }
 
     public static GameModel? instance => Scene.Current.Find<GameModel>();

@@ -18,7 +18,7 @@ public sealed class BowlerSide(GroundController ground)
     public bool bowlerIsWaiting { get; set; }
 
     bool CanChange => ground.bowlingBy == PlayedBy.User && bowlerIsWaiting && !changing
-        && FadeView.instance?.IsShown != true && GameModel.instance?.isShowingManualField != true;
+        && FadeView.instance?.IsShown != true && !ground.match.IsEditingField;
 
     public void Toss() => Current = Dice.Chance(0.5f) ? Side.Left : Side.Right;
 

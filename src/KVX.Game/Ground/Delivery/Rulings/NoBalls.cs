@@ -106,7 +106,7 @@ public sealed class NoBalls(GroundController ground)
     public void GrantFreeHit()
     {
         lineFreeHit = true;
-        UnlessUndone(1, () => GameModel.instance?.Sounds.PlayCommentarySound("NoBall/freehit"));
+        UnlessUndone(1, () => ground.sounds.CommentateOnReview("NoBall/freehit"));
     }
 
     public void OfferUndo(float delay) => UnlessUndone(delay, InvokeRewardVideo);
@@ -143,10 +143,10 @@ public sealed class NoBalls(GroundController ground)
         ground.fielder10.body.Position += stride;
     }
 
-    static void InvokeRewardVideo()
+    void InvokeRewardVideo()
     {
         if (!NetworkManager.Instance.IsNetworkConnected || AdIntegrate.instance?.hasRewardedVideoAdLoaded() != true) return;
         CONTROLLER.RewardedType = RewardedTypes.NoBall;
-        if (CONTROLLER.UserBowls) GameModel.instance?.Retry.ShowRewardedPopup();
+        if (CONTROLLER.UserBowls) ground.match.OfferRewardedRetry();
     }
 }
