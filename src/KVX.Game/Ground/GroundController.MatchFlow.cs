@@ -23,15 +23,6 @@ public sealed partial class GroundController
 
     public GroundPause pause => field ??= new(this);
 
-    /// <summary>Whether these runs, or this many wickets down, would end the innings.</summary>
-    public static bool checkForMatchComplete(int runInThisBall, int currentMatchWickets)
-    {
-        int total = CONTROLLER.BattingTeam.currentMatchScores + runInThisBall;
-        bool beatsChallenge = CONTROLLER is { IsChallenge: true, PrefabCallingType: 1 } && total > CONTROLLER.TargetToChase;
-        bool reachesTarget = CONTROLLER.currentInnings == 1 && total >= CONTROLLER.TargetToChase;
-        return beatsChallenge || reachesTarget || currentMatchWickets >= CONTROLLER.totalWickets;
-    }
-
     /// <summary>Hands the screen to the cut scene that comes before a ball.</summary>
     public void showAnimation()
     {

@@ -1,3 +1,4 @@
+using KVX.Match.Rules;
 using KVX.Art.Measurements;
 using KVX.Match;
 using KVX.Screens;
@@ -43,7 +44,7 @@ public sealed class BowlerSide(GroundController ground)
     public void LookToChangeBowlerSideInBetweenTheOver()
     {
         var batting = CONTROLLER.BattingTeam;
-        int bowled = batting.currentMatchBalls % 6;
+        int bowled = batting.currentMatchBalls % InningsState.BallsInOver;
         if (bowled >= 2 && batting.ballUpdate[bowled - 2] is "4" or "6" && batting.ballUpdate[bowled - 1] is "4" or "6")
             Current = Current.Other();
     }
