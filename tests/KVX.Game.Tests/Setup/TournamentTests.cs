@@ -220,6 +220,18 @@ public class TournamentTests
             game.StepUntilSeen(error).Press(Key.Escape).StepUntil(() => game.Get<ChooseTeams>().IsInFront);
     }
 
+    [Fact]
+    public void A_stage_that_the_league_does_not_have_keeps_the_hub_up_with_nothing_to_continue()
+    {
+        using var game = TestGame.InMenu().OpenLeague("KVX");
+        Prefs.SetString("TournamentStageList", "7|");
+
+        game.Click("Tournament").Settle().Press(Key.S).Settle();
+
+        Assert.True(game.Shows<TournamentMenu>() && !game.CanClick("Continue"));
+        Assert.True(game.Press(Key.Escape).Settle().Shows<MainMenu>());
+    }
+
     static TestGame BesideOtherTournaments(string league)
     {
         var game = TestGame.InMenu().WithPoints(Purse).OpenLeague(league);
