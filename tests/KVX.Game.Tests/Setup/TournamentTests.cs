@@ -215,6 +215,9 @@ public class TournamentTests
         game.SimulateOthersMatches().Press(Key.Escape).Click("New tournament");
         Assert.True(game.Shows<ChooseTeams>() && !TournamentStore.HasStage && !Prefs.HasKey("DEZPointsTable"));
         Assert.All(ClubTournament.SortPointsTable(), place => Assert.Equal(default, place.Row));
+        game.Press(Key.S).Settle().Press(Key.S).Settle();
+        Assert.True(game.Shows<VODLeaguePage>());
+        Assert.Equal(string.Concat(Enumerable.Repeat(EmptyRow + "|", 10)), Prefs.GetString("DEZPointsTable"));
 
         static void Refused(TestGame game, string error) =>
             game.StepUntilSeen(error).Press(Key.Escape).StepUntil(() => game.Get<ChooseTeams>().IsInFront);
