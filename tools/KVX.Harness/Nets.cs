@@ -20,6 +20,7 @@ public sealed partial class Nets : IDisposable
         setUp?.Invoke();
 
         Ground = Scene.Spawn(new GroundController());
+        Ground.Listen(new NoMatch(() => Ground));
         Ground.BallReported += Reports.Add;
         Game.Step();
         Ground.NewInnings();

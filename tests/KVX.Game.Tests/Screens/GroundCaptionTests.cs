@@ -19,7 +19,7 @@ public class GroundCaptionTests
         Says(() => board.inGameText(InningsCaption.ThisOver), "THIS OVER");
         Says(() => board.batsmanBowlerText(PlayerCaption.BowlerToBatsman), $"{CONTROLLER.Bowler.ScoreboardName} to ");
         Says(board.wagonWheelText, "4's: ");
-        Says(() => { for (int draw = 0; draw < 50; draw++) BallCaptions.showGroundText(); }, "Current Run Rate");
+        Says(() => { for (int draw = 0; draw < 50; draw++) game.Ground.coverage.captions.showGroundText(); }, "Current Run Rate");
         var line = board.Root.VisibleWidgets().OfType<Label>().Last();
         float top = line.Bounds.Top;
         Says(board.alignGroundText, "Current Run Rate");

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json.Nodes;
 using KVX.Core.Events;
 using KVX.Harness;
@@ -169,6 +170,23 @@ public sealed class RewardsTests : IDisposable
         Assert.True(game.Rewards.FailedToInitialize);
         Assert.True(game.Get<LandingPage>().Offers.ShowsGoodies);
         Assert.Equal(0, Day.CurrOver);
+    }
+
+    [Fact]
+    public void A_login_answered_without_a_token_is_a_failed_start()
+    {
+        using var game = new TestGame(new TestOptions { Server = server, Rewards = true });
+        var transport = Http.Transport;
+        Http.Transport = async (request, cancel) =>
+            request.RequestUri!.AbsolutePath.EndsWith("/player/login/federated", StringComparison.Ordinal)
+                ? new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent("""{"message":"Welcome"}""") }
+                : await transport(request, cancel);
+
+        game.ReachRewards();
+
+        Assert.True(game.Rewards.FailedToInitialize);
+        Assert.False(RewardsSDKBridge.instance!.IsUserAuthenticated);
+        Assert.Equal("", SecretPrefs.Current.GetString(RewardsSDKBridge.PlayerAuthTokenPrefKey));
     }
 
     [Theory]

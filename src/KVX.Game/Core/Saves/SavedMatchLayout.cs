@@ -1,6 +1,7 @@
 using System.Globalization;
 using KVX.Core.Teams;
 using KVX.Match.Records;
+using KVX.Match.Rules;
 using KVX.Progress.Trophies;
 using KVX.Setup.Tournaments.Clubs;
 using KVX.Setup.Tournaments.Nations;
@@ -13,7 +14,7 @@ namespace KVX.Core.Saves;
 sealed class SavedMatchLayout(ISaveVisitor save, GameState c)
 {
     // The legal balls of the over so far, less one, index its marks.
-    const int BallsInOver = 6;
+    const int BallsInOver = InningsState.BallsInOver;
 
     // The document's own indices: while it is only being checked, the state still holds those of another match.
     int myTeam, opponents;

@@ -1,3 +1,4 @@
+using KVX.Core.Saves;
 using KVX.Challenges;
 using KVX.Ground;
 using KVX.Match.Records;
@@ -69,8 +70,17 @@ public sealed class BallScoring(GameModel match)
         Ground.CurrentBallActionCompleted();
         if (match.Innings.inningsCompleted || match.Innings.IsOverComplete) Screens.Scoreboard.HidePowerUps(true);
         InningsSave.Store(match.Innings);
+        UseUpFreeEntry();
+        if (!CONTROLLER.IsChallenge) SavePlayerPrefs.SetProfileList();
         Screens.Preview.PowerUps.SavePowerups();
         CareerSync.KeepForUpload();
+    }
+
+    // A free entry won by a rewarded video is used up once a ball of the match has been played.
+    static void UseUpFreeEntry()
+    {
+        Prefs.SetString("isRVWatchedForFreeEntry", "2");
+        CONTROLLER.isRVWatchedForFreeEntry = false;
     }
 
     void HandOut(Awards awards)

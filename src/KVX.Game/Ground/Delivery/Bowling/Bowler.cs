@@ -72,12 +72,9 @@ public sealed class Bowler
     /// <summary>Starts the delivery that the bowling controls chose, or on a replay the live ball's again.</summary>
     public void StartBowling(DeliveryInput input)
     {
-        CONTROLLER.CanShowAd = false;
-        if (!CONTROLLER.ReplayShowing && ground.isLive)
-        {
-            ground.pause.CanShowCountDown = true;
-            AdIntegrate.instance?.hideTheBannerAd();
-        }
+        bool live = !CONTROLLER.ReplayShowing && ground.isLive;
+        if (live) ground.pause.CanShowCountDown = true;
+        ground.match.RunUpStarted(live);
 
         if (ground.isLive) ground.saved.savedDelivery = input;
         ground.delivery.ReadInputs(input);
@@ -118,7 +115,7 @@ public sealed class Bowler
             Scoreboard.instance?.BowlerToBatsman();
         }
         ground.action = GroundAction.RunUp;
-        if (UserBatsLive) GameModel.instance?.Batting.EnableMovement(true);
+        if (UserBatsLive) ground.match.EnableMovement(true);
     }
 
     void OnRunUpEvent(string name)
@@ -142,7 +139,7 @@ public sealed class Bowler
         ground.striker.Focus();
         if (ground.isLive) ground.battingInput.CloseSteps();
 
-        if (UserBatsLive) GameModel.instance?.Batting.EnableMovement(false);
+        if (UserBatsLive) ground.match.EnableMovement(false);
         else PreviewScreen.instance?.HidePowerBtn(true);
         if (ground.replayMode && !ground.noBalls.overStepBall) ground.replay.camera.Follow();
     }
@@ -166,6 +163,6 @@ public sealed class Bowler
 
         if (ground is { battingBy: PlayedBy.Computer, isLive: true }) ground.battingInput.GetComputerBattingKeyInput();
         ground.action = GroundAction.Delivered;
-        if (UserBatsLive) GameModel.instance?.Batting.EnableShotSelection(true);
+        if (UserBatsLive) ground.match.EnableShotSelection(true);
     }
 }

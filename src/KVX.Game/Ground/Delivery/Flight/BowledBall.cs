@@ -78,7 +78,7 @@ public sealed class BowledBall(GroundController ground)
         if (!hideBowlingInterface && ball.Position.Z > BowlingMarks.HideBowlingInterfaceZ)
         {
             hideBowlingInterface = true;
-            GameModel.instance?.Bowling.ShowBowlingInterface(false);
+            ground.match.BowlingControlsWanted(false);
         }
         ground.striker.LookForWide();
         if (ball.flight.HasLanded && ball.ballStatus != BallStatus.ShotSuccess) Bounce();

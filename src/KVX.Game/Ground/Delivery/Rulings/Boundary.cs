@@ -126,12 +126,12 @@ public sealed class Boundary(GroundController ground)
     {
         runsScoredInLineNoBall = outcome.currentBallNoOfRuns;
         boundaryAction = Ending.LineNoBallBoundary;
-        GameModel.instance?.Replays.InitAnimation(runsScoredInLineNoBall == 6 ? Banner.Six : Banner.Four);
+        ground.match.ShowBanner(runsScoredInLineNoBall == 6 ? Banner.Six : Banner.Four);
     }
 
     void SignalNoBallAfterBoundary()
     {
-        GameModel.instance?.Replays.setReplayCompletedVariable();
+        ground.match.BannerEndsTheBall();
         noBalls.showMainUmpireForNoBallAction();
         noBalls.SignalNoBall(runsScoredInLineNoBall + BallReport.NoBallRun, offerDelay: 0);
     }
