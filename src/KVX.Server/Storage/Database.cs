@@ -10,6 +10,14 @@ sealed class Database : IDisposable
     readonly SemaphoreSlim writersTurn = new(1);
     readonly ConcurrentBag<SqliteConnection> idleReaders = [];
 
+    // Counting the memory that SQLite holds takes one lock for every allocation in every connection, which readers
+    // side by side then spend their time waiting for. It must be turned off before the first connection opens.
+    static Database()
+    {
+        SQLitePCL.Batteries_V2.Init();
+        SQLitePCL.raw.sqlite3_config(SQLitePCL.raw.SQLITE_CONFIG_MEMSTATUS, 0);
+    }
+
     public Database(string folder)
     {
         if (OperatingSystem.IsWindows()) Directory.CreateDirectory(folder);
