@@ -5,13 +5,20 @@ namespace KVX.Harness.Servers;
 
 /// <summary>The stand-alone server in a process of its own, on a free port and throw-away data.</summary>
 /// <remarks>It hashes passwords at their full cost.</remarks>
-/// <param name="cores">The processors that it may run on, as <c>taskset</c> lists them ("0-3"); null for any.</param>
-public sealed class ServerProcess(string? cores = null) : IDisposable
+public sealed class ServerProcess : IDisposable
 {
     const string Listening = "Now listening on: ";
 
     readonly string data = Directory.CreateTempSubdirectory("kvx-server-").FullName;
+    readonly string? cores;
     Process? process;
+
+    /// <param name="cores">The processors that it may run on, as <c>taskset</c> lists them ("0-3"); null for any.</param>
+    public ServerProcess(string? cores = null)
+    {
+        this.cores = cores;
+        Start();
+    }
 
     public string Address { get; private set; } = "http://127.0.0.1:0";
 
@@ -38,8 +45,7 @@ public sealed class ServerProcess(string? cores = null) : IDisposable
         Directory.Delete(data, recursive: true);
     }
 
-    /// <summary>Starts it, or starts it again at the same address and with the same data.</summary>
-    public ServerProcess Start()
+    void Start()
     {
         string[] arguments =
         [
@@ -55,7 +61,7 @@ public sealed class ServerProcess(string? cores = null) : IDisposable
             Address = line.Split(Listening)[1];
             _ = started.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
             process = started;
-            return this;
+            return;
         }
         throw new InvalidOperationException("The server did not start.");
     }

@@ -61,7 +61,7 @@ sealed class LoadVerb : Verb
         if (pinned) PinThisProcess($"{serverCores}-{Environment.ProcessorCount - 1}");
         else Console.Error.WriteLine("There are too few processors to keep the crowd off the server's.");
 
-        using var server = new ServerProcess(pinned ? $"0-{serverCores - 1}" : null).Start();
+        using var server = new ServerProcess(pinned ? $"0-{serverCores - 1}" : null);
         var registering = Stopwatch.StartNew();
         var crowd = LoadPlayer.Crowd(server.Address, Math.Max(2, arguments.GetValue(players)));
         Console.WriteLine($"{crowd.Length} players registered in {registering.Elapsed.TotalSeconds:0.0} s");
