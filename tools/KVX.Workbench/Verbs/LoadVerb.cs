@@ -49,7 +49,10 @@ sealed class LoadVerb : Verb
         Add(cores);
     }
 
-    sealed record Step(double Offered, double RequestsPerS, double P99Ms, double ServerCores, Timing[] Timings)
+    /// <param name="ServerCores">How many processors the server kept busy.</param>
+    /// <param name="OtherCores">How many of its processors other programs kept busy meanwhile.</param>
+    sealed record Step(
+        double Offered, double RequestsPerS, double P99Ms, double ServerCores, double OtherCores, Timing[] Timings)
     {
         public bool Holds => P99Ms <= TargetP99Ms && RequestsPerS >= Kept * Offered;
     }
@@ -67,14 +70,17 @@ sealed class LoadVerb : Verb
         Console.WriteLine($"{crowd.Length} players registered in {registering.Elapsed.TotalSeconds:0.0} s");
 
         var span = TimeSpan.FromSeconds(Math.Max(1, arguments.GetValue(seconds)));
-        Measure(server, crowd, arguments.GetValue(rate), WarmUp);
-        Console.WriteLine($"{"offered",10}{"answered",10}{"p99 ms",10}{"cores",8}");
+        int[] serverSet = pinned ? [.. Enumerable.Range(0, serverCores)] : [.. Enumerable.Range(0, Environment.ProcessorCount)];
+        Step Measure(double offered, TimeSpan span) => MeasureAt(server, serverSet, crowd, offered, span);
+        Measure(arguments.GetValue(rate), WarmUp);
+        Console.WriteLine($"{"offered",10}{"answered",10}{"p99 ms",10}{"server",8}{"others",8}");
         List<Step> steps = [];
         for (double offered = Math.Max(1, arguments.GetValue(rate)); offered <= arguments.GetValue(most); offered *= Growth)
         {
-            var step = Measure(server, crowd, offered, span);
+            var step = Measure(offered, span);
             steps.Add(step);
-            Console.WriteLine($"{step.Offered,10:0}{step.RequestsPerS,10:0}{step.P99Ms,10:0.0}{step.ServerCores,8:0.00}");
+            Console.WriteLine(
+                $"{step.Offered,10:0}{step.RequestsPerS,10:0}{step.P99Ms,10:0.0}{step.ServerCores,8:0.00}{step.OtherCores,8:0.00}");
             if (!step.Holds) break;
         }
         var capacity = steps.LastOrDefault(step => step.Holds);
@@ -91,20 +97,32 @@ sealed class LoadVerb : Verb
             P99Ms = Math.Round(capacity?.P99Ms ?? 0, 1),
             ServerCores = pinned ? serverCores : Environment.ProcessorCount,
             ServerCoresUsed = Math.Round(capacity?.ServerCores ?? 0, 2),
+            OthersOnServerCores = Math.Round(capacity?.OtherCores ?? 0, 2),
             LoginMs = Math.Round(Median(capacity, "emaillogin"), 1),
             Errors = errors,
             PointsConserved = conserved,
         };
     }
 
-    static Step Measure(ServerProcess server, LoadPlayer[] crowd, double offered, TimeSpan span)
+    static Step MeasureAt(ServerProcess server, int[] processors, LoadPlayer[] crowd, double offered, TimeSpan span)
     {
         var interval = TimeSpan.FromSeconds(crowd.Length / offered);
-        var (watch, used) = (Stopwatch.StartNew(), server.ProcessorTime);
+        var (watch, used, allBusy) = (Stopwatch.StartNew(), server.ProcessorTime, BusySeconds(processors));
         var timings = Task.WhenAll(crowd.Select(player => player.Play(span, interval))).Result.SelectMany(each => each)
             .OrderBy(timing => timing.Milliseconds).ToArray();
         double elapsed = watch.Elapsed.TotalSeconds, busy = (server.ProcessorTime - used).TotalSeconds;
-        return new(offered, timings.Length / elapsed, Percentile(timings, 99), busy / elapsed, timings);
+        double others = Math.Max(0, BusySeconds(processors) - allBusy - busy);
+        return new(offered, timings.Length / elapsed, Percentile(timings, 99), busy / elapsed, others / elapsed, timings);
+    }
+
+    // What the processors have done but idle or wait, from the kernel's counts in hundredths of a second.
+    static double BusySeconds(int[] processors)
+    {
+        if (!File.Exists("/proc/stat")) return 0;
+        var wanted = processors.Select(processor => $"cpu{processor}").ToHashSet();
+        return File.ReadLines("/proc/stat").Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Where(fields => wanted.Contains(fields[0]))
+            .Sum(fields => fields[1..].Select(long.Parse).Where((_, index) => index is not (3 or 4)).Take(6).Sum() / 100.0);
     }
 
     // What each action costs at the highest rate that held, slowest first.
