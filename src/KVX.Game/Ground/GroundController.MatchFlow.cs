@@ -23,21 +23,12 @@ public sealed partial class GroundController
 
     public GroundPause pause => field ??= new(this);
 
-    /// <summary>Whether these runs, or this many wickets down, would end the innings.</summary>
-    public static bool checkForMatchComplete(int runInThisBall, int currentMatchWickets)
-    {
-        int total = CONTROLLER.BattingTeam.currentMatchScores + runInThisBall;
-        bool beatsChallenge = CONTROLLER is { IsChallenge: true, PrefabCallingType: 1 } && total > CONTROLLER.TargetToChase;
-        bool reachesTarget = CONTROLLER.currentInnings == 1 && total >= CONTROLLER.TargetToChase;
-        return beatsChallenge || reachesTarget || currentMatchWickets >= CONTROLLER.totalWickets;
-    }
-
     /// <summary>Hands the screen to the cut scene that comes before a ball.</summary>
     public void showAnimation()
     {
         Time.Scale = 1;
         cameras.TurnOffAllButMain();
-        GameModel.instance?.Bowling.setAction();
+        match.CutSceneStarting();
         presentation.cutScenes.showCutScene();
         powerUps.TurnOffCameras();
         cameras.introCamera.Enabled = false;
@@ -147,7 +138,7 @@ public sealed partial class GroundController
         if (CONTROLLER.gameMode != "DEZ") return;
         powerUps.EndOfBall();
         ball.ShowBall(false);
-        GameModel.instance?.Sounds.StopPowerUpSounds();
+        sounds.StopPowerUps();
     }
 
     public void removeGround()

@@ -67,6 +67,18 @@ public sealed partial class GroundController : Component
     /// <summary>Raised for every delivery, just before the scorer is told.</summary>
     public event Action<BallReport>? BallReported;
 
+    /// <summary>The match that this ground plays for, told of everything that happens on it.</summary>
+    public IFieldEvents match => listener ?? throw new InvalidOperationException("The ground has nobody to tell of its play.");
+
+    IFieldEvents? listener;
+
+    /// <summary>Hands the ground the match that hears it, once, before it starts.</summary>
+    public void Listen(IFieldEvents events)
+    {
+        if (listener is not null) throw new InvalidOperationException("The ground already plays for a match.");
+        listener = events;
+    }
+
     public Ball ball { get; }
     public Bowler bowler { get; }
     public BowlerSide bowlerSide { get; }
@@ -128,14 +140,20 @@ public sealed partial class GroundController : Component
     /// <summary>Tells the scorer how the delivery ended. Each live ball comes here exactly once.</summary>
     public void Report(BallReport report)
     {
-        report = report with { batsmanID = CONTROLLER.StrikerIndex, bowlerID = CONTROLLER.CurrentBowlerIndex };
+        report = report with
+        {
+            batsmanID = CONTROLLER.StrikerIndex,
+            bowlerID = CONTROLLER.CurrentBowlerIndex,
+            overStep = noBalls.overStepBall,
+        };
         saved.wasReported = true;
         BallReported?.Invoke(report);
-        GameModel.instance?.UpdateCurrentBall(report);
+        match.BallReported(report);
     }
 
     protected override void OnStart()
     {
+        if (listener is null) throw new InvalidOperationException("A ground must be handed its match before it starts.");
         presentation.Start();
         ResetAll();
         contacts.ActivateColliders(false);

@@ -38,7 +38,7 @@ public sealed class GroundPause(GroundController ground)
     void EnablePauseCountDown()
     {
         CONTROLLER.powerUpIntroIsPlaying = true;
-        GameModel.instance?.HideUIMenu(true);
+        ground.match.HideMatchPages(true);
         countdown = Scene.Spawn(new ResumeCountdown(pauseCountdown));
     }
 
@@ -50,6 +50,6 @@ public sealed class GroundPause(GroundController ground)
         countdown = null;
         ProfileDisplayer.instance?.ActivateCamera(true);
         Scoreboard.instance?.HidePowerUps(false);
-        GameModel.instance?.HideUIMenu(false);
+        ground.match.HideMatchPages(false);
     }
 }

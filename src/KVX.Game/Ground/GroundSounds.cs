@@ -1,25 +1,30 @@
-using KVX.Match;
+using KVX.Core.Sound;
 
 namespace KVX.Ground;
 
-/// <summary>The ground's way to the match's sounds. The crowd and the commentator keep quiet in a replay.</summary>
+/// <summary>The ground's own sounds. The crowd and the commentator keep quiet in a replay, and nothing starts once the
+/// match is being left.</summary>
 public sealed class GroundSounds(GroundController ground)
 {
+    SoundController? Sound => ground.match.IsBeingLeft ? null : SoundController.instance;
+    PowerUpSoundController? PowerUps => ground.match.IsBeingLeft ? null : CONTROLLER.pwrUpSndController;
+
     public void Commentate(string clip)
     {
-        if (ground.isLive) GameModel.instance?.Sounds.PlayCommentarySound(clip);
+        if (ground.isLive) CommentateOnReview(clip);
     }
 
-    public void CommentateOnReview(string clip) => GameModel.instance?.Sounds.PlayCommentarySound(clip);
+    /// <summary>Says the line in a replay too.</summary>
+    public void CommentateOnReview(string clip) => Sound?.PlayCommentarySnd(clip);
 
-    public void Play(string sound) => GameModel.instance?.Sounds.PlayGameSound(sound);
+    public void Play(string sound) => Sound?.PlayGameSnd(sound);
 
-    public void PlayPowerUp(string sound) => GameModel.instance?.Sounds.PlayPowerUpSound(sound);
+    public void PlayPowerUp(string sound) => PowerUps?.PlayPowerUpSnd(sound);
 
-    public void StopPowerUps() => GameModel.instance?.Sounds.StopPowerUpSounds();
+    public void StopPowerUps() => PowerUps?.StopPowerUpSnd();
 
     public void PlayLive(string sound)
     {
-        if (ground.isLive) GameModel.instance?.Sounds.PlayGameSound(sound);
+        if (ground.isLive) Play(sound);
     }
 }

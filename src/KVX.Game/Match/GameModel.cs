@@ -2,6 +2,7 @@ using KVX.Ground;
 using KVX.Match.Flow;
 using KVX.Match.Play;
 using KVX.Match.Rules;
+using KVX.Screens;
 using KVX.Store;
 
 namespace KVX.Match;
@@ -34,6 +35,9 @@ public sealed class GameModel : Component
         Sounds = new(this);
         Exit = new(this);
         keys = new(this);
+        screens.BattingControls.RunAsked += () => Batting.InitRun(true);
+        screens.BattingControls.RunCancelled += Batting.CancelRun;
+        ground.Listen(new FieldEvents(this));
     }
 
     public static GameModel? instance => Scene.Current.Find<GameModel>();
@@ -77,13 +81,7 @@ public sealed class GameModel : Component
     public bool isShowingManualField { get; set; }
 
     public static string ScoreStr => $"{CONTROLLER.BattingTeam.currentMatchScores}/{CONTROLLER.BattingTeam.currentMatchWickets}";
-    public static string OversStr => $"{GetOverStr()}({CONTROLLER.totalOvers})";
-
-    public static string GetOverStr()
-    {
-        var (overs, balls) = Math.DivRem(CONTROLLER.BattingTeam.currentMatchBalls, InningsState.BallsInOver);
-        return $"Overs {overs}.{balls}";
-    }
+    public static string OversStr => Figures.OversFaced(CONTROLLER.BattingTeam);
 
     /// <summary>Takes the ground's report of a finished delivery. Nothing else changes the score.</summary>
     public void UpdateCurrentBall(BallReport ball) => Scoring.UpdateCurrentBall(ball);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using KVX.Match.Rules;
 
 namespace KVX.Screens;
 
@@ -11,7 +12,7 @@ public static class Figures
 
     public static string OversFaced(TeamInfo team) => $"Overs {Overs(team.currentMatchBalls)}({CONTROLLER.totalOvers})";
 
-    public static string Overs(int balls) => $"{balls / 6}.{balls % 6}";
+    public static string Overs(int balls) => $"{balls / InningsState.BallsInOver}.{balls % InningsState.BallsInOver}";
 
     /// <summary>The scorecard's strike rate, a whole number.</summary>
     public static string GetStrikeRate(BatsmenInfo batsman) => $"{(int)StrikeRate(batsman)}";
@@ -20,7 +21,7 @@ public static class Figures
     public static string GetExactStrikeRate(BatsmenInfo batsman) => TwoDecimals(StrikeRate(batsman));
 
     public static string GetEconRate(BowlerInfo bowler) =>
-        TwoDecimals(bowler.BallsBowled > 0 ? (float)bowler.RunsGiven / bowler.BallsBowled * 6 : 0);
+        TwoDecimals(bowler.BallsBowled > 0 ? (float)bowler.RunsGiven / bowler.BallsBowled * InningsState.BallsInOver : 0);
 
     public static string GetBowlerType(BowlerInfo bowler)
     {

@@ -73,11 +73,7 @@ public sealed class TossPage() : SetupPage(KeyRank.TossPage)
         (isWon, isReversed) = (CONTROLLER.tossWonBy == 0, false);
     }
 
-    /// <summary>In the club leagues both sides carry the league's badge, except where the web edition names their logos.</summary>
-    static Texture FlagOf(int team) =>
-        CONTROLLER.gameMode is "VOD" or "DEZ" && !Edition.IsWeb ? Logo.OfLeague(CONTROLLER.gameMode) : TeamLook.EmblemOf(team);
-
-    static Box Side(int team) => TeamTile(() => team, FlagOf, 96, [NameTitle(team)]).Pad(16, 32, 16, 24).Stretch().Grow();
+    static Box Side(int team) => TeamTile(() => team, TeamLook.FlagOf, 96, [NameTitle(team)]).Pad(16, 32, 16, 24).Stretch().Grow();
 
     Box Outcome(bool won, string message, params IEnumerable<Widget> choices) =>
         Row([Title(message).FontSize(32).Wrapped().Grow(), .. choices]).Gap(16)

@@ -53,7 +53,7 @@ public class MatchFlowTests
     public void A_free_hit_is_still_owed_after_wides_and_restarts()
     {
         using var match = new TestMatch();
-        match.ToNextBall().Model.Ground.noBalls.Overstep();
+        match.ToNextBall().Model.Ground.noBalls.Overstep(heel: 0.27f);
 
         match.Dictate(NoBall(), Wide()).RestartAndResume().Dictate(Wide()).RestartAndResume().ToNextBall();
 

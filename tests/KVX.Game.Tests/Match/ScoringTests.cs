@@ -1,4 +1,5 @@
 using KVX.Ground;
+using KVX.Ground.Delivery.Rulings;
 using KVX.Match;
 using KVX.Match.Rules;
 using KVX.Screens;
@@ -251,6 +252,32 @@ public class ScoringTests
 
         Assert.Equal(outcome, InningsRules.FinalChallengeOutcome());
         Assert.Equal(score > 50, InningsRules.CheckForInningsComplete());
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1, 9, 3, 0, false, true)]
+    [InlineData(0, 0, 1, 9, 3, 10, true, false)]
+    [InlineData(1, 0, 20, 9, 49, 0, false, true)]
+    [InlineData(1, 0, 20, 9, 50, 0, true, false)]
+    [InlineData(0, 1, 20, 9, 50, 0, false, true)]
+    [InlineData(0, 1, 20, 9, 51, 0, true, false)]
+    public void A_no_ball_gives_a_free_hit_unless_it_ends_the_innings(
+        int innings, int answeringChallenge, int ballsLeft, int down, int runs, int wicketsDown, bool ends, bool freeHit)
+    {
+        using var book = new Scorebook(userBats: true);
+        if (answeringChallenge == 1) (CONTROLLER.PlayModeSelected, CONTROLLER.PrefabCallingType) = (2, 1);
+        (CONTROLLER.currentInnings, CONTROLLER.TargetToChase, CONTROLLER.matchType) = (innings, 250, "oneday");
+        CONTROLLER.totalWickets = 10;
+        int balls = InningsRules.MatchOvers * InningsState.BallsInOver - ballsLeft;
+        var batting = CONTROLLER.BattingTeam;
+        (batting.currentMatchScores, batting.currentMatchBalls, batting.currentMatchWickets) = (200, balls, down);
+
+        Assert.Equal(ends, InningsRules.EndsTheInnings(runs, wicketsDown));
+        Assert.Equal(freeHit, NoBalls.GrantsFreeHit(runs, wicketsDown));
+
+        // Once the ball is scored, the innings is over exactly when the no-ball said it would be.
+        (batting.currentMatchScores, batting.currentMatchWickets) = (200 + runs, Math.Max(down, wicketsDown));
+        Assert.Equal(ends, InningsRules.CheckForInningsComplete());
     }
 
     [Theory]

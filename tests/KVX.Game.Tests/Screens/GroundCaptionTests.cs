@@ -10,6 +10,8 @@ public class GroundCaptionTests
     public void The_captions_that_no_ball_calls_for_tell_the_state_of_the_match_and_fit()
     {
         using var game = TestGame.InQuickMatch(overs: 3, seed: 7, userBatsFirst: true).PlayBalls(3);
+        // The captions lie over the score strip, so they are read while it is up.
+        game.PlayUntil(() => Scoreboard.instance?.IsShown == true);
         var (board, side) = (game.Get<OnGroundText>(), CONTROLLER.BattingTeam);
 
         Says(board.showText, $"{side.teamName.ToUpperInvariant()} HAS WON THE TOSS AND DECIDED TO BAT FIRST.");
@@ -17,7 +19,7 @@ public class GroundCaptionTests
         Says(() => board.inGameText(InningsCaption.ThisOver), "THIS OVER");
         Says(() => board.batsmanBowlerText(PlayerCaption.BowlerToBatsman), $"{CONTROLLER.Bowler.ScoreboardName} to ");
         Says(board.wagonWheelText, "4's: ");
-        Says(() => { for (int draw = 0; draw < 50; draw++) BallCaptions.showGroundText(); }, "Current Run Rate");
+        Says(() => { for (int draw = 0; draw < 50; draw++) game.Ground.coverage.captions.showGroundText(); }, "Current Run Rate");
         var line = board.Root.VisibleWidgets().OfType<Label>().Last();
         float top = line.Bounds.Top;
         Says(board.alignGroundText, "Current Run Rate");

@@ -168,15 +168,19 @@ public class QuickMatchTests
     [InlineData("KVX")]
     [InlineData("VOD")]
     [InlineData("DEZ")]
-    public void In_the_club_leagues_both_sides_of_the_toss_carry_the_leagues_badge(string league)
+    public void In_the_club_leagues_both_sides_of_the_toss_and_the_squads_carry_the_leagues_badge(string league)
     {
         using var game = TestGame.InMenu().OpenLeague(league).TossForQuickMatch();
-        var emblems = game.Get<TossPage>().Root.VisibleWidgets().OfType<PictureBox>().Select(picture => picture.Texture);
 
         Texture[] expected = league == "KVX"
             ? [TeamLook.OwnEmblemOf(CONTROLLER.myTeamIndex), TeamLook.OwnEmblemOf(CONTROLLER.opponentTeamIndex)]
             : [Logo.OfLeague(league), Logo.OfLeague(league)];
-        Assert.Equal(expected, emblems.Where(expected.Contains));
+        Assert.Equal(expected, Emblems<TossPage>().Where(expected.Contains));
+        game.PassToss();
+        Assert.Equal(expected, Emblems<SquadPage>().Where(expected.Contains));
+
+        IEnumerable<Texture?> Emblems<T>() where T : Page =>
+            game.Get<T>().Root.VisibleWidgets().OfType<PictureBox>().Select(picture => picture.Texture);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using KVX.Match.Rules;
 using KVX.Ground;
 using KVX.Harness.Play;
 
@@ -8,7 +9,7 @@ public sealed class BattingFigures(IReadOnlyList<LoggedBall> balls)
 {
     public int Balls => balls.Count(ball => ball.Report.validBall);
 
-    public double RunsPerOver => Ratio(6 * balls.Sum(ball => ball.Total), Balls);
+    public double RunsPerOver => Ratio(InningsState.BallsInOver * balls.Sum(ball => ball.Total), Balls);
 
     public double BallsPerWicket => Ratio(Balls, balls.Count(ball => ball.Report.isWicket));
 

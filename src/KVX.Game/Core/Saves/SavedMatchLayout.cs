@@ -1,5 +1,7 @@
+using System.Globalization;
 using KVX.Core.Teams;
 using KVX.Match.Records;
+using KVX.Match.Rules;
 using KVX.Progress.Trophies;
 using KVX.Setup.Tournaments.Clubs;
 using KVX.Setup.Tournaments.Nations;
@@ -12,7 +14,7 @@ namespace KVX.Core.Saves;
 sealed class SavedMatchLayout(ISaveVisitor save, GameState c)
 {
     // The legal balls of the over so far, less one, index its marks.
-    const int BallsInOver = 6;
+    const int BallsInOver = InningsState.BallsInOver;
 
     // The document's own indices: while it is only being checked, the state still holds those of another match.
     int myTeam, opponents;
@@ -112,6 +114,25 @@ sealed class SavedMatchLayout(ISaveVisitor save, GameState c)
         var hasChart = save.Optional("overData", ref c.overData, c.canShowBarChart);
         save.Check("overData", OverLog.Check);
         if (save.Restores) (c.canShowPartnerShip, c.canShowBarChart) = (hasPartnership, hasChart);
+        Owner();
+    }
+
+    // The league and play mode that the save's key names. Saves of older builds lack them, and are taken on trust.
+    void Owner()
+    {
+        var (league, mode) = (c.gameMode, c.PlayModeSelected);
+        save.Optional("gameMode", ref league);
+        save.Optional("PlayModeSelected", ref mode);
+        // A received challenge's key names only the challenge.
+        var keyNamesLeague = AutoSave.GenerateFileName().StartsWith(c.gameMode, StringComparison.Ordinal);
+        save.Check("gameMode", saved => Expect(saved == c.gameMode || !keyNamesLeague));
+        save.Check("PlayModeSelected", saved => Expect(int.TryParse(saved, CultureInfo.InvariantCulture, out var stored)
+            && stored == c.PlayModeSelected));
+
+        static void Expect(bool belongs)
+        {
+            if (!belongs) throw new FormatException("The save belongs to another league or play mode.");
+        }
     }
 
     void Over()

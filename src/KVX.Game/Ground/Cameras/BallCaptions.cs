@@ -4,7 +4,7 @@ using KVX.Screens;
 namespace KVX.Ground.Cameras;
 
 /// <summary>Chooses the caption, if any, that is shown while the bowler walks back.</summary>
-public sealed class BallCaptions
+public sealed class BallCaptions(GroundController ground)
 {
     const int RunRateLot = 2;
 
@@ -14,7 +14,8 @@ public sealed class BallCaptions
 
     public void ShowOneIfDue()
     {
-        if (GameModel.instance is not { } match || OnGroundText.instance is not { } board) return;
+        if (OnGroundText.instance is not { } board) return;
+        var match = ground.match;
         int wicketsInARow = CONTROLLER.BowlingTeam.PlayerList[CONTROLLER.CurrentBowlerIndex].BowlerList.WicketsInBallCount;
         var striker = CONTROLLER.BattingTeam.PlayerList[CONTROLLER.StrikerIndex].BatsmanList;
 
@@ -46,10 +47,10 @@ public sealed class BallCaptions
 
     /// <summary>The run rates, after a ball that has nothing more pressing to say: one time in four, and a little more often
     /// on the fourth ball of a quiet over.</summary>
-    public static void showGroundText()
+    public void showGroundText()
     {
         int lot = CosmeticDice.Inclusive(1, 4);
-        if (lot == 3 && GameModel.instance?.Innings.currentBall == 3)
+        if (lot == 3 && ground.match.Innings.currentBall == 3)
         {
             if (getNoOfWicket() > 2 || CONTROLLER.Bowler.BowlerList.RunsGiven > 11) return;
             lot = CosmeticDice.Inclusive(1, 2);

@@ -16,7 +16,7 @@ public sealed class BallCoverage(GroundController ground)
     float? zoomCameraToBowlerStartTime, topDownViewStartTime;
     bool sideCameraSelected, cameraToKeeper;
 
-    public BallCaptions captions { get; } = new();
+    public BallCaptions captions { get; } = new(ground);
 
     MatchCameras cameras => ground.cameras;
     SceneObject main => cameras.mainCamera.Owner;
@@ -76,7 +76,7 @@ public sealed class BallCoverage(GroundController ground)
         ground.contacts.ActivateColliders(false);
         ground.presentation.ActivateStadiumAndSkybox(false);
         ground.bowlerSide.bowlerIsWaiting = ground.bowlingSpot.canShowDEZPowers = true;
-        GameModel.instance?.Bowling.ShowBowlingInterface(true);
+        ground.match.BowlingControlsWanted(true);
     }
 
     void FollowToTheKeeper()

@@ -162,7 +162,7 @@ public sealed class PowerUpEffects
         if (PowerUpController.BadCallActive) joker.DeactivateBadCall();
         PowerUpController.ResetPowerUpsActivity();
         CONTROLLER.powerUpIntroIsPlaying = false;
-        GameModel.instance?.HideUIMenu(false);
+        ground.match.HideMatchPages(false);
     }
 
     // Kits, ice, burns and a small batsman stay for the replay.

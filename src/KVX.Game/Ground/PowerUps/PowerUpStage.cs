@@ -192,10 +192,10 @@ public sealed class PowerUpStage
         removeResourcesFromScene();
     }
 
-    static void HoldThePlayer(bool hold)
+    void HoldThePlayer(bool hold)
     {
         CONTROLLER.powerUpIntroIsPlaying = hold;
-        GameModel.instance?.HideUIMenu(hold);
+        ground.match.HideMatchPages(hold);
     }
 
     void BringBackBystanders()

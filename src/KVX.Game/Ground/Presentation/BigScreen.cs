@@ -67,7 +67,7 @@ public sealed class BigScreen(GroundController ground, Stadium stadium)
 
     void CameraToDigitalScreen()
     {
-        if (GameModel.instance is { Retry.rewardedShown: true } or { skipStatus: not Skippable.Nothing }) return;
+        if (ground.match.HoldsTheScreen) return;
         var camera = ground.cameras.introCamera;
         stadium.SpecialLights.Active = true;
         ground.cameras.TurnOn(camera);

@@ -93,7 +93,7 @@ public sealed class Celebration(GroundController ground)
     {
         var camera = ground.cameras.ultraMotionCamera;
         bool left = ground.striker.currentBatsmanHand == Side.Left;
-        float height = GameModel.instance?.Replays.stateVar == Banner.Wicket ? 2.5f : 3;
+        float height = ground.match.BannerShowing == Banner.Wicket ? 2.5f : 3;
         presentation.ShowOnly(camera);
         camera.Owner.Position = left ? new(10, height, striker.Position.Z - 8) : new(-5, height, striker.Position.Z + 5);
         camera.Frame(striker.Position + Vector3.UnitY, ViewHeight);

@@ -72,7 +72,7 @@ public sealed class CutScenes
     {
         Clear();
         ground.cameras.TurnOn(ground.cameras.mainCamera);
-        GameModel.instance?.Bowling.afterCutScene();
+        ground.match.CutSceneEnded();
     }
 
     /// <summary>Cuts a warm-up short and bowls on, and leaves any other scene be. Nothing in the match calls it.</summary>

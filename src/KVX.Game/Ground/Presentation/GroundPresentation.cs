@@ -72,7 +72,7 @@ public sealed class GroundPresentation
         ground.CurrentBallActionCompleted();
         ground.powerUps.DeleteIceCube();
 
-        if (GameModel.instance is not { Innings.inningsCompleted: true }) return;
+        if (!ground.match.Innings.inningsCompleted) return;
         if (CONTROLLER.currentInnings == 1) players.hideBatsmenAndUmpires();
         else ground.striker.body.Visible = ground.runners.runner.Visible = ground.bowler.spinBowler.Visible = false;
     }

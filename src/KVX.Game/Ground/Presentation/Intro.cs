@@ -41,7 +41,7 @@ public sealed class Intro(GroundController ground)
             case Step.Striker: Present(CONTROLLER.StrikerIndex); break;
             case Step.CardFading: BatsmanRecord.instance?.FadeRecord(0, 1); break;
             case Step.NonStriker: Present(CONTROLLER.NonStrikerIndex); break;
-            default: GameModel.instance?.Flow.introCompleted(); break;
+            default: ground.match.IntroCompleted(); break;
         }
     }
 
@@ -54,9 +54,9 @@ public sealed class Intro(GroundController ground)
 
     public void initBatsmanEntry() => scenes.BatsmanEntry();
 
-    public void batsmanExitStopped() => GameModel.instance?.Walks.batsmanExitStopped();
+    public void batsmanExitStopped() => ground.match.BatsmanExitStopped();
 
-    public void batsmanEntryStopped() => GameModel.instance?.Walks.batsmanEntryStopped();
+    public void batsmanEntryStopped() => ground.match.BatsmanEntryStopped();
 
     public void destroyGO()
     {

@@ -23,20 +23,7 @@ public sealed class Replay(GroundController ground)
     public void ShowThenReport(BallReport report)
     {
         pendingReport = report;
-        GameModel.instance?.Replays.Reset();
-        if (GameModel.instance is not { } match)
-        {
-            SkipReplay();
-        }
-        else if (CONTROLLER.canShowReplay)
-        {
-            match.Replays.GameIsOnReplay();
-            ShowReplay();
-        }
-        else
-        {
-            match.Replays.ReplayIsNotShown();
-        }
+        ground.match.ReplayTheBall();
     }
 
     public void ShowReplay()
@@ -51,7 +38,7 @@ public sealed class Replay(GroundController ground)
         ground.powerUps.StartReplay();
 
         ground.shot.shotPlayed = ground.saved.savedShotPlayed;
-        ground.bowler.StartBowling();
+        ground.bowler.StartBowling(ground.saved.savedDelivery);
         ground.presentation.ActivateStadiumAndSkybox(true);
         camera.Open();
     }
@@ -73,7 +60,7 @@ public sealed class Replay(GroundController ground)
         // Taken first, because the match may call the next ball from inside ReplayCompleted.
         var report = pendingReport;
         pendingReport = null;
-        GameModel.instance?.Replays.ReplayCompleted();
+        ground.match.ReplayEnded();
         CONTROLLER.isFreeHit = false;
         if (report is not null) ground.Report(report.Value);
     }
@@ -90,7 +77,7 @@ public sealed class Replay(GroundController ground)
         ground.bowler.body.Play("BowlerIdle");
 
         if (PowerUpController.BadCallActive) ground.joker.freeHit = true;
-        if (CONTROLLER.gameMode == "DEZ") GameModel.instance?.Sounds.StopPowerUpSounds();
+        if (CONTROLLER.gameMode == "DEZ") ground.sounds.StopPowerUps();
         HideReplay();
     }
 

@@ -1,3 +1,4 @@
+using KVX.Core.Saves;
 using KVX.Ground;
 using KVX.Match.Rules;
 

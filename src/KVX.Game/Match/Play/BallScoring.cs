@@ -1,3 +1,4 @@
+using KVX.Core.Saves;
 using KVX.Challenges;
 using KVX.Ground;
 using KVX.Match.Records;
@@ -29,21 +30,20 @@ public sealed class BallScoring(GameModel match)
 
     internal void Score(BallReport ball)
     {
-        bool overStep = Ground.noBalls.overStepBall;
         var scorer = new Scorer(match.Innings);
-        HandOut(scorer.Score(ball, overStep));
-        RecordFlight(ball, overStep);
+        HandOut(scorer.Score(ball));
+        RecordFlight(ball);
         BallProgress.Count(ball, match.Innings);
         ShowOnTheStrip(ball);
 
         bool celebrates = !ball.isWicket && Celebrations.checkForCelebration(CONTROLLER.BattingTeam.PlayerList[ball.batsmanID]);
         if (celebrates) Celebrations.Claim().ForEach(Ground.presentation.celebration.batsmanCelebration);
         CurrentBallUpdate(scorer.Close(ball));
-        if (celebrates) match.StartRoutine(waitForBatsmanCelebration(ball, overStep));
-        else Present(ball, overStep);
+        if (celebrates) match.StartRoutine(waitForBatsmanCelebration(ball));
+        else Present(ball);
     }
 
-    void RecordFlight(BallReport ball, bool overStep)
+    void RecordFlight(BallReport ball)
     {
         if (ball.validBall)
         {
@@ -51,7 +51,7 @@ public sealed class BallScoring(GameModel match)
             BallSimulationLog.Record(number, Ground.ballSimulation, Ground.bowlerSide.Current, Ground.bowler.currentBowlerHand);
             if (ball.runsScored == 6 && PowerUpController.AstroBallActive) Ground.boundary.GetAstroBallSixPosition();
         }
-        if (ball.validBall || overStep) WagonWheelLog.Record(ball, Ground.wagonWheel);
+        if (ball.validBall || ball.overStep) WagonWheelLog.Record(ball, Ground.wagonWheel);
     }
 
     void ShowOnTheStrip(BallReport ball)
@@ -70,8 +70,17 @@ public sealed class BallScoring(GameModel match)
         Ground.CurrentBallActionCompleted();
         if (match.Innings.inningsCompleted || match.Innings.IsOverComplete) Screens.Scoreboard.HidePowerUps(true);
         InningsSave.Store(match.Innings);
+        UseUpFreeEntry();
+        if (!CONTROLLER.IsChallenge) SavePlayerPrefs.SetProfileList();
         Screens.Preview.PowerUps.SavePowerups();
         CareerSync.KeepForUpload();
+    }
+
+    // A free entry won by a rewarded video is used up once a ball of the match has been played.
+    static void UseUpFreeEntry()
+    {
+        Prefs.SetString("isRVWatchedForFreeEntry", "2");
+        CONTROLLER.isRVWatchedForFreeEntry = false;
     }
 
     void HandOut(Awards awards)
@@ -81,20 +90,20 @@ public sealed class BallScoring(GameModel match)
         if (!Ground.ultraSlow.IsShowing) awards.Commentary.ForEach(match.Sounds.PlayCommentarySound);
     }
 
-    IEnumerable<Wait> waitForBatsmanCelebration(BallReport ball, bool overStep)
+    IEnumerable<Wait> waitForBatsmanCelebration(BallReport ball)
     {
         float end = Time.Now + (SoundController.instance?.timeDiff ?? 0);
         match.action = MatchAction.Celebration;
         yield return Wait.Until(() => Time.Now >= end || match.action == MatchAction.Idle);
         match.action = MatchAction.Idle;
         Ground.presentation.celebration.destroyCelebrationBatsman();
-        Present(ball, overStep);
+        Present(ball);
     }
 
-    void Present(BallReport ball, bool overStep)
+    void Present(BallReport ball)
     {
         if (BannerFor(ball) is not { } banner) match.Flow.CheckForOverComplete();
-        else if (!overStep || banner == Banner.HatTrick) match.Replays.InitAnimation(banner);
+        else if (!ball.overStep || banner == Banner.HatTrick) match.Replays.InitAnimation(banner);
         else
         {
             // The ground has shown a no-ball's banner before the umpire's signal.

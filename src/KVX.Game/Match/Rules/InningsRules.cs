@@ -76,11 +76,27 @@ public static class InningsRules
     public static int GetStrikeRate(BatsmenInfo batsman) =>
         batsman.BallsPlayed == 0 ? 0 : 100 * batsman.RunsScored / batsman.BallsPlayed;
 
-    public static bool CheckForInningsComplete() =>
-        (IsAnsweringChallenge && RunsShort < 0)
-        || (CONTROLLER.currentInnings == 1 && RunsShort <= 0)
-        || CONTROLLER.BattingTeam.currentMatchBalls >= MatchOvers * InningsState.BallsInOver
-        || CONTROLLER.BattingTeam.currentMatchWickets >= CONTROLLER.totalWickets;
+    /// <summary>Whether an innings with these figures is over: the target beaten or reached, the overs bowled, or the side
+    /// all out. This is the one test of it.</summary>
+    public static bool IsInningsOver(int runs, int balls, int wickets) =>
+        (IsAnsweringChallenge && runs > CONTROLLER.TargetToChase)
+        || (CONTROLLER.currentInnings == 1 && runs >= CONTROLLER.TargetToChase)
+        || balls >= MatchOvers * InningsState.BallsInOver
+        || wickets >= CONTROLLER.totalWickets;
+
+    public static bool CheckForInningsComplete()
+    {
+        var batting = CONTROLLER.BattingTeam;
+        return IsInningsOver(batting.currentMatchScores, batting.currentMatchBalls, batting.currentMatchWickets);
+    }
+
+    /// <summary>Whether a ball not yet scored ends the innings with these runs and this many down. Only a no-ball asks,
+    /// and it adds no ball to the overs.</summary>
+    public static bool EndsTheInnings(int runsThisBall, int wicketsDown)
+    {
+        var batting = CONTROLLER.BattingTeam;
+        return IsInningsOver(batting.currentMatchScores + runsThisBall, batting.currentMatchBalls, wicketsDown);
+    }
 
     /// <summary>The target of a received challenge is the challenger's own figure, so equalling it is a tie.</summary>
     public static ChallengeOutcome FinalChallengeOutcome() => (RunsShort, CONTROLLER.meFirstBatting) switch

@@ -50,7 +50,7 @@ public class SceneTests
         using var nets = new Nets();
         var ground = nets.Ground;
         for (int ball = 0; ball < 100 && !ground.ultraSlow.IsFrozen; ball++)
-            nets.Bowl(-0.45f, 5.5f).Swipe(Straight, power: true).UntilPlayed().Game.Step(2);
+            nets.Bowl(-0.2f, 5.5f).Swipe(Straight, power: true).UntilPlayed().Game.Step(2);
         var held = (ground.ball.Position, ground.striker.body.BatEdge, ground.bowler.body.ShadowRef);
         nets.Reports.Clear();
 

@@ -46,7 +46,7 @@ public sealed class BattingInput(GroundController ground)
         SideStep();
 
         bool ballIsNear = ground.action == GroundAction.Delivered && ground.ball.Position.Z > BowledBall.NearTheBatsman;
-        if (ballIsNear && ground.isLive && !touchDeviceShotInput) GameModel.instance?.Batting.GetShotSelected();
+        if (ballIsNear && ground.isLive && !touchDeviceShotInput) ground.match.ReadShotGesture();
     }
 
     public void GetComputerBattingKeyInput()

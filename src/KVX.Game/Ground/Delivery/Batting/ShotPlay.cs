@@ -65,7 +65,7 @@ public sealed class ShotPlay(GroundController ground)
 
         shotExecutionTime = Time.Now;
         playShotCommentary = ground.runners.computerBatsmanNewRunAttempt = true;
-        GameModel.instance?.Batting.EnableShot(false);
+        ground.match.EnableShot(false);
     }
 
     /// <summary>Lets a swing that was hurried or held back finish at its own pace.</summary>

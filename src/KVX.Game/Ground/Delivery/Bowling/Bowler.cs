@@ -2,7 +2,6 @@ using KVX.Art.Actors;
 using KVX.Art.Clips.Bowling;
 using KVX.Art.Measurements;
 using KVX.Engine.Animation;
-using KVX.Ground.Delivery.Rulings;
 using KVX.Match;
 using KVX.Screens;
 using KVX.Store;
@@ -70,18 +69,16 @@ public sealed class Bowler
     /// <summary>Gets the follow-through over with, so that he can field.</summary>
     public void Hurry() => runUp.Speed = 3;
 
-    /// <summary>Starts the delivery with the speed, angle and swing that are in the game state.</summary>
-    public void StartBowling()
+    /// <summary>Starts the delivery that the bowling controls chose, or on a replay the live ball's again.</summary>
+    public void StartBowling(DeliveryInput input)
     {
-        CONTROLLER.CanShowAd = false;
-        if (!CONTROLLER.ReplayShowing && ground.isLive)
-        {
-            ground.pause.CanShowCountDown = true;
-            AdIntegrate.instance?.hideTheBannerAd();
-        }
+        bool live = !CONTROLLER.ReplayShowing && ground.isLive;
+        if (live) ground.pause.CanShowCountDown = true;
+        ground.match.RunUpStarted(live);
 
-        ground.delivery.ReadInputs();
-        if (CONTROLLER.BowlingSpeed >= NoBalls.OverstepSpeed && CONTROLLER.UserBowls) ground.noBalls.Overstep();
+        if (ground.isLive) ground.saved.savedDelivery = input;
+        ground.delivery.ReadInputs(input);
+        if (input.IsNoBall) ground.noBalls.Overstep(input.Overstep);
         ground.fielders.AiFieldScan();
         ground.fielders.getSlipFielders();
         ground.joker.StartBall();
@@ -118,7 +115,7 @@ public sealed class Bowler
             Scoreboard.instance?.BowlerToBatsman();
         }
         ground.action = GroundAction.RunUp;
-        if (UserBatsLive) GameModel.instance?.Batting.EnableMovement(true);
+        if (UserBatsLive) ground.match.EnableMovement(true);
     }
 
     void OnRunUpEvent(string name)
@@ -142,7 +139,7 @@ public sealed class Bowler
         ground.striker.Focus();
         if (ground.isLive) ground.battingInput.CloseSteps();
 
-        if (UserBatsLive) GameModel.instance?.Batting.EnableMovement(false);
+        if (UserBatsLive) ground.match.EnableMovement(false);
         else PreviewScreen.instance?.HidePowerBtn(true);
         if (ground.replayMode && !ground.noBalls.overStepBall) ground.replay.camera.Follow();
     }
@@ -166,6 +163,6 @@ public sealed class Bowler
 
         if (ground is { battingBy: PlayedBy.Computer, isLive: true }) ground.battingInput.GetComputerBattingKeyInput();
         ground.action = GroundAction.Delivered;
-        if (UserBatsLive) GameModel.instance?.Batting.EnableShotSelection(true);
+        if (UserBatsLive) ground.match.EnableShotSelection(true);
     }
 }

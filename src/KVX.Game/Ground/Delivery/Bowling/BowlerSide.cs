@@ -1,3 +1,4 @@
+using KVX.Match.Rules;
 using KVX.Art.Measurements;
 using KVX.Match;
 using KVX.Screens;
@@ -18,7 +19,7 @@ public sealed class BowlerSide(GroundController ground)
     public bool bowlerIsWaiting { get; set; }
 
     bool CanChange => ground.bowlingBy == PlayedBy.User && bowlerIsWaiting && !changing
-        && FadeView.instance?.IsShown != true && GameModel.instance?.isShowingManualField != true;
+        && FadeView.instance?.IsShown != true && !ground.match.IsEditingField;
 
     public void Toss() => Current = Dice.Chance(0.5f) ? Side.Left : Side.Right;
 
@@ -43,7 +44,7 @@ public sealed class BowlerSide(GroundController ground)
     public void LookToChangeBowlerSideInBetweenTheOver()
     {
         var batting = CONTROLLER.BattingTeam;
-        int bowled = batting.currentMatchBalls % 6;
+        int bowled = batting.currentMatchBalls % InningsState.BallsInOver;
         if (bowled >= 2 && batting.ballUpdate[bowled - 2] is "4" or "6" && batting.ballUpdate[bowled - 1] is "4" or "6")
             Current = Current.Other();
     }

@@ -37,7 +37,7 @@ public sealed class BowlingSpot(GroundController ground)
 
     public void FindNewBowlingSpot()
     {
-        marker.ShowBowlingSpot(withArrow: GameModel.instance?.Hints.canShowTutorial() == true);
+        marker.ShowBowlingSpot(withArrow: ground.match.CanShowTutorial);
         userBowlerCanMoveBowlingSpot = true;
         if (ground.bowlingBy == PlayedBy.Computer)
         {
@@ -45,7 +45,7 @@ public sealed class BowlingSpot(GroundController ground)
             return;
         }
         Position = Between(BowlingMarks.UserBowlingMinLimit, BowlingMarks.UserBowlingMaxLimit, Dice);
-        GameModel.instance?.Hints.ShowTutorial(Hint.Bowling);
+        ground.match.ShowTutorial(Hint.Bowling);
     }
 
     public static Vector3 ComputersSpot(Side batsman, Side bowlerSide, RandomSource random)
@@ -97,7 +97,7 @@ public sealed class BowlingSpot(GroundController ground)
     {
         userBowlerCanMoveBowlingSpot = false;
         marker.FreezeBowlingSpot();
-        GameModel.instance?.Hints.ShowTutorial(Hint.None);
+        ground.match.ShowTutorial(Hint.None);
     }
 
     Vector2 Dragged()

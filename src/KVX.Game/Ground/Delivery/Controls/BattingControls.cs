@@ -21,6 +21,9 @@ public sealed class BattingControls : Page
 
     public static BattingControls? instance => Scene.Current.Find<BattingControls>();
 
+    /// <summary>The player asks the batsmen to run, or to go back.</summary>
+    public event Action? RunAsked, RunCancelled;
+
     bool PowerIsLit => powerIsOn || Input.Held(Key.A);
 
     public bool GetPowerIconStatus() => powerIsOn;
@@ -67,12 +70,12 @@ public sealed class BattingControls : Page
     {
         if (Time.Now < nextRunTime) return;
         (RunBtn.Enabled, nextRunTime) = (false, Time.Now + SecondsBetweenRuns);
-        GameModel.instance?.Batting.InitRun(true);
+        RunAsked?.Invoke();
     }
 
     void CancelClicked()
     {
         hideCancelBtn();
-        GameModel.instance?.Batting.CancelRun();
+        RunCancelled?.Invoke();
     }
 }

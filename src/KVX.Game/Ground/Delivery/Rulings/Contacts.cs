@@ -40,9 +40,8 @@ public sealed class Contacts(GroundController ground)
         if (met == BallSummary.None) return;
 
         OnCustomTriggerEnter(met);
-        CONTROLLER.CanShowAd = true;
         ground.pause.CanShowCountDown = false;
-        AdIntegrate.instance?.showTheBannerAd();
+        ground.match.BallMet();
     }
 
     /// <summary>What every contact that decides a delivery does first.</summary>
@@ -88,7 +87,7 @@ public sealed class Contacts(GroundController ground)
         Decide(BallSummary.Connected);
         RecordOrRepeatContact();
         ProfileDisplayer.instance?.SetWicketKeeperProfile();
-        GameModel.instance?.Sounds.PlayGameSound("Bat");
+        ground.sounds.Play("Bat");
         ground.bowler.Hurry();
         ground.hit.LeaveTheBat();
 

@@ -32,7 +32,7 @@ public sealed class JokerUmpire(GroundController ground)
         FaceTheUmpire();
         ground.powerUps.DressUmpiresAsJokers();
         ground.umpires.mainUmpire.Play("freeHit");
-        GameModel.instance?.Replays.InitAnimation(Banner.FreeHit);
+        ground.match.ShowBanner(Banner.FreeHit);
         badCallFlag = true;
         AwardFreeHit();
         yield return Wait.Seconds(2);
@@ -40,7 +40,7 @@ public sealed class JokerUmpire(GroundController ground)
         ground.ResetAll();
         badCallFlag = false;
         ground.presentation.uniforms.UpdateUmpireUniformTextures();
-        GameModel.instance?.CanPauseGame = true;
+        ground.match.AllowPause();
         Scoreboard.instance?.HidePause(false);
     }
 

@@ -1,3 +1,4 @@
+using KVX.Match.Rules;
 using KVX.Ground.Delivery.Controls;
 using KVX.Match;
 using KVX.Screens;
@@ -27,7 +28,7 @@ public sealed class NoBalls(GroundController ground)
     /// <param name="runs">The ball's runs, with the one for the no-ball.</param>
     /// <param name="wickets">Wickets down, counting this ball's; 0 when nobody is out.</param>
     public static bool GrantsFreeHit(int runs, int wickets = 0) =>
-        CONTROLLER.matchType == "oneday" && !GroundController.checkForMatchComplete(runs, wickets);
+        CONTROLLER.matchType == "oneday" && !InningsRules.EndsTheInnings(runs, wickets);
 
     /// <summary>The saved mark stays until the scorer clears it, since a wide would leave the free hit owed.</summary>
     public void ResumeSavedFreeHit() =>
@@ -46,10 +47,10 @@ public sealed class NoBalls(GroundController ground)
         else CONTROLLER.isLineFreeHitBallCompleted = true;
     }
 
-    /// <summary>Makes the delivery that is about to start a no-ball.</summary>
-    public void Overstep()
+    /// <summary>Makes the delivery that is about to start a no-ball, with his front foot this far over.</summary>
+    public void Overstep(float heel)
     {
-        if (ground.isLive) (overStepBall, bowlerHeelPosForNoBall) = (true, Dice.Real(0.25f, 0.29f));
+        if (ground.isLive) (overStepBall, bowlerHeelPosForNoBall) = (true, heel);
     }
 
     public void checkForLineNoBall()
@@ -106,7 +107,7 @@ public sealed class NoBalls(GroundController ground)
     public void GrantFreeHit()
     {
         lineFreeHit = true;
-        UnlessUndone(1, () => GameModel.instance?.Sounds.PlayCommentarySound("NoBall/freehit"));
+        UnlessUndone(1, () => ground.sounds.CommentateOnReview("NoBall/freehit"));
     }
 
     public void OfferUndo(float delay) => UnlessUndone(delay, InvokeRewardVideo);
@@ -143,10 +144,10 @@ public sealed class NoBalls(GroundController ground)
         ground.fielder10.body.Position += stride;
     }
 
-    static void InvokeRewardVideo()
+    void InvokeRewardVideo()
     {
         if (!NetworkManager.Instance.IsNetworkConnected || AdIntegrate.instance?.hasRewardedVideoAdLoaded() != true) return;
         CONTROLLER.RewardedType = RewardedTypes.NoBall;
-        if (CONTROLLER.UserBowls) GameModel.instance?.Retry.ShowRewardedPopup();
+        if (CONTROLLER.UserBowls) ground.match.OfferRewardedRetry();
     }
 }

@@ -84,7 +84,7 @@ public sealed class WicketThreat(GroundController ground)
         else if (PowerUpController.BadCallActive)
         {
             umpire.Play("notOut");
-            GameModel.instance?.Sounds.PlayPowerUpSound("JokersCall2");
+            ground.sounds.PlayPowerUp("JokersCall2");
         }
         else if (PowerUpController.PsychOutActive)
         {
@@ -127,7 +127,7 @@ public sealed class WicketThreat(GroundController ground)
         if (plumb && PowerUpController.BadCallActive)
         {
             (plumb, ground.joker.badCallByJokerUmpire) = (false, true);
-            GameModel.instance?.Sounds.PlayPowerUpSound("JokersCall2");
+            ground.sounds.PlayPowerUp("JokersCall2");
         }
         if (ground.isLive) saved.savedLBW = plumb;
         outcome.LBW = saved.savedLBW;

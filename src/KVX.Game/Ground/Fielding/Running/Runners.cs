@@ -88,7 +88,7 @@ public sealed class Runners
     {
         if (shot.IsDefensive()) return;
         canTakeRun = true;
-        if (!ground.ultraSlow.UltraSlow) RunButtons.Enable(run: true, cancel: false);
+        if (!ground.ultraSlow.UltraSlow) ground.match.ShowRunButtons(run: true, cancel: false);
     }
 
     /// <summary>A run in progress is finished, but no other can start.</summary>
@@ -98,7 +98,7 @@ public sealed class Runners
         disableRunCancelBtn();
     }
 
-    public void disableRunCancelBtn() => RunButtons.Enable(run: false, cancel: false);
+    public void disableRunCancelBtn() => ground.match.ShowRunButtons(run: false, cancel: false);
 
     public void touchCancelRun()
     {
@@ -149,9 +149,9 @@ public sealed class Runners
 
     void showRunInterface(bool run)
     {
-        if (ground.battingBy == PlayedBy.Computer || ground.replayMode || GameModel.instance?.isGamePaused == true) return;
+        if (ground.battingBy == PlayedBy.Computer || ground.replayMode || ground.match.IsPaused) return;
         BattingControls.instance?.Hide(false);
-        RunButtons.Enable(run, cancel: !run);
+        ground.match.ShowRunButtons(run, cancel: !run);
     }
 
     void SetOff()
@@ -186,7 +186,7 @@ public sealed class Runners
         {
             case RunMoment.Stretches:
                 if (canTakeRun && !CancelRun && Runs + 1 >= MostRuns) StopRunning();
-                RunButtons.ReachedCrease();
+                ground.match.ReachedCrease();
                 break;
             case RunMoment.MakesHisGround when !CancelRun:
                 if (!isRunOut && !OnTheRope) ground.outcome.currentBallNoOfRuns++;

@@ -37,7 +37,7 @@ public sealed class ThirdUmpire(GroundController ground)
         yield return Hold(4);
         (verdict, CONTROLLER.stumpingAttempted) = (decision, true);
         ground.cameras.replayCamera.Owner.Position = new(-7, 1.2f, 8.8f);
-        GameModel.instance?.Replays.GameIsOnStumpingReplay();
+        ground.match.StumpingReviewed();
         ground.replay.ShowReplay();
     }
 
@@ -47,7 +47,7 @@ public sealed class ThirdUmpire(GroundController ground)
         PlayTightRunoutCallCommentary(veryTight);
         yield return Hold(4);
         verdict = decision;
-        GameModel.instance?.Replays.GameIsOnThirdUmpireRunoutReplay();
+        ground.match.RunOutReviewed();
         ground.replay.ShowReplay();
     }
 
@@ -86,7 +86,7 @@ public sealed class ThirdUmpire(GroundController ground)
         bool stumping = CONTROLLER.stumpingAttempted;
         var screen = ground.presentation.stadium.DigitalScreen;
         Time.Scale = 1;
-        GameModel.instance?.Replays.GameIsNotOnStumpingReplay();
+        ground.match.ReviewDecided();
         FlyToTheBigScreen();
         (screen.Picture, screen.Object.LocalScale) = (DisplayContent.Find("DecisionPending"), Vector3.One);
         yield return Hold(stumping ? 3 : IsVeryTight ? 4 : 2);

@@ -179,7 +179,7 @@ public sealed class WicketKeeper
         string? line = (ground.outcome.edgeCatch, ground.noBalls) switch
         {
             (true, { lineFreeHit: false, overStepBall: false }) => FieldingCommentary.Catch(chosen.IsDivingCatch),
-            (false, _) when GameModel.instance?.Innings.runsScoredInOver >= 1 =>
+            (false, _) when ground.match.Innings.runsScoredInOver >= 1 =>
                 FieldingCommentary.Beaten(delivery.swingingBall, delivery.ballSpotLength, delivery.ballSpotAtStump.X),
             _ => null,
         };

@@ -23,7 +23,7 @@ abstract class CutScene(GroundController ground)
     public abstract IEnumerable<Wait> Play();
 
     /// <summary>A popup holds the match in another step, and would lose a scene's report of its end.</summary>
-    protected static bool MatchIsIn(MatchAction step) => GameModel.instance is not { } match || match.action == step;
+    protected bool MatchIsIn(MatchAction step) => ground.match.IsIn(step);
 
     protected static Vector3 Above(Actor actor, float height) => actor.Position with { Y = height };
 

@@ -25,7 +25,7 @@ sealed class OpenersScene(GroundController ground) : CutScene(ground)
 
     public override IEnumerable<Wait> Play()
     {
-        SceneCommentary.Say(CosmeticDice.Pick(SceneCommentary.batsmanEntryCommentary));
+        SceneCommentary.Say(Ground.sounds, CosmeticDice.Pick(SceneCommentary.batsmanEntryCommentary));
         var path = (Path)CosmeticDice.Exclusive(0, Starts.Length);
         var start = Starts[(int)path];
         var (striker, nonStriker) = StandIns.Openers();

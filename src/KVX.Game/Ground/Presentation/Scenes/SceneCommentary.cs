@@ -41,10 +41,10 @@ public static class SceneCommentary
     public static void Stop() => SoundController.instance?.stopCommentary();
 
     /// <summary>Breaks off the last line for this one, or for silence.</summary>
-    public static void Say(string? line)
+    public static void Say(GroundSounds sounds, string? line)
     {
         Stop();
-        if (line is not null) GameModel.instance?.Sounds.PlayCommentarySound(line);
+        if (line is not null) sounds.CommentateOnReview(line);
     }
 
     /// <param name="dontLoop">Which of the two lines for a broken wicket is due; they take turns.</param>

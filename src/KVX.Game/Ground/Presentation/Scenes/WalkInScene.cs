@@ -26,7 +26,7 @@ sealed class WalkInScene(GroundController ground) : CutScene(ground)
         Ground.striker.body.Visible = false;
 
         var shot = CosmeticDice.Pick(Shots);
-        var batsman = StandIns.Batsman(GameModel.instance?.Innings.NewBatsmanIndex ?? CONTROLLER.StrikerIndex);
+        var batsman = StandIns.Batsman(Ground.match.Innings.NewBatsmanIndex);
         SetOff(batsman, shot.Clip, Start, Inwards);
         Shoot(Start + shot.From, Above(batsman, shot.AimHeight), shot.Lens);
         while (true)

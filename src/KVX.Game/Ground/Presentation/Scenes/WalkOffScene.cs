@@ -13,9 +13,9 @@ sealed class WalkOffScene(GroundController ground) : CutScene(ground)
 
     public override IEnumerable<Wait> Play()
     {
-        SceneCommentary.Say(SceneCommentary.ExitLine((Dismissal)CONTROLLER.wicketType, ref dontLoop, CosmeticDice));
+        SceneCommentary.Say(Ground.sounds, SceneCommentary.ExitLine((Dismissal)CONTROLLER.wicketType, ref dontLoop, CosmeticDice));
         Players.HideAllPlayers();
-        var batsman = StandIns.Batsman(GameModel.instance?.Innings.batsmanOutIndex ?? CONTROLLER.StrikerIndex);
+        var batsman = StandIns.Batsman(Ground.match.Innings.batsmanOutIndex);
         int shot = CosmeticDice.Inclusive(1, 3);
         bool withHuddle = shot == 3, longLine = SceneCommentary.ClipLength > LongLineSeconds;
         if (withHuddle) PastTheHuddle(batsman);

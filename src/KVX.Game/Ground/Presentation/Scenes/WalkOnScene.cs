@@ -32,14 +32,14 @@ sealed class WalkOnScene(GroundController ground) : CutScene(ground)
         }
 
         SendOnTheFielders();
-        SceneCommentary.Say(CosmeticDice.Pick(SceneCommentary.fieldersEntryCommentary));
+        SceneCommentary.Say(Ground.sounds, CosmeticDice.Pick(SceneCommentary.fieldersEntryCommentary));
         float third = (SceneCommentary.ClipLength > 0 ? SceneCommentary.ClipLength : SilentSeconds) / 3;
         foreach (var tick in FromAmongThem(third)) yield return tick;
         foreach (var tick in Around(new(-40, 2, 2), viewHeight: 6, third)) yield return tick;
         foreach (var tick in Around(new(-30, 4, -12), viewHeight: 9, third)) yield return tick;
 
         while (!MatchIsIn(MatchAction.FieldersWalkOn)) yield return Follow(viewHeight: 9);
-        GameModel.instance?.Flow.ShowGroundPreview();
+        Ground.match.ShowGroundPreview();
     }
 
     void SendOnTheFielders()

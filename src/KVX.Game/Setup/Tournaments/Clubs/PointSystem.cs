@@ -1,3 +1,4 @@
+using KVX.Match.Rules;
 using System.Globalization;
 using static KVX.Core.Preferences.StoredText;
 
@@ -6,7 +7,7 @@ namespace KVX.Setup.Tournaments.Clubs;
 /// <summary>A club's row of the points table.</summary>
 public readonly record struct PointSystem(int Played, int Won, int Lost, int Tied, int Points, float Rate)
 {
-    const int PointsForWin = 4, PointsForTie = 2, BallsInOver = 6, AllOut = 10;
+    const int PointsForWin = 4, PointsForTie = 2, BallsInOver = InningsState.BallsInOver, AllOut = 10;
 
     public string Text => string.Create(CultureInfo.InvariantCulture, $"{Played}&{Won}&{Lost}&{Tied}&{Points}&{Rate}");
 

@@ -1,6 +1,7 @@
 using KVX.Match.Records;
+using KVX.Match.Rules;
 
-namespace KVX.Match.Rules;
+namespace KVX.Core.Saves;
 
 /// <summary>Carries the innings into the saved match and back.</summary>
 public static class InningsSave
@@ -10,11 +11,6 @@ public static class InningsSave
     {
         HandOver(innings);
         AutoSave.SaveInGameMatch();
-
-        // A free entry is used up once a ball has been played.
-        Prefs.SetString("isRVWatchedForFreeEntry", "2");
-        CONTROLLER.isRVWatchedForFreeEntry = false;
-        if (!CONTROLLER.IsChallenge) SavePlayerPrefs.SetProfileList();
     }
 
     /// <summary>Works out, from a match that has just been loaded, everything that its save does not hold.</summary>

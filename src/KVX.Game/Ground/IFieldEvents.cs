@@ -1,0 +1,87 @@
+using KVX.Match;
+using KVX.Match.Play;
+using KVX.Match.Rules;
+
+namespace KVX.Ground;
+
+/// <summary>What the match hears from the field, and the little that the field asks of it. The ground is given one at
+/// its making and never looks for the match.</summary>
+public interface IFieldEvents
+{
+    // A delivery, from the call to the report.
+
+    /// <summary>The cut scene before a ball begins.</summary>
+    void CutSceneStarting();
+
+    void CutSceneEnded();
+
+    /// <summary>The camera has reached the bowler (true), or the ball has left his hand (false).</summary>
+    void BowlingControlsWanted(bool shown);
+
+    /// <summary>The bowler has begun his run-up; a live ball that is not a replay takes the banner ad down.</summary>
+    void RunUpStarted(bool live);
+
+    /// <summary>The ball has met bat, pads or stumps, so a banner ad may show again.</summary>
+    void BallMet();
+
+    /// <summary>How the delivery ended. Each live ball is reported once.</summary>
+    void BallReported(BallReport report);
+
+    // The player's batting buttons and swipes.
+
+    void EnableMovement(bool enable);
+    void EnableShotSelection(bool enable);
+    void EnableShot(bool enable);
+
+    /// <summary>The ball is near enough for the swipe, if any, to choose the shot.</summary>
+    void ReadShotGesture();
+
+    void ShowRunButtons(bool run, bool cancel);
+    void ReachedCrease();
+
+    // Banners, replays and reviews.
+
+    void ShowBanner(Banner banner);
+
+    /// <summary>The banner on show ends its ball when its replay ends.</summary>
+    void BannerEndsTheBall();
+
+    Banner? BannerShowing { get; }
+
+    /// <summary>Replays the ball if the player wants replays; either way the ground's replay ends the ball.</summary>
+    void ReplayTheBall();
+
+    void ReplayEnded();
+    void StumpingReviewed();
+    void RunOutReviewed();
+    void ReviewDecided();
+
+    /// <summary>The bowler overstepped and may be let off if the player watches a rewarded video.</summary>
+    void OfferRewardedRetry();
+
+    /// <summary>A rewarded offer or a skippable show holds the screen.</summary>
+    bool HoldsTheScreen { get; }
+
+    // The scenes between balls.
+
+    void IntroCompleted();
+    void ShowGroundPreview();
+    void BatsmanExitStopped();
+    void BatsmanEntryStopped();
+
+    /// <summary>Whether the match stands at this step; a popup may hold it in another.</summary>
+    bool IsIn(MatchAction step);
+
+    void HideMatchPages(bool hide);
+    void AllowPause();
+    bool IsPaused { get; }
+    bool IsEditingField { get; }
+
+    /// <summary>The match is being left, so no sound starts.</summary>
+    bool IsBeingLeft { get; }
+
+    bool CanShowTutorial { get; }
+    void ShowTutorial(Hint hint);
+
+    InningsState Innings { get; }
+}

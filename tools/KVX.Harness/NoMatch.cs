@@ -1,0 +1,46 @@
+using KVX.Ground;
+using KVX.Match;
+using KVX.Match.Play;
+using KVX.Match.Rules;
+
+namespace KVX.Harness;
+
+/// <summary>What the nets tell of their balls goes nowhere: no pages, no replays, no banners, and every ball ends at once.</summary>
+sealed class NoMatch(Func<GroundController> ground) : IFieldEvents
+{
+    public void CutSceneStarting() { }
+    public void CutSceneEnded() { }
+    public void BowlingControlsWanted(bool shown) { }
+    public void RunUpStarted(bool live) { }
+    public void BallMet() { }
+    public void BallReported(BallReport report) { }
+    public void EnableMovement(bool enable) { }
+    public void EnableShotSelection(bool enable) { }
+    public void EnableShot(bool enable) { }
+    public void ReadShotGesture() { }
+    public void ShowRunButtons(bool run, bool cancel) { }
+    public void ReachedCrease() { }
+    public void ShowBanner(Banner banner) { }
+    public void BannerEndsTheBall() { }
+    public Banner? BannerShowing => null;
+    public void ReplayTheBall() => ground().replay.SkipReplay();
+    public void ReplayEnded() { }
+    public void StumpingReviewed() { }
+    public void RunOutReviewed() { }
+    public void ReviewDecided() { }
+    public void OfferRewardedRetry() { }
+    public bool HoldsTheScreen => false;
+    public void IntroCompleted() { }
+    public void ShowGroundPreview() { }
+    public void BatsmanExitStopped() { }
+    public void BatsmanEntryStopped() { }
+    public bool IsIn(MatchAction step) => true;
+    public void HideMatchPages(bool hide) { }
+    public void AllowPause() { }
+    public bool IsPaused => false;
+    public bool IsEditingField => false;
+    public bool IsBeingLeft => false;
+    public bool CanShowTutorial => false;
+    public void ShowTutorial(Hint hint) { }
+    public InningsState Innings { get; } = new();
+}
