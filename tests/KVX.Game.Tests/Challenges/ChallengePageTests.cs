@@ -2,6 +2,7 @@ using KVX.Challenges;
 using KVX.Challenges.Lists;
 using KVX.Harness;
 using KVX.Harness.Servers;
+using KVX.Net.Challenges;
 
 namespace KVX.Game.Tests.Challenges;
 
@@ -12,8 +13,6 @@ public sealed class ChallengePageTests : IDisposable
     readonly TestGame game;
     readonly FaultyNetwork network;
     readonly FormClient asha;
-
-    const string CloseAdvice = "Close a finished challenge";
 
     public ChallengePageTests()
     {
@@ -61,12 +60,12 @@ public sealed class ChallengePageTests : IDisposable
 
         game.Click("Their turn").Ask("Refresh");
         Assert.Equal(3, CONTROLLER.savedTheirCount);
-        Assert.True(game.Sees(CloseAdvice));
+        Assert.True(game.CanClick("Dismiss"));
         game.Ask("Clear finished");
 
         Assert.Equal("new", Assert.Single(CONTROLLER.ChallengeTheirTurnList).Result);
         Assert.Equal(1, CONTROLLER.savedTheirCount);
-        Assert.False(game.CanClick("Clear finished") || game.CanClick("Dismiss") || game.Sees(CloseAdvice));
+        Assert.False(game.CanClick("Clear finished") || game.CanClick("Dismiss"));
     }
 
     [Theory]
@@ -144,21 +143,28 @@ public sealed class ChallengePageTests : IDisposable
     }
 
     [Fact]
-    public void The_last_entry_of_a_period_is_shown_last_and_an_empty_period_has_no_records()
+    public void The_last_entry_of_a_period_is_shown_last_and_a_period_without_the_user_is_refused()
     {
         string crowd = string.Concat("ABCDEFG".Select(name => $"<user name='{name}' reward='4'/>"));
-        network.Answer(
-            "statistics",
-            "<statistics><status>1</status><won>2</won><lost>1</lost><tied>0</tied><reward>5</reward><thisweek></thisweek>"
-            + $"<thismonth><user name='Ben' reward=''/></thismonth><alltime>{crowd}</alltime></statistics>");
-
+        network.Answer("statistics", Statistics(""));
         game.Ask("Leaderboard");
+        Assert.Equal((true, 0), (game.Shows<ErrorMsg>(), CONTROLLER.ChallengeStatsWins));
+
+        network.Answer("statistics", Statistics("<user name='Ben' reward='1'/>"));
+        game.Click("OK");
+        StatisticsRequest.Statistics();
+        game.FinishRequests();
 
         Assert.Contains("66%", game.Texts);
-        Assert.Equal(6, game.Texts.Count(text => text == "No record"));
+        Assert.Equal(5, game.Texts.Count(text => text == "No record"));
         var month = CONTROLLER.ChallengeStatThisMonth;
         Assert.Equal(("No record", "Ben", "0"), (month[0, 0], month[0, 5], month[1, 5]));
         Assert.Equal("ABCDEG", string.Concat(game.Click("All time").Texts.Where(text => text is [>= 'A' and <= 'G'])));
+
+        string Statistics(string week) =>
+            "<statistics><status>1</status><won>2</won><lost>1</lost><tied>0</tied><reward>5</reward>"
+            + $"<thisweek>{week}</thisweek><thismonth><user name='Ben' reward=''/></thismonth><alltime>{crowd}</alltime>"
+            + "</statistics>";
     }
 
     [Fact]
@@ -186,6 +192,34 @@ public sealed class ChallengePageTests : IDisposable
 
         static string Friend(string name, string picture) =>
             $"<user uid='9' name='{name}' profileimage='{CONTROLLER.OnServer(picture)}' reward='1' isbuddy='0'/>";
+    }
+
+    [Fact]
+    public void Recent_matches_stay_through_a_reply_without_matches_and_go_with_an_unreadable_one()
+    {
+        var panel = game.Ask("New challenge").Get<ChallengeScreenScript>().newChallenge;
+        network.Answer(
+            "recentplayed",
+            "<recentplayed><status>1</status><matches><challenge mode='KVX' matchid='7' result='won' type='batting' "
+            + "overs='2' challengername='Cleo' uid='9' date='60' runs='57' reward='1' comment='' challengerteam='1' "
+            + "opponentteam='0' isbuddy='0' profileimage=''/></matches></recentplayed>");
+        panel.Select(OpponentSource.Recent);
+        game.StepUntilSeen("Cleo");
+
+        (string Reply, bool Kept)[] cases =
+        [
+            ("<recentplayed><status>1</status></recentplayed>", true),
+            ("<recentplayed><status>0</status></recentplayed>", true),
+            ("<other><status>1</status></other>", false),
+        ];
+        foreach (var (reply, kept) in cases)
+        {
+            network.Answer("recentplayed", reply);
+            panel.Select(OpponentSource.Recent);
+            game.FinishRequests();
+            Assert.Equal(kept ? 1 : 0, CONTROLLER.RecentlyPlayedList.Length);
+            if (game.Shows<ErrorMsg>()) game.Click("OK");
+        }
     }
 
     [Fact]

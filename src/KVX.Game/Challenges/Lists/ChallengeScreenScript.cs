@@ -113,18 +113,17 @@ public sealed class ChallengeScreenScript() : MenuPage(KeyRank.ChallengeScreen)
                 newChallenge.View.ShownWhen(() => Tab == ChallengeTab.NewChallenge))
                     .Pad(16).Background(Palette.PanelSurface).Grow(),
             ButtonRow(
-                Body(() => Captions.Advice).FontSize(17).Shadowed().Grow(),
+                Spacer(),
                 SecondaryButton("Clear finished", () => ChallengeRequests.ClearCompletedChallenges(CompletedMatchIDs), "broom")
                     .ShownWhen(() => Tab == ChallengeTab.TheirTurn && CompletedMatchIDs != ""),
                 SecondaryButton("Refresh", RefreshPage, "refresh")))
-        .Titled(() => Captions.Title).Margins(56, 16);
+        .Titled(() => Title).Margins(56, 16);
 
-    // Advice about rows that are not there would only confuse, so an empty list keeps to its own message.
-    (string Title, string Advice) Captions => Tab switch
+    string Title => Tab switch
     {
-        ChallengeTab.YourTurn => ("YOUR TURN", Holder.IsEmpty ? "" : "Pick a challenge to play it before its time runs out."),
-        ChallengeTab.TheirTurn => ("THEIR TURN", CompletedMatchIDs == "" ? "" : "Close a finished challenge to see its result."),
-        _ => ("NEW CHALLENGE", "Choose who to challenge."),
+        ChallengeTab.YourTurn => "YOUR TURN",
+        ChallengeTab.TheirTurn => "THEIR TURN",
+        _ => "NEW CHALLENGE",
     };
 
     void RefreshPage()

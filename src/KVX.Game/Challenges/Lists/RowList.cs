@@ -17,8 +17,6 @@ public sealed class RowList(string emptyIcon)
 
     public ItemList View { get; } = ListOf("", emptyIcon);
 
-    public bool IsEmpty => rows.Length == 0;
-
     public void Clear() => Fill([], "");
 
     public void Fill(IEnumerable<IPlayerRow> newRows, string emptyText)

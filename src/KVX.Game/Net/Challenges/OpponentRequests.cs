@@ -19,7 +19,12 @@ public static class OpponentRequests
         .Send(reply => ReadPlayers(reply, "buddys", user => ReadPlayer(user, isBuddy: 1)), ListResponse);
 
     public static void RecentlyPlayedList() =>
-        ForUser("recentplayed", "Getting recently played match info...").Send(RecentlyPlayedListXML, ListResponse);
+        ForUser("recentplayed", "Getting recently played match info...").Send(RecentlyPlayedListXML, status =>
+        {
+            // A refusal leaves the matches as they were; a reply that cannot be read leaves none.
+            if (status == Reply.Malformed) CONTROLLER.RecentlyPlayedList = [];
+            ListResponse(status);
+        });
 
     /// <param name="id">The friends' ids on the social network, joined by commas.</param>
     public static void FacebookFriends(string id)
@@ -73,7 +78,7 @@ public static class OpponentRequests
 
     static int RecentlyPlayedListXML(XMLNode reply)
     {
-        if (Reply.StatusOf(reply) != Reply.Success) return Reply.Malformed;
+        if (Reply.StatusOf(reply) != Reply.Success) return Reply.Refused;
         if (reply.Child("matches") is { } matches)
             CONTROLLER.RecentlyPlayedList = [.. matches.Children("challenge").Select(ReadMatch).Where(ChallengeRules.IsPlayable)];
         return Reply.Success;

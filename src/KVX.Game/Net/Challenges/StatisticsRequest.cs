@@ -31,6 +31,7 @@ public static class StatisticsRequest
     static string[,] ReadBoard(XMLNode period)
     {
         var users = period.Children("user");
+        if (users.Count == 0) throw new FormatException($"<{period.Name}> holds nobody.");
         var board = new string[2, Places];
         for (int place = 0; place < Places; place++)
         {
