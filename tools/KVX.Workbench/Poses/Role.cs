@@ -14,6 +14,7 @@ sealed record Role(string Name, Func<Animator> Spawn)
         new("batsman", () => Scene.Spawn(new BatsmanActor()).Animator)
         {
             FrontYaw = clip => BatsmanClips.IsSideOn(clip) ? 270 : 180,
+            ShowsFeet = true,
             Frames = clip =>
                 Strokes.All.FirstOrDefault(stroke => stroke.Clip == clip.Name) is { } stroke ? Around(stroke) : Evenly(clip),
         },
@@ -28,6 +29,9 @@ sealed record Role(string Name, Func<Animator> Spawn)
     /// <summary>The yaw at which a camera that looks along +z sees a clip from the front.</summary>
     public Func<Clip, float> FrontYaw { get; init; } = _ => 180;
 
+    /// <summary>Whether the sheet also looks down on the actors, to show where the feet go.</summary>
+    public bool ShowsFeet { get; init; }
+
     /// <summary>The frames to show, one for each column of the sheet.</summary>
     public Func<Clip, float[]> Frames { get; init; } = Evenly;
 
@@ -37,8 +41,15 @@ sealed record Role(string Name, Func<Animator> Spawn)
         return [.. Enumerable.Range(0, PoseSheet.Columns).Select(column => column * step)];
     }
 
+    /// <summary>
+    /// A stroke off the back foot starts to move back and across long before the bat comes down, so its sheet starts
+    /// earlier and ends on the held finish.
+    /// </summary>
     static float[] Around(Stroke stroke) =>
-        [.. new[] { -5, -3, -1.5f, 0, 2.5f, 5.5f, 11, 28 }.Select(offset => stroke.Frame + offset)];
+        [.. (stroke.IsOffTheBackFoot ? BackFootFrames : FrontFootFrames).Select(offset => MathF.Max(stroke.Frame + offset, 0))];
+
+    static readonly float[] FrontFootFrames = [-5, -3, -1.5f, 0, 2.5f, 5.5f, 11, 28];
+    static readonly float[] BackFootFrames = [-14, -9, -5, -2, 0, 3, 8, 16];
 
     static float[] Around(RunUp runUp, Clip clip) =>
         clip.Name == RunUp.ClipName

@@ -9,7 +9,19 @@ public readonly record struct Band(float Low, float High)
 }
 
 /// <summary>How the feet get to the ball.</summary>
-public enum Footwork { Forward, Back, Swivel, Kneel, Advance }
+public enum Footwork
+{
+    Forward,
+    Back,
+
+    /// <summary>Back and across, then round on the back foot with the front foot opened to the leg side, as for a pull.</summary>
+    Swivel,
+
+    /// <summary>Back and across inside the line of a ball at the body, sitting under it and falling away, as for a hook.</summary>
+    Inside,
+    Kneel,
+    Advance,
+}
 
 /// <summary>One stroke of a right-hander: where and when it meets the ball, in the ground's axes, and how it looks.</summary>
 /// <param name="Frame">The frame at which the ball's centre reaches <paramref name="Z"/>.</param>
@@ -30,7 +42,7 @@ public sealed record Stroke(string Clip, int Frame, float Z, Band Height, Band L
     /// <summary>For a stroke that a stumping rewinds: the frames at which he turns back and at which he is safe.</summary>
     public (int TurnsBack, int Safe)? Stranded { get; init; }
 
-    public bool IsOffTheBackFoot => Footwork is Footwork.Back or Footwork.Swivel;
+    public bool IsOffTheBackFoot => Footwork is Footwork.Back or Footwork.Swivel or Footwork.Inside;
 
     /// <summary>A cross-bat stroke's collider lies on its side when that still covers the heights it is played to.</summary>
     public bool ColliderLiesFlat => Swing.IsCrossBat && Height.High - Height.Low <= ColliderSizes.Bat.X;

@@ -9,6 +9,12 @@ static class StrokeBody
     const float TrunkLength = 0.5f;
     const float MostTilt = 50;
 
+    /// <summary>Degrees by which a hooker leans towards the bowler at the contact, to reach a ball met well in front.</summary>
+    const float LeaningForward = 10;
+
+    /// <summary>By the finish he has fallen away, back and to the off side.</summary>
+    static readonly Vector3 FallenAway = new(10, 0, -22);
+
     public static Pose AtContact(Stroke stroke, Vector3 hands)
     {
         var swing = stroke.Swing;
@@ -20,11 +26,16 @@ static class StrokeBody
         float tilt = MathF.Min(float.RadiansToDegrees(MathF.Asin(MathF.Min(offset.Length() / TrunkLength, 1))), MostTilt);
         if (stroke.IsOffTheBackFoot && !swing.IsCrossBat)
             tilt = MathF.Min(tilt, float.Lerp(MostTilt, 12, Smooth.Ramp(hands.Y, 0.7f, 1.3f)));
-        body = Tilted(body, body.HipAngles.Yaw, swing.ChestYaw, Vector3.Normalize(offset) * tilt);
+        var lean = Vector3.Normalize(offset) * tilt;
+
+        // A hooker's head goes inside the line of the ball, and only as far towards the bowler as he must to reach it.
+        if (stroke.Footwork == Footwork.Inside) lean = lean with { Z = LeaningForward };
+        body = Tilted(body, body.HipAngles.Yaw, swing.ChestYaw, lean);
 
         float stoop = MathF.Max(new Trunk(body).Neck.Position.Y - hands.Y - 0.6f, 0);
+        float gazePitch = stroke.Footwork == Footwork.Inside ? -4 : stroke.IsOffTheBackFoot ? 14 : 26;
         return body.Pelvis(body.PelvisAt.X, body.PelvisAt.Y - MathF.Min(stoop, 0.14f), body.PelvisAt.Z)
-            .Gaze(MathF.Max(swing.ChestYaw - 45, -25), stroke.IsOffTheBackFoot ? 14 : 26, 6);
+            .Gaze(MathF.Max(swing.ChestYaw - 45, -25), gazePitch, 6);
     }
 
     /// <summary>The body some of the way from the contact (0) to the finish (1).</summary>
@@ -35,19 +46,40 @@ static class StrokeBody
 
         float chestYaw = swing.ChestYaw - swing.Unwind * part;
         float hipsYaw = float.Lerp(contact.HipAngles.Yaw, chestYaw + 12, 0.65f * part);
-        float rise = part * (swing.Finish == Finish.Full ? 0.7f : 0.4f);
+        bool fallsAway = stroke.Footwork == Footwork.Inside;
+        float rise = fallsAway ? 0 : part * (swing.Finish == Finish.Full ? 0.7f : 0.4f);
         float gazePitch = float.Lerp(contact.HeadAngles.Pitch, stroke.Footwork == Footwork.Advance ? -20 : 4, part);
         var up = Vector3.Transform(Vector3.UnitY, contact.ChestAngles.Rotation) with { Y = 0 };
-        var body = Tilted(contact, hipsYaw, chestYaw, up * 62 * (1 - rise))
+        var lean = fallsAway ? Vector3.Lerp(up * 62, FallenAway, part) : up * 62 * (1 - rise);
+        var body = Tilted(contact, hipsYaw, chestYaw, lean)
             .Gaze(float.Lerp(contact.HeadAngles.Yaw, chestYaw - swing.Unwind * 0.15f, part), gazePitch);
         if (stroke.Footwork == Footwork.Kneel) return body;
 
-        body = body with { PelvisAt = body.PelvisAt + Vector3.UnitY * 0.07f * rise };
+        body = body with { PelvisAt = body.PelvisAt + Vector3.UnitY * 0.07f * rise + WeightShift(stroke, contact) * part };
         float turn = contact.HipAngles.Yaw - hipsYaw;
         var (front, back) = (contact.LeftFootPose, contact.RightFootPose);
-        return stroke.IsOffTheBackFoot
-            ? body.Pivot(Left, front.Yaw - turn, front.Heel).Pivot(Right, back.Yaw - turn, back.Heel + 14 * part)
-            : body.Pivot(Right, back.Yaw - turn * 0.8f * part, back.Heel + 24 * part * part);
+        return stroke.Footwork switch
+        {
+            // A puller's weight goes through on to the front foot, and the back heel comes up.
+            Footwork.Swivel => body.Pivot(Left, front.Yaw - turn, front.Heel * (1 - part))
+                .Pivot(Right, back.Yaw - turn, back.Heel + 30 * part),
+            // A hooker sits back on the back foot, and the front one comes up on its toes.
+            Footwork.Inside => body.Pivot(Left, front.Yaw - turn, front.Heel + 24 * part).Pivot(Right, back.Yaw - turn, back.Heel),
+            Footwork.Back => body.Pivot(Left, front.Yaw - turn, front.Heel).Pivot(Right, back.Yaw - turn, back.Heel + 14 * part),
+            _ => body.Pivot(Right, back.Yaw - turn * 0.8f * part, back.Heel + 24 * part * part),
+        };
+    }
+
+    /// <summary>How far the pelvis goes by the finish: on to the front foot after a pull, back after a hook.</summary>
+    static Vector3 WeightShift(Stroke stroke, Pose contact)
+    {
+        var (front, back) = (contact.LeftFootPose.At, contact.RightFootPose.At);
+        return stroke.Footwork switch
+        {
+            Footwork.Swivel => ((front - contact.PelvisAt) with { Y = 0 }) * 0.6f,
+            Footwork.Inside => ((back - contact.PelvisAt) with { Y = 0 }) * 0.5f + new Vector3(0, -0.04f, -0.06f),
+            _ => Vector3.Zero,
+        };
     }
 
     // One heel always stays on the leg side of the stumps, because the leg-side wide is judged from it.
@@ -64,6 +96,8 @@ static class StrokeBody
                 .Pelvis(x * 0.7f - 0.13f, 1.02f - x * 0.26f, z + 0.2f).Hips(yaw * 0.5f + 34),
             Footwork.Swivel => ready.RightFoot(x, z, 42, 14).LeftFoot(x - 0.46f, z + 0.36f, -8, 12)
                 .Pelvis(x - 0.22f, 0.89f, z + 0.08f).Hips(yaw * 0.6f),
+            Footwork.Inside => ready.RightFoot(x, z, 62, 8).LeftFoot(x - 0.4f, z + 0.3f, -14, 14)
+                .Pelvis(x - 0.2f, 0.84f, z + 0.1f).Hips(yaw * 0.6f),
             Footwork.Kneel => ready.LeftFoot(x, z, 8 + x * 50, knee: 12).RightFoot(-0.06f + x * 0.1f, z - 1.12f, 25, 68)
                 .Pelvis(x * 0.6f, 0.5f, z - 0.52f).Hips(yaw * 0.4f + 18),
             _ => ready.LeftFoot(x, z, 22 + x * 40).RightFoot(0, z - 0.8f, 72, 24)

@@ -99,10 +99,16 @@ sealed class StrokeClip
                 timeline.Key(frame + 5, contact with { BatAt = contact.BatAt - Vector3.UnitZ * 0.03f });
                 break;
             case Finish.Checked when swing.IsCrossBat && stroke.IsOffTheBackFoot:
-                timeline.Key(frame + 6, ChoppedDown());
+                timeline.Key(frame + 6, OpenedToThirdMan());
                 break;
             case Finish.Checked:
                 timeline.Key(frame + 7, Past(1, arms: 32, bat: 55));
+                break;
+            case Finish.High when swing.IsCrossBat && stroke.Footwork == Footwork.Back:
+                timeline.Key(frame + 3, ThroughPoint(0.4f)).Key(frame + 9, ThroughPoint(1));
+                break;
+            case Finish.High when stroke.Footwork == Footwork.Swivel:
+                timeline.Key(frame + 3, Past(0.45f, arms: 45, bat: 70)).Key(frame + 9, Rolled(Past(1, arms: 88, bat: 128)));
                 break;
             case Finish.High:
                 timeline.Key(frame + 3, Past(0.45f, arms: 45, bat: 70)).Key(frame + 9, Past(1, arms: 88, bat: 128));
@@ -125,12 +131,33 @@ sealed class StrokeClip
         return body.Bat(hands, swing.Turn(bat) * swing.AtContact).Elbows(contact.LeftArmPose.Elbow * (1 - 0.75f * unwound), 0);
     }
 
-    /// <summary>A cut comes down on the ball, and he turns to watch it run away square or behind him.</summary>
-    Pose ChoppedDown()
+    /// <summary>
+    /// A late cut is dabbed down past the stumps: the hands stay by the body, the face opens down towards third man, and
+    /// he turns to watch the ball run away behind him.
+    /// </summary>
+    Pose OpenedToThirdMan()
     {
-        var blade = Vector3.Normalize(swing.Blade - Vector3.UnitY * 0.25f);
+        var blade = Vector3.Normalize(swing.Blade - Vector3.UnitY * 0.45f);
+        var face = Vector3.Normalize(new Vector3(0.55f, -0.45f, -0.7f));
         float towardsTheBall = float.RadiansToDegrees(MathF.Atan2(swing.Blade.X, swing.Blade.Z)) + 40;
-        return contact.Bat(contact.BatAt + new Vector3(0.04f, -0.04f, 0.1f), blade, swing.Face).Gaze(towardsTheBall, 20);
+        return contact.Bat(contact.BatAt + new Vector3(-0.02f, -0.06f, -0.04f), blade, face).Gaze(towardsTheBall, 20);
+    }
+
+    /// <summary>A square cut goes on through point with the arms out, and the bat finishes high over the off side.</summary>
+    Pose ThroughPoint(float part)
+    {
+        var body = StrokeBody.Unwound(stroke, contact, part * 0.3f).Elbows(10 * (1 - part), 0);
+        var blade = Vector3.Lerp(new(0.1f, 0.1f, 1), new(0.05f, 1, 0.55f), part);
+        return Holding(body, new(0.05f, -0.1f + 0.18f * part, 0.58f), Pointed(contact.BatRotation, body, blade));
+    }
+
+    /// <summary>A puller rolls his wrists as the bat comes round, so that the face turns down and keeps the ball down.</summary>
+    static Pose Rolled(Pose pose)
+    {
+        var blade = Vector3.Transform(-Vector3.UnitY, pose.BatRotation);
+        var face = Vector3.Transform(Vector3.UnitZ, pose.BatRotation);
+        float over = Vector3.Cross(blade, face).Y > 0 ? -70 : 70;
+        return pose.Bat(pose.BatAt, Rotations.About(blade, over) * pose.BatRotation);
     }
 
     Pose OverTheShoulder(Pose high)
@@ -184,7 +211,7 @@ sealed class StrokeClip
         timeline.Key(start + 7, raised);
 
         // After a hook or a pull he turns so far back that his hands would cut the corner through his ribs.
-        if (stroke.Footwork == Footwork.Swivel)
+        if (stroke.Footwork is Footwork.Swivel or Footwork.Inside)
             timeline.Key(start + 11.5f, Holding(halfway, new(-0.08f, -0.28f, 0.38f), halfway.BatRotation));
         timeline.Key(start + 16, upright);
     }

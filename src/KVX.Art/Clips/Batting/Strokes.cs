@@ -30,7 +30,7 @@ public static class Strokes
         new("extraCoverDrive", 13, 8.4f, new(0.05f, 1), new(-1.1f, -0.7f), Forward, new(0.7f, 0.55f), Drive(35, 0.5f, Full)),
         new("loftOffSide", 13, 7.4f, new(0.05f, 0.8f), new(-0.8f, -0.3f), Advance, new(0.32f, 1.22f), Loft(28)),
 
-        new("batSquareCut", 15, 8.7f, new(0.6f, 1.05f), new(-1.2f, -0.2f), Back, new(0.32f, -0.6f), Across(84, 16, 62, Checked)),
+        new("batSquareCut", 15, 8.7f, new(0.6f, 1.05f), new(-1.2f, -0.2f), Back, new(0.32f, -0.6f), Across(84, 16, 30, High)),
         new("batSquareDrive", 6, 8.7f, new(0.25f, 0.65f), new(-0.8f, -0.3f), Forward, new(0.22f, 0.45f), Drive(55, 0.55f, Full)),
         new("lateSquareDrive", 6, 8.7f, new(0.15f, 1.05f), new(-0.3f, 0.2f), Back, new(0.02f, -0.5f), Drive(65, 0.2f, High)),
         new("frontFootOffDrive", 17, 8, new(0.05f, 0.5f), new(-1, -0.3f), Forward, new(0.48f, 0.72f), Drive(52, 0.35f, Full)),
@@ -46,7 +46,7 @@ public static class Strokes
             { Stranded = (61, 83) },
         new("legGlanceYorkerLength", 7, 8.7f, new(0.05f, 0.2f), new(-0.05f, 0.45f), Forward, new(0.24f, 0.08f), Glance(Checked)),
 
-        new("batHookShot", 15, 8.1f, new(0.7f, 1), new(0, 0.5f), Swivel, new(0.26f, -0.4f), Across(-28, -8, 85, Full)),
+        new("batHookShot", 15, 8.1f, new(0.7f, 1), new(0, 0.5f), Inside, new(0.26f, -0.46f), Across(-28, -8, 85, Full)),
         new("batPullShot", 17, 8.8f, new(0.65f, 1.05f), new(-0.55f, 0.35f), Swivel, new(0.22f, -0.66f), Across(42, 22, 105, High)),
         new("batSweep", 20, 7.4f, new(0.15f, 0.5f), new(0.1f, 0.5f), Kneel, new(0.1f, 0.7f), Across(-10, 25, 70, High)),
         new("paddleSweep", 19, 7.9f, new(0.05f, 0.4f), new(0.1f, 0.5f), Kneel, new(0.06f, 0.36f), Across(-22, 42, 45, Checked)),
