@@ -35,7 +35,7 @@ public sealed class MatchCaptions : Page
     protected override Widget Build() => new Sheet(
         PageLayer.Banner,
         OnPlate(Heading(() => title)).At(Anchor.TopLeft, Margin, -Margin).ShownWhen(() => title != ""),
-        OnPlate(Text("Tap to continue"), KeyHint("S").ShownWhen(() => Platforms.HasKeyboard))
+        OnPlate(Text($"{Platforms.Tap} to continue"), KeyHint("S").ShownWhen(() => Platforms.HasKeyboard))
             .At(Anchor.BottomRight, -Margin, Margin).ShownWhen(() => CanContinue),
         ReplayLabel(44).At(Anchor.Centre).ShownWhen(() => IsReplay && IsCentred),
         Column(ReplayLabel(25).ShownWhen(() => IsReplay && !IsCentred), SkipRow())
