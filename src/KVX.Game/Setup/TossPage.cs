@@ -45,6 +45,11 @@ public sealed class TossPage() : SetupPage(KeyRank.TossPage)
         CloudAnalyticsManager.Report(CloudEvent.TossResult, ("toss_res", "toss_flip_rv"));
     }
 
+    public override bool WantsContinueKey => base.WantsContinueKey && toss == Toss.Lost;
+
+    /// <summary>Accepts a lost toss.</summary>
+    public override void KeySSelected() => Begin(batsFirst: false);
+
     // Coming back tosses afresh, so only the winner may leave.
     public override void BackKeySelected()
     {
@@ -68,7 +73,7 @@ public sealed class TossPage() : SetupPage(KeyRank.TossPage)
                         Toss.Lost,
                         "You have Lost\nthe toss,\nWatch RV to reverse...",
                         SecondaryButton("Watch video", () => RewardedOffer.Play(RewardedTypes.TossReverse), Icons.Video),
-                        PrimaryButton("Continue", () => Begin(batsFirst: false))))
+                        PrimaryButton("Continue", KeySSelected).WithKey("S")))
                 .Height(160).Pad(32, 20).Background(Palette.PanelSurface));
         frame.Back.ShownWhen(() => toss == Toss.Won && !isReversed);
         return frame;
