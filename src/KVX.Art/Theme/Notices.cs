@@ -5,7 +5,7 @@ using static KVX.Art.Theme.Layouts;
 
 namespace KVX.Art.Theme;
 
-/// <summary>A short message near the foot of the window, which takes no input and leaves by itself.</summary>
+/// <summary>A short message above the foot of the window or in its header, which takes no input and leaves by itself.</summary>
 public sealed class Toast(string message, float seconds, bool inTheHeader) : Page
 {
     const float AboveTheStrip = 88, InTheHeader = -14;
