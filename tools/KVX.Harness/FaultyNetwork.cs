@@ -60,8 +60,23 @@ public sealed class FaultyNetwork
         };
     }
 
+    /// <summary>Breaks only the next reply to an action, after which the server is heard again.</summary>
+    public void BreakOnce(string action, Fault fault)
+    {
+        Break(action, fault);
+        var spoil = replies[action];
+        replies[action] = text =>
+        {
+            replies.TryRemove(action, out _);
+            return spoil(text);
+        };
+    }
+
     /// <summary>Replaces the server's reply to an action.</summary>
     public void Answer(string action, string reply) => replies[action] = _ => Task.FromResult(reply);
+
+    /// <summary>Changes the server's reply to an action before the game reads it.</summary>
+    public void Rewrite(string action, Func<string, string> change) => replies[action] = text => Task.FromResult(change(text));
 
     /// <summary>Ends every fault, and delivers the slow replies.</summary>
     public void Mend()

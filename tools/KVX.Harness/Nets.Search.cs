@@ -14,15 +14,15 @@ public sealed partial class Nets
     public Nets BowlAnything(bool overstep = false)
     {
         CONTROLLER.StrikerHand = variety.Chance(0.5f) ? "left" : "right";
-        (CONTROLLER.BowlerType, CONTROLLER.BowlingAngle) = (variety.Inclusive(0, 2), variety.Real(0, 12));
+        (CONTROLLER.BowlerType, float angle) = (variety.Inclusive(0, 2), variety.Real(0, 12));
         CONTROLLER.fielderChangeIndex = CONTROLLER.computerFielderChangeIndex = variety.Inclusive(1, 10);
         CONTROLLER.PowerPlay = false;
         Reports.Clear();
         NextBall();
-        if (overstep) Ground.noBalls.Overstep();
 
         var spot = BowlingSpot.ComputersSpot(Ground.striker.currentBatsmanHand, Ground.bowlerSide.Current, variety);
-        RunUp(new(spot.X, spot.Z), variety.Inclusive(1, 8), variety.Inclusive(0, 4)).UntilReleased();
+        var input = new DeliveryInput(variety.Inclusive(1, 8), variety.Inclusive(0, 4), angle, overstep ? DeliveryInput.DrawOverstep() : 0);
+        RunUpWith(input, new(spot.X, spot.Z)).UntilReleased();
         return Batting == PlayedBy.User ? Swipe(variety.Inclusive(1, 8), variety.Chance(0.3f)) : this;
     }
 

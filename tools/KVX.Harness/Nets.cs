@@ -1,4 +1,5 @@
 using KVX.Ground;
+using KVX.Ground.Delivery.Bowling;
 using KVX.Ground.Delivery.Controls;
 using KVX.Ground.Delivery.Flight;
 
@@ -38,10 +39,13 @@ public sealed partial class Nets : IDisposable
     }
 
     /// <summary>Starts the run-up towards a spot on the pitch, given as x and z.</summary>
-    public Nets RunUp(Vector2? spot = null, int speed = 5, int swing = BowlingControls.NoSwing)
+    public Nets RunUp(Vector2? spot = null, int speed = 5, int swing = BowlingControls.NoSwing, float angle = 0) =>
+        RunUpWith(new DeliveryInput(speed, swing, angle), spot);
+
+    /// <summary>Starts the run-up with what the bowling controls would hand the bowler.</summary>
+    public Nets RunUpWith(DeliveryInput input, Vector2? spot = null)
     {
-        (CONTROLLER.BowlingSpeed, CONTROLLER.BowlingSwing) = (speed, swing);
-        Ground.bowler.StartBowling();
+        Ground.bowler.StartBowling(input);
         Until(() => Ground.action == GroundAction.RunUp);
         if (spot is { } aim) Ground.bowlingSpot.Position = new(aim.X, 0, aim.Y);
         return this;
@@ -50,8 +54,8 @@ public sealed partial class Nets : IDisposable
     public Nets UntilReleased() => Until(() => Ground.delivery.ballReleased);
 
     /// <summary>Calls the next ball and plays it up to its release.</summary>
-    public Nets Bowl(float x, float z, int speed = 5, int swing = BowlingControls.NoSwing) =>
-        NextBall().RunUp(new(x, z), speed, swing).UntilReleased();
+    public Nets Bowl(float x, float z, int speed = 5, int swing = BowlingControls.NoSwing, float angle = 0) =>
+        NextBall().RunUp(new(x, z), speed, swing, angle).UntilReleased();
 
     /// <summary>Swipes for a shot: 1 is straight down the screen, and the sectors go on clockwise.</summary>
     public Nets Swipe(int direction, bool power = false)

@@ -29,7 +29,7 @@ public sealed partial class TestGame
         return Press(Key.S).StepUntilShown<TossPage>();
     }
 
-    /// <summary>Tosses until the coin falls as wanted, and waits for it to land.</summary>
+    /// <summary>Tosses until the toss falls as wanted.</summary>
     public TestGame FixToss(bool won)
     {
         StepUntilShown<TossPage>();
@@ -37,7 +37,7 @@ public sealed partial class TestGame
         return Step().StepUntilSeen("You have").Settle();
     }
 
-    /// <summary>Waits for the coin and goes on to the squads. After a lost toss the user bowls, whatever he wanted.</summary>
+    /// <summary>Goes on from the toss to the squads. After a lost toss the user bowls, whatever he wanted.</summary>
     public TestGame PassToss(bool bat = true) =>
         StepUntilSeen("You have").Settle().Click(!CanClick("Bat") ? "Continue" : bat ? "Bat" : "Bowl")
             .StepUntilShown<SquadPage>();

@@ -3,6 +3,7 @@ using KVX.Harness.Servers;
 using KVX.Menus.Help;
 using KVX.Menus.Pages;
 using KVX.Platform;
+using KVX.Protocol;
 using KVX.StandIns.Hosting;
 
 namespace KVX.Harness;
@@ -17,9 +18,12 @@ public sealed partial class TestGame
         ? [.. WidgetsOf([labels]).Select(TextOf).Where(text => text != "")]
         : [];
 
+    /// <summary>The token with which the hosting page vouches for player 7.</summary>
+    public static string WebToken { get; } = VisitTokens.Issue(VisitTokens.DevelopmentKey, "7");
+
     /// <summary>Launches as the hosting page does for player 7, on a server from <see cref="TestServer.ForTheWeb"/>.</summary>
     public static TestGame OnTheWeb(
-        TestServer server, WebVisit visit, int gameType = 1, string token = "secret", bool ads = false) =>
+        TestServer server, WebVisit visit, int gameType = 1, string? token = null, bool ads = false) =>
         new(new TestOptions
         {
             Server = server,
@@ -28,7 +32,8 @@ public sealed partial class TestGame
             {
                 ["STORE"] = Edition.WebStore,
                 ["HostingPage:StartAddress"] =
-                    $"{server.Address}/web/game.php&uid=7&matchid=42&gametype={gameType}&gamemode={(int)visit}&token={token}",
+                    $"{server.Address}/web/game.php&uid=7&matchid=42&gametype={gameType}&gamemode={(int)visit}"
+                    + $"&token={token ?? WebToken}",
             },
         });
 

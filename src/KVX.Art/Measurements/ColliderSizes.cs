@@ -16,6 +16,16 @@ public static class ColliderSizes
 
     public static readonly Vector3 BatScale = new(1, 1.5f, 1);
     public static readonly Vector3 HardBatScale = new(0.4f, 1.2f, 0.4f);
+
+    /// <summary>A little wider than the computer's, so that a new player finds the ball more often.</summary>
+    public static readonly Vector3 EasyBatScale = new(1.3f, 1.5f, 1);
+
+    public static Vector3 UsersBatScale(string difficulty) => difficulty switch
+    {
+        "easy" => EasyBatScale,
+        "hard" => HardBatScale,
+        _ => BatScale,
+    };
     public static readonly Vector3 LowerLeg = new(0.24f, 0.52f, 0.24f);
     public static readonly Vector3 UpperLeg = new(0.24f, 0.44f, 0.24f);
     public static readonly Vector3 Stumps = new(0.28f, 0.75f, 0.1f);

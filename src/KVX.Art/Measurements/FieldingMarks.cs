@@ -3,10 +3,11 @@ namespace KVX.Art.Measurements;
 /// <summary>Where the keeper, the bowler and the umpires stand to take the ball or to judge.</summary>
 public static class FieldingMarks
 {
-    public static readonly Vector3 WicketKeeperInitPos4RHBFast = new(-0.8f, 0, 17);
-    public static readonly Vector3 WicketKeeperInitPos4LHBFast = new(0.8f, 0, 17);
-    public static readonly Vector3 WicketKeeperInitPos4RHBSpin = new(-0.25f, 0, 11);
-    public static readonly Vector3 WicketKeeperInitPos4LHBSpin = new(0.25f, 0, 11);
+    // Each stands where his reach spans the wides on either side, so that few of them run on to the rope.
+    public static readonly Vector3 WicketKeeperInitPos4RHBFast = new(-0.5f, 0, 13);
+    public static readonly Vector3 WicketKeeperInitPos4LHBFast = new(0.5f, 0, 13);
+    public static readonly Vector3 WicketKeeperInitPos4RHBSpin = new(-0.4f, 0, 11);
+    public static readonly Vector3 WicketKeeperInitPos4LHBSpin = new(0.4f, 0, 11);
 
     // A throw is taken with the stumps between the thrower and the taker. The off side is -x here for either hand.
     public static readonly Vector3 WicketKeeperStraightBallStumping = new(0, 0, 10.75f);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace KVX.Engine.Storage;
@@ -13,6 +14,7 @@ sealed class PreferenceFile : IDisposable
     public PreferenceFile(string folder)
     {
         path = Path.Combine(folder, "preferences.json");
+        Aside = new SetAside(folder);
         try
         {
             Directory.CreateDirectory(folder);
@@ -31,17 +33,25 @@ sealed class PreferenceFile : IDisposable
     // ERROR_SHARING_VIOLATION on Windows, and EWOULDBLOCK elsewhere.
     static int SharingViolation => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
+    public SetAside Aside { get; }
+
     string LastGoodPath => path + ".bak";
 
-    public (Dictionary<string, object> Values, StoreRecovery Recovery) Read()
+    /// <param name="unusable">Keys whose values are of no kind that a store holds, or too large, with what they held.</param>
+    public (Dictionary<string, object> Values, StoreRecovery Recovery) Read(Dictionary<string, string> unusable)
     {
-        if (Parse(path) is { } values) return (values, StoreRecovery.None);
+        if (Parse(path, unusable) is { } values) return (values, StoreRecovery.None);
 
         // A file that is merely missing means a new profile, or a game that was killed between the two renames of a write.
         var damaged = File.Exists(path);
-        if (damaged) File.Move(path, path + ".damaged", overwrite: true);
-        if (Parse(LastGoodPath) is { } lastGood) return (lastGood, damaged ? StoreRecovery.UsedLastGoodCopy : StoreRecovery.None);
-        return ([], damaged || File.Exists(LastGoodPath) ? StoreRecovery.StartedEmpty : StoreRecovery.None);
+        if (damaged) Aside.Move(path);
+        if (Parse(LastGoodPath, unusable) is { } lastGood)
+            return (lastGood, damaged ? StoreRecovery.UsedLastGoodCopy : StoreRecovery.None);
+
+        // Set aside before the next write would replace it.
+        var lastGoodDamaged = File.Exists(LastGoodPath);
+        if (lastGoodDamaged) Aside.Move(LastGoodPath);
+        return ([], damaged || lastGoodDamaged ? StoreRecovery.StartedEmpty : StoreRecovery.None);
     }
 
     public void Write(Dictionary<string, object> values)
@@ -60,21 +70,30 @@ sealed class PreferenceFile : IDisposable
 
     public void Dispose() => profileLock.Dispose();
 
-    /// <summary>Null when the file is missing or damaged. A value of an unknown kind costs only its own key.</summary>
-    static Dictionary<string, object>? Parse(string file)
+    /// <summary>Null when the file is missing or damaged. A value of an unknown kind, or too large, costs only its own key.</summary>
+    static Dictionary<string, object>? Parse(string file, Dictionary<string, string> unusable)
     {
         if (!File.Exists(file)) return null;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            using var stream = File.OpenRead(file);
+            using var document = JsonDocument.Parse(stream);
             var values = new Dictionary<string, object>();
+            var rejected = new Dictionary<string, string>();
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 var value = entry.Value;
-                if (value.ValueKind == JsonValueKind.String) values[entry.Name] = value.GetString()!;
+                // An escaped character takes at most six bytes, so a text this long in the file is too long in the store.
+                var written = JsonMarshal.GetRawUtf8Value(value).Length;
+                if (written > 6L * PreferenceStore.LongestText) rejected[entry.Name] = TooLong(written);
+                else if (value.ValueKind == JsonValueKind.String && value.GetString()!.Length <= PreferenceStore.LongestText)
+                    values[entry.Name] = value.GetString()!;
+                else if (value.ValueKind == JsonValueKind.String) rejected[entry.Name] = TooLong(written);
                 else if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number))
                     values[entry.Name] = number;
+                else rejected[entry.Name] = value.GetRawText();
             }
+            foreach (var (key, what) in rejected) unusable[key] = what;
             return values;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
@@ -82,4 +101,6 @@ sealed class PreferenceFile : IDisposable
             return null;
         }
     }
+
+    static string TooLong(long bytes) => $"(a text of {bytes:N0} bytes, too long to keep)";
 }

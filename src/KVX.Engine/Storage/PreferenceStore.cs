@@ -1,11 +1,24 @@
+using System.Globalization;
+
 namespace KVX.Engine.Storage;
 
-/// <summary>Texts and integers kept by key between launches. Use it from the game's thread only.</summary>
+/// <summary>
+/// Texts and integers kept by key between launches. Use it from the game's thread only.
+/// What it cannot keep, a value that does not read or is too large, it drops, and lists in <see cref="TakeDropped"/>.
+/// </summary>
 public sealed class PreferenceStore : IDisposable
 {
+    /// <summary>The longest text a key keeps, in characters. A whole store holds at most <see cref="MostText"/>.</summary>
+    public const int LongestText = 1 << 20;
+
+    /// <summary>Bounds the store, so that a write of the whole of it always takes a small part of a ball.</summary>
+    public const int MostText = 8 * LongestText;
+
     readonly Dictionary<string, object> values;
     readonly PreferenceFile? file;
     readonly BackgroundWriter? writer;
+    readonly List<string> dropped = [];
+    long text;
     bool changed;
 
     /// <summary>Makes a store that lives in memory only.</summary>
@@ -14,9 +27,22 @@ public sealed class PreferenceStore : IDisposable
     PreferenceStore(PreferenceFile file)
     {
         this.file = file;
-        (values, Recovery) = file.Read();
+        var unusable = new Dictionary<string, string>();
+        (values, Recovery) = file.Read(unusable);
         writer = new BackgroundWriter(file);
-        changed = Recovery != StoreRecovery.None;
+        text = values.Sum(entry => Size(entry.Key, entry.Value));
+
+        // The largest go first, since they are the likeliest to have been put there by something other than the game.
+        foreach (var (key, value) in values.OrderByDescending(entry => Size(entry.Key, entry.Value)).ToList())
+        {
+            if (text <= MostText) break;
+            unusable[key] = $"(a text of {Size(key, value):N0} characters, more than the profile keeps)";
+            Remove(key);
+        }
+        changed = Recovery != StoreRecovery.None || unusable.Count > 0;
+        if (unusable.Count == 0) return;
+        file.Aside.Write(unusable);
+        dropped.AddRange(unusable.Keys);
     }
 
     /// <summary>What had to be done about a damaged file on opening. The player should be told.</summary>
@@ -36,19 +62,49 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>The key's text, or the fallback when the key is missing or holds an integer.</summary>
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
 
-    /// <summary>The key's integer, or the fallback when the key is missing or holds a text.</summary>
-    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int number ? number : fallback;
+    /// <summary>The key's integer, or the fallback when the key is missing or holds no whole number.</summary>
+    public int GetInt(string key, int fallback = 0) => TryGetInt(key, out var number) ? number : fallback;
+
+    /// <summary>Whether the key holds an integer, or a text that is a whole number such as a hand-edited "3".</summary>
+    public bool TryGetInt(string key, out int number)
+    {
+        number = values.GetValueOrDefault(key) as int? ?? 0;
+        return values.GetValueOrDefault(key) is int
+            || values.GetValueOrDefault(key) is string stored
+            && int.TryParse(stored, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out number);
+    }
 
     public void SetString(string key, string value) => Set(key, value);
 
     public void SetInt(string key, int value) => Set(key, value);
 
-    public void DeleteKey(string key) => changed |= values.Remove(key);
+    public void DeleteKey(string key) => changed |= Remove(key);
 
     public void DeleteAll()
     {
         values.Clear();
+        text = 0;
         changed = true;
+    }
+
+    /// <summary>
+    /// Drops a value that its reader found damaged, keeping a copy of it beside the profile, and lists it among
+    /// <see cref="TakeDropped"/>.
+    /// </summary>
+    public void SetAside(string key)
+    {
+        if (!values.TryGetValue(key, out var value)) return;
+        file?.Aside.Write(new Dictionary<string, object> { [key] = value });
+        Remove(key);
+        dropped.Add(key);
+    }
+
+    /// <summary>The keys dropped since the last call: the player should be told of them once.</summary>
+    public IReadOnlyList<string> TakeDropped()
+    {
+        string[] taken = [.. dropped];
+        dropped.Clear();
+        return taken;
     }
 
     /// <summary>Starts writing any changes in the background. The launch does this after every tick.</summary>
@@ -76,8 +132,27 @@ public sealed class PreferenceStore : IDisposable
 
     void Set(string key, object value)
     {
-        if (value.Equals(values.GetValueOrDefault(key))) return;
+        var old = values.GetValueOrDefault(key);
+        if (value.Equals(old)) return;
+        var grown = text - (old is null ? 0 : Size(key, old)) + Size(key, value);
+        if (value is string { Length: > LongestText } || grown > MostText)
+        {
+            // Better the key's default than a store that no write can keep up with.
+            changed |= Remove(key);
+            dropped.Add(key);
+            return;
+        }
         values[key] = value;
+        text = grown;
         changed = true;
     }
+
+    bool Remove(string key)
+    {
+        if (!values.Remove(key, out var old)) return false;
+        text -= Size(key, old);
+        return true;
+    }
+
+    static long Size(string key, object value) => key.Length + (value is string stored ? stored.Length : 11);
 }

@@ -15,5 +15,8 @@ public static class Durations
         _ => $"{seconds} Seconds",
     };
 
+    /// <summary>As <see cref="TimeConversion"/>, but no time at all is no text.</summary>
+    public static string Wait(long seconds) => seconds == 0 ? "" : TimeConversion(seconds);
+
     public static string Age(long seconds) => seconds < Minute ? "few seconds ago" : TimeConversion(seconds) + " ago";
 }

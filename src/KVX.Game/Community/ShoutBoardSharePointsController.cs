@@ -78,7 +78,8 @@ public sealed class ShoutBoardSharePointsController() : MenuPage(KeyRank.ShoutBo
     }
 
     /// <summary>Sends a request while the player is logged in. Its reader runs only while the menus are still open.</summary>
-    internal void Send(ServerRequest request, Action<XMLNode> read, Action? ended = null)
+    /// <param name="unsure">Instead of the usual, when the reply is lost or garbled after the server may have acted.</param>
+    internal void Send(ServerRequest request, Action<XMLNode> read, Action? ended = null, Action? unsure = null)
     {
         if (!LandingPage.IsLoggedIn)
         {
@@ -89,19 +90,23 @@ public sealed class ShoutBoardSharePointsController() : MenuPage(KeyRank.ShoutBo
         request.IfUnreachable(() =>
         {
             ended?.Invoke();
-            ReportNoConnection();
+            (unsure ?? ReportNoConnection)();
         }).Send(reply =>
         {
             if (!IsDestroyed && user == CONTROLLER.ChallengeMyUid) read(reply);
             return Reply.Success;
-        }, _ => ended?.Invoke());
+        }, status =>
+        {
+            ended?.Invoke();
+            if (status == Reply.Malformed) unsure?.Invoke();
+        });
     }
 
     /// <summary>Sends a request that the player has to wait for.</summary>
-    internal void Load(ServerRequest request, Action<XMLNode> read)
+    internal void Load(ServerRequest request, Action<XMLNode> read, Action? unsure = null)
     {
         loads++;
-        Send(request, read, () => loads--);
+        Send(request, read, () => loads--, unsure);
     }
 
     internal void loginDetail()

@@ -17,9 +17,16 @@ public enum Dismissal
 /// <param name="canCountBall">The ball counts among the striker's balls faced.</param>
 public readonly record struct BallReport(bool validBall, bool canCountBall, int runsScored, int extraRun)
 {
-    /// <summary>Filled in by <see cref="GroundController.Report"/>, as is <see cref="bowlerID"/>.</summary>
+    /// <summary>What a no-ball costs the bowling side, on top of its runs.</summary>
+    public const int NoBallRun = 1;
+
+    /// <summary>Filled in by <see cref="GroundController.Report"/>, as are <see cref="bowlerID"/> and <see cref="overStep"/>.</summary>
     public int batsmanID { get; init; }
     public int bowlerID { get; init; }
+
+    /// <summary>The bowler overstepped: a no-ball, after which the next ball is a free hit.</summary>
+    public bool overStep { get; init; }
+
     public Dismissal wicketType { get; init; }
 
     /// <summary>The catcher's number; for a run-out, 1 when it was given at the bowler's end.</summary>
@@ -30,11 +37,13 @@ public readonly record struct BallReport(bool validBall, bool canCountBall, int 
     public bool isWicket => wicketType != Dismissal.None;
 
     public static BallReport Legal(int runs = 0) => new(true, true, runs, 0);
-    public static BallReport NoBall(int runs = 0) => new(false, true, runs, 1);
+    public static BallReport NoBall(int runs = 0) => new(false, true, runs, NoBallRun);
     public static BallReport Wide(int extras = 1) => new(false, false, 0, extras);
     public static BallReport Byes(int extras) => new(true, true, 0, extras);
 
     public BallReport AsBoundary() => this with { isBoundary = true };
+
+    public BallReport AsNoBall() => this with { validBall = false, extraRun = NoBallRun };
 
     public BallReport WithWicket(Dismissal how, int batsman, int catcher = 0) =>
         this with { wicketType = how, batsmanOut = batsman, catcherID = catcher };

@@ -128,7 +128,12 @@ public sealed partial class GroundController : Component
     /// <summary>Tells the scorer how the delivery ended. Each live ball comes here exactly once.</summary>
     public void Report(BallReport report)
     {
-        report = report with { batsmanID = CONTROLLER.StrikerIndex, bowlerID = CONTROLLER.CurrentBowlerIndex };
+        report = report with
+        {
+            batsmanID = CONTROLLER.StrikerIndex,
+            bowlerID = CONTROLLER.CurrentBowlerIndex,
+            overStep = noBalls.overStepBall,
+        };
         saved.wasReported = true;
         BallReported?.Invoke(report);
         GameModel.instance?.UpdateCurrentBall(report);
@@ -154,7 +159,7 @@ public sealed partial class GroundController : Component
         battingInput.GetBattingInput();
         shot.LookForTrigger();
         bowlerSide.ReadKeys();
-        powerUps.PowerUpLoop();
+        powerUps.CheckTheBall();
     }
 
     void StepState()
@@ -174,6 +179,7 @@ public sealed partial class GroundController : Component
 
     void StepBeforeTheRelease()
     {
+        powerUps.PowerUpLoop();
         switch (action)
         {
             case GroundAction.CameraToBowler: coverage.ZoomCameraToBowler(); break;

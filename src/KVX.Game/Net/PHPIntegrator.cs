@@ -185,9 +185,9 @@ public sealed class PHPIntegrator : Component, IHostedGame
 
     void RequestGameData(ServerRequest request) => request.RootedAt("webGame").Send(GameData.FaceBookParseXML, status =>
     {
+        // What cannot be read starts no match; the values read before it stay.
         if (status == Reply.Refused) LogoutFromFacebook();
-        else if (status == Reply.Malformed) ShowErrorPopup(CommunicationProblem);
-        else StartRoutine(LoadfacebookImages());
+        else if (status != Reply.Malformed) StartRoutine(LoadfacebookImages());
     });
 
     static IEnumerable<Wait> LoadfacebookImages()

@@ -31,6 +31,6 @@ public static class PromotionRequest
     {
         // The reply holds a promo code, so only these fields are logged.
         Log.LogDebug("Promotion {Id}: {Title}", promotion.coaid, promotion.title);
-        if (!CONTROLLER.isDeepLinkShown && ManageScene.activeSceneName() != SceneNames.Ground) Deeeplinkpopup.Open(promotion);
+        if (!CONTROLLER.isDeepLinkShown) Deeeplinkpopup.Open(promotion);
     }
 }

@@ -26,7 +26,7 @@ public abstract class BatsmanCard : Page
             Overline(team.teamName).Verbatim(), Title(player.PlayerName).Verbatim(), Detail(player.BatsmanList)).Gap(0);
         return Overlay(
             Row(
-                Stack(TeamLook.Emblem(subject.Team, 56).At(Anchor.Centre)).Width(124).Stretch()
+                Stack(TeamLook.CardFlag(subject.Team, 56).At(Anchor.Centre)).Width(124).Stretch()
                     .InColoursOf(subject.Team, Corners.Left(Palette.PanelRadius)),
                 name.MinWidth(260).Pad(24, 0).Enters(Entrance.FromLeft, 0.1f),
                 Statistics(player.BatsmanList))

@@ -14,6 +14,8 @@ sealed class FieldMap : Widget
 
     static float Pulse => 2.5f * (1 - MathF.Abs(Time.Now % 1 - 0.5f));
 
+    readonly PreviewFeed feed = new();
+
     float UnitsPerMetre => (Bounds.Width / 2 - 3) / Pitch.RopeRadius;
 
     protected override void PaintContent(IPainter painter)
@@ -21,14 +23,19 @@ sealed class FieldMap : Widget
         PaintGround(painter);
         if (GroundController.instance is not { } ground) return;
 
-        var fielders = ground.fielders.bodies;
         int? selected = ManualField.instance is { allowPlacing: true } placing ? placing.selectedFieldIndex : null;
-        for (int i = 0; i < fielders.Count; i++) Mark(painter, fielders[i].Position, i == selected ? 3 * Pulse : 3, Palette.Gold);
-        Mark(painter, ground.keeper.body.Position, 2.5f, Palette.Gold);
-        Mark(painter, ground.fielder10.body.Position, 2.5f, Palette.Gold);
-        Mark(painter, ground.striker.body.Position, 2.5f, Palette.Cyan);
-        Mark(painter, ground.runners.runner.Position, 2.5f, Palette.Cyan);
-        if (ground.delivery.ballReleased) Mark(painter, ground.ball.Position, 2.5f, Palette.White);
+        foreach (var (name, place) in feed.Places(ground).OrderBy(entry => entry.Key == PreviewFeed.Ball))
+        {
+            var (size, colour) = name switch
+            {
+                PreviewFeed.Striker or PreviewFeed.NonStriker => (2.5f, Palette.Cyan),
+                PreviewFeed.Ball => (2.5f, Palette.White),
+                PreviewFeed.Bowler or PreviewFeed.Keeper => (2.5f, Palette.Gold),
+                _ when name == PreviewFeed.Fielder(selected + 1 ?? 0) => (3 * Pulse, Palette.Gold),
+                _ => (3f, Palette.Gold),
+            };
+            Mark(painter, place, size, colour);
+        }
     }
 
     void PaintGround(IPainter painter)

@@ -41,7 +41,7 @@ public sealed class PauseGameScreen : Page
         .TextCentre();
 
     static Box Side(int team) =>
-        Centred(TeamLook.Emblem(team, 100), Heading(CONTROLLER.TeamList[team].teamName).FontSize(28).Verbatim())
+        Centred(TeamLook.Flag(team, 100), Heading(CONTROLLER.TeamList[team].teamName).FontSize(28).Verbatim())
             .Gap(16).Width(236);
 
     Box Menu() => Column(

@@ -74,7 +74,7 @@ public abstract class ScoreCard(string title, KeyRank rank) : KeyedPage(rank)
     {
         int team = SideOf(innings);
         var name = Text(CONTROLLER.TeamList[team].teamName).FontSize(18).Capitals().Verbatim().Grow();
-        return ToggleCard(TeamLook.Emblem(team, 24), name)
+        return ToggleCard(TeamLook.CardFlag(team, 24), name)
             .Gap(8).Sized(166, 44).Pad(10, 0).OnClick(() => SwapScorecard(innings))
             .Bind(tab => tab.IsOn = innings == shownInnings);
     }

@@ -31,7 +31,7 @@ static class ScoreStrip
 
     static Box Team() => Row().Gap(8).Pad(14, 0).Stretch().OnChange(() => CONTROLLER.BattingTeamIndex, (box, team) =>
         box.InColoursOf(team, Corners.Left(Radius))
-            .SetChildren(TeamLook.Emblem(team, 28), Heading(TeamLook.Abbreviation(Batting))));
+            .SetChildren(TeamLook.Flag(team, 28), Heading(TeamLook.Abbreviation(Batting))));
 
     static Box Total() => Row(
             Figure().Showing(() => (Batting.currentMatchScores, Batting.currentMatchWickets), _ => Figures.Total(Batting)),

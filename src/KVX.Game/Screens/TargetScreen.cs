@@ -34,7 +34,7 @@ public sealed class TargetScreen : Page
     protected override Widget Build()
     {
         var colour = TeamLook.ColourOf(CONTROLLER.myTeamIndex);
-        var banner = Spotlit(TeamLook.Emblem(CONTROLLER.myTeamIndex, 104), Title(CONTROLLER.MyTeam.teamName).Verbatim().Wrapped())
+        var banner = Spotlit(TeamLook.Flag(CONTROLLER.myTeamIndex, 104), Title(CONTROLLER.MyTeam.teamName).Verbatim().Wrapped())
             .Gap(20).Pad(24).Width(300).Grow(0).Stretch()
             .Background(Palette.TileOf(colour), Corners.Left(Palette.PanelRadius));
         var target = Centred(

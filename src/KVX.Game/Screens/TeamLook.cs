@@ -1,5 +1,6 @@
 using KVX.Art.Emblems;
 using KVX.Art.Kits;
+using KVX.Art.Logos;
 using KVX.Ground.Presentation;
 
 namespace KVX.Screens;
@@ -24,10 +25,24 @@ public static class TeamLook
     public static Texture OwnEmblemOf(int team) =>
         IsClub ? TeamEmblems.Club(team) : TeamEmblems.For(CONTROLLER.TeamList.ElementAtOrDefault(team)?.teamName ?? "");
 
+    /// <summary>The picture on a side's flag on the cards of a match: in the club leagues every side carries the league's badge.</summary>
+    public static Texture CardFlagOf(int team) => IsClub ? Logo.OfLeague(CONTROLLER.gameMode) : OwnEmblemOf(team);
+
+    /// <summary>As <see cref="CardFlagOf"/>, but for the logos that the web edition's hosting page names.</summary>
+    public static Texture FlagOf(int team) => Edition.IsWeb ? EmblemOf(team) : CardFlagOf(team);
+
     /// <summary>A flag is half as wide again as it is high; a crest is square, and a little higher to weigh the same.</summary>
-    public static PictureBox Emblem(int team, float height) =>
-        IsClub ? Picture(EmblemOf(team), height * 1.3f, height * 1.3f).Tint(Colour.White)
-        : Picture(EmblemOf(team), height * 1.5f, height).Tint(Colour.White);
+    public static PictureBox Emblem(int team, float height) => Emblem(EmblemOf(team), height);
+
+    /// <summary>The picture of <see cref="FlagOf"/>, sized as <see cref="Emblem(int, float)"/>.</summary>
+    public static PictureBox Flag(int team, float height) => Emblem(FlagOf(team), height);
+
+    /// <summary>The picture of <see cref="CardFlagOf"/>, sized as <see cref="Emblem(int, float)"/>.</summary>
+    public static PictureBox CardFlag(int team, float height) => Emblem(CardFlagOf(team), height);
+
+    static PictureBox Emblem(Texture emblem, float height) =>
+        IsClub ? Picture(emblem, height * 1.3f, height * 1.3f).Tint(Colour.White)
+        : Picture(emblem, height * 1.5f, height).Tint(Colour.White);
 
     public static string Abbreviation(TeamInfo team) =>
         (CONTROLLER.gameMode, team.abbrevation) is ("KVX", "Net") ? "NED" : team.abbrevation.ToUpperInvariant();

@@ -1,3 +1,6 @@
+using KVX.Art.Measurements;
+using KVX.Ground;
+
 namespace KVX.Screens;
 
 /// <summary>The hints of an innings' first balls, one at a time. Each names the mouse's way and the keys'.</summary>
@@ -5,10 +8,16 @@ public sealed class Tutorial : Page
 {
     const float Width = 292, Left = 20, AboveTheButtons = 208, AboveTheMeters = 306;
 
+    // The tall stack of the run-up's hints sits as low as the power button lets it, to keep clear of the purse.
+    const float JustAboveTheButtons = 200;
+
+    // How a batsman calls a ball: by how far from his stumps it pitches, and how far outside his middle stump it passes.
+    const float FullWithin = 3.5f, ShortFrom = 6, OnTheStumps = Pitch.StumpSpacing + 2 * Pitch.BallRadius, WideOfOff = 0.9f;
+
     // The ball takes under a second to arrive, so the shot's hint is shown ahead, in the place where it will be.
-    readonly Box posHolder = Column(PositionHint(), ShotHint("Then your shot")).Gap(4)
-        .At(Anchor.BottomLeft, Left, AboveTheButtons).Enters(Entrance.FromLeft).Hidden();
-    readonly Box shotHolder = ShotHint("Play your shot now").Border(Palette.Gold, 2.5f)
+    readonly Box posHolder = Column(PositionHint(), ShotHint("Then your shot"), RunHint()).Gap(3)
+        .At(Anchor.BottomLeft, Left, JustAboveTheButtons).Enters(Entrance.FromLeft).Hidden();
+    readonly Box shotHolder = ShotHint("Play your shot now", ThisBall()).Border(Palette.Gold, 2.5f)
         .At(Anchor.BottomLeft, Left, AboveTheButtons).Hidden();
     readonly Box bowlingHolder = BowlingHint().At(Anchor.BottomLeft, Left, AboveTheMeters).Enters(Entrance.FromLeft).Hidden();
 
@@ -34,18 +43,67 @@ public sealed class Tutorial : Page
         "gesture-swipe-horizontal", "Take your position",
         Line([Word("Line up with the marker: drag, or"), .. Keys("arrow-left", "arrow-right")]));
 
-    static Box ShotHint(string title) => Hint(
+    // In a cricketer's words, since each stroke reaches only balls on its own line.
+    static Box ShotHint(string title, params Widget[] after) => Hint(
         "gesture-swipe", title,
-        Word($"{InGold("Once it is bowled")}, swipe where you want to hit,"),
-        Line([Word("or hold"), .. AllArrows(), Word("and press"), KeyHint("S"), Word("at halfway.")]),
-        Word("Down drives straight. Up only blocks."));
+        [
+            Line([Word("Hold the arrows and press"), KeyHint("S"), Word("at halfway,")]),
+            Word("or swipe the same way. Choose by the ball:"),
+            Stroke("Full, outside off: drive through cover", OffSide(Down: true)),
+            Stroke("Full, at the stumps: drive straight", _ => Keys("arrow-down")),
+            Stroke("On your pads: play it to leg", LegSide()),
+            Stroke("Short and wide: cut", OffSide()),
+            Stroke("Short at you: pull", LegSide()),
+            Line([Word("Not sure: block with"), KeyHint("S"), Word("alone")]),
+            .. after,
+        ]);
+
+    static Box RunHint() => Hint(
+        "run-fast", "Then call your runs",
+        Line([Word("Past the fielders? Press"), KeyHint("D"), Word("or Run;")]),
+        Line([Word("nobody goes without it."), KeyHint("C"), Word("turns back.")]));
+
+    /// <summary>Where this ball is passing, in the same words as the strokes, so that a miss can be seen to be the line.</summary>
+    static Label ThisBall() =>
+        Word("").Showing(() => GroundController.instance is { } ground ? $"{InGold("This ball:")} {BallAsSeen(ground)}" : "");
+
+    /// <param name="outsideOff">How far the ball passes on the off side of the middle stump; on the leg side it is negative.</param>
+    /// <param name="fromTheStumps">How far from the batsman's stumps it pitches.</param>
+    public static string DescribeBall(float outsideOff, float fromTheStumps)
+    {
+        string length = fromTheStumps switch { < FullWithin => "full", > ShortFrom => "short", _ => "a good length" };
+        string line = outsideOff switch
+        {
+            > WideOfOff => "wide outside off",
+            > OnTheStumps => "outside off",
+            >= -OnTheStumps => "at the stumps",
+            _ => "on your pads",
+        };
+        return $"{length}, {line}";
+    }
+
+    static string BallAsSeen(GroundController ground) => DescribeBall(
+        -ground.delivery.ballSpotAtCreaseLine.X * ground.striker.currentBatsmanHand.Mirror(),
+        Pitch.StumpsZ - ground.bowlingSpot.Position.Z);
+
+    static bool LeftHanded => GroundController.instance?.striker.currentBatsmanHand == Side.Left;
+
+    // On the screen the off side is to the left of a right-hander and to the right of a left-hander.
+    static Func<bool, IEnumerable<Widget>> OffSide(bool Down = false) =>
+        leftHanded => Keys([.. Down ? ["arrow-down"] : Array.Empty<string>(), leftHanded ? "arrow-right" : "arrow-left"]);
+
+    static Func<bool, IEnumerable<Widget>> LegSide() => leftHanded => Keys(leftHanded ? "arrow-left" : "arrow-right");
+
+    static Box Stroke(string words, Func<bool, IEnumerable<Widget>> keys) => Column(
+        Line([.. keys(false), Word(words)]).ShownWhen(() => !LeftHanded),
+        Line([.. keys(true), Word(words)]).ShownWhen(() => LeftHanded));
 
     static Box BowlingHint() => Hint(
         "target", "Choose your spot",
         Word("Drag to move the marker on the pitch,"),
         Line([Word("or steer with"), .. AllArrows(), Word("and fix it with"), KeyHint("S")]));
 
-    static Box Hint(string icon, string title, params Widget[] lines) =>
+    static Box Hint(string icon, string title, params IEnumerable<Widget> lines) =>
         Column([Row(Icon(icon, 24).Tint(Palette.Gold), Heading(title).FontSize(21)).Gap(6), .. lines])
             .Gap(1).Width(Width).AlignItems(Align.Start).Pad(10, 6, 6, 8)
             .Background(Palette.PanelSurface with { Fill = Palette.Night.WithAlpha(0.9f) });

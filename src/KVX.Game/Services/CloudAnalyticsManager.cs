@@ -7,9 +7,12 @@ public sealed class CloudAnalyticsManager : Component
 
     public bool IsInitialized { get; private set; }
 
-    /// <summary>Logs a <see cref="CloudEvent"/> with "user_id", once there is one, before its own parameters.</summary>
+    /// <summary>
+    /// Logs a <see cref="CloudEvent"/> with "user_id" before its own parameters. Before anyone is signed in the id is
+    /// missing: that entry logs its error line like any other unsupported value, and the event goes out without it.
+    /// </summary>
     public static void Report(string eventName, params IEnumerable<(string Name, object? Value)> parameters) =>
-        instance?.LogEvent(eventName, CloudManager.instance?.UserID is { } id ? [("user_id", id), .. parameters] : parameters);
+        instance?.LogEvent(eventName, [("user_id", CloudManager.instance?.UserID), .. parameters]);
 
     public void LogEvent(string eventName, string paramName, string paramValue) => LogEvent(eventName, (paramName, paramValue));
 

@@ -23,20 +23,27 @@ public static class SetupParts
     public static string NameOf(int team) => CONTROLLER.TeamList[team].teamName;
 
     /// <summary>A flag or a crest, in a box as wide as a flag so that names beside it line up.</summary>
-    public static PictureBox Emblem(int team, float height) =>
-        Picture(TeamLook.OwnEmblemOf(team), height * 1.5f, CONTROLLER.gameMode == "KVX" ? height : height * 1.25f)
-            .Tint(Colour.White);
+    public static PictureBox Emblem(int team, float height) => Emblem(TeamLook.OwnEmblemOf(team), height);
+
+    static PictureBox Emblem(Texture emblem, float height) =>
+        Picture(emblem, height * 1.5f, CONTROLLER.gameMode == "KVX" ? height : height * 1.25f).Tint(Colour.White);
 
     /// <summary>A tile in a team's colour, with its emblem above whatever else it holds.</summary>
-    public static Box TeamTile(Func<int> team, float emblemHeight, params IEnumerable<Widget?> below)
+    public static Box TeamTile(Func<int> team, float emblemHeight, params IEnumerable<Widget?> below) =>
+        TeamTile(team, TeamLook.OwnEmblemOf, emblemHeight, below);
+
+    /// <summary>A tile in a team's colour, with the picture that <paramref name="emblemOf"/> gives the team above the rest.</summary>
+    public static Box TeamTile(Func<int> team, Func<int, Texture> emblemOf, float emblemHeight, IEnumerable<Widget?> below)
     {
-        var emblem = Emblem(team(), emblemHeight).Bind(picture => picture.Texture = TeamLook.OwnEmblemOf(team()));
+        var emblem = Emblem(emblemOf(team()), emblemHeight).Bind(picture => picture.Texture = emblemOf(team()));
         return Spotlit([Centred(emblem), .. below]).AlignItems(Align.Stretch).Gap(8).Pad(16).Stretch()
             .Bind(tile => tile.Surface = TileSurface(team()));
     }
 
     public static Box TeamTile(int team, float emblemHeight, params IEnumerable<Widget?> below) =>
-        TeamTile(() => team, emblemHeight, [Title(NameOf(team)).FontSize(30).Shadowed(), .. below]);
+        TeamTile(() => team, emblemHeight, [NameTitle(team), .. below]);
+
+    public static Label NameTitle(int team) => Title(NameOf(team)).FontSize(30).Shadowed();
 
     /// <summary>A team's tile on which the arrows, or the picker that its name opens, change the team.</summary>
     public static Box TeamChooser(string role, Func<int> team, Action pick, Func<int, bool> canStep, Action<int> step) =>

@@ -1,3 +1,4 @@
+using KVX.Art.Logos;
 using KVX.Menus.Hub;
 using KVX.Menus.Pages;
 using KVX.Screens;
@@ -13,13 +14,7 @@ namespace KVX.Setup;
 [InMenus]
 public sealed class TossPage() : SetupPage(KeyRank.TossPage)
 {
-    const float FlightSeconds = 1.6f, ReversalSeconds = 0.8f;
-
-    enum Toss { InTheAir, Won, Lost }
-
-    Toss toss;
-    Coin? coin;
-    bool isReversed;
+    bool isWon, isReversed;
 
     public static TossPage? instance => Scene.Current.Find<TossPage>();
 
@@ -27,6 +22,7 @@ public sealed class TossPage() : SetupPage(KeyRank.TossPage)
     {
         if (AutoSave.Exists)
         {
+            // The page that asked for the toss has gone, so leaving the question unanswered goes back to it.
             QuitConfirm.OfferSavedMatch(startNewMatch: ShowMe, cancelled: GoBack);
             return;
         }
@@ -39,43 +35,36 @@ public sealed class TossPage() : SetupPage(KeyRank.TossPage)
 
     public void AfterTossreverse()
     {
-        StopRoutines();
-        (toss, isReversed) = (Toss.Won, true);
-        coin?.Throw(landsHeads: true, turns: 2, ReversalSeconds);
+        (isWon, isReversed) = (true, true);
         CloudAnalyticsManager.Report(CloudEvent.TossResult, ("toss_res", "toss_flip_rv"));
     }
 
-    public override bool WantsContinueKey => base.WantsContinueKey && toss == Toss.Lost;
+    public override bool WantsContinueKey => base.WantsContinueKey && !isWon;
 
     /// <summary>Accepts a lost toss.</summary>
     public override void KeySSelected() => Begin(batsFirst: false);
 
-    // Coming back tosses afresh, so only the winner may leave.
-    public override void BackKeySelected()
-    {
-        if (toss == Toss.Won) GoBack();
-    }
+    /// <summary>Leaves for the set-up page even where the back button is hidden, and coming back tosses afresh.</summary>
+    public override void BackKeySelected() => GoBack();
 
     protected override Widget Build()
     {
         var frame = Frame(
             "Toss",
-            Row(Side(CONTROLLER.myTeamIndex, Toss.Won), coin?.Width(260).Stretch(), Side(CONTROLLER.opponentTeamIndex, Toss.Lost))
-                .Grow(),
+            Row(Side(CONTROLLER.myTeamIndex), Side(CONTROLLER.opponentTeamIndex)).Gap(24).Grow(),
             Stack(
-                    Heading("The coin is in the air...").Tint(Palette.Muted).TextCentre().ShownWhen(() => toss == Toss.InTheAir),
                     Outcome(
-                        Toss.Won,
+                        won: true,
                         "You have won\nthe toss,\nchoose to...",
                         Choice("Bat", "cricket", Palette.BlueTile, () => Begin(batsFirst: true)),
                         Choice("Bowl", Icons.Ball, Palette.RedTile, () => Begin(batsFirst: false))),
                     Outcome(
-                        Toss.Lost,
+                        won: false,
                         "You have Lost\nthe toss,\nWatch RV to reverse...",
                         SecondaryButton("Watch video", () => RewardedOffer.Play(RewardedTypes.TossReverse), Icons.Video),
                         PrimaryButton("Continue", KeySSelected).WithKey("S")))
                 .Height(160).Pad(32, 20).Background(Palette.PanelSurface));
-        frame.Back.ShownWhen(() => toss == Toss.Won && !isReversed);
+        frame.Back.ShownWhen(() => isWon && !isReversed);
         return frame;
     }
 
@@ -86,26 +75,14 @@ public sealed class TossPage() : SetupPage(KeyRank.TossPage)
     void SetTossPage()
     {
         CONTROLLER.tossWonBy = Dice.Inclusive(0, 1);
-        bool isWon = CONTROLLER.tossWonBy == 0;
-        (toss, isReversed) = (Toss.InTheAir, false);
-        coin = new Coin(
-            TeamLook.EmblemOf(CONTROLLER.myTeamIndex),
-            TeamLook.EmblemOf(CONTROLLER.opponentTeamIndex),
-            emblemAspect: CONTROLLER.gameMode == "KVX" ? 1.5f : 1);
-        coin.Throw(landsHeads: isWon, turns: 5, FlightSeconds);
-        StopRoutines();
-        After(Wait.RealSeconds(FlightSeconds), () => toss = isWon ? Toss.Won : Toss.Lost);
+        (isWon, isReversed) = (CONTROLLER.tossWonBy == 0, false);
     }
 
-    Box Side(int team, Toss winsWhen) => Stack(
-            TeamTile(team, 96).Pad(16, 32, 16, 24),
-            Badge("Won the toss", Palette.Gold, 28).Pad(14, 0).At(Anchor.Top, 0, -14)
-                .Enters(Entrance.Pop).ShownWhen(() => toss == winsWhen))
-        .Stretch().Grow();
+    static Box Side(int team) => TeamTile(() => team, TeamLook.FlagOf, 96, [NameTitle(team)]).Pad(16, 32, 16, 24).Stretch().Grow();
 
-    Box Outcome(Toss when, string message, params IEnumerable<Widget> choices) =>
+    Box Outcome(bool won, string message, params IEnumerable<Widget> choices) =>
         Row([Title(message).FontSize(32).Wrapped().Grow(), .. choices]).Gap(16)
-            .Enters(Entrance.Rise).ShownWhen(() => toss == when);
+            .Enters(Entrance.Rise).ShownWhen(() => isWon == won);
 
     void GoBack()
     {

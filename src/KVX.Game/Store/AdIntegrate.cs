@@ -95,7 +95,13 @@ public sealed class AdIntegrate : Component
         if (CONTROLLER.isAdloading) return;
         CONTROLLER.RewardedType = rewardedType;
         if (videos.IsReady) showTheRewardedVideoAd();
-        else StartRoutine(FetchAndShowVideo());
+        else ShowAdLoading();
+    }
+
+    /// <summary>Fetches a video and shows it if it comes in time; it pays whatever was last asked for.</summary>
+    public void ShowAdLoading()
+    {
+        if (!CONTROLLER.isAdloading) StartRoutine(FetchAndShowVideo());
     }
 
     /// <summary>Closes the window, which runs every quit hook and writes the preferences.</summary>

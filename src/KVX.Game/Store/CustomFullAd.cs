@@ -53,7 +53,8 @@ public sealed class CustomFullAd : PromotionScreen
 
     int ParseFullAdBannerInfo(XMLNode reply)
     {
-        if (Reply.StatusOf(reply) == Reply.Refused) return Reply.Refused;
+        // Only a plain "0" turns the picture off; any other status, or none, lets the offer speak.
+        if (reply.GetText("status") == NoAd) return Reply.Refused;
         if (reply.Child("adbanner") is { } offer) Take(offer);
         return Reply.Success;
     }

@@ -29,10 +29,8 @@ public sealed class Deeeplinkpopup(Promotion promotion) : KeyedPage(KeyRank.Deee
     {
         CONTROLLER.isDeepLinkShown = true;
         LoadImage(promotion.url);
-
-        // A sign-up's message comes at the same moment, and is read first.
-        if (PopupPage.instance is null) Present();
-        else After(Wait.Until(static () => PopupPage.instance is null), Present);
+        BackKeyEnable = true;
+        Show();
     }
 
     protected override Widget Build()
@@ -44,12 +42,6 @@ public sealed class Deeeplinkpopup(Promotion promotion) : KeyedPage(KeyRank.Deee
             .Sized(560, 315).Background(Palette.PurpleTile, Palette.ControlRadius);
         return Popup(Heading("Special offer"), banner, PrimaryButton(BuyText, OnClickBuyButton, "cart"))
             .PanelSize(624).Closable(HideMe, "Esc");
-    }
-
-    void Present()
-    {
-        BackKeyEnable = true;
-        Show();
     }
 
     void OnClickBuyButton()

@@ -13,23 +13,28 @@ sealed class Attempts(ServerSettings settings)
     public void Count(Call call) => Count(call, Sender(call), settings.AttemptsPerMinute, Minute);
 
     /// <summary>One guesser shuts out only their own network address, not the account's owner.</summary>
-    public void CountGuess(Call call, long account)
-    {
-        Count(call);
-        Count(call, Guesses(call, account), MostGuesses, GuessingSpan);
-        Count(call, $"guess {account}", MostGuessesFromAll, GuessingSpan);
-    }
+    public void CountGuess(Call call, long account) => CountGuesses(call, $"{account}");
+
+    /// <summary>A login at an address that nobody has counts as if somebody had it.</summary>
+    public void CountGuessAt(Call call, string unknownEmail) => CountGuesses(call, $"at {unknownEmail.ToUpperInvariant()}");
 
     public void ForgetGuesses(Call call, long account)
     {
-        lock (counting) counts.Remove(Guesses(call, account));
+        lock (counting) counts.Remove(Guesses(call, $"{account}"));
     }
 
     public void CountMail(Call call, string email) => Count(call, $"mail {email.ToUpperInvariant()}", MostMails, Hour);
 
     static string Sender(Call call) => $"from {call.Http.Connection.RemoteIpAddress}";
 
-    static string Guesses(Call call, long account) => $"guess {account} {Sender(call)}";
+    static string Guesses(Call call, string account) => $"guess {account} {Sender(call)}";
+
+    void CountGuesses(Call call, string account)
+    {
+        Count(call);
+        Count(call, Guesses(call, account), MostGuesses, GuessingSpan);
+        Count(call, $"guess {account}", MostGuessesFromAll, GuessingSpan);
+    }
 
     void Count(Call call, string key, int most, long span)
     {

@@ -25,10 +25,12 @@ sealed class Logins(Passwords passwords, Attempts attempts, Outbox outbox) : IFe
 
     Change LogIn(Call check)
     {
-        string password = check.Form.Text("password", Passwords.Longest);
-        var account = Account.WithEmail(check.Db, check.Form.Email("email")) ?? throw new Refusal();
-        attempts.CountGuess(check, account.Id);
-        bool usesMailed = !passwords.Matches(account.PasswordHash, password);
+        string password = check.Form.Text("password", Passwords.Longest), email = check.Form.Email("email");
+        var found = Account.WithEmail(check.Db, email);
+        if (found is null) attempts.CountGuessAt(check, email);
+        else attempts.CountGuess(check, found.Id);
+        bool usesMailed = !passwords.Matches(found?.PasswordHash, password);
+        var account = found ?? throw new Refusal();
         Require(!usesMailed || check.Now < account.MailedUntil && passwords.Matches(account.MailedHash, password));
         attempts.ForgetGuesses(check, account.Id);
         return call =>

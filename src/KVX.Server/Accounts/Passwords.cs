@@ -9,13 +9,19 @@ sealed class Passwords(ServerSettings settings)
 {
     public const int Longest = 256;
 
-    readonly PasswordHasher<Passwords> hasher =
-        new(Options.Create(new PasswordHasherOptions { IterationCount = settings.PasswordIterations }));
+    readonly PasswordHasher<Passwords> hasher = HasherFor(settings);
+
+    // Checked when there is nothing to check, so that the time of an answer does not tell which addresses exist.
+    readonly Lazy<string> decoy = new(() => HasherFor(settings).HashPassword(null!, Tokens.New()));
 
     public string Hash(string password) => password == "" ? throw new Refusal() : hasher.HashPassword(this, password);
 
+    /// <summary>Takes as long for no hash at all as for a wrong password.</summary>
     public bool Matches(string? hash, string password) =>
-        hash is not null && hasher.VerifyHashedPassword(this, hash, password) != PasswordVerificationResult.Failed;
+        hasher.VerifyHashedPassword(this, hash ?? decoy.Value, password) != PasswordVerificationResult.Failed && hash is not null;
+
+    static PasswordHasher<Passwords> HasherFor(ServerSettings settings) =>
+        new(Options.Create(new PasswordHasherOptions { IterationCount = settings.PasswordIterations }));
 
     /// <summary>One to be copied out of a mail, so without characters that look alike.</summary>
     public static string Invent() => RandomNumberGenerator.GetString("abcdefghjkmnpqrstuvwxyz23456789", 12);

@@ -32,7 +32,7 @@ sealed class Verification(Outbox outbox, Attempts attempts) : IFeature
 
             Open this link to verify your address and earn {Bonus} bonus points:
 
-            {outbox.LinkTo(call, "/verify?token=" + token)}
+            {outbox.LinkTo("/verify?token=" + token)}
             """);
     }
 

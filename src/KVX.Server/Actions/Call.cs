@@ -5,6 +5,9 @@ sealed record Call(HttpContext Http, FormFields Form, SqliteConnection Db, long 
 {
     public NumberedWeek ThisWeek => NumberedWeek.At(Now);
 
+    /// <summary>Writes that the action leaves for later, such as marking a session as used during a read.</summary>
+    public List<Action<SqliteConnection>> Afterwards { get; } = [];
+
     /// <summary>The account that a field names, provided that the request holds its session.</summary>
     public long User(string field = "userid") => Sessions.Of(this, Form.Id(field)).Account;
 

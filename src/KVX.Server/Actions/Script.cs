@@ -20,18 +20,32 @@ sealed class Script(Database database, TimeProvider clock)
     public bool FieldsMayRepeat { get; set; }
 
     public void Reads(string action, Func<Call, Element> answer, string? root = null) =>
-        actions.Add(action, new(root ?? action, 0, begin => Task.FromResult(database.Read(db => answer(begin(db))))));
+        actions.Add(action, new(root ?? action, 0, async begin =>
+        {
+            Call? call = null;
+            var reply = database.Read(db => answer(call = begin(db)));
+            if (call!.Afterwards.Count > 0) await database.Write(db => Finish(call with { Db = db }, reply));
+            return reply;
+        }));
 
     public void Changes(string action, Change change, string? root = null, int failure = 0) =>
-        actions.Add(action, new(root ?? action, failure, begin => database.Write(db => change(begin(db)))));
+        actions.Add(action, new(root ?? action, failure, begin => database.Write(db => Finish(begin(db), change))));
 
     /// <summary>For an action that hashes a password or decodes a picture first, while other writers go on.</summary>
     public void Prepares(string action, Func<Call, Change> prepare, string? root = null) =>
         actions.Add(action, new(root ?? action, 0, async begin =>
         {
             var change = await Prepare(() => database.Read(db => prepare(begin(db))));
-            return await database.Write(db => change(begin(db)));
+            return await database.Write(db => Finish(begin(db), change));
         }));
+
+    static Element Finish(Call call, Change change) => Finish(call, change(call));
+
+    static Element Finish(Call call, Element reply)
+    {
+        foreach (var write in call.Afterwards) write(call.Db);
+        return reply;
+    }
 
     public async Task Handle(HttpContext http) => await (await Answer(http)).ToResult().ExecuteAsync(http);
 

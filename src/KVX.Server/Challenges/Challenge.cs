@@ -33,6 +33,21 @@ sealed record Challenge
     public static Challenge Get(SqliteConnection db, long id) =>
         db.QuerySingleOrDefault<Challenge>("SELECT * FROM challenges WHERE id = @id", new { id }) ?? throw new Refusal();
 
+    /// <summary>The same challenge, sent again by the same player within this time, is the first one.</summary>
+    /// <remarks>So a game that sends it again after a lost reply does not double it, nor the stars it is worth.</remarks>
+    public const long RepeatTime = 10 * Minute;
+
+    /// <summary>The challenge that this one repeats, if it does.</summary>
+    public Challenge? SentBefore(Call call) => call.Db.QueryFirstOrDefault<Challenge>(
+        """
+        SELECT * FROM challenges
+        WHERE challenger = @Challenger AND recipient = @Recipient AND expires > @Expires
+            AND mode = @Mode AND type = @Type AND overs = @Overs AND runs = @Runs AND difficulty = @Difficulty
+            AND comment = @Comment AND challengerTeam = @ChallengerTeam AND recipientTeam = @RecipientTeam
+        ORDER BY id DESC
+        """,
+        this with { Expires = call.Now + Week - RepeatTime });
+
     public Challenge Send(Call call) => call.Db.QuerySingle<Challenge>(
         """
         INSERT INTO challenges

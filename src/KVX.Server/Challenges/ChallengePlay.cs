@@ -32,7 +32,9 @@ sealed class ChallengePlay : IFeature
             Comment = form.Line("comment", LongestComment),
             ChallengerTeam = form.Number("Challengerteam", most: LastTeam),
             RecipientTeam = form.Number("Opponentteam", most: LastTeam),
-        }.Send(call);
+        };
+        if (challenge.SentBefore(call) is not null) return call.Reply();
+        challenge = challenge.Send(call);
         if (opponent.IsPractice) PracticeSides.Answer(call, challenge);
         return call.Reply();
     }
@@ -44,6 +46,8 @@ sealed class ChallengePlay : IFeature
         string result = call.Form.OneOf("result", Challenge.Won, Challenge.Lost, Challenge.Tied);
         var challenge = Challenge.Get(call.Db, call.Form.Id("matchid"));
         Require(challenge.Recipient == user);
+        // The game sends its result again when the reply was lost, to find out whether it counted.
+        if (challenge.Result == result) return call.Reply();
         // For an expired one too: after a failure the game would offer to try again for ever.
         if (challenge.Result != Challenge.New || challenge.Expires <= call.Now) return call.Reply(PlayedAlready);
         challenge.Settle(call, result);

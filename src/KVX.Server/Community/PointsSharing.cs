@@ -10,6 +10,9 @@ sealed class PointsSharing(Wallets wallets) : IFeature
 
     const int Declined = 2, MostOffers = 100, LongestLog = 50;
     const long Cooldown = Hour;
+
+    /// <summary>The same share sent again within this time is the first one, whose reply the game did not get.</summary>
+    const long RepeatTime = Minute;
     const string RemovedPlayer = "Retired";
 
     public void Map(Routes routes)
@@ -51,7 +54,15 @@ sealed class PointsSharing(Wallets wallets) : IFeature
     {
         long sender = call.User("senderid"), receiver = OtherPlayer(call, sender);
         int amount = call.Form.Number("amt", least: 1, most: ShareLimit);
-        var share = new { sender, receiver, amount, request = call.Form.Number("reqid") };
+        long since = call.Now - RepeatTime;
+        var share = new { sender, receiver, amount, request = call.Form.Number("reqid"), call.Now, since };
+        bool isRepeat = call.Db.ExecuteScalar<bool>(
+            """
+            SELECT count(*) FROM shares
+            WHERE sender = @sender AND receiver = @receiver AND amount = @amount AND NOT accepted AND sent > @since
+            """,
+            share);
+        if (isRepeat) return WithBalance(call, sender);
         bool wasAsked = call.Db.ExecuteScalar<bool>(
             "SELECT count(*) FROM pointRequests WHERE id = @request AND asker = @receiver AND asked = @sender", share);
         Require(wasAsked || Opponents.IsBuddy(call.Db, sender, receiver));
@@ -62,7 +73,7 @@ sealed class PointsSharing(Wallets wallets) : IFeature
         Wallets.Add(call.Db, sender, -amount);
         call.Db.Execute(
             """
-            INSERT INTO shares (sender, receiver, amount) VALUES (@sender, @receiver, @amount);
+            INSERT INTO shares (sender, receiver, amount, sent) VALUES (@sender, @receiver, @amount, @Now);
             DELETE FROM pointRequests WHERE asker = @receiver AND asked = @sender
             """,
             share);

@@ -62,7 +62,7 @@ public sealed class CommunityServer : IAsyncDisposable
             var guard = new StorageGuard(settings.DataFolder, app.Logger);
             app.Use(guard.Handle);
             var routes = new Routes(app, database, clock);
-            foreach (var feature in Features.All(settings, scrambler)) feature.Map(routes);
+            foreach (var feature in Features.All(settings, scrambler, () => app.Urls.First())) feature.Map(routes);
             if (configuration["STORE"] == GameScript.WebStore) new GameScript(settings).Map(routes);
             await app.StartAsync();
             return new CommunityServer(app, database, guard);

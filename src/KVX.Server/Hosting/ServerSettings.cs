@@ -43,5 +43,14 @@ public sealed class ServerSettings
 
     public string RewardsDevApiKey { get; set; } = "local-rewards-dev-key";
 
+    /// <summary>The largest single award of the players' rewards programme: its biggest milestone or its final reward.</summary>
+    public int RewardsLargestAward { get; set; } = 50;
+
+    /// <summary>What the programme awards in a day: every milestone and the final reward.</summary>
+    public int RewardsDailyAwards { get; set; } = 120;
+
+    /// <summary>What the web edition's hosting page signs its tokens with.</summary>
+    public string HostingPageKey { get; set; } = KVX.Protocol.VisitTokens.DevelopmentKey;
+
     public string OutboxFolder => Path.Combine(DataFolder, "outbox");
 }

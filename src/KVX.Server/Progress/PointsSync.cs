@@ -13,17 +13,19 @@ sealed class PointsSync(Wallets wallets) : IFeature
 
     Element Sync(Call call)
     {
-        long user = call.User(), gain = GainIn(call.Form);
-        if (gain != 0 && KeepReceipt(call, user)) Wallets.Add(call.Db, user, gain);
-        return call.Reply().Add("initsync", 1).Add(wallets.Statement(call.Db, user, "points", "epoints", "keyvalue"));
-    }
-
-    long GainIn(FormFields form)
-    {
-        long earned = wallets.AmountIn(form, "earned", "enearned", "ekeyvalue");
-        long spent = wallets.AmountIn(form, "spent", "enspent", "skeyvalue");
-        // A device's whole balance already includes what it earned and spent.
-        return form.Has("unsyncpts") ? wallets.AmountIn(form, "unsyncpts", "enunsyncpts", "eunkeyvalue") : earned - spent;
+        var session = Sessions.Of(call, call.Form.Id("userid"));
+        long earned = wallets.AmountIn(call.Form, "earned", "enearned", "ekeyvalue");
+        long spent = wallets.AmountIn(call.Form, "spent", "enspent", "skeyvalue");
+        int? balance = call.Form.Has("unsyncpts") ? wallets.AmountIn(call.Form, "unsyncpts", "enunsyncpts", "eunkeyvalue") : null;
+        // A device's whole balance already includes what it earned and spent, and it counts with the first sync only.
+        bool takesBalance = balance is not null && !session.BalanceTaken;
+        long gain = takesBalance ? balance!.Value : earned - spent;
+        if (gain != 0 && KeepReceipt(call, session.Account))
+        {
+            if (takesBalance) Sessions.TakeBalance(call, session);
+            Wallets.Add(call.Db, session.Account, gain);
+        }
+        return call.Reply().Add("initsync", 1).Add(wallets.Statement(call.Db, session.Account, "points", "epoints", "keyvalue"));
     }
 
     /// <summary>False for a form that has been counted before.</summary>

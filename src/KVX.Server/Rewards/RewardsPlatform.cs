@@ -6,7 +6,7 @@ namespace KVX.Server.Rewards;
 sealed class RewardsPlatform(ServerSettings settings) : IFeature
 {
     const string CoinName = "Boundary Coins";
-    const int LargestPayment = 1_000_000, LargestBalance = 1_000_000_000, LongestId = 128;
+    const int LargestBalance = 1_000_000_000, LongestId = 128;
     const long TokenLife = Week;
 
     public void Map(Routes routes)
@@ -74,18 +74,30 @@ sealed class RewardsPlatform(ServerSettings settings) : IFeature
         return Data(new[] { new { id = request.Coin, name = CoinName, url = request.IconAddress, amount, paid } });
     }
 
-    // A transaction that comes again, because its reply was lost, counts once.
-    static IResult Pay(Request request, long player)
+    // A transaction that comes again, because its reply was lost, counts once. What is new must be what the programme
+    // can award: a request holds at most a day's awards, and any 24 hours at most two days', since a reset falls in them.
+    IResult Pay(Request request, long player)
     {
         var payment = request.Read<Payment>();
         Require(payment.CoinId == request.Coin && payment.Transactions is not null);
+        var paidBefore = request.Db.Query<string>(
+            "SELECT id FROM rewardPayments WHERE player = @player AND id IN @ids",
+            new { player, ids = payment.Transactions.Select(transaction => transaction?.Id) }).ToHashSet();
+        long paidLately = request.Db.ExecuteScalar<long>(
+            "SELECT coalesce(sum(amount), 0) FROM rewardPayments WHERE player = @player AND coin = @Coin AND paid > @since",
+            new { player, request.Coin, since = request.Now - Day });
+        long added = 0;
         foreach (var transaction in payment.Transactions)
         {
-            Require(transaction is { Id.Length: > 0 and <= LongestId, Amount: > 0 and <= LargestPayment });
+            Require(transaction is { Id.Length: > 0 and <= LongestId, Amount: > 0 });
+            Require(transaction.Amount <= settings.RewardsLargestAward);
+            if (!paidBefore.Add(transaction.Id!)) continue;
+            added += transaction.Amount;
             request.Db.Execute(
-                "INSERT OR IGNORE INTO rewardPayments VALUES (@player, @Id, @Coin, @Amount)",
-                new { player, transaction.Id, request.Coin, transaction.Amount });
+                "INSERT INTO rewardPayments (player, id, coin, amount, paid) VALUES (@player, @Id, @Coin, @Amount, @Now)",
+                new { player, transaction.Id, request.Coin, transaction.Amount, request.Now });
         }
+        Require(added <= settings.RewardsDailyAwards && paidLately + added <= 2 * settings.RewardsDailyAwards);
         return Message(StatusCodes.Status200OK, "Paid.");
     }
 

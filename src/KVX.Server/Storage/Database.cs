@@ -12,14 +12,15 @@ sealed class Database : IDisposable
 
     public Database(string folder)
     {
-        if (OperatingSystem.IsWindows()) Directory.CreateDirectory(folder);
-        else Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        OwnerOnly.CreateFolder(folder);
         file = Path.Combine(folder, "community.db");
         writer = Open(SqliteOpenMode.ReadWriteCreate);
         try
         {
             // A commit is in the operating system's hands before it returns, so it outlives the process.
             writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;");
+            // SQLite gives its files the mode of the database, once that is the owner's alone.
+            OwnerOnly.Secure(folder);
             Migrate();
         }
         catch

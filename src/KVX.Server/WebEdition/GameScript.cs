@@ -1,14 +1,14 @@
 using System.Security.Cryptography;
+using KVX.Protocol;
 
 namespace KVX.Server.WebEdition;
 
-/// <summary>The web edition's game script, for development: nobody vouches for a token, so all but one are believed.</summary>
+/// <summary>The web edition's game script, for development. It believes the player whom the hosting page's token names.</summary>
 sealed class GameScript(ServerSettings settings) : IFeature
 {
     /// <summary>The script is served only while the setting "STORE" has this value.</summary>
     public const string WebStore = "facebook";
 
-    const string ExpiredToken = "expired";
     const int AnswerChallenge = 2, Tournament = 3;
     const int LongestId = 64, PracticeRunsAnOver = 8, BallsInOver = 6;
 
@@ -44,11 +44,11 @@ sealed class GameScript(ServerSettings settings) : IFeature
 
     static WebRecord ChallengeOf(Call call, string match) => new(call, $"match {match}");
 
-    static bool IsLoggedIn(Call call) => call.Form.Optional("token") != ExpiredToken;
+    bool IsLoggedIn(Call call) => VisitTokens.Vouches(settings.HostingPageKey, call.Form.Optional("token"), Id(call, "uid"));
 
     static Element Acknowledge(Call call) => call.Reply();
 
-    static Element Describe(Call call, string match, int overs)
+    Element Describe(Call call, string match, int overs)
     {
         Require(IsLoggedIn(call));
         var (player, tournament, challenge) = (PlayerOf(call), TournamentOf(call), ChallengeOf(call, match));
@@ -66,7 +66,7 @@ sealed class GameScript(ServerSettings settings) : IFeature
             .Add(WebSides.Teams(call, isNations: GameType(call) == 1).Take(GameMode(call) == Tournament ? 1 : 2));
     }
 
-    static Element GameOver(Call call)
+    Element GameOver(Call call)
     {
         if (call.Form.Optional("matchResult") == "SendChallenge") return SetChallenge(call with { Root = "sendChallenge" });
         if (GameMode(call) == Tournament)
@@ -74,7 +74,7 @@ sealed class GameScript(ServerSettings settings) : IFeature
         return KeepCareer(call);
     }
 
-    static Element SetChallenge(Call call)
+    Element SetChallenge(Call call)
     {
         // A refusal would be rooted at the action's name, where the game does not look for this reply.
         if (!IsLoggedIn(call)) return call.Reply(0);
@@ -82,14 +82,14 @@ sealed class GameScript(ServerSettings settings) : IFeature
         return KeepCareer(call).Add("jsfunction", "sendChallenge");
     }
 
-    static Element KeepCareer(Call call)
+    Element KeepCareer(Call call)
     {
         Require(IsLoggedIn(call));
         PlayerOf(call).Keep("settings", "capValue", "numofwin", "numofloss", "tournamentWonCount");
         return call.Reply();
     }
 
-    static Element KeepPowerUps(Call call, string field)
+    Element KeepPowerUps(Call call, string field)
     {
         Require(IsLoggedIn(call));
         PlayerOf(call).Keep(field);

@@ -1,3 +1,5 @@
+using KVX.Protocol;
+
 namespace KVX.StandIns.Hosting;
 
 /// <summary>Stands in for the web edition's page: it starts the visit, gives points away, and notes every call.</summary>
@@ -14,6 +16,9 @@ public sealed class LocalHostingPage : IHostingPage
 
     public int PointsPerPurchase { get; set; } = 5000;
 
+    /// <summary>What it signs its tokens with, which the game script must know too.</summary>
+    public string TokenKey { get; set; } = VisitTokens.DevelopmentKey;
+
     public bool IsVisitOver { get; private set; }
 
     public void Connect(IHostedGame game) => this.game = game;
@@ -24,7 +29,7 @@ public sealed class LocalHostingPage : IHostingPage
         switch (function)
         {
             case PageFunctions.Start:
-                Answer(() => game?.StartGame(StartAddress ?? $"{CONTROLLER.PHPBaseURL}&uid=1&matchid=1&gametype=1&gamemode=0"));
+                Answer(() => game?.StartGame(StartAddress ?? QuickMatchFor("1")));
                 break;
             case PageFunctions.Purchase:
                 Answer(() => game?.InappStatus($"{PointsPerPurchase}"));
@@ -35,6 +40,9 @@ public sealed class LocalHostingPage : IHostingPage
                 break;
         }
     }
+
+    string QuickMatchFor(string player) =>
+        $"{CONTROLLER.PHPBaseURL}&uid={player}&matchid=1&gametype=1&gamemode=0&token={VisitTokens.Issue(TokenKey, player)}";
 
     static void Answer(Action answer) => World.Current.Post(answer);
 }

@@ -17,4 +17,20 @@ public class FieldSetTests
             Assert.Equal(index < 5, set.Places.Count(place => place.Length() < 45) > 6);
         });
     }
+
+    [Fact]
+    public void Every_field_could_be_set_by_hand()
+    {
+        Assert.All(FieldSets.All, (set, index) =>
+        {
+            Assert.InRange(set.Places.Count(InnerCircle.Contains), index < 5 ? 7 : 4, 9);
+            Assert.All(set.Places, place =>
+            {
+                Assert.InRange(place.Length(), 0, 66);
+                Assert.True(MathF.Abs(place.X) >= 2.9f, $"{set.Name}: {place} stands on the pitch");
+                Assert.True(Vector3.Distance(place, new(24, 0, Pitch.CreaseZ)) >= 3, $"{set.Name}: {place} is the square umpire's");
+                Assert.All(set.Places.Where(other => other != place), other => Assert.True(Vector3.Distance(place, other) >= 4));
+            });
+        });
+    }
 }

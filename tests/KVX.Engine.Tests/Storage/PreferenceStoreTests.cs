@@ -7,7 +7,12 @@ public sealed class PreferenceStoreTests : IDisposable
 {
     readonly string profile = Directory.CreateTempSubdirectory("kvx-").FullName;
 
+    // The number of copies that the store keeps of what it set aside.
+    const int SetAsideCopies = 5;
+
     string StoreFile => Path.Combine(profile, "preferences.json");
+
+    string[] Damaged => Directory.Exists(Path.Combine(profile, "damaged")) ? Directory.GetFiles(Path.Combine(profile, "damaged")) : [];
 
     public void Dispose() => Directory.Delete(profile, recursive: true);
 
@@ -47,9 +52,83 @@ public sealed class PreferenceStoreTests : IDisposable
         using (var store = PreferenceStore.Open(profile))
             Assert.Equal((1, StoreRecovery.UsedLastGoodCopy), (store.GetInt("points"), store.Recovery));
 
-        Assert.Equal(damage, File.ReadAllText(StoreFile + ".damaged"));
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Damaged)));
         using var later = PreferenceStore.Open(profile);
         Assert.Equal((1, StoreRecovery.None), (later.GetInt("points"), later.Recovery));
+    }
+
+    [Fact]
+    public void Each_damaged_file_keeps_a_copy_of_its_own_and_only_the_newest_few_are_kept()
+    {
+        for (var damage = 0; damage < SetAsideCopies + 2; damage++)
+        {
+            using (var store = PreferenceStore.Open(profile))
+            {
+                store.SetInt("points", damage);
+                store.Flush();
+                store.SetInt("points", damage + 1);
+            }
+            File.WriteAllText(StoreFile, $"{{\"points\": {damage}");
+            File.WriteAllText(StoreFile + ".bak", $"[{damage}]");
+
+            using (var store = PreferenceStore.Open(profile))
+            {
+                Assert.Equal((StoreRecovery.StartedEmpty, 0), (store.Recovery, store.GetInt("points")));
+                store.SetInt("points", 9);
+                store.Flush();
+                store.SetInt("points", 10);
+            }
+            var copies = Damaged.Select(File.ReadAllText).ToList();
+            Assert.Contains($"[{damage}]", copies);
+            Assert.Contains($"{{\"points\": {damage}", copies);
+        }
+
+        Assert.Equal(SetAsideCopies, Damaged.Length);
+        Assert.DoesNotContain("[0]", Damaged.Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void Values_that_a_store_cannot_hold_are_set_aside_and_listed_once()
+    {
+        File.WriteAllText(StoreFile, """{"fine": 1, "text": "3", "caps": 3.5, "huge": 99999999999, "flag": true}""");
+
+        using (var store = PreferenceStore.Open(profile))
+        {
+            Assert.Equal((1, 3), (store.GetInt("fine"), store.GetInt("text")));
+            Assert.Equal(["caps", "flag", "huge"], store.TakeDropped().Order());
+            Assert.Empty(store.TakeDropped());
+
+            store.SetString("match", "<SavedDetail><controler>");
+            store.SetAside("match");
+            Assert.Equal((false, "match"), (store.HasKey("match"), Assert.Single(store.TakeDropped())));
+        }
+
+        var copies = string.Concat(Directory.GetFiles(Path.Combine(profile, "damaged")).Select(File.ReadAllText));
+        Assert.All(["3.5", "99999999999", "true", "<controler>"], held => Assert.Contains(held, copies));
+        using var later = PreferenceStore.Open(profile);
+        Assert.Equal(("fine text", 0), (string.Join(' ', later.Keys.Order()), later.TakeDropped().Count));
+    }
+
+    [Fact]
+    public void A_value_beyond_a_sane_size_is_dropped_and_listed_and_the_store_stays_bounded()
+    {
+        var huge = new string('x', PreferenceStore.LongestText + 1);
+        File.WriteAllText(StoreFile, $$"""{"huge": "{{huge}}", "fine": "y"}""");
+
+        using (var store = PreferenceStore.Open(profile))
+        {
+            Assert.Equal(("y", false, "huge"), (store.GetString("fine"), store.HasKey("huge"), Assert.Single(store.TakeDropped())));
+
+            store.SetString("fine", huge);
+            Assert.Equal((false, "fine"), (store.HasKey("fine"), Assert.Single(store.TakeDropped())));
+
+            var large = new string('z', PreferenceStore.LongestText - 10);
+            for (var key = 0; key < PreferenceStore.MostText / large.Length + 1; key++) store.SetString($"{key}", large);
+            Assert.Equal(PreferenceStore.MostText / large.Length, store.Keys.Count);
+            Assert.Single(store.TakeDropped());
+        }
+
+        Assert.True(new FileInfo(StoreFile).Length < 1.1 * PreferenceStore.MostText);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using KVX.Challenges.Accounts;
 using KVX.Harness;
 using KVX.Harness.Servers;
 using KVX.Menus.Landing;
+using KVX.Net;
 using KVX.Net.Accounts;
 using KVX.StandIns.Machine;
 using KVX.Store.PowerUps;
@@ -167,6 +168,24 @@ public sealed class AccountTests : IDisposable
 
         Assert.Equal("Asha", game.FinishRequests().Launch.State.ChallengeLoginData.UserName);
         Assert.False(game.Shows<ErrorMsg>() || game.Shows<PreloaderScreen>());
+    }
+
+    [Fact]
+    public void A_device_is_registered_once_and_for_a_user_even_when_nobody_is_logged_in()
+    {
+        using var game = server.NewGame().PassStartup().FinishRequests();
+        var network = new FaultyNetwork(game);
+        (CONTROLLER.canSendPushNotification, CONTROLLER.deviceRegistrationID) = (true, "device-7");
+
+        PHPChallengeIntegrator.instance!.RegisterUserDevice();
+        game.FinishRequests();
+        PHPChallengeIntegrator.instance!.RegisterUserDevice();
+        game.FinishRequests();
+
+        var form = Assert.Single(network.FormsOf("registeruserdevice"));
+        Assert.Equal(("", "device-7"), (form["userid"], form["registerid"]));
+        Assert.Empty(network.FormsOf("registerdevice"));
+        Assert.Equal(96, Prefs.GetInt("DeviceRegistered"));
     }
 
     [Theory]

@@ -56,24 +56,36 @@ public sealed class ChallengePlayTests : IDisposable
         }
     }
 
-    [Theory]
-    [InlineData(Fault.Down)]
-    [InlineData(Fault.Lost)]
-    [InlineData(Fault.Half)]
-    public void A_result_that_fails_to_post_is_retried_and_counts_once(Fault fault)
+    [Fact]
+    public void A_result_that_cannot_be_posted_is_offered_again_and_counts_once()
     {
         using var game = ChallengedBy("Asha", out var asha);
         var network = new FaultyNetwork(game);
-        network.Break("challengeresult", fault);
+        network.Break("challengeresult", Fault.Down);
         game.OpenChallengeFrom("Asha").PlayChallenge().StepUntilShown<ChallengePopup>();
-        Assert.True(AutoSave.Exists && !game.Shows<WonChallengeScript>());
+        Assert.True(AutoSave.Exists && !game.Shows<WonChallengeScript>() && game.Sees("Result not confirmed"));
 
         network.Mend();
-        game.Click("Try again");
-        if (fault == Fault.Down)
-            game.StepUntilShown<WonChallengeScript>().Click("Challenge again").StepUntilSeen("You are challenging");
-        else game.StepUntilSeen("played already").Click("OK").StepUntilShown<ChallengeHome>();
+        game.Click("Try again").StepUntilShown<WonChallengeScript>();
+        game.Click("Challenge again").StepUntilSeen("You are challenging");
 
+        Assert.Equal(["lost", "lost", "lost"], network.FormsOf("challengeresult").Select(form => form["result"]));
+        Assert.Equal(1, asha.Post("statistics", new { userid = asha.Id })["won"].AsInt());
+    }
+
+    [Theory]
+    [InlineData(Fault.Lost)]
+    [InlineData(Fault.Half)]
+    [InlineData(Fault.Garbage)]
+    public void A_result_whose_reply_breaks_is_shown_once_the_server_confirms_it(Fault fault)
+    {
+        using var game = ChallengedBy("Asha", out var asha);
+        var network = new FaultyNetwork(game);
+        network.BreakOnce("challengeresult", fault);
+
+        game.OpenChallengeFrom("Asha").PlayChallenge().StepUntilShown<WonChallengeScript>();
+
+        Assert.False(game.Find<ChallengePopup>() is not null || AutoSave.Exists);
         Assert.Equal(["lost", "lost"], network.FormsOf("challengeresult").Select(form => form["result"]));
         Assert.Equal(1, asha.Post("statistics", new { userid = asha.Id })["won"].AsInt());
     }

@@ -135,14 +135,35 @@ public sealed class PromotionTests : IDisposable
         Assert.True(game.Ask("Close").Get<CustomFullAd>() is { IsShown: false, imageLoaded: true });
     }
 
-    [Fact]
-    public void The_back_key_passes_over_the_picture_before_the_match()
+    [Theory]
+    [InlineData("<status>0</status><adbanner adtype=\"1\"/>", "0")]
+    [InlineData("<adbanner adtype=\"1\"/>", "1")]
+    [InlineData("<status>busy</status><adbanner adtype=\"2\"/>", "2")]
+    [InlineData("<status>1</status>", "5")]
+    public void Only_a_status_of_0_turns_the_picture_between_overs_off(string content, string offered)
+    {
+        using var game = server.NewGame().PassStartup();
+        new FaultyNetwork(game).Answer("ingamecustomfullad", $"<ingamecustomfullad>{content}</ingamecustomfullad>");
+        (CONTROLLER.isInAdValueChanged, CONTROLLER.innerAdToShow, CONTROLLER.gameMode) = (1, "5", "KVX");
+
+        game.Show(new CustomFullAd());
+        game.FinishRequests();
+
+        Assert.Equal(offered, CONTROLLER.innerAdToShow);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_back_key_or_a_click_beside_it_passes_over_the_picture_before_the_match(bool byKey)
     {
         using var server = new TestServer(("FullScreenPromotions", true));
         using var game = TakeTheGift(server.NewGame());
         game.OpenLeague("KVX").TossForQuickMatch().PassToss().Click("Play").StepUntilShown<FullAdBanner>();
 
-        game.Press(Key.Escape).StepUntil(() => game.Launch.Scene.Name == SceneNames.Ground);
+        if (byKey) game.Press(Key.Escape);
+        else game.Click("Close around");
+        game.StepUntil(() => game.Launch.Scene.Name == SceneNames.Ground);
 
         Assert.Empty(Opened(game));
     }
@@ -169,12 +190,14 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
-    public void The_offer_waits_until_the_sign_up_message_has_been_read()
+    public void The_offer_comes_over_the_sign_up_message_and_leaves_it_to_be_read()
     {
         using var game = TakeTheGift(server.NewGame()).SubmitRegistration("Asha").StepUntilSeen("tossed up").FinishRequests();
-        Assert.False(game.Shows<Deeeplinkpopup>());
+        Assert.True(game.StepUntilShown<Deeeplinkpopup>().Get<Deeeplinkpopup>().IsInFront);
 
-        game.Click("OK").StepUntilShown<Deeeplinkpopup>();
+        game.Press(Key.Escape).Settle();
+
+        Assert.True(game.Sees("tossed up") && !game.Shows<Deeeplinkpopup>());
     }
 
     static TestGame TakeTheGift(TestGame game) => game.PassStartup().StepUntilSeen("welcomes you").Click("OK").FinishRequests();

@@ -47,8 +47,13 @@ public sealed class SharingTests : IDisposable
         Assert.Equal(benHad + 200, Balance(ben.Restart().PassStartup().FinishRequests()));
     }
 
-    [Fact]
-    public void A_share_keeps_unsynced_points_and_leaves_once_although_its_reply_is_lost()
+    [Theory]
+    [InlineData(Fault.Lost, "Points shared successfully", 100)]
+    [InlineData(Fault.Half, "Points shared successfully", 100)]
+    [InlineData(Fault.Garbage, "Points shared successfully", 100)]
+    [InlineData(Fault.Down, "Please check your internet connection.", 0)]
+    public void A_share_whose_reply_breaks_tells_the_truth_leaves_once_and_keeps_unsynced_points(
+        Fault fault, string told, int shared)
     {
         FormClient account = server.Register("Asha", points: 1000), ben = server.Register("Ben"), cleo = server.Register("Cleo");
         foreach (var buddy in (FormClient[])[ben, cleo])
@@ -57,17 +62,19 @@ public sealed class SharingTests : IDisposable
         var network = new FaultyNetwork(game);
         int had = account.Points;
 
-        network.Break("sharepoints", Fault.Lost);
-        game.Click("Ben").Click("Share points").ShareAmount(100).Click("OK");
+        if (fault == Fault.Down) network.Break("sharepoints", fault);
+        else network.BreakOnce("sharepoints", fault);
+        game.Click("Ben").Click("Share points").ShareAmount(100);
+        Assert.True(game.Sees(told));
+        Assert.Equal((had - shared, had - shared), (account.Points, Balance(game)));
         network.Mend();
-        game.Ask("Share points").Click("Ben").Click("Share points").ShareAmount(100);
-        Assert.True(game.Sees("Your buddy is yet to accept his previous offer."));
-        Assert.Equal(had - 100, account.Points);
+        game.Click("OK");
+        if (fault == Fault.Down) game.Ask("Share points");
 
         Purse.Credit(40);
         int unsynced = CONTROLLER.earnedPoints;
-        game.Click("OK").Click("Cleo").Click("Share points").ShareAmount(100);
-        Assert.Equal(had - 200 + unsynced, Balance(game));
+        game.Click("Cleo").Click("Share points").ShareAmount(100);
+        Assert.Equal(had - shared - 100 + unsynced, Balance(game));
     }
 
     static int Balance(TestGame game) => game.Launch.State.PowerUpPoints;

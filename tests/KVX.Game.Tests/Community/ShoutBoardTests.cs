@@ -29,6 +29,12 @@ public sealed class ShoutBoardTests : IDisposable
     [InlineData(172_800, "2 Days ago")]
     public void An_age_is_its_largest_unit(long seconds, string text) => Assert.Equal(text, Durations.Age(seconds));
 
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(125, "2 Minutes")]
+    public void A_block_names_its_largest_unit_and_no_time_says_nothing(long seconds, string text) =>
+        Assert.Equal(text, Durations.Wait(seconds));
+
     [Fact]
     public void A_board_left_open_by_a_guest_offers_its_own_login()
     {

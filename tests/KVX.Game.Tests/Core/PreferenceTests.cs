@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using KVX.Harness;
 
 namespace KVX.Game.Tests.Core;
@@ -58,8 +59,10 @@ public sealed class PreferenceTests : IDisposable
 
                 Restart();
 
-                // "mc" is the copy of the missions that goes to the server, and follows them.
-                var others = whole.Where(entry => entry.Key != key && (key, entry.Key) != ("missionDetails", "mc"));
+                // "mc" is the copy of the missions that goes to the server, and follows them. A tournament's records
+                // are reset together.
+                var others = whole.Where(entry => entry.Key != key && (key, entry.Key) != ("missionDetails", "mc")
+                    && !(Tournament.Contains(key) && Tournament.Contains(entry.Key)));
                 Assert.All(others, entry => Assert.Equal(entry.Value, Prefs.GetString(entry.Key)));
                 Assert.All(CONTROLLER.VODTeamList, club => Assert.Equal(11, CONTROLLER.TeamList[club].PlayerList.Length));
                 Assert.NotEqual(0, CONTROLLER.MyTeam.PlayerList.Length * CONTROLLER.Overs[CONTROLLER.oversSelectedIndex]);
@@ -83,6 +86,40 @@ public sealed class PreferenceTests : IDisposable
         var c = CONTROLLER;
         Assert.Equal((stage, fields), (c.TournamentStage, string.Join(' ', c.previousWinCount, c.GroupMatchID,
             c.storedLeagueResult, c.myTeamPosition, c.oppTeamPosition, c.QuaterFinalList, c.SemiFinalList, c.FinalList)));
+    }
+
+    [Theory]
+    [InlineData("VODTournamentStageList", "1|x")]
+    [InlineData("VODPointsTable", "1&1&0&0&4&7.5|")]
+    [InlineData("VODTeams", "3|4|")]
+    [InlineData("VODTournamentPlay", "x|0|")]
+    [InlineData("TournamentSixes", "many")]
+    public void A_tournament_record_that_does_not_read_starts_the_whole_tournament_afresh(string key, string damage)
+    {
+        CONTROLLER.gameMode = "VOD";
+        LoadPlayerPrefs.InitializeGame();
+        LoadPlayerPrefs.GetTeamList();
+        Prefs.SetString("VODTeams", "9|8|7|6|5|4|3|2|1|0|");
+        Prefs.SetString("VODPointsTable", string.Concat(Enumerable.Repeat("1&1&0&0&4&7.5|", 10)));
+        Prefs.SetString("VODTournamentStageList", "0|5|a won&b won&c won&d won&e won&");
+        Prefs.SetString("VODTournamentPlay", "3|2|");
+        Prefs.SetInt("TournamentSixes", 14);
+        Prefs.SetString("VOD-Tournament", "<SavedDetail />");
+        Prefs.SetString("KVX-Tournament", "<SavedDetail />");
+        Prefs.SetString(key, damage);
+
+        LoadPlayerPrefs.GetTournamentList();
+        LoadPlayerPrefs.GetVODTournamentStage();
+
+        var c = CONTROLLER;
+        Assert.Equal((false, false, true), (Prefs.HasKey("VODTournamentStageList"), Prefs.HasKey("VOD-Tournament"),
+            Prefs.HasKey("KVX-Tournament")));
+        Assert.Equal(("0|1|2|3|4|5|6|7|8|9|", 0, "0|0|"),
+            (Prefs.GetString("VODTeams"), Prefs.GetInt("TournamentSixes", -1), Prefs.GetString("VODTournamentPlay")));
+        Assert.Equal(string.Concat(Enumerable.Repeat("0&0&0&0&0&0|", 10)), Prefs.GetString("VODPointsTable"));
+        Assert.Equal((0, 0, "", 0), (c.TournamentStage, c.GroupMatchID, c.storedLeagueResult, c.TournamentSixes));
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 9], c.VODTeamList);
+        Assert.Contains(key, Prefs.TakeDropped());
     }
 
     [Fact]
@@ -178,6 +215,28 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void What_can_be_read_of_a_damaged_value_is_kept_the_player_told_once_and_a_copy_kept()
+    {
+        using var game = TestGame.Start().PassStartup();
+        game.Launch.Dispose();
+        var file = Path.Combine(game.ProfileFolder, "preferences.json");
+        var stored = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        (stored["BowlingPowerUps"], stored["caps"], stored["PowerUpPoints"]) = ("2|2|x|2|2", 3.5, "700");
+        File.WriteAllText(file, stored.ToJsonString());
+
+        Assert.Single(game.Restart().StepSeconds(3).Launch.Scene.All<AlertBox>());
+
+        Assert.Equal([2, 2, 0, 2, 2], UserProfileList.BowlingPowerUp);
+        Assert.Equal((0, 700), (UserStarCaps.beforeMatchCaps, CONTROLLER.PowerUpPoints));
+        Assert.Contains("could not be read: your caps, your power-ups.", string.Join("\n", game.Texts));
+        var copies = string.Concat(Directory.GetFiles(Path.Combine(game.ProfileFolder, "damaged")).Select(File.ReadAllText));
+        Assert.Contains("2|2|x|2|2", copies);
+        Assert.Contains("3.5", copies);
+        Assert.Null(game.Restart().StepSeconds(3).Find<AlertBox>());
+        Assert.Equal(("2|2|0|2|2", 0), (Prefs.GetString("BowlingPowerUps"), Prefs.GetInt("caps", -1)));
+    }
+
+    [Fact]
     public void Logging_out_keeps_the_career()
     {
         StoreCareer();
@@ -220,6 +279,8 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal((0, 1, CONTROLLER.CURRENT_VERSION),
             (Prefs.GetInt("GDPR_Compliant", -1), Prefs.GetInt("Welcome_Screen_Closed_New"), Prefs.GetInt("version")));
     }
+
+    static readonly string[] Tournament = ["DEZTournamentStageList", "DEZPointsTable", "DEZTeams", "DEZTournamentPlay"];
 
     static Dictionary<string, string> Texts() =>
         Prefs.Keys.Where(key => Prefs.GetString(key) != "").ToDictionary(key => key, key => Prefs.GetString(key));

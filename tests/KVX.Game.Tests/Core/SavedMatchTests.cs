@@ -49,7 +49,7 @@ public sealed class SavedMatchTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_save_is_restored_whole_or_deleted_without_a_trace()
+    public void A_damaged_save_is_restored_whole_or_set_aside_with_the_player_told()
     {
         var saved = SaveMidInnings();
         var lastPlayer = Regex.Matches(saved, "<player .*?/>")[^1].Value;
@@ -60,7 +60,7 @@ public sealed class SavedMatchTests : IDisposable
             saved.Replace("<CurrentBowlerIndex>0", "<CurrentBowlerIndex>-1"), saved.Replace("|0|1", "|0|x"),
             saved.Replace("1$4$|", "1$W#"), saved.Replace("6$6$", "6$x$"), saved.Replace("<achievements>", "<achievements>3,"),
             saved.Replace("<currentBall>0", "<currentBall>-2"), saved.Replace("<currentBall>0", "<currentBall>6"),
-            saved.Replace("<currentMatchWickets>0", "<currentMatchWickets>-3"),
+            saved.Replace("<currentMatchWickets>0", "<currentMatchWickets>-3"), saved.Replace("currentBall>", "currentBal>"),
         ];
 
         foreach (var damaged in hopeless.Concat(Damage.Of(saved, places: 30)))
@@ -68,8 +68,9 @@ public sealed class SavedMatchTests : IDisposable
             AutoSave.ParseSavedMatch(freshMatch);
             AutoSave.WriteFile(damaged);
 
+            Prefs.TakeDropped();
             if (AutoSave.LoadGame()) Assert.DoesNotContain(damaged, hopeless);
-            else Assert.Equal(("", freshMatch), (AutoSave.ReadFile(), Save()));
+            else Assert.Equal(("", freshMatch, damaged == "" ? 0 : 1), (AutoSave.ReadFile(), Save(), Prefs.TakeDropped().Count));
         }
     }
 
@@ -89,7 +90,8 @@ public sealed class SavedMatchTests : IDisposable
             + "wickerKeeperIndex difficultyMode ConfidenceVal fielderChangeIndex computerFielderChangeIndex "
             + "challengeModeIndex HattrickBall currentInnings RunsInAOver WideInAOver DotInAOver NewOver InBetweenOvers "
             + "TournamentSixes TournamentStage BowlerSide ballUpdate WagonWheelRuns strikerScore strikerBallPlayed "
-            + "runnerScore runnerBallPlayed RandomOppUserid RandomOppUsername RandomOppFbpic ChOpponentIsMyBuddy overData",
+            + "runnerScore runnerBallPlayed RandomOppUserid RandomOppUsername RandomOppFbpic ChOpponentIsMyBuddy overData "
+            + "gameMode PlayModeSelected",
             Names(Section(saved, "controller")));
         Assert.Equal(
             "myteam currentMatchScores currentMatchBalls currentMatchWickets currentMatchExtras overData "
@@ -124,6 +126,31 @@ public sealed class SavedMatchTests : IDisposable
         AutoSave.WriteFile(saved.Replace("<TournamentStage>0<", $"<TournamentStage>{stage}<"));
 
         Assert.Equal((resumes, resumes ? stage : 0), (AutoSave.LoadGame(), c.TournamentStage));
+    }
+
+    [Theory]
+    [InlineData("VOD", PlayModes.Tournament, "KVX", PlayModes.QuickPlay, false)]
+    [InlineData("KVX", PlayModes.Tournament, "KVX", PlayModes.QuickPlay, false)]
+    [InlineData("DEZ", PlayModes.QuickPlay, "KVX", PlayModes.QuickPlay, false)]
+    [InlineData("KVX", PlayModes.Challenge, "VOD", PlayModes.Challenge, true)]
+    [InlineData("KVX", PlayModes.QuickPlay, "KVX", PlayModes.QuickPlay, true)]
+    public void A_save_put_under_another_leagues_or_play_modes_key_is_refused(
+        string league, int playMode, string otherLeague, int otherPlayMode, bool resumes)
+    {
+        var c = CONTROLLER;
+        (c.gameMode, c.PlayModeSelected, c.PrefabCallingType, c.ChallengeCurrentMatchid) = (league, playMode, 1, "900");
+        LoadPlayerPrefs.GetTeamList();
+        var saved = Save();
+        var older = Regex.Replace(saved, "<gameMode>.*</PlayModeSelected>", "");
+
+        (c.gameMode, c.PlayModeSelected) = (otherLeague, otherPlayMode);
+        LoadPlayerPrefs.GetTeamList();
+        AutoSave.WriteFile(saved);
+        Assert.Equal(resumes, AutoSave.LoadGame());
+
+        // A received challenge's key names no league, and a save from before the owner was written names none.
+        AutoSave.WriteFile(older);
+        Assert.True(AutoSave.LoadGame());
     }
 
     [Theory]

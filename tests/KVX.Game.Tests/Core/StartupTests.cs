@@ -33,6 +33,22 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void Crossing_the_date_line_brings_no_second_bonus_and_the_stamp_keeps_its_form()
+    {
+        using var game = new TestGame();
+        game.Calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Baker", TimeSpan.FromHours(-12), "Baker", "Baker"));
+        game.Restart().PassStartup();
+        Assert.Equal(500, CONTROLLER.PowerUpPoints);
+        var utcSeconds = game.Calendar.GetUtcNow().Ticks / TimeSpan.TicksPerSecond;
+        Assert.InRange(utcSeconds - long.Parse(Prefs.GetString("pointsinaday")), 0, 60);
+
+        game.Calendar.Advance(TimeSpan.FromMinutes(1));
+        game.Calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Kiritimati", TimeSpan.FromHours(14), "Line", "Line"));
+        game.Restart().StepUntil(() => ManageScene.activeSceneName() == "MainMenu");
+        Assert.Equal(500, CONTROLLER.PowerUpPoints);
+    }
+
+    [Fact]
     public void Keys_alone_lead_to_the_menus()
     {
         using var game = TestGame.Start();

@@ -71,7 +71,7 @@ public sealed class GangTests : IDisposable
     [Fact]
     public void A_login_brings_the_campaign_with_the_progress_made_on_another_device()
     {
-        using (var first = server.NewGame(1).PassStartup().Register("Asha").FinishRequests().StepSeconds(2))
+        using (var first = server.NewGame(1).PassStartup().Register("Asha").OpenGangTab("Campaign"))
         {
             var model = first.Get<GangGameModel>();
             model.Progress.CountersOf(0).totalRuns = 17;
@@ -83,7 +83,7 @@ public sealed class GangTests : IDisposable
         Prefs.SetInt(CampaignKeys.HasHadCampaign, 1);
         Prefs.SetInt(CampaignKeys.Current, 1);
 
-        second.LogIn("Asha").FinishRequests().StepSeconds(2);
+        second.LogIn("Asha").FinishRequests().StepSeconds(2).OpenGangTab("Campaign");
 
         Assert.Equal(17, second.Get<GangGameModel>().Progress.CountersOf(0).totalRuns);
     }
@@ -98,6 +98,34 @@ public sealed class GangTests : IDisposable
         game.Step().Get<GangGameModel>().Clock.Servertimecheck();
 
         Assert.False(game.FinishRequests().StepSeconds(2).Sees("Unlocks later"));
+    }
+
+    [Fact]
+    public void A_campaign_with_every_mission_locked_is_asked_for_twice_more_and_then_reported_missing()
+    {
+        using var game = Relaunch(server.NewGame().PassStartup().Register("Asha")).OpenGangTab("Campaign");
+        var network = new FaultyNetwork(game);
+        network.Break("campaignrequest", Fault.Down);
+        game.Get<GangGameModel>().Clock.yetToActiveChallenge = GangState.MostMissions;
+
+        game.Get<Campaign>().DisplayMission();
+        game.StepSeconds(7).FinishRequests();
+
+        Assert.Equal(2, network.FormsOf("campaignrequest").Count);
+        Assert.Equal("No Challenges Available in Server!", game.Get<Campaign>().ErrorText);
+    }
+
+    [Fact]
+    public void The_campaign_log_has_a_row_for_every_mission_a_campaign_can_have()
+    {
+        using var game = Relaunch(server.NewGame().PassStartup().Register("Asha"));
+        Prefs.SetInt(CampaignKeys.Previous, GANGCONTROLLER.campaignID + 5);
+        new FaultyNetwork(game).Answer(
+            "recap", """<recap><status>1</status><mission><mstat id="3" stat="0" desc="Hit sixes" rewards="100"/></mission></recap>""");
+
+        game.OpenGangTab("Campaign log");
+
+        Assert.Equal((7, 1), (game.Get<Recap>().RowCount, game.Texts.Count(text => text == "LOST")));
     }
 
     [Fact]
@@ -157,6 +185,44 @@ public sealed class GangTests : IDisposable
         Assert.Empty(chidi.Post("requestcheck", new { userID = chidi.Id })["requestList"].Children("gang"));
     }
 
+    [Theory]
+    [InlineData(Fault.Down)]
+    [InlineData(Fault.Garbage)]
+    public void A_gang_check_that_fails_during_an_invitation_or_a_join_sends_nothing_and_opens_no_popup(Fault fault)
+    {
+        var (asha, chidi) = (server.Register("Asha"), server.Register("Chidi"));
+        server.Register("Ben").JoinGangOf(asha);
+        chidi.InviteToGang(asha.Id);
+        using var game = server.NewGame().PassStartup().LogIn("Asha").OpenGangTab("Invitations");
+        var network = new FaultyNetwork(game);
+        network.Break("gangcheck", fault);
+
+        game.Click("Join").FinishRequests().Invite("chidi@example.com");
+
+        Assert.Equal(2, network.FormsOf("gangcheck").Count);
+        Assert.Empty(network.FormsOf("gangrequest").Concat(network.FormsOf("requestaccepted")));
+        Assert.Null(game.Find<ErrorMsg>());
+    }
+
+    [Fact]
+    public void The_members_page_waits_for_a_member_list_that_the_server_refuses_and_says_when_it_is_away()
+    {
+        var asha = server.Register("Asha");
+        server.Register("Ben").JoinGangOf(asha);
+        using var game = server.NewGame().PassStartup().LogIn("Asha").OpenGangTab("Invitations");
+        var network = new FaultyNetwork(game);
+        network.Answer("gangmembers", "<gangmembers><status>0</status></gangmembers>");
+
+        game.Click("Back").Click("Gang members").FinishRequests().StepSeconds(1);
+        Assert.True(game.Get<GangMembers>().IsLoading);
+        Assert.Empty(GANGCONTROLLER.GangdetailList);
+
+        GANGCONTROLLER.gangID = 0;
+        network.Break("gangcheck", Fault.Down);
+        game.Click("Back").Click("Gang members").FinishRequests();
+        Assert.Equal("Please check your internet connection!", game.Get<GangMembers>().ErrorText);
+    }
+
     [Fact]
     public void A_member_is_asked_before_changing_gangs_and_only_answered_requests_leave_the_list()
     {
@@ -170,11 +236,33 @@ public sealed class GangTests : IDisposable
         game.Click("Reject", 2).FinishRequests();
         Assert.Equal(3, GANGCONTROLLER.requestCount);
         game.Click("Reject").FinishRequests();
-        Assert.Equal((2, false), (GANGCONTROLLER.requestCount, game.Sees("Chidi")));
+        Assert.Equal((2, false, false), (GANGCONTROLLER.requestCount, game.Sees("Chidi"), game.Sees("Dilnoza")));
 
-        game.Click("Join").FinishRequests().Click("No").Click("Join").FinishRequests().Click("Yes").FinishRequests();
+        game.OpenGangTab("Invitations").Click("Join").FinishRequests().Click("No").Click("Join").FinishRequests().Click("Yes").FinishRequests();
         game.OpenGangTab("Gang members");
         Assert.Equal((true, false), (game.Sees("Dilnoza"), game.Sees("Ben")));
+    }
+
+    [Theory]
+    [InlineData(Fault.Lost)]
+    [InlineData(Fault.Half)]
+    [InlineData(Fault.Garbage)]
+    public void Joining_shows_its_wait_and_ends_in_the_gang_although_the_reply_breaks(Fault fault)
+    {
+        var ben = server.Register("Ben");
+        using var game = server.NewGame().PassStartup().Register("Asha");
+        ben.InviteToGang(CONTROLLER.ChallengeMyUid);
+        game.OpenGangTab("Invitations").StepUntilSeen("Ben");
+        new FaultyNetwork(game).BreakOnce("requestaccepted", fault);
+
+        game.Click("Join");
+        Assert.True(game.Sees("Please wait…"));
+        game.StepUntilSeen("Go to GangMembers to view the gang details.");
+
+        Assert.Empty(GANGCONTROLLER.GangReqList);
+        Assert.False(game.Sees("Ben"));
+        game.OpenGangTab("Gang members");
+        Assert.True(game.Sees("Ben"));
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public class MatchFlowTests
     public void A_free_hit_is_still_owed_after_wides_and_restarts()
     {
         using var match = new TestMatch();
-        match.ToNextBall().Model.Ground.noBalls.Overstep();
+        match.ToNextBall().Model.Ground.noBalls.Overstep(heel: 0.27f);
 
         match.Dictate(NoBall(), Wide()).RestartAndResume().Dictate(Wide()).RestartAndResume().ToNextBall();
 
@@ -273,13 +273,15 @@ public class MatchFlowTests
     }
 
     [Fact]
-    public void A_fifty_is_celebrated_and_play_goes_on()
+    public void A_fifty_is_celebrated_without_the_field_preview_and_play_goes_on()
     {
         using var match = new TestMatch();
         match.ToNextBall();
         CONTROLLER.Striker.BatsmanList.RunsScored = 48;
 
-        match.Dictate(4, 0);
+        match.Dictate(4).ContinueUntil(() => match.Model.action == MatchAction.Celebration);
+        Assert.False(match.Game.Shows<PreviewScreen>());
+        match.Dictate(0);
 
         Assert.True(CONTROLLER.Striker.reachedHalfCentury);
         Assert.Equal(2, CONTROLLER.BattingTeam.currentMatchBalls);

@@ -35,7 +35,7 @@ public class MatchInputTests
 
         match.ContinueUntil(() => model.Ground.action == GroundAction.Delivered, seconds: 15);
 
-        Assert.Equal(BowlingStep.Locked, model.Bowling.bowlingControl);
+        Assert.Equal(BowlingControls.Stage.Locked, model.Screens.BowlingControls.action);
     }
 
     /// <summary>The back key closes the notice; the continue key is held while it is up, so the match does not move on.</summary>

@@ -42,7 +42,7 @@ sealed class Scorebook : IDisposable
             var ball = given with { batsmanID = CONTROLLER.StrikerIndex, bowlerID = Bowler };
             if (ball.wicketType != Dismissal.RunOut) ball = ball with { batsmanOut = ball.batsmanID };
             var scorer = new Scorer(Innings);
-            Collect(scorer.Score(ball, overStep: ball is { validBall: false, canCountBall: true }));
+            Collect(scorer.Score(ball is { validBall: false, canCountBall: true } ? ball with { overStep = true } : ball));
             Collect(scorer.Close(ball));
         }
         return this;

@@ -113,10 +113,22 @@ public class LeagueMenuTests
         CONTROLLER.TargetPlatform = platform;
 
         Assert.True(game.Click("Help").Click("Controls").Sees(control));
+        Assert.Equal(platform == "android", game.CanClick("CONTROLS") && !game.CanClick("keyboard"));
         Assert.Empty(game.LayoutFaults);
         Assert.True(game.Press(Key.Escape).Click("Instructions").Sees(instruction));
         Assert.Empty(game.LayoutFaults);
         Assert.Equal(["MainMenu"], game.Press(Key.Escape).Press(Key.Escape).PageNames);
+    }
+
+    [Theory]
+    [InlineData("Help")]
+    [InlineData("Settings")]
+    public void In_the_web_edition_too_help_and_settings_go_back_to_the_league_menu(string page)
+    {
+        using var game = TestGame.InMenu().OpenLeague("KVX");
+        CONTROLLER.STORE = "facebook";
+
+        Assert.Equal(["MainMenu"], game.Click(page).Press(Key.Escape).Settle().PageNames);
     }
 
     [Fact]

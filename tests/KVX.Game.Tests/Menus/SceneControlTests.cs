@@ -18,7 +18,7 @@ public class SceneControlTests
         (CONTROLLER.updateDescription, CONTROLLER.updateAppLink) = ("Faster bowlers|New kits", "https://example.com/kvx");
         var panel = game.Show(new AppUpdateScript());
 
-        Assert.True(game.Sees("New kits"));
+        Assert.True(game.Sees("* Faster bowlers\n\n* New kits\n\n"));
         Assert.False(game.CanClick(button));
         game.StepSeconds(1.1f).Click(button).Step();
 

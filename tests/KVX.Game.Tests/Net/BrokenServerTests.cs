@@ -107,6 +107,21 @@ public sealed class BrokenServerTests : IDisposable
         Assert.Equal(Wins + 1, WinsOnServer(asha));
     }
 
+    [Fact]
+    public void Play_that_a_crash_cuts_short_is_uploaded_at_the_next_launch_rather_than_overwritten()
+    {
+        var asha = RegisterVeteran();
+        using var game = server.NewGame().PassStartup().LogIn("Asha").Restart().PassStartup().FinishRequests();
+        OpenMatch(game);
+        UserProfileList.MatchesWon++;
+        SavePlayerPrefs.SetProfileList();
+        game.PlayBalls(1);
+
+        game.Relaunch().PassStartup().FinishRequests();
+
+        Assert.Equal((Wins + 1, Wins + 1), (WinsOnServer(asha), UserProfileList.MatchesWon));
+    }
+
     [Theory]
     [InlineData("gangcampaign", false)]
     [InlineData("gangcampaign", true)]

@@ -156,6 +156,29 @@ public sealed class SyncTests : IDisposable
         Assert.Equal(10, AchievementList.Century);
     }
 
+    [Fact]
+    public void Trophies_won_while_an_upload_travels_go_in_the_next_one_and_are_never_sent_twice()
+    {
+        game.LogIn("Asha").FinishRequests();
+        network.Break("offlineAchievements", Fault.Slow);
+        AchievementList.Century = 7;
+        SavePlayerPrefs.SetAchievementList();
+
+        Client.UpdateOfflineAchievementsApp2PHP(CONTROLLER.ChallengeMyUid);
+        game.Step(2);
+        AchievementList.Century = 9;
+        SavePlayerPrefs.SetAchievementList();
+        Client.UpdateOfflineAchievementsApp2PHP(CONTROLLER.ChallengeMyUid);
+        network.Mend();
+        network.Break("achievements", Fault.Down);
+        game.FinishRequests().Click("OK");
+        Client.UpdateOfflineAchievementsApp2PHP(CONTROLLER.ChallengeMyUid);
+        game.FinishRequests();
+
+        string[] centuries = [.. network.FormsOf("offlineAchievements").Select(form => form["oldFameShame"]!.Split('|')[4])];
+        Assert.Equal(["7", "2"], centuries[^2..]);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("1|2")]

@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using KVX.Challenges;
 using KVX.Harness;
 using KVX.Harness.Servers;
@@ -34,7 +35,7 @@ public sealed class WebEditionTests : IDisposable
         game.Press(Key.S).PassToss().TakeTheField().PlayToTheResult().FinishRequests().DismissMessage().Press(Key.S);
 
         var form = Assert.Single(network.FormsOf("GameOver"));
-        Assert.Equal(("7", "1,1", "secret"), (form["uid"], form["difficulty"], form["token"]));
+        Assert.Equal(("7", "1,1", TestGame.WebToken), (form["uid"], form["difficulty"], form["token"]));
         Assert.Equal($"{CONTROLLER.MyTeam.currentMatchScores}", form["runsScored"]);
         Assert.Equal($"{CONTROLLER.OpponentTeam.currentMatchScores}", form["runsGiven"]);
         Assert.Equal("1|1|0|True|True|medium", form["settings"]);
@@ -243,15 +244,37 @@ public sealed class WebEditionTests : IDisposable
         Assert.Equal(played, CONTROLLER.Overs[CONTROLLER.oversSelectedIndex]);
     }
 
-    [Theory]
-    [InlineData(Fault.Down, "Connection refused")]
-    [InlineData(Fault.Hollow, "problem in communication")]
-    public void Without_its_game_data_the_game_says_why_and_stays_on_the_title(Fault fault, string message)
+    [Fact]
+    public void Without_its_game_data_the_game_says_why_and_stays_on_the_title()
     {
         using var game = TestGame.OnTheWeb(server, WebVisit.QuickMatch);
-        new FaultyNetwork(game).Break("Cricket", fault);
-        game.StepUntilSeen(message).StepSeconds(2);
+        new FaultyNetwork(game).Break("Cricket", Fault.Down);
+        game.StepUntilSeen("Connection refused").StepSeconds(2);
         Assert.Equal(SceneNames.Preloader, ManageScene.activeSceneName());
+    }
+
+    // A match without two full sides could not be played, so such a reply counts as unreadable.
+    [Theory]
+    [InlineData("hollow")]
+    [InlineData("one team")]
+    [InlineData("ten players")]
+    public void Game_data_that_cannot_be_played_starts_no_match(string fault)
+    {
+        using var game = TestGame.OnTheWeb(server, WebVisit.QuickMatch);
+        new FaultyNetwork(game).Rewrite("Cricket", text =>
+        {
+            var reply = XDocument.Parse(text);
+            var teams = reply.Descendants("team").ToList();
+            if (fault == "hollow") reply.Root!.RemoveNodes();
+            if (fault == "one team") teams[1].Remove();
+            if (fault == "ten players") teams[1].Elements("player").Last().Remove();
+            return reply.ToString();
+        });
+
+        game.FinishRequests().StepSeconds(3).FinishRequests();
+
+        Assert.Equal(SceneNames.Preloader, ManageScene.activeSceneName());
+        Assert.Null(game.Find<ErrorMsg>());
     }
 
     [Fact]

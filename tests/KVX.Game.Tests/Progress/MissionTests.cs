@@ -181,6 +181,8 @@ public class MissionTests
 
         game.Click($"See the hall of {hall}").StepUntilSeen(count).Click(trophy).StepUntilShown<PPBox>();
         Assert.Empty(game.LayoutFaults);
+        Assert.False(game.CanClick(trophy));
+        Assert.True(game.StepSeconds(PPBox.ButtonsDelay).CanClick(trophy));
         game.Press(Key.Escape).Press(Key.Escape);
 
         Assert.True(game.CanClick("Exit"));

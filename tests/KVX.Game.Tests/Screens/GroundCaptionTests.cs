@@ -10,6 +10,8 @@ public class GroundCaptionTests
     public void The_captions_that_no_ball_calls_for_tell_the_state_of_the_match_and_fit()
     {
         using var game = TestGame.InQuickMatch(overs: 3, seed: 7, userBatsFirst: true).PlayBalls(3);
+        // The captions lie over the score strip, so they are read while it is up.
+        game.PlayUntil(() => Scoreboard.instance?.IsShown == true);
         var (board, side) = (game.Get<OnGroundText>(), CONTROLLER.BattingTeam);
 
         Says(board.showText, $"{side.teamName.ToUpperInvariant()} HAS WON THE TOSS AND DECIDED TO BAT FIRST.");

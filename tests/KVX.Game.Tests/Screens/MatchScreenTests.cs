@@ -1,4 +1,6 @@
+using KVX.Art.Logos;
 using KVX.Harness;
+using KVX.Harness.Play;
 using KVX.Match.Results;
 using KVX.Screens;
 using static KVX.Harness.TestMatch;
@@ -55,6 +57,34 @@ public sealed class MatchScreenTests
 
         game.Press(Key.Escape).StepSeconds(1);
         Assert.False(game.Shows<PauseGameScreen>() || match.Model.isGamePaused);
+    }
+
+    [Theory]
+    [InlineData("KVX")]
+    [InlineData("VOD")]
+    [InlineData("DEZ")]
+    public void In_the_club_leagues_the_strip_the_pause_menu_and_the_cards_carry_the_leagues_badge(string league)
+    {
+        using var game = TestGame.InQuickMatch(new QuickMatch { League = league });
+        game.PlayUntil(() => game.Match.CanPauseGame && game.Shows<Scoreboard>());
+        var onTheStrip = Emblems<Scoreboard>();
+        game.Press(Key.Escape).StepUntilShown<PauseGameScreen>();
+
+        Texture[] expected = league == "KVX"
+            ? [TeamLook.OwnEmblemOf(CONTROLLER.myTeamIndex), TeamLook.OwnEmblemOf(CONTROLLER.opponentTeamIndex)]
+            : [Logo.OfLeague(league), Logo.OfLeague(league)];
+        Assert.Equal(expected, Emblems<PauseGameScreen>().Where(expected.Contains));
+        var battingCrest = TeamLook.OwnEmblemOf(CONTROLLER.BattingTeamIndex);
+        Assert.Equal((true, league == "KVX"), (onTheStrip.Contains(expected[0]), onTheStrip.Contains(battingCrest)));
+
+        game.Click("Batting card");
+        Assert.Equal(expected, Emblems<BattingScoreCard>().Where(expected.Contains));
+
+        Texture[] Emblems<T>() where T : Page
+        {
+            game.Launch.Pages.Layout();
+            return [.. game.Get<T>().Root.VisibleWidgets().OfType<PictureBox>().Select(picture => picture.Texture).OfType<Texture>()];
+        }
     }
 
     [Fact]

@@ -119,7 +119,9 @@ public class CloudTests
         game.Get<AnalyticsManager>().logEvent("event", ["name", "value", "odd"]);
 
         Assert.Equal("""{"share":0.5}""", Assert.Single(game.EventsNamed("event")));
-        Assert.Contains("Unsupported parameter type for key: flag", log.Lines);
+        Assert.Equal(
+            ["Unsupported parameter type for key: user_id", "Unsupported parameter type for key: flag"],
+            log.Lines.Where(line => line.StartsWith("Unsupported")));
     }
 
     [Fact]

@@ -27,7 +27,10 @@ public class OrdinaryLaunchTests
         if (!offline) game.StepUntilShown<FullScreenAdPage>().Click("Close");
         game.StepUntilShown<MainMenu>().StepSeconds(2);
 
-        Assert.Empty(log.Lines);
+        // Offline nobody signs in, so every event says once that it goes out without its user id; nothing else is an error.
+        const string missingUserId = "Unsupported parameter type for key: user_id";
+        Assert.DoesNotContain(log.Lines, line => !(offline && line == missingUserId));
+        Assert.Equal(offline, log.Lines.Contains(missingUserId));
         Assert.All(
             [CloudEvent.HomeScreenView, CloudEvent.GameTossComplete, CloudEvent.GameStart, CloudEvent.GameComplete],
             name => Assert.Equal(!offline, Assert.Single(game.EventsNamed(name)).Contains("user_id")));

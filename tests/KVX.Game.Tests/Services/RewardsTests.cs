@@ -1,3 +1,5 @@
+using System.Net;
+using System.Text.Json.Nodes;
 using KVX.Core.Events;
 using KVX.Harness;
 using KVX.Harness.Play;
@@ -128,6 +130,9 @@ public sealed class RewardsTests : IDisposable
         game.StepSeconds(1);
 
         Assert.Equal((120, claims.Length), (CoinsOnThePlatform, ends));
+        Assert.Equal(
+            ["4", "3", "5", "10", "10"],
+            game.EventsNamed(CloudEvent.RewardsMilestoneClaimed).Select(line => line.Split("\"milestone_over\":")[1].TrimEnd('}')));
     }
 
     [Theory]
@@ -149,7 +154,6 @@ public sealed class RewardsTests : IDisposable
     [InlineData("Cloud:FailsToSignIn", "true", null)]
     [InlineData("Server", "http://127.0.0.1:9", null)]
     [InlineData("Offline", "false", "{ not json")]
-    [InlineData("Offline", "false", """{"is_enabled":true,"milestone_data":{"over_rewards":null}}""")]
     [InlineData("Offline", "false",
         """{"is_enabled":true,"milestone_data":{"over_rewards":[{"over":1}]},"prod_api_key":"wrong"}""")]
     public void A_failed_start_ends_and_the_landing_page_moves_on(string setting, string value, string? document)
@@ -165,6 +169,44 @@ public sealed class RewardsTests : IDisposable
 
         Assert.True(game.Rewards.FailedToInitialize);
         Assert.True(game.Get<LandingPage>().Offers.ShowsGoodies);
+        Assert.Equal(0, Day.CurrOver);
+    }
+
+    [Fact]
+    public void A_login_answered_without_a_token_is_a_failed_start()
+    {
+        using var game = new TestGame(new TestOptions { Server = server, Rewards = true });
+        var transport = Http.Transport;
+        Http.Transport = async (request, cancel) =>
+            request.RequestUri!.AbsolutePath.EndsWith("/player/login/federated", StringComparison.Ordinal)
+                ? new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent("""{"message":"Welcome"}""") }
+                : await transport(request, cancel);
+
+        game.ReachRewards();
+
+        Assert.True(game.Rewards.FailedToInitialize);
+        Assert.False(RewardsSDKBridge.instance!.IsUserAuthenticated);
+        Assert.Equal("", SecretPrefs.Current.GetString(RewardsSDKBridge.PlayerAuthTokenPrefKey));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_enabled_programme_without_milestones_still_starts_and_keeps_the_goodies_away(bool hasEmptyTable)
+    {
+        using var game = new TestGame(new TestOptions { Server = server, Rewards = true });
+        game.Reconfigure(config =>
+        {
+            config["marketplace_config"] = config["retail_affiliate_config"] = null;
+            var rewards = config["rewards_config"]!.AsObject();
+            if (hasEmptyTable) rewards["milestone_data"]!["over_rewards"] = new JsonArray();
+            else rewards.Remove("milestone_data");
+        });
+
+        game.ReachRewards().CompleteOvers(3);
+
+        Assert.True(game.Rewards.IsInitialized && game.Rewards.CoinBalances is not null);
+        Assert.False(game.Get<LandingPage>().Offers.ShowsGoodies || game.Rewards.Milestones.IsInitialized);
         Assert.Equal(0, Day.CurrOver);
     }
 

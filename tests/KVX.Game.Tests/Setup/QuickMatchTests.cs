@@ -1,8 +1,10 @@
+using KVX.Art.Logos;
 using KVX.Harness;
 using KVX.Match;
 using KVX.Match.Results;
 using KVX.Match.Rules;
 using KVX.Menus.League;
+using KVX.Screens;
 using KVX.Setup;
 using KVX.Setup.Squads;
 
@@ -137,17 +139,49 @@ public class QuickMatchTests
     }
 
     [Fact]
-    public void Only_a_won_toss_can_be_left_for_another_and_the_squads_not_at_all()
+    public void The_toss_falls_at_once_and_back_leaves_it_however_it_fell_but_not_the_squads()
     {
         using var game = TestGame.InMenu().OpenLeague("KVX").TossForQuickMatch();
+        Assert.True(game.Sees(CONTROLLER.tossWonBy == 0 ? "You have won" : "You have Lost"));
 
-        Assert.True(game.Press(Key.Escape).Shows<TossPage>());
-        Assert.True(game.FixToss(won: false).Press(Key.Escape).Shows<TossPage>());
-        Assert.True(game.FixToss(won: true).Press(Key.S).Shows<TossPage>());
+        Assert.Equal([nameof(QuickPlay)], game.FixToss(won: false).Press(Key.Escape).PageNames);
+        Assert.True(game.Press(Key.S).FixToss(won: true).Press(Key.S).Shows<TossPage>());
         Assert.Equal([nameof(QuickPlay)], game.Press(Key.Escape).PageNames);
 
         game.Press(Key.S).PassToss().Press(Key.Escape).Settle();
         Assert.Equal([nameof(SquadPage)], game.PageNames);
+    }
+
+    [Fact]
+    public void A_saved_match_offered_at_the_toss_is_left_for_the_set_up_by_cancel()
+    {
+        using var game = InQuickPlay("KVX");
+        CONTROLLER.isRVWatchedForOvers = true;
+        AutoSave.WriteFile("saved");
+
+        game.Press(Key.S).StepUntilSeen("unfinished game").Click("Cancel").Settle();
+
+        Assert.Equal([nameof(QuickPlay)], game.PageNames);
+        Assert.True(AutoSave.Exists);
+    }
+
+    [Theory]
+    [InlineData("KVX")]
+    [InlineData("VOD")]
+    [InlineData("DEZ")]
+    public void In_the_club_leagues_both_sides_of_the_toss_and_the_squads_carry_the_leagues_badge(string league)
+    {
+        using var game = TestGame.InMenu().OpenLeague(league).TossForQuickMatch();
+
+        Texture[] expected = league == "KVX"
+            ? [TeamLook.OwnEmblemOf(CONTROLLER.myTeamIndex), TeamLook.OwnEmblemOf(CONTROLLER.opponentTeamIndex)]
+            : [Logo.OfLeague(league), Logo.OfLeague(league)];
+        Assert.Equal(expected, Emblems<TossPage>().Where(expected.Contains));
+        game.PassToss();
+        Assert.Equal(expected, Emblems<SquadPage>().Where(expected.Contains));
+
+        IEnumerable<Texture?> Emblems<T>() where T : Page =>
+            game.Get<T>().Root.VisibleWidgets().OfType<PictureBox>().Select(picture => picture.Texture);
     }
 
     [Fact]

@@ -226,7 +226,7 @@ public class TournamentTests
         Assert.Equal(10, CONTROLLER.VODMyTeamIndex);
 
         game.SimulateOthersMatches().Press(Key.Escape).Click("New tournament");
-        Assert.True(game.Shows<ChooseTeams>() && !TournamentStore.HasStage);
+        Assert.True(game.Shows<ChooseTeams>() && !TournamentStore.HasStage && !Prefs.HasKey("DEZPointsTable"));
         Assert.All(ClubTournament.SortPointsTable(), place => Assert.Equal(default, place.Row));
 
         static void Refused(TestGame game, string error) =>
@@ -270,10 +270,11 @@ public class TournamentTests
         foreach (var (key, text) in StoredStages) Assert.Equal(key == PrefKeys.TournamentStage ? "" : text, Prefs.GetString(key));
         foreach (var (league, key, text) in StoredTables)
         {
-            // The finished league is left with an empty table, ready for the next tournament.
+            // The finished league's table is gone, and the next tournament starts from an empty one.
             if (league != CONTROLLER.gameMode) Assert.Equal(text, Prefs.GetString(key));
-            else Assert.All(Prefs.GetString(key).TrimEnd('|').Split('|'), row => Assert.Equal(EmptyRow, row));
+            else Assert.False(Prefs.HasKey(key));
         }
+        Assert.All(CONTROLLER.VODPointsTable, row => Assert.Equal(EmptyRow, row));
         foreach (var (_, key, sixes) in StoredSixes.Where(count => count.League != CONTROLLER.gameMode))
             Assert.Equal(sixes, Prefs.GetInt(key));
     }

@@ -84,6 +84,43 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
+    public void A_mailed_link_names_this_server_whatever_host_the_request_named()
+    {
+        using var network = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        using var request = new HttpRequestMessage(HttpMethod.Post, server.Address + FormClient.Script)
+        {
+            Content = new FormUrlEncodedContent(
+                new Dictionary<string, string>
+                {
+                    ["action"] = "emailregister",
+                    ["email"] = "cleo@example.com",
+                    ["username"] = "Cleo",
+                    ["password"] = "x",
+                }),
+        };
+        request.Headers.Host = "evil.example:8080";
+
+        Assert.Equal(HttpStatusCode.OK, network.Send(request).StatusCode);
+
+        Assert.Contains($"\n{server.Address}/verify?token=", server.MailTo("cleo@example.com")[^1]);
+        Assert.True(server.OpenMailedLink("cleo@example.com"));
+    }
+
+    [Fact]
+    public void A_session_lasts_while_it_is_used_and_expires_when_it_is_not()
+    {
+        Wait(days: 29);
+        Assert.Equal(1, Details(asha).Status());
+        Wait(days: 29);
+        Assert.Equal(1, Details(asha).Status());
+        Wait(days: 31);
+
+        Assert.Equal(0, Details(asha).Status());
+        Assert.True(asha.LogIn(asha.Email));
+        Assert.Equal(1, Details(asha).Status());
+    }
+
+    [Fact]
     public void Guessing_locks_the_login_for_a_while()
     {
         var thief = server.NewClient();
@@ -92,6 +129,20 @@ public class AccountTests : ServerTest
         Assert.False(thief.LogIn(asha.Email));
         Wait(minutes: 15);
         Assert.True(thief.LogIn(asha.Email));
+    }
+
+    [Fact]
+    public void A_login_at_an_unknown_address_counts_like_any_other()
+    {
+        using var strict = new TestServer(("AttemptsPerMinute", 10));
+        var guesser = strict.NewClient();
+        for (int guess = 0; guess < 10; guess++) guesser.LogIn($"nobody{guess}@example.com");
+
+        int Register() => guesser.Post("emailregister", new { email = "cleo@example.com", username = "Cleo", password = "x" }).Status();
+
+        Assert.Equal(0, Register());
+        strict.Calendar.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(1, Register());
     }
 
     [Fact]

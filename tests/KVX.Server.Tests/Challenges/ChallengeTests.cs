@@ -22,7 +22,8 @@ public class ChallengeTests : ServerTest
             Newest(ben, "yourturn").Attributes(
                 "challengername", "uid", "result", "type", "runs", "overs", "reward", "date", "challengerteam", "opponentteam"));
 
-        Assert.Equal([0, 1, 2], [Report(asha, id, "lost"), Report(ben, id, "won"), Report(ben, id, "won")]);
+        Assert.Equal(
+            [0, 1, 1, 2], [Report(asha, id, "lost"), Report(ben, id, "won"), Report(ben, id, "won"), Report(ben, id, "lost")]);
 
         Assert.Equal(["Ben", "lost"], Newest(asha, "theirturn").Attributes("challengername", "result"));
         Assert.Equal(["won"], ben.Post("recentplayed", new { userid = ben.Id })["matches"].Each("challenge", "result"));
@@ -32,6 +33,24 @@ public class ChallengeTests : ServerTest
         Assert.Equal(["2", "0"], statistics["alltime"].Each("user", "reward"));
         Wait(days: 1);
         Assert.Equal(["Asha"], asha.Post("statistics", new { userid = asha.Id })["thisweek"].Each("user", "name"));
+    }
+
+    [Fact]
+    public void A_challenge_sent_again_soon_after_is_the_first_one()
+    {
+        string practice = asha.Post("randommultiple", new { userid = asha.Id })["users"].Each("user", "uid")[^1];
+        for (int sending = 0; sending < 3; sending++)
+        {
+            Assert.Equal(1, asha.Challenge(ben.Id, runs: 42).Status());
+            Assert.Equal(1, asha.Challenge(practice, runs: 9, difficulty: 3).Status());
+        }
+        Assert.Equal(["Asha", "Practice A"], Details(ben)["yourturn"].Each("challenge", "challengername"));
+        Assert.Equal(3, asha.Post("statistics", new { userid = asha.Id })["reward"].AsInt());
+
+        asha.Challenge(ben.Id, runs: 43);
+        Wait(minutes: 11);
+        asha.Challenge(ben.Id, runs: 42);
+        Assert.Equal(4, Details(ben)["yourturn"].Each("challenge", "matchid").Length);
     }
 
     [Fact]
@@ -58,7 +77,7 @@ public class ChallengeTests : ServerTest
     [Fact]
     public void Clearing_hides_only_the_finished_challenges()
     {
-        for (int sent = 0; sent < 3; sent++) asha.Challenge(ben.Id, 10);
+        for (int sent = 0; sent < 3; sent++) asha.Challenge(ben.Id, 10 + sent);
         string[] ids = Details(asha)["theirturn"].Each("challenge", "matchid");
         Report(ben, ids[0], "tied");
         Report(ben, ids[1], "lost");

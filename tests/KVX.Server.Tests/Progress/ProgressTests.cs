@@ -34,9 +34,11 @@ public class ProgressTests : ServerTest
             ["enunsyncpts"] = FormClient.Scrambler.encryptPointsSystem(balance, 7),
             ["eunkeyvalue"] = "7",
         };
-        var (first, afterAWipe) = (Opening(500), Opening(0));
+        var (first, withOtherFillers, afterAWipe) = (Opening(500), Opening(500), Opening(0));
 
-        Assert.All([first, first, afterAWipe], form => Assert.Equal(1500, laptop.Post("pointsync", form)["points"].AsInt()));
+        Assert.All(
+            [first, first, withOtherFillers, afterAWipe],
+            form => Assert.Equal(1500, laptop.Post("pointsync", form)["points"].AsInt()));
     }
 
     [Theory]

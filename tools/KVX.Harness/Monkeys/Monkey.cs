@@ -101,7 +101,7 @@ sealed class Monkey
         matchMoves = [.. anywhere, (12 * wild, paws.ClickAControl), (30, () => paws.PlayCricket(whim.Real(0, 2 / wild)))];
         game.PlayAs(new PlayerStyle
         {
-            Batting = whim.Pick([BattingStyle.ReadsTheLine, BattingStyle.AtRandom]),
+            Batting = whim.Pick([BattingStyle.ReadsTheLine, BattingStyle.AtRandom, BattingStyle.Novice]),
             Watches = whim.Chance(0.3f),
             TakesOffers = whim.Chance(0.3f),
             UsesPowerUps = true,

@@ -11,6 +11,9 @@ public enum BattingStyle
 
     /// <summary>Defends every ball, and so scores nothing.</summary>
     Blocks,
+
+    /// <summary>Knows cricket but not this game: judges the ball by eye and plays what a coach would tell him.</summary>
+    Novice,
 }
 
 /// <summary>The habits of the scripted player.</summary>

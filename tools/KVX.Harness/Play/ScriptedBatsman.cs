@@ -10,6 +10,8 @@ namespace KVX.Harness.Play;
 /// <summary>The scripted player at the crease: he steps, swipes for his shot, and calls the runs.</summary>
 sealed class ScriptedBatsman(Hands hands, RandomSource whim)
 {
+    readonly NoviceBatsman novice = new(hands, whim);
+
     const float SwipeLength = 80;
 
     /// <summary>How far out his reading of the line may be.</summary>
@@ -30,9 +32,11 @@ sealed class ScriptedBatsman(Hands hands, RandomSource whim)
     {
         if (ground.action == GroundAction.RunUp && lastSeen != GroundAction.RunUp) MakeUpHisMind(style);
         lastSeen = ground.action;
+        if (style == BattingStyle.Novice && ground.action != GroundAction.Delivered) novice.LetGo();
         switch (ground.action)
         {
             case GroundAction.RunUp: Shuffle(ground); break;
+            case GroundAction.Delivered when style == BattingStyle.Novice: novice.Play(ground); break;
             case GroundAction.Delivered when !hasPlayed: Play(ground, style); break;
             case GroundAction.Hit: CallTheRuns(ground, style); break;
             case not GroundAction.Delivered: hands.Hold(Key.D, down: false); break;
@@ -46,8 +50,10 @@ sealed class ScriptedBatsman(Hands hands, RandomSource whim)
         {
             BattingStyle.ReadsTheLine => (whim.Chance(0.35f), 0, whim.Real(-0.2f, 0.3f)),
             BattingStyle.AtRandom => (whim.Chance(0.5f), whim.Chance(0.5f) ? whim.Real(-0.3f, 0.3f) : 0, whim.Real(-1, 1)),
+            BattingStyle.Novice => (false, 0, whim.Real(-0.3f, 0.3f)),
             _ => (false, 0f, 0f),
         };
+        if (style == BattingStyle.Novice) novice.MakeUpHisMind();
     }
 
     void Shuffle(GroundController ground)

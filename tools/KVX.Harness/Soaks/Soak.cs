@@ -17,6 +17,9 @@ public sealed record SoakPlan(int Matches, int Overs, int Seed = 1)
     /// <summary>False lets the player bat and bowl at random.</summary>
     public bool? ReadsTheLine { get; init; } = true;
 
+    /// <summary>How he bats, whatever <see cref="ReadsTheLine"/> says; his bowling is left to it.</summary>
+    public BattingStyle? Batsman { get; init; }
+
     public bool? Confidence { get; init; }
 
     /// <summary>The player owns every power-up, and uses them at random where the league has them.</summary>
@@ -43,7 +46,7 @@ public sealed record SoakPlan(int Matches, int Overs, int Seed = 1)
         };
         return TestGame.InQuickMatch(match, new TestOptions { Seed = seed, Ads = true }).PlayAs(new PlayerStyle
         {
-            Batting = ReadsTheLine ?? reads ? BattingStyle.ReadsTheLine : BattingStyle.AtRandom,
+            Batting = Batsman ?? (ReadsTheLine ?? reads ? BattingStyle.ReadsTheLine : BattingStyle.AtRandom),
             BowlsAtRandom = !(ReadsTheLine ?? reads),
             Watches = replays == 2,
             UsesPowerUps = PowerUps,

@@ -1,14 +1,35 @@
 namespace KVX.Workbench.Kills;
 
-/// <summary>How far a player has got: the matches that he has finished, and the balls and runs of the one under way.</summary>
-readonly record struct Mark(int Matches, int Balls, int Runs)
+/// <summary>
+/// How far a player has got: the matches that he has finished, the balls and runs of the one under way, and everything
+/// else that a ball can change (points, caps, power-ups, the tournament's stages and table, trophies) as one text.
+/// </summary>
+readonly record struct Mark(int Matches, int Balls, int Runs, string Progress = "")
 {
     public static Mark Parse(string line) =>
-        line.Split(' ').Select(int.Parse).ToArray() is [var matches, var balls, var runs]
-            ? new(matches, balls, runs)
+        line.Split('\t', 2) is [var counts, var progress]
+        && counts.Split(' ').Select(int.Parse).ToArray() is [var matches, var balls, var runs]
+            ? new(matches, balls, runs, progress)
             : throw new FormatException(line);
+
+    public const string Separator = " / ";
+
+    // The parts of the progress that the walk from one match to the next leaves alone: caps, power-ups and trophies.
+    const int PartsOfTheCareer = 3;
+
+    /// <summary>Whether this is a mark of a result, or of a match not yet begun.</summary>
+    public bool IsBetweenMatches => Balls == 0 && Runs == 0;
+
+    /// <summary>The parts of the progress that differ, compared as far as the two marks allow.</summary>
+    public IEnumerable<string> DifferencesFrom(Mark other)
+    {
+        var (mine, theirs) = (Progress.Split(Separator), other.Progress.Split(Separator));
+        var compared = IsBetweenMatches || other.IsBetweenMatches ? PartsOfTheCareer : mine.Length;
+        return mine.TakeLast(compared).Zip(theirs.TakeLast(compared)).Where(pair => pair.First != pair.Second)
+            .Select(pair => $"{pair.Second} became {pair.First}");
+    }
 
     public bool IsBehind(Mark other) => (Matches, Balls, Runs).CompareTo((other.Matches, other.Balls, other.Runs)) < 0;
 
-    public override string ToString() => $"{Matches} {Balls} {Runs}";
+    public override string ToString() => $"{Matches} {Balls} {Runs}\t{Progress}";
 }

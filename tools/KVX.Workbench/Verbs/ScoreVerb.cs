@@ -7,12 +7,13 @@ namespace KVX.Workbench.Verbs;
 /// <summary>Scores one innings from a file of ball reports, by the game's own rules and without a scene.</summary>
 sealed class ScoreVerb : Verb
 {
-    const int FieldsOfABall = 11;
+    // The last, overStep, may be left out.
+    const int FieldsOfABall = 12;
 
     readonly Argument<FileInfo> file = new("FILE")
     {
         Description = "A line for each ball: validBall, canCountBall, runsScored, extraRun, batsmanID, isWicket, wicketType, "
-            + "bowlerID, catcherID, batsmanOut, isBoundary.",
+            + "bowlerID, catcherID, batsmanOut, isBoundary and overStep, 1 for a front-foot no-ball.",
     };
 
     public ScoreVerb() : base("score", "Scores one innings and prints its card.") => Add(file.AcceptExistingOnly());
@@ -41,14 +42,14 @@ sealed class ScoreVerb : Verb
         CONTROLLER.CurrentBowlerIndex = ball.bowlerID;
         InningsRules.SetFielders();
         var scorer = new Scorer(innings);
-        scorer.Score(ball, overStep: false);
+        scorer.Score(ball);
         scorer.Close(ball);
     }
 
     static BallReport? Read(string line)
     {
         int[] fields = [.. line.Split(',').Select(field => int.TryParse(field, out int number) ? number : -1)];
-        if (fields.Length != FieldsOfABall || fields.Min() < 0) return null;
+        if (fields.Length is not (FieldsOfABall or FieldsOfABall - 1) || fields.Min() < 0) return null;
         var ball = new BallReport(fields[0] == 1, fields[1] == 1, fields[2], fields[3])
         {
             batsmanID = fields[4],
@@ -59,6 +60,7 @@ sealed class ScoreVerb : Verb
             catcherID = fields[8],
             batsmanOut = fields[9],
             isBoundary = fields[10] == 1,
+            overStep = fields.Length == FieldsOfABall && fields[11] == 1,
         };
         int[] players = [ball.batsmanID, ball.bowlerID, ball.catcherID, ball.batsmanOut];
         return players.Max() < CONTROLLER.BattingTeam.PlayerList.Length ? ball : null;

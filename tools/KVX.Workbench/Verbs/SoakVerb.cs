@@ -1,5 +1,6 @@
 using System.CommandLine;
 using KVX.Ground;
+using KVX.Harness.Play;
 using KVX.Harness.Soaks;
 
 namespace KVX.Workbench.Verbs;
@@ -14,11 +15,14 @@ sealed class SoakVerb : Verb
     readonly Option<string> difficulty = Choice("--difficulty", "All three by default.", "easy", "medium", "hard");
     readonly Option<string> confidence = Choice("--confidence", "The confidence meter; both by default.", "on", "off");
     readonly Option<string> player = Choice("--player", "By default he reads the line.", "reader", "random", "both");
+
+    readonly Option<string> batsman =
+        Choice("--batsman", "How he bats, whatever --player says of it.", "novice", "reader", "random");
     readonly Option<bool> powerUps = new("--power-ups") { Description = "He uses them at random in \"DEZ\"." };
 
     public SoakVerb() : base("soak", "Plays whole matches without a window.")
     {
-        foreach (var option in (Option[])[matches, overs, mode, difficulty, seed, player, confidence, powerUps]) Add(option);
+        foreach (var option in (Option[])[matches, overs, mode, difficulty, seed, player, batsman, confidence, powerUps]) Add(option);
     }
 
     protected override object Run(ParseResult arguments)
@@ -29,11 +33,19 @@ sealed class SoakVerb : Verb
             PowerUps = arguments.GetValue(powerUps),
             Difficulty = arguments.GetValue(difficulty),
             ReadsTheLine = arguments.GetValue(player) switch { "both" => null, var who => who != "random" },
+            Batsman = arguments.GetValue(batsman) switch
+            {
+                "novice" => BattingStyle.Novice,
+                "reader" => BattingStyle.ReadsTheLine,
+                "random" => BattingStyle.AtRandom,
+                _ => null,
+            },
             Confidence = arguments.GetValue(confidence) is { } setting ? setting == "on" : null,
         };
         var soak = new Soak(plan);
         foreach (string problem in soak.Problems) Fail(problem);
         PrintEvents(soak);
+        PrintBesideRealCricket(soak);
         return new
         {
             plan.Matches,
@@ -47,6 +59,20 @@ sealed class SoakVerb : Verb
             soak.Computer,
             soak.User,
         };
+    }
+
+    static void PrintBesideRealCricket(Soak soak)
+    {
+        var (computer, user) = (soak.Computer, soak.User);
+        Console.WriteLine();
+        Console.WriteLine($"{"",-18}{"computer",10}{"user",10}{"real",10}");
+        foreach (string outcome in BattingFigures.Outcomes)
+            Row(outcome, computer.Shares[outcome], user.Shares[outcome], RealFigures.Shares[outcome]);
+        Row("balls_per_wicket", computer.BallsPerWicket, user.BallsPerWicket, RealFigures.BallsPerWicket);
+        Row("wides_for_five", computer.WidesForFive, user.WidesForFive, RealFigures.WidesForFive);
+
+        static void Row(string name, double computer, double user, double? real) =>
+            Console.WriteLine($"{name,-18}{computer,10:0.000}{user,10:0.000}{(real is { } figure ? $"{figure:0.000}" : "-"),10}");
     }
 
     static Option<string> Choice(string name, string description, params string[] values) =>

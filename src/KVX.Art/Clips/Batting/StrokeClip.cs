@@ -125,11 +125,12 @@ sealed class StrokeClip
         return body.Bat(hands, swing.Turn(bat) * swing.AtContact).Elbows(contact.LeftArmPose.Elbow * (1 - 0.75f * unwound), 0);
     }
 
-    /// <summary>A late cut comes down on the ball, and he turns to watch it run away behind him.</summary>
+    /// <summary>A cut comes down on the ball, and he turns to watch it run away square or behind him.</summary>
     Pose ChoppedDown()
     {
         var blade = Vector3.Normalize(swing.Blade - Vector3.UnitY * 0.25f);
-        return contact.Bat(contact.BatAt + new Vector3(0.04f, -0.04f, 0.1f), blade, swing.Face).Gaze(140, 20);
+        float towardsTheBall = float.RadiansToDegrees(MathF.Atan2(swing.Blade.X, swing.Blade.Z)) + 40;
+        return contact.Bat(contact.BatAt + new Vector3(0.04f, -0.04f, 0.1f), blade, swing.Face).Gaze(towardsTheBall, 20);
     }
 
     Pose OverTheShoulder(Pose high)

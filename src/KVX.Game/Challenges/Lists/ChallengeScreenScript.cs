@@ -96,13 +96,14 @@ public sealed class ChallengeScreenScript() : MenuPage(KeyRank.ChallengeScreen)
     /// <summary>The account's campaign data has been restored from the server.</summary>
     public void GangLoaded()
     {
-        if (GangGameModel.instance is not { } campaigns) return;
-        if (CONTROLLER.isMoveLogin || !GANGCONTROLLER.isNewuser) campaigns.loadChallengeData();
-        if (GANGCONTROLLER.isNewuser) campaigns.forNewUser();
-        GANGCONTROLLER.isNewuser = false;
-
-        // A launch that began logged out or offline has none yet, and play would count for nothing.
-        if (!GANGCONTROLLER.HasCampaign) CampaignRequests.CampaignRequest();
+        var campaigns = GangGameModel.instance;
+        if (CONTROLLER.isMoveLogin) campaigns?.loadChallengeData();
+        if (GANGCONTROLLER.isNewuser)
+        {
+            GANGCONTROLLER.isNewuser = false;
+            campaigns?.forNewUser();
+        }
+        else campaigns?.loadChallengeData();
     }
 
     protected override Widget Build() => Frame(

@@ -113,7 +113,7 @@ public sealed class ShoutBoard : Component
                     PageEvents.Post("NewChatMessage");
                     break;
                 case Blocked:
-                    var wait = Durations.TimeConversion(reply["timetillnext"].AsLong());
+                    var wait = Durations.Wait(reply["timetillnext"].AsLong());
                     Popups.Tell($"You are blocked from sending Message for {wait}");
                     PageEvents.Post("NewChatBlockMessage");
                     break;

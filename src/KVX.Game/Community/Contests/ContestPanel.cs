@@ -1,5 +1,4 @@
 using KVX.Menus.Hub;
-using KVX.Menus.Landing;
 using KVX.Net;
 
 namespace KVX.Community.Contests;
@@ -18,9 +17,7 @@ public sealed class ContestPanel : Component
     public Widget View => field ??= Panel(
             Row(
                 PopupParts.Emblem("podium-gold", Palette.Gold),
-                Column(Heading("Contest"), Body(() => Prefs.GetString(TextKey).Trim()).Verbatim()).Gap(4).Grow(),
-                Badge("ENTERED", Palette.Good)
-                    .ShownWhen(() => LandingPage.IsLoggedIn && ContestManager.instance is { IsRegistered: true }))
+                Column(Heading("Contest"), Body(() => Prefs.GetString(TextKey).Trim()).Verbatim()).Gap(4).Grow())
                 .Gap(16),
             Row(
                 SecondaryButton("About contest", ContestAboutPage.Open, "information").Grow(),

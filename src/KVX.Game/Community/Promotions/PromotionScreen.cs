@@ -18,6 +18,9 @@ public abstract class PromotionScreen : Page
 
     protected abstract string Link { get; }
 
+    /// <summary>Whether a click beside the picture closes it, as the close button does.</summary>
+    protected virtual bool ClosesAround => false;
+
     public virtual void HideMe()
     {
         bannerHiding?.Stop();
@@ -39,7 +42,11 @@ public abstract class PromotionScreen : Page
             Overline("Advertisement").Grow(),
             SecondaryButton("Download", Follow, "download"),
             PrimaryButton("Close", HideMe).WithKey("Esc"));
-        return new Sheet(PageLayer.Popup, Column(poster, footer).Gap(16).Width(853).At(Anchor.Centre).Enters(Entrance.Pop))
+        var around = ClosesAround ? new Button(Flow.Stack).Stretch().Named("Close around").OnClick(HideMe) : null;
+        return new Sheet(
+                PageLayer.Popup,
+                around,
+                Column(poster, footer).Gap(16).Width(853).At(Anchor.Centre).Solid().Enters(Entrance.Pop))
             .Solid().Tint(Palette.White).Background(new Brush(Palette.Navy, Palette.Night));
     }
 

@@ -133,8 +133,11 @@ public sealed class SharePoints(ShoutBoardSharePointsController panel) : Compone
         void AskAgain() => AskForAmount(buddy, requestid);
     }
 
-    void Share(Member buddy, string amount, string requestid) =>
-        panel.Load(To(buddy, "sharepoints").With("amt", amount).With("reqid", requestid), reply =>
+    // A reply that is lost or garbled may follow a share that the server made, so before the player hears of a failure,
+    // the same form goes once more: the server answers a share that it has just made with its success.
+    void Share(Member buddy, string amount, string requestid, bool isCheck = false) => panel.Load(
+        To(buddy, "sharepoints").With("amt", amount).With("reqid", requestid),
+        reply =>
         {
             if (Reply.StatusOf(reply) != Reply.Success)
             {
@@ -146,7 +149,8 @@ public sealed class SharePoints(ShoutBoardSharePointsController panel) : Compone
             if (isOpen && Tab == ShareTab.PointsWanted) ShowTab(Tab);
             PageEvents.Post("SharePoints");
             PHPChallengeIntegrator.instance?.SharedPointsAchievments();
-        });
+        },
+        unsure: isCheck ? null : () => Share(buddy, amount, requestid, isCheck: true));
 
     void requestPoints(Member buddy) => Popups.Confirm(
         $"Do you want to request {buddy.userName} for points ?", () => panel.Load(To(buddy, "requestpoints"), ReadRequestReply));

@@ -40,14 +40,14 @@ public static class LoadPlayerPrefs
 
     public static void GetUserCaps()
     {
-        UserStarCaps.beforeMatchCaps = Prefs.GetInt("caps");
-        if (!Prefs.HasKey("caps")) SavePlayerPrefs.SetUserCaps();
+        var stored = TryReadInt("caps", out UserStarCaps.beforeMatchCaps);
+        if (!stored) SavePlayerPrefs.SetUserCaps();
     }
 
     public static void GetPowerUpPoints()
     {
-        CONTROLLER.unSyncedPoints = Prefs.GetInt("isPtSynced", CONTROLLER.unSyncedPoints);
-        CONTROLLER.PowerUpPoints = Prefs.GetInt("PowerUpPoints", CONTROLLER.PowerUpPoints);
+        if (TryReadInt("isPtSynced", out var synced)) CONTROLLER.unSyncedPoints = synced;
+        if (TryReadInt("PowerUpPoints", out var points)) CONTROLLER.PowerUpPoints = points;
         StoredCounters.UnsyncedPoints.TryRead();
     }
 
@@ -113,37 +113,34 @@ public static class LoadPlayerPrefs
     public static void GetTournamentList()
     {
         GetClubTournament();
-        if (TryRead(PrefKeys.TournamentPlay, StoredTournament.ParseEntry)) return;
+        if (ReadOrReset(PrefKeys.TournamentPlay, StoredTournament.ParseEntry)) return;
         CONTROLLER.myTeamIndex = CONTROLLER.VODMyTeamIndex = CONTROLLER.oversSelectedIndex = 0;
         SavePlayerPrefs.SetTournamentList();
     }
 
-    public static void GetTournamentStage() => TryRead("TournamentStageList", StoredTournament.ParseNationsStage);
+    public static void GetTournamentStage() => ReadOrReset("TournamentStageList", StoredTournament.ParseNationsStage);
 
     public static void GetVODTournamentStage()
     {
         GetClubTournament();
-        TryRead(PrefKeys.ClubTournamentStage, StoredTournament.ParseClubsStage);
+        ReadOrReset(PrefKeys.ClubTournamentStage, StoredTournament.ParseClubsStage);
     }
 
     public static void GetVODTeams()
     {
-        if (TryRead(PrefKeys.ClubTeams, StoredTournament.ParseClubs)) return;
-        CONTROLLER.VODTeamList = [.. Enumerable.Range(0, CONTROLLER.PlayingVODTeams)];
-        SavePlayerPrefs.SetVODTeams();
+        if (!ReadOrReset(PrefKeys.ClubTeams, StoredTournament.ParseClubs)) NewClubs();
     }
 
     public static void GetVODPoints()
     {
-        if (TryRead(PrefKeys.ClubPointsTable, StoredTournament.ParsePointsTable)) return;
-        CONTROLLER.VODPointsTable = [.. Enumerable.Repeat(StoredTournament.EmptyTableRow, CONTROLLER.PlayingVODTeams)];
-        SavePlayerPrefs.SetVODPoints(Join(CONTROLLER.VODPointsTable) + "|");
+        if (!ReadOrReset(PrefKeys.ClubPointsTable, StoredTournament.ParsePointsTable)) NewPointsTable();
     }
 
     public static void GetTournamentSixes()
     {
-        CONTROLLER.TournamentSixes = PrefKeys.TournamentSixes is { } key ? Prefs.GetInt(key) : 0;
-        SavePlayerPrefs.SetTournamentSixes();
+        var had = Holds(PrefKeys.TournamentSixes);
+        if (TryReadInt(PrefKeys.TournamentSixes, out CONTROLLER.TournamentSixes) || !had) SavePlayerPrefs.SetTournamentSixes();
+        else ResetTournament();
     }
 
     public static void getBarChartOvers() =>
@@ -183,6 +180,51 @@ public static class LoadPlayerPrefs
             owned.Write();
         }
         return owned.Values;
+    }
+
+    /// <summary>
+    /// Reads one of the records of the current league's tournament. When it was there but did not read, the whole
+    /// tournament starts afresh, so that its table, its stages and its match never disagree. False when it is missing.
+    /// </summary>
+    static bool ReadOrReset(string? key, Action<string> parse)
+    {
+        var had = Holds(key);
+        if (TryRead(key, parse)) return true;
+        if (had) ResetTournament();
+        return had;
+    }
+
+    /// <summary>Sets every record of the current league's tournament aside, and stores those of a new one.</summary>
+    static void ResetTournament()
+    {
+        string?[] records =
+        [
+            PrefKeys.TournamentStage, PrefKeys.ClubPointsTable, PrefKeys.ClubTeams, PrefKeys.TournamentSixes,
+            PrefKeys.TournamentPlay, PrefKeys.TournamentMatch,
+        ];
+        foreach (var key in records.OfType<string>().Where(Prefs.HasKey))
+            SetAside(key, "Another record of its tournament did not read.");
+
+        var c = CONTROLLER;
+        (c.TournamentStage, c.previousWinCount, c.GroupMatchID, c.storedLeagueResult) = (0, 0, 0, "");
+        (c.PlayOffMode, c.PlayOffMatchID, c.TournamentSixes) = ("", 0, 0);
+        (c.myTeamIndex, c.VODMyTeamIndex, c.oversSelectedIndex) = (0, 0, 0);
+        NewClubs();
+        NewPointsTable();
+        SavePlayerPrefs.SetTournamentSixes();
+        SavePlayerPrefs.SetTournamentList();
+    }
+
+    static void NewClubs()
+    {
+        CONTROLLER.VODTeamList = [.. Enumerable.Range(0, CONTROLLER.PlayingVODTeams)];
+        SavePlayerPrefs.SetVODTeams();
+    }
+
+    static void NewPointsTable()
+    {
+        CONTROLLER.VODPointsTable = [.. Enumerable.Repeat(StoredTournament.EmptyTableRow, CONTROLLER.PlayingVODTeams)];
+        SavePlayerPrefs.SetVODPoints(Join(CONTROLLER.VODPointsTable) + "|");
     }
 
     static void GetClubTournament()

@@ -12,6 +12,9 @@ public static class PrefKeys
     public static string? ClubTeams => OfClubLeague("Teams");
     public static string? ClubPointsTable => OfClubLeague("PointsTable");
     public static string? ClubTournamentStage => OfClubLeague("TournamentStageList");
+    /// <summary>The unfinished match of the league's tournament.</summary>
+    public static string TournamentMatch => CONTROLLER.gameMode + "-Tournament";
+
     public static string? TournamentSixes => CONTROLLER.gameMode == "VOD" ? "TournamentSixes" : OfClubLeague("TournamentSixes");
 
     /// <summary>Holds the cached app-version document of this store and edition.</summary>

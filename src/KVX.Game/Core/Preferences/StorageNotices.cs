@@ -2,13 +2,17 @@ using KVX.Engine.Storage;
 
 namespace KVX.Core.Preferences;
 
-/// <summary>Tells the player when the profile was found damaged, and when it stops being saved.</summary>
+/// <summary>Tells the player when the profile, or a value in it, was found damaged, and when it stops being saved.</summary>
 public sealed class StorageNotices : Component
 {
     const float WarningSeconds = 6, SecondsBetweenWarnings = 300;
+    const string Headline = "Saved data damaged";
 
+    // What the open alert names. Empty while it tells of the whole file.
+    readonly List<string> told = [], pending = [];
     Exception? reported;
     float nextWarning;
+    AlertBox? damageAlert;
 
     public static StorageNotices? instance => Scene.Current.Find<StorageNotices>();
 
@@ -30,7 +34,7 @@ public sealed class StorageNotices : Component
     protected override void OnStart()
     {
         if (Prefs.Recovery == StoreRecovery.None) return;
-        AlertBox.Open("Saved data damaged", Prefs.Recovery == StoreRecovery.UsedLastGoodCopy
+        damageAlert = AlertBox.Open(Headline, Prefs.Recovery == StoreRecovery.UsedLastGoodCopy
             ? "The last good copy has been restored. Your very latest progress may be missing."
             : "No good copy of your progress could be found, so the game has started afresh.");
     }
@@ -40,5 +44,38 @@ public sealed class StorageNotices : Component
         var failure = Prefs.WriteFailure;
         if (failure is not null && failure != reported) NotSaved(failure);
         reported = failure;
+        TellOfDroppedValues();
     }
+
+    // What the readers find damaged at the start comes in over several frames, and is told in one alert.
+    void TellOfDroppedValues()
+    {
+        pending.AddRange(Prefs.TakeDropped());
+        var isOpen = damageAlert is { IsDestroyed: false };
+        if (pending.Count == 0 || (isOpen && told.Count == 0)) return;
+        if (isOpen) damageAlert!.Destroy();
+        else told.Clear();
+        told.AddRange(pending.Select(WhatHeld).Except(told));
+        pending.Clear();
+        damageAlert = AlertBox.Open(Headline,
+            $"Some of your saved data could not be read: {string.Join(", ", told)}. What could be read has been kept, "
+            + "and a copy of the rest has been put aside in the profile's \"damaged\" folder.");
+    }
+
+    /// <summary>The player's words for what a stored key held.</summary>
+    static string WhatHeld(string key) => key switch
+    {
+        _ when key.EndsWith("-Quick", StringComparison.Ordinal) || key.EndsWith("-Tournament", StringComparison.Ordinal)
+            || key.StartsWith("CH-", StringComparison.Ordinal) || key.Contains("-CH-", StringComparison.Ordinal)
+            => "an unfinished match",
+        _ when key.Contains("Tournament", StringComparison.Ordinal) || key is "VODTeams" or "DEZTeams"
+            || key.EndsWith("PointsTable", StringComparison.Ordinal) => "a tournament",
+        _ when key.EndsWith("PowerUps", StringComparison.Ordinal) => "your power-ups",
+        "caps" => "your caps",
+        "PowerUpPoints" or "localpts" or "isPtSynced" => "your points",
+        "Profiles" => "your career",
+        "Achievements" or "AchievementsVar" or "NewSetFame" or "NewSetShame" or "powerUp9" => "your trophies",
+        _ when key.EndsWith("teamlist", StringComparison.Ordinal) => "your teams",
+        _ => "a setting",
+    };
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using KVX.Core.Teams;
 using KVX.Match.Records;
 using KVX.Progress.Trophies;
@@ -112,6 +113,25 @@ sealed class SavedMatchLayout(ISaveVisitor save, GameState c)
         var hasChart = save.Optional("overData", ref c.overData, c.canShowBarChart);
         save.Check("overData", OverLog.Check);
         if (save.Restores) (c.canShowPartnerShip, c.canShowBarChart) = (hasPartnership, hasChart);
+        Owner();
+    }
+
+    // The league and play mode that the save's key names. Saves of older builds lack them, and are taken on trust.
+    void Owner()
+    {
+        var (league, mode) = (c.gameMode, c.PlayModeSelected);
+        save.Optional("gameMode", ref league);
+        save.Optional("PlayModeSelected", ref mode);
+        // A received challenge's key names only the challenge.
+        var keyNamesLeague = AutoSave.GenerateFileName().StartsWith(c.gameMode, StringComparison.Ordinal);
+        save.Check("gameMode", saved => Expect(saved == c.gameMode || !keyNamesLeague));
+        save.Check("PlayModeSelected", saved => Expect(int.TryParse(saved, CultureInfo.InvariantCulture, out var stored)
+            && stored == c.PlayModeSelected));
+
+        static void Expect(bool belongs)
+        {
+            if (!belongs) throw new FormatException("The save belongs to another league or play mode.");
+        }
     }
 
     void Over()

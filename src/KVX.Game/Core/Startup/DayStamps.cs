@@ -3,14 +3,18 @@ using KVX.Core.Timers;
 
 namespace KVX.Core.Startup;
 
-/// <summary>When the daily bonus and the update popup last came, stored as local seconds since the year 1.</summary>
+/// <summary>
+/// When the daily bonus and the update popup last came, stored as seconds since the year 1. They are counted in
+/// universal time, so that moving to another time zone neither brings a day sooner nor puts it off. A stamp of an
+/// older build, in local time, is off by the time zone once.
+/// </summary>
 static class DayStamps
 {
     public const int SecondsInADay = 86400;
 
     const string BonusKey = "pointsinaday", UpdateKey = "newupdate";
 
-    static long Now => GlobalTimer.Now().Ticks / TimeSpan.TicksPerSecond;
+    static long Now => GlobalTimer.UtcNow().UtcTicks / TimeSpan.TicksPerSecond;
 
     public static void Read()
     {

@@ -54,8 +54,7 @@ public static class CampaignRequests
 
     public static void recapPage() => new ServerRequest("recap")
         .With("cid", Gang.previousCampaignID = Prefs.GetInt(CampaignKeys.Previous)).WithUser("uid")
-        .IfUnreachable(() => Recap.instance?.ShowOffline())
-        .Send(ReadResults, status => Recap.instance?.Displayrecap(status == Reply.Malformed ? [] : Gang.statusdetail));
+        .Send(ReadResults, _ => Recap.instance?.Displayrecap());
 
     internal static void Post(Completion completion, Action failed, Action? delivered = null) =>
         new ServerRequest("missionupdate")

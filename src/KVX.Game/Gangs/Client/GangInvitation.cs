@@ -65,10 +65,10 @@ public static class GangInvitation
     static void CheckInvitee(string invitee)
     {
         Gang.receivergangID = 0;
-        CheckGangOf(invitee, id => Gang.receivergangID = id, ShowUnreachable, status =>
+        CheckGangOf(invitee, id => Gang.receivergangID = id, status =>
         {
-            if (status == Reply.Malformed) ShowErrorPopup(ConnectionError);
-            else if (status == Reply.Success && Gang.gangID != 0 && Gang.gangID == Gang.receivergangID)
+            if (status == Reply.Malformed) return;
+            if (status is Reply.Refused or Reply.Success && Gang.gangID != 0 && Gang.gangID == Gang.receivergangID)
                 ShowErrorPopup("Invited member is already in gang!");
             else Gangrequest(invitee);
         });

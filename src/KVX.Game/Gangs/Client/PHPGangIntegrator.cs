@@ -12,9 +12,10 @@ public static class PHPGangIntegrator
     static GangState Gang => GANGCONTROLLER;
 
     /// <summary>Finds out the user's gang, and then its members.</summary>
-    public static void Gangcheck() => CheckOwnGang(unreachable: () => GangMembers.instance?.ShowOffline(), status =>
+    public static void Gangcheck() => CheckOwnGang(status =>
     {
-        if (status is Reply.Refused or InAGang && Gang.gangID != 0) GangList();
+        if (status is not (Reply.Refused or InAGang)) return;
+        if (Gang.gangID != 0) GangList();
         else GangMembers.instance?.DisplayGangs();
     });
 
@@ -23,7 +24,7 @@ public static class PHPGangIntegrator
         .Send(ReadMembers, status =>
         {
             if (status is Reply.Refused or Reply.Malformed) Gang.GangdetailList = [];
-            GangMembers.instance?.DisplayGangs();
+            if (status == Reply.Success) GangMembers.instance?.DisplayGangs();
         });
 
     public static void RequestCheck()
@@ -43,23 +44,36 @@ public static class PHPGangIntegrator
     }
 
     /// <summary>Accepts at once, unless the user would have to leave a gang for it.</summary>
-    public static void Join(GangReqData request) => CheckOwnGang(ShowUnreachable, status =>
+    public static void Join(GangReqData request) => CheckOwnGang(status =>
     {
+        if (status != Reply.Malformed && status != InAGang)
+        {
+            RequestAccept(request, gangBefore: 0);
+            return;
+        }
+        GangRequestCheck.instance?.EndWait();
         if (status == InAGang) GangRequestCheck.instance?.ShowGangPopup(request);
-        else if (status != Reply.Malformed) RequestAccept(request);
     });
 
-    public static void RequestAccept(GangReqData request) => new ServerRequest("requestaccepted")
-        .With("reqID", request.receiverReqId).With("senderID", request.receiverId).WithUser("receiverID")
-        .IfUnreachable(ShowUnreachable)
-        .Send(ReadMembers, status =>
-        {
-            GangRequestCheck.instance?.EndWait();
-            if (status == GangIsFull) ShowErrorPopup("Oops! It's too late! Requested gang has reached its limit.");
-            if (status != Reply.Success) return;
-            Remove(request);
-            GangRequestCheck.instance?.ShowJoined();
-        });
+    /// <param name="gangBefore">The user's gang until now, which the gang check has just named.</param>
+    public static void RequestAccept(GangReqData request, int? gangBefore = null)
+    {
+        int before = gangBefore ?? Gang.gangID;
+        new ServerRequest("requestaccepted")
+            .With("reqID", request.receiverReqId).With("senderID", request.receiverId).WithUser("receiverID")
+            .IfUnreachable(() => FindOutIfJoined(request, before, ShowUnreachable))
+            .Send(ReadMembers, status =>
+            {
+                if (status == Reply.Malformed)
+                {
+                    FindOutIfJoined(request, before, () => GangRequestCheck.instance?.EndWait());
+                    return;
+                }
+                GangRequestCheck.instance?.EndWait();
+                if (status == GangIsFull) ShowErrorPopup("Oops! It's too late! Requested gang has reached its limit.");
+                if (status == Reply.Success) ShowJoined(request);
+            });
+    }
 
     public static void RequestReject(GangReqData request) => new ServerRequest("requestreject")
         .With("reqID", request.receiverReqId)
@@ -68,7 +82,7 @@ public static class PHPGangIntegrator
         {
             if (status != Reply.Success) return;
             Remove(request);
-            GangRequestCheck.instance?.DisplayFriendRequest();
+            GangRequestCheck.instance?.RefreshPge();
         });
 
     public static void GangRequestDetails() => new ServerRequest("gangrequestdetails").WithUser().Post();
@@ -90,9 +104,11 @@ public static class PHPGangIntegrator
     internal static void ShowUnreachable() => ShowErrorPopup(ServerTexts.CheckConnectionNoStop);
 
     /// <summary>Asks for a player's gang. <paramref name="found"/> hears its id, if the player has one.</summary>
-    internal static void CheckGangOf(string userId, Action<int> found, Action unreachable, Action<int> respond)
+    /// <remarks>Unreachable, it only tells the members page, if that is open, unless the caller has its own answer.</remarks>
+    internal static void CheckGangOf(string userId, Action<int> found, Action<int> respond, Action? unreachable = null)
     {
-        new ServerRequest("gangcheck").With("userid", userId).IfUnreachable(unreachable).Send(GangcheckXML, respond);
+        new ServerRequest("gangcheck").With("userid", userId).IfUnreachable(unreachable ?? (() => GangMembers.instance?.ShowOffline()))
+            .Send(GangcheckXML, respond);
 
         int GangcheckXML(XMLNode reply)
         {
@@ -102,8 +118,8 @@ public static class PHPGangIntegrator
         }
     }
 
-    static void CheckOwnGang(Action unreachable, Action<int> respond) =>
-        CheckGangOf(CONTROLLER.ChallengeMyUid, id => Gang.gangID = id, unreachable, respond);
+    static void CheckOwnGang(Action<int> respond, Action? unreachable = null) =>
+        CheckGangOf(CONTROLLER.ChallengeMyUid, id => Gang.gangID = id, respond, unreachable);
 
     static int ReadMembers(XMLNode reply)
     {
@@ -118,6 +134,25 @@ public static class PHPGangIntegrator
     {
         if (reply.Child("requestList") is { } requests) Gang.GangReqList = GangReader.Requests(requests);
         return Reply.StatusOf(reply);
+    }
+
+    // A reply that is lost or garbled may follow a join that the server made: the gang check tells.
+    // The join's own answer was lost, so an unreachable check ends the wait with the join's connection error.
+    static void FindOutIfJoined(GangReqData request, int gangBefore, Action notJoined) => CheckOwnGang(status =>
+    {
+        GangRequestCheck.instance?.EndWait();
+        if (status == InAGang && Gang.gangID != gangBefore) ShowJoined(request);
+        else notJoined();
+    }, unreachable: () =>
+    {
+        GangRequestCheck.instance?.EndWait();
+        ShowUnreachable();
+    });
+
+    static void ShowJoined(GangReqData request)
+    {
+        Remove(request);
+        GangRequestCheck.instance?.ShowJoined();
     }
 
     static void Remove(GangReqData request) =>

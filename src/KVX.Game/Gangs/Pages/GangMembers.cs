@@ -31,10 +31,11 @@ public sealed class GangMembers() : GangTab(KeyRank.GangMembers, "account-group"
     static Widget GangList(GangData member)
     {
         bool isUser = member.UserId == CONTROLLER.ChallengeMyUid;
+        bool isYou = member.Username == CONTROLLER.ChallengeLoginData.UserName;
         string[] states = member.MissionStatus.Split('|');
         return Card(
                 isUser ? ChallengeParts.OwnPicture(PortraitSize) : ChallengeParts.Portrait(member.ProfilePic, PortraitSize),
-                Text(isUser ? "You" : member.Username).Verbatim().FontSize(23).Tint(isUser ? Palette.Gold : Palette.White).Grow(),
+                Text(isYou ? "You" : member.Username).Verbatim().FontSize(23).Tint(isYou ? Palette.Gold : Palette.White).Grow(),
                 Row(Missions.Select(mission => Mark(states.ElementAtOrDefault(mission)))).Gap(0))
             .Height(51).Pad(12, 0, 24, 0);
     }

@@ -32,6 +32,9 @@ public sealed class GangRequestCheck() : GangTab(KeyRank.GangRequestCheck, "emai
 
     public void ShowJoined() => ShowRows([], Joined);
 
+    /// <summary>After a request is answered the rows go; the page shows the rest when it opens again.</summary>
+    public void RefreshPge() => ClearRows();
+
     public void ShowGangPopup(GangReqData request)
     {
         if (GangPopup.instance is null) Scene.Spawn(new GangPopup(request, accepted: () => IsLoading = true));
@@ -48,7 +51,7 @@ public sealed class GangRequestCheck() : GangTab(KeyRank.GangRequestCheck, "emai
             Row(ListPanel(Overline("They want you in their gang")), InviteForm()).Gap(16).AlignItems(Align.Stretch).Grow())
         .Margins(64, 24);
 
-    static Widget GangRequest(GangReqData request) => Card(
+    Widget GangRequest(GangReqData request) => Card(
             ChallengeParts.Portrait(request.receiverProfilePic, 48),
             Column(Text(request.receiverName).Verbatim().FontSize(23), Note(request.remainTime).Verbatim()).Gap(0).Grow(),
             SmallButton("Reject", () => RejectBtnPressed(request), Icons.Close).Height(40)
@@ -56,9 +59,10 @@ public sealed class GangRequestCheck() : GangTab(KeyRank.GangRequestCheck, "emai
             SmallButton("Join", () => JoinBtnPressed(request), "check").Height(40).Background(Palette.ChosenSurface))
         .Height(72).Pad(12, 0);
 
-    static void JoinBtnPressed(GangReqData request)
+    void JoinBtnPressed(GangReqData request)
     {
         PageAnalyticsBinder.instance?.PostEvent("GangRequestAccepted");
+        IsLoading = true;
         PHPGangIntegrator.Join(request);
     }
 

@@ -16,7 +16,9 @@ public abstract class GangTab(KeyRank rank, string emptyIcon, string loaderText)
 
     protected static bool IsOnline => NetworkManager.Instance.CheckInternetUsingNative();
 
-    protected bool HasRows => !IsLoading && list.Items.Children.Count > 0;
+    public int RowCount => list.Items.Children.Count;
+
+    protected bool HasRows => !IsLoading && RowCount > 0;
 
     public override void BackKeySelected()
     {
@@ -28,6 +30,9 @@ public abstract class GangTab(KeyRank rank, string emptyIcon, string loaderText)
     public void ShowOffline() => ShowRows([], "Please check your internet connection!");
 
     public void EndWait() => IsLoading = false;
+
+    /// <summary>Empties the list, and its message with it, until the page is built again.</summary>
+    protected void ClearRows() => ShowRows([], "");
 
     protected void ShowRows(IEnumerable<Widget> rows, string ifNone)
     {

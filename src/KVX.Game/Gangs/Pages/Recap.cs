@@ -9,20 +9,34 @@ public sealed class Recap() : GangTab(KeyRank.Recap, "history", "Loading campaig
 {
     const float ResultWidth = 112;
 
+    const string NoRecap = "No previous campaign data found.";
+
     public static Recap? instance => Scene.Current.Find<Recap>();
 
-    public void Displayrecap(StatusDetails[] results) =>
-        ShowRows(results.Take(GangState.MostMissions).Select(RecapList), "No previous campaign data found.");
+    static GangState Gang => GANGCONTROLLER;
+
+    /// <summary>A row for each mission a campaign can have, empty past those that the server listed.</summary>
+    public void Displayrecap()
+    {
+        ReadPreviousCampaign();
+        if (Gang.previousCampaignID == 0) ShowRows([], NoRecap);
+        else if (Gang.previousCampaignID != Gang.campaignID)
+        {
+            var results = Gang.statusdetail;
+            ShowRows(Enumerable.Range(0, GangState.MostMissions).Select(index => RecapList(results.ElementAtOrDefault(index))), "");
+        }
+    }
 
     protected override void OnStart()
     {
-        var gang = GANGCONTROLLER;
-        gang.previousCampaignID = Prefs.GetInt(CampaignKeys.Previous, gang.previousCampaignID);
+        ReadPreviousCampaign();
         if (!IsOnline) ShowOffline();
-        else if (gang.previousCampaignID == 0 || gang.previousCampaignID == gang.campaignID) Displayrecap([]);
+        else if (Gang.previousCampaignID == 0 || Gang.previousCampaignID == Gang.campaignID) ShowRows([], NoRecap);
         else CampaignRequests.recapPage();
         AdIntegrate.instance?.hideTheBannerAd();
     }
+
+    static void ReadPreviousCampaign() => Gang.previousCampaignID = Prefs.GetInt(CampaignKeys.Previous, Gang.previousCampaignID);
 
     protected override Widget Build() => Frame("Campaign log", ListPanel(Row(
             Overline("Missions of the last campaign").Grow(),
@@ -30,8 +44,9 @@ public sealed class Recap() : GangTab(KeyRank.Recap, "history", "Loading campaig
             ColumnHeading("Result", ResultWidth)).Pad(12, 0)))
         .Margins(140, 16);
 
-    static Widget RecapList(StatusDetails result)
+    static Widget RecapList(StatusDetails? result)
     {
+        if (result is null) return Card().Height(59);
         bool won = result.missionStatus != "0";
         return Card(
                 Icon(won ? "trophy" : "flag-variant-outline", 32).Tint(won ? Palette.Gold : Palette.Muted),

@@ -6,9 +6,9 @@ namespace KVX.Ground.PowerUps;
 /// <summary>Shrinks the striker to half his size for one ball.</summary>
 public sealed class BallOPhobia(GroundController ground, PowerUpStage stage)
 {
-    const float Small = 0.5f, CloseUpSeconds = 2;
+    const float Small = 0.5f;
 
-    static readonly Colour Dimmed = Colour.White * 0.3725f, Red = Colour.Hex(0xFF2A3C);
+    static readonly Colour Dimmed = Colour.White * 0.3725f;
 
     // The striker's changes of size run on this, so that stopping his own moves cannot leave him half grown.
     readonly SceneObject spell = new("BallOPhobia");
@@ -22,8 +22,7 @@ public sealed class BallOPhobia(GroundController ground, PowerUpStage stage)
         Resize(ground.striker.body, from: 1, to: Small).Then(brightenTheStadiumForRuraRUdarov);
         ground.sounds.PlayPowerUp("RuraRUdarov-shrink");
         stage.Keep(MagicEffects.HellExplosion(ground.striker.body.ShadowRef));
-        ground.sounds.Commentate($"PowerUps/Rurarudarov/{Dice.Inclusive(1, 3)}");
-        if (ground.action != GroundAction.RunUp) FilmTheBatsman();
+        if (ground.isLive) ground.sounds.Commentate($"PowerUps/Rurarudarov/{Dice.Inclusive(1, 3)}");
     }
 
     public void increaseTheSizeOfTheBatsman()
@@ -54,17 +53,10 @@ public sealed class BallOPhobia(GroundController ground, PowerUpStage stage)
     Tween Resize(Actor batsman, float from, float to) => (batsman == ground.striker.body ? spell : batsman.Owner)
         .TweenValue(from, to, 1, size => SetSize(batsman, size), property: batsman).Eased(Ease.InOutBack);
 
-    // From low in front, where the keeper and the stumps tower over him, between the controls at either side.
-    void FilmTheBatsman()
-    {
-        stage.Run(stage.Glance(fieldOfView: 25, CloseUpSeconds));
-        float offSide = -ground.striker.currentBatsmanHand.Mirror();
-        stage.Frame(ground.striker.body.ShadowRef, new(1.6f * offSide, 0.6f, -6.5f), aimHeight: 0.8f);
-    }
-
+    // The outfield takes the scene's light, which shades it, and the pitch a dark grey.
     void dimTheStadiumForRuraRUdarov()
     {
-        stage.Darken(Red);
+        if (Outfield is { } outfield) outfield.Material = outfield.Material with { Lit = true };
         foreach (var part in ground.presentation.stadium.PitchCollections.GetAll<MeshRenderer>())
         {
             dimmedPitch.Add((part, part.Material));
@@ -74,8 +66,10 @@ public sealed class BallOPhobia(GroundController ground, PowerUpStage stage)
 
     void brightenTheStadiumForRuraRUdarov()
     {
-        stage.Brighten();
+        if (Outfield is { } outfield) outfield.Material = outfield.Material with { Lit = false };
         foreach (var (part, usual) in dimmedPitch) part.Material = usual;
         dimmedPitch.Clear();
     }
+
+    MeshRenderer? Outfield => ground.presentation.stadium.Owner.Find("OutField")?.Get<MeshRenderer>();
 }

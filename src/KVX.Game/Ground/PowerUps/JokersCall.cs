@@ -16,7 +16,7 @@ public sealed class JokersCall(GroundController ground, PowerUpStage stage)
         stage.TakeThePicture(fieldOfView: 42);
         stage.Frame(umpire, new(0, 1, 4), aimHeight: 1.15f, turn: CosmeticDice.Inclusive(0, 359));
         stage.Isolate(ground.umpires.mainUmpire, radius: 5);
-        stage.OrbitSpeed = PowerUpEffects.IntroOrbitSpeed;
+        stage.CircleForTheIntroduction();
         stage.HoldTheRunUp();
         yield return Wait.Seconds(1);
 

@@ -9,9 +9,6 @@ namespace KVX.Ground.PowerUps;
 /// <summary>Tells the nine power-ups of the moments of a delivery. A power-up lasts for one ball and its replays.</summary>
 public sealed class PowerUpEffects
 {
-    /// <summary>Degrees a second.</summary>
-    internal const float IntroOrbitSpeed = 90;
-
     readonly GroundController ground;
     readonly AstroBat astroBat;
     readonly Duzadezurur zombies;
@@ -58,12 +55,15 @@ public sealed class PowerUpEffects
     public void ActivateSuper11() => Stage.Run(super11.ActivateSuper11());
 
     /// <summary>Every tick.</summary>
-    public void PowerUpLoop()
+    public void CheckTheBall()
     {
         fireBall.checkFireBallPosition();
         twister.checkGooglyBallPosition();
         Stage.Update();
     }
+
+    /// <summary>In the actions from the camera's move to the bowler to his run-up.</summary>
+    public void PowerUpLoop() => Stage.PowerUpLoop();
 
     public void HoldOrResumeRunUp()
     {

@@ -10,6 +10,9 @@ public sealed class PowerUpStage
     // Above the cameras that follow play, and below the umpire's, which must still show his signal.
     const int CameraOrder = 2;
 
+    /// <summary>Degrees a second.</summary>
+    const float IntroOrbitSpeed = 90;
+
     readonly GroundController ground;
     readonly SceneObject pivot = new("PowerUpCameraPivot");
     readonly List<SceneObject> props = [];
@@ -17,7 +20,7 @@ public sealed class PowerUpStage
     readonly List<SceneObject> hidden = [];
     Routine? sequence;
     SceneObject? ropeLine, countDown;
-    bool interruptedAReplay;
+    bool interruptedAReplay, circlesForAnIntroduction;
 
     public PowerUpStage(GroundController ground)
     {
@@ -30,6 +33,9 @@ public sealed class PowerUpStage
 
     /// <summary>Degrees a second by which the camera circles its subject.</summary>
     public float OrbitSpeed { get; set; }
+
+    /// <summary>Has the camera circle its subject a quarter turn a second, while the ball is still in the bowler's hand.</summary>
+    public void CircleForTheIntroduction() => circlesForAnIntroduction = true;
 
     /// <summary>Changes the speed of play, unless the game is frozen.</summary>
     public static void SetTimeScale(float scale)
@@ -64,7 +70,7 @@ public sealed class PowerUpStage
         ground.cameras.CutTo(Camera);
         ground.cameras.replayCamera.Enabled = false;
         ground.presentation.ActivateStadiumAndSkybox(true);
-        (Camera.FieldOfView, Camera.MotionBlur, OrbitSpeed) = (fieldOfView, false, 0);
+        (Camera.FieldOfView, Camera.MotionBlur, OrbitSpeed, circlesForAnIntroduction) = (fieldOfView, false, 0, false);
         HoldThePlayer(ground.isLive);
     }
 
@@ -144,6 +150,12 @@ public sealed class PowerUpStage
         if (!Camera.Enabled) return;
         pivot.Rotate(OrbitSpeed * Time.Delta * Vector3.UnitY);
         ground.presentation.ActivateStadiumAndSkybox(true);
+    }
+
+    /// <summary>Turns an introduction's camera. The ground calls it only before the release, and not in the match's opening.</summary>
+    public void PowerUpLoop()
+    {
+        if (Camera.Enabled && circlesForAnIntroduction) pivot.Rotate(IntroOrbitSpeed * Time.Delta * Vector3.UnitY);
     }
 
     public void Darken(Colour ropeLight)

@@ -19,7 +19,7 @@ public sealed class Super11(GroundController ground, PowerUpStage stage)
         super11Commentary = Dice.Inclusive(1, 4);
         bool warmsUp = !ground.bowler.runUp.IsPlaying;
         stage.TakeThePicture(fieldOfView: 38);
-        stage.OrbitSpeed = PowerUpEffects.IntroOrbitSpeed;
+        stage.CircleForTheIntroduction();
         stage.HoldTheRunUp();
         foreach (var wait in Transform(ground.bowler.body, new(0, 0.5f, 6), linger: 1.7f)) yield return wait;
 

@@ -7,6 +7,7 @@ using KVX.Ground.Fielding.Outfield;
 using KVX.Ground.Presentation.Scenes;
 using KVX.Match;
 using KVX.Match.Play;
+using KVX.Screens;
 
 namespace KVX.Ground.Presentation;
 
@@ -30,6 +31,7 @@ public sealed class Celebration(GroundController ground)
     public void batsmanCelebration(string celebration)
     {
         bool fifty = celebration == "halfcentury";
+        PreviewScreen.instance?.Hide(true);
         presentation.players.Settle();
         presentation.players.ClearFieldersAround(striker.Position, ClearedRadius);
         ground.keeper.body.Position = FieldingMarks.WicketKeeperInitPos4RHBFast;

@@ -65,8 +65,8 @@ public sealed class UltraSlowShot
     {
         if (!IsFrozen) return;
         ground.sounds.Play("Boundary");
+        // The rise of the main camera began at the contact and has run its course, so the side camera follows at once.
         ground.cameras.TurnOn(ground.cameras.mainCamera);
-        ground.coverage.Reset();
         ground.ball.ShowBall(true);
         ground.ball.pauseTheBall = false;
         ground.bowler.Hurry();

@@ -51,7 +51,7 @@ public sealed class Replay(GroundController ground)
         ground.powerUps.StartReplay();
 
         ground.shot.shotPlayed = ground.saved.savedShotPlayed;
-        ground.bowler.StartBowling();
+        ground.bowler.StartBowling(ground.saved.savedDelivery);
         ground.presentation.ActivateStadiumAndSkybox(true);
         camera.Open();
     }

@@ -1,4 +1,5 @@
 using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Bowling;
 using KVX.Ground.Fielding;
 
 namespace KVX.Ground.Replays;
@@ -10,6 +11,9 @@ public enum BallSummary { None, Bowled, OnPads, Connected, Catch, Picked }
 public sealed class ReplayRecord
 {
     public bool wasReported;
+
+    /// <summary>What the bowling controls handed the bowler.</summary>
+    public DeliveryInput savedDelivery;
 
     public float savedBallSpinningSpeedInX, savedBallSpinningSpeedInZ;
     public float savedFirstBounceBallSpinningSpeedInZ, savedBallConnectedSpinningSpeedInZ;

@@ -29,21 +29,20 @@ public sealed class BallScoring(GameModel match)
 
     internal void Score(BallReport ball)
     {
-        bool overStep = Ground.noBalls.overStepBall;
         var scorer = new Scorer(match.Innings);
-        HandOut(scorer.Score(ball, overStep));
-        RecordFlight(ball, overStep);
+        HandOut(scorer.Score(ball));
+        RecordFlight(ball);
         BallProgress.Count(ball, match.Innings);
         ShowOnTheStrip(ball);
 
         bool celebrates = !ball.isWicket && Celebrations.checkForCelebration(CONTROLLER.BattingTeam.PlayerList[ball.batsmanID]);
         if (celebrates) Celebrations.Claim().ForEach(Ground.presentation.celebration.batsmanCelebration);
         CurrentBallUpdate(scorer.Close(ball));
-        if (celebrates) match.StartRoutine(waitForBatsmanCelebration(ball, overStep));
-        else Present(ball, overStep);
+        if (celebrates) match.StartRoutine(waitForBatsmanCelebration(ball));
+        else Present(ball);
     }
 
-    void RecordFlight(BallReport ball, bool overStep)
+    void RecordFlight(BallReport ball)
     {
         if (ball.validBall)
         {
@@ -51,7 +50,7 @@ public sealed class BallScoring(GameModel match)
             BallSimulationLog.Record(number, Ground.ballSimulation, Ground.bowlerSide.Current, Ground.bowler.currentBowlerHand);
             if (ball.runsScored == 6 && PowerUpController.AstroBallActive) Ground.boundary.GetAstroBallSixPosition();
         }
-        if (ball.validBall || overStep) WagonWheelLog.Record(ball, Ground.wagonWheel);
+        if (ball.validBall || ball.overStep) WagonWheelLog.Record(ball, Ground.wagonWheel);
     }
 
     void ShowOnTheStrip(BallReport ball)
@@ -81,20 +80,20 @@ public sealed class BallScoring(GameModel match)
         if (!Ground.ultraSlow.IsShowing) awards.Commentary.ForEach(match.Sounds.PlayCommentarySound);
     }
 
-    IEnumerable<Wait> waitForBatsmanCelebration(BallReport ball, bool overStep)
+    IEnumerable<Wait> waitForBatsmanCelebration(BallReport ball)
     {
         float end = Time.Now + (SoundController.instance?.timeDiff ?? 0);
         match.action = MatchAction.Celebration;
         yield return Wait.Until(() => Time.Now >= end || match.action == MatchAction.Idle);
         match.action = MatchAction.Idle;
         Ground.presentation.celebration.destroyCelebrationBatsman();
-        Present(ball, overStep);
+        Present(ball);
     }
 
-    void Present(BallReport ball, bool overStep)
+    void Present(BallReport ball)
     {
         if (BannerFor(ball) is not { } banner) match.Flow.CheckForOverComplete();
-        else if (!overStep || banner == Banner.HatTrick) match.Replays.InitAnimation(banner);
+        else if (!ball.overStep || banner == Banner.HatTrick) match.Replays.InitAnimation(banner);
         else
         {
             // The ground has shown a no-ball's banner before the umpire's signal.

@@ -3,13 +3,17 @@ using KVX.Match.Rules;
 
 namespace KVX.Match.Play;
 
-/// <summary>How far the user has come with the bowling meters.</summary>
-public enum BowlingStep { None, ChoosingSpeed, ChoosingAngle, Locked }
-
-/// <summary>Takes a ball from its cut scene through the bowling controls to the run-up.</summary>
-public sealed class BallStart(GameModel match)
+/// <summary>Takes a ball from its cut scene to the bowling controls, which hand the delivery to the bowler.</summary>
+public sealed class BallStart
 {
-    public BowlingStep bowlingControl { get; private set; }
+    readonly GameModel match;
+
+    public BallStart(GameModel match)
+    {
+        this.match = match;
+        match.Screens.BowlingControls.SpeedLocked += speedLocked;
+        match.Screens.BowlingControls.Bowled += match.Ground.bowler.StartBowling;
+    }
 
     MatchScreens Screens => match.Screens;
 
@@ -43,33 +47,11 @@ public sealed class BallStart(GameModel match)
         else CloseTheControls();
     }
 
-    /// <summary>Stops whichever meter is running, for a click or the continue key.</summary>
-    public void enableBlocker()
-    {
-        if (bowlingControl == BowlingStep.ChoosingSpeed)
-        {
-            bowlingControl = BowlingStep.ChoosingAngle;
-            Screens.BowlingControls.LockSpeed();
-        }
-        else if (bowlingControl == BowlingStep.ChoosingAngle)
-        {
-            bowlingControl = BowlingStep.Locked;
-            Screens.BowlingControls.LockAngle();
-        }
-    }
-
-    public void speedLocked()
+    void speedLocked()
     {
         match.Ground.bowlerSide.BlockBowlerSideChange();
         Screens.Preview.hideBtns(false);
         if (!CONTROLLER.UserBats) Screens.Preview.enableManualField(false);
-    }
-
-    public void SendBowlingDatasToGame()
-    {
-        bowlingControl = BowlingStep.Locked;
-        Screens.BowlingControls.HideBlocker();
-        match.Ground.bowler.StartBowling();
     }
 
     internal void BowlNextBall()
@@ -105,7 +87,6 @@ public sealed class BallStart(GameModel match)
     {
         bool userBowls = !CONTROLLER.UserBats;
         match.action = MatchAction.Bowling;
-        if (userBowls) bowlingControl = BowlingStep.ChoosingSpeed;
         Screens.Scoreboard.HideConfidence(userBowls || !CONTROLLER.isConfidenceLevel);
         Screens.Scoreboard.HideStrip(false);
         Screens.Scoreboard.BowlerToBatsman();

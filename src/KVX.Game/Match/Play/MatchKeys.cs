@@ -26,8 +26,7 @@ sealed class MatchKeys(GameModel match)
 
     void ChangeSwing()
     {
-        if (match.action == MatchAction.Bowling && match.Bowling.bowlingControl == BowlingStep.ChoosingSpeed)
-            Screens.BowlingControls.ChangeSwingParameter();
+        if (match.action == MatchAction.Bowling) Screens.BowlingControls.ChangeSwingParameter();
     }
 
     void ContinueOrSkip()
@@ -50,7 +49,7 @@ sealed class MatchKeys(GameModel match)
                 match.Flow.ShowBowlingScoreCard();
                 break;
             case MatchAction.BowlingCard: Screens.BowlingCard.Continue(); break;
-            case MatchAction.Bowling: match.Bowling.enableBlocker(); break;
+            case MatchAction.Bowling: Screens.BowlingControls.Lock(); break;
             case MatchAction.Earnings: Screens.Earnings.HideMe(); break;
             case MatchAction.Target:
                 match.action = MatchAction.Idle;

@@ -32,11 +32,11 @@ public static class Earnings
         if (ball.isWicket) career.WicketsTaken++;
     }
 
-    public static void CountPoints(BallReport ball, bool overStep, InningsState innings, Awards awards)
+    public static void CountPoints(BallReport ball, InningsState innings, Awards awards)
     {
         if (CONTROLLER.UserBats)
         {
-            if (ball.validBall || overStep || CONTROLLER.isJokerCall) CountBattingPoints(ball, innings, awards);
+            if (ball.validBall || ball.overStep || CONTROLLER.isJokerCall) CountBattingPoints(ball, innings, awards);
         }
         else if (ball.isWicket)
         {

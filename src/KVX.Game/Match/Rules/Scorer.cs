@@ -40,14 +40,13 @@ public sealed class Scorer(InningsState innings)
         if (CONTROLLER.canShowBarChart) OverLog.StartOver();
     }
 
-    /// <param name="overStep">The ball was a front-foot no-ball.</param>
-    public Awards Score(BallReport ball, bool overStep)
+    public Awards Score(BallReport ball)
     {
         var awards = new Awards();
         innings.canClap = ball.isWicket || ball is { validBall: true, canCountBall: true, runsScored: 0, extraRun: 0 };
         if (CONTROLLER.isConfidenceLevel && ball.validBall) IncreaseConfidenceLevel(ball.runsScored);
         CountBall(ball);
-        CountRuns(ball, overStep);
+        CountRuns(ball);
         InningsRules.RefreshRates();
 
         if (ball.isWicket) Wickets.Take(ball, innings, awards);
@@ -57,8 +56,8 @@ public sealed class Scorer(InningsState innings)
         if (CONTROLLER.canShowBarChart) OverLog.Record(ball);
         if (CONTROLLER.UserBats) innings.currentPartnership += ball.runsScored + ball.extraRun;
         Earnings.CountCareer(ball);
-        Earnings.CountPoints(ball, overStep, innings, awards);
-        TrackFreeHit(ball, overStep);
+        Earnings.CountPoints(ball, innings, awards);
+        TrackFreeHit(ball);
         return awards;
     }
 
@@ -101,7 +100,7 @@ public sealed class Scorer(InningsState innings)
         if (!ball.isWicket) ball.Bowler.WicketsInBallCount = 0;
     }
 
-    void CountRuns(BallReport ball, bool overStep)
+    void CountRuns(BallReport ball)
     {
         int total = ball.runsScored + ball.extraRun;
         ball.Batsman.RunsScored += ball.runsScored;
@@ -111,7 +110,7 @@ public sealed class Scorer(InningsState innings)
         innings.runsScoredInOver += total;
         if (total == 0) CONTROLLER.DotInAOver++;
         Celebrations.RearmAfterRuns(CONTROLLER.BattingTeam.PlayerList[ball.batsmanID]);
-        if (!ball.validBall && !overStep) return;
+        if (!ball.validBall && !ball.overStep) return;
         ball.Batsman.currPatnerShipRuns += ball.runsScored;
         ball.Batsman.currPatnerShipBalls++;
     }
@@ -145,11 +144,11 @@ public sealed class Scorer(InningsState innings)
         if (ball.runsScored is 1 or 3) InningsRules.ChangeEnds();  // Byes do not change the strike.
     }
 
-    static void TrackFreeHit(BallReport ball, bool overStep)
+    static void TrackFreeHit(BallReport ball)
     {
         // A wide does not use up a free hit, but a power-up cancels it.
         bool stillOwed = CONTROLLER.isFreeHitBall && ball.CountsAsWide && !PowerUpController.AnyActive;
-        CONTROLLER.isFreeHitBall = overStep || stillOwed;
-        if (overStep) CONTROLLER.noBallFacedBatsmanId = ball.batsmanID;
+        CONTROLLER.isFreeHitBall = ball.overStep || stillOwed;
+        if (ball.overStep) CONTROLLER.noBallFacedBatsmanId = ball.batsmanID;
     }
 }

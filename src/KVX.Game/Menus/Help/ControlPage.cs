@@ -49,11 +49,14 @@ public sealed class ControlPage() : PassingPage(KeyRank.ControlPage)
 
     protected override Widget Build()
     {
-        string[] devices = CONTROLLER.TargetPlatform is "web" or "standalone" ? ["mouse", "keyboard", "touch"] : [];
-        var choice = Segmented(devices, i => SwapControls(devices[i]), Array.IndexOf(devices, CONTROLLER.controlPageKeyOrTouch));
+        // Without a keyboard or a mouse only the touch controls remain, under a caption of their own.
+        bool hasChoice = CONTROLLER.TargetPlatform is "web" or "standalone";
+        string[] devices = hasChoice ? ["mouse", "keyboard", "touch"] : ["touch"];
+        var choice = Segmented(hasChoice ? devices : ["CONTROLS"], i => SwapControls(devices[i]),
+            Array.IndexOf(devices, CONTROLLER.controlPageKeyOrTouch));
         return Screen("Controls", IsFirstPage ? null : BackKeySelected, sheet.Grow())
             .Corner(
-                devices.Length > 0 ? choice.Width(360) : null,
+                choice.Width(hasChoice ? 360 : 160),
                 IsFirstPage ? PrimaryButton("Continue", KeySSelected).Height(44).WithKey("S") : null)
             .Margins(24, 16);
     }

@@ -103,7 +103,7 @@ public sealed class MainMenu() : MenuPage(KeyRank.MainMenu)
                 SecondaryButton("Account", OpenAccount, "account").ShownWhen(() => Prefs.GetInt("LoginDone") == 1),
                 Spacer(),
                 IconButton("numeric-1-box", SetOneWicket, 48).Named("One wicket").ShownWhen(() => CONTROLLER.EnableHardcode),
-                IconButton("cloud-download", WatchVideoForPoints, 48).Named("Load a video")
+                IconButton("cloud-download", LoadVideo, 48).Named("Load a video")
                     .ShownWhen(() => AdIntegrate.instance?.hasRewardedVideoAdLoaded() == false),
                 RewardIcon.Create("Free points", WatchVideoForPoints)).Gap(8))
         .Titled(() => $"{CONTROLLER.gameMode} League").Margins(40, 24);
@@ -125,6 +125,11 @@ public sealed class MainMenu() : MenuPage(KeyRank.MainMenu)
     }
 
     static void WatchVideoForPoints() => AdIntegrate.instance?.ShowVideoOrWait(RewardedTypes.Coins);
+
+    static void LoadVideo()
+    {
+        if (AdIntegrate.instance is { } ads && !ads.hasRewardedVideoAdLoaded()) ads.ShowAdLoading();
+    }
 
     void QuickPlaySelected()
     {

@@ -11,7 +11,6 @@ static class SideTrip
     public static void Return()
     {
         if (IsInMatch) PauseGameScreen.instance?.Return();
-        else if (Edition.IsWeb) EarnPoints.instance?.ShowMe();
         else MainMenu.instance?.ShowMe();
     }
 }

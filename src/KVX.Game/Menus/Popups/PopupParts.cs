@@ -12,7 +12,7 @@ public static class PopupParts
 
     /// <summary>The changes of a new build, which are joined by bars, in a list that scrolls.</summary>
     public static Widget ChangeList(string description) =>
-        Scroll(description.Split('|').Select(change => Body($"* {change}").Verbatim().TextLeft()))
+        Scroll(Body(string.Concat(description.Split('|').Select(change => $"* {change}\n\n"))).Verbatim().TextLeft())
             .Pad(20, 16).MaxHeight(200).Background(Palette.Night, Palette.ControlRadius);
 
     /// <summary>Fades a popup away, also while the game is frozen, and then calls <paramref name="gone"/>.</summary>

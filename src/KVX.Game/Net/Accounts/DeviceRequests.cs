@@ -8,7 +8,8 @@ public static class DeviceRequests
         var c = CONTROLLER;
         if (!c.canSendPushNotification || c.deviceRegistrationID == "") return;
 
-        Describe(c.ChallengeMyUid != "" ? "registeruserdevice" : "registerdevice")
+        // Logged out, the id is empty but set, so the device is registered for a user all the same.
+        Describe(c.ChallengeMyUid is null ? "registerdevice" : "registeruserdevice")
             .With("buildVer", c.CURRENT_VERSION).With("deviceid", c.DeviceID)
             .Post(() =>
             {

@@ -34,14 +34,31 @@ public static class ChallengeRequests
     {
         PreloaderScreen.Open("Contacting Server...");
         yield return Wait.Seconds(ResultDelay);
-        new ServerRequest("challengeresult")
-            .With("matchid", CONTROLLER.ChallengeCurrentMatchid)
-            .WithUser("Challengeruid")
-            .With("opponentuid", CONTROLLER.challengeOppUserid)
-            .With("reward", Reward)
-            .With("result", result)
-            .IfUnreachable(CloseLoadingScreen).IfUnreachable(ChallengePopup.Open).Send(ChallengeResultResponse);
+        PostResult(result, isCheck: false);
     }
+
+    // A reply that is lost or garbled may follow a result that the server stored, so before the player hears that it
+    // failed, the same form goes once more: the server answers the result that it holds as a success.
+    static void PostResult(string result, bool isCheck) => new ServerRequest("challengeresult")
+        .With("matchid", CONTROLLER.ChallengeCurrentMatchid)
+        .WithUser("Challengeruid")
+        .With("opponentuid", CONTROLLER.challengeOppUserid)
+        .With("reward", Reward)
+        .With("result", result)
+        .IfUnreachable(() =>
+        {
+            if (!isCheck) PostResult(result, isCheck: true);
+            else
+            {
+                CloseLoadingScreen();
+                ChallengePopup.Open(wasRefused: false);
+            }
+        })
+        .Send(status =>
+        {
+            if (status == Reply.Malformed && !isCheck) PostResult(result, isCheck: true);
+            else ChallengeResultResponse(status);
+        });
 
     public static void HideChallenge(string matchid, Action hidden) =>
         new ServerRequest("hidechallenge").With("matchid", matchid).WithUser()
@@ -90,7 +107,7 @@ public static class ChallengeRequests
                 break;
             default:
                 // Also for a status that is not known: the match is over, and there is no other way out of it.
-                ChallengePopup.Open();
+                ChallengePopup.Open(wasRefused: status != Reply.Malformed);
                 break;
         }
         AdIntegrate.instance?.showTheInterstitialAd();

@@ -45,10 +45,10 @@ public sealed class GUIAchievements() : MenuPage(KeyRank.GUIAchievements)
             .Corner(Chip("trophy", $"{count} / {hall.Trophies.Length} unlocked")).Margins(40, 16);
     }
 
-    static Widget Mark(Trophy trophy) =>
+    static Widget? Mark(Trophy trophy) =>
         !trophy.IsUnlocked ? Text("-").Tint(Palette.Muted).Pad(4, 0)
         : trophy.IsCounted ? Badge($"{trophy.Total()}", Palette.Gold, 22)
-        : Icon("check-decagram", 22).Tint(Palette.Good);
+        : null;
 
     Button Place(Trophy trophy) => new Button(
             Flow.Stack,
@@ -57,7 +57,7 @@ public sealed class GUIAchievements() : MenuPage(KeyRank.GUIAchievements)
                     Text(trophy.Title).FontSize(14).Wrapped().TextCentre()
                         .Tint(trophy.IsUnlocked ? Palette.White : Palette.Muted))
                 .Gap(2).Pad(4, 10, 4, 4),
-            Mark(trophy).At(Anchor.TopLeft, 6, -6))
+            Mark(trophy)?.At(Anchor.TopLeft, 6, -6))
         .Named(trophy.Title).Height(148).OnClick(() => Scene.Spawn(new PPBox(hall, trophy)))
         .Background(trophy.IsUnlocked ? Palette.NavyTile : Palette.Navy, Palette.PanelRadius);
 

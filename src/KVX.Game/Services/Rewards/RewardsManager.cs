@@ -99,7 +99,6 @@ public sealed class RewardsManager : Component
 
     async Task<bool> StartProgramme(RewardsConfig config)
     {
-        if (config.MilestoneData is not { OverRewards.Count: > 0 } table) return false;
         var (apiKey, coin) =
             Settings.DevelopmentBuild ? (config.DevApiKey, config.DevCoinId) : (config.ProdApiKey, config.ProdCoinId);
         CoinID = coin ?? "";
@@ -112,7 +111,8 @@ public sealed class RewardsManager : Component
         Log.LogInformation("<color=cyan>Syncing completed</color>");
         await FetchBalances();
         await FetchCoinIcons();
-        Milestones.Initialize(table);
+        // Coins and the store work without a milestone table; only the day's overs have nothing to count towards.
+        if (config.MilestoneData is { OverRewards.Count: > 0 } table) Milestones.Initialize(table);
         return true;
     }
 

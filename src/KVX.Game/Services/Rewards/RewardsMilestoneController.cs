@@ -132,9 +132,9 @@ public sealed class RewardsMilestoneController(RewardsManager manager, RewardsNo
             return false;
         }
 
+        CloudAnalyticsManager.Report(CloudEvent.RewardsMilestoneClaimed, ("milestone_over", claim.over));
         int index = MilestoneData.GetOverIndex(claim.over);
         if (index < 0 || MilestoneSyncData.ClaimStatus[index]) return false;
-        CloudAnalyticsManager.Report(CloudEvent.RewardsMilestoneClaimed, ("milestone_over", claim.over));
         Keep(MilestoneSyncData.WithClaim(index));
         return true;
     }

@@ -77,12 +77,10 @@ public sealed class SquadPage() : SetupPage(KeyRank.SquadPage)
 
     Box Squad(int team)
     {
-        bool batsFirst = team == (CONTROLLER.meFirstBatting == 1 ? CONTROLLER.myTeamIndex : CONTROLLER.opponentTeamIndex);
         var header = Clickable(
                 () => Edit(team, EditTeam.instance),
-                TeamLook.Emblem(team, 28),
-                Heading(SetupParts.NameOf(team).ToUpperInvariant()).Grow(),
-                Badge(batsFirst ? "Batting" : "Bowling", Palette.Night with { A = 0.6f }).Pad(10, 0))
+                TeamLook.Flag(team, 28),
+                Heading(SetupParts.NameOf(team).ToUpperInvariant()).Grow())
             .Height(46).Pad(16, 0).InColoursOf(team, Corners.Top(Palette.PanelRadius)).Solid(CanRenameTeams);
         var rows = CONTROLLER.TeamList[team].PlayerList.Select((player, row) => PlayerRow(team, player, row));
         return Column([header, .. rows]).Gap(0).Pad(0, 0, 0, 8).Grow().Background(Palette.PanelSurface);

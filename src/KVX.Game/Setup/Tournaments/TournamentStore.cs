@@ -49,6 +49,6 @@ public static class TournamentStore
         ResetProgress();
         if (!IsClubs) return;
         CONTROLLER.TournamentSixes = 0;
-        if (!Edition.IsWeb) LoadPlayerPrefs.GetVODPoints();
+        CONTROLLER.VODPointsTable = [.. Enumerable.Repeat(StoredTournament.EmptyTableRow, CONTROLLER.PlayingVODTeams)];
     }
 }

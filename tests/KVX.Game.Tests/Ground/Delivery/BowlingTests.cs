@@ -1,5 +1,6 @@
 using KVX.Art.Measurements;
 using KVX.Ground;
+using KVX.Ground.Delivery.Bowling;
 using KVX.Ground.Delivery.Controls;
 using KVX.Harness;
 
@@ -14,27 +15,31 @@ public class BowlingTests
     public void The_top_of_the_meter_is_a_no_ball_except_with_a_power_up(int reading, bool powerUp, bool noBall)
     {
         using var nets = new Nets(PlayedBy.Computer);
-        var controls = OpenControls(nets);
+        var (controls, handed) = OpenControls(nets);
         PowerUpController.FireBallActive = powerUp;
         nets.Until(() => controls.SpeedReading > reading);
         controls.LockSpeed();
 
-        Assert.Equal(noBall, nets.RunUp(speed: CONTROLLER.BowlingSpeed).Ground.noBalls.overStepBall);
+        Assert.Equal(noBall, handed.Single().IsNoBall);
+        Assert.Equal(noBall, nets.RunUpWith(handed.Single()).Ground.noBalls.overStepBall);
     }
 
     [Fact]
     public void A_spinner_locks_pace_and_then_turn_and_further_clicks_change_nothing()
     {
         using var nets = new Nets(PlayedBy.Computer, setUp: () => CONTROLLER.BowlerType = 2);
-        var controls = OpenControls(nets);
+        var (controls, handed) = OpenControls(nets);
         nets.Game.StepSeconds(0.3f);
-        controls.LockSpeed();
+        controls.Lock();
         nets.Game.StepSeconds(0.5f);
-        controls.LockAngle();
+        controls.Lock();
+        controls.Lock();
         controls.LockSpeed();
 
-        Assert.Equal((5, BowlingControls.Stage.Locked), (CONTROLLER.BowlingSpeed, controls.action));
-        Assert.Equal(12.5f, CONTROLLER.BowlingAngle, 0.5f);
+        var delivery = handed.Single();
+        Assert.Equal((5, BowlingControls.Stage.Locked), (delivery.Speed, controls.action));
+        Assert.Equal(12.5f, delivery.Angle, 0.5f);
+        Assert.Equal((delivery.Speed, delivery.Angle), (CONTROLLER.BowlingSpeed, CONTROLLER.BowlingAngle));
         Assert.Empty(nets.Game.LayoutFaults);
     }
 
@@ -68,10 +73,12 @@ public class BowlingTests
         }
     }
 
-    static BowlingControls OpenControls(Nets nets)
+    static (BowlingControls, List<DeliveryInput>) OpenControls(Nets nets)
     {
         var controls = nets.NextBall().Game.Show(new BowlingControls());
+        List<DeliveryInput> handed = [];
+        controls.Bowled += handed.Add;
         controls.ActivateBowlingControls();
-        return controls;
+        return (controls, handed);
     }
 }

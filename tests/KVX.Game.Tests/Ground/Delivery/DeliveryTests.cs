@@ -17,9 +17,9 @@ public class DeliveryTests
     [InlineData(2, 2)]
     public void The_ball_pitches_on_its_spot_and_goes_on_where_predicted(int bowlerType, int swing)
     {
-        using var nets = new Nets(setUp: () => (CONTROLLER.BowlerType, CONTROLLER.BowlingAngle) = (bowlerType, 10));
+        using var nets = new Nets(setUp: () => CONTROLLER.BowlerType = bowlerType);
         var (ball, record) = (nets.Ground.ball, nets.Ground.ballSimulation);
-        nets.Bowl(-0.7f, 4, swing: swing).Until(() => ball.Position.Z > 8.8f);
+        nets.Bowl(-0.7f, 4, swing: swing, angle: 10).Until(() => ball.Position.Z > 8.8f);
 
         Assert.Equal(-0.7f, record.BPitch.X, 0.06f);
         Assert.Equal(4, record.BPitch.Z, 0.35f);
@@ -111,8 +111,51 @@ public class DeliveryTests
         HitASixOffANoBall(nets);
         nets.Until(() => nets.Reports.Count > 0);
 
-        Assert.Equal(BallReport.NoBall(6).AsBoundary() with { bowlerID = 10 }, Assert.Single(nets.Reports));
+        Assert.Equal(BallReport.NoBall(6).AsBoundary() with { bowlerID = 10, overStep = true }, Assert.Single(nets.Reports));
         Assert.Equal(freeHit, nets.NextBall().Ground.noBalls.lineFreeHit);
+    }
+
+    /// <summary>The rope and the bowler's hands end a ball alike, and leave no free hit of either kind behind.</summary>
+    [Theory]
+    [InlineData("fair", true, false)]
+    [InlineData("fair", false, false)]
+    [InlineData("free hit", true, false)]
+    [InlineData("free hit", false, false)]
+    [InlineData("joker's no-ball", true, true)]
+    [InlineData("joker's no-ball", false, true)]
+    [InlineData("joker's free hit", true, false)]
+    [InlineData("joker's free hit", false, false)]
+    public void Every_ending_scores_a_ball_alike_and_uses_up_its_free_hit(string kind, bool six, bool noBall)
+    {
+        using var nets = new Nets();
+        var ground = nets.Ground;
+        void Owe()
+        {
+            if (kind == "free hit") ground.noBalls.GrantFreeHit();
+            if (kind == "joker's no-ball") (ground.joker.noBall, CONTROLLER.isJokerCall) = (true, true);
+            if (kind == "joker's free hit") (ground.joker.freeHit, CONTROLLER.isFreeHit) = (true, true);
+        }
+
+        int runs = six ? 6 : 2;
+        if (six)
+        {
+            HitASix(nets, () =>
+            {
+                ground.joker.noBall = false;  // Or the next ball would open with the joker's free hit.
+                nets.NextBall().RunUp(new(-0.3f, 6)).UntilReleased();
+                Owe();
+            });
+        }
+        else
+        {
+            Owe();
+            ground.ending.Conclude(BallReport.Legal(runs));
+        }
+        nets.Until(() => nets.Reports.Count > 0);
+
+        var fair = six ? BallReport.Legal(runs).AsBoundary() : BallReport.Legal(runs);
+        Assert.Equal(noBall ? fair.AsNoBall() : fair, Assert.Single(nets.Reports) with { bowlerID = 0 });
+        Assert.False(ground.noBalls.lineFreeHit || ground.joker.freeHit || CONTROLLER.isFreeHit || CONTROLLER.isJokerCall);
     }
 
     [Fact]
@@ -211,7 +254,7 @@ public class DeliveryTests
     {
         HitASix(nets, () =>
         {
-            nets.NextBall().Ground.noBalls.Overstep();
+            nets.NextBall().Ground.noBalls.Overstep(heel: 0.27f);
             nets.RunUp(new(-0.3f, 6)).UntilReleased();
         });
         nets.Until(() => nets.Ground.boundary.ballOnboundaryLine).Game.StepSeconds(2);

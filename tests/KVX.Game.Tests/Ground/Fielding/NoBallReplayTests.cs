@@ -14,7 +14,7 @@ public class NoBallReplayTests
         using var match = new TestMatch(setUp: () => CONTROLLER.canShowReplay = replays);
         var ground = match.Model.Ground;
         match.ContinueUntil(() => ground.action == GroundAction.RunUp);
-        ground.noBalls.Overstep();
+        ground.noBalls.Overstep(heel: 0.27f);
         ground.bowlingSpot.Position = new(-0.4f, 0, 4);
 
         if (replays)

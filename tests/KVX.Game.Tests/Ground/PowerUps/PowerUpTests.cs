@@ -85,6 +85,26 @@ public class PowerUpTests
     }
 
     [Fact]
+    public void An_introductions_camera_circles_before_the_release_and_stands_still_in_the_matchs_opening()
+    {
+        using var game = TestGame.InMatchFor("Super 11").UsePowerUp("Super 11").StepSeconds(0.4f);
+        var (ground, pivot) = (game.Ground, game.Ground.powerUps.Stage.Lens.Parent!);
+        var action = ground.action;
+
+        Assert.Equal(45, TurnIn(0.5f), 1);
+        ground.action = GroundAction.Intro;
+        Assert.Equal(0, TurnIn(0.5f), 0.01f);
+        ground.action = action;
+
+        float TurnIn(float seconds)
+        {
+            var before = pivot.Rotation;
+            game.StepSeconds(seconds);
+            return 2 * MathF.Acos(Math.Min(1, MathF.Abs(Quaternion.Dot(before, pivot.Rotation)))) * 180 / MathF.PI;
+        }
+    }
+
+    [Fact]
     public void A_power_up_cancels_a_free_hit_that_is_owed()
     {
         using var game = TestGame.InMatchFor("Astro Bat").PlayUntilOffered("Astro Bat");
@@ -95,6 +115,24 @@ public class PowerUpTests
         game.Click("Astro Bat").PlayUntil(() => game.Ground.delivery.ballReleased);
 
         Assert.False(game.Ground.noBalls.lineFreeHit || CONTROLLER.isFreeHitBall);
+    }
+
+    [Fact]
+    public void Ball_O_Phobia_shades_the_outfield_and_the_pitch_while_the_batsman_shrinks_and_keeps_the_usual_picture()
+    {
+        using var game = TestGame.InMatchFor("Ball-O-Phobia");
+        var stadium = game.Ground.presentation.stadium;
+        var (outfield, strip) = (stadium.Owner.Find("OutField")!.Get<MeshRenderer>()!, stadium.PitchCollections.Children[0].Get<MeshRenderer>()!);
+        var usualStrip = strip.Material.Colour;
+
+        game.UsePowerUp("Ball-O-Phobia");
+        Assert.True(outfield.Material.Lit);
+        Assert.NotEqual(usualStrip, strip.Material.Colour);
+        Assert.False(stadium.Darkened || game.Ground.powerUps.Stage.Camera.Enabled);
+
+        game.StepSeconds(1.1f);
+        Assert.False(outfield.Material.Lit);
+        Assert.Equal((usualStrip, 0.5f), (strip.Material.Colour, game.Ground.striker.body.Owner.LocalScale.Y));
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public class SceneTests
         using var nets = new Nets();
         var ground = nets.Ground;
         for (int ball = 0; ball < 100 && !ground.ultraSlow.IsFrozen; ball++)
-            nets.Bowl(-0.45f, 5.5f).Swipe(Straight, power: true).UntilPlayed().Game.Step(2);
+            nets.Bowl(-0.2f, 5.5f).Swipe(Straight, power: true).UntilPlayed().Game.Step(2);
         var held = (ground.ball.Position, ground.striker.body.BatEdge, ground.bowler.body.ShadowRef);
         nets.Reports.Clear();
 
@@ -171,5 +171,20 @@ public class SceneTests
         float walked = match.Model.Ground.presentation.cutScenes.standIns.cutSceneBatsman.Position.DistanceFromCentre();
         float farEnough = pastTheHuddle ? (line > 5 ? 39 : 33) : (line > 5 ? 62 : 55);
         Assert.InRange(walked, farEnough, farEnough + 0.1f);
+    }
+
+    [Fact]
+    public void After_a_frozen_shot_the_side_camera_takes_over_at_once()
+    {
+        using var game = TestGame.InQuickMatch(overs: 5, seed: 3, userBatsFirst: true);
+        var (ground, cameras) = (game.Ground, game.Ground.cameras);
+        game.PlayUntil(() => ground is { action: GroundAction.Hit, isLive: true, outcome: { edgeCatch: false, slipShot: false } });
+        ground.ultraSlow.UltraSlow = true;
+
+        game.StepUntil(() => ground.ultraSlow.IsFrozen, seconds: 1).StepUntil(() => !ground.ultraSlow.IsFrozen, seconds: 5);
+        game.StepSeconds(0.1f);
+
+        Assert.True(cameras.rightSideCamera.Enabled || cameras.leftSideCamera.Enabled);
+        Assert.False(cameras.mainCamera.Enabled);
     }
 }

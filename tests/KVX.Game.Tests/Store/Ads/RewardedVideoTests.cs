@@ -50,6 +50,19 @@ public class RewardedVideoTests
         Assert.False(CONTROLLER.isAdloading);
     }
 
+    [Fact]
+    public void The_menus_load_button_fetches_a_video_and_leaves_its_reward_as_it_was()
+    {
+        using var game = TestGame.InMenuWithAds().OpenLeague("KVX");
+        game.AdSettings.Fills = false;
+        game.Click("Free points").Click("Close").StepSeconds(8);
+        CONTROLLER.RewardedType = RewardedTypes.Points;
+
+        game.Click("Load a video").StepUntilSeen("No video is available");
+
+        Assert.Equal(RewardedTypes.Points, CONTROLLER.RewardedType);
+    }
+
     [Theory]
     [InlineData(Ending.Watched, 0)]
     [InlineData(Ending.WatchedThenLostFocus, 0)]

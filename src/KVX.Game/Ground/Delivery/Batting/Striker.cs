@@ -27,8 +27,9 @@ public sealed class Striker(GroundController ground)
     public void TakeStrike()
     {
         currentBatsmanHand = Sides.Parse(CONTROLLER.StrikerHand);
-        bool hard = ground.battingBy == PlayedBy.User && CONTROLLER.difficultyMode == "hard";
-        body.BatCollider.Owner.LocalScale = hard ? ColliderSizes.HardBatScale : ColliderSizes.BatScale;
+        body.BatCollider.Owner.LocalScale = ground.battingBy == PlayedBy.User
+            ? ColliderSizes.UsersBatScale(CONTROLLER.difficultyMode)
+            : ColliderSizes.BatScale;
     }
 
     public void Reset()

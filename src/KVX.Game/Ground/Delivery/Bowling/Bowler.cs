@@ -2,7 +2,6 @@ using KVX.Art.Actors;
 using KVX.Art.Clips.Bowling;
 using KVX.Art.Measurements;
 using KVX.Engine.Animation;
-using KVX.Ground.Delivery.Rulings;
 using KVX.Match;
 using KVX.Screens;
 using KVX.Store;
@@ -70,8 +69,8 @@ public sealed class Bowler
     /// <summary>Gets the follow-through over with, so that he can field.</summary>
     public void Hurry() => runUp.Speed = 3;
 
-    /// <summary>Starts the delivery with the speed, angle and swing that are in the game state.</summary>
-    public void StartBowling()
+    /// <summary>Starts the delivery that the bowling controls chose, or on a replay the live ball's again.</summary>
+    public void StartBowling(DeliveryInput input)
     {
         CONTROLLER.CanShowAd = false;
         if (!CONTROLLER.ReplayShowing && ground.isLive)
@@ -80,8 +79,9 @@ public sealed class Bowler
             AdIntegrate.instance?.hideTheBannerAd();
         }
 
-        ground.delivery.ReadInputs();
-        if (CONTROLLER.BowlingSpeed >= NoBalls.OverstepSpeed && CONTROLLER.UserBowls) ground.noBalls.Overstep();
+        if (ground.isLive) ground.saved.savedDelivery = input;
+        ground.delivery.ReadInputs(input);
+        if (input.IsNoBall) ground.noBalls.Overstep(input.Overstep);
         ground.fielders.AiFieldScan();
         ground.fielders.getSlipFielders();
         ground.joker.StartBall();

@@ -1,21 +1,32 @@
-using KVX.Match;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Delivery.Rulings;
 using KVX.Screens;
 using KVX.Store;
 
 namespace KVX.Ground.Delivery.Controls;
 
-/// <summary>Turns the bowler's clicks, or the computer's draws, into the speed, swing and turn of a delivery.</summary>
+/// <summary>
+/// Turns the bowler's clicks, or the computer's draws, into the speed, swing and turn of a delivery, and hands them to
+/// whoever listens to <see cref="Bowled"/>. <see cref="action"/> is the one record of which meter is running.
+/// </summary>
 public sealed class BowlingControls : Page
 {
     public const int speedBarHeight = 180, NoBallHeight = 160, HeightPerSpeed = 20;
-    public const int NoSwing = 2, SwingSettings = 5;
+    public const int NoSwing = DeliveryInput.NoSwing, SwingSettings = 5;
 
     const float SpeedSweepSeconds = 0.6f, AngleSweepSeconds = 0.5f;
 
-    float sweepTime;
+    float sweepTime, angle, overstep;
+    int speed;
 
     /// <summary>Which meter is running.</summary>
     public enum Stage { Locked, Speed, Angle }
+
+    /// <summary>The speed is fixed, and with it the bowler's side of the stumps.</summary>
+    public event Action? SpeedLocked;
+
+    /// <summary>The delivery is chosen, and the bowler runs in with it.</summary>
+    public event Action<DeliveryInput>? Bowled;
 
     public static BowlingControls? instance => Scene.Current.Find<BowlingControls>();
 
@@ -59,7 +70,7 @@ public sealed class BowlingControls : Page
         GroundController.instance?.striker.SetBatsmanHand();
         GroundController.instance?.presentation.players.ShowAllPlayers();
 
-        (action, SpeedReading, sweepTime) = (Stage.Speed, 0, 0);
+        (action, SpeedReading, sweepTime, angle, overstep) = (Stage.Speed, 0, 0, 0, 0);
         SetSwingParameter(NoSwing);
         if (UserBowls) return;
         if (Dice.Chance(0.5f)) SetSwingParameter(Dice.Inclusive(0, SwingSettings - 1));
@@ -74,13 +85,20 @@ public sealed class BowlingControls : Page
     /// <summary>Puts the speed somewhere below the no-ball zone.</summary>
     public void bowlValidBall() => SpeedReading = Dice.Exclusive(0, NoBallHeight);
 
+    /// <summary>Stops whichever meter is running: a click on the ground or the continue key.</summary>
+    public void Lock()
+    {
+        if (action == Stage.Speed) LockSpeed();
+        else if (action == Stage.Angle) LockAngle();
+    }
+
     public void LockSpeed()
     {
         if (action != Stage.Speed) return;
-        GameModel.instance?.Bowling.speedLocked();
+        SpeedLocked?.Invoke();
         ShowsHelp = false;
         if (UserBowls && PowerUpController.AnyActive) bowlValidBall();
-        CONTROLLER.BowlingSpeed = SpeedAt(SpeedReading);
+        CONTROLLER.BowlingSpeed = speed = SpeedAt(SpeedReading);
 
         if (IsFastBowler)
         {
@@ -97,7 +115,7 @@ public sealed class BowlingControls : Page
     public void LockAngle()
     {
         if (action != Stage.Angle) return;
-        CONTROLLER.BowlingAngle = MathF.Abs(NeedleAngle) / 4;
+        CONTROLLER.BowlingAngle = angle = MathF.Abs(NeedleAngle) / 4;
         Bowl();
     }
 
@@ -110,8 +128,7 @@ public sealed class BowlingControls : Page
         if (action == Stage.Speed) SpeedReading = speedBarHeight * Sweep(SpeedSweepSeconds);
         else NeedleAngle = endAngle * Sweep(AngleSweepSeconds);
 
-        if (TakesClicks && IsShown && Time.Scale > 0 && Input.PointerPressed && !Input.PointerTaken)
-            GameModel.instance?.Bowling.enableBlocker();
+        if (TakesClicks && IsShown && Time.Scale > 0 && Input.PointerPressed && !Input.PointerTaken) Lock();
     }
 
     /// <summary>Out to 1 and back to 0, for ever, at an even pace.</summary>
@@ -125,14 +142,17 @@ public sealed class BowlingControls : Page
         if (Dice.Chance(0.02f))
         {
             SpeedReading = Dice.Exclusive(NoBallHeight, speedBarHeight);
-            GroundController.instance?.noBalls.Overstep();
+            overstep = DeliveryInput.DrawOverstep();
         }
         LockSpeed();
     }
 
+    // The top of the user's meter is a no-ball; the computer has drawn his.
     void Bowl()
     {
         action = Stage.Locked;
-        GameModel.instance?.Bowling.SendBowlingDatasToGame();
+        HideBlocker();
+        if (UserBowls && speed >= NoBalls.OverstepSpeed) overstep = DeliveryInput.DrawOverstep();
+        Bowled?.Invoke(new(speed, swingValue, angle, overstep));
     }
 }

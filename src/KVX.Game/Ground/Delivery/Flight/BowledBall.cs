@@ -1,4 +1,5 @@
 using KVX.Art.Measurements;
+using KVX.Ground.Delivery.Bowling;
 using KVX.Match;
 
 namespace KVX.Ground.Delivery.Flight;
@@ -46,16 +47,16 @@ public sealed class BowledBall(GroundController ground)
     }
 
     /// <summary>Takes speed, turn and swing as the bowling controls locked them.</summary>
-    public void ReadInputs()
+    public void ReadInputs(DeliveryInput input)
     {
-        bowlingSpeed = CONTROLLER.BowlingSpeed;
+        bowlingSpeed = input.Speed;
         if (ground.bowler.currentBowlerType == BowlerKind.Spin)
         {
-            spinValue = 0.4f * MathF.Abs(CONTROLLER.BowlingAngle) * (ground.bowler.currentBowlerSpinType == 1 ? -1 : 1);
+            spinValue = 0.4f * MathF.Abs(input.Angle) * (ground.bowler.currentBowlerSpinType == 1 ? -1 : 1);
             if (PowerUpController.GooglyBallActive) swingValue = spinValue * -0.5f * 0.75f;
             return;
         }
-        swingValue = (CONTROLLER.BowlingSwing - 2) * 0.75f;
+        swingValue = (input.Swing - DeliveryInput.NoSwing) * 0.75f;
         swingingBall = swingValue != 0;
         spinValue = -2 * swingValue;
     }

@@ -44,7 +44,8 @@ public sealed class Boundary(GroundController ground)
     public void updateBoundaryBall()
     {
         int runs = runsScoredInLineNoBall;
-        noBalls.UnlessUndone(NoBalls.GrantsFreeHit(runs + 1) ? 4 : 2, () => ground.Report(BallReport.NoBall(runs).AsBoundary()));
+        bool freeHit = NoBalls.GrantsFreeHit(runs + BallReport.NoBallRun);
+        noBalls.UnlessUndone(freeHit ? 4 : 2, () => ground.Report(BallReport.NoBall(runs).AsBoundary()));
     }
 
     public void GetAstroBallSixPosition() => ground.wagonWheel.FirstBouncePoint = WagonWheelRecord.Mark(ball.Position);
@@ -103,7 +104,7 @@ public sealed class Boundary(GroundController ground)
         {
             case var _ when ground.replayMode: ground.ending.EndReplay(); break;
             case Ending.Boundary when noBalls.overStepBall: AnnounceBoundaryOffNoBall(); break;
-            case Ending.Boundary: ScoreBoundary(); break;
+            case Ending.Boundary: ground.ending.Conclude(BallReport.Legal(outcome.currentBallNoOfRuns).AsBoundary()); break;
             case Ending.LineNoBallBoundary: SignalNoBallAfterBoundary(); break;
             case Ending.WideAndBoundary: SignalExtras(); break;
             case Ending.UmpireNoBallAction: ground.replay.ShowThenReport(BallReport.Wide(WideToTheRope)); break;
@@ -121,26 +122,6 @@ public sealed class Boundary(GroundController ground)
         _ => 2,
     };
 
-    void ScoreBoundary()
-    {
-        var (joker, runs) = (ground.joker, outcome.currentBallNoOfRuns);
-        if (noBalls.lineFreeHit)
-        {
-            ground.Report(BallReport.Legal(runs).AsBoundary());
-            noBalls.EndFreeHit();
-        }
-        else if (joker.noBall)
-        {
-            ground.Report(BallReport.NoBall(runs).AsBoundary());
-            CONTROLLER.isJokerCall = false;
-        }
-        else
-        {
-            ground.Report(BallReport.Legal(runs).AsBoundary());
-            if (joker.freeHit) joker.freeHit = CONTROLLER.isFreeHit = false;
-        }
-    }
-
     void AnnounceBoundaryOffNoBall()
     {
         runsScoredInLineNoBall = outcome.currentBallNoOfRuns;
@@ -152,7 +133,7 @@ public sealed class Boundary(GroundController ground)
     {
         GameModel.instance?.Replays.setReplayCompletedVariable();
         noBalls.showMainUmpireForNoBallAction();
-        noBalls.SignalNoBall(runsScoredInLineNoBall + 1, offerDelay: 0);
+        noBalls.SignalNoBall(runsScoredInLineNoBall + BallReport.NoBallRun, offerDelay: 0);
     }
 
     void SignalExtras()

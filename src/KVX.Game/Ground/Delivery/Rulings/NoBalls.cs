@@ -46,10 +46,10 @@ public sealed class NoBalls(GroundController ground)
         else CONTROLLER.isLineFreeHitBallCompleted = true;
     }
 
-    /// <summary>Makes the delivery that is about to start a no-ball.</summary>
-    public void Overstep()
+    /// <summary>Makes the delivery that is about to start a no-ball, with his front foot this far over.</summary>
+    public void Overstep(float heel)
     {
-        if (ground.isLive) (overStepBall, bowlerHeelPosForNoBall) = (true, Dice.Real(0.25f, 0.29f));
+        if (ground.isLive) (overStepBall, bowlerHeelPosForNoBall) = (true, heel);
     }
 
     public void checkForLineNoBall()

@@ -54,7 +54,10 @@ public sealed class BallEnding(GroundController ground)
         Conclude(BallReport.Legal(ground.outcome.currentBallNoOfRuns));
     }
 
-    /// <summary>Ends the ball as it would end if it were fair, allowing for a no-ball or a free hit of either kind.</summary>
+    /// <summary>
+    /// Ends the ball as it would end if it were fair, allowing for a no-ball or a free hit of either kind. Every ending
+    /// that can meet one of them comes here: a free hit saves the batsman and is used up, and a no-ball costs a run.
+    /// </summary>
     public void Conclude(BallReport ifFair)
     {
         var (noBalls, joker) = (ground.noBalls, ground.joker);
@@ -65,7 +68,7 @@ public sealed class BallEnding(GroundController ground)
         }
         else if (noBalls.overStepBall)
         {
-            ContinueWith(SignalNoBall(notOut with { validBall = false, extraRun = 1 }));
+            ContinueWith(SignalNoBall(notOut.AsNoBall()));
         }
         else if (noBalls.lineFreeHit)
         {
@@ -74,13 +77,13 @@ public sealed class BallEnding(GroundController ground)
         }
         else if (joker.noBall)
         {
-            ground.Report(notOut with { validBall = false, extraRun = 1 });
+            ground.Report(notOut.AsNoBall());
             CONTROLLER.isJokerCall = false;
         }
         else if (joker.freeHit)
         {
             ground.Report(notOut);
-            joker.freeHit = false;
+            joker.freeHit = CONTROLLER.isFreeHit = false;
         }
         else
         {
@@ -106,7 +109,7 @@ public sealed class BallEnding(GroundController ground)
     public IEnumerable<Wait> SignalNoBall(BallReport noBall)
     {
         ground.noBalls.showMainUmpireForNoBallAction();
-        ground.noBalls.SignalNoBall(noBall.runsScored + 1, WicketsAfter(noBall));
+        ground.noBalls.SignalNoBall(noBall.runsScored + BallReport.NoBallRun, WicketsAfter(noBall));
         yield return Stay(ground.noBalls.noBallActionWaitTime);
         ScoreNoBall(noBall);
     }

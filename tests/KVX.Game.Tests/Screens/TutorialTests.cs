@@ -1,0 +1,36 @@
+using KVX.Art.Measurements;
+using KVX.Ground;
+using KVX.Harness;
+using KVX.Match;
+using KVX.Screens;
+
+namespace KVX.Game.Tests.Screens;
+
+public class TutorialTests
+{
+    [Theory]
+    [InlineData(0.5f, 2, "full, outside off")]
+    [InlineData(1.2f, 4.5f, "a good length, wide outside off")]
+    [InlineData(0.05f, 7, "short, at the stumps")]
+    [InlineData(-0.4f, 4.5f, "a good length, on your pads")]
+    public void The_shot_hint_calls_the_ball_in_the_words_of_its_strokes(float outsideOff, float fromTheStumps, string words)
+    {
+        Assert.Equal(words, Tutorial.DescribeBall(outsideOff, fromTheStumps));
+    }
+
+    [Fact]
+    public void A_new_batsman_is_told_which_stroke_suits_this_ball_and_that_the_runs_are_his_to_call()
+    {
+        using var match = new TestMatch().ToNextBall();
+        var game = match.Game.StepUntil(() => match.Model.action == MatchAction.Shot).Step();
+        Assert.True(game.Sees("Then call your runs") && game.Sees("nobody goes without it"));
+
+        var ground = match.Model.Ground;
+        game.StepUntil(() => ground.delivery.ballReleased).Step();
+
+        Assert.True(game.Sees("drive through cover"));
+        var expected = Tutorial.DescribeBall(
+            -ground.delivery.ballSpotAtCreaseLine.X * ground.striker.currentBatsmanHand.Mirror(), Pitch.StumpsZ - ground.bowlingSpot.Position.Z);
+        Assert.True(game.Sees("This ball:") && game.Sees(expected), expected);
+    }
+}
