@@ -71,6 +71,40 @@ public class DeliveryTests
     }
 
     [Fact]
+    public void A_fast_bowler_who_has_already_turned_into_a_fielder_still_takes_up_the_appeal()
+    {
+        using var nets = new Nets();
+        var ground = nets.Ground;
+        nets.NextBall().RunUp(new(-0.06f, 7.4f)).Game.KeyDown(Key.Left).StepSeconds(0.7f).KeyUp(Key.Left);
+        nets.UntilReleased();
+        ground.fielder10.ShowFielder10(true, false);
+        ground.bowler.ShowBowler(false);
+        nets.UntilPlayed();
+
+        Assert.True(ground.outcome.lbwAppeal);
+        Assert.Equal(Dismissal.Lbw, nets.Finish().wicketType);
+    }
+
+    [Fact]
+    public void A_throw_on_the_full_that_nobody_takes_skids_on_in_low_hops()
+    {
+        using var nets = new Nets();
+        var ball = nets.Ground.ball;
+        (ball.Position, ball.ballStatus, ball.throwingFirstBounceDistance) = (new(0, 2, 30), BallStatus.Throw, 0);
+        (ball.flight.ballAngle, ball.flight.horizontalSpeed) = (270, 24);
+        ball.flight.Loft(2, 2, 10);
+
+        float highest = 0;
+        for (int tick = 0; tick < 90; tick++)
+        {
+            ball.ThrowingBallMovement();
+            if (ball.Position.Z < 20) highest = MathF.Max(highest, ball.Position.Y);
+        }
+        Assert.InRange(ball.Position.Z, -20, 10);
+        Assert.InRange(highest, 0.5f, 0.8f);
+    }
+
+    [Fact]
     public void The_shot_key_is_lost_when_early_and_plays_the_held_direction_when_in_time()
     {
         using var nets = new Nets();
