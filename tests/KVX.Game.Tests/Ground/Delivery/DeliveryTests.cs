@@ -28,7 +28,7 @@ public class DeliveryTests
     }
 
     [Fact]
-    public void A_straight_ball_that_is_left_hits_the_stumps_and_a_blocked_one_allows_no_run()
+    public void A_straight_ball_that_is_left_hits_the_stumps_and_a_blocked_one_allows_no_run_even_by_key()
     {
         using var nets = new Nets();
         nets.Bowl(-0.2f, 6.5f).UntilPlayed();
@@ -37,6 +37,8 @@ public class DeliveryTests
         nets.Bowl(-0.2f, 6.5f).Swipe(Block).UntilPlayed();
         Assert.Equal((Shot.Defense, BallStatus.ShotSuccess), (nets.Ground.shot.shotPlayed, nets.Ground.ball.ballStatus));
         Assert.False(nets.Ground.runners.canTakeRun);
+        nets.Game.KeyDown(Key.D).Step();
+        Assert.False(nets.Ground.runners.takeRun);
     }
 
     [Fact]
