@@ -107,6 +107,20 @@ public class DeliveryTests
     }
 
     [Fact]
+    public void A_chosen_stroke_ends_the_slow_motion_that_waits_for_it_and_no_other()
+    {
+        using var nets = new Nets();
+        nets.Bowl(-0.3f, 6).Swipe(Block).Until(() => nets.Ground.shot.shotPlayed != Shot.None);
+        Time.Scale = 0.4f;
+        nets.Game.Step();
+        Assert.Equal(1, Time.Scale);
+
+        Time.Scale = 0.5f;
+        nets.Game.Step();
+        Assert.Equal(0.5f, Time.Scale);
+    }
+
+    [Fact]
     public void The_shot_key_is_lost_when_early_and_plays_the_held_direction_when_in_time()
     {
         using var nets = new Nets();
