@@ -226,5 +226,18 @@ public class QuickMatchTests
         Assert.Equal("Abcdefghij", team.PlayerList[10].PlayerName);
     }
 
+    [Fact]
+    public void A_club_needs_a_name_but_may_be_left_without_a_short_name()
+    {
+        using var game = TestGame.InMenu().OpenLeague("DEZ").TossForQuickMatch().PassToss();
+        game.Click("Harbour Hawks").Fill("Team name", "   ").Fill("Abbreviation", "").Click("Save");
+        Assert.True(game.Sees("Please enter team name"));
+
+        game.Fill("Team name", "Night Owls").Click("Save");
+
+        Assert.Equal(("Night Owls", ""), (CONTROLLER.MyTeam.teamName, CONTROLLER.MyTeam.abbrevation));
+        Assert.True(game.Get<SquadPage>().IsInFront);
+    }
+
     static TestGame InQuickPlay(string league) => TestGame.InMenu().OpenLeague(league).Click("Quick play").Settle();
 }

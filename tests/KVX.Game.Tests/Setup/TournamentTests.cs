@@ -215,9 +215,24 @@ public class TournamentTests
         game.SimulateOthersMatches().Press(Key.Escape).Click("New tournament");
         Assert.True(game.Shows<ChooseTeams>() && !TournamentStore.HasStage && !Prefs.HasKey("DEZPointsTable"));
         Assert.All(ClubTournament.SortPointsTable(), place => Assert.Equal(default, place.Row));
+        game.Press(Key.S).Settle().Press(Key.S).Settle();
+        Assert.True(game.Shows<VODLeaguePage>());
+        Assert.Equal(string.Concat(Enumerable.Repeat(EmptyRow + "|", 10)), Prefs.GetString("DEZPointsTable"));
 
         static void Refused(TestGame game, string error) =>
             game.StepUntilSeen(error).Press(Key.Escape).StepUntil(() => game.Get<ChooseTeams>().IsInFront);
+    }
+
+    [Fact]
+    public void A_stage_that_the_league_does_not_have_keeps_the_hub_up_with_nothing_to_continue()
+    {
+        using var game = TestGame.InMenu().OpenLeague("KVX");
+        Prefs.SetString("TournamentStageList", "7|");
+
+        game.Click("Tournament").Settle().Press(Key.S).Settle();
+
+        Assert.True(game.Shows<TournamentMenu>() && !game.CanClick("Continue"));
+        Assert.True(game.Press(Key.Escape).Settle().Shows<MainMenu>());
     }
 
     static TestGame BesideOtherTournaments(string league)

@@ -24,14 +24,7 @@ public sealed class EditPlayer() : EditorPage(KeyRank.EditPlayer, "Edit_player")
 
     protected override Widget Build() => Form(
         "Edit player",
-        Row(
-                Career("Matches", Player.PlayedMatches),
-                Career("Runs", Player.BatsmanList.Runs),
-                Career("Wickets", Player.BowlerList.Wickets))
-            .Gap(0).Pad(4, 10).Background(Palette.Night with { A = 0.6f }, Palette.ControlRadius),
-        Labelled(
-            $"Name (more than {SquadRules.LongestName} letters are cut to {SquadRules.CutName})",
-            NameField("Player name", form.Name, LongestTypedName).OnChange(name => form.Name = name)),
+        Labelled("Name", NameField("Player name", form.Name, LongestTypedName).OnChange(name => form.Name = name)),
         Row(
             Switch("Captain", form.IsCaptain, on => form.IsCaptain = on).Grow(),
             Switch("Wicket keeper", changed: on => form.IsKeeper = on).Bind(keeper => keeper.SetQuietly(form.IsKeeper)).Grow())
@@ -44,8 +37,6 @@ public sealed class EditPlayer() : EditorPage(KeyRank.EditPlayer, "Edit_player")
             Labelled("Bats", LeftOrRight("hand", form.BatsLeftHanded, left => form.BatsLeftHanded = left)).Grow(),
             Labelled("Bowls", LeftOrRight("arm", form.BowlsLeftArm, left => form.BowlsLeftArm = left)).Grow()
                 .ShownWhen(() => form.Bowling != BowlingKind.None)).Gap(16));
-
-    static Box Career(string name, string figure) => Stat(name, Figure(figure).FontSize(26)).Grow();
 
     static ChoiceBar LeftOrRight(string limb, bool isLeft, Action<bool> chosen) =>
         Segmented([$"Left {limb}", $"Right {limb}"], side => chosen(side == 0), isLeft ? 0 : 1);

@@ -20,18 +20,14 @@ public sealed class EditTeam() : EditorPage(KeyRank.EditTeam, "Edit_Team")
 
     protected override string? Apply()
     {
-        string? refusal = SquadRules.RefuseName(TeamName, "Please enter team name")
-            ?? SquadRules.RefuseName(TeamAbb, "Please enter team abbreviation");
+        // The short name is only kept to the characters that the team list can hold; it may be left blank.
+        string? refusal = SquadRules.RefuseName(TeamName, "Please enter team name") ?? SquadRules.RefuseCharacters(TeamAbb);
         if (refusal is null) (Team.teamName, Team.abbrevation) = (TextFormat.FirstLetterCaps(TeamName), TeamAbb.TrimStart(' '));
         return refusal;
     }
 
     protected override Widget Build() => Form(
         "Edit team",
-        facts: null,
-        Heading("Make the club your own"),
         Labelled("Name", NameField("Team name", TeamName, LongestName).OnChange(name => TeamName = name)),
-        Labelled("Short name", NameField("Abbreviation", TeamAbb, LongestAbbreviation).OnChange(name => TeamAbb = name)),
-        Note("The short name stands on the score strip. Use letters, digits and spaces. "
-            + "The club keeps its crest, and the new names are saved when the match starts."));
+        Labelled("Short name", NameField("Abbreviation", TeamAbb, LongestAbbreviation).OnChange(name => TeamAbb = name)));
 }

@@ -21,10 +21,10 @@ public abstract class EditorPage(KeyRank rank, string analyticsEvent) : SetupPag
     /// <summary>Writes the form into the record, or changes nothing and returns the reason.</summary>
     protected abstract string? Apply();
 
-    protected ScreenFrame Form(string title, Widget? facts, params IEnumerable<Widget> fields) => Frame(
+    protected ScreenFrame Form(string title, params IEnumerable<Widget> fields) => Frame(
         title,
         Row(
-                SetupParts.TeamTile(CONTROLLER.EditTeamIndex, 104, facts).Pad(16, 16, 16, 24),
+                SetupParts.TeamTile(CONTROLLER.EditTeamIndex, 104).Pad(16, 16, 16, 24),
                 Panel(fields).Gap(16).Pad(28, 20).Justify(Align.Centre).Stretch().Grow(2))
             .Gap(16).Grow(),
         ButtonRow(

@@ -32,9 +32,11 @@ public static class SquadRules
 
     /// <summary>Why a typed name cannot be used, or null.</summary>
     public static string? RefuseName(string name, string whenEmpty) =>
-        !name.All(letter => char.IsLetterOrDigit(letter) || letter == ' ') ? "Special characters are not allowed"
-        : string.IsNullOrWhiteSpace(name) ? whenEmpty
-        : null;
+        RefuseCharacters(name) ?? (string.IsNullOrWhiteSpace(name) ? whenEmpty : null);
+
+    /// <summary>Refuses a text with anything but letters, digits and blanks.</summary>
+    public static string? RefuseCharacters(string text) =>
+        text.All(letter => char.IsLetterOrDigit(letter) || letter == ' ') ? null : "Special characters are not allowed";
 
     static string? NoteCaptain(TeamInfo team, string whose, string whenMissing)
     {

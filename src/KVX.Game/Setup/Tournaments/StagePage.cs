@@ -52,9 +52,6 @@ public abstract class StagePage(KeyRank rank) : SetupPage(rank)
 
     protected abstract void SetNextMatch();
 
-    protected static Box OversChip() =>
-        SetupParts.Advice(Icons.Ball, Text($"{CONTROLLER.Overs[CONTROLLER.oversSelectedIndex]} overs a side"));
-
     protected void EnterMatch()
     {
         if (EntryRules.IsTournamentFeeDue) ChooseEntry.instance?.ShowMe(isFromTournament: true);

@@ -1,4 +1,3 @@
-using KVX.Art.Logos;
 using static KVX.Setup.SetupParts;
 
 namespace KVX.Setup.Tournaments;
@@ -12,9 +11,6 @@ public abstract class TeamAndOversPage(KeyRank rank) : SetupPage(rank)
     protected abstract int[] Teams { get; }
 
     protected abstract int FirstChoice { get; }
-
-    /// <summary>The road to the title, one step to a line.</summary>
-    protected abstract string[] Format { get; }
 
     public override void ShowMe()
     {
@@ -42,16 +38,8 @@ public abstract class TeamAndOversPage(KeyRank rank) : SetupPage(rank)
                     () => DropDown.instance?.ShowTeams(
                         "Your team", teams, teams[CurrentTeam], team => CurrentTeam = Array.IndexOf(teams, team)),
                     step => CurrentTeam + step >= 0 && CurrentTeam + step < teams.Length,
-                    step => CurrentTeam += step),
-                RoadToTheTitle()).Gap(16).Grow(),
+                    step => CurrentTeam += step).Width(640)).Justify(Align.Centre).Grow(),
             OversChooser(),
-            Footer("Continue", Advice(Icons.Points, Text(
-                () => $"Entry: {TextFormat.NumberSystem(EntryRules.Fee(forTournament: true))} points a match"))));
+            Footer("Continue"));
     }
-
-    Box RoadToTheTitle() => Panel(
-        [
-            Row(Picture(Logo.OfLeague(CONTROLLER.gameMode), 72, 72), Title("Road to the title").FontSize(30)),
-            .. Format.Select((step, i) => Row(Badge($"{i + 1}", Palette.Four, 28), Text(step).Grow())),
-        ]).Gap(16).Pad(28, 16).Justify(Align.Centre).Stretch().Grow();
 }

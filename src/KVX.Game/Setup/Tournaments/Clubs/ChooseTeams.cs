@@ -46,7 +46,7 @@ public sealed class ChooseTeams() : SetupPage(KeyRank.ChooseTeams)
         return Frame(
                 "Choose teams",
                 Row(
-                        Panel([Overline($"In the tournament: {Chosen.Length} of {CONTROLLER.PlayingVODTeams}"), .. places])
+                        Panel([Overline("In the tournament"), .. places])
                             .Gap(4).Pad(12).Stretch().Grow(),
                         Column(
                             SecondaryButton("Add", AddTeam, "arrow-left-bold").Width(148),
@@ -57,7 +57,7 @@ public sealed class ChooseTeams() : SetupPage(KeyRank.ChooseTeams)
                         Panel(Overline("Other clubs"), Scroll(Grid(2, others).Gap(6)).Grow())
                             .Gap(4).Pad(12).Stretch().Grow(1.55f))
                     .Gap(16).Grow(),
-                Footer("Continue", Advice("cursor-default-click", Text("Select a club, then add it, remove it or move it."))))
+                Footer("Continue"))
             .Margins(40, 14);
     }
 

@@ -29,7 +29,7 @@ public abstract class ClubStagePage(KeyRank rank) : StagePage(rank)
     }
 
     protected Box StageFooter(Widget? extra = null) =>
-        Footer(!IsStageOver && IsUsersMatch ? "Play" : "Continue", extra, OversChip(), SixesChip());
+        Footer(!IsStageOver && IsUsersMatch ? "Play" : "Continue", extra);
 
     void CheckForTeam()
     {

@@ -25,7 +25,6 @@ public sealed class PointsTable() : SetupPage(KeyRank.PointsTable)
             var line = table.AddRow(club.Gap(8), row.Played, row.Won, row.Lost, row.Tied, row.Points, row.NRR);
             if (team == CONTROLLER.VODMyTeamIndex) line.Highlighted().Tint(Palette.Gold);
         }
-        var notes = Row(Advice("trophy", Text("The top four reach the play-offs")), ClubStagePage.SixesChip());
-        return Frame("Points table", table, notes);
+        return Frame("Points table", table);
     }
 }

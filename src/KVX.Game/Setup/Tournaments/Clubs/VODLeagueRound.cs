@@ -16,7 +16,6 @@ public sealed class VODLeagueRound() : SetupPage(KeyRank.VODLeagueRound)
         Title($"MATCH #{ClubTournament.MatchNumber}").TextCentre().Shadowed(),
         Row(Side(CONTROLLER.VODTeamIndexA), Versus(), Side(CONTROLLER.VODTeamIndexB)).Grow(),
         ButtonRow(
-            Advice("ticket-confirmation", Text("Playing for another club costs no entry")),
             Spacer(),
             PrimaryButton("Simulate", () => GoTo(AutoGenerate.instance), "fast-forward")));
 

@@ -17,7 +17,7 @@ public abstract class KnockOutPage(KeyRank rank) : NationsPage(rank)
     {
         var bracket = NationsTournament.CurrentBracket;
         var ties = bracket.DrawnOrder.Select(slot => bracket.Teams[slot]).Chunk(2).Select(tie => (tie[0], tie[1]));
-        return Frame(StageName, Draw([.. ties]), Footer("Play", OversChip())).Margins(40);
+        return Frame(StageName, Draw([.. ties]), Footer("Play")).Margins(40);
     }
 
     protected abstract Widget Draw((int A, int B)[] ties);

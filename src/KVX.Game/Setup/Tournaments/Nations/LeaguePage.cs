@@ -25,7 +25,7 @@ public sealed class LeaguePage() : NationsPage(KeyRank.LeaguePage)
             StageName,
             Row(TeamTile(CONTROLLER.myTeamIndex, 112, Progress()), Panel(fixtures).Gap(8).Pad(12).Stretch().Grow(2.1f))
                 .Gap(16).Grow(),
-            Footer("Play", OversChip()));
+            Footer("Play"));
     }
 
     static Box Progress()

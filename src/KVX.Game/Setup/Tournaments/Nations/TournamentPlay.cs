@@ -13,13 +13,5 @@ public sealed class TournamentPlay() : TeamAndOversPage(KeyRank.TournamentPlay)
 
     protected override int FirstChoice => CONTROLLER.myTeamIndex;
 
-    protected override string[] Format =>
-    [
-        $"Win {InGold(CONTROLLER.NextRoundQualification)} of your six league matches",
-        $"Quarter-final: {InGold(RoundPrize.QuarterFinal.PointsText)} points for getting there",
-        $"Semi-final: {InGold(RoundPrize.SemiFinal.PointsText)} points",
-        $"Final: {InGold(RoundPrize.Final.PointsText)} points, and {InGold(RoundPrize.Title.PointsText)} for the title",
-    ];
-
     public override void BackKeySelected() => GoTo(MainMenu.instance);
 }
