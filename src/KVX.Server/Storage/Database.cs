@@ -3,12 +3,25 @@ using System.Collections.Concurrent;
 namespace KVX.Server.Storage;
 
 /// <summary>The SQLite file. Work runs in a transaction: readers side by side, writers one after another.</summary>
+/// <remarks>Writers that queue up while one commits share the next commit, each in a savepoint of its own.</remarks>
 sealed class Database : IDisposable
 {
+    const int MostInOneCommit = 256;
+    const string JobSavepoint = "job";
+
     readonly string file;
     readonly SqliteConnection writer;
-    readonly SemaphoreSlim writersTurn = new(1);
+    readonly BlockingCollection<WriteJob> writes = [];
+    readonly Thread writing;
     readonly ConcurrentBag<SqliteConnection> idleReaders = [];
+
+    // Counting the memory that SQLite holds takes one lock for every allocation in every connection, which readers
+    // side by side then spend their time waiting for. It must be turned off before the first connection opens.
+    static Database()
+    {
+        SQLitePCL.Batteries_V2.Init();
+        SQLitePCL.raw.sqlite3_config(SQLitePCL.raw.SQLITE_CONFIG_MEMSTATUS, 0);
+    }
 
     public Database(string folder)
     {
@@ -22,6 +35,8 @@ sealed class Database : IDisposable
             // SQLite gives its files the mode of the database, once that is the owner's alone.
             OwnerOnly.Secure(folder);
             Migrate();
+            writing = new Thread(WriteInTurn) { IsBackground = true, Name = "Database writer" };
+            writing.Start();
         }
         catch
         {
@@ -44,27 +59,99 @@ sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Commits what the work did, or nothing if it throws.</summary>
-    public async Task<T> Write<T>(Func<SqliteConnection, T> work)
+    /// <summary>Commits what the work did, or nothing if it throws. The task ends once that is on the disk.</summary>
+    public Task<T> Write<T>(Func<SqliteConnection, T> work)
     {
-        await writersTurn.WaitAsync();
-        try
-        {
-            using var transaction = writer.BeginTransaction();
-            var result = work(writer);
-            transaction.Commit();
-            return result;
-        }
-        finally
-        {
-            writersTurn.Release();
-        }
+        var job = new WriteJob<T>(work);
+        writes.Add(job);
+        return job.Task;
     }
 
     public void Dispose()
     {
+        writes.CompleteAdding();
+        writing.Join();
         while (idleReaders.TryTake(out var reader)) reader.Dispose();
         writer.Dispose();
+    }
+
+    // One thread writes, and commits whatever work has queued up meanwhile in one transaction: a commit costs far more
+    // than most of the changes in it. Each work has a savepoint of its own, so one that fails undoes only itself.
+    void WriteInTurn()
+    {
+        var batch = new List<WriteJob>(MostInOneCommit);
+        foreach (var first in writes.GetConsumingEnumerable())
+        {
+            batch.Add(first);
+            while (batch.Count < MostInOneCommit && writes.TryTake(out var next)) batch.Add(next);
+            Commit(batch);
+            batch.Clear();
+        }
+    }
+
+    void Commit(List<WriteJob> batch)
+    {
+        try
+        {
+            using var transaction = writer.BeginTransaction();
+            foreach (var job in batch)
+            {
+                transaction.Save(JobSavepoint);
+                if (job.Run(writer)) transaction.Release(JobSavepoint);
+                else transaction.Rollback(JobSavepoint);
+            }
+            transaction.Commit();
+        }
+        catch (Exception failure)
+        {
+            // The disk refused the transaction, and with it every work in it. Each is told why.
+            var cause = batch.Select(job => job.Thrown).OfType<Exception>().FirstOrDefault(StorageGuard.IsDiskFault) ?? failure;
+            foreach (var job in batch) job.Fail(cause);
+            return;
+        }
+        foreach (var job in batch) job.Finish();
+    }
+
+    abstract class WriteJob
+    {
+        public Exception? Thrown { get; protected set; }
+
+        /// <summary>False if the work threw, which the job keeps for whoever waits for it.</summary>
+        public abstract bool Run(SqliteConnection db);
+
+        public abstract void Finish();
+
+        public abstract void Fail(Exception failure);
+    }
+
+    sealed class WriteJob<T>(Func<SqliteConnection, T> work) : WriteJob
+    {
+        readonly TaskCompletionSource<T> completion = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        T? result;
+
+        public Task<T> Task => completion.Task;
+
+        public override bool Run(SqliteConnection db)
+        {
+            try
+            {
+                result = work(db);
+                return true;
+            }
+            catch (Exception failure)
+            {
+                Thrown = failure;
+                return false;
+            }
+        }
+
+        public override void Finish()
+        {
+            if (Thrown is null) completion.SetResult(result!);
+            else completion.SetException(Thrown);
+        }
+
+        public override void Fail(Exception failure) => completion.TrySetException(Thrown ?? failure);
     }
 
     SqliteConnection Open(SqliteOpenMode mode)

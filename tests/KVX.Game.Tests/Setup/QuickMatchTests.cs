@@ -147,7 +147,8 @@ public class QuickMatchTests
         Assert.True(game.Sees(CONTROLLER.tossWonBy == 0 ? "You have won" : "You have Lost"));
 
         Assert.Equal([nameof(QuickPlay)], game.FixToss(won: false).Press(Key.Escape).PageNames);
-        Assert.Equal([nameof(QuickPlay)], game.Press(Key.S).FixToss(won: true).Press(Key.Escape).PageNames);
+        Assert.True(game.Press(Key.S).FixToss(won: true).Press(Key.S).Shows<TossPage>());
+        Assert.Equal([nameof(QuickPlay)], game.Press(Key.Escape).PageNames);
 
         game.Press(Key.S).PassToss().Press(Key.Escape).Settle();
         Assert.Equal([nameof(SquadPage)], game.PageNames);
@@ -197,10 +198,10 @@ public class QuickMatchTests
     }
 
     [Fact]
-    public void The_winner_of_a_lost_toss_bats_in_his_own_kit()
+    public void S_accepts_a_lost_toss_and_its_winner_bats_in_his_own_kit()
     {
         using var game = TestGame.InMenu().OpenLeague("DEZ").TossForQuickMatch().FixToss(won: false);
-        game.PassToss().Press(Key.Escape).TakeTheField();
+        game.Press(Key.S).StepUntilShown<SquadPage>().Press(Key.Escape).TakeTheField();
 
         Assert.Equal((1, 1, 3), (CONTROLLER.BattingTeamIndex, CONTROLLER.VODBattingTeamIndex, CONTROLLER.totalOvers));
         Assert.Equal((3, 4), QuickPlay.KitsOf(13, 23));

@@ -30,6 +30,19 @@ public class TournamentTests
     static readonly (string League, string Key, int Sixes)[] StoredSixes =
         [("VOD", "TournamentSixes", 57), ("DEZ", "DEZTournamentSixes", 41)];
 
+    [Theory]
+    [InlineData("KVX")]
+    [InlineData("VOD")]
+    public void The_notice_of_a_free_entry_leaves_the_fixtures_readable(string league)
+    {
+        using var game = TestGame.InMenuWithAds().OpenLeague(league).BeginTournament().Settle();
+
+        game.Press(Key.S).Settle().Click("Free entry").WatchVideo().StepUntil(() => !game.Shows<ChooseEntry>()).StepSeconds(1);
+
+        Assert.True(game.Sees("Your next match is free."));
+        Assert.Empty(game.LayoutFaults);
+    }
+
     [Fact]
     public void Four_wins_and_three_knock_outs_win_the_KVX_title()
     {

@@ -73,14 +73,11 @@ public sealed class FormClient(string server)
     /// <summary>The reply's root element, whatever its name.</summary>
     public XMLNode Post(string action, object? form = null) => Read(Send(Request(action, form)));
 
-    public async Task<XMLNode> PostAsync(string action, object? form = null)
-    {
-        using var request = Request(action, form);
-        return Read(KeepCookies(await Network.SendAsync(WithCookies(request))));
-    }
+    public Task<XMLNode> PostAsync(string action, object? form = null) => SendAsync(Request(action, form));
 
-    public XMLNode Post(string path, HttpContent content) =>
-        Read(Send(new(HttpMethod.Post, new Uri(server, path)) { Content = content }));
+    public XMLNode Post(string path, HttpContent content) => Read(Send(Request(path, content)));
+
+    public Task<XMLNode> PostAsync(string path, HttpContent content) => SendAsync(Request(path, content));
 
     public HttpResponseMessage Get(string address) => Send(new(HttpMethod.Get, new Uri(server, address)));
 
@@ -98,10 +95,16 @@ public sealed class FormClient(string server)
         return XMLParser.Parse(text)[text[1..text.IndexOf('>')]];
     }
 
-    HttpRequestMessage Request(string action, object? form) => new(HttpMethod.Post, new Uri(server, Script))
+    HttpRequestMessage Request(string action, object? form) =>
+        Request(Script, new FormUrlEncodedContent(Fields(form).Prepend(new("action", action))));
+
+    HttpRequestMessage Request(string path, HttpContent content) =>
+        new(HttpMethod.Post, new Uri(server, path)) { Content = content };
+
+    async Task<XMLNode> SendAsync(HttpRequestMessage request)
     {
-        Content = new FormUrlEncodedContent(Fields(form).Prepend(new("action", action))),
-    };
+        using (request) return Read(KeepCookies(await Network.SendAsync(WithCookies(request))));
+    }
 
     // Not on the caller's thread, whose continuations may be waiting for a game's next tick.
     HttpResponseMessage Send(HttpRequestMessage request) =>

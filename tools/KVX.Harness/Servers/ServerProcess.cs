@@ -4,22 +4,39 @@ using KVX.Server.Hosting;
 namespace KVX.Harness.Servers;
 
 /// <summary>The stand-alone server in a process of its own, on a free port and throw-away data.</summary>
+/// <remarks>It hashes passwords at their full cost.</remarks>
 public sealed class ServerProcess : IDisposable
 {
     const string Listening = "Now listening on: ";
 
     readonly string data = Directory.CreateTempSubdirectory("kvx-server-").FullName;
-    Process process;
+    readonly string? cores;
+    Process? process;
 
-    public ServerProcess() => process = Start();
+    /// <param name="cores">The processors that it may run on, as <c>taskset</c> lists them ("0-3"); null for any.</param>
+    public ServerProcess(string? cores = null)
+    {
+        this.cores = cores;
+        Start();
+    }
 
     public string Address { get; private set; } = "http://127.0.0.1:0";
+
+    /// <summary>What it has used of the processors since it last started, on all of them together.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process!.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
 
     /// <summary>Gives it no chance to finish anything.</summary>
     public void KillAndRestart()
     {
         Kill();
-        process = Start();
+        Start();
     }
 
     public void Dispose()
@@ -28,29 +45,33 @@ public sealed class ServerProcess : IDisposable
         Directory.Delete(data, recursive: true);
     }
 
-    Process Start()
+    void Start()
     {
         string[] arguments =
         [
-            typeof(CommunityServer).Assembly.Location, $"--urls={Address}", $"--Community:DataFolder={data}",
-            // The whole crowd registers at once, from one address.
-            "--Community:PasswordIterations=1000", $"--Community:AttemptsPerMinute={int.MaxValue}",
+            "dotnet", typeof(CommunityServer).Assembly.Location, $"--urls={Address}", $"--Community:DataFolder={data}",
+            // The whole crowd comes from one address.
+            $"--Community:AttemptsPerMinute={int.MaxValue}",
         ];
-        var started = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        if (cores is not null) arguments = ["taskset", "--cpu-list", cores, .. arguments];
+        var started = Process.Start(new ProcessStartInfo(arguments[0], arguments[1..]) { RedirectStandardOutput = true })!;
         while (started.StandardOutput.ReadLine() is { } line)
         {
             if (!line.Contains(Listening)) continue;
             Address = line.Split(Listening)[1];
             _ = started.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
-            return started;
+            process = started;
+            return;
         }
         throw new InvalidOperationException("The server did not start.");
     }
 
     void Kill()
     {
+        if (process is null) return;
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+        process = null;
     }
 }
