@@ -54,4 +54,20 @@ public class MatchInputTests
 
         Assert.Equal((staysUp, step, false), (notice.IsShown, match.Model.action, game.Shows<PauseGameScreen>()));
     }
+
+    /// <summary>The frozen moment of a great hit lasts its four seconds; the keys and clicks of the match pass it by.</summary>
+    [Fact]
+    public void Neither_the_continue_key_nor_a_click_cuts_a_frozen_shot_short()
+    {
+        using var match = new TestMatch().ToNextBall();
+        var (game, frozen) = (match.Game, match.Model.Ground.ultraSlow);
+        game.StepUntil(() => match.Model.action == MatchAction.Shot);
+        frozen.play360DegreeShot();
+
+        game.Step().Press(Key.S).Step().ClickAt(new(0, 0)).StepSeconds(3.5f);
+        Assert.True(frozen.IsFrozen);
+
+        game.StepSeconds(1);
+        Assert.False(frozen.IsFrozen);
+    }
 }
