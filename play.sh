@@ -4,4 +4,4 @@ set -euo pipefail
 source "$(dirname "$0")/tools/scripts/common.sh"
 
 require_packages "${window_packages[@]}"
-build_and_run src/KVX.Desktop "$@"
+build_if_changed_and_run src/KVX.Desktop "$@"

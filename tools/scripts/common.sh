@@ -33,12 +33,57 @@ require_packages() {
 
 # Builds the project in the given folder, silently unless that fails, and becomes it.
 build_and_run() {
-    local folder="$1" name output
-    name="$(basename "$folder")"
+    local folder="$1"
     shift
-    if ! output="$(dotnet build "$root/$folder" --verbosity quiet 2>&1)"; then
+    build "$folder"
+    run "$folder" "$@"
+}
+
+# As build_and_run, but builds only when a file that the program is made from has changed since its last build here.
+# Even a build with nothing to do takes seconds, which a player would wait for at every start.
+build_if_changed_and_run() {
+    local folder="$1" name obj sources stamp
+    name="$(basename "$folder")"
+    obj="$root/artifacts/obj/$name"
+    stamp="$obj/built-from.txt"
+    shift
+    sources="$(sources_of_the_build)"
+    if [[ ! -f "$stamp" || "$(<"$stamp")" != "$sources $(made "$name")" ]]; then
+        # A restore is needed only when a project or the package versions have changed.
+        if [[ -f "$obj/project.assets.json" && -z "$(find "$root/src" "$root"/Directory.*.props \
+            \( -name '*.csproj' -o -name '*.props' \) -newer "$obj/project.assets.json" -print -quit)" ]]; then
+            build "$folder" --no-restore
+        else
+            build "$folder"
+        fi
+        echo "$sources $(made "$name")" >"$stamp"
+    fi
+    run "$folder" "$@"
+}
+
+# A digest of the name, size and time of every file that a build of the game reads.
+sources_of_the_build() {
+    find "$root/src" "$root/assets" "$root"/Directory.*.props "$root/.editorconfig" -type f -printf '%p %s %T@\n' |
+        LC_ALL=C sort | md5sum | cut -d' ' -f1
+}
+
+# The size and time of the program that the last build made, so that a build by other means is noticed too.
+made() {
+    find "$root/artifacts/bin/$1/debug/$1.dll" -printf '%s-%T@' 2>/dev/null || true
+}
+
+build() {
+    local folder="$1" output
+    shift
+    if ! output="$(dotnet build "$root/$folder" --verbosity quiet "$@" 2>&1)"; then
         echo "$output" >&2
         exit 1
     fi
+}
+
+run() {
+    local name
+    name="$(basename "$1")"
+    shift
     exec dotnet "$root/artifacts/bin/$name/debug/$name.dll" "$@"
 }

@@ -29,6 +29,10 @@ sealed record StadiumStyle
     /// <summary>How much darker the edge of the field is than its middle.</summary>
     public float LightFalloff { get; init; }
 
+    /// <summary>The low sky's light on the grass, over the ground light: warm on the sun's side, cool on the other, and more of
+    /// it further out. Without it the grass is lit only by the falloff.</summary>
+    public (Colour Sunward, Colour Away, float Middle, float Edge)? SkyOnGrass { get; init; }
+
     public required Colour Shade { get; init; }
     public float ShadeReach { get; init; }
     public required float ShadeSoftness { get; init; }
@@ -76,6 +80,18 @@ sealed record StadiumStyle
         float sun = Math.Clamp(0.3f - 0.7f * Vector3.Dot(normal, Lighting.SunDirection), 0, 1);
         var ambient = Colour.Lerp(Lighting.Ground, Lighting.Sky, Math.Clamp(normal.Y * 0.4f + 0.8f, 0, 1));
         return new(ambient.R + Lighting.Sun.R * sun, ambient.G + Lighting.Sun.G * sun, ambient.B + Lighting.Sun.B * sun);
+    }
+
+    /// <param name="distance">From the middle, as a fraction of the field's radius.</param>
+    public Colour LightOnGrass(Vector3 point, float distance)
+    {
+        float light = 1 - LightFalloff * distance * distance;
+        if (SkyOnGrass is not { } sky) return new(light, light, light);
+        var towardsSun = -Vector2.Normalize(new(Lighting.SunDirection.X, Lighting.SunDirection.Z));
+        float sunward = point.X == 0 && point.Z == 0 ? 0.5f
+            : Vector2.Dot(Vector2.Normalize(new(point.X, point.Z)), towardsSun) * 0.5f + 0.5f;
+        var glow = Colour.Lerp(sky.Away, sky.Sunward, sunward);
+        return Colour.Lerp(GroundLight, glow, sky.Middle + (sky.Edge - sky.Middle) * distance) * light;
     }
 
     public Colour LightOnCrowd(float bearing) => CrowdLight * (0.91f - 0.09f * Angles.Cos(bearing - SunBearing));

@@ -5,16 +5,19 @@ using static KVX.Art.Theme.Layouts;
 
 namespace KVX.Art.Theme;
 
-/// <summary>A short message near the foot of the window, which takes no input and leaves by itself.</summary>
-public sealed class Toast(string message, float seconds) : Page
+/// <summary>A short message above the foot of the window or in its header, which takes no input and leaves by itself.</summary>
+public sealed class Toast(string message, float seconds, bool inTheHeader) : Page
 {
+    const float AboveTheStrip = 88, InTheHeader = -14;
+
     public string Message => message;
 
     /// <summary>Shows a message in place of any earlier one. It outlasts a change of scene.</summary>
-    public static void Say(string message, float seconds = 2.5f)
+    /// <param name="inTheHeader">At the top, between a menu page's title and its wallet, where it covers none of its rows.</param>
+    public static void Say(string message, float seconds = 2.5f, bool inTheHeader = false)
     {
         Scene.Current.Find<Toast>()?.Destroy();
-        Scene.SpawnLasting(new Toast(message, seconds));
+        Scene.SpawnLasting(new Toast(message, seconds, inTheHeader));
     }
 
     protected override void OnCreate()
@@ -25,7 +28,8 @@ public sealed class Toast(string message, float seconds) : Page
 
     protected override Widget Build() => new Sheet(
         PageLayer.Toast,
-        Body(message).TextCentre().Tint(Palette.White).MaxWidth(720).Pad(24, 10).At(Anchor.Bottom, 0, 88).Enters(Entrance.Rise)
+        Body(message).TextCentre().Tint(Palette.White).MaxWidth(720).Pad(24, 10)
+            .At(inTheHeader ? Anchor.Top : Anchor.Bottom, 0, inTheHeader ? InTheHeader : AboveTheStrip).Enters(Entrance.Rise)
             .Background(Palette.Raised, 22).Border(Palette.Hairline, 1).Shadow());
 }
 

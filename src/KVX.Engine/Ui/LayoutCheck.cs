@@ -8,13 +8,38 @@ public static class LayoutCheck
     public static List<string> Faults(PageStack pages)
     {
         pages.Layout();
-        return [.. pages.Shown.SelectMany(page => Faults(page.Root).Select(fault => $"{page.GetType().Name}: {fault}"))];
+        var shown = pages.Shown.ToList();
+        return
+        [
+            .. shown.SelectMany(page => Faults(page.Root).Select(fault => $"{page.GetType().Name}: {fault}")),
+            .. shown.Where(page => page.Layer == PageLayer.Toast).SelectMany(notice => Covered(notice, shown)),
+        ];
     }
+
+    // A notice passes over whatever page is open, so it must find a place where it hides none of its rows.
+    // Banners, adverts among them, may be covered for the moment that it lasts.
+    static IEnumerable<string> Covered(Page notice, List<Page> shown)
+    {
+        var panels = notice.Root.VisibleWidgets().Where(widget => IsDrawn(widget) && !widget.Surface.Fill.IsClear).ToList();
+        foreach (var page in shown.Where(page => page.Layer is PageLayer.Screen or PageLayer.Popup))
+            foreach (var label in Labels(page.Root))
+                if (panels.Any(panel => IsOver(panel.Bounds, label)))
+                    yield return $"{notice.GetType().Name} covers \"{label.PlainText}\" of {page.GetType().Name}";
+    }
+
+    static bool IsOver(Rect panel, Label label)
+    {
+        var shared = panel.Intersect(label.InkBounds).Intersect(label.VisibleBounds);
+        return shared.Width > Tolerance && shared.Height > Tolerance;
+    }
+
+    static List<Label> Labels(Widget root) => [.. root.VisibleWidgets().Where(IsDrawn).OfType<Label>()
+        .Where(label => !string.IsNullOrWhiteSpace(label.PlainText))];
 
     static IEnumerable<string> Faults(Widget root)
     {
         var widgets = root.VisibleWidgets().Where(IsDrawn).ToList();
-        var labels = widgets.OfType<Label>().Where(label => !string.IsNullOrWhiteSpace(label.PlainText)).ToList();
+        var labels = Labels(root);
         foreach (var label in labels)
         {
             if (label.IsCut) yield return $"\"{label.PlainText}\" is cut";

@@ -102,7 +102,8 @@ public sealed class Goodies : Component
     int Read(XMLNode reply)
     {
         if (IsDestroyed || Reply.StatusOf(reply) == Reply.Refused) return Reply.Refused;
-        if (reply.GetInt("adinterval") is > 0 and var balls) CONTROLLER.fullScreenAdDisplayOver = balls;
+        // 0 means no advert during a match.
+        CONTROLLER.fullScreenAdDisplayOver = reply.GetInt("adinterval", defVal: CONTROLLER.fullScreenAdDisplayOver);
         ReadTiles(reply.Child("goodies"));
         if (reply.Child("banners") is { } banners) ReadBanners(banners);
         if (reply.Child("rewards") is { } rewards) GoodieRewards.Pay(rewards.Children("reward"));

@@ -6,6 +6,12 @@ static class Platforms
     /// <summary>False on a touch screen.</summary>
     public static bool HasKeyboard => CONTROLLER.TargetPlatform is "standalone" or "web";
 
+    /// <summary>What the player does to a button or a name, as a hint words it.</summary>
+    public static string Tap => HasKeyboard ? "Click" : "Tap";
+
+    /// <summary>The icon of that.</summary>
+    public static string TapIcon => HasKeyboard ? "cursor-default-click" : "gesture-tap";
+
     /// <summary>A browser keeps Escape for itself.</summary>
     public static Key BackKey => CONTROLLER.TargetPlatform == "web" ? Key.Space : Key.Escape;
 

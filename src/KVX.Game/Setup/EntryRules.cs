@@ -13,6 +13,12 @@ public static class EntryRules
 
     public static bool IsTournamentFeeDue => !CONTROLLER.isRVWatchedForFreeEntry && !EntryTickets.IsPaid(forTournament: true);
 
+    /// <summary>Whether the quick match's two shortest lengths carry the mark of a video, while one of them is chosen.</summary>
+    public static bool IsVideoMarked => CONTROLLER is
+    {
+        oversSelectedIndex: < 2, isRVMandatoryForMinimalOvers: (int)EntryGate.Video, isRVWatchedForOvers: false,
+    };
+
     public static EntryGate ForQuickMatch()
     {
         if (CONTROLLER.isRVWatchedForFreeEntry) return EntryGate.Open;

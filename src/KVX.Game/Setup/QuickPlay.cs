@@ -79,11 +79,10 @@ public sealed class QuickPlay() : SetupPage(KeyRank.QuickPlay)
                 Side("Your team", () => c.myTeamIndex, team => c.myTeamIndex = team, () => c.opponentTeamIndex),
                 Versus(),
                 Side("Opponent", () => c.opponentTeamIndex, team => c.opponentTeamIndex = team, () => c.myTeamIndex)).Grow(),
-            OversChooser(),
-            Footer(
-                "Continue",
-                Advice(Icons.Video, Text("Watch a video to play this match"))
-                    .ShownWhen(() => EntryRules.ForQuickMatch() == EntryGate.Video)));
+            OversChooser(
+                Icon(Icons.Video, 30).Tint(Palette.Gold).Named("Video marker").ShownWhen(() => EntryRules.IsVideoMarked),
+                RowOfOvers().Grow()),
+            Footer("Continue"));
     }
 
     static Box Side(string role, Func<int> team, Action<int> choose, Func<int> rival)

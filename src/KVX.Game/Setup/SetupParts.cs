@@ -52,26 +52,28 @@ public static class SetupParts
     /// <summary>A team's tile, marked with its role, above the control that changes the team.</summary>
     public static Box TeamCard(string role, Func<int> team, Widget chooser) =>
         Stack(
-            TeamTile(
-                team,
-                112,
-                Text(() => Introduce(CONTROLLER.TeamList[team()])).FontSize(18).Shadowed(),
-                chooser).Pad(16, 36, 16, 16),
+            TeamTile(team, 112, chooser).Pad(16, 36, 16, 16),
             Badge(role, Palette.Night with { A = 0.7f }).Pad(12, 0).At(Anchor.TopLeft, 12, -12)).Stretch().Grow();
 
-    /// <summary>The overs between arrows, and all the lengths on offer in a row. Both set the same choice.</summary>
-    public static Box OversChooser()
+    /// <summary>The overs between arrows, with anything else that sets the same choice after them.</summary>
+    public static Box OversChooser(params IEnumerable<Widget?> after)
     {
-        string[] offered = [.. OversOnOffer.Select(overs => $"{overs}")];
-        var lengths = Segmented(offered, index => CONTROLLER.oversSelectedIndex = index);
         var stepper = Chooser(
             "Overs",
             () => $"{CONTROLLER.Overs[CONTROLLER.oversSelectedIndex]:00}",
             () => DropDown.instance?.ShowOvers(),
-            step => CONTROLLER.oversSelectedIndex + step is >= 0 and var next && next < offered.Length,
+            step => CONTROLLER.oversSelectedIndex + step is >= 0 and var next && next < OversOnOffer.Length,
             step => CONTROLLER.oversSelectedIndex += step);
+        return Row([Heading("Overs"), stepper.Width(184), .. after]).Gap(16).Pad(20, 14).Background(Palette.PanelSurface);
+    }
+
+    /// <summary>All the lengths on offer in a row.</summary>
+    public static ChoiceBar RowOfOvers()
+    {
+        string[] offered = [.. OversOnOffer.Select(overs => $"{overs}")];
+        var lengths = Segmented(offered, index => CONTROLLER.oversSelectedIndex = index);
         lengths.Named("Lengths").Following(() => Math.Min(CONTROLLER.oversSelectedIndex, offered.Length - 1));
-        return Row(Heading("Overs"), stepper.Width(184), lengths.Grow()).Gap(16).Pad(20, 14).Background(Palette.PanelSurface);
+        return lengths;
     }
 
     /// <summary>A value between arrows that are disabled at the ends of its range.</summary>
@@ -97,11 +99,6 @@ public static class SetupParts
             Border = Palette.Hairline,
             BorderWidth = 1,
         };
-
-    static string Introduce(TeamInfo team) =>
-        team.PlayerList.FirstOrDefault(player => player.isCaptain) is { } captain
-            ? $"Ranked {team.rank}  ·  Captain {captain.PlayerName}"
-            : $"Ranked {team.rank}";
 
     static Box Chooser(string name, Func<string> value, Action pick, Func<int, bool> canStep, Action<int> step)
     {

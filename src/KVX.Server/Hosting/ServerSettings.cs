@@ -19,6 +19,14 @@ public sealed class ServerSettings
     /// <summary>False sends no promotion popup, welcome reward or full-screen picture.</summary>
     public bool Promotions { get; set; } = true;
 
+    /// <summary>With promotions, also the sponsor's picture before a match and between overs. Off, a match begins at once.</summary>
+    public bool FullScreenPromotions { get; set; }
+
+    /// <summary>How many balls of an innings pass between two full-screen adverts of a match; 0 shows none.</summary>
+    public int BallsBetweenAdverts { get; set; }
+
+    public bool SendsFullScreenPictures => Promotions && FullScreenPromotions;
+
     public int PasswordIterations { get; set; } = 210_000;
 
     /// <summary>Logins, registrations, searches by address, pictures and mails a minute for one network address.</summary>

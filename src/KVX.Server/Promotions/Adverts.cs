@@ -40,7 +40,7 @@ sealed class Adverts(ServerSettings settings) : IFeature
     Element BetweenOvers(Call call)
     {
         var sponsor = Sponsor.All[(int)(call.Now / Minute % Sponsor.All.Count)];
-        var banner = new Element("adbanner").Attribute("adtype", settings.Promotions);
+        var banner = new Element("adbanner").Attribute("adtype", settings.SendsFullScreenPictures);
         return call.Reply().Add(Describe(call, banner, sponsor, ("imgurl", Gallery.Screens[sponsor]), "imglink"));
     }
 

@@ -3,7 +3,7 @@ namespace KVX.Server.Promotions;
 /// <summary>The landing page's tiles and banners, the picture before a match, and a sponsor's gift of points.</summary>
 sealed class Goodies(ServerSettings settings) : IFeature
 {
-    const int BallsBetweenAds = 30, BannerSeconds = 30, GiftId = 101, GiftPoints = 250, LongestDeviceId = 128, MostIds = 50;
+    const int BannerSeconds = 30, GiftId = 101, GiftPoints = 250, LongestDeviceId = 128, MostIds = 50;
     const int BannerTile = 0, InstallTile = 1;
 
     public void Map(Routes routes)
@@ -13,13 +13,13 @@ sealed class Goodies(ServerSettings settings) : IFeature
     }
 
     Element Details(Call call) => call.Reply()
-        .Add("adinterval", BallsBetweenAds)
+        .Add("adinterval", settings.BallsBetweenAdverts)
         .Add(new Element("goodies").Add("goodiesinfo", "From our sponsors")
             .Add(Sponsor.All.Select((sponsor, place) => Tile(call, sponsor, place))))
         .Add(new Element("banners").Attribute("refresh", BannerSeconds).Add(Sponsor.All.Select(sponsor =>
             Adverts.Describe(call, new("banner"), sponsor, ("imgurl", Gallery.Banners[sponsor]), "url"))))
         .AddListIfAny("rewards", settings.Promotions && !HasGift(call) ? [Gift] : [])
-        .AddListIfAny("fullads", settings.Promotions ? [BeforeTheMatch(call)] : []);
+        .AddListIfAny("fullads", settings.SendsFullScreenPictures ? [BeforeTheMatch(call)] : []);
 
     // The game pays itself and reports the points as earned, so the server only remembers who has had them.
     static Element Gift => new Element("reward").Attribute("adid", GiftId).Attribute("points", GiftPoints)

@@ -13,7 +13,8 @@ public sealed class LocalAdSettings
     /// <summary>Reports each reward twice, as a mediated network may.</summary>
     public bool RepeatsRewards { get; set; }
 
-    public double InterstitialGapMinutes { get; set; } = 10;
+    /// <summary>Longer than the longest match, so that no match shows two.</summary>
+    public double InterstitialGapMinutes { get; set; } = 120;
     public float VideoSeconds { get; set; } = 3;
     public double RewardAmount { get; set; } = 200;
     public bool ConsentRequired { get; set; }

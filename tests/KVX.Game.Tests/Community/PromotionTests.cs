@@ -3,7 +3,9 @@ using KVX.Art.Grounds.Pictures;
 using KVX.Community;
 using KVX.Harness;
 using KVX.Harness.Servers;
+using KVX.Match;
 using KVX.Net;
+using KVX.StandIns.Ads;
 using KVX.StandIns.Machine;
 using KVX.Store;
 using KVX.Store.Billboards;
@@ -23,7 +25,6 @@ public sealed class PromotionTests : IDisposable
         new FaultyNetwork(game).Break("goodieack", Fault.Down);
         TakeTheGift(game);
         Assert.Equal((750, true), (CONTROLLER.PowerUpPoints, Prefs.HasKey("101_wait_for_ack")));
-        Assert.Equal(30, CONTROLLER.fullScreenAdDisplayOver);
 
         game.Restart().PassStartup().FinishRequests();
 
@@ -100,10 +101,31 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
+    public void A_new_players_first_match_begins_at_once_and_shows_one_full_screen_advert_at_most()
+    {
+        using var game = TakeTheGift(new TestGame(new TestOptions { Server = server, Ads = true }));
+        int adverts = 0;
+        bool wasShown = false;
+        game.Launch.TickEnded += () =>
+        {
+            bool shown = game.Shows<FullScreenAdPage>() || game.Shows<FullAdBanner>() || game.Shows<CustomFullAd>();
+            if (shown && !wasShown) adverts++;
+            wasShown = shown;
+        };
+        Assert.Equal(0, CONTROLLER.fullScreenAdDisplayOver);
+
+        game.OpenLeague("KVX").TossForQuickMatch().PassToss().Click("Play").StepUntil(() => game.Find<GameModel>() is not null);
+        Assert.Equal(0, adverts);
+        game.PlayToTheResult().LeaveResult();
+
+        Assert.Equal(1, adverts);
+    }
+
+    [Fact]
     public void Pictures_come_before_the_match_and_between_overs()
     {
+        using var server = new TestServer(("FullScreenPromotions", true), ("BallsBetweenAdverts", 6));
         using var game = TakeTheGift(server.NewGame());
-        CONTROLLER.fullScreenAdDisplayOver = 6;
         game.OpenLeague("KVX").TossForQuickMatch().PassToss().Click("Play").StepUntilShown<FullAdBanner>().Click("Download");
         Assert.Single(Opened(game));
 
@@ -135,6 +157,7 @@ public sealed class PromotionTests : IDisposable
     [InlineData(false)]
     public void The_back_key_or_a_click_beside_it_passes_over_the_picture_before_the_match(bool byKey)
     {
+        using var server = new TestServer(("FullScreenPromotions", true));
         using var game = TakeTheGift(server.NewGame());
         game.OpenLeague("KVX").TossForQuickMatch().PassToss().Click("Play").StepUntilShown<FullAdBanner>();
 

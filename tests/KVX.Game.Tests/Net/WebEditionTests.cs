@@ -62,7 +62,8 @@ public sealed class WebEditionTests : IDisposable
 
         using var game = TestGame.OnTheWeb(server, WebVisit.AnswerChallenge, Clubs);
         var network = new FaultyNetwork(game);
-        EnterChallenge(game.ReachWebSettings());
+        Assert.False(game.ReachWebSettings().Click("Game").CanClick("easy"));
+        EnterChallenge(game);
         CONTROLLER.fbSettings = "";
         game.PlayToTheResult().DismissMessage().Press(Key.S).Press(Key.S).FinishRequests();
 

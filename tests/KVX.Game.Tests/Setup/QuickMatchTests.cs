@@ -73,20 +73,22 @@ public class QuickMatchTests
     }
 
     [Theory]
-    [InlineData(0, 1, false, EntryGate.Open)]
-    [InlineData(1, 0, false, EntryGate.Video)]
-    [InlineData(1, 1, true, EntryGate.Open)]
-    [InlineData(2, 1, true, EntryGate.Interstitial)]
-    [InlineData(3, 0, false, EntryGate.Fee)]
-    [InlineData(0, 2, false, EntryGate.Fee)]
-    [InlineData(2, 6, true, EntryGate.Open)]
-    public void The_remote_rule_decides_only_for_short_matches(int rule, int oversOption, bool watched, EntryGate expected)
+    [InlineData(0, 1, false, EntryGate.Open, false)]
+    [InlineData(1, 0, false, EntryGate.Video, true)]
+    [InlineData(1, 1, true, EntryGate.Open, false)]
+    [InlineData(1, 2, false, EntryGate.Fee, false)]
+    [InlineData(2, 1, true, EntryGate.Interstitial, false)]
+    [InlineData(3, 0, false, EntryGate.Fee, false)]
+    [InlineData(0, 2, false, EntryGate.Fee, false)]
+    [InlineData(2, 6, true, EntryGate.Open, false)]
+    public void The_remote_rule_decides_only_for_short_matches_and_marks_them_when_it_asks_for_a_video(
+        int rule, int oversOption, bool watched, EntryGate expected, bool marked)
     {
         using var game = TestGame.Empty();
         LoadPlayerPrefs.InitializeGame();
         var c = CONTROLLER;
         (c.isRVMandatoryForMinimalOvers, c.oversSelectedIndex, c.isRVWatchedForOvers) = (rule, oversOption, watched);
-        Assert.Equal(expected, EntryRules.ForQuickMatch());
+        Assert.Equal((expected, marked), (EntryRules.ForQuickMatch(), EntryRules.IsVideoMarked));
 
         c.isRVWatchedForFreeEntry = true;
         Assert.Equal(EntryGate.Open, EntryRules.ForQuickMatch());
@@ -145,7 +147,8 @@ public class QuickMatchTests
         Assert.True(game.Sees(CONTROLLER.tossWonBy == 0 ? "You have won" : "You have Lost"));
 
         Assert.Equal([nameof(QuickPlay)], game.FixToss(won: false).Press(Key.Escape).PageNames);
-        Assert.Equal([nameof(QuickPlay)], game.Press(Key.S).FixToss(won: true).Press(Key.Escape).PageNames);
+        Assert.True(game.Press(Key.S).FixToss(won: true).Press(Key.S).Shows<TossPage>());
+        Assert.Equal([nameof(QuickPlay)], game.Press(Key.Escape).PageNames);
 
         game.Press(Key.S).PassToss().Press(Key.Escape).Settle();
         Assert.Equal([nameof(SquadPage)], game.PageNames);
@@ -195,10 +198,10 @@ public class QuickMatchTests
     }
 
     [Fact]
-    public void The_winner_of_a_lost_toss_bats_in_his_own_kit()
+    public void S_accepts_a_lost_toss_and_its_winner_bats_in_his_own_kit()
     {
         using var game = TestGame.InMenu().OpenLeague("DEZ").TossForQuickMatch().FixToss(won: false);
-        game.PassToss().Press(Key.Escape).TakeTheField();
+        game.Press(Key.S).StepUntilShown<SquadPage>().Press(Key.Escape).TakeTheField();
 
         Assert.Equal((1, 1, 3), (CONTROLLER.BattingTeamIndex, CONTROLLER.VODBattingTeamIndex, CONTROLLER.totalOvers));
         Assert.Equal((3, 4), QuickPlay.KitsOf(13, 23));

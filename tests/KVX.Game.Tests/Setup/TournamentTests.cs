@@ -30,10 +30,24 @@ public class TournamentTests
     static readonly (string League, string Key, int Sixes)[] StoredSixes =
         [("VOD", "TournamentSixes", 57), ("DEZ", "DEZTournamentSixes", 41)];
 
+    [Theory]
+    [InlineData("KVX")]
+    [InlineData("VOD")]
+    public void The_notice_of_a_free_entry_leaves_the_fixtures_readable(string league)
+    {
+        using var game = TestGame.InMenuWithAds().OpenLeague(league).BeginTournament().Settle();
+
+        game.Press(Key.S).Settle().Click("Free entry").WatchVideo().StepUntil(() => !game.Shows<ChooseEntry>()).StepSeconds(1);
+
+        Assert.True(game.Sees("Your next match is free."));
+        Assert.Empty(game.LayoutFaults);
+    }
+
     [Fact]
     public void Four_wins_and_three_knock_outs_win_the_KVX_title()
     {
-        using var game = BesideOtherTournaments("KVX").Click("Tournament").Click("Your team next").Click("15").Press(Key.S);
+        using var game = BesideOtherTournaments("KVX").Click("Tournament").Click("Your team next")
+            .Click("Overs").Settle().Click("15").Press(Key.S);
         game.PlayTournamentMatch(Win).StepSeconds(0.5f);
         Assert.Equal((1, 2, 4), (CONTROLLER.myTeamIndex, CONTROLLER.oversSelectedIndex, CONTROLLER.opponentTeamIndex));
         game.PlayTournamentMatch(Tie).RestartIntoTournament("KVX");
@@ -168,6 +182,18 @@ public class TournamentTests
 
         Assert.True(game.Shows<VODPlayOff>());
         Assert.Matches(@"^1\|1&2&1&Won\|0&3&([03])&.+\|2&\1&-1&$", Prefs.GetString("VODTournamentStageList"));
+    }
+
+    [Fact]
+    public void A_play_off_that_has_been_played_shows_only_its_result()
+    {
+        using var game = BesideOtherTournaments("VOD");
+        Prefs.SetString("VODTournamentStageList", "1|1&2&1&Won by 5 runs|0&3&-1&|2&-1&-1&");
+        game.Click("Tournament").Press(Key.S).StepUntilShown<VODPlayOff>();
+
+        // The winner waits in the final and the loser in the second qualifier; neither is in the played match.
+        Assert.True(game.Sees("Won by 5 runs"));
+        Assert.All([0, 1, 2, 3], team => Assert.Single(game.Texts, CONTROLLER.TeamList[team].teamName));
     }
 
     [Fact]

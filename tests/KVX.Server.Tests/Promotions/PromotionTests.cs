@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace KVX.Server.Tests.Promotions;
 
-public class PromotionTests : ServerTest
+public class PromotionTests() : ServerTest(("FullScreenPromotions", true), ("BallsBetweenAdverts", 30))
 {
     XMLNode Goodies(string deviceid, string userid) =>
         asha.Post("getgoodiesdetail", new { deviceid, device = "android", userid });

@@ -71,10 +71,14 @@ sealed class ChallengesTour() : Tour("challenges")
         snap("recent");
         game.Click("Back").Click("Their turn");
         snap("their-turn");
+        // Two rivals lost to Asha, so the second of a result is numbered.
+        var results = new List<string>();
         while (game.CanClick("Dismiss"))
         {
             game.Ask("Dismiss");
-            snap($"result-{CONTROLLER.challengeStatus}");
+            results.Add(CONTROLLER.challengeStatus);
+            int seen = results.Count(result => result == CONTROLLER.challengeStatus);
+            snap(seen == 1 ? $"result-{CONTROLLER.challengeStatus}" : $"result-{CONTROLLER.challengeStatus}-{seen}");
             game.Click("Menu");
         }
         game.Click("Back");

@@ -21,7 +21,7 @@ sealed class CommunityTour() : Tour("community")
 
     public override void Run(Photographer tour)
     {
-        using var server = new TestServer();
+        using var server = new TestServer(("FullScreenPromotions", true), ("BallsBetweenAdverts", 6));
         var regulars = Regulars.Select(regular => server.Register(regular.Name, points: 50_000)).ToList();
         var asha = server.Register("Asha", points: 12_000);
         Populate(asha, regulars);
@@ -128,7 +128,6 @@ sealed class CommunityTour() : Tour("community")
     {
         // The in-game ad services would cover the server's boards.
         game.Launch.State.TextureAd_ON = game.Launch.State.PlacementAd_ON = 0;
-        game.Launch.State.fullScreenAdDisplayOver = 6;
         game.OpenLeague("KVX").TossForQuickMatch().PassToss().Click("Play").StepUntilShown<FullAdBanner>();
         snap("before-the-match");
         game.Click("Close").StepUntil(() => game.Find<CustomFullAd>() is not null).PlayBalls(1).PlaySeconds(3);

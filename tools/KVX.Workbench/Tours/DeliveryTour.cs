@@ -1,4 +1,5 @@
 using KVX.Ground;
+using KVX.Ground.Delivery.Bowling;
 using KVX.Ground.Delivery.Controls;
 
 namespace KVX.Workbench.Tours;
@@ -76,12 +77,18 @@ sealed class DeliveryTour() : Tour("delivery")
         tour.Snap("delivery-replay-chase");
     }
 
+    const int MostTries = 50;
+
     static void ToTheRope(Nets nets, int runs, int direction)
     {
         var ground = nets.Ground;
+        // A lofted straight hit meets a ball on the stumps, a drive through cover one outside off.
+        float line = direction == Straight ? -0.2f : -0.45f;
+        int tries = 0;
         do
         {
-            nets.Bowl(-0.45f, 5.5f).Swipe(direction, power: runs == 6);
+            if (++tries > MostTries) throw new InvalidOperationException($"No {runs} came in {MostTries} balls.");
+            nets.Bowl(line, 5.5f).Swipe(direction, power: runs == 6);
             for (int tick = 0; tick < 600 && !ground.boundary.ballOnboundaryLine; tick++) nets.Game.Step();
         }
         while (!ground.boundary.ballOnboundaryLine || ground.outcome.currentBallNoOfRuns != runs);
@@ -108,7 +115,8 @@ sealed class DeliveryTour() : Tour("delivery")
     {
         using var nets = new Nets(PlayedBy.Computer);
         var ground = nets.Ground;
-        nets.Bowl(-0.3f, 5, speed: 9).UntilPlayed();
+        // The meters send a ball this fast with the front foot over the line.
+        nets.NextBall().RunUpWith(new DeliveryInput(9, Overstep: 0.27f), new(-0.3f, 5)).UntilReleased().UntilPlayed();
         ground.runners.StopRunning();
         ground.noBalls.showMainUmpireForNoBallAction();
         ground.noBalls.SignalNoBall(1);

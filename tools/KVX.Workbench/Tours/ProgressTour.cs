@@ -40,7 +40,8 @@ sealed class ProgressTour() : Tour("progress")
         Snap("hall-of-fame");
         game.Click("UNDISPUTED");
         Snap("trophy-box");
-        game.Click("Close").Click("Back").Click("See the hall of shame").StepUntilShown<GUIAchievements>();
+        // The box takes no click in its first second.
+        game.StepSeconds(1).Click("Close").Click("Back").Click("See the hall of shame").StepUntilShown<GUIAchievements>();
         Snap("hall-of-shame");
     }
 

@@ -89,10 +89,17 @@ sealed class ScenesTour() : Tour("scenes")
         tour.SnapFrames(match.Game, "scenes-fireworks", 1, 1.5f, 1.5f);
     }
 
+    const int MostTries = 50;
+
     static void FrozenShot(Photographer tour)
     {
         using var nets = new Nets();
-        do nets.Bowl(-0.45f, 5.5f).Swipe(Straight, power: true).UntilPlayed().Game.Step(2);
+        int tries = 0;
+        do
+        {
+            if (++tries > MostTries) throw new InvalidOperationException($"No frozen shot came in {MostTries} balls.");
+            nets.Bowl(-0.2f, 5.5f).Swipe(Straight, power: true).UntilPlayed().Game.Step(2);
+        }
         while (nets.Ground.action != GroundAction.UltraSlowShot);
         tour.SnapFrames(nets.Game, "scenes-frozen", 0.1f, 1.2f, 1.2f, 1.2f, 0.7f, 1.5f);
 

@@ -40,7 +40,7 @@ sealed class TournamentTour() : Tour("tournament")
     {
         using var game = TestGame.InMenu().WithPoints(Purse).OpenLeague("DEZ");
         snap("choose-clubs", game.Click("Tournament").Click("Silver Otters"));
-        snap("club-and-overs", game.Press(Key.S).Click("20"));
+        snap("club-and-overs", game.Press(Key.S).Click("Overs").Settle().Click("20"));
         snap("other-clubs-match", game.Press(Key.S).PlayTournamentMatch(Win).Press(Key.S));
         snap("simulated-match", game.Click("Simulate"));
         snap("fixtures", game.Press(Key.S).PlayTournamentMatch(Win).PlayTournamentMatch(Win).SimulateOthersMatches());

@@ -37,6 +37,7 @@ sealed class CareerVerb : Verb
         {
             Fail($"In match {played + 1}: {problem}");
         }
-        return new { Matches = played, Balls = career.BallLog.Balls.Count, career.Resumed, heapMb, processMb };
+        var peakMb = Math.Round(System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        return new { Matches = played, Balls = career.BallLog.Balls.Count, career.Resumed, heapMb, processMb, peakMb };
     }
 }

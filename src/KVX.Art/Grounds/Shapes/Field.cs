@@ -146,8 +146,7 @@ static class Field
     static Colour GrassAt(StadiumStyle style, Vector3 point)
     {
         float dryness = Chance.Noise(point.X / 13, point.Z / 13), distance = point.Length() / GrassRadius;
-        float light = 1 - style.LightFalloff * distance * distance;
-        return style.Grass * new Colour(1 + dryness * 0.07f, 1 + dryness * 0.02f, 1) * light;
+        return style.Grass * new Colour(1 + dryness * 0.07f, 1 + dryness * 0.02f, 1) * style.LightOnGrass(point, distance);
     }
 
     static void AddGrass(MeshBuilder mesh, Func<Vector3, Colour> colourAt, Vector3 a, Vector3 b, Vector3 c, Vector3 d)

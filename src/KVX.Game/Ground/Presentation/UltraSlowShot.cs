@@ -60,7 +60,7 @@ public sealed class UltraSlowShot
         freeze = ground.After(FrozenSeconds, continuePlayingGame);
     }
 
-    /// <summary>Ends the freeze, when its time is up or the player has seen enough.</summary>
+    /// <summary>Ends the freeze when its time is up.</summary>
     public void continuePlayingGame()
     {
         if (!IsFrozen) return;

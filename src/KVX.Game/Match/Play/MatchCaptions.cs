@@ -35,7 +35,7 @@ public sealed class MatchCaptions : Page
     protected override Widget Build() => new Sheet(
         PageLayer.Banner,
         OnPlate(Heading(() => title)).At(Anchor.TopLeft, Margin, -Margin).ShownWhen(() => title != ""),
-        OnPlate(Text("Tap to continue"), KeyHint("S").ShownWhen(() => Platforms.HasKeyboard))
+        OnPlate(Text($"{Platforms.Tap} to continue"), KeyHint("S").ShownWhen(() => Platforms.HasKeyboard))
             .At(Anchor.BottomRight, -Margin, Margin).ShownWhen(() => CanContinue),
         ReplayLabel(44).At(Anchor.Centre).ShownWhen(() => IsReplay && IsCentred),
         Column(ReplayLabel(25).ShownWhen(() => IsReplay && !IsCentred), SkipRow())
@@ -44,11 +44,13 @@ public sealed class MatchCaptions : Page
     Box ReplayLabel(float size) =>
         OnPlate(Icon("replay", size), Title(() => replayCaption).FontSize(size)).Bind(plate => plate.Ink = BlinkColour);
 
-    // The words and the button read as one control: the plate is as tall as the button, and close to it.
-    internal static Box SkipRow() => Row(
-            OnPlate(Text("Press S to")).ShownWhen(() => Platforms.HasKeyboard),
-            SecondaryButton("Skip", () => GameModel.instance?.Replays.SkipReplay(), "skip-next"))
-        .Gap(4).AlignItems(Align.Stretch);
+    // The words are inside the button, so that they and it read as one control.
+    internal static Button SkipRow() => Clickable(
+            () => GameModel.instance?.Replays.SkipReplay(),
+            Text("Press S to").Tint(Palette.Muted).ShownWhen(() => Platforms.HasKeyboard),
+            Icon("skip-next", 22),
+            new Label("Skip", Typography.Button))
+        .Named("Skip").Gap(10).Height(48).Pad(20, 0).Background(Palette.ControlSurface).Tint(Palette.White);
 
     static Box OnPlate(params IEnumerable<Widget?> content) =>
         Row(content).Gap(8).Pad(18, 4).Background(Plate, Palette.ControlRadius);

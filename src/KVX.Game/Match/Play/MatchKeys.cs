@@ -70,7 +70,6 @@ sealed class MatchKeys(GameModel match)
             case MatchAction.BatsmanOut: presentation.intro.batsmanExitStopped(); break;
             case MatchAction.BatsmanIn: presentation.intro.batsmanEntryStopped(); break;
             case MatchAction.Celebration: match.action = MatchAction.Idle; break;
-            default: match.Ground.ultraSlow.continuePlayingGame(); break;
         }
     }
 }

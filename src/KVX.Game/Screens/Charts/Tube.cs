@@ -1,6 +1,6 @@
 namespace KVX.Screens.Charts;
 
-/// <summary>A glowing tube that grows along a path, with its shadow on the grass and a ball riding at its tip.</summary>
+/// <summary>A glowing tube that grows along a path, with its shadow on the grass and, if given one, a ball riding at its tip.</summary>
 /// <param name="secondsToReach">How long it takes to reach each point from the one before.</param>
 sealed class Tube(Vector3[] path, float radius, Colour colour, Func<int, float> secondsToReach) : Component
 {
@@ -8,16 +8,15 @@ sealed class Tube(Vector3[] path, float radius, Colour colour, Func<int, float> 
 
     // Meshes never change, so growth is this mask sliding along the tube: its first half shows, and its second does not.
     static readonly Texture Mask = Texture.Compute(1, MaskLength, (_, y) => y < MaskLength / 2 ? Colour.White : Colour.Clear);
-    static readonly Mesh Bead = new(mesh => mesh.Sphere(Vector3.Zero, 1, 10));
 
     readonly List<MeshRenderer> growing = [];
     int reached;
     float secondsSince;
 
-    /// <summary>What rides at the tip; a bead of the tube's colour unless another is given.</summary>
-    public MeshRenderer Tip { get; init; } = new(Bead, Glowing(colour));
+    /// <summary>What rides at the tip, if anything.</summary>
+    public MeshRenderer? Tip { get; init; }
 
-    public float TipScale { get; init; } = 2 * radius;
+    public float TipScale { get; init; } = 1;
 
     bool IsComplete => reached == path.Length - 1;
 
@@ -26,8 +25,11 @@ sealed class Tube(Vector3[] path, float radius, Colour colour, Func<int, float> 
         var shadow = new Material { Colour = Colour.Black.WithAlpha(0.22f), Lit = false, Blend = Blend.Alpha, Order = 2 };
         AddGrowing(new Mesh(mesh => mesh.Tube(path, radius, Sides)), Glowing(colour) with { Blend = Blend.Cutout });
         AddGrowing(new Mesh(BuildShadow), shadow);
-        var tip = Scene.Spawn(Tip, "Tip", Owner).Owner;
-        (tip.LocalScale, tip.EulerAngles) = (new(TipScale), new(AnyAngle(), AnyAngle(), AnyAngle()));
+        if (Tip != null)
+        {
+            var tip = Scene.Spawn(Tip, "Tip", Owner).Owner;
+            (tip.LocalScale, tip.EulerAngles) = (new(TipScale), new(AnyAngle(), AnyAngle(), AnyAngle()));
+        }
         DrawUpTo(0);
     }
 
@@ -54,7 +56,7 @@ sealed class Tube(Vector3[] path, float radius, Colour colour, Func<int, float> 
 
     void DrawUpTo(float shareOfSegment)
     {
-        Tip.Owner.Position = IsComplete ? path[^1] : Vector3.Lerp(path[reached], path[reached + 1], shareOfSegment);
+        if (Tip != null) Tip.Owner.Position = IsComplete ? path[^1] : Vector3.Lerp(path[reached], path[reached + 1], shareOfSegment);
         float shown = (reached + shareOfSegment) / (path.Length - 1);
         foreach (var part in growing) part.Material = part.Material with { UvOffset = new(0, 0.5f - shown) };
     }

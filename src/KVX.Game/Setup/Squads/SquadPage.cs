@@ -1,4 +1,5 @@
 using KVX.Community;
+using KVX.Match;
 using KVX.Menus.Hub;
 using KVX.Menus.Pages;
 using KVX.Screens;
@@ -59,7 +60,7 @@ public sealed class SquadPage() : SetupPage(KeyRank.SquadPage)
 
     static Box Hint() => SetupParts.Advice(
         "pencil",
-        Text(CanRenameTeams ? "Tap on team and player name to edit." : "Tap on player name to edit.")
+        Text(CanRenameTeams ? $"{Platforms.Tap} on team and player name to edit." : $"{Platforms.Tap} on player name to edit.")
             .Bind(hint => hint.Ink = (int)(Time.RealNow / BlinkSeconds) % 2 == 0 ? Palette.White : Palette.Wicket));
 
     static Box RoleMark(Role role)

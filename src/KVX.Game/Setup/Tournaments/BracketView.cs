@@ -17,44 +17,39 @@ sealed class BracketView : Box
         this.Grow().Stretch().Background(Palette.Night with { A = 0.7f }, Palette.PanelRadius);
 
     /// <summary>A card with the two sides of a match. The next match has a gold edge, and the user's team a gold name.</summary>
-    public static Box Tie(string title, (int A, int B) sides, int usersTeam, bool isNext, int winner = Nobody, float scale = 1)
+    public static Box Tie(string title, (int A, int B) sides, int usersTeam, bool isNext, float scale = 1)
     {
-        return Column(Overline(title).Pad(4, 0).Tint(isNext ? Palette.Gold : Palette.Muted), Side(sides.A), Side(sides.B))
-            .Gap(4).Pad(8).Background(Palette.PanelSurface).Border(isNext ? Palette.Gold : Palette.Hairline, isNext ? 2 : 1);
+        return Framed(title, isNext, Side(sides.A), Side(sides.B));
 
         Box Side(int team)
         {
             var row = team == Nobody
                 ? Row(Icon("help-circle-outline", 22 * scale), Text("TBD")).Tint(Palette.Muted)
-                : Row(
-                        Emblem(team, 22 * scale),
-                        Text(NameOf(team)).FontSize(19 * scale).Capitals().Grow(),
-                        team == winner ? Icon("check-bold", 18).Tint(Palette.Good) : null)
+                : Row(Emblem(team, 22 * scale), Text(NameOf(team)).FontSize(19 * scale).Capitals().Grow())
                     .Tint(team == usersTeam ? Palette.Gold : Palette.White);
-            row.Opacity = winner == Nobody || winner == team ? 1 : 0.55f;
             return row.Gap(8).Height(38 * scale).Pad(8, 0).Background(Palette.CardSurface);
         }
     }
+
+    /// <summary>A card that holds only the result of a match that has been played.</summary>
+    public static Box Result(string title, string result) =>
+        Framed(title, isNext: false, Text(result).FontSize(19).Wrapped().Pad(8, 4).Grow());
 
     public static Widget Trophy(float size) => Picture(Cup.Picture, size, size).Enters(Entrance.Pop, 0.15f);
 
     /// <summary>The two finalists on either side of the trophy.</summary>
     public static Box Showdown(int teamA, int teamB, int usersTeam)
     {
-        var prize = RoundPrize.Title;
-        var stake = Centred(
-            Trophy(216),
-            Title("Vs").Tint(Palette.Gold).Shadowed(),
-            Chip(Icons.Points, $"{prize.PointsText} points"),
-            Chip(Icons.Caps, $"{prize.Caps} caps"));
+        var stake = Centred(Trophy(216), Title("Vs").Tint(Palette.Gold).Shadowed());
         return Row(Finalist(teamA), stake.Grow(0.6f), Finalist(teamB)).Pad(0, 12).Grow();
 
-        Box Finalist(int team)
-        {
-            var badge = team == usersTeam ? Badge("Your team", Palette.Gold) : Badge("Finalist", Palette.Navy);
-            return TeamTile(team, 136, badge.Pad(12, 0)).Pad(16, 28);
-        }
+        Box Finalist(int team) =>
+            TeamTile(() => team, 136, [NameTitle(team).Tint(team == usersTeam ? Palette.Gold : Palette.White)]).Pad(16, 28);
     }
+
+    static Box Framed(string title, bool isNext, params IEnumerable<Widget> content) =>
+        Column([Overline(title).Pad(4, 0).Tint(isNext ? Palette.Gold : Palette.Muted), .. content])
+            .Gap(4).Pad(8).Background(Palette.PanelSurface).Border(isNext ? Palette.Gold : Palette.Hairline, isNext ? 2 : 1);
 
     public Widget Place(Widget tie, float x, float y)
     {

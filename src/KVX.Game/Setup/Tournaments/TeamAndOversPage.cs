@@ -5,6 +5,8 @@ namespace KVX.Setup.Tournaments;
 /// <summary>Chooses the user's team and the overs for a whole tournament. Nothing is stored until it is continued.</summary>
 public abstract class TeamAndOversPage(KeyRank rank) : SetupPage(rank)
 {
+    const float TileWidth = 640;
+
     /// <summary>The place of the chosen team among <see cref="Teams"/>.</summary>
     public int CurrentTeam { get; private set; }
 
@@ -38,8 +40,8 @@ public abstract class TeamAndOversPage(KeyRank rank) : SetupPage(rank)
                     () => DropDown.instance?.ShowTeams(
                         "Your team", teams, teams[CurrentTeam], team => CurrentTeam = Array.IndexOf(teams, team)),
                     step => CurrentTeam + step >= 0 && CurrentTeam + step < teams.Length,
-                    step => CurrentTeam += step).Width(640)).Justify(Align.Centre).Grow(),
-            OversChooser(),
+                    step => CurrentTeam += step).Width(TileWidth)).Justify(Align.Centre).Grow(),
+            Row(OversChooser().Justify(Align.Centre).Width(TileWidth)).Justify(Align.Centre),
             Footer("Continue"));
     }
 }

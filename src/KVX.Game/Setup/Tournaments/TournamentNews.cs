@@ -5,8 +5,6 @@ namespace KVX.Setup.Tournaments;
 /// <summary>What reaching a round, or winning the last one, is worth.</summary>
 public sealed record RoundPrize(string Deed, int Points, int Caps)
 {
-    public string PointsText => TextFormat.NumberSystem(Points);
-
     public static RoundPrize QuarterFinal =>
         new("entering into quater final", CurrencyPoints.SecondRoundEntry, UserStarCaps.SecondRoundEntry);
 

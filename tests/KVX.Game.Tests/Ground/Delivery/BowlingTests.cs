@@ -44,6 +44,19 @@ public class BowlingTests
     }
 
     [Fact]
+    public void The_swing_button_takes_its_hint_away_and_the_key_does_not()
+    {
+        using var nets = new Nets(PlayedBy.Computer);
+        var (controls, _) = OpenControls(nets);
+        Assert.True(controls is { ShowsHelp: true, ShowsSwingHelp: true });
+
+        controls.ChangeSwingParameter();
+        Assert.Equal((3, true), (controls.swingValue, controls.ShowsSwingHelp));
+        for (int press = 0; press < 4; press++) controls.ChangeSwing();
+        Assert.Equal((2, false, true), (controls.swingValue, controls.ShowsSwingHelp, controls.ShowsHelp));
+    }
+
+    [Fact]
     public void The_spot_follows_drags_and_keys_within_its_limits_until_it_is_fixed()
     {
         using var nets = new Nets(PlayedBy.Computer);

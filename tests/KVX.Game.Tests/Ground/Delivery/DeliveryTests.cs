@@ -28,7 +28,7 @@ public class DeliveryTests
     }
 
     [Fact]
-    public void A_straight_ball_that_is_left_hits_the_stumps_and_a_blocked_one_allows_no_run()
+    public void A_straight_ball_that_is_left_hits_the_stumps_and_a_blocked_one_allows_no_run_even_by_key()
     {
         using var nets = new Nets();
         nets.Bowl(-0.2f, 6.5f).UntilPlayed();
@@ -37,6 +37,8 @@ public class DeliveryTests
         nets.Bowl(-0.2f, 6.5f).Swipe(Block).UntilPlayed();
         Assert.Equal((Shot.Defense, BallStatus.ShotSuccess), (nets.Ground.shot.shotPlayed, nets.Ground.ball.ballStatus));
         Assert.False(nets.Ground.runners.canTakeRun);
+        nets.Game.KeyDown(Key.D).Step();
+        Assert.False(nets.Ground.runners.takeRun);
     }
 
     [Fact]
@@ -68,6 +70,54 @@ public class DeliveryTests
         Assert.Equal(stance, ground.striker.body.Position.X, 0.02f);
         nets.UntilPlayed();
         Assert.True(ground.outcome is { lbwAppeal: true, LBW: true });
+    }
+
+    [Fact]
+    public void A_fast_bowler_who_has_already_turned_into_a_fielder_still_takes_up_the_appeal()
+    {
+        using var nets = new Nets();
+        var ground = nets.Ground;
+        nets.NextBall().RunUp(new(-0.06f, 7.4f)).Game.KeyDown(Key.Left).StepSeconds(0.7f).KeyUp(Key.Left);
+        nets.UntilReleased();
+        ground.fielder10.ShowFielder10(true, false);
+        ground.bowler.ShowBowler(false);
+        nets.UntilPlayed();
+
+        Assert.True(ground.outcome.lbwAppeal);
+        Assert.Equal(Dismissal.Lbw, nets.Finish().wicketType);
+    }
+
+    [Fact]
+    public void A_throw_on_the_full_that_nobody_takes_skids_on_in_low_hops()
+    {
+        using var nets = new Nets();
+        var ball = nets.Ground.ball;
+        (ball.Position, ball.ballStatus, ball.throwingFirstBounceDistance) = (new(0, 2, 30), BallStatus.Throw, 0);
+        (ball.flight.ballAngle, ball.flight.horizontalSpeed) = (270, 24);
+        ball.flight.Loft(2, 2, 10);
+
+        float highest = 0;
+        for (int tick = 0; tick < 90; tick++)
+        {
+            ball.ThrowingBallMovement();
+            if (ball.Position.Z < 20) highest = MathF.Max(highest, ball.Position.Y);
+        }
+        Assert.InRange(ball.Position.Z, -20, 10);
+        Assert.InRange(highest, 0.5f, 0.8f);
+    }
+
+    [Fact]
+    public void A_chosen_stroke_ends_the_slow_motion_that_waits_for_it_and_no_other()
+    {
+        using var nets = new Nets();
+        nets.Bowl(-0.3f, 6).Swipe(Block).Until(() => nets.Ground.shot.shotPlayed != Shot.None);
+        Time.Scale = 0.4f;
+        nets.Game.Step();
+        Assert.Equal(1, Time.Scale);
+
+        Time.Scale = 0.5f;
+        nets.Game.Step();
+        Assert.Equal(0.5f, Time.Scale);
     }
 
     [Fact]

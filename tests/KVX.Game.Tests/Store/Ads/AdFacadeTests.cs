@@ -36,7 +36,7 @@ public class AdFacadeTests
     }
 
     [Fact]
-    public void An_interstitial_holds_the_game_and_the_next_waits_ten_minutes()
+    public void An_interstitial_holds_the_game_and_the_next_waits_two_hours()
     {
         using var game = ServicesOnly.Launch().StepSeconds(8);
         var ads = game.Get<AdIntegrate>();
@@ -52,7 +52,7 @@ public class AdFacadeTests
 
         ads.showTheInterstitialAd();
         Assert.False(game.Shows<FullScreenAdPage>());
-        game.Calendar.Advance(TimeSpan.FromMinutes(10));
+        game.Calendar.Advance(TimeSpan.FromMinutes(120));
         ads.showTheInterstitialAd();
         Assert.True(game.Shows<FullScreenAdPage>());
         Assert.Equal(2, game.EventsNamed("Interstitialads_shown").Count);

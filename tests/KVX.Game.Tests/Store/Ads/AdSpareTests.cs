@@ -45,7 +45,7 @@ public class AdSpareTests
         game.Press(Key.Escape).StepSeconds(10);
         Assert.False(game.Shows<FullScreenAdPage>());
 
-        game.Calendar.Advance(TimeSpan.FromMinutes(10));
+        game.Calendar.Advance(TimeSpan.FromMinutes(game.AdSettings.InterstitialGapMinutes));
         game.StepSeconds(3);
         ads.showTheInterstitialAd();
         Assert.True(game.Shows<FullScreenAdPage>());

@@ -8,6 +8,9 @@ namespace KVX.Ground.Delivery.Batting;
 /// <summary>The striker's shot, from the moment he commits to it until the commentator has had his say.</summary>
 public sealed class ShotPlay(GroundController ground)
 {
+    /// <summary>A slow motion that lasts only until the striker has chosen his stroke.</summary>
+    const float SlowedForTheStroke = 0.4f;
+
     bool canMakeShot, batsmanTriggeredShot, batsmanMadeShot, playShotCommentary;
     float optimalShotActivationTime;
 
@@ -57,7 +60,9 @@ public sealed class ShotPlay(GroundController ground)
 
     public void ExecuteTheShot()
     {
-        if (!batsmanTriggeredShot || batsmanMadeShot || !IsTimeToSwing()) return;
+        if (!batsmanTriggeredShot) return;
+        if (Time.Scale == SlowedForTheStroke) Time.Scale = 1;
+        if (batsmanMadeShot || !IsTimeToSwing()) return;
         batsmanMadeShot = true;
         RecordOrRepeat();
         if (!PowerUpController.PsychOutActive) Swing();

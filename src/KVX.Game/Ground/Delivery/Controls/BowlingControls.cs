@@ -47,6 +47,9 @@ public sealed class BowlingControls : Page
 
     public bool ShowsHelp { get; private set; }
 
+    /// <summary>The hint to choose a swing, until the bowler has pressed the swing button.</summary>
+    public bool ShowsSwingHelp { get; private set; }
+
     /// <summary>A click anywhere on the ground locks the meter.</summary>
     public bool TakesClicks { get; private set; }
 
@@ -65,6 +68,7 @@ public sealed class BowlingControls : Page
     public void ActivateBowlingControls()
     {
         ShowsHelp = UserBowls && !CONTROLLER.ReplayShowing && CONTROLLER.BattingTeam.currentMatchBalls <= 2;
+        ShowsSwingHelp = ShowsHelp && IsFastBowler;
         Scoreboard.instance?.Opponent.HideOppBg();
         AdIntegrate.instance?.hideTheBannerAd();
         GroundController.instance?.striker.SetBatsmanHand();
@@ -75,6 +79,14 @@ public sealed class BowlingControls : Page
         if (UserBowls) return;
         if (Dice.Chance(0.5f)) SetSwingParameter(Dice.Inclusive(0, SwingSettings - 1));
         CalculateBowlingSpeed();
+    }
+
+    /// <summary>The swing button: the bowler has found it, so its hint goes.</summary>
+    public void ChangeSwing()
+    {
+        if (!UserBowls) return;
+        ChangeSwingParameter();
+        ShowsSwingHelp = false;
     }
 
     public void ChangeSwingParameter()
@@ -96,7 +108,7 @@ public sealed class BowlingControls : Page
     {
         if (action != Stage.Speed) return;
         SpeedLocked?.Invoke();
-        ShowsHelp = false;
+        ShowsHelp = ShowsSwingHelp = false;
         if (UserBowls && PowerUpController.AnyActive) bowlValidBall();
         CONTROLLER.BowlingSpeed = speed = SpeedAt(SpeedReading);
 

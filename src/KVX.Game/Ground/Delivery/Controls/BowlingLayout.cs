@@ -16,7 +16,7 @@ static class BowlingLayout
             .Bind(Place).Enters(Entrance.Pop),
         Column(
                 Hint("swap-horizontal", Palette.Cyan, "Choose your swing first")
-                    .ShownWhen(() => controls.ShowsHelp && IsFastBowler),
+                    .ShownWhen(() => controls.ShowsSwingHelp),
                 Hint("alert", Palette.Wicket, "The red zone is a no-ball").ShownWhen(() => controls.ShowsHelp),
                 Prompt(controls, Stage.Speed, "Click or press S to set the pace"),
                 Prompt(controls, Stage.Angle, "Click or press S to set the turn"))
@@ -34,7 +34,7 @@ static class BowlingLayout
     static Widget Dial(BowlingControls controls) => Column(
         Overline(() => IsFastBowler ? "Swing" : "Turn").TextCentre(),
         Drawing((painter, area) => PaintDial(painter, area, controls)).Grow(),
-        SmallButton("Change", controls.ChangeSwingParameter).WithKey("A").Named("Swing")
+        SmallButton("Change", controls.ChangeSwing).WithKey("A").Named("Swing")
             .ShownWhen(() => CanChooseSwing(controls)),
         Text(() => Reading(controls)).TextCentre().Height(32).ShownWhen(() => !CanChooseSwing(controls))).Gap(6).Grow();
 

@@ -27,9 +27,9 @@ public sealed class VODPlayOff() : ClubStagePage(KeyRank.VODPlayOff)
     {
         var (matches, view) = (ClubTournament.PlayOffs, new BracketView());
         var finalists = (matches[FirstQualifier].Winner, matches[SecondQualifier].Winner);
-        var first = view.Place(Match(FirstQualifier, "The winner goes straight to the final"), -342, 104);
-        var eliminator = view.Place(Match(Eliminator, "The loser is out"), -342, -104);
-        var second = view.Place(Match(SecondQualifier, "Loser of qualifier 1, winner of the eliminator"), 0, -76);
+        var first = view.Place(Match(FirstQualifier), -342, 104);
+        var eliminator = view.Place(Match(Eliminator), -342, -104);
+        var second = view.Place(Match(SecondQualifier), 0, -76);
         var final = BracketView.Tie("Final", finalists, CONTROLLER.VODMyTeamIndex, isNext: IsStageOver);
         view.Place(final.Width(CardWidth), 342, -48);
         view.Place(BracketView.Trophy(192), 342, 112);
@@ -40,16 +40,14 @@ public sealed class VODPlayOff() : ClubStagePage(KeyRank.VODPlayOff)
         view.Link(second, final, Palette.Good, lift: -28);
         return Frame(StageName, view, StageFooter()).Margins(40);
 
-        Box Match(int index, string stakes)
+        // A match that has been played shows only its result.
+        Box Match(int index)
         {
             var match = matches[index];
-            var card = BracketView.Tie(
-                ClubTournament.RoundName(ClubTournament.Fixtures + index),
-                (match.TeamA, match.TeamB),
-                CONTROLLER.VODMyTeamIndex,
-                isNext: index == CONTROLLER.PlayOffMatchID,
-                match.Winner);
-            card.Add(Note(match.IsPlayed ? match.Result : stakes).Pad(4, 2).Tint(match.IsPlayed ? Palette.White : Palette.Muted));
+            string title = ClubTournament.RoundName(ClubTournament.Fixtures + index);
+            var card = match.IsPlayed
+                ? BracketView.Result(title, match.Result)
+                : BracketView.Tie(title, (match.TeamA, match.TeamB), CONTROLLER.VODMyTeamIndex, index == CONTROLLER.PlayOffMatchID);
             return card.Width(CardWidth);
         }
     }

@@ -3,7 +3,7 @@ using static KVX.Setup.SetupParts;
 
 namespace KVX.Setup.Tournaments.Nations;
 
-/// <summary>The user's league fixtures, with the results so far and the wins still needed.</summary>
+/// <summary>The user's league fixtures, with the results so far.</summary>
 [InMenus("League")]
 public sealed class LeaguePage() : NationsPage(KeyRank.LeaguePage)
 {
@@ -23,18 +23,9 @@ public sealed class LeaguePage() : NationsPage(KeyRank.LeaguePage)
             .Select((match, i) => Fixture(i, match.teamID, results.ElementAtOrDefault(i) ?? ""));
         return Frame(
             StageName,
-            Row(TeamTile(CONTROLLER.myTeamIndex, 112, Progress()), Panel(fixtures).Gap(8).Pad(12).Stretch().Grow(2.1f))
+            Row(TeamTile(CONTROLLER.myTeamIndex, 112), Panel(fixtures).Gap(8).Pad(12).Stretch().Grow(2.1f))
                 .Gap(16).Grow(),
             Footer("Play"));
-    }
-
-    static Box Progress()
-    {
-        var (wins, needed) = (CONTROLLER.previousWinCount, CONTROLLER.NextRoundQualification);
-        var stars = Enumerable.Range(0, Math.Max(wins, needed))
-            .Select(win => Icon(win < wins ? "star" : "star-outline", 32).Tint(win < wins ? Palette.Gold : Palette.Muted));
-        return Column(Row(stars).Gap(4).Justify(Align.Centre), Text($"Won {wins}  ·  {needed} wins qualify").FontSize(19))
-            .Gap(4).Pad(8, 12).Background(Palette.Night with { A = 0.6f }, Palette.ControlRadius);
     }
 
     static Box Fixture(int index, int opponent, string result)
