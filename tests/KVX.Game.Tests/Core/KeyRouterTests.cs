@@ -39,6 +39,15 @@ public sealed class KeyRouterTests : IDisposable
     }
 
     [Fact]
+    public void A_quick_play_page_whose_flag_is_off_leaves_Escape_to_the_page_over_it()
+    {
+        Open(KeyRank.QuickPlay).BackKeyEnable = false;
+        Open(KeyRank.EditTeam);
+        game.Press(Key.Escape);
+        Assert.Equal([KeyRank.EditTeam], heard);
+    }
+
+    [Fact]
     public void A_scene_switch_an_ad_an_alert_and_a_forced_update_hold_the_keys_back()
     {
         Open(KeyRank.QuickPlay);
