@@ -218,6 +218,20 @@ public class MatchFlowTests
     }
 
     [Fact]
+    public void An_innings_that_ends_on_a_no_ball_owes_no_free_hit_to_the_next_even_after_a_restart()
+    {
+        using var match = new TestMatch().Dictate(Enumerable.Repeat(Out(), 9));
+        match.ToNextBall().Model.Ground.noBalls.Overstep(heel: 0.27f);
+        match.Dictate(NoBall().WithWicket(Dismissal.RunOut, batsman: 0));
+        Assert.True(match.Model.Innings.inningsCompleted);
+
+        match.RestartAndResume();
+
+        Assert.True(match.Game.Shows<TargetScreen>());
+        Assert.False(CONTROLLER.isFreeHitBall);
+    }
+
+    [Fact]
     public void A_forgiven_wicket_is_an_ordinary_ball_and_costs_one_retry()
     {
         using var match = new TestMatch();

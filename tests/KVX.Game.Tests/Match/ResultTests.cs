@@ -65,6 +65,10 @@ public sealed class ResultTests : IDisposable
         Assert.Equal((433 + bonus, before + bonus), (sheet.TotalPoints, CONTROLLER.PowerUpPoints));
         Assert.Equal(sheet.TotalPoints, sheet.PointsRows().Sum(row => row.Total));
         Assert.Equal(["Entering SemiFinal", "Online Bonus Points"], sheet.PointsRows().Skip(7).Select(row => row.Description));
+
+        // Coming online later shows no bonus that was not paid.
+        NetworkManager.Instance.IsNetworkConnected = true;
+        Assert.Equal(bonus, sheet.PointsRows().Last().Total);
     }
 
     [Theory]

@@ -255,6 +255,21 @@ public class ScoringTests
     }
 
     [Theory]
+    [InlineData(1, 50, ChallengeOutcome.Tied)]
+    [InlineData(0, 51, ChallengeOutcome.Lost)]
+    [InlineData(2, 50, ChallengeOutcome.Lost)]
+    [InlineData(2, 49, ChallengeOutcome.Lost)]
+    public void A_challenge_resumed_at_its_end_is_tied_only_in_a_known_order_of_batting(
+        int meFirstBatting, int score, ChallengeOutcome outcome)
+    {
+        using var book = new Scorebook(userBats: meFirstBatting == 1);
+        (CONTROLLER.PlayModeSelected, CONTROLLER.PrefabCallingType, CONTROLLER.TargetToChase) = (2, 1, 50);
+        (CONTROLLER.meFirstBatting, CONTROLLER.BattingTeam.currentMatchScores) = (meFirstBatting, score);
+
+        Assert.Equal(outcome, InningsRules.ResumedChallengeOutcome());
+    }
+
+    [Theory]
     [InlineData(0, 0, 1, 9, 3, 0, false, true)]
     [InlineData(0, 0, 1, 9, 3, 10, true, false)]
     [InlineData(1, 0, 20, 9, 49, 0, false, true)]

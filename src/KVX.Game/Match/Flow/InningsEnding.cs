@@ -84,7 +84,7 @@ public sealed class InningsEnding(GameModel match)
     {
         CloseTheInnings();
         if (InningsRules.IsSettingChallenge) OfferChallenge();
-        else if (InningsRules.IsAnsweringChallenge) ShowChallengeResult(InningsRules.FinalChallengeOutcome());
+        else if (InningsRules.IsAnsweringChallenge) ShowChallengeResult(InningsRules.ResumedChallengeOutcome());
         else if (CONTROLLER.currentInnings == 1) enableFireworks();
         else ShowTarget();
     }

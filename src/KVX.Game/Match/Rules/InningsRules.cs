@@ -106,6 +106,11 @@ public static class InningsRules
         _ => ChallengeOutcome.Lost,
     };
 
+    /// <summary>A match resumed at its end knows a tie only in the two orders of batting; a save with any other order has
+    /// lost.</summary>
+    public static ChallengeOutcome ResumedChallengeOutcome() =>
+        CONTROLLER.meFirstBatting is 0 or 1 ? FinalChallengeOutcome() : ChallengeOutcome.Lost;
+
     /// <summary>The outcome of a received challenge that is decided with overs to spare.</summary>
     public static ChallengeOutcome? EarlyChallengeOutcome()
     {
