@@ -1,5 +1,6 @@
 using KVX.Art.Measurements;
 using KVX.Ground;
+using KVX.Match;
 
 namespace KVX.Screens;
 
@@ -40,15 +41,15 @@ public sealed class Tutorial : Page
     protected override Widget Build() => Overlay(posHolder, shotHolder, bowlingHolder);
 
     static Box PositionHint() => Hint(
-        "gesture-swipe-horizontal", "Take your position",
+        Platforms.SideDragIcon, "Take your position",
         Line([Word("Line up with the marker: drag, or"), .. Keys("arrow-left", "arrow-right")]));
 
     // In a cricketer's words, since each stroke reaches only balls on its own line.
     static Box ShotHint(string title, params Widget[] after) => Hint(
-        "gesture-swipe", title,
+        Platforms.SwipeIcon, title,
         [
             Line([Word("Hold the arrows and press"), KeyHint("S"), Word("at halfway,")]),
-            Word("or swipe the same way. Choose by the ball:"),
+            Word($"or {Platforms.Swipe} the same way. Choose by the ball:"),
             .. Strokes.Select(stroke => Stroke(stroke.Words, stroke.Keys)),
             .. after,
         ]);

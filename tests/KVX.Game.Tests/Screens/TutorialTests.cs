@@ -46,7 +46,7 @@ public class TutorialTests
         var ground = match.Model.Ground;
         game.StepUntil(() => ground.delivery.ballReleased).Step();
 
-        Assert.True(game.Sees("outside off: drive"));
+        Assert.True(game.Sees("outside off: drive") && game.Sees("or drag the same way"));
         var expected = Tutorial.DescribeBall(
             -ground.delivery.ballSpotAtCreaseLine.X * ground.striker.currentBatsmanHand.Mirror(), Pitch.StumpsZ - ground.bowlingSpot.Position.Z);
         Assert.True(game.Sees("This ball:") && game.Sees(expected), expected);
