@@ -39,6 +39,11 @@ public sealed class TossPage() : SetupPage(KeyRank.TossPage)
         CloudAnalyticsManager.Report(CloudEvent.TossResult, ("toss_res", "toss_flip_rv"));
     }
 
+    public override bool WantsContinueKey => base.WantsContinueKey && !isWon;
+
+    /// <summary>Accepts a lost toss.</summary>
+    public override void KeySSelected() => Begin(batsFirst: false);
+
     /// <summary>Leaves for the set-up page even where the back button is hidden, and coming back tosses afresh.</summary>
     public override void BackKeySelected() => GoBack();
 
@@ -57,7 +62,7 @@ public sealed class TossPage() : SetupPage(KeyRank.TossPage)
                         won: false,
                         "You have Lost\nthe toss,\nWatch RV to reverse...",
                         SecondaryButton("Watch video", () => RewardedOffer.Play(RewardedTypes.TossReverse), Icons.Video),
-                        PrimaryButton("Continue", () => Begin(batsFirst: false))))
+                        PrimaryButton("Continue", KeySSelected).WithKey("S")))
                 .Height(160).Pad(32, 20).Background(Palette.PanelSurface));
         frame.Back.ShownWhen(() => isWon && !isReversed);
         return frame;

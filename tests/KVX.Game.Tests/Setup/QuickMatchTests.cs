@@ -198,11 +198,10 @@ public class QuickMatchTests
     }
 
     [Fact]
-    public void A_lost_toss_waits_for_its_button_and_the_winner_bats_in_his_own_kit()
+    public void S_accepts_a_lost_toss_and_its_winner_bats_in_his_own_kit()
     {
         using var game = TestGame.InMenu().OpenLeague("DEZ").TossForQuickMatch().FixToss(won: false);
-        Assert.False(game.Press(Key.S).Settle().Shows<SquadPage>());
-        game.PassToss().Press(Key.Escape).TakeTheField();
+        game.Press(Key.S).StepUntilShown<SquadPage>().Press(Key.Escape).TakeTheField();
 
         Assert.Equal((1, 1, 3), (CONTROLLER.BattingTeamIndex, CONTROLLER.VODBattingTeamIndex, CONTROLLER.totalOvers));
         Assert.Equal((3, 4), QuickPlay.KitsOf(13, 23));

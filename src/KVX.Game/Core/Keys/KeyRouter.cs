@@ -10,7 +10,7 @@ public sealed class KeyRouter : Component
     [
         KeyRank.ErrorMsg, QuitConfirm, KeyRank.ConfirmationPopup, KeyRank.PopupPage, ControlPage, EarnPoints, SquadPage,
         LeaguePage, QuaterFinal, SemiFinal, Final, AutoGenerate, VODLeaguePage, VODPlayOff, VODFinal,
-        QuickPlay, TournamentMenu, TournamentPlay, ChooseTeams, VODTournamentMenu, SettingsPage,
+        TossPage, QuickPlay, TournamentMenu, TournamentPlay, ChooseTeams, VODTournamentMenu, SettingsPage,
     ];
 
     static readonly ImmutableArray<KeyRank> BackOrder = [.. Enum.GetValues<KeyRank>().Except([AutoGenerate, ChooseEntry])];
