@@ -49,9 +49,10 @@ build_if_changed_and_run() {
     shift
     sources="$(sources_of_the_build)"
     if [[ ! -f "$stamp" || "$(<"$stamp")" != "$sources $(made "$name")" ]]; then
-        # A restore is needed only when a project or the package versions have changed.
-        if [[ -f "$obj/project.assets.json" && -z "$(find "$root/src" "$root"/Directory.*.props \
-            \( -name '*.csproj' -o -name '*.props' \) -newer "$obj/project.assets.json" -print -quit)" ]]; then
+        # A restore is needed only when a project or the package versions have changed since the last build here. The
+        # restore's own files are no guide: a restore that finds nothing to do leaves them as they were.
+        if [[ -f "$obj/project.assets.json" && -f "$stamp" && -z "$(find "$root/src" "$root"/Directory.*.props \
+            \( -name '*.csproj' -o -name '*.props' \) -newer "$stamp" -print -quit)" ]]; then
             build "$folder" --no-restore
         else
             build "$folder"

@@ -9,15 +9,23 @@ public static class ColliderSizes
     public static readonly Vector3 Bat = new(0.5f, 0.7f, 0.2f);
 
     /// <summary>
-    /// In place of <see cref="Bat"/> for the computer's power shots. It never misreads the line, and with the full
-    /// width it would middle nearly every one and score 16 an over.
+    /// In place of <see cref="Bat"/> for the computer's power shots, 0.08 wide once <see cref="ComputersBatScale"/>
+    /// widens it. It never misreads the line: with the full width it would middle nearly every one and score 16 an
+    /// over, and any wider than this its slogs carry to the deep men so often that its innings falls apart.
     /// </summary>
-    public static readonly Vector3 ComputersSlog = new(0.16f, 0.55f, 0.2f);
+    public static readonly Vector3 ComputersSlog = new(0.05f, 0.55f, 0.2f);
 
     public static readonly Vector3 BatScale = new(1, 1.5f, 1);
+
+    /// <summary>
+    /// Wider than the player's medium bat, so that the computer gets bat on the balls it pushes for one rather than
+    /// missing them and being bowled.
+    /// </summary>
+    public static readonly Vector3 ComputersBatScale = new(1.6f, 1.5f, 1);
+
     public static readonly Vector3 HardBatScale = new(0.4f, 1.2f, 0.4f);
 
-    /// <summary>A little wider than the computer's, so that a new player finds the ball more often.</summary>
+    /// <summary>A little wider than the medium bat, so that a new player finds the ball more often.</summary>
     public static readonly Vector3 EasyBatScale = new(1.3f, 1.5f, 1);
 
     public static Vector3 UsersBatScale(string difficulty) => difficulty switch

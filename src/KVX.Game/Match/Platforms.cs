@@ -12,6 +12,14 @@ static class Platforms
     /// <summary>The icon of that.</summary>
     public static string TapIcon => HasKeyboard ? "cursor-default-click" : "gesture-tap";
 
+    /// <summary>What the batsman's player does to aim a stroke, as a hint words it.</summary>
+    public static string Swipe => HasKeyboard ? "drag" : "swipe";
+
+    /// <summary>The icons of that, and of a drag sideways.</summary>
+    public static string SwipeIcon => HasKeyboard ? "cursor-default-gesture" : "gesture-swipe";
+
+    public static string SideDragIcon => HasKeyboard ? "cursor-move" : "gesture-swipe-horizontal";
+
     /// <summary>A browser keeps Escape for itself.</summary>
     public static Key BackKey => CONTROLLER.TargetPlatform == "web" ? Key.Space : Key.Escape;
 

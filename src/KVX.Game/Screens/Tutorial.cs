@@ -1,5 +1,6 @@
 using KVX.Art.Measurements;
 using KVX.Ground;
+using KVX.Match;
 
 namespace KVX.Screens;
 
@@ -15,7 +16,7 @@ public sealed class Tutorial : Page
     const float FullWithin = 3.5f, ShortFrom = 6, OnTheStumps = Pitch.StumpSpacing + 2 * Pitch.BallRadius, WideOfOff = 0.9f;
 
     // The ball takes under a second to arrive, so the shot's hint is shown ahead, in the place where it will be.
-    readonly Box posHolder = Column(PositionHint(), ShotHint("Then your shot"), RunHint()).Gap(3)
+    readonly Box posHolder = Column(PositionHint(), ShotHint("Then your shot"), RunHint()).Gap(1)
         .At(Anchor.BottomLeft, Left, JustAboveTheButtons).Enters(Entrance.FromLeft).Hidden();
     readonly Box shotHolder = ShotHint("Play your shot now", ThisBall()).Border(Palette.Gold, 2.5f)
         .At(Anchor.BottomLeft, Left, AboveTheButtons).Hidden();
@@ -40,23 +41,33 @@ public sealed class Tutorial : Page
     protected override Widget Build() => Overlay(posHolder, shotHolder, bowlingHolder);
 
     static Box PositionHint() => Hint(
-        "gesture-swipe-horizontal", "Take your position",
+        Platforms.SideDragIcon, "Take your position",
         Line([Word("Line up with the marker: drag, or"), .. Keys("arrow-left", "arrow-right")]));
 
     // In a cricketer's words, since each stroke reaches only balls on its own line.
     static Box ShotHint(string title, params Widget[] after) => Hint(
-        "gesture-swipe", title,
+        Platforms.SwipeIcon, title,
         [
             Line([Word("Hold the arrows and press"), KeyHint("S"), Word("at halfway,")]),
-            Word("or swipe the same way. Choose by the ball:"),
-            Stroke("Full, outside off: drive through cover", OffSide(Down: true)),
-            Stroke("Full, at the stumps: drive straight", _ => Keys("arrow-down")),
-            Stroke("On your pads: play it to leg", LegSide()),
-            Stroke("Short and wide: cut", OffSide()),
-            Stroke("Short at you: pull", LegSide()),
-            Line([Word("Not sure: block with"), KeyHint("S"), Word("alone")]),
+            Word($"or {Platforms.Swipe} the same way. Choose by the ball:"),
+            .. Strokes.Select(stroke => Stroke(stroke.Words, stroke.Keys)),
             .. after,
         ]);
+
+    /// <summary>
+    /// What to play, in the words that <see cref="DescribeBall"/> calls the ball by: every length and line that it can
+    /// name has its row, where a ball wide outside off is also outside off.
+    /// </summary>
+    public static readonly IReadOnlyList<(string Words, Func<bool, IEnumerable<Widget>> Keys)> Strokes =
+    [
+        ("Full or a good length, outside off: drive", OffSide(Down: true)),
+        ("A good length, wide outside off: leave it", _ => []),
+        ("Full, at the stumps: drive straight", _ => Keys("arrow-down")),
+        ("A good length, at the stumps: block", _ => [KeyHint("S")]),
+        ("On your pads: play it to leg", LegSide()),
+        ("Short, outside off: cut", OffSide()),
+        ("Short, at the stumps: pull", LegSide()),
+    ];
 
     static Box RunHint() => Hint(
         "run-fast", "Then call your runs",
@@ -105,7 +116,7 @@ public sealed class Tutorial : Page
 
     static Box Hint(string icon, string title, params IEnumerable<Widget> lines) =>
         Column([Row(Icon(icon, 24).Tint(Palette.Gold), Heading(title).FontSize(21)).Gap(6), .. lines])
-            .Gap(1).Width(Width).AlignItems(Align.Start).Pad(10, 6, 6, 8)
+            .Gap(0).Width(Width).AlignItems(Align.Start).Pad(8, 6, 5, 8)
             .Background(Palette.PanelSurface with { Fill = Palette.Night.WithAlpha(0.9f) });
 
     static Box Line(IEnumerable<Widget> parts) => Row(parts).Gap(3);

@@ -157,7 +157,7 @@ sealed class Database : IDisposable
     SqliteConnection Open(SqliteOpenMode mode)
     {
         var options = new SqliteConnectionStringBuilder { DataSource = file, Mode = mode, Pooling = false, ForeignKeys = true };
-        var connection = new SqliteConnection(options.ToString());
+        var connection = new ReusingConnection(options.ToString());
         connection.Open();
         return connection;
     }

@@ -70,4 +70,35 @@ public class MatchInputTests
         game.StepSeconds(1);
         Assert.False(frozen.IsFrozen);
     }
+
+    /// <summary>A pause in the swing or after the hit keeps the run that D calls for, as it is without one.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0)]
+    [InlineData(10)]
+    [InlineData(60)]
+    public void The_run_key_starts_a_run_after_a_pause_during_the_hit(int? pausedAfterTicks)
+    {
+        using var match = new TestMatch(overs: 5).ToNextBall();
+        var (game, ground) = (match.Game, match.Model.Ground);
+        Key[] strokes = [Key.Left, Key.Right, Key.Down];
+        for (int ball = 0; !ground.runners.canTakeRun; ball++)
+        {
+            Assert.InRange(ball, 0, 30);
+            var stroke = strokes[ball % strokes.Length];
+            match.ToNextBall().Game.StepUntil(() => ground.delivery.ballReleased)
+                .KeyDown(stroke).StepUntil(() => ground.ball.Position.Z > 2, seconds: 5).Press(Key.S);
+            for (int tick = 0; tick < 200 && !(ground.runners.canTakeRun && tick > (pausedAfterTicks ?? -1)); tick++)
+            {
+                if (tick == pausedAfterTicks)
+                    game.Press(Key.Escape).StepSeconds(2).Press(Key.Escape).StepUntil(() => !match.Model.isGamePaused && Time.Scale > 0);
+                game.Step();
+            }
+            game.KeyUp(stroke);
+        }
+
+        game.KeyDown(Key.D).StepSeconds(0.3f).KeyUp(Key.D);
+
+        Assert.True(ground.runners.takingRun);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Microsoft.Extensions.Logging;
 using KVX.Harness;
 using KVX.Menus.Help;
@@ -114,8 +115,10 @@ public class LeagueMenuTests
 
         Assert.True(game.Click("Help").Click("Controls").Sees(control));
         Assert.Equal(platform == "android", game.CanClick("CONTROLS") && !game.CanClick("keyboard"));
+        Assert.Equal(platform == "android", SpeaksOfTouch(game));
         Assert.Empty(game.LayoutFaults);
         Assert.True(game.Press(Key.Escape).Click("Instructions").Sees(instruction));
+        Assert.Equal(platform == "android", SpeaksOfTouch(game));
         Assert.Empty(game.LayoutFaults);
         Assert.Equal(["MainMenu"], game.Press(Key.Escape).Press(Key.Escape).PageNames);
     }
@@ -215,4 +218,7 @@ public class LeagueMenuTests
         Assert.Equal(1, CONTROLLER.totalWickets);
         Assert.Contains(log.Lines, line => line.Contains("onewicket set: 1"));
     }
+
+    static bool SpeaksOfTouch(TestGame game) =>
+        game.Texts.Any(text => Regex.IsMatch(text, @"\b(tap|swipe|finger)", RegexOptions.IgnoreCase));
 }

@@ -18,6 +18,24 @@ public class TutorialTests
         Assert.Equal(words, Tutorial.DescribeBall(outsideOff, fromTheStumps));
     }
 
+    /// <summary>Whatever the label calls the ball, the table has a row for it, a ball wide outside off being outside off too.</summary>
+    [Fact]
+    public void The_table_of_strokes_has_a_row_for_every_ball_that_the_label_can_name()
+    {
+        var rows = Tutorial.Strokes.Select(stroke => stroke.Words.Split(':')[0].ToLowerInvariant())
+            .SelectMany(row => new[] { row.Replace("full or a good length", "full"), row.Replace("full or ", "") })
+            .ToList();
+        var unplayed =
+            from outsideOff in new[] { 1.2f, 0.5f, 0, -0.5f }
+            from fromTheStumps in new[] { 2f, 4.5f, 7 }
+            let ball = Tutorial.DescribeBall(outsideOff, fromTheStumps)
+            let length = ball.Split(", ")[0]
+            let line = ball.Split(", ")[1]
+            where !rows.Contains(ball) && !rows.Contains($"{length}, {line.Replace("wide ", "")}") && !rows.Contains(line)
+            select ball;
+        Assert.Empty(unplayed);
+    }
+
     [Fact]
     public void A_new_batsman_is_told_which_stroke_suits_this_ball_and_that_the_runs_are_his_to_call()
     {
@@ -28,7 +46,7 @@ public class TutorialTests
         var ground = match.Model.Ground;
         game.StepUntil(() => ground.delivery.ballReleased).Step();
 
-        Assert.True(game.Sees("drive through cover"));
+        Assert.True(game.Sees("outside off: drive") && game.Sees("or drag the same way"));
         var expected = Tutorial.DescribeBall(
             -ground.delivery.ballSpotAtCreaseLine.X * ground.striker.currentBatsmanHand.Mirror(), Pitch.StumpsZ - ground.bowlingSpot.Position.Z);
         Assert.True(game.Sees("This ball:") && game.Sees(expected), expected);

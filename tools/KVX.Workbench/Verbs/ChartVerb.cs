@@ -66,8 +66,8 @@ sealed class StrokeReach
     public StrokeReach(BowlerKind bowler, Side hand)
     {
         (Bowler, Hand) = (bowler, hand);
-        using var nets = new Nets(setUp: () => (CONTROLLER.StrikerHand, CONTROLLER.BowlerType, CONTROLLER.BowlingAngle) =
-            (hand == Side.Left ? "left" : "right", bowler == BowlerKind.Fast ? 0 : 1, 0));
+        using var nets = new Nets(setUp: () => (CONTROLLER.StrikerHand, CONTROLLER.BowlerType) =
+            (hand == Side.Left ? "left" : "right", bowler == BowlerKind.Fast ? 0 : 1));
         foreach (int swipe in Enumerable.Range(1, 8))
             for (int line = 0; line < Lines.Length; line++)
                 for (int length = 0; length < Lengths.Length; length++)

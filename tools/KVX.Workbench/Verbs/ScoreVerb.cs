@@ -75,6 +75,9 @@ sealed class ScoreVerb : Verb
             Wickets = team.currentMatchWickets,
             Balls = team.currentMatchBalls,
             Extras = team.currentMatchExtras,
+
+            // An overstep leaves the next ball a free hit, and a wide leaves it owed.
+            FreeHitNext = CONTROLLER.isFreeHitBall,
             Batsmen = team.PlayerList.Select(player => player.BatsmanList)
                 .Select(bat => new[] { bat.RunsScored, bat.BallsPlayed, bat.Fours, bat.Sixes }).ToArray(),
             Bowlers = CONTROLLER.BowlingTeam.PlayerList.Select(player => player.BowlerList)

@@ -1,3 +1,5 @@
+using KVX.Match.Rules;
+
 namespace KVX.Core.State;
 
 /// <summary>The state that scenes and features share, reached as <c>CONTROLLER</c>. It lasts for the whole launch.</summary>
@@ -7,7 +9,7 @@ public sealed partial class GameState
     public int CURRENT_VERSION => 96;
 
     public string VersionString => "VERSION: 5.8";
-    public int totalBallInOver => 6;
+    public int totalBallInOver => InningsState.BallsInOver;
     public string PaidAPIKey => "1";
     public string FreeAPIKey => "0";
 

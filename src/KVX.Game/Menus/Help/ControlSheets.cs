@@ -28,11 +28,13 @@ static class ControlSheets
     public static Widget Pointer(bool isTouch)
     {
         var (click, clickIcon) = isTouch ? ("Tap", "gesture-tap") : ("Click", "cursor-default-click");
+        var (swipe, swipeIcon, sideIcon) =
+            isTouch ? ("swipe", "gesture-swipe", "gesture-swipe-horizontal") : ("drag", "cursor-default-gesture", "cursor-move");
         return Sheet(
             [
-                Step(Gesture("gesture-swipe-horizontal"), $"{InGold("Drag")} sideways in the run-up to step across."),
+                Step(Gesture(sideIcon), $"{InGold("Drag")} sideways in the run-up to step across."),
                 Step(Round("lightning-bolt"), $"Light the bolt first to {InGold("loft")} the ball."),
-                Step(Gesture("gesture-swipe"), $"Once it is bowled, {InGold("swipe")} the way you want to hit."),
+                Step(Gesture(swipeIcon), $"Once it is bowled, {InGold(swipe)} the way you want to hit."),
                 Step(Gesture(clickIcon), $"{click} without moving to {InGold("block")}."),
             ],
             [

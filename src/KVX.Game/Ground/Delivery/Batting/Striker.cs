@@ -29,7 +29,7 @@ public sealed class Striker(GroundController ground)
         currentBatsmanHand = Sides.Parse(CONTROLLER.StrikerHand);
         body.BatCollider.Owner.LocalScale = ground.battingBy == PlayedBy.User
             ? ColliderSizes.UsersBatScale(CONTROLLER.difficultyMode)
-            : ColliderSizes.BatScale;
+            : ColliderSizes.ComputersBatScale;
     }
 
     public void Reset()

@@ -133,7 +133,7 @@ sealed class RunOutAppeal(GroundController ground, ThrowReceiver receiver)
 
     IEnumerable<Wait> SignalFromSquare(BallReport noBall)
     {
-        bool freeHit = NoBalls.GrantsFreeHit(noBall.runsScored + 1, WicketsAfter(noBall));
+        bool freeHit = NoBalls.GrantsFreeHit(noBall.runsScored + BallReport.NoBallRun, WicketsAfter(noBall));
         umpires.mainUmpire.Play(IsOut ? "NoBallOut" : "NoBallNotOut");
         if (freeHit) ground.noBalls.GrantFreeHit();
         ground.noBalls.OfferUndo(IsOut ? 2 : freeHit ? 6 : 4);
