@@ -33,13 +33,14 @@ public class TournamentTests
     [Theory]
     [InlineData("KVX")]
     [InlineData("VOD")]
-    public void The_notice_of_a_free_entry_leaves_the_fixtures_readable(string league)
+    public void A_free_entry_video_waives_the_entry_and_leaves_the_fixtures_readable(string league)
     {
         using var game = TestGame.InMenuWithAds().OpenLeague(league).BeginTournament().Settle();
 
         game.Press(Key.S).Settle().Click("Free entry").WatchVideo().StepUntil(() => !game.Shows<ChooseEntry>()).StepSeconds(1);
 
-        Assert.True(game.Sees("Your next match is free."));
+        Assert.True(CONTROLLER.isRVWatchedForFreeEntry);
+        Assert.Equal("1", Prefs.GetString("isRVWatchedForFreeEntry"));
         Assert.Empty(game.LayoutFaults);
     }
 

@@ -87,6 +87,26 @@ public class ShopTests
         game.Settle().Click("Continue").StepUntilShown<BattingScoreCard>().PlayBalls(2);
     }
 
+    [Theory]
+    [InlineData(0, true, false)]
+    [InlineData(1, false, true)]
+    [InlineData(2, true, true)]
+    public void The_summary_shows_the_shelf_of_the_side_that_the_team_is_on_or_both(int side, bool batting, bool bowling)
+    {
+        using var game = TestGame.InMatchFor("Astro Bat").PlayBalls(1);
+        var c = CONTROLLER;
+        c.myTeamIndex = side switch
+        {
+            0 => c.BattingTeamIndex,
+            1 => c.BowlingTeamIndex,
+            _ => Math.Max(c.BattingTeamIndex, c.BowlingTeamIndex) + 1,
+        };
+        Scene.Spawn<ShowPowerUpPage>();
+        game.Settle();
+
+        Assert.Equal((batting, bowling), (game.Sees("ASTRO BAT"), game.Sees("FIRE BALL")));
+    }
+
     [Fact]
     public void The_earnings_page_leads_to_the_points_store_and_is_back_after_an_error_there()
     {

@@ -1,18 +1,26 @@
 namespace KVX.Workbench.Kills;
 
 /// <summary>
-/// How far a player has got: the matches that he has finished, the balls and runs of the one under way, and everything
-/// else that a ball can change (points, caps, power-ups, the tournament's stages and table, trophies) as one text.
+/// How far a player has got: the matches that he has finished, the balls and runs of the one under way and its innings,
+/// and everything else that a ball can change (points, caps, power-ups, the tournament's stages and table, trophies) as
+/// one text.
 /// </summary>
-readonly record struct Mark(int Matches, int Balls, int Runs, string Progress = "")
+readonly record struct Mark(int Matches, int Balls, int Runs, int Innings = 0, string Progress = "")
 {
     public static Mark Parse(string line) =>
         line.Split('\t', 2) is [var counts, var progress]
-        && counts.Split(' ').Select(int.Parse).ToArray() is [var matches, var balls, var runs]
-            ? new(matches, balls, runs, progress)
+        && counts.Split(' ').Select(int.Parse).ToArray() is [var matches, var balls, var runs, var innings]
+            ? new(matches, balls, runs, innings, progress)
             : throw new FormatException(line);
 
     public const string Separator = " / ";
+
+    /// <summary>
+    /// Begins the part that the start of an innings sets back to nothing. A game resumed in the break between the
+    /// innings holds the first innings' counts until the player goes on, while the game that was killed may already
+    /// have begun the second: the part is compared only between marks of one innings.
+    /// </summary>
+    public const string OfTheInnings = "trophies of the innings";
 
     // The parts of the progress that the walk from one match to the next leaves alone: caps, power-ups and trophies.
     const int PartsOfTheCareer = 3;
@@ -25,11 +33,13 @@ readonly record struct Mark(int Matches, int Balls, int Runs, string Progress = 
     {
         var (mine, theirs) = (Progress.Split(Separator), other.Progress.Split(Separator));
         var compared = IsBetweenMatches || other.IsBetweenMatches ? PartsOfTheCareer : mine.Length;
-        return mine.TakeLast(compared).Zip(theirs.TakeLast(compared)).Where(pair => pair.First != pair.Second)
+        var oneInnings = Innings == other.Innings;
+        return mine.TakeLast(compared).Zip(theirs.TakeLast(compared))
+            .Where(pair => pair.First != pair.Second && (oneInnings || !pair.First.StartsWith(OfTheInnings, StringComparison.Ordinal)))
             .Select(pair => $"{pair.Second} became {pair.First}");
     }
 
     public bool IsBehind(Mark other) => (Matches, Balls, Runs).CompareTo((other.Matches, other.Balls, other.Runs)) < 0;
 
-    public override string ToString() => $"{Matches} {Balls} {Runs}\t{Progress}";
+    public override string ToString() => $"{Matches} {Balls} {Runs} {Innings}\t{Progress}";
 }

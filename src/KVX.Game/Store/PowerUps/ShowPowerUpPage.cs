@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using KVX.Match;
 
 namespace KVX.Store.PowerUps;
@@ -19,14 +20,23 @@ public sealed class ShowPowerUpPage : Page
 
     protected override Widget Build()
     {
-        var owned = CONTROLLER.UserBats ? PowerUpCatalogue.Batting : PowerUpCatalogue.Bowling;
         frame = Popup(
             Title("Your power-ups"),
-            Grid(owned.Length, owned.Select(item => Card(PowerUpShelves.Holding(item)).Pad(4, 12))).Gap(8),
+            Column(OwnedSides().Select(Shelf)).Gap(8),
             ButtonRow(SecondaryButton("Purchase", GoToPowerUpPage, "cart"), PrimaryButton("Continue", ScaleDown)));
         frame.Main.Scale = 0;
         return frame.PanelSize(760);
     }
+
+    // The side that the player's team is on, or both while the team is on neither.
+    static IEnumerable<ImmutableArray<PowerUpItem>> OwnedSides()
+    {
+        if (CONTROLLER.UserBats || !CONTROLLER.UserBowls) yield return PowerUpCatalogue.Batting;
+        if (!CONTROLLER.UserBats) yield return PowerUpCatalogue.Bowling;
+    }
+
+    static Widget Shelf(ImmutableArray<PowerUpItem> owned) =>
+        Grid(owned.Length, owned.Select(item => Card(PowerUpShelves.Holding(item)).Pad(4, 12))).Gap(8);
 
     void GoToPowerUpPage()
     {

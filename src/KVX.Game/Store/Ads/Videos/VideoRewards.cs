@@ -101,7 +101,6 @@ sealed class VideoRewards(AdScheduler scheduler)
         CONTROLLER.isRVWatchedForFreeEntry = true;
         int untilMidnight = UltimateGlobalTimerManager.GetSecondsUntilMidnight();
         UltimateGlobalTimerManager.instance?.FreeEntry.restartWithNewTimer(untilMidnight, 1);
-        Toast.Say("Your next match is free. Go on when you are ready.", seconds: 4, inTheHeader: true);
     }
 
     void PayCoins(float amount)
