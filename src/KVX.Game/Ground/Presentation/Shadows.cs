@@ -22,7 +22,7 @@ public sealed class Shadows
         var (ball, striker) = (ground.ball.body, ground.striker.body);
         Cast(ball, () => Round(ball.Position, BallWidth));
         bat = Cast(striker.Body, () => Between(striker.BatTopEdge, striker.BatEdge));
-        bowler = Cast(new SceneObject("BowlerShadow"), () => Round(BowlerShadow, PlayerWidth));
+        bowler = Cast(new SceneObject("BowlerShadow"), () => Cast(BowlerShadow, PlayerWidth, PlayerHeight, Scene.Current.Lighting));
         HideBatShadow();
     }
 
