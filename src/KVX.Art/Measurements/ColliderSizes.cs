@@ -25,8 +25,8 @@ public static class ColliderSizes
 
     public static readonly Vector3 HardBatScale = new(0.4f, 1.2f, 0.4f);
 
-    /// <summary>A little wider than the medium bat, so that a new player finds the ball more often.</summary>
-    public static readonly Vector3 EasyBatScale = new(1.3f, 1.5f, 1);
+    /// <summary>As wide as the computer's, so that on easy a new player finds the ball more often than on medium.</summary>
+    public static readonly Vector3 EasyBatScale = new(1.6f, 1.5f, 1);
 
     public static Vector3 UsersBatScale(string difficulty) => difficulty switch
     {

@@ -164,6 +164,7 @@ public sealed partial class GroundController : Component
         if (!CONTROLLER.GameIsOnFocus) return;
         GetInputs();
         StepState();
+        presentation.shadows.UpdateShadow();
         replay.camera.ReplayCameraMovement();
     }
 

@@ -5,15 +5,14 @@ namespace KVX.Screens;
 /// <summary>Where the field map puts everyone. Without shadows it leaves out the bowler, the keeper and the ball in his hand.</summary>
 public sealed class PreviewFeed
 {
-    Vector3 bowlerShadow;
-
     public const string Striker = "Striker", NonStriker = "NonStriker", Ball = "Ball", Bowler = "field_10", Keeper = "field_11";
 
     public static string Fielder(int number) => $"field_{number:00}";
 
     public IReadOnlyDictionary<string, Vector3> Places(GroundController ground)
     {
-        bool showShadows = ground.presentation.shadows.showShadows;
+        var shadows = ground.presentation.shadows;
+        bool showShadows = shadows.showShadows;
         var places = new Dictionary<string, Vector3>
         {
             [Striker] = ground.striker.body.Position,
@@ -21,19 +20,11 @@ public sealed class PreviewFeed
         };
         for (int i = 0; i < ground.fielders.bodies.Count; i++) places[Fielder(i + 1)] = ground.fielders.bodies[i].Position;
 
-        if (showShadows) places[Bowler] = BowlerShadow(ground);
+        if (showShadows) places[Bowler] = shadows.BowlerShadow;
         if (ground.delivery.ballReleased) places[Ball] = ground.ball.Position;
         else if (showShadows) places[Ball] = places[Bowler];
         if (showShadows) places[Keeper] = ground.keeper.body.ShadowRef.Flat();
         return places;
     }
 
-    // The bowler's shadow goes with him until he turns fielder, and then stays where it is while that fielder is hidden.
-    Vector3 BowlerShadow(GroundController ground)
-    {
-        var fielder10 = ground.fielder10;
-        if (!fielder10.canActivateBowler) bowlerShadow = ground.bowler.body.ShadowRef.Flat();
-        else if (fielder10.body.Visible) bowlerShadow = fielder10.body.ShadowRef.Flat();
-        return bowlerShadow;
-    }
 }

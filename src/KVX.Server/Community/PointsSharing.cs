@@ -11,7 +11,7 @@ sealed class PointsSharing(Wallets wallets) : IFeature
     const int Declined = 2, MostOffers = 100, LongestLog = 50;
     const long Cooldown = Hour;
 
-    /// <summary>The same share sent again within this time is the first one, whose reply the game did not get.</summary>
+    /// <summary>The same share sent again within this time, marked as such, is the first one, whose reply the game did not get.</summary>
     const long RepeatTime = Minute;
     const string RemovedPlayer = "Retired";
 
@@ -56,7 +56,7 @@ sealed class PointsSharing(Wallets wallets) : IFeature
         int amount = call.Form.Number("amt", least: 1, most: ShareLimit);
         long since = call.Now - RepeatTime;
         var share = new { sender, receiver, amount, request = call.Form.Number("reqid"), call.Now, since };
-        bool isRepeat = call.Db.ExecuteScalar<bool>(
+        bool isRepeat = call.Form.Optional("resent") == "1" && call.Db.ExecuteScalar<bool>(
             """
             SELECT count(*) FROM shares
             WHERE sender = @sender AND receiver = @receiver AND amount = @amount AND NOT accepted AND sent > @since

@@ -10,7 +10,7 @@ public sealed class ServerSettings
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "kvx-cricket-server");
 
-    /// <summary>What links in mail start with. Unset, it is the host that the request named.</summary>
+    /// <summary>What links in mail start with. Unset, it is the address that the server listens on.</summary>
     public string? PublicAddress { get; set; }
 
     /// <summary>For development only: believes whoever claims a social network's id.</summary>

@@ -75,7 +75,9 @@ sealed class RewardsPlatform(ServerSettings settings) : IFeature
     }
 
     // A transaction that comes again, because its reply was lost, counts once. What is new must be what the programme
-    // can award: a request holds at most a day's awards, and any 24 hours at most two days', since a reset falls in them.
+    // can award: a request pays at most a day's awards, and any 24 hours at most two days', since a reset falls in them.
+    // The game sends every claim that it still owes at once, so those beyond the cap are left for a later request, which
+    // the answer asks for, and a backlog of days offline is paid off a day's worth at a time.
     IResult Pay(Request request, long player)
     {
         var payment = request.Read<Payment>();
@@ -87,18 +89,27 @@ sealed class RewardsPlatform(ServerSettings settings) : IFeature
             "SELECT coalesce(sum(amount), 0) FROM rewardPayments WHERE player = @player AND coin = @Coin AND paid > @since",
             new { player, request.Coin, since = request.Now - Day });
         long added = 0;
+        bool isOwed = false;
         foreach (var transaction in payment.Transactions)
         {
             Require(transaction is { Id.Length: > 0 and <= LongestId, Amount: > 0 });
             Require(transaction.Amount <= settings.RewardsLargestAward);
-            if (!paidBefore.Add(transaction.Id!)) continue;
-            added += transaction.Amount;
+            if (paidBefore.Contains(transaction.Id!)) continue;
+            long total = added + transaction.Amount;
+            if (total > settings.RewardsDailyAwards || paidLately + total > 2 * settings.RewardsDailyAwards)
+            {
+                isOwed = true;
+                continue;
+            }
+            paidBefore.Add(transaction.Id!);
+            added = total;
             request.Db.Execute(
                 "INSERT INTO rewardPayments (player, id, coin, amount, paid) VALUES (@player, @Id, @Coin, @Amount, @Now)",
                 new { player, transaction.Id, request.Coin, transaction.Amount, request.Now });
         }
-        Require(added <= settings.RewardsDailyAwards && paidLately + added <= 2 * settings.RewardsDailyAwards);
-        return Message(StatusCodes.Status200OK, "Paid.");
+        return isOwed
+            ? Message(StatusCodes.Status429TooManyRequests, "Some are beyond a day's awards. Send them again later.")
+            : Message(StatusCodes.Status200OK, "Paid.");
     }
 
     async Task<IResult> Handle(Routes routes, HttpRequest http, Func<Request, IResult> answer)

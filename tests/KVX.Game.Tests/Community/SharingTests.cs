@@ -75,6 +75,9 @@ public sealed class SharingTests : IDisposable
         int unsynced = CONTROLLER.earnedPoints;
         game.Click("Cleo").Click("Share points").ShareAmount(100);
         Assert.Equal(had - shared - 100 + unsynced, Balance(game));
+        game.Click("OK").Click("Cleo").Click("Share points").ShareAmount(100);
+        Assert.True(game.Sees("Your buddy is yet to accept his previous offer."));
+        Assert.Equal(had - shared - 100 + unsynced, Balance(game));
     }
 
     static int Balance(TestGame game) => game.Launch.State.PowerUpPoints;

@@ -29,13 +29,15 @@ public sealed class KeyRouterTests : IDisposable
         Assert.Equal(expected is { } rank ? [rank] : [], heard);
     }
 
-    [Fact]
-    public void The_entry_fee_takes_Escape_even_from_a_quick_play_page_whose_flag_is_off()
+    [Theory]
+    [InlineData(KeyRank.ChooseEntry)]
+    [InlineData(KeyRank.EditTeam)]
+    public void A_quick_play_page_whose_flag_is_off_leaves_Escape_to_the_entry_fee_or_a_page_over_it(KeyRank over)
     {
         Open(KeyRank.QuickPlay).BackKeyEnable = false;
-        Open(KeyRank.ChooseEntry);
+        Open(over);
         game.Press(Key.Escape);
-        Assert.Equal([KeyRank.ChooseEntry], heard);
+        Assert.Equal([over], heard);
     }
 
     [Fact]

@@ -100,6 +100,21 @@ public sealed class GangTests : IDisposable
         Assert.False(game.FinishRequests().StepSeconds(2).Sees("Unlocks later"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_mission_is_marked_qualified_by_its_own_mark_and_not_by_a_mark_left_from_the_last_campaign(bool isItsOwn)
+    {
+        using var game = Relaunch(server.NewGame().PassStartup().Register("Asha")).OpenGangTab("Campaign");
+        string id = GANGCONTROLLER.challengedetail[0].challengeID;
+        CONTROLLER.statusupdate = [new() { missionId = isItsOwn ? id : $"{id}0", missionStatus = "1" }];
+
+        game.Get<Campaign>().DisplayMission();
+        game.StepSeconds(1);
+
+        Assert.Equal(isItsOwn, game.Get<GangGameModel>().Progress.progressTxt[0] == "100");
+    }
+
     [Fact]
     public void A_campaign_with_every_mission_locked_is_asked_for_twice_more_and_then_reported_missing()
     {

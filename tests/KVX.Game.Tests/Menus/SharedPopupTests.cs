@@ -55,6 +55,7 @@ public sealed class SharedPopupTests : IDisposable
 
         PreloaderScreen.Open();
         Assert.False(CONTROLLER.isTimedOut);
+        Assert.Single(game.Step().Launch.Scene.All<PreloaderScreen>());
     }
 
     [Fact]

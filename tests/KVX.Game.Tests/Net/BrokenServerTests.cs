@@ -122,6 +122,25 @@ public sealed class BrokenServerTests : IDisposable
         Assert.Equal((Wins + 1, Wins + 1), (WinsOnServer(asha), UserProfileList.MatchesWon));
     }
 
+    [Fact]
+    public void Play_kept_here_outlives_an_upload_that_fails_when_its_account_logs_in_again()
+    {
+        var asha = RegisterVeteran();
+        using var game = server.NewGame().PassStartup().LogIn("Asha").Click("LOGOUT");
+        UserProfileList.MatchesWon++;
+        SavePlayerPrefs.SetProfileList();
+        var network = new FaultyNetwork(game);
+
+        network.Break("olduser", Fault.Down);
+        game.LogIn("Asha");
+        network.Mend();
+        game.FinishRequests();
+        Assert.Equal(Wins + 1, UserProfileList.MatchesWon);
+
+        game.Relaunch().PassStartup().FinishRequests();
+        Assert.Equal((Wins + 1, Wins + 1), (WinsOnServer(asha), UserProfileList.MatchesWon));
+    }
+
     [Theory]
     [InlineData("gangcampaign", false)]
     [InlineData("gangcampaign", true)]

@@ -26,7 +26,7 @@ public class PreviewFeedTests
     }
 
     [Fact]
-    public void The_bowlers_mark_stays_where_it_was_while_he_is_hidden_as_a_fielder()
+    public void The_bowlers_mark_and_shadow_stay_where_they_were_while_he_is_hidden_as_a_fielder()
     {
         using var game = TestGame.InQuickMatch(overs: 5, seed: 3, userBatsFirst: true);
         var (ground, feed) = (game.Ground, new PreviewFeed());
@@ -35,7 +35,15 @@ public class PreviewFeedTests
 
         ground.fielder10.body.Visible = false;
         ground.fielder10.body.Position += new Vector3(5, 0, 5);
+        game.Step();
 
         Assert.Equal(last, feed.Places(ground)[PreviewFeed.Bowler]);
+        var blob = Scene.Current.Find("BowlerShadow")!.Children.Single();
+        Assert.True(blob.ActiveInScene && blob.Get<MeshRenderer>()!.Enabled);
+        Assert.InRange(Vector3.Distance(last, blob.Position), 0, 0.001f);
+
+        ground.presentation.players.HideAllPlayers();
+        game.Step();
+        Assert.False(blob.ActiveInScene);
     }
 }

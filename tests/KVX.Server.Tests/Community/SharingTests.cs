@@ -17,10 +17,11 @@ public class SharingTests : ServerTest
         Assert.All((long[])[0, -5, 1001, 1L << 40], amount => Assert.Equal(0, Share(asha, ben, amount).Status()));
 
         Assert.Equal(900, Share(asha, ben, 100)["mycurrentpoints"].AsInt());
-        Assert.Equal((1, 900), (Share(asha, ben, 100).Status(), asha.Points));
-        Assert.Equal(2, Share(asha, ben, 90).Status());
+        var resent = new { senderid = asha.Id, recieverid = ben.Id, amt = 100, reqid = 0, resent = 1 };
+        Assert.Equal((1, 900), (asha.Post("sharepoints", resent).Status(), asha.Points));
+        Assert.Equal((2, 2, 900), (Share(asha, ben, 100).Status(), Share(asha, ben, 90).Status(), asha.Points));
         Wait(minutes: 1);
-        Assert.Equal(2, Share(asha, ben, 100).Status());
+        Assert.Equal((2, 900), (asha.Post("sharepoints", resent).Status(), asha.Points));
         Assert.Equal(1, ben.Post("requestnotices", new { uid = ben.Id })["pointsgot"].AsInt());
         Assert.Equal(2, Accept(asha, offersOf: ben).Status());
         var accepted = Accept(ben, ben);

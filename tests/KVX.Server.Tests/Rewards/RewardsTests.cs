@@ -24,23 +24,28 @@ public class RewardsTests
         Assert.Equal(status, await Pay(client, coinId, ("1", amount)));
     }
 
+    // The game sends every claim that it still owes in one request, here three days' worth after a time offline.
     [Fact]
-    public async Task No_request_and_no_day_pays_more_than_the_programme_awards()
+    public async Task No_request_and_no_day_pays_more_than_the_programme_awards_and_a_backlog_is_paid_off_day_by_day()
     {
         using var server = new TestServer();
         using var client = await Player(server, "local-rewards-key", hasToken: true);
-        Task<int> Pay(params (string, int)[] transactions) => RewardsTests.Pay(client, "boundary-coin", transactions);
         (string, int)[] aDay = [("a", 10), ("b", 20), ("c", 40), ("d", 50)];
+        (string, int)[] backlog = [.. Enumerable.Range(1, 3).SelectMany(day => aDay.Select(claim => (claim.Item1 + day, claim.Item2)))];
+        async Task<(int, int)> PayBacklog()
+        {
+            int status = await Pay(client, "boundary-coin", backlog);
+            var balance = JsonNode.Parse(await client.GetStringAsync("/rewards/player/balance"))!["data"]![0]!["amount"];
+            return (status, (int)balance!);
+        }
 
-        Assert.Equal(400, await Pay([.. aDay, ("e", 10)]));
-        Assert.Equal((200, 200), (await Pay(aDay), await Pay(aDay)));
-        server.Calendar.Advance(TimeSpan.FromHours(12));
-        Assert.Equal(200, await Pay([.. aDay.Select(transaction => (transaction.Item1 + 2, transaction.Item2))]));
-        Assert.Equal(400, await Pay(("f", 10)));
-        server.Calendar.Advance(TimeSpan.FromHours(13));
-        Assert.Equal(200, await Pay(("f", 10)));
-        var balance = JsonNode.Parse(await client.GetStringAsync("/rewards/player/balance"))!["data"]![0]!["amount"];
-        Assert.Equal(250, (int)balance!);
+        Assert.Equal((429, 120), await PayBacklog());
+        Assert.Equal((429, 240), await PayBacklog());
+        server.Calendar.Advance(TimeSpan.FromHours(23));
+        Assert.Equal((429, 240), await PayBacklog());
+        server.Calendar.Advance(TimeSpan.FromHours(2));
+        Assert.Equal((200, 360), await PayBacklog());
+        Assert.Equal((200, 360), await PayBacklog());
     }
 
     static async Task<HttpClient> Player(TestServer server, string key, bool hasToken)

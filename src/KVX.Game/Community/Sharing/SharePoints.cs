@@ -134,10 +134,12 @@ public sealed class SharePoints(ShoutBoardSharePointsController panel) : Compone
     }
 
     // A reply that is lost or garbled may follow a share that the server made, so before the player hears of a failure,
-    // the same form goes once more: the server answers a share that it has just made with its success.
-    void Share(Member buddy, string amount, string requestid, bool isCheck = false) => panel.Load(
-        To(buddy, "sharepoints").With("amt", amount).With("reqid", requestid),
-        reply =>
+    // the same form goes once more, marked as sent again: the server answers a share that it has just made with its
+    // success. Unmarked, the same share is a second one, which waits for the first to be accepted.
+    void Share(Member buddy, string amount, string requestid, bool isCheck = false)
+    {
+        var share = To(buddy, "sharepoints").With("amt", amount).With("reqid", requestid);
+        panel.Load(isCheck ? share.With("resent", "1") : share, reply =>
         {
             if (Reply.StatusOf(reply) != Reply.Success)
             {
@@ -151,6 +153,7 @@ public sealed class SharePoints(ShoutBoardSharePointsController panel) : Compone
             PHPChallengeIntegrator.instance?.SharedPointsAchievments();
         },
         unsure: isCheck ? null : () => Share(buddy, amount, requestid, isCheck: true));
+    }
 
     void requestPoints(Member buddy) => Popups.Confirm(
         $"Do you want to request {buddy.userName} for points ?", () => panel.Load(To(buddy, "requestpoints"), ReadRequestReply));

@@ -1,3 +1,4 @@
+using KVX.Art.Actors;
 using KVX.Art.Grounds;
 using KVX.Match;
 using KVX.Store;
@@ -14,7 +15,8 @@ public sealed class GroundPresentation
         this.ground = ground;
         (uniforms, players, shadows, bigScreen) = (new(ground), new(ground), new(ground), new(ground, stadium));
         (cutScenes, intro, celebration) = (new(ground), new(ground), new(ground));
-        foreach (var player in players.Everyone) shadows.Follow(player);
+        var bowlerFigures = new Actor[] { ground.bowler.fastBowler, ground.bowler.spinBowler, ground.fielder10.body };
+        foreach (var player in players.Everyone.Except(bowlerFigures)) shadows.Follow(player);
     }
 
     public Stadium stadium { get; } = Stadium.Create(CONTROLLER.gameMode);

@@ -3,19 +3,26 @@ using KVX.Art.Equipment;
 
 namespace KVX.Ground.Presentation;
 
-/// <summary>The soft shadows under the players, the ball and the bat. Each comes and goes with what casts it.</summary>
+/// <summary>
+/// The soft shadows under the players, the ball and the bat. Each comes and goes with what casts it, but for the bowler's:
+/// one shadow for the figure that runs in and the fielder he turns into, left where it was while that fielder is hidden.
+/// </summary>
 public sealed class Shadows
 {
     const float PlayerWidth = 1.25f, BallWidth = 0.34f, BatWidth = 0.26f;
 
+    readonly GroundController ground;
     readonly List<MeshRenderer> all = [];
-    readonly SceneObject bat;
+    readonly SceneObject bat, bowler;
+    Vector3 bowlerSpot;
 
     public Shadows(GroundController ground)
     {
+        this.ground = ground;
         var (ball, striker) = (ground.ball.body, ground.striker.body);
         Cast(ball, () => Round(ball.Position, BallWidth));
         bat = Cast(striker.Body, () => Between(striker.BatTopEdge, striker.BatEdge));
+        bowler = Cast(new SceneObject("BowlerShadow"), () => Round(BowlerShadow, PlayerWidth));
         HideBatShadow();
     }
 
@@ -31,6 +38,25 @@ public sealed class Shadows
 
     public void Follow(Actor actor) =>
         Cast(actor.Body, () => Round(actor.ShadowRef, PlayerWidth * actor.Owner.LocalScale.Y));
+
+    /// <summary>Under the bowler until he turns fielder, then under that fielder while he is shown.</summary>
+    public Vector3 BowlerShadow
+    {
+        get
+        {
+            var fielder10 = ground.fielder10;
+            if (!fielder10.canActivateBowler) bowlerSpot = ground.bowler.body.ShadowRef.Flat();
+            else if (fielder10.body.Visible) bowlerSpot = fielder10.body.ShadowRef.Flat();
+            return bowlerSpot;
+        }
+    }
+
+    /// <summary>Every tick. The bowler's shadow goes when the field is emptied for a scene or a chart.</summary>
+    public void UpdateShadow()
+    {
+        _ = BowlerShadow;
+        bowler.Active = ground.presentation.players.Everyone.Any(player => player.Visible);
+    }
 
     /// <summary>Only a replay comes close enough to need it.</summary>
     public void UpdateBatShadow() => bat.Active = true;
