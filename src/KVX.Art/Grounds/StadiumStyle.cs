@@ -35,6 +35,10 @@ sealed record StadiumStyle
 
     public required Colour Shade { get; init; }
     public float ShadeReach { get; init; }
+
+    /// <summary>Whether the stands' shadow is their rim cast far across the field by a low sun, rather than a crescent at
+    /// their foot. Either way <see cref="ShadeReach"/> is how far it comes in on the sun's side.</summary>
+    public bool LongShade { get; init; }
     public required float ShadeSoftness { get; init; }
 
     public required Colour Grass { get; init; }

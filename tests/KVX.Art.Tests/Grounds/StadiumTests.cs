@@ -42,6 +42,22 @@ public sealed class StadiumTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData("KVX", 55, 57)]
+    [InlineData("VOD", 68, 69)]
+    [InlineData("DEZ", 19, 21)]
+    public void The_stands_shadow_comes_furthest_in_on_the_suns_side_and_leaves_the_pitch_in_sunlight(
+        string league, float nearest, float furthest)
+    {
+        var shade = Stadium.Create(league).Shade.Renderer;
+        var towardsSun = -world.Scene.Lighting.SunDirection.Flat();
+
+        var edge = shade.Mesh.Data.Vertices.Where(vertex => vertex.Colour.A > 0)
+            .Select(vertex => shade.Owner.ToWorld(vertex.Position).Flat()).MinBy(point => point.Length());
+        Assert.InRange(edge.Length(), nearest, furthest);
+        Assert.True(Vector3.Dot(Vector3.Normalize(edge), Vector3.Normalize(towardsSun)) > 0.95f);
+    }
+
     [Fact]
     public void Darkening_spares_the_pitch_and_is_undone_exactly_however_often_it_is_asked_for()
     {

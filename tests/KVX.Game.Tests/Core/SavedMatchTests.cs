@@ -167,6 +167,21 @@ public sealed class SavedMatchTests : IDisposable
         Assert.Equal((key, key + "-BC"), (AutoSave.GenerateFileName(), AutoSave.BarChartKey));
     }
 
+    [Fact]
+    public void A_web_visit_never_resumes_the_match_of_another_visit()
+    {
+        var c = CONTROLLER;
+        Assert.True(AutoSave.Exists);
+        (c.STORE, c.PlayModeSelected, c.faceBookGameMode, c.facebookMatchID) = (Edition.WebStore, PlayModes.QuickPlay, 0, "42");
+        Assert.False(AutoSave.Exists);
+
+        AutoSave.SaveInGameMatch();
+        Assert.True(AutoSave.Exists);
+        c.facebookMatchID = "43";
+
+        Assert.False(AutoSave.Exists);
+    }
+
     static string SaveMidInnings()
     {
         var c = CONTROLLER;

@@ -100,6 +100,15 @@ public sealed class CampaignRulesTests : IDisposable
     }
 
     [Fact]
+    public void A_campaign_that_the_server_gives_as_past_its_end_stops_counting_without_a_refresh()
+    {
+        LoadMissions("runs='10'");
+        model.Clock.SetByServer(-5);
+        game.StepSeconds(2.5f);
+        Assert.Equal((true, "", false), (model.Clock.timeStop, model.Clock.timeTxt, CONTROLLER.isCampaignupdate));
+    }
+
+    [Fact]
     public void Progress_is_stored_for_its_own_campaign_only()
     {
         const string Zeros = "0|0|0|0|0|0|0|0|0|0||0|0|0|0|0|0|0|$";

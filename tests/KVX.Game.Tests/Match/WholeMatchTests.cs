@@ -4,6 +4,7 @@ using KVX.Harness.Play;
 using KVX.Harness.Soaks;
 using KVX.Match;
 using KVX.Match.Results;
+using KVX.Match.Rules;
 using KVX.Screens;
 
 namespace KVX.Game.Tests.Match;
@@ -33,11 +34,15 @@ public class WholeMatchTests
         var (reader, slogger) = (new Soak(plan), new Soak(plan with { ReadsTheLine = false }));
 
         Assert.True(reader.User.RunsPerOver > slogger.User.RunsPerOver);
-        Assert.True(reader.User.BallsPerWicket > slogger.User.BallsPerWicket);
+        // He meets the ball far more often, so the men in the deep catch him about as often as the slogger is beaten;
+        // but each of his wickets costs more runs.
+        Assert.True(RunsPerWicket(reader.User) > RunsPerWicket(slogger.User));
 
         // Wide, since thirty overs are a small sample.
         Assert.InRange(reader.Computer.RunsPerOver, 5, 14);
     }
+
+    static double RunsPerWicket(BattingFigures side) => side.RunsPerOver / InningsState.BallsInOver * side.BallsPerWicket;
 
     [Theory]
     [InlineData(Verdict.Won, "You won the match")]

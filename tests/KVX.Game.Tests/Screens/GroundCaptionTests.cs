@@ -35,15 +35,4 @@ public class GroundCaptionTests
             Assert.Empty(game.LayoutFaults);
         }
     }
-
-    [Fact]
-    public void Between_balls_the_run_rate_comes_up_now_and_then()
-    {
-        using var game = TestGame.InQuickMatch(overs: 3, seed: 7, userBatsFirst: true);
-        var board = game.Get<OnGroundText>();
-
-        game.PlayUntil(() => board.BodyLine.StartsWith("Current Run Rate") || CONTROLLER.currentInnings == 1);
-
-        Assert.Equal((0, CaptionTexts.RunRates(withCurrent: false)), (CONTROLLER.currentInnings, board.BodyLine));
-    }
 }

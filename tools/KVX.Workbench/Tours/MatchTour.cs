@@ -40,9 +40,13 @@ sealed class MatchTour() : Tour("match")
         Collect(tour, "KVX", Batting, userBats: true);
         Collect(tour, "KVX", Bowling, userBats: false);
         Collect(tour, "VOD", [.. Batting.Where(moment => moment.Name is "contact" or "six").Select(Floodlit)], userBats: true);
+        Collect(tour, "DEZ", [.. Batting.Where(moment => moment.Name is "release" or "throw" or "six").Select(AtDusk)],
+            userBats: true);
     }
 
     static Moment Floodlit(Moment moment) => moment with { Name = $"floodlit-{moment.Name}" };
+
+    static Moment AtDusk(Moment moment) => moment with { Name = $"dusk-{moment.Name}" };
 
     static bool IsAboutToBeCaught(GroundController ground) =>
         ground.fielders.pursuit.fielderToCatchTheBall?.action == FielderAction.CatchAttempt

@@ -80,11 +80,30 @@ static class Field
 
         (Vector3 Lit, Vector3 Dark, Vector3 Wall) Edge(int step)
         {
-            float bearing = step * 360f / Steps, sunward = Smooth.Step(Angles.Cos(bearing - style.SunBearing) * 1.2f - 0.2f);
-            float radius = Pitch.BoardsRadius - sunward * (style.ShadeReach + (step % 4 == 0 ? 1.6f : step % 2 * 0.4f));
+            float bearing = step * 360f / Steps;
+            var (radius, notches) = style.LongShade ? RimShadeEdge(style, bearing) : FootShadeEdge(style, bearing);
+            // The roofs' edges notch the shadow.
+            radius -= notches * (step % 4 == 0 ? 1.6f : step % 2 * 0.4f);
             float lit = radius - style.ShadeSoftness;
             return (At(bearing, lit, PaintLevel), At(bearing, radius, PaintLevel), At(bearing, GrassRadius, PaintLevel));
         }
+    }
+
+    /// <summary>A crescent at the foot of the stands on the sun's side.</summary>
+    static (float Radius, float Notches) FootShadeEdge(StadiumStyle style, float bearing)
+    {
+        float sunward = Smooth.Step(Angles.Cos(bearing - style.SunBearing) * 1.2f - 0.2f);
+        return (Pitch.BoardsRadius - sunward * style.ShadeReach, sunward);
+    }
+
+    /// <summary>The rim of the bowl cast across the field by a low sun: the boards' circle moved away from the sun by the
+    /// reach. Its notches shrink with it towards the middle.</summary>
+    static (float Radius, float Notches) RimShadeEdge(StadiumStyle style, float bearing)
+    {
+        const float Rim = Pitch.BoardsRadius;
+        float reach = style.ShadeReach, along = -reach * Angles.Cos(bearing - style.SunBearing);
+        float radius = MathF.Min(Rim, along + MathF.Sqrt(MathF.Max(0, Rim * Rim - reach * reach + along * along)));
+        return (radius, (Rim - radius) / reach * radius / Rim);
     }
 
     static void AddFieldingCircle(MeshBuilder mesh)

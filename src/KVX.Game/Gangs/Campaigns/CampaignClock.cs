@@ -10,6 +10,7 @@ public sealed class CampaignClock : Component
     Routine? refreshing, counting;
     int? lastHeard;
     double? lastShown;
+    bool hasRunOut;
 
     /// <summary>Missions that are still locked.</summary>
     public int yetToActiveChallenge { get; set; }
@@ -21,7 +22,7 @@ public sealed class CampaignClock : Component
     public bool timeStop { get; private set; }
 
     public string timeTxt =>
-        timeStop ? "Expired" : lastShown is { } seconds ? CampaignCalendar.TimeLeft(seconds) ?? "Calculating..." : "";
+        hasRunOut ? "Expired" : lastShown is { } seconds ? CampaignCalendar.TimeLeft(seconds) ?? "Calculating..." : "";
 
     /// <summary>These are the first missions of the campaign.</summary>
     public int ActiveCount => Math.Clamp(GANGCONTROLLER.challengeCount - yetToActiveChallenge, 0, GANGCONTROLLER.challengeCount);
@@ -68,21 +69,29 @@ public sealed class CampaignClock : Component
     IEnumerable<Wait> CampaigntimeTrigger()
     {
         yield return Wait.Seconds(1);
-        timeStop = false;
+        timeStop = hasRunOut = false;
         yetToActiveChallenge = Prefs.GetInt(CampaignKeys.LockedMissions, CampaignCalendar.LockedAtFirst);
         activeChallenge();
-        while (realTime >= 0)
+        yield return Wait.Seconds(1);
+        // A campaign that the server already gives up stops quietly, with nothing to refresh.
+        if (realTime < 0)
         {
-            yield return Wait.Seconds(1);
+            timeStop = true;
+            yield break;
+        }
+        while (true)
+        {
             realTime--;
             if (realTime != 0 || lastShown is null) lastShown = realTime;
+            if (realTime < 0) break;
+            yield return Wait.Seconds(1);
         }
         Expire();
     }
 
     void Expire()
     {
-        timeStop = true;
+        timeStop = hasRunOut = true;
         if (GANGCONTROLLER.campaignID != 0) CONTROLLER.isCampaignupdate = true;
     }
 }

@@ -37,16 +37,12 @@ public sealed class BallCaptions(GroundController ground)
         {
             board.inGameText(InningsCaption.RecentBalls);
         }
-        else if (CONTROLLER.BattingTeam.currentMatchBalls > 0)
-        {
-            showGroundText();
-        }
     }
 
     public static int getNoOfWicket() => CONTROLLER.BattingTeam.ballUpdate.Count(ball => ball == "W");
 
-    /// <summary>The run rates, after a ball that has nothing more pressing to say: one time in four, and a little more often
-    /// on the fourth ball of a quiet over.</summary>
+    /// <summary>The run rates: one time in four, and a little more often on the fourth ball of a quiet over. Nothing in the
+    /// match calls it; it is there for a scene that wants it.</summary>
     public void showGroundText()
     {
         int lot = CosmeticDice.Inclusive(1, 4);

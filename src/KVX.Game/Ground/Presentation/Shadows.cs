@@ -9,7 +9,7 @@ namespace KVX.Ground.Presentation;
 /// </summary>
 public sealed class Shadows
 {
-    const float PlayerWidth = 1.25f, BallWidth = 0.34f, BatWidth = 0.26f;
+    const float PlayerWidth = 1.25f, PlayerHeight = 1.8f, BallWidth = 0.34f, BatWidth = 0.26f;
 
     readonly GroundController ground;
     readonly List<MeshRenderer> all = [];
@@ -22,7 +22,7 @@ public sealed class Shadows
         var (ball, striker) = (ground.ball.body, ground.striker.body);
         Cast(ball, () => Round(ball.Position, BallWidth));
         bat = Cast(striker.Body, () => Between(striker.BatTopEdge, striker.BatEdge));
-        bowler = Cast(new SceneObject("BowlerShadow"), () => Round(BowlerShadow, PlayerWidth));
+        bowler = Cast(new SceneObject("BowlerShadow"), () => Cast(BowlerShadow, PlayerWidth, PlayerHeight, Scene.Current.Lighting));
         HideBatShadow();
     }
 
@@ -36,8 +36,11 @@ public sealed class Shadows
         }
     } = true;
 
-    public void Follow(Actor actor) =>
-        Cast(actor.Body, () => Round(actor.ShadowRef, PlayerWidth * actor.Owner.LocalScale.Y));
+    public void Follow(Actor actor) => Cast(actor.Body, () =>
+    {
+        float scale = actor.Owner.LocalScale.Y;
+        return Cast(actor.ShadowRef, PlayerWidth * scale, PlayerHeight * scale, Scene.Current.Lighting);
+    });
 
     /// <summary>Under the bowler until he turns fielder, then under that fielder while he is shown.</summary>
     public Vector3 BowlerShadow
@@ -65,6 +68,18 @@ public sealed class Shadows
 
     static Matrix4x4 Round(Vector3 under, float width) =>
         Matrix4x4.CreateScale(width, 1, width) * Matrix4x4.CreateTranslation(under.Flat());
+
+    /// <summary>A soft patch under someone standing, which a sun lower than 45 degrees draws out away from itself.</summary>
+    public static Matrix4x4 Cast(Vector3 under, float width, float height, Lighting lighting)
+    {
+        var light = lighting.SunDirection;
+        var away = new Vector2(light.X, light.Z);
+        float along = away.Length(), streak = -light.Y > 0 ? height * MathF.Max(0, along / -light.Y - 1) : 0;
+        if (streak <= 0) return Round(under, width);
+        away /= along;
+        return Matrix4x4.CreateScale(width, 1, width + streak) * Matrix4x4.CreateRotationY(MathF.Atan2(away.X, away.Y))
+            * Matrix4x4.CreateTranslation(under.Flat() + new Vector3(away.X, 0, away.Y) * (streak / 2));
+    }
 
     static Matrix4x4 Between(Vector3 top, Vector3 toe) =>
         Matrix4x4.CreateScale(BatWidth, 1, top.FlatDistanceTo(toe) + BatWidth)

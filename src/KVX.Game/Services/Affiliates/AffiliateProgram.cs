@@ -7,15 +7,15 @@ public abstract class AffiliateProgram : Component
 {
     const float LowHeight = 57, TallHeight = 220;
 
-    readonly string remoteConfigKey, tagline;
+    readonly string remoteConfigKey;
     readonly PictureBox icon = new(null);
     readonly Button button;
     AffiliateConfig? config;
     bool isFetching;
 
-    protected AffiliateProgram(string remoteConfigKey, string tagline, Brush colours)
+    protected AffiliateProgram(string remoteConfigKey, Brush colours)
     {
-        (this.remoteConfigKey, this.tagline) = (remoteConfigKey, tagline);
+        this.remoteConfigKey = remoteConfigKey;
         // A popup takes every click, so none reaches the button while one is open.
         button = Clickable(Click).Background(colours, Palette.PanelRadius).Shadow(12).Hidden();
         SetRectHeight(LowHeight);
@@ -43,9 +43,7 @@ public abstract class AffiliateProgram : Component
     public void SetRectHeight(float height)
     {
         var (side, nameSize) = height >= TallHeight ? (120f, 30f) : height > LowHeight ? (80f, 26f) : (44f, 21f);
-        var words = Column(
-            Heading(() => config?.StoreName ?? "").Verbatim().FontSize(nameSize),
-            Note(tagline).Tint(Palette.White with { A = 0.82f })).Gap(0);
+        var words = Heading(() => config?.StoreName ?? "").Verbatim().FontSize(nameSize);
         button.Height(height).Pad(height > LowHeight ? 14 : 8, 0);
         if (height >= TallHeight) button.SetChildren(Centred(icon.Sized(side), words));
         else button.SetChildren(icon.Sized(side), words.Grow(), Icon("chevron-right"));

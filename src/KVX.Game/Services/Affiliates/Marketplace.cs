@@ -1,7 +1,7 @@
 namespace KVX.Services.Affiliates;
 
 /// <summary>The button whose store opens in a web view inside the game.</summary>
-public sealed class Marketplace() : AffiliateProgram(RemoteKey, "Browse our partner's store", Palette.GreenTile)
+public sealed class Marketplace() : AffiliateProgram(RemoteKey, Palette.GreenTile)
 {
     public const string RemoteKey = "marketplace_config";
 

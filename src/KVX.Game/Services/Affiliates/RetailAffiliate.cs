@@ -1,7 +1,7 @@
 namespace KVX.Services.Affiliates;
 
 /// <summary>The button whose store opens in the system's browser.</summary>
-public sealed class RetailAffiliate() : AffiliateProgram(RemoteKey, "Opens in your browser", Palette.RedTile)
+public sealed class RetailAffiliate() : AffiliateProgram(RemoteKey, Palette.RedTile)
 {
     public const string RemoteKey = "retail_affiliate_config";
 

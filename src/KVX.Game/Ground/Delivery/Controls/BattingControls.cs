@@ -28,7 +28,11 @@ public sealed class BattingControls : Page
 
     public bool GetPowerIconStatus() => powerIsOn;
 
-    public void Hide(bool hide) => SetShown(!hide);
+    public void Hide(bool hide)
+    {
+        if (!hide) PowerBtn.Enabled = true;
+        SetShown(!hide);
+    }
 
     /// <summary>Opens or closes the shot input. Either way the power button goes back to off.</summary>
     public void EnableShot(bool enable)

@@ -163,8 +163,8 @@ public sealed class WicketKeeper
     {
         (wicketKeeperStatus, ground.outcome.canBe4or6, canKeeperCollectBall) = (KeeperStatus.CatchMissed, 4, false);
         if (ground.outcome.edgeCatch) ground.fielders.SetActiveFielders();
-        if (ground.replayMode) return;
 
+        // In a replay the replay camera draws over it, and the next ball parks it again.
         var cameras = ground.cameras;
         (cameras.leftSideCamera.FieldOfView, cameras.mainCamera.Enabled) = (35, false);
         cameras.TurnOn(cameras.leftSideCamera);
