@@ -161,8 +161,12 @@ public sealed class WicketKeeper
 
     void Miss()
     {
-        (wicketKeeperStatus, ground.outcome.canBe4or6, canKeeperCollectBall) = (KeeperStatus.CatchMissed, 4, false);
-        if (ground.outcome.edgeCatch) ground.fielders.SetActiveFielders();
+        (wicketKeeperStatus, ground.outcome.canBe4or6) = (KeeperStatus.CatchMissed, 4);
+        if (ground.outcome.edgeCatch)
+        {
+            canKeeperCollectBall = false;
+            ground.fielders.SetActiveFielders();
+        }
 
         // In a replay the replay camera draws over it, and the next ball parks it again.
         var cameras = ground.cameras;
