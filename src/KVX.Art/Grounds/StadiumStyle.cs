@@ -1,5 +1,6 @@
 using KVX.Art.Grounds.Pictures;
 using KVX.Art.Grounds.Shapes;
+using KVX.Art.Measurements;
 
 namespace KVX.Art.Grounds;
 
@@ -32,6 +33,10 @@ sealed record StadiumStyle
     /// <summary>The low sky's light on the grass, over the ground light: warm on the sun's side, cool on the other, and more of
     /// it further out. Without it the grass is lit only by the falloff.</summary>
     public (Colour Sunward, Colour Away, float Middle, float Edge)? SkyOnGrass { get; init; }
+
+    /// <summary>The pools that the light towers throw on the grass, added to its light: their colour at the brightest, and
+    /// their radius. Each lies on its tower's bearing, halfway out.</summary>
+    public (Colour Light, float Radius)? FloodPools { get; init; }
 
     public required Colour Shade { get; init; }
     public float ShadeReach { get; init; }
@@ -90,12 +95,29 @@ sealed record StadiumStyle
     public Colour LightOnGrass(Vector3 point, float distance)
     {
         float light = 1 - LightFalloff * distance * distance;
-        if (SkyOnGrass is not { } sky) return new(light, light, light);
+        var lit = SkyLightOnGrass(point, distance) * light;
+        if (FloodPools is not { } pools) return lit;
+        float pool = PoolAt(point, pools.Radius);
+        return new(lit.R + pools.Light.R * pool, lit.G + pools.Light.G * pool, lit.B + pools.Light.B * pool);
+    }
+
+    /// <summary>The sky's part of <see cref="LightOnGrass"/>, which also falls on the resting pitches.</summary>
+    public Colour SkyLightOnGrass(Vector3 point, float distance)
+    {
+        if (SkyOnGrass is not { } sky) return Colour.White;
         var towardsSun = -Vector2.Normalize(new(Lighting.SunDirection.X, Lighting.SunDirection.Z));
         float sunward = point.X == 0 && point.Z == 0 ? 0.5f
             : Vector2.Dot(Vector2.Normalize(new(point.X, point.Z)), towardsSun) * 0.5f + 0.5f;
         var glow = Colour.Lerp(sky.Away, sky.Sunward, sunward);
-        return Colour.Lerp(GroundLight, glow, sky.Middle + (sky.Edge - sky.Middle) * distance) * light;
+        return Colour.Lerp(GroundLight, glow, sky.Middle + (sky.Edge - sky.Middle) * distance);
+    }
+
+    float PoolAt(Vector3 point, float radius)
+    {
+        float sum = 0;
+        foreach (float bearing in LightTowers)
+            sum += MathF.Exp(-(Bowl.At(bearing, Pitch.RopeRadius / 2) - point).Flat().LengthSquared() / (radius * radius));
+        return MathF.Min(1, sum);
     }
 
     public Colour LightOnCrowd(float bearing) => CrowdLight * (0.91f - 0.09f * Angles.Cos(bearing - SunBearing));

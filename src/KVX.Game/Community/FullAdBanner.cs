@@ -19,8 +19,6 @@ public sealed class FullAdBanner : PromotionScreen, IKeyReceiver
 
     protected override string Link => CONTROLLER.fullAdAppURL;
 
-    protected override bool ClosesAround => true;
-
     public void LoadFullAdBanner() => Download.Picture(CONTROLLER.fullAdBannerURL, picture => Poster = picture ?? Poster);
 
     public void ShowMe()

@@ -58,6 +58,23 @@ public sealed class StadiumTests : IDisposable
         Assert.True(Vector3.Dot(Vector3.Normalize(edge), Vector3.Normalize(towardsSun)) > 0.95f);
     }
 
+    [Theory]
+    [InlineData(45), InlineData(120), InlineData(225), InlineData(315)]
+    public void At_dusk_each_light_tower_throws_a_pool_of_light_halfway_out_on_its_bearing(float tower)
+    {
+        Stadium.Create("DEZ");
+        var grass = Shown().Single(part => part.Owner.Name == "OutField");
+        var points = grass.Mesh.Data.Vertices.Select(vertex => (At: grass.Owner.ToWorld(vertex.Position).Flat(), vertex.Colour));
+        var middle = new Vector3(MathF.Sin(float.DegreesToRadians(tower)), 0, MathF.Cos(float.DegreesToRadians(tower))) * 34;
+
+        float inPool = points.Where(point => point.At.FlatDistanceTo(middle) < 6).Average(point => Brightness(point.Colour));
+        float beside = points.Where(point => MathF.Abs(point.At.Length() - 34) < 4 && point.At.FlatDistanceTo(middle) is > 14 and < 20)
+            .Average(point => Brightness(point.Colour));
+        Assert.True(inPool > 1.2f * beside, $"{inPool} in the pool, {beside} beside it");
+
+        static float Brightness(Colour colour) => colour.R + colour.G + colour.B;
+    }
+
     [Fact]
     public void Darkening_spares_the_pitch_and_is_undone_exactly_however_often_it_is_asked_for()
     {

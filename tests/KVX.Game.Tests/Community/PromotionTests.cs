@@ -169,6 +169,25 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
+    public void A_click_beside_the_picture_between_overs_closes_it_and_asks_for_the_next()
+    {
+        using var server = new TestServer(("FullScreenPromotions", true));
+        using var game = TakeTheGift(server.NewGame());
+        (CONTROLLER.isInAdValueChanged, CONTROLLER.gameMode) = (1, "KVX");
+        game.Enter();
+        var advert = Scene.Spawn(new CustomFullAd());
+        game.Await(() => advert.imageLoaded);
+        Assert.False(game.Shows<CustomFullAd>());
+
+        advert.ShowMe();
+        Assert.True(game.Step(2).Shows<CustomFullAd>());
+        game.Click("Close around").Await(() => advert.imageLoaded);
+
+        Assert.Empty(Opened(game));
+        Assert.False(game.Shows<CustomFullAd>());
+    }
+
+    [Fact]
     public void Cached_pictures_serve_without_a_server_and_a_damaged_one_is_fetched_again()
     {
         server.Register("Asha");

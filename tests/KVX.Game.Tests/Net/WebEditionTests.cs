@@ -133,6 +133,23 @@ public sealed class WebEditionTests : IDisposable
     }
 
     [Fact]
+    public void A_simulated_final_sends_no_stage_that_an_earlier_simulation_stored()
+    {
+        using var game = TestGame.OnTheWeb(server, WebVisit.Tournament, Clubs);
+        var network = new FaultyNetwork(game);
+        PlayTournamentMatch(game.ReachWebSettings().Press(Key.S), lead: 5).StepUntil(IsOnStagePage);
+        ClubStagePage.TakeSide(CONTROLLER.VODTeamIndexA);
+        game.Press(Key.S).Click("Simulate").FinishRequests();
+        Assert.StartsWith("0|2|", network.FormsOf("GameOver")[^1]["tournamentStage"]);
+
+        CONTROLLER.TournamentStage = ClubTournament.FinalStage;
+        game.Get<AutoGenerate>().ShowMe();
+        game.FinishRequests();
+
+        Assert.Equal("", network.FormsOf("GameOver")[^1]["tournamentStage"]);
+    }
+
+    [Fact]
     public void A_club_tournament_is_won_and_the_next_visit_begins_a_new_one()
     {
         using (var first = TestGame.OnTheWeb(server, WebVisit.Tournament, FantasyClubs).ReachWebSettings().Press(Key.S))

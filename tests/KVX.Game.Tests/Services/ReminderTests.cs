@@ -52,6 +52,22 @@ public sealed class ReminderTests : IDisposable
         Assert.False(SetClock(game, "21:00:00").CanClick("Notification"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reminder_whose_type_is_cancelled_while_it_is_being_scheduled_is_dropped(bool cancelled)
+    {
+        using var game = TestGame.InMenuWithRewards(server).SetFocus(false);
+        var reminders = LocalNotificationManager.instance!;
+
+        reminders.ScheduleNotificationAt("15:00:00", NotificationType.RewardsNotification, "Claim it", "Coins");
+        if (cancelled) reminders.CancelAllNotificationsOfType(NotificationType.RewardsNotification);
+        game.Step(2);
+
+        Assert.Equal(cancelled ? [] : [15], HoursDue);
+        Assert.Equal(!cancelled, SetClock(game, "15:00:30").CanClick("Notification"));
+    }
+
     static TestGame SetClock(TestGame game, string time)
     {
         game.Calendar.SetUtcNow(DateTimeOffset.Parse($"2026-03-14T{time}Z"));

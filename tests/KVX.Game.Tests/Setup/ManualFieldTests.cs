@@ -113,6 +113,22 @@ public class ManualFieldTests
     }
 
     [Fact]
+    public void A_fielder_past_the_farthest_spot_waits_there_and_is_put_on_his_spot_when_the_field_is_saved()
+    {
+        using var game = AboutToBowl();
+        Open(game);
+        var (body, spot, beyond) = (game.Ground.fielders.bodies[0], new Vector3(-22, 0, -22), new Vector3(-3, 0, 67));
+        body.Position = beyond;
+
+        game.Get<ManualField>().fieldMovement[0].initMovement(spot);
+        game.StepSeconds(1);
+        Assert.Equal(beyond, body.Position.Flat());
+
+        game.Click("Save");
+        Assert.True(Vector3.Distance(spot, body.Position.Flat()) < 0.1f);
+    }
+
+    [Fact]
     public void The_back_key_closes_it_without_pausing_and_declined_instructions_stay_away()
     {
         using var game = AboutToBowl();

@@ -126,7 +126,7 @@ static class Field
         {
             float left = (strip - dryness.Length / 2f) * Width, right = left + Width;
             var colour = Colour.Lerp(style.Grass, Colour.Hex(0xE6DC96) * style.GroundLight, dryness[strip] * 0.8f);
-            AddGrass(mesh, _ => colour, new(left, SquareLevel, -HalfLength), new(right, SquareLevel, -HalfLength),
+            AddGrass(mesh, point => colour * style.SkyLightOnGrass(point, point.Length() / GrassRadius), new(left, SquareLevel, -HalfLength), new(right, SquareLevel, -HalfLength),
                 new(right, SquareLevel, HalfLength), new(left, SquareLevel, HalfLength));
         }
     }

@@ -18,9 +18,6 @@ public abstract class PromotionScreen : Page
 
     protected abstract string Link { get; }
 
-    /// <summary>Whether a click beside the picture closes it, as the close button does.</summary>
-    protected virtual bool ClosesAround => false;
-
     public virtual void HideMe()
     {
         bannerHiding?.Stop();
@@ -42,7 +39,8 @@ public abstract class PromotionScreen : Page
             Overline("Advertisement").Grow(),
             SecondaryButton("Download", Follow, "download"),
             PrimaryButton("Close", HideMe).WithKey("Esc"));
-        var around = ClosesAround ? new Button(Flow.Stack).Stretch().Named("Close around").OnClick(HideMe) : null;
+        // A click beside the picture closes it, as the close button does.
+        var around = new Button(Flow.Stack).Stretch().Named("Close around").OnClick(HideMe);
         return new Sheet(
                 PageLayer.Popup,
                 around,

@@ -30,9 +30,9 @@ public sealed class Super11(GroundController ground, PowerUpStage stage)
         }
 
         foreach (var fielder in ground.fielders.bodies) Change(fielder);
-        if (super11Commentary <= 3) ground.sounds.Commentate($"PowerUps/Super11/{super11Commentary}");
+        if (super11Commentary <= 3 && ground.isLive) ground.sounds.Commentate($"PowerUps/Super11/{super11Commentary}");
         if (warmsUp) ground.keeper.body.Play($"warmUp{CosmeticDice.Inclusive(1, 2)}");
-        foreach (var wait in Transform(ground.keeper.body, Nearby(), linger: 0.7f)) yield return wait;
+        foreach (var wait in Transform(ground.keeper.body, Nearby(), linger: 0.7f, sparksFirst: false)) yield return wait;
 
         Change(ground.fielder10.body);
         stage.ResumePlay();
@@ -64,13 +64,15 @@ public sealed class Super11(GroundController ground, PowerUpStage stage)
         Costumes.DressAsHero(player);
     }
 
-    IEnumerable<Wait> Transform(Actor player, Vector3 cameraOffset, float linger)
+    /// <param name="sparksFirst">The sparks rise while the camera finds him, or else, as for the keeper, with the sound.</param>
+    IEnumerable<Wait> Transform(Actor player, Vector3 cameraOffset, float linger, bool sparksFirst = true)
     {
-        stage.Keep(MagicEffects.Super11(player.ShadowRef));
+        if (sparksFirst) stage.Keep(MagicEffects.Super11(player.ShadowRef));
         stage.Frame(player.ShadowRef, cameraOffset, AimHeight, turn: CosmeticDice.Inclusive(0, 359));
         stage.Isolate(player, radius: cameraOffset.Z + 1);
         yield return Wait.Seconds(ChangeSeconds);
         ground.sounds.PlayPowerUp("Super11Transformation");
+        if (!sparksFirst) stage.Keep(MagicEffects.Super11(player.ShadowRef));
         Change(player);
         yield return Wait.Seconds(linger);
     }

@@ -48,6 +48,7 @@ public static class AccountRequests
         if (Reply.ShowIfFailed(status)) return;
         WaitTime.Open(Processing);
         AccountReset.DeleteAccountAndClearLocalData();
+        Page?.BackKeyEnable = false;
         Page?.HideMe();
         LandingPage.instance?.ShowMe();
         CONTROLLER.CurrentMenu = "GameMode";

@@ -70,7 +70,7 @@ public static class LoginRequests
     static void EmailValidateResponse(int status)
     {
         if (status == Reply.Malformed) ErrorMsg.Open(ServerTexts.BadReplyNoStop);
-        else if (!DropsLateReply()) Page?.ResponseFromPHP(status);
+        else if (!DropsLateReply(fromHome: false)) Page?.ResponseFromPHP(status);
     }
 
     static void EmailLoginResponse(int status)
@@ -80,7 +80,7 @@ public static class LoginRequests
             ErrorMsg.Open(ServerTexts.BadReply);
             return;
         }
-        if (DropsLateReply()) return;
+        if (DropsLateReply(fromHome: true)) return;
         if (status != Reply.Success)
         {
             Page?.ResponseFromPHP(status);
@@ -105,7 +105,7 @@ public static class LoginRequests
         {
             ErrorMsg.Open("This email id is already exist in our database.");
         }
-        else if (!DropsLateReply())
+        else if (!DropsLateReply(fromHome: false))
         {
             CONTROLLER.ChallengeMyUid = userId;
             Page?.ResponseFromPHP(status);
@@ -116,13 +116,9 @@ public static class LoginRequests
 
     static void FacebookRegisterResponse(int status)
     {
-        if (status != Reply.Success)
-        {
-            PreloaderScreen.instance?.hideMe();
-            ErrorMsg.Open(ServerTexts.BadReplyNoStop);
-            return;
-        }
-        if (DropsLateReply()) return;
+        if (status != Reply.Success || CONTROLLER.isTimedOut) PreloaderScreen.instance?.hideMe();
+        if (status != Reply.Success) ErrorMsg.Open(ServerTexts.BadReplyNoStop);
+        if (status != Reply.Success || DropsLateReply(fromHome: true)) return;
 
         IntroduceUser();
         MainMenu.instance?.startGettingUserDetails();
@@ -144,12 +140,12 @@ public static class LoginRequests
     }
 
     /// <summary>If the overlay has given up on the reply, starts the login page afresh instead.</summary>
-    static bool DropsLateReply()
+    /// <param name="fromHome">A login also takes the challenge home away, which it might have opened.</param>
+    static bool DropsLateReply(bool fromHome)
     {
         if (!CONTROLLER.isTimedOut) return false;
         CONTROLLER.isTimedOut = false;
-        PreloaderScreen.instance?.hideMe();
-        ChallengeHome.instance?.HideMe();
+        if (fromHome) ChallengeHome.instance?.HideMe();
         Page?.HideMe();
         Page?.ShowMe();
         return true;

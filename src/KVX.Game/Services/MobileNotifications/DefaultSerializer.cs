@@ -28,7 +28,7 @@ public sealed class DefaultSerializer(string? filename) : IPendingNotificationsS
     {
         if (ProfileFiles.Read(filename) is not { } bytes)
         {
-            Log.LogInformation("Serializer: File not found: {Path}", filename);
+            Log.LogError("Serializer: File not found: {Path}", filename);
             return null;
         }
 

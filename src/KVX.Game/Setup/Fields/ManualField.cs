@@ -56,7 +56,6 @@ public sealed class ManualField(GameModel match) : KeyedPage(KeyRank.ManualField
         SideLabel(Batsman == Side.Right ? "On Side" : "Off Side").At(SideLabelX, 20),
         Column(
                 Heading("Set field"),
-                Overline(Screens.PreviewScreen.FieldName(CONTROLLER.fielderChangeIndex)),
                 CONTROLLER.PowerPlay ? Badge("PowerPlay", Palette.Gold) : null)
             .Gap(4).AlignItems(Align.Start).Pad(18, 10).Background(Palette.Night.WithAlpha(0.88f), Palette.PanelRadius)
             .At(Anchor.TopLeft, 20, -20).Enters(Entrance.FromLeft),

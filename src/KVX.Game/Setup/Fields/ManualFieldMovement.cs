@@ -1,5 +1,6 @@
 using KVX.Art.Actors;
 using KVX.Art.Clips.Fielding;
+using KVX.Ground;
 using KVX.Ground.Fielding;
 
 namespace KVX.Setup.Fields;
@@ -25,11 +26,12 @@ public sealed class ManualFieldMovement(FielderActor body)
         fieldSpotPos = spot;
     }
 
+    /// <summary>One who stands past the farthest spot waits there, and is put on his spot when the field is saved.</summary>
     public void Step()
     {
         if (fieldSpotPos is not { } spot) return;
         if (Position.FlatDistanceTo(spot) < SnapRadius) snapToPosition();
-        else body.RunTowards(spot, Speed);
+        else if (Position.DistanceFromCentre() <= FieldRules.FarthestSpot) body.RunTowards(spot, Speed);
     }
 
     public void snapToPosition()

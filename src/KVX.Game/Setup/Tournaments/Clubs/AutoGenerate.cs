@@ -51,7 +51,7 @@ public sealed class AutoGenerate() : SetupPage(KeyRank.AutoGenerate)
         Row(Icon(IsFinal ? "trophy" : "flag-checkered", 40), Heading(ResultTxt).FontSize(IsFinal ? 24 : 30).Wrapped())
             .Gap(16).Justify(Align.Centre).Height(80).Pad(24, 0).Tint(Palette.Gold).Background(Palette.PanelSurface)
             .Enters(Entrance.Pop, 0.25f),
-        Footer("Continue", ClubStagePage.SixesChip()));
+        Footer("Continue"));
 
     static Box Innings(int team) => TeamTile(
         team,

@@ -19,9 +19,6 @@ public abstract class ClubStagePage(KeyRank rank) : StagePage(rank)
         (c.myTeamIndex, c.opponentTeamIndex) = (team, team == c.VODTeamIndexA ? c.VODTeamIndexB : c.VODTeamIndexA);
     }
 
-    public static Box SixesChip() =>
-        SetupParts.Advice("numeric-6-circle", Text($"Tournament sixes: {CONTROLLER.TournamentSixes}"));
-
     public override void KeySSelected()
     {
         if (AutoSave.Exists) QuitConfirm.OfferSavedMatch(startNewMatch: CheckForTeam);
