@@ -253,6 +253,17 @@ public sealed class WebEditionTests : IDisposable
         Assert.True(game.Launch.QuitRequested);
     }
 
+    [Fact]
+    public void A_challenge_refused_for_an_expired_session_hands_back_home_at_once()
+    {
+        using var game = TestGame.OnTheWeb(server, WebVisit.SetChallenge);
+        new FaultyNetwork(game).Answer("GameOver", "<sendChallenge><status>0</status></sendChallenge>");
+        EnterChallenge(game.ReachWebSettings()).PlayUntil(() => game.Sees("Session expired"));
+
+        Assert.Equal(0, Time.Scale);
+        Assert.Equal("home(matchid=42&gametype=1&gamemode=1)", game.HostingPage.Calls[^1]);
+    }
+
     [Theory]
     [InlineData(10, 10)]
     [InlineData(5, 5)]
