@@ -93,10 +93,16 @@ public sealed class PHPIntegrator : Component, IHostedGame
             .IfUnreachable(error => ShowErrorPopup(error == IgnoredError ? CommunicationProblem : error))
             .Send(SendChallengeReplyXML, status =>
             {
+                if (status == Reply.Malformed)
+                {
+                    OfferToSendAgainAfterAProblem();
+                    return;
+                }
+
+                // An expired session goes home at once as well, unless an earlier reply named no page function.
                 if (status == Reply.Refused) LogoutFromFacebook();
-                else if (status == Reply.Malformed) OfferToSendAgainAfterAProblem();
-                else if (CONTROLLER.fbChallengeFunc == "") return;
-                else if (status == Reply.Success) CallBackToPHP1(PageFunctions.SendChallenge);
+                if (CONTROLLER.fbChallengeFunc == "") return;
+                if (status == Reply.Success) CallBackToPHP1(PageFunctions.SendChallenge);
                 else CallBackToPHP(PageFunctions.Home);
             });
     }

@@ -11,13 +11,21 @@ public sealed class PowerUpChoice(PreviewScreen preview)
 {
     const int Slots = 5;
 
-    /// <summary>What to add to each slot of the inventory; null when nothing was chosen since the last save.</summary>
-    int[]? powerUsedArray;
+    // The order in which a power-up still in force is shown again once the field has been set by hand.
+    static readonly string[] ShownFirst =
+        ["astrobat", "veteran", "zombie", "jokercall", "fireball", "googlyball", "pschyout", "rurarudarov", "super11"];
 
-    public static string? ActiveTitle => MatchPowerUp.All.FirstOrDefault(powerUp => powerUp.Flag())?.Item.Title;
+    /// <summary>What to add to each slot of the inventory at the next save.</summary>
+    int[] powerUsedArray = new int[Slots];
+
+    /// <summary>The chooser has answered since the last save, with a power-up or with none.</summary>
+    bool powerupIsUsed;
+
+    public static MatchPowerUp? Active =>
+        MatchPowerUp.All.Where(powerUp => powerUp.Flag()).MinBy(powerUp => Array.IndexOf(ShownFirst, powerUp.Name));
 
     /// <summary>One is waiting to be paid for. The Veteran's Call clears its flag early, and must not let in a second.</summary>
-    public bool HasChosen => powerUsedArray is not null;
+    public bool HasChosen => powerupIsUsed && powerUsedArray.Contains(-1);
 
     /// <summary>Freezes the match behind the chooser, which answers with <see cref="PowerChoosed"/>.</summary>
     public void ChoosePowerUp()
@@ -30,15 +38,18 @@ public sealed class PowerUpChoice(PreviewScreen preview)
     public void PowerChoosed(string name)
     {
         HoldMatch(false);
+        powerUsedArray = new int[Slots];
         preview.HidePowerBtn(true);
         if (MatchPowerUp.All.FirstOrDefault(powerUp => powerUp.Name == name) is { } chosen) Apply(chosen);
         else if (name == "") preview.HidePowerBtn(false);
+        powerupIsUsed = true;
     }
 
     public void SavePowerups()
     {
-        if (powerUsedArray is not { } used) return;
-        powerUsedArray = null;
+        if (!powerupIsUsed) return;
+        powerupIsUsed = false;
+        var used = powerUsedArray;
         bool batting = CONTROLLER.UserBats;
         if (Edition.IsWeb && batting) PHPIntegrator.instance?.SendBattingPowerups(used);
         else if (Edition.IsWeb) PHPIntegrator.instance?.SendBowlingPowerups(used);
@@ -72,8 +83,7 @@ public sealed class PowerUpChoice(PreviewScreen preview)
     void Apply(MatchPowerUp powerUp)
     {
         PageAnalyticsBinder.instance?.PostEvent(powerUp.Event);
-        preview.ShowPowerIcon(powerUp.Item.Title);
-        powerUsedArray = new int[Slots];
+        preview.ShowPowerIcon(powerUp);
         powerUsedArray[powerUp.Item.Slot] = -1;
         powerUp.Flag() = true;
         if (GroundController.instance is { } ground) StartEffect(powerUp.Name, ground);

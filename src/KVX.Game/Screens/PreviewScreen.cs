@@ -15,7 +15,9 @@ public sealed class PreviewScreen : Page
 
     readonly Button manualSetupBtn, BowlerSideBtn, powerupBtn;
     readonly Label Powertitle = Heading().FontSize(22);
+    readonly PictureBox PowerPicture = Picture(null, 32, 32);
     readonly Box PowerIcon;
+    readonly Label manualFieldNotification = Note("Or place each fielder yourself").FontSize(14).TextCentre().Hidden();
     bool showsPresets;
 
     public PreviewScreen()
@@ -24,7 +26,7 @@ public sealed class PreviewScreen : Page
         manualSetupBtn = SmallButton("Set field", ManualFieldPlacement, "account-edit").Hidden();
         BowlerSideBtn = RoundButton(Captioned("swap-horizontal", "Side", 24), ChangeBowlerSide, 60).Named("Bowler side");
         powerupBtn = RoundButton("auto-fix", PowerUps.ChoosePowerUp, 52).Named("Power-ups").Hidden();
-        PowerIcon = Row(Icon("auto-fix", 26), Powertitle).Hidden();
+        PowerIcon = Row(PowerPicture, Powertitle).Hidden();
     }
 
     public static PreviewScreen? instance => Scene.Current.Find<PreviewScreen>();
@@ -46,7 +48,11 @@ public sealed class PreviewScreen : Page
     /// <summary>Despite its name, true shows the field presets and the bowler's side button.</summary>
     public void hideBtns(bool show) => showsPresets = show;
 
-    public void enableManualField(bool enable) => manualSetupBtn.Visible = enable;
+    public void enableManualField(bool enable)
+    {
+        manualSetupBtn.Visible = enable;
+        manualFieldNotification.Visible = enable && !(CONTROLLER.matchType == "oneday" && IsFieldLocked);
+    }
 
     /// <param name="side">The side that the button would move the bowler to.</param>
     public void UpdateBowlerSideChangeUI(Side side) => BowlerSideBtn.At(Anchor.Bottom, BowlerSideX * side.Mirror(), 132);
@@ -61,18 +67,22 @@ public sealed class PreviewScreen : Page
 
     public void HidePowerIcon() => PowerIcon.Visible = false;
 
-    public void ShowPowerIcon(string title) => (Powertitle.Text, PowerIcon.Visible, powerupBtn.Visible) = (title, true, false);
+    public void ShowPowerIcon(MatchPowerUp powerUp)
+    {
+        (PowerPicture.Texture, Powertitle.Text) = (powerUp.Item.Picture, powerUp.Item.Title);
+        (PowerIcon.Visible, powerupBtn.Visible) = (true, false);
+    }
 
     public void closedManualField()
     {
         enableManualField(true);
         hideBtns(true);
         HidePowerBtn(false);
-        if (CONTROLLER.gameMode == "DEZ" && PowerUpChoice.ActiveTitle is { } title) ShowPowerIcon(title);
+        if (CONTROLLER.gameMode == "DEZ" && PowerUpChoice.Active is { } active) ShowPowerIcon(active);
     }
 
     protected override Widget Build() => Overlay(
-        Column(new FieldMap().Sized(MapSize), Presets().ShownWhen(() => showsPresets), manualSetupBtn.Bind(DimWhileLocked))
+        Column(new FieldMap().Sized(MapSize), Presets().ShownWhen(() => showsPresets), manualSetupBtn, manualFieldNotification)
             .Gap(8).Width(ControlsWidth).At(Anchor.TopRight, -12, -62),
         InsetFrame(),
         BowlerSideBtn.ShownWhen(() => showsPresets),
@@ -86,8 +96,6 @@ public sealed class PreviewScreen : Page
             .Border(Palette.Night, 4)
             .At(inset.ViewCentre.X, inset.ViewCentre.Y).ShownWhen(() => inset.Enabled)
         : null;
-
-    static void DimWhileLocked(Widget button) => button.Opacity = IsFieldLocked ? 0.55f : 1;
 
     static Box Presets() => Row(
             IconButton("chevron-left", () => NavigationClicked(-1), 30).Named("Previous field")

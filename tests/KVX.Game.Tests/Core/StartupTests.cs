@@ -192,6 +192,18 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_forced_update_keeps_the_game_frozen_when_the_menus_open_behind_it()
+    {
+        using var game = TestGame.InMenu();
+        ForcedUpdate.Open();
+
+        ManageScene.loadScene(SceneNames.MainMenu);
+        game.Step(3);
+
+        Assert.Equal((0, true), (Time.Scale, game.Shows<ForcedUpdate>()));
+    }
+
+    [Fact]
     public void A_refused_permission_is_explained_once_and_then_sent_to_the_settings()
     {
         using var game = TestGame.Empty();

@@ -179,6 +179,25 @@ public sealed class SyncTests : IDisposable
         Assert.Equal(["7", "2"], centuries[^2..]);
     }
 
+    // A list too short to be read would leave the trophy pages unloadable.
+    [Theory]
+    [InlineData("1|2")]
+    [InlineData("x")]
+    public void Totals_that_cannot_be_read_replace_no_trophy_counters(string fame)
+    {
+        AchievementList.Century = 7;
+        SavePlayerPrefs.SetAchievementList();
+        var stored = Prefs.GetString(StoredCounters.Achievements.Key);
+        var zeros = string.Join('|', stored.Split('|').Select(_ => 0));
+        network.Answer("achievements",
+            $"<achievements><oldFameShame>{zeros}</oldFameShame><newFame>{fame}</newFame><newShame>1|1|1|1|1</newShame></achievements>");
+
+        game.LogIn("Asha");
+
+        Assert.Equal((7, stored), (AchievementList.Century, Prefs.GetString(StoredCounters.Achievements.Key)));
+        Assert.Single(network.FormsOf("achievements"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("1|2")]

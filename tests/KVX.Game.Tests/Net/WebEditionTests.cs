@@ -74,18 +74,20 @@ public sealed class WebEditionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(WebVisit.SetChallenge, "GameOver", Fault.Garbage)]
-    [InlineData(WebVisit.SetChallenge, "GameOver", Fault.Hollow)]
-    [InlineData(WebVisit.AnswerChallenge, "acceptChallengeResult", Fault.Half)]
-    public void A_challenge_whose_reply_cannot_be_read_is_offered_again_and_not_handed_back(
-        WebVisit visit, string action, Fault fault)
+    [InlineData(WebVisit.SetChallenge, "GameOver", Fault.Garbage, "problem in communication")]
+    [InlineData(WebVisit.SetChallenge, "GameOver", Fault.Hollow, "problem in communication")]
+    [InlineData(WebVisit.AnswerChallenge, "acceptChallengeResult", Fault.Half, "problem in communication")]
+    [InlineData(WebVisit.SetChallenge, "GameOver", Fault.Down, "Connection refused")]
+    [InlineData(WebVisit.AnswerChallenge, "acceptChallengeResult", Fault.Down, "Connection refused")]
+    public void A_challenge_whose_reply_is_lost_or_unreadable_is_offered_again_and_not_handed_back(
+        WebVisit visit, string action, Fault fault, string message)
     {
         using var game = TestGame.OnTheWeb(server, visit);
         var network = new FaultyNetwork(game);
         EnterChallenge(game.ReachWebSettings());
         network.Break(action, fault);
         if (visit == WebVisit.AnswerChallenge) game.PlayToTheResult().DismissMessage().Press(Key.S).Press(Key.S);
-        game.PlayUntil(() => game.Sees("problem in communication")).FinishRequests();
+        game.PlayUntil(() => game.Sees(message)).FinishRequests();
 
         Assert.False(game.HostingPage.IsVisitOver);
         Assert.False(game.Shows<LoadingPage>());
@@ -251,6 +253,17 @@ public sealed class WebEditionTests : IDisposable
         Assert.True(game.Launch.QuitRequested);
     }
 
+    [Fact]
+    public void A_challenge_refused_for_an_expired_session_hands_back_home_at_once()
+    {
+        using var game = TestGame.OnTheWeb(server, WebVisit.SetChallenge);
+        new FaultyNetwork(game).Answer("GameOver", "<sendChallenge><status>0</status></sendChallenge>");
+        EnterChallenge(game.ReachWebSettings()).PlayUntil(() => game.Sees("Session expired"));
+
+        Assert.Equal(0, Time.Scale);
+        Assert.Equal("home(matchid=42&gametype=1&gamemode=1)", game.HostingPage.Calls[^1]);
+    }
+
     [Theory]
     [InlineData(10, 10)]
     [InlineData(5, 5)]
@@ -329,6 +342,19 @@ public sealed class WebEditionTests : IDisposable
 
         using var game = TestGame.OnTheWeb(server, WebVisit.QuickMatch).ReachWebSettings();
         Assert.Equal([0, 0, 0, 0, 1], UserProfileList.BowlingPowerUp);
+    }
+
+    [Fact]
+    public void A_purchase_that_is_not_a_number_of_points_is_ignored()
+    {
+        using var game = TestGame.OnTheWeb(server, WebVisit.QuickMatch).ReachWebSettings();
+        var points = CONTROLLER.PowerUpPoints;
+
+        PHPIntegrator.instance!.InappStatus("5000 points");
+        game.StepSeconds(1);
+
+        Assert.Equal(points, CONTROLLER.PowerUpPoints);
+        Assert.False(game.Sees("Purchase successfully done."));
     }
 
     [Fact]

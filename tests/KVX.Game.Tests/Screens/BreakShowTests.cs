@@ -7,6 +7,9 @@ namespace KVX.Game.Tests.Screens;
 
 public class BreakShowTests
 {
+    // Six scoring shots, drawn a tick apart.
+    const int TicksToDrawTheShots = 8;
+
     [Theory]
     [InlineData(Skippable.WagonWheel)]
     [InlineData(Skippable.BallSimulation)]
@@ -23,6 +26,12 @@ public class BreakShowTests
             game.Step(ticks);
             model.Replays.SkipReplay();
             model.Replays.SkipReplay();
+            if (game.Step(1).Match.skipStatus == Skippable.WagonWheel)
+            {
+                Assert.True(ticks < TicksToDrawTheShots, $"a skip after {ticks} ticks was ignored");
+                game.Step(TicksToDrawTheShots);
+                model.Replays.SkipReplay();
+            }
             var cameraAtTheSkip = model.Ground.cameras.introCamera.Owner.Position;
             game.StepSeconds(4);
 
@@ -31,6 +40,26 @@ public class BreakShowTests
             Assert.Equal(cameraAtTheSkip, model.Ground.cameras.introCamera.Owner.Position);
             Assert.Same(model.Ground.cameras.mainCamera, Camera.Showing);
             Assert.DoesNotContain(Scene.Current.All<Component>(), part => part.GetType().Namespace == typeof(Charts).Namespace);
+        }
+    }
+
+    [Fact]
+    public void A_wagon_wheel_ignores_a_skip_until_all_its_shots_are_drawn_but_the_ball_simulation_does_not()
+    {
+        using (var match = Showing(Skippable.WagonWheel))
+        {
+            match.Model.Replays.SkipReplay();
+            Assert.Equal(Skippable.WagonWheel, match.Game.Step(1).Match.skipStatus);
+
+            match.Game.Step(TicksToDrawTheShots).Match.Replays.SkipReplay();
+            Assert.Equal((Skippable.Nothing, 40f),
+                (match.Game.Step(1).Match.skipStatus, match.Model.Ground.cameras.introCamera.FieldOfView));
+        }
+
+        using (var match = Showing(Skippable.BallSimulation))
+        {
+            match.Model.Replays.SkipReplay();
+            Assert.Equal(Skippable.Nothing, match.Game.Step(1).Match.skipStatus);
         }
     }
 

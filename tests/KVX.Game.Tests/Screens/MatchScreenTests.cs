@@ -142,6 +142,24 @@ public sealed class MatchScreenTests
     }
 
     [Fact]
+    public void The_power_up_button_comes_back_after_no_choice_but_never_for_a_second_power_up_on_one_ball()
+    {
+        using var game = TestGame.InMatchFor("Fire Ball").PlayUntilOffered("Fire Ball");
+        var preview = game.Get<PreviewScreen>();
+        game.Click("Power-ups").StepUntilShown<ChoosePowerupPage>().Press(Key.Escape).Settle();
+        Assert.True(game.CanClick("Power-ups"));
+
+        game.Click("Fire Ball").Settle();
+        preview.HidePowerBtn(true);
+        preview.HidePowerBtn(false);
+        Assert.False(game.Settle().CanClick("Power-ups"));
+
+        PowerUpController.VeteransCallActive = PowerUpController.DuzadezururActive = true;
+        preview.closedManualField();
+        Assert.Equal((true, false), (game.Settle().Sees("VETERAN'S CALL"), game.Sees("DUZADEZURUR")));
+    }
+
+    [Fact]
     public void The_veterans_call_fills_the_strikers_confidence_and_then_ends()
     {
         using var match = new TestMatch();

@@ -14,13 +14,19 @@ public sealed class NotificationWebTests : IDisposable
     [Fact]
     public void A_post_sends_its_form_and_refuses_a_content_type_of_its_own()
     {
-        (string? body, bool failed) = (null, true);
-        Http.Transport = async (request, _) => Reply(HttpStatusCode.OK, await request.Content!.ReadAsStringAsync());
+        List<(string, bool)> answers = [];
+        Http.Transport = async (request, _) =>
+            Reply(HttpStatusCode.OK, $"{await request.Content!.ReadAsStringAsync()} {request.Headers.GetValues("X-Club").Single()}");
+        var headers = new Dictionary<string, object> { ["X-Club"] = "Harbour" };
+        var form = new Dictionary<string, object> { ["id"] = 7, ["name"] = "a b" };
 
-        Web.Post("http://host.test/", null, new Dictionary<string, object> { ["id"] = 7, ["name"] = "a b" }, (text, fault) => (body, failed) = (text, fault));
+        // The caller's headers are left as they were, so the same ones serve a second request.
+        Web.Post("http://host.test/", headers, form, (text, fault) => answers.Add((text, fault)));
+        Web.Post("http://host.test/", headers, form, (text, fault) => answers.Add((text, fault)));
         game.FinishRequests();
 
-        Assert.Equal(("id=7&name=a+b", false), (body, failed));
+        Assert.Equal([("id=7&name=a+b Harbour", false), ("id=7&name=a+b Harbour", false)], answers);
+        Assert.Single(headers);
         Assert.Throws<ArgumentException>(() =>
             Web.Post("http://host.test/", new Dictionary<string, object> { ["Content-Type"] = "text/plain" }, null, (_, _) => { }));
     }

@@ -27,9 +27,12 @@ public class OrdinaryLaunchTests
         if (!offline) game.StepUntilShown<FullScreenAdPage>().Click("Close");
         game.StepUntilShown<MainMenu>().StepSeconds(2);
 
-        // Offline nobody signs in, so every event says once that it goes out without its user id; nothing else is an error.
+        // Offline nobody signs in, so every event says once that it goes out without its user id; and a first launch has
+        // no stored notifications yet. Nothing else is an error.
         const string missingUserId = "Unsupported parameter type for key: user_id";
-        Assert.DoesNotContain(log.Lines, line => !(offline && line == missingUserId));
+        Assert.Single(log.Lines, line => line.StartsWith("Serializer: File not found: ", StringComparison.Ordinal));
+        Assert.DoesNotContain(log.Lines, line =>
+            !(offline && line == missingUserId) && !line.StartsWith("Serializer: File not found: ", StringComparison.Ordinal));
         Assert.Equal(offline, log.Lines.Contains(missingUserId));
         Assert.All(
             [CloudEvent.HomeScreenView, CloudEvent.GameTossComplete, CloudEvent.GameStart, CloudEvent.GameComplete],

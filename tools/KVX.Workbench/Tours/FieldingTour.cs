@@ -38,7 +38,7 @@ sealed class FieldingTour() : Tour("fielding")
         tour.Snap("fielding-caught-behind");
         nets.BowlUntil(() => ground.ball.ballStatus == BallStatus.Throw && ground.runners.runOut).Game.StepSeconds(0.5f);
         tour.Snap("fielding-throw");
-        nets.BowlUntil(() => ground.saved.fielding is { savedIsRunOut: true, savedThrowTo: WicketEnd.Keepers });
+        nets.BowlUntil(() => ground.saved.fielding.savedIsRunOut);
         nets.Until(() => ground.cameras.umpireCamera.Enabled).Game.StepSeconds(1.4f);
         tour.Snap("fielding-run-out-given");
     }

@@ -85,7 +85,7 @@ public sealed class Celebration(GroundController ground)
         foreach (var fielder in ground.fielders.bodies)
         {
             (fielder.Position, fielder.Yaw) = (new(CosmeticDice.Inclusive(15, 24), 0, CosmeticDice.Inclusive(-15, -1)), 0);
-            fielder.Play("walk").AtSpeed(Fielders.WalkOffSpeed / FielderClips.WalkSpeed).Time = CosmeticDice.Real(1, 4);
+            fielder.Play("walk").AtSpeed(Fielders.WalkOffSpeed / FielderClips.WalkSpeed).Time = CosmeticDice.Inclusive(1, 4);
         }
     }
 

@@ -32,8 +32,8 @@ public sealed class BreakShows(GameModel match)
 
     public void BallSimulationCompleted() => Close(Skippable.BallSimulation);
 
-    /// <summary>Cuts the wagon wheel or the ball simulation short.</summary>
-    public void TubesSkipped() => tubes?.End();
+    /// <summary>Cuts the wagon wheel or the ball simulation short; the wagon wheel not before all its shots are drawn.</summary>
+    public void TubesSkipped() => tubes?.Skip();
 
     public void BarChartSkipped() => Close(Skippable.BarChart);
 

@@ -17,7 +17,7 @@ public sealed class AppUpdateScript : Page
             Title("What's new"),
             PopupParts.ChangeList(CONTROLLER.updateDescription),
             ButtonRow(SecondaryButton("Close", destoryMe), PrimaryButton("Update now", goToStore)).EnabledWhen(() => landed >= 1))
-        .Bind(popup => popup.Main.Offset = new Vector2(0, Canvas.Height * (1 - Ease.OutBounce.At(landed))));
+        .Bind(popup => popup.Main.Offset = new Vector2(0, -Canvas.Height * (1 - Ease.OutBounce.At(landed))));
 
     static void goToStore() => Links.Open(CONTROLLER.updateAppLink);
 

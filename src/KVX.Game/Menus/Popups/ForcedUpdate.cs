@@ -21,6 +21,9 @@ public sealed class ForcedUpdate : Page
         Show();
     }
 
+    // A scene that starts behind it sets its own pace; the game stays frozen all the same.
+    protected override void Update() => Time.Scale = 0;
+
     protected override void HandleInput() => Input.KeyboardTaken = true;
 
     protected override Widget Build() => Popup(

@@ -8,13 +8,24 @@ abstract class TubeShow(GameModel match) : Component
 {
     const float SecondsBetweenTubes = 0.01f, OpeningFieldOfView = 60, ClosingFieldOfView = 40;
 
+    bool tubesMade;
+
     protected GameModel Match => match;
+
+    /// <summary>A skip is let through only once every tube stands.</summary>
+    protected virtual bool SkipWaitsForTubes => false;
 
     GroundController Ground => match.Ground;
     Camera Camera => Ground.cameras.introCamera;
 
+    /// <summary>The skip button or key.</summary>
+    public void Skip()
+    {
+        if (tubesMade || !SkipWaitsForTubes) End();
+    }
+
     /// <summary>The tubes, the tweens and the routines all belong to the show's object, so none of them outlives this.</summary>
-    public void End()
+    void End()
     {
         if (IsDestroyed) return;
         Destroy();
@@ -76,6 +87,7 @@ abstract class TubeShow(GameModel match) : Component
             Scene.Spawn(tube, parent: Owner);
             yield return Wait.Seconds(SecondsBetweenTubes);
         }
+        tubesMade = true;
     }
 
     IEnumerable<Wait> FlyToTheEnd()

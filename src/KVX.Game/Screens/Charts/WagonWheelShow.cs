@@ -7,6 +7,8 @@ sealed class WagonWheelShow(GameModel match) : TubeShow(match)
 {
     const float TubeRadius = 0.3f;
 
+    protected override bool SkipWaitsForTubes => true;
+
     protected override void ReportStarted() => Match.Shows.WagonWheelStarted();
 
     protected override void ReportCompleted() => Match.Shows.WagonWheelCompleted();

@@ -151,6 +151,32 @@ public class SceneTests
         Assert.Equal(line > 5, extended);
     }
 
+    [Fact]
+    public void A_fifty_off_a_slip_shot_or_in_a_replay_is_celebrated_without_the_commentator_or_at_length()
+    {
+        using var match = new TestMatch(overs: 3).ToNextBall();
+        var ground = match.Model.Ground;
+        CONTROLLER.CommentaryVal = 1;
+        foreach (bool replay in new[] { false, true })
+        {
+            (ground.outcome.slipShot, ground.replayMode) = (!replay, replay);
+            SoundController.instance!.timeDiff = 8;
+            ground.presentation.celebration.batsmanCelebration("halfcentury");
+            Assert.Equal(4, SoundController.instance.timeDiff);
+            var batsman = ground.presentation.cutScenes.standIns.cutSceneBatsman;
+
+            bool extended = false;
+            for (int tick = 0; tick < 9 * Clock.TicksPerSecond; tick++)
+            {
+                match.Game.Step();
+                extended |= batsman.Animator.Current?.Name == Milestones.FiftyExtension;
+            }
+
+            Assert.False(extended);
+            ground.presentation.celebration.destroyCelebrationBatsman();
+        }
+    }
+
     // Past the huddle after a short line and a long one, and alone after each.
     [Theory]
     [InlineData(1, Dismissal.Bowled)]
