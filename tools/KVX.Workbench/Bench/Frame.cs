@@ -1,7 +1,10 @@
 namespace KVX.Workbench.Bench;
 
-/// <summary>One turn of the game loop: what it showed, and what it cost in milliseconds on the clock and on all cores.</summary>
-readonly record struct Frame(string Moment, double Elapsed, double Processor)
+/// <summary>
+/// One turn of the game loop: what it showed, what it cost in milliseconds on the clock and on all cores, and how many
+/// collections of the youngest generation ran in it.
+/// </summary>
+readonly record struct Frame(string Moment, double Elapsed, double Processor, int Collections)
 {
     /// <summary>The elapsed time that this share of the frames stays within.</summary>
     public static double Percentile(IEnumerable<Frame> frames, double share)

@@ -73,10 +73,11 @@ sealed class TimedGame : IDisposable
 
     void Time(Action frame)
     {
-        var (start, processor) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+        var (start, processor, collections) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime, GC.CollectionCount(0));
         frame();
         var (elapsed, used) = (Stopwatch.GetElapsedTime(start), Environment.CpuUsage.TotalTime - processor);
-        Frames.Add(new Frame(Moment(), elapsed.TotalMilliseconds, used.TotalMilliseconds));
+        int collected = GC.CollectionCount(0) - collections;
+        Frames.Add(new Frame(Moment(), elapsed.TotalMilliseconds, used.TotalMilliseconds, collected));
     }
 
     string Moment() => Game.Find<GameModel>() switch

@@ -20,10 +20,11 @@ sealed class BenchVerb : Verb
     readonly Option<int> balls = new("--balls") { DefaultValueFactory = _ => 6 };
     readonly Option<bool> bowls = new("--bowls") { Description = "The player bowls instead of batting." };
     readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    readonly Option<string> trace = new("--trace") { Description = "Writes every frame of the match to this file, one a line." };
 
     public BenchVerb() : base("bench", "Times the start, the menus and an over in the real window.")
     {
-        foreach (var option in (Option[])[quality, mode, balls, bowls, seed]) Add(option);
+        foreach (var option in (Option[])[quality, mode, balls, bowls, seed, trace]) Add(option);
     }
 
     protected override object Run(ParseResult arguments)
@@ -45,6 +46,7 @@ sealed class BenchVerb : Verb
 
         var match = timed.FramesOf(() => game.PlayAs(new PlayerStyle { Watches = true }).PlayBalls(arguments.GetValue(balls)));
         PrintMoments(timed.Frames);
+        if (arguments.GetValue(trace) is { } path) WriteTrace(path, match);
         return new
         {
             Quality = CONTROLLER.graphicsLevel,
@@ -66,6 +68,9 @@ sealed class BenchVerb : Verb
 
     static void GoToTheSquads(TestGame game, string league, bool bats) =>
         game.Settle().OpenLeague(league).Settle().TossForQuickMatch().FixToss(won: true).PassToss(bats).Settle();
+
+    static void WriteTrace(string path, List<Frame> frames) => File.WriteAllLines(path, frames.Select((frame, i) =>
+        $"{i}\t{frame.Moment}\t{frame.Elapsed:F2}\t{frame.Processor:F1}\t{frame.Collections}"));
 
     static void PrintMoments(List<Frame> frames)
     {
