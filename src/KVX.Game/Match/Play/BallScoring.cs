@@ -92,9 +92,8 @@ public sealed class BallScoring(GameModel match)
 
     IEnumerable<Wait> waitForBatsmanCelebration(BallReport ball)
     {
-        float end = Time.Now + (SoundController.instance?.timeDiff ?? 0);
         match.action = MatchAction.Celebration;
-        yield return Wait.Until(() => Time.Now >= end || match.action == MatchAction.Idle);
+        yield return Wait.Seconds(SoundController.instance?.timeDiff ?? 0);
         match.action = MatchAction.Idle;
         Ground.presentation.celebration.destroyCelebrationBatsman();
         Present(ball);

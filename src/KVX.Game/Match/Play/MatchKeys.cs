@@ -69,7 +69,6 @@ sealed class MatchKeys(GameModel match)
             case MatchAction.CutScene: presentation.cutScenes.bowlNextBall(); break;
             case MatchAction.BatsmanOut: presentation.intro.batsmanExitStopped(); break;
             case MatchAction.BatsmanIn: presentation.intro.batsmanEntryStopped(); break;
-            case MatchAction.Celebration: match.action = MatchAction.Idle; break;
         }
     }
 }

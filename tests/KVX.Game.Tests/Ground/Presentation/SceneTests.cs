@@ -152,6 +152,25 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_fifty_is_celebrated_for_its_full_time_whatever_the_player_presses()
+    {
+        using var match = new TestMatch(overs: 3, seed: 1);
+        CONTROLLER.CommentaryVal = 0;
+        match.ToNextBall();
+        CONTROLLER.Striker.BatsmanList.RunsScored = 49;
+        match.Dictate(2).ContinueUntil(() => match.Model.action == MatchAction.Celebration);
+
+        int ticks = 0;
+        for (; match.Model.action == MatchAction.Celebration; ticks++)
+        {
+            match.Game.Launch.Input.SendKey(Key.S, down: ticks % 2 == 0);
+            match.Game.Step();
+        }
+
+        Assert.InRange(ticks / 60f, 4 - 0.1f, 4 + 0.1f);
+    }
+
+    [Fact]
     public void A_fifty_off_a_slip_shot_or_in_a_replay_is_celebrated_without_the_commentator_or_at_length()
     {
         using var match = new TestMatch(overs: 3).ToNextBall();

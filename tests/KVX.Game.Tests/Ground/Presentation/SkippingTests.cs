@@ -16,7 +16,6 @@ public class SkippingTests
     [InlineData(MatchAction.CutScene, false)]
     [InlineData(MatchAction.BatsmanOut, false)]
     [InlineData(MatchAction.BatsmanIn, false)]
-    [InlineData(MatchAction.Celebration, false)]
     public void A_scene_skipped_at_any_moment_moves_the_match_on_exactly_once(MatchAction scene, bool flyOver)
     {
         var (length, unskipped) = Watch(scene, flyOver, skipAt: null);
@@ -126,12 +125,6 @@ public class SkippingTests
     {
         var match = Opening(flyOver);
         if (scene is MatchAction.BatsmanOut or MatchAction.BatsmanIn) match.Dictate(TestMatch.Out());
-        if (scene == MatchAction.Celebration)
-        {
-            match.ToNextBall();
-            CONTROLLER.Striker.BatsmanList.RunsScored = 49;
-            match.Dictate(2);
-        }
         while (scene == MatchAction.CutScene && match.Model.action != scene) match.Dictate(0);
         return match.ContinueUntil(() => match.Model.action == scene);
     }
