@@ -79,6 +79,7 @@ public sealed class PreferenceTests : IDisposable
     [InlineData("2|3|x|s", 0, "0 0  0 0   ")]
     public void Each_stage_of_the_nations_cup_restores_its_own_fields(string stored, int stage, string fields)
     {
+        SavePlayerPrefs.SetTournamentList();
         SavePlayerPrefs.SetTournamentStage(stored);
 
         LoadPlayerPrefs.GetTournamentStage();

@@ -40,14 +40,14 @@ public static class LoadPlayerPrefs
 
     public static void GetUserCaps()
     {
-        var stored = TryReadInt("caps", out UserStarCaps.beforeMatchCaps);
+        var stored = TryReadCount("caps", out UserStarCaps.beforeMatchCaps);
         if (!stored) SavePlayerPrefs.SetUserCaps();
     }
 
     public static void GetPowerUpPoints()
     {
-        if (TryReadInt("isPtSynced", out var synced)) CONTROLLER.unSyncedPoints = synced;
-        if (TryReadInt("PowerUpPoints", out var points)) CONTROLLER.PowerUpPoints = points;
+        if (TryReadInt("isPtSynced", out var synced, least: 0, most: 1)) CONTROLLER.unSyncedPoints = synced;
+        if (TryReadCount("PowerUpPoints", out var points)) CONTROLLER.PowerUpPoints = points;
         StoredCounters.UnsyncedPoints.TryRead();
     }
 
@@ -64,7 +64,8 @@ public static class LoadPlayerPrefs
 
     public static void GetChallengeLogin()
     {
-        var login = CONTROLLER.ChallengeLoginData = new ChallengeLoginInfo { InitialLogin = Prefs.GetInt("LoginDone") != 0 };
+        TryReadInt("LoginDone", out var loggedIn, least: 0, most: 1);
+        var login = CONTROLLER.ChallengeLoginData = new ChallengeLoginInfo { InitialLogin = loggedIn != 0 };
         if (!login.InitialLogin)
         {
             SavePlayerPrefs.resetLoginDone();
@@ -118,7 +119,11 @@ public static class LoadPlayerPrefs
         SavePlayerPrefs.SetTournamentList();
     }
 
-    public static void GetTournamentStage() => ReadOrReset("TournamentStageList", StoredTournament.ParseNationsStage);
+    public static void GetTournamentStage()
+    {
+        ResetUnlessWhole();
+        ReadOrReset("TournamentStageList", StoredTournament.ParseNationsStage);
+    }
 
     public static void GetVODTournamentStage()
     {
@@ -139,8 +144,8 @@ public static class LoadPlayerPrefs
     public static void GetTournamentSixes()
     {
         var had = Holds(PrefKeys.TournamentSixes);
-        if (TryReadInt(PrefKeys.TournamentSixes, out CONTROLLER.TournamentSixes) || !had) SavePlayerPrefs.SetTournamentSixes();
-        else ResetTournament();
+        if (TryReadCount(PrefKeys.TournamentSixes, out CONTROLLER.TournamentSixes) || !had) SavePlayerPrefs.SetTournamentSixes();
+        else ResetTournament("Another record of its tournament did not read.");
     }
 
     public static void getBarChartOvers() =>
@@ -190,12 +195,29 @@ public static class LoadPlayerPrefs
     {
         var had = Holds(key);
         if (TryRead(key, parse)) return true;
-        if (had) ResetTournament();
+        if (had) ResetTournament("Another record of its tournament did not read.");
         return had;
     }
 
+    /// <summary>
+    /// A tournament under way keeps every one of its records, and none that has begun lacks its stage. When one is
+    /// missing, the others are set aside and a new tournament begins, so that no page shows half of one.
+    /// </summary>
+    static void ResetUnlessWhole()
+    {
+        if (Edition.IsWeb) return;
+        var stage = PrefKeys.TournamentStage;
+        string?[] records = CONTROLLER.gameMode == "KVX"
+            ? [PrefKeys.TournamentPlay]
+            : [PrefKeys.TournamentPlay, PrefKeys.ClubTeams, PrefKeys.ClubPointsTable, PrefKeys.TournamentSixes];
+        var isWhole = stage is null || (Prefs.HasKey(stage)
+            ? records.OfType<string>().All(Prefs.HasKey)
+            : !StoredTournament.HasPlayed(Prefs.GetString(PrefKeys.ClubPointsTable ?? "")));
+        if (!isWhole) ResetTournament("A record of its tournament is missing.");
+    }
+
     /// <summary>Sets every record of the current league's tournament aside, and stores those of a new one.</summary>
-    static void ResetTournament()
+    static void ResetTournament(string reason)
     {
         string?[] records =
         [
@@ -203,7 +225,7 @@ public static class LoadPlayerPrefs
             PrefKeys.TournamentPlay, PrefKeys.TournamentMatch,
         ];
         foreach (var key in records.OfType<string>().Where(Prefs.HasKey))
-            SetAside(key, "Another record of its tournament did not read.");
+            SetAside(key, reason);
 
         var c = CONTROLLER;
         (c.TournamentStage, c.previousWinCount, c.GroupMatchID, c.storedLeagueResult) = (0, 0, 0, "");
@@ -229,6 +251,7 @@ public static class LoadPlayerPrefs
 
     static void GetClubTournament()
     {
+        ResetUnlessWhole();
         GetVODTeams();
         GetVODPoints();
         GetTournamentSixes();

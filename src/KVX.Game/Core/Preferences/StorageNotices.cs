@@ -65,6 +65,10 @@ public sealed class StorageNotices : Component
     /// <summary>The player's words for what a stored key held.</summary>
     static string WhatHeld(string key) => key switch
     {
+        "TournamentEntry" => "a setting",
+        "isRVWatchedForFreeEntry" or "isRVWatchedForOvers" => "an entry ticket",
+        "pointsinaday" => "the time of your daily bonus",
+        "LoginDone" => "your login",
         _ when key.EndsWith("-Quick", StringComparison.Ordinal) || key.EndsWith("-Tournament", StringComparison.Ordinal)
             || key.StartsWith("CH-", StringComparison.Ordinal) || key.Contains("-CH-", StringComparison.Ordinal)
             => "an unfinished match",
@@ -72,7 +76,7 @@ public sealed class StorageNotices : Component
             || key.EndsWith("PointsTable", StringComparison.Ordinal) => "a tournament",
         _ when key.EndsWith("PowerUps", StringComparison.Ordinal) => "your power-ups",
         "caps" => "your caps",
-        "PowerUpPoints" or "localpts" or "isPtSynced" => "your points",
+        "PowerUpPoints" or "localpts" or "isPtSynced" or "unansweredpts" => "your points",
         "Profiles" => "your career",
         "Achievements" or "AchievementsVar" or "NewSetFame" or "NewSetShame" or "powerUp9" => "your trophies",
         _ when key.EndsWith("teamlist", StringComparison.Ordinal) => "your teams",

@@ -136,7 +136,8 @@ public static class CareerSync
     {
         CONTROLLER.isMoveLogin = false;
         Prefs.SetString(CampaignKey, "");
-        Prefs.SetString(CareerKey, "");
+        // No career is stored for the new account until its own comes down.
+        Prefs.DeleteKey(CareerKey);
     }
 
     static int GangstatusXML(XMLNode reply)
