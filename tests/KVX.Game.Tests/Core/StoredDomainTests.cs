@@ -82,7 +82,6 @@ public sealed class StoredDomainTests : IDisposable
     [InlineData("VODPointsTable")]
     [InlineData("VODTeams")]
     [InlineData("VODTournamentPlay")]
-    [InlineData("TournamentSixes")]
     [InlineData("VODTournamentStageList")]
     public void A_tournament_missing_a_record_starts_afresh_and_says_so(string missing)
     {

@@ -203,13 +203,14 @@ public static class LoadPlayerPrefs
     /// A tournament under way keeps every one of its records, and none that has begun lacks its stage. When one is
     /// missing, the others are set aside and a new tournament begins, so that no page shows half of one.
     /// </summary>
+    /// <remarks>A missing count of sixes costs no more than the count, which starts again from 0.</remarks>
     static void ResetUnlessWhole()
     {
         if (Edition.IsWeb) return;
         var stage = PrefKeys.TournamentStage;
         string?[] records = CONTROLLER.gameMode == "KVX"
             ? [PrefKeys.TournamentPlay]
-            : [PrefKeys.TournamentPlay, PrefKeys.ClubTeams, PrefKeys.ClubPointsTable, PrefKeys.TournamentSixes];
+            : [PrefKeys.TournamentPlay, PrefKeys.ClubTeams, PrefKeys.ClubPointsTable];
         var isWhole = stage is null || (Prefs.HasKey(stage)
             ? records.OfType<string>().All(Prefs.HasKey)
             : !StoredTournament.HasPlayed(Prefs.GetString(PrefKeys.ClubPointsTable ?? "")));
