@@ -22,9 +22,12 @@ static class StoredTournament
         (CONTROLLER.myTeamIndex, CONTROLLER.VODMyTeamIndex, CONTROLLER.oversSelectedIndex) = (team, team, overs);
     }
 
-    public static void ParseClubs(string text) =>
-        CONTROLLER.VODTeamList =
-            Array.ConvertAll(Fields(text, CONTROLLER.PlayingVODTeams), club => Index(club, Leagues.TeamCount));
+    public static void ParseClubs(string text)
+    {
+        var clubs = Array.ConvertAll(Fields(text, CONTROLLER.PlayingVODTeams), club => Index(club, Leagues.TeamCount));
+        if (clubs.Distinct().Count() < clubs.Length) throw new FormatException("A club plays in two places.");
+        CONTROLLER.VODTeamList = clubs;
+    }
 
     public static void ParsePointsTable(string text)
     {
