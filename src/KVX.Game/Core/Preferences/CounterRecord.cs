@@ -30,12 +30,9 @@ public sealed class CounterRecord(string key, params CounterRecord.Counter[] cou
         foreach (var counter in counters) counter() = 0;
     }
 
-    /// <summary>The smallest value that a counter may hold: most count something, and so are never below 0.</summary>
-    public int Least { get; init; }
-
     /// <summary>
-    /// False when the key is missing. A text of another number of fields, or with a field that does not read or lies
-    /// outside the counters' range, is set aside: every counter whose field reads is set, from its own place, the rest
+    /// False when the key is missing. A text of another number of fields, or with a field that does not read or is
+    /// below 0 (each counter counts something), is set aside: every counter whose field reads is set, from its own place, the rest
     /// keep their values, and the counters are stored again.
     /// </summary>
     /// <remarks>
@@ -47,12 +44,14 @@ public sealed class CounterRecord(string key, params CounterRecord.Counter[] cou
     {
         if (!Prefs.HasKey(key)) return false;
         var text = Prefs.GetString(key);
+        // A record of one count may have been edited into a number.
+        if (text == "" && Prefs.TryGetInt(key, out var number)) text = number.ToString(CultureInfo.InvariantCulture);
         var fields = text.Split('|');
         // Some writers end the text with a bar.
         if (fields.Length == counters.Length + 1 && fields[^1] == "") fields = fields[..^1];
 
         var read = Array.ConvertAll(fields, field => int.TryParse(field, CultureInfo.InvariantCulture, out var value)
-            && value >= Least ? value : (int?)null);
+            && value >= 0 ? value : (int?)null);
         var placed = new int?[counters.Length];
         if (fields.Length == counters.Length) read.CopyTo(placed, 0);
         else
