@@ -53,6 +53,8 @@ public sealed class StoredDomainTests : IDisposable
         { "Settings", "0|0|1|1|easy|maybe", () => Settings, "0|0|1|1|easy|True|1|1|1|1", true },
         // An older text of four fields is whole.
         { "Settings", "0|1|0|0", () => Settings, "0|1|0|0|medium|True|1|1|1|1", false },
+        { "missionUserDetails", "50|100|-2|pic|Ann|1", () => MissionControl.userName, "", true },
+        { "missionUserDetails", "50|100|2|pic|Ann|1", () => MissionControl.userName, "Ann", false },
         { "graphics", "ultra", () => CONTROLLER.graphicsLevel, "medium", true },
         { "graphics", "high", () => CONTROLLER.graphicsLevel, "high", false },
         { "TournamentEntry", "275|abc|375", () => EntryRules.Fee(forTournament: true), 275, true },
@@ -152,6 +154,7 @@ public sealed class StoredDomainTests : IDisposable
         LoadPlayerPrefs.GetUserCaps();
         LoadPlayerPrefs.GetChallengeLogin();
         LoadPlayerPrefs.GetPowerUpPoints();
+        LoadPlayerPrefs.GetMissionUserDetails();
         GraphicsLevel.getGraphicsLevel();
     }
 }

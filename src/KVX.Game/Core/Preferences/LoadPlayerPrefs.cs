@@ -72,7 +72,7 @@ public static class LoadPlayerPrefs
             return;
         }
 
-        login.LoginMode = Prefs.GetString("LoginMode");
+        TryReadWord("LoginMode", ["Email", "Facebook"], out login.LoginMode);
         login.UserName = Prefs.GetString("UserName");
         CONTROLLER.ChallengeMyUid = Prefs.GetString("ChallengeMyUid");
         if (Prefs.HasKey("PicPath"))
@@ -89,7 +89,10 @@ public static class LoadPlayerPrefs
 
     public static void GetFbFriendsId() => CONTROLLER.FbFriendIDStr = Prefs.GetString("fbFriendsId", CONTROLLER.FbFriendIDStr);
 
-    public static void GetFacebookLogin() => CONTROLLER.fbLoggedIn = Prefs.GetInt("fbLogin", CONTROLLER.fbLoggedIn);
+    public static void GetFacebookLogin()
+    {
+        if (TryReadInt("fbLogin", out var loggedIn, least: 0, most: 1)) CONTROLLER.fbLoggedIn = loggedIn;
+    }
 
     public static void loadLastChatID() => ChatBookmarks.Read();
 
@@ -149,7 +152,7 @@ public static class LoadPlayerPrefs
     }
 
     public static void getBarChartOvers() =>
-        TryRead(AutoSave.BarChartKey, text => CONTROLLER.barChartDisplayOver = Ints(text, CONTROLLER.barChartDisplayOver.Length));
+        TryRead(AutoSave.BarChartKey, text => CONTROLLER.barChartDisplayOver = Counts(text, CONTROLLER.barChartDisplayOver.Length));
 
     public static void GetMissionDetails()
     {
