@@ -6,7 +6,7 @@ namespace KVX.Core.Preferences;
 public sealed class StorageNotices : Component
 {
     const float WarningSeconds = 6, SecondsBetweenWarnings = 300;
-    const string Headline = "Saved data damaged";
+    const string Headline = "Saved data damaged", ATournament = "a tournament";
 
     // What the open alert names. Empty while it tells of the whole file.
     readonly List<string> told = [], pending = [];
@@ -59,7 +59,8 @@ public sealed class StorageNotices : Component
         pending.Clear();
         damageAlert = AlertBox.Open(Headline,
             $"Some of your saved data could not be read: {string.Join(", ", told)}. What could be read has been kept, "
-            + "and a copy of the rest has been put aside in the profile's \"damaged\" folder.");
+            + "and a copy of the rest has been put aside in the profile's \"damaged\" folder."
+            + (told.Contains(ATournament) ? " A tournament that could not be read whole starts afresh; its copy is there too." : ""));
     }
 
     /// <summary>The player's words for what a stored key held.</summary>
@@ -73,7 +74,7 @@ public sealed class StorageNotices : Component
             || key.StartsWith("CH-", StringComparison.Ordinal) || key.Contains("-CH-", StringComparison.Ordinal)
             => "an unfinished match",
         _ when key.Contains("Tournament", StringComparison.Ordinal) || key is "VODTeams" or "DEZTeams"
-            || key.EndsWith("PointsTable", StringComparison.Ordinal) => "a tournament",
+            || key.EndsWith("PointsTable", StringComparison.Ordinal) => ATournament,
         _ when key.EndsWith("PowerUps", StringComparison.Ordinal) => "your power-ups",
         "caps" => "your caps",
         "PowerUpPoints" or "localpts" or "isPtSynced" or "unansweredpts" => "your points",
