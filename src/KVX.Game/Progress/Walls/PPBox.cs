@@ -32,7 +32,7 @@ public sealed class PPBox(Hall hall, Trophy shown) : Page
                     Picture(shown.Badge.Unlocked, 168, 168).Bind(picture => picture.Texture = shown.Badge.Unlocked),
                     Column(Overline(hall.Title).Tint(hall.Accent), Heading(() => shown.Title).Wrapped()).Gap(8).TextLeft().Grow())
                     .Gap(24),
-                ScrollRow(buttons).Gap(8))
+                ScrollRow(buttons).Gap(8).Pad(0, 0, 0, 14))
             .PanelSize(620).Closable(Close);
         buttons[hall.Trophies.IndexOf(shown)].ScrollIntoView();
         return box;
