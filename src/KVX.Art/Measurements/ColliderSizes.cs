@@ -9,11 +9,11 @@ public static class ColliderSizes
     public static readonly Vector3 Bat = new(0.5f, 0.7f, 0.2f);
 
     /// <summary>
-    /// In place of <see cref="Bat"/> for the computer's power shots at balls that he judges will miss his stumps, 0.04
+    /// In place of <see cref="Bat"/> for the computer's power shots at balls that he judges will miss his stumps, 0.032
     /// wide once <see cref="ComputersBatScale"/> widens it: only a slog that he middles connects. Any wider and his slogs
     /// carry to the deep men so often that his innings falls apart; narrower, and he plays out too many dots.
     /// </summary>
-    public static readonly Vector3 ComputersSlog = new(0.025f, 0.55f, 0.2f);
+    public static readonly Vector3 ComputersSlog = new(0.02f, 0.55f, 0.2f);
 
     public static readonly Vector3 BatScale = new(1, 1.5f, 1);
 
