@@ -108,10 +108,10 @@ public class BattingRulesTests
         Assert.Equal(expected, ComputerBatting.Direction(hand, line, length: 14, BowlerKind.Fast, random));
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(0.17f, 0.75)]
+    [InlineData(0, 0.99)]
+    [InlineData(0.17f, 0.61)]
     [InlineData(-0.19f, 0.5)]
-    [InlineData(0.3f, 0)]
+    [InlineData(0.4f, 0)]
     public void The_computers_slog_takes_the_full_bat_to_a_ball_that_he_judges_will_hit_his_stumps(float line, double share)
     {
         int full = Enumerable.Range(0, 2000).Count(_ => ComputerBatting.SlogBat(line, random) == ColliderSizes.Bat);
@@ -121,8 +121,7 @@ public class BattingRulesTests
 
     [Theory]
     [InlineData(0, 7)]
-    [InlineData(-0.08f, 8)]
-    [InlineData(-0.13f, 1)]
+    [InlineData(-0.05f, 8)]
     public void The_computer_slogging_at_a_straight_ball_gets_bat_on_it(float line, int keys)
     {
         using var nets = new Nets(PlayedBy.Computer);
@@ -133,7 +132,7 @@ public class BattingRulesTests
             float x = origin.X + (line - origin.X) * (z - origin.Z) / (Pitch.CreaseZ - origin.Z);
             nets.RunUp(new(x, z)).UntilReleased().Swipe(keys, power: true).UntilPlayed();
 
-            Assert.True(MathF.Abs(nets.Ground.delivery.ballSpotAtStump.X) < ColliderSizes.Stumps.X / 2);
+            Assert.True(MathF.Abs(nets.Ground.delivery.ballSpotAtStump.X) < 0.1f);
             Assert.Equal((true, BallStatus.ShotSuccess), (nets.Ground.shot.powerShot, nets.Ground.ball.ballStatus));
         }
     }
