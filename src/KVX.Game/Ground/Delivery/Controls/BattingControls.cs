@@ -69,6 +69,9 @@ public sealed class BattingControls : Page
         (whyNot.Text, whyNotUntil) = (words, Time.Now + SecondsToSayWhy);
     }
 
+    /// <summary>What the note beside the buttons says, while it shows.</summary>
+    public string? Saying => Time.Now < whyNotUntil ? whyNot.Text : null;
+
     public static string? WhyNot(NoRun reason) => reason switch
     {
         NoRun.OverTheRope => "Over the rope: no need to run",

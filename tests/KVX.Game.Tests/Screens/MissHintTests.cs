@@ -1,0 +1,60 @@
+using KVX.Ground;
+using KVX.Ground.Delivery.Batting;
+using KVX.Harness;
+using KVX.Match;
+using static KVX.Ground.Delivery.Batting.Miss;
+
+namespace KVX.Game.Tests.Screens;
+
+public class MissHintTests
+{
+    /// <summary>A stroke that missed was hurried or off the line; with none, the press that came too soon or too late.</summary>
+    [Theory]
+    [InlineData(Shot.CoverDrive, true, false, false, false, Miss.Line)]
+    [InlineData(Shot.Defense, true, true, false, true, Miss.Line)]
+    [InlineData(Shot.PullShot, false, false, false, true, Hurried)]
+    [InlineData(Shot.Leave, null, true, true, true, Late)]
+    [InlineData(Shot.Leave, null, true, false, false, Early)]
+    [InlineData(Shot.Leave, null, false, false, true, NoShot)]
+    [InlineData(Shot.None, null, false, false, true, NoShot)]
+    [InlineData(Shot.Leave, null, false, false, false, null)]
+    public void A_miss_is_put_down_to_the_choice_that_was_wrong(
+        Shot shot, bool? swingArrives, bool pressedEarly, bool pressedLate, bool atTheStumps, Miss? expected)
+    {
+        Assert.Equal(expected, MissReading.Judge(shot, swingArrives, pressedEarly, pressedLate, atTheStumps));
+    }
+
+    /// <summary>The shot key pressed as the ball leaves the hand, or once it has gone by, is lost; the screen says which.</summary>
+    [Theory]
+    [InlineData(false, Early, "Too early")]
+    [InlineData(true, Late, "Too late")]
+    public void A_lost_press_is_called_early_or_late_until_the_next_run_up(bool afterTheBall, Miss expected, string words)
+    {
+        using var match = new TestMatch().ToNextBall();
+        var (game, ground) = (match.Game, match.Model.Ground);
+        game.StepUntil(() => ground.delivery.ballReleased).Step();
+        if (afterTheBall) game.StepUntil(() => ground.ball.Position.Z > 7.5f, seconds: 5);
+        game.Press(Key.S).StepUntil(() => ground.missReading.verdict is not null || ground.outcome.ballHitTheBall, seconds: 5);
+
+        Assert.Equal(expected, ground.missReading.verdict);
+        Assert.True(game.Step().Sees(words), words);
+
+        match.ToNextBall().Game.StepUntil(() => ground.action == GroundAction.RunUp).Step();
+        Assert.False(game.Sees(words));
+    }
+
+    /// <summary>For a left-hander the keys of the off side turn round, and the hint says so while he is on strike.</summary>
+    [Fact]
+    public void A_left_hander_is_told_that_the_arrows_turn_round()
+    {
+        using var match = new TestMatch();
+        foreach (var player in CONTROLLER.BattingTeam.PlayerList) player.BatsmanList.BattingHand = "L";
+        match.ToNextBall();
+        var game = match.Game.StepUntil(() => match.Model.action == MatchAction.Shot).Step();
+        Assert.True(game.Sees("Left-handed, they turn round:"));
+
+        var ground = match.Model.Ground;
+        game.StepUntil(() => ground.delivery.ballReleased).Step();
+        Assert.True(game.Sees("Play your shot now") && game.Sees("Left-handed, they turn round:"));
+    }
+}
