@@ -44,7 +44,34 @@ public sealed class Tutorial : Page
 
     protected override void OnCreate() => ShowMe();
 
-    protected override Widget Build() => Overlay(posHolder, shotHolder, bowlingHolder, missHolder);
+    protected override Widget Build() => Overlay(posHolder, shotHolder, bowlingHolder, missHolder,
+        UmpireSays().At(Anchor.Top, 0, -16).ShownWhen(() => UmpireSignal() is not null));
+
+    /// <summary>The main umpire's signals in words, for a player who does not know them.</summary>
+    public static string? SignalWords(string clip) => clip switch
+    {
+        "out" or "out2" => "Out!",
+        "runOut" => "Run out!",
+        "notOut" => "Not out",
+        "notRunOut" => "Not out: he made his ground",
+        "wide" => "Wide: one to the batting side",
+        "noBall" => "No ball: one to the batting side",
+        "FreeHit" or "freeHit" => "No ball, and the next ball is a free hit",
+        "Byes" => "Byes",
+        "ThirdUmpire" => "Up to the third umpire",
+        "NoBallOut" => "Out, off a no-ball",
+        "NoBallNotOut" => "Not out, and a no-ball",
+        _ => null,
+    };
+
+    // While he signals, and a moment after, as long as nothing else has taken over his arms.
+    static string? UmpireSignal() =>
+        GroundController.instance?.umpires.mainUmpire.Animator.Current is { } clip && clip.Time < clip.Length + 1
+            ? SignalWords(clip.Name)
+            : null;
+
+    static Box UmpireSays() => Row(Icon("whistle", 24).Tint(Palette.Gold), Heading().Showing(() => UmpireSignal() ?? "").FontSize(26))
+        .Gap(8).Pad(14, 6).Background(Palette.PanelSurface with { Fill = Palette.Night.WithAlpha(0.9f) });
 
     static Box PositionHint() => Hint(
         Platforms.SideDragIcon, "Take your position",
@@ -55,9 +82,10 @@ public sealed class Tutorial : Page
         Platforms.SwipeIcon, title,
         [
             Line([Word("Hold the arrows and press"), KeyHint("S"), Word("at halfway,")]),
-            Word($"or {Platforms.Swipe} the same way. Choose by the ball:"),
+            Word($"or {Platforms.Swipe} the same way. Choose by the ball:").ShownWhen(() => !LeftHanded),
+            Line([Word($"or {Platforms.Swipe}. Left-handed,"), .. Keys("arrow-right"), Word("is off,"), .. Keys("arrow-left"),
+                Word("leg:")]).ShownWhen(() => LeftHanded),
             .. Strokes.Select(stroke => Stroke(stroke.Words, stroke.Keys)),
-            TurnedRound(),
             .. after,
         ]);
 
@@ -79,10 +107,8 @@ public sealed class Tutorial : Page
     // A run is on when the ball is through the ring along the ground and no fielder is running onto it.
     static Box RunHint() => Hint(
         "run-fast", "Then call your runs",
-        Word("Through the ring, with no fielder on it?"),
-        Line([Word("Press"), KeyHint("D"), Word("or Run. Hit at a fielder? Stay.")]),
-        Word("A second only when it is deep and alone."),
-        Line([Word("Nobody goes without a call;"), KeyHint("C"), Word("turns back.")]));
+        Line([Word("Through the ring, nobody on it?"), KeyHint("D"), Word("or Run.")]),
+        Line([Word("Two only if deep and alone."), KeyHint("C"), Word("turns back.")]));
 
     /// <summary>For a left-hander the off side is on the right of the screen, so the arrows and drags turn round.</summary>
     static Box TurnedRound() => Line([Word("Left-handed, they turn round:"), .. Keys("arrow-right"), Word("is off,"),

@@ -43,6 +43,15 @@ public class MissHintTests
         Assert.False(game.Sees(words));
     }
 
+    /// <summary>Every signal that the umpire can make is put into words.</summary>
+    [Fact]
+    public void Every_signal_of_the_umpire_has_its_words()
+    {
+        string[] stances = ["idle", "foldidle", "getReady", "run"];
+        var signals = KVX.Art.Clips.Umpiring.UmpireClips.All.Select(clip => clip.Name).Except(stances);
+        Assert.All(signals, signal => Assert.NotNull(KVX.Screens.Tutorial.SignalWords(signal)));
+    }
+
     /// <summary>For a left-hander the keys of the off side turn round, and the hint says so while he is on strike.</summary>
     [Fact]
     public void A_left_hander_is_told_that_the_arrows_turn_round()
@@ -51,7 +60,7 @@ public class MissHintTests
         foreach (var player in CONTROLLER.BattingTeam.PlayerList) player.BatsmanList.BattingHand = "L";
         match.ToNextBall();
         var game = match.Game.StepUntil(() => match.Model.action == MatchAction.Shot).Step();
-        Assert.True(game.Sees("Left-handed, they turn round:"));
+        Assert.True(game.Sees("Left-handed,") && game.Sees("is off,"));
 
         var ground = match.Model.Ground;
         game.StepUntil(() => ground.delivery.ballReleased).Step();

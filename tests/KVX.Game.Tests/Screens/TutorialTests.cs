@@ -41,7 +41,7 @@ public class TutorialTests
     {
         using var match = new TestMatch().ToNextBall();
         var game = match.Game.StepUntil(() => match.Model.action == MatchAction.Shot).Step();
-        Assert.True(game.Sees("Then call your runs") && game.Sees("Nobody goes without a call"));
+        Assert.True(game.Sees("Then call your runs") && game.Sees("Through the ring, nobody on it?"));
 
         var ground = match.Model.Ground;
         game.StepUntil(() => ground.delivery.ballReleased).Step();

@@ -1,4 +1,6 @@
 using KVX.Ground;
+using KVX.Ground.Delivery.Controls;
+using KVX.Ground.Fielding.Running;
 using KVX.Match;
 
 namespace KVX.Workbench.Tours;
@@ -21,5 +23,27 @@ sealed class HintsTour() : Tour("hints")
         tour.Snap("hints-missed-early");
         game.StepSeconds(1.5f);
         tour.Snap("hints-missed-after");
+
+        // A left-hander is told that the arrows turn round.
+        foreach (var player in CONTROLLER.BattingTeam.PlayerList) player.BatsmanList.BattingHand = "L";
+        match.ToNextBall();
+        game.StepUntil(() => ground.action == GroundAction.RunUp).StepSeconds(1);
+        tour.Snap("hints-left-handed-run-up");
+        game.StepUntil(() => ground.delivery.ballReleased).StepSeconds(0.25f);
+        tour.Snap("hints-left-handed-ball-bowled");
+
+        match.ToNextBall();
+        game.StepUntil(() => ground.action == GroundAction.RunUp);
+        ground.umpires.mainUmpire.Play("wide");
+        game.StepSeconds(0.8f);
+        tour.Snap("hints-umpire-signal");
+
+        // A call for a run that the ball coming in has beaten.
+        var buttons = game.Get<BattingControls>();
+        buttons.Hide(false);
+        buttons.EnableRun(true);
+        buttons.SayWhyNoRun(NoRun.BallIsIn);
+        game.Step(2);
+        tour.Snap("hints-no-run");
     }
 }
