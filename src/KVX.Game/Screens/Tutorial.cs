@@ -24,9 +24,9 @@ public sealed class Tutorial : Page
         .Border(Palette.Gold, 2.5f).At(Anchor.BottomLeft, Left, AboveTheButtons).Hidden();
     readonly Box bowlingHolder = BowlingHint().At(Anchor.BottomLeft, Left, AboveTheMeters).Enters(Entrance.FromLeft).Hidden();
 
-    // Why the last ball beat the bat, in the shot's place, until the next run-up.
+    // Why the last ball beat the bat, in the shot's place, through its replay until the next run-up, but not over the cards.
     readonly Box missHolder = MissHint().At(Anchor.BottomLeft, Left, AboveTheButtons)
-        .ShownWhen(() => CONTROLLER.tutorialToggle != 0 && CONTROLLER.UserBats && Verdict is not null);
+        .ShownWhen(() => CONTROLLER.tutorialToggle != 0 && CONTROLLER.UserBats && Verdict is not null && !OnACard);
 
     public static Tutorial? instance => Scene.Current.Find<Tutorial>();
 
@@ -130,6 +130,9 @@ public sealed class Tutorial : Page
     static string? CurrentBall => GroundController.instance is { } ground ? BallAsSeen(ground) : null;
 
     static Miss? Verdict => GroundController.instance?.missReading.verdict;
+
+    static bool OnACard => GameModel.instance?.action is MatchAction.BatsmanOut or MatchAction.BatsmanIn or MatchAction.BattingCard
+        or MatchAction.BowlingCard or MatchAction.CutScene or MatchAction.Target or MatchAction.GameOver;
 
     /// <summary>Each row of the table, shown while it is the one for the ball in play.</summary>
     static IEnumerable<Widget> StrokeForThisBall() => Strokes.Select(stroke =>

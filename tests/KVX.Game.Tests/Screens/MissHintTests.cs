@@ -24,17 +24,23 @@ public class MissHintTests
         Assert.Equal(expected, MissReading.Judge(shot, swingArrives, pressedEarly, pressedLate, atTheStumps));
     }
 
-    /// <summary>The shot key pressed as the ball leaves the hand, or once it has gone by, is lost; the screen says which.</summary>
+    public enum Moment { RunUp, Release, PastTheBat }
+
+    /// <summary>The shot key pressed as the bowler runs in, as the ball leaves his hand, or once it has gone by is lost; the screen says which.</summary>
     [Theory]
-    [InlineData(false, Early, "Too early")]
-    [InlineData(true, Late, "Too late")]
-    public void A_lost_press_is_called_early_or_late_until_the_next_run_up(bool afterTheBall, Miss expected, string words)
+    [InlineData(Moment.RunUp, Early, "Too early")]
+    [InlineData(Moment.Release, Early, "Too early")]
+    [InlineData(Moment.PastTheBat, Late, "Too late")]
+    public void A_lost_press_is_called_early_or_late_until_the_next_run_up(Moment moment, Miss expected, string words)
     {
         using var match = new TestMatch().ToNextBall();
         var (game, ground) = (match.Game, match.Model.Ground);
+        game.StepUntil(() => ground.action == GroundAction.RunUp).Step(5);
+        if (moment == Moment.RunUp) game.Press(Key.S);
         game.StepUntil(() => ground.delivery.ballReleased).Step();
-        if (afterTheBall) game.StepUntil(() => ground.ball.Position.Z > 7.5f, seconds: 5);
-        game.Press(Key.S).StepUntil(() => ground.missReading.verdict is not null || ground.outcome.ballHitTheBall, seconds: 5);
+        if (moment == Moment.PastTheBat) game.StepUntil(() => ground.ball.Position.Z > 7.5f, seconds: 5);
+        if (moment != Moment.RunUp) game.Press(Key.S);
+        game.StepUntil(() => ground.missReading.verdict is not null || ground.outcome.ballHitTheBall, seconds: 5);
 
         Assert.Equal(expected, ground.missReading.verdict);
         Assert.True(game.Step().Sees(words), words);

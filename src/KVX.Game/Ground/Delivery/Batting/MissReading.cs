@@ -7,7 +7,7 @@ namespace KVX.Ground.Delivery.Batting;
 /// <summary>Why the bat missed the ball.</summary>
 public enum Miss
 {
-    /// <summary>The shot key was pressed before the ball came within reach, so it did not count.</summary>
+    /// <summary>The shot key was pressed before the ball came within reach, even as the bowler ran in, so it did not count.</summary>
     Early,
 
     /// <summary>The shot was asked for after the ball had gone by.</summary>
@@ -29,7 +29,7 @@ public sealed class MissReading(GroundController ground)
     // Where an unhit ball has gone by the stumps.
     const float PastTheBat = 10.5f;
 
-    bool pressedEarly, pressedLate, judged;
+    bool pressedEarly, pressedLate, judged, wasRunUp;
     bool? swingArrives;
 
     /// <summary>Why the last live ball beat the bat; none once the next run-up starts, or when it was rightly left.</summary>
@@ -51,8 +51,15 @@ public sealed class MissReading(GroundController ground)
     public void Watch()
     {
         if (!ground.isLive) return;
-        if (ground.action == GroundAction.RunUp) (pressedEarly, pressedLate, judged, swingArrives, verdict) = (false, false, false, null, null);
-        if (judged || ground.battingBy != PlayedBy.User || ground.action is not (GroundAction.Delivered or GroundAction.Hit)) return;
+        bool runUp = ground.action == GroundAction.RunUp;
+        if (runUp && !wasRunUp) (pressedEarly, pressedLate, judged, swingArrives, verdict) = (false, false, false, null, null);
+        wasRunUp = runUp;
+        if (judged || ground.battingBy != PlayedBy.User) return;
+
+        // While the bowler runs in the key is a shot meant, and lost.
+        bool pressed = Time.Scale > 0 && Input.Pressed(Key.S);
+        if (runUp && pressed) pressedEarly = true;
+        if (ground.action is not (GroundAction.Delivered or GroundAction.Hit)) return;
 
         var (ball, shot) = (ground.ball, ground.shot.shotPlayed);
         if (ground.outcome.ballHitTheBall)
@@ -60,7 +67,7 @@ public sealed class MissReading(GroundController ground)
             judged = true;
             return;
         }
-        if (Time.Scale > 0 && Input.Pressed(Key.S))
+        if (pressed)
         {
             if (ball.Position.Z <= BattingMarks.ShotActivationMinLimit) pressedEarly = true;
             else if (shot == Shot.Leave) pressedLate = true;
