@@ -82,7 +82,7 @@ public sealed class BattingGestures(GameModel match)
     }
 
     /// <summary>The call stands for a second, so that it can come just before the batsmen are ready to turn.</summary>
-    /// <remarks>Only the latest call lapses; one that lapses unanswered says why.</remarks>
+    /// <remarks>Only the latest call lapses, and not while its key is held; one that lapses unanswered says why.</remarks>
     public void InitRun(bool run)
     {
         var runners = match.Ground.runners;
@@ -90,7 +90,7 @@ public sealed class BattingGestures(GameModel match)
         int call = ++runCalls;
         match.After(RunCallSeconds, () =>
         {
-            if (call != runCalls || !runners.takeRun) return;
+            if (call != runCalls || !runners.takeRun || Batsman.HoldsRunCall) return;
             runners.takeRun = false;
             if (UserBatsLive) Screens.BattingControls.SayWhyNoRun(runners.WhyNoRun());
         });

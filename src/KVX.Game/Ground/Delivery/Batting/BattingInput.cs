@@ -13,10 +13,14 @@ public sealed class BattingInput(GroundController ground)
 
     float batsmanStep = KeyedStep;
     bool touchDeviceShotInput, runKeyCalls;
+    float keyCallStandsUntil;
 
     public ShotKeys keys { get; private set; }
 
     public bool powerKeyDown { get; private set; }
+
+    /// <summary>The run key is held down on a call that it made, so the call stands until it comes up.</summary>
+    public bool HoldsRunCall => runKeyCalls && Input.Held(Key.D);
 
     /// <summary>A swipe has chosen this ball's shot.</summary>
     public bool swiped => touchDeviceShotInput;
@@ -84,7 +88,11 @@ public sealed class BattingInput(GroundController ground)
 
         if (Input.Pressed(Key.C)) ground.runners.touchCancelRun();
         if (Input.Pressed(Key.D)) AskForRun();
-        if (Input.Released(Key.D) && runKeyCalls) (ground.runners.takeRun, runKeyCalls) = (false, false);
+        if (Input.Released(Key.D) && runKeyCalls)
+        {
+            runKeyCalls = false;
+            if (Time.Now >= keyCallStandsUntil) ground.runners.takeRun = false;
+        }
     }
 
     void Follow(Key key, ShotKeys direction)
@@ -93,8 +101,8 @@ public sealed class BattingInput(GroundController ground)
     }
 
     /// <summary>
-    /// While the run button shows, its key is the button: the call stands for as long as a click's, so that a tap as
-    /// the batsmen reach the crease is not lost when the key comes up. Otherwise the call lasts while the key is held.
+    /// While the run button shows, its key is the button: the call stands for at least as long as a click's, so that a
+    /// tap as the batsmen reach the crease is not lost when the key comes up. A call lasts as long as the key is held.
     /// </summary>
     void AskForRun()
     {
@@ -108,11 +116,12 @@ public sealed class BattingInput(GroundController ground)
         else if (buttons is { OffersRun: true })
         {
             buttons.CallRun();
+            (runKeyCalls, keyCallStandsUntil) = (runners.takeRun, Time.Now + BattingControls.SecondsBetweenRuns);
         }
         else if (ground.outcome is { ballHitTheBall: true, edgeCatch: false }
             && !runners.CancelRun && !ground.ultraSlow.UltraSlow)
         {
-            (runners.takeRun, runKeyCalls) = (true, true);
+            (runners.takeRun, runKeyCalls, keyCallStandsUntil) = (true, true, 0);
         }
     }
 
