@@ -70,7 +70,7 @@ public sealed class Campaign() : GangTab(KeyRank.Campaign, "flag-checkered", "Lo
             .Select(mission => mission < active
                 ? CampaignList.AssignValuestoPrefab(mission, Model.Progress)
                 : CampaignList.Locked(mission));
-        ShowRows(rows, active > 0 ? "" : "No Challenges Available in Server!");
+        ShowRows(rows, "No Challenges Available in Server!");
 
         // The first request for the gang's counts went out before the campaign was known.
         if (retries > 0 && active > 0) CampaignRequests.CompletedMember();

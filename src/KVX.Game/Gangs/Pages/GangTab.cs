@@ -41,7 +41,7 @@ public abstract class GangTab(KeyRank rank, string emptyIcon, string loaderText)
     protected void ShowRows(IEnumerable<Widget> rows, string ifNone)
     {
         list.SetItems(rows);
-        ErrorText = ifNone;
+        ErrorText = RowCount > 0 ? "" : ifNone;
         EndWait();
     }
 
