@@ -32,14 +32,17 @@ sealed class NoviceBatsman(Hands hands, RandomSource whim, WhatHeSees sight)
     /// <summary>A ball above this is in the air, and he waits to see where it comes down.</summary>
     const float InTheAir = 1;
 
-    /// <summary>Fielders within this of his stumps are the ring, and a ball beyond it from the middle is deep.</summary>
-    const float Ring = 38, Deep = 45;
+    /// <summary>Fielders within this of his stumps can stop a single, and a ball beyond it from the middle is deep.</summary>
+    const float Ring = 45, Deep = 45;
 
     /// <summary>A fielder farther than this from the ball is far from it.</summary>
     const float FarFromTheBall = 10;
 
-    /// <summary>How fast he reckons a fielder runs, and how soon after the hit he says yes or no to a first run.</summary>
-    const float FielderPace = 6, SecondsToCall = 1.2f;
+    /// <summary>
+    /// How fast he reckons a fielder runs, as the ball slows, and how far he reaches with a dive; and how soon after the hit
+    /// he says yes or no to a first run.
+    /// </summary>
+    const float FielderPace = 9, Stretch = 3, SecondsToCall = 1.2f;
 
     /// <summary>Nearer the middle of the pitch than this he is running.</summary>
     const float InHisGround = 6.5f;
@@ -153,6 +156,7 @@ sealed class NoviceBatsman(Hands hands, RandomSource whim, WhatHeSees sight)
         if (sinceHit < SecondsToJudge) return;
 
         var ball = path[^1].At;
+        if (!sight.Fielders.Any()) return;
         float nearest = sight.Fielders.Min(fielder => fielder.FlatDistanceTo(ball));
         bool goes = endsReached == 0
             ? sinceHit < SecondsToCall && !IsRunningAtARingFielder(ball, PaceOf(path)) && nearest > FarFromTheBall
@@ -173,7 +177,7 @@ sealed class NoviceBatsman(Hands hands, RandomSource whim, WhatHeSees sight)
             if (fielder.FlatDistanceTo(Pitch.Stump1Spot) > Ring) continue;
             var offset = new Vector2(fielder.X - ball.X, fielder.Z - ball.Z);
             float along = Vector2.Dot(offset, heading), across = MathF.Abs(offset.X * heading.Y - offset.Y * heading.X);
-            if (along > 0 && across / FielderPace <= along / speed) return true;
+            if (along > 0 && across - Stretch <= FielderPace * along / speed) return true;
         }
         return false;
     }
