@@ -32,9 +32,6 @@ sealed class NoviceBatsman(Hands hands, RandomSource whim, WhatHeSees sight)
     /// <summary>A ball above this is in the air, and he waits to see where it comes down.</summary>
     const float InTheAir = 1;
 
-    /// <summary>Fielders within this of his stumps can stop a single, and a ball beyond it from the middle is deep.</summary>
-    const float Ring = 45, Deep = 45;
-
     /// <summary>A fielder farther than this from the ball is far from it.</summary>
     const float FarFromTheBall = 10;
 
@@ -42,7 +39,7 @@ sealed class NoviceBatsman(Hands hands, RandomSource whim, WhatHeSees sight)
     /// How fast he reckons a fielder runs, as the ball slows, and how far he reaches with a dive; and how soon after the hit
     /// he says yes or no to a first run.
     /// </summary>
-    const float FielderPace = 9, Stretch = 3, SecondsToCall = 1.2f;
+    const float FielderPace = 6, Stretch = 2, SecondsToCall = 1.2f;
 
     /// <summary>Nearer the middle of the pitch than this he is running.</summary>
     const float InHisGround = 6.5f;
@@ -160,7 +157,7 @@ sealed class NoviceBatsman(Hands hands, RandomSource whim, WhatHeSees sight)
         float nearest = sight.Fielders.Min(fielder => fielder.FlatDistanceTo(ball));
         bool goes = endsReached == 0
             ? sinceHit < SecondsToCall && !IsRunningAtARingFielder(ball, PaceOf(path)) && nearest > FarFromTheBall
-            : ball.Flat().Length() > Deep && nearest > FarFromTheBall;
+            : !WhatHeSees.IsInsideTheRing(ball) && nearest > FarFromTheBall;
         if (!goes) return;
         (callsRun, calledAt) = (true, sight.Now);
         hands.Hold(Key.D, down: true);
@@ -174,7 +171,7 @@ sealed class NoviceBatsman(Hands hands, RandomSource whim, WhatHeSees sight)
         var heading = pace / speed;
         foreach (var fielder in sight.Fielders)
         {
-            if (fielder.FlatDistanceTo(Pitch.Stump1Spot) > Ring) continue;
+            if (!WhatHeSees.IsInsideTheRing(fielder)) continue;
             var offset = new Vector2(fielder.X - ball.X, fielder.Z - ball.Z);
             float along = Vector2.Dot(offset, heading), across = MathF.Abs(offset.X * heading.Y - offset.Y * heading.X);
             if (along > 0 && across - Stretch <= FielderPace * along / speed) return true;

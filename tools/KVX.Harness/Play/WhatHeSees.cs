@@ -1,4 +1,5 @@
 using KVX.Art.Actors;
+using KVX.Art.Measurements;
 using KVX.Ground;
 
 namespace KVX.Harness.Play;
@@ -9,7 +10,7 @@ public enum Moment { Waiting, RunUp, BallComing, BallHit }
 /// <summary>
 /// All that a player at the crease can see of the match, and the only way that <see cref="NoviceBatsman"/> knows it: the
 /// ball where the picture shows it, tick by tick, the bowling marker, his own place and his partner's, the fielders, and the
-/// clock. Nothing here says where the ball will go or who will field it; what he makes of it is his own guess.
+/// clock, and the ring drawn on the grass. Nothing here says where the ball will go or who will field it; what he makes of it is his own guess.
 /// </summary>
 public sealed class WhatHeSees
 {
@@ -37,6 +38,9 @@ public sealed class WhatHeSees
 
     /// <summary>Everyone on the fielding side who stands in view: the nine fielders, the keeper and the bowler.</summary>
     public IEnumerable<Vector3> Fielders => InView.Select(player => player.Position);
+
+    /// <summary>Whether a spot lies within the ring drawn on the grass around the pitch.</summary>
+    public static bool IsInsideTheRing(Vector3 spot) => InnerCircle.Contains(spot);
 
     /// <summary>A fielder is seen with the ball in his hand.</summary>
     public bool BallIsHeld => InView.Any(player => player.HoldsBall);
