@@ -27,26 +27,22 @@ public sealed class ChallengeHome() : MenuPage(KeyRank.ChallengeHome)
         MainMenu.instance?.ShowMe();
     }
 
-    protected override Widget Build() => Frame(
-            "Challenge a friend",
+    protected override Widget Build() => Screen("", BackKeySelected,
             Row(
                     ChallengeParts.OwnPicture(72),
-                    Column(
-                        Title(() => $"Welcome, {CONTROLLER.ChallengeLoginData.UserName}").Capitals(false).Verbatim(),
-                        Note("Play an innings and send it to a friend. Whoever does better takes the stars.")).Gap(2).Grow())
+                    Title(() => $"Welcome, {CONTROLLER.ChallengeLoginData.UserName}").Capitals(false).Verbatim().Grow())
                 .Gap(20).Pad(20, 16).Background(Palette.PanelSurface),
             Row(
-                    Choice("New challenge", "sword-cross", Palette.GreenTile, NewGameBtnClicked, "Set a target"),
+                    Choice("New challenge", "sword-cross", Palette.GreenTile, NewGameBtnClicked),
                     Stack(
-                        Choice("Your turn", "target", Palette.BlueTile, YourTurnBtnClicked, "Beat their scores"),
-                        YourTurnBadge.Make().At(Anchor.TopRight, -12, -12)).MaxHeight(330).Grow(),
-                    Choice("Their turn", "timer-sand", Palette.PurpleTile, TheirTurnBtnClicked, "See how they did"),
-                    Choice("Leaderboard", "podium-gold", Palette.GoldTile, LeaderBoardBtnClicked, "Your record and the best"))
+                        Choice("Your turn", "target", Palette.BlueTile, YourTurnBtnClicked),
+                        YourTurnBadge.OnChallengeHome().At(Anchor.TopRight, -12, -12)).MaxHeight(330).Grow(),
+                    Choice("Their turn", "timer-sand", Palette.PurpleTile, TheirTurnBtnClicked),
+                    Choice("Leaderboard", "podium-gold", Palette.GoldTile, LeaderBoardBtnClicked))
                 .Gap(16).AlignItems(Align.Stretch).Grow())
         .Margins(40, 36);
 
-    static Button Choice(string caption, string icon, Brush colours, Action click, string detail) =>
-        Tile(caption, icon, colours, click, detail).Pad(20);
+    static Button Choice(string caption, string icon, Brush colours, Action click) => Tile(caption, icon, colours, click).Pad(20);
 
     void NewGameBtnClicked()
     {

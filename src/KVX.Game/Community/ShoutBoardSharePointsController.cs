@@ -78,8 +78,9 @@ public sealed class ShoutBoardSharePointsController() : MenuPage(KeyRank.ShoutBo
     }
 
     /// <summary>Sends a request while the player is logged in. Its reader runs only while the menus are still open.</summary>
+    /// <param name="from">The part that asks, which tells of a lost connection only while it is open.</param>
     /// <param name="unsure">Instead of the usual, when the reply is lost or garbled after the server may have acted.</param>
-    internal void Send(ServerRequest request, Action<XMLNode> read, Action? ended = null, Action? unsure = null)
+    internal void Send(IPanelPart from, ServerRequest request, Action<XMLNode> read, Action? ended = null, Action? unsure = null)
     {
         if (!LandingPage.IsLoggedIn)
         {
@@ -90,7 +91,7 @@ public sealed class ShoutBoardSharePointsController() : MenuPage(KeyRank.ShoutBo
         request.IfUnreachable(() =>
         {
             ended?.Invoke();
-            (unsure ?? ReportNoConnection)();
+            (unsure ?? (() => ReportNoConnection(from)))();
         }).Send(reply =>
         {
             if (!IsDestroyed && user == CONTROLLER.ChallengeMyUid) read(reply);
@@ -103,10 +104,10 @@ public sealed class ShoutBoardSharePointsController() : MenuPage(KeyRank.ShoutBo
     }
 
     /// <summary>Sends a request that the player has to wait for.</summary>
-    internal void Load(ServerRequest request, Action<XMLNode> read, Action? unsure = null)
+    internal void Load(IPanelPart from, ServerRequest request, Action<XMLNode> read, Action? unsure = null)
     {
         loads++;
-        Send(request, read, () => loads--, unsure);
+        Send(from, request, read, () => loads--, unsure);
     }
 
     internal void loginDetail()
@@ -126,7 +127,7 @@ public sealed class ShoutBoardSharePointsController() : MenuPage(KeyRank.ShoutBo
         Sharing = Owner.Add(new SharePoints(this));
     }
 
-    protected override void OnStart() => CommunitySettings.GetXML(ReportNoConnection);
+    protected override void OnStart() => CommunitySettings.GetXML(() => ReportNoConnection(Board));
 
     protected override Widget Build()
     {
@@ -154,8 +155,14 @@ public sealed class ShoutBoardSharePointsController() : MenuPage(KeyRank.ShoutBo
         else Sharing.Open();
     }
 
-    void ReportNoConnection()
+    void ReportNoConnection(IPanelPart part)
     {
-        if (IsShown) Popups.Tell(ServerTexts.CheckConnection, panelClose);
+        if (part.isOpen) Popups.Tell(ServerTexts.CheckConnection, panelClose);
     }
+}
+
+/// <summary>The shout board or points sharing: open from the moment the panel shows it until the panel closes.</summary>
+public interface IPanelPart
+{
+    bool isOpen { get; }
 }

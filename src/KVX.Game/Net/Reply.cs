@@ -35,18 +35,33 @@ public static class Reply
             : throw new FormatException($"'{name}' of <{node.Name}> is not a whole number.");
 
     /// <summary>What <paramref name="read"/> makes of the root element, or <see cref="Malformed"/>.</summary>
-    public static int Read(string text, string root, Func<XMLNode, int> read)
+    public static int Read(string text, string root, Func<XMLNode, int> read) => ReadIfWhole(text, root, read) ?? Malformed;
+
+    /// <summary>
+    /// What <paramref name="read"/> makes of the root element, or <see cref="Malformed"/> when the reply has no such root, as
+    /// an error page has not. Null when the root is there but cut short, or <paramref name="read"/> throws a
+    /// <see cref="FormatException"/>.
+    /// </summary>
+    public static int? ReadIfWhole(string text, string root, Func<XMLNode, int> read)
     {
+        if (!Opens(text, root))
+        {
+            Log.LogWarning("The reply has no <{Root}>.", root);
+            return Malformed;
+        }
         try
         {
             // The parser accepts a document that just stops, perhaps in the middle of a number.
             var isWhole = text.Contains($"</{root}>") || text.Contains($"<{root}/>") || text.Contains($"<{root} />");
-            return isWhole ? read(XMLParser.Parse(text)[root]) : throw new FormatException("It is missing or cut short.");
+            return isWhole ? read(XMLParser.Parse(text)[root]) : throw new FormatException("It is cut short.");
         }
         catch (FormatException damage)
         {
             Log.LogWarning("The reply <{Root}> is malformed. {Reason}", root, damage.Message);
-            return Malformed;
+            return null;
         }
     }
+
+    static bool Opens(string text, string root) =>
+        text.Contains($"<{root}>") || text.Contains($"<{root} ") || text.Contains($"<{root}/");
 }

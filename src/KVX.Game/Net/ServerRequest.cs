@@ -5,7 +5,8 @@ namespace KVX.Net;
 
 /// <summary>One action of the community server: its form, its wait overlay, and what happens to its reply.</summary>
 /// <remarks>
-/// Exactly one of the response and the <c>IfUnreachable</c> steps runs, on a later tick and perhaps in another scene.
+/// Exactly one of the response, the step for a damaged reply and the <c>IfUnreachable</c> steps runs, on a later tick and
+/// perhaps in another scene.
 /// The overlay is gone by then.
 /// </remarks>
 public sealed class ServerRequest(string action)
@@ -58,6 +59,17 @@ public sealed class ServerRequest(string action)
     /// <see cref="Reply.Malformed"/> if the root is missing or cut short, or the reader throws a <see cref="FormatException"/>.
     /// </summary>
     public void Send(Func<XMLNode, int> read, Action<int> respond) => Exchange(text => respond(Reply.Read(text, root, read)));
+
+    /// <summary>
+    /// Like <see cref="Send(Func{XMLNode, int}, Action{int})"/>, except that a reply that is cut short, or that the reader
+    /// cannot take, is only logged and reported to <paramref name="damaged"/>. A reply without its root is still
+    /// <see cref="Reply.Malformed"/>.
+    /// </summary>
+    public void SendIfWhole(Func<XMLNode, int> read, Action<int> respond, Action? damaged = null) => Exchange(text =>
+    {
+        if (Reply.ReadIfWhole(text, root, read) is { } status) respond(status);
+        else damaged?.Invoke();
+    });
 
     /// <summary>For a reply that nothing waits for: a malformed one is only logged.</summary>
     public void Read(Action<XMLNode> read) => Exchange(text => Reply.Read(text, root, reply =>

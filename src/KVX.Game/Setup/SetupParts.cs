@@ -85,9 +85,11 @@ public static class SetupParts
         return stepper;
     }
 
-    public static Box Versus() =>
-        Stack(Title("Vs").FontSize(28).At(Anchor.Centre)).Sized(60).Tint(Palette.Gold)
-            .Background(Palette.Night, Corners.Round).Border(Palette.Gold, 2);
+    public static Box Versus() => Versus(Palette.Gold);
+
+    public static Box Versus(Colour colour) =>
+        Stack(Title("Vs").FontSize(28).At(Anchor.Centre)).Sized(60).Tint(colour)
+            .Background(Palette.Night, Corners.Round).Border(colour, 2);
 
     /// <summary>A line of advice beside an icon, readable over the stadium.</summary>
     public static Box Advice(string icon, Label text) => Chip(icon, text.FontSize(19));

@@ -1,14 +1,9 @@
-using System.Net;
-
 namespace KVX.Server.Accounts;
 
 /// <summary>Writes each mail as a file, for the player to read or for the host to pass on.</summary>
-/// <param name="listening">Where the server listens, once it has started.</param>
-sealed class Outbox(ServerSettings settings, Func<string> listening)
+sealed class Outbox(ServerSettings settings, PublicAddress address)
 {
-    /// <summary>A link in mail never takes the host that a request named, since whoever asks for the mail chooses that.</summary>
-    public string LinkTo(string path) =>
-        (settings.PublicAddress is { Length: > 0 } address ? address : Reachable(listening())).TrimEnd('/') + path;
+    public string LinkTo(string path) => address.Of(path);
 
     public void Send(Call call, string to, string subject, string body)
     {
@@ -23,13 +18,5 @@ sealed class Outbox(ServerSettings settings, Func<string> listening)
         {
             throw new DataNotSavedException(settings.OutboxFolder, failure);
         }
-    }
-
-    /// <summary>A server that listens on every interface is reached by the machine's name.</summary>
-    static string Reachable(string address)
-    {
-        var uri = new UriBuilder(address.Replace("://*", "://0.0.0.0").Replace("://+", "://0.0.0.0"));
-        if (uri.Host is "0.0.0.0" or "[::]" or "::") uri.Host = Dns.GetHostName();
-        return uri.Uri.GetLeftPart(UriPartial.Authority);
     }
 }

@@ -27,7 +27,6 @@ sealed record Call(HttpContext Http, FormFields Form, SqliteConnection Db, long 
 static class Addresses
 {
     /// <summary>Anything but a path is left as it is: no picture at all, or one on another host.</summary>
-    /// <remarks>Uses the raw header: <c>request.Host</c> throws for a malformed international name.</remarks>
     public static string AddressOf(this HttpRequest request, string path) =>
-        path.StartsWith('/') ? $"{request.Scheme}://{request.Headers.Host}{request.PathBase}{path}" : path;
+        path.StartsWith('/') ? request.HttpContext.Features.Get<PublicAddress>()!.Of(request.PathBase + path) : path;
 }

@@ -51,6 +51,7 @@ public sealed class CommunityServer : IAsyncDisposable
         WebApplicationBuilder builder, IConfiguration configuration, TimeProvider clock)
     {
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = LargestRequest);
+        Forwarding.Restrict(builder.Services, configuration);
         var app = builder.Build();
         Database? database = null;
         try
@@ -59,10 +60,17 @@ public sealed class CommunityServer : IAsyncDisposable
             var scrambler = new Scrambler(
                 configuration.GetSection("Scrambler").Get<ScramblerSettings>() ?? new(), Random.Shared.Next);
             database = OpenDatabase(settings.DataFolder);
+            Forwarding.Use(app, settings);
             var guard = new StorageGuard(settings.DataFolder, app.Logger);
             app.Use(guard.Handle);
+            var address = new PublicAddress(settings, () => app.Urls.First());
+            app.Use((http, next) =>
+            {
+                http.Features.Set(address);
+                return next(http);
+            });
             var routes = new Routes(app, database, clock);
-            foreach (var feature in Features.All(settings, scrambler, () => app.Urls.First())) feature.Map(routes);
+            foreach (var feature in Features.All(settings, scrambler, address)) feature.Map(routes);
             if (configuration["STORE"] == GameScript.WebStore) new GameScript(settings).Map(routes);
             await app.StartAsync();
             return new CommunityServer(app, database, guard);

@@ -18,11 +18,11 @@ interface IFeature
 /// <summary>Everything that the server does.</summary>
 static class Features
 {
-    public static IEnumerable<IFeature> All(ServerSettings settings, Scrambler scrambler, Func<string> listening)
+    public static IEnumerable<IFeature> All(ServerSettings settings, Scrambler scrambler, PublicAddress address)
     {
         var passwords = new Passwords(settings);
         var attempts = new Attempts(settings);
-        var outbox = new Outbox(settings, listening);
+        var outbox = new Outbox(settings, address);
         var verification = new Verification(outbox, attempts);
         var wallets = new Wallets(scrambler);
         return

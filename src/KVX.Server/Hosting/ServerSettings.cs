@@ -13,6 +13,12 @@ public sealed class ServerSettings
     /// <summary>What links in mail start with. Unset, it is the address that the server listens on.</summary>
     public string? PublicAddress { get; set; }
 
+    /// <summary>
+    /// The reverse proxies whose forwarded headers say who is asking. Anybody else can write those headers, so with none
+    /// named each request is taken to come from where its connection does, and so it counts in that address's limits.
+    /// </summary>
+    public string[] TrustedProxies { get; set; } = [];
+
     /// <summary>For development only: believes whoever claims a social network's id.</summary>
     public bool TrustSocialSignIn { get; set; }
 

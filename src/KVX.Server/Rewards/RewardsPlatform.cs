@@ -7,6 +7,9 @@ sealed class RewardsPlatform(ServerSettings settings) : IFeature
 {
     const string CoinName = "Boundary Coins";
     const int LargestBalance = 1_000_000_000, LongestId = 128;
+
+    // More than the game ever sends at once (it sends its backlog a hundred at a time), and few enough to look up in one go.
+    const int MostTransactions = 1_000;
     const long TokenLife = Week;
 
     public void Map(Routes routes)
@@ -81,19 +84,18 @@ sealed class RewardsPlatform(ServerSettings settings) : IFeature
     IResult Pay(Request request, long player)
     {
         var payment = request.Read<Payment>();
-        Require(payment.CoinId == request.Coin && payment.Transactions is not null);
+        Require(payment.CoinId == request.Coin && payment.Transactions is { Length: <= MostTransactions });
+        var transactions = payment.Transactions!.Select(Checked).ToList();
         var paidBefore = request.Db.Query<string>(
             "SELECT id FROM rewardPayments WHERE player = @player AND id IN @ids",
-            new { player, ids = payment.Transactions.Select(transaction => transaction?.Id) }).ToHashSet();
+            new { player, ids = transactions.Select(transaction => transaction.Id) }).ToHashSet();
         long paidLately = request.Db.ExecuteScalar<long>(
             "SELECT coalesce(sum(amount), 0) FROM rewardPayments WHERE player = @player AND coin = @Coin AND paid > @since",
             new { player, request.Coin, since = request.Now - Day });
         long added = 0;
         bool isOwed = false;
-        foreach (var transaction in payment.Transactions)
+        foreach (var transaction in transactions)
         {
-            Require(transaction is { Id.Length: > 0 and <= LongestId, Amount: > 0 });
-            Require(transaction.Amount <= settings.RewardsLargestAward);
             if (paidBefore.Contains(transaction.Id!)) continue;
             long total = added + transaction.Amount;
             if (total > settings.RewardsDailyAwards || paidLately + total > 2 * settings.RewardsDailyAwards)
@@ -110,6 +112,14 @@ sealed class RewardsPlatform(ServerSettings settings) : IFeature
         return isOwed
             ? Message(StatusCodes.Status429TooManyRequests, "Some are beyond a day's awards. Send them again later.")
             : Message(StatusCodes.Status200OK, "Paid.");
+    }
+
+    // The whole request is refused, and nothing paid, if any one transaction is not one the programme could award.
+    Transaction Checked(Transaction? transaction)
+    {
+        Require(transaction is { Id.Length: > 0 and <= LongestId, Amount: > 0 });
+        Require(transaction!.Amount <= settings.RewardsLargestAward);
+        return transaction;
     }
 
     async Task<IResult> Handle(Routes routes, HttpRequest http, Func<Request, IResult> answer)

@@ -42,10 +42,16 @@ sealed class PictureChooserPage(DirectoryInfo folder, PictureSource source, Acti
                 PrimaryButton("Use picture", Use).EnabledWhen(() => preview.Texture is not null)))
         .PanelSize(780, 540);
 
+    // A folder that cannot be listed leaves the chooser where it was.
     void Browse(DirectoryInfo next)
     {
+        if (PictureFiles.In(next) is not { } found)
+        {
+            hint.Text = $"The folder {next.Name} cannot be opened. {Invitation}";
+            return;
+        }
         folder = next;
-        entries.SetItems(PictureFiles.In(folder).Select(EntryRow));
+        entries.SetItems(found.Select(EntryRow));
         entries.Items.ScrollTo(0);
     }
 

@@ -7,14 +7,23 @@ static class PictureFiles
 {
     const int MostEntries = 300, LargestFile = 32 << 20, PortraitSide = 256;
 
-    /// <summary>The folders and then the pictures that can be seen in a folder, by name.</summary>
-    public static IEnumerable<FileSystemInfo> In(DirectoryInfo folder) =>
-        !folder.Exists
-            ? []
-            : folder.EnumerateFileSystemInfos("*", new EnumerationOptions())
+    /// <summary>The folders and then the pictures that can be seen in a folder, by name; null if it cannot be listed.</summary>
+    /// <remarks>A folder can vanish while it is listed, as the system's folders of open files do.</remarks>
+    public static IReadOnlyList<FileSystemInfo>? In(DirectoryInfo folder)
+    {
+        try
+        {
+            return folder.EnumerateFileSystemInfos("*", new EnumerationOptions())
                 .Where(entry => entry is DirectoryInfo || entry.Extension.ToLowerInvariant() is ".png" or ".jpg" or ".jpeg")
                 .OrderBy(entry => entry is FileInfo).ThenBy(entry => entry.Name, StringComparer.OrdinalIgnoreCase)
-                .Take(MostEntries);
+                .Take(MostEntries).ToList();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or System.Security.SecurityException)
+        {
+            Log.LogWarning("Cannot list a folder: {Reason}", failure.Message);
+            return null;
+        }
+    }
 
     /// <summary>The middle square of a picture, small enough to upload. Null if the file is not a picture.</summary>
     public static Texture? ReadPortrait(string path)

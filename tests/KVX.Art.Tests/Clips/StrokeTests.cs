@@ -95,6 +95,34 @@ public sealed class StrokeTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Seen from above, a ground drive's bat points where the match sends the ball (bearings from the bowler, 90 at point,
+    /// with a little to spare), and it stays out in front of him to the finish instead of going on over his head.
+    /// </summary>
+    [Theory]
+    [InlineData("batOffDrive", 15, 45)]
+    [InlineData("extraCoverDrive", 45, 75)]
+    [InlineData("batCoverDrive", 45, 75)]
+    [InlineData("insideOutCoverDrive", 45, 75)]
+    [InlineData("frontFootOffDrive", 75, 105)]
+    [InlineData("batSquareDrive", 75, 105)]
+    public void A_ground_drive_points_where_it_sends_the_ball_and_stops_in_front_of_him(string clip, float from, float to)
+    {
+        var stroke = Strokes.All.Single(stroke => stroke.Clip == clip);
+        Show(clip, stroke.Frame + 2.5f);
+        var bat = batsman.BatEdge - batsman.BatTopEdge;
+        Assert.InRange(float.RadiansToDegrees(MathF.Atan2(-bat.X, -bat.Z)), from - 5, to + 5);
+
+        float middle = float.DegreesToRadians((from + to) / 2);
+        var shot = new Vector3(-MathF.Sin(middle), 0, -MathF.Cos(middle));
+        for (float frame = stroke.Frame + 1; frame <= stroke.Frame + 17; frame++)
+        {
+            Show(clip, frame);
+            float ahead = Vector3.Dot(batsman.BatEdge - batsman.PointOn(Bone.Head, Vector3.Zero), shot);
+            Assert.True(ahead > 0.3f, $"Frame {frame}: the toe is {ahead} ahead of the head.");
+        }
+    }
+
     [Fact]
     public void In_every_stroke_both_hands_stay_on_the_handle_and_the_bat_clears_the_ground_and_the_body()
     {

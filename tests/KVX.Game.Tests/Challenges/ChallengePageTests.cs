@@ -41,12 +41,37 @@ public sealed class ChallengePageTests : IDisposable
 
         CONTROLLER.ChallengeYourTurnList = [];
         game.Click("Fine").StepUntilSeen("You need to score 58 runs in 5 over(s) to win this challenge");
-
-        static string Row(string name, int overs = 2, int team = 1, int reward = 1, string mode = "KVX") =>
-            $"<challenge mode='{mode}' matchid='7' result='new' type='batting' overs='{overs}' challengername='{name}' "
-            + $"uid='9' date='60' runs='57' reward='{reward}' comment='' "
-            + $"challengerteam='{team}' opponentteam='0' isbuddy='0'></challenge>";
     }
+
+    [Theory]
+    [InlineData("<html>502 Bad Gateway</html>", true)]
+    [InlineData("<challenges><status>0</status></challenges>", true)]
+    [InlineData("<challenges><status>1</status><evalid>1</evalid><yourturn>", false)]
+    [InlineData("<challenges><status>1</status><yourturn></yourturn><theirturn></theirturn></challenges>", false)]
+    [InlineData("<challenges><status>1</status><evalid>1</evalid><yourturn><challenge mode='KVX'/></yourturn>"
+        + "<theirturn></theirturn></challenges>", false)]
+    [InlineData("<challenges><status>1</status><evalid>1</evalid><yourturn>" + TwoOvers
+        + "</yourturn><theirturn></theirturn></challenges>", false)]
+    public void Only_a_refused_reply_or_one_without_its_root_empties_the_lists_and_says_so(string reply, bool saysSo)
+    {
+        network.Answer("userdetails", $"<challenges><status>1</status><evalid>1</evalid><yourturn>{Row("Fine")}</yourturn>"
+            + "<theirturn></theirturn></challenges>");
+        game.Ask("Your turn");
+
+        network.Answer("userdetails", reply);
+        game.Ask("Refresh");
+
+        Assert.Equal(saysSo, game.Sees("Challenges could not be retrived"));
+        Assert.Equal(saysSo ? 0 : 1, CONTROLLER.ChallengeYourTurnList.Length);
+    }
+
+    const string TwoOvers = "<challenge mode='KVX' matchid='7' result='new' type='batting' overs='two' challengername='Ann' "
+        + "uid='9' date='60' runs='57' reward='1' comment='' challengerteam='1' opponentteam='0' isbuddy='0'></challenge>";
+
+    static string Row(string name, int overs = 2, int team = 1, int reward = 1, string mode = "KVX") =>
+        $"<challenge mode='{mode}' matchid='7' result='new' type='batting' overs='{overs}' challengername='{name}' "
+        + $"uid='9' date='60' runs='57' reward='{reward}' comment='' "
+        + $"challengerteam='{team}' opponentteam='0' isbuddy='0'></challenge>";
 
     [Fact]
     public void Finished_challenges_are_cleared_together_and_one_counts_towards_the_trophies()

@@ -1,3 +1,4 @@
+using KVX.Community;
 using KVX.Community.Sharing;
 using KVX.Harness;
 using KVX.Harness.Servers;
@@ -78,6 +79,22 @@ public sealed class SharingTests : IDisposable
         game.Click("OK").Click("Cleo").Click("Share points").ShareAmount(100);
         Assert.True(game.Sees("Your buddy is yet to accept his previous offer."));
         Assert.Equal(had - shared - 100 + unsynced, Balance(game));
+    }
+
+    [Fact]
+    public void Only_the_part_of_the_panel_that_is_open_tells_of_a_lost_connection()
+    {
+        const string NoConnection = "Please check your internet connection.";
+        using var game = server.NewGame().PassStartup().Register("Asha").Ask("Shout board").StepSeconds(30);
+        var (network, panel) = (new FaultyNetwork(game), game.Get<ShoutBoardSharePointsController>());
+
+        network.Break("requestnotices", Fault.Down);
+        panel.CheckAllNotifications();
+        game.FinishRequests();
+        Assert.Equal((false, true), (game.Sees(NoConnection), panel.IsShown));
+
+        network.Break("buddylist", Fault.Down);
+        Assert.True(game.Ask("Sharing").Sees(NoConnection));
     }
 
     static int Balance(TestGame game) => game.Launch.State.PowerUpPoints;

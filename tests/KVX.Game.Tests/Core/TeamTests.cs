@@ -53,11 +53,17 @@ public sealed class TeamTests : IDisposable
         (edited.teamName, edited.CaptainIndex, edited.PlayerList[0].PlayerName) = ("NEW  town", 9, "O'Neil <\"&lt;");
 
         SavePlayerPrefs.SetTeamList();
+        string stored = Prefs.GetString("teamlist");
         LoadPlayerPrefs.GetTeamList();
 
         var team = CONTROLLER.TeamList[3];
+        int players = CONTROLLER.TeamList.Sum(side => side.PlayerList.Length), sides = CONTROLLER.TeamList.Length;
+        Assert.Equal((players - sides, players - sides), (Count(" isKeeper=\"\""), Count(" isCaptain=\"\"")));
         Assert.Equal(("New Town", 9, "O'Neil <\"&lt;"), (team.teamName, team.CaptainIndex, team.PlayerList[0].PlayerName));
         Assert.Single(team.PlayerList, player => player.isCaptain);
+        Assert.Single(team.PlayerList, player => player.isKeeper);
+
+        int Count(string attribute) => stored.Split(attribute).Length - 1;
     }
 
     [Fact]

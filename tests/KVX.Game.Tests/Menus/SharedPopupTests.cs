@@ -113,4 +113,20 @@ public sealed class SharedPopupTests : IDisposable
         game.Step().Click("Use picture");
         Assert.NotEmpty(CONTROLLER.MyProfileImage!.EncodePng());
     }
+
+    // Folders can vanish while they are listed, as the system's folders of open files do.
+    [Fact]
+    public void A_folder_that_cannot_be_listed_says_so_and_the_chooser_stays_where_it_was()
+    {
+        var gone = Directory.CreateDirectory(Path.Combine(game.ProfileFolder, "Holiday"));
+        game.Launch.Provide<IPictureChooser>(new LocalPictureChooser { Folder = game.ProfileFolder });
+        AlertAnswers.AlertSelected("Photo from Gallery");
+        game.Step();
+
+        gone.Delete();
+        game.Click("Holiday");
+
+        Assert.True(game.Step().Sees("The folder Holiday cannot be opened."));
+        Assert.True(game.CanClick("Holiday"));
+    }
 }

@@ -73,7 +73,9 @@ public sealed class BrokenServerTests : IDisposable
 
             Assert.False(player.Shows<WaitTime>(), action);
             Assert.True(player.Get<AccountSettings>().BackKeyEnable, action);
-            if (action != "uploadimage" || player.Shows<ErrorMsg>()) player.Click("OK");
+            // A damaged reply to either of these ends its request without a word.
+            bool isQuiet = action == "uploadimage" || action == "userdetails" && fault is Fault.Half or Fault.Hollow;
+            if (!isQuiet || player.Shows<ErrorMsg>()) player.Click("OK");
         }
         Assert.Equal(500, CONTROLLER.PowerUpPoints);
     }

@@ -1,5 +1,6 @@
 using KVX.Ground.Cameras;
 using KVX.Harness;
+using KVX.Match;
 using KVX.Screens;
 
 namespace KVX.Game.Tests.Screens;
@@ -34,5 +35,26 @@ public class GroundCaptionTests
             Assert.Contains(words, board.TitleLine + board.BodyLine);
             Assert.Empty(game.LayoutFaults);
         }
+    }
+
+    [Fact]
+    public void Away_from_the_fourth_ball_the_run_rates_come_three_times_in_eight()
+    {
+        const int Draws = 4000;
+        using var game = TestGame.InQuickMatch(overs: 3, seed: 7, userBatsFirst: true).PlayBalls(1);
+        game.PlayUntil(() => Scoreboard.instance?.IsShown == true);
+        var board = game.Get<OnGroundText>();
+        Assert.NotEqual(3, GameModel.instance!.Innings.currentBall);
+
+        int shown = 0;
+        for (int draw = 0; draw < Draws; draw++)
+        {
+            board.HideMe();
+            game.Ground.coverage.captions.showGroundText();
+            if (board.IsShown) shown++;
+        }
+
+        Assert.InRange(shown / (float)Draws, 0.34f, 0.41f);
+        Assert.StartsWith("Current Run Rate", board.BodyLine);
     }
 }

@@ -225,6 +225,25 @@ public class TournamentTests
     }
 
     [Fact]
+    public void The_fixtures_stay_where_they_were_scrolled_under_the_points_table_and_another_clubs_match()
+    {
+        using var game = TestGame.InMenu().OpenLeague("VOD").Click("Tournament").Press(Key.S);
+        game.Click("Your team next").Press(Key.S);
+        var league = game.Get<VODLeaguePage>();
+        Fixtures().ScrollTo(3);
+
+        game.Click("Points table").Press(Key.Escape);
+        Assert.Equal((true, 3), (league.IsInFront, Fixtures().SnappedIndex));
+
+        Assert.True(game.Press(Key.S).Shows<VODLeagueRound>());
+        game.Press(Key.Escape);
+        Assert.Equal((true, 3), (league.IsInFront, Fixtures().SnappedIndex));
+        Assert.True(game.Press(Key.S).Shows<VODLeagueRound>());
+
+        ScrollList Fixtures() => league.Root.VisibleWidgets().OfType<ScrollList>().Single(list => list.IsPaged);
+    }
+
+    [Fact]
     public void Exactly_ten_clubs_are_chosen_in_order_and_a_new_tournament_starts_clean()
     {
         using var game = TestGame.InMenu().OpenLeague("DEZ").Click("Tournament");
@@ -254,6 +273,7 @@ public class TournamentTests
     public void A_stage_that_the_league_does_not_have_keeps_the_hub_up_with_nothing_to_continue()
     {
         using var game = TestGame.InMenu().OpenLeague("KVX");
+        LoadPlayerPrefs.GetTournamentList();
         Prefs.SetString("TournamentStageList", "7|");
 
         game.Click("Tournament").Settle().Press(Key.S).Settle();
@@ -265,6 +285,8 @@ public class TournamentTests
     static TestGame BesideOtherTournaments(string league)
     {
         var game = TestGame.InMenu().WithPoints(Purse).OpenLeague(league);
+        // The records that a tournament's set-up stores before its first stage.
+        LoadPlayerPrefs.GetTournamentList();
         foreach (var (key, text) in StoredStages.Where(stage => stage.Key != PrefKeys.TournamentStage))
             Prefs.SetString(key, text);
         foreach (var (_, key, text) in StoredTables.Where(table => table.League != league)) Prefs.SetString(key, text);

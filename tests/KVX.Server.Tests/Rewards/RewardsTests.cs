@@ -48,6 +48,21 @@ public class RewardsTests
         Assert.Equal((200, 360), await PayBacklog());
     }
 
+    // A null in the list, or a list too long to look up, once failed inside the server.
+    [Fact]
+    public async Task A_payment_with_a_missing_or_an_endless_list_of_transactions_is_refused_and_pays_nothing()
+    {
+        using var server = new TestServer();
+        using var client = await Player(server, "local-rewards-key", hasToken: true);
+        var withNull = new JsonObject { ["coinId"] = "boundary-coin", ["transactions"] = new JsonArray(null, new JsonObject { ["id"] = "a", ["amount"] = 5 }) };
+        (string, int)[] endless = [.. Enumerable.Range(1, 40_000).Select(n => ($"t{n}", 1))];
+
+        Assert.Equal(400, (int)(await client.PostAsJsonAsync("/rewards/coins/distribute", withNull)).StatusCode);
+        Assert.Equal(400, await Pay(client, "boundary-coin", endless));
+        var balance = JsonNode.Parse(await client.GetStringAsync("/rewards/player/balance"))!["data"]![0]!["amount"];
+        Assert.Equal(0, (int)balance!);
+    }
+
     static async Task<HttpClient> Player(TestServer server, string key, bool hasToken)
     {
         var client = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(server.Address) };

@@ -23,6 +23,9 @@ public sealed class FormClient(string server)
 
     public int Points => Sync()["points"].AsInt();
 
+    /// <summary>The host that this device's requests name in place of the server's, as anybody can write.</summary>
+    public string? ForgedHost { get; set; }
+
     public FormClient Register(string name, int points = 0)
     {
         string email = $"{name.ToLowerInvariant()}@example.com";
@@ -113,6 +116,7 @@ public sealed class FormClient(string server)
     HttpRequestMessage WithCookies(HttpRequestMessage request)
     {
         if (cookies.GetCookieHeader(server) is { Length: > 0 } header) request.Headers.Add("Cookie", header);
+        if (ForgedHost is not null) request.Headers.Host = ForgedHost;
         return request;
     }
 

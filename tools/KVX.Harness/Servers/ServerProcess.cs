@@ -11,12 +11,16 @@ public sealed class ServerProcess : IDisposable
 
     readonly string data = Directory.CreateTempSubdirectory("kvx-server-").FullName;
     readonly string? cores;
+    readonly string[] settings;
+    readonly bool forwardsHeaders;
     Process? process;
 
     /// <param name="cores">The processors that it may run on, as <c>taskset</c> lists them ("0-3"); null for any.</param>
-    public ServerProcess(string? cores = null)
+    /// <param name="settings">More arguments, such as "--Community:AttemptsPerMinute=10".</param>
+    /// <param name="forwardsHeaders">Turns on the framework's switch for running behind a reverse proxy.</param>
+    public ServerProcess(string? cores = null, string[]? settings = null, bool forwardsHeaders = false)
     {
-        this.cores = cores;
+        (this.cores, this.settings, this.forwardsHeaders) = (cores, settings ?? [], forwardsHeaders);
         Start();
     }
 
@@ -51,10 +55,12 @@ public sealed class ServerProcess : IDisposable
         [
             "dotnet", typeof(CommunityServer).Assembly.Location, $"--urls={Address}", $"--Community:DataFolder={data}",
             // The whole crowd comes from one address.
-            $"--Community:AttemptsPerMinute={int.MaxValue}",
+            $"--Community:AttemptsPerMinute={int.MaxValue}", .. settings,
         ];
         if (cores is not null) arguments = ["taskset", "--cpu-list", cores, .. arguments];
-        var started = Process.Start(new ProcessStartInfo(arguments[0], arguments[1..]) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo(arguments[0], arguments[1..]) { RedirectStandardOutput = true };
+        if (forwardsHeaders) start.Environment["ASPNETCORE_FORWARDEDHEADERS_ENABLED"] = "true";
+        var started = Process.Start(start)!;
         while (started.StandardOutput.ReadLine() is { } line)
         {
             if (!line.Contains(Listening)) continue;

@@ -55,7 +55,7 @@ sealed class PoseSheet
 
     public IEnumerable<Clip> Clips => front[0].Clips;
 
-    public SKBitmap Draw(Clip clip)
+    public SKBitmap Draw(Clip clip, bool named = true)
     {
         var frames = role.Frames(clip);
         float yaw = role.FrontYaw(clip);
@@ -82,7 +82,7 @@ sealed class PoseSheet
         canvas.DrawPaint(picture);
         canvas.ResetMatrix();
         if (above is not null) Footprints(canvas, clip, frames);
-        Label(canvas, clip, frames);
+        if (named) Label(canvas, clip, frames);
         return sheet;
     }
 

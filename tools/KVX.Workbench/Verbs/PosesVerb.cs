@@ -9,11 +9,13 @@ sealed class PosesVerb : Verb
     readonly Argument<DirectoryInfo> folder = new("DIR") { Description = "Where the sheets go." };
     readonly Option<string> only =
         new("--only") { Description = "Parts of names such as keeper-idle, with commas between.", HelpName = "TEXT" };
+    readonly Option<bool> unnamed = new("--unnamed") { Description = "Leaves the clip's name and frames off each sheet." };
 
     public PosesVerb() : base("poses", "Saves a sheet of frames for every clip, from the front and the side.")
     {
         Add(folder);
         Add(only);
+        Add(unnamed);
     }
 
     protected override object Run(ParseResult arguments)
@@ -30,7 +32,7 @@ sealed class PosesVerb : Verb
             {
                 var name = $"{role.Name}-{clip.Name}";
                 if (!wanted.Any(text => name.Contains(text, StringComparison.OrdinalIgnoreCase))) continue;
-                using var picture = sheet.Draw(clip);
+                using var picture = sheet.Draw(clip, named: !arguments.GetValue(unnamed));
                 Studio.Save(picture, Path.Combine(directory.FullName, name + ".png"));
                 clips++;
             }

@@ -42,6 +42,9 @@ public sealed record Stroke(string Clip, int Frame, float Z, Band Height, Band L
     /// <summary>For a stroke that a stumping rewinds: the frames at which he turns back and at which he is safe.</summary>
     public (int TurnsBack, int Safe)? Stranded { get; init; }
 
+    /// <summary>How far the back foot steps to the leg side first, to make room to hit a straight ball through the off.</summary>
+    public float MakesRoom { get; init; }
+
     public bool IsOffTheBackFoot => Footwork is Footwork.Back or Footwork.Swivel or Footwork.Inside;
 
     /// <summary>A cross-bat stroke's collider lies on its side when that still covers the heights it is played to.</summary>

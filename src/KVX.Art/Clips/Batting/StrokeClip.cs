@@ -59,12 +59,47 @@ sealed class StrokeClip
             ? Shoulders(planted) + (wide with { Y = wide.Y * 0.8f }) * 0.52f
             : planted.BatAt + Vector3.UnitX * 0.06f;
         float lag = swing.Finish == Finish.Dead ? -40 : -85;
+        var coming = swing.Turn(lag) * swing.AtContact;
+
+        if (IsJammed)
+        {
+            // Against a yorker the bat comes down early and waits in the blockhole for the ball.
+            var waiting = contact.Bat(contact.BatAt + new Vector3(0, 0.05f, 0.05f), swing.AtContact);
+            timeline.Key(MathF.Min(1.5f, stroke.Frame - 5), top).Key(stroke.Frame - 3, waiting).Key(stroke.Frame, contact);
+            return;
+        }
+        if (IsDeflected)
+        {
+            timeline.Key(stroke.Frame - 3.5f, top).Key(stroke.Frame, contact);
+            return;
+        }
+        if (IsCut)
+        {
+            // A cut comes down on the ball from above the back shoulder, the toe still high.
+            (hands, coming) = (hands + Vector3.UnitY * 0.18f, Rotations.About(Lifting(swing.Blade), 50) * swing.AtContact);
+        }
 
         timeline
             .Key(stroke.Frame - downswing, top)
-            .Key(stroke.Frame - downswing * 0.4f, planted.Bat(hands, swing.Turn(lag) * swing.AtContact))
+            .Key(stroke.Frame - downswing * 0.4f, planted.Bat(hands, coming))
             .Key(stroke.Frame, contact);
     }
+
+    /// <summary>A glance to a yorker, jammed down on the ball.</summary>
+    bool IsJammed => swing.IsGlance && swing.Finish == Finish.Dead;
+
+    /// <summary>A paddle: the bat is held out and only turned, to help the ball on fine.</summary>
+    bool IsDeflected => swing.IsCrossBat && stroke.Footwork == Footwork.Kneel && swing.Finish == Finish.Checked;
+
+    bool IsPull => stroke.Footwork == Footwork.Swivel && swing.Finish == Finish.High;
+
+    /// <summary>A late cut to a low ball is only dabbed down, from a short backlift.</summary>
+    bool IsDab => swing.IsCrossBat && stroke.IsOffTheBackFoot && swing.Finish == Finish.Checked && swing.Blade.Y < -0.7f;
+
+    bool IsCut => swing.IsCrossBat && stroke.Footwork == Footwork.Back && swing.Finish == Finish.High;
+
+    /// <summary>The axis about which a turn by positive degrees raises a blade's toe.</summary>
+    static Vector3 Lifting(Vector3 blade) => Vector3.Normalize(Vector3.Cross(blade, Vector3.UnitY));
 
     Pose TopOfBacklift()
     {
@@ -79,12 +114,22 @@ sealed class StrokeClip
             body = body.With(side, steps ? inTheAir : foot with { Heel = 8 });
         }
 
+        // A slog sweeper goes down on his knee as he swings, not before.
+        if (stroke.Footwork == Footwork.Kneel && swing.Finish == Finish.Full)
+            body = body with { PelvisAt = body.PelvisAt with { Y = float.Lerp(body.PelvisAt.Y, ready.PelvisAt.Y, 0.7f) } };
+
+        if (IsDeflected)
+        {
+            var held = body.Towards(contact, 0.6f).With(Left, body.LeftFootPose).With(Right, body.RightFootPose);
+            return held.Bat(contact.BatAt + new Vector3(0.04f, 0.1f, 0.04f), swing.Turn(-30) * swing.AtContact);
+        }
+
         if (swing.IsReversed)
             return Holding(body.Chest(25, 25), new(0, -0.18f, 0.44f), Pointed(ready.BatRotation, body, new(-0.6f, 1, 0.3f)));
 
         body = body.Chest(float.Lerp(100, swing.ChestYaw, 0.2f), 24, stroke.IsOffTheBackFoot ? -4 : -16).Gaze(14, 8, 4)
             .Elbows(25, 15);
-        return swing.Finish == Finish.Dead
+        return swing.Finish == Finish.Dead || IsDab
             ? Holding(body, new(0.16f, -0.32f, 0.36f), ready.BatRotation)
             : Holding(body, new(0.27f, swing.IsCrossBat ? -0.02f : -0.14f, 0.34f),
                 Rotations.Aim(-Vector3.UnitY, Vector3.UnitZ, new(0.15f, 1, -0.35f), new(0.8f, 0, -0.6f)));
@@ -95,20 +140,33 @@ sealed class StrokeClip
         float frame = stroke.Frame;
         switch (swing.Finish)
         {
+            case Finish.Dead when IsJammed:
+                timeline.Key(frame + 4, Jammed());
+                break;
             case Finish.Dead:
                 timeline.Key(frame + 5, contact with { BatAt = contact.BatAt - Vector3.UnitZ * 0.03f });
                 break;
+            case Finish.Checked or Finish.Low when swing.IsGroundDrive:
+                bool low = swing.Finish == Finish.Low;
+                timeline.Key(frame + 2.5f, Driven(0.4f, low ? -8 : 0)).Key(frame + 7, Driven(1, low ? 14 : 40));
+                break;
+            case Finish.Checked when swing.IsGlance:
+                timeline.Key(frame + 3, ClosedToFineLeg(0.55f)).Key(frame + 7, ClosedToFineLeg(1));
+                break;
+            case Finish.Checked when IsDeflected:
+                timeline.Key(frame + 5, Past(0.4f, arms: 14, bat: 38));
+                break;
             case Finish.Checked when swing.IsCrossBat && stroke.IsOffTheBackFoot:
-                timeline.Key(frame + 6, OpenedToThirdMan());
+                timeline.Key(frame + 3, OpenedToThirdMan(0.5f)).Key(frame + 7, OpenedToThirdMan(1));
                 break;
             case Finish.Checked:
                 timeline.Key(frame + 7, Past(1, arms: 32, bat: 55));
                 break;
-            case Finish.High when swing.IsCrossBat && stroke.Footwork == Footwork.Back:
-                timeline.Key(frame + 3, ThroughPoint(0.4f)).Key(frame + 9, ThroughPoint(1));
+            case Finish.High when IsCut:
+                timeline.Key(frame + 3, Past(0.4f, arms: 30, bat: 45)).Key(frame + 9, AcrossTheBody());
                 break;
-            case Finish.High when stroke.Footwork == Footwork.Swivel:
-                timeline.Key(frame + 3, Past(0.45f, arms: 45, bat: 70)).Key(frame + 9, Rolled(Past(1, arms: 88, bat: 128)));
+            case Finish.High when IsPull:
+                timeline.Key(frame + 3, Rolled(Past(0.45f, arms: 45, bat: 70))).Key(frame + 9, RolledOver());
                 break;
             case Finish.High:
                 timeline.Key(frame + 3, Past(0.45f, arms: 45, bat: 70)).Key(frame + 9, Past(1, arms: 88, bat: 128));
@@ -132,23 +190,57 @@ sealed class StrokeClip
     }
 
     /// <summary>
-    /// A late cut is dabbed down past the stumps: the hands stay by the body, the face opens down towards third man, and
-    /// he turns to watch the ball run away behind him.
+    /// A ground drive goes on along the line on which it sent the ball, and stops there: from above, the bat points
+    /// where the ball went, its toe raised so many degrees above level, with the hands out in front.
     /// </summary>
-    Pose OpenedToThirdMan()
+    Pose Driven(float part, float raised)
     {
-        var blade = Vector3.Normalize(swing.Blade - Vector3.UnitY * 0.45f);
-        var face = Vector3.Normalize(new Vector3(0.55f, -0.45f, -0.7f));
-        float towardsTheBall = float.RadiansToDegrees(MathF.Atan2(swing.Blade.X, swing.Blade.Z)) + 40;
-        return contact.Bat(contact.BatAt + new Vector3(-0.02f, -0.06f, -0.04f), blade, face).Gaze(towardsTheBall, 20);
+        var body = StrokeBody.Unwound(stroke, contact, part);
+        var along = Vector3.Normalize(swing.Face with { Y = 0 });
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(raised));
+        float high = Smooth.Ramp(raised, -10, 45);
+        var hands = Shoulders(body) + along * float.Lerp(0.5f, 0.38f, high) + Vector3.UnitY * float.Lerp(-0.42f, -0.1f, high);
+        return body.Bat(hands, along * cos + Vector3.UnitY * sin, Vector3.UnitY * cos - along * sin)
+            .Elbows(contact.LeftArmPose.Elbow * (1 - 0.6f * part), 0);
     }
 
-    /// <summary>A square cut goes on through point with the arms out, and the bat finishes high over the off side.</summary>
-    Pose ThroughPoint(float part)
+    /// <summary>
+    /// A glance is steered off the pads: the wrists turn the face down towards fine leg, and the bat stops by the front
+    /// pad with its toe pointing there.
+    /// </summary>
+    Pose ClosedToFineLeg(float part)
     {
-        var body = StrokeBody.Unwound(stroke, contact, part * 0.3f).Elbows(10 * (1 - part), 0);
-        var blade = Vector3.Lerp(new(0.1f, 0.1f, 1), new(0.05f, 1, 0.55f), part);
-        return Holding(body, new(0.05f, -0.1f + 0.18f * part, 0.58f), Pointed(contact.BatRotation, body, blade));
+        var body = StrokeBody.Unwound(stroke, contact, part * 0.35f);
+        var blade = Vector3.Normalize(Vector3.Lerp(swing.Blade, new(-0.4f, -1, -0.6f), part));
+        var face = Vector3.Lerp(swing.Face, new(-0.5f, -0.35f, -0.8f), part);
+        return body.Bat(contact.BatAt + new Vector3(-0.12f, 0.04f, 0.02f) * part, blade, face);
+    }
+
+    /// <summary>Against a yorker the bat is jammed down with the handle ahead, the face turned a little to leg.</summary>
+    Pose Jammed()
+    {
+        var blade = Vector3.Normalize(swing.Blade + new Vector3(0, 0, -0.2f));
+        var face = Vector3.Normalize(swing.Face + new Vector3(-0.35f, 0, -0.1f));
+        return contact.Bat(contact.BatAt + new Vector3(-0.03f, -0.02f, 0.06f), blade, face);
+    }
+
+    /// <summary>
+    /// A late cut is dabbed down past the stumps: the hands stay by the body, the bat runs down behind point with the face
+    /// open towards third man, and he turns to watch the ball run away behind him.
+    /// </summary>
+    Pose OpenedToThirdMan(float part)
+    {
+        var blade = Vector3.Normalize(Vector3.Lerp(swing.Blade, new(0.3f, -0.75f, -0.6f), part));
+        var face = Vector3.Lerp(swing.Face, new(0.45f, -0.25f, -0.85f), part);
+        float towardsTheBall = float.RadiansToDegrees(MathF.Atan2(swing.Blade.X, swing.Blade.Z)) + 40 * part;
+        return contact.Bat(contact.BatAt + new Vector3(0.14f, -0.08f, -0.02f) * part, blade, face).Gaze(towardsTheBall, 20);
+    }
+
+    /// <summary>A square cut goes on round and down, and the bat finishes across the body, low over the front hip.</summary>
+    Pose AcrossTheBody()
+    {
+        var body = StrokeBody.Unwound(stroke, contact, 1).Elbows(20, 10);
+        return Holding(body, new(-0.3f, -0.28f, 0.3f), Pointed(contact.BatRotation, body, new(-1, -0.35f, -0.3f)));
     }
 
     /// <summary>A puller rolls his wrists as the bat comes round, so that the face turns down and keeps the ball down.</summary>
@@ -158,6 +250,13 @@ sealed class StrokeClip
         var face = Vector3.Transform(Vector3.UnitZ, pose.BatRotation);
         float over = Vector3.Cross(blade, face).Y > 0 ? -70 : 70;
         return pose.Bat(pose.BatAt, Rotations.About(blade, over) * pose.BatRotation);
+    }
+
+    /// <summary>After a pull the wrists have rolled right over, and the bat finishes low round the front hip.</summary>
+    Pose RolledOver()
+    {
+        var body = StrokeBody.Unwound(stroke, contact, 1);
+        return Rolled(Holding(body, new(-0.3f, -0.14f, 0.24f), Pointed(contact.BatRotation, body, new(-0.6f, -0.5f, -0.62f))));
     }
 
     Pose OverTheShoulder(Pose high)
@@ -173,7 +272,14 @@ sealed class StrokeClip
         var back = outOfGround ? finish.LeftFootPose.At + new Vector3(-0.05f, 0, -0.3f) : finish.RightFootPose.At;
         if (outOfGround) back.Z = MathF.Max(back.Z, 0.2f);
         var upright = Upright(finish.LeftFootPose.At, back);
-        if (swing.Finish is Finish.High or Finish.Full) LowerTheBat(finish, upright);
+        if (swing.Finish is Finish.High or Finish.Full && !IsCut && !IsPull) LowerTheBat(finish, upright);
+        else if (IsPull) BringRound(finish, upright);
+        else if (IsDeflected)
+        {
+            // The bat goes back the way it came, clear of the front pad, as he gets up.
+            var lifted = finish.Bat(contact.BatAt + new Vector3(0.04f, 0.22f, 0.04f), swing.Turn(-40) * swing.AtContact);
+            timeline.Key(timeline.LastFrame + 6, lifted).Key(timeline.LastFrame + 10, upright);
+        }
         else timeline.Key(timeline.LastFrame + 9, upright);
 
         var home = Stances.AtEase;
@@ -214,6 +320,15 @@ sealed class StrokeClip
         if (stroke.Footwork is Footwork.Swivel or Footwork.Inside)
             timeline.Key(start + 11.5f, Holding(halfway, new(-0.08f, -0.28f, 0.38f), halfway.BatRotation));
         timeline.Key(start + 16, upright);
+    }
+
+    /// <summary>After a pull the bat is brought back round in front of him before it goes down.</summary>
+    void BringRound(Pose finish, Pose upright)
+    {
+        var body = finish.Towards(upright, 0.5f).With(Left, finish.LeftFootPose).With(Right, finish.RightFootPose);
+        float start = timeline.LastFrame;
+        timeline.Key(start + 7, Holding(body, new(-0.05f, -0.15f, 0.45f), Pointed(finish.BatRotation, body, new(0.15f, -0.25f, 0.95f))))
+            .Key(start + 15, upright);
     }
 
     /// <summary>Turns the bat the short way until its blade points in a direction, as the chest faces.</summary>

@@ -3,7 +3,16 @@ using KVX.Art.Rig;
 namespace KVX.Art.Clips.Batting;
 
 /// <summary>How far the bat goes on after the contact.</summary>
-public enum Finish { Dead, Checked, High, Full }
+public enum Finish
+{
+    Dead,
+    Checked,
+    High,
+    Full,
+
+    /// <summary>A ground drive held low along the line of the ball, the bat not far above level.</summary>
+    Low,
+}
 
 /// <summary>
 /// The bat at the contact, in the crease's frame. It swings in the plane of its blade and the way its face looks.
@@ -13,6 +22,15 @@ public enum Finish { Dead, Checked, High, Full }
 public sealed record Swing(Vector3 Blade, Vector3 Face, float ChestYaw, float Unwind, Finish Finish)
 {
     public bool IsCrossBat { get; private init; }
+
+    /// <summary>The wrists turn the face to the leg side, and the bat goes on no further than the front pad.</summary>
+    public bool IsGlance { get; private init; }
+
+    /// <summary>
+    /// A drive along the ground that stops with the bat pointing where the ball went, checked or low, and never goes
+    /// on over the head.
+    /// </summary>
+    public bool IsGroundDrive => !IsCrossBat && !IsGlance && Finish is Finish.Checked or Finish.Low;
 
     /// <summary>
     /// The way the bat is moving as it comes down. It has to pass the legs, however open or closed its face is.
@@ -30,15 +48,24 @@ public sealed record Swing(Vector3 Blade, Vector3 Face, float ChestYaw, float Un
     /// A straight bat swung towards a bearing (0 at the bowler, 90 at point); the toe slants out to a wide ball.
     /// </summary>
     public static Swing Drive(float bearing, float slant, Finish finish) =>
-        new(Down(slant, -0.18f), Towards(bearing), 58 + bearing * 0.4f, finish == Finish.Full ? 55 : 28, finish)
+        new(Down(slant, -0.18f), Towards(bearing), 58 + bearing * 0.4f, Unwinding(bearing, finish), finish)
         {
             Approach = Towards(Math.Clamp(bearing, -30, 18)),
         };
 
+    /// <summary>A ground drive turns the chest on only as far as it faces the shot: an off drive opens it most.</summary>
+    static float Unwinding(float bearing, Finish finish) => finish switch
+    {
+        Finish.Full => 55,
+        Finish.Checked or Finish.Low => MathF.Max(40 - bearing * 0.3f, 10),
+        _ => 28,
+    };
+
     public static Swing Loft(float bearing) => new(Down(0.3f, 0.3f), Towards(bearing), 42 + bearing * 0.5f, 60, Finish.Full);
 
     /// <summary>The wrists close the face and take the bat round the front pad.</summary>
-    public static Swing Glance(Finish finish) => new(Down(-0.08f, 0.05f), Towards(-70), 18, 55, finish);
+    public static Swing Glance(Finish finish) =>
+        new(Down(-0.08f, 0.05f), Towards(-70), 18, 55, finish) { IsGlance = true };
 
     /// <summary>A cross bat whose toe points along a bearing and dips by some degrees, swung from off to leg.</summary>
     public static Swing Across(float bearing, float dip, float unwind, Finish finish) =>

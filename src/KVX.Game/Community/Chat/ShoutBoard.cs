@@ -5,7 +5,7 @@ using KVX.Net.Xml;
 namespace KVX.Community.Chat;
 
 /// <summary>The public chat: reading, posting, and what can be done about another player's message.</summary>
-public sealed class ShoutBoard : Component
+public sealed class ShoutBoard : Component, IPanelPart
 {
     const float SecondCheckDelay = 3;
     const int MostAttempts = 3;
@@ -39,7 +39,7 @@ public sealed class ShoutBoard : Component
     public void CheckNotification()
     {
         if (isNotification) return;
-        panel.Send(new ServerRequest("checkformessage"), reply =>
+        panel.Send(this, new ServerRequest("checkformessage"), reply =>
         {
             if (reply.Child("message") is { } newest) CheckNewMessageStatus(newest.IntAttribute("id"));
         });
@@ -80,7 +80,7 @@ public sealed class ShoutBoard : Component
     }
 
     void GetMessages(Action? listed = null) =>
-        panel.Load(new ServerRequest("getmessages").WithUser().Waiting("Loading Messages ..."), reply =>
+        panel.Load(this, new ServerRequest("getmessages").WithUser().Waiting("Loading Messages ..."), reply =>
         {
             var messages = reply.Children("message").Select(ChatMessage.From).ToList();
             lastListedId = messages is [.., var newest] ? newest.id : CONTROLLER.lastChatMessageID;
@@ -102,7 +102,7 @@ public sealed class ShoutBoard : Component
     {
         var request = new ServerRequest("addmessage")
             .WithUser().With("name", CONTROLLER.ChallengeLoginData.UserName).With("message", text);
-        panel.Load(request, reply =>
+        panel.Load(this, request, reply =>
         {
             switch (VerdictOf(reply))
             {
@@ -136,7 +136,7 @@ public sealed class ShoutBoard : Component
         void AskToReport() => Popups.Confirm($"Do you want to report {name} ?", () => sendReport(message, MostAttempts));
     }
 
-    void setAsMyBuddy(Member author) => panel.Send(BuddyRequest(author), reply =>
+    void setAsMyBuddy(Member author) => panel.Send(this, BuddyRequest(author), reply =>
     {
         if (!isOpen) return;
         if (Reply.StatusOf(reply) is Reply.Malformed or Reply.Refused)
@@ -152,7 +152,7 @@ public sealed class ShoutBoard : Component
     {
         var request = new ServerRequest("reportmessage")
             .With("userid", message.author.userid).With("messageid", message.id).WithUser("reporterid");
-        panel.Send(request, reply =>
+        panel.Send(this, request, reply =>
         {
             int verdict = VerdictOf(reply);
             if (verdict == Accepted) PageEvents.Post("ReportChatMessage");

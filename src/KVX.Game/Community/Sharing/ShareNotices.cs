@@ -25,7 +25,7 @@ public sealed class ShareNotices(ShoutBoardSharePointsController panel) : Compon
         if (isNotification || !LandingPage.IsLoggedIn || panel.Sharing.isOpen || !isRequestNotice) return;
         isRequestNotice = false;
         After(Wait.RealSeconds(GateSeconds), () => isRequestNotice = true);
-        panel.Send(new ServerRequest("requestnotices").WithUser("uid"), Read);
+        panel.Send(panel.Sharing, new ServerRequest("requestnotices").WithUser("uid"), Read);
     }
 
     void Read(XMLNode reply)

@@ -5,7 +5,7 @@ using KVX.Net.Xml;
 namespace KVX.Community.Sharing;
 
 /// <summary>Giving points to buddies, asking for theirs, and accepting what they have offered.</summary>
-public sealed class SharePoints(ShoutBoardSharePointsController panel) : Component
+public sealed class SharePoints(ShoutBoardSharePointsController panel) : Component, IPanelPart
 {
     const string NoRequest = "0", ConnectionError = "Connection Error.";
     const int Declined = 2;
@@ -49,7 +49,7 @@ public sealed class SharePoints(ShoutBoardSharePointsController panel) : Compone
         Notices.got &= tab != ShareTab.PointsForYou;
         Notices.asked &= tab != ShareTab.PointsWanted;
         ClearShareLists();
-        panel.Load(ShareLists.RequestFor(tab), reply =>
+        panel.Load(this, ShareLists.RequestFor(tab), reply =>
         {
             if (ShareLists.HasFailed(tab, reply)) Popups.Tell(ConnectionError);
             else if (tab == Tab) List(reply);
@@ -68,7 +68,7 @@ public sealed class SharePoints(ShoutBoardSharePointsController panel) : Compone
     {
         var request = new ServerRequest("offeraccept").RootedAt("offer")
             .WithUser().With("ids", string.Join('|', offers.Select(offer => offer.requestid)));
-        panel.Load(request, reply =>
+        panel.Load(this, request, reply =>
         {
             int status = Reply.StatusOf(reply);
             if (status == Declined) Popups.Tell(ConnectionError);
@@ -139,7 +139,7 @@ public sealed class SharePoints(ShoutBoardSharePointsController panel) : Compone
     void Share(Member buddy, string amount, string requestid, bool isCheck = false)
     {
         var share = To(buddy, "sharepoints").With("amt", amount).With("reqid", requestid);
-        panel.Load(isCheck ? share.With("resent", "1") : share, reply =>
+        panel.Load(this, isCheck ? share.With("resent", "1") : share, reply =>
         {
             if (Reply.StatusOf(reply) != Reply.Success)
             {
@@ -156,7 +156,7 @@ public sealed class SharePoints(ShoutBoardSharePointsController panel) : Compone
     }
 
     void requestPoints(Member buddy) => Popups.Confirm(
-        $"Do you want to request {buddy.userName} for points ?", () => panel.Load(To(buddy, "requestpoints"), ReadRequestReply));
+        $"Do you want to request {buddy.userName} for points ?", () => panel.Load(this, To(buddy, "requestpoints"), ReadRequestReply));
 
     void ReadRequestReply(XMLNode reply)
     {

@@ -40,9 +40,13 @@ public static class TeamListXml
             ("battingBest", bat.Best), ("bowlingHand", ball.BowlingHand), ("bowlingStyle", ball.Style), ("wickets", ball.Wickets),
             ("bowlingAverage", ball.Average), ("econ", ball.Economy), ("bowlingBest", ball.Best),
             ("bowlingType", ball.bowlingRank), ("bowlingOrder", ball.bowlingOrder),
-            ("isKeeper", index == team.KeeperIndex ? "1" : null), ("isCaptain", index == team.CaptainIndex ? "1" : null),
+            ("isKeeper", Mark(index == team.KeeperIndex)), ("isCaptain", Mark(index == team.CaptainIndex)),
         ]);
     }
+
+    // Every player carries both marks, empty for all but the keeper and the captain. Lists stored without the empty ones
+    // still read the same.
+    static string Mark(bool isMarked) => isMarked ? "1" : "";
 
     static TeamInfo ReadTeam(XMLNode node)
     {

@@ -6,7 +6,7 @@ namespace KVX.Ground.Cameras;
 /// <summary>Chooses the caption, if any, that is shown while the bowler walks back.</summary>
 public sealed class BallCaptions(GroundController ground)
 {
-    const int RunRateLot = 2;
+    const int RunRateLot = 2, RedrawnLot = 3;
 
     bool canShowPartnerShip = true;
 
@@ -41,14 +41,18 @@ public sealed class BallCaptions(GroundController ground)
 
     public static int getNoOfWicket() => CONTROLLER.BattingTeam.ballUpdate.Count(ball => ball == "W");
 
-    /// <summary>The run rates: one time in four, and a little more often on the fourth ball of a quiet over. Nothing in the
-    /// match calls it; it is there for a scene that wants it.</summary>
+    /// <summary>
+    /// The run rates, three times in eight: a third lot is drawn again, except on the fourth ball of an over in which more than
+    /// two wickets have fallen or after the bowler has given more than 11 runs. Nothing in the match calls it; it is there for
+    /// a scene that wants it.
+    /// </summary>
     public void showGroundText()
     {
         int lot = CosmeticDice.Inclusive(1, 4);
-        if (lot == 3 && ground.match.Innings.currentBall == 3)
+        if (lot == RedrawnLot)
         {
-            if (getNoOfWicket() > 2 || CONTROLLER.Bowler.BowlerList.RunsGiven > 11) return;
+            bool isCostlyOver = getNoOfWicket() > 2 || CONTROLLER.Bowler.BowlerList.RunsGiven > 11;
+            if (ground.match.Innings.currentBall == 3 && isCostlyOver) return;
             lot = CosmeticDice.Inclusive(1, 2);
         }
         if (lot == RunRateLot) OnGroundText.instance?.inGameText(InningsCaption.RunRates);

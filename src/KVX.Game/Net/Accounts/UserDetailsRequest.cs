@@ -52,11 +52,12 @@ public sealed class UserDetailsRequest
 
         var request = new ServerRequest("userdetails").WithUser().With("ctype", "daysleft").RootedAt("challenges");
         if (callType == Refresh) request.Waiting("Fetching data...").IfUnreachable(NotRetrieved + ".");
-        request.IfUnreachable(FinishLogin).Send(reply => IsStillLoggedIn() ? ChallengeXML(reply) : Reply.Refused, status =>
+        // A damaged reply changes nothing and calls for no message, but a login still ends with it.
+        request.IfUnreachable(FinishLogin).SendIfWhole(reply => IsStillLoggedIn() ? ChallengeXML(reply) : Reply.Refused, status =>
         {
             if (IsStillLoggedIn()) ChallengeXMLResponse(status);
             FinishLogin();
-        });
+        }, damaged: FinishLogin);
 
         bool IsStillLoggedIn() => user == CONTROLLER.ChallengeMyUid;
 

@@ -34,7 +34,7 @@ public sealed class GUIAchievements() : MenuPage(KeyRank.GUIAchievements)
 
     public override void BackKeySelected()
     {
-        if (Scene.Current.Find<PPBox>() is { } box) box.Destroy();
+        if (Scene.Current.Find<PPBox>() is { } box) box.Close();
         else Close();
     }
 

@@ -8,6 +8,7 @@ public sealed class RewardsSDKBridge : Component
     public const string PlayerAuthTokenPrefKey = "RewardsAuthToken_1";
 
     const string UserError = "User creation error : ";
+    const int MostSentAtOnce = 100;
 
     RestApiClient rest = null!;
 
@@ -53,9 +54,14 @@ public sealed class RewardsSDKBridge : Component
         return Deliver(coinId, [transaction]);
     }
 
+    // A long backlog goes a hundred at a time, since the platform refuses a longer list whole; it pays a day's awards at most.
     public async Task DistributeOfflineCoins()
     {
-        foreach (var coin in Sdk.Transactions.ToLookup(transaction => transaction.coinId)) await Deliver(coin.Key, [.. coin]);
+        foreach (var coin in Sdk.Transactions.ToLookup(transaction => transaction.coinId))
+        {
+            foreach (var batch in coin.Chunk(MostSentAtOnce))
+                if (!await Deliver(coin.Key, batch)) break;
+        }
     }
 
     /// <summary>The platform's balances, or failing that the cached ones, with pending payments added.</summary>
@@ -67,15 +73,12 @@ public sealed class RewardsSDKBridge : Component
         return BalanceCache.MergeWithOfflineBalances(balances ?? BalanceCache.GetOnlineBalanceCache(), Sdk.Transactions);
     }
 
-    /// <summary>Every coin's id and icon address, or null.</summary>
+    /// <summary>Every coin's id and icon address, or null if the platform refuses.</summary>
+    /// <exception cref="JsonException">The platform's list cannot be read.</exception>
     public async Task<List<(string? Id, string? Url)>?> GetCoinSpriteData()
     {
         var answer = await rest.Get("/coins");
-        if (answer.IsSuccess)
-        {
-            var coins = JsonText.Read<CoinList>(answer.Body, "Error fetching coin sprite data: ");
-            return coins?.data.Select(coin => (coin?.id, coin?.url)).ToList();
-        }
+        if (answer.IsSuccess) return [.. JsonText.Parse<CoinList>(answer.Body).data.Select(coin => (coin?.id, coin?.url))];
 
         Complain($"Error in fetching balance: {answer.Status} - {answer.Body}");
         return null;

@@ -35,6 +35,13 @@ public abstract class StagePage(KeyRank rank) : SetupPage(rank)
 
     public virtual void ReturnFromToss() => ShowMe();
 
+    /// <summary>Shows it again as it was left, scrolled where it was, with both keys on.</summary>
+    public void PutBack()
+    {
+        EnableKeys(true);
+        Show();
+    }
+
     /// <summary>Goes on to the toss, the entry being settled.</summary>
     public virtual void ValidateAndContinue() => GoTo(TossPage.instance);
 

@@ -1,5 +1,3 @@
-using KVX.Art.Logos;
-
 namespace KVX.Setup.Tournaments;
 
 /// <summary>What reaching a round, or winning the last one, is worth.</summary>
@@ -19,9 +17,7 @@ public sealed record RoundPrize(string Deed, int Points, int Caps)
 
     public static RoundPrize ClubFinal => Final with { Deed = "Entering into final" };
 
-    public void Announce() =>
-        PopupPage.Open($"Congratulations! For {Deed}, you earn {Points} points and {Caps} caps.")
-            .Illustrate(Logo.OfLeague(CONTROLLER.gameMode));
+    public void Announce() => PopupPage.Open($"Congratulations! For {Deed}, you earn {Points} points and {Caps} caps.");
 }
 
 /// <summary>Where a result leaves the user.</summary>

@@ -63,8 +63,7 @@ public sealed class VODLeaguePage() : ClubStagePage(KeyRank.VODLeaguePage)
         Widget words = isPlayed
             ? Text(result).FontSize(17).Wrapped().TextCentre().Tint(Palette.Muted)
             : Row(Club(a).TextRight(), Text("Vs").Tint(Palette.Cyan), Club(b));
-        var number = Overline($"{index + 1}").Width(20).Tint(isNext ? Palette.White : Palette.Muted);
-        var card = Card(number, Emblem(a, 28), words.Grow(), Emblem(b, 28)).Gap(6).Pad(12, 0, 6, 0).Height(57);
+        var card = Card(words.Grow()).Gap(6).Pad(12, 0).Height(57);
         return isNext ? card.Background(Palette.ChosenSurface).Border(Palette.Gold, 2)
             : isPlayed ? card.Background(Palette.Night with { A = 0.6f })
             : card;

@@ -9,12 +9,16 @@ public sealed class VODLeagueRound() : SetupPage(KeyRank.VODLeagueRound)
 {
     public static VODLeagueRound? instance => Scene.Current.Find<VODLeagueRound>();
 
-    public override void BackKeySelected() => GoTo(StagePage.Current);
+    public override void BackKeySelected()
+    {
+        HideMe();
+        StagePage.Current?.PutBack();
+    }
 
     protected override Widget Build() => Frame(
         ClubTournament.RoundName(ClubTournament.MatchNumber - 1),
         Title($"MATCH #{ClubTournament.MatchNumber}").TextCentre().Shadowed(),
-        Row(Side(CONTROLLER.VODTeamIndexA), Versus(), Side(CONTROLLER.VODTeamIndexB)).Grow(),
+        Row(Side(CONTROLLER.VODTeamIndexA), Versus(Palette.Cyan), Side(CONTROLLER.VODTeamIndexB)).Grow(),
         ButtonRow(
             Spacer(),
             PrimaryButton("Simulate", () => GoTo(AutoGenerate.instance), "fast-forward")));
