@@ -6,9 +6,9 @@ namespace KVX.Harness.Play;
 
 /// <summary>
 /// A new player at the crease who knows cricket but not this game. He knows the match only through
-/// <see cref="WhatHeSees"/>: from the ball's path so far he guesses its line and when it reaches him, takes its length
-/// from the bowling marker, and plays what <see cref="Coach"/> says, with the arrows and S or with a swipe, a little early
-/// or late. Once the ball is hit he calls the runs as a cricketer would, from where the ball is going and who is near it.
+/// <see cref="WhatHeSees"/>: from the ball's path so far he guesses its line, takes its length from the bowling marker,
+/// and plays what <see cref="Coach"/> says when the ball is halfway to him, as the screen tells him, with the arrows and S
+/// or with a swipe, a little early or late. Once the ball is hit he calls the runs as a cricketer would, from where the ball is going and who is near it.
 /// </summary>
 sealed class NoviceBatsman(Hands hands, RandomSource whim, WhatHeSees sight)
 {
@@ -36,8 +36,8 @@ sealed class NoviceBatsman(Hands hands, RandomSource whim, WhatHeSees sight)
     const float FarFromTheBall = 10;
 
     /// <summary>
-    /// How fast he reckons a fielder runs, as the ball slows, and how far he reaches with a dive; and how soon after the hit
-    /// he says yes or no to a first run.
+    /// How fast he reckons a fielder runs and how far he reaches with a dive, and how soon after the hit he says yes or no
+    /// to a first run.
     /// </summary>
     const float FielderPace = 6, Stretch = 2, SecondsToCall = 1.2f;
 
@@ -127,7 +127,7 @@ sealed class NoviceBatsman(Hands hands, RandomSource whim, WhatHeSees sight)
 
     /// <summary>
     /// He runs when the ball is through or past the ring along the ground, is not running at a fielder who can stop it,
-    /// and nobody is near it; and once he has made his ground, again only when it is deep and still nobody is near it.
+    /// and nobody is near it; and once he has made his ground, again only when it is beyond the ring and still nobody is near it.
     /// </summary>
     void CallTheRuns()
     {
