@@ -127,7 +127,8 @@ sealed class NoviceBatsman(Hands hands, RandomSource whim, WhatHeSees sight)
 
     /// <summary>
     /// He runs when the ball is through or past the ring along the ground, is not running at a fielder who can stop it,
-    /// and nobody is near it; and once he has made his ground, again only when it is beyond the ring and still nobody is near it.
+    /// and nobody is near it; and once he has made his ground, again only when it is beyond the ring and still nobody is
+    /// near it.
     /// </summary>
     void CallTheRuns()
     {
