@@ -172,7 +172,7 @@ sealed class StrokeClip
                 break;
             case Finish.High when stroke.Footwork == Footwork.Kneel && !swing.IsReversed:
                 // A sweeper rolls his wrists to keep the ball down, and the bat finishes low round his front shoulder.
-                timeline.Key(frame + 3, Past(0.45f, arms: 42, bat: 66)).Key(frame + 9, Rolled(Past(0.9f, arms: 64, bat: 96)));
+                timeline.Key(frame + 3, Past(0.45f, arms: 42, bat: 66)).Key(frame + 9, Rolled(Past(0.9f, arms: 50, bat: 92)));
                 break;
             case Finish.High:
                 timeline.Key(frame + 3, Past(0.45f, arms: 45, bat: 70)).Key(frame + 9, Past(1, arms: 88, bat: 128));

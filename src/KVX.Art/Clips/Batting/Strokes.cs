@@ -8,7 +8,7 @@ namespace KVX.Art.Clips.Batting;
 public static class Strokes
 {
     /// <summary>A late stroke is played under the eyes with the hands well ahead, so that the toe trails the ball.</summary>
-    static readonly Vector3 LetPast = Vector3.Normalize(new(0.2f, -1, -0.55f));
+    static readonly Vector3 LetPast = Vector3.Normalize(new(0.2f, -1, -0.42f));
 
     public static readonly IReadOnlyList<Stroke> All =
     [
@@ -35,7 +35,8 @@ public static class Strokes
 
         new("batSquareCut", 15, 8.7f, new(0.6f, 1.05f), new(-1.2f, -0.2f), Back, new(0.32f, -0.6f), Across(84, 16, 30, High)),
         new("batSquareDrive", 6, 8.7f, new(0.25f, 0.65f), new(-0.8f, -0.3f), Forward, new(0.22f, 0.45f), Drive(95, 0.55f, Low)),
-        new("lateSquareDrive", 6, 8.7f, new(0.15f, 1.05f), new(-0.3f, 0.2f), Back, new(0.02f, -0.5f), Drive(65, 0.2f, High)),
+        new("lateSquareDrive", 6, 8.7f, new(0.15f, 1.05f), new(-0.3f, 0.2f), Back, new(-0.08f, -0.42f),
+            Drive(100, 0.2f, Checked) with { Blade = LetPast, ChestYaw = 84 }),
         new("frontFootOffDrive", 17, 8, new(0.05f, 0.5f), new(-1, -0.3f), Forward, new(0.5f, 0.92f), Drive(75, 0.35f, Checked)),
         new("batLateCut", 16, 8.9f, new(0.3f, 1.05f), new(-1, -0.3f), Back, new(0.48f, -0.56f), Across(118, 32, 8, Checked)),
         new("lateCutLowHeight", 16, 9.3f, new(0.05f, 0.4f), new(-0.9f, -0.3f), Back, new(0.3f, -0.64f),
