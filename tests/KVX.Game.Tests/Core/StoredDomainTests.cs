@@ -1,6 +1,7 @@
 using KVX.Core.Startup;
 using KVX.Harness;
 using KVX.Setup;
+using KVX.Setup.Tournaments;
 
 namespace KVX.Game.Tests.Core;
 
@@ -129,6 +130,38 @@ public sealed class StoredDomainTests : IDisposable
 
         Assert.Equal((0, false), (CONTROLLER.TournamentStage, Prefs.HasKey("TournamentStageList")));
         Assert.Equal(["KVX-Tournament", "TournamentStageList"], Prefs.TakeDropped().Order());
+    }
+
+    [Theory]
+    [InlineData("KVX", "0|2|3|won&lost&won&", true)]
+    [InlineData("KVX", "4", false)]
+    [InlineData("KVX", "-1|0|0|", false)]
+    [InlineData("KVX", "0|4|3|won&won&won&", false)]
+    [InlineData("KVX", "0|1|3|junk", false)]
+    [InlineData("VOD", "0|7|a won&b won&c won&d won&e won&f won&g won&", true)]
+    [InlineData("VOD", "3|0&1", false)]
+    [InlineData("VOD", "0|3|a won&", false)]
+    public void A_stage_that_the_game_never_stores_starts_the_tournament_afresh(string league, string stage, bool kept)
+    {
+        if (league == "VOD") StoreClubTournament();
+        else
+        {
+            CONTROLLER.gameMode = league;
+            LoadPlayerPrefs.InitializeGame();
+            LoadPlayerPrefs.GetTeamList();
+            Prefs.SetString("TournamentPlay", "3|2|");
+            Prefs.SetString("KVX-Tournament", "<SavedDetail />");
+        }
+        SavePlayerPrefs.SetTournamentStage(stage);
+
+        LoadPlayerPrefs.GetTournamentList();
+        TournamentStore.LoadStage();
+
+        Assert.Equal(kept, Prefs.HasKey(PrefKeys.TournamentStage!) && Prefs.HasKey(PrefKeys.TournamentMatch!));
+        Assert.Equal(kept ? 3 : 0, CONTROLLER.myTeamIndex);
+        Assert.Equal(kept, !Prefs.TakeDropped().Contains(PrefKeys.TournamentStage!));
+        if (!kept) Assert.Equal((0, 0, 0, ""), (CONTROLLER.TournamentStage, CONTROLLER.previousWinCount,
+            CONTROLLER.GroupMatchID, CONTROLLER.storedLeagueResult));
     }
 
     static void StoreClubTournament()
