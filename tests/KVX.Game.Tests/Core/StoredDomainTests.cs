@@ -164,6 +164,26 @@ public sealed class StoredDomainTests : IDisposable
             CONTROLLER.GroupMatchID, CONTROLLER.storedLeagueResult));
     }
 
+    [Theory]
+    [InlineData("pointsspentfortournentry2", "yes")]
+    [InlineData("pointsspentfortournentry2", 7)]
+    [InlineData("isRVWatchedForOvers", "yes")]
+    public void Junk_in_an_entry_ticket_admits_no_one(string key, object junk)
+    {
+        CONTROLLER.oversSelectedIndex = 2;
+        if (junk is int number) Prefs.SetInt(key, number);
+        else Prefs.SetString(key, (string)junk);
+
+        Assert.False(EntryTickets.IsPaid(forTournament: true) || EntryTickets.IsEntryVideoStored);
+        Assert.Equal([key], Prefs.TakeDropped());
+
+        // What the game stores still admits.
+        EntryTickets.MarkPaid(forTournament: true);
+        EntryTickets.MarkEntryVideoWatched();
+        Assert.True(EntryTickets.IsPaid(forTournament: true) && EntryTickets.IsEntryVideoStored);
+        Assert.Empty(Prefs.TakeDropped());
+    }
+
     static void StoreClubTournament()
     {
         CONTROLLER.gameMode = "VOD";
