@@ -184,6 +184,21 @@ public sealed class StoredDomainTests : IDisposable
         Assert.Empty(Prefs.TakeDropped());
     }
 
+    [Theory]
+    [InlineData("7$12|junk|9$x|", 12, "7$12")]
+    [InlineData("7$abc", 0, null)]
+    public void A_shout_board_mark_that_does_not_read_is_told_and_the_others_kept(string stored, int seen, string? kept)
+    {
+        CONTROLLER.ChallengeMyUid = "7";
+        Prefs.SetString("lastChatID", stored);
+
+        LoadPlayerPrefs.loadLastChatID();
+
+        Assert.Equal(seen, CONTROLLER.lastChatMessageID);
+        Assert.Equal(["lastChatID"], Prefs.TakeDropped());
+        Assert.Equal(kept, Prefs.HasKey("lastChatID") ? Prefs.GetString("lastChatID") : null);
+    }
+
     static void StoreClubTournament()
     {
         CONTROLLER.gameMode = "VOD";
