@@ -138,6 +138,8 @@ public sealed class StoredDomainTests : IDisposable
     [InlineData("KVX", "-1|0|0|", false)]
     [InlineData("KVX", "0|4|3|won&won&won&", false)]
     [InlineData("KVX", "0|1|3|junk", false)]
+    [InlineData("KVX", "1|3|4|0&1&2&3&4&5&6&7&", true)]
+    [InlineData("KVX", "1|3|9|0&1&2&3&4&5&6&7&", false)]
     [InlineData("VOD", "0|7|a won&b won&c won&d won&e won&f won&g won&", true)]
     [InlineData("VOD", "3|0&1", false)]
     [InlineData("VOD", "0|3|a won&", false)]

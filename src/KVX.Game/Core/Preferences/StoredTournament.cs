@@ -48,7 +48,8 @@ static class StoredTournament
         var fields = Fields(text, 4);
         var numbers = (Int(fields[1]), Int(fields[2]));
         if (stage == 0) LeagueResults(fields[3], played: Index(fields[2], Leagues.NationFixtures), won: numbers.Item1);
-        else Bracket.Parse(stage, fields[3], usersSlot: numbers.Item1);
+        else if (Bracket.Parse(stage, fields[3], usersSlot: numbers.Item1).OpponentsSlot != numbers.Item2)
+            throw new FormatException("The opponent is not the one the draw pairs with the user's team.");
 
         if (stage == 0) ((c.previousWinCount, c.GroupMatchID), c.storedLeagueResult) = (numbers, fields[3]);
         else if (stage == 1) ((c.myTeamPosition, c.oppTeamPosition), c.QuaterFinalList) = (numbers, fields[3]);
