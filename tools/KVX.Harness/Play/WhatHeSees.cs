@@ -36,7 +36,10 @@ public sealed class WhatHeSees
 
     public Vector3 Partner => Ground.runners.runner.Position;
 
-    /// <summary>Everyone on the fielding side who stands in view: the nine fielders, the keeper and the bowler.</summary>
+    /// <summary>
+    /// Everyone on the fielding side who is shown: the nine fielders, the keeper and the bowler. The field map in the corner
+    /// shows where each of them stands while the ball is in play, whether or not the camera has him in its picture.
+    /// </summary>
     public IEnumerable<Vector3> Fielders => InView.Select(player => player.Position);
 
     /// <summary>Whether a spot lies within the ring drawn on the grass around the pitch.</summary>
