@@ -49,10 +49,7 @@ public sealed class Scoreboard : Page
 
     public void TargetToWin()
     {
-        var batting = CONTROLLER.BattingTeam;
-        int ballsLeft = InningsRules.MatchOvers * InningsState.BallsInOver - batting.currentMatchBalls;
-        CONTROLLER.RequiredRun = CONTROLLER.TargetToChase - batting.currentMatchScores;
-        UpdateStripText($"Need {InGold(CONTROLLER.RequiredRun)} from {InGold(ballsLeft)} balls");
+        UpdateStripText($"Need {InGold(InningsRules.RunsNeeded)} from {InGold(InningsRules.BallsLeft)} balls");
     }
 
     /// <summary>A received challenge has a target even in its first innings: one more than the challenger made.</summary>

@@ -8,6 +8,10 @@ namespace KVX.Ground.Delivery.Rulings;
 /// <summary>The no-balls that the Joker's Call invents, and the free hits that follow them.</summary>
 public sealed class JokerUmpire(GroundController ground)
 {
+    /// <summary>A ball bowled slower than this clears a joker's no-ball still pending. The overstep's own limit,
+    /// <see cref="NoBalls.OverstepSpeed"/>, is one lower.</summary>
+    public const int NoBallSpeed = 10;
+
     /// <summary>He has called this ball a no-ball. It stays set until the free hit is announced.</summary>
     public bool noBall { get; set; }
 
@@ -21,7 +25,7 @@ public sealed class JokerUmpire(GroundController ground)
     public void StartBall()
     {
         if (noBall && ground.isLive) AwardFreeHit();
-        if (ground.delivery.bowlingSpeed < 10) noBall = false;
+        if (ground.delivery.bowlingSpeed < NoBallSpeed) noBall = false;
     }
 
     /// <summary>Announces the free hit, then resets the ground for it.</summary>

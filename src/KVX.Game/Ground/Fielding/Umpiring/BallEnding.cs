@@ -77,7 +77,7 @@ public sealed class BallEnding(GroundController ground)
         }
         else if (joker.noBall)
         {
-            ground.Report(notOut.AsNoBall());
+            ground.Report(notOut.AsJokersNoBall());
             CONTROLLER.isJokerCall = false;
         }
         else if (joker.freeHit)

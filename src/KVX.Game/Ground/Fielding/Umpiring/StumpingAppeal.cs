@@ -120,7 +120,9 @@ sealed class StumpingAppeal(GroundController ground)
 
     BallReport Verdict(bool stumped)
     {
-        var report = ground.outcome.wideBall || ground.joker.noBall ? BallReport.Wide() : BallReport.Legal();
+        var report = ground.joker.noBall ? BallReport.JokersNoBallAtTheStumps()
+            : ground.outcome.wideBall ? BallReport.Wide()
+            : BallReport.Legal();
         bool isOut = stumped && !ground.ending.JokerProtectsBatsman;
         return isOut ? report.WithWicket(Dismissal.Stumped, CONTROLLER.StrikerIndex) : report;
     }
