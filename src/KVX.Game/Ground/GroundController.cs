@@ -43,6 +43,7 @@ public sealed partial class GroundController : Component
         wicket = new(this);
         hit = new(this);
         boundary = new(this);
+        freeHits.NewGround();
         noBalls = new(this);
         joker = new(this);
         fielders = new(this);
@@ -91,6 +92,8 @@ public sealed partial class GroundController : Component
     public WicketThreat wicket { get; }
     public HitBall hit { get; }
     public Boundary boundary { get; }
+    public FreeHits freeHits { get; } = CONTROLLER.freeHits;
+
     public NoBalls noBalls { get; }
     public JokerUmpire joker { get; }
     public Fielders fielders { get; }

@@ -68,7 +68,7 @@ public sealed class QuitConfirm : KeyedPage
 
     static void DiscardSavedMatch(Action then)
     {
-        CONTROLLER.GameStartsFromSave = CONTROLLER.isFreeHitBall = false;
+        CONTROLLER.GameStartsFromSave = CONTROLLER.freeHits.owed = false;
         CONTROLLER.canShowPartnerShip = true;
         AutoSave.DeleteFile();
         EntryTickets.DiscardAll();

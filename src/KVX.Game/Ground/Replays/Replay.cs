@@ -61,7 +61,7 @@ public sealed class Replay(GroundController ground)
         var report = pendingReport;
         pendingReport = null;
         ground.match.ReplayEnded();
-        CONTROLLER.isFreeHit = false;
+        ground.freeHits.jokerCalled = false;
         if (report is not null) ground.Report(report.Value);
     }
 
@@ -76,7 +76,7 @@ public sealed class Replay(GroundController ground)
         ground.fielders.StandStill();
         ground.bowler.body.Play("BowlerIdle");
 
-        if (PowerUpController.BadCallActive) ground.joker.freeHit = true;
+        if (PowerUpController.BadCallActive) ground.freeHits.joker = true;
         if (CONTROLLER.gameMode == "DEZ") ground.sounds.StopPowerUps();
         HideReplay();
     }

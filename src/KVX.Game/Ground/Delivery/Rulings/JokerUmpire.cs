@@ -15,7 +15,6 @@ public sealed class JokerUmpire(GroundController ground)
     /// <summary>He has called this ball a no-ball. It stays set until the free hit is announced.</summary>
     public bool noBall { get; set; }
 
-    public bool freeHit { get; set; }
     /// <summary>The umpires are in fancy dress.</summary>
     public bool badCallFlag { get; set; }
 
@@ -48,7 +47,11 @@ public sealed class JokerUmpire(GroundController ground)
         Scoreboard.instance?.HidePause(false);
     }
 
-    void AwardFreeHit() => (noBall, freeHit, CONTROLLER.isFreeHit) = (false, true, true);
+    void AwardFreeHit()
+    {
+        noBall = false;
+        ground.freeHits.AwardJokers();
+    }
 
     void FaceTheUmpire()
     {

@@ -12,15 +12,15 @@ public sealed class NoBalls(GroundController ground)
     /// <summary>The user's bowler oversteps from this speed on.</summary>
     public const int OverstepSpeed = 9;
 
+    /// <summary>How long after a free hit ends its ball still counts as one.</summary>
+    const float FreeHitSettleSeconds = 3;
+
     readonly List<Routine> consequences = [];
     float bowlerHeelPosForNoBall;
     bool isNoBallSet, isSlowMotionSetForNoBall;
 
     /// <summary>This delivery is a front-foot no-ball. It stays set through the replay.</summary>
     public bool overStepBall { get; private set; }
-
-    /// <summary>This delivery is a free hit or, once a no-ball has been signalled, the next one is.</summary>
-    public bool lineFreeHit { get; private set; }
 
     /// <summary>How long the umpire holds his signal.</summary>
     public float noBallActionWaitTime { get; set; }
@@ -31,8 +31,7 @@ public sealed class NoBalls(GroundController ground)
         CONTROLLER.matchType == "oneday" && !InningsRules.EndsTheInnings(runs, wickets);
 
     /// <summary>The saved mark stays until the scorer clears it, since a wide would leave the free hit owed.</summary>
-    public void ResumeSavedFreeHit() =>
-        lineFreeHit = CONTROLLER is { isFreeHitBall: true, matchType: "oneday", GameStartsFromSave: true };
+    public void ResumeSavedFreeHit() => ground.freeHits.Resume(CONTROLLER.matchType == "oneday", CONTROLLER.GameStartsFromSave);
 
     public void Reset()
     {
@@ -42,9 +41,7 @@ public sealed class NoBalls(GroundController ground)
 
         overStepBall = false;
         consequences.Clear();
-        if (!PowerUpController.BadCallActive) CONTROLLER.isFreeHit = false;
-        if (lineFreeHit) Scoreboard.instance?.showFreeHitBg(true);
-        else CONTROLLER.isLineFreeHitBallCompleted = true;
+        ground.freeHits.StartBall(PowerUpController.BadCallActive);
     }
 
     /// <summary>Makes the delivery that is about to start a no-ball, with his front foot this far over.</summary>
@@ -73,9 +70,9 @@ public sealed class NoBalls(GroundController ground)
     public void convertToValidBall()
     {
         if (!PowerUpController.AnyActive) return;
-        overStepBall = CONTROLLER.isFreeHitBall = false;
-        CONTROLLER.isLineFreeHitBallCompleted = true;
-        EndFreeHit();
+        overStepBall = false;
+        ground.freeHits.Cancel();
+        SettleLater();
     }
 
     /// <summary>Cuts to the umpire, clears the screen around him and starts the wait for his signal.</summary>
@@ -106,7 +103,7 @@ public sealed class NoBalls(GroundController ground)
 
     public void GrantFreeHit()
     {
-        lineFreeHit = true;
+        ground.freeHits.Grant();
         UnlessUndone(1, () => ground.sounds.CommentateOnReview("NoBall/freehit"));
     }
 
@@ -114,12 +111,12 @@ public sealed class NoBalls(GroundController ground)
 
     public void EndFreeHit()
     {
-        lineFreeHit = false;
-        Scoreboard.instance?.showFreeHitBg(false);
+        ground.freeHits.End();
+        SettleLater();
     }
 
     /// <summary>Drops a free hit that is owed.</summary>
-    public void resetNoBallVairables() => lineFreeHit = CONTROLLER.isFreeHitBall = false;
+    public void resetNoBallVairables() => ground.freeHits.Drop();
 
     /// <summary>Does something later that must not happen if the no-ball is taken back in the meantime.</summary>
     public void UnlessUndone(float delay, Action action) => consequences.Add(ground.After(delay, action));
@@ -135,6 +132,9 @@ public sealed class NoBalls(GroundController ground)
         ground.ResetAll();
         Time.Scale = 1;
     }
+
+    void SettleLater() =>
+        ground.After(FreeHitSettleSeconds, () => ground.freeHits.Settle(CONTROLLER.ReplayShowing, PowerUpController.AnyActive));
 
     void setLineNoBall()
     {

@@ -12,10 +12,10 @@ public sealed class BallEnding(GroundController ground)
 
     /// <summary>A front-foot no-ball or its free hit, off which only a run-out counts.</summary>
     public bool IsNoBallOrFreeHit =>
-        ground.noBalls.overStepBall || ground.noBalls.lineFreeHit || !CONTROLLER.isLineFreeHitBallCompleted;
+        ground.noBalls.overStepBall || ground.freeHits is { line: true } or { lineSettled: false };
 
     /// <summary>One of the joker umpire's no-balls, or its free hit.</summary>
-    public bool JokerProtectsBatsman => ground.joker.noBall || ground.joker.freeHit;
+    public bool JokerProtectsBatsman => ground.joker.noBall || ground.freeHits.joker;
 
     /// <summary>Like the rest of the play, an ending does not move on while the window is out of focus.</summary>
     public static Wait Hold(float seconds)
@@ -60,7 +60,7 @@ public sealed class BallEnding(GroundController ground)
     /// </summary>
     public void Conclude(BallReport ifFair)
     {
-        var (noBalls, joker) = (ground.noBalls, ground.joker);
+        var (noBalls, joker, freeHits) = (ground.noBalls, ground.joker, ground.freeHits);
         var notOut = ifFair with { wicketType = Dismissal.None };
         if (ground.replayMode)
         {
@@ -70,7 +70,7 @@ public sealed class BallEnding(GroundController ground)
         {
             ContinueWith(SignalNoBall(notOut.AsNoBall()));
         }
-        else if (noBalls.lineFreeHit)
+        else if (freeHits.line)
         {
             ground.Report(notOut);
             noBalls.EndFreeHit();
@@ -80,10 +80,10 @@ public sealed class BallEnding(GroundController ground)
             ground.Report(notOut.AsJokersNoBall());
             CONTROLLER.isJokerCall = false;
         }
-        else if (joker.freeHit)
+        else if (freeHits.joker)
         {
             ground.Report(notOut);
-            joker.freeHit = CONTROLLER.isFreeHit = false;
+            freeHits.EndJokers();
         }
         else
         {

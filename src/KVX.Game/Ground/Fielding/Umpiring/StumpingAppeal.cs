@@ -19,7 +19,7 @@ sealed class StumpingAppeal(GroundController ground)
 
     public static bool IsOn(GroundController ground, KeeperTake take) =>
         ground.bowler.currentBowlerType == BowlerKind.Spin && ground.shot.shotPlayed.LeavesTheCrease()
-        && !ground.outcome.edgeCatch && !take.IsFullStretch && !ground.joker.freeHit && !CONTROLLER.isFreeHitBall
+        && !ground.outcome.edgeCatch && !take.IsFullStretch && !ground.freeHits.joker && !ground.freeHits.owed
         && !PowerUpController.FireBallActive && !PowerUpController.GooglyBallActive;
 
     public IEnumerable<Wait> Play()
