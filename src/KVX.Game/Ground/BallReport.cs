@@ -20,7 +20,7 @@ public readonly record struct BallReport(bool validBall, bool canCountBall, int 
     /// <summary>What a no-ball costs the bowling side, on top of its runs.</summary>
     public const int NoBallRun = 1;
 
-    /// <summary>Filled in by <see cref="GroundController.Report"/>, as are <see cref="bowlerID"/> and <see cref="overStep"/>.</summary>
+    /// <summary>Filled in by <see cref="Fielding.Umpiring.BallEnding.Send"/>, as are <see cref="bowlerID"/> and <see cref="overStep"/>.</summary>
     public int batsmanID { get; init; }
     public int bowlerID { get; init; }
 

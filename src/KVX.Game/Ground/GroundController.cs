@@ -140,15 +140,12 @@ public sealed partial class GroundController : Component
     /// <summary>Whether the present wait has lasted these seconds and the pause between balls.</summary>
     public bool HasStayed(float seconds) => Time.Now > stayStartTime + seconds + timeBetweenBalls;
 
-    /// <summary>Tells the scorer how the delivery ended. Each live ball comes here exactly once.</summary>
-    public void Report(BallReport report)
+    /// <summary>Ends the delivery with exactly this report, as an ending would.</summary>
+    public void Report(BallReport report) => ending.Send(report);
+
+    /// <summary>Tells the scorer how the delivery ended. Each live ball comes here exactly once, from its ending.</summary>
+    internal void Tell(BallReport report)
     {
-        report = report with
-        {
-            batsmanID = CONTROLLER.StrikerIndex,
-            bowlerID = CONTROLLER.CurrentBowlerIndex,
-            overStep = noBalls.overStepBall,
-        };
         saved.wasReported = true;
         BallReported?.Invoke(report);
         match.BallReported(report);

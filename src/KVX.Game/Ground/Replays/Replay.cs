@@ -62,7 +62,7 @@ public sealed class Replay(GroundController ground)
         pendingReport = null;
         ground.match.ReplayEnded();
         ground.freeHits.jokerCalled = false;
-        if (report is not null) ground.Report(report.Value);
+        if (report is not null) ground.ending.Send(report.Value);
     }
 
     /// <summary>Ends the replay at once. A ball whose replay is not shown ends this way too.</summary>

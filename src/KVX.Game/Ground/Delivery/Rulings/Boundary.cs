@@ -45,7 +45,7 @@ public sealed class Boundary(GroundController ground)
     {
         int runs = runsScoredInLineNoBall;
         bool freeHit = NoBalls.GrantsFreeHit(runs + BallReport.NoBallRun);
-        noBalls.UnlessUndone(freeHit ? 4 : 2, () => ground.Report(BallReport.NoBall(runs).AsBoundary()));
+        noBalls.UnlessUndone(freeHit ? 4 : 2, () => ground.ending.Send(BallReport.NoBall(runs).AsBoundary()));
     }
 
     public void GetAstroBallSixPosition() => ground.wagonWheel.FirstBouncePoint = WagonWheelRecord.Mark(ball.Position);
@@ -158,6 +158,6 @@ public sealed class Boundary(GroundController ground)
     void ScoreExtras()
     {
         int extras = outcome.currentBallNoOfRuns;
-        ground.Report(outcome.wideBall ? BallReport.Wide(extras) : BallReport.Byes(extras));
+        ground.ending.Send(outcome.wideBall ? BallReport.Wide(extras) : BallReport.Byes(extras));
     }
 }

@@ -72,22 +72,22 @@ public sealed class BallEnding(GroundController ground)
         }
         else if (freeHits.line)
         {
-            ground.Report(notOut);
+            Send(notOut);
             noBalls.EndFreeHit();
         }
         else if (joker.noBall)
         {
-            ground.Report(notOut.AsJokersNoBall());
+            Send(notOut.AsJokersNoBall());
             CONTROLLER.isJokerCall = false;
         }
         else if (freeHits.joker)
         {
-            ground.Report(notOut);
+            Send(notOut);
             freeHits.EndJokers();
         }
         else
         {
-            ground.Report(ifFair);
+            Send(ifFair);
         }
     }
 
@@ -95,8 +95,17 @@ public sealed class BallEnding(GroundController ground)
     public void Report(BallReport report)
     {
         if (ground.replayMode) EndReplay();
-        else ground.Report(report);
+        else Send(report);
     }
+
+    /// <summary>Every report leaves the ground here, and is told who faced and bowled the ball and whether the bowler
+    /// overstepped.</summary>
+    public void Send(BallReport report) => ground.Tell(report with
+    {
+        batsmanID = CONTROLLER.StrikerIndex,
+        bowlerID = CONTROLLER.CurrentBowlerIndex,
+        overStep = ground.noBalls.overStepBall,
+    });
 
     /// <summary>Whatever a replay has shown, the third umpire who was watching it now gives his decision.</summary>
     public void EndReplay()
@@ -117,7 +126,7 @@ public sealed class BallEnding(GroundController ground)
     /// <summary>The overstep is replayed first, unless there is a wicket, which gets its own replay.</summary>
     public void ScoreNoBall(BallReport noBall)
     {
-        if (noBall.isWicket) ground.Report(noBall);
+        if (noBall.isWicket) Send(noBall);
         else ground.replay.ShowThenReport(noBall);
     }
 
