@@ -39,6 +39,7 @@ public sealed partial class GroundController : Component
         striker = new(this);
         battingInput = new(this);
         shot = new(this);
+        missReading = new(this);
         contacts = new(this);
         wicket = new(this);
         hit = new(this);
@@ -88,6 +89,7 @@ public sealed partial class GroundController : Component
     public Striker striker { get; }
     public BattingInput battingInput { get; }
     public ShotPlay shot { get; }
+    public MissReading missReading { get; }
     public Contacts contacts { get; }
     public WicketThreat wicket { get; }
     public HitBall hit { get; }
@@ -164,6 +166,7 @@ public sealed partial class GroundController : Component
         if (!CONTROLLER.GameIsOnFocus) return;
         GetInputs();
         StepState();
+        missReading.Watch();
         presentation.shadows.UpdateShadow();
         replay.camera.ReplayCameraMovement();
     }

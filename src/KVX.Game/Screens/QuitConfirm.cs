@@ -63,15 +63,25 @@ public sealed class QuitConfirm : KeyedPage
             LoadingPage.Open("Building ground...");
             LoadScene.Begin();
         }
-        else DiscardSavedMatch(then: orElse);
+        else StartAfresh(then: orElse);
     }
 
+    /// <summary>The player gives the saved match up, and with it what was paid to enter it.</summary>
     static void DiscardSavedMatch(Action then)
+    {
+        AutoSave.DeleteFile();
+        EntryTickets.DiscardAll();
+        StartAfresh(then);
+    }
+
+    /// <summary>
+    /// A saved match that did not read has been set aside, and the player told. Its tickets stay: the entry was paid
+    /// for a match that the player did not give up.
+    /// </summary>
+    static void StartAfresh(Action then)
     {
         CONTROLLER.GameStartsFromSave = CONTROLLER.freeHits.owed = false;
         CONTROLLER.canShowPartnerShip = true;
-        AutoSave.DeleteFile();
-        EntryTickets.DiscardAll();
         then();
     }
 

@@ -56,9 +56,10 @@ public static class EntryRules
 
     static List<int> TournamentFees()
     {
-        CONTROLLER.TournamentEntry = Prefs.GetString("TournamentEntry", DefaultTournamentFees);
-        bool isSound = CONTROLLER.TournamentEntry.Split('|').All(IsFee);
-        return [.. (isSound ? CONTROLLER.TournamentEntry : DefaultTournamentFees).Split('|').Select(StoredText.Int)];
+        const string Key = "TournamentEntry";
+        if (Prefs.HasKey(Key) && !Prefs.GetString(Key).Split('|').All(IsFee)) StoredValue.SetAside(Key, "Not a list of fees.");
+        CONTROLLER.TournamentEntry = Prefs.GetString(Key, DefaultTournamentFees);
+        return [.. CONTROLLER.TournamentEntry.Split('|').Select(StoredText.Int)];
     }
 
     static bool IsFee(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int fee) && fee >= 0;

@@ -79,6 +79,7 @@ public sealed class PreferenceTests : IDisposable
     [InlineData("2|3|x|s", 0, "0 0  0 0   ")]
     public void Each_stage_of_the_nations_cup_restores_its_own_fields(string stored, int stage, string fields)
     {
+        SavePlayerPrefs.SetTournamentList();
         SavePlayerPrefs.SetTournamentStage(stored);
 
         LoadPlayerPrefs.GetTournamentStage();
@@ -92,6 +93,9 @@ public sealed class PreferenceTests : IDisposable
     [InlineData("VODTournamentStageList", "1|x")]
     [InlineData("VODPointsTable", "1&1&0&0&4&7.5|")]
     [InlineData("VODTeams", "3|4|")]
+    [InlineData("VODTeams", "9|8|7|6|5|4|3|2|1|1|")]
+    [InlineData("VODPointsTable", "1&1&0&0&4&7.5|1&-1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|")]
+    [InlineData("TournamentSixes", "-2")]
     [InlineData("VODTournamentPlay", "x|0|")]
     [InlineData("TournamentSixes", "many")]
     public void A_tournament_record_that_does_not_read_starts_the_whole_tournament_afresh(string key, string damage)

@@ -60,8 +60,36 @@ public sealed class StartupTests
     public void Garbled_keys_do_not_stop_the_start()
     {
         string[] keys = ["pointsinaday", "newupdate", "graphics", "version", "teamlist", "android-free", "LoginDone", "ievps"];
-        using var game = Launched(() => Array.ForEach(keys, key => Prefs.SetString(key, "<kvx><version>|-9"))).PassStartup();
-        Assert.Equal(500, CONTROLLER.PowerUpPoints);
+        using var game = Launched(() => Array.ForEach(keys, key => Prefs.SetString(key, "<kvx><version>|-9")));
+        game.StepUntilSeen("Saved data damaged").Click("OK").PassStartup();
+        // A bonus stamp that does not read is taken as one of today's.
+        Assert.Equal(0, CONTROLLER.PowerUpPoints);
+    }
+
+    [Fact]
+    public void Junk_in_the_bonus_stamp_a_ticket_or_the_kept_downloads_is_told_and_costs_or_pays_nothing()
+    {
+        using var game = Launched(() =>
+        {
+            Prefs.SetInt("PowerUpPoints", 1234);
+            Prefs.SetString("pointsinaday", "abc");
+            Prefs.SetString("isRVWatchedForFreeEntry", "yes");
+            Prefs.SetString("unansweredpts", "{\"UserId\":");
+            Prefs.SetString("APP_SETTINGS_ROOT_SAVEKEY", "{\"AppSettings\":");
+        });
+
+        game.StepUntilSeen("Saved data damaged").StepSeconds(3);
+        var told = string.Join("\n", game.Texts);
+        game.Click("OK").PassStartup();
+
+        Assert.Equal((1234, false), (CONTROLLER.PowerUpPoints, CONTROLLER.isRVWatchedForFreeEntry));
+        Assert.Contains("the time of your daily bonus", told);
+        Assert.Contains("an entry ticket", told);
+        Assert.Contains("a setting", told);
+
+        KVX.Net.PHPChallengeIntegrator.instance!.syncMyPoints();
+        Assert.Contains(game.StepSeconds(1).Texts, text => text.Contains("could not be read: your points"));
+        Assert.Equal(1234, CONTROLLER.PowerUpPoints);
     }
 
     [Fact]

@@ -42,25 +42,19 @@ public class PageExitTests
         Assert.Contains(after, game.PageNames);
     }
 
-    [Theory]
-    [InlineData("AccountSettings", "MainMenu")]
-    [InlineData("VODLeagueRound", "VODLeaguePage")]
-    public void Escape_goes_back_a_page_from_the_account_the_squads_and_another_clubs_match(string page, string after)
+    // Another clubs' match is reached only from a tournament's fixtures: the tournament tests go back from it.
+    [Fact]
+    public void Escape_goes_back_a_page_from_the_account()
     {
-        using var game = TestGame.InMenu().OpenLeague(page == "VODLeagueRound" ? "VOD" : "KVX").Settle();
-        CONTROLLER.TournamentStage = 0;
-        MenuPage opened = page switch
-        {
-            "AccountSettings" => AccountSettings.instance!,
-            _ => VODLeagueRound.instance!,
-        };
+        using var game = TestGame.InMenu().OpenLeague("KVX").Settle();
+        var opened = AccountSettings.instance!;
         MainMenu.instance!.HideMe();
         opened.ShowMe();
         game.Settle();
 
         game.Press(Key.Escape).Settle();
 
-        Assert.Equal((false, true), (opened.IsShown, game.PageNames.Contains(after)));
+        Assert.Equal((false, true), (opened.IsShown, game.PageNames.Contains("MainMenu")));
     }
 
     [Theory]

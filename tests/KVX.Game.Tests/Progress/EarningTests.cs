@@ -100,6 +100,7 @@ public class EarningTests
     public void A_title_counts_for_its_mission_and_the_second_in_every_league_is_announced()
     {
         using var game = TestGame.InMenu().WithPoints(20_000).OpenLeague("KVX");
+        LoadPlayerPrefs.GetTournamentList();
         Prefs.SetString("TournamentStageList", "3|0|1|4&0&");
         game.Click("Tournament").Press(Key.S).EnterTournamentMatch();
         Give(Tournaments, Runs, Loses);

@@ -3,6 +3,7 @@ using KVX.Harness;
 using KVX.Harness.Play;
 using KVX.Match.Results;
 using KVX.Screens;
+using KVX.Setup;
 using static KVX.Harness.TestMatch;
 
 namespace KVX.Game.Tests.Screens;
@@ -190,6 +191,23 @@ public sealed class MatchScreenTests
             QuitConfirm.OfferSavedMatch(() => answers.Add("new"), () => answers.Add("cancel"));
             return game.Settle();
         }
+    }
+
+    [Fact]
+    public void A_saved_match_that_does_not_read_keeps_its_ticket_with_the_tournament()
+    {
+        using var game = TestGame.InMenu();
+        CONTROLLER.PlayModeSelected = PlayModes.Tournament;
+        AutoSave.WriteFile("<SavedDetail><controller>");
+        EntryTickets.MarkPaid(forTournament: true);
+        var started = 0;
+
+        QuitConfirm.OfferSavedMatch(() => started++);
+        game.Settle().Click("Yes").Settle();
+
+        Assert.Equal((1, false), (started, AutoSave.Exists));
+        Assert.False(EntryRules.IsTournamentFeeDue);
+        Assert.Contains(game.Texts, text => text.Contains("could not be read: an unfinished match"));
     }
 
     static void AssertShows(TestGame game, params string[] texts)

@@ -273,6 +273,7 @@ public class TournamentTests
     public void A_stage_that_the_league_does_not_have_keeps_the_hub_up_with_nothing_to_continue()
     {
         using var game = TestGame.InMenu().OpenLeague("KVX");
+        LoadPlayerPrefs.GetTournamentList();
         Prefs.SetString("TournamentStageList", "7|");
 
         game.Click("Tournament").Settle().Press(Key.S).Settle();
@@ -284,6 +285,8 @@ public class TournamentTests
     static TestGame BesideOtherTournaments(string league)
     {
         var game = TestGame.InMenu().WithPoints(Purse).OpenLeague(league);
+        // The records that a tournament's set-up stores before its first stage.
+        LoadPlayerPrefs.GetTournamentList();
         foreach (var (key, text) in StoredStages.Where(stage => stage.Key != PrefKeys.TournamentStage))
             Prefs.SetString(key, text);
         foreach (var (_, key, text) in StoredTables.Where(table => table.League != league)) Prefs.SetString(key, text);

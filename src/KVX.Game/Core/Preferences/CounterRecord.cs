@@ -31,21 +31,48 @@ public sealed class CounterRecord(string key, params CounterRecord.Counter[] cou
     }
 
     /// <summary>
-    /// False when the key is missing. Of a damaged text, every counter that reads is set and the rest keep their values;
-    /// the text is then set aside and the counters stored again.
+    /// False when the key is missing. A text of another number of fields, or with a field that does not read or is
+    /// below 0 (each counter counts something), is set aside: every counter whose field reads is set, from its own place, the rest
+    /// keep their values, and the counters are stored again.
     /// </summary>
+    /// <remarks>
+    /// A field that swallowed a bar, or gained one, moves the fields after it. The fields before the first that does
+    /// not read keep their places from the start, and those after the last that does not read from the end. A text
+    /// that merely ends early keeps its fields from the start.
+    /// </remarks>
     internal bool TryRead()
     {
-        if (!StoredValue.Holds(key)) return false;
-        var fields = Prefs.GetString(key).Split('|');
-        var whole = fields.Length >= counters.Length;
+        if (!Prefs.HasKey(key)) return false;
+        var text = Prefs.GetString(key);
+        // A record of one count may have been edited into a number.
+        if (text == "" && Prefs.TryGetInt(key, out var number)) text = number.ToString(CultureInfo.InvariantCulture);
+        var fields = text.Split('|');
+        // Some writers end the text with a bar.
+        if (fields.Length == counters.Length + 1 && fields[^1] == "") fields = fields[..^1];
+
+        var read = Array.ConvertAll(fields, field => int.TryParse(field, CultureInfo.InvariantCulture, out var value)
+            && value >= 0 ? value : (int?)null);
+        var placed = new int?[counters.Length];
+        if (fields.Length == counters.Length) read.CopyTo(placed, 0);
+        else
+        {
+            var firstBad = Array.FindIndex(read, value => value is null) is >= 0 and var bad ? bad : read.Length;
+            var lastBad = Array.FindLastIndex(read, value => value is null);
+            for (var i = 0; i < Math.Min(firstBad, placed.Length); i++) placed[i] = read[i];
+            for (var i = lastBad + 1; lastBad >= 0 && i < read.Length; i++)
+            {
+                var slot = placed.Length - (read.Length - i);
+                if (slot >= firstBad) placed[slot] = read[i];
+            }
+        }
+
         for (var i = 0; i < counters.Length; i++)
         {
-            if (i < fields.Length && int.TryParse(fields[i], CultureInfo.InvariantCulture, out var value)) counters[i]() = value;
-            else whole = false;
+            if (placed[i] is { } value) counters[i]() = value;
         }
-        if (whole) return true;
-        StoredValue.SetAside(key, "Some of its counts do not read.");
+        if (fields.Length == counters.Length && Array.TrueForAll(placed, value => value is not null)) return true;
+        StoredValue.SetAside(key, text == "" ? "It is empty." : $"It holds {fields.Length} fields, of which "
+            + $"{placed.Count(value => value is not null)} were kept, for {counters.Length} counts.");
         Write();
         return true;
     }

@@ -40,14 +40,14 @@ public static class LoadPlayerPrefs
 
     public static void GetUserCaps()
     {
-        var stored = TryReadInt("caps", out UserStarCaps.beforeMatchCaps);
+        var stored = TryReadCount("caps", out UserStarCaps.beforeMatchCaps);
         if (!stored) SavePlayerPrefs.SetUserCaps();
     }
 
     public static void GetPowerUpPoints()
     {
-        if (TryReadInt("isPtSynced", out var synced)) CONTROLLER.unSyncedPoints = synced;
-        if (TryReadInt("PowerUpPoints", out var points)) CONTROLLER.PowerUpPoints = points;
+        if (TryReadInt("isPtSynced", out var synced, least: 0, most: 1)) CONTROLLER.unSyncedPoints = synced;
+        if (TryReadCount("PowerUpPoints", out var points)) CONTROLLER.PowerUpPoints = points;
         StoredCounters.UnsyncedPoints.TryRead();
     }
 
@@ -64,14 +64,15 @@ public static class LoadPlayerPrefs
 
     public static void GetChallengeLogin()
     {
-        var login = CONTROLLER.ChallengeLoginData = new ChallengeLoginInfo { InitialLogin = Prefs.GetInt("LoginDone") != 0 };
+        TryReadInt("LoginDone", out var loggedIn, least: 0, most: 1);
+        var login = CONTROLLER.ChallengeLoginData = new ChallengeLoginInfo { InitialLogin = loggedIn != 0 };
         if (!login.InitialLogin)
         {
             SavePlayerPrefs.resetLoginDone();
             return;
         }
 
-        login.LoginMode = Prefs.GetString("LoginMode");
+        TryReadWord("LoginMode", ["Email", "Facebook"], out login.LoginMode);
         login.UserName = Prefs.GetString("UserName");
         CONTROLLER.ChallengeMyUid = Prefs.GetString("ChallengeMyUid");
         if (Prefs.HasKey("PicPath"))
@@ -88,7 +89,10 @@ public static class LoadPlayerPrefs
 
     public static void GetFbFriendsId() => CONTROLLER.FbFriendIDStr = Prefs.GetString("fbFriendsId", CONTROLLER.FbFriendIDStr);
 
-    public static void GetFacebookLogin() => CONTROLLER.fbLoggedIn = Prefs.GetInt("fbLogin", CONTROLLER.fbLoggedIn);
+    public static void GetFacebookLogin()
+    {
+        if (TryReadInt("fbLogin", out var loggedIn, least: 0, most: 1)) CONTROLLER.fbLoggedIn = loggedIn;
+    }
 
     public static void loadLastChatID() => ChatBookmarks.Read();
 
@@ -118,7 +122,11 @@ public static class LoadPlayerPrefs
         SavePlayerPrefs.SetTournamentList();
     }
 
-    public static void GetTournamentStage() => ReadOrReset("TournamentStageList", StoredTournament.ParseNationsStage);
+    public static void GetTournamentStage()
+    {
+        ResetUnlessWhole();
+        ReadOrReset("TournamentStageList", StoredTournament.ParseNationsStage);
+    }
 
     public static void GetVODTournamentStage()
     {
@@ -139,12 +147,12 @@ public static class LoadPlayerPrefs
     public static void GetTournamentSixes()
     {
         var had = Holds(PrefKeys.TournamentSixes);
-        if (TryReadInt(PrefKeys.TournamentSixes, out CONTROLLER.TournamentSixes) || !had) SavePlayerPrefs.SetTournamentSixes();
-        else ResetTournament();
+        if (TryReadCount(PrefKeys.TournamentSixes, out CONTROLLER.TournamentSixes) || !had) SavePlayerPrefs.SetTournamentSixes();
+        else ResetTournament("Another record of its tournament did not read.");
     }
 
     public static void getBarChartOvers() =>
-        TryRead(AutoSave.BarChartKey, text => CONTROLLER.barChartDisplayOver = Ints(text, CONTROLLER.barChartDisplayOver.Length));
+        TryRead(AutoSave.BarChartKey, text => CONTROLLER.barChartDisplayOver = Counts(text, CONTROLLER.barChartDisplayOver.Length));
 
     public static void GetMissionDetails()
     {
@@ -190,12 +198,30 @@ public static class LoadPlayerPrefs
     {
         var had = Holds(key);
         if (TryRead(key, parse)) return true;
-        if (had) ResetTournament();
+        if (had) ResetTournament("Another record of its tournament did not read.");
         return had;
     }
 
+    /// <summary>
+    /// A tournament under way keeps every one of its records, and none that has begun lacks its stage. When one is
+    /// missing, the others are set aside and a new tournament begins, so that no page shows half of one.
+    /// </summary>
+    /// <remarks>A missing count of sixes costs no more than the count, which starts again from 0.</remarks>
+    static void ResetUnlessWhole()
+    {
+        if (Edition.IsWeb) return;
+        var stage = PrefKeys.TournamentStage;
+        string?[] records = CONTROLLER.gameMode == "KVX"
+            ? [PrefKeys.TournamentPlay]
+            : [PrefKeys.TournamentPlay, PrefKeys.ClubTeams, PrefKeys.ClubPointsTable];
+        var isWhole = stage is null || (Prefs.HasKey(stage)
+            ? records.OfType<string>().All(Prefs.HasKey)
+            : !StoredTournament.HasPlayed(Prefs.GetString(PrefKeys.ClubPointsTable ?? "")));
+        if (!isWhole) ResetTournament("A record of its tournament is missing.");
+    }
+
     /// <summary>Sets every record of the current league's tournament aside, and stores those of a new one.</summary>
-    static void ResetTournament()
+    static void ResetTournament(string reason)
     {
         string?[] records =
         [
@@ -203,7 +229,7 @@ public static class LoadPlayerPrefs
             PrefKeys.TournamentPlay, PrefKeys.TournamentMatch,
         ];
         foreach (var key in records.OfType<string>().Where(Prefs.HasKey))
-            SetAside(key, "Another record of its tournament did not read.");
+            SetAside(key, reason);
 
         var c = CONTROLLER;
         (c.TournamentStage, c.previousWinCount, c.GroupMatchID, c.storedLeagueResult) = (0, 0, 0, "");
@@ -229,6 +255,7 @@ public static class LoadPlayerPrefs
 
     static void GetClubTournament()
     {
+        ResetUnlessWhole();
         GetVODTeams();
         GetVODPoints();
         GetTournamentSixes();

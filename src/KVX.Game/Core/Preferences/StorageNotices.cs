@@ -6,7 +6,7 @@ namespace KVX.Core.Preferences;
 public sealed class StorageNotices : Component
 {
     const float WarningSeconds = 6, SecondsBetweenWarnings = 300;
-    const string Headline = "Saved data damaged";
+    const string Headline = "Saved data damaged", ATournament = "a tournament";
 
     // What the open alert names. Empty while it tells of the whole file.
     readonly List<string> told = [], pending = [];
@@ -59,20 +59,25 @@ public sealed class StorageNotices : Component
         pending.Clear();
         damageAlert = AlertBox.Open(Headline,
             $"Some of your saved data could not be read: {string.Join(", ", told)}. What could be read has been kept, "
-            + "and a copy of the rest has been put aside in the profile's \"damaged\" folder.");
+            + "and a copy of the rest has been put aside in the profile's \"damaged\" folder."
+            + (told.Contains(ATournament) ? " A tournament that could not be read whole starts afresh; its copy is there too." : ""));
     }
 
     /// <summary>The player's words for what a stored key held.</summary>
     static string WhatHeld(string key) => key switch
     {
+        "TournamentEntry" => "a setting",
+        "isRVWatchedForFreeEntry" or "isRVWatchedForOvers" => "an entry ticket",
+        "pointsinaday" => "the time of your daily bonus",
+        "LoginDone" => "your login",
         _ when key.EndsWith("-Quick", StringComparison.Ordinal) || key.EndsWith("-Tournament", StringComparison.Ordinal)
             || key.StartsWith("CH-", StringComparison.Ordinal) || key.Contains("-CH-", StringComparison.Ordinal)
             => "an unfinished match",
         _ when key.Contains("Tournament", StringComparison.Ordinal) || key is "VODTeams" or "DEZTeams"
-            || key.EndsWith("PointsTable", StringComparison.Ordinal) => "a tournament",
+            || key.EndsWith("PointsTable", StringComparison.Ordinal) => ATournament,
         _ when key.EndsWith("PowerUps", StringComparison.Ordinal) => "your power-ups",
         "caps" => "your caps",
-        "PowerUpPoints" or "localpts" or "isPtSynced" => "your points",
+        "PowerUpPoints" or "localpts" or "isPtSynced" or "unansweredpts" => "your points",
         "Profiles" => "your career",
         "Achievements" or "AchievementsVar" or "NewSetFame" or "NewSetShame" or "powerUp9" => "your trophies",
         _ when key.EndsWith("teamlist", StringComparison.Ordinal) => "your teams",

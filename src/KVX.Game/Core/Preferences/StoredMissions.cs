@@ -19,7 +19,7 @@ static class StoredMissions
     {
         var (m, fields) = (MissionControl, text.Split('|'));
         if (fields.Length < 6) throw new FormatException("Too few fields.");
-        var numbers = (Int(fields[0]), Int(fields[1]), Int(fields[2]), Int(fields[^1]));
+        var numbers = (Count(fields[0]), Count(fields[1]), Count(fields[2]), Index(fields[^1], 2));
         (m.currentXP, m.currentXPLimit, m.playerLevel, m.hasLoggedIn) = numbers;
         (m.picPath, m.userName) = (fields[3], string.Join('|', fields[4..^1]));
     }

@@ -4,7 +4,9 @@ namespace KVX.Core.Preferences;
 static class StoredSettings
 {
     const string Key = "Settings";
-    const int OldestFieldCount = 4, ConfidenceField = 2, DifficultyField = 4, ReplayField = 5;
+    const int FieldCount = 10, OldestFieldCount = 4, ConfidenceField = 2, DifficultyField = 4, ReplayField = 5;
+
+    static readonly string[] Difficulties = ["easy", "medium", "hard"];
 
     public static void Write()
     {
@@ -25,24 +27,31 @@ static class StoredSettings
         Prefs.SetString(Key, StoredText.Join(fields));
     }
 
+    /// <summary>
+    /// Reads every field that is there. Of a damaged text, each field that reads keeps its place and the rest get their
+    /// defaults; the text is then set aside and the settings stored again.
+    /// </summary>
     public static void Read()
     {
-        if (StoredValue.TryRead(Key, Parse)) return;
-        Parse("1|1|0|0|medium");
-        SavePlayerPrefs.SetSettingsList();
-    }
-
-    static void Parse(string text)
-    {
         var c = CONTROLLER;
-        var fields = text.Split('|');
-        if (fields.Length < OldestFieldCount) throw new FormatException("Too few settings.");
+        var stored = StoredValue.Holds(Key);
+        var fields = stored ? Prefs.GetString(Key).Split('|') : [];
+        var whole = stored && fields.Length is >= OldestFieldCount and <= FieldCount;
 
-        var difficulty = fields.ElementAtOrDefault(DifficultyField) ?? c.difficultyMode;
-        if (difficulty is not ("easy" or "medium" or "hard")) throw new FormatException("No such difficulty.");
-        var replays = fields.Length > ReplayField ? bool.Parse(fields[ReplayField]) : c.canShowReplay;
-        var (music, commentary, confidence, posting) = (Toggle(0), Toggle(1), Toggle(ConfidenceField), Toggle(3));
-        var (simulation, tutorial, wagonWheel, infographics) = (Toggle(6), Toggle(7), Toggle(8), Toggle(9));
+        // Of an older text, the fields that it lacks keep their values, and the toggles it lacks are on.
+        var (music, commentary, confidence, posting) = (Toggle(0, 1), Toggle(1, 1), Toggle(ConfidenceField, 0), Toggle(3, 0));
+        var (simulation, tutorial, wagonWheel, infographics) = (Toggle(6, 1), Toggle(7, 1), Toggle(8, 1), Toggle(9, 1));
+        var difficulty = Field(DifficultyField) switch
+        {
+            null => stored ? c.difficultyMode : "medium",
+            var word when Difficulties.Contains(word) => word,
+            _ => Bad(c.difficultyMode),
+        };
+        var replays = Field(ReplayField) switch
+        {
+            null => c.canShowReplay,
+            var shown => bool.TryParse(shown, out var replay) ? replay : Bad(c.canShowReplay),
+        };
 
         (c.BGMusicVal, c.CommentaryVal, c.ConfidenceVal, c.FacebookVal) = (music, commentary, confidence, posting);
         (c.difficultyMode, c.canShowReplay) = (difficulty, replays);
@@ -50,6 +59,25 @@ static class StoredSettings
         (c.wagonWheelToggle, c.infographicToggle) = (wagonWheel, infographics);
         (c.isConfidenceLevel, c.postToFB) = (confidence == 1, posting == 1);
 
-        int Toggle(int field) => field < fields.Length ? StoredText.Index(fields[field], 2) : 1;
+        if (whole) return;
+        if (stored) StoredValue.SetAside(Key, "Some of its fields do not read.");
+        SavePlayerPrefs.SetSettingsList();
+
+        string? Field(int field) => field < fields.Length ? fields[field] : null;
+
+        T Bad<T>(T fallback)
+        {
+            whole = false;
+            return fallback;
+        }
+
+        // A field that the text lacks is no damage, unless every version stored it.
+        int Toggle(int field, int fallback) => Field(field) switch
+        {
+            "0" => 0,
+            "1" => 1,
+            null when field >= OldestFieldCount => fallback,
+            _ => Bad(fallback),
+        };
     }
 }

@@ -18,6 +18,13 @@ public static class StoredText
     /// <inheritdoc cref="Fields"/>
     public static int[] Ints(string text, int count) => Array.ConvertAll(Fields(text, count), Int);
 
+    /// <inheritdoc cref="Fields"/>
+    /// <remarks>Counts are never below 0.</remarks>
+    public static int[] Counts(string text, int count) => Array.ConvertAll(Fields(text, count), Count);
+
+    public static int Count(string field) =>
+        Int(field) is >= 0 and var count ? count : throw new FormatException("A count is below 0.");
+
     public static int Int(string field) =>
         int.TryParse(field, CultureInfo.InvariantCulture, out var number)
             ? number

@@ -1,3 +1,4 @@
+using System.Globalization;
 using KVX.Core.Teams;
 using KVX.Setup.Tournaments.Clubs;
 using KVX.Setup.Tournaments.Nations;
@@ -10,6 +11,10 @@ static class StoredTournament
 {
     public const string EmptyTableRow = "0&0&0&0&0&0";
 
+    /// <summary>Whether a stored points table shows a match played. One that does not read shows none.</summary>
+    public static bool HasPlayed(string table) =>
+        table.Split('|').Any(row => int.TryParse(row.Split('&')[0], CultureInfo.InvariantCulture, out var played) && played > 0);
+
     public static void ParseEntry(string text)
     {
         var fields = Fields(text, 2);
@@ -17,14 +22,22 @@ static class StoredTournament
         (CONTROLLER.myTeamIndex, CONTROLLER.VODMyTeamIndex, CONTROLLER.oversSelectedIndex) = (team, team, overs);
     }
 
-    public static void ParseClubs(string text) =>
-        CONTROLLER.VODTeamList =
-            Array.ConvertAll(Fields(text, CONTROLLER.PlayingVODTeams), club => Index(club, Leagues.TeamCount));
+    public static void ParseClubs(string text)
+    {
+        var clubs = Array.ConvertAll(Fields(text, CONTROLLER.PlayingVODTeams), club => Index(club, Leagues.TeamCount));
+        if (clubs.Distinct().Count() < clubs.Length) throw new FormatException("A club plays in two places.");
+        CONTROLLER.VODTeamList = clubs;
+    }
 
     public static void ParsePointsTable(string text)
     {
         var rows = Fields(text, CONTROLLER.PlayingVODTeams);
-        foreach (var row in rows) PointSystem.Parse(row);
+        foreach (var row in rows.Select(PointSystem.Parse))
+        {
+            if (Math.Min(Math.Min(row.Played, row.Won), Math.Min(Math.Min(row.Lost, row.Tied), row.Points)) < 0)
+                throw new FormatException("A count is below 0.");
+            if (!float.IsFinite(row.Rate)) throw new FormatException("The rate is not a number.");
+        }
         CONTROLLER.VODPointsTable = rows;
     }
 

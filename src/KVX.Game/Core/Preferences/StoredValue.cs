@@ -27,13 +27,35 @@ public static class StoredValue
         }
     }
 
-    /// <summary>The key's whole number. False when the key is missing, or held something else and is now gone.</summary>
-    public static bool TryReadInt(string? key, out int number)
+    /// <summary>
+    /// The key's whole number, from <paramref name="least"/> to <paramref name="most"/>. False when the key is missing,
+    /// or held something else and is now gone.
+    /// </summary>
+    public static bool TryReadInt(string? key, out int number, int least = int.MinValue, int most = int.MaxValue)
     {
         number = 0;
         if (key is null || !Prefs.HasKey(key)) return false;
-        if (Prefs.TryGetInt(key, out number)) return true;
-        SetAside(key, "Not a whole number.");
+        if (!Prefs.TryGetInt(key, out number)) SetAside(key, "Not a whole number.");
+        else if (number < least || number > most) SetAside(key, $"{number} is out of its range.");
+        else return true;
+        number = 0;
+        return false;
+    }
+
+    /// <summary>Reads a count, which is never below 0.</summary>
+    public static bool TryReadCount(string? key, out int count) => TryReadInt(key, out count, least: 0);
+
+    /// <summary>
+    /// The key's text when it is one of <paramref name="words"/>. False when the key is missing or empty, or held
+    /// another text and is now gone.
+    /// </summary>
+    public static bool TryReadWord(string key, IReadOnlyCollection<string> words, out string word)
+    {
+        word = Prefs.GetString(key);
+        if (!Prefs.HasKey(key) || word == "" && !Prefs.TryGetInt(key, out _)) return false;
+        if (words.Contains(word)) return true;
+        SetAside(key, "Not one of the words it may hold.");
+        word = "";
         return false;
     }
 

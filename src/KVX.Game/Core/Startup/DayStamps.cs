@@ -34,6 +34,15 @@ static class DayStamps
 
     static void Stamp(string key) => Prefs.SetString(key, Now.ToString(CultureInfo.InvariantCulture));
 
-    static long SecondsSince(string key) =>
-        long.TryParse(Prefs.GetString(key), NumberStyles.None, CultureInfo.InvariantCulture, out var then) ? Now - then : Now;
+    /// <remarks>
+    /// A stamp that does not read is set aside and taken as now: a damaged profile must not pay the bonus twice.
+    /// </remarks>
+    static long SecondsSince(string key)
+    {
+        if (!Prefs.HasKey(key)) return Now;
+        if (long.TryParse(Prefs.GetString(key), NumberStyles.None, CultureInfo.InvariantCulture, out var then)) return Now - then;
+        StoredValue.SetAside(key, "Not a time.");
+        Stamp(key);
+        return 0;
+    }
 }

@@ -53,7 +53,8 @@ sealed class GameLoader : Component
     static void RestoreFreeEntry()
     {
         const string Watched = "isRVWatchedForFreeEntry", Scheduled = "TimeScheduleFreeEntry";
-        CONTROLLER.isRVWatchedForFreeEntry = Prefs.HasKey(Watched) && Prefs.GetString(Watched) != "2";
+        // "1" is a video watched for a free entry, "2" one whose entry is used.
+        CONTROLLER.isRVWatchedForFreeEntry = StoredValue.TryReadWord(Watched, ["1", "2"], out var watched) && watched != "2";
         if (!Prefs.HasKey(Scheduled)) return;
         Prefs.SetInt(Scheduled, 1);
         UltimateGlobalTimerManager.instance?.FreeEntry.restartWithNewTimer(FreeEntrySeconds, timerSpeedFromServer: 1);

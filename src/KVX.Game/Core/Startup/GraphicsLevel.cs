@@ -6,11 +6,14 @@ public static class GraphicsLevel
     const string StoredKey = "graphics";
     const int MegabytesInAGigabyte = 1024;
 
+    static readonly string[] Levels = ["low", "medium", "high"];
+
     /// <summary>Applies the stored level, or else one that suits the device's memory.</summary>
     public static void getGraphicsLevel()
     {
-        var stored = Prefs.GetString(StoredKey);
-        CONTROLLER.graphicsLevel = QualityOf(stored) is null ? ForMemory(CONTROLLER.TotalRAMSize / MegabytesInAGigabyte) : stored;
+        CONTROLLER.graphicsLevel = StoredValue.TryReadWord(StoredKey, Levels, out var stored)
+            ? stored
+            : ForMemory(CONTROLLER.TotalRAMSize / MegabytesInAGigabyte);
         setGraphicsLevelManually();
     }
 

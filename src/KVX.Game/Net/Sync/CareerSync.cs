@@ -136,7 +136,14 @@ public static class CareerSync
     {
         CONTROLLER.isMoveLogin = false;
         Prefs.SetString(CampaignKey, "");
-        Prefs.SetString(CareerKey, "");
+        StoreCareer("");
+    }
+
+    /// <summary>An account without a career stores none: an empty career is what a damaged profile holds.</summary>
+    static void StoreCareer(string career)
+    {
+        if (career == "") Prefs.DeleteKey(CareerKey);
+        else Prefs.SetString(CareerKey, career);
     }
 
     static int GangstatusXML(XMLNode reply)
@@ -146,7 +153,7 @@ public static class CareerSync
         var (powerUps, career, campaign) = (reply["powerups"].Text, reply["statistics"].Text, reply["data"].Text);
         Prefs.SetString(CampaignKey, campaign);
         Prefs.SetString(PowerUpsKey, powerUps);
-        Prefs.SetString(CareerKey, career);
+        StoreCareer(career);
         Prefs.DeleteKey(DownloadOwedKey);
         Prefs.DeleteKey(UploadPendingKey);
         if (reply.Child("mission") is { } missions) CONTROLLER.statusupdate = [.. missions.Children("mstat").Select(MissionMark)];

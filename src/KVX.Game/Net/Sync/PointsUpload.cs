@@ -33,8 +33,14 @@ sealed record PointsUpload(string UserId, ScrambledAmount? Balance, ScrambledAmo
 
     public static PointsUpload? Load()
     {
-        var upload = JsonText.Read<PointsUpload>(
-            Prefs.GetString(Key), "The unanswered points sync is damaged, so its amounts go in a new one. ");
+        var text = Prefs.GetString(Key);
+        var upload = JsonText.Read<PointsUpload>(text, "The unanswered points sync is damaged, so its amounts go in a new one. ");
+        // The amounts are also kept in the points not yet synced, so none is lost with a damaged form.
+        if (upload is null && Prefs.HasKey(Key))
+        {
+            StoredValue.SetAside(Key, "Not a points sync.");
+            return null;
+        }
         return upload is not null && upload.Earned.IsReadable() && upload.Spent.IsReadable() ? upload : null;
     }
 

@@ -39,7 +39,7 @@ public sealed class AdScheduler : Component
         }
         catch (JsonException fault)
         {
-            Log.LogWarning("The stored app settings are malformed and are not used: {Reason}", fault.Message);
+            StoredValue.SetAside(appSettingsRootSaveKey, fault.Message);
         }
     }
 
