@@ -1,7 +1,4 @@
 using KVX.Match.Rules;
-using KVX.Ground.Delivery.Controls;
-using KVX.Match;
-using KVX.Screens;
 using KVX.Store;
 
 namespace KVX.Ground.Delivery.Rulings;
@@ -11,6 +8,9 @@ public sealed class NoBalls(GroundController ground)
 {
     /// <summary>The user's bowler oversteps from this speed on.</summary>
     public const int OverstepSpeed = 9;
+
+    // The frames of the run-up clips at which the front foot goes over the crease, and lands.
+    static readonly (int Strides, int Lands) FastFrontFoot = (78, 84), SpinFrontFoot = (156, 166);
 
     /// <summary>How long after a free hit ends its ball still counts as one.</summary>
     const float FreeHitSettleSeconds = 3;
@@ -52,7 +52,7 @@ public sealed class NoBalls(GroundController ground)
 
     public void checkForLineNoBall()
     {
-        var (strides, lands) = ground.bowler.currentBowlerType == BowlerKind.Fast ? (78, 84) : (156, 166);
+        var (strides, lands) = ground.bowler.currentBowlerType == BowlerKind.Fast ? FastFrontFoot : SpinFrontFoot;
         float frame = ground.bowler.runUp.Time * GroundController.animationFPS;
         if (!isNoBallSet && frame >= strides)
         {
@@ -81,12 +81,7 @@ public sealed class NoBalls(GroundController ground)
         ground.umpires.mainUmpire.Owner.LocalScale = Vector3.One;
         ground.BeginStay();
         ground.cameras.FaceMainUmpire();
-        Scoreboard.instance?.Hide(true);
-        PreviewScreen.instance?.Hide(true);
-        BowlingControls.instance?.Hide(true);
-        BattingControls.instance?.Hide(true);
-        PauseGameScreen.instance?.Hide(true);
-        FadeView.instance?.Hide(true);
+        ground.match.ClearTheView();
     }
 
     /// <summary>The umpire signals a free hit if there is to be one, and otherwise the no-ball alone.</summary>
@@ -107,7 +102,7 @@ public sealed class NoBalls(GroundController ground)
         UnlessUndone(1, () => ground.sounds.CommentateOnReview("NoBall/freehit"));
     }
 
-    public void OfferUndo(float delay) => UnlessUndone(delay, InvokeRewardVideo);
+    public void OfferUndo(float delay) => UnlessUndone(delay, ground.match.OfferRewardedRetry);
 
     public void EndFreeHit()
     {
@@ -142,12 +137,5 @@ public sealed class NoBalls(GroundController ground)
         ground.bowler.body.Position += stride;
         ground.ball.Position += stride;
         ground.fielder10.body.Position += stride;
-    }
-
-    void InvokeRewardVideo()
-    {
-        if (!NetworkManager.Instance.IsNetworkConnected || AdIntegrate.instance?.hasRewardedVideoAdLoaded() != true) return;
-        CONTROLLER.RewardedType = RewardedTypes.NoBall;
-        if (CONTROLLER.UserBowls) ground.match.OfferRewardedRetry();
     }
 }
