@@ -53,6 +53,7 @@ public class GroundLookUpTests
     [Theory]
     [InlineData("KVX.Ground.Delivery.Rulings.NoBalls")]
     [InlineData("KVX.Ground.Delivery.Rulings.Boundary")]
+    [InlineData("KVX.Ground.Delivery.Rulings.JokerUmpire")]
     public void A_cleared_part_of_the_ground_looks_up_no_screen_service_or_match(string typeName)
     {
         var type = Assembly.Load("KVX.Game").GetType(typeName, throwOnError: true)!;

@@ -76,6 +76,7 @@ public interface IFieldEvents
     bool IsIn(MatchAction step);
 
     void HideMatchPages(bool hide);
+    /// <summary>The player may pause again, and sees the pause button.</summary>
     void AllowPause();
     bool IsPaused { get; }
     bool IsEditingField { get; }

@@ -88,7 +88,11 @@ sealed class FieldEvents(GameModel match) : IFieldEvents
 
     public void HideMatchPages(bool hide) => match.HideUIMenu(hide);
 
-    public void AllowPause() => match.CanPauseGame = true;
+    public void AllowPause()
+    {
+        match.CanPauseGame = true;
+        match.Screens.Scoreboard.HidePause(false);
+    }
 
     public bool IsPaused => match.isGamePaused;
 

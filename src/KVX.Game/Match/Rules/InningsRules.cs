@@ -18,7 +18,7 @@ public static class InningsRules
     /// <summary>In the web edition's chase, the opponent has batted before the match begins.</summary>
     public static bool IsWebChase => CONTROLLER.faceBookGameMode == 2;
 
-    /// <summary>The balls the batting side has faced are its own figure; the innings' length is the match's.</summary>
+    /// <summary>The legal balls of a whole innings of this match.</summary>
     public static int BallsInInnings => Reckoning.BallsInInnings(MatchOvers);
 
     public static int BallsLeft => Reckoning.BallsLeft(MatchOvers, CONTROLLER.BattingTeam.currentMatchBalls);

@@ -1,7 +1,5 @@
 using KVX.Art.Measurements;
-using KVX.Match;
 using KVX.Match.Play;
-using KVX.Screens;
 
 namespace KVX.Ground.Delivery.Rulings;
 
@@ -44,7 +42,6 @@ public sealed class JokerUmpire(GroundController ground)
         badCallFlag = false;
         ground.presentation.uniforms.UpdateUmpireUniformTextures();
         ground.match.AllowPause();
-        Scoreboard.instance?.HidePause(false);
     }
 
     void AwardFreeHit()
