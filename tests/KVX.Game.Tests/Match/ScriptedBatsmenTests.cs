@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using KVX.Ground;
 using KVX.Harness.Play;
 using KVX.Harness.Soaks;
@@ -22,10 +23,12 @@ public class ScriptedBatsmenTests
         Assert.Equal(wanted, Coach.For(Coach.LengthOf(fromHisStumps), Coach.LineOf(outsideOff)));
     }
 
-    [Fact]
-    public void A_novice_scores_through_the_keys_and_the_mouse_and_plays_the_same_balls_for_the_same_seed()
+    [Theory]
+    [InlineData(BattingStyle.Novice)]
+    [InlineData(BattingStyle.Coached)]
+    public void A_novice_scores_through_the_keys_and_the_mouse_and_plays_the_same_balls_for_the_same_seed(BattingStyle style)
     {
-        var plan = new SoakPlan(Matches: 1, Overs: 4) { League = "KVX", Difficulty = "medium", Batsman = BattingStyle.Novice };
+        var plan = new SoakPlan(Matches: 1, Overs: 4) { League = "KVX", Difficulty = "medium", Batsman = style };
 
         var soak = new Soak(plan);
 
@@ -33,6 +36,20 @@ public class ScriptedBatsmenTests
         var shares = soak.User.Shares;
         Assert.True(shares["one"] + shares["two"] + shares["four"] > 0.2, string.Join(", ", shares));
         Assert.Equal(soak.Digest, new Soak(plan).Digest);
+    }
+
+    /// <summary>He may know the match only through what he sees; the game's own reckoning of the ball is closed to him.</summary>
+    [Fact]
+    public void The_novice_reads_nothing_but_what_he_sees()
+    {
+        string[] unseen =
+        [
+            "GroundController", "ground.", "ballSpotAtCreaseLine", "BattingMarks", "ShotActivation", "expectedPickup",
+            "pursuit", "horizontalSpeed", "flight", "ShotVariables", "Strokes", "StrokeOfClip", "runners", "CONTROLLER",
+        ];
+        string novice = File.ReadAllText(Path.Combine(Root(), "tools", "KVX.Harness", "Play", "NoviceBatsman.cs"));
+
+        Assert.Equal("", string.Join(", ", unseen.Where(name => novice.Contains(name, StringComparison.Ordinal))));
     }
 
     [Fact]
@@ -52,6 +69,8 @@ public class ScriptedBatsmenTests
             figures.Shares);
         Assert.Equal(0.333, figures.WidesForFive);
     }
+
+    static string Root([CallerFilePath] string here = "") => Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", ".."));
 
     static LoggedBall Faced(BallReport report) => new(report, UserBatted: true, Side.Right, FreeHit: false);
 }
