@@ -36,6 +36,10 @@ sealed class PreferenceFile : IDisposable
         {
             throw new IOException($"The profile in {folder} cannot be written. Is it read-only, or the disk full?", error);
         }
+
+        // A game killed between writing a draft and renaming it leaves the draft, which no launch would otherwise remove
+        // until its next write. Only the game that holds the lock writes one.
+        PrivateFile.TryDelete(DraftPath);
     }
 
     // ERROR_SHARING_VIOLATION on Windows, and EWOULDBLOCK elsewhere.
@@ -44,6 +48,8 @@ sealed class PreferenceFile : IDisposable
     public SetAside Aside { get; }
 
     string LastGoodPath => path + ".bak";
+
+    string DraftPath => path + ".new";
 
     /// <param name="unusable">Keys whose values are of no kind that a store holds, or too large, with what they held.</param>
     public (Dictionary<string, object> Values, StoreRecovery Recovery) Read(Dictionary<string, string> unusable)
@@ -71,7 +77,7 @@ sealed class PreferenceFile : IDisposable
     {
         ObjectDisposedException.ThrowIf(!profileLock.CanWrite, this);
         var json = JsonSerializer.SerializeToUtf8Bytes(values, Layout);
-        var draft = path + ".new";
+        var draft = DraftPath;
         try
         {
             using (var stream = PrivateFile.Open(draft, FileMode.Create))

@@ -184,10 +184,10 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         if (!File.Exists("/dev/full")) return;
         var draft = StoreFile + ".new";
-        // What is written to it meets a full disk.
-        File.CreateSymbolicLink(draft, "/dev/full");
         using (var first = PreferenceStore.Open(profile))
         {
+            // What is written to it meets a full disk.
+            File.CreateSymbolicLink(draft, "/dev/full");
             first.SetInt("points", 5);
             first.Flush();
             Assert.IsAssignableFrom<IOException>(first.WriteFailure);
@@ -197,6 +197,20 @@ public sealed class PreferenceStoreTests : IDisposable
 
         using var store = PreferenceStore.Open(profile);
         Assert.Equal((6, false), (store.GetInt("points"), Path.Exists(draft)));
+    }
+
+    [Fact]
+    public void A_draft_left_by_a_game_killed_before_its_rename_is_removed_on_opening()
+    {
+        using (var first = PreferenceStore.Open(profile)) first.SetInt("points", 5);
+        File.WriteAllText(StoreFile + ".new", new string('x', 100_000));
+
+        using (var store = PreferenceStore.Open(profile))
+        {
+            Assert.False(Path.Exists(StoreFile + ".new"));
+            Assert.Equal((StoreRecovery.None, 5), (store.Recovery, store.GetInt("points")));
+        }
+        Assert.False(Path.Exists(StoreFile + ".new"));
     }
 
     [Fact]

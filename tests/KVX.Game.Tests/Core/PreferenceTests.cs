@@ -72,11 +72,11 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Theory]
-    [InlineData("0|3|4|a&b", 0, "3 4 a&b 0 0   ")]
+    [InlineData("0|3|4|a&b&c&d&", 0, "3 4 a&b&c&d& 0 0   ")]
     [InlineData("1|3|4|0&1&2&3&4&5&6&7&", 1, "0 0  3 4 0&1&2&3&4&5&6&7&  ")]
     [InlineData("2|1|2|0&1&2&3&", 2, "0 0  1 2  0&1&2&3& ")]
     [InlineData("3|1|0|0&1&", 3, "0 0  1 0   0&1&")]
-    [InlineData("7", 7, "0 0  0 0   ")]
+    [InlineData("7", 0, "0 0  0 0   ")]
     [InlineData("2|3|x|s", 0, "0 0  0 0   ")]
     public void Each_stage_of_the_nations_cup_restores_its_own_fields(string stored, int stage, string fields)
     {

@@ -72,6 +72,7 @@ public sealed class StorageNotices : Component
     {
         "TournamentEntry" => "a setting",
         "isRVWatchedForFreeEntry" or "isRVWatchedForOvers" => "an entry ticket",
+        _ when key.StartsWith("pointsspentfor", StringComparison.Ordinal) => "an entry ticket",
         "pointsinaday" => "the time of your daily bonus",
         "LoginDone" => "your login",
         _ when key.EndsWith("-Quick", StringComparison.Ordinal) || key.EndsWith("-Tournament", StringComparison.Ordinal)
