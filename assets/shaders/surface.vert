@@ -12,6 +12,8 @@ uniform vec4 sunDirection;
 uniform vec4 sun;
 uniform vec4 sky;
 uniform vec4 ground;
+uniform vec4 lampDirection;
+uniform vec4 lamp;
 uniform vec4 hazeRamp; // The haze at depth 0, and its growth with each unit.
 
 out vec4 shade;
@@ -29,7 +31,8 @@ void main()
 #ifdef LIT
     vec3 facing = normalize(mat3(normalToWorld) * normal + 1e-9);
     vec3 ambient = mix(ground.rgb, sky.rgb, facing.y * 0.5 + 0.5);
-    shade.rgb *= ambient + sun.rgb * max(-dot(facing, sunDirection.xyz), 0.0);
+    shade.rgb *= ambient + sun.rgb * max(-dot(facing, sunDirection.xyz), 0.0)
+        + lamp.rgb * max(-dot(facing, lampDirection.xyz), 0.0);
 #endif
 #ifdef TEXTURED
     texel = uv * uvTransform.xy + uvTransform.zw;

@@ -18,7 +18,8 @@ sealed unsafe class CameraRenderer(MotionHistory motion, SceneContent content) :
     public void Draw(World world, Camera camera, PixelArea canvas)
     {
         var lens = new Lens(camera, motion);
-        var lighting = camera.LightsItsSubject ? OverTheShoulder(world.Scene.Lighting, camera) : world.Scene.Lighting;
+        var lighting = DirectionalLight.Add(
+            world.Scene, camera.LightsItsSubject ? OverTheShoulder(world.Scene.Lighting, camera) : world.Scene.Lighting);
         Collect(world.Scene, camera, lens);
         Clear(camera, canvas.Portion(camera.ViewCentre, camera.ViewSize));
         surface.Begin();

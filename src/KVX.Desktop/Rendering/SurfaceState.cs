@@ -85,6 +85,8 @@ sealed unsafe class SurfaceState(SceneContent content) : IDisposable
         shader.Set(Uniform.Sun, lighting.Sun);
         shader.Set(Uniform.Sky, lighting.Sky);
         shader.Set(Uniform.Ground, lighting.Ground);
+        shader.Set(Uniform.LampDirection, new Vector4(Vector3.Normalize(lighting.LampDirection), 0));
+        shader.Set(Uniform.Lamp, lighting.Lamp);
     }
 
     static void SetHaze(SurfaceShader shader, Lighting lighting)

@@ -12,6 +12,12 @@ public sealed record Lighting
 
     public Colour Ground { get; init; } = new(0.36f, 0.4f, 0.32f);
 
+    /// <summary>A second light from far off, such as a <see cref="DirectionalLight"/> gives; black for none.</summary>
+    public Colour Lamp { get; init; } = Colour.Black;
+
+    /// <summary>The way the second light travels.</summary>
+    public Vector3 LampDirection { get; init; } = -Vector3.UnitY;
+
     public Colour Haze { get; init; } = new(0.75f, 0.84f, 0.94f);
 
     public float HazeStart { get; init; } = 90;

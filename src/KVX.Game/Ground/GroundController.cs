@@ -39,10 +39,12 @@ public sealed partial class GroundController : Component
         striker = new(this);
         battingInput = new(this);
         shot = new(this);
+        missReading = new(this);
         contacts = new(this);
         wicket = new(this);
         hit = new(this);
         boundary = new(this);
+        freeHits.NewGround();
         noBalls = new(this);
         joker = new(this);
         fielders = new(this);
@@ -87,10 +89,13 @@ public sealed partial class GroundController : Component
     public Striker striker { get; }
     public BattingInput battingInput { get; }
     public ShotPlay shot { get; }
+    public MissReading missReading { get; }
     public Contacts contacts { get; }
     public WicketThreat wicket { get; }
     public HitBall hit { get; }
     public Boundary boundary { get; }
+    public FreeHits freeHits { get; } = CONTROLLER.freeHits;
+
     public NoBalls noBalls { get; }
     public JokerUmpire joker { get; }
     public Fielders fielders { get; }
@@ -137,15 +142,12 @@ public sealed partial class GroundController : Component
     /// <summary>Whether the present wait has lasted these seconds and the pause between balls.</summary>
     public bool HasStayed(float seconds) => Time.Now > stayStartTime + seconds + timeBetweenBalls;
 
-    /// <summary>Tells the scorer how the delivery ended. Each live ball comes here exactly once.</summary>
-    public void Report(BallReport report)
+    /// <summary>Ends the delivery with exactly this report, as an ending would.</summary>
+    public void Report(BallReport report) => ending.Send(report);
+
+    /// <summary>Tells the scorer how the delivery ended. Each live ball comes here exactly once, from its ending.</summary>
+    internal void Tell(BallReport report)
     {
-        report = report with
-        {
-            batsmanID = CONTROLLER.StrikerIndex,
-            bowlerID = CONTROLLER.CurrentBowlerIndex,
-            overStep = noBalls.overStepBall,
-        };
         saved.wasReported = true;
         BallReported?.Invoke(report);
         match.BallReported(report);
@@ -164,6 +166,7 @@ public sealed partial class GroundController : Component
         if (!CONTROLLER.GameIsOnFocus) return;
         GetInputs();
         StepState();
+        missReading.Watch();
         presentation.shadows.UpdateShadow();
         replay.camera.ReplayCameraMovement();
     }

@@ -21,11 +21,17 @@ public static class PromotionRequest
     public static void Send() => new ServerRequest("lpb")
         .WithUser("uid").With("deviceid", CONTROLLER.DeviceID).With("platform", CONTROLLER.TargetPlatform)
         .With("bv", CONTROLLER.CURRENT_VERSION).With("country", "all")
-        .Read(reply =>
+        .Send(Read, status =>
         {
-            if (reply.Child("popup") is { } popup) Open(Promotion.From(popup));
-            else Log.LogDebug("popup node not found");
+            if (status == Reply.Malformed) Log.LogWarning("LPB node not found");
         });
+
+    static int Read(XMLNode reply)
+    {
+        if (reply.Child("popup") is { } popup) Open(Promotion.From(popup));
+        else Log.LogWarning("popup node not found");
+        return Reply.Success;
+    }
 
     static void Open(Promotion promotion)
     {

@@ -1,5 +1,6 @@
 using KVX.Art.Measurements;
 using KVX.Ground;
+using KVX.Ground.Delivery.Batting;
 using KVX.Match;
 
 namespace KVX.Screens;
@@ -15,12 +16,17 @@ public sealed class Tutorial : Page
     // How a batsman calls a ball: by how far from his stumps it pitches, and how far outside his middle stump it passes.
     const float FullWithin = 3.5f, ShortFrom = 6, OnTheStumps = Pitch.StumpSpacing + 2 * Pitch.BallRadius, WideOfOff = 0.9f;
 
-    // The ball takes under a second to arrive, so the shot's hint is shown ahead, in the place where it will be.
+    // The run-up's hints hold the whole table, since the pitch is clear of play until the release. Once the ball is on its
+    // way only the one stroke that suits it is shown, low down beside the power button, to leave the ball's path clear.
     readonly Box posHolder = Column(PositionHint(), ShotHint("Then your shot"), RunHint()).Gap(1)
         .At(Anchor.BottomLeft, Left, JustAboveTheButtons).Enters(Entrance.FromLeft).Hidden();
-    readonly Box shotHolder = ShotHint("Play your shot now", ThisBall()).Border(Palette.Gold, 2.5f)
-        .At(Anchor.BottomLeft, Left, AboveTheButtons).Hidden();
+    readonly Box shotHolder = Hint(Platforms.SwipeIcon, "Play your shot now", [ThisBall(), .. StrokeForThisBall(), TurnedRound()])
+        .Border(Palette.Gold, 2.5f).At(Anchor.BottomLeft, Left, AboveTheButtons).Hidden();
     readonly Box bowlingHolder = BowlingHint().At(Anchor.BottomLeft, Left, AboveTheMeters).Enters(Entrance.FromLeft).Hidden();
+
+    // Why the last ball beat the bat, in the shot's place, through its replay until the next run-up, but not over the cards.
+    readonly Box missHolder = MissHint().At(Anchor.BottomLeft, Left, AboveTheButtons)
+        .ShownWhen(() => CONTROLLER.tutorialToggle != 0 && CONTROLLER.UserBats && Verdict is not null && !OnACard);
 
     public static Tutorial? instance => Scene.Current.Find<Tutorial>();
 
@@ -38,7 +44,34 @@ public sealed class Tutorial : Page
 
     protected override void OnCreate() => ShowMe();
 
-    protected override Widget Build() => Overlay(posHolder, shotHolder, bowlingHolder);
+    protected override Widget Build() => Overlay(posHolder, shotHolder, bowlingHolder, missHolder,
+        UmpireSays().At(Anchor.Top, 0, -16).ShownWhen(() => UmpireSignal() is not null));
+
+    /// <summary>The main umpire's signals in words, for a player who does not know them.</summary>
+    public static string? SignalWords(string clip) => clip switch
+    {
+        "out" or "out2" => "Out!",
+        "runOut" => "Run out!",
+        "notOut" => "Not out",
+        "notRunOut" => "Not out: he made his ground",
+        "wide" => "Wide: one to the batting side",
+        "noBall" => "No ball: one to the batting side",
+        "FreeHit" or "freeHit" => "No ball, and the next ball is a free hit",
+        "Byes" => "Byes",
+        "ThirdUmpire" => "Up to the third umpire",
+        "NoBallOut" => "Out, off a no-ball",
+        "NoBallNotOut" => "Not out, and a no-ball",
+        _ => null,
+    };
+
+    // While he signals, and a moment after, as long as nothing else has taken over his arms.
+    static string? UmpireSignal() =>
+        GroundController.instance?.umpires.mainUmpire.Animator.Current is { } clip && clip.Time < clip.Length + 1
+            ? SignalWords(clip.Name)
+            : null;
+
+    static Box UmpireSays() => Row(Icon("whistle", 24).Tint(Palette.Gold), Heading().Showing(() => UmpireSignal() ?? "").FontSize(26))
+        .Gap(8).Pad(14, 6).Background(Palette.PanelSurface with { Fill = Palette.Night.WithAlpha(0.9f) });
 
     static Box PositionHint() => Hint(
         Platforms.SideDragIcon, "Take your position",
@@ -49,7 +82,9 @@ public sealed class Tutorial : Page
         Platforms.SwipeIcon, title,
         [
             Line([Word("Hold the arrows and press"), KeyHint("S"), Word("at halfway,")]),
-            Word($"or {Platforms.Swipe} the same way. Choose by the ball:"),
+            Word($"or {Platforms.Swipe} the same way. Choose by the ball:").ShownWhen(() => !LeftHanded),
+            Line([Word($"or {Platforms.Swipe}. Left-handed,"), .. Keys("arrow-right"), Word("is off,"), .. Keys("arrow-left"),
+                Word("leg:")]).ShownWhen(() => LeftHanded),
             .. Strokes.Select(stroke => Stroke(stroke.Words, stroke.Keys)),
             .. after,
         ]);
@@ -69,10 +104,66 @@ public sealed class Tutorial : Page
         ("Short, at the stumps: pull", LegSide()),
     ];
 
+    // A run is on when the ball is through the ring along the ground and no fielder is running onto it.
     static Box RunHint() => Hint(
         "run-fast", "Then call your runs",
-        Line([Word("Past the fielders? Press"), KeyHint("D"), Word("or Run;")]),
-        Line([Word("nobody goes without it."), KeyHint("C"), Word("turns back.")]));
+        Line([Word("Through the ring, nobody on it?"), KeyHint("D"), Word("or Run.")]),
+        Line([Word("Two only if deep and alone."), KeyHint("C"), Word("turns back.")]));
+
+    /// <summary>For a left-hander the off side is on the right of the screen, so the arrows and drags turn round.</summary>
+    static Box TurnedRound() => Line([Word("Left-handed, they turn round:"), .. Keys("arrow-right"), Word("is off,"),
+        .. Keys("arrow-left"), Word("leg")]).ShownWhen(() => LeftHanded);
+
+    /// <summary>The row of the table that suits a ball, where a ball wide outside off at a full length is outside off.</summary>
+    public static (string Words, Func<bool, IEnumerable<Widget>> Keys)? StrokeFor(string ball)
+    {
+        string[] names = [ball, ball.Replace("wide ", "")];
+        foreach (var stroke in Strokes)
+        {
+            string head = stroke.Words.Split(':')[0].ToLowerInvariant();
+            string[] rows = [head.Replace("full or a good length", "full"), head.Replace("full or ", "")];
+            if (rows.Any(names.Contains)) return stroke;
+        }
+        return null;
+    }
+
+    static string? CurrentBall => GroundController.instance is { } ground ? BallAsSeen(ground) : null;
+
+    static Miss? Verdict => GroundController.instance?.missReading.verdict;
+
+    static bool OnACard => GameModel.instance?.action is MatchAction.BatsmanOut or MatchAction.BatsmanIn or MatchAction.BattingCard
+        or MatchAction.BowlingCard or MatchAction.CutScene or MatchAction.Target or MatchAction.GameOver;
+
+    /// <summary>Each row of the table, shown while it is the one for the ball in play.</summary>
+    static IEnumerable<Widget> StrokeForThisBall() => Strokes.Select(stroke =>
+        Stroke(stroke.Words, stroke.Keys).ShownWhen(() => CurrentBall is { } ball && StrokeFor(ball)?.Words == stroke.Words));
+
+    static Box MissHint() => Hint(
+        "alert-circle-outline",
+        Heading().Showing(() => Verdict switch
+        {
+            Miss.Early => "Too early",
+            Miss.Late => "Too late",
+            Miss.Hurried => "A shade late",
+            Miss.NoShot => "No shot",
+            _ => "On time, but the wrong line",
+        }),
+        [
+            Word("").Showing(() => Verdict switch
+            {
+                Miss.Early => "The key counts from near halfway, not before.",
+                Miss.Late => "The ball had gone by before you asked.",
+                Miss.Hurried => "The bat came down after the ball.",
+                Miss.NoShot => "Nothing was pressed, and it was at the stumps.",
+                _ => $"{InGold("This ball:")} {CurrentBall}",
+            }),
+            Line([Word("Wait, then press"), KeyHint("S"), Word("as it passes halfway.")]).ShownWhen(() => Verdict is Miss.Early),
+            Line([Word("Press"), KeyHint("S"), Word("or swipe as it passes halfway.")]).ShownWhen(() => Verdict is Miss.Late or Miss.NoShot),
+            Line([Word("Press"), KeyHint("S"), Word("a little sooner.")]).ShownWhen(() => Verdict is Miss.Hurried),
+            .. Strokes.Select(stroke => Stroke(stroke.Words, stroke.Keys).ShownWhen(() =>
+                Verdict is Miss.Line && CurrentBall is { } ball && StrokeFor(ball)?.Words == stroke.Words)),
+            TurnedRound(),
+        ]);
 
     /// <summary>Where this ball is passing, in the same words as the strokes, so that a miss can be seen to be the line.</summary>
     static Label ThisBall() =>
@@ -114,8 +205,10 @@ public sealed class Tutorial : Page
         Word("Drag to move the marker on the pitch,"),
         Line([Word("or steer with"), .. AllArrows(), Word("and fix it with"), KeyHint("S")]));
 
-    static Box Hint(string icon, string title, params IEnumerable<Widget> lines) =>
-        Column([Row(Icon(icon, 24).Tint(Palette.Gold), Heading(title).FontSize(21)).Gap(6), .. lines])
+    static Box Hint(string icon, string title, params IEnumerable<Widget> lines) => Hint(icon, Heading(title), lines);
+
+    static Box Hint(string icon, Label title, params IEnumerable<Widget> lines) =>
+        Column([Row(Icon(icon, 24).Tint(Palette.Gold), title.FontSize(21)).Gap(6), .. lines])
             .Gap(0).Width(Width).AlignItems(Align.Start).Pad(8, 6, 5, 8)
             .Background(Palette.PanelSurface with { Fill = Palette.Night.WithAlpha(0.9f) });
 

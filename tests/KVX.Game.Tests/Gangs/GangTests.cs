@@ -124,6 +124,7 @@ public sealed class GangTests : IDisposable
         game.Get<GangGameModel>().Clock.yetToActiveChallenge = GangState.MostMissions;
 
         game.Get<Campaign>().DisplayMission();
+        Assert.Equal("Awww. No Campaigns found!", game.Get<Campaign>().ErrorText);
         game.StepSeconds(7).FinishRequests();
 
         Assert.Equal(2, network.FormsOf("campaignrequest").Count);

@@ -182,14 +182,21 @@ public class MissionTests
         game.Click($"See the hall of {hall}").StepUntilSeen(count).Click(trophy).StepUntilShown<PPBox>();
         Assert.Empty(game.LayoutFaults);
         Assert.False(game.CanClick(trophy));
-        Assert.True(game.Press(Key.Escape).Shows<PPBox>());
         Assert.True(game.StepSeconds(PPBox.ButtonsDelay).CanClick(trophy));
         // The strip holds every trophy of the hall, however far from the one that was chosen.
         var trophies = (hall == "fame" ? Hall.Fame : Hall.Shame).Trophies;
         foreach (var other in (Trophy[])[trophies[^1], trophies[0]])
             Assert.Equal(other, game.Click(other.Title).Get<PPBox>().Shown);
-        game.Press(Key.Escape).Press(Key.Escape);
+        AssertEscapeLeavesTheWall();
 
-        Assert.True(game.CanClick("Exit"));
+        // Escape is the wall's key, which the box's first second does not hold back.
+        game.Click($"See the hall of {hall}").StepUntilSeen(count).Click(trophy).StepUntilShown<PPBox>();
+        AssertEscapeLeavesTheWall();
+
+        void AssertEscapeLeavesTheWall()
+        {
+            game.Press(Key.Escape);
+            Assert.Equal((false, false, true), (game.Shows<PPBox>(), game.Shows<GUIAchievements>(), game.CanClick("Exit")));
+        }
     }
 }

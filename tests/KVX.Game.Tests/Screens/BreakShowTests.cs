@@ -40,6 +40,7 @@ public class BreakShowTests
             Assert.Equal(cameraAtTheSkip, model.Ground.cameras.introCamera.Owner.Position);
             Assert.Same(model.Ground.cameras.mainCamera, Camera.Showing);
             Assert.DoesNotContain(Scene.Current.All<Component>(), part => part.GetType().Namespace == typeof(Charts).Namespace);
+            Assert.Empty(Scene.Current.All<DirectionalLight>());
         }
     }
 
@@ -73,9 +74,12 @@ public class BreakShowTests
         match.Game.StepSeconds(seconds - 0.5f);
         Assert.True(match.Game.Sees(title));
         Assert.Empty(match.Game.LayoutFaults);
+        bool litFromAbove = Scene.Current.Find("Directional Light")?.Get<DirectionalLight>() is { Owner.Forward.Y: < -0.99f };
+        Assert.Equal(show == Skippable.WagonWheel, litFromAbove);
 
         match.Game.StepSeconds(1);
         Assert.Equal(MatchAction.BattingCard, match.Model.action);
+        Assert.Empty(Scene.Current.All<DirectionalLight>());
     }
 
     [Fact]

@@ -41,14 +41,17 @@ public class TutorialTests
     {
         using var match = new TestMatch().ToNextBall();
         var game = match.Game.StepUntil(() => match.Model.action == MatchAction.Shot).Step();
-        Assert.True(game.Sees("Then call your runs") && game.Sees("nobody goes without it"));
+        Assert.True(game.Sees("Then call your runs") && game.Sees("Through the ring, nobody on it?"));
 
         var ground = match.Model.Ground;
         game.StepUntil(() => ground.delivery.ballReleased).Step();
 
-        Assert.True(game.Sees("outside off: drive") && game.Sees("or drag the same way"));
         var expected = Tutorial.DescribeBall(
             -ground.delivery.ballSpotAtCreaseLine.X * ground.striker.currentBatsmanHand.Mirror(), Pitch.StumpsZ - ground.bowlingSpot.Position.Z);
         Assert.True(game.Sees("This ball:") && game.Sees(expected), expected);
+
+        // Only the stroke for this ball, so that the panel stays clear of the ball's path.
+        var shown = Tutorial.Strokes.Where(stroke => game.Sees(stroke.Words)).Select(stroke => stroke.Words);
+        Assert.Equal([Tutorial.StrokeFor(expected)?.Words], shown);
     }
 }

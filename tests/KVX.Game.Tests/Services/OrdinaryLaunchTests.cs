@@ -27,13 +27,14 @@ public class OrdinaryLaunchTests
         if (!offline) game.StepUntilShown<FullScreenAdPage>().Click("Close");
         game.StepUntilShown<MainMenu>().StepSeconds(2);
 
-        // Offline nobody signs in, so every event says once that it goes out without its user id; and a first launch has
-        // no stored notifications yet. Nothing else is an error.
-        const string missingUserId = "Unsupported parameter type for key: user_id";
+        // Offline nobody signs in, so every event says once that it goes out without its user id, and the native ads say
+        // once that they have no configuration; and a first launch has no stored notifications yet. Nothing else is an error.
+        const string missingUserId = "Unsupported parameter type for key: user_id", noNativeAds = "Native ad JSON config is empty.";
         Assert.Single(log.Lines, line => line.StartsWith("Serializer: File not found: ", StringComparison.Ordinal));
-        Assert.DoesNotContain(log.Lines, line =>
-            !(offline && line == missingUserId) && !line.StartsWith("Serializer: File not found: ", StringComparison.Ordinal));
+        Assert.DoesNotContain(log.Lines, line => !(offline && line is missingUserId or noNativeAds)
+            && !line.StartsWith("Serializer: File not found: ", StringComparison.Ordinal));
         Assert.Equal(offline, log.Lines.Contains(missingUserId));
+        Assert.Equal(offline ? 1 : 0, log.Lines.Count(line => line == noNativeAds));
         Assert.All(
             [CloudEvent.HomeScreenView, CloudEvent.GameTossComplete, CloudEvent.GameStart, CloudEvent.GameComplete],
             name => Assert.Equal(!offline, Assert.Single(game.EventsNamed(name)).Contains("user_id")));

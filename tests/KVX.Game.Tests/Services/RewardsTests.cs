@@ -189,6 +189,31 @@ public sealed class RewardsTests : IDisposable
         Assert.Equal("", SecretPrefs.Current.GetString(RewardsSDKBridge.PlayerAuthTokenPrefKey));
     }
 
+    /// <summary>A list that the platform refuses counts as empty; one that cannot be read is a failure, and says so once.</summary>
+    [Theory]
+    [InlineData(HttpStatusCode.InternalServerError, "", true, "<color=red><b>Rewards Error</b></color> Error in fetching balance: ")]
+    [InlineData(HttpStatusCode.OK, "{ not json", false, "Error fetching coin sprite data: ")]
+    [InlineData(HttpStatusCode.OK, "", false, "Error fetching coin sprite data: ")]
+    public void The_icons_are_announced_unless_the_coin_list_cannot_be_read(
+        HttpStatusCode status, string list, bool announced, string complaint)
+    {
+        var log = new RecordingLog(LogLevel.Error);
+        using var game = new TestGame(new TestOptions { Server = server, Rewards = true, Log = log });
+        var transport = Http.Transport;
+        Http.Transport = async (request, cancel) =>
+            request.RequestUri!.AbsolutePath.EndsWith("/coins", StringComparison.Ordinal)
+                ? new HttpResponseMessage(status) { Content = new StringContent(list) }
+                : await transport(request, cancel);
+        int announcements = 0;
+        game.Rewards.OnCoinSpriteAvailableEvent.StartListening(() => announcements++);
+
+        game.ReachRewards();
+
+        Assert.True(game.Rewards.IsInitialized && game.Rewards.CoinBalances is not null);
+        Assert.Equal(announced ? 1 : 0, announcements);
+        Assert.Single(log.Lines, line => line.StartsWith(complaint, StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

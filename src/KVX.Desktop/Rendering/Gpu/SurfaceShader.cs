@@ -5,7 +5,10 @@ namespace KVX.Desktop.Rendering.Gpu;
 enum SurfaceFeatures { None = 0, Lit = 1, Textured = 2, Hazy = 4, Glowing = 8, Cutout = 16, Alpha = 32, Additive = 64 }
 
 /// <summary>The shader's inputs. Each name, in camel case, is a uniform in its source.</summary>
-enum Uniform { ToClip, NormalToWorld, Tint, UvTransform, SunDirection, Sun, Sky, Ground, HazeRamp, Haze, Emission, MipBias }
+enum Uniform
+{
+    ToClip, NormalToWorld, Tint, UvTransform, SunDirection, Sun, Sky, Ground, LampDirection, Lamp, HazeRamp, Haze, Emission, MipBias,
+}
 
 /// <summary>The surface shader, compiled with just the features that some material needs.</summary>
 sealed unsafe class SurfaceShader : IDisposable

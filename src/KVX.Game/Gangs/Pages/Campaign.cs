@@ -6,8 +6,8 @@ namespace KVX.Gangs.Pages;
 /// <summary>The missions of the running campaign, with the user's and the gang's progress in each.</summary>
 public sealed class Campaign() : GangTab(KeyRank.Campaign, "flag-checkered", "Loading campaign…")
 {
-    const int MostRetries = 2;
-    const float RetrySeconds = 3;
+    const int MostRetries = 2, NotBegunAt = 7;
+    const float RetrySeconds = 3, BuildSeconds = 0.01f;
 
     Routine? display;
     int shownAsActive;
@@ -38,7 +38,7 @@ public sealed class Campaign() : GangTab(KeyRank.Campaign, "flag-checkered", "Lo
     // The server's time, which says how many missions are unlocked, may arrive after the rows were made.
     protected override void Update()
     {
-        if (HasRows && shownAsActive != Model.Clock.ActiveCount) DisplayMission();
+        if (HasRows && display is not { IsRunning: true } && shownAsActive != Model.Clock.ActiveCount) DisplayMission();
     }
 
     protected override Widget Build() => Frame("Campaign", ListPanel(Row(
@@ -52,9 +52,15 @@ public sealed class Campaign() : GangTab(KeyRank.Campaign, "flag-checkered", "Lo
     IEnumerable<Wait> Addmissionvalues()
     {
         int retries = 0;
-        for (; Model.Clock.ActiveCount == 0 && retries < MostRetries; retries++)
+        while (true)
         {
-            IsLoading = true;
+            // Until the rows are filled, a campaign with this many missions still locked is said to be missing.
+            if (Model.Clock.yetToActiveChallenge >= NotBegunAt && ErrorText == "") ErrorText = "Awww. No Campaigns found!";
+            yield return Wait.Seconds(BuildSeconds);
+            if (Model.Clock.ActiveCount > 0 || retries == MostRetries) break;
+
+            retries++;
+            (IsLoading, ErrorText) = (true, "");
             CampaignRequests.CampaignRequest();
             yield return Wait.Seconds(RetrySeconds);
         }

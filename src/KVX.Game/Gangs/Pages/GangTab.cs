@@ -11,8 +11,12 @@ public abstract class GangTab(KeyRank rank, string emptyIcon, string loaderText)
 
     public bool IsLoading { get; protected set; } = true;
 
-    /// <summary>Shown in place of an empty list.</summary>
-    public string ErrorText => list.EmptyLabel.Text;
+    /// <summary>Shown in place of an empty list, or under the loader.</summary>
+    public string ErrorText
+    {
+        get => list.EmptyLabel.Text;
+        protected set => list.EmptyLabel.Text = value;
+    }
 
     protected static bool IsOnline => NetworkManager.Instance.CheckInternetUsingNative();
 
@@ -37,14 +41,15 @@ public abstract class GangTab(KeyRank rank, string emptyIcon, string loaderText)
     protected void ShowRows(IEnumerable<Widget> rows, string ifNone)
     {
         list.SetItems(rows);
-        list.EmptyLabel.Text = ifNone;
+        ErrorText = RowCount > 0 ? "" : ifNone;
         EndWait();
     }
 
     protected Box ListPanel(Widget headings) => Panel(
             headings.ShownWhen(() => HasRows),
             list.With(_ => list.Items.Gap(4)).ShownWhen(() => !IsLoading),
-            Centred(Spinner(), Body(loaderText).Tint(Palette.Muted)).Grow().ShownWhen(() => IsLoading))
+            Centred(Spinner(), Body(loaderText).Tint(Palette.Muted), Body(() => ErrorText).ShownWhen(() => ErrorText != ""))
+                .Grow().ShownWhen(() => IsLoading))
         .Gap(8).Pad(16, 12).Grow();
 
     protected static Label ColumnHeading(string title, float width) => Overline(title).Width(width).TextCentre();

@@ -6,7 +6,8 @@ namespace KVX.Ground.PowerUps;
 /// <summary>Turns a struck ball into a comet.</summary>
 public sealed class AstroBat(GroundController ground, PowerUpStage stage)
 {
-    static readonly Colour Yellow = Colour.Hex(0xFFCC00);
+    // Components as they are written, far past full strength.
+    static readonly Colour Yellow = new(255, 204, 0, 255);
 
     public void ShowAstroBall()
     {

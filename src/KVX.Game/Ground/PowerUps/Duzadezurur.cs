@@ -27,7 +27,11 @@ public sealed class Duzadezurur(GroundController ground, PowerUpStage stage)
 
     readonly List<(FielderActor Body, Vector3 Position, float Yaw)> displaced = [];
     readonly List<(Actor Body, SceneObject Head)> zombies = [];
+    SceneObject? missile, warhead, flare;
     bool fireMissile;
+
+    /// <summary>From the rocket's launch until the camera has pulled back from the zombies.</summary>
+    public bool canLoopDuzadezururPowerUp { get; private set; }
 
     public void ActivateDuzadezurur()
     {
@@ -36,9 +40,25 @@ public sealed class Duzadezurur(GroundController ground, PowerUpStage stage)
         stage.Run(Introduce(commentary: Dice.Inclusive(1, 3)));
     }
 
+    /// <summary>One step of the camera's watch on the rocket, and of its fall. The ground takes it before the ball is bowled.</summary>
+    public void DuzadezururPowerUpLoop()
+    {
+        if (!canLoopDuzadezururPowerUp) return;
+        if (missile is not { IsDestroyed: false } || warhead is null)
+        {
+            stage.Lens.LookAt(Vector3.Zero);
+            return;
+        }
+
+        stage.Lens.LookAt(warhead.ToWorld(4 * Vector3.UnitY));
+        warhead.Rotate(WarheadSpin * Time.Delta * Vector3.UnitY);
+        if (missile.Position.Y is > 45 and < 50) SetSpeed(FlyBySpeed);
+        else if (missile.Position.Y < 40) SetSpeed(1);
+    }
+
     public void Reset()
     {
-        fireMissile = false;
+        (fireMissile, canLoopDuzadezururPowerUp, missile, warhead, flare) = (false, false, null, null, null);
         replaceTheFieldersToOriginalPosition();
         foreach (var (body, head) in zombies)
         {
@@ -66,46 +86,36 @@ public sealed class Duzadezurur(GroundController ground, PowerUpStage stage)
         changeTheHeads();
         releaseToxicGas();
         yield return activateZombies();
-        var pullBack = stage.Lens.MoveAlong(zombiePullBack, 5).Delayed(1);
-        while (pullBack.IsRunning)
-        {
-            stage.Lens.LookAt(Vector3.Zero);
-            yield return Wait.NextTick;
-        }
+        yield return stage.Lens.MoveAlong(zombiePullBack, 5).Delayed(1);
 
         explosion.Destroy();
         replaceTheFieldersToOriginalPosition();
+        canLoopDuzadezururPowerUp = false;
         if (ground.replayMode) stage.ResumePlay();
         else stage.Run(stage.CountDown());
     }
 
     IEnumerable<Wait> DropTheRocket()
     {
-        var missile = stage.Keep(RocketEffects.Rocket());
-        var warhead = missile.Children[0];
-        var (trail, flare) = (warhead.Find("RocketTrail")!, warhead.Find("Flare")!);
-        missile.Position = Launch;
-        missile.LookAt(Impact);
+        var rocket = missile = stage.Keep(RocketEffects.Rocket());
+        warhead = rocket.Children[0];
+        var trail = warhead.Find("RocketTrail")!;
+        flare = warhead.Find("Flare")!;
+        rocket.Position = Launch;
+        rocket.LookAt(Impact);
         stage.Frame(Vector3.Zero, InTheSky, aimHeight: 0);
-        var fall = missile.MoveTo(Impact, FallSeconds).Eased(Ease.InSine);
-        while (fall.IsRunning)
-        {
-            stage.Lens.LookAt(warhead.ToWorld(4 * Vector3.UnitY));
-            warhead.Rotate(WarheadSpin * Time.Delta * Vector3.UnitY);
-            if (missile.Position.Y is > 45 and < 50) SetSpeed(FlyBySpeed);
-            else if (missile.Position.Y < 40) SetSpeed(1);
-            yield return Wait.NextTick;
-        }
+        canLoopDuzadezururPowerUp = true;
+        yield return rocket.MoveTo(Impact, FallSeconds).Eased(Ease.InSine);
 
         stage.Keep(trail).SetParent(null);
         trail.Get<ParticleEmitter>()!.Stop();
-        missile.Destroy();
+        rocket.Destroy();
+    }
 
-        void SetSpeed(float scale)
-        {
-            PowerUpStage.SetTimeScale(scale);
-            flare.Active = scale == 1;
-        }
+    void SetSpeed(float scale)
+    {
+        PowerUpStage.SetTimeScale(scale);
+        flare?.Active = scale == 1;
     }
 
     void changeTheHeads()

@@ -31,7 +31,8 @@ public sealed class FireBall(GroundController ground, PowerUpStage stage, Burns 
         if (!CommentsOnTheBlast) ground.sounds.Commentate(Line);
         if (ground.isLive) burns.RememberForTheReplay();
         fire = stage.Keep(FireEffects.FireBall(ball.reference));
-        ball.view.Renderer.Material = CricketBall.White with { Colour = Colour.Hex(0xFFF000), Emission = Colour.Hex(0xFF1400) };
+        // Components as they are written, far past full strength.
+        ball.view.Renderer.Material = CricketBall.White with { Colour = new(255, 240, 0, 255), Emission = new(255, 20, 0, 255) };
         ground.sounds.PlayPowerUp("Fireball-01");
 
         stage.TakeThePicture(fieldOfView: 60);

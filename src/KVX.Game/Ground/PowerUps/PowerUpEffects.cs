@@ -41,6 +41,10 @@ public sealed class PowerUpEffects
     internal IEnumerable<Actor> FieldingSide =>
         [.. ground.fielders.bodies, ground.keeper.body, ground.bowler.body, ground.fielder10.body];
 
+    // The components stand as they are written, far past full strength, so the ball shows a flat bright white.
+    static readonly Material ResetBall =
+        CricketBall.White with { Colour = new(103, 103, 103, 255), Emission = new(122, 122, 122, 255) };
+
     static bool IsDez => CONTROLLER.gameMode == "DEZ";
 
     // What five of the power-ups do as soon as they are chosen.
@@ -62,8 +66,11 @@ public sealed class PowerUpEffects
         Stage.Update();
     }
 
-    /// <summary>In the actions from the camera's move to the bowler to his run-up.</summary>
-    public void PowerUpLoop() => Stage.PowerUpLoop();
+    /// <summary>In the actions from the camera's move to the bowler to his run-up, and not in the match's opening.</summary>
+    public void PowerUpLoop()
+    {
+        if (!Stage.TurnTheIntroduction()) zombies.DuzadezururPowerUpLoop();
+    }
 
     public void HoldOrResumeRunUp()
     {
@@ -113,7 +120,7 @@ public sealed class PowerUpEffects
         CONTROLLER.firstTimeInTheGame = -1;
         twister.Reset();
         EndTheShow();
-        ground.ball.view.Renderer.Material = CricketBall.White;
+        ground.ball.view.Renderer.Material = ResetBall;
         ground.sounds.StopPowerUps();
         CONTROLLER.powerUpIntroIsPlaying = false;
         if (ground.replayMode) return;

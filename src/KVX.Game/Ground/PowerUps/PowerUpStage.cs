@@ -152,10 +152,12 @@ public sealed class PowerUpStage
         ground.presentation.ActivateStadiumAndSkybox(true);
     }
 
-    /// <summary>Turns an introduction's camera. The ground calls it only before the release, and not in the match's opening.</summary>
-    public void PowerUpLoop()
+    /// <summary>Turns an introduction's camera, and tells whether there was one to turn.</summary>
+    public bool TurnTheIntroduction()
     {
-        if (Camera.Enabled && circlesForAnIntroduction) pivot.Rotate(IntroOrbitSpeed * Time.Delta * Vector3.UnitY);
+        if (!Camera.Enabled || !circlesForAnIntroduction) return false;
+        pivot.Rotate(IntroOrbitSpeed * Time.Delta * Vector3.UnitY);
+        return true;
     }
 
     public void Darken(Colour ropeLight)

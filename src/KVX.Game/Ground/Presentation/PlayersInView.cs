@@ -58,11 +58,6 @@ public sealed class PlayersInView(GroundController ground)
         ground.ball.ShowBall(false);
     }
 
-    public void Freeze(bool frozen)
-    {
-        foreach (var player in Everyone) player.Animator.Enabled = !frozen;
-    }
-
     /// <summary>Those whom a replay showed close up go back to the body that is quicker to draw.</summary>
     public void ApplyLowPolyFielderMesh()
     {

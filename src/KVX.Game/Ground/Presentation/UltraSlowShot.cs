@@ -6,7 +6,7 @@ namespace KVX.Ground.Presentation;
 /// <summary>Freezes a big hit on the bat while the camera circles it, then sends it a long way.</summary>
 public sealed class UltraSlowShot
 {
-    const float FrozenSeconds = 4, OffTheBat = 0.12f;
+    const float SettleSeconds = 0.01f, FrozenSeconds = 4, OffTheBat = 0.12f;
 
     /// <summary>Metres from the bottom of the picture to its top.</summary>
     const float ViewHeight = 3.4f;
@@ -56,6 +56,11 @@ public sealed class UltraSlowShot
         var camera = ground.cameras.ultraMotionCamera;
         ground.presentation.ShowOnly(camera);
         camera.Frame(dummyBall.Position, ViewHeight);
+        freeze = ground.After(SettleSeconds, CircleTheBat);
+    }
+
+    void CircleTheBat()
+    {
         ground.action = GroundAction.UltraSlowShot;
         freeze = ground.After(FrozenSeconds, continuePlayingGame);
     }
@@ -82,7 +87,6 @@ public sealed class UltraSlowShot
 
     public void resetUltraMotionVariables()
     {
-        if (IsFrozen) ground.presentation.players.Freeze(false);
         freeze?.Stop();
         freeze = null;
         dummyBall.Active = UltraSlow = playedUltraSlowMotion = ground.keeper.StopKeeper = false;
@@ -93,8 +97,10 @@ public sealed class UltraSlowShot
     {
         var (batsman, clip) = (ground.striker.body, ground.shot.batsmanAnimation);
         var (first, second) = FrozenTimes(clip);
-        batsman.Play(clip).Time = CosmeticDice.Chance(0.5f) ? first : second;
-        ground.presentation.players.Freeze(true);
+        var swing = batsman.Play(clip);
+        (swing.Time, swing.Speed) = (CosmeticDice.Chance(0.5f) ? first : second, 0);
+        ground.keeper.body.Animator.Stop();
+        ground.bowler.runUp.Speed = 0;
 
         dummyBall.Active = true;
         dummyBall.Position = batsman.SweetSpot + Headings.Along(ground.ball.flight.ballAngle) * OffTheBat;

@@ -14,6 +14,7 @@ public sealed class BattingGestures(GameModel match)
     enum Gesture { None, SideStep, Swipe }
 
     Gesture userAction;
+    int runCalls;
     Vector2? swipeStart, lastDragPoint;
     bool shotCompleted;
 
@@ -81,10 +82,18 @@ public sealed class BattingGestures(GameModel match)
     }
 
     /// <summary>The call stands for a second, so that it can come just before the batsmen are ready to turn.</summary>
+    /// <remarks>Only the latest call lapses, and not while its key is held; one that lapses unanswered says why.</remarks>
     public void InitRun(bool run)
     {
-        match.Ground.runners.takeRun = run;
-        match.After(RunCallSeconds, () => match.Ground.runners.takeRun = false);
+        var runners = match.Ground.runners;
+        runners.takeRun = run;
+        int call = ++runCalls;
+        match.After(RunCallSeconds, () =>
+        {
+            if (call != runCalls || !runners.takeRun || Batsman.HoldsRunCall) return;
+            runners.takeRun = false;
+            if (UserBatsLive) Screens.BattingControls.SayWhyNoRun(runners.WhyNoRun());
+        });
     }
 
     public void CancelRun() => match.Ground.runners.touchCancelRun();

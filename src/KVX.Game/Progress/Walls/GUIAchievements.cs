@@ -32,10 +32,13 @@ public sealed class GUIAchievements() : MenuPage(KeyRank.GUIAchievements)
         AdIntegrate.instance?.showTheBannerAd();
     }
 
-    public override void BackKeySelected()
+    /// <summary>Closes the wall, and the trophy box with it if one is open.</summary>
+    public override void BackKeySelected() => Close();
+
+    public override void HideMe()
     {
-        if (Scene.Current.Find<PPBox>() is { } box) box.Close();
-        else Close();
+        Scene.Current.Find<PPBox>()?.Destroy();
+        base.HideMe();
     }
 
     protected override Widget Build()

@@ -12,8 +12,7 @@ public sealed class PPBox(Hall hall, Trophy shown) : Page
 
     public Trophy Shown => shown;
 
-    /// <summary>Does what its close button does.</summary>
-    public void Close()
+    void Close()
     {
         if (areButtonsBound) Destroy();
     }

@@ -5,7 +5,7 @@ namespace KVX.Screens.Charts;
 /// <summary>Every scoring shot of the innings, seen from all round the rope and then from above.</summary>
 sealed class WagonWheelShow(GameModel match) : TubeShow(match)
 {
-    const float TubeRadius = 0.3f;
+    const float TubeRadius = 0.3f, LampIntensity = 0.35f;
 
     protected override bool SkipWaitsForTubes => true;
 
@@ -18,6 +18,11 @@ sealed class WagonWheelShow(GameModel match) : TubeShow(match)
 
     protected override IEnumerable<Wait> Fly()
     {
+        // A light from straight above while the show lasts, which belongs to the show's object and goes with it. It lifts
+        // the tubes, but not so far that they lose the colours of the legend.
+        var light = Scene.Spawn(new DirectionalLight { Intensity = LampIntensity }, "Directional Light", Owner).Owner;
+        (light.Position, light.EulerAngles) = (new(0, 50, 0), new(90, 0, 0));
+
         StartFrom(new(0, 2, 0), Vector3.Zero);
         MoveTo(new(0, 15, -70), 3).Eased(Ease.OutQuart);
         ZoomTo(80, 3).Eased(Ease.OutQuart);

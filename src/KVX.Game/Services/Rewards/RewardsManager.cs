@@ -1,3 +1,4 @@
+using System.Text.Json;
 using KVX.Core.Events;
 
 namespace KVX.Services.Rewards;
@@ -131,7 +132,19 @@ public sealed class RewardsManager : Component
 
     async Task FetchCoinIcons()
     {
-        foreach (var (id, url) in await bridge.GetCoinSpriteData() ?? [])
+        List<(string? Id, string? Url)>? coins;
+        try
+        {
+            coins = await bridge.GetCoinSpriteData();
+        }
+        catch (JsonException fault)
+        {
+            // The icons that are loaded stay, and nobody is told that the rest are ready.
+            Log.LogError("Error fetching coin sprite data: {Message}\n{StackTrace}", fault.Message, fault.StackTrace);
+            return;
+        }
+
+        foreach (var (id, url) in coins ?? [])
         {
             if (string.IsNullOrEmpty(id) || string.IsNullOrEmpty(url))
                 Log.LogError("Skipping invalid coin sprite data (null or empty values).");

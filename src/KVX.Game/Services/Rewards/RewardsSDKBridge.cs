@@ -73,15 +73,12 @@ public sealed class RewardsSDKBridge : Component
         return BalanceCache.MergeWithOfflineBalances(balances ?? BalanceCache.GetOnlineBalanceCache(), Sdk.Transactions);
     }
 
-    /// <summary>Every coin's id and icon address, or null.</summary>
+    /// <summary>Every coin's id and icon address, or null if the platform refuses.</summary>
+    /// <exception cref="JsonException">The platform's list cannot be read.</exception>
     public async Task<List<(string? Id, string? Url)>?> GetCoinSpriteData()
     {
         var answer = await rest.Get("/coins");
-        if (answer.IsSuccess)
-        {
-            var coins = JsonText.Read<CoinList>(answer.Body, "Error fetching coin sprite data: ");
-            return coins?.data.Select(coin => (coin?.id, coin?.url)).ToList();
-        }
+        if (answer.IsSuccess) return [.. JsonText.Parse<CoinList>(answer.Body).data.Select(coin => (coin?.id, coin?.url))];
 
         Complain($"Error in fetching balance: {answer.Status} - {answer.Body}");
         return null;

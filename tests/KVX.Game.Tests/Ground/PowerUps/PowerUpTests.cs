@@ -84,23 +84,29 @@ public class PowerUpTests
         Assert.Single(heard, voice => voice.Clip.Name.Contains($"PowerUps/{folder}/"));
     }
 
-    [Fact]
-    public void An_introductions_camera_circles_before_the_release_and_stands_still_in_the_matchs_opening()
+    /// <summary>Super 11's camera circles a quarter turn a second; Duzadezurur's follows the falling rocket.</summary>
+    [Theory]
+    [InlineData("Super 11")]
+    [InlineData("Duzadezurur")]
+    public void An_introductions_camera_moves_before_the_release_and_stands_still_in_the_matchs_opening(string name)
     {
-        using var game = TestGame.InMatchFor("Super 11").UsePowerUp("Super 11").StepSeconds(0.4f);
-        var (ground, pivot) = (game.Ground, game.Ground.powerUps.Stage.Lens.Parent!);
+        using var game = TestGame.InMatchFor(name).UsePowerUp(name).StepSeconds(0.4f);
+        var (ground, lens) = (game.Ground, game.Ground.powerUps.Stage.Lens);
         var action = ground.action;
 
-        Assert.Equal(45, TurnIn(0.5f), 1);
+        float turned = TurnIn(0.5f);
+        if (name == "Super 11") Assert.Equal(45, turned, 1);
+        else Assert.InRange(turned, 1, 90);
         ground.action = GroundAction.Intro;
         Assert.Equal(0, TurnIn(0.5f), 0.01f);
         ground.action = action;
+        Assert.NotEqual(0, TurnIn(0.1f), 0.01f);
 
         float TurnIn(float seconds)
         {
-            var before = pivot.Rotation;
+            var before = lens.Rotation;
             game.StepSeconds(seconds);
-            return 2 * MathF.Acos(Math.Min(1, MathF.Abs(Quaternion.Dot(before, pivot.Rotation)))) * 180 / MathF.PI;
+            return 2 * MathF.Acos(Math.Min(1, MathF.Abs(Quaternion.Dot(before, lens.Rotation)))) * 180 / MathF.PI;
         }
     }
 
@@ -108,13 +114,13 @@ public class PowerUpTests
     public void A_power_up_cancels_a_free_hit_that_is_owed()
     {
         using var game = TestGame.InMatchFor("Astro Bat").PlayUntilOffered("Astro Bat");
-        CONTROLLER.isFreeHitBall = CONTROLLER.GameStartsFromSave = true;
+        CONTROLLER.freeHits.owed = CONTROLLER.GameStartsFromSave = true;
         game.Ground.noBalls.ResumeSavedFreeHit();
-        Assert.True(game.Ground.noBalls.lineFreeHit);
+        Assert.True(game.Ground.freeHits.line);
 
         game.Click("Astro Bat").PlayUntil(() => game.Ground.delivery.ballReleased);
 
-        Assert.False(game.Ground.noBalls.lineFreeHit || CONTROLLER.isFreeHitBall);
+        Assert.False(game.Ground.freeHits.line || CONTROLLER.freeHits.owed);
     }
 
     [Fact]
@@ -287,7 +293,7 @@ public class PowerUpTests
     {
         using var game = TestGame.InMatchFor("Joker's Call").PlayAs(new PlayerStyle { Batting = BattingStyle.Blocks });
         game.UsePowerUp("Joker's Call").PlayUntil(() => game.Ground.joker.badCallFlag).PlayBalls(1);
-        var ground = game.PlayUntil(() => game.Ground is { action: GroundAction.Delivered, joker.freeHit: false }).Ground;
+        var ground = game.PlayUntil(() => game.Ground is { action: GroundAction.Delivered, freeHits.joker: false }).Ground;
 
         ground.ending.ContinueWith(ground.thirdUmpire.ReviewRunOut(BallReport.Legal(3), veryTight: false));
         game.PlayBalls(1);

@@ -45,27 +45,32 @@ public class SceneTests
     [InlineData(210)]
     [InlineData(238)]
     [InlineData(239)]
-    public void A_frozen_shot_holds_everyone_still_and_then_goes_for_six(int skipAtTick)
+    public void A_frozen_shot_holds_the_striker_keeper_and_bowler_and_then_goes_for_six(int skipAtTick)
     {
         using var nets = new Nets();
         var ground = nets.Ground;
         for (int ball = 0; ball < 100 && !ground.ultraSlow.IsFrozen; ball++)
             nets.Bowl(-0.2f, 5.5f).Swipe(Straight, power: true).UntilPlayed().Game.Step(2);
-        var held = (ground.ball.Position, ground.striker.body.BatEdge, ground.bowler.body.ShadowRef);
+        var (striker, keeper) = (ground.striker.body, ground.keeper.body);
+        var swing = striker[ground.shot.batsmanAnimation];
+        var held = (ground.ball.Position, striker.BatEdge, ground.bowler.body.ShadowRef, swing.Time);
         nets.Reports.Clear();
 
         for (int tick = 0; tick < 5 * 60; tick++)
         {
             if (tick == skipAtTick) ground.ultraSlow.continuePlayingGame();
             if (ground.ultraSlow.IsFrozen)
-                Assert.Equal(held, (ground.ball.Position, ground.striker.body.BatEdge, ground.bowler.body.ShadowRef));
+            {
+                Assert.Equal(held, (ground.ball.Position, striker.BatEdge, ground.bowler.body.ShadowRef, swing.Time));
+                Assert.Equal((0, 0, false), (swing.Speed, ground.bowler.runUp.Speed, keeper.Animator.Current?.IsPlaying));
+            }
             nets.Game.Step();
         }
         Assert.False(ground.ultraSlow.IsFrozen);
+        Assert.Equal((1, 3), (swing.Speed, ground.bowler.runUp.Speed));
         nets.Until(() => nets.Reports.Count > 0).Game.StepSeconds(6);
 
         Assert.Equal(6, Assert.Single(nets.Reports).runsScored);
-        Assert.All(ground.presentation.players.Everyone, player => Assert.True(player.Animator.Enabled));
     }
 
     [Fact]
@@ -219,14 +224,19 @@ public class SceneTests
     }
 
     [Fact]
-    public void After_a_frozen_shot_the_side_camera_takes_over_at_once()
+    public void A_frozen_shot_circles_the_bat_from_the_frame_after_it_stops_and_then_the_side_camera_takes_over_at_once()
     {
         using var game = TestGame.InQuickMatch(overs: 5, seed: 3, userBatsFirst: true);
         var (ground, cameras) = (game.Ground, game.Ground.cameras);
         game.PlayUntil(() => ground is { action: GroundAction.Hit, isLive: true, outcome: { edgeCatch: false, slipShot: false } });
         ground.ultraSlow.UltraSlow = true;
 
-        game.StepUntil(() => ground.ultraSlow.IsFrozen, seconds: 1).StepUntil(() => !ground.ultraSlow.IsFrozen, seconds: 5);
+        game.StepUntil(() => ground.ultraSlow.IsFrozen, seconds: 1);
+        Assert.Equal(GroundAction.Hit, ground.action);
+        Assert.True(cameras.ultraMotionCamera.Enabled);
+        Assert.Equal(GroundAction.UltraSlowShot, game.Step().Ground.action);
+
+        game.StepUntil(() => !ground.ultraSlow.IsFrozen, seconds: 5);
         game.StepSeconds(0.1f);
 
         Assert.True(cameras.rightSideCamera.Enabled || cameras.leftSideCamera.Enabled);

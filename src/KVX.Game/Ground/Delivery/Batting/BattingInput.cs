@@ -1,4 +1,6 @@
+using KVX.Ground.Delivery.Controls;
 using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Fielding.Running;
 using KVX.Match;
 
 namespace KVX.Ground.Delivery.Batting;
@@ -10,11 +12,18 @@ public sealed class BattingInput(GroundController ground)
     public const float DraggedStep = 1, KeyedStep = 0.3f;
 
     float batsmanStep = KeyedStep;
-    bool touchDeviceShotInput;
+    bool touchDeviceShotInput, runKeyCalls;
+    float keyCallStandsUntil;
 
     public ShotKeys keys { get; private set; }
 
     public bool powerKeyDown { get; private set; }
+
+    /// <summary>The run key is held down on a call that it made, so the call stands until it comes up.</summary>
+    public bool HoldsRunCall => runKeyCalls && Input.Held(Key.D);
+
+    /// <summary>A swipe has chosen this ball's shot.</summary>
+    public bool swiped => touchDeviceShotInput;
 
     /// <summary>A swipe waits for the ball; the shot key counts only on the tick that it is pressed.</summary>
     public bool AsksForShot => touchDeviceShotInput || (Time.Scale > 0 && Input.Pressed(Key.S));
@@ -56,7 +65,7 @@ public sealed class BattingInput(GroundController ground)
         {
             PowerPlay = CONTROLLER.PowerPlay,
             SlogOvers = CONTROLLER.SlogOvers,
-            FreeHit = ground.noBalls.lineFreeHit,
+            FreeHit = ground.freeHits.line,
             CloseFielders = ground.fielders.closeFielders,
         };
         var (line, length) = (ground.delivery.ballSpotAtCreaseLine.X, ground.delivery.ballSpotLength);
@@ -79,7 +88,11 @@ public sealed class BattingInput(GroundController ground)
 
         if (Input.Pressed(Key.C)) ground.runners.touchCancelRun();
         if (Input.Pressed(Key.D)) AskForRun();
-        if (Input.Released(Key.D)) ground.runners.takeRun = false;
+        if (Input.Released(Key.D) && runKeyCalls)
+        {
+            runKeyCalls = false;
+            if (Time.Now >= keyCallStandsUntil) ground.runners.takeRun = false;
+        }
     }
 
     void Follow(Key key, ShotKeys direction)
@@ -87,15 +100,29 @@ public sealed class BattingInput(GroundController ground)
         if (Input.Held(key) || Input.Released(key)) keys = keys.With(direction, Input.Held(key));
     }
 
+    /// <summary>
+    /// While the run button shows, its key is the button: the call stands for at least as long as a click's, so that a
+    /// tap as the batsmen reach the crease is not lost when the key comes up. A call lasts as long as the key is held.
+    /// </summary>
     void AskForRun()
     {
-        var (fielders, runners) = (ground.fielders, ground.runners);
+        var (fielders, runners, buttons) = (ground.fielders, ground.runners, BattingControls.instance);
         if (!runners.canTakeRun) return;
         if (fielders.isFielderthrown && Vector3.Distance(ground.ball.Position, fielders.throwToGO.Position) < 1.5f)
+        {
             runners.disableRunCancelBtn();
+            buttons?.SayWhyNoRun(NoRun.BallIsIn);
+        }
+        else if (buttons is { OffersRun: true })
+        {
+            buttons.CallRun();
+            (runKeyCalls, keyCallStandsUntil) = (runners.takeRun, Time.Now + BattingControls.SecondsBetweenRuns);
+        }
         else if (ground.outcome is { ballHitTheBall: true, edgeCatch: false }
             && !runners.CancelRun && !ground.ultraSlow.UltraSlow)
-            runners.takeRun = true;
+        {
+            (runners.takeRun, runKeyCalls, keyCallStandsUntil) = (true, true, 0);
+        }
     }
 
     void SideStep()

@@ -31,6 +31,13 @@ public readonly record struct ShotTiming(string Clip, float OptimalShotLength, i
         float secondsLeft = (OptimalShotLength - travelled) / ballSpeed;
         return secondsLeft > 0 ? MathF.Min(BatReachingTime / secondsLeft, FastestSwing) : FastestSwing;
     }
+
+    /// <summary>Whether a swing started now can still be hurried enough to meet the ball.</summary>
+    public bool CanArrive(float travelled, float ballSpeed)
+    {
+        float secondsLeft = (OptimalShotLength - travelled) / ballSpeed;
+        return secondsLeft > 0 && BatReachingTime / secondsLeft <= FastestSwing;
+    }
 }
 
 /// <summary>The timing of every stroke, and the families that strokes fall into.</summary>

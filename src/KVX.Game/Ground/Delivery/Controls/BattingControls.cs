@@ -1,3 +1,4 @@
+using KVX.Ground.Fielding.Running;
 using KVX.Match;
 
 namespace KVX.Ground.Delivery.Controls;
@@ -5,9 +6,13 @@ namespace KVX.Ground.Delivery.Controls;
 /// <summary>The batsman's buttons: power before the shot, then run, then go back.</summary>
 public sealed class BattingControls : Page
 {
-    const float SecondsBetweenRuns = 1, ButtonSize = 88;
+    public const float SecondsBetweenRuns = 1;
+    const float ButtonSize = 88, SecondsToSayWhy = 2.5f;
 
     readonly Button PowerBtn, RunBtn, CancelBtn;
+    readonly Label whyNot = Text("").FontSize(18).Pad(8, 4).Tint(Palette.White)
+        .Background(Palette.Night.WithAlpha(0.9f), Corners.Round).Border(Palette.Gold, 1.5f);
+    float whyNotUntil;
     readonly Widget bolt = Captioned("lightning-bolt", "Loft");
     bool powerIsOn;
     float nextRunTime;
@@ -52,6 +57,33 @@ public sealed class BattingControls : Page
         RunCompleted();
     }
 
+    /// <summary>The run button is there to be pressed.</summary>
+    public bool OffersRun => IsShown && RunBtn is { Visible: true, Enabled: true };
+
+    /// <summary>The run button's key presses it.</summary>
+    public void CallRun() => RunClicked();
+
+    /// <summary>Says, beside the buttons, why a call for a run brought none.</summary>
+    public void SayWhyNoRun(NoRun reason)
+    {
+        if (WhyNot(reason) is not { } words) return;
+        (whyNot.Text, whyNotUntil) = (words, Time.Now + SecondsToSayWhy);
+    }
+
+    /// <summary>What the note beside the buttons says, while it shows.</summary>
+    public string? Saying => Time.Now < whyNotUntil ? whyNot.Text : null;
+
+    public static string? WhyNot(NoRun reason) => reason switch
+    {
+        NoRun.OverTheRope => "Over the rope: no need to run",
+        NoRun.OffTheEdge => "Off the edge to the keeper: no run",
+        NoRun.FourRun => "Four is the most you can run",
+        NoRun.BallIsIn => "No run: the ball was already coming in",
+        NoRun.TurningBack => "Still turning back: call again once they stop",
+        NoRun.StillRunning => "Still running: call again at the crease",
+        _ => null,
+    };
+
     public void EnableCancelRun(bool enable) => CancelBtn.Visible = enable;
 
     public void hideCancelBtn() => CancelBtn.Visible = false;
@@ -65,7 +97,8 @@ public sealed class BattingControls : Page
         bolt.Bind(icon => icon.Ink = PowerIsLit ? Palette.Night : Palette.Gold);
 
         // Going back has its own place, or the second of two quick clicks on the run button would call the run off.
-        return Overlay(Place(PowerBtn, 60), Place(RunBtn, 60), Place(CancelBtn, 164));
+        whyNot.ShownWhen(() => Time.Now < whyNotUntil);
+        return Overlay(Place(PowerBtn, 60), Place(RunBtn, 60), Place(CancelBtn, 164), whyNot.At(Anchor.BottomLeft, 60, 210));
     }
 
     static Widget Place(Button button, float left) => button.At(Anchor.BottomLeft, left, 110).Enters(Entrance.Pop);

@@ -7,6 +7,9 @@ using KVX.Match;
 
 namespace KVX.Ground.Fielding.Running;
 
+/// <summary>Why a call for a run was not answered.</summary>
+public enum NoRun { None, OverTheRope, OffTheEdge, FourRun, BallIsIn, TurningBack, StillRunning }
+
 /// <summary>The two batsmen between the wickets. A run counts when the one who runs to the keeper's end gets there.</summary>
 public sealed class Runners
 {
@@ -99,6 +102,18 @@ public sealed class Runners
     }
 
     public void disableRunCancelBtn() => ground.match.ShowRunButtons(run: false, cancel: false);
+
+    /// <summary>Why a run asked for now would not start.</summary>
+    public NoRun WhyNoRun() => this switch
+    {
+        _ when OnTheRope => NoRun.OverTheRope,
+        _ when ground.outcome.edgeCatch => NoRun.OffTheEdge,
+        _ when Runs >= MostRuns => NoRun.FourRun,
+        _ when !canTakeRun => NoRun.BallIsIn,
+        _ when CancelRun => NoRun.TurningBack,
+        _ when runOut => NoRun.StillRunning,
+        _ => NoRun.None,
+    };
 
     public void touchCancelRun()
     {

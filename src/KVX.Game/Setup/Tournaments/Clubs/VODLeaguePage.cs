@@ -58,8 +58,6 @@ public sealed class VODLeaguePage() : ClubStagePage(KeyRank.VODLeaguePage)
     {
         var (a, b) = ClubTournament.SidesOf(index);
         bool isNext = index == CONTROLLER.GroupMatchID, isPlayed = index < CONTROLLER.GroupMatchID;
-        // A result names its winner first.
-        if (isPlayed && result.StartsWith(NameOf(b), StringComparison.Ordinal)) (a, b) = (b, a);
         Widget words = isPlayed
             ? Text(result).FontSize(17).Wrapped().TextCentre().Tint(Palette.Muted)
             : Row(Club(a).TextRight(), Text("Vs").Tint(Palette.Cyan), Club(b));

@@ -1,7 +1,12 @@
 namespace KVX.Store.Ads.Loading;
 
 /// <summary>Loads the ads of one format. A new ad goes to whoever asked; only replacements for used ones are kept here.</summary>
-public sealed class AdCache<T>(string format, Action<AdLoadConfig<T>> enqueue, AdScheduler scheduler) where T : class, IAd
+/// <param name="format">As the log names the format when a replacement is on the way.</param>
+/// <param name="kept">What the log says when a replacement is kept.</param>
+/// <param name="tellsOfEachAd">Whether the log also tells of each ad that is made, and of each that a load finds cached.</param>
+public sealed class AdCache<T>(
+    string format, string kept, Action<AdLoadConfig<T>> enqueue, AdScheduler scheduler, bool tellsOfEachAd = false)
+    where T : class, IAd
 {
     const float DefaultAdLoadDelay = 2;
 
@@ -12,13 +17,14 @@ public sealed class AdCache<T>(string format, Action<AdLoadConfig<T>> enqueue, A
     /// <summary>Delivers a cached ad within the call, or else a new one after a delay and its turn in the queue.</summary>
     public void Load(AdLoadConfig<T> request, bool isReload = false)
     {
-        if (request.CachingType == CachingType.Cache && IsCached(request.AdUnitId))
+        if (request.CachingType == CachingType.Cache && cached.TryGetValue(request.AdUnitId, out var found))
         {
+            if (tellsOfEachAd) DeveloperLog.Write($"[Ad Provider] Retrived the Cached {found}");
             RetrieveFromCache(request);
             return;
         }
 
-        DeveloperLog.Write($"[Ad Provider] Creating {format} Ad");
+        if (tellsOfEachAd) DeveloperLog.Write($"[Ad Provider] Creating {format} Ad");
         // A banner lives on after the page that it opened has closed.
         bool usedUpByClosing = !isReload && typeof(T) != typeof(IBannerView);
         var queued = usedUpByClosing ? ReplacingOnClose(request, request.CachingType) : request;
@@ -33,7 +39,6 @@ public sealed class AdCache<T>(string format, Action<AdLoadConfig<T>> enqueue, A
         {
             OnAdFailed = (_ => cached.Remove(request.AdUnitId)) + request.OnAdFailed,
         });
-        DeveloperLog.Write($"[Ad Provider] Retrived the Cached {ad}");
         request.OnAdLoaded?.Invoke(ad);
         if (ad is IBannerView banner) banner.Position = request.BannerPosition;
     }
@@ -58,6 +63,6 @@ public sealed class AdCache<T>(string format, Action<AdLoadConfig<T>> enqueue, A
     void Keep(T ad)
     {
         cached[ad.AdUnitId] = ad;
-        DeveloperLog.Write($"[Ad Provider] {format} Cached");
+        DeveloperLog.Write($"[Ad Provider] {kept} Cached");
     }
 }

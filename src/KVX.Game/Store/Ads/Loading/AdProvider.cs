@@ -6,9 +6,9 @@ public sealed class AdProvider
     public AdProvider(AdScheduler scheduler)
     {
         var queue = new AdLoadQueue(scheduler);
-        Rewarded = new("Rewarded", queue.EnqueueRewardedAdLoad, scheduler);
-        Interstitials = new("Interstitial", queue.EnqueueInterstitialAdLoad, scheduler);
-        Banners = new("BannerView", queue.EnqueueBannerAdLoad, scheduler);
+        Rewarded = new("Rewarded", "Rewarded", queue.EnqueueRewardedAdLoad, scheduler, tellsOfEachAd: true);
+        Interstitials = new("Interstitial", "Interstitial", queue.EnqueueInterstitialAdLoad, scheduler);
+        Banners = new("BannerView", "Banner", queue.EnqueueBannerAdLoad, scheduler);
     }
 
     public AdCache<IFullScreenAd> Rewarded { get; }

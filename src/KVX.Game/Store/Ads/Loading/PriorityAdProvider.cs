@@ -5,7 +5,8 @@ public sealed class PriorityAdProvider(AdProvider provider, AdScheduler schedule
 {
     bool initialized;
 
-    public PriorityUnit<IFullScreenAd> Rewarded { get; } = new("Priority RewardedAd", provider.Rewarded, scheduler);
+    public PriorityUnit<IFullScreenAd> Rewarded { get; } =
+        new("Priority RewardedAd", provider.Rewarded, scheduler, failedToLoad: "failed to load with error : ");
     public PriorityUnit<IFullScreenAd> Interstitial { get; } = new("Priority InterstitialAd", provider.Interstitials, scheduler);
     public PriorityUnit<IBannerView> Banner { get; } = new("Priority BannerView", provider.Banners, scheduler);
 

@@ -1,7 +1,10 @@
 namespace KVX.Store.Ads.Loading;
 
 /// <summary>The preferred ad unit of one format. It holds at most one ad, and retries a failed load once.</summary>
-public sealed class PriorityUnit<T>(string adType, AdCache<T> cache, AdScheduler scheduler) where T : class, IAd
+/// <param name="failedToLoad">What the log says before the error's text when a load fails.</param>
+public sealed class PriorityUnit<T>(
+    string adType, AdCache<T> cache, AdScheduler scheduler, string failedToLoad = "failed to load with Error : ")
+    where T : class, IAd
 {
     const float RetryDelay = 2;
 
@@ -82,7 +85,7 @@ public sealed class PriorityUnit<T>(string adType, AdCache<T> cache, AdScheduler
         if (error is { WhileShowing: true }) Release();
         Failed?.Invoke(error);
         if (shouldRetry) TryLoadingAgain();
-        Note($"failed to load with error : {error?.Message}");
+        Note($"{failedToLoad}{error?.Message}");
         RaiseFirstResult(null);
     }
 

@@ -49,7 +49,7 @@ public sealed class KVXNativeAdManager : Component
 
     void Initialize(string? json)
     {
-        if (string.IsNullOrEmpty(json)) Log.Log(CloudManager.MissingConfigLevel, "Native ad JSON config is empty.");
+        if (string.IsNullOrEmpty(json)) Log.LogError("Native ad JSON config is empty.");
         else if (RemoteDocument.Read<NativeAdConfig>(ConfigKey, json) is not { Data: not null } document)
             Log.LogError("Failed to parse native ad JSON config.");
         else

@@ -1,0 +1,87 @@
+using KVX.Art.Measurements;
+using KVX.Ground.Delivery.Flight;
+using KVX.Match;
+
+namespace KVX.Ground.Delivery.Batting;
+
+/// <summary>Why the bat missed the ball.</summary>
+public enum Miss
+{
+    /// <summary>The shot key was pressed before the ball came within reach, even as the bowler ran in, so it did not count.</summary>
+    Early,
+
+    /// <summary>The shot was asked for after the ball had gone by.</summary>
+    Late,
+
+    /// <summary>The shot was asked for so late that the bat came down after the ball, hurry as it might.</summary>
+    Hurried,
+
+    /// <summary>Nothing was asked for, and the ball was at the stumps.</summary>
+    NoShot,
+
+    /// <summary>The bat came down on time, but where the ball was not.</summary>
+    Line,
+}
+
+/// <summary>Watches the user's strokes on a live ball, and says why one that missed did.</summary>
+public sealed class MissReading(GroundController ground)
+{
+    // Where an unhit ball has gone by the stumps.
+    const float PastTheBat = 10.5f;
+
+    bool pressedEarly, pressedLate, judged, wasRunUp;
+    bool? swingArrives;
+
+    /// <summary>Why the last live ball beat the bat; none once the next run-up starts, or when it was rightly left.</summary>
+    public Miss? verdict { get; private set; }
+
+    /// <summary>What a batsman's choices come to, once the ball has passed the bat without touching it.</summary>
+    /// <param name="swingArrives">Whether the swing, when there was one, could be hurried enough to meet the ball.</param>
+    /// <param name="atTheStumps">The ball hit the stumps or the pads.</param>
+    public static Miss? Judge(Shot shot, bool? swingArrives, bool pressedEarly, bool pressedLate, bool atTheStumps) => shot switch
+    {
+        _ when shot.IsStroke() => swingArrives == false ? Miss.Hurried : Miss.Line,
+        _ when pressedLate => Miss.Late,
+        _ when pressedEarly => Miss.Early,
+        _ when atTheStumps => Miss.NoShot,
+        _ => null,
+    };
+
+    /// <summary>Called once a tick, after the ground has moved.</summary>
+    public void Watch()
+    {
+        if (!ground.isLive) return;
+        bool runUp = ground.action == GroundAction.RunUp;
+        if (runUp && !wasRunUp) (pressedEarly, pressedLate, judged, swingArrives, verdict) = (false, false, false, null, null);
+        wasRunUp = runUp;
+        if (judged || ground.battingBy != PlayedBy.User) return;
+
+        // While the bowler runs in the key is a shot meant, and lost.
+        bool pressed = Time.Scale > 0 && Input.Pressed(Key.S);
+        if (runUp && pressed) pressedEarly = true;
+        if (ground.action is not (GroundAction.Delivered or GroundAction.Hit)) return;
+
+        var (ball, shot) = (ground.ball, ground.shot.shotPlayed);
+        if (ground.outcome.ballHitTheBall)
+        {
+            judged = true;
+            return;
+        }
+        if (pressed)
+        {
+            if (ball.Position.Z <= BattingMarks.ShotActivationMinLimit) pressedEarly = true;
+            else if (shot == Shot.Leave) pressedLate = true;
+        }
+        if (shot == Shot.Leave && ground.battingInput.swiped) pressedLate = true;
+        if (shot.IsStroke() && swingArrives is null)
+        {
+            float travelled = ground.delivery.ballOrigin.FlatDistanceTo(ball.Position);
+            swingArrives = ShotVariables.optimalShotTable[shot].CanArrive(travelled, ball.flight.horizontalSpeed);
+        }
+
+        bool atTheStumps = ball.ballStatus is BallStatus.Bowled or BallStatus.OnPads;
+        if (!atTheStumps && !(ball.ballStatus == BallStatus.Bowling && ball.Position.Z > PastTheBat)) return;
+        judged = true;
+        verdict = Judge(shot, swingArrives, pressedEarly, pressedLate, atTheStumps);
+    }
+}

@@ -1,0 +1,75 @@
+using KVX.Ground;
+using KVX.Ground.Delivery.Batting;
+using KVX.Harness;
+using KVX.Match;
+using static KVX.Ground.Delivery.Batting.Miss;
+
+namespace KVX.Game.Tests.Screens;
+
+public class MissHintTests
+{
+    /// <summary>A stroke that missed was hurried or off the line; with none, the press that came too soon or too late.</summary>
+    [Theory]
+    [InlineData(Shot.CoverDrive, true, false, false, false, Miss.Line)]
+    [InlineData(Shot.Defense, true, true, false, true, Miss.Line)]
+    [InlineData(Shot.PullShot, false, false, false, true, Hurried)]
+    [InlineData(Shot.Leave, null, true, true, true, Late)]
+    [InlineData(Shot.Leave, null, true, false, false, Early)]
+    [InlineData(Shot.Leave, null, false, false, true, NoShot)]
+    [InlineData(Shot.None, null, false, false, true, NoShot)]
+    [InlineData(Shot.Leave, null, false, false, false, null)]
+    public void A_miss_is_put_down_to_the_choice_that_was_wrong(
+        Shot shot, bool? swingArrives, bool pressedEarly, bool pressedLate, bool atTheStumps, Miss? expected)
+    {
+        Assert.Equal(expected, MissReading.Judge(shot, swingArrives, pressedEarly, pressedLate, atTheStumps));
+    }
+
+    public enum Moment { RunUp, Release, PastTheBat }
+
+    /// <summary>The shot key pressed as the bowler runs in, as the ball leaves his hand, or once it has gone by is lost; the screen says which.</summary>
+    [Theory]
+    [InlineData(Moment.RunUp, Early, "Too early")]
+    [InlineData(Moment.Release, Early, "Too early")]
+    [InlineData(Moment.PastTheBat, Late, "Too late")]
+    public void A_lost_press_is_called_early_or_late_until_the_next_run_up(Moment moment, Miss expected, string words)
+    {
+        using var match = new TestMatch().ToNextBall();
+        var (game, ground) = (match.Game, match.Model.Ground);
+        game.StepUntil(() => ground.action == GroundAction.RunUp).Step(5);
+        if (moment == Moment.RunUp) game.Press(Key.S);
+        game.StepUntil(() => ground.delivery.ballReleased).Step();
+        if (moment == Moment.PastTheBat) game.StepUntil(() => ground.ball.Position.Z > 7.5f, seconds: 5);
+        if (moment != Moment.RunUp) game.Press(Key.S);
+        game.StepUntil(() => ground.missReading.verdict is not null || ground.outcome.ballHitTheBall, seconds: 5);
+
+        Assert.Equal(expected, ground.missReading.verdict);
+        Assert.True(game.Step().Sees(words), words);
+
+        match.ToNextBall().Game.StepUntil(() => ground.action == GroundAction.RunUp).Step();
+        Assert.False(game.Sees(words));
+    }
+
+    /// <summary>Every signal that the umpire can make is put into words.</summary>
+    [Fact]
+    public void Every_signal_of_the_umpire_has_its_words()
+    {
+        string[] stances = ["idle", "foldidle", "getReady", "run"];
+        var signals = KVX.Art.Clips.Umpiring.UmpireClips.All.Select(clip => clip.Name).Except(stances);
+        Assert.All(signals, signal => Assert.NotNull(KVX.Screens.Tutorial.SignalWords(signal)));
+    }
+
+    /// <summary>For a left-hander the keys of the off side turn round, and the hint says so while he is on strike.</summary>
+    [Fact]
+    public void A_left_hander_is_told_that_the_arrows_turn_round()
+    {
+        using var match = new TestMatch();
+        foreach (var player in CONTROLLER.BattingTeam.PlayerList) player.BatsmanList.BattingHand = "L";
+        match.ToNextBall();
+        var game = match.Game.StepUntil(() => match.Model.action == MatchAction.Shot).Step();
+        Assert.True(game.Sees("Left-handed,") && game.Sees("is off,"));
+
+        var ground = match.Model.Ground;
+        game.StepUntil(() => ground.delivery.ballReleased).Step();
+        Assert.True(game.Sees("Play your shot now") && game.Sees("Left-handed, they turn round:"));
+    }
+}

@@ -1,0 +1,49 @@
+using KVX.Ground;
+using KVX.Ground.Delivery.Controls;
+using KVX.Ground.Fielding.Running;
+using KVX.Match;
+
+namespace KVX.Workbench.Tours;
+
+/// <summary>What the screen tells a new batsman on his first balls: how to stand, what to play, and why a ball beat him.</summary>
+sealed class HintsTour() : Tour("hints")
+{
+    public override void Run(Photographer tour)
+    {
+        using var match = new TestMatch(overs: 2);
+        var (game, ground) = (match.Game, match.Model.Ground);
+        match.ToNextBall();
+        game.StepUntil(() => ground.action == GroundAction.RunUp).StepSeconds(1);
+        tour.Snap("hints-run-up");
+        game.StepUntil(() => ground.delivery.ballReleased).StepSeconds(0.25f);
+        tour.Snap("hints-ball-bowled");
+
+        // Pressed too soon: the press is lost, and the ball goes by.
+        game.Press(Key.S).StepUntil(() => ground.missReading.verdict is not null, seconds: 5).StepSeconds(0.3f);
+        tour.Snap("hints-missed-early");
+        game.StepSeconds(1.5f);
+        tour.Snap("hints-missed-after");
+
+        // A left-hander is told that the arrows turn round.
+        foreach (var player in CONTROLLER.BattingTeam.PlayerList) player.BatsmanList.BattingHand = "L";
+        match.ToNextBall();
+        game.StepUntil(() => ground.action == GroundAction.RunUp).StepSeconds(1);
+        tour.Snap("hints-left-handed-run-up");
+        game.StepUntil(() => ground.delivery.ballReleased).StepSeconds(0.25f);
+        tour.Snap("hints-left-handed-ball-bowled");
+
+        match.ToNextBall();
+        game.StepUntil(() => ground.action == GroundAction.RunUp);
+        ground.umpires.mainUmpire.Play("wide");
+        game.StepSeconds(0.8f);
+        tour.Snap("hints-umpire-signal");
+
+        // A call for a run that the ball coming in has beaten.
+        var buttons = game.Get<BattingControls>();
+        buttons.Hide(false);
+        buttons.EnableRun(true);
+        buttons.SayWhyNoRun(NoRun.BallIsIn);
+        game.Step(2);
+        tour.Snap("hints-no-run");
+    }
+}
