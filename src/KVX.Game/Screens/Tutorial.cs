@@ -114,15 +114,22 @@ public sealed class Tutorial : Page
     static Box TurnedRound() => Line([Word("Left-handed, they turn round:"), .. Keys("arrow-right"), Word("is off,"),
         .. Keys("arrow-left"), Word("leg")]).ShownWhen(() => LeftHanded);
 
-    /// <summary>The row of the table that suits a ball, where a ball wide outside off at a full length is outside off.</summary>
+    /// <summary>
+    /// The row of the table that suits a ball, where a ball wide outside off at a full length is outside off, and a ball on
+    /// the pads goes to leg at any length.
+    /// </summary>
     public static (string Words, Func<bool, IEnumerable<Widget>> Keys)? StrokeFor(string ball)
     {
-        string[] names = [ball, ball.Replace("wide ", "")];
-        foreach (var stroke in Strokes)
+        // The closest name first, so that a ball to leave is not sent to the drive of the line inside it.
+        string[] names = [ball, ball.Replace("wide ", ""), ball.Split(", ")[^1]];
+        foreach (string name in names)
         {
-            string head = stroke.Words.Split(':')[0].ToLowerInvariant();
-            string[] rows = [head.Replace("full or a good length", "full"), head.Replace("full or ", "")];
-            if (rows.Any(names.Contains)) return stroke;
+            foreach (var stroke in Strokes)
+            {
+                string head = stroke.Words.Split(':')[0].ToLowerInvariant();
+                if (head == name || head.Replace("full or a good length", "full") == name || head.Replace("full or ", "") == name)
+                    return stroke;
+            }
         }
         return null;
     }
