@@ -56,7 +56,8 @@ public sealed class Tutorial : Page
         "notRunOut" => "Not out: he made his ground",
         "wide" => "Wide: one to the batting side",
         "noBall" => "No ball: one to the batting side",
-        "FreeHit" or "freeHit" => "No ball, and the next ball is a free hit",
+        "FreeHit" => "No ball, and the next ball is a free hit",
+        "freeHit" => "Free hit: only a run-out gets him out",
         "Byes" => "Byes",
         "ThirdUmpire" => "Up to the third umpire",
         "NoBallOut" => "Out, off a no-ball",
@@ -64,11 +65,16 @@ public sealed class Tutorial : Page
         _ => null,
     };
 
-    // While he signals, and a moment after, as long as nothing else has taken over his arms.
-    static string? UmpireSignal() =>
-        GroundController.instance?.umpires.mainUmpire.Animator.Current is { } clip && clip.Time < clip.Length + 1
-            ? SignalWords(clip.Name)
-            : null;
+    /// <summary>
+    /// What the umpires are signalling, while they signal and a moment after, as long as nothing else has taken over their
+    /// arms: the square-leg umpire gives the run-outs at the keeper's end and the stumpings.
+    /// </summary>
+    public static string? UmpireSignal() => GroundController.instance?.umpires is { } umpires
+        ? new[] { umpires.mainUmpire, umpires.sideUmpire }
+            .Select(umpire => umpire.Animator.Current)
+            .Where(clip => clip is not null && clip.Time < clip.Length + 1 && SignalWords(clip.Name) is not null)
+            .MinBy(clip => clip!.Time) is { } latest ? SignalWords(latest.Name) : null
+        : null;
 
     static Box UmpireSays() => Row(Icon("whistle", 24).Tint(Palette.Gold), Heading().Showing(() => UmpireSignal() ?? "").FontSize(26))
         .Gap(8).Pad(14, 6).Background(Palette.PanelSurface with { Fill = Palette.Night.WithAlpha(0.9f) });

@@ -58,6 +58,20 @@ public class MissHintTests
         Assert.All(signals, signal => Assert.NotNull(KVX.Screens.Tutorial.SignalWords(signal)));
     }
 
+    /// <summary>The square-leg umpire gives the run-outs at the keeper's end and the stumpings, and his signals are put into words too.</summary>
+    [Theory]
+    [InlineData("side", "out", "Out!")]
+    [InlineData("side", "ThirdUmpire", "Up to the third umpire")]
+    [InlineData("main", "freeHit", "Free hit: only a run-out")]
+    public void The_words_of_a_signal_show_whichever_umpire_gives_it(string who, string signal, string words)
+    {
+        using var match = new TestMatch().ToNextBall();
+        var (game, umpires) = (match.Game, match.Model.Ground.umpires);
+        game.StepUntil(() => match.Model.Ground.action == GroundAction.RunUp);
+        (who == "side" ? umpires.sideUmpire : umpires.mainUmpire).Play(signal);
+        Assert.True(game.Step(5).Sees(words), words);
+    }
+
     /// <summary>For a left-hander the keys of the off side turn round, and the hint says so while he is on strike.</summary>
     [Fact]
     public void A_left_hander_is_told_that_the_arrows_turn_round()
