@@ -24,7 +24,7 @@ public sealed class Tutorial : Page
         .Border(Palette.Gold, 2.5f).At(Anchor.BottomLeft, Left, AboveTheButtons).Hidden();
     readonly Box bowlingHolder = BowlingHint().At(Anchor.BottomLeft, Left, AboveTheMeters).Enters(Entrance.FromLeft).Hidden();
 
-    // Why the last ball beat the bat, in the shot's place, through its replay until the next run-up, but not over the cards.
+    // Why the last ball beat the bat, in the shot's place, through its replay until the next ball, but not over the cards.
     readonly Box missHolder = MissHint().At(Anchor.BottomLeft, Left, AboveTheButtons)
         .ShownWhen(() => CONTROLLER.tutorialToggle != 0 && CONTROLLER.UserBats && Verdict is not null && !OnACard);
 

@@ -24,10 +24,11 @@ public class MissHintTests
         Assert.Equal(expected, MissReading.Judge(shot, swingArrives, pressedEarly, pressedLate, atTheStumps));
     }
 
-    public enum Moment { RunUp, Release, PastTheBat }
+    public enum Moment { BowlerWaits, RunUp, Release, PastTheBat }
 
-    /// <summary>The shot key pressed as the bowler runs in, as the ball leaves his hand, or once it has gone by is lost; the screen says which.</summary>
+    /// <summary>The shot key pressed as the bowler waits or runs in, as the ball leaves his hand, or once it has gone by is lost; the screen says which.</summary>
     [Theory]
+    [InlineData(Moment.BowlerWaits, Early, "Too early")]
     [InlineData(Moment.RunUp, Early, "Too early")]
     [InlineData(Moment.Release, Early, "Too early")]
     [InlineData(Moment.PastTheBat, Late, "Too late")]
@@ -35,11 +36,13 @@ public class MissHintTests
     {
         using var match = new TestMatch().ToNextBall();
         var (game, ground) = (match.Game, match.Model.Ground);
+        game.StepUntil(() => ground.action == GroundAction.BowlerWaits).Step();
+        if (moment == Moment.BowlerWaits) game.Press(Key.S);
         game.StepUntil(() => ground.action == GroundAction.RunUp).Step(5);
         if (moment == Moment.RunUp) game.Press(Key.S);
         game.StepUntil(() => ground.delivery.ballReleased).Step();
         if (moment == Moment.PastTheBat) game.StepUntil(() => ground.ball.Position.Z > 7.5f, seconds: 5);
-        if (moment != Moment.RunUp) game.Press(Key.S);
+        if (moment is Moment.Release or Moment.PastTheBat) game.Press(Key.S);
         game.StepUntil(() => ground.missReading.verdict is not null || ground.outcome.ballHitTheBall, seconds: 5);
 
         Assert.Equal(expected, ground.missReading.verdict);
