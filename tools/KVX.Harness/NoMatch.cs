@@ -29,6 +29,7 @@ sealed class NoMatch(Func<GroundController> ground) : IFieldEvents
     public void RunOutReviewed() { }
     public void ReviewDecided() { }
     public void OfferRewardedRetry() { }
+    public void ClearTheView() { }
     public bool HoldsTheScreen => false;
     public void IntroCompleted() { }
     public void ShowGroundPreview() { }

@@ -18,6 +18,9 @@ public sealed class PreferenceStore : IDisposable
     readonly PreferenceFile? file;
     readonly BackgroundWriter? writer;
     readonly List<string> dropped = [];
+
+    // Set aside since the last save, and copied together beside the profile when it is next written.
+    readonly Dictionary<string, object> aside = [];
     long text;
     bool changed;
 
@@ -40,8 +43,8 @@ public sealed class PreferenceStore : IDisposable
             Remove(key);
         }
         changed = Recovery != StoreRecovery.None || unusable.Count > 0;
-        if (unusable.Count == 0) return;
-        file.Aside.Write(unusable);
+        if (unusable.Count > 0) file.Aside.Write(unusable);
+        file.Aside.EndMoment();
         dropped.AddRange(unusable.Keys);
     }
 
@@ -88,14 +91,14 @@ public sealed class PreferenceStore : IDisposable
     }
 
     /// <summary>
-    /// Drops a value that its reader found damaged, keeping a copy of it beside the profile, and lists it among
-    /// <see cref="TakeDropped"/>.
+    /// Drops a value that its reader found damaged, and lists it among <see cref="TakeDropped"/>. A copy of it is kept
+    /// beside the profile, with everything else set aside before the next save.
     /// </summary>
     public void SetAside(string key)
     {
         if (!values.TryGetValue(key, out var value)) return;
-        file?.Aside.Write(new Dictionary<string, object> { [key] = value });
-        Remove(key);
+        aside.TryAdd(key, value);
+        changed |= Remove(key);
         dropped.Add(key);
     }
 
@@ -110,6 +113,13 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Starts writing any changes in the background. The launch does this after every tick.</summary>
     public void Save()
     {
+        if (aside.Count > 0 && file is not null)
+        {
+            // Before the file that still holds them is replaced.
+            file.Aside.Write(aside);
+            file.Aside.EndMoment();
+        }
+        aside.Clear();
         if (!changed) return;
         changed = false;
         writer?.Submit(new(values));

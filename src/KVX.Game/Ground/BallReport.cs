@@ -20,7 +20,7 @@ public readonly record struct BallReport(bool validBall, bool canCountBall, int 
     /// <summary>What a no-ball costs the bowling side, on top of its runs.</summary>
     public const int NoBallRun = 1;
 
-    /// <summary>Filled in by <see cref="GroundController.Report"/>, as are <see cref="bowlerID"/> and <see cref="overStep"/>.</summary>
+    /// <summary>Filled in by <see cref="Fielding.Umpiring.BallEnding.Send"/>, as are <see cref="bowlerID"/> and <see cref="overStep"/>.</summary>
     public int batsmanID { get; init; }
     public int bowlerID { get; init; }
 
@@ -44,6 +44,17 @@ public readonly record struct BallReport(bool validBall, bool canCountBall, int 
     public BallReport AsBoundary() => this with { isBoundary = true };
 
     public BallReport AsNoBall() => this with { validBall = false, extraRun = NoBallRun };
+
+    /// <summary>The joker umpire's no-ball, as most endings score it: the runs, one extra, and the ball faced.</summary>
+    public BallReport AsJokersNoBall() => AsNoBall();
+
+    /// <summary>Turning a good leg-before appeal down on the joker's no-ball costs the fielding side five extras.</summary>
+    public static BallReport JokersNoBallAfterAppeal() => NoBall() with { extraRun = JokersPenalty };
+
+    /// <summary>At a stumping the joker's no-ball is scored as a wide: one extra, and no ball faced.</summary>
+    public static BallReport JokersNoBallAtTheStumps() => Wide();
+
+    const int JokersPenalty = 5;
 
     public BallReport WithWicket(Dismissal how, int batsman, int catcher = 0) =>
         this with { wicketType = how, batsmanOut = batsman, catcherID = catcher };

@@ -39,7 +39,7 @@ public sealed partial class GroundController
         playIntro = newInning = false;
         cameras.replayCamera.Enabled = false;
         Time.Scale = 1;
-        CONTROLLER.isLineFreeHitBallCompleted = true;
+        freeHits.NextBall();
         CONTROLLER.isRewardedVideoForNoball = false;
         ForgetLastBall();
 

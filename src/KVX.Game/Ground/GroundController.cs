@@ -44,6 +44,7 @@ public sealed partial class GroundController : Component
         wicket = new(this);
         hit = new(this);
         boundary = new(this);
+        freeHits.NewGround();
         noBalls = new(this);
         joker = new(this);
         fielders = new(this);
@@ -93,6 +94,8 @@ public sealed partial class GroundController : Component
     public WicketThreat wicket { get; }
     public HitBall hit { get; }
     public Boundary boundary { get; }
+    public FreeHits freeHits { get; } = CONTROLLER.freeHits;
+
     public NoBalls noBalls { get; }
     public JokerUmpire joker { get; }
     public Fielders fielders { get; }
@@ -139,15 +142,12 @@ public sealed partial class GroundController : Component
     /// <summary>Whether the present wait has lasted these seconds and the pause between balls.</summary>
     public bool HasStayed(float seconds) => Time.Now > stayStartTime + seconds + timeBetweenBalls;
 
-    /// <summary>Tells the scorer how the delivery ended. Each live ball comes here exactly once.</summary>
-    public void Report(BallReport report)
+    /// <summary>Ends the delivery with exactly this report, as an ending would.</summary>
+    public void Report(BallReport report) => ending.Send(report);
+
+    /// <summary>Tells the scorer how the delivery ended. Each live ball comes here exactly once, from its ending.</summary>
+    internal void Tell(BallReport report)
     {
-        report = report with
-        {
-            batsmanID = CONTROLLER.StrikerIndex,
-            bowlerID = CONTROLLER.CurrentBowlerIndex,
-            overStep = noBalls.overStepBall,
-        };
         saved.wasReported = true;
         BallReported?.Invoke(report);
         match.BallReported(report);

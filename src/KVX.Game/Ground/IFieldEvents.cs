@@ -56,8 +56,11 @@ public interface IFieldEvents
     void RunOutReviewed();
     void ReviewDecided();
 
-    /// <summary>The bowler overstepped and may be let off if the player watches a rewarded video.</summary>
+    /// <summary>The bowler overstepped and may be let off if the player is online, a video is ready and he watches it.</summary>
     void OfferRewardedRetry();
+
+    /// <summary>The umpire is about to signal, and has the picture to himself.</summary>
+    void ClearTheView();
 
     /// <summary>A rewarded offer or a skippable show holds the screen.</summary>
     bool HoldsTheScreen { get; }
@@ -73,6 +76,7 @@ public interface IFieldEvents
     bool IsIn(MatchAction step);
 
     void HideMatchPages(bool hide);
+    /// <summary>The player may pause again, and sees the pause button.</summary>
     void AllowPause();
     bool IsPaused { get; }
     bool IsEditingField { get; }

@@ -65,7 +65,14 @@ sealed class FieldEvents(GameModel match) : IFieldEvents
 
     public void ReviewDecided() => match.Replays.GameIsNotOnStumpingReplay();
 
-    public void OfferRewardedRetry() => match.Retry.ShowRewardedPopup();
+    public void OfferRewardedRetry()
+    {
+        if (!NetworkManager.Instance.IsNetworkConnected || AdIntegrate.instance?.hasRewardedVideoAdLoaded() != true) return;
+        CONTROLLER.RewardedType = RewardedTypes.NoBall;
+        if (CONTROLLER.UserBowls) match.Retry.ShowRewardedPopup();
+    }
+
+    public void ClearTheView() => match.Screens.ClearTheView();
 
     public bool HoldsTheScreen => match.Retry.rewardedShown || match.skipStatus != Skippable.Nothing;
 
@@ -81,7 +88,11 @@ sealed class FieldEvents(GameModel match) : IFieldEvents
 
     public void HideMatchPages(bool hide) => match.HideUIMenu(hide);
 
-    public void AllowPause() => match.CanPauseGame = true;
+    public void AllowPause()
+    {
+        match.CanPauseGame = true;
+        match.Screens.Scoreboard.HidePause(false);
+    }
 
     public bool IsPaused => match.isGamePaused;
 

@@ -20,8 +20,8 @@ public static class CaptionTexts
     public static string? RunRates(bool withCurrent)
     {
         var (runs, balls) = (Batting.currentMatchScores, Batting.currentMatchBalls);
-        string current = $"Current Run Rate {Rate(runs, balls, Over)}";
-        string required = $"Req Run Rate {Rate(CONTROLLER.TargetToChase - runs, InningsRules.MatchOvers * Over - balls, Over)}";
+        string current = $"Current Run Rate {TwoDecimals(Reckoning.RunRate(runs, balls))}";
+        string required = $"Req Run Rate {TwoDecimals(Reckoning.RunRate(InningsRules.RunsNeeded, InningsRules.BallsLeft))}";
         return CONTROLLER.currentInnings switch
         {
             0 when balls > 0 => current,
@@ -35,7 +35,7 @@ public static class CaptionTexts
 
     public static string? StrikeRate() =>
         Striker.BatsmanList is { BallsPlayed: > 0 and var balls, RunsScored: var runs } && runs * 100 >= BriskStrikeRate * balls
-            ? $"{Striker.ScoreboardName}\nStrike Rate : {Rate(runs, balls, 100)}"
+            ? $"{Striker.ScoreboardName}\nStrike Rate : {TwoDecimals(Reckoning.StrikeRate(runs, balls))}"
             : null;
 
     public static string Partnership(int runs)
@@ -84,8 +84,8 @@ public static class CaptionTexts
 
     static string NameOf(int team) => CONTROLLER.TeamList[team].teamName.ToUpperInvariant();
 
-    static string Rate(int runs, int balls, int per) =>
-        (balls == 0 ? 0 : (double)runs / balls * per).ToString("F2", CultureInfo.InvariantCulture);
+    // The captions round where the match's own rate is cut off.
+    static string TwoDecimals(double rate) => rate.ToString("F2", CultureInfo.InvariantCulture);
 
     static string Tally(IEnumerable<string> entries)
     {

@@ -25,7 +25,7 @@ public sealed class ChoosePowerup : Page
 
         powerUp.Uses()++;
         AchievementsCalculation.instance?.calculation(powerUp.Trophy);
-        if (GroundController.instance?.noBalls is { overStepBall: true } or { lineFreeHit: true })
+        if (GroundController.instance is { } ground && (ground.noBalls.overStepBall || ground.freeHits.line))
             BowlingControls.instance?.bowlValidBall();
         Missions.instance?.MissionCheck(MissionKind.PowerUps);
         PreviewScreen.instance?.PowerUps.PowerChoosed(powerUp.Name);

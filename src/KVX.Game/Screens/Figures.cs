@@ -10,15 +10,16 @@ public static class Figures
 
     public static string Extras(TeamInfo team) => $"Extras {team.currentMatchExtras}";
 
-    public static string OversFaced(TeamInfo team) => $"Overs {Overs(team.currentMatchBalls)}({CONTROLLER.totalOvers})";
+    public static string OversFaced(TeamInfo team) => $"Overs {Overs(team.currentMatchBalls)}({InningsRules.MatchOvers})";
 
-    public static string Overs(int balls) => $"{balls / InningsState.BallsInOver}.{balls % InningsState.BallsInOver}";
+    public static string Overs(int balls) => $"{balls / Reckoning.BallsInOver}.{Reckoning.BallsOfOver(balls)}";
 
     /// <summary>The scorecard's strike rate, a whole number.</summary>
-    public static string GetStrikeRate(BatsmenInfo batsman) => $"{(int)StrikeRate(batsman)}";
+    public static string GetStrikeRate(BatsmenInfo batsman) => $"{InningsRules.GetStrikeRate(batsman)}";
 
     /// <summary>The dismissal card's strike rate, with up to two decimals.</summary>
-    public static string GetExactStrikeRate(BatsmenInfo batsman) => TwoDecimals(StrikeRate(batsman));
+    public static string GetExactStrikeRate(BatsmenInfo batsman) =>
+        TwoDecimals((float)Reckoning.StrikeRate(batsman.RunsScored, batsman.BallsPlayed));
 
     public static string GetEconRate(BowlerInfo bowler) =>
         TwoDecimals(bowler.BallsBowled > 0 ? (float)bowler.RunsGiven / bowler.BallsBowled * InningsState.BallsInOver : 0);
@@ -34,9 +35,6 @@ public static class Figures
             _ => "",
         };
     }
-
-    static float StrikeRate(BatsmenInfo batsman) =>
-        batsman.BallsPlayed > 0 ? (float)batsman.RunsScored / batsman.BallsPlayed * 100 : 0;
 
     static string TwoDecimals(float value) => (MathF.Round(value * 100) / 100).ToString(CultureInfo.InvariantCulture);
 }

@@ -38,7 +38,7 @@ public sealed class PreviewScreen : Page
 
     /// <summary>The field stands for a free hit, unless the batsmen have changed ends.</summary>
     static bool IsFieldLocked =>
-        GroundController.instance is { noBalls.lineFreeHit: true } && CONTROLLER.noBallFacedBatsmanId == CONTROLLER.StrikerIndex;
+        GroundController.instance is not null && CONTROLLER.freeHits.line && CONTROLLER.noBallFacedBatsmanId == CONTROLLER.StrikerIndex;
 
     public static string FieldName(int preset) =>
         preset <= CloseFields ? $"Close Field {preset}" : $"Open Field {preset - CloseFields}";

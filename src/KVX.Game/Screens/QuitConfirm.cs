@@ -80,7 +80,7 @@ public sealed class QuitConfirm : KeyedPage
     /// </summary>
     static void StartAfresh(Action then)
     {
-        CONTROLLER.GameStartsFromSave = CONTROLLER.isFreeHitBall = false;
+        CONTROLLER.GameStartsFromSave = CONTROLLER.freeHits.owed = false;
         CONTROLLER.canShowPartnerShip = true;
         then();
     }

@@ -9,8 +9,6 @@ namespace KVX.Screens;
 /// <summary>The score strip, with the message above it, the points and caps, the pause button and the confidence meter.</summary>
 public sealed class Scoreboard : Page
 {
-    const float FreeHitResetSeconds = 3;
-
     readonly Box PointsPanel = Chip(Icons.Points, Text().Showing(() => CONTROLLER.PowerUpPoints, points => $"{points}"));
     readonly Box CapsPanel =
         Chip(Icons.Caps, Text().Showing(() => UserStarCaps.beforeMatchCaps + UserStarCaps.inMatchCaps, caps => $"{caps}"));
@@ -19,7 +17,7 @@ public sealed class Scoreboard : Page
     readonly Label TargetTxt = Text().Hidden();
     readonly Label freeHitTxt = Heading("Free hit").Named("Free hit");
     readonly ConfidenceMeter confidenceLevel = new();
-    bool canShowTargetBg, showsFreeHit;
+    bool canShowTargetBg;
 
     public static Scoreboard? instance => Scene.Current.Find<Scoreboard>();
 
@@ -49,10 +47,7 @@ public sealed class Scoreboard : Page
 
     public void TargetToWin()
     {
-        var batting = CONTROLLER.BattingTeam;
-        int ballsLeft = InningsRules.MatchOvers * InningsState.BallsInOver - batting.currentMatchBalls;
-        CONTROLLER.RequiredRun = CONTROLLER.TargetToChase - batting.currentMatchScores;
-        UpdateStripText($"Need {InGold(CONTROLLER.RequiredRun)} from {InGold(ballsLeft)} balls");
+        UpdateStripText($"Need {InGold(InningsRules.RunsNeeded)} from {InGold(InningsRules.BallsLeft)} balls");
     }
 
     /// <summary>A received challenge has a target even in its first innings: one more than the challenger made.</summary>
@@ -60,13 +55,6 @@ public sealed class Scoreboard : Page
     {
         canShowTargetBg = show || InningsRules.IsAnsweringChallenge;
         TargetTxt.Text = $"Target {CONTROLLER.TargetToChase + (show ? 0 : 1)}";
-    }
-
-    public void showFreeHitBg(bool canShow)
-    {
-        showsFreeHit = canShow;
-        if (canShow) CONTROLLER.isLineFreeHitBallCompleted = false;
-        else After(FreeHitResetSeconds, resetFreeHit);
     }
 
     /// <summary>Credits points and stores both balances. The caps have been counted already, and only ring the counter.</summary>
@@ -103,16 +91,15 @@ public sealed class Scoreboard : Page
         Opponent.View,
         ScoreStrip.Layout(
             StripTxt,
-            TargetTxt.ShownWhen(() => canShowTargetBg && !showsFreeHit),
-            Stack(freeHitTxt).ShownWhen(() => showsFreeHit)));
+            TargetTxt.ShownWhen(() => canShowTargetBg && !ShowsFreeHit),
+            Stack(freeHitTxt).ShownWhen(() => ShowsFreeHit)));
+
+    static bool ShowsFreeHit => CONTROLLER.freeHits.lineAnnounced;
 
     static void pauseGame()
     {
         if (GameModel.instance is { CanPauseGame: true } match) match.Pause.AskForPause();
     }
-
-    static void resetFreeHit() =>
-        CONTROLLER.isLineFreeHitBallCompleted = !CONTROLLER.ReplayShowing || PowerUpController.AnyActive;
 
     void Collect(Widget panel, string sound)
     {

@@ -58,7 +58,7 @@ public sealed class TargetScreen : Page
 
     void UpdateTarget()
     {
-        CONTROLLER.TargetToChase = CONTROLLER.BattingTeam.currentMatchScores + 1;
+        InningsRules.SetTarget(CONTROLLER.BattingTeam);
         Rebuild();
     }
 }

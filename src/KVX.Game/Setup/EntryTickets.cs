@@ -3,14 +3,23 @@ namespace KVX.Setup;
 /// <summary>The stored proof that a match's entry was paid for, with points or by watching a video.</summary>
 public static class EntryTickets
 {
-    const string EntryVideoKey = "isRVWatchedForOvers", FreeEntryKey = "isRVWatchedForFreeEntry";
+    const string EntryVideoKey = "isRVWatchedForOvers", FreeEntryKey = "isRVWatchedForFreeEntry", EntryVideoWatched = "true";
+    const int Paid = 1;
 
-    public static bool IsEntryVideoStored => Prefs.HasKey(EntryVideoKey);
+    /// <remarks>A ticket that holds anything but what its writer stores is set aside, and admits no one.</remarks>
+    public static bool IsEntryVideoStored => StoredValue.TryReadWord(EntryVideoKey, [EntryVideoWatched], out _);
 
     /// <summary>Whether points were paid for a match of the chosen length.</summary>
-    public static bool IsPaid(bool forTournament) => Prefs.HasKey(PointsKey(forTournament, CONTROLLER.oversSelectedIndex));
+    public static bool IsPaid(bool forTournament) =>
+        StoredValue.TryReadInt(PointsKey(forTournament, CONTROLLER.oversSelectedIndex), out _, least: Paid, most: Paid);
 
-    public static void MarkPaid(bool forTournament) => Prefs.SetInt(PointsKey(forTournament, CONTROLLER.oversSelectedIndex), 1);
+    public static void MarkPaid(bool forTournament) => Prefs.SetInt(PointsKey(forTournament, CONTROLLER.oversSelectedIndex), Paid);
+
+    public static void MarkEntryVideoWatched()
+    {
+        CONTROLLER.isRVWatchedForOvers = true;
+        Prefs.SetString(EntryVideoKey, EntryVideoWatched);
+    }
 
     /// <summary>The match that they paid for is over.</summary>
     public static void UseUp() => Delete([CONTROLLER.oversSelectedIndex]);

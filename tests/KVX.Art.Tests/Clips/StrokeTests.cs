@@ -123,6 +123,70 @@ public sealed class StrokeTests : IDisposable
         }
     }
 
+    /// <summary>Twin strokes that a cricketer tells apart by how high the bat goes after the ball.</summary>
+    [Theory]
+    [InlineData("batHookShot", "batPullShot", 0.3f)]
+    [InlineData("powerfulSweepShot", "batSweep", 0.3f)]
+    [InlineData("backFootOffDrive", "lateSquareDrive", 0.3f)]
+    public void A_stroke_finishes_higher_than_its_twin(string higher, string lower, float by)
+    {
+        Assert.True(HighestFinish(higher) > HighestFinish(lower) + by, $"{HighestFinish(higher)} against {HighestFinish(lower)}");
+        foreach (var clip in new[] { "batPullShot", "batSweep", "lateSquareDrive", "extraCoverDrive", "frontFootOffDrive" })
+            Assert.True(HighestFinish(clip) < 1.5f, $"{clip} finishes at {HighestFinish(clip)}");
+    }
+
+    [Fact]
+    public void The_low_late_cut_meets_the_ball_lower_and_both_cuts_come_down_on_it_from_above_the_off_side()
+    {
+        float HandsAtContact(string clip)
+        {
+            Show(clip, Strokes.All.Single(stroke => stroke.Clip == clip).Frame);
+            return batsman.BatTopEdge.Y;
+        }
+
+        Assert.True(HandsAtContact("lateCutLowHeight") < HandsAtContact("batLateCut") - 0.15f);
+        foreach (var clip in new[] { "batLateCut", "lateCutLowHeight" })
+        {
+            Show(clip, Strokes.All.Single(stroke => stroke.Clip == clip).Frame - 2);
+            Assert.True(batsman.BatEdge.Y > 1 && batsman.BatEdge.X < -0.5f, $"{clip}: the toe is at {batsman.BatEdge}");
+        }
+    }
+
+    [Fact]
+    public void The_inside_out_drive_steps_away_to_leg_and_the_extra_cover_drive_strides_across()
+    {
+        Show("insideOutCoverDrive", 0);
+        float guard = batsman.RightShoeBackEdge.X;
+        Show("insideOutCoverDrive", 7);
+        Assert.True(batsman.RightShoeBackEdge.X > guard + 0.3f, $"{guard} to {batsman.RightShoeBackEdge.X}");
+        Show("extraCoverDrive", 13);
+        Assert.True(MathF.Abs(batsman.RightShoeBackEdge.X - guard) < 0.1f);
+    }
+
+    /// <summary>The bat is down in the blockhole before the yorker arrives, and the wrists then turn it to fine leg.</summary>
+    [Fact]
+    public void The_glance_to_a_yorker_is_jammed_down_early_then_worked_fine()
+    {
+        for (float frame = 3; frame <= 9; frame++)
+        {
+            Show("legGlanceYorkerLength", frame);
+            Assert.True(batsman.BatEdge.Y < 0.12f, $"Frame {frame}: the toe is at {batsman.BatEdge.Y}");
+        }
+        Show("legGlanceYorkerLength", 14);
+        var bat = batsman.BatEdge - batsman.BatTopEdge;
+        Assert.True(bat.X > 0.2f && bat.Z > 0.2f, $"The bat points along {bat}");
+    }
+
+    float HighestFinish(string clip)
+    {
+        float contact = Strokes.All.Single(stroke => stroke.Clip == clip).Frame;
+        return Enumerable.Range(4, 14).Max(after =>
+        {
+            Show(clip, contact + after);
+            return MathF.Max(batsman.BatEdge.Y, batsman.BatTopEdge.Y);
+        });
+    }
+
     [Fact]
     public void In_every_stroke_both_hands_stay_on_the_handle_and_the_bat_clears_the_ground_and_the_body()
     {

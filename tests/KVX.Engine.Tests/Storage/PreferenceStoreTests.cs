@@ -7,12 +7,15 @@ public sealed class PreferenceStoreTests : IDisposable
 {
     readonly string profile = Directory.CreateTempSubdirectory("kvx-").FullName;
 
-    // The number of copies that the store keeps of what it set aside.
-    const int SetAsideCopies = 5;
+    // The number of moments of which the store keeps what it set aside.
+    const int SetAsideMoments = 5;
 
     string StoreFile => Path.Combine(profile, "preferences.json");
 
-    string[] Damaged => Directory.Exists(Path.Combine(profile, "damaged")) ? Directory.GetFiles(Path.Combine(profile, "damaged")) : [];
+    // What was set aside, a folder for each moment.
+    string[] Moments => Directory.Exists(Aside) ? Directory.GetDirectories(Aside) : [];
+
+    string Aside => Path.Combine(profile, "damaged");
 
     public void Dispose() => Directory.Delete(profile, recursive: true);
 
@@ -52,15 +55,86 @@ public sealed class PreferenceStoreTests : IDisposable
         using (var store = PreferenceStore.Open(profile))
             Assert.Equal((1, StoreRecovery.UsedLastGoodCopy), (store.GetInt("points"), store.Recovery));
 
-        Assert.Equal(damage, File.ReadAllText(Assert.Single(Damaged)));
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(Assert.Single(Moments)))));
         using var later = PreferenceStore.Open(profile);
         Assert.Equal((1, StoreRecovery.None), (later.GetInt("points"), later.Recovery));
     }
 
-    [Fact]
-    public void Each_damaged_file_keeps_a_copy_of_its_own_and_only_the_newest_few_are_kept()
+    [Theory]
+    [InlineData("\"PowerUpPoints\"", "\"PoWerUpPoints\"")] // a flipped bit in a key's name
+    [InlineData("\"kvx|", "\"krx|")] // in a text
+    [InlineData("1500", "1501")] // in a number
+    [InlineData("\"teamlist\"", "\"teams\"")] // a key renamed by hand
+    [InlineData("// sha256 ", "// sha255 ")] // in the seal itself
+    [InlineData("\n// sha256 ", "")] // the file cut short
+    public void A_change_that_the_store_did_not_make_is_caught_and_the_last_good_copy_restored(string made, string into)
     {
-        for (var damage = 0; damage < SetAsideCopies + 2; damage++)
+        using (var first = PreferenceStore.Open(profile))
+        {
+            first.SetString("teamlist", "kvx|Asha|Ben");
+            first.SetInt("PowerUpPoints", 1234);
+            first.Flush();
+            first.SetInt("PowerUpPoints", 1500);
+        }
+        var written = File.ReadAllText(StoreFile);
+        var damage = into == "" ? written[..(written.IndexOf(made, StringComparison.Ordinal) + 12)] : written.Replace(made, into);
+        Assert.NotEqual(written, damage);
+        File.WriteAllText(StoreFile, damage);
+
+        using (var store = PreferenceStore.Open(profile))
+        {
+            Assert.Equal(StoreRecovery.UsedLastGoodCopy, store.Recovery);
+            Assert.Equal("PowerUpPoints teamlist", string.Join(' ', store.Keys.Order()));
+            Assert.Equal((1234, "kvx|Asha|Ben"), (store.GetInt("PowerUpPoints"), store.GetString("teamlist")));
+        }
+        Assert.Equal(damage, File.ReadAllText(Path.Combine(Assert.Single(Moments), "preferences.json")));
+        using var later = PreferenceStore.Open(profile);
+        Assert.Equal((StoreRecovery.None, 1234), (later.Recovery, later.GetInt("PowerUpPoints")));
+    }
+
+    [Fact]
+    public void With_both_copies_changed_what_reads_of_the_newer_is_kept_and_told()
+    {
+        using (var first = PreferenceStore.Open(profile))
+        {
+            first.SetInt("points", 1);
+            first.Flush();
+            first.SetInt("points", 2);
+        }
+        File.WriteAllText(StoreFile, File.ReadAllText(StoreFile).Replace("2", "3"));
+        File.WriteAllText(StoreFile + ".bak", File.ReadAllText(StoreFile + ".bak").Replace("1", "4"));
+
+        using (var store = PreferenceStore.Open(profile))
+            Assert.Equal((StoreRecovery.KeptWhatRead, 3), (store.Recovery, store.GetInt("points")));
+
+        var moment = Directory.GetFiles(Assert.Single(Moments)).Select(Path.GetFileName).Order();
+        Assert.Equal(["preferences.json", "preferences.json.bak"], moment);
+        using var later = PreferenceStore.Open(profile);
+        Assert.Equal((StoreRecovery.None, 3), (later.Recovery, later.GetInt("points")));
+    }
+
+    [Fact]
+    public void A_file_of_an_older_build_without_a_seal_loads_and_is_sealed_at_the_next_save()
+    {
+        File.WriteAllText(StoreFile, """{"PowerUpPoints": 1234, "teamlist": "kvx"}""");
+        using (var store = PreferenceStore.Open(profile))
+        {
+            Assert.Equal((StoreRecovery.None, 1234), (store.Recovery, store.GetInt("PowerUpPoints")));
+            store.SetInt("caps", 3);
+        }
+
+        File.WriteAllText(StoreFile, File.ReadAllText(StoreFile).Replace("kvx", "krx"));
+        using var later = PreferenceStore.Open(profile);
+        Assert.Equal((StoreRecovery.UsedLastGoodCopy, "kvx"), (later.Recovery, later.GetString("teamlist")));
+        Assert.False(later.HasKey("caps"));
+    }
+
+    [Fact]
+    public void What_is_set_aside_at_one_moment_stays_together_and_only_the_newest_few_moments_are_kept()
+    {
+        string[] tournament =
+            ["VODTournamentStageList", "VODPointsTable", "VODTeams", "TournamentSixes", "VODTournamentPlay", "VOD-Tournament"];
+        for (var damage = 0; damage < SetAsideMoments + 2; damage++)
         {
             using (var store = PreferenceStore.Open(profile))
             {
@@ -74,17 +148,69 @@ public sealed class PreferenceStoreTests : IDisposable
             using (var store = PreferenceStore.Open(profile))
             {
                 Assert.Equal((StoreRecovery.StartedEmpty, 0), (store.Recovery, store.GetInt("points")));
-                store.SetInt("points", 9);
-                store.Flush();
-                store.SetInt("points", 10);
+                foreach (var key in tournament) store.SetString(key, $"junk {damage}");
+                store.Save();
+                foreach (var key in tournament) store.SetAside(key);
             }
-            var copies = Damaged.Select(File.ReadAllText).ToList();
-            Assert.Contains($"[{damage}]", copies);
-            Assert.Contains($"{{\"points\": {damage}", copies);
         }
 
-        Assert.Equal(SetAsideCopies, Damaged.Length);
-        Assert.DoesNotContain("[0]", Damaged.Select(File.ReadAllText));
+        Assert.Equal(SetAsideMoments, Moments.Length);
+        var newest = Moments.Order(StringComparer.Ordinal).TakeLast(2).ToArray();
+        var files = Directory.GetFiles(newest[0]).Select(File.ReadAllText).ToList();
+        Assert.Equal(["[6]", $"{{\"points\": 6"], files.Order(StringComparer.Ordinal));
+        var values = File.ReadAllText(Assert.Single(Directory.GetFiles(newest[1])));
+        Assert.All(tournament, key => Assert.Contains($"\"{key}\": \"junk 6\"", values));
+    }
+
+    [Fact]
+    public void What_was_set_aside_leaves_the_file_and_is_copied_once()
+    {
+        using (var first = PreferenceStore.Open(profile))
+        {
+            first.SetString("VOD-Tournament-BC", "3|junk");
+            first.SetInt("caps", 7);
+        }
+
+        using (var store = PreferenceStore.Open(profile)) store.SetAside("VOD-Tournament-BC");
+        using (var store = PreferenceStore.Open(profile))
+            Assert.Equal(("caps", 7), (string.Join(' ', store.Keys), store.GetInt("caps")));
+
+        Assert.DoesNotContain("junk", File.ReadAllText(StoreFile));
+        Assert.Contains("3|junk", File.ReadAllText(Assert.Single(Directory.GetFiles(Assert.Single(Moments)))));
+    }
+
+    [Fact]
+    public void A_full_disk_leaves_no_half_written_file_behind()
+    {
+        if (!File.Exists("/dev/full")) return;
+        var draft = StoreFile + ".new";
+        using (var first = PreferenceStore.Open(profile))
+        {
+            // What is written to it meets a full disk.
+            File.CreateSymbolicLink(draft, "/dev/full");
+            first.SetInt("points", 5);
+            first.Flush();
+            Assert.IsAssignableFrom<IOException>(first.WriteFailure);
+            Assert.False(Path.Exists(draft));
+            first.SetInt("points", 6);
+        }
+
+        using var store = PreferenceStore.Open(profile);
+        Assert.Equal((6, false), (store.GetInt("points"), Path.Exists(draft)));
+    }
+
+    [Fact]
+    public void A_draft_left_by_a_game_killed_before_its_rename_is_removed_on_opening()
+    {
+        using (var first = PreferenceStore.Open(profile)) first.SetInt("points", 5);
+        File.WriteAllText(StoreFile + ".new", new string('x', 100_000));
+
+        using (var store = PreferenceStore.Open(profile))
+        {
+            Assert.False(Path.Exists(StoreFile + ".new"));
+            Assert.Equal((StoreRecovery.None, 5), (store.Recovery, store.GetInt("points")));
+        }
+        Assert.False(Path.Exists(StoreFile + ".new"));
     }
 
     [Fact]
@@ -103,7 +229,7 @@ public sealed class PreferenceStoreTests : IDisposable
             Assert.Equal((false, "match"), (store.HasKey("match"), Assert.Single(store.TakeDropped())));
         }
 
-        var copies = string.Concat(Directory.GetFiles(Path.Combine(profile, "damaged")).Select(File.ReadAllText));
+        var copies = string.Concat(Moments.SelectMany(Directory.GetFiles).Select(File.ReadAllText));
         Assert.All(["3.5", "99999999999", "true", "<controler>"], held => Assert.Contains(held, copies));
         using var later = PreferenceStore.Open(profile);
         Assert.Equal(("fine text", 0), (string.Join(' ', later.Keys.Order()), later.TakeDropped().Count));

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using KVX.Harness;
 
@@ -71,11 +72,11 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Theory]
-    [InlineData("0|3|4|a&b", 0, "3 4 a&b 0 0   ")]
+    [InlineData("0|3|4|a&b&c&d&", 0, "3 4 a&b&c&d& 0 0   ")]
     [InlineData("1|3|4|0&1&2&3&4&5&6&7&", 1, "0 0  3 4 0&1&2&3&4&5&6&7&  ")]
     [InlineData("2|1|2|0&1&2&3&", 2, "0 0  1 2  0&1&2&3& ")]
     [InlineData("3|1|0|0&1&", 3, "0 0  1 0   0&1&")]
-    [InlineData("7", 7, "0 0  0 0   ")]
+    [InlineData("7", 0, "0 0  0 0   ")]
     [InlineData("2|3|x|s", 0, "0 0  0 0   ")]
     public void Each_stage_of_the_nations_cup_restores_its_own_fields(string stored, int stage, string fields)
     {
@@ -224,7 +225,9 @@ public sealed class PreferenceTests : IDisposable
         using var game = TestGame.Start().PassStartup();
         game.Launch.Dispose();
         var file = Path.Combine(game.ProfileFolder, "preferences.json");
-        var stored = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        // Edited by hand, as a file of a build that did not seal it yet.
+        var skipSeal = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip };
+        var stored = JsonNode.Parse(File.ReadAllText(file), documentOptions: skipSeal)!.AsObject();
         (stored["BowlingPowerUps"], stored["caps"], stored["PowerUpPoints"]) = ("2|2|x|2|2", 3.5, "700");
         File.WriteAllText(file, stored.ToJsonString());
 
@@ -233,7 +236,8 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal([2, 2, 0, 2, 2], UserProfileList.BowlingPowerUp);
         Assert.Equal((0, 700), (UserStarCaps.beforeMatchCaps, CONTROLLER.PowerUpPoints));
         Assert.Contains("could not be read: your caps, your power-ups.", string.Join("\n", game.Texts));
-        var copies = string.Concat(Directory.GetFiles(Path.Combine(game.ProfileFolder, "damaged")).Select(File.ReadAllText));
+        var aside = Directory.GetFiles(Path.Combine(game.ProfileFolder, "damaged"), "*", SearchOption.AllDirectories);
+        var copies = string.Concat(aside.Select(File.ReadAllText));
         Assert.Contains("2|2|x|2|2", copies);
         Assert.Contains("3.5", copies);
         Assert.Null(game.Restart().StepSeconds(3).Find<AlertBox>());

@@ -39,12 +39,12 @@ public sealed class SavedMatchTests : IDisposable
         var c = CONTROLLER;
         c.canShowPartnerShip = false;
         var saved = Regex.Replace(Save(), "<Game>.*</Game>", "");
-        (c.canShowPartnerShip, c.canShowBarChart, c.isFreeHitBall) = (true, true, true);
+        (c.canShowPartnerShip, c.canShowBarChart, c.freeHits.owed) = (true, true, true);
         (c.strikerPartnershipRuns, c.WideInAOver, UserProfileList.Sixes, c.overData) = (9, 2, 40, "1|2");
 
         AutoSave.ParseSavedMatch(saved);
 
-        Assert.Equal((false, false, true), (c.canShowPartnerShip, c.canShowBarChart, c.isFreeHitBall));
+        Assert.Equal((false, false, true), (c.canShowPartnerShip, c.canShowBarChart, c.freeHits.owed));
         Assert.Equal((9, 2, 40, "1|2"), (c.strikerPartnershipRuns, c.WideInAOver, UserProfileList.Sixes, c.overData));
     }
 
@@ -185,7 +185,7 @@ public sealed class SavedMatchTests : IDisposable
     static string SaveMidInnings()
     {
         var c = CONTROLLER;
-        (c.myTeamIndex, c.opponentTeamIndex, c.currentInnings, c.isFreeHitBall, c.canShowBarChart) = (4, 9, 1, true, true);
+        (c.myTeamIndex, c.opponentTeamIndex, c.currentInnings, c.freeHits.owed, c.canShowBarChart) = (4, 9, 1, true, true);
         (c.RandomOppUsername, c.overData, c.WagonString_PlayedBy, AutoSave.ballUpdate) = (Rival, "1$4$|", "|0|1", "W14");
         (c.OpponentTeam.currentMatchScores, c.OpponentTeam.overData, CurrencyPoints.FourPoints) = (87, "6$6$|", 3);
         (c.MyTeam.CaptainIndex, c.MyTeam.PlayerList[10].ConfidenceVal) = (10, 7.1f);

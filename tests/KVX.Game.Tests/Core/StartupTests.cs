@@ -66,6 +66,42 @@ public sealed class StartupTests
         Assert.Equal(0, CONTROLLER.PowerUpPoints);
     }
 
+    /// <summary>A key, junk in it, and what the game makes of the key once told.</summary>
+    public static TheoryData<string, object, Func<bool>> StartMarks => new()
+    {
+        // The welcome screen asks again.
+        { "Welcome_Screen_Closed_New", "abc", () => Prefs.GetInt("Welcome_Screen_Closed_New") == 1 },
+        { "ievps", 7, () => CONTROLLER.isEmailVerifyPopupShown == 0 && !Prefs.HasKey("ievps") },
+        { "version", "abc", () => Prefs.GetInt("version") == CONTROLLER.CURRENT_VERSION },
+        { "resetRate", "abc", () => Prefs.GetInt("resetRate") == CONTROLLER.CURRENT_VERSION },
+        { "askForReview", "later", () => CONTROLLER.canShowReview == "" && !Prefs.HasKey("askForReview") },
+    };
+
+    [Theory]
+    [MemberData(nameof(StartMarks))]
+    public void Junk_in_a_mark_of_the_start_is_told_and_taken_as_missing(string key, object junk, Func<bool> isMissing)
+    {
+        using var game = Launched(() =>
+        {
+            Prefs.SetInt("Welcome_Screen_Closed_New", 1);
+            Prefs.SetInt("resetRate", CONTROLLER.CURRENT_VERSION);
+            if (junk is int number) Prefs.SetInt(key, number);
+            else Prefs.SetString(key, (string)junk);
+        });
+
+        // Some are read on the way to the menus, after the daily bonus.
+        var told = false;
+        for (var step = 0; step < 600 && !(game.Launch.Scene.Name == SceneNames.MainMenu && told); step++)
+        {
+            told |= game.Sees("Saved data damaged");
+            if (game.CanClick("OK")) game.Click("OK");
+            else if (game.Shows<WelcomeScreen>()) game.Click("Continue");
+            game.Step();
+        }
+
+        Assert.True(told && isMissing());
+    }
+
     [Fact]
     public void Junk_in_the_bonus_stamp_a_ticket_or_the_kept_downloads_is_told_and_costs_or_pays_nothing()
     {

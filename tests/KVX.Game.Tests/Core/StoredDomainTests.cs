@@ -1,6 +1,7 @@
 using KVX.Core.Startup;
 using KVX.Harness;
 using KVX.Setup;
+using KVX.Setup.Tournaments;
 
 namespace KVX.Game.Tests.Core;
 
@@ -129,6 +130,75 @@ public sealed class StoredDomainTests : IDisposable
 
         Assert.Equal((0, false), (CONTROLLER.TournamentStage, Prefs.HasKey("TournamentStageList")));
         Assert.Equal(["KVX-Tournament", "TournamentStageList"], Prefs.TakeDropped().Order());
+    }
+
+    [Theory]
+    [InlineData("KVX", "0|2|3|won&lost&won&", true)]
+    [InlineData("KVX", "4", false)]
+    [InlineData("KVX", "-1|0|0|", false)]
+    [InlineData("KVX", "0|4|3|won&won&won&", false)]
+    [InlineData("KVX", "0|1|3|junk", false)]
+    [InlineData("KVX", "1|3|4|0&1&2&3&4&5&6&7&", true)]
+    [InlineData("KVX", "1|3|9|0&1&2&3&4&5&6&7&", false)]
+    [InlineData("VOD", "0|7|a won&b won&c won&d won&e won&f won&g won&", true)]
+    [InlineData("VOD", "3|0&1", false)]
+    [InlineData("VOD", "0|3|a won&", false)]
+    public void A_stage_that_the_game_never_stores_starts_the_tournament_afresh(string league, string stage, bool kept)
+    {
+        if (league == "VOD") StoreClubTournament();
+        else
+        {
+            CONTROLLER.gameMode = league;
+            LoadPlayerPrefs.InitializeGame();
+            LoadPlayerPrefs.GetTeamList();
+            Prefs.SetString("TournamentPlay", "3|2|");
+            Prefs.SetString("KVX-Tournament", "<SavedDetail />");
+        }
+        SavePlayerPrefs.SetTournamentStage(stage);
+
+        LoadPlayerPrefs.GetTournamentList();
+        TournamentStore.LoadStage();
+
+        Assert.Equal(kept, Prefs.HasKey(PrefKeys.TournamentStage!) && Prefs.HasKey(PrefKeys.TournamentMatch!));
+        Assert.Equal(kept ? 3 : 0, CONTROLLER.myTeamIndex);
+        Assert.Equal(kept, !Prefs.TakeDropped().Contains(PrefKeys.TournamentStage!));
+        if (!kept) Assert.Equal((0, 0, 0, ""), (CONTROLLER.TournamentStage, CONTROLLER.previousWinCount,
+            CONTROLLER.GroupMatchID, CONTROLLER.storedLeagueResult));
+    }
+
+    [Theory]
+    [InlineData("pointsspentfortournentry2", "yes")]
+    [InlineData("pointsspentfortournentry2", 7)]
+    [InlineData("isRVWatchedForOvers", "yes")]
+    public void Junk_in_an_entry_ticket_admits_no_one(string key, object junk)
+    {
+        CONTROLLER.oversSelectedIndex = 2;
+        if (junk is int number) Prefs.SetInt(key, number);
+        else Prefs.SetString(key, (string)junk);
+
+        Assert.False(EntryTickets.IsPaid(forTournament: true) || EntryTickets.IsEntryVideoStored);
+        Assert.Equal([key], Prefs.TakeDropped());
+
+        // What the game stores still admits.
+        EntryTickets.MarkPaid(forTournament: true);
+        EntryTickets.MarkEntryVideoWatched();
+        Assert.True(EntryTickets.IsPaid(forTournament: true) && EntryTickets.IsEntryVideoStored);
+        Assert.Empty(Prefs.TakeDropped());
+    }
+
+    [Theory]
+    [InlineData("7$12|junk|9$x|", 12, "7$12")]
+    [InlineData("7$abc", 0, null)]
+    public void A_shout_board_mark_that_does_not_read_is_told_and_the_others_kept(string stored, int seen, string? kept)
+    {
+        CONTROLLER.ChallengeMyUid = "7";
+        Prefs.SetString("lastChatID", stored);
+
+        LoadPlayerPrefs.loadLastChatID();
+
+        Assert.Equal(seen, CONTROLLER.lastChatMessageID);
+        Assert.Equal(["lastChatID"], Prefs.TakeDropped());
+        Assert.Equal(kept, Prefs.HasKey("lastChatID") ? Prefs.GetString("lastChatID") : null);
     }
 
     static void StoreClubTournament()

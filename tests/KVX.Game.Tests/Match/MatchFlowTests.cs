@@ -57,17 +57,17 @@ public class MatchFlowTests
 
         match.Dictate(NoBall(), Wide()).RestartAndResume().Dictate(Wide()).RestartAndResume().ToNextBall();
 
-        Assert.True(match.Model.Ground.noBalls.lineFreeHit);
+        Assert.True(match.Model.Ground.freeHits.line);
     }
 
     [Fact]
     public void A_resumed_match_does_not_inherit_the_free_hit_of_one_that_was_left()
     {
-        using var match = new TestMatch(setUp: () => CONTROLLER.isFreeHitBall = true);
+        using var match = new TestMatch(setUp: () => CONTROLLER.freeHits.owed = true);
 
         match.Dictate(0).RestartAndResume().ToNextBall();
 
-        Assert.False(match.Model.Ground.noBalls.lineFreeHit);
+        Assert.False(match.Model.Ground.freeHits.line);
     }
 
     [Fact]
@@ -228,7 +228,7 @@ public class MatchFlowTests
         match.RestartAndResume();
 
         Assert.True(match.Game.Shows<TargetScreen>());
-        Assert.False(CONTROLLER.isFreeHitBall);
+        Assert.False(CONTROLLER.freeHits.owed);
     }
 
     [Fact]

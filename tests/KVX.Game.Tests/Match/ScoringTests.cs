@@ -167,10 +167,10 @@ public class ScoringTests
         using var book = new Scorebook();
 
         book.Score(NoBall(), Wide());
-        Assert.True(CONTROLLER.isFreeHitBall);
+        Assert.True(CONTROLLER.freeHits.owed);
 
         book.Runs(0);
-        Assert.False(CONTROLLER.isFreeHitBall);
+        Assert.False(CONTROLLER.freeHits.owed);
     }
 
     [Fact]

@@ -86,7 +86,7 @@ public class WholeMatchTests
 
                 game.Restart().ResumeSavedMatch();
 
-                Assert.Equal(before, (game.Scorecard, Purse, game.Ground.noBalls.lineFreeHit));
+                Assert.Equal(before, (game.Scorecard, Purse, game.Ground.freeHits.line));
             }
             game.PlayToTheResult();
             Assert.True(game.Sees(ScoreOf(game, user: true)) && game.Sees(ScoreOf(game, user: false)));
@@ -138,7 +138,7 @@ public class WholeMatchTests
 
     static int Lead(TestGame game) => game.BallLog.Balls.Sum(ball => ball.UserBatted ? ball.Total : -ball.Total);
 
-    static bool IsFreeHitOwed(TestGame game) => CONTROLLER.isFreeHitBall && !game.Match.Innings.inningsCompleted;
+    static bool IsFreeHitOwed(TestGame game) => CONTROLLER.freeHits.owed && !game.Match.Innings.inningsCompleted;
 
     static string MomentOf(TestGame game) => game.Match.Innings switch
     {

@@ -118,7 +118,7 @@ public sealed class MatchScreenTests
         CONTROLLER.PowerPlay = match.Model.Ground.fieldRestriction = false;
         AssertShows(game.Click("Next field"), "Open Field 1");
 
-        (CONTROLLER.isFreeHitBall, CONTROLLER.noBallFacedBatsmanId) = (true, CONTROLLER.StrikerIndex);
+        (CONTROLLER.freeHits.owed, CONTROLLER.noBallFacedBatsmanId) = (true, CONTROLLER.StrikerIndex);
         CONTROLLER.GameStartsFromSave = true;
         match.Model.Ground.noBalls.ResumeSavedFreeHit();
         game.Click("Previous field").Click("OK");

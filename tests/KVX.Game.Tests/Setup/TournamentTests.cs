@@ -270,15 +270,16 @@ public class TournamentTests
     }
 
     [Fact]
-    public void A_stage_that_the_league_does_not_have_keeps_the_hub_up_with_nothing_to_continue()
+    public void A_stage_that_the_league_does_not_have_is_told_and_a_new_tournament_begins()
     {
         using var game = TestGame.InMenu().OpenLeague("KVX");
         LoadPlayerPrefs.GetTournamentList();
         Prefs.SetString("TournamentStageList", "7|");
 
-        game.Click("Tournament").Settle().Press(Key.S).Settle();
+        game.Click("Tournament").StepUntilSeen("starts afresh").Click("OK").Settle();
 
-        Assert.True(game.Shows<TournamentMenu>() && !game.CanClick("Continue"));
+        Assert.True(game.Shows<TournamentPlay>() && !game.Shows<TournamentMenu>());
+        Assert.False(Prefs.HasKey("TournamentStageList"));
         Assert.True(game.Press(Key.Escape).Settle().Shows<MainMenu>());
     }
 

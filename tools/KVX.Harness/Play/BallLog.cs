@@ -49,7 +49,7 @@ public sealed class BallLog
     void BeginBall(GroundController current)
     {
         if (reportsOfThisBall == 0 && !wasUndone) Misreported++;
-        (reportsOfThisBall, wasUndone, isFreeHit) = (0, false, current.noBalls.lineFreeHit);
+        (reportsOfThisBall, wasUndone, isFreeHit) = (0, false, current.freeHits.line);
     }
 
     void Record(GroundController current, BallReport report)

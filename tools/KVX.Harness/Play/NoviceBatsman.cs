@@ -4,106 +4,95 @@ using KVX.Ground.Delivery.Batting;
 
 namespace KVX.Harness.Play;
 
-/// <summary>How far from his stumps a ball pitches, as a batsman calls it.</summary>
-public enum BallLength { Full, Good, Short }
-
-/// <summary>Where a ball passes him, as a batsman calls it.</summary>
-public enum BallLine { WideOfOff, OutsideOff, OnTheStumps, OnThePads }
-
-/// <summary>A stroke as a coach names it.</summary>
-public enum Advice { Leave, Block, DriveStraight, DriveThroughCover, Cut, Pull, HitToLeg }
-
-/// <summary>What a coach tells a new batsman to play. He speaks of the ball as anyone at the ground can see it.</summary>
-public static class Coach
-{
-    /// <summary>Within this of his stumps a ball is full, and beyond <see cref="ShortFrom"/> it is short.</summary>
-    public const float FullWithin = 3.5f, ShortFrom = 6;
-
-    /// <summary>How far outside the stumps a ball may pass and still be on them, and beyond which it is too wide to chase.</summary>
-    public const float StumpsHalfWidth = Pitch.StumpSpacing + 2 * Pitch.BallRadius, WideFrom = 0.9f;
-
-    /// <summary>The coach's table, read across by length and down by line.</summary>
-    public static Advice For(BallLength length, BallLine line) => (length, line) switch
-    {
-        (BallLength.Short, BallLine.WideOfOff or BallLine.OutsideOff) => Advice.Cut,
-        (BallLength.Short, _) => Advice.Pull,
-        (BallLength.Good, BallLine.WideOfOff) => Advice.Leave,
-        (_, BallLine.WideOfOff or BallLine.OutsideOff) => Advice.DriveThroughCover,
-        (_, BallLine.OnThePads) => Advice.HitToLeg,
-
-        // Not sure of a good ball on the stumps: block it.
-        (BallLength.Good, _) => Advice.Block,
-        _ => Advice.DriveStraight,
-    };
-
-    /// <param name="fromHisStumps">How far from the stumps that he guards the ball pitches.</param>
-    public static BallLength LengthOf(float fromHisStumps) =>
-        fromHisStumps < FullWithin ? BallLength.Full : fromHisStumps > ShortFrom ? BallLength.Short : BallLength.Good;
-
-    /// <param name="outsideOff">How far on the off side of his middle stump the ball passes; on the leg side it is negative.</param>
-    public static BallLine LineOf(float outsideOff) => outsideOff switch
-    {
-        > WideFrom => BallLine.WideOfOff,
-        > StumpsHalfWidth => BallLine.OutsideOff,
-        >= -StumpsHalfWidth => BallLine.OnTheStumps,
-        _ => BallLine.OnThePads,
-    };
-
-    /// <summary>The way he points the stroke, in his own sense: left is the off side, down is back past the bowler.</summary>
-    public static ShotKeys Towards(Advice advice) => advice switch
-    {
-        Advice.DriveStraight => ShotKeys.Down,
-        Advice.DriveThroughCover => ShotKeys.Down | ShotKeys.Left,
-        Advice.Cut => ShotKeys.Left,
-        Advice.Pull or Advice.HitToLeg => ShotKeys.Right,
-        _ => ShotKeys.None,
-    };
-
-    /// <summary>A full ball in his arc is there to be hit over the top, when he dares.</summary>
-    public static bool MayLoft(BallLength length, BallLine line) =>
-        length == BallLength.Full && line is BallLine.OnTheStumps or BallLine.OnThePads;
-}
-
 /// <summary>
-/// A new player at the crease who knows cricket but not this game. He judges where the ball pitches and passes by eye,
-/// plays what <see cref="Coach"/> says, with the arrows and S or with a swipe, and is a little early or late.
+/// A new player at the crease who knows cricket but not this game. He knows the match only through
+/// <see cref="WhatHeSees"/>: from the ball's path so far he guesses its line, takes its length from the bowling marker,
+/// and plays what <see cref="Coach"/> says when the ball is halfway to him, as the screen tells him, with the arrows and S
+/// or with a swipe, a little early or late. Once the ball is hit he calls the runs as a cricketer would, from where the ball is going and who is near it.
 /// </summary>
-sealed class NoviceBatsman(Hands hands, RandomSource whim)
+sealed class NoviceBatsman(Hands hands, RandomSource whim, WhatHeSees sight)
 {
-    /// <summary>The spread of his misjudgements, one standard deviation.</summary>
-    const float LineMisjudgement = 0.2f, LengthMisjudgement = 1;
+    /// <summary>One standard deviation of how far out he reads the line and the length.</summary>
+    const float LineMisjudgement = 0.15f, LengthMisjudgement = 1;
 
-    /// <summary>Seconds by which his press may come before or after the moment he aims at.</summary>
-    const float TimingError = 0.12f;
+    /// <summary>He must have watched the ball this long, in seconds, before he can judge it.</summary>
+    const float SecondsToJudge = 0.2f;
+
+    /// <summary>
+    /// The screen tells him to play when the ball is halfway to him. He guesses halfway to within about this many units,
+    /// and his press comes this many seconds early or late, a swipe this much later again.
+    /// </summary>
+    const float HalfwayMisjudgement = 1, TimingError = 0.06f, SwipeLag = 0.05f;
+
+    /// <summary>He takes the ball's pace from its path over about this long.</summary>
+    const float SecondsOfPath = 0.1f;
 
     const float LoftChance = 0.3f, SwipeLength = 80;
 
-    // He has learnt to play when the ball is halfway through the stretch in which a press counts.
-    const float AimZ = (BattingMarks.ShotActivationMinLimit + BattingMarks.ShotActivationMaxLimit) / 2;
+    /// <summary>A ball above this is in the air, and he waits to see where it comes down.</summary>
+    const float InTheAir = 1;
+
+    /// <summary>A fielder farther than this from the ball is far from it.</summary>
+    const float FarFromTheBall = 10;
+
+    /// <summary>
+    /// How fast he reckons a fielder runs and how far he reaches with a dive, and how soon after the hit he says yes or no
+    /// to a first run.
+    /// </summary>
+    const float FielderPace = 6, Stretch = 2, SecondsToCall = 1.2f;
+
+    /// <summary>Nearer the middle of the pitch than this he is running.</summary>
+    const float InHisGround = 6.5f;
 
     static readonly (ShotKeys Direction, Key Key)[] Arrows =
         [(ShotKeys.Up, Key.Up), (ShotKeys.Down, Key.Down), (ShotKeys.Left, Key.Left), (ShotKeys.Right, Key.Right)];
 
-    (Advice Stroke, ShotKeys OnScreen, bool Lofted)? plan;
-    bool usesKeys, hasPlayed;
-    float lateBy;
+    bool usesKeys, hasPlayed, callsRun;
+    float lineError, lengthError, halfwayError, lateBy, calledAt;
+    int endsReached;
 
-    public void MakeUpHisMind()
+    public void Act()
     {
-        (plan, hasPlayed) = (null, false);
-        usesKeys = whim.Chance(0.5f);
-        lateBy = whim.Real(-TimingError, TimingError);
+        switch (sight.Moment)
+        {
+            case Moment.RunUp: MakeUpHisMind(); break;
+            case Moment.BallComing: Bat(); break;
+            case Moment.BallHit: CallTheRuns(); break;
+            default: LetGo(); break;
+        }
     }
 
-    public void Play(GroundController ground)
+    void MakeUpHisMind()
     {
-        var (stroke, onScreen, lofted) = plan ??= Judge(ground);
-        if (hasPlayed || stroke == Advice.Leave) return;
-        if (usesKeys) HoldTheArrows(onScreen, lofted);
-        if (ground.ball.Position.Z < AimZ + lateBy * ground.ball.flight.horizontalSpeed) return;
+        LetGo();
+        hands.LetGo();
+        (hasPlayed, callsRun, endsReached) = (false, false, 0);
+        usesKeys = whim.Chance(0.5f);
+        (lineError, lengthError) = (whim.Bell(LineMisjudgement), whim.Bell(LengthMisjudgement));
+        (halfwayError, lateBy) = (whim.Bell(HalfwayMisjudgement), whim.Bell(TimingError) + (usesKeys ? 0 : SwipeLag));
+    }
+
+    void LetGo()
+    {
+        foreach (var (_, key) in Arrows) hands.Hold(key, down: false);
+        hands.Hold(Key.A, down: false);
+        hands.Hold(Key.D, down: false);
+    }
+
+    void Bat()
+    {
+        var path = sight.Path;
+        if (hasPlayed || path.Count < 2 || path[^1].Seconds - path[0].Seconds < SecondsToJudge) return;
+        var ball = path[^1].At;
+        var pace = PaceOf(path);
+        float halfway = (path[0].At.Z + sight.Himself.Z) / 2 + halfwayError;
+        if (pace.Y <= 0 || ball.Z < halfway + lateBy * pace.Y) return;
         hasPlayed = true;
+        var (stroke, onScreen, lofted) = Judge(LineAtHim(path));
+        if (stroke == Advice.Leave) return;
         if (usesKeys)
         {
+            HoldTheArrows(onScreen, lofted);
             hands.Press(Key.S);
             return;
         }
@@ -111,18 +100,23 @@ sealed class NoviceBatsman(Hands hands, RandomSource whim)
         hands.Swipe(SwipeFor(onScreen));
     }
 
-    /// <summary>Once the ball is past, he lets go of every key that he held for it.</summary>
-    public void LetGo()
+    /// <summary>
+    /// Where he thinks the ball will pass him: straight on from where it has pitched, or, before it pitches, on through the
+    /// bowling marker along the way that it is coming.
+    /// </summary>
+    float LineAtHim(IReadOnlyList<(float Seconds, Vector3 At)> path)
     {
-        foreach (var (_, key) in Arrows) hands.Hold(key, down: false);
-        hands.Hold(Key.A, down: false);
+        var marker = sight.BowlingMarker;
+        var pitched = path.Where(seen => seen.At.Z > marker.Z).ToList();
+        var (from, pace) = pitched.Count >= 3 ? (pitched[^1].At, PaceOf(pitched)) : (marker, PaceOf(path));
+        return from.X + pace.X / pace.Y * (sight.Himself.Z - from.Z);
     }
 
-    (Advice, ShotKeys, bool) Judge(GroundController ground)
+    (Advice, ShotKeys, bool) Judge(float lineAtHim)
     {
-        var hand = ground.striker.currentBatsmanHand;
-        float fromHisStumps = Pitch.StumpsZ - ground.bowlingSpot.Position.Z + Roughly(LengthMisjudgement);
-        float outsideOff = -ground.delivery.ballSpotAtCreaseLine.X * hand.Mirror() + Roughly(LineMisjudgement);
+        var hand = sight.Stance;
+        float fromHisStumps = Pitch.StumpsZ - sight.BowlingMarker.Z + lengthError;
+        float outsideOff = -lineAtHim * hand.Mirror() + lineError;
         var (length, line) = (Coach.LengthOf(fromHisStumps), Coach.LineOf(outsideOff));
         var stroke = Coach.For(length, line);
         bool lofted = Coach.MayLoft(length, line) && whim.Chance(LoftChance);
@@ -131,9 +125,73 @@ sealed class NoviceBatsman(Hands hands, RandomSource whim)
         return (stroke, Coach.Towards(stroke).For(hand), lofted);
     }
 
-    /// <summary>An error drawn from a bell curve of this spread.</summary>
-    float Roughly(float spread) =>
-        spread * MathF.Sqrt(-2 * MathF.Log(1 - whim.Real(0, 0.999f))) * MathF.Cos(2 * MathF.PI * whim.Real(0, 1));
+    /// <summary>
+    /// He runs when the ball is through or past the ring along the ground, is not running at a fielder who can stop it,
+    /// and nobody is near it; and once he has made his ground, again only when it is beyond the ring and still nobody is
+    /// near it.
+    /// </summary>
+    void CallTheRuns()
+    {
+        var himself = sight.Himself;
+        if (MathF.Abs(himself.Z) < InHisGround)
+        {
+            hands.Hold(Key.D, down: false);
+            return;
+        }
+        int end = himself.Z > 0 ? 0 : 1;
+        if (end != endsReached % 2) endsReached++;
+        if (callsRun)
+        {
+            // He holds the key until he sees himself set off; then it is let go, and the next run is a new call.
+            if (sight.Now - calledAt < 1) return;
+            callsRun = false;
+            hands.Hold(Key.D, down: false);
+            return;
+        }
+        var path = sight.Path;
+        if (sight.BallIsHeld || path.Count < 2 || path[^1].At.Y > InTheAir) return;
+        float sinceHit = path[^1].Seconds - path[0].Seconds;
+        if (sinceHit < SecondsToJudge) return;
+
+        var ball = path[^1].At;
+        if (!sight.Fielders.Any()) return;
+        float nearest = sight.Fielders.Min(fielder => fielder.FlatDistanceTo(ball));
+        bool goes = endsReached == 0
+            ? sinceHit < SecondsToCall && !IsRunningAtARingFielder(ball, PaceOf(path)) && nearest > FarFromTheBall
+            : !WhatHeSees.IsInsideTheRing(ball) && nearest > FarFromTheBall;
+        if (!goes) return;
+        (callsRun, calledAt) = (true, sight.Now);
+        hands.Hold(Key.D, down: true);
+    }
+
+    /// <summary>Whether a fielder of the ring stands where he can get in the ball's way before it is past him.</summary>
+    bool IsRunningAtARingFielder(Vector3 ball, Vector2 pace)
+    {
+        float speed = pace.Length();
+        if (speed < 0.5f) return false;
+        var heading = pace / speed;
+        foreach (var fielder in sight.Fielders)
+        {
+            if (!WhatHeSees.IsInsideTheRing(fielder)) continue;
+            var offset = new Vector2(fielder.X - ball.X, fielder.Z - ball.Z);
+            float along = Vector2.Dot(offset, heading), across = MathF.Abs(offset.X * heading.Y - offset.Y * heading.X);
+            if (along > 0 && across - Stretch <= FielderPace * along / speed) return true;
+        }
+        return false;
+    }
+
+    /// <summary>The ball's speed over the ground in x and z, from the last stretch of its path.</summary>
+    static Vector2 PaceOf(IReadOnlyList<(float Seconds, Vector3 At)> path)
+    {
+        var (then, from) = path[^1];
+        for (int i = path.Count - 2; i >= 0; i--)
+        {
+            (then, from) = path[i];
+            if (path[^1].Seconds - then >= SecondsOfPath) break;
+        }
+        float seconds = MathF.Max(path[^1].Seconds - then, 1e-3f);
+        return new((path[^1].At.X - from.X) / seconds, (path[^1].At.Z - from.Z) / seconds);
+    }
 
     void HoldTheArrows(ShotKeys onScreen, bool lofted)
     {

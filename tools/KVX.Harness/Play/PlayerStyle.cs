@@ -12,8 +12,14 @@ public enum BattingStyle
     /// <summary>Defends every ball, and so scores nothing.</summary>
     Blocks,
 
-    /// <summary>Knows cricket but not this game: judges the ball by eye and plays what a coach would tell him.</summary>
+    /// <summary>
+    /// Knows cricket but not this game: sees only what the screen shows, judges the ball by eye, plays what a coach would
+    /// tell him and calls his runs as a cricketer would.
+    /// </summary>
     Novice,
+
+    /// <summary>Plays as <see cref="Novice"/> does, but is told where the ball will pass and be fielded and when a press counts.</summary>
+    Coached,
 }
 
 /// <summary>The habits of the scripted player.</summary>

@@ -10,7 +10,13 @@ namespace KVX.Harness.Play;
 /// <summary>The scripted player at the crease: he steps, swipes for his shot, and calls the runs.</summary>
 sealed class ScriptedBatsman(Hands hands, RandomSource whim)
 {
-    readonly NoviceBatsman novice = new(hands, whim);
+    readonly WhatHeSees sight = new();
+    readonly CoachedBatsman coached = new(hands, whim);
+
+    NoviceBatsman? novice;
+
+    /// <summary>What he sees of this tick. He looks on every tick, even while his hands are still busy.</summary>
+    public void Look(GroundController ground) => sight.Look(ground);
 
     const float SwipeLength = 80;
 
@@ -30,13 +36,18 @@ sealed class ScriptedBatsman(Hands hands, RandomSource whim)
 
     public void Act(GroundController ground, BattingStyle style)
     {
+        if (style == BattingStyle.Novice)
+        {
+            (novice ??= new(hands, whim, sight)).Act();
+            return;
+        }
         if (ground.action == GroundAction.RunUp && lastSeen != GroundAction.RunUp) MakeUpHisMind(style);
         lastSeen = ground.action;
-        if (style == BattingStyle.Novice && ground.action != GroundAction.Delivered) novice.LetGo();
+        if (style == BattingStyle.Coached && ground.action != GroundAction.Delivered) coached.LetGo();
         switch (ground.action)
         {
             case GroundAction.RunUp: Shuffle(ground); break;
-            case GroundAction.Delivered when style == BattingStyle.Novice: novice.Play(ground); break;
+            case GroundAction.Delivered when style == BattingStyle.Coached: coached.Play(ground); break;
             case GroundAction.Delivered when !hasPlayed: Play(ground, style); break;
             case GroundAction.Hit: CallTheRuns(ground, style); break;
             case not GroundAction.Delivered: hands.Hold(Key.D, down: false); break;
@@ -50,10 +61,10 @@ sealed class ScriptedBatsman(Hands hands, RandomSource whim)
         {
             BattingStyle.ReadsTheLine => (whim.Chance(0.35f), 0, whim.Real(-0.2f, 0.3f)),
             BattingStyle.AtRandom => (whim.Chance(0.5f), whim.Chance(0.5f) ? whim.Real(-0.3f, 0.3f) : 0, whim.Real(-1, 1)),
-            BattingStyle.Novice => (false, 0, whim.Real(-0.3f, 0.3f)),
+            BattingStyle.Coached => (false, 0, whim.Real(-0.3f, 0.3f)),
             _ => (false, 0f, 0f),
         };
-        if (style == BattingStyle.Novice) novice.MakeUpHisMind();
+        if (style == BattingStyle.Coached) coached.MakeUpHisMind();
     }
 
     void Shuffle(GroundController ground)

@@ -65,7 +65,7 @@ sealed class ScriptedBowler(Hands hands, RandomSource whim)
         int over = CONTROLLER.BattingTeam.currentMatchBalls / InningsState.BallsInOver;
         if (field.Over != over)
             field = (over, whim.Inclusive(1, FieldPlan.LastCloseSet) + (CONTROLLER.PowerPlay ? 0 : FieldPlan.LastCloseSet));
-        return field.Set != CONTROLLER.fielderChangeIndex && !ground.noBalls.lineFreeHit
+        return field.Set != CONTROLLER.fielderChangeIndex && !ground.freeHits.line
             && hands.TryClick(field.Set > CONTROLLER.fielderChangeIndex ? "Next field" : "Previous field");
     }
 

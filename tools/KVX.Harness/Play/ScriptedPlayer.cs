@@ -36,7 +36,9 @@ public sealed class ScriptedPlayer
     public void Act()
     {
         if (Style.Fidgets && Fidget()) return;
-        if (game.Find<GameModel>() is not { } match || hands.AreBusy) return;
+        if (game.Find<GameModel>() is not { } match) return;
+        batsman.Look(match.Ground);
+        if (hands.AreBusy) return;
         if (step != (match.action, match.skipStatus)) (step, ticksInStep) = ((match.action, match.skipStatus), 0);
         ticksInStep++;
         if (--ticksUntilLook <= 0)

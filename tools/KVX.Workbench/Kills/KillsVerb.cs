@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using KVX.Engine.Storage;
+using KVX.Harness.Soaks;
 
 namespace KVX.Workbench.Kills;
 

@@ -37,47 +37,20 @@ sealed class VictimVerb : Verb
         {
             game.Launch.Tick();
             playing &= game.Launch.Scene.Name == SceneNames.Ground;
-            if (playing) Print(MarkOf(game));
+            if (playing) Print(Mark.Of(game));
         };
         while (true)
         {
             walk.Home();
             walk.ToTheGround(arguments.GetValue(league)!, arguments.GetValue(tournament));
             playing = true;
-            Print(MarkOf(game));
+            Print(Mark.Of(game));
             game.PlayUntil(() =>
             {
                 if (Time.Ticks % TicksPerMillisecond == 0) Thread.Sleep(1);
                 return game.IsMatchOver;
             });
         }
-    }
-
-    static Mark MarkOf(TestGame game)
-    {
-        var (mine, theirs, matches) = (CONTROLLER.MyTeam, CONTROLLER.OpponentTeam, UserProfileList.MatchesPlayed);
-        if (game.IsMatchOver) return new(matches, 0, 0, Progress: Progress());
-        int balls = mine.currentMatchBalls + theirs.currentMatchBalls;
-        return new(matches, balls, mine.currentMatchScores + theirs.currentMatchScores, CONTROLLER.currentInnings, Progress());
-    }
-
-    /// <summary>Whatever a ball changes besides the score, as it stands in the game.</summary>
-    static string Progress()
-    {
-        var c = CONTROLLER;
-        var matchCaps = (UserStarCaps.inMatchCaps, UserStarCaps.FourAndSixInOver, UserStarCaps.AchievementCaps,
-            UserStarCaps.MaxRunsInOver, UserStarCaps.PartnerShipCaps);
-        var trophies = (StoredCounters.Achievements.Text, StoredCounters.Fame.Text, StoredCounters.Shame.Text);
-        var inningsTrophies = (AchievementList.totalFours, AchievementList.totalSixes, AchievementList.continousWickets);
-        // The walk between matches pays fees, tops the balance up and plays other clubs' fixtures: only the last three
-        // parts must be the same from one match to the next.
-        return string.Join(Mark.Separator,
-            $"points {c.PowerUpPoints} {CurrencyPoints.inMatchPoints}",
-            $"tournament {c.TournamentStage} {c.GroupMatchID} {c.previousWinCount} {c.storedLeagueResult} {c.PlayOffMode}",
-            $"table {string.Join(',', c.VODPointsTable)}", $"trophies of the match {c.achievements}",
-            $"{Mark.OfTheInnings} {inningsTrophies}",
-            $"caps of the match {matchCaps}", $"caps {UserStarCaps.beforeMatchCaps}",
-            $"power-ups {StoredCounters.BattingPowerUps.Text} {StoredCounters.BowlingPowerUps.Text}", $"trophies {trophies}");
     }
 
     void Print(Mark mark)

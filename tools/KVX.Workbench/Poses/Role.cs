@@ -42,13 +42,15 @@ sealed record Role(string Name, Func<Animator> Spawn)
     }
 
     /// <summary>
-    /// A stroke off the back foot starts to move back and across long before the bat comes down, so its sheet starts
-    /// earlier and ends on the held finish.
+    /// A stroke off the back foot starts to move back and across long before the bat comes down, and an inside-out
+    /// drive steps away to leg from his guard, so their sheets start earlier; every one ends on the held finish.
     /// </summary>
     static float[] Around(Stroke stroke) =>
-        [.. (stroke.IsOffTheBackFoot ? BackFootFrames : FrontFootFrames).Select(offset => MathF.Max(stroke.Frame + offset, 0))];
+        [.. (stroke.IsOffTheBackFoot ? BackFootFrames : stroke.MakesRoom > 0 ? SteppingFrames : FrontFootFrames)
+            .Select(offset => MathF.Max(stroke.Frame + offset, 0))];
 
     static readonly float[] FrontFootFrames = [-5, -3, -1.5f, 0, 2.5f, 5.5f, 11, 28];
+    static readonly float[] SteppingFrames = [-7, -4, -2, 0, 2.5f, 5.5f, 11, 28];
     static readonly float[] BackFootFrames = [-14, -9, -5, -2, 0, 3, 8, 16];
 
     static float[] Around(RunUp runUp, Clip clip) =>

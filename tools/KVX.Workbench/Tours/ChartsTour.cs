@@ -43,7 +43,7 @@ sealed class ChartsTour() : Tour("charts")
     static void RunsPerOver(Photographer tour)
     {
         using var game = TestGame.InQuickMatch(
-            new QuickMatch { Overs = 10, SetUp = () => CONTROLLER.barChartDisplayOver = [7, 0, 0] });
+            new QuickMatch { Overs = 10, SetUp = () => CONTROLLER.barChartDisplayOver = [3, 0, 0] });
         game.PlayUntil(() => game.Match.skipStatus == Skippable.BarChart);
         tour.SnapFrames(game, "charts-runs", [1.2f, 3.5f]);
 

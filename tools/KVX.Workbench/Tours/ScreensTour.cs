@@ -124,7 +124,8 @@ sealed class ScreensTour() : Tour("screens")
             (2, 1, 31, "Googly Gus"));
         match.ToNextBall();
         Snap(match.Game, tour, "challenge-opponent");
-        match.Game.Get<Scoreboard>().showFreeHitBg(true);
+        CONTROLLER.freeHits.Grant();
+        CONTROLLER.freeHits.StartBall(jokersCallActive: false);
         match.Game.StepUntil(() => match.Game.Named<Label>("Free hit").Opacity > 0);
         tour.Snap("screens-strip-free-hit");
         match.Game.Get<AnimationScreen>().StartAnimation(Banner.FreeHit);

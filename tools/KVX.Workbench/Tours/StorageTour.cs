@@ -10,5 +10,13 @@ sealed class StorageTour() : Tour("storage")
         File.WriteAllText(Path.Combine(game.ProfileFolder, "preferences.json"), "{");
         game.Restart().Settle();
         tour.Snap("storage-damaged");
+
+        // Changed outside the game, with no last good copy to go back to.
+        game.Launch.Dispose();
+        var file = Path.Combine(game.ProfileFolder, "preferences.json");
+        File.WriteAllText(file, File.ReadAllText(file).Replace("\n// sha256", " \n// sha256", StringComparison.Ordinal));
+        File.Delete(file + ".bak");
+        game.Restart().Settle();
+        tour.Snap("storage-kept-what-read");
     }
 }

@@ -77,7 +77,7 @@ sealed class ScoreVerb : Verb
             Extras = team.currentMatchExtras,
 
             // An overstep leaves the next ball a free hit, and a wide leaves it owed.
-            FreeHitNext = CONTROLLER.isFreeHitBall,
+            FreeHitNext = CONTROLLER.freeHits.owed,
             Batsmen = team.PlayerList.Select(player => player.BatsmanList)
                 .Select(bat => new[] { bat.RunsScored, bat.BallsPlayed, bat.Fours, bat.Sixes }).ToArray(),
             Bowlers = CONTROLLER.BowlingTeam.PlayerList.Select(player => player.BowlerList)

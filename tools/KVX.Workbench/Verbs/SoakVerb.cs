@@ -17,7 +17,7 @@ sealed class SoakVerb : Verb
     readonly Option<string> player = Choice("--player", "By default he reads the line.", "reader", "random", "both");
 
     readonly Option<string> batsman =
-        Choice("--batsman", "How he bats, whatever --player says of it.", "novice", "reader", "random");
+        Choice("--batsman", "How he bats, whatever --player says of it.", "novice", "coached", "reader", "random");
     readonly Option<bool> powerUps = new("--power-ups") { Description = "He uses them at random in \"DEZ\"." };
 
     public SoakVerb() : base("soak", "Plays whole matches without a window.")
@@ -36,6 +36,7 @@ sealed class SoakVerb : Verb
             Batsman = arguments.GetValue(batsman) switch
             {
                 "novice" => BattingStyle.Novice,
+                "coached" => BattingStyle.Coached,
                 "reader" => BattingStyle.ReadsTheLine,
                 "random" => BattingStyle.AtRandom,
                 _ => null,

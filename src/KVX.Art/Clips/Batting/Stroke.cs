@@ -69,7 +69,9 @@ public sealed record Stroke(string Clip, int Frame, float Z, Band Height, Band L
         {
             var centre = ColliderCentre;
             bool playedLate = Swing.IsCrossBat && Swing.Blade.Z < 0;
-            float comfortable = playedLate ? -0.25f : IsOffTheBackFoot ? 0.2f : 0.7f;
+            // A straight bat whose toe trails the hands meets the ball a little later, under the eyes.
+            bool letPast = !Swing.IsCrossBat && Swing.Blade.Z < -0.3f;
+            float comfortable = playedLate ? -0.25f : letPast ? 0.18f : IsOffTheBackFoot ? 0.2f : 0.7f;
             float highest = Swing.IsCrossBat ? 1 : IsOffTheBackFoot ? HighestPunch : HighestDrive;
             float height = Math.Clamp(Height.Middle, LowestSweetSpot, highest);
             return new(centre.X, height, Math.Clamp(comfortable, centre.Z, centre.Z + MostLead));

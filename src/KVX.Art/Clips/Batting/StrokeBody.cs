@@ -84,6 +84,9 @@ static class StrokeBody
 
     static Vector3 BackFoot => Stances.Ready.RightFootPose.At;
 
+    /// <summary>Off the back foot, he gets down to a ball that he plays below the knee.</summary>
+    static float Crouch(Stroke stroke) => stroke.Height.High < 0.5f ? 0.14f : 0;
+
     // One heel always stays on the leg side of the stumps, because the leg-side wide is judged from it.
     static Pose Feet(Stroke stroke)
     {
@@ -93,11 +96,11 @@ static class StrokeBody
         return stroke.Footwork switch
         {
             Footwork.Forward => ready.LeftFoot(x, z, 12 + x * 50).RightFoot(BackFoot.X - stroke.MakesRoom, BackFoot.Z, 78, 22)
-                .Pelvis(x * 0.68f - 0.13f - stroke.MakesRoom * 0.3f, 0.88f - z * 0.17f, z * 0.62f - 0.17f).Hips(yaw * 0.5f + 26),
+                .Pelvis(x * 0.68f - 0.13f - stroke.MakesRoom * 0.35f, 0.88f - z * 0.17f, z * 0.62f - 0.17f).Hips(yaw * 0.5f + 26),
 
             // Going back and across to cut, the front foot stays on the leg side.
             Footwork.Back => ready.RightFoot(x, z, 88, 10).LeftFoot(MathF.Min(x * 0.25f - 0.1f, -0.02f), z + 0.46f, 48, 20)
-                .Pelvis(x * 0.7f - 0.13f, 1.02f - x * 0.26f, z + 0.2f).Hips(yaw * 0.5f + 34),
+                .Pelvis(x * 0.7f - 0.13f, 1.02f - x * 0.26f - Crouch(stroke), z + 0.2f).Hips(yaw * 0.5f + 34),
             Footwork.Swivel => ready.RightFoot(x, z, 42, 14).LeftFoot(x - 0.46f, z + 0.36f, -8, 12)
                 .Pelvis(x - 0.22f, 0.89f, z + 0.08f).Hips(yaw * 0.6f),
             Footwork.Inside => ready.RightFoot(x, z, 62, 8).LeftFoot(x - 0.4f, z + 0.3f, -14, 14)

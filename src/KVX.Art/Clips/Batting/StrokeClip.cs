@@ -65,7 +65,7 @@ sealed class StrokeClip
         {
             // Against a yorker the bat comes down early and waits in the blockhole for the ball.
             var waiting = contact.Bat(contact.BatAt + new Vector3(0, 0.05f, 0.05f), swing.AtContact);
-            timeline.Key(MathF.Min(1.5f, stroke.Frame - 5), top).Key(stroke.Frame - 3, waiting).Key(stroke.Frame, contact);
+            timeline.Key(MathF.Min(1, stroke.Frame - 5), top).Key(stroke.Frame - 3.5f, waiting).Key(stroke.Frame, contact);
             return;
         }
         if (IsDeflected)
@@ -73,10 +73,12 @@ sealed class StrokeClip
             timeline.Key(stroke.Frame - 3.5f, top).Key(stroke.Frame, contact);
             return;
         }
-        if (IsCut)
+        if (IsCut || IsLateCut)
         {
-            // A cut comes down on the ball from above the back shoulder, the toe still high.
-            (hands, coming) = (hands + Vector3.UnitY * 0.18f, Rotations.About(Lifting(swing.Blade), 50) * swing.AtContact);
+            // A cut comes down on the ball from above the back shoulder, the toe still high, and across its line.
+            float above = IsLateCut ? 0.26f : 0.18f;
+            (hands, coming) = (hands + new Vector3(0.08f, above, 0.1f),
+                Rotations.About(Lifting(swing.Blade), IsLateCut ? 65 : 50) * swing.AtContact);
         }
 
         timeline
@@ -93,8 +95,8 @@ sealed class StrokeClip
 
     bool IsPull => stroke.Footwork == Footwork.Swivel && swing.Finish == Finish.High;
 
-    /// <summary>A late cut to a low ball is only dabbed down, from a short backlift.</summary>
-    bool IsDab => swing.IsCrossBat && stroke.IsOffTheBackFoot && swing.Finish == Finish.Checked && swing.Blade.Y < -0.7f;
+    /// <summary>A late cut is dabbed down past the stumps, off the back foot.</summary>
+    bool IsLateCut => swing.IsCrossBat && stroke.IsOffTheBackFoot && swing.Finish == Finish.Checked;
 
     bool IsCut => swing.IsCrossBat && stroke.Footwork == Footwork.Back && swing.Finish == Finish.High;
 
@@ -129,7 +131,7 @@ sealed class StrokeClip
 
         body = body.Chest(float.Lerp(100, swing.ChestYaw, 0.2f), 24, stroke.IsOffTheBackFoot ? -4 : -16).Gaze(14, 8, 4)
             .Elbows(25, 15);
-        return swing.Finish == Finish.Dead || IsDab
+        return swing.Finish == Finish.Dead
             ? Holding(body, new(0.16f, -0.32f, 0.36f), ready.BatRotation)
             : Holding(body, new(0.27f, swing.IsCrossBat ? -0.02f : -0.14f, 0.34f),
                 Rotations.Aim(-Vector3.UnitY, Vector3.UnitZ, new(0.15f, 1, -0.35f), new(0.8f, 0, -0.6f)));
@@ -141,22 +143,22 @@ sealed class StrokeClip
         switch (swing.Finish)
         {
             case Finish.Dead when IsJammed:
-                timeline.Key(frame + 4, Jammed());
+                timeline.Key(frame + 2, Jammed()).Key(frame + 6, WorkedFine(1));
                 break;
             case Finish.Dead:
                 timeline.Key(frame + 5, contact with { BatAt = contact.BatAt - Vector3.UnitZ * 0.03f });
                 break;
             case Finish.Checked or Finish.Low when swing.IsGroundDrive:
                 bool low = swing.Finish == Finish.Low;
-                timeline.Key(frame + 2.5f, Driven(0.4f, low ? -8 : 0)).Key(frame + 7, Driven(1, low ? 14 : 40));
+                timeline.Key(frame + 2.5f, Driven(0.4f, low ? 4 : 0)).Key(frame + 7, Driven(1, low ? 30 : 16));
                 break;
             case Finish.Checked when swing.IsGlance:
                 timeline.Key(frame + 3, ClosedToFineLeg(0.55f)).Key(frame + 7, ClosedToFineLeg(1));
                 break;
             case Finish.Checked when IsDeflected:
-                timeline.Key(frame + 5, Past(0.4f, arms: 14, bat: 38));
+                timeline.Key(frame + 2.5f, Steered(0.5f)).Key(frame + 6, Steered(1));
                 break;
-            case Finish.Checked when swing.IsCrossBat && stroke.IsOffTheBackFoot:
+            case Finish.Checked when IsLateCut:
                 timeline.Key(frame + 3, OpenedToThirdMan(0.5f)).Key(frame + 7, OpenedToThirdMan(1));
                 break;
             case Finish.Checked:
@@ -167,6 +169,10 @@ sealed class StrokeClip
                 break;
             case Finish.High when IsPull:
                 timeline.Key(frame + 3, Rolled(Past(0.45f, arms: 45, bat: 70))).Key(frame + 9, RolledOver());
+                break;
+            case Finish.High when stroke.Footwork == Footwork.Kneel && !swing.IsReversed:
+                // A sweeper rolls his wrists to keep the ball down, and the bat finishes low round his front shoulder.
+                timeline.Key(frame + 3, Past(0.45f, arms: 42, bat: 66)).Key(frame + 9, Rolled(Past(0.9f, arms: 50, bat: 92)));
                 break;
             case Finish.High:
                 timeline.Key(frame + 3, Past(0.45f, arms: 45, bat: 70)).Key(frame + 9, Past(1, arms: 88, bat: 128));
@@ -199,7 +205,7 @@ sealed class StrokeClip
         var along = Vector3.Normalize(swing.Face with { Y = 0 });
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(raised));
         float high = Smooth.Ramp(raised, -10, 45);
-        var hands = Shoulders(body) + along * float.Lerp(0.5f, 0.38f, high) + Vector3.UnitY * float.Lerp(-0.42f, -0.1f, high);
+        var hands = Shoulders(body) + along * float.Lerp(0.5f, 0.42f, high) + Vector3.UnitY * float.Lerp(-0.46f, -0.3f, high);
         return body.Bat(hands, along * cos + Vector3.UnitY * sin, Vector3.UnitY * cos - along * sin)
             .Elbows(contact.LeftArmPose.Elbow * (1 - 0.6f * part), 0);
     }
@@ -214,6 +220,23 @@ sealed class StrokeClip
         var blade = Vector3.Normalize(Vector3.Lerp(swing.Blade, new(-0.4f, -1, -0.6f), part));
         var face = Vector3.Lerp(swing.Face, new(-0.5f, -0.35f, -0.8f), part);
         return body.Bat(contact.BatAt + new Vector3(-0.12f, 0.04f, 0.02f) * part, blade, face);
+    }
+
+    /// <summary>Out of the blockhole the wrists turn the face to fine leg, the bat still low by the front pad.</summary>
+    Pose WorkedFine(float part)
+    {
+        var blade = Vector3.Normalize(Vector3.Lerp(swing.Blade, new(-0.45f, -1, -0.7f), part));
+        var face = Vector3.Lerp(swing.Face, new(-0.65f, -0.2f, -0.75f), part);
+        return contact.Bat(contact.BatAt + new Vector3(-0.1f, 0.03f, -0.02f) * part, blade, face).Gaze(-40, 30);
+    }
+
+    /// <summary>A paddle is only steered: the wrists turn the toe round behind square, the face towards fine leg.</summary>
+    Pose Steered(float part)
+    {
+        var body = StrokeBody.Unwound(stroke, contact, part * 0.3f);
+        var blade = Vector3.Normalize(Vector3.Lerp(swing.Blade, new(-0.9f, -0.25f, -0.45f), part));
+        var face = Vector3.Lerp(swing.Face, new(-0.35f, 0.15f, -1), part);
+        return body.Bat(contact.BatAt + new Vector3(-0.08f, 0.12f, 0) * part, blade, face).Gaze(-60, 25);
     }
 
     /// <summary>Against a yorker the bat is jammed down with the handle ahead, the face turned a little to leg.</summary>
@@ -262,7 +285,7 @@ sealed class StrokeClip
     Pose OverTheShoulder(Pose high)
     {
         var body = StrokeBody.Unwound(stroke, contact, 1).Elbows(15, 10);
-        return Holding(body, new(-0.27f, 0.14f, 0.27f), Pointed(high.BatRotation, body, new(-0.15f, 0.3f, -1)));
+        return Holding(body, new(-0.22f, 0.32f, 0.14f), Pointed(high.BatRotation, body, new(-0.2f, 0.6f, -1)));
     }
 
     void Recover()

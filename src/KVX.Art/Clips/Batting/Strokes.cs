@@ -7,6 +7,9 @@ namespace KVX.Art.Clips.Batting;
 /// <summary>The 29 strokes. Frames and depths must agree with the match's shot timing; the rest is free to tune.</summary>
 public static class Strokes
 {
+    /// <summary>A late stroke is played under the eyes with the hands well ahead, so that the toe trails the ball.</summary>
+    static readonly Vector3 LetPast = Vector3.Normalize(new(0.2f, -1, -0.42f));
+
     public static readonly IReadOnlyList<Stroke> All =
     [
         // Clip, frame, z, heights, line, footwork, leading foot, swing.
@@ -25,18 +28,19 @@ public static class Strokes
         new("backFootOffDrive", 15, 9.2f, new(0.7f, 1.1f), new(-0.3f, 0.2f), Back, new(0.08f, -0.75f), Drive(30, 0.25f, High)),
         new("batCoverDrive", 13, 8.8f, new(0.05f, 0.4f), new(-0.75f, -0.2f), Forward, new(0.3f, 0.55f), Drive(60, 0.2f, Checked))
             { Stranded = (71, 87) },
-        new("insideOutCoverDrive", 7, 8.7f, new(0.05f, 0.4f), new(-0.75f, -0.2f), Forward, new(0.32f, 0.52f),
-            Drive(50, 0.3f, Checked)) { MakesRoom = 0.3f },
+        new("insideOutCoverDrive", 7, 8.7f, new(0.05f, 0.4f), new(-0.75f, -0.2f), Forward, new(0.3f, 0.5f),
+            Drive(52, 0.5f, Checked) with { ChestYaw = 52 }) { MakesRoom = 0.38f },
         new("extraCoverDrive", 13, 8.4f, new(0.05f, 1), new(-1.1f, -0.7f), Forward, new(0.7f, 0.55f), Drive(45, 0.5f, Checked)),
         new("loftOffSide", 13, 7.4f, new(0.05f, 0.8f), new(-0.8f, -0.3f), Advance, new(0.32f, 1.22f), Loft(28)),
 
         new("batSquareCut", 15, 8.7f, new(0.6f, 1.05f), new(-1.2f, -0.2f), Back, new(0.32f, -0.6f), Across(84, 16, 30, High)),
         new("batSquareDrive", 6, 8.7f, new(0.25f, 0.65f), new(-0.8f, -0.3f), Forward, new(0.22f, 0.45f), Drive(95, 0.55f, Low)),
-        new("lateSquareDrive", 6, 8.7f, new(0.15f, 1.05f), new(-0.3f, 0.2f), Back, new(0.02f, -0.5f), Drive(65, 0.2f, High)),
-        new("frontFootOffDrive", 17, 8, new(0.05f, 0.5f), new(-1, -0.3f), Forward, new(0.48f, 0.72f), Drive(75, 0.35f, Checked)),
+        new("lateSquareDrive", 6, 8.7f, new(0.15f, 1.05f), new(-0.3f, 0.2f), Back, new(-0.08f, -0.42f),
+            Drive(100, 0.2f, Checked) with { Blade = LetPast, ChestYaw = 84 }),
+        new("frontFootOffDrive", 17, 8, new(0.05f, 0.5f), new(-1, -0.3f), Forward, new(0.5f, 0.92f), Drive(75, 0.35f, Checked)),
         new("batLateCut", 16, 8.9f, new(0.3f, 1.05f), new(-1, -0.3f), Back, new(0.48f, -0.56f), Across(118, 32, 8, Checked)),
         new("lateCutLowHeight", 16, 9.3f, new(0.05f, 0.4f), new(-0.9f, -0.3f), Back, new(0.3f, -0.64f),
-            Across(115, 45, 5, Checked)),
+            Across(122, 56, 5, Checked)),
         new("batReverseSweep", 7, 7.4f, new(0.05f, 0.5f), new(-0.3f, 0.2f), Kneel, new(0.12f, 0.74f), Reverse(8, 32)),
 
         new("batOnDrive", 10, 8.2f, new(0.05f, 0.55f), new(0, 0.3f), Forward, new(0.06f, 0.56f), Drive(-28, 0.1f, High)),
@@ -49,7 +53,7 @@ public static class Strokes
         new("batHookShot", 15, 8.1f, new(0.7f, 1), new(0, 0.5f), Inside, new(0.26f, -0.46f), Across(-28, -8, 85, Full)),
         new("batPullShot", 17, 8.8f, new(0.65f, 1.05f), new(-0.55f, 0.35f), Swivel, new(0.22f, -0.66f), Across(42, 22, 105, High)),
         new("batSweep", 20, 7.4f, new(0.15f, 0.5f), new(0.1f, 0.5f), Kneel, new(0.1f, 0.7f), Across(-10, 25, 70, High)),
-        new("paddleSweep", 19, 7.9f, new(0.05f, 0.4f), new(0.1f, 0.5f), Kneel, new(0.06f, 0.36f), Across(-22, 42, 45, Checked)),
+        new("paddleSweep", 19, 7.9f, new(0.05f, 0.4f), new(0.1f, 0.5f), Kneel, new(0.06f, 0.36f), Across(-38, 42, 45, Checked)),
         new("powerfulSweepShot", 20, 8.3f, new(0.05f, 0.8f), new(-1, -0.5f), Kneel, new(0.42f, 0.62f),
             Across(72, 24, 100, Full)),
     ];

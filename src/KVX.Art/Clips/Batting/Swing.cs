@@ -10,7 +10,10 @@ public enum Finish
     High,
     Full,
 
-    /// <summary>A ground drive held low along the line of the ball, the bat not far above level.</summary>
+    /// <summary>
+    /// A ground drive punched square with the hands held low, the toe coming up towards the shot so that it is never
+    /// taken for a cut.
+    /// </summary>
     Low,
 }
 

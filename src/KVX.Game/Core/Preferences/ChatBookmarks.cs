@@ -19,14 +19,27 @@ static class ChatBookmarks
         Prefs.SetString(Key, StoredText.Join(entries.Select(entry => IsMine(entry) ? mine : entry)));
     }
 
+    /// <summary>
+    /// Entries that do not read are set aside, and the player told; the others are kept. A user without an entry has
+    /// seen no message.
+    /// </summary>
     public static void Read()
     {
         if (Prefs.HasKey(Key) && Prefs.GetString(Key) == "") return;
-        var message = Entries().FindLast(IsMine)?[Mine.Length..];
+        var entries = Entries();
+        if (Prefs.HasKey(Key) && entries.Count < Prefs.GetString(Key).Split('|').Length)
+        {
+            StoredValue.SetAside(Key, "Some of its entries are not a user and a message.");
+            if (entries.Count > 0) Prefs.SetString(Key, StoredText.Join(entries));
+        }
+        var message = entries.FindLast(IsMine)?[Mine.Length..];
         CONTROLLER.lastChatMessageID = int.TryParse(message, CultureInfo.InvariantCulture, out var id) ? id : 0;
     }
 
-    static List<string> Entries() => [.. Prefs.GetString(Key).Split('|').Where(entry => entry.Contains('$'))];
+    static List<string> Entries() => [.. Prefs.GetString(Key).Split('|').Where(IsWhole)];
+
+    static bool IsWhole(string entry) => entry.LastIndexOf('$') is >= 0 and var mark
+        && int.TryParse(entry[(mark + 1)..], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
 
     static bool IsMine(string entry) => entry.StartsWith(Mine, StringComparison.Ordinal);
 }

@@ -34,9 +34,13 @@ public sealed class StorageNotices : Component
     protected override void OnStart()
     {
         if (Prefs.Recovery == StoreRecovery.None) return;
-        damageAlert = AlertBox.Open(Headline, Prefs.Recovery == StoreRecovery.UsedLastGoodCopy
-            ? "The last good copy has been restored. Your very latest progress may be missing."
-            : "No good copy of your progress could be found, so the game has started afresh.");
+        damageAlert = AlertBox.Open(Headline, Prefs.Recovery switch
+        {
+            StoreRecovery.UsedLastGoodCopy => "The last good copy has been restored. Your very latest progress may be missing.",
+            StoreRecovery.KeptWhatRead => "No good copy of your progress could be found, so what could still be read has "
+                + "been kept. The damaged files have been put aside in the profile's \"damaged\" folder.",
+            _ => "No good copy of your progress could be found, so the game has started afresh.",
+        });
     }
 
     protected override void Update()
@@ -68,6 +72,7 @@ public sealed class StorageNotices : Component
     {
         "TournamentEntry" => "a setting",
         "isRVWatchedForFreeEntry" or "isRVWatchedForOvers" => "an entry ticket",
+        _ when key.StartsWith("pointsspentfor", StringComparison.Ordinal) => "an entry ticket",
         "pointsinaday" => "the time of your daily bonus",
         "LoginDone" => "your login",
         _ when key.EndsWith("-Quick", StringComparison.Ordinal) || key.EndsWith("-Tournament", StringComparison.Ordinal)

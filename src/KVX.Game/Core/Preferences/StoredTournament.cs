@@ -44,35 +44,46 @@ static class StoredTournament
     public static void ParseNationsStage(string text)
     {
         var c = CONTROLLER;
-        var stage = Int(Fields(text, 1)[0]);
-        if (stage is >= 0 and <= 3)
-        {
-            var fields = Fields(text, 4);
-            var numbers = (Int(fields[1]), Int(fields[2]));
-            if (stage == 0) Index(fields[2], Leagues.NationFixtures);
-            else Bracket.Parse(stage, fields[3], usersSlot: numbers.Item1);
+        var stage = Index(Fields(text, 1)[0], NationsTournament.FinalStage + 1);
+        var fields = Fields(text, 4);
+        var numbers = (Int(fields[1]), Int(fields[2]));
+        if (stage == 0) LeagueResults(fields[3], played: Index(fields[2], Leagues.NationFixtures), won: numbers.Item1);
+        else if (Bracket.Parse(stage, fields[3], usersSlot: numbers.Item1).OpponentsSlot != numbers.Item2)
+            throw new FormatException("The opponent is not the one the draw pairs with the user's team.");
 
-            if (stage == 0) ((c.previousWinCount, c.GroupMatchID), c.storedLeagueResult) = (numbers, fields[3]);
-            else if (stage == 1) ((c.myTeamPosition, c.oppTeamPosition), c.QuaterFinalList) = (numbers, fields[3]);
-            else if (stage == 2) ((c.myTeamPosition, c.oppTeamPosition), c.SemiFinalList) = (numbers, fields[3]);
-            else ((c.myTeamPosition, c.oppTeamPosition), c.FinalList) = (numbers, fields[3]);
-        }
+        if (stage == 0) ((c.previousWinCount, c.GroupMatchID), c.storedLeagueResult) = (numbers, fields[3]);
+        else if (stage == 1) ((c.myTeamPosition, c.oppTeamPosition), c.QuaterFinalList) = (numbers, fields[3]);
+        else if (stage == 2) ((c.myTeamPosition, c.oppTeamPosition), c.SemiFinalList) = (numbers, fields[3]);
+        else ((c.myTeamPosition, c.oppTeamPosition), c.FinalList) = (numbers, fields[3]);
         c.TournamentStage = stage;
     }
 
     public static void ParseClubsStage(string text)
     {
-        var stage = Int(Fields(text, 1)[0]);
+        var stage = Index(Fields(text, 1)[0], ClubTournament.FinalStage + 1);
         switch (stage)
         {
             case 0:
                 var fields = Fields(text, 3);
-                CONTROLLER.GroupMatchID = Index(fields[1], Leagues.ClubFixtures.Length + 1);
-                CONTROLLER.storedLeagueResult = fields[2];
+                var played = Index(fields[1], Leagues.ClubFixtures.Length + 1);
+                LeagueResults(fields[2], played);
+                (CONTROLLER.GroupMatchID, CONTROLLER.storedLeagueResult) = (played, fields[2]);
                 break;
             case 1: ClubTournament.EnterKnockOuts(stage, Join(Fields(text, 4)[1..])); break;
             case 2: ClubTournament.EnterKnockOuts(stage, Fields(text, 2)[1]); break;
         }
         CONTROLLER.TournamentStage = stage;
+    }
+
+    /// <summary>
+    /// The league's results: one for each match played, each followed by "&amp;"; the user's side won at most all of
+    /// them. Any other text would show results of matches never played, or lose some that were.
+    /// </summary>
+    static void LeagueResults(string results, int played, int won = 0)
+    {
+        if (won < 0 || won > played) throw new FormatException("More wins than matches played.");
+        var entries = results.Split('&');
+        if (entries.Length != played + 1 || entries[^1] != "")
+            throw new FormatException($"Its results are not one for each of the {played} matches played.");
     }
 }

@@ -17,7 +17,7 @@ public static class InningsSave
     public static InningsState Restore()
     {
         var (state, saved) = (CONTROLLER, AutoSave);
-        if (state.currentInnings == 1) state.TargetToChase = state.BowlingTeam.currentMatchScores + 1;
+        if (state.currentInnings == 1) InningsRules.SetTarget(state.BowlingTeam);
         InningsRules.SetTeamIndex();
         InningsRules.SetFielders();
         InningsRules.RefreshRates();

@@ -289,7 +289,7 @@ sealed class SavedMatchLayout(ISaveVisitor save, GameState c)
 
     void FreeHit()
     {
-        save.Field("FreeHit", ref c.isFreeHitBall);
+        save.Field("FreeHit", ref c.freeHits.owed);
         save.Index("BIndex", ref c.noBallFacedBatsmanId, Leagues.SquadSize, mayBeUnset: true);
     }
 }

@@ -23,7 +23,8 @@ public static class ChangesInPlayerPrefs
             if (Prefs.HasKey("teamlist")) checkForDefaultPlayerName();
             LoadPlayerPrefs.GetTeamList();
         }
-        else if (Prefs.GetInt(VersionKey, CONTROLLER.CURRENT_VERSION) <= LastBuildWithOldSaves)
+        // A version that does not read is told, and keeps the quick matches: their reader checks them anyway.
+        else if (StoredValue.TryReadInt(VersionKey, out var built, least: 0) && built <= LastBuildWithOldSaves)
         {
             Array.ForEach(QuickMatchKeys, Prefs.DeleteKey);
         }
@@ -35,7 +36,7 @@ public static class ChangesInPlayerPrefs
     /// <summary>Lets each new build ask for a review once more.</summary>
     public static void ResetRateApp()
     {
-        if (Prefs.GetInt(ReviewResetKey) >= CONTROLLER.CURRENT_VERSION) return;
+        if (StoredValue.TryReadInt(ReviewResetKey, out var reset, least: 0) && reset >= CONTROLLER.CURRENT_VERSION) return;
         Device.Review.Reset();
         Prefs.SetInt(ReviewResetKey, CONTROLLER.CURRENT_VERSION);
         Prefs.DeleteKey("askForReview");

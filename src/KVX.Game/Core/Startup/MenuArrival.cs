@@ -24,7 +24,7 @@ sealed class MenuArrival
         if (!hasVisited) CampaignRequests.CampaignRequest();
         hasVisited = true;
 
-        CONTROLLER.canShowReview = Prefs.GetString("askForReview", CONTROLLER.canShowReview);
+        if (StoredValue.TryReadWord("askForReview", ["dontshow"], out var review)) CONTROLLER.canShowReview = review;
         GetProfileList();
         GetUserCaps();
         // The stored total already holds the last match's caps.

@@ -24,7 +24,8 @@ sealed class StartupSequence : Component
         if (isOnItsWay) return;
         isOnItsWay = true;
 
-        CONTROLLER.isEmailVerifyPopupShown = Prefs.GetInt(EmailReminder.ShownKey, CONTROLLER.isEmailVerifyPopupShown);
+        if (StoredValue.TryReadInt(EmailReminder.ShownKey, out var shown, least: 0, most: 1))
+            CONTROLLER.isEmailVerifyPopupShown = shown;
         GetMissionDetails();
         GetMissionUserDetails();
         GetMissionCloudDetails();

@@ -10,7 +10,8 @@ public sealed class WelcomeScreen(Action closed) : KeyedPage(KeyRank.WelcomeScre
     // Despite the key's name, 0 is what consent is stored as.
     const int Consented = 0;
 
-    public static bool WasClosed => Prefs.HasKey(ClosedKey);
+    /// <summary>Whether the player has answered it. A mark that does not read asks again.</summary>
+    public static bool WasClosed => StoredValue.TryReadInt(ClosedKey, out _, least: 1, most: 1);
 
     public override bool WantsBackKey => true;
 

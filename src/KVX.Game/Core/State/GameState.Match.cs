@@ -48,13 +48,7 @@ public sealed partial class GameState
     public bool gameCompleted;
     public bool GameStartsFromSave;
 
-    /// <summary>This delivery is a free hit.</summary>
-    public bool isFreeHit;
-
-    /// <summary>The next delivery is a free hit.</summary>
-    public bool isFreeHitBall;
-
-    public bool isLineFreeHitBallCompleted;
+    public readonly FreeHits freeHits = new();
     public int noBallFacedBatsmanId = -1;
     public bool HattrickBall;
     public bool isJokerCall;

@@ -32,7 +32,7 @@ public sealed class BallCaptions(GroundController ground)
         {
             board.batsmanBowlerText(PlayerCaption.BatsmansFigures);
         }
-        else if (striker.BallsPlayed > 0 && (match.Innings.currentBall != 5 || match.Innings.runsScoredInOver > 0)
+        else if (striker.BallsPlayed > 0 && (!match.Innings.IsOverComplete || match.Innings.runsScoredInOver > 0)
             && CosmeticDice.Chance(0.2f))
         {
             board.inGameText(InningsCaption.RecentBalls);

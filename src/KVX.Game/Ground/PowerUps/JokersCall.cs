@@ -10,7 +10,7 @@ public sealed class JokersCall(GroundController ground, PowerUpStage stage)
 
     public IEnumerable<Wait> ActivateBadCall()
     {
-        (CONTROLLER.isJokerCall, CONTROLLER.isFreeHit) = (true, false);
+        (CONTROLLER.isJokerCall, CONTROLLER.freeHits.jokerCalled) = (true, false);
         jokersCallCommentary = Dice.Inclusive(1, 3);
         var umpire = ground.umpires.mainUmpire.ShadowRef;
         stage.TakeThePicture(fieldOfView: 42);

@@ -61,8 +61,8 @@ public sealed class Replay(GroundController ground)
         var report = pendingReport;
         pendingReport = null;
         ground.match.ReplayEnded();
-        CONTROLLER.isFreeHit = false;
-        if (report is not null) ground.Report(report.Value);
+        ground.freeHits.jokerCalled = false;
+        if (report is not null) ground.ending.Send(report.Value);
     }
 
     /// <summary>Ends the replay at once. A ball whose replay is not shown ends this way too.</summary>
@@ -76,7 +76,7 @@ public sealed class Replay(GroundController ground)
         ground.fielders.StandStill();
         ground.bowler.body.Play("BowlerIdle");
 
-        if (PowerUpController.BadCallActive) ground.joker.freeHit = true;
+        if (PowerUpController.BadCallActive) ground.freeHits.joker = true;
         if (CONTROLLER.gameMode == "DEZ") ground.sounds.StopPowerUps();
         HideReplay();
     }

@@ -126,7 +126,7 @@ public sealed class ReplayFlow(GameModel match)
     public void ReplayCompleted()
     {
         if (!CONTROLLER.ReplayShowing) return;
-        bool endsTheBall = ReplayCompletedCalledFromMe && !CONTROLLER.isJokerCall && !CONTROLLER.isFreeHit;
+        bool endsTheBall = ReplayCompletedCalledFromMe && !CONTROLLER.isJokerCall && !CONTROLLER.freeHits.jokerCalled;
         CONTROLLER.ReplayShowing = ReplayCompletedCalledFromMe = false;
         match.skipStatus = Skippable.Nothing;
         Screens.ShowStripAndMap();

@@ -1,4 +1,5 @@
 using KVX.Match.Flow;
+using KVX.Match.Rules;
 using KVX.Screens;
 using KVX.Store;
 
@@ -10,7 +11,7 @@ public readonly record struct TabDetails(string Description, int Total, int? Cou
 /// <summary>What a match has earned, row by row.</summary>
 public sealed record EarningsSheet(int bonusPoints, int winnerCaps)
 {
-    const int AllOutWickets = 10, RestrictedRunRate = 2;
+    const int RestrictedRunRate = 2;
 
     static readonly string[] Rounds = ["Entering QuaterFinal", "Entering SemiFinal", "Entering Final", "Winning the tournament"];
 
@@ -91,9 +92,10 @@ public sealed record EarningsSheet(int bonusPoints, int winnerCaps)
         var (caps, theirs) = (UserStarCaps, CONTROLLER.OpponentTeam);
         int runs = CONTROLLER.MyTeam.currentMatchScores;
         int inBoundaries = 6 * CurrencyPoints.SixPoints + 4 * CurrencyPoints.FourPoints;
-        bool heldThemDown = theirs.currentMatchScores * CONTROLLER.totalBallInOver < RestrictedRunRate * theirs.currentMatchBalls;
+        bool heldThemDown = theirs.currentMatchBalls > 0
+            && Reckoning.RunRate(theirs.currentMatchScores, theirs.currentMatchBalls) < RestrictedRunRate;
 
-        GiveCap(ref caps.AllOutOpponent, theirs.currentMatchWickets >= AllOutWickets && !HasChallengeRole);
+        GiveCap(ref caps.AllOutOpponent, Reckoning.IsBowledOut(theirs.currentMatchWickets) && !HasChallengeRole);
         GiveCap(ref caps.ScoringMoreinBoundaries, runs > 0 && inBoundaries * 10 >= runs * 7);
         GiveCap(ref caps.RestrictingOpponent, heldThemDown && !HasChallengeRole && (CONTROLLER.meFirstBatting == 1 || Lead > 0));
         caps.inMatchCaps = caps.Earned;

@@ -65,7 +65,7 @@ public static class Settlement
     {
         var mine = CONTROLLER.MyTeam;
         bool chased = CONTROLLER.meFirstBatting == 0;
-        int balls = CONTROLLER.totalOvers * CONTROLLER.totalBallInOver;
+        int balls = InningsRules.BallsInInnings;
         UserProfileList.MatchesWon++;
         AchievementList.NoOfLoseInRow = 0;
         Award(Feat.WonWithoutLoss, chased && mine.currentMatchWickets == 0);

@@ -18,7 +18,17 @@ public static class InningsRules
     /// <summary>In the web edition's chase, the opponent has batted before the match begins.</summary>
     public static bool IsWebChase => CONTROLLER.faceBookGameMode == 2;
 
-    static int RunsShort => CONTROLLER.TargetToChase - CONTROLLER.BattingTeam.currentMatchScores;
+    /// <summary>The legal balls of a whole innings of this match.</summary>
+    public static int BallsInInnings => Reckoning.BallsInInnings(MatchOvers);
+
+    public static int BallsLeft => Reckoning.BallsLeft(MatchOvers, CONTROLLER.BattingTeam.currentMatchBalls);
+
+    /// <summary>The runs the chasing side still needs; negative once it has passed the target.</summary>
+    public static int RunsNeeded => Reckoning.RunsNeeded(CONTROLLER.TargetToChase, CONTROLLER.BattingTeam.currentMatchScores);
+
+    public static bool IsAllOut(int wickets) => Reckoning.IsAllOut(wickets, CONTROLLER.totalWickets);
+
+    public static void SetTarget(TeamInfo battedFirst) => CONTROLLER.TargetToChase = Reckoning.Target(battedFirst.currentMatchScores);
 
     /// <summary>Clears both teams' figures of an earlier match.</summary>
     public static void ResetPlayerScores()
@@ -66,23 +76,24 @@ public static class InningsRules
     public static void RefreshRates()
     {
         var (runs, balls) = (CONTROLLER.BattingTeam.currentMatchScores, CONTROLLER.BattingTeam.currentMatchBalls);
-        int overs = balls / InningsState.BallsInOver, ballsLeft = CONTROLLER.totalOvers * InningsState.BallsInOver - balls;
+        int overs = balls / InningsState.BallsInOver;
         CONTROLLER.PowerPlay = overs < PowerPlayOver;
         CONTROLLER.SlogOvers = overs >= SlogOverValue;
-        if (balls > 0) CONTROLLER.RunRate = RunsPerOver(runs, balls);
-        if (CONTROLLER.currentInnings == 1 && ballsLeft > 0) CONTROLLER.ReqRunRate = RunsPerOver(RunsShort, ballsLeft);
+        if (balls > 0) CONTROLLER.RunRate = Reckoning.KeptRunRate(runs, balls);
+        if (CONTROLLER.currentInnings != 1) return;
+        CONTROLLER.RequiredRun = RunsNeeded;
+        if (BallsLeft > 0) CONTROLLER.ReqRunRate = Reckoning.KeptRunRate(RunsNeeded, BallsLeft);
     }
 
-    public static int GetStrikeRate(BatsmenInfo batsman) =>
-        batsman.BallsPlayed == 0 ? 0 : 100 * batsman.RunsScored / batsman.BallsPlayed;
+    public static int GetStrikeRate(BatsmenInfo batsman) => Reckoning.WholeStrikeRate(batsman.RunsScored, batsman.BallsPlayed);
 
     /// <summary>Whether an innings with these figures is over: the target beaten or reached, the overs bowled, or the side
     /// all out. This is the one test of it.</summary>
     public static bool IsInningsOver(int runs, int balls, int wickets) =>
         (IsAnsweringChallenge && runs > CONTROLLER.TargetToChase)
         || (CONTROLLER.currentInnings == 1 && runs >= CONTROLLER.TargetToChase)
-        || balls >= MatchOvers * InningsState.BallsInOver
-        || wickets >= CONTROLLER.totalWickets;
+        || balls >= BallsInInnings
+        || IsAllOut(wickets);
 
     public static bool CheckForInningsComplete()
     {
@@ -99,7 +110,7 @@ public static class InningsRules
     }
 
     /// <summary>The target of a received challenge is the challenger's own figure, so equalling it is a tie.</summary>
-    public static ChallengeOutcome FinalChallengeOutcome() => (RunsShort, CONTROLLER.meFirstBatting) switch
+    public static ChallengeOutcome FinalChallengeOutcome() => (RunsNeeded, CONTROLLER.meFirstBatting) switch
     {
         (0, _) => ChallengeOutcome.Tied,
         ( < 0, 1) or ( > 0, 0) => ChallengeOutcome.Won,
@@ -111,16 +122,15 @@ public static class InningsRules
     public static ChallengeOutcome ResumedChallengeOutcome() =>
         CONTROLLER.meFirstBatting is 0 or 1 ? FinalChallengeOutcome() : ChallengeOutcome.Lost;
 
-    /// <summary>The outcome of a received challenge that is decided with overs to spare.</summary>
+    /// <summary>The outcome of a received challenge that is decided with overs to spare. A side that has lost ten
+    /// wickets loses it even in the one-wicket mode, whose innings would have ended at the first.</summary>
     public static ChallengeOutcome? EarlyChallengeOutcome()
     {
         if (!IsAnsweringChallenge || CONTROLLER.BattingTeam.currentMatchBalls == 0) return null;
-        if (RunsShort < 0) return FinalChallengeOutcome();
-        return CONTROLLER.meFirstBatting == 0 && CONTROLLER.BattingTeam.currentMatchWickets >= 10 ? ChallengeOutcome.Won : null;
+        if (RunsNeeded < 0) return FinalChallengeOutcome();
+        bool bowledOut = Reckoning.IsBowledOut(CONTROLLER.BattingTeam.currentMatchWickets);
+        return CONTROLLER.meFirstBatting == 0 && bowledOut ? ChallengeOutcome.Won : null;
     }
-
-    // Cut off after two decimals.
-    static float RunsPerOver(int runs, int balls) => runs * InningsState.BallsInOver * 100 / balls / 100f;
 
     static void ResetFigures(PlayerInfo player)
     {

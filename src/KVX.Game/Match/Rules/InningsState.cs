@@ -3,7 +3,7 @@ namespace KVX.Match.Rules;
 /// <summary>What the scorer keeps about the innings and its current over, beyond the teams' own records.</summary>
 public sealed class InningsState
 {
-    public const int BallsInOver = 6;
+    public const int BallsInOver = Reckoning.BallsInOver;
 
     /// <summary>Legal balls of this over, minus one: -1 before the first and 5 after the last.</summary>
     public int currentBall = -1;
@@ -28,7 +28,7 @@ public sealed class InningsState
     public int NewBatsmanIndex = 1;
     public bool inningsCompleted;
 
-    public bool IsOverComplete => currentBall >= BallsInOver - 1;
+    public bool IsOverComplete => Reckoning.IsOverComplete(currentBall);
 
     public void StartOver()
     {

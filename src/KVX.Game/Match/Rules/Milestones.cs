@@ -47,7 +47,7 @@ sealed class Milestones(InningsState innings, Awards awards)
         GivePartnershipCaps(innings, awards);
         awards.Give(Feat.GoodRunRate, CONTROLLER.RunRate >= GoodRunRate);
         awards.Give(Feat.NoBoundary, AchievementList.totalFours + AchievementList.totalSixes == 0 && !innings.maxSixes);
-        awards.Give(Feat.AllOut, CONTROLLER.BattingTeam.currentMatchWickets >= CONTROLLER.totalWickets);
+        awards.Give(Feat.AllOut, InningsRules.IsAllOut(CONTROLLER.BattingTeam.currentMatchWickets));
         foreach (var player in Batsmen.Distinct()) awards.Give(Feat.GoodStrikeRate, HasGoodStrikeRate(player.BatsmanList));
     }
 

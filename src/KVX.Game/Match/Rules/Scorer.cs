@@ -147,8 +147,9 @@ public sealed class Scorer(InningsState innings)
     static void TrackFreeHit(BallReport ball)
     {
         // A wide does not use up a free hit, but a power-up cancels it.
-        bool stillOwed = CONTROLLER.isFreeHitBall && ball.CountsAsWide && !PowerUpController.AnyActive;
-        CONTROLLER.isFreeHitBall = ball.overStep || stillOwed;
+        var freeHits = CONTROLLER.freeHits;
+        bool stillOwed = freeHits.owed && ball.CountsAsWide && !PowerUpController.AnyActive;
+        freeHits.owed = ball.overStep || stillOwed;
         if (ball.overStep) CONTROLLER.noBallFacedBatsmanId = ball.batsmanID;
     }
 }

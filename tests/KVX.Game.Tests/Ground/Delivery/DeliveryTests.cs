@@ -162,7 +162,7 @@ public class DeliveryTests
         nets.Until(() => nets.Reports.Count > 0);
 
         Assert.Equal(BallReport.NoBall(6).AsBoundary() with { bowlerID = 10, overStep = true }, Assert.Single(nets.Reports));
-        Assert.Equal(freeHit, nets.NextBall().Ground.noBalls.lineFreeHit);
+        Assert.Equal(freeHit, nets.NextBall().Ground.freeHits.line);
     }
 
     /// <summary>The rope and the bowler's hands end a ball alike, and leave no free hit of either kind behind.</summary>
@@ -183,7 +183,7 @@ public class DeliveryTests
         {
             if (kind == "free hit") ground.noBalls.GrantFreeHit();
             if (kind == "joker's no-ball") (ground.joker.noBall, CONTROLLER.isJokerCall) = (true, true);
-            if (kind == "joker's free hit") (ground.joker.freeHit, CONTROLLER.isFreeHit) = (true, true);
+            if (kind == "joker's free hit") ground.freeHits.AwardJokers();
         }
 
         int runs = six ? 6 : 2;
@@ -205,7 +205,7 @@ public class DeliveryTests
 
         var fair = six ? BallReport.Legal(runs).AsBoundary() : BallReport.Legal(runs);
         Assert.Equal(noBall ? fair.AsNoBall() : fair, Assert.Single(nets.Reports) with { bowlerID = 0 });
-        Assert.False(ground.noBalls.lineFreeHit || ground.joker.freeHit || CONTROLLER.isFreeHit || CONTROLLER.isJokerCall);
+        Assert.False(ground.freeHits is { line: true } or { joker: true } or { jokerCalled: true } || CONTROLLER.isJokerCall);
     }
 
     [Fact]
@@ -213,12 +213,12 @@ public class DeliveryTests
     {
         using var nets = new Nets();
         HitASixOffANoBall(nets);
-        nets.Until(() => nets.Ground.noBalls.lineFreeHit).Ground.outcome.wideBall = true;
+        nets.Until(() => nets.Ground.freeHits.line).Ground.outcome.wideBall = true;
         nets.Ground.noBalls.UndoNoBall();
         nets.Game.StepSeconds(8);
 
         Assert.Empty(nets.Reports);
-        Assert.True(nets.Ground is { outcome.wideBall: false, noBalls.lineFreeHit: false, bowlerSide.bowlerIsWaiting: true });
+        Assert.True(nets.Ground is { outcome.wideBall: false, freeHits.line: false, bowlerSide.bowlerIsWaiting: true });
     }
 
     [Fact]
@@ -288,7 +288,7 @@ public class DeliveryTests
         nets.Bowl(-1.5f, 2, swing: 0);
 
         Assert.Equal(BallReport.Wide(5) with { bowlerID = 10 }, nets.Finish());
-        Assert.True(nets.Ground.noBalls.lineFreeHit);
+        Assert.True(nets.Ground.freeHits.line);
     }
 
     [Fact]

@@ -101,7 +101,7 @@ public class BallEndingTests
 
         Assert.Equal((false, 1), (report.validBall, report.extraRun));
         Assert.NotEqual(Dismissal.Caught, report.wicketType);
-        Assert.True(ground.noBalls.lineFreeHit);
+        Assert.True(ground.freeHits.line);
     }
 
     [Theory]
@@ -117,7 +117,7 @@ public class BallEndingTests
             () => ground.ending.HasBegun && ground.fielders is { ballPickedByFielder: true, isFielderthrown: false },
             overstep, oweFreeHit);
 
-        Assert.Equal((!overstep, overstep), (nets.Finish().validBall, ground.noBalls.lineFreeHit));
+        Assert.Equal((!overstep, overstep), (nets.Finish().validBall, ground.freeHits.line));
     }
 
     [Fact]

@@ -114,13 +114,13 @@ public class PowerUpTests
     public void A_power_up_cancels_a_free_hit_that_is_owed()
     {
         using var game = TestGame.InMatchFor("Astro Bat").PlayUntilOffered("Astro Bat");
-        CONTROLLER.isFreeHitBall = CONTROLLER.GameStartsFromSave = true;
+        CONTROLLER.freeHits.owed = CONTROLLER.GameStartsFromSave = true;
         game.Ground.noBalls.ResumeSavedFreeHit();
-        Assert.True(game.Ground.noBalls.lineFreeHit);
+        Assert.True(game.Ground.freeHits.line);
 
         game.Click("Astro Bat").PlayUntil(() => game.Ground.delivery.ballReleased);
 
-        Assert.False(game.Ground.noBalls.lineFreeHit || CONTROLLER.isFreeHitBall);
+        Assert.False(game.Ground.freeHits.line || CONTROLLER.freeHits.owed);
     }
 
     [Fact]
@@ -293,7 +293,7 @@ public class PowerUpTests
     {
         using var game = TestGame.InMatchFor("Joker's Call").PlayAs(new PlayerStyle { Batting = BattingStyle.Blocks });
         game.UsePowerUp("Joker's Call").PlayUntil(() => game.Ground.joker.badCallFlag).PlayBalls(1);
-        var ground = game.PlayUntil(() => game.Ground is { action: GroundAction.Delivered, joker.freeHit: false }).Ground;
+        var ground = game.PlayUntil(() => game.Ground is { action: GroundAction.Delivered, freeHits.joker: false }).Ground;
 
         ground.ending.ContinueWith(ground.thirdUmpire.ReviewRunOut(BallReport.Legal(3), veryTight: false));
         game.PlayBalls(1);

@@ -100,7 +100,7 @@ public class RewardedVideoTests
 
         AnswerOffer(game, ending);
 
-        Assert.Equal((freeHit, 1f), (noBalls.lineFreeHit, Time.Scale));
+        Assert.Equal((freeHit, 1f), (CONTROLLER.freeHits.line, Time.Scale));
     }
 
     [Theory]
@@ -119,7 +119,7 @@ public class RewardedVideoTests
         Assert.Equal((true, 0f), (match.Model.isGamePaused, Time.Scale));
 
         game.Press(Key.Escape).Settle();
-        Assert.Equal((!watched, 1f), (noBalls.lineFreeHit, Time.Scale));
+        Assert.Equal((!watched, 1f), (CONTROLLER.freeHits.line, Time.Scale));
     }
 
     static TestGame Watch(TestGame game, string type)

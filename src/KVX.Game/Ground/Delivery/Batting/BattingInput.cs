@@ -65,7 +65,7 @@ public sealed class BattingInput(GroundController ground)
         {
             PowerPlay = CONTROLLER.PowerPlay,
             SlogOvers = CONTROLLER.SlogOvers,
-            FreeHit = ground.noBalls.lineFreeHit,
+            FreeHit = ground.freeHits.line,
             CloseFielders = ground.fielders.closeFielders,
         };
         var (line, length) = (ground.delivery.ballSpotAtCreaseLine.X, ground.delivery.ballSpotLength);

@@ -45,7 +45,7 @@ public sealed class Boundary(GroundController ground)
     {
         int runs = runsScoredInLineNoBall;
         bool freeHit = NoBalls.GrantsFreeHit(runs + BallReport.NoBallRun);
-        noBalls.UnlessUndone(freeHit ? 4 : 2, () => ground.Report(BallReport.NoBall(runs).AsBoundary()));
+        noBalls.UnlessUndone(freeHit ? 4 : 2, () => ground.ending.Send(BallReport.NoBall(runs).AsBoundary()));
     }
 
     public void GetAstroBallSixPosition() => ground.wagonWheel.FirstBouncePoint = WagonWheelRecord.Mark(ball.Position);
@@ -115,7 +115,7 @@ public sealed class Boundary(GroundController ground)
     float SecondsToWait() => boundaryAction switch
     {
         Ending.Boundary when noBalls.overStepBall || ground.replayMode => 0.5f,
-        Ending.Boundary when noBalls.lineFreeHit => 1.5f,
+        Ending.Boundary when ground.freeHits.line => 1.5f,
         Ending.LineNoBallBoundary => 2.5f,
         Ending.WideAndBoundary => 0.2f,
         Ending.UmpireNoBallAction => noBalls.noBallActionWaitTime,
@@ -148,16 +148,16 @@ public sealed class Boundary(GroundController ground)
         }
 
         boundaryAction = Ending.WaitForWideSignal;
-        if (noBalls.lineFreeHit) ground.cameras.umpireCamera.Owner.Position = new(0, 2, -13);
+        if (ground.freeHits.line) ground.cameras.umpireCamera.Owner.Position = new(0, 2, -13);
         ground.cameras.DriftUmpireCamera();
         ground.umpires.mainUmpire.Play(outcome.wideBall ? "wide" : "Byes");
-        if (noBalls.lineFreeHit && !outcome.wideBall) noBalls.EndFreeHit();
+        if (ground.freeHits.line && !outcome.wideBall) noBalls.EndFreeHit();
         if (ground.bowlingBy == PlayedBy.Computer) ground.bowlerSide.Current = Side.Left;
     }
 
     void ScoreExtras()
     {
         int extras = outcome.currentBallNoOfRuns;
-        ground.Report(outcome.wideBall ? BallReport.Wide(extras) : BallReport.Byes(extras));
+        ground.ending.Send(outcome.wideBall ? BallReport.Wide(extras) : BallReport.Byes(extras));
     }
 }

@@ -1,17 +1,18 @@
 using KVX.Art.Measurements;
-using KVX.Match;
 using KVX.Match.Play;
-using KVX.Screens;
 
 namespace KVX.Ground.Delivery.Rulings;
 
 /// <summary>The no-balls that the Joker's Call invents, and the free hits that follow them.</summary>
 public sealed class JokerUmpire(GroundController ground)
 {
+    /// <summary>A ball bowled slower than this clears a joker's no-ball still pending. The overstep's own limit,
+    /// <see cref="NoBalls.OverstepSpeed"/>, is one lower.</summary>
+    public const int NoBallSpeed = 10;
+
     /// <summary>He has called this ball a no-ball. It stays set until the free hit is announced.</summary>
     public bool noBall { get; set; }
 
-    public bool freeHit { get; set; }
     /// <summary>The umpires are in fancy dress.</summary>
     public bool badCallFlag { get; set; }
 
@@ -21,7 +22,7 @@ public sealed class JokerUmpire(GroundController ground)
     public void StartBall()
     {
         if (noBall && ground.isLive) AwardFreeHit();
-        if (ground.delivery.bowlingSpeed < 10) noBall = false;
+        if (ground.delivery.bowlingSpeed < NoBallSpeed) noBall = false;
     }
 
     /// <summary>Announces the free hit, then resets the ground for it.</summary>
@@ -41,10 +42,13 @@ public sealed class JokerUmpire(GroundController ground)
         badCallFlag = false;
         ground.presentation.uniforms.UpdateUmpireUniformTextures();
         ground.match.AllowPause();
-        Scoreboard.instance?.HidePause(false);
     }
 
-    void AwardFreeHit() => (noBall, freeHit, CONTROLLER.isFreeHit) = (false, true, true);
+    void AwardFreeHit()
+    {
+        noBall = false;
+        ground.freeHits.AwardJokers();
+    }
 
     void FaceTheUmpire()
     {

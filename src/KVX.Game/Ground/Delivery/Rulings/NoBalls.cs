@@ -1,7 +1,4 @@
 using KVX.Match.Rules;
-using KVX.Ground.Delivery.Controls;
-using KVX.Match;
-using KVX.Screens;
 using KVX.Store;
 
 namespace KVX.Ground.Delivery.Rulings;
@@ -12,15 +9,18 @@ public sealed class NoBalls(GroundController ground)
     /// <summary>The user's bowler oversteps from this speed on.</summary>
     public const int OverstepSpeed = 9;
 
+    // The frames of the run-up clips at which the front foot goes over the crease, and lands.
+    static readonly (int Strides, int Lands) FastFrontFoot = (78, 84), SpinFrontFoot = (156, 166);
+
+    /// <summary>How long after a free hit ends its ball still counts as one.</summary>
+    const float FreeHitSettleSeconds = 3;
+
     readonly List<Routine> consequences = [];
     float bowlerHeelPosForNoBall;
     bool isNoBallSet, isSlowMotionSetForNoBall;
 
     /// <summary>This delivery is a front-foot no-ball. It stays set through the replay.</summary>
     public bool overStepBall { get; private set; }
-
-    /// <summary>This delivery is a free hit or, once a no-ball has been signalled, the next one is.</summary>
-    public bool lineFreeHit { get; private set; }
 
     /// <summary>How long the umpire holds his signal.</summary>
     public float noBallActionWaitTime { get; set; }
@@ -31,8 +31,7 @@ public sealed class NoBalls(GroundController ground)
         CONTROLLER.matchType == "oneday" && !InningsRules.EndsTheInnings(runs, wickets);
 
     /// <summary>The saved mark stays until the scorer clears it, since a wide would leave the free hit owed.</summary>
-    public void ResumeSavedFreeHit() =>
-        lineFreeHit = CONTROLLER is { isFreeHitBall: true, matchType: "oneday", GameStartsFromSave: true };
+    public void ResumeSavedFreeHit() => ground.freeHits.Resume(CONTROLLER.matchType == "oneday", CONTROLLER.GameStartsFromSave);
 
     public void Reset()
     {
@@ -42,9 +41,7 @@ public sealed class NoBalls(GroundController ground)
 
         overStepBall = false;
         consequences.Clear();
-        if (!PowerUpController.BadCallActive) CONTROLLER.isFreeHit = false;
-        if (lineFreeHit) Scoreboard.instance?.showFreeHitBg(true);
-        else CONTROLLER.isLineFreeHitBallCompleted = true;
+        ground.freeHits.StartBall(PowerUpController.BadCallActive);
     }
 
     /// <summary>Makes the delivery that is about to start a no-ball, with his front foot this far over.</summary>
@@ -55,7 +52,7 @@ public sealed class NoBalls(GroundController ground)
 
     public void checkForLineNoBall()
     {
-        var (strides, lands) = ground.bowler.currentBowlerType == BowlerKind.Fast ? (78, 84) : (156, 166);
+        var (strides, lands) = ground.bowler.currentBowlerType == BowlerKind.Fast ? FastFrontFoot : SpinFrontFoot;
         float frame = ground.bowler.runUp.Time * GroundController.animationFPS;
         if (!isNoBallSet && frame >= strides)
         {
@@ -73,9 +70,9 @@ public sealed class NoBalls(GroundController ground)
     public void convertToValidBall()
     {
         if (!PowerUpController.AnyActive) return;
-        overStepBall = CONTROLLER.isFreeHitBall = false;
-        CONTROLLER.isLineFreeHitBallCompleted = true;
-        EndFreeHit();
+        overStepBall = false;
+        ground.freeHits.Cancel();
+        SettleLater();
     }
 
     /// <summary>Cuts to the umpire, clears the screen around him and starts the wait for his signal.</summary>
@@ -84,12 +81,7 @@ public sealed class NoBalls(GroundController ground)
         ground.umpires.mainUmpire.Owner.LocalScale = Vector3.One;
         ground.BeginStay();
         ground.cameras.FaceMainUmpire();
-        Scoreboard.instance?.Hide(true);
-        PreviewScreen.instance?.Hide(true);
-        BowlingControls.instance?.Hide(true);
-        BattingControls.instance?.Hide(true);
-        PauseGameScreen.instance?.Hide(true);
-        FadeView.instance?.Hide(true);
+        ground.match.ClearTheView();
     }
 
     /// <summary>The umpire signals a free hit if there is to be one, and otherwise the no-ball alone.</summary>
@@ -106,20 +98,20 @@ public sealed class NoBalls(GroundController ground)
 
     public void GrantFreeHit()
     {
-        lineFreeHit = true;
+        ground.freeHits.Grant();
         UnlessUndone(1, () => ground.sounds.CommentateOnReview("NoBall/freehit"));
     }
 
-    public void OfferUndo(float delay) => UnlessUndone(delay, InvokeRewardVideo);
+    public void OfferUndo(float delay) => UnlessUndone(delay, ground.match.OfferRewardedRetry);
 
     public void EndFreeHit()
     {
-        lineFreeHit = false;
-        Scoreboard.instance?.showFreeHitBg(false);
+        ground.freeHits.End();
+        SettleLater();
     }
 
     /// <summary>Drops a free hit that is owed.</summary>
-    public void resetNoBallVairables() => lineFreeHit = CONTROLLER.isFreeHitBall = false;
+    public void resetNoBallVairables() => ground.freeHits.Drop();
 
     /// <summary>Does something later that must not happen if the no-ball is taken back in the meantime.</summary>
     public void UnlessUndone(float delay, Action action) => consequences.Add(ground.After(delay, action));
@@ -136,18 +128,14 @@ public sealed class NoBalls(GroundController ground)
         Time.Scale = 1;
     }
 
+    void SettleLater() =>
+        ground.After(FreeHitSettleSeconds, () => ground.freeHits.Settle(CONTROLLER.ReplayShowing, PowerUpController.AnyActive));
+
     void setLineNoBall()
     {
         var stride = bowlerHeelPosForNoBall * Vector3.UnitZ;
         ground.bowler.body.Position += stride;
         ground.ball.Position += stride;
         ground.fielder10.body.Position += stride;
-    }
-
-    void InvokeRewardVideo()
-    {
-        if (!NetworkManager.Instance.IsNetworkConnected || AdIntegrate.instance?.hasRewardedVideoAdLoaded() != true) return;
-        CONTROLLER.RewardedType = RewardedTypes.NoBall;
-        if (CONTROLLER.UserBowls) ground.match.OfferRewardedRetry();
     }
 }

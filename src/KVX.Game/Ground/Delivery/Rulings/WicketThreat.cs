@@ -77,7 +77,7 @@ public sealed class WicketThreat(GroundController ground)
     void SignalBowled()
     {
         var umpire = ground.umpires.mainUmpire;
-        if (ground.joker.noBall || ground.joker.freeHit)
+        if (ground.joker.noBall || ground.freeHits.joker)
         {
             umpire.Play("notOut");
         }
@@ -113,7 +113,7 @@ public sealed class WicketThreat(GroundController ground)
         }
         ground.bowler.Hurry();
 
-        if (ground.noBalls.overStepBall || !ground.noBalls.lineFreeHit)
+        if (ground.noBalls.overStepBall || !ground.freeHits.line)
             ground.keeper.body.Play(spinner ? "appealSpin" : "appealFast");
         ground.fielders.makeFieldersToCelebrate(null);
         ground.sounds.PlayLive("Cheer");

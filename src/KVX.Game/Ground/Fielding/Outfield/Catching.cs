@@ -145,7 +145,7 @@ public sealed class Catching(GroundController ground)
     void Commentate()
     {
         bool high = ball.Position.Y >= 2;
-        if (ground.hattrickBall || ground.noBalls.lineFreeHit || ground.noBalls.overStepBall) return;
+        if (ground.hattrickBall || ground.freeHits.line || ground.noBalls.overStepBall) return;
         if (!high || !PowerUpController.Super11Active) ground.sounds.Commentate(FieldingCommentary.Catch(difficult: high));
     }
 }

@@ -88,7 +88,7 @@ public sealed class Fielders
     /// <summary>The field stays as it is for a free hit to the batsman who faced the no-ball.</summary>
     public void SetComputerFieldIndex(int index)
     {
-        bool frozen = ground.noBalls.lineFreeHit && CONTROLLER.noBallFacedBatsmanId == CONTROLLER.StrikerIndex;
+        bool frozen = ground.freeHits.line && CONTROLLER.noBallFacedBatsmanId == CONTROLLER.StrikerIndex;
         if (!frozen) CONTROLLER.computerFielderChangeIndex = index;
     }
 
@@ -136,7 +136,7 @@ public sealed class Fielders
             if (end == WicketEnd.Bowlers) ground.keeper.body.Play("appealFast");
             else ground.fielder10.Appeal();
         }
-        if (ground.noBalls is { lineFreeHit: true, overStepBall: false }) return;
+        if (ground.freeHits.line && !ground.noBalls.overStepBall) return;
 
         bool turnToTheBall = ground.ball.ballStatus != BallStatus.Bowled && !ground.outcome.lbwAppeal;
         foreach (var fielder in all)

@@ -12,10 +12,10 @@ public sealed class BallEnding(GroundController ground)
 
     /// <summary>A front-foot no-ball or its free hit, off which only a run-out counts.</summary>
     public bool IsNoBallOrFreeHit =>
-        ground.noBalls.overStepBall || ground.noBalls.lineFreeHit || !CONTROLLER.isLineFreeHitBallCompleted;
+        ground.noBalls.overStepBall || ground.freeHits is { line: true } or { lineSettled: false };
 
     /// <summary>One of the joker umpire's no-balls, or its free hit.</summary>
-    public bool JokerProtectsBatsman => ground.joker.noBall || ground.joker.freeHit;
+    public bool JokerProtectsBatsman => ground.joker.noBall || ground.freeHits.joker;
 
     /// <summary>Like the rest of the play, an ending does not move on while the window is out of focus.</summary>
     public static Wait Hold(float seconds)
@@ -60,7 +60,7 @@ public sealed class BallEnding(GroundController ground)
     /// </summary>
     public void Conclude(BallReport ifFair)
     {
-        var (noBalls, joker) = (ground.noBalls, ground.joker);
+        var (noBalls, joker, freeHits) = (ground.noBalls, ground.joker, ground.freeHits);
         var notOut = ifFair with { wicketType = Dismissal.None };
         if (ground.replayMode)
         {
@@ -70,24 +70,24 @@ public sealed class BallEnding(GroundController ground)
         {
             ContinueWith(SignalNoBall(notOut.AsNoBall()));
         }
-        else if (noBalls.lineFreeHit)
+        else if (freeHits.line)
         {
-            ground.Report(notOut);
+            Send(notOut);
             noBalls.EndFreeHit();
         }
         else if (joker.noBall)
         {
-            ground.Report(notOut.AsNoBall());
+            Send(notOut.AsJokersNoBall());
             CONTROLLER.isJokerCall = false;
         }
-        else if (joker.freeHit)
+        else if (freeHits.joker)
         {
-            ground.Report(notOut);
-            joker.freeHit = CONTROLLER.isFreeHit = false;
+            Send(notOut);
+            freeHits.EndJokers();
         }
         else
         {
-            ground.Report(ifFair);
+            Send(ifFair);
         }
     }
 
@@ -95,8 +95,17 @@ public sealed class BallEnding(GroundController ground)
     public void Report(BallReport report)
     {
         if (ground.replayMode) EndReplay();
-        else ground.Report(report);
+        else Send(report);
     }
+
+    /// <summary>Every report leaves the ground here, and is told who faced and bowled the ball and whether the bowler
+    /// overstepped.</summary>
+    public void Send(BallReport report) => ground.Tell(report with
+    {
+        batsmanID = CONTROLLER.StrikerIndex,
+        bowlerID = CONTROLLER.CurrentBowlerIndex,
+        overStep = ground.noBalls.overStepBall,
+    });
 
     /// <summary>Whatever a replay has shown, the third umpire who was watching it now gives his decision.</summary>
     public void EndReplay()
@@ -117,7 +126,7 @@ public sealed class BallEnding(GroundController ground)
     /// <summary>The overstep is replayed first, unless there is a wicket, which gets its own replay.</summary>
     public void ScoreNoBall(BallReport noBall)
     {
-        if (noBall.isWicket) ground.Report(noBall);
+        if (noBall.isWicket) Send(noBall);
         else ground.replay.ShowThenReport(noBall);
     }
 

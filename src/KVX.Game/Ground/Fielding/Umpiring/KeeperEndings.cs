@@ -16,7 +16,7 @@ sealed class KeeperEndings(GroundController ground)
             ground.sounds.PlayLive("Beaten");
             ending.Conclude(BallReport.Legal());
         }
-        else if (outcome.edgeCatch && ground.ball.ballNoOfBounce == 0 && !noBalls.lineFreeHit)
+        else if (outcome.edgeCatch && ground.ball.ballNoOfBounce == 0 && !ground.freeHits.line)
         {
             ending.ContinueWith(CaughtBehind());
         }
@@ -54,7 +54,7 @@ sealed class KeeperEndings(GroundController ground)
     IEnumerable<Wait> Wide()
     {
         ground.noBalls.showMainUmpireForNoBallAction();
-        if (!ground.noBalls.lineFreeHit) ground.cameras.DriftUmpireCamera();
+        if (!ground.freeHits.line) ground.cameras.DriftUmpireCamera();
         ground.umpires.mainUmpire.Play(ground.joker.noBall ? "noBall" : "wide");
         if (ground.bowlingBy == PlayedBy.Computer) ground.bowlerSide.Current = Side.Left;
         ground.sounds.PlayLive("Beaten");

@@ -5,8 +5,6 @@ namespace KVX.Ground.Fielding.Umpiring;
 /// <summary>The bowler's appeal for leg before, and the umpire's answer.</summary>
 sealed class LbwDecision(GroundController ground)
 {
-    const int JokersPenalty = 5;
-
     /// <summary>The commentator calls the wicket either as the camera finds the umpire, or as the finger goes up.</summary>
     readonly bool callsItEarly = CosmeticDice.Chance(0.5f);
 
@@ -59,7 +57,7 @@ sealed class LbwDecision(GroundController ground)
         ground.action = GroundAction.AppealTurnedDown;
         if (ground.joker.noBall)
         {
-            ground.ending.Report(BallReport.NoBall() with { extraRun = JokersPenalty });
+            ground.ending.Report(BallReport.JokersNoBallAfterAppeal());
             CONTROLLER.isJokerCall = false;
         }
         else

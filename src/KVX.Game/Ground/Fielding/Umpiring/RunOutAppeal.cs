@@ -54,7 +54,7 @@ sealed class RunOutAppeal(GroundController ground, ThrowReceiver receiver)
     void DropTheJokersCalls()
     {
         if (PowerUpController.BadCallActive) ground.joker.noBall = false;
-        if (AtBowlersEnd) ground.joker.freeHit = false;
+        if (AtBowlersEnd) ground.freeHits.joker = false;
     }
 
     void BreakTheWicket()
@@ -97,7 +97,7 @@ sealed class RunOutAppeal(GroundController ground, ThrowReceiver receiver)
 
         if (ground.noBalls.overStepBall) CallNoBall();
         else if (IsOut) ScoreWicket();
-        else if (ground.noBalls.lineFreeHit || ground.joker.freeHit) ground.ending.Conclude(BallReport.Legal(Runs));
+        else if (ground.freeHits is { line: true } or { joker: true }) ground.ending.Conclude(BallReport.Legal(Runs));
         else ground.replay.ShowThenReport(BallReport.Legal(RunsWhenNotOut));
     }
 
@@ -121,8 +121,8 @@ sealed class RunOutAppeal(GroundController ground, ThrowReceiver receiver)
     void ScoreWicket()
     {
         ground.ending.Report(Wicket(BallReport.Legal(Runs)));
-        if (ground.noBalls.lineFreeHit) ground.noBalls.EndFreeHit();
-        ground.joker.freeHit = false;
+        if (ground.freeHits.line) ground.noBalls.EndFreeHit();
+        ground.freeHits.joker = false;
     }
 
     void CallNoBall()

@@ -19,7 +19,7 @@ sealed class StumpingAppeal(GroundController ground)
 
     public static bool IsOn(GroundController ground, KeeperTake take) =>
         ground.bowler.currentBowlerType == BowlerKind.Spin && ground.shot.shotPlayed.LeavesTheCrease()
-        && !ground.outcome.edgeCatch && !take.IsFullStretch && !ground.joker.freeHit && !CONTROLLER.isFreeHitBall
+        && !ground.outcome.edgeCatch && !take.IsFullStretch && !ground.freeHits.joker && !ground.freeHits.owed
         && !PowerUpController.FireBallActive && !PowerUpController.GooglyBallActive;
 
     public IEnumerable<Wait> Play()
@@ -120,7 +120,9 @@ sealed class StumpingAppeal(GroundController ground)
 
     BallReport Verdict(bool stumped)
     {
-        var report = ground.outcome.wideBall || ground.joker.noBall ? BallReport.Wide() : BallReport.Legal();
+        var report = ground.joker.noBall ? BallReport.JokersNoBallAtTheStumps()
+            : ground.outcome.wideBall ? BallReport.Wide()
+            : BallReport.Legal();
         bool isOut = stumped && !ground.ending.JokerProtectsBatsman;
         return isOut ? report.WithWicket(Dismissal.Stumped, CONTROLLER.StrikerIndex) : report;
     }

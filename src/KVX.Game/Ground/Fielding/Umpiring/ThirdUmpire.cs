@@ -99,7 +99,7 @@ public sealed class ThirdUmpire(GroundController ground)
         ForgetLastBall();
         ground.outcome.currentBallNoOfRuns = report.runsScored;
         ground.replay.HideReplay();
-        ground.Report(report);
+        ground.ending.Send(report);
     }
 
     void FlyToTheBigScreen()

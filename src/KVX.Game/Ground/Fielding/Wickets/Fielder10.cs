@@ -97,7 +97,7 @@ public sealed class Fielder10
         ProfileDisplayer.instance?.ShowBowlerProfile();
 
         bool bowled = ball.ballStatus == BallStatus.Bowled;
-        if (ground.noBalls.lineFreeHit) ground.outcome.lbwAppeal = false;
+        if (ground.freeHits.line) ground.outcome.lbwAppeal = false;
         else if (bowled) Appeal(0.75f);
 
         if (ground.outcome.lbwAppeal)

@@ -99,7 +99,7 @@ public sealed class WicketKeeper
         if (ball.ballStatus == BallStatus.Bowled)
         {
             wicketKeeperStatus = KeeperStatus.BowledEnd;
-            if (ground.noBalls.overStepBall || !ground.noBalls.lineFreeHit) body.Play("appealFast");
+            if (ground.noBalls.overStepBall || !ground.freeHits.line) body.Play("appealFast");
             ground.ending.Begin(new KeeperEndings(ground).Bowled());
         }
         else if (take is { } chosen && ball.ballStatus != BallStatus.OnPads)
@@ -182,7 +182,7 @@ public sealed class WicketKeeper
         var delivery = ground.delivery;
         string? line = (ground.outcome.edgeCatch, ground.noBalls) switch
         {
-            (true, { lineFreeHit: false, overStepBall: false }) => FieldingCommentary.Catch(chosen.IsDivingCatch),
+            (true, { overStepBall: false }) when !ground.freeHits.line => FieldingCommentary.Catch(chosen.IsDivingCatch),
             (false, _) when ground.match.Innings.runsScoredInOver >= 1 =>
                 FieldingCommentary.Beaten(delivery.swingingBall, delivery.ballSpotLength, delivery.ballSpotAtStump.X),
             _ => null,

@@ -7,7 +7,7 @@ namespace KVX.Setup.Tournaments.Clubs;
 /// <summary>A club's row of the points table.</summary>
 public readonly record struct PointSystem(int Played, int Won, int Lost, int Tied, int Points, float Rate)
 {
-    const int PointsForWin = 4, PointsForTie = 2, BallsInOver = InningsState.BallsInOver, AllOut = 10;
+    const int PointsForWin = 4, PointsForTie = 2;
 
     public string Text => string.Create(CultureInfo.InvariantCulture, $"{Played}&{Won}&{Lost}&{Tied}&{Points}&{Rate}");
 
@@ -23,8 +23,8 @@ public readonly record struct PointSystem(int Played, int Won, int Lost, int Tie
     /// <summary>A side that was bowled out is rated on all of its overs.</summary>
     public static float RunRate(TeamInfo innings, int overs)
     {
-        int balls = innings.currentMatchWickets >= AllOut ? overs * BallsInOver : innings.currentMatchBalls;
-        return balls <= 0 ? innings.currentMatchScores : (float)innings.currentMatchScores * BallsInOver / balls;
+        int balls = Reckoning.IsBowledOut(innings.currentMatchWickets) ? Reckoning.BallsInInnings(overs) : innings.currentMatchBalls;
+        return balls <= 0 ? innings.currentMatchScores : (float)Reckoning.RunRate(innings.currentMatchScores, balls);
     }
 
     /// <summary>The positions of these rows from first place to last, by points and then by rate.</summary>

@@ -4,7 +4,7 @@ namespace KVX.Setup.Tournaments.Clubs;
 /// <summary>Makes up a plausible match between two clubs. Side A bats first, and there is never a tie.</summary>
 public static class Simulation
 {
-    const int BallsInOver = InningsState.BallsInOver, AllOut = 10;
+    const int BallsInOver = Reckoning.BallsInOver, AllOut = Reckoning.FullSide;
 
     /// <summary>Writes both innings of the current match into the clubs' records and stores the tournament's sixes.</summary>
     public static ClubResult Play()

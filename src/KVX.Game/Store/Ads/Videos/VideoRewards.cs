@@ -81,8 +81,7 @@ sealed class VideoRewards(AdScheduler scheduler)
     {
         var entry = $"qp_{CONTROLLER.oversSelectedIndex}_entrytype_rv";
         if (ContinueSetUp()) CloudAnalyticsManager.Report(CloudEvent.ModeEntry, ("mode_entry", entry));
-        CONTROLLER.isRVWatchedForOvers = true;
-        Prefs.SetString("isRVWatchedForOvers", "true");
+        EntryTickets.MarkEntryVideoWatched();
     }
 
     static bool ContinueSetUp()

@@ -1,0 +1,63 @@
+namespace KVX.Core.State;
+
+/// <summary>Where the match stands on free hits: the one record of them, which the rulings and the scorer write and
+/// the screens and the saved match read.</summary>
+public sealed class FreeHits
+{
+    /// <summary>A front-foot no-ball has left the next legal ball a free hit. Kept in the saved match.</summary>
+    public bool owed;
+
+    /// <summary>This delivery is the free hit after a front-foot no-ball or, once the no-ball has been signalled, the next
+    /// one is.</summary>
+    public bool line { get; private set; }
+
+    /// <summary>The strip announces this delivery's free hit.</summary>
+    public bool lineAnnounced { get; private set; }
+
+    /// <summary>The last free hit is behind us. Until then, and through a replay of it, only a run-out counts.</summary>
+    public bool lineSettled { get; private set; }
+
+    /// <summary>The joker umpire's free hit, as the ground plays it.</summary>
+    public bool joker { get; set; }
+
+    /// <summary>The joker umpire's free hit, as the match hears of it: the end of its replay does not end the ball.</summary>
+    public bool jokerCalled { get; set; }
+
+    /// <summary>A new ground has no free hit of its own yet.</summary>
+    public void NewGround() => line = lineAnnounced = joker = false;
+
+    /// <summary>A match resumed from its save picks up the free hit that it owed.</summary>
+    public void Resume(bool oneDay, bool fromSave) => line = owed && oneDay && fromSave;
+
+    public void Grant() => line = true;
+
+    public void NextBall() => lineSettled = true;
+
+    /// <summary>A live delivery starts: the free hit that it is, if any, is announced.</summary>
+    public void StartBall(bool jokersCallActive)
+    {
+        if (!jokersCallActive) jokerCalled = false;
+        lineAnnounced |= line;
+        lineSettled = !line;
+    }
+
+    public void End() => line = lineAnnounced = false;
+
+    /// <summary>Some seconds after a free hit ends it is settled, unless its replay is showing then.</summary>
+    public void Settle(bool replayShowing, bool powerUpActive) => lineSettled = !replayShowing || powerUpActive;
+
+    /// <summary>A power-up makes the ball neither a no-ball nor a free hit.</summary>
+    public void Cancel()
+    {
+        owed = false;
+        lineSettled = true;
+        End();
+    }
+
+    /// <summary>Drops a free hit that is owed.</summary>
+    public void Drop() => line = owed = false;
+
+    public void AwardJokers() => joker = jokerCalled = true;
+
+    public void EndJokers() => joker = jokerCalled = false;
+}
