@@ -98,10 +98,13 @@ public sealed class BattingControls : Page
 
         // Going back has its own place, or the second of two quick clicks on the run button would call the run off.
         whyNot.ShownWhen(() => Time.Now < whyNotUntil);
-        return Overlay(Place(PowerBtn, 60), Place(RunBtn, 60), Place(CancelBtn, 164), whyNot.At(Anchor.BottomLeft, 60, 210));
+        // Once the ball is hit the view looks across the pitch with the batsmen and the square-leg umpire low on the left,
+        // so the running buttons and their words keep to the right, over the empty outfield.
+        return Overlay(Place(PowerBtn, Anchor.BottomLeft, 60), Place(RunBtn, Anchor.BottomRight, -60),
+            Place(CancelBtn, Anchor.BottomRight, -164), whyNot.At(Anchor.BottomRight, -60, 210));
     }
 
-    static Widget Place(Button button, float left) => button.At(Anchor.BottomLeft, left, 110).Enters(Entrance.Pop);
+    static Widget Place(Button button, Anchor anchor, float x) => button.At(anchor, x, 110).Enters(Entrance.Pop);
 
     void RunClicked()
     {
