@@ -8,7 +8,7 @@ namespace KVX.Screens;
 /// <summary>The hints of an innings' first balls, one at a time. Each names the mouse's way and the keys'.</summary>
 public sealed class Tutorial : Page
 {
-    const float Width = 292, Left = 20, AboveTheButtons = 208, AboveTheMeters = 306;
+    const float Width = 292, Left = 20, AboveTheButtons = 208, AboveTheMeters = 306, AboveTheCaptions = 340;
 
     // The tall stack of the run-up's hints sits as low as the power button lets it, to keep clear of the purse.
     const float JustAboveTheButtons = 200;
@@ -24,9 +24,9 @@ public sealed class Tutorial : Page
         .Border(Palette.Gold, 2.5f).At(Anchor.BottomLeft, Left, AboveTheButtons).Hidden();
     readonly Box bowlingHolder = BowlingHint().At(Anchor.BottomLeft, Left, AboveTheMeters).Enters(Entrance.FromLeft).Hidden();
 
-    // Why the last ball beat the bat, through its replay until the next ball, but not over the cards. It keeps to the right,
-    // since the captions of the walk back take the left while the user bats.
-    readonly Box missHolder = MissHint().At(Anchor.BottomRight, -Left, AboveTheButtons)
+    // Why the last ball beat the bat, through its replay until the next ball, but not over the cards. It stands above the
+    // tallest caption of the walk back, which takes the shot's place while the user bats, and clear of the batsman.
+    readonly Box missHolder = MissHint().At(Anchor.BottomLeft, Left, AboveTheCaptions)
         .ShownWhen(() => CONTROLLER.tutorialToggle != 0 && CONTROLLER.UserBats && Verdict is not null && !OnACard);
 
     public static Tutorial? instance => Scene.Current.Find<Tutorial>();
@@ -83,9 +83,8 @@ public sealed class Tutorial : Page
     // The marker is where the ball will pitch, not where it will pass him: spin and swing can take it on from there.
     static Box PositionHint() => Hint(
         Platforms.SideDragIcon, "Take your position",
-        Word("The marker is where the ball will pitch;"),
-        Word("after it, the ball may turn or swing."),
-        Line([Word("Line up with it: drag, or"), .. Keys("arrow-left", "arrow-right")]));
+        Line([Word("Line up with the marker:"), .. Keys("arrow-left", "arrow-right"), Word("or drag.")]),
+        Word("It pitches there, then may turn or swing."));
 
     // In a cricketer's words, since each stroke reaches only balls on its own line.
     static Box ShotHint(string title, params Widget[] after) => Hint(
@@ -190,7 +189,7 @@ public sealed class Tutorial : Page
     // After a miss the stroke is named the way the player last asked for one, keys or pointer.
     static Box StrokeAsAsked(string words, Func<bool, string[]> keys) => Column(
         Stroke(words, keys).ShownWhen(() => !BySwipe),
-        Word("").Showing(() => $"{SwipeFor(keys(LeftHanded))}{(keys(LeftHanded).Length == 0 ? "" : ": ")}{words}")
+        Word("").Showing(() => SwipeFor(keys(LeftHanded)) is { Length: > 0 } swipe ? $"{words} ({swipe.ToLowerInvariant()})" : words)
             .ShownWhen(() => BySwipe));
 
     static Box MissHint() => Hint(

@@ -33,6 +33,23 @@ public class MissHintTests
         Assert.Equal(expected, MissReading.Judge(shot, true, false, false, false, wide: true));
 
     /// <summary>
+    /// A left-hander who swipes right, the cut that the hints name for a short ball wide of his off stump, is beaten by a
+    /// ball called wide: that is out of his reach, not the wrong line.
+    /// </summary>
+    [Fact]
+    public void A_left_handers_cut_at_a_wide_is_out_of_reach_not_the_wrong_line()
+    {
+        using var nets = new Nets(setUp: () => CONTROLLER.StrikerHand = Side.Left.Text());
+        nets.Bowl(x: 1.4f, z: 3).Swipe(7).UntilPlayed();
+        nets.Game.StepUntil(() => nets.Ground.missReading.verdict is not null || nets.Ground.outcome.ballHitTheBall, seconds: 5);
+
+        Assert.Equal(Side.Left, nets.Ground.striker.currentBatsmanHand);
+        Assert.True(nets.Ground.outcome.wideBall);
+        Assert.Equal(Wide, nets.Ground.missReading.verdict);
+        Assert.True(nets.Ground.missReading.bySwipe);
+    }
+
+    /// <summary>
     /// The swipe that the miss panel names for each stroke asks for the same shot as the arrows it names for the keys, for
     /// either hand: held down, an arrow drives straight, and that is a swipe up the screen.
     /// </summary>
