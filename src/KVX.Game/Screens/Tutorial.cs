@@ -20,7 +20,7 @@ public sealed class Tutorial : Page
     // way only the one stroke that suits it is shown, low down beside the power button, to leave the ball's path clear.
     readonly Box posHolder = Column(PositionHint(), ShotHint("Then your shot"), RunHint()).Gap(1)
         .At(Anchor.BottomLeft, Left, JustAboveTheButtons).Enters(Entrance.FromLeft).Hidden();
-    readonly Box shotHolder = Hint(Platforms.SwipeIcon, "Play your shot now", [ThisBall(), .. StrokeForThisBall(), TurnedRound()])
+    readonly Box shotHolder = Hint(Platforms.SwipeIcon, "Play your shot now", [ThisBall(), Word("It may turn or swing after the marker."), .. StrokeForThisBall(), TurnedRound()])
         .Border(Palette.Gold, 2.5f).At(Anchor.BottomLeft, Left, AboveTheButtons).Hidden();
     readonly Box bowlingHolder = BowlingHint().At(Anchor.BottomLeft, Left, AboveTheMeters).Enters(Entrance.FromLeft).Hidden();
 
@@ -80,11 +80,11 @@ public sealed class Tutorial : Page
     static Box UmpireSays() => Row(Icon("whistle", 24).Tint(Palette.Gold), Heading().Showing(() => UmpireSignal() ?? "").FontSize(26))
         .Gap(8).Pad(14, 6).Background(Palette.PanelSurface with { Fill = Palette.Night.WithAlpha(0.9f) });
 
-    // The marker is where the ball will pitch, not where it will pass him: spin and swing can take it on from there.
+    // The marker is where the ball will pitch, not where it will pass him: spin and swing can take it on from there, and
+    // the hint of the ball in flight says so, beside where it is passing.
     static Box PositionHint() => Hint(
         Platforms.SideDragIcon, "Take your position",
-        Line([Word("Line up with the marker:"), .. Keys("arrow-left", "arrow-right"), Word("or drag.")]),
-        Word("It pitches there, then may turn or swing."));
+        Line([Word("It pitches at the marker:"), .. Keys("arrow-left", "arrow-right"), Word("or drag.")]));
 
     // In a cricketer's words, since each stroke reaches only balls on its own line.
     static Box ShotHint(string title, params Widget[] after) => Hint(
