@@ -14,6 +14,10 @@ sealed class StrokeClip
     const float ColliderLate = 1.5f;
     const float FramesAdmired = 10;
     const float FramesPerStep = 11;
+    const float FramesToStepBack = 4;
+
+    /// <summary>A stroke off the back foot met sooner than this has no time for a step of its own.</summary>
+    const float StepsBackAfter = 11;
 
     readonly Stroke stroke;
     readonly Swing swing;
@@ -81,6 +85,10 @@ sealed class StrokeClip
                 Rotations.About(Lifting(swing.Blade), IsLateCut ? 65 : 50) * swing.AtContact);
         }
 
+        // Off the back foot he has stepped back and across before the bat comes down, so the step is seen on its own.
+        float stepped = stroke.Frame - downswing - FramesToStepBack;
+        if (stroke.IsOffTheBackFoot && stepped >= 1.5f) timeline.Key(stepped, SteppingBack(top));
+
         timeline
             .Key(stroke.Frame - downswing, top)
             .Key(stroke.Frame - downswing * 0.4f, planted.Bat(hands, coming))
@@ -103,6 +111,18 @@ sealed class StrokeClip
     /// <summary>The axis about which a turn by positive degrees raises a blade's toe.</summary>
     static Vector3 Lifting(Vector3 blade) => Vector3.Normalize(Vector3.Cross(blade, Vector3.UnitY));
 
+    /// <summary>
+    /// The back foot on its way back and across, the front one still at guard, the bat going up: the first move of a
+    /// stroke off the back foot.
+    /// </summary>
+    Pose SteppingBack(Pose top)
+    {
+        var ready = Stances.Ready;
+        var foot = ready.Towards(contact, 0.65f).Foot(Right);
+        return ready.Towards(top, 0.6f).With(Left, ready.LeftFootPose with { Heel = 6 })
+            .With(Right, foot with { At = foot.At with { Y = 0.08f } });
+    }
+
     Pose TopOfBacklift()
     {
         var ready = Stances.Ready;
@@ -110,9 +130,16 @@ sealed class StrokeClip
         for (int side = Left; side <= Right; side += 2)
         {
             var foot = ready.Towards(contact, 0.7f).Foot(side);
-            bool leads = side == (stroke.IsOffTheBackFoot ? Right : Left);
             bool steps = Vector3.Distance(ready.Foot(side).At, contact.Foot(side).At) > 0.03f;
-            var inTheAir = foot with { At = foot.At with { Y = leads ? 0.09f : 0.03f } };
+
+            // Off the back foot the back one is already down where he plays from, and the front one follows it.
+            if (stroke.IsOffTheBackFoot && side == Right && steps && stroke.Frame > StepsBackAfter)
+            {
+                body = body.With(side, contact.RightFootPose);
+                continue;
+            }
+            bool leads = side == (stroke.IsOffTheBackFoot ? Right : Left);
+            var inTheAir = foot with { At = foot.At with { Y = leads ? 0.09f : stroke.IsOffTheBackFoot ? 0.05f : 0.03f } };
             body = body.With(side, steps ? inTheAir : foot with { Heel = 8 });
         }
 
