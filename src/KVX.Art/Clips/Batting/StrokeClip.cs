@@ -283,7 +283,12 @@ sealed class StrokeClip
         var blade = Vector3.Normalize(Vector3.Lerp(swing.Blade, new(0.3f, -0.75f, -0.6f), part));
         var face = Vector3.Lerp(swing.Face, new(0.45f, -0.25f, -0.85f), part);
         float towardsTheBall = float.RadiansToDegrees(MathF.Atan2(swing.Blade.X, swing.Blade.Z)) + 40 * part;
-        return contact.Bat(contact.BatAt + new Vector3(0.14f, -0.08f, -0.02f) * part, blade, face).Gaze(towardsTheBall, 20);
+
+        // Played below the knee, the hands go on down and the bat runs along the ground.
+        bool low = stroke.Height.High < 0.5f;
+        if (low) blade = Vector3.Normalize(blade with { Y = blade.Y * 0.55f });
+        var hands = new Vector3(0.14f, low ? -0.14f : -0.08f, -0.02f);
+        return contact.Bat(contact.BatAt + hands * part, blade, face).Gaze(towardsTheBall, 20);
     }
 
     /// <summary>A square cut goes on round and down, and the bat finishes across the body, low over the front hip.</summary>
