@@ -77,7 +77,10 @@ sealed class StrokeClip
             timeline.Key(stroke.Frame - 3.5f, top).Key(stroke.Frame, contact);
             return;
         }
-        if (IsCut || IsLateCut)
+        // A hooker comes down on a ball at his head, so the bat comes round from above it, higher than a pull's.
+        if (stroke.Footwork == Footwork.Inside)
+            (hands, coming) = (hands + new Vector3(0, 0.34f, 0), Rotations.About(Lifting(swing.Blade), 30) * coming);
+        else if (IsCut || IsLateCut)
         {
             // A cut comes down on the ball from above the back shoulder, the toe still high, and across its line.
             float above = IsLateCut ? 0.26f : 0.18f;
@@ -192,7 +195,8 @@ sealed class StrokeClip
                 timeline.Key(frame + 7, Past(1, arms: 32, bat: 55));
                 break;
             case Finish.High when IsCut:
-                timeline.Key(frame + 3, Past(0.4f, arms: 30, bat: 45)).Key(frame + 9, AcrossTheBody());
+                // The face stays open to point through the ball before the bat goes on round across the body.
+                timeline.Key(frame + 3, Past(0.3f, arms: 24, bat: 16)).Key(frame + 9, AcrossTheBody());
                 break;
             case Finish.High when IsPull:
                 timeline.Key(frame + 3, Rolled(Past(0.45f, arms: 45, bat: 70))).Key(frame + 9, RolledOver());
