@@ -48,11 +48,16 @@ sealed class HintsTour() : Tour("hints")
         tour.Snap("hints-no-run");
 
         // A right-hander swipes the cut at a ball that beats it: the verdict names the swipe, not the keys.
+        // The cut meets some balls, so he tries again until one beats it.
         foreach (var player in CONTROLLER.BattingTeam.PlayerList) player.BatsmanList.BattingHand = "R";
-        match.ToNextBall();
-        game.StepUntil(() => ground.delivery.ballReleased).StepUntil(() => ground.ball.Position.Z > 2, seconds: 5);
-        ground.battingInput.ShotSelected(false, 3);
-        game.StepUntil(() => ground.missReading.verdict is not null || ground.outcome.ballHitTheBall, seconds: 5).StepSeconds(0.3f);
+        for (int ball = 0; ball < 8 && ground.missReading.verdict is null; ball++)
+        {
+            match.ToNextBall();
+            game.StepUntil(() => ground.delivery.ballReleased).StepUntil(() => ground.ball.Position.Z > 2, seconds: 5);
+            ground.battingInput.ShotSelected(false, 3);
+            game.StepUntil(() => ground.missReading.verdict is not null || ground.outcome.ballHitTheBall, seconds: 5);
+        }
+        game.StepSeconds(0.3f);
         tour.Snap("hints-missed-swiped");
 
         // The tallest caption of the walk back, under the verdict of the swipe.
