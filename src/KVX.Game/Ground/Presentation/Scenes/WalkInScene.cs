@@ -19,7 +19,7 @@ sealed class WalkInScene(GroundController ground) : CutScene(ground)
 
     public override IEnumerable<Wait> Play()
     {
-        SceneCommentary.Stop();
+        Ground.sounds.StopCommentary();
         Ground.presentation.bigScreen.SetDefaultDigitalDisplayContent(newInnings: false);
         Players.ShowAllPlayers();
         Players.ClearFieldersAround(Start, ClearedRadius);
