@@ -5,7 +5,6 @@ using KVX.Art.Measurements;
 using KVX.Ground.Fielding;
 using KVX.Ground.Fielding.Outfield;
 using KVX.Ground.Presentation.Scenes;
-using KVX.Match.Play;
 
 namespace KVX.Ground.Presentation;
 

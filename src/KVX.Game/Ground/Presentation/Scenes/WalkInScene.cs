@@ -1,5 +1,4 @@
 using KVX.Art.Clips.CutScenes;
-using KVX.Match;
 
 namespace KVX.Ground.Presentation.Scenes;
 

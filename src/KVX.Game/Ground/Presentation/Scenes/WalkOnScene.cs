@@ -1,6 +1,5 @@
 using KVX.Art.Actors;
 using KVX.Art.Clips.CutScenes;
-using KVX.Match;
 
 namespace KVX.Ground.Presentation.Scenes;
 

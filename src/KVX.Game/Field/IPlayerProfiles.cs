@@ -1,6 +1,6 @@
 using KVX.Art.Actors;
 
-namespace KVX.Ground;
+namespace KVX.Field;
 
 /// <summary>Name labels over the players, which the ground places as they come into the picture. Only some editions
 /// have them.</summary>

@@ -1,7 +1,8 @@
+using KVX.Ground;
 using KVX.Ground.Fielding.Running;
 using KVX.Screens;
 
-namespace KVX.Ground;
+namespace KVX.Field;
 
 /// <summary>What the ground shows on the match's screens. The ground is handed these once, with its match, and never
 /// looks a screen up.</summary>
