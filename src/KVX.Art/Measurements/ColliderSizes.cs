@@ -9,11 +9,11 @@ public static class ColliderSizes
     public static readonly Vector3 Bat = new(0.5f, 0.7f, 0.2f);
 
     /// <summary>
-    /// In place of <see cref="Bat"/> for the computer's power shots, 0.08 wide once <see cref="ComputersBatScale"/>
-    /// widens it. It never misreads the line: with the full width it would middle nearly every one and score 16 an
-    /// over, and any wider than this its slogs carry to the deep men so often that its innings falls apart.
+    /// In place of <see cref="Bat"/> for the computer's power shots at balls that he judges will miss his stumps, 0.032
+    /// wide once <see cref="ComputersBatScale"/> widens it: only a slog that he middles connects. Any wider and his slogs
+    /// carry to the deep men so often that his innings falls apart; narrower, and he plays out too many dots.
     /// </summary>
-    public static readonly Vector3 ComputersSlog = new(0.05f, 0.55f, 0.2f);
+    public static readonly Vector3 ComputersSlog = new(0.02f, 0.55f, 0.2f);
 
     public static readonly Vector3 BatScale = new(1, 1.5f, 1);
 

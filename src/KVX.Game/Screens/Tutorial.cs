@@ -24,7 +24,7 @@ public sealed class Tutorial : Page
         .Border(Palette.Gold, 2.5f).At(Anchor.BottomLeft, Left, AboveTheButtons).Hidden();
     readonly Box bowlingHolder = BowlingHint().At(Anchor.BottomLeft, Left, AboveTheMeters).Enters(Entrance.FromLeft).Hidden();
 
-    // Why the last ball beat the bat, in the shot's place, through its replay until the next run-up, but not over the cards.
+    // Why the last ball beat the bat, in the shot's place, through its replay until the next ball, but not over the cards.
     readonly Box missHolder = MissHint().At(Anchor.BottomLeft, Left, AboveTheButtons)
         .ShownWhen(() => CONTROLLER.tutorialToggle != 0 && CONTROLLER.UserBats && Verdict is not null && !OnACard);
 
@@ -54,9 +54,10 @@ public sealed class Tutorial : Page
         "runOut" => "Run out!",
         "notOut" => "Not out",
         "notRunOut" => "Not out: he made his ground",
-        "wide" => "Wide: one to the batting side",
-        "noBall" => "No ball: one to the batting side",
-        "FreeHit" or "freeHit" => "No ball, and the next ball is a free hit",
+        "wide" => "Wide: extras to the batting side",
+        "noBall" => "No ball: an extra, and the runs off the bat",
+        "FreeHit" => "No ball, and the next ball is a free hit",
+        "freeHit" => "Free hit: only a run-out gets him out",
         "Byes" => "Byes",
         "ThirdUmpire" => "Up to the third umpire",
         "NoBallOut" => "Out, off a no-ball",
@@ -64,11 +65,16 @@ public sealed class Tutorial : Page
         _ => null,
     };
 
-    // While he signals, and a moment after, as long as nothing else has taken over his arms.
-    static string? UmpireSignal() =>
-        GroundController.instance?.umpires.mainUmpire.Animator.Current is { } clip && clip.Time < clip.Length + 1
-            ? SignalWords(clip.Name)
-            : null;
+    /// <summary>
+    /// What the umpires are signalling, while they signal and a moment after, as long as nothing else has taken over their
+    /// arms: the square-leg umpire gives the run-outs at the keeper's end and the stumpings.
+    /// </summary>
+    public static string? UmpireSignal() => GroundController.instance?.umpires is { } umpires
+        ? new[] { umpires.mainUmpire, umpires.sideUmpire }
+            .Select(umpire => umpire.Animator.Current)
+            .Where(clip => clip is not null && clip.Time < clip.Length + 1 && SignalWords(clip.Name) is not null)
+            .MinBy(clip => clip!.Time) is { } latest ? SignalWords(latest.Name) : null
+        : null;
 
     static Box UmpireSays() => Row(Icon("whistle", 24).Tint(Palette.Gold), Heading().Showing(() => UmpireSignal() ?? "").FontSize(26))
         .Gap(8).Pad(14, 6).Background(Palette.PanelSurface with { Fill = Palette.Night.WithAlpha(0.9f) });
@@ -114,15 +120,22 @@ public sealed class Tutorial : Page
     static Box TurnedRound() => Line([Word("Left-handed, they turn round:"), .. Keys("arrow-right"), Word("is off,"),
         .. Keys("arrow-left"), Word("leg")]).ShownWhen(() => LeftHanded);
 
-    /// <summary>The row of the table that suits a ball, where a ball wide outside off at a full length is outside off.</summary>
+    /// <summary>
+    /// The row of the table that suits a ball, where a ball wide outside off at a full length is outside off, and a ball on
+    /// the pads goes to leg at any length.
+    /// </summary>
     public static (string Words, Func<bool, IEnumerable<Widget>> Keys)? StrokeFor(string ball)
     {
-        string[] names = [ball, ball.Replace("wide ", "")];
-        foreach (var stroke in Strokes)
+        // The closest name first, so that a ball to leave is not sent to the drive of the line inside it.
+        string[] names = [ball, ball.Replace("wide ", ""), ball.Split(", ")[^1]];
+        foreach (string name in names)
         {
-            string head = stroke.Words.Split(':')[0].ToLowerInvariant();
-            string[] rows = [head.Replace("full or a good length", "full"), head.Replace("full or ", "")];
-            if (rows.Any(names.Contains)) return stroke;
+            foreach (var stroke in Strokes)
+            {
+                string head = stroke.Words.Split(':')[0].ToLowerInvariant();
+                if (head == name || head.Replace("full or a good length", "full") == name || head.Replace("full or ", "") == name)
+                    return stroke;
+            }
         }
         return null;
     }

@@ -24,10 +24,11 @@ public class MissHintTests
         Assert.Equal(expected, MissReading.Judge(shot, swingArrives, pressedEarly, pressedLate, atTheStumps));
     }
 
-    public enum Moment { RunUp, Release, PastTheBat }
+    public enum Moment { BowlerWaits, RunUp, Release, PastTheBat }
 
-    /// <summary>The shot key pressed as the bowler runs in, as the ball leaves his hand, or once it has gone by is lost; the screen says which.</summary>
+    /// <summary>The shot key pressed as the bowler waits or runs in, as the ball leaves his hand, or once it has gone by is lost; the screen says which.</summary>
     [Theory]
+    [InlineData(Moment.BowlerWaits, Early, "Too early")]
     [InlineData(Moment.RunUp, Early, "Too early")]
     [InlineData(Moment.Release, Early, "Too early")]
     [InlineData(Moment.PastTheBat, Late, "Too late")]
@@ -35,11 +36,13 @@ public class MissHintTests
     {
         using var match = new TestMatch().ToNextBall();
         var (game, ground) = (match.Game, match.Model.Ground);
+        game.StepUntil(() => ground.action == GroundAction.BowlerWaits).Step();
+        if (moment == Moment.BowlerWaits) game.Press(Key.S);
         game.StepUntil(() => ground.action == GroundAction.RunUp).Step(5);
         if (moment == Moment.RunUp) game.Press(Key.S);
         game.StepUntil(() => ground.delivery.ballReleased).Step();
         if (moment == Moment.PastTheBat) game.StepUntil(() => ground.ball.Position.Z > 7.5f, seconds: 5);
-        if (moment != Moment.RunUp) game.Press(Key.S);
+        if (moment is Moment.Release or Moment.PastTheBat) game.Press(Key.S);
         game.StepUntil(() => ground.missReading.verdict is not null || ground.outcome.ballHitTheBall, seconds: 5);
 
         Assert.Equal(expected, ground.missReading.verdict);
@@ -56,6 +59,20 @@ public class MissHintTests
         string[] stances = ["idle", "foldidle", "getReady", "run"];
         var signals = KVX.Art.Clips.Umpiring.UmpireClips.All.Select(clip => clip.Name).Except(stances);
         Assert.All(signals, signal => Assert.NotNull(KVX.Screens.Tutorial.SignalWords(signal)));
+    }
+
+    /// <summary>The square-leg umpire gives the run-outs at the keeper's end and the stumpings, and his signals are put into words too.</summary>
+    [Theory]
+    [InlineData("side", "out", "Out!")]
+    [InlineData("side", "ThirdUmpire", "Up to the third umpire")]
+    [InlineData("main", "freeHit", "Free hit: only a run-out")]
+    public void The_words_of_a_signal_show_whichever_umpire_gives_it(string who, string signal, string words)
+    {
+        using var match = new TestMatch().ToNextBall();
+        var (game, umpires) = (match.Game, match.Model.Ground.umpires);
+        game.StepUntil(() => match.Model.Ground.action == GroundAction.RunUp);
+        (who == "side" ? umpires.sideUmpire : umpires.mainUmpire).Play(signal);
+        Assert.True(game.Step(5).Sees(words), words);
     }
 
     /// <summary>For a left-hander the keys of the off side turn round, and the hint says so while he is on strike.</summary>

@@ -22,18 +22,17 @@ public class TutorialTests
     [Fact]
     public void The_table_of_strokes_has_a_row_for_every_ball_that_the_label_can_name()
     {
-        var rows = Tutorial.Strokes.Select(stroke => stroke.Words.Split(':')[0].ToLowerInvariant())
-            .SelectMany(row => new[] { row.Replace("full or a good length", "full"), row.Replace("full or ", "") })
-            .ToList();
         var unplayed =
             from outsideOff in new[] { 1.2f, 0.5f, 0, -0.5f }
             from fromTheStumps in new[] { 2f, 4.5f, 7 }
             let ball = Tutorial.DescribeBall(outsideOff, fromTheStumps)
-            let length = ball.Split(", ")[0]
-            let line = ball.Split(", ")[1]
-            where !rows.Contains(ball) && !rows.Contains($"{length}, {line.Replace("wide ", "")}") && !rows.Contains(line)
+            where Tutorial.StrokeFor(ball) is null
             select ball;
         Assert.Empty(unplayed);
+        Assert.Equal("On your pads: play it to leg", Tutorial.StrokeFor("short, on your pads")?.Words);
+        Assert.Equal("Short, outside off: cut", Tutorial.StrokeFor("short, wide outside off")?.Words);
+        Assert.Equal("A good length, wide outside off: leave it", Tutorial.StrokeFor("a good length, wide outside off")?.Words);
+        Assert.Equal("Full or a good length, outside off: drive", Tutorial.StrokeFor("full, wide outside off")?.Words);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using KVX.Art.Measurements;
 using KVX.Ground;
 using KVX.Ground.Delivery.Batting;
 using KVX.Ground.Delivery.Flight;
+using KVX.Harness;
 using static KVX.Ground.Delivery.Batting.ShotKeys;
 
 namespace KVX.Game.Tests.Ground.Delivery;
@@ -105,6 +106,36 @@ public class BattingRulesTests
     [InlineData(Side.Left, -0.17f, Right)]
     public void The_computer_plays_with_the_line(Side hand, float line, ShotKeys expected) =>
         Assert.Equal(expected, ComputerBatting.Direction(hand, line, length: 14, BowlerKind.Fast, random));
+
+    [Theory]
+    [InlineData(0, 0.99)]
+    [InlineData(0.17f, 0.61)]
+    [InlineData(-0.19f, 0.5)]
+    [InlineData(0.4f, 0)]
+    public void The_computers_slog_takes_the_full_bat_to_a_ball_that_he_judges_will_hit_his_stumps(float line, double share)
+    {
+        int full = Enumerable.Range(0, 2000).Count(_ => ComputerBatting.SlogBat(line, random) == ColliderSizes.Bat);
+        Assert.Equal(share, full / 2000.0, 0.04);
+        Assert.True(ColliderSizes.ComputersSlog.X < ColliderSizes.Bat.X / 10);
+    }
+
+    [Theory]
+    [InlineData(0, 7)]
+    [InlineData(-0.05f, 8)]
+    public void The_computer_slogging_at_a_straight_ball_gets_bat_on_it(float line, int keys)
+    {
+        using var nets = new Nets(PlayedBy.Computer);
+        foreach (float fromTheStumps in new[] { 2.5f, 4.5f, 6.5f })
+        {
+            var origin = nets.NextBall().Ground.delivery.ballOrigin;
+            float z = Pitch.StumpsZ - fromTheStumps;
+            float x = origin.X + (line - origin.X) * (z - origin.Z) / (Pitch.CreaseZ - origin.Z);
+            nets.RunUp(new(x, z)).UntilReleased().Swipe(keys, power: true).UntilPlayed();
+
+            Assert.True(MathF.Abs(nets.Ground.delivery.ballSpotAtStump.X) < 0.1f);
+            Assert.Equal((true, BallStatus.ShotSuccess), (nets.Ground.shot.powerShot, nets.Ground.ball.ballStatus));
+        }
+    }
 
     [Theory]
     [InlineData(Side.Right, 0.25f, -1.25f, true)]

@@ -1,3 +1,4 @@
+using KVX.Art.Measurements;
 using static KVX.Ground.Delivery.Batting.ShotKeys;
 
 namespace KVX.Ground.Delivery.Batting;
@@ -15,10 +16,16 @@ public readonly record struct BattingSituation(float? Confidence, float ReqRunRa
     public int CloseFielders { get; init; }
 }
 
-/// <summary>The keys that the computer's batsman would press, had he a keyboard.</summary>
+/// <summary>How the computer's batsman plays: the keys that he would press, had he a keyboard, and the bat he swings.</summary>
 public static class ComputerBatting
 {
     const float ShortBall = 13;
+
+    /// <summary>A ball whose middle passes within this of the middle stump would hit or graze the stumps.</summary>
+    static readonly float StumpsAndABall = ColliderSizes.Stumps.X / 2 + Pitch.BallRadius;
+
+    /// <summary>How far out, as one deviation, he judges where a ball will pass his stumps.</summary>
+    const float LineMisjudged = 0.07f;
 
     public static bool GoesForPower(in BattingSituation match, RandomSource random)
     {
@@ -27,6 +34,22 @@ public static class ComputerBatting
         bool goesOverTheTop = odds > 0 && random.Exclusive(0, odds) is 3 or 7 && match.CloseFielders >= 7;
         return attacks || goesOverTheTop || match.FreeHit;
     }
+
+    /// <summary>
+    /// The bat that the computer's slog is swung with. At a ball that he judges will hit his stumps he gets the full face
+    /// of the bat on it, as a batsman does who means to hit the straight ones; at any other only a slog that he middles
+    /// connects.
+    /// </summary>
+    /// <param name="lineAtStumps">The x at which the ball will pass his stumps.</param>
+    public static Vector3 SlogBat(float lineAtStumps, RandomSource random)
+    {
+        float judged = lineAtStumps + LineMisjudged * BellCurve(random);
+        return MathF.Abs(judged) <= StumpsAndABall ? ColliderSizes.Bat : ColliderSizes.ComputersSlog;
+    }
+
+    /// <summary>A draw from the normal distribution of mean 0 and deviation 1.</summary>
+    static float BellCurve(RandomSource random) =>
+        MathF.Sqrt(-2 * MathF.Log(1 - random.Real(0, 0.999f))) * MathF.Cos(random.Real(0, 2 * MathF.PI));
 
     static bool Attacks(in BattingSituation match, int urge)
     {

@@ -6,7 +6,7 @@ namespace KVX.Ground.Delivery.Batting;
 /// <summary>Why the bat missed the ball.</summary>
 public enum Miss
 {
-    /// <summary>The shot key was pressed before the ball came within reach, even as the bowler ran in, so it did not count.</summary>
+    /// <summary>The shot key was pressed before the ball came within reach, even before the bowler ran in, so it did not count.</summary>
     Early,
 
     /// <summary>The shot was asked for after the ball had gone by.</summary>
@@ -28,10 +28,10 @@ public sealed class MissReading(GroundController ground)
     // Where an unhit ball has gone by the stumps.
     const float PastTheBat = 10.5f;
 
-    bool pressedEarly, pressedLate, judged, wasRunUp;
+    bool pressedEarly, pressedLate, judged, wasBeforeTheRelease;
     bool? swingArrives;
 
-    /// <summary>Why the last live ball beat the bat; none once the next run-up starts, or when it was rightly left.</summary>
+    /// <summary>Why the last live ball beat the bat; none once the next ball starts, or when it was rightly left.</summary>
     public Miss? verdict { get; private set; }
 
     /// <summary>What a batsman's choices come to, once the ball has passed the bat without touching it.</summary>
@@ -50,14 +50,15 @@ public sealed class MissReading(GroundController ground)
     public void Watch()
     {
         if (!ground.isLive) return;
-        bool runUp = ground.action == GroundAction.RunUp;
-        if (runUp && !wasRunUp) (pressedEarly, pressedLate, judged, swingArrives, verdict) = (false, false, false, null, null);
-        wasRunUp = runUp;
+        bool beforeTheRelease = ground.action is GroundAction.BatsmanGetsReady or GroundAction.BowlerWaits or GroundAction.RunUp;
+        if (beforeTheRelease && !wasBeforeTheRelease)
+            (pressedEarly, pressedLate, judged, swingArrives, verdict) = (false, false, false, null, null);
+        wasBeforeTheRelease = beforeTheRelease;
         if (judged || ground.battingBy != PlayedBy.User) return;
 
-        // While the bowler runs in the key is a shot meant, and lost.
+        // While the batsman takes guard and the bowler waits or runs in, the key is a shot meant, and lost.
         bool pressed = Time.Scale > 0 && Input.Pressed(Key.S);
-        if (runUp && pressed) pressedEarly = true;
+        if (beforeTheRelease && pressed) pressedEarly = true;
         if (ground.action is not (GroundAction.Delivered or GroundAction.Hit)) return;
 
         var (ball, shot) = (ground.ball, ground.shot.shotPlayed);
