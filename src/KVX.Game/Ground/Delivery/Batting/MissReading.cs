@@ -1,6 +1,5 @@
 using KVX.Art.Measurements;
 using KVX.Ground.Delivery.Flight;
-using KVX.Match;
 
 namespace KVX.Ground.Delivery.Batting;
 

@@ -1,5 +1,4 @@
 using KVX.Ground.Fielding.Running;
-using KVX.Match;
 
 namespace KVX.Ground.Delivery.Controls;
 
