@@ -43,40 +43,43 @@ public class ArchitectureTests
         field.IsDefined(typeof(ThreadStaticAttribute)) && field.FieldType.Name is "World" or "Launch";
 }
 
-/// <summary>The parts of the ground that have been cleared of looking things up are told what they need.</summary>
+/// <summary>The ground is told what it needs: it looks up no screen, service or match.</summary>
 public class GroundLookUpTests
 {
     static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value);
 
-    [Theory]
-    [InlineData("KVX.Ground.Delivery.Rulings.NoBalls")]
-    [InlineData("KVX.Ground.Delivery.Rulings.Boundary")]
-    [InlineData("KVX.Ground.Delivery.Rulings.JokerUmpire")]
-    public void A_cleared_part_of_the_ground_looks_up_no_screen_service_or_match(string typeName)
+    [Fact]
+    public void No_part_of_the_ground_looks_up_a_screen_service_or_match()
     {
-        var type = Assembly.Load("KVX.Game").GetType(typeName, throwOnError: true)!;
+        var ground = Assembly.Load("KVX.Game").GetTypes().Where(type => type.Namespace?.StartsWith("KVX.Ground") == true);
 
-        var lookUps = MembersUsedBy(type)
-            .Where(member => member is MethodInfo { IsStatic: true, Name: "get_instance" or "get_Instance" }
-                || member.DeclaringType?.Name == "GameModel")
-            .Select(member => $"{member.DeclaringType?.Name}.{member.Name}")
+        var lookUps = ground
+            .SelectMany(type => MembersUsedBy(type)
+                .Where(use => IsLookUp(use.By, use.Member))
+                .Select(use => $"{type.Name}.{use.By.Name} uses {use.Member.DeclaringType?.Name}.{use.Member.Name}"))
             .Distinct();
 
         Assert.Empty(lookUps);
     }
 
-    /// <summary>Every method and field that the type's code, its lambdas and its iterators included, refers to.</summary>
-    static IEnumerable<MemberInfo> MembersUsedBy(Type type)
+    /// <summary>A static <c>instance</c>, the match itself, or a search of the scene other than the one that makes a
+    /// screen's own <c>instance</c> for those outside the ground.</summary>
+    static bool IsLookUp(MethodBase by, MemberInfo member) =>
+        member is MethodInfo { IsStatic: true, Name: "get_instance" or "get_Instance" }
+        || member.DeclaringType?.Name == "GameModel"
+        || (member is MethodInfo { Name: "Find" or "All" } && member.DeclaringType?.Name == "Scene" && by.Name != "get_instance");
+
+    /// <summary>Every method and field that the type's own code refers to, with the method that refers to it.</summary>
+    static IEnumerable<(MethodBase By, MemberInfo Member)> MembersUsedBy(Type type)
     {
         const BindingFlags All = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
             | BindingFlags.DeclaredOnly;
-        var types = type.GetNestedTypes(BindingFlags.NonPublic | BindingFlags.Public).Prepend(type);
-        var bodies = types.SelectMany(each => each.GetMethods(All).Cast<MethodBase>().Concat(each.GetConstructors(All)))
-            .Select(method => (method.Module, Il: method.GetMethodBody()?.GetILAsByteArray()))
+        var bodies = type.GetMethods(All).Cast<MethodBase>().Concat(type.GetConstructors(All))
+            .Select(method => (Method: method, Il: method.GetMethodBody()?.GetILAsByteArray()))
             .Where(body => body.Il is not null);
-        foreach (var (module, il) in bodies)
+        foreach (var (method, il) in bodies)
         {
             for (int at = 0; at < il!.Length;)
             {
@@ -84,11 +87,14 @@ public class GroundLookUpTests
                 var code = OpCodesByValue[value];
                 at += code.Size;
                 if (code.OperandType is OperandType.InlineMethod or OperandType.InlineField)
-                    yield return module.ResolveMember(BitConverter.ToInt32(il, at))!;
+                    yield return (method, method.Module.ResolveMember(BitConverter.ToInt32(il, at), GenericArguments(type),
+                        method.IsGenericMethodDefinition ? method.GetGenericArguments() : null)!);
                 at += OperandSize(code.OperandType, il, at);
             }
         }
     }
+
+    static Type[]? GenericArguments(Type type) => type.IsGenericType ? type.GetGenericArguments() : null;
 
     static int OperandSize(OperandType operand, byte[] il, int at) => operand switch
     {

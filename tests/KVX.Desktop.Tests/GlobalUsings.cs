@@ -5,4 +5,5 @@ global using KVX.Engine;
 global using KVX.Engine.Controls;
 global using KVX.Engine.Rendering;
 global using KVX.Engine.Scenes;
+global using KVX.Field;
 global using KVX.Harness;

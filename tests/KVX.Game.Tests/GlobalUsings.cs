@@ -16,6 +16,7 @@ global using KVX.Engine.Timing;
 global using KVX.Engine.Tweens;
 global using KVX.Engine.Ui;
 global using KVX.Engine.Web;
+global using KVX.Field;
 global using KVX.Menus.Popups;
 global using KVX.Platform;
 global using Microsoft.Extensions.Logging;

@@ -13,6 +13,7 @@ global using KVX.Engine.Timing;
 global using KVX.Engine.Tweens;
 global using KVX.Engine.Ui;
 global using KVX.Engine.Web;
+global using KVX.Field;
 global using Microsoft.Extensions.Logging;
 global using static KVX.Core.Hubs;
 global using static KVX.Engine.Ambient;

@@ -2,6 +2,7 @@ using KVX.Ground;
 using KVX.Ground.Delivery.Bowling;
 using KVX.Ground.Delivery.Controls;
 using KVX.Ground.Delivery.Flight;
+using KVX.Match;
 
 namespace KVX.Harness;
 
@@ -19,8 +20,8 @@ public sealed partial class Nets : IDisposable
         PickTeams(india: 4, australia: 0);
         setUp?.Invoke();
 
-        Ground = Scene.Spawn(new GroundController());
-        Ground.Listen(new NoMatch(() => Ground));
+        Ground = GroundScene.SpawnGround();
+        Ground.Listen(new NoMatch(() => Ground), new NoScreens());
         Ground.BallReported += Reports.Add;
         Game.Step();
         Ground.NewInnings();

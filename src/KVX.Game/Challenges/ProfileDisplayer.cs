@@ -5,7 +5,7 @@ namespace KVX.Challenges;
 
 /// <summary>The web edition's name labels over the players. No other edition has one.</summary>
 /// <remarks>A label appears once the ground has placed it, and follows its player from then on.</remarks>
-public sealed class ProfileDisplayer(GroundController ground) : Page
+public sealed class ProfileDisplayer(GroundController ground) : Page, IPlayerProfiles
 {
     const float StrikerLift = 35, FielderLift = 15;
 

@@ -1,5 +1,3 @@
-using KVX.Challenges;
-using KVX.Match;
 
 namespace KVX.Ground;
 
@@ -50,8 +48,8 @@ public sealed partial class GroundController
         bowler.TakeTheBall();
         if (bowling == PlayedBy.Computer) bowlerSide.LookToChangeBowlerSideInBetweenTheOver();
         SetTheComputersField();
-        ProfileDisplayer.instance?.RemoveFielderProfile();
-        ProfileDisplayer.instance?.ShowStrikerProfile();
+        profiles?.RemoveFielderProfile();
+        profiles?.ShowStrikerProfile();
 
         if (joker.noBall) StartRoutine(joker.freehitscenario());
         else ResetAll();

@@ -12,7 +12,6 @@ using KVX.Ground.Fielding.Wickets;
 using KVX.Ground.PowerUps;
 using KVX.Ground.Presentation;
 using KVX.Ground.Replays;
-using KVX.Match;
 
 namespace KVX.Ground;
 
@@ -25,7 +24,8 @@ public sealed partial class GroundController : Component
 
     readonly Action[] deliverySteps, hitSteps;
 
-    public GroundController()
+    /// <param name="sound">The game's sound, which the ground's own sounds play through; none in a silent run.</param>
+    public GroundController(SoundController? sound)
     {
         PowerUpController.ResetPowerUpsActivity();
         stump1.Owner.Position = Pitch.Stump1Spot;
@@ -57,7 +57,7 @@ public sealed partial class GroundController : Component
         cameras = new(this);
         coverage = new(this);
         replay = new(this);
-        sounds = new(this);
+        sounds = new(this, sound);
         ultraSlow = new(this);
         presentation = new(this);
         powerUps = new(this);
@@ -72,13 +72,27 @@ public sealed partial class GroundController : Component
     /// <summary>The match that this ground plays for, told of everything that happens on it.</summary>
     public IFieldEvents match => listener ?? throw new InvalidOperationException("The ground has nobody to tell of its play.");
 
-    IFieldEvents? listener;
+    /// <summary>The match's screens, on which the ground shows what happens on it.</summary>
+    public IFieldScreens screens => shownOn ?? throw new InvalidOperationException("The ground has no screens to show its play on.");
 
-    /// <summary>Hands the ground the match that hears it, once, before it starts.</summary>
-    public void Listen(IFieldEvents events)
+    /// <summary>The labels over the players, in the editions that have them.</summary>
+    public IPlayerProfiles? profiles { get; private set; }
+
+    IFieldEvents? listener;
+    IFieldScreens? shownOn;
+
+    /// <summary>Hands the ground the match that hears it and the screens that show its play, once, before it starts.</summary>
+    public void Listen(IFieldEvents events, IFieldScreens screens)
     {
         if (listener is not null) throw new InvalidOperationException("The ground already plays for a match.");
-        listener = events;
+        (listener, shownOn) = (events, screens);
+    }
+
+    /// <summary>Hands the ground the labels that it places over its players, once.</summary>
+    public void LabelPlayersWith(IPlayerProfiles labels)
+    {
+        if (profiles is not null) throw new InvalidOperationException("The ground already labels its players.");
+        profiles = labels;
     }
 
     public Ball ball { get; }

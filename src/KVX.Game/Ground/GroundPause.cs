@@ -1,7 +1,4 @@
-using KVX.Challenges;
 using KVX.Ground.Delivery.Controls;
-using KVX.Match;
-using KVX.Screens;
 
 namespace KVX.Ground;
 
@@ -23,7 +20,7 @@ public sealed class GroundPause(GroundController ground)
 
     void Freeze()
     {
-        ProfileDisplayer.instance?.ActivateCamera(false);
+        ground.profiles?.ActivateCamera(false);
         if (Time.Scale > 0) gamePausedTimeScale = Time.Scale;
         Time.Scale = 0;
     }
@@ -48,8 +45,8 @@ public sealed class GroundPause(GroundController ground)
         CONTROLLER.powerUpIntroIsPlaying = false;
         countdown?.Destroy();
         countdown = null;
-        ProfileDisplayer.instance?.ActivateCamera(true);
-        Scoreboard.instance?.HidePowerUps(false);
+        ground.profiles?.ActivateCamera(true);
+        ground.screens.HidePowerUps(false);
         ground.match.HideMatchPages(false);
     }
 }

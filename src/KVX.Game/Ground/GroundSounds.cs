@@ -1,13 +1,23 @@
-using KVX.Core.Sound;
 
 namespace KVX.Ground;
 
 /// <summary>The ground's own sounds. The crowd and the commentator keep quiet in a replay, and nothing starts once the
 /// match is being left.</summary>
-public sealed class GroundSounds(GroundController ground)
+public sealed class GroundSounds(GroundController ground, SoundController? sound)
 {
-    SoundController? Sound => ground.match.IsBeingLeft ? null : SoundController.instance;
+    SoundController? Sound => ground.match.IsBeingLeft ? null : sound;
     PowerUpSoundController? PowerUps => ground.match.IsBeingLeft ? null : CONTROLLER.pwrUpSndController;
+
+    /// <summary>Seconds that the latest line lasts; 0 when there is none.</summary>
+    public float ClipLength => sound?.timeDiff ?? 0;
+
+    public void StopCommentary() => sound?.stopCommentary();
+
+    /// <summary>A line that has no length of its own is taken to last this long.</summary>
+    public void LastAtLeast(float seconds)
+    {
+        if (sound is { timeDiff: 0 }) sound.timeDiff = seconds;
+    }
 
     public void Commentate(string clip)
     {

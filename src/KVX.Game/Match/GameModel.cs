@@ -37,7 +37,7 @@ public sealed class GameModel : Component
         keys = new(this);
         screens.BattingControls.RunAsked += () => Batting.InitRun(true);
         screens.BattingControls.RunCancelled += Batting.CancelRun;
-        ground.Listen(new FieldEvents(this));
+        ground.Listen(new FieldEvents(this), new FieldScreens(screens));
     }
 
     public static GameModel? instance => Scene.Current.Find<GameModel>();

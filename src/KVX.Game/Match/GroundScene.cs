@@ -12,11 +12,20 @@ public static class GroundScene
     public static void Compose()
     {
         Scene.Spawn<AchivementHolder>();
-        var ground = Scene.Spawn(new GroundController());
+        var ground = SpawnGround();
         Scene.Spawn(new GameModel(ground, new MatchScreens()));
-        Scene.Spawn(new PlacementAdInit(ground.cameras.mainCamera));
+        var placements = Scene.Spawn(new PlacementAdInit(ground.cameras.mainCamera));
+        ground.cameras.TurnedOn += placements.OnGamePhaseChange;
         Scene.Spawn<GroundAds_Manager>();
         Scene.Spawn<CustomFullAd>();
-        if (Edition.IsWeb) Scene.Spawn(new ProfileDisplayer(ground));
+        if (Edition.IsWeb) ground.LabelPlayersWith(Scene.Spawn(new ProfileDisplayer(ground)));
+    }
+
+    /// <summary>A ground that plays through the game's sound and dresses its boards with the banners of the day.</summary>
+    public static GroundController SpawnGround()
+    {
+        var ground = Scene.Spawn(new GroundController(SoundController.instance));
+        ground.presentation.Started += () => LoadGroundBanners.instance?.ApplyBannerImages();
+        return ground;
     }
 }

@@ -8,7 +8,7 @@ namespace KVX.Screens;
 /// <summary>The hints of an innings' first balls, one at a time. Each names the mouse's way and the keys'.</summary>
 public sealed class Tutorial : Page
 {
-    const float Width = 292, Left = 20, AboveTheButtons = 208, AboveTheMeters = 306;
+    const float Width = 292, Left = 20, AboveTheButtons = 208, AboveTheMeters = 306, AboveTheCaptions = 340;
 
     // The tall stack of the run-up's hints sits as low as the power button lets it, to keep clear of the purse.
     const float JustAboveTheButtons = 200;
@@ -20,12 +20,13 @@ public sealed class Tutorial : Page
     // way only the one stroke that suits it is shown, low down beside the power button, to leave the ball's path clear.
     readonly Box posHolder = Column(PositionHint(), ShotHint("Then your shot"), RunHint()).Gap(1)
         .At(Anchor.BottomLeft, Left, JustAboveTheButtons).Enters(Entrance.FromLeft).Hidden();
-    readonly Box shotHolder = Hint(Platforms.SwipeIcon, "Play your shot now", [ThisBall(), .. StrokeForThisBall(), TurnedRound()])
+    readonly Box shotHolder = Hint(Platforms.SwipeIcon, "Play your shot now", [ThisBall(), Word("It may turn or swing after the marker."), .. StrokeForThisBall(), TurnedRound()])
         .Border(Palette.Gold, 2.5f).At(Anchor.BottomLeft, Left, AboveTheButtons).Hidden();
     readonly Box bowlingHolder = BowlingHint().At(Anchor.BottomLeft, Left, AboveTheMeters).Enters(Entrance.FromLeft).Hidden();
 
-    // Why the last ball beat the bat, in the shot's place, through its replay until the next ball, but not over the cards.
-    readonly Box missHolder = MissHint().At(Anchor.BottomLeft, Left, AboveTheButtons)
+    // Why the last ball beat the bat, through its replay until the next ball, but not over the cards. It stands above the
+    // tallest caption of the walk back, which takes the shot's place while the user bats, and clear of the batsman.
+    readonly Box missHolder = MissHint().At(Anchor.BottomLeft, Left, AboveTheCaptions)
         .ShownWhen(() => CONTROLLER.tutorialToggle != 0 && CONTROLLER.UserBats && Verdict is not null && !OnACard);
 
     public static Tutorial? instance => Scene.Current.Find<Tutorial>();
@@ -79,9 +80,11 @@ public sealed class Tutorial : Page
     static Box UmpireSays() => Row(Icon("whistle", 24).Tint(Palette.Gold), Heading().Showing(() => UmpireSignal() ?? "").FontSize(26))
         .Gap(8).Pad(14, 6).Background(Palette.PanelSurface with { Fill = Palette.Night.WithAlpha(0.9f) });
 
+    // The marker is where the ball will pitch, not where it will pass him: spin and swing can take it on from there, and
+    // the hint of the ball in flight says so, beside where it is passing.
     static Box PositionHint() => Hint(
         Platforms.SideDragIcon, "Take your position",
-        Line([Word("Line up with the marker: drag, or"), .. Keys("arrow-left", "arrow-right")]));
+        Line([Word("It pitches at the marker:"), .. Keys("arrow-left", "arrow-right"), Word("or drag.")]));
 
     // In a cricketer's words, since each stroke reaches only balls on its own line.
     static Box ShotHint(string title, params Widget[] after) => Hint(
@@ -99,12 +102,13 @@ public sealed class Tutorial : Page
     /// What to play, in the words that <see cref="DescribeBall"/> calls the ball by: every length and line that it can
     /// name has its row, where a ball wide outside off is also outside off.
     /// </summary>
-    public static readonly IReadOnlyList<(string Words, Func<bool, IEnumerable<Widget>> Keys)> Strokes =
+    /// <remarks>The keys are the icons of the arrows to hold, for a right-hander and a left-hander; the shot key alone blocks.</remarks>
+    public static readonly IReadOnlyList<(string Words, Func<bool, string[]> Keys)> Strokes =
     [
         ("Full or a good length, outside off: drive", OffSide(Down: true)),
         ("A good length, wide outside off: leave it", _ => []),
-        ("Full, at the stumps: drive straight", _ => Keys("arrow-down")),
-        ("A good length, at the stumps: block", _ => [KeyHint("S")]),
+        ("Full, at the stumps: drive straight", _ => ["arrow-down"]),
+        ("A good length, at the stumps: block", _ => [ShotKey]),
         ("On your pads: play it to leg", LegSide()),
         ("Short, outside off: cut", OffSide()),
         ("Short, at the stumps: pull", LegSide()),
@@ -124,7 +128,7 @@ public sealed class Tutorial : Page
     /// The row of the table that suits a ball, where a ball wide outside off at a full length is outside off, and a ball on
     /// the pads goes to leg at any length.
     /// </summary>
-    public static (string Words, Func<bool, IEnumerable<Widget>> Keys)? StrokeFor(string ball)
+    public static (string Words, Func<bool, string[]> Keys)? StrokeFor(string ball)
     {
         // The closest name first, so that a ball to leave is not sent to the drive of the line inside it.
         string[] names = [ball, ball.Replace("wide ", ""), ball.Split(", ")[^1]];
@@ -144,12 +148,49 @@ public sealed class Tutorial : Page
 
     static Miss? Verdict => GroundController.instance?.missReading.verdict;
 
+    static bool BySwipe => GroundController.instance?.missReading.bySwipe == true;
+
+    /// <summary>
+    /// The way of the pointer to the same stroke as the keys: held down, an arrow drives straight, so the swipe goes up the
+    /// screen; the left and right arrows are swipes to the left and right; the shot key alone is a click.
+    /// </summary>
+    public static string SwipeFor(string[] keys)
+    {
+        if (keys.Contains(ShotKey)) return "Click";
+        var ways = keys.Select(key => key switch { "arrow-down" => "up", "arrow-up" => "down", _ => key.Replace("arrow-", "") });
+        return keys.Length == 0 ? "" : $"{Capitalised(Platforms.Swipe)} {string.Join(" and ", ways)}";
+    }
+
+    static string Capitalised(string word) => word.Length == 0 ? word : char.ToUpperInvariant(word[0]) + word[1..];
+
+    /// <summary>
+    /// What a ball that beat the bat on the line did after pitching, when it changed the line a batsman reads from the marker:
+    /// a spinner's turns, a pace bowler's swings.
+    /// </summary>
+    public static string? MovedAfterPitching(float fromThePitch, float atTheBat, bool spinner)
+    {
+        var (pitched, arrived) = (LineOf(fromThePitch), LineOf(atTheBat));
+        if (pitched == arrived) return null;
+        string to = arrived switch { "at the stumps" => "to the stumps", "on your pads" => "onto your pads", _ => arrived };
+        return $"It pitched {pitched}, then {(spinner ? "turned" : "swung")} {to}.";
+    }
+
+    static string? MovedThisBall() => GroundController.instance is { } ground
+        ? MovedAfterPitching(ground.missReading.lineFromThePitch, OutsideOff(ground), ground.bowler.currentBowlerType == BowlerKind.Spin)
+        : null;
+
     static bool OnACard => GameModel.instance?.action is MatchAction.BatsmanOut or MatchAction.BatsmanIn or MatchAction.BattingCard
         or MatchAction.BowlingCard or MatchAction.CutScene or MatchAction.Target or MatchAction.GameOver;
 
     /// <summary>Each row of the table, shown while it is the one for the ball in play.</summary>
     static IEnumerable<Widget> StrokeForThisBall() => Strokes.Select(stroke =>
         Stroke(stroke.Words, stroke.Keys).ShownWhen(() => CurrentBall is { } ball && StrokeFor(ball)?.Words == stroke.Words));
+
+    // After a miss the stroke is named the way the player last asked for one, keys or pointer.
+    static Box StrokeAsAsked(string words, Func<bool, string[]> keys) => Column(
+        Stroke(words, keys).ShownWhen(() => !BySwipe),
+        Word("").Showing(() => SwipeFor(keys(LeftHanded)) is { Length: > 0 } swipe ? $"{words} ({swipe.ToLowerInvariant()})" : words)
+            .ShownWhen(() => BySwipe));
 
     static Box MissHint() => Hint(
         "alert-circle-outline",
@@ -159,6 +200,7 @@ public sealed class Tutorial : Page
             Miss.Late => "Too late",
             Miss.Hurried => "A shade late",
             Miss.NoShot => "No shot",
+            Miss.Wide => "A wide: out of reach",
             _ => "On time, but the wrong line",
         }),
         [
@@ -168,14 +210,20 @@ public sealed class Tutorial : Page
                 Miss.Late => "The ball had gone by before you asked.",
                 Miss.Hurried => "The bat came down after the ball.",
                 Miss.NoShot => "Nothing was pressed, and it was at the stumps.",
+                Miss.Wide => "No stroke reaches it: an extra to your side.",
                 _ => $"{InGold("This ball:")} {CurrentBall}",
             }),
+            Word("").Showing(() => MovedThisBall() ?? "").ShownWhen(() => Verdict is Miss.Line && MovedThisBall() is not null),
             Line([Word("Wait, then press"), KeyHint("S"), Word("as it passes halfway.")]).ShownWhen(() => Verdict is Miss.Early),
-            Line([Word("Press"), KeyHint("S"), Word("or swipe as it passes halfway.")]).ShownWhen(() => Verdict is Miss.Late or Miss.NoShot),
-            Line([Word("Press"), KeyHint("S"), Word("a little sooner.")]).ShownWhen(() => Verdict is Miss.Hurried),
-            .. Strokes.Select(stroke => Stroke(stroke.Words, stroke.Keys).ShownWhen(() =>
+            Line([Word("Press"), KeyHint("S"), Word("as it passes halfway.")])
+                .ShownWhen(() => Verdict is Miss.Late or Miss.NoShot && !BySwipe),
+            Word($"{Capitalised(Platforms.Swipe)} or click as it passes halfway.")
+                .ShownWhen(() => Verdict is Miss.Late or Miss.NoShot && BySwipe),
+            Line([Word("Press"), KeyHint("S"), Word("a little sooner.")]).ShownWhen(() => Verdict is Miss.Hurried && !BySwipe),
+            Word($"{Capitalised(Platforms.Swipe)} a little sooner.").ShownWhen(() => Verdict is Miss.Hurried && BySwipe),
+            .. Strokes.Select(stroke => StrokeAsAsked(stroke.Words, stroke.Keys).ShownWhen(() =>
                 Verdict is Miss.Line && CurrentBall is { } ball && StrokeFor(ball)?.Words == stroke.Words)),
-            TurnedRound(),
+            TurnedRound().ShownWhen(() => LeftHanded && !BySwipe),
         ]);
 
     /// <summary>Where this ball is passing, in the same words as the strokes, so that a miss can be seen to be the line.</summary>
@@ -187,31 +235,39 @@ public sealed class Tutorial : Page
     public static string DescribeBall(float outsideOff, float fromTheStumps)
     {
         string length = fromTheStumps switch { < FullWithin => "full", > ShortFrom => "short", _ => "a good length" };
-        string line = outsideOff switch
-        {
-            > WideOfOff => "wide outside off",
-            > OnTheStumps => "outside off",
-            >= -OnTheStumps => "at the stumps",
-            _ => "on your pads",
-        };
-        return $"{length}, {line}";
+        return $"{length}, {LineOf(outsideOff)}";
     }
 
-    static string BallAsSeen(GroundController ground) => DescribeBall(
-        -ground.delivery.ballSpotAtCreaseLine.X * ground.striker.currentBatsmanHand.Mirror(),
-        Pitch.StumpsZ - ground.bowlingSpot.Position.Z);
+    /// <param name="outsideOff">How far the ball passes on the off side of the middle stump; on the leg side it is negative.</param>
+    public static string LineOf(float outsideOff) => outsideOff switch
+    {
+        > WideOfOff => "wide outside off",
+        > OnTheStumps => "outside off",
+        >= -OnTheStumps => "at the stumps",
+        _ => "on your pads",
+    };
+
+    static float OutsideOff(GroundController ground) =>
+        -ground.delivery.ballSpotAtCreaseLine.X * ground.striker.currentBatsmanHand.Mirror();
+
+    static string BallAsSeen(GroundController ground) =>
+        DescribeBall(OutsideOff(ground), Pitch.StumpsZ - ground.bowlingSpot.Position.Z);
 
     static bool LeftHanded => GroundController.instance?.striker.currentBatsmanHand == Side.Left;
 
     // On the screen the off side is to the left of a right-hander and to the right of a left-hander.
-    static Func<bool, IEnumerable<Widget>> OffSide(bool Down = false) =>
-        leftHanded => Keys([.. Down ? ["arrow-down"] : Array.Empty<string>(), leftHanded ? "arrow-right" : "arrow-left"]);
+    static Func<bool, string[]> OffSide(bool Down = false) =>
+        leftHanded => [.. Down ? ["arrow-down"] : Array.Empty<string>(), leftHanded ? "arrow-right" : "arrow-left"];
 
-    static Func<bool, IEnumerable<Widget>> LegSide() => leftHanded => Keys(leftHanded ? "arrow-left" : "arrow-right");
+    static Func<bool, string[]> LegSide() => leftHanded => [leftHanded ? "arrow-left" : "arrow-right"];
 
-    static Box Stroke(string words, Func<bool, IEnumerable<Widget>> keys) => Column(
-        Line([.. keys(false), Word(words)]).ShownWhen(() => !LeftHanded),
-        Line([.. keys(true), Word(words)]).ShownWhen(() => LeftHanded));
+    const string ShotKey = "S";
+
+    static IEnumerable<Widget> KeysOf(string[] keys) => keys.SelectMany(key => key == ShotKey ? [KeyHint(ShotKey)] : Keys(key));
+
+    static Box Stroke(string words, Func<bool, string[]> keys) => Column(
+        Line([.. KeysOf(keys(false)), Word(words)]).ShownWhen(() => !LeftHanded),
+        Line([.. KeysOf(keys(true)), Word(words)]).ShownWhen(() => LeftHanded));
 
     static Box BowlingHint() => Hint(
         "target", "Choose your spot",

@@ -177,6 +177,38 @@ public sealed class StrokeTests : IDisposable
         Assert.True(bat.X > 0.2f && bat.Z > 0.2f, $"The bat points along {bat}");
     }
 
+    /// <summary>Off the back foot the step back and across is taken before the bat comes down, not with it.</summary>
+    [Theory]
+    [InlineData("backFootOffDrive")]
+    [InlineData("batSquareCut")]
+    [InlineData("batLateCut")]
+    [InlineData("batPullShot")]
+    [InlineData("batHookShot")]
+    public void Off_the_back_foot_the_back_foot_is_down_before_the_downswing(string clip)
+    {
+        var stroke = Strokes.All.Single(stroke => stroke.Clip == clip);
+        Show(clip, stroke.Frame);
+        var played = batsman.RightShoeBackEdge;
+        Show(clip, 0);
+        Assert.True(Vector3.Distance(batsman.RightShoeBackEdge, played) > 0.15f, "He plays from where he stands.");
+        Show(clip, stroke.Frame - 5.5f);
+        Assert.True(Vector3.Distance(batsman.RightShoeBackEdge, played) < 0.03f, $"{batsman.RightShoeBackEdge} against {played}");
+    }
+
+    /// <summary>A hook comes round from above a ball at the head; a pull from about the chest.</summary>
+    [Fact]
+    public void The_hook_comes_down_from_higher_than_the_pull()
+    {
+        float HandsBefore(string clip)
+        {
+            Show(clip, Strokes.All.Single(stroke => stroke.Clip == clip).Frame - 2);
+            return batsman.BatTopEdge.Y;
+        }
+
+        var (hook, pull) = (HandsBefore("batHookShot"), HandsBefore("batPullShot"));
+        Assert.True(hook > pull + 0.1f, $"{hook} against {pull}");
+    }
+
     float HighestFinish(string clip)
     {
         float contact = Strokes.All.Single(stroke => stroke.Clip == clip).Frame;

@@ -24,6 +24,79 @@ public class MissHintTests
         Assert.Equal(expected, MissReading.Judge(shot, swingArrives, pressedEarly, pressedLate, atTheStumps));
     }
 
+    /// <summary>A cut at a ball called wide is not the wrong line: nothing reaches it. Left alone, a wide needs no verdict.</summary>
+    [Theory]
+    [InlineData(Shot.SquareCut, Wide)]
+    [InlineData(Shot.CoverDrive, Wide)]
+    [InlineData(Shot.Leave, null)]
+    public void A_stroke_at_a_wide_is_called_out_of_reach(Shot shot, Miss? expected) =>
+        Assert.Equal(expected, MissReading.Judge(shot, true, false, false, false, wide: true));
+
+    /// <summary>
+    /// A left-hander who swipes right, the cut that the hints name for a short ball wide of his off stump, is beaten by a
+    /// ball called wide: that is out of his reach, not the wrong line.
+    /// </summary>
+    [Fact]
+    public void A_left_handers_cut_at_a_wide_is_out_of_reach_not_the_wrong_line()
+    {
+        using var nets = new Nets(setUp: () => CONTROLLER.StrikerHand = Side.Left.Text());
+        nets.Bowl(x: 1.4f, z: 3).Swipe(7).UntilPlayed();
+        nets.Game.StepUntil(() => nets.Ground.missReading.verdict is not null || nets.Ground.outcome.ballHitTheBall, seconds: 5);
+
+        Assert.Equal(Side.Left, nets.Ground.striker.currentBatsmanHand);
+        Assert.True(nets.Ground.outcome.wideBall);
+        Assert.Equal(Wide, nets.Ground.missReading.verdict);
+        Assert.True(nets.Ground.missReading.bySwipe);
+    }
+
+    /// <summary>
+    /// The swipe that the miss panel names for each stroke asks for the same shot as the arrows it names for the keys, for
+    /// either hand: held down, an arrow drives straight, and that is a swipe up the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(Side.Right)]
+    [InlineData(Side.Left)]
+    public void The_swipe_named_for_a_stroke_plays_what_its_arrows_play(Side hand)
+    {
+        using var match = new TestMatch();
+        var arrows = new Dictionary<string, ShotKeys>
+        {
+            ["arrow-down"] = ShotKeys.Down,
+            ["arrow-up"] = ShotKeys.Up,
+            ["arrow-left"] = ShotKeys.Left,
+            ["arrow-right"] = ShotKeys.Right,
+        };
+        var screen = new Dictionary<string, Vector2> { ["up"] = new(0, -80), ["down"] = new(0, 80), ["left"] = new(-80, 0), ["right"] = new(80, 0) };
+        foreach (var (words, strokeKeys) in KVX.Screens.Tutorial.Strokes)
+        {
+            string[] keys = strokeKeys(hand == Side.Left);
+            string swipe = KVX.Screens.Tutorial.SwipeFor(keys);
+            var byKeys = keys.Where(arrows.ContainsKey).Aggregate(ShotKeys.None, (all, key) => all | arrows[key].For(hand));
+            Vector2 gesture = swipe == "Click" || swipe == "" ? Vector2.Zero
+                : swipe.Split(' ').Skip(1).Where(screen.ContainsKey).Aggregate(Vector2.Zero, (all, way) => all + screen[way]);
+            var bySwipe = ShotDirections.OfSwipe(KVX.Match.Play.BattingGestures.DirectionOf(gesture)).For(hand);
+            Assert.True(byKeys == bySwipe, $"{words}: \"{swipe}\" plays {bySwipe}, the keys {byKeys}");
+            Assert.Equal(keys.Length == 0, swipe == "");
+        }
+    }
+
+    /// <summary>A ball that changed its line after pitching is told as such, in the words of the line read from the marker.</summary>
+    [Theory]
+    [InlineData(0.5f, 0f, true, "It pitched outside off, then turned to the stumps.")]
+    [InlineData(0f, -0.5f, false, "It pitched at the stumps, then swung onto your pads.")]
+    [InlineData(0.1f, 0.5f, false, "It pitched at the stumps, then swung outside off.")]
+    [InlineData(0.5f, 0.4f, true, null)]
+    public void A_ball_that_moved_off_the_marker_line_says_so(float fromThePitch, float atTheBat, bool spinner, string? words) =>
+        Assert.Equal(words, KVX.Screens.Tutorial.MovedAfterPitching(fromThePitch, atTheBat, spinner));
+
+    /// <summary>The line from the marker is the one from the bowler's hand through the spot, carried on to the crease.</summary>
+    [Fact]
+    public void The_line_from_the_pitch_goes_straight_on_from_the_hand_through_the_spot()
+    {
+        Assert.Equal(1.5f, MissReading.StraightOn(new(-0.5f, 0, -10), new(0.5f, 0, 0), 10), 3);
+        Assert.Equal(0.2f, MissReading.StraightOn(new(0.2f, 0, -10), new(0.2f, 0, 4), 8.8f), 3);
+    }
+
     public enum Moment { BowlerWaits, RunUp, Release, PastTheBat }
 
     /// <summary>The shot key pressed as the bowler waits or runs in, as the ball leaves his hand, or once it has gone by is lost; the screen says which.</summary>

@@ -17,13 +17,10 @@ sealed class CoachedBatsman(Hands hands, RandomSource whim)
     /// <summary>Seconds by which his press may come before or after the moment he aims at.</summary>
     const float TimingError = 0.12f;
 
-    const float LoftChance = 0.3f, SwipeLength = 80;
+    const float LoftChance = 0.3f;
 
     // He has learnt to play when the ball is halfway through the stretch in which a press counts.
     const float AimZ = (BattingMarks.ShotActivationMinLimit + BattingMarks.ShotActivationMaxLimit) / 2;
-
-    static readonly (ShotKeys Direction, Key Key)[] Arrows =
-        [(ShotKeys.Up, Key.Up), (ShotKeys.Down, Key.Down), (ShotKeys.Left, Key.Left), (ShotKeys.Right, Key.Right)];
 
     (Advice Stroke, ShotKeys OnScreen, bool Lofted)? plan;
     bool usesKeys, hasPlayed;
@@ -40,7 +37,7 @@ sealed class CoachedBatsman(Hands hands, RandomSource whim)
     {
         var (stroke, onScreen, lofted) = plan ??= Judge(ground);
         if (hasPlayed || stroke == Advice.Leave) return;
-        if (usesKeys) HoldTheArrows(onScreen, lofted);
+        if (usesKeys) hands.HoldTheArrows(onScreen, lofted);
         if (ground.ball.Position.Z < AimZ + lateBy * ground.ball.flight.horizontalSpeed) return;
         hasPlayed = true;
         if (usesKeys)
@@ -49,14 +46,13 @@ sealed class CoachedBatsman(Hands hands, RandomSource whim)
             return;
         }
         if (lofted) hands.TryClick("Power");
-        hands.Swipe(SwipeFor(onScreen));
+        hands.SwipeTowards(onScreen);
     }
 
     /// <summary>Once the ball is past, he lets go of every key that he held for it.</summary>
     public void LetGo()
     {
-        foreach (var (_, key) in Arrows) hands.Hold(key, down: false);
-        hands.Hold(Key.A, down: false);
+        hands.LetGoOfTheArrows();
     }
 
     (Advice, ShotKeys, bool) Judge(GroundController ground)
@@ -70,20 +66,5 @@ sealed class CoachedBatsman(Hands hands, RandomSource whim)
 
         // Left and right on the screen are the off and leg sides of a right-hander, and the other way round for a left-hander.
         return (stroke, Coach.Towards(stroke).For(hand), lofted);
-    }
-
-    void HoldTheArrows(ShotKeys onScreen, bool lofted)
-    {
-        foreach (var (direction, key) in Arrows) hands.Hold(key, onScreen.Has(direction));
-        hands.Hold(Key.A, lofted);
-    }
-
-    /// <summary>A swipe up blocks, as a tap does.</summary>
-    static Vector2 SwipeFor(ShotKeys onScreen)
-    {
-        var way = new Vector2(
-            (onScreen.Has(ShotKeys.Right) ? 1 : 0) - (onScreen.Has(ShotKeys.Left) ? 1 : 0),
-            (onScreen.Has(ShotKeys.Up) ? 1 : 0) - (onScreen.Has(ShotKeys.Down) ? 1 : 0));
-        return SwipeLength * (way == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(way));
     }
 }

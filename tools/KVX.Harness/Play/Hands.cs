@@ -1,3 +1,5 @@
+using KVX.Ground.Delivery.Batting;
+
 namespace KVX.Harness.Play;
 
 /// <summary>The scripted player's mouse and keyboard. What he does is queued, and reaches the game over the next ticks.</summary>
@@ -5,6 +7,11 @@ sealed class Hands(TestGame game)
 {
     /// <summary>Open grass, clear of every control.</summary>
     static readonly Vector2 Grass = new(0, -40);
+
+    const float SwipeLength = 80;
+
+    static readonly (ShotKeys Direction, Key Key)[] Arrows =
+        [(ShotKeys.Up, Key.Up), (ShotKeys.Down, Key.Down), (ShotKeys.Left, Key.Left), (ShotKeys.Right, Key.Right)];
 
     InputState Input => game.Launch.Input;
 
@@ -19,6 +26,28 @@ sealed class Hands(TestGame game)
     public void Hold(Key key, bool down)
     {
         if (Input.RawHeld(key) != down) Input.SendKey(key, down);
+    }
+
+    /// <summary>Holds the arrows of a shot as the screen names them, and A for a lofted one.</summary>
+    public void HoldTheArrows(ShotKeys onScreen, bool lofted)
+    {
+        foreach (var (direction, key) in Arrows) Hold(key, onScreen.Has(direction));
+        Hold(Key.A, lofted);
+    }
+
+    public void LetGoOfTheArrows()
+    {
+        foreach (var (_, key) in Arrows) Hold(key, down: false);
+        Hold(Key.A, down: false);
+    }
+
+    /// <summary>Swipes the way that the arrows of a shot point; a swipe up blocks, as a tap does.</summary>
+    public void SwipeTowards(ShotKeys onScreen)
+    {
+        var way = new Vector2(
+            (onScreen.Has(ShotKeys.Right) ? 1 : 0) - (onScreen.Has(ShotKeys.Left) ? 1 : 0),
+            (onScreen.Has(ShotKeys.Up) ? 1 : 0) - (onScreen.Has(ShotKeys.Down) ? 1 : 0));
+        Swipe(SwipeLength * (way == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(way)));
     }
 
     /// <summary>False when there is no such control to click.</summary>

@@ -27,7 +27,7 @@ sealed class NoviceBatsman(Hands hands, RandomSource whim, WhatHeSees sight)
     /// <summary>He takes the ball's pace from its path over about this long.</summary>
     const float SecondsOfPath = 0.1f;
 
-    const float LoftChance = 0.3f, SwipeLength = 80;
+    const float LoftChance = 0.3f;
 
     /// <summary>A ball above this is in the air, and he waits to see where it comes down.</summary>
     const float InTheAir = 1;
@@ -43,9 +43,6 @@ sealed class NoviceBatsman(Hands hands, RandomSource whim, WhatHeSees sight)
 
     /// <summary>Nearer the middle of the pitch than this he is running.</summary>
     const float InHisGround = 6.5f;
-
-    static readonly (ShotKeys Direction, Key Key)[] Arrows =
-        [(ShotKeys.Up, Key.Up), (ShotKeys.Down, Key.Down), (ShotKeys.Left, Key.Left), (ShotKeys.Right, Key.Right)];
 
     bool usesKeys, hasPlayed, callsRun;
     float lineError, lengthError, halfwayError, lateBy, calledAt;
@@ -74,8 +71,7 @@ sealed class NoviceBatsman(Hands hands, RandomSource whim, WhatHeSees sight)
 
     void LetGo()
     {
-        foreach (var (_, key) in Arrows) hands.Hold(key, down: false);
-        hands.Hold(Key.A, down: false);
+        hands.LetGoOfTheArrows();
         hands.Hold(Key.D, down: false);
     }
 
@@ -92,12 +88,12 @@ sealed class NoviceBatsman(Hands hands, RandomSource whim, WhatHeSees sight)
         if (stroke == Advice.Leave) return;
         if (usesKeys)
         {
-            HoldTheArrows(onScreen, lofted);
+            hands.HoldTheArrows(onScreen, lofted);
             hands.Press(Key.S);
             return;
         }
         if (lofted) hands.TryClick("Power");
-        hands.Swipe(SwipeFor(onScreen));
+        hands.SwipeTowards(onScreen);
     }
 
     /// <summary>
@@ -191,20 +187,5 @@ sealed class NoviceBatsman(Hands hands, RandomSource whim, WhatHeSees sight)
         }
         float seconds = MathF.Max(path[^1].Seconds - then, 1e-3f);
         return new((path[^1].At.X - from.X) / seconds, (path[^1].At.Z - from.Z) / seconds);
-    }
-
-    void HoldTheArrows(ShotKeys onScreen, bool lofted)
-    {
-        foreach (var (direction, key) in Arrows) hands.Hold(key, onScreen.Has(direction));
-        hands.Hold(Key.A, lofted);
-    }
-
-    /// <summary>A swipe up blocks, as a tap does.</summary>
-    static Vector2 SwipeFor(ShotKeys onScreen)
-    {
-        var way = new Vector2(
-            (onScreen.Has(ShotKeys.Right) ? 1 : 0) - (onScreen.Has(ShotKeys.Left) ? 1 : 0),
-            (onScreen.Has(ShotKeys.Up) ? 1 : 0) - (onScreen.Has(ShotKeys.Down) ? 1 : 0));
-        return SwipeLength * (way == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(way));
     }
 }

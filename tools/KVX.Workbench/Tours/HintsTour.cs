@@ -2,6 +2,7 @@ using KVX.Ground;
 using KVX.Ground.Delivery.Controls;
 using KVX.Ground.Fielding.Running;
 using KVX.Match;
+using KVX.Screens;
 
 namespace KVX.Workbench.Tours;
 
@@ -45,5 +46,34 @@ sealed class HintsTour() : Tour("hints")
         buttons.SayWhyNoRun(NoRun.BallIsIn);
         game.Step(2);
         tour.Snap("hints-no-run");
+
+        // A right-hander swipes the cut at a ball that beats it: the verdict names the swipe, not the keys.
+        // The cut meets some balls, so he tries again until one beats it.
+        foreach (var player in CONTROLLER.BattingTeam.PlayerList) player.BatsmanList.BattingHand = "R";
+        for (int ball = 0; ball < 8 && ground.missReading.verdict is null; ball++)
+        {
+            match.ToNextBall();
+            game.StepUntil(() => ground.delivery.ballReleased).StepUntil(() => ground.ball.Position.Z > 2, seconds: 5);
+            ground.battingInput.ShotSelected(false, 3);
+            game.StepUntil(() => ground.missReading.verdict is not null || ground.outcome.ballHitTheBall, seconds: 5);
+        }
+        game.StepSeconds(0.3f);
+        tour.Snap("hints-missed-swiped");
+
+        // The tallest caption of the walk back, under the verdict of the swipe.
+        game.StepUntil(() => match.Model.Screens.Scoreboard.IsShown, seconds: 10);
+        game.Get<OnGroundText>().inGameText(InningsCaption.Partnership);
+        game.Step(30);
+        tour.Snap("hints-missed-with-caption");
+
+        // Balls blocked with the keys until one is hit, and the run button over the outfield then.
+        for (int ball = 0; ball < 6 && !ground.outcome.ballHitTheBall; ball++)
+        {
+            match.ToNextBall();
+            game.StepUntil(() => ground.delivery.ballReleased).StepUntil(() => ground.ball.Position.Z > 5, seconds: 5);
+            game.Press(Key.S).StepUntil(() => ground.outcome.ballHitTheBall || ground.missReading.verdict is not null, seconds: 5);
+        }
+        game.StepSeconds(1.2f);
+        tour.Snap("hints-run-after-the-hit");
     }
 }

@@ -63,7 +63,7 @@ sealed class StartupTour() : Tour("startup")
     static void LeaveAMatch(Photographer tour)
     {
         using var game = TestGame.InQuickMatch().PlayBalls(1);
-        game.PlayUntil(() => game.Match.action == KVX.Match.MatchAction.Bowling).SetFocus(false).Settle();
+        game.PlayUntil(() => game.Match.action == MatchAction.Bowling).SetFocus(false).Settle();
         tour.Snap("startup-focus-guard");
     }
 

@@ -85,7 +85,7 @@ static class StrokeBody
     static Vector3 BackFoot => Stances.Ready.RightFootPose.At;
 
     /// <summary>Off the back foot, he gets down to a ball that he plays below the knee.</summary>
-    static float Crouch(Stroke stroke) => stroke.Height.High < 0.5f ? 0.14f : 0;
+    static float Crouch(Stroke stroke) => stroke.Height.High < 0.5f ? 0.24f : 0;
 
     // One heel always stays on the leg side of the stumps, because the leg-side wide is judged from it.
     static Pose Feet(Stroke stroke)

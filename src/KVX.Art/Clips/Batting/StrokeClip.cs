@@ -14,6 +14,10 @@ sealed class StrokeClip
     const float ColliderLate = 1.5f;
     const float FramesAdmired = 10;
     const float FramesPerStep = 11;
+    const float FramesToStepBack = 4;
+
+    /// <summary>A stroke off the back foot met sooner than this has no time for a step of its own.</summary>
+    const float StepsBackAfter = 11;
 
     readonly Stroke stroke;
     readonly Swing swing;
@@ -73,13 +77,20 @@ sealed class StrokeClip
             timeline.Key(stroke.Frame - 3.5f, top).Key(stroke.Frame, contact);
             return;
         }
-        if (IsCut || IsLateCut)
+        // A hooker comes down on a ball at his head, so the bat comes round from above it, higher than a pull's.
+        if (stroke.Footwork == Footwork.Inside)
+            (hands, coming) = (hands + new Vector3(0, 0.34f, 0), Rotations.About(Lifting(swing.Blade), 30) * coming);
+        else if (IsCut || IsLateCut)
         {
             // A cut comes down on the ball from above the back shoulder, the toe still high, and across its line.
             float above = IsLateCut ? 0.26f : 0.18f;
             (hands, coming) = (hands + new Vector3(0.08f, above, 0.1f),
                 Rotations.About(Lifting(swing.Blade), IsLateCut ? 65 : 50) * swing.AtContact);
         }
+
+        // Off the back foot he has stepped back and across before the bat comes down, so the step is seen on its own.
+        float stepped = stroke.Frame - downswing - FramesToStepBack;
+        if (stroke.IsOffTheBackFoot && stepped >= 1.5f) timeline.Key(stepped, SteppingBack(top));
 
         timeline
             .Key(stroke.Frame - downswing, top)
@@ -103,6 +114,18 @@ sealed class StrokeClip
     /// <summary>The axis about which a turn by positive degrees raises a blade's toe.</summary>
     static Vector3 Lifting(Vector3 blade) => Vector3.Normalize(Vector3.Cross(blade, Vector3.UnitY));
 
+    /// <summary>
+    /// The back foot on its way back and across, the front one still at guard, the bat going up: the first move of a
+    /// stroke off the back foot.
+    /// </summary>
+    Pose SteppingBack(Pose top)
+    {
+        var ready = Stances.Ready;
+        var foot = ready.Towards(contact, 0.65f).Foot(Right);
+        return ready.Towards(top, 0.6f).With(Left, ready.LeftFootPose with { Heel = 6 })
+            .With(Right, foot with { At = foot.At with { Y = 0.08f } });
+    }
+
     Pose TopOfBacklift()
     {
         var ready = Stances.Ready;
@@ -110,9 +133,16 @@ sealed class StrokeClip
         for (int side = Left; side <= Right; side += 2)
         {
             var foot = ready.Towards(contact, 0.7f).Foot(side);
-            bool leads = side == (stroke.IsOffTheBackFoot ? Right : Left);
             bool steps = Vector3.Distance(ready.Foot(side).At, contact.Foot(side).At) > 0.03f;
-            var inTheAir = foot with { At = foot.At with { Y = leads ? 0.09f : 0.03f } };
+
+            // Off the back foot the back one is already down where he plays from, and the front one follows it.
+            if (stroke.IsOffTheBackFoot && side == Right && steps && stroke.Frame > StepsBackAfter)
+            {
+                body = body.With(side, contact.RightFootPose);
+                continue;
+            }
+            bool leads = side == (stroke.IsOffTheBackFoot ? Right : Left);
+            var inTheAir = foot with { At = foot.At with { Y = leads ? 0.09f : stroke.IsOffTheBackFoot ? 0.05f : 0.03f } };
             body = body.With(side, steps ? inTheAir : foot with { Heel = 8 });
         }
 
@@ -165,7 +195,8 @@ sealed class StrokeClip
                 timeline.Key(frame + 7, Past(1, arms: 32, bat: 55));
                 break;
             case Finish.High when IsCut:
-                timeline.Key(frame + 3, Past(0.4f, arms: 30, bat: 45)).Key(frame + 9, AcrossTheBody());
+                // The face stays open to point through the ball before the bat goes on round across the body.
+                timeline.Key(frame + 3, Past(0.3f, arms: 24, bat: 16)).Key(frame + 9, AcrossTheBody());
                 break;
             case Finish.High when IsPull:
                 timeline.Key(frame + 3, Rolled(Past(0.45f, arms: 45, bat: 70))).Key(frame + 9, RolledOver());
@@ -256,7 +287,12 @@ sealed class StrokeClip
         var blade = Vector3.Normalize(Vector3.Lerp(swing.Blade, new(0.3f, -0.75f, -0.6f), part));
         var face = Vector3.Lerp(swing.Face, new(0.45f, -0.25f, -0.85f), part);
         float towardsTheBall = float.RadiansToDegrees(MathF.Atan2(swing.Blade.X, swing.Blade.Z)) + 40 * part;
-        return contact.Bat(contact.BatAt + new Vector3(0.14f, -0.08f, -0.02f) * part, blade, face).Gaze(towardsTheBall, 20);
+
+        // Played below the knee, the hands go on down and the bat runs along the ground.
+        bool low = stroke.Height.High < 0.5f;
+        if (low) blade = Vector3.Normalize(blade with { Y = blade.Y * 0.55f });
+        var hands = new Vector3(0.14f, low ? -0.14f : -0.08f, -0.02f);
+        return contact.Bat(contact.BatAt + hands * part, blade, face).Gaze(towardsTheBall, 20);
     }
 
     /// <summary>A square cut goes on round and down, and the bat finishes across the body, low over the front hip.</summary>

@@ -1,4 +1,3 @@
-using KVX.Match;
 using KVX.Screens;
 
 namespace KVX.Ground.Cameras;
@@ -14,28 +13,29 @@ public sealed class BallCaptions(GroundController ground)
 
     public void ShowOneIfDue()
     {
-        if (OnGroundText.instance is not { } board) return;
+        var board = ground.screens;
+        if (!board.ShowsCaptions) return;
         var match = ground.match;
         int wicketsInARow = CONTROLLER.BowlingTeam.PlayerList[CONTROLLER.CurrentBowlerIndex].BowlerList.WicketsInBallCount;
         var striker = CONTROLLER.BattingTeam.PlayerList[CONTROLLER.StrikerIndex].BatsmanList;
 
-        if (wicketsInARow > 0 && wicketsInARow % 2 == 0 && !board.isHattrick)
+        if (wicketsInARow > 0 && wicketsInARow % 2 == 0 && !board.ShowsHatTrick)
         {
-            board.batsmanBowlerText(PlayerCaption.HatTrick);
+            board.ShowCaption(PlayerCaption.HatTrick);
         }
         else if (IsPartnershipNews(match.Innings.currentPartnership))
         {
             canShowPartnerShip = false;
-            board.inGameText(InningsCaption.Partnership);
+            board.ShowCaption(InningsCaption.Partnership);
         }
         else if (striker is { BallsPlayed: > 0, RunsScored: (>= 44 and <= 49) or (>= 94 and <= 99) })
         {
-            board.batsmanBowlerText(PlayerCaption.BatsmansFigures);
+            board.ShowCaption(PlayerCaption.BatsmansFigures);
         }
         else if (striker.BallsPlayed > 0 && (!match.Innings.IsOverComplete || match.Innings.runsScoredInOver > 0)
             && CosmeticDice.Chance(0.2f))
         {
-            board.inGameText(InningsCaption.RecentBalls);
+            board.ShowCaption(InningsCaption.RecentBalls);
         }
     }
 
@@ -55,7 +55,7 @@ public sealed class BallCaptions(GroundController ground)
             if (ground.match.Innings.currentBall == 3 && isCostlyOver) return;
             lot = CosmeticDice.Inclusive(1, 2);
         }
-        if (lot == RunRateLot) OnGroundText.instance?.inGameText(InningsCaption.RunRates);
+        if (lot == RunRateLot) ground.screens.ShowCaption(InningsCaption.RunRates);
     }
 
     bool IsPartnershipNews(int runs) =>

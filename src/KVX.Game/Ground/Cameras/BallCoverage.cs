@@ -1,6 +1,4 @@
-using KVX.Challenges;
 using KVX.Ground.Delivery.Flight;
-using KVX.Match;
 
 namespace KVX.Ground.Cameras;
 
@@ -34,7 +32,7 @@ public sealed class BallCoverage(GroundController ground)
 
     public void ZoomCameraToBowler()
     {
-        ProfileDisplayer.instance?.SetBatsmanPosition(ground.bowler.body);
+        ground.profiles?.SetBatsmanPosition(ground.bowler.body);
         if (!(Time.Now > zoomCameraToBowlerStartTime + PauseOnTheBowler)) return;
         CancelZoom();
         captions.ShowOneIfDue();
@@ -45,7 +43,7 @@ public sealed class BallCoverage(GroundController ground)
     {
         main.MoveTo(ZoomedIn, 5);
         ground.fielders.CrouchSlips();
-        ProfileDisplayer.instance?.RemoveFielderProfile();
+        ground.profiles?.RemoveFielderProfile();
     }
 
     public void ZoomCameraToBatsman() => main.MoveTo(ZoomedIn + 2 * Vector3.UnitZ, 0.3f);

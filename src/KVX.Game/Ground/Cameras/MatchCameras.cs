@@ -1,6 +1,5 @@
 using KVX.Art.Measurements;
 using KVX.Ground.Replays;
-using KVX.Store;
 
 namespace KVX.Ground.Cameras;
 
@@ -23,10 +22,13 @@ public sealed class MatchCameras(GroundController ground)
     /// <summary>An inset of the pitch, shown while the batsmen run.</summary>
     public Camera previewCamera { get; } = CreateInset();
 
+    /// <summary>Raised for each camera turned on, for whatever draws into the picture to follow it.</summary>
+    public event Action<Camera>? TurnedOn;
+
     public void TurnOn(Camera camera)
     {
         camera.Enabled = true;
-        PlacementAdInit.instance?.OnGamePhaseChange(camera);
+        TurnedOn?.Invoke(camera);
     }
 
     /// <summary>Switches off the cameras that cover live play, and this one on.</summary>

@@ -1,8 +1,5 @@
 using KVX.Art.Actors;
 using KVX.Art.Equipment;
-using KVX.Match;
-using KVX.Store.Packs;
-using KVX.Store.PowerUps;
 
 namespace KVX.Ground.PowerUps;
 
@@ -33,7 +30,7 @@ public sealed class PowerUpEffects
     public Burns Burns { get; }
 
     /// <summary>A power-up popup or a purchase page covers the match.</summary>
-    public bool ShopIsOpen => PowerupPopup2.instance is not null || Scene.Current.Find<PurchasePage>() is not null;
+    public bool ShopIsOpen => ground.screens.ShopIsOpen;
 
     public int jokersCallCommentary => joker.jokersCallCommentary;
     public int super11Commentary => super11.super11Commentary;

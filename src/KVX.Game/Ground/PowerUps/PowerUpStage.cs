@@ -1,6 +1,5 @@
 using KVX.Art.Actors;
 using KVX.Art.Effects.PowerUps;
-using KVX.Match;
 
 namespace KVX.Ground.PowerUps;
 

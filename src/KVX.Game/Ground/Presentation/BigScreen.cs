@@ -1,8 +1,5 @@
 using KVX.Art.Grounds;
 using KVX.Art.Logos;
-using KVX.Challenges;
-using KVX.Match;
-using KVX.Match.Play;
 
 namespace KVX.Ground.Presentation;
 
@@ -53,7 +50,7 @@ public sealed class BigScreen(GroundController ground, Stadium stadium)
 
     void Show(string content)
     {
-        ProfileDisplayer.instance?.RemoveFielderProfile();
+        ground.profiles?.RemoveFielderProfile();
         Flash(content switch
         {
             "intro" => DisplayContent.Find("VODlogo"),

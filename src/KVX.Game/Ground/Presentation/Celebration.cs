@@ -5,9 +5,6 @@ using KVX.Art.Measurements;
 using KVX.Ground.Fielding;
 using KVX.Ground.Fielding.Outfield;
 using KVX.Ground.Presentation.Scenes;
-using KVX.Match;
-using KVX.Match.Play;
-using KVX.Screens;
 
 namespace KVX.Ground.Presentation;
 
@@ -31,7 +28,7 @@ public sealed class Celebration(GroundController ground)
     public void batsmanCelebration(string celebration)
     {
         bool fifty = celebration == "halfcentury";
-        PreviewScreen.instance?.Hide(true);
+        ground.screens.HideFieldMap();
         presentation.players.Settle();
         presentation.players.ClearFieldersAround(striker.Position, ClearedRadius);
         ground.keeper.body.Position = FieldingMarks.WicketKeeperInitPos4RHBFast;
@@ -103,9 +100,9 @@ public sealed class Celebration(GroundController ground)
     /// <summary>Returns how long the celebration lasts, which the match reads from the sound controller.</summary>
     float Commentate(IReadOnlyList<string> lines)
     {
-        SceneCommentary.Stop();
+        ground.sounds.StopCommentary();
         if (!ground.outcome.slipShot) ground.sounds.Commentate(CosmeticDice.Pick(lines));
-        if (SoundController.instance is { timeDiff: 0 } sound) sound.timeDiff = SilentSeconds;
-        return SceneCommentary.ClipLength;
+        ground.sounds.LastAtLeast(SilentSeconds);
+        return ground.sounds.ClipLength;
     }
 }

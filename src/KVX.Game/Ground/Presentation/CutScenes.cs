@@ -1,5 +1,4 @@
 using KVX.Ground.Presentation.Scenes;
-using KVX.Match;
 
 namespace KVX.Ground.Presentation;
 

@@ -1,7 +1,5 @@
 using KVX.Art.Actors;
 using KVX.Art.Grounds;
-using KVX.Match;
-using KVX.Store;
 
 namespace KVX.Ground.Presentation;
 
@@ -28,7 +26,10 @@ public sealed class GroundPresentation
     public Intro intro { get; }
     public Celebration celebration { get; }
 
-    public void Start() => LoadGroundBanners.instance?.ApplyBannerImages();
+    /// <summary>Raised when the ground first comes into view, for its boards to be dressed.</summary>
+    public event Action? Started;
+
+    public void Start() => Started?.Invoke();
 
     public void NewInnings()
     {

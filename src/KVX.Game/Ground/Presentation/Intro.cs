@@ -1,6 +1,4 @@
 using KVX.Ground.Presentation.Scenes;
-using KVX.Match;
-using KVX.Screens;
 
 namespace KVX.Ground.Presentation;
 
@@ -39,7 +37,7 @@ public sealed class Intro(GroundController ground)
         switch (introAction)
         {
             case Step.Striker: Present(CONTROLLER.StrikerIndex); break;
-            case Step.CardFading: BatsmanRecord.instance?.FadeRecord(0, 1); break;
+            case Step.CardFading: ground.screens.FadeBatsmanCard(); break;
             case Step.NonStriker: Present(CONTROLLER.NonStrikerIndex); break;
             default: ground.match.IntroCompleted(); break;
         }
@@ -61,14 +59,13 @@ public sealed class Intro(GroundController ground)
     public void destroyGO()
     {
         introAction = Step.Idle;
-        SceneCommentary.Stop();
+        ground.sounds.StopCommentary();
         scenes.Clear();
     }
 
-    static void Present(int batsman)
+    void Present(int batsman)
     {
         CONTROLLER.BattingTeam.PlayerList[batsman].BatsmanList.Status = "not out";
-        BatsmanRecord.instance?.UpdateRecord(CONTROLLER.BattingTeamIndex, batsman);
-        BatsmanRecord.instance?.Hide(false);
+        ground.screens.ShowBatsmanCard(CONTROLLER.BattingTeamIndex, batsman);
     }
 }

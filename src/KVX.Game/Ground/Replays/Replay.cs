@@ -1,5 +1,3 @@
-using KVX.Challenges;
-using KVX.Match;
 
 namespace KVX.Ground.Replays;
 
@@ -29,7 +27,7 @@ public sealed class Replay(GroundController ground)
     public void ShowReplay()
     {
         ground.presentation.celebration.destroyCelebrationBatsman();
-        ProfileDisplayer.instance?.RemoveFielderProfile();
+        ground.profiles?.RemoveFielderProfile();
         ground.replayMode = true;
         ground.ResetAll();
         ground.cameras.CutTo(ground.cameras.replayCamera);

@@ -1,5 +1,6 @@
 using KVX.Ground;
 using KVX.Match.Rules;
+using KVX.Store;
 
 namespace KVX.Match.Play;
 
@@ -92,6 +93,10 @@ public sealed class BallStart
         Screens.Scoreboard.BowlerToBatsman();
         Screens.BowlingControls.ShowBlocker();
         Screens.BowlingControls.Hide(false);
+        Screens.Scoreboard.Opponent.HideOppBg();
+        AdIntegrate.instance?.hideTheBannerAd();
+        match.Ground.striker.SetBatsmanHand();
+        match.Ground.presentation.players.ShowAllPlayers();
         Screens.BowlingControls.ActivateBowlingControls();
         if (!userBowls) return;
         Screens.Preview.enableManualField(true);

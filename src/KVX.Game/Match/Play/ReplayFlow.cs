@@ -1,8 +1,5 @@
 namespace KVX.Match.Play;
 
-/// <summary>The banners that follow a ball. Each number is that of its animation.</summary>
-public enum Banner { Four = 0, Six = 1, Wicket = 2, HatTrick = 3, Duck = 4, FreeHit = 5 }
-
 /// <summary>What the skip key and button act on.</summary>
 public enum Skippable
 {

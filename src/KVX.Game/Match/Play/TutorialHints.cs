@@ -2,9 +2,6 @@ using KVX.Screens;
 
 namespace KVX.Match.Play;
 
-/// <summary>What a tutorial hint explains.</summary>
-public enum Hint { None, Position, Shot, Bowling }
-
 /// <summary>Explains the controls over the first three balls of an innings.</summary>
 public sealed class TutorialHints(Tutorial tutorial)
 {

@@ -1,7 +1,6 @@
 using KVX.Ground.Delivery.Controls;
 using KVX.Ground.Delivery.Flight;
 using KVX.Ground.Fielding.Running;
-using KVX.Match;
 
 namespace KVX.Ground.Delivery.Batting;
 
@@ -106,14 +105,14 @@ public sealed class BattingInput(GroundController ground)
     /// </summary>
     void AskForRun()
     {
-        var (fielders, runners, buttons) = (ground.fielders, ground.runners, BattingControls.instance);
+        var (fielders, runners, buttons) = (ground.fielders, ground.runners, ground.screens);
         if (!runners.canTakeRun) return;
         if (fielders.isFielderthrown && Vector3.Distance(ground.ball.Position, fielders.throwToGO.Position) < 1.5f)
         {
             runners.disableRunCancelBtn();
-            buttons?.SayWhyNoRun(NoRun.BallIsIn);
+            buttons.SayWhyNoRun(NoRun.BallIsIn);
         }
-        else if (buttons is { OffersRun: true })
+        else if (buttons.OffersRun)
         {
             buttons.CallRun();
             (runKeyCalls, keyCallStandsUntil) = (runners.takeRun, Time.Now + BattingControls.SecondsBetweenRuns);

@@ -1,6 +1,5 @@
 using KVX.Art.Measurements;
 using KVX.Ground.Delivery.Flight;
-using KVX.Match;
 
 namespace KVX.Ground.Delivery.Batting;
 
@@ -21,6 +20,9 @@ public enum Miss
 
     /// <summary>The bat came down on time, but where the ball was not.</summary>
     Line,
+
+    /// <summary>A stroke was played at a ball called wide: beyond the batsman's reach, whatever he chose.</summary>
+    Wide,
 }
 
 /// <summary>Watches the user's strokes on a live ball, and says why one that missed did.</summary>
@@ -35,17 +37,34 @@ public sealed class MissReading(GroundController ground)
     /// <summary>Why the last live ball beat the bat; none once the next ball starts, or when it was rightly left.</summary>
     public Miss? verdict { get; private set; }
 
+    /// <summary>The user's last shot was asked for with the pointer, by a swipe or a click, rather than with the keys.</summary>
+    public bool bySwipe { get; private set; }
+
+    /// <summary>
+    /// How far outside the batsman's middle stump the last judged ball would have passed had it gone straight on from where it
+    /// pitched, as it looked from the marker; on the leg side it is negative. Its turn or swing is the difference from where
+    /// it did pass.
+    /// </summary>
+    public float lineFromThePitch { get; private set; }
+
+    /// <summary>Where the ball passes the popping crease had it kept the line from the bowler's hand through the spot.</summary>
+    public static float StraightOn(Vector3 origin, Vector3 spot, float creaseZ) =>
+        spot.Z == origin.Z ? spot.X : spot.X + (creaseZ - spot.Z) * (spot.X - origin.X) / (spot.Z - origin.Z);
+
     /// <summary>What a batsman's choices come to, once the ball has passed the bat without touching it.</summary>
     /// <param name="swingArrives">Whether the swing, when there was one, could be hurried enough to meet the ball.</param>
     /// <param name="atTheStumps">The ball hit the stumps or the pads.</param>
-    public static Miss? Judge(Shot shot, bool? swingArrives, bool pressedEarly, bool pressedLate, bool atTheStumps) => shot switch
-    {
-        _ when shot.IsStroke() => swingArrives == false ? Miss.Hurried : Miss.Line,
-        _ when pressedLate => Miss.Late,
-        _ when pressedEarly => Miss.Early,
-        _ when atTheStumps => Miss.NoShot,
-        _ => null,
-    };
+    /// <param name="wide">The ball was called wide, out of reach of any stroke.</param>
+    public static Miss? Judge(Shot shot, bool? swingArrives, bool pressedEarly, bool pressedLate, bool atTheStumps,
+        bool wide = false) => shot switch
+        {
+            _ when shot.IsStroke() && wide => Miss.Wide,
+            _ when shot.IsStroke() => swingArrives == false ? Miss.Hurried : Miss.Line,
+            _ when pressedLate => Miss.Late,
+            _ when pressedEarly => Miss.Early,
+            _ when atTheStumps => Miss.NoShot,
+            _ => null,
+        };
 
     /// <summary>Called once a tick, after the ground has moved.</summary>
     public void Watch()
@@ -60,6 +79,8 @@ public sealed class MissReading(GroundController ground)
         // While the batsman takes guard and the bowler waits or runs in, the key is a shot meant, and lost.
         bool pressed = Time.Scale > 0 && Input.Pressed(Key.S);
         if (beforeTheRelease && pressed) pressedEarly = true;
+        if (pressed) bySwipe = false;
+        if (ground.battingInput.swiped) bySwipe = true;
         if (ground.action is not (GroundAction.Delivered or GroundAction.Hit)) return;
 
         var (ball, shot) = (ground.ball, ground.shot.shotPlayed);
@@ -83,6 +104,9 @@ public sealed class MissReading(GroundController ground)
         bool atTheStumps = ball.ballStatus is BallStatus.Bowled or BallStatus.OnPads;
         if (!atTheStumps && !(ball.ballStatus == BallStatus.Bowling && ball.Position.Z > PastTheBat)) return;
         judged = true;
-        verdict = Judge(shot, swingArrives, pressedEarly, pressedLate, atTheStumps);
+        var delivery = ground.delivery;
+        lineFromThePitch = -StraightOn(delivery.ballOrigin, ground.bowlingSpot.Position, delivery.ballSpotAtCreaseLine.Z)
+            * ground.striker.currentBatsmanHand.Mirror();
+        verdict = Judge(shot, swingArrives, pressedEarly, pressedLate, atTheStumps, ground.outcome.wideBall);
     }
 }

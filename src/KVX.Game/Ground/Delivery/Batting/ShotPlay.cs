@@ -1,7 +1,6 @@
 using KVX.Art.Measurements;
 using KVX.Ground.Delivery.Controls;
 using KVX.Ground.Delivery.Flight;
-using KVX.Match;
 
 namespace KVX.Ground.Delivery.Batting;
 
@@ -96,7 +95,7 @@ public sealed class ShotPlay(GroundController ground)
     void ChooseShot()
     {
         bool byComputer = ground.battingBy == PlayedBy.Computer;
-        bool buttonIsOn = !byComputer && BattingControls.instance?.GetPowerIconStatus() == true;
+        bool buttonIsOn = !byComputer && ground.screens.PowerShotChosen;
         powerShot = ground.battingInput.powerKeyDown || buttonIsOn || PowerUpController.AstroBallActive;
 
         var (line, length) = (ground.delivery.ballSpotAtCreaseLine.X, ground.delivery.ballSpotLength);

@@ -2,9 +2,6 @@ using KVX.Art.Actors;
 using KVX.Art.Clips.Bowling;
 using KVX.Art.Measurements;
 using KVX.Engine.Animation;
-using KVX.Match;
-using KVX.Screens;
-using KVX.Store;
 
 namespace KVX.Ground.Delivery.Bowling;
 
@@ -112,7 +109,7 @@ public sealed class Bowler
         if (ground.isLive)
         {
             ground.bowlingSpot.FindNewBowlingSpot();
-            Scoreboard.instance?.BowlerToBatsman();
+            ground.screens.ShowBowlerToBatsman();
         }
         ground.action = GroundAction.RunUp;
         if (UserBatsLive) ground.match.EnableMovement(true);
@@ -140,7 +137,7 @@ public sealed class Bowler
         if (ground.isLive) ground.battingInput.CloseSteps();
 
         if (UserBatsLive) ground.match.EnableMovement(false);
-        else PreviewScreen.instance?.HidePowerBtn(true);
+        else ground.screens.HidePowerButton();
         if (ground.replayMode && !ground.noBalls.overStepBall) ground.replay.camera.Follow();
     }
 
@@ -153,7 +150,7 @@ public sealed class Bowler
             ground.sounds.Commentate("NoBall/noball");
             if (ground.replayMode) ground.replay.camera.Follow();
         }
-        OnGroundText.instance?.HideMe();
+        ground.screens.HideCaption();
 
         ground.contacts.ActivateColliders(true);
         ground.powerUps.ReleaseTheBall();

@@ -1,7 +1,5 @@
 using KVX.Match.Rules;
 using KVX.Art.Measurements;
-using KVX.Match;
-using KVX.Screens;
 
 namespace KVX.Ground.Delivery.Bowling;
 
@@ -19,7 +17,7 @@ public sealed class BowlerSide(GroundController ground)
     public bool bowlerIsWaiting { get; set; }
 
     bool CanChange => ground.bowlingBy == PlayedBy.User && bowlerIsWaiting && !changing
-        && FadeView.instance?.IsShown != true && !ground.match.IsEditingField;
+        && !ground.screens.IsFading && !ground.match.IsEditingField;
 
     public void Toss() => Current = Dice.Chance(0.5f) ? Side.Left : Side.Right;
 
@@ -52,7 +50,7 @@ public sealed class BowlerSide(GroundController ground)
     public void SetBowlerSide()
     {
         CONTROLLER.BowlerSide = Current.Text();
-        PreviewScreen.instance?.UpdateBowlerSideChangeUI(Current.Other());
+        ground.screens.OfferBowlerSide(Current.Other());
 
         // The marks are for a bowler on the left.
         float flip = Current == Side.Left ? 1 : -1;
@@ -86,16 +84,16 @@ public sealed class BowlerSide(GroundController ground)
     IEnumerable<Wait> BowlerSideChange(Side side)
     {
         changing = true;
-        FadeView.instance?.FadeIn(FadeSeconds);
+        ground.screens.FadeIn(FadeSeconds);
         yield return Wait.Seconds(FadeSeconds);
 
         RestartBowlerSide(side);
         bool overTheWicket = side != ground.bowler.currentBowlerHand;
-        Scoreboard.instance?.UpdateStripText(overTheWicket ? "Bowling over the wicket" : "Bowling round the wicket");
-        FadeView.instance?.FadeOut(FadeSeconds);
+        ground.screens.ShowStripText(overTheWicket ? "Bowling over the wicket" : "Bowling round the wicket");
+        ground.screens.FadeOut(FadeSeconds);
         yield return Wait.Seconds(FadeSeconds);
 
-        FadeView.instance?.Hide(true);
+        ground.screens.EndFade();
         changing = false;
     }
 }

@@ -1,7 +1,4 @@
 using KVX.Art.Measurements;
-using KVX.Match;
-using KVX.Match.Play;
-using KVX.Screens;
 
 namespace KVX.Ground.Delivery.Bowling;
 
@@ -79,7 +76,7 @@ public sealed class BowlingSpot(GroundController ground)
         canShowDEZPowers = false;
         if (CONTROLLER.gameMode == "DEZ")
         {
-            Scoreboard.instance?.HidePowerUps(true);
+            ground.screens.HidePowerUps(true);
             if (PowerUpController.PsychOutActive)
             {
                 Position = PsychOutSpot;

@@ -1,5 +1,4 @@
 using KVX.Ground.Fielding.Running;
-using KVX.Match;
 
 namespace KVX.Ground.Delivery.Controls;
 
@@ -98,10 +97,15 @@ public sealed class BattingControls : Page
 
         // Going back has its own place, or the second of two quick clicks on the run button would call the run off.
         whyNot.ShownWhen(() => Time.Now < whyNotUntil);
-        return Overlay(Place(PowerBtn, 60), Place(RunBtn, 60), Place(CancelBtn, 164), whyNot.At(Anchor.BottomLeft, 60, 210));
+        // Once the ball is hit the view looks across the pitch, with the batsmen, the umpires and the ring low down, so the
+        // running buttons and their words keep to the right under the field map, over the outfield near the rope.
+        return Overlay(Place(PowerBtn, Anchor.BottomLeft, 60, PowerAbove), Place(RunBtn, Anchor.BottomRight, -60, RunAbove),
+            Place(CancelBtn, Anchor.BottomRight, -164, RunAbove), whyNot.At(Anchor.BottomRight, -60, RunAbove + 100));
     }
 
-    static Widget Place(Button button, float left) => button.At(Anchor.BottomLeft, left, 110).Enters(Entrance.Pop);
+    const float PowerAbove = 110, RunAbove = 290;
+
+    static Widget Place(Button button, Anchor anchor, float x, float above) => button.At(anchor, x, above).Enters(Entrance.Pop);
 
     void RunClicked()
     {

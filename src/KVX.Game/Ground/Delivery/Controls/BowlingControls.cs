@@ -1,7 +1,5 @@
 using KVX.Ground.Delivery.Bowling;
 using KVX.Ground.Delivery.Rulings;
-using KVX.Screens;
-using KVX.Store;
 
 namespace KVX.Ground.Delivery.Controls;
 
@@ -69,10 +67,6 @@ public sealed class BowlingControls : Page
     {
         ShowsHelp = UserBowls && !CONTROLLER.ReplayShowing && CONTROLLER.BattingTeam.currentMatchBalls <= 2;
         ShowsSwingHelp = ShowsHelp && IsFastBowler;
-        Scoreboard.instance?.Opponent.HideOppBg();
-        AdIntegrate.instance?.hideTheBannerAd();
-        GroundController.instance?.striker.SetBatsmanHand();
-        GroundController.instance?.presentation.players.ShowAllPlayers();
 
         (action, SpeedReading, sweepTime, angle, overstep) = (Stage.Speed, 0, 0, 0, 0);
         SetSwingParameter(NoSwing);

@@ -1,6 +1,5 @@
 using KVX.Art.Measurements;
 using KVX.Ground.Delivery.Bowling;
-using KVX.Match;
 
 namespace KVX.Ground.Delivery.Flight;
 

@@ -1,8 +1,6 @@
 using KVX.Art.Measurements;
 using KVX.Ground.Delivery.Flight;
 using KVX.Ground.Fielding.Wickets;
-using KVX.Match;
-using KVX.Match.Play;
 
 namespace KVX.Ground.Delivery.Rulings;
 

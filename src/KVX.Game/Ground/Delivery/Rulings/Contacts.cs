@@ -1,10 +1,7 @@
-using KVX.Challenges;
 using KVX.Engine.Physics;
 using KVX.Ground.Delivery.Batting;
 using KVX.Ground.Delivery.Flight;
 using KVX.Ground.Replays;
-using KVX.Match;
-using KVX.Store;
 
 namespace KVX.Ground.Delivery.Rulings;
 
@@ -86,7 +83,7 @@ public sealed class Contacts(GroundController ground)
         if (IsAMomentToFreeze()) ground.ultraSlow.UltraSlow = keeper.StopKeeper = true;
         Decide(BallSummary.Connected);
         RecordOrRepeatContact();
-        ProfileDisplayer.instance?.SetWicketKeeperProfile();
+        ground.profiles?.SetWicketKeeperProfile();
         ground.sounds.Play("Bat");
         ground.bowler.Hurry();
         ground.hit.LeaveTheBat();

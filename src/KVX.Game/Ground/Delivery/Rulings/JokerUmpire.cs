@@ -1,5 +1,4 @@
 using KVX.Art.Measurements;
-using KVX.Match.Play;
 
 namespace KVX.Ground.Delivery.Rulings;
 

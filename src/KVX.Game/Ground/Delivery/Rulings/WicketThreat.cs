@@ -1,6 +1,5 @@
 using KVX.Ground.Delivery.Flight;
 using KVX.Ground.Replays;
-using KVX.Match;
 
 namespace KVX.Ground.Delivery.Rulings;
 

@@ -1,6 +1,5 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
-using KVX.Challenges;
 using KVX.Ground.Delivery.Flight;
 using KVX.Ground.Fielding.Wickets;
 
@@ -159,7 +158,7 @@ public sealed class Fielders
 
     void Step(Fielder fielder)
     {
-        ProfileDisplayer.instance?.PositionFielderProfile(fielder.Number, fielder.body);
+        ground.profiles?.PositionFielderProfile(fielder.Number, fielder.body);
         switch (fielder.action)
         {
             case FielderAction.GoForCatch: catching.GoForCatch(fielder); break;

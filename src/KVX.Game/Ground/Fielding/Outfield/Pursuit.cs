@@ -1,4 +1,3 @@
-using KVX.Challenges;
 
 namespace KVX.Ground.Fielding.Outfield;
 
@@ -66,7 +65,7 @@ public sealed class Pursuit(GroundController ground)
         foreach (var fielder in fielders)
         {
             if (path.AngleTo(fielder.Position) >= cone) continue;
-            ProfileDisplayer.instance?.SetFielderProfile(fielder.Number);
+            ground.profiles?.SetFielderProfile(fielder.Number);
             if (ground.replayMode) fielder.body.HighDetail = true;
 
             float towardsBall = fielder.Position.HeadingTo(ground.ball.Position);

@@ -3,7 +3,6 @@ using KVX.Art.Measurements;
 using KVX.Ground.Delivery.Batting;
 using KVX.Ground.Delivery.Controls;
 using KVX.Ground.Delivery.Flight;
-using KVX.Match;
 
 namespace KVX.Ground.Fielding.Running;
 
@@ -158,14 +157,14 @@ public sealed class Runners
     void OfferButtons()
     {
         if (!canTakeRun) return;
-        if (nonStrikerStatus == RunnerStatus.Run && !IsInFirstHalfOfRun) BattingControls.instance?.hideCancelBtn();
+        if (nonStrikerStatus == RunnerStatus.Run && !IsInFirstHalfOfRun) ground.screens.HideCancelButton();
         else if (runOut && !CancelRun) showRunInterface(run: nonStrikerStatus == RunnerStatus.ReachTheCrease);
     }
 
     void showRunInterface(bool run)
     {
         if (ground.battingBy == PlayedBy.Computer || ground.replayMode || ground.match.IsPaused) return;
-        BattingControls.instance?.Hide(false);
+        ground.screens.ShowBattingButtons();
         ground.match.ShowRunButtons(run, cancel: !run);
     }
 

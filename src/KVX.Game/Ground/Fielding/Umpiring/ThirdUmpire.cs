@@ -1,5 +1,4 @@
 using KVX.Art.Logos;
-using KVX.Match;
 using static KVX.Ground.Fielding.Umpiring.BallEnding;
 
 namespace KVX.Ground.Fielding.Umpiring;

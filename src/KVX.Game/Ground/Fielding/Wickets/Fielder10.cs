@@ -1,6 +1,5 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
-using KVX.Challenges;
 using KVX.Ground.Delivery.Batting;
 using KVX.Ground.Delivery.Flight;
 using KVX.Ground.Fielding.Umpiring;
@@ -71,7 +70,7 @@ public sealed class Fielder10
             ShowFielder10(true, false);
             ground.bowler.ShowBowler(false);
         }
-        ProfileDisplayer.instance?.PositionBowlerProfile(body);
+        ground.profiles?.PositionBowlerProfile(body);
 
         switch (fielder10Action)
         {
@@ -94,7 +93,7 @@ public sealed class Fielder10
     void TakeOver()
     {
         (canActivateBowler, fielder10Action) = (true, Fielder10Action.Idle);
-        ProfileDisplayer.instance?.ShowBowlerProfile();
+        ground.profiles?.ShowBowlerProfile();
 
         bool bowled = ball.ballStatus == BallStatus.Bowled;
         if (ground.freeHits.line) ground.outcome.lbwAppeal = false;

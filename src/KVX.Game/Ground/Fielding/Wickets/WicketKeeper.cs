@@ -1,9 +1,7 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
-using KVX.Challenges;
 using KVX.Ground.Delivery.Flight;
 using KVX.Ground.Fielding.Umpiring;
-using KVX.Match;
 
 namespace KVX.Ground.Fielding.Wickets;
 
@@ -111,7 +109,7 @@ public sealed class WicketKeeper
     public void WicketKeeperPostBattingActions()
     {
         if (StopKeeper) return;
-        ProfileDisplayer.instance?.PositionWicketKeeperProfile(body);
+        ground.profiles?.PositionWicketKeeperProfile(body);
 
         // A shot that was shown frozen left him standing where he was.
         if (receiver.IsAway && wicketKeeperStatus is KeeperStatus.None or KeeperStatus.CatchAttempt) MoveWicketKeeperToStumps();

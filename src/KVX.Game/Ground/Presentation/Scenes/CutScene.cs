@@ -1,5 +1,4 @@
 using KVX.Art.Actors;
-using KVX.Match;
 
 namespace KVX.Ground.Presentation.Scenes;
 

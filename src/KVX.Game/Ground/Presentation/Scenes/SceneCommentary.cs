@@ -1,4 +1,3 @@
-using KVX.Match;
 
 namespace KVX.Ground.Presentation.Scenes;
 
@@ -35,15 +34,10 @@ public static class SceneCommentary
         "Century/What a shot",
     ];
 
-    /// <summary>Seconds that the latest line lasts; 0 when there is none.</summary>
-    public static float ClipLength => SoundController.instance?.timeDiff ?? 0;
-
-    public static void Stop() => SoundController.instance?.stopCommentary();
-
     /// <summary>Breaks off the last line for this one, or for silence.</summary>
     public static void Say(GroundSounds sounds, string? line)
     {
-        Stop();
+        sounds.StopCommentary();
         if (line is not null) sounds.CommentateOnReview(line);
     }
 

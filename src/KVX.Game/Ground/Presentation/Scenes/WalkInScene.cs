@@ -1,5 +1,4 @@
 using KVX.Art.Clips.CutScenes;
-using KVX.Match;
 
 namespace KVX.Ground.Presentation.Scenes;
 
@@ -19,7 +18,7 @@ sealed class WalkInScene(GroundController ground) : CutScene(ground)
 
     public override IEnumerable<Wait> Play()
     {
-        SceneCommentary.Stop();
+        Ground.sounds.StopCommentary();
         Ground.presentation.bigScreen.SetDefaultDigitalDisplayContent(newInnings: false);
         Players.ShowAllPlayers();
         Players.ClearFieldersAround(Start, ClearedRadius);

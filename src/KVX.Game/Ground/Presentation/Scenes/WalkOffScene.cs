@@ -1,6 +1,5 @@
 using KVX.Art.Actors;
 using KVX.Art.Clips.CutScenes;
-using KVX.Match;
 
 namespace KVX.Ground.Presentation.Scenes;
 
@@ -17,7 +16,7 @@ sealed class WalkOffScene(GroundController ground) : CutScene(ground)
         Players.HideAllPlayers();
         var batsman = StandIns.Batsman(Ground.match.Innings.batsmanOutIndex);
         int shot = CosmeticDice.Inclusive(1, 3);
-        bool withHuddle = shot == 3, longLine = SceneCommentary.ClipLength > LongLineSeconds;
+        bool withHuddle = shot == 3, longLine = Ground.sounds.ClipLength > LongLineSeconds;
         if (withHuddle) PastTheHuddle(batsman);
         else Alone(batsman, shot == 1 ? new(-53, 1.5f, -10) : new(-54, 2, -6));
 

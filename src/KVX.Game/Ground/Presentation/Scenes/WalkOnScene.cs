@@ -1,6 +1,5 @@
 using KVX.Art.Actors;
 using KVX.Art.Clips.CutScenes;
-using KVX.Match;
 
 namespace KVX.Ground.Presentation.Scenes;
 
@@ -21,7 +20,7 @@ sealed class WalkOnScene(GroundController ground) : CutScene(ground)
 
     public override IEnumerable<Wait> Play()
     {
-        SceneCommentary.Stop();
+        Ground.sounds.StopCommentary();
         Players.HideAllPlayers();
         Shoot(new(-35, 1.5f, -8), OverThePitch, Lens);
         for (float end = Time.Now + GroundViewSeconds; Time.Now < end;)
@@ -33,7 +32,7 @@ sealed class WalkOnScene(GroundController ground) : CutScene(ground)
 
         SendOnTheFielders();
         SceneCommentary.Say(Ground.sounds, CosmeticDice.Pick(SceneCommentary.fieldersEntryCommentary));
-        float third = (SceneCommentary.ClipLength > 0 ? SceneCommentary.ClipLength : SilentSeconds) / 3;
+        float third = (Ground.sounds.ClipLength > 0 ? Ground.sounds.ClipLength : SilentSeconds) / 3;
         foreach (var tick in FromAmongThem(third)) yield return tick;
         foreach (var tick in Around(new(-40, 2, 2), viewHeight: 6, third)) yield return tick;
         foreach (var tick in Around(new(-30, 4, -12), viewHeight: 9, third)) yield return tick;

@@ -1,6 +1,5 @@
 using KVX.Art.Clips.Fielding;
 using KVX.Ground.Fielding;
-using KVX.Match;
 
 namespace KVX.Ground.Presentation.Scenes;
 

@@ -1,15 +1,16 @@
-using KVX.Match;
-using KVX.Match.Play;
+using KVX.Ground;
 using KVX.Match.Rules;
 
-namespace KVX.Ground;
+namespace KVX.Field;
 
-/// <summary>What the match hears from the field, and the little that the field asks of it. The ground is given one at
-/// its making and never looks for the match.</summary>
-public interface IFieldEvents
+/// <summary>Everything the match hears from the field, and the little that the field asks of it, one concern to an
+/// interface. The ground is given one at its making and never looks for the match; a part of the ground that needs
+/// one concern takes only that one.</summary>
+public interface IFieldEvents : IDeliveryEvents, IBattingButtons, IBannersAndReviews, IScenesBetweenBalls, IMatchQuestions;
+
+/// <summary>A delivery, from the call to the report.</summary>
+public interface IDeliveryEvents
 {
-    // A delivery, from the call to the report.
-
     /// <summary>The cut scene before a ball begins.</summary>
     void CutSceneStarting();
 
@@ -26,9 +27,11 @@ public interface IFieldEvents
 
     /// <summary>How the delivery ended. Each live ball is reported once.</summary>
     void BallReported(BallReport report);
+}
 
-    // The player's batting buttons and swipes.
-
+/// <summary>The player's batting buttons and swipes.</summary>
+public interface IBattingButtons
+{
     void EnableMovement(bool enable);
     void EnableShotSelection(bool enable);
     void EnableShot(bool enable);
@@ -38,9 +41,11 @@ public interface IFieldEvents
 
     void ShowRunButtons(bool run, bool cancel);
     void ReachedCrease();
+}
 
-    // Banners, replays and reviews.
-
+/// <summary>Banners, replays and reviews.</summary>
+public interface IBannersAndReviews
+{
     void ShowBanner(Banner banner);
 
     /// <summary>The banner on show ends its ball when its replay ends.</summary>
@@ -64,28 +69,35 @@ public interface IFieldEvents
 
     /// <summary>A rewarded offer or a skippable show holds the screen.</summary>
     bool HoldsTheScreen { get; }
+}
 
-    // The scenes between balls.
-
+/// <summary>The scenes between balls.</summary>
+public interface IScenesBetweenBalls
+{
     void IntroCompleted();
     void ShowGroundPreview();
     void BatsmanExitStopped();
     void BatsmanEntryStopped();
+    void HideMatchPages(bool hide);
 
+    /// <summary>The player may pause again, and sees the pause button.</summary>
+    void AllowPause();
+
+    bool CanShowTutorial { get; }
+    void ShowTutorial(Hint hint);
+}
+
+/// <summary>What the field asks of the match.</summary>
+public interface IMatchQuestions
+{
     /// <summary>Whether the match stands at this step; a popup may hold it in another.</summary>
     bool IsIn(MatchAction step);
 
-    void HideMatchPages(bool hide);
-    /// <summary>The player may pause again, and sees the pause button.</summary>
-    void AllowPause();
     bool IsPaused { get; }
     bool IsEditingField { get; }
 
     /// <summary>The match is being left, so no sound starts.</summary>
     bool IsBeingLeft { get; }
-
-    bool CanShowTutorial { get; }
-    void ShowTutorial(Hint hint);
 
     InningsState Innings { get; }
 }

@@ -1,4 +1,4 @@
-namespace KVX.Match;
+namespace KVX.Field;
 
 /// <summary>The step that the match's interface is in. It decides what a click or the continue key does.</summary>
 public enum MatchAction

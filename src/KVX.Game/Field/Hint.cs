@@ -1,0 +1,4 @@
+namespace KVX.Field;
+
+/// <summary>What a tutorial hint explains.</summary>
+public enum Hint { None, Position, Shot, Bowling }
