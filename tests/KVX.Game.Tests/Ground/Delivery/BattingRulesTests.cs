@@ -108,10 +108,10 @@ public class BattingRulesTests
         Assert.Equal(expected, ComputerBatting.Direction(hand, line, length: 14, BowlerKind.Fast, random));
 
     [Theory]
-    [InlineData(0, 0.99)]
-    [InlineData(0.17f, 0.61)]
+    [InlineData(0, 0.89)]
+    [InlineData(0.17f, 0.57)]
     [InlineData(-0.19f, 0.5)]
-    [InlineData(0.4f, 0)]
+    [InlineData(0.4f, 0.04)]
     public void The_computers_slog_takes_the_full_bat_to_a_ball_that_he_judges_will_hit_his_stumps(float line, double share)
     {
         int full = Enumerable.Range(0, 2000).Count(_ => ComputerBatting.SlogBat(line, random) == ColliderSizes.Bat);

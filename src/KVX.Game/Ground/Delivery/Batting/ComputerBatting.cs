@@ -25,7 +25,7 @@ public static class ComputerBatting
     static readonly float StumpsAndABall = ColliderSizes.Stumps.X / 2 + Pitch.BallRadius;
 
     /// <summary>How far out, as one deviation, he judges where a ball will pass his stumps.</summary>
-    const float LineMisjudged = 0.07f;
+    const float LineMisjudged = 0.12f;
 
     public static bool GoesForPower(in BattingSituation match, RandomSource random)
     {
