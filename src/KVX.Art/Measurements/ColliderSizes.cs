@@ -10,30 +10,30 @@ public static class ColliderSizes
 
     /// <summary>
     /// In place of <see cref="Bat"/> for the computer's power shots at balls that he judges will miss his stumps, 0.032
-    /// wide once <see cref="ComputersBatScale"/> widens it: only a slog that he middles connects. Any wider and his slogs
-    /// carry to the deep men so often that his innings falls apart; narrower, and he plays out too many dots.
+    /// wide once <see cref="WideBat"/> widens it: only a slog that he middles connects. Any wider and his slogs carry to
+    /// the deep men so often that his innings falls apart; narrower, and he plays out too many dots.
     /// </summary>
     public static readonly Vector3 ComputersSlog = new(0.02f, 0.55f, 0.2f);
 
-    public static readonly Vector3 BatScale = new(1, 1.5f, 1);
-
     /// <summary>
-    /// Wider than the player's medium bat, so that the computer gets bat on the balls it pushes for one rather than
-    /// missing them and being bowled.
+    /// How much wider the computer's bat is than the player's medium one, so that it gets bat on the balls it pushes for
+    /// one rather than missing them and being bowled. On easy the player's is as wide, so that a new player finds the ball
+    /// more often than on medium.
     /// </summary>
-    public static readonly Vector3 ComputersBatScale = new(1.6f, 1.5f, 1);
+    public const float WideBat = 1.6f;
+
+    public static readonly Vector3 BatScale = new(1, 1.5f, 1);
 
     public static readonly Vector3 HardBatScale = new(0.4f, 1.2f, 0.4f);
 
-    /// <summary>As wide as the computer's, so that on easy a new player finds the ball more often than on medium.</summary>
-    public static readonly Vector3 EasyBatScale = new(1.6f, 1.5f, 1);
-
-    public static Vector3 UsersBatScale(string difficulty) => difficulty switch
+    /// <summary>How much wider than its size a batsman's bat is, and how the match scales it.</summary>
+    public static (float Width, Vector3 Scale) BatFor(bool byUser, string difficulty) => (byUser, difficulty) switch
     {
-        "easy" => EasyBatScale,
-        "hard" => HardBatScale,
-        _ => BatScale,
+        (false, _) or (true, "easy") => (WideBat, BatScale),
+        (true, "hard") => (1, HardBatScale),
+        _ => (1, BatScale),
     };
+
     public static readonly Vector3 LowerLeg = new(0.24f, 0.52f, 0.24f);
     public static readonly Vector3 UpperLeg = new(0.24f, 0.44f, 0.24f);
     public static readonly Vector3 Stumps = new(0.28f, 0.75f, 0.1f);

@@ -53,4 +53,16 @@ public class MarkTests
 
         Assert.True(ColliderSizes.Stumps.X / 2 >= 0.12f);
     }
+
+    // The match scales the bat as the rules give it; how wide a bat is for whom is the size's job.
+    [Theory]
+    [InlineData(false, "medium", 1.6f, 1, 1.5f, 1)]
+    [InlineData(true, "easy", 1.6f, 1, 1.5f, 1)]
+    [InlineData(true, "medium", 1, 1, 1.5f, 1)]
+    [InlineData(true, "hard", 1, 0.4f, 1.2f, 0.4f)]
+    public void A_bat_is_scaled_as_the_match_says_and_widened_only_through_its_size(
+        bool byUser, string difficulty, float width, float x, float y, float z)
+    {
+        Assert.Equal((width, new Vector3(x, y, z)), ColliderSizes.BatFor(byUser, difficulty));
+    }
 }

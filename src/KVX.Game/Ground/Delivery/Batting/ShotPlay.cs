@@ -108,9 +108,9 @@ public sealed class ShotPlay(GroundController ground)
         shotPlayed = choice.Pick(Dice);
         if (PowerUpController.GooglyBallActive && shotPlayed.LeavesTheCrease()) shotPlayed = Shot.Defense;
         squareLegGlance = choice.GlancesSquare;
-        ground.striker.body.BatCollider.Size = byComputer && powerShot
+        ground.striker.Grip(byComputer && powerShot
             ? ComputerBatting.SlogBat(ground.delivery.ballSpotAtStump.X, Dice)
-            : ColliderSizes.Bat;
+            : ColliderSizes.Bat);
 
         var timing = ShotVariables.optimalShotTable[shotPlayed];
         (batsmanTriggeredShot, batsmanAnimation) = (true, timing.Clip);

@@ -19,6 +19,9 @@ public sealed class Striker(GroundController ground)
     /// <summary>He may step across from the start of the run-up until the bowling spot freezes.</summary>
     public bool batsmanCanMoveLeftRight { get; set; }
 
+    Vector3 bat = ColliderSizes.Bat;
+    float batWidth = 1;
+
     public PlayerInfo Player => CONTROLLER.BattingTeam.PlayerList[CONTROLLER.StrikerIndex];
 
     /// <summary>Just above his head.</summary>
@@ -27,9 +30,16 @@ public sealed class Striker(GroundController ground)
     public void TakeStrike()
     {
         currentBatsmanHand = Sides.Parse(CONTROLLER.StrikerHand);
-        body.BatCollider.Owner.LocalScale = ground.battingBy == PlayedBy.User
-            ? ColliderSizes.UsersBatScale(CONTROLLER.difficultyMode)
-            : ColliderSizes.ComputersBatScale;
+        (batWidth, body.BatCollider.Owner.LocalScale) =
+            ColliderSizes.BatFor(ground.battingBy == PlayedBy.User, CONTROLLER.difficultyMode);
+        Grip(bat);
+    }
+
+    /// <summary>Takes a bat of this size for the shot, as wide as the one that this batsman plays with.</summary>
+    public void Grip(Vector3 size)
+    {
+        bat = size;
+        body.BatCollider.Size = size with { X = size.X * batWidth };
     }
 
     public void Reset()
