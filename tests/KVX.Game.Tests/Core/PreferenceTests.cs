@@ -101,15 +101,7 @@ public sealed class PreferenceTests : IDisposable
     [InlineData("TournamentSixes", "many")]
     public void A_tournament_record_that_does_not_read_starts_the_whole_tournament_afresh(string key, string damage)
     {
-        CONTROLLER.gameMode = "VOD";
-        LoadPlayerPrefs.InitializeGame();
-        LoadPlayerPrefs.GetTeamList();
-        Prefs.SetString("VODTeams", "9|8|7|6|5|4|3|2|1|0|");
-        Prefs.SetString("VODPointsTable", string.Concat(Enumerable.Repeat("1&1&0&0&4&7.5|", 10)));
-        Prefs.SetString("VODTournamentStageList", "0|5|a won&b won&c won&d won&e won&");
-        Prefs.SetString("VODTournamentPlay", "3|2|");
-        Prefs.SetInt("TournamentSixes", 14);
-        Prefs.SetString("VOD-Tournament", "<SavedDetail />");
+        StoredTournaments.StoreClubTournament();
         Prefs.SetString("KVX-Tournament", "<SavedDetail />");
         Prefs.SetString(key, damage);
 

@@ -88,7 +88,7 @@ public sealed class StoredDomainTests : IDisposable
     [InlineData("VODTournamentStageList")]
     public void A_tournament_missing_a_record_starts_afresh_and_says_so(string missing)
     {
-        StoreClubTournament();
+        StoredTournaments.StoreClubTournament();
         Prefs.DeleteKey(missing);
 
         LoadPlayerPrefs.GetTournamentList();
@@ -105,7 +105,7 @@ public sealed class StoredDomainTests : IDisposable
     [Fact]
     public void A_whole_tournament_and_one_not_yet_begun_read_as_they_are()
     {
-        StoreClubTournament();
+        StoredTournaments.StoreClubTournament();
         LoadPlayerPrefs.GetTournamentList();
         LoadPlayerPrefs.GetVODTournamentStage();
         Assert.Equal((0, 7, 14), (CONTROLLER.TournamentStage, CONTROLLER.GroupMatchID, CONTROLLER.TournamentSixes));
@@ -145,7 +145,7 @@ public sealed class StoredDomainTests : IDisposable
     [InlineData("VOD", "0|3|a won&", false)]
     public void A_stage_that_the_game_never_stores_starts_the_tournament_afresh(string league, string stage, bool kept)
     {
-        if (league == "VOD") StoreClubTournament();
+        if (league == "VOD") StoredTournaments.StoreClubTournament();
         else
         {
             CONTROLLER.gameMode = league;
@@ -199,19 +199,6 @@ public sealed class StoredDomainTests : IDisposable
         Assert.Equal(seen, CONTROLLER.lastChatMessageID);
         Assert.Equal(["lastChatID"], Prefs.TakeDropped());
         Assert.Equal(kept, Prefs.HasKey("lastChatID") ? Prefs.GetString("lastChatID") : null);
-    }
-
-    static void StoreClubTournament()
-    {
-        CONTROLLER.gameMode = "VOD";
-        LoadPlayerPrefs.InitializeGame();
-        LoadPlayerPrefs.GetTeamList();
-        Prefs.SetString("VODTeams", "9|8|7|6|5|4|3|2|1|0|");
-        Prefs.SetString("VODPointsTable", string.Concat(Enumerable.Repeat("1&1&0&0&4&7.5|", 10)));
-        Prefs.SetString("VODTournamentStageList", "0|7|a won&b won&c won&d won&e won&f won&g won&");
-        Prefs.SetString("VODTournamentPlay", "3|2|");
-        Prefs.SetInt("TournamentSixes", 14);
-        Prefs.SetString("VOD-Tournament", "<SavedDetail />");
     }
 
     static void ReadAtStart()
