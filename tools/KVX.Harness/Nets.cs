@@ -20,8 +20,7 @@ public sealed partial class Nets : IDisposable
         PickTeams(india: 4, australia: 0);
         setUp?.Invoke();
 
-        Ground = GroundScene.SpawnGround();
-        Ground.Listen(new NoMatch(() => Ground), new NoScreens());
+        Ground = GroundScene.SpawnGround(new NoMatch(() => Ground!), new NoScreens());
         Ground.BallReported += Reports.Add;
         Game.Step();
         Ground.NewInnings();

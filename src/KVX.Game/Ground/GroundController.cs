@@ -16,7 +16,8 @@ using KVX.Ground.Replays;
 namespace KVX.Ground;
 
 /// <summary>Conducts the match on the field: owns everyone on it, and says who acts on each tick of a delivery.</summary>
-public sealed partial class GroundController : Component
+public sealed partial class GroundController : Component, IDeliveryState, IFieldPlayers, IDeliveryParts, IRulings, IGroundShow,
+    IGroundSteps
 {
     public const float timeBetweenBalls = Pitch.TimeBetweenBalls;
     public const float animationFPS = 25;
@@ -25,8 +26,13 @@ public sealed partial class GroundController : Component
     readonly Action[] deliverySteps, hitSteps;
 
     /// <param name="sound">The game's sound, which the ground's own sounds play through; none in a silent run.</param>
-    public GroundController(SoundController? sound)
+    /// <param name="match">The match that this ground plays for, told of everything that happens on it.</param>
+    /// <param name="screens">The match's screens, on which the ground shows what happens on it.</param>
+    public GroundController(SoundController? sound, IFieldEvents match, IFieldScreens screens)
     {
+        ArgumentNullException.ThrowIfNull(match);
+        ArgumentNullException.ThrowIfNull(screens);
+        (this.match, this.screens) = (match, screens);
         PowerUpController.ResetPowerUpsActivity();
         stump1.Owner.Position = Pitch.Stump1Spot;
         (stump2.Owner.Position, stump2.Owner.EulerAngles) = (Pitch.Stump2Spot, new(0, 180, 0));
@@ -70,23 +76,13 @@ public sealed partial class GroundController : Component
     public event Action<BallReport>? BallReported;
 
     /// <summary>The match that this ground plays for, told of everything that happens on it.</summary>
-    public IFieldEvents match => listener ?? throw new InvalidOperationException("The ground has nobody to tell of its play.");
+    public IFieldEvents match { get; }
 
     /// <summary>The match's screens, on which the ground shows what happens on it.</summary>
-    public IFieldScreens screens => shownOn ?? throw new InvalidOperationException("The ground has no screens to show its play on.");
+    public IFieldScreens screens { get; }
 
     /// <summary>The labels over the players, in the editions that have them.</summary>
     public IPlayerProfiles? profiles { get; private set; }
-
-    IFieldEvents? listener;
-    IFieldScreens? shownOn;
-
-    /// <summary>Hands the ground the match that hears it and the screens that show its play, once, before it starts.</summary>
-    public void Listen(IFieldEvents events, IFieldScreens screens)
-    {
-        if (listener is not null) throw new InvalidOperationException("The ground already plays for a match.");
-        (listener, shownOn) = (events, screens);
-    }
 
     /// <summary>Hands the ground the labels that it places over its players, once.</summary>
     public void LabelPlayersWith(IPlayerProfiles labels)
@@ -169,7 +165,6 @@ public sealed partial class GroundController : Component
 
     protected override void OnStart()
     {
-        if (listener is null) throw new InvalidOperationException("A ground must be handed its match before it starts.");
         presentation.Start();
         ResetAll();
         contacts.ActivateColliders(false);

@@ -17,9 +17,11 @@ public sealed class GameModel : Component
 
     readonly MatchKeys keys;
 
-    public GameModel(GroundController ground, MatchScreens screens)
+    /// <param name="makeGround">Makes the ground that this match plays on, handing it the match's ears and screens.</param>
+    public GameModel(MatchScreens screens, Func<IFieldEvents, IFieldScreens, GroundController> makeGround)
     {
-        (Ground, Screens) = (ground, screens);
+        Screens = screens;
+        Ground = makeGround(new FieldEvents(this), new FieldScreens(screens));
         Opening = new(this);
         Flow = new(this);
         Ending = new(this);
@@ -37,7 +39,6 @@ public sealed class GameModel : Component
         keys = new(this);
         screens.BattingControls.RunAsked += () => Batting.InitRun(true);
         screens.BattingControls.RunCancelled += Batting.CancelRun;
-        ground.Listen(new FieldEvents(this), new FieldScreens(screens));
     }
 
     public static GameModel? instance => Scene.Current.Find<GameModel>();

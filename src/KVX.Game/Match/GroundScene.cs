@@ -12,8 +12,7 @@ public static class GroundScene
     public static void Compose()
     {
         Scene.Spawn<AchivementHolder>();
-        var ground = SpawnGround();
-        Scene.Spawn(new GameModel(ground, new MatchScreens()));
+        var ground = Scene.Spawn(new GameModel(new MatchScreens(), SpawnGround)).Ground;
         var placements = Scene.Spawn(new PlacementAdInit(ground.cameras.mainCamera));
         ground.cameras.TurnedOn += placements.OnGamePhaseChange;
         Scene.Spawn<GroundAds_Manager>();
@@ -21,10 +20,11 @@ public static class GroundScene
         if (Edition.IsWeb) ground.LabelPlayersWith(Scene.Spawn(new ProfileDisplayer(ground)));
     }
 
-    /// <summary>A ground that plays through the game's sound and dresses its boards with the banners of the day.</summary>
-    public static GroundController SpawnGround()
+    /// <summary>A ground that plays for this match, through the game's sound, and dresses its boards with the banners of
+    /// the day.</summary>
+    public static GroundController SpawnGround(IFieldEvents match, IFieldScreens screens)
     {
-        var ground = Scene.Spawn(new GroundController(SoundController.instance));
+        var ground = Scene.Spawn(new GroundController(SoundController.instance, match, screens));
         ground.presentation.Started += () => LoadGroundBanners.instance?.ApplyBannerImages();
         return ground;
     }

@@ -6,13 +6,10 @@ namespace KVX.Game.Tests.Ground;
 public class GroundMatchTests
 {
     [Fact]
-    public void A_ground_plays_for_one_match_and_will_not_start_without_one()
+    public void A_ground_is_not_made_without_a_match_to_tell_and_screens_to_show_on()
     {
         using var nets = new Nets();
-        Assert.Throws<InvalidOperationException>(() => nets.Ground.Listen(nets.Ground.match, nets.Ground.screens));
-
-        var stray = Scene.Spawn(new GroundController(null));
-        Assert.Throws<InvalidOperationException>(() => stray.match);
-        Assert.Throws<InvalidOperationException>(() => nets.Game.Step());
+        Assert.Throws<ArgumentNullException>(() => new GroundController(null, null!, nets.Ground.screens));
+        Assert.Throws<ArgumentNullException>(() => new GroundController(null, nets.Ground.match, null!));
     }
 }
