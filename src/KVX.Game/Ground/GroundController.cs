@@ -34,6 +34,16 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         ArgumentNullException.ThrowIfNull(screens);
         (this.match, this.screens) = (match, screens);
         PowerUpController.ResetPowerUpsActivity();
+
+        // The concerns that each part is handed; all of them are this ground's.
+        IDeliveryState state = this;
+        IFieldPlayers players = this;
+        IDeliveryParts play = this;
+        IRulings rulings = this;
+        IGroundShow show = this;
+        IGroundSteps steps = this;
+        sounds = new(state, match, sound);
+
         stump1.Owner.Position = Pitch.Stump1Spot;
         (stump2.Owner.Position, stump2.Owner.EulerAngles) = (Pitch.Stump2Spot, new(0, 180, 0));
 
@@ -63,7 +73,6 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         cameras = new(this);
         coverage = new(this);
         replay = new(this);
-        sounds = new(this, sound);
         ultraSlow = new(this);
         presentation = new(this);
         powerUps = new(this);

@@ -3,10 +3,10 @@ namespace KVX.Ground;
 
 /// <summary>The ground's own sounds. The crowd and the commentator keep quiet in a replay, and nothing starts once the
 /// match is being left.</summary>
-public sealed class GroundSounds(GroundController ground, SoundController? sound)
+public sealed class GroundSounds(IDeliveryState state, IMatchQuestions match, SoundController? sound)
 {
-    SoundController? Sound => ground.match.IsBeingLeft ? null : sound;
-    PowerUpSoundController? PowerUps => ground.match.IsBeingLeft ? null : CONTROLLER.pwrUpSndController;
+    SoundController? Sound => match.IsBeingLeft ? null : sound;
+    PowerUpSoundController? PowerUps => match.IsBeingLeft ? null : CONTROLLER.pwrUpSndController;
 
     /// <summary>Seconds that the latest line lasts; 0 when there is none.</summary>
     public float ClipLength => sound?.timeDiff ?? 0;
@@ -21,7 +21,7 @@ public sealed class GroundSounds(GroundController ground, SoundController? sound
 
     public void Commentate(string clip)
     {
-        if (ground.isLive) CommentateOnReview(clip);
+        if (state.isLive) CommentateOnReview(clip);
     }
 
     /// <summary>Says the line in a replay too.</summary>
@@ -35,6 +35,6 @@ public sealed class GroundSounds(GroundController ground, SoundController? sound
 
     public void PlayLive(string sound)
     {
-        if (ground.isLive) Play(sound);
+        if (state.isLive) Play(sound);
     }
 }
