@@ -43,5 +43,5 @@ sealed class NoMatch(Func<GroundController> ground) : IFieldEvents
     public bool IsBeingLeft => false;
     public bool CanShowTutorial => false;
     public void ShowTutorial(Hint hint) { }
-    public InningsState Innings { get; } = new();
+    public IInningsSoFar Innings { get; } = new InningsState();
 }

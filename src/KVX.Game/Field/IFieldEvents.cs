@@ -1,5 +1,3 @@
-using KVX.Ground;
-using KVX.Match.Rules;
 
 namespace KVX.Field;
 
@@ -99,5 +97,6 @@ public interface IMatchQuestions
     /// <summary>The match is being left, so no sound starts.</summary>
     bool IsBeingLeft { get; }
 
-    InningsState Innings { get; }
+    /// <summary>The innings as the scorer keeps it, to be read and never written.</summary>
+    IInningsSoFar Innings { get; }
 }

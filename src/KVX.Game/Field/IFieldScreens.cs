@@ -1,4 +1,3 @@
-using KVX.Ground;
 using KVX.Ground.Fielding.Running;
 using KVX.Screens;
 

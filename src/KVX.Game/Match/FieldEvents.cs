@@ -104,5 +104,5 @@ sealed class FieldEvents(GameModel match) : IFieldEvents
 
     public void ShowTutorial(Hint hint) => match.Hints.ShowTutorial(hint);
 
-    public InningsState Innings => match.Innings;
+    public IInningsSoFar Innings => match.Innings;
 }

@@ -8,7 +8,7 @@ using KVX.Match;
 using KVX.Match.Play;
 using KVX.Match.Rules;
 using KVX.Screens;
-using static KVX.Ground.BallReport;
+using static KVX.Field.BallReport;
 using static KVX.Harness.TestMatch;
 
 namespace KVX.Game.Tests.Match;

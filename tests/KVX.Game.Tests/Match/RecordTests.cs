@@ -1,7 +1,7 @@
 using KVX.Ground;
 using KVX.Ground.Delivery.Flight;
 using KVX.Match.Records;
-using static KVX.Ground.BallReport;
+using static KVX.Field.BallReport;
 using static KVX.Harness.TestMatch;
 
 namespace KVX.Game.Tests.Match;

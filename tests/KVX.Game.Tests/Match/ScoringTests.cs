@@ -3,7 +3,7 @@ using KVX.Ground.Delivery.Rulings;
 using KVX.Match;
 using KVX.Match.Rules;
 using KVX.Screens;
-using static KVX.Ground.BallReport;
+using static KVX.Field.BallReport;
 using static KVX.Harness.TestMatch;
 
 namespace KVX.Game.Tests.Match;

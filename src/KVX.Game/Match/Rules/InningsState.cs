@@ -1,7 +1,7 @@
 namespace KVX.Match.Rules;
 
 /// <summary>What the scorer keeps about the innings and its current over, beyond the teams' own records.</summary>
-public sealed class InningsState
+public sealed class InningsState : IInningsSoFar
 {
     public const int BallsInOver = Reckoning.BallsInOver;
 
@@ -29,6 +29,13 @@ public sealed class InningsState
     public bool inningsCompleted;
 
     public bool IsOverComplete => Reckoning.IsOverComplete(currentBall);
+
+    int IInningsSoFar.currentBall => currentBall;
+    int IInningsSoFar.runsScoredInOver => runsScoredInOver;
+    int IInningsSoFar.currentPartnership => currentPartnership;
+    int IInningsSoFar.batsmanOutIndex => batsmanOutIndex;
+    int IInningsSoFar.NewBatsmanIndex => NewBatsmanIndex;
+    bool IInningsSoFar.inningsCompleted => inningsCompleted;
 
     public void StartOver()
     {

@@ -1,4 +1,4 @@
-namespace KVX.Ground;
+namespace KVX.Field;
 
 /// <summary>Who plays for a team.</summary>
 public enum PlayedBy { User, Computer }

@@ -1,4 +1,4 @@
-namespace KVX.Ground;
+namespace KVX.Field;
 
 /// <summary>How a batsman is out. The numbers are those kept in scorecards and sent with missions.</summary>
 public enum Dismissal
@@ -20,7 +20,7 @@ public readonly record struct BallReport(bool validBall, bool canCountBall, int 
     /// <summary>What a no-ball costs the bowling side, on top of its runs.</summary>
     public const int NoBallRun = 1;
 
-    /// <summary>Filled in by <see cref="Fielding.Umpiring.BallEnding.Send"/>, as are <see cref="bowlerID"/> and <see cref="overStep"/>.</summary>
+    /// <summary>Filled in by the ball's ending as it sends the report, as are <see cref="bowlerID"/> and <see cref="overStep"/>.</summary>
     public int batsmanID { get; init; }
     public int bowlerID { get; init; }
 
