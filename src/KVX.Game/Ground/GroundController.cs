@@ -75,7 +75,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         replay = new(this);
         ultraSlow = new(this);
         presentation = new(this);
-        powerUps = new(this);
+        powerUps = new(state, players, rulings, show, steps, match, screens);
         (deliverySteps, hitSteps) = (DeliverySteps(), HitSteps());
     }
 

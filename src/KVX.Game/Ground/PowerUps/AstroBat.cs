@@ -4,15 +4,15 @@ using KVX.Art.Equipment;
 namespace KVX.Ground.PowerUps;
 
 /// <summary>Turns a struck ball into a comet.</summary>
-public sealed class AstroBat(GroundController ground, PowerUpStage stage)
+public sealed class AstroBat(IFieldPlayers players, GroundSounds sounds, PowerUpStage stage)
 {
     // Components as they are written, far past full strength.
     static readonly Colour Yellow = new(255, 204, 0, 255);
 
     public void ShowAstroBall()
     {
-        ground.sounds.PlayPowerUp("AstroBat");
-        stage.Keep(CometEffects.AstroBall(ground.ball.reference));
-        ground.ball.view.Renderer.Material = CricketBall.White with { Colour = Yellow, Emission = Yellow };
+        sounds.PlayPowerUp("AstroBat");
+        stage.Keep(CometEffects.AstroBall(players.ball.reference));
+        players.ball.view.Renderer.Material = CricketBall.White with { Colour = Yellow, Emission = Yellow };
     }
 }

@@ -4,7 +4,7 @@ using KVX.Art.Effects.PowerUps;
 namespace KVX.Ground.PowerUps;
 
 /// <summary>Shrinks the striker to half his size for one ball.</summary>
-public sealed class BallOPhobia(GroundController ground, PowerUpStage stage)
+public sealed class BallOPhobia(IDeliveryState state, IFieldPlayers players, IGroundShow show, PowerUpStage stage)
 {
     const float Small = 0.5f;
 
@@ -19,10 +19,10 @@ public sealed class BallOPhobia(GroundController ground, PowerUpStage stage)
     {
         strikerIsSmall = true;
         dimTheStadiumForRuraRUdarov();
-        Resize(ground.striker.body, from: 1, to: Small).Then(brightenTheStadiumForRuraRUdarov);
-        ground.sounds.PlayPowerUp("RuraRUdarov-shrink");
-        stage.Keep(MagicEffects.HellExplosion(ground.striker.body.ShadowRef));
-        if (ground.isLive) ground.sounds.Commentate($"PowerUps/Rurarudarov/{Dice.Inclusive(1, 3)}");
+        Resize(players.striker.body, from: 1, to: Small).Then(brightenTheStadiumForRuraRUdarov);
+        show.sounds.PlayPowerUp("RuraRUdarov-shrink");
+        stage.Keep(MagicEffects.HellExplosion(players.striker.body.ShadowRef));
+        if (state.isLive) show.sounds.Commentate($"PowerUps/Rurarudarov/{Dice.Inclusive(1, 3)}");
     }
 
     public void increaseTheSizeOfTheBatsman()
@@ -30,7 +30,7 @@ public sealed class BallOPhobia(GroundController ground, PowerUpStage stage)
         if (!strikerIsSmall) return;
         strikerIsSmall = false;
         brightenTheStadiumForRuraRUdarov();
-        GrowBack(ground.striker.body, delay: 0);
+        GrowBack(players.striker.body, delay: 0);
     }
 
     /// <summary>The figure that stands for him from now on, at the other end or walking off, grows back in his place.</summary>
@@ -38,7 +38,7 @@ public sealed class BallOPhobia(GroundController ground, PowerUpStage stage)
     {
         if (!strikerIsSmall) return;
         strikerIsSmall = false;
-        ground.striker.SetBatsmanHand();
+        players.striker.SetBatsmanHand();
         SetSize(figure, Small);
         GrowBack(figure, delay);
     }
@@ -47,17 +47,17 @@ public sealed class BallOPhobia(GroundController ground, PowerUpStage stage)
 
     void GrowBack(Actor batsman, float delay) => Resize(batsman, from: Small, to: 1).Delayed(delay).OnBegin(() =>
     {
-        if (!ground.newInning) ground.sounds.PlayPowerUp("RuraRUdarov-return");
+        if (!state.newInning) show.sounds.PlayPowerUp("RuraRUdarov-return");
     });
 
-    Tween Resize(Actor batsman, float from, float to) => (batsman == ground.striker.body ? spell : batsman.Owner)
+    Tween Resize(Actor batsman, float from, float to) => (batsman == players.striker.body ? spell : batsman.Owner)
         .TweenValue(from, to, 1, size => SetSize(batsman, size), property: batsman).Eased(Ease.InOutBack);
 
     // The outfield takes the scene's light, which shades it, and the pitch a dark grey.
     void dimTheStadiumForRuraRUdarov()
     {
         if (Outfield is { } outfield) outfield.Material = outfield.Material with { Lit = true };
-        foreach (var part in ground.presentation.stadium.PitchCollections.GetAll<MeshRenderer>())
+        foreach (var part in show.presentation.stadium.PitchCollections.GetAll<MeshRenderer>())
         {
             dimmedPitch.Add((part, part.Material));
             part.Material = part.Material with { Colour = part.Material.Colour * Dimmed };
@@ -71,5 +71,5 @@ public sealed class BallOPhobia(GroundController ground, PowerUpStage stage)
         dimmedPitch.Clear();
     }
 
-    MeshRenderer? Outfield => ground.presentation.stadium.Owner.Find("OutField")?.Get<MeshRenderer>();
+    MeshRenderer? Outfield => show.presentation.stadium.Owner.Find("OutField")?.Get<MeshRenderer>();
 }

@@ -6,7 +6,7 @@ using KVX.Art.Rig;
 namespace KVX.Ground.PowerUps;
 
 /// <summary>What a Fire Ball leaves: batsmen burnt all innings, and stumps and earth that recover in six balls.</summary>
-public sealed class Burns(GroundController ground)
+public sealed class Burns(IFieldPlayers players)
 {
     static readonly Colour Charred = new(0.36f, 0.29f, 0.24f);
 
@@ -38,14 +38,14 @@ public sealed class Burns(GroundController ground)
     }
 
     /// <summary>The figure that stands in for the striker is as burnt as he is.</summary>
-    public void PassOnTo(Actor figure) => SetCharred(figure, IsCharred(ground.striker.body));
+    public void PassOnTo(Actor figure) => SetCharred(figure, IsCharred(players.striker.body));
 
     public void BurnTheStumps() => ShowStumps(burnt: true);
 
     /// <summary>Chars the striker and scorches the earth. Earth that is still scorched glows again where it lies.</summary>
     public void Scorch(Vector3 place)
     {
-        SetCharred(ground.striker.body, true);
+        SetCharred(players.striker.body, true);
         bool isNew = burntEarth is null;
         ShowEarth(burntEarth?.Owner.Position ?? place, Colour.White);
         if (!isNew) return;
@@ -84,8 +84,8 @@ public sealed class Burns(GroundController ground)
 
     void checkForBurnt()
     {
-        SetCharred(ground.striker.body, burntBatsmen.Contains(CONTROLLER.StrikerIndex));
-        SetCharred(ground.runners.runner, burntBatsmen.Contains(CONTROLLER.NonStrikerIndex));
+        SetCharred(players.striker.body, burntBatsmen.Contains(CONTROLLER.StrikerIndex));
+        SetCharred(players.runners.runner, burntBatsmen.Contains(CONTROLLER.NonStrikerIndex));
     }
 
     void FadeTheAsh()
@@ -102,11 +102,11 @@ public sealed class Burns(GroundController ground)
     }
 
     Marks Look() =>
-        new(IsCharred(ground.striker.body), StumpsAreBurnt, burntEarth?.Owner.Position, burntEarth?.Material.Colour ?? default);
+        new(IsCharred(players.striker.body), StumpsAreBurnt, burntEarth?.Owner.Position, burntEarth?.Material.Colour ?? default);
 
     void Show(Marks marks)
     {
-        SetCharred(ground.striker.body, marks.Striker);
+        SetCharred(players.striker.body, marks.Striker);
         ShowStumps(marks.Stumps);
         ShowEarth(marks.Earth, marks.EarthColour);
     }
@@ -114,7 +114,7 @@ public sealed class Burns(GroundController ground)
     void ShowStumps(bool burnt)
     {
         StumpsAreBurnt = burnt;
-        foreach (var stick in ground.stump1.Pieces) stick.Get<MeshRenderer>()!.Material = burnt ? Wicket.Burnt : Wicket.Painted;
+        foreach (var stick in players.stump1.Pieces) stick.Get<MeshRenderer>()!.Material = burnt ? Wicket.Burnt : Wicket.Painted;
     }
 
     void ShowEarth(Vector3? place, Colour colour)

@@ -4,7 +4,7 @@ using KVX.Art.Effects.PowerUps;
 namespace KVX.Ground.PowerUps;
 
 /// <summary>A rocket falls on the pitch, and its gas turns the fielding side into zombies who cannot field.</summary>
-public sealed class Duzadezurur(GroundController ground, PowerUpStage stage)
+public sealed class Duzadezurur(IDeliveryState state, IFieldPlayers players, GroundSounds sounds, PowerUpStage stage)
 {
     const float FallSeconds = 2, WaveSeconds = 2, WaveRadius = 50, WarheadSpin = 165, FlyBySpeed = 0.15f, BuriedSize = 0.2f;
     const float WideLens = 50, BlastLens = 32;
@@ -70,19 +70,19 @@ public sealed class Duzadezurur(GroundController ground, PowerUpStage stage)
 
     IEnumerable<Wait> Introduce(int commentary)
     {
-        ground.sounds.PlayPowerUp("Zombie-01");
+        sounds.PlayPowerUp("Zombie-01");
         stage.HoldTheRunUp();
         stage.TakeThePicture(WideLens);
         stage.Darken(Toxic);
         foreach (var wait in DropTheRocket()) yield return wait;
 
-        if (commentary == 1) ground.sounds.Commentate("PowerUps/Duzadezurur/1");
-        ground.sounds.PlayPowerUp("Zombie-02");
+        if (commentary == 1) sounds.Commentate("PowerUps/Duzadezurur/1");
+        sounds.PlayPowerUp("Zombie-02");
         stage.Camera.FieldOfView = BlastLens;
         var explosion = stage.Keep(RocketEffects.ZombieExplosion());
         yield return stage.Keep(RocketEffects.PowerWave()).ScaleTo(new(WaveRadius), WaveSeconds).Eased(Ease.InSine);
 
-        if (commentary != 1) ground.sounds.Commentate($"PowerUps/Duzadezurur/{commentary}");
+        if (commentary != 1) sounds.Commentate($"PowerUps/Duzadezurur/{commentary}");
         changeTheHeads();
         releaseToxicGas();
         yield return activateZombies();
@@ -91,7 +91,7 @@ public sealed class Duzadezurur(GroundController ground, PowerUpStage stage)
         explosion.Destroy();
         replaceTheFieldersToOriginalPosition();
         canLoopDuzadezururPowerUp = false;
-        if (ground.replayMode) stage.ResumePlay();
+        if (state.replayMode) stage.ResumePlay();
         else stage.Run(stage.CountDown());
     }
 
@@ -120,7 +120,7 @@ public sealed class Duzadezurur(GroundController ground, PowerUpStage stage)
 
     void changeTheHeads()
     {
-        foreach (var body in ground.powerUps.FieldingSide)
+        foreach (var body in PowerUpEffects.FieldingSide(players))
         {
             body.Tint = Pallor;
             zombies.Add((body, Costumes.ZombieHead(body)));
@@ -140,7 +140,7 @@ public sealed class Duzadezurur(GroundController ground, PowerUpStage stage)
         Wait lastIsUp = default;
         foreach (var (number, place, yaw, delay) in Risers)
         {
-            var body = ground.fielders.bodies[number - 1];
+            var body = players.fielders.bodies[number - 1];
             displaced.Add((body, body.Position, body.Yaw));
             (body.Position, body.Yaw, body.Owner.LocalScale) = (place, yaw, new(BuriedSize));
             body.Play("zombie").Time = delay;

@@ -6,7 +6,7 @@ using KVX.Ground.Delivery.Flight;
 namespace KVX.Ground.PowerUps;
 
 /// <summary>A burning ball that crawls past the bat in slow motion, and blows up the stumps or the batsman.</summary>
-public sealed class FireBall(GroundController ground, PowerUpStage stage, Burns burns)
+public sealed class FireBall(IDeliveryState state, IFieldPlayers players, GroundSounds sounds, PowerUpStage stage, Burns burns)
 {
     // Along the pitch.
     const float SlowsAt = 6.5f, PassesTheBatAt = 8.5f, BlastsAt = 9.9f, LeavesAt = 11;
@@ -16,24 +16,24 @@ public sealed class FireBall(GroundController ground, PowerUpStage stage, Burns 
     int fireBallCommentary;
     bool cameraSet, FireBallExplosion, stumpBlown, hasLeft;
 
-    Ball ball => ground.ball;
+    Ball ball => players.ball;
     string Line => $"PowerUps/Fireball/{fireBallCommentary}";
     bool CommentsOnTheBlast => fireBallCommentary > 2;
 
     // The camera circles the way that shows the batsman's face.
-    float Mirror => ground.striker.currentBatsmanHand.Mirror();
+    float Mirror => players.striker.currentBatsmanHand.Mirror();
 
     public void Reset() => (fire, cameraSet, FireBallExplosion, stumpBlown, hasLeft) = (null, false, false, false, false);
 
     public void Release()
     {
         fireBallCommentary = Dice.Inclusive(1, 4);
-        if (!CommentsOnTheBlast) ground.sounds.Commentate(Line);
-        if (ground.isLive) burns.RememberForTheReplay();
+        if (!CommentsOnTheBlast) sounds.Commentate(Line);
+        if (state.isLive) burns.RememberForTheReplay();
         fire = stage.Keep(FireEffects.FireBall(ball.reference));
         // Components as they are written, far past full strength.
         ball.view.Renderer.Material = CricketBall.White with { Colour = new(255, 240, 0, 255), Emission = new(255, 20, 0, 255) };
-        ground.sounds.PlayPowerUp("Fireball-01");
+        sounds.PlayPowerUp("Fireball-01");
 
         stage.TakeThePicture(fieldOfView: 60);
         stage.Camera.MotionBlur = CONTROLLER.TargetPlatform is not ("android" or "ios");
@@ -52,13 +52,13 @@ public sealed class FireBall(GroundController ground, PowerUpStage stage, Burns 
 
         // The same speed to the eye, in slow motion or not.
         if (stumpBlown) stage.OrbitSpeed = Mirror * OrbitSpeed / (Time.Scale == SlowMotion ? SlowMotion : 1);
-        else if (cameraSet && !FireBallExplosion && ground.action == GroundAction.Delivered) stage.Lens.LookAt(ball.Position);
+        else if (cameraSet && !FireBallExplosion && state.action == GroundAction.Delivered) stage.Lens.LookAt(ball.Position);
     }
 
     void SlowDown()
     {
         PowerUpStage.SetTimeScale(SlowMotion);
-        if (ground.isLive) burns.BurnTheStriker();
+        if (state.isLive) burns.BurnTheStriker();
     }
 
     void PassTheBat(float z)
@@ -79,7 +79,7 @@ public sealed class FireBall(GroundController ground, PowerUpStage stage, Burns 
         if (hasLeft) return;
         hasLeft = true;
         PowerUpStage.SetTimeScale(1);
-        if (stumpBlown) ground.sounds.PlayPowerUp("Fireball-03");
+        if (stumpBlown) sounds.PlayPowerUp("Fireball-03");
         ball.flight.horizontalSpeed = SpeedAfterwards;
     }
 
@@ -88,7 +88,7 @@ public sealed class FireBall(GroundController ground, PowerUpStage stage, Burns 
         if (FireBallExplosion) return;
         stumpBlown = true;
         Blast(FireEffects.Explosion1(Pitch.Stump1Spot), "Fireball-02");
-        if (CommentsOnTheBlast) ground.sounds.Commentate(Line);
+        if (CommentsOnTheBlast) sounds.Commentate(Line);
         burns.BurnTheStumps();
         stage.Camera.FieldOfView = 50;
         stage.Frame(Pitch.Stump1Spot, new(0, 0.5f, 5), aimHeight: 0.5f);
@@ -97,10 +97,10 @@ public sealed class FireBall(GroundController ground, PowerUpStage stage, Burns 
     void blowTheBatsmanUp()
     {
         if (FireBallExplosion) return;
-        var batsman = ground.striker.body.Position;
+        var batsman = players.striker.body.Position;
         fire?.Find("OuterCore")?.Active = false;
         Blast(FireEffects.Explosion2(batsman), "Fireball-03");
-        if (CommentsOnTheBlast) ground.sounds.CommentateOnReview(Line);
+        if (CommentsOnTheBlast) sounds.CommentateOnReview(Line);
         PowerUpStage.SetTimeScale(1);
         stage.Camera.FieldOfView = 50;
         stage.Frame(batsman, new(-2.5f * Mirror, 1, -4), aimHeight: 1.1f);
@@ -111,6 +111,6 @@ public sealed class FireBall(GroundController ground, PowerUpStage stage, Burns 
         (FireBallExplosion, stage.Camera.MotionBlur) = (true, false);
         stage.Keep(explosion);
         burns.Scorch(explosion.Position);
-        ground.sounds.PlayPowerUp(sound);
+        sounds.PlayPowerUp(sound);
     }
 }

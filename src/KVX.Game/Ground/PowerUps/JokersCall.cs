@@ -3,7 +3,7 @@ using KVX.Art.Effects.PowerUps;
 namespace KVX.Ground.PowerUps;
 
 /// <summary>The umpires turn into jokers. What they then decide is with each decision.</summary>
-public sealed class JokersCall(GroundController ground, PowerUpStage stage)
+public sealed class JokersCall(IFieldPlayers players, IGroundShow show, PowerUpStage stage)
 {
     /// <summary>Line 1 is kept for the first decision that he turns down.</summary>
     public int jokersCallCommentary { get; private set; }
@@ -12,18 +12,18 @@ public sealed class JokersCall(GroundController ground, PowerUpStage stage)
     {
         (CONTROLLER.isJokerCall, CONTROLLER.freeHits.jokerCalled) = (true, false);
         jokersCallCommentary = Dice.Inclusive(1, 3);
-        var umpire = ground.umpires.mainUmpire.ShadowRef;
+        var umpire = players.umpires.mainUmpire.ShadowRef;
         stage.TakeThePicture(fieldOfView: 42);
         stage.Frame(umpire, new(0, 1, 4), aimHeight: 1.15f, turn: CosmeticDice.Inclusive(0, 359));
-        stage.Isolate(ground.umpires.mainUmpire, radius: 5);
+        stage.Isolate(players.umpires.mainUmpire, radius: 5);
         stage.CircleForTheIntroduction();
         stage.HoldTheRunUp();
         yield return Wait.Seconds(1);
 
         stage.Keep(JokerEffects.BadCall(umpire));
         DressUmpires();
-        ground.sounds.PlayPowerUp("JokersCall3");
-        if (jokersCallCommentary != 1) ground.sounds.Commentate($"PowerUps/JokersCall/{jokersCallCommentary}");
+        show.sounds.PlayPowerUp("JokersCall3");
+        if (jokersCallCommentary != 1) show.sounds.Commentate($"PowerUps/JokersCall/{jokersCallCommentary}");
         yield return Wait.Seconds(3);
 
         stage.ResumePlay();
@@ -31,13 +31,13 @@ public sealed class JokersCall(GroundController ground, PowerUpStage stage)
 
     public void DressUmpires()
     {
-        Costumes.DressAsJoker(ground.umpires.mainUmpire);
-        Costumes.DressAsJoker(ground.umpires.sideUmpire);
+        Costumes.DressAsJoker(players.umpires.mainUmpire);
+        Costumes.DressAsJoker(players.umpires.sideUmpire);
     }
 
     public void DeactivateBadCall()
     {
-        ground.presentation.uniforms.UpdateUmpireUniformTextures();
+        show.presentation.uniforms.UpdateUmpireUniformTextures();
         CONTROLLER.isJokerCall = false;
     }
 }

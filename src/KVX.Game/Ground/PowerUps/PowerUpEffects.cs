@@ -6,7 +6,12 @@ namespace KVX.Ground.PowerUps;
 /// <summary>Tells the nine power-ups of the moments of a delivery. A power-up lasts for one ball and its replays.</summary>
 public sealed class PowerUpEffects
 {
-    readonly GroundController ground;
+    readonly IDeliveryState state;
+    readonly IFieldPlayers players;
+    readonly IRulings rulings;
+    readonly IGroundShow show;
+    readonly IScenesBetweenBalls scenes;
+    readonly IFieldScreens screens;
     readonly AstroBat astroBat;
     readonly Duzadezurur zombies;
     readonly JokersCall joker;
@@ -17,26 +22,31 @@ public sealed class PowerUpEffects
     readonly BallOPhobia phobia;
     readonly Super11 super11;
 
-    public PowerUpEffects(GroundController ground)
+    public PowerUpEffects(IDeliveryState state, IFieldPlayers players, IRulings rulings, IGroundShow show, IGroundSteps steps,
+        IScenesBetweenBalls scenes, IFieldScreens screens)
     {
-        this.ground = ground;
-        (Stage, Burns) = (new(ground), new(ground));
-        (astroBat, zombies, joker, veteran) = (new(ground, Stage), new(ground, Stage), new(ground, Stage), new(ground, Stage));
-        (fireBall, twister) = (new(ground, Stage, Burns), new(ground, Stage));
-        (psychOut, phobia, super11) = (new(ground, Stage), new(ground, Stage), new(ground, Stage));
+        (this.state, this.players, this.rulings, this.show, this.scenes, this.screens) =
+            (state, players, rulings, show, scenes, screens);
+        var sounds = show.sounds;
+        (Stage, Burns) = (new(state, players, show, steps, scenes), new(players));
+        (astroBat, zombies) = (new(players, sounds, Stage), new(state, players, sounds, Stage));
+        (joker, veteran) = (new(players, show, Stage), new(players, sounds, Stage));
+        (fireBall, twister) = (new(state, players, sounds, Stage, Burns), new(state, players, show, Stage));
+        (psychOut, phobia) = (new(state, players, show, Stage), new(state, players, show, Stage));
+        super11 = new(state, players, show, Stage);
     }
 
     public PowerUpStage Stage { get; }
     public Burns Burns { get; }
 
     /// <summary>A power-up popup or a purchase page covers the match.</summary>
-    public bool ShopIsOpen => ground.screens.ShopIsOpen;
+    public bool ShopIsOpen => screens.ShopIsOpen;
 
     public int jokersCallCommentary => joker.jokersCallCommentary;
     public int super11Commentary => super11.super11Commentary;
 
-    internal IEnumerable<Actor> FieldingSide =>
-        [.. ground.fielders.bodies, ground.keeper.body, ground.bowler.body, ground.fielder10.body];
+    internal static IEnumerable<Actor> FieldingSide(IFieldPlayers players) =>
+        [.. players.fielders.bodies, players.keeper.body, players.bowler.body, players.fielder10.body];
 
     // The components stand as they are written, far past full strength, so the ball shows a flat bright white.
     static readonly Material ResetBall =
@@ -77,7 +87,7 @@ public sealed class PowerUpEffects
     public void ReleaseTheBall()
     {
         // The effects ride on this, and would otherwise streak in from where the last ball ended.
-        (ground.ball.reference.Position, ground.ball.reference.Rotation) = (ground.ball.Position, Quaternion.Identity);
+        (players.ball.reference.Position, players.ball.reference.Rotation) = (players.ball.Position, Quaternion.Identity);
         if (PowerUpController.FireBallActive) fireBall.Release();
         if (PowerUpController.GooglyBallActive) twister.Release();
     }
@@ -90,7 +100,7 @@ public sealed class PowerUpEffects
 
     public void DeleteIceCube() => psychOut.DeleteIceCube();
 
-    public void increaseTheSizeOfTheRunner() => phobia.PassOnTo(ground.runners.runner, delay: 2);
+    public void increaseTheSizeOfTheRunner() => phobia.PassOnTo(players.runners.runner, delay: 2);
 
     public void TurnOffCameras() => Stage.TurnOffCamera();
 
@@ -117,10 +127,10 @@ public sealed class PowerUpEffects
         CONTROLLER.firstTimeInTheGame = -1;
         twister.Reset();
         EndTheShow();
-        ground.ball.view.Renderer.Material = ResetBall;
-        ground.sounds.StopPowerUps();
+        players.ball.view.Renderer.Material = ResetBall;
+        show.sounds.StopPowerUps();
         CONTROLLER.powerUpIntroIsPlaying = false;
-        if (ground.replayMode) return;
+        if (state.replayMode) return;
         Burns.NextBall();
         DeleteIceCube();
     }
@@ -132,7 +142,7 @@ public sealed class PowerUpEffects
         veteran.Reset();
         fireBall.Reset();
         twister.Calm();
-        ground.presentation.ShowPitch();
+        show.presentation.ShowPitch();
     }
 
     /// <param name="walker">The figure that walks off for the dismissed striker; it takes over his burns and his size.</param>
@@ -141,7 +151,7 @@ public sealed class PowerUpEffects
         if (!IsDez) return;
         EndTheShow();
         DeleteIceCube();
-        ground.sounds.StopPowerUps();
+        show.sounds.StopPowerUps();
         phobia.PassOnTo(walker, delay: 1);
         Burns.PassOnTo(walker);
     }
@@ -159,14 +169,14 @@ public sealed class PowerUpEffects
     {
         if (!IsDez) return;
         EndTheShow();
-        ground.joker.badCallByJokerUmpire = false;
+        rulings.joker.badCallByJokerUmpire = false;
         phobia.increaseTheSizeOfTheBatsman();
         if (PowerUpController.DuzadezururActive) Time.Scale = 1;
         if (PowerUpController.Super11Active) super11.DeactivateSuper11();
         if (PowerUpController.BadCallActive) joker.DeactivateBadCall();
         PowerUpController.ResetPowerUpsActivity();
         CONTROLLER.powerUpIntroIsPlaying = false;
-        ground.match.HideMatchPages(false);
+        scenes.HideMatchPages(false);
     }
 
     // Kits, ice, burns and a small batsman stay for the replay.

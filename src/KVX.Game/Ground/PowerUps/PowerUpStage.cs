@@ -12,7 +12,11 @@ public sealed class PowerUpStage
     /// <summary>Degrees a second.</summary>
     const float IntroOrbitSpeed = 90;
 
-    readonly GroundController ground;
+    readonly IDeliveryState state;
+    readonly IFieldPlayers players;
+    readonly IGroundShow show;
+    readonly IGroundSteps steps;
+    readonly IScenesBetweenBalls scenes;
     readonly SceneObject pivot = new("PowerUpCameraPivot");
     readonly List<SceneObject> props = [];
     readonly List<Actor> bystanders = [];
@@ -21,9 +25,10 @@ public sealed class PowerUpStage
     SceneObject? ropeLine, countDown;
     bool interruptedAReplay, circlesForAnIntroduction;
 
-    public PowerUpStage(GroundController ground)
+    public PowerUpStage(IDeliveryState state, IFieldPlayers players, IGroundShow show, IGroundSteps steps,
+        IScenesBetweenBalls scenes)
     {
-        this.ground = ground;
+        (this.state, this.players, this.show, this.steps, this.scenes) = (state, players, show, steps, scenes);
         Camera = Scene.Spawn(new Camera { Order = CameraOrder, Near = 0.1f, Enabled = false }, "PowerUpCamera", pivot);
     }
 
@@ -46,7 +51,7 @@ public sealed class PowerUpStage
     public void Run(IEnumerable<Wait> steps)
     {
         sequence?.Stop();
-        sequence = ground.StartRoutine(steps);
+        sequence = this.steps.StartRoutine(steps);
     }
 
     /// <summary>Has an object removed with the rest of this ball's effects.</summary>
@@ -65,12 +70,12 @@ public sealed class PowerUpStage
     /// <summary>Cuts to the power-up's camera. A live ball also loses its interface and its keys.</summary>
     public void TakeThePicture(float fieldOfView)
     {
-        interruptedAReplay = ground.replayMode;
-        ground.cameras.CutTo(Camera);
-        ground.cameras.replayCamera.Enabled = false;
-        ground.presentation.ActivateStadiumAndSkybox(true);
+        interruptedAReplay = state.replayMode;
+        show.cameras.CutTo(Camera);
+        show.cameras.replayCamera.Enabled = false;
+        show.presentation.ActivateStadiumAndSkybox(true);
         (Camera.FieldOfView, Camera.MotionBlur, OrbitSpeed, circlesForAnIntroduction) = (fieldOfView, false, 0, false);
-        HoldThePlayer(ground.isLive);
+        HoldThePlayer(state.isLive);
     }
 
     /// <summary>Cuts to the power-up's camera for a moment, or until the run-up, while the controls stay in use.</summary>
@@ -78,16 +83,16 @@ public sealed class PowerUpStage
     {
         (Camera.FieldOfView, Camera.MotionBlur, Camera.Enabled, OrbitSpeed) = (fieldOfView, false, true, 0);
         float end = Time.Now + seconds;
-        yield return Wait.Until(() => Time.Now > end || ground.action == GroundAction.RunUp);
+        yield return Wait.Until(() => Time.Now > end || state.action == GroundAction.RunUp);
         Camera.Enabled = false;
-        if (ground.action == GroundAction.RunUp) ground.presentation.ActivateStadiumAndSkybox(false);
+        if (state.action == GroundAction.RunUp) show.presentation.ActivateStadiumAndSkybox(false);
     }
 
     /// <summary>Until the next cut, hides the players who stand this near the subject and would spoil the view of him.</summary>
     public void Isolate(Actor subject, float radius)
     {
         BringBackBystanders();
-        bystanders.AddRange(ground.presentation.players.Everyone.Where(player =>
+        bystanders.AddRange(show.presentation.players.Everyone.Where(player =>
             player != subject && player.Visible && player.ShadowRef.FlatDistanceTo(subject.ShadowRef) < radius));
         foreach (var player in bystanders) player.Visible = false;
     }
@@ -104,8 +109,8 @@ public sealed class PowerUpStage
     {
         if (!Camera.Enabled) return;
         TurnOffCamera();
-        if (interruptedAReplay) ground.cameras.CutTo(ground.cameras.replayCamera);
-        else if (!ground.presentation.cutScenes.IsShowing) ground.cameras.CutTo(ground.cameras.mainCamera);
+        if (interruptedAReplay) show.cameras.CutTo(show.cameras.replayCamera);
+        else if (!show.presentation.cutScenes.IsShowing) show.cameras.CutTo(show.cameras.mainCamera);
     }
 
     public void TurnOffCamera()
@@ -123,11 +128,11 @@ public sealed class PowerUpStage
     public void ResumePlay()
     {
         GiveThePictureBack();
-        if (ground.isLive) ground.presentation.ActivateStadiumAndSkybox(false);
-        ground.bowler.runUp.Speed = 1;
+        if (state.isLive) show.presentation.ActivateStadiumAndSkybox(false);
+        players.bowler.runUp.Speed = 1;
     }
 
-    public void HoldTheRunUp() => ground.bowler.runUp.Speed = 0;
+    public void HoldTheRunUp() => players.bowler.runUp.Speed = 0;
 
     /// <summary>Stands the camera at an offset from a subject, turned about him, and aims it this high on him.</summary>
     public void Frame(Vector3 subject, Vector3 offset, float aimHeight, float turn = 0)
@@ -148,7 +153,7 @@ public sealed class PowerUpStage
     {
         if (!Camera.Enabled) return;
         pivot.Rotate(OrbitSpeed * Time.Delta * Vector3.UnitY);
-        ground.presentation.ActivateStadiumAndSkybox(true);
+        show.presentation.ActivateStadiumAndSkybox(true);
     }
 
     /// <summary>Turns an introduction's camera, and tells whether there was one to turn.</summary>
@@ -161,13 +166,13 @@ public sealed class PowerUpStage
 
     public void Darken(Colour ropeLight)
     {
-        ground.presentation.stadium.Darkened = true;
+        show.presentation.stadium.Darkened = true;
         ropeLine ??= RocketEffects.RopeLine(ropeLight);
     }
 
     public void Brighten()
     {
-        ground.presentation.stadium.Darkened = false;
+        show.presentation.stadium.Darkened = false;
         ropeLine?.Destroy();
         ropeLine = null;
     }
@@ -196,7 +201,7 @@ public sealed class PowerUpStage
     void HoldThePlayer(bool hold)
     {
         CONTROLLER.powerUpIntroIsPlaying = hold;
-        ground.match.HideMatchPages(hold);
+        scenes.HideMatchPages(hold);
     }
 
     void BringBackBystanders()

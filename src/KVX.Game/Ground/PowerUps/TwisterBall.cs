@@ -4,7 +4,7 @@ using KVX.Ground.Delivery.Flight;
 namespace KVX.Ground.PowerUps;
 
 /// <summary>A ball that comes down in a tornado, which spins the batsman like a top or carries him off.</summary>
-public sealed class TwisterBall(GroundController ground, PowerUpStage stage)
+public sealed class TwisterBall(IDeliveryState state, IFieldPlayers players, IGroundShow show, PowerUpStage stage)
 {
     const float SlowMotion = 0.25f, RollSpeed = 200, SpinSpeed = 1000;
 
@@ -16,22 +16,22 @@ public sealed class TwisterBall(GroundController ground, PowerUpStage stage)
     public void Release()
     {
         (isBlowing, googlyBallCommentFired, googlyCommentary) = (true, false, Dice.Inclusive(1, 2));
-        ground.sounds.PlayPowerUp("GooglyBall");
+        show.sounds.PlayPowerUp("GooglyBall");
         stage.TakeThePicture(fieldOfView: 60);
-        stage.Ride(ground.ball.reference, new(0, 0.25f, -3));
-        stage.Lens.LookAt(ground.ball.Position);
+        stage.Ride(players.ball.reference, new(0, 0.25f, -3));
+        stage.Lens.LookAt(players.ball.Position);
         fireTheTornado();
     }
 
     public void checkGooglyBallPosition()
     {
-        if (!isBlowing || ground.action != GroundAction.Delivered) return;
-        var (z, status) = (ground.ball.Position.Z, ground.ball.ballStatus);
+        if (!isBlowing || state.action != GroundAction.Delivered) return;
+        var (z, status) = (players.ball.Position.Z, players.ball.ballStatus);
         Film(z, status);
-        Throw(ground.striker.body.Owner, z, status);
+        Throw(players.striker.body.Owner, z, status);
         if (googlyBallCommentFired || z is <= -7.5f or >= 5) return;
         googlyBallCommentFired = true;
-        ground.sounds.Commentate($"PowerUps/Twisterball/{googlyCommentary}");
+        show.sounds.Commentate($"PowerUps/Twisterball/{googlyCommentary}");
     }
 
     public void Reset() => isBlowing = false;
@@ -39,15 +39,15 @@ public sealed class TwisterBall(GroundController ground, PowerUpStage stage)
     /// <summary>Brings the batsman back to earth.</summary>
     public void Calm()
     {
-        if (isBlowing) ground.striker.SetBatsmanHand();
+        if (isBlowing) players.striker.SetBatsmanHand();
         Reset();
     }
 
     void fireTheTornado()
     {
-        stage.Keep(TwisterEffects.Tornado(ground.ball.reference));
+        stage.Keep(TwisterEffects.Tornado(players.ball.reference));
         stage.Keep(TwisterEffects.DamagedPitch());
-        ground.presentation.stadium.PitchCollections.Active = false;
+        show.presentation.stadium.PitchCollections.Active = false;
         PowerUpStage.SetTimeScale(SlowMotion);
     }
 
@@ -56,7 +56,7 @@ public sealed class TwisterBall(GroundController ground, PowerUpStage stage)
         if (z is > -2 and < 8 && status == BallStatus.Bowling) stage.Frame(Vector3.Zero, BesideTheBatsman, aimHeight: 0);
         else if (z > 9) stage.Frame(Vector3.Zero, BehindTheStumps, aimHeight: 0);
         if (z > 8) PowerUpStage.SetTimeScale(1);
-        stage.Lens.LookAt(z > 9 ? ground.striker.body.Position + Vector3.UnitY : ground.ball.Position + 0.5f * Vector3.UnitY);
+        stage.Lens.LookAt(z > 9 ? players.striker.body.Position + Vector3.UnitY : players.ball.Position + 0.5f * Vector3.UnitY);
     }
 
     static void Throw(SceneObject batsman, float z, BallStatus status)

@@ -3,7 +3,7 @@ using KVX.Art.Effects.PowerUps;
 namespace KVX.Ground.PowerUps;
 
 /// <summary>Stops the run-up and darkens the ground while the striker's confidence charges.</summary>
-public sealed class VeteransCall(GroundController ground, PowerUpStage stage)
+public sealed class VeteransCall(IFieldPlayers players, GroundSounds sounds, PowerUpStage stage)
 {
     const float OrbitSpeed = 15, AimHeight = 1, NearLens = 7.5f, FarLens = 4;
 
@@ -26,7 +26,7 @@ public sealed class VeteransCall(GroundController ground, PowerUpStage stage)
             Reset();
             stage.Brighten();
             stage.removeResourcesFromScene();
-            ground.sounds.StopPowerUps();
+            sounds.StopPowerUps();
             stage.Run(stage.CountDown());
         }
     }
@@ -42,14 +42,14 @@ public sealed class VeteransCall(GroundController ground, PowerUpStage stage)
         isShowing = true;
         stage.HoldTheRunUp();
         stage.TakeThePicture(NearLens);
-        stage.Frame(Batsman, NearSpot, AimHeight, turn: ground.striker.currentBatsmanHand.Mirror() * 215);
+        stage.Frame(Batsman, NearSpot, AimHeight, turn: players.striker.currentBatsmanHand.Mirror() * 215);
         stage.OrbitSpeed = OrbitSpeed;
         stage.Darken(Gold);
-        stage.Keep(MagicEffects.VeteransLight(ground.striker.body.ShadowRef));
+        stage.Keep(MagicEffects.VeteransLight(players.striker.body.ShadowRef));
         Shade(InShade);
         veteranCommentary = Dice.Inclusive(1, 3);
         if (veteranCommentary == 1) Commentate();
-        ground.sounds.PlayPowerUp("VeteransCall");
+        sounds.PlayPowerUp("VeteransCall");
     }
 
     // A new spot on every tick makes the picture tremble.
@@ -62,13 +62,13 @@ public sealed class VeteransCall(GroundController ground, PowerUpStage stage)
         hasStoodBack = true;
         if (veteranCommentary != 1) Commentate();
         stage.Camera.FieldOfView = FarLens;
-        stage.Isolate(ground.striker.body, radius: float.PositiveInfinity);
+        stage.Isolate(players.striker.body, radius: float.PositiveInfinity);
     }
 
-    void Commentate() => ground.sounds.Commentate($"PowerUps/Veteranscall/{veteranCommentary}");
+    void Commentate() => sounds.Commentate($"PowerUps/Veteranscall/{veteranCommentary}");
 
     void Shade(Colour tint)
     {
-        foreach (var fielder in ground.powerUps.FieldingSide) fielder.Tint = tint;
+        foreach (var fielder in PowerUpEffects.FieldingSide(players)) fielder.Tint = tint;
     }
 }
