@@ -7,7 +7,7 @@ namespace KVX.Ground.Delivery.Flight;
 public enum BallStatus { None, Bowling, ShotSuccess, OnPads, Bowled, Throw }
 
 /// <summary>The match ball: where it is, how it flies and how it spins.</summary>
-public sealed class Ball(GroundController ground)
+public sealed class Ball(IDeliveryState state, IFieldPlayers players, IRulings rulings)
 {
     const float ReleaseHeight = 2.15f;
 
@@ -67,10 +67,10 @@ public sealed class Ball(GroundController ground)
         throwingFirstBounceDistance = 0;
         pauseTheBall = applyBallFiction = false;
 
-        var saved = ground.saved;
-        if (ground.isLive)
+        var saved = state.saved;
+        if (state.isLive)
         {
-            bool seamUp = ground.bowler.currentBowlerType == BowlerKind.Fast;
+            bool seamUp = players.bowler.currentBowlerType == BowlerKind.Fast;
             saved.savedBallSpinningSpeedInX = RandomSpin();
             saved.savedBallSpinningSpeedInZ = seamUp ? CosmeticDice.Inclusive(-500, 499) : RandomSpin();
         }
@@ -118,9 +118,9 @@ public sealed class Ball(GroundController ground)
 
     void Spin()
     {
-        if (ground.boundary.ballOnboundaryLine)
+        if (rulings.boundary.ballOnboundaryLine)
             (ballSpinningSpeedInX, ballSpinningSpeedInZ) = (CosmeticDice.Inclusive(300, 360), CosmeticDice.Inclusive(300, 360));
-        else if (ground is { replayMode: true, action: GroundAction.Hit } && flight.HasLanded)
+        else if (state is { replayMode: true, action: GroundAction.Hit } && flight.HasLanded)
             (ballSpinningSpeedInX, ballSpinningSpeedInZ) = (RandomSpin(), RandomSpin());
 
         body.Orbit(Position, Vector3.UnitX, ballSpinningSpeedInX * Time.Delta);

@@ -4,7 +4,7 @@ using KVX.Ground.Delivery.Bowling;
 namespace KVX.Ground.Delivery.Flight;
 
 /// <summary>The ball from the bowler's hand until it is hit or taken: its line, length, swing and turn.</summary>
-public sealed class BowledBall(GroundController ground)
+public sealed class BowledBall(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IDeliveryEvents events)
 {
     /// <summary>The ball is watched for contacts from this z on.</summary>
     public const float NearTheBatsman = 2.5f;
@@ -35,7 +35,7 @@ public sealed class BowledBall(GroundController ground)
     public Vector3 ballSpotAtCreaseLine { get; private set; } = BowlingMarks.BallSpotAtCreaseLine;
     public Vector3 ballSpotAtStump { get; private set; } = BowlingMarks.BallSpotAtStump;
 
-    Ball ball => ground.ball;
+    Ball ball => players.ball;
 
     float TurnOnPitching => PowerUpController.GooglyBallActive ? -spinValue : spinValue;
 
@@ -49,9 +49,9 @@ public sealed class BowledBall(GroundController ground)
     public void ReadInputs(DeliveryInput input)
     {
         bowlingSpeed = input.Speed;
-        if (ground.bowler.currentBowlerType == BowlerKind.Spin)
+        if (players.bowler.currentBowlerType == BowlerKind.Spin)
         {
-            spinValue = 0.4f * MathF.Abs(input.Angle) * (ground.bowler.currentBowlerSpinType == 1 ? -1 : 1);
+            spinValue = 0.4f * MathF.Abs(input.Angle) * (players.bowler.currentBowlerSpinType == 1 ? -1 : 1);
             if (PowerUpController.GooglyBallActive) swingValue = spinValue * -0.5f * 0.75f;
             return;
         }
@@ -64,7 +64,7 @@ public sealed class BowledBall(GroundController ground)
     {
         (ballReleased, ballReleasedTime) = (true, Time.Now);
         ball.ballStatus = BallStatus.Bowling;
-        FindBowlingParameters(ground.bowlingSpot.Position);
+        FindBowlingParameters(play.bowlingSpot.Position);
         ball.ShowBall(true);
     }
 
@@ -73,13 +73,13 @@ public sealed class BowledBall(GroundController ground)
         if (ball.pauseTheBall) return;
         ball.BallMovement();
         BallSwingMovement();
-        if (ball.Position.Z > NearTheBatsman) ground.contacts.CustomRayCastForBowlingBallMovement();
+        if (ball.Position.Z > NearTheBatsman) play.contacts.CustomRayCastForBowlingBallMovement();
         if (!hideBowlingInterface && ball.Position.Z > BowlingMarks.HideBowlingInterfaceZ)
         {
             hideBowlingInterface = true;
-            ground.match.BowlingControlsWanted(false);
+            events.BowlingControlsWanted(false);
         }
-        ground.striker.LookForWide();
+        players.striker.LookForWide();
         if (ball.flight.HasLanded && ball.ballStatus != BallStatus.ShotSuccess) Bounce();
     }
 
@@ -97,7 +97,7 @@ public sealed class BowledBall(GroundController ground)
 
         ballSpotAtCreaseLine = Crossing(spot, heading + spinValue, ballSpotAtCreaseLine);
         ballSpotAtStump = Crossing(spot, heading + TurnOnPitching, ballSpotAtStump);
-        if (ground.isLive) ground.ballSimulation.BSpotPos = WagonWheelRecord.Mark(spot);
+        if (state.isLive) state.ballSimulation.BSpotPos = WagonWheelRecord.Mark(spot);
     }
 
     static Vector3 Crossing(Vector3 spot, float heading, Vector3 line) =>
@@ -115,22 +115,22 @@ public sealed class BowledBall(GroundController ground)
         ball.flight.ballProjectileAngle = BallFlight.ArcStart;
         ball.flight.ballProjectileAnglePerSecond *= 1.1f;
         ball.flight.ballProjectileHeight *= 0.6f;
-        if (ground.isLive) ground.saved.savedFirstBounceBallSpinningSpeedInZ = Ball.RandomSpin();
-        ball.ballSpinningSpeedInZ = ground.saved.savedFirstBounceBallSpinningSpeedInZ;
+        if (state.isLive) state.saved.savedFirstBounceBallSpinningSpeedInZ = Ball.RandomSpin();
+        ball.ballSpinningSpeedInZ = state.saved.savedFirstBounceBallSpinningSpeedInZ;
         if (++ball.ballNoOfBounce == 1) PitchTheBall();
     }
 
     void PitchTheBall()
     {
-        bool spinner = ground.bowler.currentBowlerType == BowlerKind.Spin;
+        bool spinner = players.bowler.currentBowlerType == BowlerKind.Spin;
         float headingBefore = ball.flight.ballAngle, swing = spinner ? 0 : swingValue;
         ball.flight.ballAngle += spinner ? TurnOnPitching : spinValue;
         swingValue = 0;
-        ground.keeper.ActivateWicketKeeper();
-        if (MathF.Abs(ball.Position.X) <= InLine) ground.outcome.ballInline = true;
-        if (ground.replayMode) return;
+        players.keeper.ActivateWicketKeeper();
+        if (MathF.Abs(ball.Position.X) <= InLine) state.outcome.ballInline = true;
+        if (state.replayMode) return;
 
-        var record = ground.ballSimulation;
+        var record = state.ballSimulation;
         (record.BAngle1, record.BAngle2, record.BSwing) = (headingBefore, ball.flight.ballAngle, swing);
         (record.BPitch, record.BHeight) = (WagonWheelRecord.Mark(ball.Position), ball.flight.ballProjectileHeight);
     }

@@ -4,7 +4,7 @@ using KVX.Ground.Delivery.Batting;
 namespace KVX.Ground.Delivery.Flight;
 
 /// <summary>The ball once it has left the bat: its launch, its bounces and how it slows.</summary>
-public sealed class HitBall(GroundController ground)
+public sealed class HitBall(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show)
 {
     /// <summary>Percentages of the speed lost in a second.</summary>
     const float AirFriction = 10, ContactFriction = 90;
@@ -17,8 +17,8 @@ public sealed class HitBall(GroundController ground)
     public float ballBatMeetingHeight { get; private set; }
     public float ballConnectedTiming { get; private set; }
 
-    Ball ball => ground.ball;
-    DeliveryOutcome outcome => ground.outcome;
+    Ball ball => players.ball;
+    DeliveryOutcome outcome => state.outcome;
 
     /// <summary>Starts the ball's flight afresh from where it is, as a shot.</summary>
     public void LeaveTheBat()
@@ -26,7 +26,7 @@ public sealed class HitBall(GroundController ground)
         (ballTimingOrigin, ballBatMeetingHeight) = (ball.Position.Flat(), ball.Position.Y);
         ball.ballNoOfBounce = 0;
         ball.ballStatus = BallStatus.ShotSuccess;
-        ground.runners.AllowRunsOff(ground.shot.shotPlayed);
+        players.runners.AllowRunsOff(play.shot.shotPlayed);
         BallTiming();
     }
 
@@ -37,42 +37,42 @@ public sealed class HitBall(GroundController ground)
         if (ball.flight.HasLanded) Bounce();
         if (!outcome.edgeCatch) SlowDown();
         if (ball.ballNoOfBounce >= 4) Roll();
-        if (ground.ultraSlow.UltraSlow && !outcome.edgeCatch) ground.ultraSlow.play360DegreeShot();
+        if (show.ultraSlow.UltraSlow && !outcome.edgeCatch) show.ultraSlow.play360DegreeShot();
     }
 
     void BallTiming()
     {
-        if (ground.isLive) LaunchLive();
+        if (state.isLive) LaunchLive();
         else RepeatLaunch();
 
         ballConnectedTiming = Time.Now;
-        if (outcome.edgeCatch) ground.keeper.GoForTheEdge();
-        ground.fielders.FixBallCatchingSpot();
-        ground.keeper.ChooseSideOfStumps(ball.flight.ballAngle);
+        if (outcome.edgeCatch) players.keeper.GoForTheEdge();
+        players.fielders.FixBallCatchingSpot();
+        players.keeper.ChooseSideOfStumps(ball.flight.ballAngle);
     }
 
     void LaunchLive()
     {
         var contact = DescribeContact();
         var launch = ShotLaunch.Of(contact, ball.flight, Dice);
-        ground.saved.savedLaunch = launch;
+        state.saved.savedLaunch = launch;
         Apply(launch);
 
         if (launch.edgeCatch)
         {
-            ground.runners.disableRunCancelBtn();
-            ground.fielders.StandDown();
+            players.runners.disableRunCancelBtn();
+            players.fielders.StandDown();
         }
         if (contact.Shot.IsDefensive() || launch.slipShot) return;
-        if (contact.Power || !launch.edgeCatch) ground.sounds.PlayLive("Beaten");
-        if (contact is { Power: true, AstroBat: true }) ground.powerUps.ShowAstroBall();
-        else if (contact is { Power: true, AfterUltraSlow: true }) ground.keeper.StopKeeper = true;
+        if (contact.Power || !launch.edgeCatch) show.sounds.PlayLive("Beaten");
+        if (contact is { Power: true, AstroBat: true }) show.powerUps.ShowAstroBall();
+        else if (contact is { Power: true, AfterUltraSlow: true }) players.keeper.StopKeeper = true;
     }
 
     void RepeatLaunch()
     {
-        Apply(ground.saved.savedLaunch);
-        if (PowerUpController.AstroBallActive && !ground.shot.shotPlayed.IsDefensive()) ground.powerUps.ShowAstroBall();
+        Apply(state.saved.savedLaunch);
+        if (PowerUpController.AstroBallActive && !play.shot.shotPlayed.IsDefensive()) show.powerUps.ShowAstroBall();
     }
 
     void Apply(in ShotLaunch launch) =>
@@ -80,21 +80,21 @@ public sealed class HitBall(GroundController ground)
 
     BatContact DescribeContact()
     {
-        var striker = ground.striker;
-        bool showpiece = ground.ultraSlow.UltraSlow || ground.ultraSlow.playedUltraSlowMotion;
+        var striker = players.striker;
+        bool showpiece = show.ultraSlow.UltraSlow || show.ultraSlow.playedUltraSlowMotion;
         bool shielded = PowerUpController is { DuzadezururActive: true } or { BadCallActive: true } or { AstroBallActive: true };
-        return new(ground.shot.shotPlayed, striker.currentBatsmanHand, ballBatMeetingHeight)
+        return new(play.shot.shotPlayed, striker.currentBatsmanHand, ballBatMeetingHeight)
         {
-            Power = ground.shot.powerShot,
-            SquareGlance = ground.shot.squareLegGlance,
+            Power = play.shot.powerShot,
+            SquareGlance = play.shot.squareLegGlance,
             MayGoToSlips = !showpiece && CONTROLLER.gameMode != "DEZ",
-            MayEdge = !showpiece && !shielded && striker.IsReachingFor(ball.Position, ground.bowlingSpot.Position),
-            Confidence = ground.batsmanConfidenceLevel ? striker.Player.ConfidenceVal : null,
+            MayEdge = !showpiece && !shielded && striker.IsReachingFor(ball.Position, play.bowlingSpot.Position),
+            Confidence = state.batsmanConfidenceLevel ? striker.Player.ConfidenceVal : null,
             ByComputer = !CONTROLLER.UserBats,
             SlogOvers = CONTROLLER.SlogOvers,
             Hard = CONTROLLER.difficultyMode == "hard",
             AstroBat = PowerUpController.AstroBallActive,
-            AfterUltraSlow = ground.ultraSlow.playedUltraSlowMotion,
+            AfterUltraSlow = show.ultraSlow.playedUltraSlowMotion,
         };
     }
 
@@ -103,7 +103,7 @@ public sealed class HitBall(GroundController ground)
         ref var flight = ref ball.flight;
         flight.ballProjectileAngle = BallFlight.ArcStart;
         ball.ballNoOfBounce++;
-        if (ground.isLive) ground.wagonWheel.AddLanding(ball.ballNoOfBounce, ball.Position, flight);
+        if (state.isLive) state.wagonWheel.AddLanding(ball.ballNoOfBounce, ball.Position, flight);
         if (ball.ballNoOfBounce == 1 && ball.Position.DistanceFromCentre() < Pitch.RopeRadius) outcome.canBe4or6 = 4;
         if (outcome.edgeCatch) return;
 
@@ -115,7 +115,7 @@ public sealed class HitBall(GroundController ground)
     void SlowDown()
     {
         if (ball.applyBallFiction) ball.flight.Slow(ContactFriction, Time.Delta);
-        if (ground.shot.powerShot) return;
+        if (play.shot.powerShot) return;
         ball.flight.Slow(AirFriction, Time.Delta);
         ball.flight.horizontalSpeed = MathF.Max(ball.flight.horizontalSpeed, SlowestRoll);
     }

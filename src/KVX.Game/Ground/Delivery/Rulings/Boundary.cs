@@ -5,7 +5,8 @@ using KVX.Ground.Fielding.Wickets;
 namespace KVX.Ground.Delivery.Rulings;
 
 /// <summary>Ends a ball that reaches the rope: fours, sixes, and wides and byes that beat the keeper.</summary>
-public sealed class Boundary(GroundController ground)
+public sealed class Boundary(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings,
+    IGroundShow show, IBannersAndReviews banners)
 {
     const float DeepInTheStands = Pitch.RopeRadius + 15;
     const int WideToTheRope = 5;
@@ -18,9 +19,9 @@ public sealed class Boundary(GroundController ground)
 
     public bool ballOnboundaryLine { get; private set; }
 
-    Ball ball => ground.ball;
-    DeliveryOutcome outcome => ground.outcome;
-    NoBalls noBalls => ground.noBalls;
+    Ball ball => players.ball;
+    DeliveryOutcome outcome => state.outcome;
+    NoBalls noBalls => rulings.noBalls;
 
     public void Reset()
     {
@@ -32,7 +33,7 @@ public sealed class Boundary(GroundController ground)
     {
         float distance = ball.Position.DistanceFromCentre();
         bool inPlay = !ball.pauseTheBall && ball.ballStatus is not (BallStatus.Bowled or BallStatus.Throw);
-        bool canScore = inPlay && !ground.IsBallDead && !ballOnboundaryLine && !ground.fielders.super11flying;
+        bool canScore = inPlay && !state.IsBallDead && !ballOnboundaryLine && !players.fielders.super11flying;
         if (distance > Pitch.RopeRadius && canScore) CrossTheRope();
         MeetTheFence(distance);
         StepEnding();
@@ -43,29 +44,29 @@ public sealed class Boundary(GroundController ground)
     {
         int runs = runsScoredInLineNoBall;
         bool freeHit = NoBalls.GrantsFreeHit(runs + BallReport.NoBallRun);
-        noBalls.UnlessUndone(freeHit ? 4 : 2, () => ground.ending.Send(BallReport.NoBall(runs).AsBoundary()));
+        noBalls.UnlessUndone(freeHit ? 4 : 2, () => rulings.ending.Send(BallReport.NoBall(runs).AsBoundary()));
     }
 
-    public void GetAstroBallSixPosition() => ground.wagonWheel.FirstBouncePoint = WagonWheelRecord.Mark(ball.Position);
+    public void GetAstroBallSixPosition() => state.wagonWheel.FirstBouncePoint = WagonWheelRecord.Mark(ball.Position);
 
     void CrossTheRope()
     {
         ballOnboundaryLine = true;
         boundaryAction = Ending.Boundary;
-        ground.runners.StopRunning();
-        ground.BeginStay();
-        ground.cameras.showPreviewCamera(false);
+        players.runners.StopRunning();
+        state.BeginStay();
+        show.cameras.showPreviewCamera(false);
 
-        if (ground.isLive)
+        if (state.isLive)
         {
-            outcome.currentBallNoOfRuns = ground.saved.savedBoundaryRuns = outcome.canBe4or6;
-            ground.sounds.PlayLive("Boundary");
-            if (outcome.canBe4or6 == 6) BoundaryCall.Six(ground);
-            else if (ball.ballStatus == BallStatus.ShotSuccess) BoundaryCall.Four(ground);
+            outcome.currentBallNoOfRuns = state.saved.savedBoundaryRuns = outcome.canBe4or6;
+            show.sounds.PlayLive("Boundary");
+            if (outcome.canBe4or6 == 6) BoundaryCall.Six(state, players, show);
+            else if (ball.ballStatus == BallStatus.ShotSuccess) BoundaryCall.Four(state, players, play, show);
         }
-        if (ground.keeper.wicketKeeperStatus != KeeperStatus.CatchMissed) return;
+        if (players.keeper.wicketKeeperStatus != KeeperStatus.CatchMissed) return;
 
-        ground.sounds.PlayLive("Beaten");
+        show.sounds.PlayLive("Beaten");
         if (!outcome.wideBall) outcome.currentBallNoOfRuns = 4;
         else if (!outcome.edgeCatch) outcome.currentBallNoOfRuns = WideToTheRope;
         boundaryAction = Ending.WideAndBoundary;
@@ -88,32 +89,32 @@ public sealed class Boundary(GroundController ground)
 
     void BallRebouncesFromBoundary()
     {
-        if (ground.isLive) ground.wagonWheel.FinalPoint = WagonWheelRecord.Mark(ball.Position);
+        if (state.isLive) state.wagonWheel.FinalPoint = WagonWheelRecord.Mark(ball.Position);
         ball.Rebound(ball.RandomReboundHeading(), speedKept: 0.2f);
         ballBoundaryReflection = true;
     }
 
     void StepEnding()
     {
-        if (boundaryAction == Ending.None || !ground.HasStayed(SecondsToWait())) return;
+        if (boundaryAction == Ending.None || !state.HasStayed(SecondsToWait())) return;
         var ending = boundaryAction;
         boundaryAction = Ending.None;
         switch (ending)
         {
-            case var _ when ground.replayMode: ground.ending.EndReplay(); break;
+            case var _ when state.replayMode: rulings.ending.EndReplay(); break;
             case Ending.Boundary when noBalls.overStepBall: AnnounceBoundaryOffNoBall(); break;
-            case Ending.Boundary: ground.ending.Conclude(BallReport.Legal(outcome.currentBallNoOfRuns).AsBoundary()); break;
+            case Ending.Boundary: rulings.ending.Conclude(BallReport.Legal(outcome.currentBallNoOfRuns).AsBoundary()); break;
             case Ending.LineNoBallBoundary: SignalNoBallAfterBoundary(); break;
             case Ending.WideAndBoundary: SignalExtras(); break;
-            case Ending.UmpireNoBallAction: ground.replay.ShowThenReport(BallReport.Wide(WideToTheRope)); break;
+            case Ending.UmpireNoBallAction: show.replay.ShowThenReport(BallReport.Wide(WideToTheRope)); break;
             case Ending.WaitForWideSignal: ScoreExtras(); break;
         }
     }
 
     float SecondsToWait() => boundaryAction switch
     {
-        Ending.Boundary when noBalls.overStepBall || ground.replayMode => 0.5f,
-        Ending.Boundary when ground.freeHits.line => 1.5f,
+        Ending.Boundary when noBalls.overStepBall || state.replayMode => 0.5f,
+        Ending.Boundary when state.freeHits.line => 1.5f,
         Ending.LineNoBallBoundary => 2.5f,
         Ending.WideAndBoundary => 0.2f,
         Ending.UmpireNoBallAction => noBalls.noBallActionWaitTime,
@@ -124,12 +125,12 @@ public sealed class Boundary(GroundController ground)
     {
         runsScoredInLineNoBall = outcome.currentBallNoOfRuns;
         boundaryAction = Ending.LineNoBallBoundary;
-        ground.match.ShowBanner(runsScoredInLineNoBall == 6 ? Banner.Six : Banner.Four);
+        banners.ShowBanner(runsScoredInLineNoBall == 6 ? Banner.Six : Banner.Four);
     }
 
     void SignalNoBallAfterBoundary()
     {
-        ground.match.BannerEndsTheBall();
+        banners.BannerEndsTheBall();
         noBalls.showMainUmpireForNoBallAction();
         noBalls.SignalNoBall(runsScoredInLineNoBall + BallReport.NoBallRun, offerDelay: 0);
     }
@@ -137,7 +138,7 @@ public sealed class Boundary(GroundController ground)
     void SignalExtras()
     {
         noBalls.showMainUmpireForNoBallAction();
-        ground.sounds.PlayLive("Beaten");
+        show.sounds.PlayLive("Beaten");
         if (noBalls.overStepBall)
         {
             boundaryAction = Ending.UmpireNoBallAction;
@@ -146,16 +147,16 @@ public sealed class Boundary(GroundController ground)
         }
 
         boundaryAction = Ending.WaitForWideSignal;
-        if (ground.freeHits.line) ground.cameras.umpireCamera.Owner.Position = new(0, 2, -13);
-        ground.cameras.DriftUmpireCamera();
-        ground.umpires.mainUmpire.Play(outcome.wideBall ? "wide" : "Byes");
-        if (ground.freeHits.line && !outcome.wideBall) noBalls.EndFreeHit();
-        if (ground.bowlingBy == PlayedBy.Computer) ground.bowlerSide.Current = Side.Left;
+        if (state.freeHits.line) show.cameras.umpireCamera.Owner.Position = new(0, 2, -13);
+        show.cameras.DriftUmpireCamera();
+        players.umpires.mainUmpire.Play(outcome.wideBall ? "wide" : "Byes");
+        if (state.freeHits.line && !outcome.wideBall) noBalls.EndFreeHit();
+        if (state.bowlingBy == PlayedBy.Computer) play.bowlerSide.Current = Side.Left;
     }
 
     void ScoreExtras()
     {
         int extras = outcome.currentBallNoOfRuns;
-        ground.ending.Send(outcome.wideBall ? BallReport.Wide(extras) : BallReport.Byes(extras));
+        rulings.ending.Send(outcome.wideBall ? BallReport.Wide(extras) : BallReport.Byes(extras));
     }
 }

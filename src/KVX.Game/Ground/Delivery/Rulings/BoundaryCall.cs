@@ -22,22 +22,22 @@ public static class BoundaryCall
 
     static readonly string[] PastTheDive = ["Four/Could not stop", "Four/The ball is beaten the fielder"];
 
-    public static void Six(GroundController ground)
+    public static void Six(IDeliveryState state, IFieldPlayers players, IGroundShow show)
     {
-        ShowOnBigScreen(ground, "six", 6);
-        float carry = ground.ball.flight.ballTimingFirstBounceDistance;
+        ShowOnBigScreen(players, show, "six", 6);
+        float carry = players.ball.flight.ballTimingFirstBounceDistance;
         CONTROLLER.SixDistance = (int)carry;
-        ground.sounds.Commentate(SixLine(carry));
+        show.sounds.Commentate(SixLine(carry));
 
         // An astro ball is scored long before it comes down.
         if (carry > HugeSix && PowerUpController.AstroBallActive)
-            ground.wagonWheel.AddLanding(1, ground.ball.Position, ground.ball.flight);
+            state.wagonWheel.AddLanding(1, players.ball.Position, players.ball.flight);
     }
 
-    public static void Four(GroundController ground)
+    public static void Four(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show)
     {
-        ShowOnBigScreen(ground, "four", 4);
-        if (!ground.outcome.slipShot) ground.sounds.Commentate(FourLine(ground));
+        ShowOnBigScreen(players, show, "four", 4);
+        if (!state.outcome.slipShot) show.sounds.Commentate(FourLine(players, play));
     }
 
     /// <summary>The big screen waits longer when a batsman is about to raise his bat.</summary>
@@ -57,11 +57,11 @@ public static class BoundaryCall
         return total >= 150 && total % 50 <= 5 && player is { reachedCentury: true, scoredHundredPlus: false };
     }
 
-    static void ShowOnBigScreen(GroundController ground, string content, int runs)
+    static void ShowOnBigScreen(IFieldPlayers players, IGroundShow show, string content, int runs)
     {
         if (CONTROLLER.gameMode != "VOD") return;
         var nonStriker = CONTROLLER.BattingTeam.PlayerList[CONTROLLER.NonStrikerIndex];
-        ground.presentation.bigScreen.UpdateDigitalScreen(content, MilestoneDelay(ground.striker.Player, nonStriker, runs));
+        show.presentation.bigScreen.UpdateDigitalScreen(content, MilestoneDelay(players.striker.Player, nonStriker, runs));
     }
 
     static string SixLine(float carry)
@@ -81,12 +81,12 @@ public static class BoundaryCall
         return Dice.Inclusive(0, 9) >= 6 ? "Six/That was a huge" : "Six/A massive one";
     }
 
-    static string FourLine(GroundController ground)
+    static string FourLine(IFieldPlayers players, IDeliveryParts play)
     {
-        if (ground.fielders.diveCommentary) return Dice.Pick(PastTheDive);
+        if (players.fielders.diveCommentary) return Dice.Pick(PastTheDive);
         if (AchievementList.continousFours >= 1) return Dice.Pick(AnotherFour);
-        if (ground.ball.ballNoOfBounce == 1) return "Four/One bounce";
-        return ground.shot is { shotPlayed: Shot.StraightDrive or Shot.BackFootStraightDrive, powerShot: false }
+        if (players.ball.ballNoOfBounce == 1) return "Four/One bounce";
+        return play.shot is { shotPlayed: Shot.StraightDrive or Shot.BackFootStraightDrive, powerShot: false }
             ? "Four/ALovelyStraightDrive"
             : Dice.Pick(fourCommentary);
     }

@@ -6,7 +6,8 @@ using KVX.Ground.Replays;
 namespace KVX.Ground.Delivery.Rulings;
 
 /// <summary>Finds what a delivery runs into first, with a short ray ahead of the ball, and lets the bat hit it.</summary>
-public sealed class Contacts(GroundController ground)
+public sealed class Contacts(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show,
+    IDeliveryEvents events)
 {
     const float RayLength = 0.7f;
 
@@ -15,17 +16,17 @@ public sealed class Contacts(GroundController ground)
 
     static readonly Vector3 PsychOutStumps = new(0.5f, 1, 0.8f);
 
-    Ball ball => ground.ball;
-    ReplayRecord saved => ground.saved;
+    Ball ball => players.ball;
+    ReplayRecord saved => state.saved;
 
     public void ActivateColliders(bool active)
     {
-        var batsman = ground.striker.body;
+        var batsman = players.striker.body;
         bool inPlay = active && !PowerUpController.PsychOutActive && !PowerUpController.GooglyBallActive;
         batsman.BatCollider.Owner.Active = inPlay && !PowerUpController.RuraRUdarovActive && !PowerUpController.FireBallActive;
         for (int i = 0; i < batsman.LegColliders.Count; i++) batsman.LegColliders[i].Owner.Active = inPlay;
 
-        var stumps = ground.stump1.Collider.Owner;
+        var stumps = players.stump1.Collider.Owner;
         stumps.Active = active;
         stumps.LocalScale = PowerUpController.PsychOutActive ? PsychOutStumps : Vector3.One;
     }
@@ -33,31 +34,31 @@ public sealed class Contacts(GroundController ground)
     public void CustomRayCastForBowlingBallMovement()
     {
         if (ball.ballStatus != BallStatus.Bowling) return;
-        var met = ground.replayMode ? RecordedContact() : NearestContact();
+        var met = state.replayMode ? RecordedContact() : NearestContact();
         if (met == BallSummary.None) return;
 
         OnCustomTriggerEnter(met);
-        ground.pause.CanShowCountDown = false;
-        ground.match.BallMet();
+        show.pause.CanShowCountDown = false;
+        events.BallMet();
     }
 
     /// <summary>What every contact that decides a delivery does first.</summary>
     public void Decide(BallSummary summary)
     {
-        if (ground.isLive) (saved.savedSummary, saved.savedBallRayCastConnectedZposition) = (summary, ball.reference.Position.Z);
+        if (state.isLive) (saved.savedSummary, saved.savedBallRayCastConnectedZposition) = (summary, ball.reference.Position.Z);
         ActivateColliders(false);
-        ground.presentation.ActivateStadiumAndSkybox(true);
-        ground.bowlingSpot.HideBowlingSpot();
-        ground.shot.FollowThrough();
+        show.presentation.ActivateStadiumAndSkybox(true);
+        play.bowlingSpot.HideBowlingSpot();
+        play.shot.FollowThrough();
     }
 
     BallSummary NearestContact()
     {
         var ray = new Ray(ball.reference.Position, Headings.Along(ball.flight.ballAngle));
         if (Scene.Current.Cast(ray, RayLength) is not { Collider: var collider }) return BallSummary.None;
-        if (collider == ground.striker.body.BatCollider) return BallSummary.Connected;
-        if (collider == ground.stump1.Collider) return BallSummary.Bowled;
-        return ground.striker.body.LegColliders.Contains(collider) ? BallSummary.OnPads : BallSummary.None;
+        if (collider == players.striker.body.BatCollider) return BallSummary.Connected;
+        if (collider == players.stump1.Collider) return BallSummary.Bowled;
+        return players.striker.body.LegColliders.Contains(collider) ? BallSummary.OnPads : BallSummary.None;
     }
 
     BallSummary RecordedContact()
@@ -70,50 +71,50 @@ public sealed class Contacts(GroundController ground)
     {
         switch (met)
         {
-            case BallSummary.Connected when ground.shot.shotPlayed.IsStroke(): HitTheBall(); break;
-            case BallSummary.Connected: ground.bowlingSpot.HideBowlingSpot(); break;
-            case BallSummary.Bowled when !PowerUpController.PsychOutActive: ground.wicket.HitTheStumps(); break;
-            case BallSummary.OnPads: ground.wicket.HitThePads(); break;
+            case BallSummary.Connected when play.shot.shotPlayed.IsStroke(): HitTheBall(); break;
+            case BallSummary.Connected: play.bowlingSpot.HideBowlingSpot(); break;
+            case BallSummary.Bowled when !PowerUpController.PsychOutActive: play.wicket.HitTheStumps(); break;
+            case BallSummary.OnPads: play.wicket.HitThePads(); break;
         }
     }
 
     void HitTheBall()
     {
-        var keeper = ground.keeper;
-        if (IsAMomentToFreeze()) ground.ultraSlow.UltraSlow = keeper.StopKeeper = true;
+        var keeper = players.keeper;
+        if (IsAMomentToFreeze()) show.ultraSlow.UltraSlow = keeper.StopKeeper = true;
         Decide(BallSummary.Connected);
         RecordOrRepeatContact();
-        ground.profiles?.SetWicketKeeperProfile();
-        ground.sounds.Play("Bat");
-        ground.bowler.Hurry();
-        ground.hit.LeaveTheBat();
+        show.profiles?.SetWicketKeeperProfile();
+        show.sounds.Play("Bat");
+        players.bowler.Hurry();
+        play.hit.LeaveTheBat();
 
-        if (ground.outcome.edgeCatch && Vector3.Distance(keeper.body.Position, ball.Position) <= KeepersRange)
+        if (state.outcome.edgeCatch && Vector3.Distance(keeper.body.Position, ball.Position) <= KeepersRange)
             keeper.canKeeperCollectBall = true;
         else if (!keeper.StopKeeper)
             keeper.MoveWicketKeeperToStumps();
-        if (!keeper.StopKeeper) ground.fielders.SetActiveFielders();
+        if (!keeper.StopKeeper) players.fielders.SetActiveFielders();
 
-        ground.outcome.ballHitTheBall = true;
-        ground.umpires.umpireRunDirection = ball.flight.ballAngle is >= 90 and <= 270 ? -1 : 1;
-        ground.action = GroundAction.Hit;
+        state.outcome.ballHitTheBall = true;
+        players.umpires.umpireRunDirection = ball.flight.ballAngle is >= 90 and <= 270 ? -1 : 1;
+        state.action = GroundAction.Hit;
     }
 
     void RecordOrRepeatContact()
     {
-        if (ground.isLive)
+        if (state.isLive)
             (saved.savedBallConnectedPosition, saved.savedBallConnectedSpinningSpeedInZ) = (ball.Position, Ball.RandomSpin());
         else
-            ground.replay.replayEffect.initEffectStartTime(saved.savedBallConnectedPosition);
+            show.replay.replayEffect.initEffectStartTime(saved.savedBallConnectedPosition);
         (ball.Position, ball.ballSpinningSpeedInZ) = (saved.savedBallConnectedPosition, saved.savedBallConnectedSpinningSpeedInZ);
     }
 
     bool IsAMomentToFreeze()
     {
-        if (ground.replayMode || ground.battingBy != PlayedBy.User) return false;
-        if (!ground.shot.powerShot || !ground.shot.shotPlayed.IsShowpiece()) return false;
+        if (state.replayMode || state.battingBy != PlayedBy.User) return false;
+        if (!play.shot.powerShot || !play.shot.shotPlayed.IsShowpiece()) return false;
         if (PowerUpController is { AstroBallActive: true } or { DuzadezururActive: true } or { BadCallActive: true })
             return false;
-        return ground.batsmanConfidenceLevel ? ground.striker.Player.ConfidenceVal >= 9 && Dice.Chance(0.2f) : Dice.Chance(0.15f);
+        return state.batsmanConfidenceLevel ? players.striker.Player.ConfidenceVal >= 9 && Dice.Chance(0.2f) : Dice.Chance(0.15f);
     }
 }

@@ -3,7 +3,8 @@ using KVX.Art.Measurements;
 namespace KVX.Ground.Delivery.Rulings;
 
 /// <summary>The no-balls that the Joker's Call invents, and the free hits that follow them.</summary>
-public sealed class JokerUmpire(GroundController ground)
+public sealed class JokerUmpire(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show,
+    IGroundSteps steps, IBannersAndReviews banners, IScenesBetweenBalls scenes)
 {
     /// <summary>A ball bowled slower than this clears a joker's no-ball still pending. The overstep's own limit,
     /// <see cref="NoBalls.OverstepSpeed"/>, is one lower.</summary>
@@ -20,40 +21,40 @@ public sealed class JokerUmpire(GroundController ground)
 
     public void StartBall()
     {
-        if (noBall && ground.isLive) AwardFreeHit();
-        if (ground.delivery.bowlingSpeed < NoBallSpeed) noBall = false;
+        if (noBall && state.isLive) AwardFreeHit();
+        if (play.delivery.bowlingSpeed < NoBallSpeed) noBall = false;
     }
 
     /// <summary>Announces the free hit, then resets the ground for it.</summary>
     public IEnumerable<Wait> freehitscenario()
     {
-        ground.BeginStay();
-        ground.action = GroundAction.Idle;
+        state.BeginStay();
+        state.action = GroundAction.Idle;
         FaceTheUmpire();
-        ground.powerUps.DressUmpiresAsJokers();
-        ground.umpires.mainUmpire.Play("freeHit");
-        ground.match.ShowBanner(Banner.FreeHit);
+        show.powerUps.DressUmpiresAsJokers();
+        players.umpires.mainUmpire.Play("freeHit");
+        banners.ShowBanner(Banner.FreeHit);
         badCallFlag = true;
         AwardFreeHit();
         yield return Wait.Seconds(2);
 
-        ground.ResetAll();
+        steps.ResetAll();
         badCallFlag = false;
-        ground.presentation.uniforms.UpdateUmpireUniformTextures();
-        ground.match.AllowPause();
+        show.presentation.uniforms.UpdateUmpireUniformTextures();
+        scenes.AllowPause();
     }
 
     void AwardFreeHit()
     {
         noBall = false;
-        ground.freeHits.AwardJokers();
+        state.freeHits.AwardJokers();
     }
 
     void FaceTheUmpire()
     {
-        var umpires = ground.umpires;
-        ground.cameras.FaceMainUmpire();
-        if (ground.outcome.currentBallNoOfRuns is 0 or 4 or 6) umpires.umpireRunDirection = 0;
+        var umpires = players.umpires;
+        show.cameras.FaceMainUmpire();
+        if (state.outcome.currentBallNoOfRuns is 0 or 4 or 6) umpires.umpireRunDirection = 0;
         if (umpires.umpireRunDirection == 0) return;
 
         // He ran out square to judge the batsmen's running, and signals from there.
@@ -62,7 +63,7 @@ public sealed class JokerUmpire(GroundController ground)
         umpires.mainUmpire.Position = onTheLeft ? FieldingMarks.UmpireLeftSideSpot : FieldingMarks.UmpireRightSideSpot;
         umpires.mainUmpire.Yaw = onTheLeft ? 90 : 270;
 
-        var camera = ground.cameras.umpireCamera.Owner;
+        var camera = show.cameras.umpireCamera.Owner;
         camera.Position = Pitch.Stump2Crease + new Vector3(onTheLeft ? -1 : 1, 1.5f, 0);
         camera.EulerAngles = camera.EulerAngles with { Y = onTheLeft ? 270 : 90 };
     }

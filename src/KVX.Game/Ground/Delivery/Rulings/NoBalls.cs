@@ -4,7 +4,8 @@ using KVX.Store;
 namespace KVX.Ground.Delivery.Rulings;
 
 /// <summary>The front-foot no-ball, the free hit that it earns, and the offer to take it back.</summary>
-public sealed class NoBalls(GroundController ground)
+public sealed class NoBalls(IDeliveryState state, IFieldPlayers players, IGroundShow show, IGroundSteps steps,
+    IBannersAndReviews banners)
 {
     /// <summary>The user's bowler oversteps from this speed on.</summary>
     public const int OverstepSpeed = 9;
@@ -31,29 +32,29 @@ public sealed class NoBalls(GroundController ground)
         CONTROLLER.matchType == "oneday" && !InningsRules.EndsTheInnings(runs, wickets);
 
     /// <summary>The saved mark stays until the scorer clears it, since a wide would leave the free hit owed.</summary>
-    public void ResumeSavedFreeHit() => ground.freeHits.Resume(CONTROLLER.matchType == "oneday", CONTROLLER.GameStartsFromSave);
+    public void ResumeSavedFreeHit() => state.freeHits.Resume(CONTROLLER.matchType == "oneday", CONTROLLER.GameStartsFromSave);
 
     public void Reset()
     {
         isNoBallSet = isSlowMotionSetForNoBall = false;
         noBallActionWaitTime = 0;
-        if (ground.replayMode) return;
+        if (state.replayMode) return;
 
         overStepBall = false;
         consequences.Clear();
-        ground.freeHits.StartBall(PowerUpController.BadCallActive);
+        state.freeHits.StartBall(PowerUpController.BadCallActive);
     }
 
     /// <summary>Makes the delivery that is about to start a no-ball, with his front foot this far over.</summary>
     public void Overstep(float heel)
     {
-        if (ground.isLive) (overStepBall, bowlerHeelPosForNoBall) = (true, heel);
+        if (state.isLive) (overStepBall, bowlerHeelPosForNoBall) = (true, heel);
     }
 
     public void checkForLineNoBall()
     {
-        var (strides, lands) = ground.bowler.currentBowlerType == BowlerKind.Fast ? FastFrontFoot : SpinFrontFoot;
-        float frame = ground.bowler.runUp.Time * GroundController.animationFPS;
+        var (strides, lands) = players.bowler.currentBowlerType == BowlerKind.Fast ? FastFrontFoot : SpinFrontFoot;
+        float frame = players.bowler.runUp.Time * GroundController.animationFPS;
         if (!isNoBallSet && frame >= strides)
         {
             isNoBallSet = true;
@@ -62,7 +63,7 @@ public sealed class NoBalls(GroundController ground)
         else if (!isSlowMotionSetForNoBall && frame >= lands)
         {
             isSlowMotionSetForNoBall = true;
-            if (overStepBall && ground.replayMode) Time.Scale = 0.05f;
+            if (overStepBall && state.replayMode) Time.Scale = 0.05f;
         }
     }
 
@@ -71,17 +72,17 @@ public sealed class NoBalls(GroundController ground)
     {
         if (!PowerUpController.AnyActive) return;
         overStepBall = false;
-        ground.freeHits.Cancel();
+        state.freeHits.Cancel();
         SettleLater();
     }
 
     /// <summary>Cuts to the umpire, clears the screen around him and starts the wait for his signal.</summary>
     public void showMainUmpireForNoBallAction()
     {
-        ground.umpires.mainUmpire.Owner.LocalScale = Vector3.One;
-        ground.BeginStay();
-        ground.cameras.FaceMainUmpire();
-        ground.match.ClearTheView();
+        players.umpires.mainUmpire.Owner.LocalScale = Vector3.One;
+        state.BeginStay();
+        show.cameras.FaceMainUmpire();
+        banners.ClearTheView();
     }
 
     /// <summary>The umpire signals a free hit if there is to be one, and otherwise the no-ball alone.</summary>
@@ -90,7 +91,7 @@ public sealed class NoBalls(GroundController ground)
     {
         bool granted = GrantsFreeHit(runs, wickets);
         noBallActionWaitTime = granted ? 4 : 2;
-        ground.umpires.mainUmpire.Play(granted ? "FreeHit" : "noBall");
+        players.umpires.mainUmpire.Play(granted ? "FreeHit" : "noBall");
         if (!granted) return;
         GrantFreeHit();
         OfferUndo(offerDelay);
@@ -98,23 +99,23 @@ public sealed class NoBalls(GroundController ground)
 
     public void GrantFreeHit()
     {
-        ground.freeHits.Grant();
-        UnlessUndone(1, () => ground.sounds.CommentateOnReview("NoBall/freehit"));
+        state.freeHits.Grant();
+        UnlessUndone(1, () => show.sounds.CommentateOnReview("NoBall/freehit"));
     }
 
-    public void OfferUndo(float delay) => UnlessUndone(delay, ground.match.OfferRewardedRetry);
+    public void OfferUndo(float delay) => UnlessUndone(delay, banners.OfferRewardedRetry);
 
     public void EndFreeHit()
     {
-        ground.freeHits.End();
+        state.freeHits.End();
         SettleLater();
     }
 
     /// <summary>Drops a free hit that is owed.</summary>
-    public void resetNoBallVairables() => ground.freeHits.Drop();
+    public void resetNoBallVairables() => state.freeHits.Drop();
 
     /// <summary>Does something later that must not happen if the no-ball is taken back in the meantime.</summary>
-    public void UnlessUndone(float delay, Action action) => consequences.Add(ground.After(delay, action));
+    public void UnlessUndone(float delay, Action action) => consequences.Add(steps.After(delay, action));
 
     /// <summary>The reward for the video: the ball never happened, and is bowled again.</summary>
     public void UndoNoBall()
@@ -123,19 +124,19 @@ public sealed class NoBalls(GroundController ground)
         foreach (var routine in consequences) routine.Stop();
         resetNoBallVairables();
         EndFreeHit();
-        ground.ForgetLastBall();
-        ground.ResetAll();
+        steps.ForgetLastBall();
+        steps.ResetAll();
         Time.Scale = 1;
     }
 
     void SettleLater() =>
-        ground.After(FreeHitSettleSeconds, () => ground.freeHits.Settle(CONTROLLER.ReplayShowing, PowerUpController.AnyActive));
+        steps.After(FreeHitSettleSeconds, () => state.freeHits.Settle(CONTROLLER.ReplayShowing, PowerUpController.AnyActive));
 
     void setLineNoBall()
     {
         var stride = bowlerHeelPosForNoBall * Vector3.UnitZ;
-        ground.bowler.body.Position += stride;
-        ground.ball.Position += stride;
-        ground.fielder10.body.Position += stride;
+        players.bowler.body.Position += stride;
+        players.ball.Position += stride;
+        players.fielder10.body.Position += stride;
     }
 }

@@ -4,12 +4,13 @@ using KVX.Ground.Replays;
 namespace KVX.Ground.Delivery.Rulings;
 
 /// <summary>A ball that gets past the bat and into the stumps or the pads.</summary>
-public sealed class WicketThreat(GroundController ground)
+public sealed class WicketThreat(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings,
+    IGroundShow show)
 {
     const float PsychOutBowledZ = 9.2f;
 
-    Ball ball => ground.ball;
-    ReplayRecord saved => ground.saved;
+    Ball ball => players.ball;
+    ReplayRecord saved => state.saved;
 
     public static bool IsWorthAnAppeal(float height, float lineAtStumps) => height < 0.7f && MathF.Abs(lineAtStumps) < 0.2f;
 
@@ -34,36 +35,36 @@ public sealed class WicketThreat(GroundController ground)
     {
         if (!PowerUpController.PsychOutActive || ball.ballStatus != BallStatus.Bowling) return;
         if (ball.Position.Z <= PsychOutBowledZ) return;
-        if (ground.isLive || saved.savedSummary == BallSummary.Bowled) HitTheStumps();
+        if (state.isLive || saved.savedSummary == BallSummary.Bowled) HitTheStumps();
     }
 
     public void HitTheStumps()
     {
-        ground.contacts.Decide(BallSummary.Bowled);
+        play.contacts.Decide(BallSummary.Bowled);
         ball.ballStatus = BallStatus.Bowled;
-        if (ground.replayMode) ground.replay.camera.StopFollowing();
-        else saved.savedStumpAnimationToPlay = StumpAnimation(ball.Position.X, ground.bowler.currentBowlerType);
-        ground.stump1.Play(saved.savedStumpAnimationToPlay);
+        if (state.replayMode) show.replay.camera.StopFollowing();
+        else saved.savedStumpAnimationToPlay = StumpAnimation(ball.Position.X, players.bowler.currentBowlerType);
+        players.stump1.Play(saved.savedStumpAnimationToPlay);
 
-        ground.sounds.PlayLive("Bowled");
-        ground.sounds.PlayLive("Cheer");
-        ground.bowler.Hurry();
-        ground.fielders.makeFieldersToCelebrate(null);
+        show.sounds.PlayLive("Bowled");
+        show.sounds.PlayLive("Cheer");
+        players.bowler.Hurry();
+        players.fielders.makeFieldersToCelebrate(null);
         SignalBowled();
-        ground.coverage.ZoomCameraToUmpire();
+        show.coverage.ZoomCameraToUmpire();
     }
 
     public void HitThePads()
     {
-        ground.contacts.Decide(BallSummary.OnPads);
+        play.contacts.Decide(BallSummary.OnPads);
         ball.ballStatus = BallStatus.OnPads;
-        ground.runners.runner.Play("backToCrease");
-        ground.striker.DecreaseConfidenceLevel();
+        players.runners.runner.Play("backToCrease");
+        players.striker.DecreaseConfidenceLevel();
 
-        if (ground.isLive)
+        if (state.isLive)
         {
             saved.savedBallAngleAfterHittingPads = ball.RandomReboundHeading();
-            saved.savedLbwAppeal = IsWorthAnAppeal(ball.Position.Y, ground.delivery.ballSpotAtStump.X);
+            saved.savedLbwAppeal = IsWorthAnAppeal(ball.Position.Y, play.delivery.ballSpotAtStump.X);
         }
         ball.Rebound(saved.savedBallAngleAfterHittingPads, speedKept: 0.05f);
         ball.flight.ballProjectileAnglePerSecond *= 1.5f;
@@ -75,15 +76,15 @@ public sealed class WicketThreat(GroundController ground)
 
     void SignalBowled()
     {
-        var umpire = ground.umpires.mainUmpire;
-        if (ground.joker.noBall || ground.freeHits.joker)
+        var umpire = players.umpires.mainUmpire;
+        if (rulings.joker.noBall || state.freeHits.joker)
         {
             umpire.Play("notOut");
         }
         else if (PowerUpController.BadCallActive)
         {
             umpire.Play("notOut");
-            ground.sounds.PlayPowerUp("JokersCall2");
+            show.sounds.PlayPowerUp("JokersCall2");
         }
         else if (PowerUpController.PsychOutActive)
         {
@@ -93,42 +94,42 @@ public sealed class WicketThreat(GroundController ground)
 
     void StandTheKeeperUp()
     {
-        var crouch = ground.keeper.body.Play("waitForBall");
+        var crouch = players.keeper.body.Play("waitForBall");
         (crouch.Time, crouch.Speed) = (crouch.Length, -1);
     }
 
     void Appeal()
     {
-        ground.outcome.lbwAppeal = true;
+        state.outcome.lbwAppeal = true;
         Judge();
 
         // The bowler takes up an appeal as he turns into a fielder, so that is done again if he has already turned.
-        bool spinner = ground.bowler.currentBowlerType == BowlerKind.Spin;
-        if (spinner || ground.fielder10.canActivateBowler)
+        bool spinner = players.bowler.currentBowlerType == BowlerKind.Spin;
+        if (spinner || players.fielder10.canActivateBowler)
         {
-            ground.fielder10.canActivateBowler = false;
-            ground.fielder10.ShowFielder10(true, false);
-            ground.bowler.ShowBowler(false);
+            players.fielder10.canActivateBowler = false;
+            players.fielder10.ShowFielder10(true, false);
+            players.bowler.ShowBowler(false);
         }
-        ground.bowler.Hurry();
+        players.bowler.Hurry();
 
-        if (ground.noBalls.overStepBall || !ground.freeHits.line)
-            ground.keeper.body.Play(spinner ? "appealSpin" : "appealFast");
-        ground.fielders.makeFieldersToCelebrate(null);
-        ground.sounds.PlayLive("Cheer");
+        if (rulings.noBalls.overStepBall || !state.freeHits.line)
+            players.keeper.body.Play(spinner ? "appealSpin" : "appealFast");
+        players.fielders.makeFieldersToCelebrate(null);
+        show.sounds.PlayLive("Cheer");
     }
 
     void Judge()
     {
-        var outcome = ground.outcome;
+        var outcome = state.outcome;
         if (ball.ballNoOfBounce == 0 && MathF.Abs(ball.Position.X) <= BowledBall.InLine) outcome.ballInline = true;
-        bool plumb = IsLegBefore(ball.Position.Y, ground.delivery.ballSpotAtStump.X, outcome.ballInline);
+        bool plumb = IsLegBefore(ball.Position.Y, play.delivery.ballSpotAtStump.X, outcome.ballInline);
         if (plumb && PowerUpController.BadCallActive)
         {
-            (plumb, ground.joker.badCallByJokerUmpire) = (false, true);
-            ground.sounds.PlayPowerUp("JokersCall2");
+            (plumb, rulings.joker.badCallByJokerUmpire) = (false, true);
+            show.sounds.PlayPowerUp("JokersCall2");
         }
-        if (ground.isLive) saved.savedLBW = plumb;
+        if (state.isLive) saved.savedLBW = plumb;
         outcome.LBW = saved.savedLBW;
     }
 }
