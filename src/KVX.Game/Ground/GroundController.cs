@@ -48,14 +48,14 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         (stump2.Owner.Position, stump2.Owner.EulerAngles) = (Pitch.Stump2Spot, new(0, 180, 0));
 
         ball = new(state, players, rulings);
-        bowler = new(this);
-        bowlerSide = new(this);
-        bowlingSpot = new(this);
+        bowler = new(state, players, play, rulings, show, match, match, screens);
+        bowlerSide = new(state, players, play, steps, match, screens);
+        bowlingSpot = new(state, players, play, show, match, screens);
         delivery = new(state, players, play, match);
-        striker = new(this);
-        battingInput = new(this);
-        shot = new(this);
-        missReading = new(this);
+        striker = new(state, players);
+        battingInput = new(state, players, play, show, match, screens);
+        shot = new(state, players, play, rulings, show, match, screens);
+        missReading = new(state, players, play);
         contacts = new(state, players, play, show, match);
         wicket = new(state, players, play, rulings, show);
         hit = new(state, players, play, show);

@@ -5,7 +5,9 @@ using KVX.Ground.Fielding.Running;
 namespace KVX.Ground.Delivery.Batting;
 
 /// <summary>The keys that the striker is playing by, whether they come from the keyboard, a swipe or the computer.</summary>
-public sealed class BattingInput(GroundController ground)
+public sealed class BattingInput(
+    IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show, IBattingButtons buttons,
+    IFieldScreens screens)
 {
     /// <summary>Speeds of a side-step.</summary>
     public const float DraggedStep = 1, KeyedStep = 0.3f;
@@ -27,7 +29,7 @@ public sealed class BattingInput(GroundController ground)
     /// <summary>A swipe waits for the ball; the shot key counts only on the tick that it is pressed.</summary>
     public bool AsksForShot => touchDeviceShotInput || (Time.Scale > 0 && Input.Pressed(Key.S));
 
-    Side Hand => ground.striker.currentBatsmanHand;
+    Side Hand => players.striker.currentBatsmanHand;
 
     public void Reset()
     {
@@ -49,27 +51,27 @@ public sealed class BattingInput(GroundController ground)
 
     public void GetBattingInput()
     {
-        if (ground.battingBy != PlayedBy.User) return;
-        if (ground.isLive) GetUserBattingKeyboardInput();
+        if (state.battingBy != PlayedBy.User) return;
+        if (state.isLive) GetUserBattingKeyboardInput();
         SideStep();
 
-        bool ballIsNear = ground.action == GroundAction.Delivered && ground.ball.Position.Z > BowledBall.NearTheBatsman;
-        if (ballIsNear && ground.isLive && !touchDeviceShotInput) ground.match.ReadShotGesture();
+        bool ballIsNear = state.action == GroundAction.Delivered && players.ball.Position.Z > BowledBall.NearTheBatsman;
+        if (ballIsNear && state.isLive && !touchDeviceShotInput) buttons.ReadShotGesture();
     }
 
     public void GetComputerBattingKeyInput()
     {
-        float? confidence = ground.batsmanConfidenceLevel ? ground.striker.Player.ConfidenceVal : null;
+        float? confidence = state.batsmanConfidenceLevel ? players.striker.Player.ConfidenceVal : null;
         var match = new BattingSituation(confidence, CONTROLLER.ReqRunRate, CONTROLLER.difficultyMode)
         {
             PowerPlay = CONTROLLER.PowerPlay,
             SlogOvers = CONTROLLER.SlogOvers,
-            FreeHit = ground.freeHits.line,
-            CloseFielders = ground.fielders.closeFielders,
+            FreeHit = state.freeHits.line,
+            CloseFielders = players.fielders.closeFielders,
         };
-        var (line, length) = (ground.delivery.ballSpotAtCreaseLine.X, ground.delivery.ballSpotLength);
+        var (line, length) = (play.delivery.ballSpotAtCreaseLine.X, play.delivery.ballSpotLength);
         powerKeyDown = ComputerBatting.GoesForPower(match, Dice);
-        keys = ComputerBatting.Direction(Hand, line, length, ground.bowler.currentBowlerType, Dice);
+        keys = ComputerBatting.Direction(Hand, line, length, players.bowler.currentBowlerType, Dice);
     }
 
     /// <summary>Ends the recording of a step that is still held when the batsman has to stand still.</summary>
@@ -85,12 +87,12 @@ public sealed class BattingInput(GroundController ground)
         if (Input.Held(Key.A) || Input.Released(Key.A)) powerKeyDown = Input.Held(Key.A);
         batsmanStep = Input.PointerHeld ? DraggedStep : KeyedStep;
 
-        if (Input.Pressed(Key.C)) ground.runners.touchCancelRun();
+        if (Input.Pressed(Key.C)) players.runners.touchCancelRun();
         if (Input.Pressed(Key.D)) AskForRun();
         if (Input.Released(Key.D) && runKeyCalls)
         {
             runKeyCalls = false;
-            if (Time.Now >= keyCallStandsUntil) ground.runners.takeRun = false;
+            if (Time.Now >= keyCallStandsUntil) players.runners.takeRun = false;
         }
     }
 
@@ -105,20 +107,20 @@ public sealed class BattingInput(GroundController ground)
     /// </summary>
     void AskForRun()
     {
-        var (fielders, runners, buttons) = (ground.fielders, ground.runners, ground.screens);
+        var (fielders, runners) = (players.fielders, players.runners);
         if (!runners.canTakeRun) return;
-        if (fielders.isFielderthrown && Vector3.Distance(ground.ball.Position, fielders.throwToGO.Position) < 1.5f)
+        if (fielders.isFielderthrown && Vector3.Distance(players.ball.Position, fielders.throwToGO.Position) < 1.5f)
         {
             runners.disableRunCancelBtn();
-            buttons.SayWhyNoRun(NoRun.BallIsIn);
+            screens.SayWhyNoRun(NoRun.BallIsIn);
         }
-        else if (buttons.OffersRun)
+        else if (screens.OffersRun)
         {
-            buttons.CallRun();
+            screens.CallRun();
             (runKeyCalls, keyCallStandsUntil) = (runners.takeRun, Time.Now + BattingControls.SecondsBetweenRuns);
         }
-        else if (ground.outcome is { ballHitTheBall: true, edgeCatch: false }
-            && !runners.CancelRun && !ground.ultraSlow.UltraSlow)
+        else if (state.outcome is { ballHitTheBall: true, edgeCatch: false }
+            && !runners.CancelRun && !show.ultraSlow.UltraSlow)
         {
             (runners.takeRun, runKeyCalls, keyCallStandsUntil) = (true, true, 0);
         }
@@ -126,18 +128,18 @@ public sealed class BattingInput(GroundController ground)
 
     void SideStep()
     {
-        if (!ground.striker.batsmanCanMoveLeftRight) return;
-        if (ground.isLive) RecordSteps(keys.Has(ShotKeys.Left), keys.Has(ShotKeys.Right));
+        if (!players.striker.batsmanCanMoveLeftRight) return;
+        if (state.isLive) RecordSteps(keys.Has(ShotKeys.Left), keys.Has(ShotKeys.Right));
 
-        float time = ground.bowler.RunUpSeconds;
-        if (ground.saved.savedLeftSteps.SpeedAt(time) is > 0 and var forward) ground.striker.Step(toTheOffSide: true, forward);
-        else if (ground.saved.savedRightSteps.SpeedAt(time) is > 0 and var back) ground.striker.Step(toTheOffSide: false, back);
-        else ground.striker.StopStepping();
+        float time = players.bowler.RunUpSeconds;
+        if (state.saved.savedLeftSteps.SpeedAt(time) is > 0 and var forward) players.striker.Step(toTheOffSide: true, forward);
+        else if (state.saved.savedRightSteps.SpeedAt(time) is > 0 and var back) players.striker.Step(toTheOffSide: false, back);
+        else players.striker.StopStepping();
     }
 
     void RecordSteps(bool offSide, bool legSide)
     {
-        ground.saved.savedLeftSteps.Record(ground.bowler.RunUpSeconds, offSide ? batsmanStep : 0);
-        ground.saved.savedRightSteps.Record(ground.bowler.RunUpSeconds, legSide ? batsmanStep : 0);
+        state.saved.savedLeftSteps.Record(players.bowler.RunUpSeconds, offSide ? batsmanStep : 0);
+        state.saved.savedRightSteps.Record(players.bowler.RunUpSeconds, legSide ? batsmanStep : 0);
     }
 }

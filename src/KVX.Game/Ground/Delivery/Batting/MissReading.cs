@@ -26,7 +26,7 @@ public enum Miss
 }
 
 /// <summary>Watches the user's strokes on a live ball, and says why one that missed did.</summary>
-public sealed class MissReading(GroundController ground)
+public sealed class MissReading(IDeliveryState state, IFieldPlayers players, IDeliveryParts play)
 {
     // Where an unhit ball has gone by the stumps.
     const float PastTheBat = 10.5f;
@@ -69,22 +69,22 @@ public sealed class MissReading(GroundController ground)
     /// <summary>Called once a tick, after the ground has moved.</summary>
     public void Watch()
     {
-        if (!ground.isLive) return;
-        bool beforeTheRelease = ground.action is GroundAction.BatsmanGetsReady or GroundAction.BowlerWaits or GroundAction.RunUp;
+        if (!state.isLive) return;
+        bool beforeTheRelease = state.action is GroundAction.BatsmanGetsReady or GroundAction.BowlerWaits or GroundAction.RunUp;
         if (beforeTheRelease && !wasBeforeTheRelease)
             (pressedEarly, pressedLate, judged, swingArrives, verdict) = (false, false, false, null, null);
         wasBeforeTheRelease = beforeTheRelease;
-        if (judged || ground.battingBy != PlayedBy.User) return;
+        if (judged || state.battingBy != PlayedBy.User) return;
 
         // While the batsman takes guard and the bowler waits or runs in, the key is a shot meant, and lost.
         bool pressed = Time.Scale > 0 && Input.Pressed(Key.S);
         if (beforeTheRelease && pressed) pressedEarly = true;
         if (pressed) bySwipe = false;
-        if (ground.battingInput.swiped) bySwipe = true;
-        if (ground.action is not (GroundAction.Delivered or GroundAction.Hit)) return;
+        if (play.battingInput.swiped) bySwipe = true;
+        if (state.action is not (GroundAction.Delivered or GroundAction.Hit)) return;
 
-        var (ball, shot) = (ground.ball, ground.shot.shotPlayed);
-        if (ground.outcome.ballHitTheBall)
+        var (ball, shot) = (players.ball, play.shot.shotPlayed);
+        if (state.outcome.ballHitTheBall)
         {
             judged = true;
             return;
@@ -94,19 +94,19 @@ public sealed class MissReading(GroundController ground)
             if (ball.Position.Z <= BattingMarks.ShotActivationMinLimit) pressedEarly = true;
             else if (shot == Shot.Leave) pressedLate = true;
         }
-        if (shot == Shot.Leave && ground.battingInput.swiped) pressedLate = true;
+        if (shot == Shot.Leave && play.battingInput.swiped) pressedLate = true;
         if (shot.IsStroke() && swingArrives is null)
         {
-            float travelled = ground.delivery.ballOrigin.FlatDistanceTo(ball.Position);
+            float travelled = play.delivery.ballOrigin.FlatDistanceTo(ball.Position);
             swingArrives = ShotVariables.optimalShotTable[shot].CanArrive(travelled, ball.flight.horizontalSpeed);
         }
 
         bool atTheStumps = ball.ballStatus is BallStatus.Bowled or BallStatus.OnPads;
         if (!atTheStumps && !(ball.ballStatus == BallStatus.Bowling && ball.Position.Z > PastTheBat)) return;
         judged = true;
-        var delivery = ground.delivery;
-        lineFromThePitch = -StraightOn(delivery.ballOrigin, ground.bowlingSpot.Position, delivery.ballSpotAtCreaseLine.Z)
-            * ground.striker.currentBatsmanHand.Mirror();
-        verdict = Judge(shot, swingArrives, pressedEarly, pressedLate, atTheStumps, ground.outcome.wideBall);
+        var delivery = play.delivery;
+        lineFromThePitch = -StraightOn(delivery.ballOrigin, play.bowlingSpot.Position, delivery.ballSpotAtCreaseLine.Z)
+            * players.striker.currentBatsmanHand.Mirror();
+        verdict = Judge(shot, swingArrives, pressedEarly, pressedLate, atTheStumps, state.outcome.wideBall);
     }
 }

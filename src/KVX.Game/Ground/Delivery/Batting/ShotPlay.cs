@@ -5,7 +5,9 @@ using KVX.Ground.Delivery.Flight;
 namespace KVX.Ground.Delivery.Batting;
 
 /// <summary>The striker's shot, from the moment he commits to it until the commentator has had his say.</summary>
-public sealed class ShotPlay(GroundController ground)
+public sealed class ShotPlay(
+    IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show,
+    IBattingButtons buttons, IFieldScreens screens)
 {
     /// <summary>A slow motion that lasts only until the striker has chosen his stroke.</summary>
     const float SlowedForTheStroke = 0.4f;
@@ -22,13 +24,13 @@ public sealed class ShotPlay(GroundController ground)
     public bool squareLegGlance { get; private set; }
     public float shotExecutionTime { get; private set; }
 
-    float BallZ => ground.ball.Position.Z;
+    float BallZ => players.ball.Position.Z;
 
     public void Reset()
     {
         shotPlayed = Shot.None;
         squareLegGlance = canMakeShot = batsmanTriggeredShot = batsmanMadeShot = false;
-        if (ground.isLive) powerShot = false;
+        if (state.isLive) powerShot = false;
     }
 
     public void FindBatsmanCanMakeShot()
@@ -38,12 +40,12 @@ public sealed class ShotPlay(GroundController ground)
 
     public void LookForTrigger()
     {
-        if (ground.action != GroundAction.Delivered) return;
+        if (state.action != GroundAction.Delivered) return;
         bool tooLate = BallZ > BattingMarks.ShotActivationMaxLimit;
-        if (tooLate) ground.bowlingSpot.HideBowlingSpot();
+        if (tooLate) play.bowlingSpot.HideBowlingSpot();
         if (batsmanTriggeredShot) return;
 
-        if (ground.replayMode)
+        if (state.replayMode)
         {
             batsmanTriggeredShot = canMakeShot && shotPlayed != Shot.None;
         }
@@ -51,7 +53,7 @@ public sealed class ShotPlay(GroundController ground)
         {
             LeaveTheBall();
         }
-        else if (canMakeShot && (ground.battingBy == PlayedBy.Computer || ground.battingInput.AsksForShot))
+        else if (canMakeShot && (state.battingBy == PlayedBy.Computer || play.battingInput.AsksForShot))
         {
             ChooseShot();
         }
@@ -65,74 +67,74 @@ public sealed class ShotPlay(GroundController ground)
         batsmanMadeShot = true;
         RecordOrRepeat();
         if (!PowerUpController.PsychOutActive) Swing();
-        if (ground.ball.ballStatus != BallStatus.Bowled) ground.fielders.RelaxSlips();
+        if (players.ball.ballStatus != BallStatus.Bowled) players.fielders.RelaxSlips();
 
         shotExecutionTime = Time.Now;
-        playShotCommentary = ground.runners.computerBatsmanNewRunAttempt = true;
-        ground.match.EnableShot(false);
+        playShotCommentary = players.runners.computerBatsmanNewRunAttempt = true;
+        buttons.EnableShot(false);
     }
 
     /// <summary>Lets a swing that was hurried or held back finish at its own pace.</summary>
-    public void FollowThrough() => ground.striker.body[batsmanAnimation].Speed = 1;
+    public void FollowThrough() => players.striker.body[batsmanAnimation].Speed = 1;
 
     public void CommentaryForShotMade()
     {
-        bool busy = ground.outcome.edgeCatch || ground.thirdUmpire.IsDecidingRunOut;
-        if (!playShotCommentary || ground.replayMode || busy || Time.Now < shotExecutionTime + 1.5f) return;
+        bool busy = state.outcome.edgeCatch || rulings.thirdUmpire.IsDecidingRunOut;
+        if (!playShotCommentary || state.replayMode || busy || Time.Now < shotExecutionTime + 1.5f) return;
         playShotCommentary = false;
 
-        bool alongTheGround = !powerShot && !ground.outcome.slipShot;
-        if (ShotCommentary.Praise(shotPlayed, alongTheGround, ground.fielders.shortestBallPickupDistance, Dice) is { } line)
-            ground.sounds.Commentate(line);
+        bool alongTheGround = !powerShot && !state.outcome.slipShot;
+        if (ShotCommentary.Praise(shotPlayed, alongTheGround, players.fielders.shortestBallPickupDistance, Dice) is { } line)
+            show.sounds.Commentate(line);
     }
 
     void LeaveTheBall()
     {
         (batsmanTriggeredShot, shotPlayed, batsmanAnimation, optimalShotActivationTime) = (true, Shot.Leave, "batLeave", 0);
-        ground.pause.CanShowCountDown = false;
+        show.pause.CanShowCountDown = false;
     }
 
     void ChooseShot()
     {
-        bool byComputer = ground.battingBy == PlayedBy.Computer;
-        bool buttonIsOn = !byComputer && ground.screens.PowerShotChosen;
-        powerShot = ground.battingInput.powerKeyDown || buttonIsOn || PowerUpController.AstroBallActive;
+        bool byComputer = state.battingBy == PlayedBy.Computer;
+        bool buttonIsOn = !byComputer && screens.PowerShotChosen;
+        powerShot = play.battingInput.powerKeyDown || buttonIsOn || PowerUpController.AstroBallActive;
 
-        var (line, length) = (ground.delivery.ballSpotAtCreaseLine.X, ground.delivery.ballSpotLength);
-        var choice = new ShotChoice(ground.battingInput.keys, length, ground.striker.OutsideOff(line), line)
+        var (line, length) = (play.delivery.ballSpotAtCreaseLine.X, play.delivery.ballSpotLength);
+        var choice = new ShotChoice(play.battingInput.keys, length, players.striker.OutsideOff(line), line)
         {
             Power = powerShot,
             ByComputer = byComputer,
-            Bowler = ground.bowler.currentBowlerType,
+            Bowler = players.bowler.currentBowlerType,
         };
         shotPlayed = choice.Pick(Dice);
         if (PowerUpController.GooglyBallActive && shotPlayed.LeavesTheCrease()) shotPlayed = Shot.Defense;
         squareLegGlance = choice.GlancesSquare;
-        ground.striker.Grip(byComputer && powerShot
-            ? ComputerBatting.SlogBat(ground.delivery.ballSpotAtStump.X, Dice)
+        players.striker.Grip(byComputer && powerShot
+            ? ComputerBatting.SlogBat(play.delivery.ballSpotAtStump.X, Dice)
             : ColliderSizes.Bat);
 
         var timing = ShotVariables.optimalShotTable[shotPlayed];
         (batsmanTriggeredShot, batsmanAnimation) = (true, timing.Clip);
-        optimalShotActivationTime = timing.ActivationTime(ground.ball.flight.horizontalSpeed);
+        optimalShotActivationTime = timing.ActivationTime(players.ball.flight.horizontalSpeed);
     }
 
-    bool IsTimeToSwing() => ground.replayMode
-        ? BallZ >= ground.saved.savedShotExecutedZPosition
-        : Time.Now > ground.delivery.ballReleasedTime + optimalShotActivationTime;
+    bool IsTimeToSwing() => state.replayMode
+        ? BallZ >= state.saved.savedShotExecutedZPosition
+        : Time.Now > play.delivery.ballReleasedTime + optimalShotActivationTime;
 
     void RecordOrRepeat()
     {
-        var (saved, body) = (ground.saved, ground.striker.body);
-        if (ground.replayMode) body.Position = saved.savedBatsmanShotExecutedPosition;
+        var (saved, body) = (state.saved, players.striker.body);
+        if (state.replayMode) body.Position = saved.savedBatsmanShotExecutedPosition;
         else (saved.savedShotPlayed, saved.savedShotExecutedZPosition, saved.savedBatsmanShotExecutedPosition) =
             (shotPlayed, BallZ, body.Position);
     }
 
     void Swing()
     {
-        var (body, ball) = (ground.striker.body, ground.ball);
-        float travelled = ground.delivery.ballOrigin.FlatDistanceTo(ball.Position);
+        var (body, ball) = (players.striker.body, players.ball);
+        float travelled = play.delivery.ballOrigin.FlatDistanceTo(ball.Position);
         body.Play(batsmanAnimation).Speed = shotPlayed == Shot.Leave
             ? 2
             : ShotVariables.optimalShotTable[shotPlayed].SwingSpeed(travelled, ball.flight.horizontalSpeed);

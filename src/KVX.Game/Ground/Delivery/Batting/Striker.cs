@@ -4,7 +4,7 @@ using KVX.Art.Measurements;
 namespace KVX.Ground.Delivery.Batting;
 
 /// <summary>The batsman on strike: his stance, his side-steps, his confidence, and what is wide of him.</summary>
-public sealed class Striker(GroundController ground)
+public sealed class Striker(IDeliveryState state, IFieldPlayers players)
 {
     /// <summary>The leg-side limit for a batsman who has walked across his stumps.</summary>
     const float LegStumpMargin = 0.18f;
@@ -31,7 +31,7 @@ public sealed class Striker(GroundController ground)
     {
         currentBatsmanHand = Sides.Parse(CONTROLLER.StrikerHand);
         (batWidth, body.BatCollider.Owner.LocalScale) =
-            ColliderSizes.BatFor(ground.battingBy == PlayedBy.User, CONTROLLER.difficultyMode);
+            ColliderSizes.BatFor(state.battingBy == PlayedBy.User, CONTROLLER.difficultyMode);
         Grip(bat);
     }
 
@@ -105,16 +105,16 @@ public sealed class Striker(GroundController ground)
 
     public void DecreaseConfidenceLevel()
     {
-        if (!ground.batsmanConfidenceLevel || ground.replayMode) return;
+        if (!state.batsmanConfidenceLevel || state.replayMode) return;
         Player.ConfidenceVal = MathF.Max(Player.ConfidenceVal - 1.4f * Player.ConfidenceDec, 0);
     }
 
     public void LookForWide()
     {
-        var ball = ground.ball.Position;
-        if (wideBallChecked || ground.replayMode || ball.Z <= Pitch.CreaseZ) return;
+        var ball = players.ball.Position;
+        if (wideBallChecked || state.replayMode || ball.Z <= Pitch.CreaseZ) return;
         wideBallChecked = true;
-        ground.outcome.wideBall = isWideBall(ball.X, currentBatsmanHand, body.Position.X, getMaxMinPoint());
+        state.outcome.wideBall = isWideBall(ball.X, currentBatsmanHand, body.Position.X, getMaxMinPoint());
     }
 
     /// <param name="legSideFootX">The x of whatever part of his legs is farthest to the leg side.</param>

@@ -10,12 +10,21 @@ public sealed class Bowler
 {
     const float batsmanWaitSeconds = 0.2f, bowlerWaitSeconds = 0.5f;
 
-    readonly GroundController ground;
+    readonly IDeliveryState state;
+    readonly IFieldPlayers players;
+    readonly IDeliveryParts play;
+    readonly IRulings rulings;
+    readonly IGroundShow show;
+    readonly IDeliveryEvents events;
+    readonly IBattingButtons buttons;
+    readonly IFieldScreens screens;
     float currentBallStartTime, bowlerRunupStartTime;
 
-    public Bowler(GroundController ground)
+    public Bowler(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show,
+        IDeliveryEvents events, IBattingButtons buttons, IFieldScreens screens)
     {
-        this.ground = ground;
+        (this.state, this.players, this.play, this.rulings, this.show) = (state, players, play, rulings, show);
+        (this.events, this.buttons, this.screens) = (events, buttons, screens);
         fastBowler.Animator.EventReached += OnRunUpEvent;
         spinBowler.Animator.EventReached += OnRunUpEvent;
     }
@@ -36,7 +45,7 @@ public sealed class Bowler
 
     public float RunUpSeconds => Time.Now - bowlerRunupStartTime;
 
-    bool UserBatsLive => CONTROLLER.UserBats && ground.isLive;
+    bool UserBatsLive => CONTROLLER.UserBats && state.isLive;
 
     public void TakeTheBall()
     {
@@ -58,7 +67,7 @@ public sealed class Bowler
         body.Mirrored = currentBowlerHand == Side.Left;
 
         // Another figure takes over in his follow-through, and must not gain a cap or lose his sleeves.
-        ground.fielder10.body.Skin.Mesh = body.Skin.Mesh;
+        players.fielder10.body.Skin.Mesh = body.Skin.Mesh;
     }
 
     public void ShowBowler(bool showStatus) => body.Visible = showStatus;
@@ -69,61 +78,61 @@ public sealed class Bowler
     /// <summary>Starts the delivery that the bowling controls chose, or on a replay the live ball's again.</summary>
     public void StartBowling(DeliveryInput input)
     {
-        bool live = !CONTROLLER.ReplayShowing && ground.isLive;
-        if (live) ground.pause.CanShowCountDown = true;
-        ground.match.RunUpStarted(live);
+        bool live = !CONTROLLER.ReplayShowing && state.isLive;
+        if (live) show.pause.CanShowCountDown = true;
+        events.RunUpStarted(live);
 
-        if (ground.isLive) ground.saved.savedDelivery = input;
-        ground.delivery.ReadInputs(input);
-        if (input.IsNoBall) ground.noBalls.Overstep(input.Overstep);
-        ground.fielders.AiFieldScan();
-        ground.fielders.getSlipFielders();
-        ground.joker.StartBall();
+        if (state.isLive) state.saved.savedDelivery = input;
+        play.delivery.ReadInputs(input);
+        if (input.IsNoBall) rulings.noBalls.Overstep(input.Overstep);
+        players.fielders.AiFieldScan();
+        players.fielders.getSlipFielders();
+        rulings.joker.StartBall();
 
-        ground.ball.ReturnToHand();
-        ground.bowlerSide.SetBowlerSide();
-        ground.presentation.ActivateStadiumAndSkybox(false);
-        ground.coverage.CancelZoom();
+        players.ball.ReturnToHand();
+        play.bowlerSide.SetBowlerSide();
+        show.presentation.ActivateStadiumAndSkybox(false);
+        show.coverage.CancelZoom();
         currentBallStartTime = Time.Now;
-        ground.action = GroundAction.BatsmanGetsReady;
+        state.action = GroundAction.BatsmanGetsReady;
     }
 
     public void BatsmanWaiting()
     {
         if (Time.Now <= currentBallStartTime + batsmanWaitSeconds) return;
-        ground.striker.GetReady();
-        ground.keeper.body.Play(currentBowlerType == BowlerKind.Fast ? "getReady" : "getReadyForSpin");
-        ground.action = GroundAction.BowlerWaits;
+        players.striker.GetReady();
+        players.keeper.body.Play(currentBowlerType == BowlerKind.Fast ? "getReady" : "getReadyForSpin");
+        state.action = GroundAction.BowlerWaits;
     }
 
     public void BowlerWaiting()
     {
-        bool replaysFireBall = ground.replayMode && PowerUpController.FireBallActive;
+        bool replaysFireBall = state.replayMode && PowerUpController.FireBallActive;
         bool heldByPowerUp = CONTROLLER is { gameMode: "DEZ", powerUpIntroIsPlaying: true } && !replaysFireBall;
         if (heldByPowerUp || Time.Now <= currentBallStartTime + bowlerWaitSeconds) return;
 
         // The run-up starts from his idle pose and travels, so a long fade would drag his feet along the ground.
-        body.CrossFade(RunUp.ClipName).Speed = ground.replayMode && PowerUpController.DuzadezururActive ? 0 : 1;
-        ground.striker.batsmanCanMoveLeftRight = true;
+        body.CrossFade(RunUp.ClipName).Speed = state.replayMode && PowerUpController.DuzadezururActive ? 0 : 1;
+        players.striker.batsmanCanMoveLeftRight = true;
         bowlerRunupStartTime = Time.Now;
-        if (ground.isLive)
+        if (state.isLive)
         {
-            ground.bowlingSpot.FindNewBowlingSpot();
-            ground.screens.ShowBowlerToBatsman();
+            play.bowlingSpot.FindNewBowlingSpot();
+            screens.ShowBowlerToBatsman();
         }
-        ground.action = GroundAction.RunUp;
-        if (UserBatsLive) ground.match.EnableMovement(true);
+        state.action = GroundAction.RunUp;
+        if (UserBatsLive) buttons.EnableMovement(true);
     }
 
     void OnRunUpEvent(string name)
     {
         switch (name)
         {
-            case RunUp.TriggerCameraZoom: ground.coverage.ZoomCameraToPitch(); break;
+            case RunUp.TriggerCameraZoom: show.coverage.ZoomCameraToPitch(); break;
             case RunUp.FreezeTheBowlingSpot: FreezeTheBowlingSpot(); break;
             case RunUp.ReleaseTheBall: ReleaseTheBall(); break;
             case RunUp.HideBowler:
-                ground.fielder10.ShowFielder10(true, false);
+                players.fielder10.ShowFielder10(true, false);
                 ShowBowler(false);
                 break;
         }
@@ -131,35 +140,35 @@ public sealed class Bowler
 
     void FreezeTheBowlingSpot()
     {
-        ground.bowlingSpot.FreezeForTheRelease();
-        ground.runners.BackUp();
-        ground.striker.Focus();
-        if (ground.isLive) ground.battingInput.CloseSteps();
+        play.bowlingSpot.FreezeForTheRelease();
+        players.runners.BackUp();
+        players.striker.Focus();
+        if (state.isLive) play.battingInput.CloseSteps();
 
-        if (UserBatsLive) ground.match.EnableMovement(false);
-        else ground.screens.HidePowerButton();
-        if (ground.replayMode && !ground.noBalls.overStepBall) ground.replay.camera.Follow();
+        if (UserBatsLive) buttons.EnableMovement(false);
+        else screens.HidePowerButton();
+        if (state.replayMode && !rulings.noBalls.overStepBall) show.replay.camera.Follow();
     }
 
     void ReleaseTheBall()
     {
         CONTROLLER.isRewardedVideoForNoball = false;
-        if (ground.noBalls.overStepBall)
+        if (rulings.noBalls.overStepBall)
         {
-            ground.umpires.mainUmpire.Play("noBall");
-            ground.sounds.Commentate("NoBall/noball");
-            if (ground.replayMode) ground.replay.camera.Follow();
+            players.umpires.mainUmpire.Play("noBall");
+            show.sounds.Commentate("NoBall/noball");
+            if (state.replayMode) show.replay.camera.Follow();
         }
-        ground.screens.HideCaption();
+        screens.HideCaption();
 
-        ground.contacts.ActivateColliders(true);
-        ground.powerUps.ReleaseTheBall();
-        ground.delivery.Release();
+        play.contacts.ActivateColliders(true);
+        show.powerUps.ReleaseTheBall();
+        play.delivery.Release();
         body.HoldsBall = false;
-        ground.coverage.ZoomCameraToBatsman();
+        show.coverage.ZoomCameraToBatsman();
 
-        if (ground is { battingBy: PlayedBy.Computer, isLive: true }) ground.battingInput.GetComputerBattingKeyInput();
-        ground.action = GroundAction.Delivered;
-        if (UserBatsLive) ground.match.EnableShotSelection(true);
+        if (state is { battingBy: PlayedBy.Computer, isLive: true }) play.battingInput.GetComputerBattingKeyInput();
+        state.action = GroundAction.Delivered;
+        if (UserBatsLive) buttons.EnableShotSelection(true);
     }
 }

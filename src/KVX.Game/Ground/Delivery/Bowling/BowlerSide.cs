@@ -4,7 +4,9 @@ using KVX.Art.Measurements;
 namespace KVX.Ground.Delivery.Bowling;
 
 /// <summary>Which side of the stumps the bowler runs in on, and who moves when he changes it.</summary>
-public sealed class BowlerSide(GroundController ground)
+public sealed class BowlerSide(
+    IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundSteps steps, IMatchQuestions questions,
+    IFieldScreens screens)
 {
     const float FadeSeconds = 0.2f;
 
@@ -16,8 +18,8 @@ public sealed class BowlerSide(GroundController ground)
     /// <summary>From the camera's arrival at the bowler until the speed is locked.</summary>
     public bool bowlerIsWaiting { get; set; }
 
-    bool CanChange => ground.bowlingBy == PlayedBy.User && bowlerIsWaiting && !changing
-        && !ground.screens.IsFading && !ground.match.IsEditingField;
+    bool CanChange => state.bowlingBy == PlayedBy.User && bowlerIsWaiting && !changing
+        && !screens.IsFading && !questions.IsEditingField;
 
     public void Toss() => Current = Dice.Chance(0.5f) ? Side.Left : Side.Right;
 
@@ -50,22 +52,22 @@ public sealed class BowlerSide(GroundController ground)
     public void SetBowlerSide()
     {
         CONTROLLER.BowlerSide = Current.Text();
-        ground.screens.OfferBowlerSide(Current.Other());
+        screens.OfferBowlerSide(Current.Other());
 
         // The marks are for a bowler on the left.
         float flip = Current == Side.Left ? 1 : -1;
-        var (bowler, runner) = (ground.bowler, ground.runners.runner);
+        var (bowler, runner) = (players.bowler, players.runners.runner);
         var followThrough = bowler.currentBowlerType == BowlerKind.Fast
             ? BowlingMarks.Fielder10FastInit
             : BowlingMarks.Fielder10SpinInit;
         bowler.body.Position = bowler.body.Position with { X = BowlingMarks.FastBowler.X * flip };
-        ground.fielder10.body.Position = followThrough with { X = followThrough.X * flip };
+        players.fielder10.body.Position = followThrough with { X = followThrough.X * flip };
         runner.Position = runner.Position with { X = RunningMarks.RunnerInitPosition.X * flip };
         runner.Mirrored = Current == Side.Left;
 
         float x = ReleaseX(Current, bowler.currentBowlerHand);
-        ground.delivery.ballOrigin = ground.delivery.ballOrigin with { X = x };
-        ground.ball.Position = ground.ball.Position with { X = x };
+        play.delivery.ballOrigin = play.delivery.ballOrigin with { X = x };
+        players.ball.Position = players.ball.Position with { X = x };
     }
 
     static float ReleaseX(Side side, Side arm) => (side, arm) switch
@@ -78,22 +80,22 @@ public sealed class BowlerSide(GroundController ground)
 
     void ChangeTo(Side side)
     {
-        if (side != Current && CanChange) ground.StartRoutine(BowlerSideChange(side));
+        if (side != Current && CanChange) steps.StartRoutine(BowlerSideChange(side));
     }
 
     IEnumerable<Wait> BowlerSideChange(Side side)
     {
         changing = true;
-        ground.screens.FadeIn(FadeSeconds);
+        screens.FadeIn(FadeSeconds);
         yield return Wait.Seconds(FadeSeconds);
 
         RestartBowlerSide(side);
-        bool overTheWicket = side != ground.bowler.currentBowlerHand;
-        ground.screens.ShowStripText(overTheWicket ? "Bowling over the wicket" : "Bowling round the wicket");
-        ground.screens.FadeOut(FadeSeconds);
+        bool overTheWicket = side != players.bowler.currentBowlerHand;
+        screens.ShowStripText(overTheWicket ? "Bowling over the wicket" : "Bowling round the wicket");
+        screens.FadeOut(FadeSeconds);
         yield return Wait.Seconds(FadeSeconds);
 
-        ground.screens.EndFade();
+        screens.EndFade();
         changing = false;
     }
 }

@@ -3,7 +3,9 @@ using KVX.Art.Measurements;
 namespace KVX.Ground.Delivery.Bowling;
 
 /// <summary>Where the ball will pitch. The computer picks it; the user steers it during the run-up.</summary>
-public sealed class BowlingSpot(GroundController ground)
+public sealed class BowlingSpot(
+    IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show, IScenesBetweenBalls scenes,
+    IFieldScreens screens)
 {
     static readonly Vector2 KeySpeed = new(2, 5);
     static readonly Vector3 PsychOutSpot = new(0, 0, 9);
@@ -22,8 +24,8 @@ public sealed class BowlingSpot(GroundController ground)
     /// <summary>From the camera's arrival at the bowler until the spot freezes, a power-up may still be chosen.</summary>
     public bool canShowDEZPowers { get; set; }
 
-    bool UserMayMoveIt => ground.bowlingBy == PlayedBy.User && userBowlerCanMoveBowlingSpot && Time.Scale >= 1
-        && CONTROLLER is not { gameMode: "DEZ", powerUpIntroIsPlaying: true } && !ground.powerUps.ShopIsOpen;
+    bool UserMayMoveIt => state.bowlingBy == PlayedBy.User && userBowlerCanMoveBowlingSpot && Time.Scale >= 1
+        && CONTROLLER is not { gameMode: "DEZ", powerUpIntroIsPlaying: true } && !show.powerUps.ShopIsOpen;
 
     public void Reset()
     {
@@ -34,15 +36,15 @@ public sealed class BowlingSpot(GroundController ground)
 
     public void FindNewBowlingSpot()
     {
-        marker.ShowBowlingSpot(withArrow: ground.match.CanShowTutorial);
+        marker.ShowBowlingSpot(withArrow: scenes.CanShowTutorial);
         userBowlerCanMoveBowlingSpot = true;
-        if (ground.bowlingBy == PlayedBy.Computer)
+        if (state.bowlingBy == PlayedBy.Computer)
         {
-            Position = ComputersSpot(ground.striker.currentBatsmanHand, ground.bowlerSide.Current, Dice);
+            Position = ComputersSpot(players.striker.currentBatsmanHand, play.bowlerSide.Current, Dice);
             return;
         }
         Position = Between(BowlingMarks.UserBowlingMinLimit, BowlingMarks.UserBowlingMaxLimit, Dice);
-        ground.match.ShowTutorial(Hint.Bowling);
+        scenes.ShowTutorial(Hint.Bowling);
     }
 
     public static Vector3 ComputersSpot(Side batsman, Side bowlerSide, RandomSource random)
@@ -58,7 +60,7 @@ public sealed class BowlingSpot(GroundController ground)
 
     public void UserChangingBowlingSpot()
     {
-        ground.powerUps.HoldOrResumeRunUp();
+        show.powerUps.HoldOrResumeRunUp();
         if (!UserMayMoveIt) return;
         if (Input.Pressed(Key.S))
         {
@@ -76,11 +78,11 @@ public sealed class BowlingSpot(GroundController ground)
         canShowDEZPowers = false;
         if (CONTROLLER.gameMode == "DEZ")
         {
-            ground.screens.HidePowerUps(true);
+            screens.HidePowerUps(true);
             if (PowerUpController.PsychOutActive)
             {
                 Position = PsychOutSpot;
-                ground.sounds.Commentate($"PowerUps/Psychout/{Dice.Inclusive(1, 3)}");
+                show.sounds.Commentate($"PowerUps/Psychout/{Dice.Inclusive(1, 3)}");
             }
         }
         if (!userBowlingSpotSelected) Fix();
@@ -94,7 +96,7 @@ public sealed class BowlingSpot(GroundController ground)
     {
         userBowlerCanMoveBowlingSpot = false;
         marker.FreezeBowlingSpot();
-        ground.match.ShowTutorial(Hint.None);
+        scenes.ShowTutorial(Hint.None);
     }
 
     Vector2 Dragged()
