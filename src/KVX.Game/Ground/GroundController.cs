@@ -70,9 +70,9 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         umpires = new(this);
         thirdUmpire = new(this);
         ending = new(this);
-        cameras = new(this);
-        coverage = new(this);
-        replay = new(this);
+        cameras = new(state, players, play, rulings, show);
+        coverage = new(state, players, play, show, match, match, screens);
+        replay = new(state, players, play, rulings, show, steps, match, mode => replayMode = mode);
         ultraSlow = new(this);
         presentation = new(this);
         powerUps = new(state, players, rulings, show, steps, match, screens);

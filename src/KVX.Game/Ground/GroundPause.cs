@@ -3,7 +3,7 @@ using KVX.Ground.Delivery.Controls;
 namespace KVX.Ground;
 
 /// <summary>Freezes play for the pause menu, and counts the player back in when a ball is on its way.</summary>
-public sealed class GroundPause(GroundController ground)
+public sealed class GroundPause(IDeliveryParts play, IGroundShow show, IScenesBetweenBalls scenes, IFieldScreens screens)
 {
     float gamePausedTimeScale = 1;
     ResumeCountdown? countdown;
@@ -15,12 +15,12 @@ public sealed class GroundPause(GroundController ground)
     {
         if (pauseStatus) Freeze();
         else if (!CONTROLLER.isQuit) Resume();
-        ground.contacts.ActivateColliders(!pauseStatus);
+        play.contacts.ActivateColliders(!pauseStatus);
     }
 
     void Freeze()
     {
-        ground.profiles?.ActivateCamera(false);
+        show.profiles?.ActivateCamera(false);
         if (Time.Scale > 0) gamePausedTimeScale = Time.Scale;
         Time.Scale = 0;
     }
@@ -35,7 +35,7 @@ public sealed class GroundPause(GroundController ground)
     void EnablePauseCountDown()
     {
         CONTROLLER.powerUpIntroIsPlaying = true;
-        ground.match.HideMatchPages(true);
+        scenes.HideMatchPages(true);
         countdown = Scene.Spawn(new ResumeCountdown(pauseCountdown));
     }
 
@@ -45,8 +45,8 @@ public sealed class GroundPause(GroundController ground)
         CONTROLLER.powerUpIntroIsPlaying = false;
         countdown?.Destroy();
         countdown = null;
-        ground.profiles?.ActivateCamera(true);
-        ground.screens.HidePowerUps(false);
-        ground.match.HideMatchPages(false);
+        show.profiles?.ActivateCamera(true);
+        screens.HidePowerUps(false);
+        scenes.HideMatchPages(false);
     }
 }

@@ -3,7 +3,7 @@ using KVX.Screens;
 namespace KVX.Ground.Cameras;
 
 /// <summary>Chooses the caption, if any, that is shown while the bowler walks back.</summary>
-public sealed class BallCaptions(GroundController ground)
+public sealed class BallCaptions(IMatchQuestions questions, IFieldScreens screens)
 {
     const int RunRateLot = 2, RedrawnLot = 3;
 
@@ -13,29 +13,27 @@ public sealed class BallCaptions(GroundController ground)
 
     public void ShowOneIfDue()
     {
-        var board = ground.screens;
-        if (!board.ShowsCaptions) return;
-        var match = ground.match;
+        if (!screens.ShowsCaptions) return;
         int wicketsInARow = CONTROLLER.BowlingTeam.PlayerList[CONTROLLER.CurrentBowlerIndex].BowlerList.WicketsInBallCount;
         var striker = CONTROLLER.BattingTeam.PlayerList[CONTROLLER.StrikerIndex].BatsmanList;
 
-        if (wicketsInARow > 0 && wicketsInARow % 2 == 0 && !board.ShowsHatTrick)
+        if (wicketsInARow > 0 && wicketsInARow % 2 == 0 && !screens.ShowsHatTrick)
         {
-            board.ShowCaption(PlayerCaption.HatTrick);
+            screens.ShowCaption(PlayerCaption.HatTrick);
         }
-        else if (IsPartnershipNews(match.Innings.currentPartnership))
+        else if (IsPartnershipNews(questions.Innings.currentPartnership))
         {
             canShowPartnerShip = false;
-            board.ShowCaption(InningsCaption.Partnership);
+            screens.ShowCaption(InningsCaption.Partnership);
         }
         else if (striker is { BallsPlayed: > 0, RunsScored: (>= 44 and <= 49) or (>= 94 and <= 99) })
         {
-            board.ShowCaption(PlayerCaption.BatsmansFigures);
+            screens.ShowCaption(PlayerCaption.BatsmansFigures);
         }
-        else if (striker.BallsPlayed > 0 && (!match.Innings.IsOverComplete || match.Innings.runsScoredInOver > 0)
+        else if (striker.BallsPlayed > 0 && (!questions.Innings.IsOverComplete || questions.Innings.runsScoredInOver > 0)
             && CosmeticDice.Chance(0.2f))
         {
-            board.ShowCaption(InningsCaption.RecentBalls);
+            screens.ShowCaption(InningsCaption.RecentBalls);
         }
     }
 
@@ -52,10 +50,10 @@ public sealed class BallCaptions(GroundController ground)
         if (lot == RedrawnLot)
         {
             bool isCostlyOver = getNoOfWicket() > 2 || CONTROLLER.Bowler.BowlerList.RunsGiven > 11;
-            if (ground.match.Innings.currentBall == 3 && isCostlyOver) return;
+            if (questions.Innings.currentBall == 3 && isCostlyOver) return;
             lot = CosmeticDice.Inclusive(1, 2);
         }
-        if (lot == RunRateLot) ground.screens.ShowCaption(InningsCaption.RunRates);
+        if (lot == RunRateLot) screens.ShowCaption(InningsCaption.RunRates);
     }
 
     bool IsPartnershipNews(int runs) =>

@@ -3,7 +3,9 @@ using KVX.Ground.Delivery.Flight;
 namespace KVX.Ground.Cameras;
 
 /// <summary>Directs the live pictures of a delivery: in with the bowler, up with the shot, and out to a side camera.</summary>
-public sealed class BallCoverage(GroundController ground)
+public sealed class BallCoverage(
+    IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show, IDeliveryEvents events,
+    IMatchQuestions questions, IFieldScreens screens)
 {
     const float outOfPitchZPos = 10.5f;
     const float topDownViewZoomingSecs = 1;
@@ -14,16 +16,16 @@ public sealed class BallCoverage(GroundController ground)
     float? zoomCameraToBowlerStartTime, topDownViewStartTime;
     bool sideCameraSelected, cameraToKeeper;
 
-    public BallCaptions captions { get; } = new(ground);
+    public BallCaptions captions { get; } = new(questions, screens);
 
-    MatchCameras cameras => ground.cameras;
+    MatchCameras cameras => show.cameras;
     SceneObject main => cameras.mainCamera.Owner;
-    Ball ball => ground.ball;
+    Ball ball => players.ball;
 
     public void Reset()
     {
         zoomCameraToBowlerStartTime = topDownViewStartTime = null;
-        sideCameraSelected = cameraToKeeper = ground.bowlerSide.bowlerIsWaiting = false;
+        sideCameraSelected = cameraToKeeper = play.bowlerSide.bowlerIsWaiting = false;
     }
 
     public void BeginZoom() => zoomCameraToBowlerStartTime = Time.Now;
@@ -32,7 +34,7 @@ public sealed class BallCoverage(GroundController ground)
 
     public void ZoomCameraToBowler()
     {
-        ground.profiles?.SetBatsmanPosition(ground.bowler.body);
+        show.profiles?.SetBatsmanPosition(players.bowler.body);
         if (!(Time.Now > zoomCameraToBowlerStartTime + PauseOnTheBowler)) return;
         CancelZoom();
         captions.ShowOneIfDue();
@@ -42,8 +44,8 @@ public sealed class BallCoverage(GroundController ground)
     public void ZoomCameraToPitch()
     {
         main.MoveTo(ZoomedIn, 5);
-        ground.fielders.CrouchSlips();
-        ground.profiles?.RemoveFielderProfile();
+        players.fielders.CrouchSlips();
+        show.profiles?.RemoveFielderProfile();
     }
 
     public void ZoomCameraToBatsman() => main.MoveTo(ZoomedIn + 2 * Vector3.UnitZ, 0.3f);
@@ -53,10 +55,10 @@ public sealed class BallCoverage(GroundController ground)
     public void LookForMainCameraTopDownView()
     {
         if (ball.ballStatus == BallStatus.Bowling && ball.Position.Z > outOfPitchZPos && !cameraToKeeper) FollowToTheKeeper();
-        else if (ball.ballStatus == BallStatus.ShotSuccess && !ground.outcome.slipShot) topDownViewStartTime ??= Time.Now;
+        else if (ball.ballStatus == BallStatus.ShotSuccess && !state.outcome.slipShot) topDownViewStartTime ??= Time.Now;
 
-        if (ground.replayMode) return;
-        if (ground.outcome.slipShot) CreepTowardsTheSlips();
+        if (state.replayMode) return;
+        if (state.outcome.slipShot) CreepTowardsTheSlips();
         else if (Time.Now < topDownViewStartTime + topDownViewZoomingSecs) Rise();
         else if (topDownViewStartTime is not null) WatchFromTheSide();
     }
@@ -71,32 +73,32 @@ public sealed class BallCoverage(GroundController ground)
 
     void ZoomCameraToBowlerOnComplete()
     {
-        ground.contacts.ActivateColliders(false);
-        ground.presentation.ActivateStadiumAndSkybox(false);
-        ground.bowlerSide.bowlerIsWaiting = ground.bowlingSpot.canShowDEZPowers = true;
-        ground.match.BowlingControlsWanted(true);
+        play.contacts.ActivateColliders(false);
+        show.presentation.ActivateStadiumAndSkybox(false);
+        play.bowlerSide.bowlerIsWaiting = play.bowlingSpot.canShowDEZPowers = true;
+        events.BowlingControlsWanted(true);
     }
 
     void FollowToTheKeeper()
     {
         cameraToKeeper = true;
-        ground.contacts.ActivateColliders(false);
-        ground.presentation.ActivateStadiumAndSkybox(true);
-        ground.shot.FollowThrough();
-        if (ground.keeper.wicketKeeperOppositeLength > 1 && ground.isLive && CosmeticDice.Chance(0.4f))
+        play.contacts.ActivateColliders(false);
+        show.presentation.ActivateStadiumAndSkybox(true);
+        play.shot.FollowThrough();
+        if (players.keeper.wicketKeeperOppositeLength > 1 && state.isLive && CosmeticDice.Chance(0.4f))
             ZoomCameraToWicketKeeper();
-        ground.striker.DecreaseConfidenceLevel();
+        players.striker.DecreaseConfidenceLevel();
     }
 
     void ZoomCameraToWicketKeeper()
     {
-        cameras.closeUpCamera.Owner.Position = ground.keeper.body.Position.Flat() + new Vector3(0, 2, -8);
+        cameras.closeUpCamera.Owner.Position = players.keeper.body.Position.Flat() + new Vector3(0, 2, -8);
         cameras.TurnOn(cameras.closeUpCamera);
     }
 
     void CreepTowardsTheSlips()
     {
-        main.Position += (ground.fielders.ballPickedByFielder ? -3 : 3) * Time.Delta * Vector3.UnitZ;
+        main.Position += (players.fielders.ballPickedByFielder ? -3 : 3) * Time.Delta * Vector3.UnitZ;
         main.LookAt(ball.reference.Position);
     }
 
@@ -109,7 +111,7 @@ public sealed class BallCoverage(GroundController ground)
 
     void WatchFromTheSide()
     {
-        if (ball.ballStatus == BallStatus.ShotSuccess && !sideCameraSelected && !ground.presentation.cutScenes.IsShowing)
+        if (ball.ballStatus == BallStatus.ShotSuccess && !sideCameraSelected && !show.presentation.cutScenes.IsShowing)
         {
             sideCameraSelected = true;
             cameras.mainCamera.Enabled = false;

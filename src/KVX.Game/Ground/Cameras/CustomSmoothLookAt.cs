@@ -5,7 +5,7 @@ namespace KVX.Ground.Cameras;
 /// frames the fielder nearest to it as well, and keeps a ball in the air low in the picture, so that a player sees who
 /// is going to reach it and the gap that it is running into.
 /// </summary>
-sealed class CustomSmoothLookAt(GroundController ground) : Component
+sealed class CustomSmoothLookAt(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings) : Component
 {
     const float damping = 6;
 
@@ -17,17 +17,17 @@ sealed class CustomSmoothLookAt(GroundController ground) : Component
 
     protected override void LateUpdate()
     {
-        if (!ground.delivery.ballReleased || ground.boundary.ballOnboundaryLine) return;
+        if (!play.delivery.ballReleased || rulings.boundary.ballOnboundaryLine) return;
         var wanted = Angles.Facing(Aim() - Owner.Position);
         Owner.Rotation = Quaternion.Slerp(Owner.Rotation, wanted, MathF.Min(Time.Delta * damping, 1));
     }
 
     Vector3 Aim()
     {
-        var ball = ground.ball.Position;
-        if (ground.action != GroundAction.Hit) return ball;
+        var ball = players.ball.Position;
+        if (state.action != GroundAction.Hit) return ball;
         var aim = ball with { Y = ball.Y * HeightKept };
-        var chaser = ground.fielders.bodies.MinBy(fielder => fielder.Position.FlatDistanceTo(ball))!.Position;
+        var chaser = players.fielders.bodies.MinBy(fielder => fielder.Position.FlatDistanceTo(ball))!.Position;
         return chaser.FlatDistanceTo(ball) < ChaserInView ? Vector3.Lerp(aim, chaser + Vector3.UnitY, TowardsTheChaser) : aim;
     }
 }

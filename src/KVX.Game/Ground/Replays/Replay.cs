@@ -2,14 +2,17 @@
 namespace KVX.Ground.Replays;
 
 /// <summary>Bowls the last ball again from its record, and holds a report that has to wait until that is over.</summary>
-public sealed class Replay(GroundController ground)
+/// <param name="setReplayMode">Puts the ground into its replay (true) or back to live play (false).</param>
+public sealed class Replay(
+    IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show, IGroundSteps steps,
+    IBannersAndReviews banners, Action<bool> setReplayMode)
 {
     BallReport? pendingReport;
     Routine? slowMotion;
 
-    public ReplayCamera camera { get; } = new(ground);
+    public ReplayCamera camera { get; } = new(state, players, play, rulings, show);
 
-    public ReplayEffectAnimation replayEffect { get; } = Scene.Spawn(new ReplayEffectAnimation(ground.cameras.replayCamera));
+    public ReplayEffectAnimation replayEffect { get; } = Scene.Spawn(new ReplayEffectAnimation(show.cameras.replayCamera));
 
     public void ForgetLastBall()
     {
@@ -21,61 +24,61 @@ public sealed class Replay(GroundController ground)
     public void ShowThenReport(BallReport report)
     {
         pendingReport = report;
-        ground.match.ReplayTheBall();
+        banners.ReplayTheBall();
     }
 
     public void ShowReplay()
     {
-        ground.presentation.celebration.destroyCelebrationBatsman();
-        ground.profiles?.RemoveFielderProfile();
-        ground.replayMode = true;
-        ground.ResetAll();
-        ground.cameras.CutTo(ground.cameras.replayCamera);
-        ground.presentation.bigScreen.UpdateDigitalScreen("intro");
+        show.presentation.celebration.destroyCelebrationBatsman();
+        show.profiles?.RemoveFielderProfile();
+        setReplayMode(true);
+        steps.ResetAll();
+        show.cameras.CutTo(show.cameras.replayCamera);
+        show.presentation.bigScreen.UpdateDigitalScreen("intro");
         Time.Scale = 1;
-        ground.powerUps.StartReplay();
+        show.powerUps.StartReplay();
 
-        ground.shot.shotPlayed = ground.saved.savedShotPlayed;
-        ground.bowler.StartBowling(ground.saved.savedDelivery);
-        ground.presentation.ActivateStadiumAndSkybox(true);
+        play.shot.shotPlayed = state.saved.savedShotPlayed;
+        players.bowler.StartBowling(state.saved.savedDelivery);
+        show.presentation.ActivateStadiumAndSkybox(true);
         camera.Open();
     }
 
     public void HideReplay()
     {
-        ground.replayMode = false;
-        ground.action = GroundAction.Idle;
-        ground.ending.Stop();
+        setReplayMode(false);
+        state.action = GroundAction.Idle;
+        rulings.ending.Stop();
         slowMotion?.Stop();
         Time.Scale = 1;
         camera.Close();
-        ground.powerUps.EndReplay();
-        ground.presentation.players.ApplyLowPolyFielderMesh();
+        show.powerUps.EndReplay();
+        show.presentation.players.ApplyLowPolyFielderMesh();
         RecallBoundary();
-        if (ground is { bowlingBy: PlayedBy.Computer, outcome.currentBallNoOfRuns: 4 or 6 })
-            ground.fielders.SetComputerFieldIndex(ground.fieldRestriction ? Dice.Inclusive(1, 5) : Dice.Inclusive(6, 9));
+        if (state is { bowlingBy: PlayedBy.Computer, outcome.currentBallNoOfRuns: 4 or 6 })
+            players.fielders.SetComputerFieldIndex(state.fieldRestriction ? Dice.Inclusive(1, 5) : Dice.Inclusive(6, 9));
 
         // Taken first, because the match may call the next ball from inside ReplayCompleted.
         var report = pendingReport;
         pendingReport = null;
-        ground.match.ReplayEnded();
-        ground.freeHits.jokerCalled = false;
-        if (report is not null) ground.ending.Send(report.Value);
+        banners.ReplayEnded();
+        state.freeHits.jokerCalled = false;
+        if (report is not null) rulings.ending.Send(report.Value);
     }
 
     /// <summary>Ends the replay at once. A ball whose replay is not shown ends this way too.</summary>
     public void SkipReplay()
     {
-        ground.cameras.mainCamera.Owner.StopTweens();
-        ground.cameras.umpireCamera.Owner.StopTweens();
-        ground.striker.body.Owner.StopTweens();
-        ground.keeper.StandStill();
-        ground.fielder10.StandStill();
-        ground.fielders.StandStill();
-        ground.bowler.body.Play("BowlerIdle");
+        show.cameras.mainCamera.Owner.StopTweens();
+        show.cameras.umpireCamera.Owner.StopTweens();
+        players.striker.body.Owner.StopTweens();
+        players.keeper.StandStill();
+        players.fielder10.StandStill();
+        players.fielders.StandStill();
+        players.bowler.body.Play("BowlerIdle");
 
-        if (PowerUpController.BadCallActive) ground.freeHits.joker = true;
-        if (CONTROLLER.gameMode == "DEZ") ground.sounds.StopPowerUps();
+        if (PowerUpController.BadCallActive) state.freeHits.joker = true;
+        if (CONTROLLER.gameMode == "DEZ") show.sounds.StopPowerUps();
         HideReplay();
     }
 
@@ -83,13 +86,13 @@ public sealed class Replay(GroundController ground)
     public void UltraSlowMotion()
     {
         Time.Scale = 0.03f;
-        slowMotion = ground.After(0.1f, () => Time.Scale = ground.replayMode ? ReplayCamera.SlowMotion : 1);
+        slowMotion = steps.After(0.1f, () => Time.Scale = state.replayMode ? ReplayCamera.SlowMotion : 1);
     }
 
     // A replay scores nothing and may be skipped before the shot, but the computer sets its field by the live ball.
     void RecallBoundary()
     {
-        var (saved, outcome) = (ground.saved, ground.outcome);
+        var (saved, outcome) = (state.saved, state.outcome);
         if (saved.savedBoundaryRuns == 0) return;
         (outcome.currentBallNoOfRuns, outcome.ballToFineLeg) = (saved.savedBoundaryRuns, saved.savedLaunch.ballToFineLeg);
     }

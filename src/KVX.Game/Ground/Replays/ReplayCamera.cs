@@ -12,17 +12,21 @@ public sealed class ReplayCamera
     const float EyeLevel = 2.3f;
     const float ReviewFieldOfView = 22, ZoomDegreesPerSecond = 20;
 
-    readonly GroundController ground;
+    readonly IDeliveryState state;
+    readonly IFieldPlayers players;
+    readonly IDeliveryParts play;
+    readonly IRulings rulings;
+    readonly IGroundShow show;
     readonly SceneObject rig = new("ReplayController");
     readonly SceneObject lens;
     readonly ReplaySmoothFollow follow;
     Status replayActionStatus;
     float replayCameraRotationAngleInBoundary;
 
-    public ReplayCamera(GroundController ground)
+    public ReplayCamera(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show)
     {
-        this.ground = ground;
-        lens = ground.cameras.replayCamera.Owner;
+        (this.state, this.players, this.play, this.rulings, this.show) = (state, players, play, rulings, show);
+        lens = show.cameras.replayCamera.Owner;
         follow = lens.Add(new ReplaySmoothFollow(rig) { Enabled = false });
     }
 
@@ -39,7 +43,7 @@ public sealed class ReplayCamera
     {
         replayCameraRotationAngleInBoundary = CosmeticDice.Inclusive(-2, 2) * 10 + 5;
         replayActionStatus = Status.LookAt;
-        ground.cameras.replayCamera.FieldOfView = FieldOfView;
+        show.cameras.replayCamera.FieldOfView = FieldOfView;
         follow.Enabled = false;
         if (!CONTROLLER.stumpingAttempted) ReplayLookAtBowler();
     }
@@ -63,38 +67,38 @@ public sealed class ReplayCamera
 
     public void ReplayCameraMovement()
     {
-        if (!ground.replayMode) return;
+        if (!state.replayMode) return;
         if (CONTROLLER.stumpingAttempted)
         {
-            ground.presentation.shadows.UpdateBatShadow();
-            if (ground.ball.Position.Z < Pitch.CreaseZ) lens.LookAt(ground.ball.Position);
+            show.presentation.shadows.UpdateBatShadow();
+            if (players.ball.Position.Z < Pitch.CreaseZ) lens.LookAt(players.ball.Position);
         }
         else if (replayActionStatus == Status.LookAt)
         {
             lens.LookAt(rig.Position);
         }
-        else if (replayActionStatus == Status.Follow && ground.action is GroundAction.Delivered or GroundAction.Hit)
+        else if (replayActionStatus == Status.Follow && state.action is GroundAction.Delivered or GroundAction.Hit)
         {
             RideWithTheBall();
         }
-        if (ground.thirdUmpire is { IsReviewing: true, IsVeryTight: true } && ground.ball.ballStatus == BallStatus.Throw)
+        if (rulings.thirdUmpire is { IsReviewing: true, IsVeryTight: true } && players.ball.ballStatus == BallStatus.Throw)
             CloseInOnTheCrease();
     }
 
     // Only for the tightest calls: a batsman who is well short would be out of the picture.
     void CloseInOnTheCrease()
     {
-        var camera = ground.cameras.replayCamera;
+        var camera = show.cameras.replayCamera;
         camera.FieldOfView = MathF.Max(ReviewFieldOfView, camera.FieldOfView - ZoomDegreesPerSecond * Time.Delta);
     }
 
     void RideWithTheBall()
     {
         rig.StopTweens();
-        var ball = ground.ball.reference;
-        if (!ground.boundary.ballOnboundaryLine)
+        var ball = players.ball.reference;
+        if (!rulings.boundary.ballOnboundaryLine)
         {
-            rig.Position = ground.fielders.super11flyingFielder?.Position + Vector3.UnitY ?? ball.Position;
+            rig.Position = players.fielders.super11flyingFielder?.Position + Vector3.UnitY ?? ball.Position;
             rig.Rotation = ball.Rotation;
         }
         else if (PowerUpController.AstroBallActive && follow.Enabled)
@@ -105,18 +109,18 @@ public sealed class ReplayCamera
         {
             rig.Rotate(replayCameraRotationAngleInBoundary * Time.Delta * Vector3.UnitY);
         }
-        if (ground.action == GroundAction.Delivered)
+        if (state.action == GroundAction.Delivered)
             (rig.Position, rig.Rotation) = (rig.Position with { X = 0 }, Quaternion.Identity);
     }
 
     void ReplayLookAtBowler()
     {
-        bool fast = ground.bowler.currentBowlerType == BowlerKind.Fast;
+        bool fast = players.bowler.currentBowlerType == BowlerKind.Fast;
         (rig.Position, rig.Rotation) = (new(0, EyeLevel, fast ? -25 : -12), Quaternion.Identity);
         rig.MoveTo(new(0, EyeLevel, -8.88f), fast ? 3.2f : 4).Delayed(fast ? 0.5f : 2.5f);
 
-        var shot = OpeningShot(ground.noBalls.overStepBall, fast, moving: CosmeticDice.Chance(0.5f));
-        var side = new Vector3(ground.bowlerSide.Current.Mirror(), 1, 1);
+        var shot = OpeningShot(rulings.noBalls.overStepBall, fast, moving: CosmeticDice.Chance(0.5f));
+        var side = new Vector3(play.bowlerSide.Current.Mirror(), 1, 1);
         lens.Position = shot.From * side;
         if (shot.Seconds > 0) lens.MoveTo(shot.To * side, shot.Seconds).Delayed(fast ? 0.5f : 2);
         lens.LookAt(rig.Position);
