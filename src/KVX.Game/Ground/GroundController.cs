@@ -64,12 +64,12 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         noBalls = new(state, players, show, steps, match);
         joker = new(state, players, play, show, steps, match, match);
         fielders = new(this);
-        fielder10 = new(this);
-        keeper = new(this);
+        fielder10 = new(state, players, play, rulings, show);
+        keeper = new(state, players, play, rulings, show, match);
         runners = new(this);
-        umpires = new(this);
-        thirdUmpire = new(this);
-        ending = new(this);
+        umpires = new(players, show);
+        thirdUmpire = new(state, rulings, show, match);
+        ending = new(state, rulings, show, steps, Tell);
         cameras = new(state, players, play, rulings, show);
         coverage = new(state, players, play, show, match, match, screens);
         replay = new(state, players, play, rulings, show, steps, match, mode => replayMode = mode);

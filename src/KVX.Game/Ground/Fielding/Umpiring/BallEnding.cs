@@ -1,10 +1,14 @@
+using KVX.Art.Measurements;
+
 namespace KVX.Ground.Fielding.Umpiring;
 
 /// <summary>
 /// Plays out the end of a delivery that stays inside the rope. Whoever has the ball begins one sequence, and the first
 /// to do so is the only one, so a ball is reported once.
 /// </summary>
-public sealed class BallEnding(GroundController ground)
+/// <param name="tell">Tells the scorer how the ball ended; every report leaves the ground through it.</param>
+public sealed class BallEnding(IDeliveryState state, IRulings rulings, IGroundShow show, IGroundSteps steps,
+    Action<BallReport> tell)
 {
     Routine? sequence;
 
@@ -12,10 +16,10 @@ public sealed class BallEnding(GroundController ground)
 
     /// <summary>A front-foot no-ball or its free hit, off which only a run-out counts.</summary>
     public bool IsNoBallOrFreeHit =>
-        ground.noBalls.overStepBall || ground.freeHits is { line: true } or { lineSettled: false };
+        rulings.noBalls.overStepBall || state.freeHits is { line: true } or { lineSettled: false };
 
     /// <summary>One of the joker umpire's no-balls, or its free hit.</summary>
-    public bool JokerProtectsBatsman => ground.joker.noBall || ground.freeHits.joker;
+    public bool JokerProtectsBatsman => rulings.joker.noBall || state.freeHits.joker;
 
     /// <summary>Like the rest of the play, an ending does not move on while the window is out of focus.</summary>
     public static Wait Hold(float seconds)
@@ -25,20 +29,20 @@ public sealed class BallEnding(GroundController ground)
     }
 
     /// <summary>These seconds and the pause between balls.</summary>
-    public static Wait Stay(float seconds) => Hold(seconds + GroundController.timeBetweenBalls);
+    public static Wait Stay(float seconds) => Hold(seconds + Pitch.TimeBetweenBalls);
 
-    public void Begin(IEnumerable<Wait> steps)
+    public void Begin(IEnumerable<Wait> waits)
     {
         if (HasBegun) return;
         HasBegun = true;
-        sequence = ground.StartRoutine(steps);
+        sequence = steps.StartRoutine(waits);
     }
 
     /// <summary>Goes on with another sequence in place of the one that is playing.</summary>
-    public void ContinueWith(IEnumerable<Wait> steps)
+    public void ContinueWith(IEnumerable<Wait> waits)
     {
         Stop();
-        Begin(steps);
+        Begin(waits);
     }
 
     public void Stop()
@@ -51,7 +55,7 @@ public sealed class BallEnding(GroundController ground)
     public IEnumerable<Wait> DeadBall()
     {
         yield return Stay(1);
-        Conclude(BallReport.Legal(ground.outcome.currentBallNoOfRuns));
+        Conclude(BallReport.Legal(state.outcome.currentBallNoOfRuns));
     }
 
     /// <summary>
@@ -60,9 +64,9 @@ public sealed class BallEnding(GroundController ground)
     /// </summary>
     public void Conclude(BallReport ifFair)
     {
-        var (noBalls, joker, freeHits) = (ground.noBalls, ground.joker, ground.freeHits);
+        var (noBalls, joker, freeHits) = (rulings.noBalls, rulings.joker, state.freeHits);
         var notOut = ifFair with { wicketType = Dismissal.None };
-        if (ground.replayMode)
+        if (state.replayMode)
         {
             EndReplay();
         }
@@ -94,32 +98,32 @@ public sealed class BallEnding(GroundController ground)
     /// <summary>Reports exactly this. A replay has nothing to report, and just ends.</summary>
     public void Report(BallReport report)
     {
-        if (ground.replayMode) EndReplay();
+        if (state.replayMode) EndReplay();
         else Send(report);
     }
 
     /// <summary>Every report leaves the ground here, and is told who faced and bowled the ball and whether the bowler
     /// overstepped.</summary>
-    public void Send(BallReport report) => ground.Tell(report with
+    public void Send(BallReport report) => tell(report with
     {
         batsmanID = CONTROLLER.StrikerIndex,
         bowlerID = CONTROLLER.CurrentBowlerIndex,
-        overStep = ground.noBalls.overStepBall,
+        overStep = rulings.noBalls.overStepBall,
     });
 
     /// <summary>Whatever a replay has shown, the third umpire who was watching it now gives his decision.</summary>
     public void EndReplay()
     {
-        if (ground.thirdUmpire.IsReviewing) ground.thirdUmpire.Decide();
-        else ground.replay.HideReplay();
+        if (rulings.thirdUmpire.IsReviewing) rulings.thirdUmpire.Decide();
+        else show.replay.HideReplay();
     }
 
     /// <summary>The main umpire signals a front-foot no-ball.</summary>
     public IEnumerable<Wait> SignalNoBall(BallReport noBall)
     {
-        ground.noBalls.showMainUmpireForNoBallAction();
-        ground.noBalls.SignalNoBall(noBall.runsScored + BallReport.NoBallRun, WicketsAfter(noBall));
-        yield return Stay(ground.noBalls.noBallActionWaitTime);
+        rulings.noBalls.showMainUmpireForNoBallAction();
+        rulings.noBalls.SignalNoBall(noBall.runsScored + BallReport.NoBallRun, WicketsAfter(noBall));
+        yield return Stay(rulings.noBalls.noBallActionWaitTime);
         ScoreNoBall(noBall);
     }
 
@@ -127,7 +131,7 @@ public sealed class BallEnding(GroundController ground)
     public void ScoreNoBall(BallReport noBall)
     {
         if (noBall.isWicket) Send(noBall);
-        else ground.replay.ShowThenReport(noBall);
+        else show.replay.ShowThenReport(noBall);
     }
 
     /// <summary>Wickets down once this ball is scored, or 0 if it takes none.</summary>

@@ -3,24 +3,24 @@ using static KVX.Ground.Fielding.Umpiring.BallEnding;
 namespace KVX.Ground.Fielding.Umpiring;
 
 /// <summary>The balls that end behind the bat: beaten, wide, caught behind and bowled.</summary>
-sealed class KeeperEndings(GroundController ground)
+sealed class KeeperEndings(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show)
 {
-    BallEnding ending => ground.ending;
+    BallEnding ending => rulings.ending;
 
     public IEnumerable<Wait> Taken()
     {
         yield return Stay(1);
-        var (noBalls, outcome) = (ground.noBalls, ground.outcome);
+        var (noBalls, outcome) = (rulings.noBalls, state.outcome);
         if (noBalls.overStepBall)
         {
-            ground.sounds.PlayLive("Beaten");
+            show.sounds.PlayLive("Beaten");
             ending.Conclude(BallReport.Legal());
         }
-        else if (outcome.edgeCatch && ground.ball.ballNoOfBounce == 0 && !ground.freeHits.line)
+        else if (outcome.edgeCatch && players.ball.ballNoOfBounce == 0 && !state.freeHits.line)
         {
             ending.ContinueWith(CaughtBehind());
         }
-        else if (outcome.wideBall && ground.isLive)
+        else if (outcome.wideBall && state.isLive)
         {
             ending.ContinueWith(Wide());
         }
@@ -36,16 +36,16 @@ sealed class KeeperEndings(GroundController ground)
         yield return Hold(CommentaryDelay);
         if (PowerUpController.BadCallActive)
         {
-            ground.cameras.FaceMainUmpire();
-            ground.umpires.mainUmpire.Play("notOut");
-            ground.umpires.JokerSaysNo();
+            show.cameras.FaceMainUmpire();
+            players.umpires.mainUmpire.Play("notOut");
+            players.umpires.JokerSaysNo();
             yield return Hold(1.5f);
             ending.Report(BallReport.Legal());
             yield break;
         }
 
-        bool silent = ground.hattrickBall || ending.JokerProtectsBatsman;
-        if (!silent && FieldingCommentary.Bowled(ground.delivery.ballSpotLength) is { } line) ground.sounds.Commentate(line);
+        bool silent = state.hattrickBall || ending.JokerProtectsBatsman;
+        if (!silent && FieldingCommentary.Bowled(play.delivery.ballSpotLength) is { } line) show.sounds.Commentate(line);
         yield return Stay(1 - CommentaryDelay);
         ending.Conclude(BallReport.Legal().WithWicket(Dismissal.Bowled, CONTROLLER.StrikerIndex));
     }
@@ -53,11 +53,11 @@ sealed class KeeperEndings(GroundController ground)
     /// <summary>A free hit that is owed carries over to the next ball.</summary>
     IEnumerable<Wait> Wide()
     {
-        ground.noBalls.showMainUmpireForNoBallAction();
-        if (!ground.freeHits.line) ground.cameras.DriftUmpireCamera();
-        ground.umpires.mainUmpire.Play(ground.joker.noBall ? "noBall" : "wide");
-        if (ground.bowlingBy == PlayedBy.Computer) ground.bowlerSide.Current = Side.Left;
-        ground.sounds.PlayLive("Beaten");
+        rulings.noBalls.showMainUmpireForNoBallAction();
+        if (!state.freeHits.line) show.cameras.DriftUmpireCamera();
+        players.umpires.mainUmpire.Play(rulings.joker.noBall ? "noBall" : "wide");
+        if (state.bowlingBy == PlayedBy.Computer) play.bowlerSide.Current = Side.Left;
+        show.sounds.PlayLive("Beaten");
         yield return Stay(2);
         ending.Report(BallReport.Wide());
     }
@@ -65,14 +65,14 @@ sealed class KeeperEndings(GroundController ground)
     IEnumerable<Wait> CaughtBehind()
     {
         yield return Stay(1);
-        if (ground.isLive)
+        if (state.isLive)
         {
-            ground.cameras.FaceMainUmpire();
-            ground.umpires.mainUmpire.CrossFade(ending.JokerProtectsBatsman ? "notOut" : "out");
-            ground.sounds.PlayLive("Cheer");
+            show.cameras.FaceMainUmpire();
+            players.umpires.mainUmpire.CrossFade(ending.JokerProtectsBatsman ? "notOut" : "out");
+            show.sounds.PlayLive("Cheer");
             yield return Stay(1);
         }
-        int runs = ground.outcome.currentBallNoOfRuns;
+        int runs = state.outcome.currentBallNoOfRuns;
         ending.Conclude(BallReport.Legal(runs).WithWicket(Dismissal.CaughtBehind, CONTROLLER.StrikerIndex));
     }
 }

@@ -3,66 +3,66 @@ using static KVX.Ground.Fielding.Umpiring.BallEnding;
 namespace KVX.Ground.Fielding.Umpiring;
 
 /// <summary>The bowler's appeal for leg before, and the umpire's answer.</summary>
-sealed class LbwDecision(GroundController ground)
+sealed class LbwDecision(IDeliveryState state, IFieldPlayers players, IRulings rulings, IGroundShow show)
 {
     /// <summary>The commentator calls the wicket either as the camera finds the umpire, or as the finger goes up.</summary>
     readonly bool callsItEarly = CosmeticDice.Chance(0.5f);
 
-    bool IsOut => ground.outcome.LBW;
+    bool IsOut => state.outcome.LBW;
 
     public IEnumerable<Wait> Play()
     {
         yield return Hold(0.25f);
-        if (!IsOut && !PowerUpController.BadCallActive) ground.sounds.Commentate(FieldingCommentary.LoudAppeal);
+        if (!IsOut && !PowerUpController.BadCallActive) show.sounds.Commentate(FieldingCommentary.LoudAppeal);
         yield return Stay(1.25f);
 
-        if (ground.replayMode && IsOut && !ground.noBalls.overStepBall) ground.cameras.replayCamera.Enabled = false;
-        if (ground.replayMode || ground.noBalls.overStepBall)
+        if (state.replayMode && IsOut && !rulings.noBalls.overStepBall) show.cameras.replayCamera.Enabled = false;
+        if (state.replayMode || rulings.noBalls.overStepBall)
         {
-            ground.ending.Conclude(BallReport.Legal());
+            rulings.ending.Conclude(BallReport.Legal());
             yield break;
         }
 
         Signal();
         yield return Stay(-0.1f);
-        if (IsOut && !callsItEarly) ground.sounds.Commentate(FieldingCommentary.FingerGoesUp);
-        if (!IsOut && PowerUpController.BadCallActive) ground.umpires.JokerSaysNo(ground.joker.badCallByJokerUmpire);
+        if (IsOut && !callsItEarly) show.sounds.Commentate(FieldingCommentary.FingerGoesUp);
+        if (!IsOut && PowerUpController.BadCallActive) players.umpires.JokerSaysNo(rulings.joker.badCallByJokerUmpire);
         yield return Hold(2.1f);
         Score();
     }
 
     void Signal()
     {
-        bool reprieved = ground.ending.JokerProtectsBatsman;
-        ground.fielders.ResetFielders();
-        ground.cameras.FaceMainUmpire();
-        ground.cameras.DriftUmpireCamera();
-        ground.umpires.mainUmpire.Play(IsOut && !reprieved ? "out2" : "notOut");
-        if (!IsOut) ground.sounds.PlayLive("Beaten");
+        bool reprieved = rulings.ending.JokerProtectsBatsman;
+        players.fielders.ResetFielders();
+        show.cameras.FaceMainUmpire();
+        show.cameras.DriftUmpireCamera();
+        players.umpires.mainUmpire.Play(IsOut && !reprieved ? "out2" : "notOut");
+        if (!IsOut) show.sounds.PlayLive("Beaten");
         if (reprieved) return;
 
-        if (!IsOut) ground.sounds.Commentate(FieldingCommentary.TurnedDown);
-        else if (callsItEarly) ground.sounds.Commentate("NoBall/lbwout");
-        if (IsOut) ground.presentation.bigScreen.UpdateDigitalScreen("out", 4);
+        if (!IsOut) show.sounds.Commentate(FieldingCommentary.TurnedDown);
+        else if (callsItEarly) show.sounds.Commentate("NoBall/lbwout");
+        if (IsOut) show.presentation.bigScreen.UpdateDigitalScreen("out", 4);
     }
 
     void Score()
     {
         if (IsOut)
         {
-            ground.ending.Conclude(BallReport.Legal().WithWicket(Dismissal.Lbw, CONTROLLER.StrikerIndex));
+            rulings.ending.Conclude(BallReport.Legal().WithWicket(Dismissal.Lbw, CONTROLLER.StrikerIndex));
             return;
         }
 
-        ground.action = GroundAction.AppealTurnedDown;
-        if (ground.joker.noBall)
+        state.action = GroundAction.AppealTurnedDown;
+        if (rulings.joker.noBall)
         {
-            ground.ending.Report(BallReport.JokersNoBallAfterAppeal());
+            rulings.ending.Report(BallReport.JokersNoBallAfterAppeal());
             CONTROLLER.isJokerCall = false;
         }
         else
         {
-            ground.ending.Conclude(BallReport.Legal());
+            rulings.ending.Conclude(BallReport.Legal());
         }
     }
 }

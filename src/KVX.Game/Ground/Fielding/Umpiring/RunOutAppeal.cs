@@ -6,15 +6,16 @@ using static KVX.Ground.Fielding.Umpiring.BallEnding;
 namespace KVX.Ground.Fielding.Umpiring;
 
 /// <summary>The wicket is broken during a run, and an umpire decides. Only the bowler's end has a review.</summary>
-sealed class RunOutAppeal(GroundController ground, ThrowReceiver receiver)
+sealed class RunOutAppeal(
+    IDeliveryState state, IFieldPlayers players, IRulings rulings, IGroundShow show, ThrowReceiver receiver)
 {
     Closeness closeness;
 
-    FieldingRecord saved => ground.saved.fielding;
-    Umpires umpires => ground.umpires;
+    FieldingRecord saved => state.saved.fielding;
+    Umpires umpires => players.umpires;
     bool AtBowlersEnd => receiver.End == WicketEnd.Bowlers;
     bool IsOut => saved.savedIsRunOut;
-    int Runs => ground.outcome.currentBallNoOfRuns;
+    int Runs => state.outcome.currentBallNoOfRuns;
 
     /// <summary>The joker lets them finish the run; anyone else counts those completed when the wicket was broken.</summary>
     int RunsWhenNotOut => PowerUpController.BadCallActive ? Runs : saved.savedCurrentBallNoOfRuns;
@@ -25,26 +26,26 @@ sealed class RunOutAppeal(GroundController ground, ThrowReceiver receiver)
         if (AtBowlersEnd) receiver.body.Yaw -= 5;
         yield return Wait.Until(() => receiver.HasBrokenTheWicket);
 
-        if (ground.isLive) Judge();
+        if (state.isLive) Judge();
         DropTheJokersCalls();
         BreakTheWicket();
         Commentate();
         yield return Stay(1);
 
-        if (ground.replayMode) ground.ending.EndReplay();
-        else ground.ending.ContinueWith(closeness == Closeness.Clear ? DecideOnTheField() : Refer());
+        if (state.replayMode) rulings.ending.EndReplay();
+        else rulings.ending.ContinueWith(closeness == Closeness.Clear ? DecideOnTheField() : Refer());
     }
 
     void Judge()
     {
-        var batsman = ground.striker.body;
+        var batsman = players.striker.body;
         (saved.savedIsRunOut, saved.savedCurrentBallNoOfRuns) = (Creases.isBatsmanRunOut(batsman), Runs);
         if (PowerUpController.BadCallActive)
         {
-            ground.joker.badCallByJokerUmpire |= IsOut;
+            rulings.joker.badCallByJokerUmpire |= IsOut;
             saved.savedIsRunOut = false;
         }
-        else if (AtBowlersEnd && !ground.ending.IsNoBallOrFreeHit)
+        else if (AtBowlersEnd && !rulings.ending.IsNoBallOrFreeHit)
         {
             closeness = Creases.ClosenessOf(batsman.BatEdge.Z);
         }
@@ -53,24 +54,24 @@ sealed class RunOutAppeal(GroundController ground, ThrowReceiver receiver)
     /// <summary>In a replay too, where he has called the no-ball all over again.</summary>
     void DropTheJokersCalls()
     {
-        if (PowerUpController.BadCallActive) ground.joker.noBall = false;
-        if (AtBowlersEnd) ground.freeHits.joker = false;
+        if (PowerUpController.BadCallActive) rulings.joker.noBall = false;
+        if (AtBowlersEnd) state.freeHits.joker = false;
     }
 
     void BreakTheWicket()
     {
-        ground.runners.isRunOut = IsOut;
-        if (ground.replayMode) ground.replay.UltraSlowMotion();
+        players.runners.isRunOut = IsOut;
+        if (state.replayMode) show.replay.UltraSlowMotion();
         receiver.body.TurnTo(AtBowlersEnd && umpires.umpireRunDirection != -1 ? 270 : 90, 0.5f).Delayed(0.2f);
-        (AtBowlersEnd ? ground.stump2 : ground.stump1).Play(receiver.post.BreakingClip);
-        ground.fielders.makeFieldersToCelebrate(null);
+        (AtBowlersEnd ? players.stump2 : players.stump1).Play(receiver.post.BreakingClip);
+        players.fielders.makeFieldersToCelebrate(null);
     }
 
     void Commentate()
     {
         bool remarks = CosmeticDice.Chance(4f / 9);
-        if (IsOut && remarks && closeness == Closeness.Clear) ground.sounds.Commentate("RunOut/Poor running between");
-        if (ground.thirdUmpire is { IsReviewing: true, IsVeryTight: false } review && (remarks || !IsOut))
+        if (IsOut && remarks && closeness == Closeness.Clear) show.sounds.Commentate("RunOut/Poor running between");
+        if (rulings.thirdUmpire is { IsReviewing: true, IsVeryTight: false } review && (remarks || !IsOut))
             review.PlayTightRunoutCallResultCommentary();
     }
 
@@ -78,27 +79,27 @@ sealed class RunOutAppeal(GroundController ground, ThrowReceiver receiver)
     {
         umpires.ShowSquareOfTheCrease();
         umpires.mainUmpire.Play("ThirdUmpire");
-        ground.sounds.PlayLive(IsOut ? "Cheer" : "Beaten");
+        show.sounds.PlayLive(IsOut ? "Cheer" : "Beaten");
         var verdict = IsOut ? Wicket(BallReport.Legal(Runs)) : BallReport.Legal(RunsWhenNotOut);
-        return ground.thirdUmpire.ReviewRunOut(verdict, veryTight: closeness == Closeness.VeryTight);
+        return rulings.thirdUmpire.ReviewRunOut(verdict, veryTight: closeness == Closeness.VeryTight);
     }
 
     IEnumerable<Wait> DecideOnTheField()
     {
         Signal();
         yield return Stay(1);
-        if (IsOut) ground.sounds.Commentate(FieldingCommentary.FingerGoesUp);
-        if (PowerUpController.BadCallActive && ground.joker.badCallByJokerUmpire)
+        if (IsOut) show.sounds.Commentate(FieldingCommentary.FingerGoesUp);
+        if (PowerUpController.BadCallActive && rulings.joker.badCallByJokerUmpire)
         {
-            ground.sounds.PlayLive("Cheer");
+            show.sounds.PlayLive("Cheer");
             umpires.JokerSaysNo();
         }
         yield return Hold(2);
 
-        if (ground.noBalls.overStepBall) CallNoBall();
+        if (rulings.noBalls.overStepBall) CallNoBall();
         else if (IsOut) ScoreWicket();
-        else if (ground.freeHits is { line: true } or { joker: true }) ground.ending.Conclude(BallReport.Legal(Runs));
-        else ground.replay.ShowThenReport(BallReport.Legal(RunsWhenNotOut));
+        else if (state.freeHits is { line: true } or { joker: true }) rulings.ending.Conclude(BallReport.Legal(Runs));
+        else show.replay.ShowThenReport(BallReport.Legal(RunsWhenNotOut));
     }
 
     void Signal()
@@ -113,37 +114,37 @@ sealed class RunOutAppeal(GroundController ground, ThrowReceiver receiver)
             umpires.ShowSideUmpireForRunOut();
             umpires.sideUmpire.CrossFade(IsOut ? "out" : "notOut");
         }
-        if (!IsOut) ground.sounds.Commentate(FieldingCommentary.NotOut());
-        ground.sounds.PlayLive(IsOut ? "Cheer" : "Beaten");
+        if (!IsOut) show.sounds.Commentate(FieldingCommentary.NotOut());
+        show.sounds.PlayLive(IsOut ? "Cheer" : "Beaten");
     }
 
     /// <summary>A free hit is no protection against a run-out, and is used up by it.</summary>
     void ScoreWicket()
     {
-        ground.ending.Report(Wicket(BallReport.Legal(Runs)));
-        if (ground.freeHits.line) ground.noBalls.EndFreeHit();
-        ground.freeHits.joker = false;
+        rulings.ending.Report(Wicket(BallReport.Legal(Runs)));
+        if (state.freeHits.line) rulings.noBalls.EndFreeHit();
+        state.freeHits.joker = false;
     }
 
     void CallNoBall()
     {
         var noBall = IsOut ? Wicket(BallReport.NoBall(Runs)) : BallReport.NoBall(Runs);
-        ground.ending.ContinueWith(AtBowlersEnd ? SignalFromSquare(noBall) : ground.ending.SignalNoBall(noBall));
+        rulings.ending.ContinueWith(AtBowlersEnd ? SignalFromSquare(noBall) : rulings.ending.SignalNoBall(noBall));
     }
 
     IEnumerable<Wait> SignalFromSquare(BallReport noBall)
     {
         bool freeHit = NoBalls.GrantsFreeHit(noBall.runsScored + BallReport.NoBallRun, WicketsAfter(noBall));
         umpires.mainUmpire.Play(IsOut ? "NoBallOut" : "NoBallNotOut");
-        if (freeHit) ground.noBalls.GrantFreeHit();
-        ground.noBalls.OfferUndo(IsOut ? 2 : freeHit ? 6 : 4);
+        if (freeHit) rulings.noBalls.GrantFreeHit();
+        rulings.noBalls.OfferUndo(IsOut ? 2 : freeHit ? 6 : 4);
         yield return Stay(freeHit ? 7 : 5);
-        ground.ending.ScoreNoBall(noBall);
+        rulings.ending.ScoreNoBall(noBall);
     }
 
     BallReport Wicket(BallReport ball)
     {
-        bool strikerIsOut = Creases.IsStrikerOut(receiver.End, ground.striker.body.Position.Z);
+        bool strikerIsOut = Creases.IsStrikerOut(receiver.End, players.striker.body.Position.Z);
         int batsman = strikerIsOut ? CONTROLLER.StrikerIndex : CONTROLLER.NonStrikerIndex;
         return ball.WithWicket(Dismissal.RunOut, batsman, catcher: AtBowlersEnd && ball.validBall ? 1 : 0);
     }

@@ -8,18 +8,18 @@ using static KVX.Ground.Fielding.Umpiring.BallEnding;
 namespace KVX.Ground.Fielding.Umpiring;
 
 /// <summary>The keeper whips the bails off as a batsman scrambles back, and the square-leg umpire is asked.</summary>
-sealed class StumpingAppeal(GroundController ground)
+sealed class StumpingAppeal(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show)
 {
     const float BailsComeOff = 8;
 
-    KeeperActor keeper => ground.keeper.body;
-    BatsmanActor batsman => ground.striker.body;
-    FieldingRecord saved => ground.saved.fielding;
-    string Stroke => ground.shot.batsmanAnimation;
+    KeeperActor keeper => players.keeper.body;
+    BatsmanActor batsman => players.striker.body;
+    FieldingRecord saved => state.saved.fielding;
+    string Stroke => play.shot.batsmanAnimation;
 
-    public static bool IsOn(GroundController ground, KeeperTake take) =>
-        ground.bowler.currentBowlerType == BowlerKind.Spin && ground.shot.shotPlayed.LeavesTheCrease()
-        && !ground.outcome.edgeCatch && !take.IsFullStretch && !ground.freeHits.joker && !ground.freeHits.owed
+    public static bool IsOn(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, KeeperTake take) =>
+        players.bowler.currentBowlerType == BowlerKind.Spin && play.shot.shotPlayed.LeavesTheCrease()
+        && !state.outcome.edgeCatch && !take.IsFullStretch && !state.freeHits.joker && !state.freeHits.owed
         && !PowerUpController.FireBallActive && !PowerUpController.GooglyBallActive;
 
     public IEnumerable<Wait> Play()
@@ -29,18 +29,19 @@ sealed class StumpingAppeal(GroundController ground)
         yield return Wait.Until(() => keeper["collectStumpAppeal"].IsPast(BailsComeOff));
         BreakTheWicket();
 
-        bool appeals = ground.replayMode ? ground.thirdUmpire.IsReviewing : !ground.ending.IsNoBallOrFreeHit;
-        ground.ending.ContinueWith(!appeals ? new KeeperEndings(ground).Taken() : ground.isLive ? Appeal() : LookClosely());
+        bool appeals = state.replayMode ? rulings.thirdUmpire.IsReviewing : !rulings.ending.IsNoBallOrFreeHit;
+        rulings.ending.ContinueWith(!appeals ? new KeeperEndings(state, players, play, rulings, show).Taken()
+            : state.isLive ? Appeal() : LookClosely());
     }
 
     void ReachForTheStumps()
     {
-        ground.keeper.wicketKeeperStatus = KeeperStatus.StumpingAttempt;
+        players.keeper.wicketKeeperStatus = KeeperStatus.StumpingAttempt;
         keeper.Owner.StopTweens();
         keeper.Position -= 0.5f * Vector3.UnitZ;
         keeper.Face(Pitch.Stump1Spot);
         keeper.CrossFade("collectStumpAppeal", 0.1f);
-        ground.sounds.Play("Beaten");
+        show.sounds.Play("Beaten");
     }
 
     void TurnBack()
@@ -51,7 +52,7 @@ sealed class StumpingAppeal(GroundController ground)
             return;
         }
 
-        var hand = ground.striker.currentBatsmanHand;
+        var hand = players.striker.currentBatsmanHand;
         var place = batsman.Position = batsman.ShadowRef;
         if (saved.savedReturnsOnASlant ??= place.Z > 7.5f && place.X * hand.Mirror() is > 0.1f and < 0.6f)
             batsman.Yaw = hand == Side.Right ? 290 : 70;
@@ -60,27 +61,27 @@ sealed class StumpingAppeal(GroundController ground)
 
     void BreakTheWicket()
     {
-        if (ground.isLive) saved.savedIsStumped = Creases.IsStumpOut(batsman, Stroke);
-        ground.keeper.wicketKeeperStatus = KeeperStatus.CatchEnd;
-        ground.fielders.makeFieldersToCelebrate(null);
+        if (state.isLive) saved.savedIsStumped = Creases.IsStumpOut(batsman, Stroke);
+        players.keeper.wicketKeeperStatus = KeeperStatus.CatchEnd;
+        players.fielders.makeFieldersToCelebrate(null);
         keeper.TurnTo(90, 0.5f).Delayed(0.2f);
-        ground.stump1.Play("legSideStumping");
+        players.stump1.Play("legSideStumping");
     }
 
     IEnumerable<Wait> LookClosely()
     {
         Time.Scale = 0.02f;
-        ground.thirdUmpire.PlayTightRunoutCallResultCommentary();
+        rulings.thirdUmpire.PlayTightRunoutCallResultCommentary();
         yield return Hold(0.1f);
         Time.Scale = ReplayCamera.SlowMotion;
         yield return Hold(1.5f);
-        ground.ending.EndReplay();
+        rulings.ending.EndReplay();
     }
 
     IEnumerable<Wait> Appeal()
     {
-        ground.sounds.Commentate(FieldingCommentary.LoudAppeal);
-        if (ground.outcome.wideBall)
+        show.sounds.Commentate(FieldingCommentary.LoudAppeal);
+        if (state.outcome.wideBall)
         {
             yield return Hold(1);
             SignalWide();
@@ -88,42 +89,42 @@ sealed class StumpingAppeal(GroundController ground)
         }
         yield return Hold(1.5f);
 
-        ground.umpires.ShowSideUmpireForStumping();
-        ground.sounds.PlayLive("Cheer");
+        players.umpires.ShowSideUmpireForStumping();
+        show.sounds.PlayLive("Cheer");
         bool joker = CONTROLLER.gameMode == "DEZ" && PowerUpController.BadCallActive;
         bool refers = !joker && (saved.savedIsStumped || Dice.Inclusive(1, 99) > 74);
-        ground.ending.ContinueWith(refers ? Refer() : TurnDown(joker));
+        rulings.ending.ContinueWith(refers ? Refer() : TurnDown(joker));
     }
 
     void SignalWide()
     {
-        ground.cameras.FaceMainUmpire();
-        ground.cameras.DriftUmpireCamera();
-        ground.umpires.mainUmpire.Play("wide");
-        ground.sounds.PlayLive("Beaten");
+        show.cameras.FaceMainUmpire();
+        show.cameras.DriftUmpireCamera();
+        players.umpires.mainUmpire.Play("wide");
+        show.sounds.PlayLive("Beaten");
     }
 
     IEnumerable<Wait> Refer()
     {
-        ground.umpires.CircleSideUmpire();
-        ground.umpires.sideUmpire.CrossFade("ThirdUmpire");
-        return ground.thirdUmpire.ReviewStumping(Verdict(saved.savedIsStumped));
+        players.umpires.CircleSideUmpire();
+        players.umpires.sideUmpire.CrossFade("ThirdUmpire");
+        return rulings.thirdUmpire.ReviewStumping(Verdict(saved.savedIsStumped));
     }
 
     IEnumerable<Wait> TurnDown(bool byJoker)
     {
-        ground.umpires.sideUmpire.CrossFade("notOut");
-        if (!byJoker) ground.sounds.Commentate(FieldingCommentary.TurnedDown);
+        players.umpires.sideUmpire.CrossFade("notOut");
+        if (!byJoker) show.sounds.Commentate(FieldingCommentary.TurnedDown);
         yield return Hold(byJoker ? 3 : 2);
-        ground.ending.Report(Verdict(stumped: false));
+        rulings.ending.Report(Verdict(stumped: false));
     }
 
     BallReport Verdict(bool stumped)
     {
-        var report = ground.joker.noBall ? BallReport.JokersNoBallAtTheStumps()
-            : ground.outcome.wideBall ? BallReport.Wide()
+        var report = rulings.joker.noBall ? BallReport.JokersNoBallAtTheStumps()
+            : state.outcome.wideBall ? BallReport.Wide()
             : BallReport.Legal();
-        bool isOut = stumped && !ground.ending.JokerProtectsBatsman;
+        bool isOut = stumped && !rulings.ending.JokerProtectsBatsman;
         return isOut ? report.WithWicket(Dismissal.Stumped, CONTROLLER.StrikerIndex) : report;
     }
 }

@@ -4,7 +4,7 @@ using static KVX.Ground.Fielding.Umpiring.BallEnding;
 namespace KVX.Ground.Fielding.Umpiring;
 
 /// <summary>Reviews stumpings and close run-outs. The verdict is fixed on the live ball; the replay only shows it.</summary>
-public sealed class ThirdUmpire(GroundController ground)
+public sealed class ThirdUmpire(IDeliveryState state, IRulings rulings, IGroundShow show, IBannersAndReviews banners)
 {
     const int VeryTightLine = 4;
 
@@ -35,9 +35,9 @@ public sealed class ThirdUmpire(GroundController ground)
         PlayTightRunoutCallCommentary(veryTight: false);
         yield return Hold(4);
         (verdict, CONTROLLER.stumpingAttempted) = (decision, true);
-        ground.cameras.replayCamera.Owner.Position = new(-7, 1.2f, 8.8f);
-        ground.match.StumpingReviewed();
-        ground.replay.ShowReplay();
+        show.cameras.replayCamera.Owner.Position = new(-7, 1.2f, 8.8f);
+        banners.StumpingReviewed();
+        show.replay.ShowReplay();
     }
 
     public IEnumerable<Wait> ReviewRunOut(BallReport decision, bool veryTight)
@@ -46,8 +46,8 @@ public sealed class ThirdUmpire(GroundController ground)
         PlayTightRunoutCallCommentary(veryTight);
         yield return Hold(4);
         verdict = decision;
-        ground.match.RunOutReviewed();
-        ground.replay.ShowReplay();
+        banners.RunOutReviewed();
+        show.replay.ShowReplay();
     }
 
     public void SkipStumpingReplay() => SkipToTheDecision();
@@ -59,46 +59,46 @@ public sealed class ThirdUmpire(GroundController ground)
     {
         if (isOnTheBigScreen || verdict is not { } report) return;
         isOnTheBigScreen = true;
-        if (IsVeryTight && ground.replayMode)
-            ground.sounds.CommentateOnReview("ThirdUmpire/4 The third umpire has has been called");
-        ground.ending.ContinueWith(Announce(report));
+        if (IsVeryTight && state.replayMode)
+            show.sounds.CommentateOnReview("ThirdUmpire/4 The third umpire has has been called");
+        rulings.ending.ContinueWith(Announce(report));
     }
 
     public void PlayTightRunoutCallResultCommentary() =>
-        ground.sounds.CommentateOnReview($"ThirdUmpire/{selectedThirdUmpireCommentaryId} {(IsOut ? "Out" : "Notout")}");
+        show.sounds.CommentateOnReview($"ThirdUmpire/{selectedThirdUmpireCommentaryId} {(IsOut ? "Out" : "Notout")}");
 
     void PlayTightRunoutCallCommentary(bool veryTight)
     {
         selectedThirdUmpireCommentaryId = veryTight ? VeryTightLine : CosmeticDice.Inclusive(1, ReferralLines.Length);
-        if (!veryTight) ground.sounds.Commentate(ReferralLines[selectedThirdUmpireCommentaryId - 1]);
+        if (!veryTight) show.sounds.Commentate(ReferralLines[selectedThirdUmpireCommentaryId - 1]);
     }
 
     void SkipToTheDecision()
     {
         if (!IsReviewing || isOnTheBigScreen) return;
-        ground.replay.SkipReplay();
+        show.replay.SkipReplay();
         Decide();
     }
 
     IEnumerable<Wait> Announce(BallReport report)
     {
         bool stumping = CONTROLLER.stumpingAttempted;
-        var screen = ground.presentation.stadium.DigitalScreen;
+        var screen = show.presentation.stadium.DigitalScreen;
         Time.Scale = 1;
-        ground.match.ReviewDecided();
+        banners.ReviewDecided();
         FlyToTheBigScreen();
         (screen.Picture, screen.Object.LocalScale) = (DisplayContent.Find("DecisionPending"), Vector3.One);
         yield return Hold(stumping ? 3 : IsVeryTight ? 4 : 2);
 
-        ground.presentation.bigScreen.Flash(DisplayContent.Find(IsOut ? "Out" : "Notout"));
+        show.presentation.bigScreen.Flash(DisplayContent.Find(IsOut ? "Out" : "Notout"));
         if (IsVeryTight) PlayTightRunoutCallResultCommentary();
-        ground.sounds.Play(IsOut ? "Cheer" : "Beaten");
+        show.sounds.Play(IsOut ? "Cheer" : "Beaten");
         yield return Hold(stumping ? 2 : 1);
 
         ForgetLastBall();
-        ground.outcome.currentBallNoOfRuns = report.runsScored;
-        ground.replay.HideReplay();
-        ground.ending.Send(report);
+        state.outcome.currentBallNoOfRuns = report.runsScored;
+        show.replay.HideReplay();
+        rulings.ending.Send(report);
     }
 
     void FlyToTheBigScreen()
@@ -106,10 +106,10 @@ public sealed class ThirdUmpire(GroundController ground)
         var (from, to, yaw) = CONTROLLER.gameMode == "VOD"
             ? (new Vector3(-20, 10, 10), new Vector3(-59, 25, 39), 307)
             : (new Vector3(34, 15, -34), new Vector3(43, 18.5f, -41), 130);
-        var camera = ground.cameras.introCamera;
-        ground.presentation.ActivateStadiumAndSkybox(true);
-        ground.cameras.replayCamera.Enabled = false;
-        ground.cameras.TurnOn(camera);
+        var camera = show.cameras.introCamera;
+        show.presentation.ActivateStadiumAndSkybox(true);
+        show.cameras.replayCamera.Enabled = false;
+        show.cameras.TurnOn(camera);
         camera.Owner.StopTweens();
         (camera.Owner.Position, camera.Owner.EulerAngles) = (from, new(0, yaw, 0));
         camera.Owner.MoveTo(to, 0.5f);

@@ -4,7 +4,7 @@ using KVX.Art.Measurements;
 namespace KVX.Ground.Fielding.Umpiring;
 
 /// <summary>The two umpires on the field, and the shots of them giving a decision.</summary>
-public sealed class Umpires(GroundController ground)
+public sealed class Umpires(IFieldPlayers players, IGroundShow show)
 {
     public UmpireActor mainUmpire { get; } = Scene.Spawn(new UmpireActor(), "MainUmpire");
     public UmpireActor sideUmpire { get; } = Scene.Spawn(new UmpireActor(), "SideUmpire");
@@ -12,7 +12,7 @@ public sealed class Umpires(GroundController ground)
     /// <summary>The side that the main umpire runs to after a shot: -1 or 1, or 0 when he stays at his post.</summary>
     public int umpireRunDirection { get; set; }
 
-    SceneObject camera => ground.cameras.umpireCamera.Owner;
+    SceneObject camera => show.cameras.umpireCamera.Owner;
 
     public void Reset()
     {
@@ -32,14 +32,14 @@ public sealed class Umpires(GroundController ground)
     /// <summary>The joker umpire is heard turning a good appeal down.</summary>
     public void JokerSaysNo(bool commentate = true)
     {
-        ground.sounds.PlayPowerUp("JokersCall2");
-        if (commentate && ground.powerUps.jokersCallCommentary == 1) ground.sounds.Commentate("PowerUps/JokersCall/1");
+        show.sounds.PlayPowerUp("JokersCall2");
+        if (commentate && show.powerUps.jokersCallCommentary == 1) show.sounds.Commentate("PowerUps/JokersCall/1");
     }
 
     public void ShowAfterCatch()
     {
         ReturnToPost();
-        ground.cameras.FaceMainUmpire();
+        show.cameras.FaceMainUmpire();
         camera.EulerAngles = new(5, 180, 0);
         if (CONTROLLER.gameMode != "VOD") return;
 
@@ -58,7 +58,7 @@ public sealed class Umpires(GroundController ground)
 
         bool floodlit = CONTROLLER.gameMode == "VOD";
         CutTo(Pitch.Stump2Crease + new Vector3(left ? -3 : 3, floodlit ? 2 : 1.5f, 0), left ? 270 : 90);
-        if (floodlit) ground.cameras.DriftUmpireCamera();
+        if (floodlit) show.cameras.DriftUmpireCamera();
         else camera.MoveTo(camera.Position + 0.5f * Vector3.UnitY, 2);
     }
 
@@ -86,13 +86,13 @@ public sealed class Umpires(GroundController ground)
 
     void ShowSideUmpire(Vector3 from)
     {
-        ground.fielders.staging.distanceBetweenUmpireAndFielder(false);
+        players.fielders.staging.distanceBetweenUmpireAndFielder(false);
         CutTo(from, yaw: 90);
     }
 
     void CutTo(Vector3 position, float yaw)
     {
-        ground.cameras.CutTo(ground.cameras.umpireCamera);
+        show.cameras.CutTo(show.cameras.umpireCamera);
         camera.StopTweens();
         (camera.Position, camera.EulerAngles) = (position, new(10, yaw, 0));
     }

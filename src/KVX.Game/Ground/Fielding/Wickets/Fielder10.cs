@@ -15,12 +15,16 @@ public sealed class Fielder10
     const string Pickup = "lowCatch";
     const float InHandFrame = 16, StoopingDistance = 2, HandOverSeconds = 0.16f;
 
-    readonly GroundController ground;
+    readonly IDeliveryState state;
+    readonly IFieldPlayers players;
+    readonly IDeliveryParts play;
+    readonly IRulings rulings;
+    readonly IGroundShow show;
 
-    public Fielder10(GroundController ground)
+    public Fielder10(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show)
     {
-        this.ground = ground;
-        receiver = new(ground, body, WicketEnd.Bowlers);
+        (this.state, this.players, this.play, this.rulings, this.show) = (state, players, play, rulings, show);
+        receiver = new(state, players, rulings, show, body, WicketEnd.Bowlers);
     }
 
     public FielderActor body { get; } = Scene.Spawn(new FielderActor(), "Fielder10");
@@ -32,11 +36,11 @@ public sealed class Fielder10
     /// <summary>He has taken over from the figure that ran in.</summary>
     public bool canActivateBowler { get; set; }
 
-    Ball ball => ground.ball;
+    Ball ball => players.ball;
 
     bool BallIsHisToFetch => ball.ballStatus == BallStatus.OnPads
-        ? !ground.outcome.lbwAppeal
-        : ball.ballStatus == BallStatus.ShotSuccess && ground.shot.shotPlayed.IsDefensive();
+        ? !state.outcome.lbwAppeal
+        : ball.ballStatus == BallStatus.ShotSuccess && play.shot.shotPlayed.IsDefensive();
 
     /// <summary>His place is set afterwards, with the bowler's side.</summary>
     public void Reset()
@@ -68,15 +72,15 @@ public sealed class Fielder10
         if (!canActivateBowler && IsTimeToTakeOver())
         {
             ShowFielder10(true, false);
-            ground.bowler.ShowBowler(false);
+            players.bowler.ShowBowler(false);
         }
-        ground.profiles?.PositionBowlerProfile(body);
+        show.profiles?.PositionBowlerProfile(body);
 
         switch (fielder10Action)
         {
             case Fielder10Action.Idle when BallIsHisToFetch: StartFetching(); break;
             case Fielder10Action.Idle when ball.ballStatus is BallStatus.ShotSuccess or BallStatus.Throw: BackUp(); break;
-            case Fielder10Action.Run or Fielder10Action.PickupAttempt when ground.fielders.ballPickedByFielder: BackUp(); break;
+            case Fielder10Action.Run or Fielder10Action.PickupAttempt when players.fielders.ballPickedByFielder: BackUp(); break;
             case Fielder10Action.Run: Fetch(); break;
             case Fielder10Action.PickupAttempt when body[Pickup].IsPast(InHandFrame): PickUp(); break;
             case Fielder10Action.BackingUp: receiver.Step(); break;
@@ -85,7 +89,7 @@ public sealed class Fielder10
 
     bool IsTimeToTakeOver()
     {
-        var runUp = ground.bowler.runUp;
+        var runUp = players.bowler.runUp;
         bool followedThrough = !runUp.IsPlaying || runUp.Time > runUp.Length - HandOverSeconds;
         return followedThrough || (ball.ballStatus == BallStatus.OnPads && ball.Position.Z < 6);
     }
@@ -93,21 +97,21 @@ public sealed class Fielder10
     void TakeOver()
     {
         (canActivateBowler, fielder10Action) = (true, Fielder10Action.Idle);
-        ground.profiles?.ShowBowlerProfile();
+        show.profiles?.ShowBowlerProfile();
 
         bool bowled = ball.ballStatus == BallStatus.Bowled;
-        if (ground.freeHits.line) ground.outcome.lbwAppeal = false;
+        if (state.freeHits.line) state.outcome.lbwAppeal = false;
         else if (bowled) Appeal(0.75f);
 
-        if (ground.outcome.lbwAppeal)
+        if (state.outcome.lbwAppeal)
         {
             fielder10Action = Fielder10Action.LbwAppeal;
             body.Play("lbwAppeal");
-            ground.ending.Begin(new LbwDecision(ground).Play());
+            rulings.ending.Begin(new LbwDecision(state, players, rulings, show).Play());
         }
-        else if (PowerUpController.BadCallActive && !bowled && ground.keeper.wicketKeeperStatus != KeeperStatus.StumpingAttempt)
+        else if (PowerUpController.BadCallActive && !bowled && players.keeper.wicketKeeperStatus != KeeperStatus.StumpingAttempt)
         {
-            ground.joker.noBall = true;
+            rulings.joker.noBall = true;
         }
     }
 
@@ -115,8 +119,8 @@ public sealed class Fielder10
     {
         fielder10Action = Fielder10Action.BackingUp;
         body.Position += Vector3.UnitZ;
-        float heading = Pitch.Stump2Spot.HeadingTo(ground.fielders.pursuit.expectedPickup);
-        receiver.RunTo(StumpsPost.ForBowler(heading, ground.bowler.currentBowlerType));
+        float heading = Pitch.Stump2Spot.HeadingTo(players.fielders.pursuit.expectedPickup);
+        receiver.RunTo(StumpsPost.ForBowler(heading, players.bowler.currentBowlerType));
     }
 
     void StartFetching()
@@ -127,7 +131,7 @@ public sealed class Fielder10
 
     void Fetch()
     {
-        body.RunTowards(ball.Position, ground.fielders.pursuit.fielderSpeed);
+        body.RunTowards(ball.Position, players.fielders.pursuit.fielderSpeed);
         if (body.Position.FlatDistanceTo(ball.Position) >= StoopingDistance) return;
         fielder10Action = Fielder10Action.PickupAttempt;
         body.CrossFade(Pickup, 0.1f).AtSpeed(5);
@@ -138,8 +142,8 @@ public sealed class Fielder10
         fielder10Action = Fielder10Action.None;
         body[Pickup].Speed = 1;
         ball.HandTo(body);
-        ground.fielders.stopTheFielders = true;
-        ground.ending.Begin(WalkBack());
+        players.fielders.stopTheFielders = true;
+        rulings.ending.Begin(WalkBack());
     }
 
     IEnumerable<Wait> WalkBack()
@@ -148,6 +152,6 @@ public sealed class Fielder10
         body.TurnTo(body.Position.HeadingTo(Pitch.Stump1Spot) + 90, 0.2f);
         body.Play("idle");
         yield return BallEnding.Stay(-0.5f);
-        ground.ending.Conclude(BallReport.Legal());
+        rulings.ending.Conclude(BallReport.Legal());
     }
 }

@@ -6,7 +6,8 @@ using KVX.Ground.Fielding.Umpiring;
 namespace KVX.Ground.Fielding.Wickets;
 
 /// <summary>The keeper's or the bowler's part in a return: run to the stumps, wait for the throw, and gather it.</summary>
-public sealed class ThrowReceiver(GroundController ground, FieldingActor actor, WicketEnd end)
+public sealed class ThrowReceiver(
+    IDeliveryState state, IFieldPlayers players, IRulings rulings, IGroundShow show, FieldingActor actor, WicketEnd end)
 {
     const float InHisHands = 1, DeepThrow = 55;
 
@@ -31,7 +32,7 @@ public sealed class ThrowReceiver(GroundController ground, FieldingActor actor, 
     public bool HasBrokenTheWicket => breaking.IsPast(technique.BreakingFrame);
 
     ClipState breaking => body[technique.BreakingClip];
-    Ball ball => ground.ball;
+    Ball ball => players.ball;
 
     public void Reset() => stage = Stage.Away;
 
@@ -59,23 +60,23 @@ public sealed class ThrowReceiver(GroundController ground, FieldingActor actor, 
         if (body.Position.FlatDistanceTo(post.Spot) > 0.001f) return;
         stage = Stage.WaitToCollect;
         if (body.Animator.Current?.Name == technique.RunningClip) body.CrossFade("idle", 0.15f);
-        body.TurnTo(body.YawTowards(ground.fielders.pursuit.expectedPickup), 0.15f);
+        body.TurnTo(body.YawTowards(players.fielders.pursuit.expectedPickup), 0.15f);
     }
 
-    bool IsThrowArriving() => ground.fielders.throwing.receiver == this && ball.ballStatus == BallStatus.Throw
+    bool IsThrowArriving() => players.fielders.throwing.receiver == this && ball.ballStatus == BallStatus.Throw
         && body.Position.FlatDistanceTo(ball.Position) < ball.TravelIn(technique.WarningFrames);
 
     void GetReady()
     {
         (stage, lastDistance) = (Stage.Collecting, float.MaxValue);
-        ground.runners.StopRunning();
-        breaksTheWicket = ground.saved.fielding.savedThrowBreaksWicket ??= ground.runners.runOut;
+        players.runners.StopRunning();
+        breaksTheWicket = state.saved.fielding.savedThrowBreaksWicket ??= players.runners.runOut;
         body.Play(breaksTheWicket ? technique.BreakingClip : "collectAndStand");
         if (!breaksTheWicket) return;
 
         if (end == WicketEnd.Bowlers) body.Queue("appeal").AtSpeed(1);
-        ground.sounds.PlayLive("Cheer");
-        ground.sounds.PlayLive("Bowled");
+        show.sounds.PlayLive("Cheer");
+        show.sounds.PlayLive("Bowled");
     }
 
     void Collect()
@@ -89,14 +90,15 @@ public sealed class ThrowReceiver(GroundController ground, FieldingActor actor, 
         ball.HandTo(body);
         ball.ballStatus = BallStatus.None;
         if (!breaksTheWicket) PraiseTheThrow();
-        ground.ending.Begin(breaksTheWicket ? new RunOutAppeal(ground, this).Play() : ground.ending.DeadBall());
+        var ending = rulings.ending;
+        ending.Begin(breaksTheWicket ? new RunOutAppeal(state, players, rulings, show, this).Play() : ending.DeadBall());
     }
 
     void PraiseTheThrow()
     {
-        bool deepAndOnTheFull = ground.fielders.shortestBallPickupDistance > DeepThrow && ball.throwingFirstBounceDistance == 0;
+        bool deepAndOnTheFull = players.fielders.shortestBallPickupDistance > DeepThrow && ball.throwingFirstBounceDistance == 0;
         if (deepAndOnTheFull && CosmeticDice.Chance(technique.PraiseChance))
-            ground.sounds.Commentate("GoodFielding/A very good throw");
+            show.sounds.Commentate("GoodFielding/A very good throw");
     }
 
     readonly record struct Technique(

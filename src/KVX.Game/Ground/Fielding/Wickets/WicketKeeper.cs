@@ -13,14 +13,22 @@ public sealed class WicketKeeper
 {
     const float LevelWithHim = 0.5f;
 
-    readonly GroundController ground;
+    readonly IDeliveryState state;
+    readonly IFieldPlayers players;
+    readonly IDeliveryParts play;
+    readonly IRulings rulings;
+    readonly IGroundShow show;
+    readonly IMatchQuestions questions;
     KeeperTake? take;
     StumpsPost post;
 
-    public WicketKeeper(GroundController ground)
+    public WicketKeeper(
+        IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show,
+        IMatchQuestions questions)
     {
-        this.ground = ground;
-        receiver = new(ground, body, WicketEnd.Keepers);
+        (this.state, this.players, this.play, this.rulings, this.show, this.questions) =
+            (state, players, play, rulings, show, questions);
+        receiver = new(state, players, rulings, show, body, WicketEnd.Keepers);
     }
 
     public KeeperActor body { get; } = Scene.Spawn(new KeeperActor(), "WicketKeeper");
@@ -38,8 +46,8 @@ public sealed class WicketKeeper
     /// <summary>He stays where he is, because the shot is being shown frozen.</summary>
     public bool StopKeeper { get; set; }
 
-    Ball ball => ground.ball;
-    bool Spinner => ground.bowler.currentBowlerType == BowlerKind.Spin;
+    Ball ball => players.ball;
+    bool Spinner => players.bowler.currentBowlerType == BowlerKind.Spin;
 
     public void Reset()
     {
@@ -47,7 +55,7 @@ public sealed class WicketKeeper
         take = null;
         canKeeperCollectBall = body.HoldsBall = false;
         body.Yaw = 180;
-        body.Position = (ground.bowler.currentBowlerType, ground.striker.currentBatsmanHand) switch
+        body.Position = (players.bowler.currentBowlerType, players.striker.currentBatsmanHand) switch
         {
             (BowlerKind.Fast, Side.Right) => FieldingMarks.WicketKeeperInitPos4RHBFast,
             (BowlerKind.Fast, Side.Left) => FieldingMarks.WicketKeeperInitPos4LHBFast,
@@ -67,14 +75,14 @@ public sealed class WicketKeeper
     /// <summary>Reads the ball's line and chooses how to take it.</summary>
     public void ActivateWicketKeeper()
     {
-        ground.pause.CanShowCountDown = false;
-        bool low = Spinner && ground.bowlingSpot.Position.FlatDistanceTo(body.Position) < 6;
+        show.pause.CanShowCountDown = false;
+        bool low = Spinner && play.bowlingSpot.Position.FlatDistanceTo(body.Position) < 6;
         float offset = KeeperTake.OffsetOf(ball.Position, ball.flight.ballAngle, body.Position);
-        take = KeeperTake.For(offset, ground.outcome.edgeCatch, low, PowerUpController.FireBallActive);
+        take = KeeperTake.For(offset, state.outcome.edgeCatch, low, PowerUpController.FireBallActive);
 
         // The record holds his last choice, which after an edge is not the one that he made when the ball pitched.
-        if (ground.isLive) ground.saved.fielding.savedTake = take;
-        else if (ground.saved.savedLaunch.edgeCatch == ground.outcome.edgeCatch) take = ground.saved.fielding.savedTake ?? take;
+        if (state.isLive) state.saved.fielding.savedTake = take;
+        else if (state.saved.savedLaunch.edgeCatch == state.outcome.edgeCatch) take = state.saved.fielding.savedTake ?? take;
     }
 
     public void GoForTheEdge()
@@ -83,7 +91,7 @@ public sealed class WicketKeeper
         ActivateWicketKeeper();
     }
 
-    public void ChooseSideOfStumps(float ballAngle) => post = StumpsPost.ForKeeper(ballAngle, ground.bowler.currentBowlerType);
+    public void ChooseSideOfStumps(float ballAngle) => post = StumpsPost.ForKeeper(ballAngle, players.bowler.currentBowlerType);
 
     public void MoveWicketKeeperToStumps()
     {
@@ -97,8 +105,8 @@ public sealed class WicketKeeper
         if (ball.ballStatus == BallStatus.Bowled)
         {
             wicketKeeperStatus = KeeperStatus.BowledEnd;
-            if (ground.noBalls.overStepBall || !ground.freeHits.line) body.Play("appealFast");
-            ground.ending.Begin(new KeeperEndings(ground).Bowled());
+            if (rulings.noBalls.overStepBall || !state.freeHits.line) body.Play("appealFast");
+            rulings.ending.Begin(new KeeperEndings(state, players, play, rulings, show).Bowled());
         }
         else if (take is { } chosen && ball.ballStatus != BallStatus.OnPads)
         {
@@ -109,7 +117,7 @@ public sealed class WicketKeeper
     public void WicketKeeperPostBattingActions()
     {
         if (StopKeeper) return;
-        ground.profiles?.PositionWicketKeeperProfile(body);
+        show.profiles?.PositionWicketKeeperProfile(body);
 
         // A shot that was shown frozen left him standing where he was.
         if (receiver.IsAway && wicketKeeperStatus is KeeperStatus.None or KeeperStatus.CatchAttempt) MoveWicketKeeperToStumps();
@@ -142,32 +150,32 @@ public sealed class WicketKeeper
     {
         wicketKeeperStatus = KeeperStatus.CatchEnd;
         ball.HandTo(body);
-        if (ground.outcome.edgeCatch)
+        if (state.outcome.edgeCatch)
         {
-            if (!ground.outcome.slipShot) ground.sounds.Commentate(FieldingCommentary.KeepersCatch());
-            ground.fielders.makeFieldersToCelebrate(null);
+            if (!state.outcome.slipShot) show.sounds.Commentate(FieldingCommentary.KeepersCatch());
+            players.fielders.makeFieldersToCelebrate(null);
         }
 
-        if (StumpingAppeal.IsOn(ground, chosen))
+        if (StumpingAppeal.IsOn(state, players, play, chosen))
         {
-            ground.ending.Begin(new StumpingAppeal(ground).Play());
+            rulings.ending.Begin(new StumpingAppeal(state, players, play, rulings, show).Play());
             return;
         }
-        if (ground.isLive && !ground.outcome.wideBall) Commentate(chosen);
-        ground.ending.Begin(new KeeperEndings(ground).Taken());
+        if (state.isLive && !state.outcome.wideBall) Commentate(chosen);
+        rulings.ending.Begin(new KeeperEndings(state, players, play, rulings, show).Taken());
     }
 
     void Miss()
     {
-        (wicketKeeperStatus, ground.outcome.canBe4or6) = (KeeperStatus.CatchMissed, 4);
-        if (ground.outcome.edgeCatch)
+        (wicketKeeperStatus, state.outcome.canBe4or6) = (KeeperStatus.CatchMissed, 4);
+        if (state.outcome.edgeCatch)
         {
             canKeeperCollectBall = false;
-            ground.fielders.SetActiveFielders();
+            players.fielders.SetActiveFielders();
         }
 
         // In a replay the replay camera draws over it, and the next ball parks it again.
-        var cameras = ground.cameras;
+        var cameras = show.cameras;
         (cameras.leftSideCamera.FieldOfView, cameras.mainCamera.Enabled) = (35, false);
         cameras.TurnOn(cameras.leftSideCamera);
     }
@@ -177,14 +185,14 @@ public sealed class WicketKeeper
         if (PowerUpController.FireBallActive || PowerUpController.GooglyBallActive) return;
         CONTROLLER.commentaryFlagBeatenTheBatsman = true;
 
-        var delivery = ground.delivery;
-        string? line = (ground.outcome.edgeCatch, ground.noBalls) switch
+        var delivery = play.delivery;
+        string? line = (state.outcome.edgeCatch, rulings.noBalls) switch
         {
-            (true, { overStepBall: false }) when !ground.freeHits.line => FieldingCommentary.Catch(chosen.IsDivingCatch),
-            (false, _) when ground.match.Innings.runsScoredInOver >= 1 =>
+            (true, { overStepBall: false }) when !state.freeHits.line => FieldingCommentary.Catch(chosen.IsDivingCatch),
+            (false, _) when questions.Innings.runsScoredInOver >= 1 =>
                 FieldingCommentary.Beaten(delivery.swingingBall, delivery.ballSpotLength, delivery.ballSpotAtStump.X),
             _ => null,
         };
-        if (line is not null) ground.sounds.Commentate(line);
+        if (line is not null) show.sounds.Commentate(line);
     }
 }
