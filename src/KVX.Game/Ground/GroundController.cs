@@ -73,8 +73,8 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         cameras = new(this);
         coverage = new(this);
         replay = new(this);
-        ultraSlow = new(this);
-        presentation = new(this);
+        ultraSlow = new(state, players, play, show, steps);
+        presentation = new(state, players, rulings, show, steps, match, match, match, match, screens);
         powerUps = new(this);
         (deliverySteps, hitSteps) = (DeliverySteps(), HitSteps());
     }
