@@ -73,8 +73,8 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         cameras = new(state, players, play, rulings, show);
         coverage = new(state, players, play, show, match, match, screens);
         replay = new(state, players, play, rulings, show, steps, match, mode => replayMode = mode);
-        ultraSlow = new(this);
-        presentation = new(this);
+        ultraSlow = new(state, players, play, show, steps);
+        presentation = new(state, players, rulings, show, steps, match, match, match, match, screens);
         powerUps = new(state, players, rulings, show, steps, match, screens);
         (deliverySteps, hitSteps) = (DeliverySteps(), HitSteps());
     }

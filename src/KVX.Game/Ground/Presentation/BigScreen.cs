@@ -4,7 +4,7 @@ using KVX.Art.Logos;
 namespace KVX.Ground.Presentation;
 
 /// <summary>The stadium's big screen. Under floodlights it cheers boundaries, with lamps and a fly-by.</summary>
-public sealed class BigScreen(GroundController ground, Stadium stadium)
+public sealed class BigScreen(IGroundShow show, IGroundSteps steps, IBannersAndReviews banners, Stadium stadium)
 {
     const float GrowSeconds = 0.4f, FlySeconds = 2, LampFade = 0.2f, LampStagger = 0.1f, LampHold = 0.25f;
 
@@ -24,7 +24,7 @@ public sealed class BigScreen(GroundController ground, Stadium stadium)
     {
         if (CONTROLLER.gameMode != "VOD") return;
         flyByWanted = content is "four" or "six";
-        if (waitTime > 0) ground.After(waitTime, () => Show(content));
+        if (waitTime > 0) steps.After(waitTime, () => Show(content));
         else Show(content);
     }
 
@@ -50,7 +50,7 @@ public sealed class BigScreen(GroundController ground, Stadium stadium)
 
     void Show(string content)
     {
-        ground.profiles?.RemoveFielderProfile();
+        show.profiles?.RemoveFielderProfile();
         Flash(content switch
         {
             "intro" => DisplayContent.Find("VODlogo"),
@@ -64,15 +64,15 @@ public sealed class BigScreen(GroundController ground, Stadium stadium)
 
     void CameraToDigitalScreen()
     {
-        if (ground.match.HoldsTheScreen) return;
-        var camera = ground.cameras.introCamera;
+        if (banners.HoldsTheScreen) return;
+        var camera = show.cameras.introCamera;
         stadium.SpecialLights.Active = true;
-        ground.cameras.TurnOn(camera);
+        show.cameras.TurnOn(camera);
         (camera.Owner.Position, camera.Owner.EulerAngles, camera.FieldOfView) = (new(-52, 16, 38), new(Tilt, 300, 0), 60);
         camera.Owner.MoveTo(new(CosmeticDice.Real(-48, -42), CosmeticDice.Real(16, 20), 38), FlySeconds);
         camera.Owner.RotateTo(new(Tilt, CosmeticDice.Real(280, 320), 0), FlySeconds);
         EnableFlashLights();
-        ground.After(1, EnableFlashLights);
+        steps.After(1, EnableFlashLights);
     }
 
     void EnableFlashLights()
@@ -81,8 +81,8 @@ public sealed class BigScreen(GroundController ground, Stadium stadium)
         {
             if (index == DarkLamp) continue;
             float delay = index % SecondRun * LampStagger;
-            ground.After(delay, () => lamp.Renderer.FadeTo(1, LampFade));
-            ground.After(delay + LampHold, () => lamp.Renderer.FadeTo(0, LampFade));
+            steps.After(delay, () => lamp.Renderer.FadeTo(1, LampFade));
+            steps.After(delay + LampHold, () => lamp.Renderer.FadeTo(0, LampFade));
         }
     }
 }

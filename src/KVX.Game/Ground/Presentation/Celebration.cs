@@ -9,7 +9,8 @@ using KVX.Ground.Presentation.Scenes;
 namespace KVX.Ground.Presentation;
 
 /// <summary>A batsman's fifty or hundred, and the view of the fielders walking off under the fireworks.</summary>
-public sealed class Celebration(GroundController ground)
+public sealed class Celebration(IDeliveryState state, IFieldPlayers players, IGroundShow show, IBannersAndReviews banners,
+    IFieldScreens screens)
 {
     const float SilentSeconds = 4, ClipSeconds = 5, ClearedRadius = 15;
 
@@ -21,26 +22,26 @@ public sealed class Celebration(GroundController ground)
 
     BatsmanActor? celebrationBatsman;
 
-    GroundPresentation presentation => ground.presentation;
-    BatsmanActor striker => ground.striker.body;
+    GroundPresentation presentation => show.presentation;
+    BatsmanActor striker => players.striker.body;
 
     /// <param name="celebration">"halfcentury" or "century".</param>
     public void batsmanCelebration(string celebration)
     {
         bool fifty = celebration == "halfcentury";
-        ground.screens.HideFieldMap();
+        screens.HideFieldMap();
         presentation.players.Settle();
         presentation.players.ClearFieldersAround(striker.Position, ClearedRadius);
-        ground.keeper.body.Position = FieldingMarks.WicketKeeperInitPos4RHBFast;
+        players.keeper.body.Position = FieldingMarks.WicketKeeperInitPos4RHBFast;
         PlaceTheCamera();
 
         float seconds = Commentate(fifty ? SceneCommentary.halfCenturyCommentary : SceneCommentary.centuryCommentary);
         var batsman = celebrationBatsman = presentation.cutScenes.standIns.BatsmanLike(striker);
-        ground.powerUps.Burns.PassOnTo(batsman);
+        show.powerUps.Burns.PassOnTo(batsman);
         batsman.Play((fifty ? "fifty" : "hundred") + CosmeticDice.Inclusive(0, 1)).Time = 0;
         if (fifty && seconds > ClipSeconds) batsman.Queue(Milestones.FiftyExtension);
         striker.Visible = false;
-        ground.action = GroundAction.Celebration;
+        state.action = GroundAction.Celebration;
     }
 
     public void destroyCelebrationBatsman()
@@ -49,9 +50,9 @@ public sealed class Celebration(GroundController ground)
         {
             celebrationBatsman.Owner.Active = false;
             celebrationBatsman = null;
-            ground.action = GroundAction.Idle;
-            ground.fielders.EnableFielders(true);
-            ground.cameras.hideAllCamera();
+            state.action = GroundAction.Idle;
+            players.fielders.EnableFielders(true);
+            show.cameras.hideAllCamera();
         }
         striker.Visible = true;
     }
@@ -69,9 +70,9 @@ public sealed class Celebration(GroundController ground)
         presentation.players.ShowAllPlayers();
         presentation.players.hideBatsmenAndUmpires();
         gatherFielders();
-        ground.action = GroundAction.Fireworks;
+        state.action = GroundAction.Fireworks;
 
-        var camera = ground.cameras.mainCamera;
+        var camera = show.cameras.mainCamera;
         presentation.ShowOnly(camera);
         camera.Owner.StopTweens();
         (camera.Owner.Position, camera.Owner.EulerAngles, camera.FieldOfView) = (new(48, 2, -43), new(350, 308, 0), 35);
@@ -79,7 +80,7 @@ public sealed class Celebration(GroundController ground)
 
     void gatherFielders()
     {
-        foreach (var fielder in ground.fielders.bodies)
+        foreach (var fielder in players.fielders.bodies)
         {
             (fielder.Position, fielder.Yaw) = (new(CosmeticDice.Inclusive(15, 24), 0, CosmeticDice.Inclusive(-15, -1)), 0);
             fielder.Play("walk").AtSpeed(Fielders.WalkOffSpeed / FielderClips.WalkSpeed).Time = CosmeticDice.Inclusive(1, 4);
@@ -88,9 +89,9 @@ public sealed class Celebration(GroundController ground)
 
     void PlaceTheCamera()
     {
-        var camera = ground.cameras.ultraMotionCamera;
-        bool left = ground.striker.currentBatsmanHand == Side.Left;
-        float height = ground.match.BannerShowing == Banner.Wicket ? 2.5f : 3;
+        var camera = show.cameras.ultraMotionCamera;
+        bool left = players.striker.currentBatsmanHand == Side.Left;
+        float height = banners.BannerShowing == Banner.Wicket ? 2.5f : 3;
         presentation.ShowOnly(camera);
         camera.Owner.Position = left ? new(10, height, striker.Position.Z - 8) : new(-5, height, striker.Position.Z + 5);
         camera.Frame(striker.Position + Vector3.UnitY, ViewHeight);
@@ -100,9 +101,9 @@ public sealed class Celebration(GroundController ground)
     /// <summary>Returns how long the celebration lasts, which the match reads from the sound controller.</summary>
     float Commentate(IReadOnlyList<string> lines)
     {
-        ground.sounds.StopCommentary();
-        if (!ground.outcome.slipShot) ground.sounds.Commentate(CosmeticDice.Pick(lines));
-        ground.sounds.LastAtLeast(SilentSeconds);
-        return ground.sounds.ClipLength;
+        show.sounds.StopCommentary();
+        if (!state.outcome.slipShot) show.sounds.Commentate(CosmeticDice.Pick(lines));
+        show.sounds.LastAtLeast(SilentSeconds);
+        return show.sounds.ClipLength;
     }
 }

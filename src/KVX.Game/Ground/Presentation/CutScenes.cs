@@ -8,16 +8,23 @@ public sealed class CutScenes
     /// <summary>The <see cref="old"/> of an innings that opens with the fly-over.</summary>
     public const int ClassicIntro = 1;
 
-    readonly GroundController ground;
+    readonly IFieldPlayers players;
+    readonly IGroundShow show;
+    readonly IGroundSteps steps;
+    readonly IDeliveryEvents events;
+    readonly IScenesBetweenBalls scenes;
+    readonly IMatchQuestions questions;
     readonly WarmUpScene warmUp;
     readonly WalkOffScene walkOff;
     CutScene? current;
     Routine? playing;
 
-    public CutScenes(GroundController ground)
+    public CutScenes(IFieldPlayers players, IGroundShow show, IGroundSteps steps, IDeliveryEvents events,
+        IScenesBetweenBalls scenes, IMatchQuestions questions)
     {
-        this.ground = ground;
-        (standIns, warmUp, walkOff) = (new(ground), new(ground), new(ground));
+        (this.players, this.show, this.steps, this.events, this.scenes, this.questions) =
+            (players, show, steps, events, scenes, questions);
+        (standIns, warmUp, walkOff) = (new(players, show), new(players, show, questions), new(show, questions));
     }
 
     public Camera camera { get; } =
@@ -42,27 +49,27 @@ public sealed class CutScenes
         camera.Enabled = false;
     }
 
-    public void FieldersEntry() => Play(new WalkOnScene(ground));
+    public void FieldersEntry() => Play(new WalkOnScene(show, scenes, questions));
 
-    public void FlyOver() => Play(new FlyOverScene(ground));
+    public void FlyOver() => Play(new FlyOverScene(show, questions));
 
-    public void BatsmanIntro() => Play(new OpenersScene(ground));
+    public void BatsmanIntro() => Play(new OpenersScene(show, questions));
 
     /// <summary>While the openers walk out, cuts to a camera that travels with the striker.</summary>
     public void zoomToAnother()
     {
         playing?.Stop();
-        playing = ground.StartRoutine(new BatController(ground).Play());
+        playing = steps.StartRoutine(new BatController(show, questions).Play());
     }
 
     public void BatsmanExit() => Play(walkOff);
 
-    public void BatsmanEntry() => Play(new WalkInScene(ground));
+    public void BatsmanEntry() => Play(new WalkInScene(players, show, questions));
 
     /// <summary>Twice an over a fielder is seen warming up; before the other balls the match goes straight on.</summary>
     public void showCutScene()
     {
-        warmUp.fielderId = ground.fielders.staging.getRandomFielder();
+        warmUp.fielderId = players.fielders.staging.getRandomFielder();
         if (draw.IsWarmUpNext(CosmeticDice)) Play(warmUp);
         else bowlNextBall();
     }
@@ -70,8 +77,8 @@ public sealed class CutScenes
     public void bowlNextBall()
     {
         Clear();
-        ground.cameras.TurnOn(ground.cameras.mainCamera);
-        ground.match.CutSceneEnded();
+        show.cameras.TurnOn(show.cameras.mainCamera);
+        events.CutSceneEnded();
     }
 
     /// <summary>Cuts a warm-up short and bowls on, and leaves any other scene be. Nothing in the match calls it.</summary>
@@ -97,20 +104,20 @@ public sealed class CutScenes
             2 => [(-26, -10, 306), (-30, -8, 100), (-28, -7, 220), (-26, -8, 209)],
             _ => [],
         };
-        foreach (var fielder in ground.fielders.bodies.Take(4).Where(fielder => !fielder.Visible))
+        foreach (var fielder in players.fielders.bodies.Take(4).Where(fielder => !fielder.Visible))
         {
             fielder.Visible = true;
             fielder.Play(CosmeticDice.Pick(clips));
         }
-        foreach (var (fielder, (x, z, yaw)) in ground.fielders.bodies.Zip(places))
+        foreach (var (fielder, (x, z, yaw)) in players.fielders.bodies.Zip(places))
             (fielder.Position, fielder.Yaw) = (new(x, 0, z), yaw);
     }
 
     void Play(CutScene scene)
     {
         Clear();
-        ground.presentation.players.Settle();
-        ground.presentation.ShowOnly(camera);
-        (current, playing) = (scene, ground.StartRoutine(scene.Play()));
+        show.presentation.players.Settle();
+        show.presentation.ShowOnly(camera);
+        (current, playing) = (scene, steps.StartRoutine(scene.Play()));
     }
 }

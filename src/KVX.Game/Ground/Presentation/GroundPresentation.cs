@@ -6,15 +6,27 @@ namespace KVX.Ground.Presentation;
 /// <summary>What is drawn around the play: the stadium and its big screen, kits, shadows and cut scenes.</summary>
 public sealed class GroundPresentation
 {
-    readonly GroundController ground;
+    readonly IDeliveryState state;
 
-    public GroundPresentation(GroundController ground)
+    /// <summary>The match's own players; <see cref="players"/> takes them out of the picture and brings them back.</summary>
+    readonly IFieldPlayers fieldPlayers;
+
+    readonly IGroundShow show;
+    readonly IGroundSteps steps;
+    readonly IMatchQuestions questions;
+
+    // Most of what is handed here is for the pieces of the presentation, which are made with it.
+    public GroundPresentation(IDeliveryState state, IFieldPlayers players, IRulings rulings, IGroundShow show, IGroundSteps steps,
+        IDeliveryEvents events, IBannersAndReviews banners, IScenesBetweenBalls scenes, IMatchQuestions questions,
+        IFieldScreens screens)
     {
-        this.ground = ground;
-        (uniforms, players, shadows, bigScreen) = (new(ground), new(ground), new(ground), new(ground, stadium));
-        (cutScenes, intro, celebration) = (new(ground), new(ground), new(ground));
-        var bowlerFigures = new Actor[] { ground.bowler.fastBowler, ground.bowler.spinBowler, ground.fielder10.body };
-        foreach (var player in players.Everyone.Except(bowlerFigures)) shadows.Follow(player);
+        (this.state, fieldPlayers, this.show, this.steps, this.questions) = (state, players, show, steps, questions);
+        (uniforms, this.players, shadows, bigScreen) =
+            (new(players, rulings), new(players, steps), new(players, show), new(show, steps, banners, stadium));
+        (cutScenes, intro, celebration) = (new(players, show, steps, events, scenes, questions), new(show, scenes, screens),
+            new(state, players, show, banners, screens));
+        var bowlerFigures = new Actor[] { players.bowler.fastBowler, players.bowler.spinBowler, players.fielder10.body };
+        foreach (var player in this.players.Everyone.Except(bowlerFigures)) shadows.Follow(player);
     }
 
     public Stadium stadium { get; } = Stadium.Create(CONTROLLER.gameMode);
@@ -47,11 +59,11 @@ public sealed class GroundPresentation
     /// <summary>Leaves one camera on, with the whole stadium for it to see.</summary>
     public void ShowOnly(Camera camera)
     {
-        var cameras = ground.cameras;
+        var cameras = show.cameras;
         cameras.TurnOffAllButMain();
         cameras.introCamera.Owner.StopTweens();
         cameras.mainCamera.Enabled = cameras.introCamera.Enabled = cutScenes.camera.Enabled = false;
-        ground.powerUps.TurnOffCameras();
+        show.powerUps.TurnOffCameras();
         ActivateStadiumAndSkybox(true);
         cameras.TurnOn(camera);
     }
@@ -59,7 +71,7 @@ public sealed class GroundPresentation
     /// <summary>A backdrop for the pages that end a challenge: the stands and the sky, from the outfield.</summary>
     public void ShowTheStands()
     {
-        var camera = ground.cameras.introCamera;
+        var camera = show.cameras.introCamera;
         ShowOnly(camera);
         (camera.Owner.Position, camera.Owner.EulerAngles) = (new(10, 3, -10), new(350, 130, 0));
     }
@@ -67,24 +79,25 @@ public sealed class GroundPresentation
     /// <summary>With true, empties the field and hands it to the intro camera for a chart; with false, gives it back.</summary>
     public void TurnOffSkins(bool off)
     {
-        ground.StandAtEase();
-        ShowOnly(off ? ground.cameras.introCamera : ground.cameras.mainCamera);
-        ground.ball.ShowBall(false);
+        steps.StandAtEase();
+        ShowOnly(off ? show.cameras.introCamera : show.cameras.mainCamera);
+        fieldPlayers.ball.ShowBall(false);
         if (off) players.HideAllPlayers();
         else players.ShowAllPlayers();
-        ground.CurrentBallActionCompleted();
-        ground.powerUps.DeleteIceCube();
+        steps.CurrentBallActionCompleted();
+        show.powerUps.DeleteIceCube();
 
-        if (!ground.match.Innings.inningsCompleted) return;
+        if (!questions.Innings.inningsCompleted) return;
         if (CONTROLLER.currentInnings == 1) players.hideBatsmenAndUmpires();
-        else ground.striker.body.Visible = ground.runners.runner.Visible = ground.bowler.spinBowler.Visible = false;
+        else fieldPlayers.striker.body.Visible = fieldPlayers.runners.runner.Visible
+            = fieldPlayers.bowler.spinBowler.Visible = false;
     }
 
     /// <summary>Returns to the pitch after the intro, or after a change of batsmen.</summary>
     public void introCompleted()
     {
-        ground.playIntro = false;
+        state.playIntro = false;
         players.ShowAllPlayers();
-        ShowOnly(ground.cameras.mainCamera);
+        ShowOnly(show.cameras.mainCamera);
     }
 }

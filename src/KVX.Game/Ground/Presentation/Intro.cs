@@ -3,7 +3,7 @@ using KVX.Ground.Presentation.Scenes;
 namespace KVX.Ground.Presentation;
 
 /// <summary>Presents the opening batsmen with their cards, and begins and ends the walks after a wicket.</summary>
-public sealed class Intro(GroundController ground)
+public sealed class Intro(IGroundShow show, IScenesBetweenBalls scenes, IFieldScreens screens)
 {
     enum Step { Circling, Striker, CardFading, NonStriker, Idle }
 
@@ -14,20 +14,20 @@ public sealed class Intro(GroundController ground)
     Step introAction = Step.Idle;
     float introTime;
 
-    GroundPresentation presentation => ground.presentation;
-    CutScenes scenes => presentation.cutScenes;
-    bool IsClassic => scenes.old == CutScenes.ClassicIntro;
+    GroundPresentation presentation => show.presentation;
+    CutScenes cutScenes => presentation.cutScenes;
+    bool IsClassic => cutScenes.old == CutScenes.ClassicIntro;
 
     public void initGameIntro()
     {
         if (CONTROLLER is { currentInnings: 0, gameMode: not "DEZ" })
-            ground.sounds.Commentate(CONTROLLER.gameMode == "VOD" ? "Intro/ShortWelcomeSpeech" : "Intro/WeakTeamsIntro");
+            show.sounds.Commentate(CONTROLLER.gameMode == "VOD" ? "Intro/ShortWelcomeSpeech" : "Intro/WeakTeamsIntro");
         presentation.bigScreen.UpdateDigitalScreen("intro");
         presentation.players.ShowAllPlayers();
         presentation.players.ShowBatsmen(false);
         (introAction, introTime) = (Step.Circling, Time.Now);
-        if (IsClassic) scenes.FlyOver();
-        else scenes.BatsmanIntro();
+        if (IsClassic) cutScenes.FlyOver();
+        else cutScenes.BatsmanIntro();
     }
 
     public void UpdateIntro()
@@ -37,35 +37,35 @@ public sealed class Intro(GroundController ground)
         switch (introAction)
         {
             case Step.Striker: Present(CONTROLLER.StrikerIndex); break;
-            case Step.CardFading: ground.screens.FadeBatsmanCard(); break;
+            case Step.CardFading: screens.FadeBatsmanCard(); break;
             case Step.NonStriker: Present(CONTROLLER.NonStrikerIndex); break;
-            default: ground.match.IntroCompleted(); break;
+            default: scenes.IntroCompleted(); break;
         }
     }
 
     public void initBatsmanExit()
     {
-        scenes.BatsmanExit();
+        cutScenes.BatsmanExit();
         presentation.bigScreen.UpdateDigitalScreen("out");
-        ground.powerUps.PrepareBatsmanExit(scenes.standIns.cutSceneBatsman);
+        show.powerUps.PrepareBatsmanExit(cutScenes.standIns.cutSceneBatsman);
     }
 
-    public void initBatsmanEntry() => scenes.BatsmanEntry();
+    public void initBatsmanEntry() => cutScenes.BatsmanEntry();
 
-    public void batsmanExitStopped() => ground.match.BatsmanExitStopped();
+    public void batsmanExitStopped() => scenes.BatsmanExitStopped();
 
-    public void batsmanEntryStopped() => ground.match.BatsmanEntryStopped();
+    public void batsmanEntryStopped() => scenes.BatsmanEntryStopped();
 
     public void destroyGO()
     {
         introAction = Step.Idle;
-        ground.sounds.StopCommentary();
-        scenes.Clear();
+        show.sounds.StopCommentary();
+        cutScenes.Clear();
     }
 
     void Present(int batsman)
     {
         CONTROLLER.BattingTeam.PlayerList[batsman].BatsmanList.Status = "not out";
-        ground.screens.ShowBatsmanCard(CONTROLLER.BattingTeamIndex, batsman);
+        screens.ShowBatsmanCard(CONTROLLER.BattingTeamIndex, batsman);
     }
 }

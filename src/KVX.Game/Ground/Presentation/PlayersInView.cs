@@ -3,20 +3,20 @@ using KVX.Art.Actors;
 namespace KVX.Ground.Presentation;
 
 /// <summary>Takes the match's own players out of the picture for a scene or a chart, and brings them back.</summary>
-public sealed class PlayersInView(GroundController ground)
+public sealed class PlayersInView(IFieldPlayers players, IGroundSteps steps)
 {
-    public IReadOnlyList<Actor> Everyone => field ??= [.. ground.fielders.bodies, ground.keeper.body, .. AroundThePitch];
+    public IReadOnlyList<Actor> Everyone => field ??= [.. players.fielders.bodies, players.keeper.body, .. AroundThePitch];
 
     Actor[] AroundThePitch =>
     [
-        ground.striker.body, ground.runners.runner, ground.umpires.mainUmpire, ground.umpires.sideUmpire,
-        ground.bowler.fastBowler, ground.bowler.spinBowler, ground.fielder10.body,
+        players.striker.body, players.runners.runner, players.umpires.mainUmpire, players.umpires.sideUmpire,
+        players.bowler.fastBowler, players.bowler.spinBowler, players.fielder10.body,
     ];
 
     public void ShowAllPlayers()
     {
-        ground.fielders.EnableFielders(true);
-        foreach (var fielder in ground.fielders.bodies) fielder.Visible = true;
+        players.fielders.EnableFielders(true);
+        foreach (var fielder in players.fielders.bodies) fielder.Visible = true;
         enabledBatsman(true);
     }
 
@@ -29,22 +29,22 @@ public sealed class PlayersInView(GroundController ground)
     {
         foreach (var player in AroundThePitch)
         {
-            bool isSpare = player is FieldingActor && player != ground.bowler.body;
+            bool isSpare = player is FieldingActor && player != players.bowler.body;
             if (Status && !isSpare) player.Visible = true;
             else Hide(player);
         }
-        if (Status) ground.keeper.body.Visible = true;
-        else Hide(ground.keeper.body);
+        if (Status) players.keeper.body.Visible = true;
+        else Hide(players.keeper.body);
     }
 
-    public void ShowBatsmen(bool shown) => ground.striker.body.Visible = ground.runners.runner.Visible = shown;
+    public void ShowBatsmen(bool shown) => players.striker.body.Visible = players.runners.runner.Visible = shown;
 
-    public void ShowUmpires() => ground.umpires.mainUmpire.Visible = ground.umpires.sideUmpire.Visible = true;
+    public void ShowUmpires() => players.umpires.mainUmpire.Visible = players.umpires.sideUmpire.Visible = true;
 
     /// <summary>Removes the fielders who could come between a camera and this point, until the field is next set.</summary>
     public void ClearFieldersAround(Vector3 point, float radius)
     {
-        foreach (var fielder in ground.fielders.bodies)
+        foreach (var fielder in players.fielders.bodies)
         {
             if (fielder.Position.FlatDistanceTo(point) < radius) fielder.Owner.Active = false;
         }
@@ -53,15 +53,15 @@ public sealed class PlayersInView(GroundController ground)
     /// <summary>Ends whatever the last ball left them doing, so that nobody runs on the spot behind a scene.</summary>
     public void Settle()
     {
-        ground.fielders.StandStill();
-        ground.StandAtEase();
-        ground.ball.ShowBall(false);
+        players.fielders.StandStill();
+        steps.StandAtEase();
+        players.ball.ShowBall(false);
     }
 
     /// <summary>Those whom a replay showed close up go back to the body that is quicker to draw.</summary>
     public void ApplyLowPolyFielderMesh()
     {
-        foreach (var fielder in ground.fielders.pursuit.activeFielders) fielder.body.HighDetail = false;
+        foreach (var fielder in players.fielders.pursuit.activeFielders) fielder.body.HighDetail = false;
     }
 
     static void Hide(params IEnumerable<Actor> players)

@@ -11,15 +11,16 @@ public sealed class Shadows
 {
     const float PlayerWidth = 1.25f, PlayerHeight = 1.8f, BallWidth = 0.34f, BatWidth = 0.26f;
 
-    readonly GroundController ground;
+    readonly IFieldPlayers players;
+    readonly IGroundShow show;
     readonly List<MeshRenderer> all = [];
     readonly SceneObject bat, bowler;
     Vector3 bowlerSpot;
 
-    public Shadows(GroundController ground)
+    public Shadows(IFieldPlayers players, IGroundShow show)
     {
-        this.ground = ground;
-        var (ball, striker) = (ground.ball.body, ground.striker.body);
+        (this.players, this.show) = (players, show);
+        var (ball, striker) = (players.ball.body, players.striker.body);
         Cast(ball, () => Round(ball.Position, BallWidth));
         bat = Cast(striker.Body, () => Between(striker.BatTopEdge, striker.BatEdge));
         bowler = Cast(new SceneObject("BowlerShadow"), () => Cast(BowlerShadow, PlayerWidth, PlayerHeight, Scene.Current.Lighting));
@@ -47,8 +48,8 @@ public sealed class Shadows
     {
         get
         {
-            var fielder10 = ground.fielder10;
-            if (!fielder10.canActivateBowler) bowlerSpot = ground.bowler.body.ShadowRef.Flat();
+            var fielder10 = players.fielder10;
+            if (!fielder10.canActivateBowler) bowlerSpot = players.bowler.body.ShadowRef.Flat();
             else if (fielder10.body.Visible) bowlerSpot = fielder10.body.ShadowRef.Flat();
             return bowlerSpot;
         }
@@ -58,7 +59,7 @@ public sealed class Shadows
     public void UpdateShadow()
     {
         _ = BowlerShadow;
-        bowler.Active = ground.presentation.players.Everyone.Any(player => player.Visible);
+        bowler.Active = show.presentation.players.Everyone.Any(player => player.Visible);
     }
 
     /// <summary>Only a replay comes close enough to need it.</summary>

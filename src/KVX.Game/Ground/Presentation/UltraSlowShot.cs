@@ -11,14 +11,18 @@ public sealed class UltraSlowShot
     /// <summary>Metres from the bottom of the picture to its top.</summary>
     const float ViewHeight = 3.4f;
 
-    readonly GroundController ground;
+    readonly IDeliveryState state;
+    readonly IFieldPlayers players;
+    readonly IDeliveryParts play;
+    readonly IGroundShow show;
+    readonly IGroundSteps steps;
     Routine? freeze;
 
-    public UltraSlowShot(GroundController ground)
+    public UltraSlowShot(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show, IGroundSteps steps)
     {
-        this.ground = ground;
+        (this.state, this.players, this.play, this.show, this.steps) = (state, players, play, show, steps);
         dummyBall.Add(new MeshRenderer(CricketBall.Mesh, CricketBall.White));
-        ground.cameras.ultraMotionCamera.LightsItsSubject = true;
+        show.cameras.ultraMotionCamera.LightsItsSubject = true;
     }
 
     /// <summary>This contact is to be shown frozen.</summary>
@@ -28,7 +32,7 @@ public sealed class UltraSlowShot
     public bool IsFrozen => freeze is not null;
 
     /// <summary>Its camera is on, for this or for a batsman's celebration.</summary>
-    public bool IsShowing => ground.cameras.ultraMotionCamera.Enabled;
+    public bool IsShowing => show.cameras.ultraMotionCamera.Enabled;
 
     public SceneObject dummyBall { get; } = new("DummyBall") { Active = false, LocalScale = new(1.3f) };
 
@@ -49,61 +53,61 @@ public sealed class UltraSlowShot
     public void play360DegreeShot()
     {
         (UltraSlow, playedUltraSlowMotion) = (false, true);
-        ground.ball.ShowBall(false);
-        ground.ball.pauseTheBall = true;
+        players.ball.ShowBall(false);
+        players.ball.pauseTheBall = true;
         HoldTheSwing();
 
-        var camera = ground.cameras.ultraMotionCamera;
-        ground.presentation.ShowOnly(camera);
+        var camera = show.cameras.ultraMotionCamera;
+        show.presentation.ShowOnly(camera);
         camera.Frame(dummyBall.Position, ViewHeight);
-        freeze = ground.After(SettleSeconds, CircleTheBat);
+        freeze = steps.After(SettleSeconds, CircleTheBat);
     }
 
     void CircleTheBat()
     {
-        ground.action = GroundAction.UltraSlowShot;
-        freeze = ground.After(FrozenSeconds, continuePlayingGame);
+        state.action = GroundAction.UltraSlowShot;
+        freeze = steps.After(FrozenSeconds, continuePlayingGame);
     }
 
     /// <summary>Ends the freeze when its time is up.</summary>
     public void continuePlayingGame()
     {
         if (!IsFrozen) return;
-        ground.sounds.Play("Boundary");
+        show.sounds.Play("Boundary");
         // The rise of the main camera began at the contact and has run its course, so the side camera follows at once.
-        ground.cameras.TurnOn(ground.cameras.mainCamera);
-        ground.ball.ShowBall(true);
-        ground.ball.pauseTheBall = false;
-        ground.bowler.Hurry();
-        ground.shot.FollowThrough();
-        ground.umpires.mainUmpire.Play("idle");
-        ground.contacts.ActivateColliders(false);
+        show.cameras.TurnOn(show.cameras.mainCamera);
+        players.ball.ShowBall(true);
+        players.ball.pauseTheBall = false;
+        players.bowler.Hurry();
+        play.shot.FollowThrough();
+        players.umpires.mainUmpire.Play("idle");
+        play.contacts.ActivateColliders(false);
 
-        ground.hit.LeaveTheBat();
-        ground.fielders.SetActiveFielders();
+        play.hit.LeaveTheBat();
+        players.fielders.SetActiveFielders();
         resetUltraMotionVariables();
-        ground.action = GroundAction.Hit;
+        state.action = GroundAction.Hit;
     }
 
     public void resetUltraMotionVariables()
     {
         freeze?.Stop();
         freeze = null;
-        dummyBall.Active = UltraSlow = playedUltraSlowMotion = ground.keeper.StopKeeper = false;
-        ground.cameras.ParkUltraMotionCamera();
+        dummyBall.Active = UltraSlow = playedUltraSlowMotion = players.keeper.StopKeeper = false;
+        show.cameras.ParkUltraMotionCamera();
     }
 
     void HoldTheSwing()
     {
-        var (batsman, clip) = (ground.striker.body, ground.shot.batsmanAnimation);
+        var (batsman, clip) = (players.striker.body, play.shot.batsmanAnimation);
         var (first, second) = FrozenTimes(clip);
         var swing = batsman.Play(clip);
         (swing.Time, swing.Speed) = (CosmeticDice.Chance(0.5f) ? first : second, 0);
-        ground.keeper.body.Animator.Stop();
-        ground.bowler.runUp.Speed = 0;
+        players.keeper.body.Animator.Stop();
+        players.bowler.runUp.Speed = 0;
 
         dummyBall.Active = true;
-        dummyBall.Position = batsman.SweetSpot + Headings.Along(ground.ball.flight.ballAngle) * OffTheBat;
+        dummyBall.Position = batsman.SweetSpot + Headings.Along(players.ball.flight.ballAngle) * OffTheBat;
         dummyBall.EulerAngles = new(AnyAngle(), AnyAngle(), AnyAngle());
     }
 

@@ -3,7 +3,7 @@ using KVX.Art.Kits;
 namespace KVX.Ground.Presentation;
 
 /// <summary>Dresses both sides and the umpires.</summary>
-public sealed class Uniforms(GroundController ground)
+public sealed class Uniforms(IFieldPlayers players, IRulings rulings)
 {
     static readonly string[] TeamNames =
     [
@@ -39,15 +39,15 @@ public sealed class Uniforms(GroundController ground)
     {
         var (batting, bowling) = (battingTeam, bowlingTeam);
         int bowler = CONTROLLER.CurrentBowlerIndex, keeper = CONTROLLER.wickerKeeperIndex;
-        ground.striker.body.Wear(batting, CONTROLLER.StrikerIndex);
-        ground.runners.runner.Wear(batting, CONTROLLER.NonStrikerIndex);
-        ground.bowler.fastBowler.Wear(bowling, bowler);
-        ground.bowler.spinBowler.Wear(bowling, bowler);
-        ground.fielder10.body.Wear(bowling, bowler);
-        ground.keeper.body.Wear(bowling, keeper);
+        players.striker.body.Wear(batting, CONTROLLER.StrikerIndex);
+        players.runners.runner.Wear(batting, CONTROLLER.NonStrikerIndex);
+        players.bowler.fastBowler.Wear(bowling, bowler);
+        players.bowler.spinBowler.Wear(bowling, bowler);
+        players.fielder10.body.Wear(bowling, bowler);
+        players.keeper.body.Wear(bowling, keeper);
 
         var others = Enumerable.Range(0, 11).Where(player => player != bowler && player != keeper);
-        foreach (var (fielder, player) in ground.fielders.bodies.Zip(others)) fielder.Wear(bowling, player);
+        foreach (var (fielder, player) in players.fielders.bodies.Zip(others)) fielder.Wear(bowling, player);
     }
 
     public void SwapUmpires()
@@ -58,10 +58,10 @@ public sealed class Uniforms(GroundController ground)
 
     public void UpdateUmpireUniformTextures()
     {
-        if (ground.joker.badCallFlag) return;
+        if (rulings.joker.badCallFlag) return;
         bool floodlit = CONTROLLER.gameMode == "VOD";
-        ground.umpires.mainUmpire.Wear(TeamKits.Umpire(mainUmpireIndex, floodlit), mainUmpireIndex);
-        ground.umpires.sideUmpire.Wear(TeamKits.Umpire(3 - mainUmpireIndex, floodlit), 3 - mainUmpireIndex);
+        players.umpires.mainUmpire.Wear(TeamKits.Umpire(mainUmpireIndex, floodlit), mainUmpireIndex);
+        players.umpires.sideUmpire.Wear(TeamKits.Umpire(3 - mainUmpireIndex, floodlit), 3 - mainUmpireIndex);
     }
 
     static string UniformOf(string teamName, int clubKit, bool isUsers)

@@ -3,15 +3,18 @@ using KVX.Art.Actors;
 namespace KVX.Ground.Presentation.Scenes;
 
 /// <summary>One scene's script. It runs until the match clears it, so that nobody stops dead under a fade.</summary>
-abstract class CutScene(GroundController ground)
+/// <remarks>Every scene is shot with the presentation's camera and stand-ins, and some wait on the match's step; a scene
+/// that needs more of the field declares it itself.</remarks>
+abstract class CutScene(IGroundShow show, IMatchQuestions questions)
 {
     /// <summary>Players come on along +x, and go off against it.</summary>
     protected const float Inwards = 90, Outwards = 270;
 
-    protected GroundController Ground => ground;
-    protected PlayersInView Players => ground.presentation.players;
-    protected StandIns StandIns => ground.presentation.cutScenes.standIns;
-    protected Camera Camera => ground.presentation.cutScenes.camera;
+    protected IGroundShow Show => show;
+    protected IMatchQuestions Questions => questions;
+    protected PlayersInView Players => show.presentation.players;
+    protected StandIns StandIns => show.presentation.cutScenes.standIns;
+    protected Camera Camera => show.presentation.cutScenes.camera;
 
     protected Vector3 CameraAt
     {
@@ -22,7 +25,7 @@ abstract class CutScene(GroundController ground)
     public abstract IEnumerable<Wait> Play();
 
     /// <summary>A popup holds the match in another step, and would lose a scene's report of its end.</summary>
-    protected bool MatchIsIn(MatchAction step) => ground.match.IsIn(step);
+    protected bool MatchIsIn(MatchAction step) => questions.IsIn(step);
 
     protected static Vector3 Above(Actor actor, float height) => actor.Position with { Y = height };
 

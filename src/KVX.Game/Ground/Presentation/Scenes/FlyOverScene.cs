@@ -3,7 +3,7 @@ using KVX.Art.Clips.CutScenes;
 namespace KVX.Ground.Presentation.Scenes;
 
 /// <summary>The camera spirals down into the ground, rides beside the striker, and moves on to his partner.</summary>
-sealed class FlyOverScene(GroundController ground) : CutScene(ground)
+sealed class FlyOverScene(IGroundShow show, IMatchQuestions questions) : CutScene(show, questions)
 {
     public const float CirclingSeconds = 3, StrikerSeconds = 2, PassingSeconds = 2;
 

@@ -4,7 +4,7 @@ using KVX.Ground.PowerUps;
 namespace KVX.Ground.Presentation.Scenes;
 
 /// <summary>The figures that play the players' parts in cut scenes. Each is made when it is first needed.</summary>
-public sealed class StandIns(GroundController ground)
+public sealed class StandIns(IFieldPlayers players, IGroundShow show)
 {
     public const int WalkOnFielders = 10;
 
@@ -19,7 +19,7 @@ public sealed class StandIns(GroundController ground)
 
     HuddleActor huddle => field ??= MakeHuddle();
 
-    Uniforms uniforms => ground.presentation.uniforms;
+    Uniforms uniforms => show.presentation.uniforms;
 
     public void HideAll()
     {
@@ -55,7 +55,7 @@ public sealed class StandIns(GroundController ground)
 
     public HuddleActor Huddle()
     {
-        Actor[] parts = [ground.fielders.bodies[0], ground.fielders.bodies[1], ground.bowler.body, ground.keeper.body];
+        Actor[] parts = [players.fielders.bodies[0], players.fielders.bodies[1], players.bowler.body, players.keeper.body];
         foreach (var (figure, part) in huddle.Players.Zip(parts)) figure.Wear(uniforms.bowlingTeam, part.Player);
         huddle.Owner.Active = true;
         return huddle;
@@ -72,14 +72,14 @@ public sealed class StandIns(GroundController ground)
 
     T Make<T>(T actor, string name) where T : Actor
     {
-        ground.presentation.shadows.Follow(Keep(actor, name));
+        show.presentation.shadows.Follow(Keep(actor, name));
         return actor;
     }
 
     HuddleActor MakeHuddle()
     {
         var group = Keep(new HuddleActor(), "WicketFallCelebration");
-        foreach (var player in group.Players) ground.presentation.shadows.Follow(player);
+        foreach (var player in group.Players) show.presentation.shadows.Follow(player);
         return group;
     }
 

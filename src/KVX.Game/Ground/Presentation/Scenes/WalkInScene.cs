@@ -3,7 +3,7 @@ using KVX.Art.Clips.CutScenes;
 namespace KVX.Ground.Presentation.Scenes;
 
 /// <summary>The next batsman walks in, tracked from the side, from ahead or from behind.</summary>
-sealed class WalkInScene(GroundController ground) : CutScene(ground)
+sealed class WalkInScene(IFieldPlayers players, IGroundShow show, IMatchQuestions questions) : CutScene(show, questions)
 {
     const float NearEnough = 42, ClearedRadius = 16;
 
@@ -18,14 +18,14 @@ sealed class WalkInScene(GroundController ground) : CutScene(ground)
 
     public override IEnumerable<Wait> Play()
     {
-        Ground.sounds.StopCommentary();
-        Ground.presentation.bigScreen.SetDefaultDigitalDisplayContent(newInnings: false);
+        Show.sounds.StopCommentary();
+        Show.presentation.bigScreen.SetDefaultDigitalDisplayContent(newInnings: false);
         Players.ShowAllPlayers();
         Players.ClearFieldersAround(Start, ClearedRadius);
-        Ground.striker.body.Visible = false;
+        players.striker.body.Visible = false;
 
         var shot = CosmeticDice.Pick(Shots);
-        var batsman = StandIns.Batsman(Ground.match.Innings.NewBatsmanIndex);
+        var batsman = StandIns.Batsman(Questions.Innings.NewBatsmanIndex);
         SetOff(batsman, shot.Clip, Start, Inwards);
         Shoot(Start + shot.From, Above(batsman, shot.AimHeight), shot.Lens);
         while (true)
@@ -34,7 +34,7 @@ sealed class WalkInScene(GroundController ground) : CutScene(ground)
             Walk(batsman, shot.Speed);
             Dolly(shot.CameraSpeed);
             if (batsman.Position.DistanceFromCentre() < NearEnough && MatchIsIn(MatchAction.BatsmanIn))
-                Ground.presentation.intro.batsmanEntryStopped();
+                Show.presentation.intro.batsmanEntryStopped();
         }
     }
 

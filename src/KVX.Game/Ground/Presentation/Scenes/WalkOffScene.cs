@@ -4,7 +4,7 @@ using KVX.Art.Clips.CutScenes;
 namespace KVX.Ground.Presentation.Scenes;
 
 /// <summary>The dismissed batsman trudges off, one time in three with the fielders' huddle behind him.</summary>
-sealed class WalkOffScene(GroundController ground) : CutScene(ground)
+sealed class WalkOffScene(IGroundShow show, IMatchQuestions questions) : CutScene(show, questions)
 {
     const float Lens = 25, CameraSpeed = 1.25f, LongLineSeconds = 5, CloseAim = 1.3f, DistantAim = 1;
 
@@ -12,11 +12,11 @@ sealed class WalkOffScene(GroundController ground) : CutScene(ground)
 
     public override IEnumerable<Wait> Play()
     {
-        SceneCommentary.Say(Ground.sounds, SceneCommentary.ExitLine((Dismissal)CONTROLLER.wicketType, ref dontLoop, CosmeticDice));
+        SceneCommentary.Say(Show.sounds, SceneCommentary.ExitLine((Dismissal)CONTROLLER.wicketType, ref dontLoop, CosmeticDice));
         Players.HideAllPlayers();
-        var batsman = StandIns.Batsman(Ground.match.Innings.batsmanOutIndex);
+        var batsman = StandIns.Batsman(Questions.Innings.batsmanOutIndex);
         int shot = CosmeticDice.Inclusive(1, 3);
-        bool withHuddle = shot == 3, longLine = Ground.sounds.ClipLength > LongLineSeconds;
+        bool withHuddle = shot == 3, longLine = Show.sounds.ClipLength > LongLineSeconds;
         if (withHuddle) PastTheHuddle(batsman);
         else Alone(batsman, shot == 1 ? new(-53, 1.5f, -10) : new(-54, 2, -6));
 
@@ -34,7 +34,7 @@ sealed class WalkOffScene(GroundController ground) : CutScene(ground)
             CameraAt = CameraAt with { Y = eyeLevel * size };
             Camera.Owner.LookAt(Above(batsman, (withHuddle ? DistantAim : CloseAim) * size));
             if (batsman.Position.DistanceFromCentre() > farEnough && MatchIsIn(MatchAction.BatsmanOut))
-                Ground.presentation.intro.batsmanExitStopped();
+                Show.presentation.intro.batsmanExitStopped();
         }
     }
 

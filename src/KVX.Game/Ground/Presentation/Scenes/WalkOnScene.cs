@@ -4,7 +4,7 @@ using KVX.Art.Clips.CutScenes;
 namespace KVX.Ground.Presentation.Scenes;
 
 /// <summary>A rising view of the empty ground, then three shots of the fielding side taking the field.</summary>
-sealed class WalkOnScene(GroundController ground) : CutScene(ground)
+sealed class WalkOnScene(IGroundShow show, IScenesBetweenBalls scenes, IMatchQuestions questions) : CutScene(show, questions)
 {
     const float GroundViewSeconds = 3, SilentSeconds = 8.5f, Lens = 50, OrbitRate = -15;
 
@@ -20,7 +20,7 @@ sealed class WalkOnScene(GroundController ground) : CutScene(ground)
 
     public override IEnumerable<Wait> Play()
     {
-        Ground.sounds.StopCommentary();
+        Show.sounds.StopCommentary();
         Players.HideAllPlayers();
         Shoot(new(-35, 1.5f, -8), OverThePitch, Lens);
         for (float end = Time.Now + GroundViewSeconds; Time.Now < end;)
@@ -31,14 +31,14 @@ sealed class WalkOnScene(GroundController ground) : CutScene(ground)
         }
 
         SendOnTheFielders();
-        SceneCommentary.Say(Ground.sounds, CosmeticDice.Pick(SceneCommentary.fieldersEntryCommentary));
-        float third = (Ground.sounds.ClipLength > 0 ? Ground.sounds.ClipLength : SilentSeconds) / 3;
+        SceneCommentary.Say(Show.sounds, CosmeticDice.Pick(SceneCommentary.fieldersEntryCommentary));
+        float third = (Show.sounds.ClipLength > 0 ? Show.sounds.ClipLength : SilentSeconds) / 3;
         foreach (var tick in FromAmongThem(third)) yield return tick;
         foreach (var tick in Around(new(-40, 2, 2), viewHeight: 6, third)) yield return tick;
         foreach (var tick in Around(new(-30, 4, -12), viewHeight: 9, third)) yield return tick;
 
         while (!MatchIsIn(MatchAction.FieldersWalkOn)) yield return Follow(viewHeight: 9);
-        Ground.match.ShowGroundPreview();
+        scenes.ShowGroundPreview();
     }
 
     void SendOnTheFielders()

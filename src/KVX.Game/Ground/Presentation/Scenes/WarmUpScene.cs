@@ -4,7 +4,7 @@ using KVX.Ground.Fielding;
 namespace KVX.Ground.Presentation.Scenes;
 
 /// <summary>A close look at one fielder keeping loose before a ball.</summary>
-sealed class WarmUpScene(GroundController ground) : CutScene(ground)
+sealed class WarmUpScene(IFieldPlayers players, IGroundShow show, IMatchQuestions questions) : CutScene(show, questions)
 {
     const float ShownPart = 0.78f, OrbitRate = -8, RiseRate = 0.3f, AimHeight = 1.25f, WidestView = 3.4f;
     const float NearThePitch = 15, StepAside = 10;
@@ -16,11 +16,11 @@ sealed class WarmUpScene(GroundController ground) : CutScene(ground)
 
     public override IEnumerable<Wait> Play()
     {
-        var scenes = Ground.presentation.cutScenes;
+        var scenes = Show.presentation.cutScenes;
         var exercise = scenes.draw.NextExercise(CosmeticDice);
-        var real = Ground.fielders.bodies[fielderId - 1];
-        Ground.powerUps.ClearDEZPowerUps();
-        Ground.fielders.staging.enabledFielders(false, fielderId);
+        var real = players.fielders.bodies[fielderId - 1];
+        Show.powerUps.ClearDEZPowerUps();
+        players.fielders.staging.enabledFielders(false, fielderId);
         standsIn = true;
 
         var fielder = StandIns.Fielder(0, real.Player);
@@ -44,7 +44,7 @@ sealed class WarmUpScene(GroundController ground) : CutScene(ground)
 
     public void GiveBackTheFielder()
     {
-        if (standsIn) Ground.fielders.staging.enabledFielders(true, fielderId);
+        if (standsIn) players.fielders.staging.enabledFielders(true, fielderId);
         standsIn = false;
     }
 
