@@ -63,10 +63,10 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         freeHits.NewGround();
         noBalls = new(this);
         joker = new(this);
-        fielders = new(this);
+        fielders = new(state, players, play, rulings, show);
         fielder10 = new(this);
         keeper = new(this);
-        runners = new(this);
+        runners = new(state, players, play, rulings, show, match, match, screens);
         umpires = new(this);
         thirdUmpire = new(this);
         ending = new(this);
