@@ -63,10 +63,10 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         freeHits.NewGround();
         noBalls = new(state, players, show, steps, match);
         joker = new(state, players, play, show, steps, match, match);
-        fielders = new(this);
+        fielders = new(state, players, play, rulings, show);
         fielder10 = new(state, players, play, rulings, show);
         keeper = new(state, players, play, rulings, show, match);
-        runners = new(this);
+        runners = new(state, players, play, rulings, show, match, match, screens);
         umpires = new(players, show);
         thirdUmpire = new(state, rulings, show, match);
         ending = new(state, rulings, show, steps, Tell);

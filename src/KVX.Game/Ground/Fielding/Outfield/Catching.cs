@@ -5,7 +5,7 @@ using KVX.Ground.Replays;
 namespace KVX.Ground.Fielding.Outfield;
 
 /// <summary>Gets a fielder under a ball in the air. If he is there in time and can reach it, he holds it.</summary>
-public sealed class Catching(GroundController ground)
+public sealed class Catching(IDeliveryState state, IFieldPlayers players, IRulings rulings, IGroundShow show)
 {
     /// <summary>The highest ball that a fielder can take.</summary>
     public const float Reach = 2.5f;
@@ -20,8 +20,8 @@ public sealed class Catching(GroundController ground)
     /// <summary>Whom a replay's camera follows down.</summary>
     public Art.Actors.Actor? super11flyingFielder { get; private set; }
 
-    Ball ball => ground.ball;
-    Fielders fielders => ground.fielders;
+    Ball ball => players.ball;
+    Fielders fielders => players.fielders;
     Pursuit pursuit => fielders.pursuit;
 
     public static string? ClipFor(float height) => height switch
@@ -38,7 +38,7 @@ public sealed class Catching(GroundController ground)
     public void GoForCatch(Fielder fielder)
     {
         var (spot, bat) = (pursuit.ballCatchingSpot, pursuit.path.Origin);
-        if (ground.boundary.ballOnboundaryLine)
+        if (rulings.boundary.ballOnboundaryLine)
         {
             fielder.GiveUp(ball.Position, bat);
             return;
@@ -61,7 +61,7 @@ public sealed class Catching(GroundController ground)
         else if (PowerUpController.Super11Active)
             TakeOff(fielder);
 
-        ground.sounds.PlayLive("Cheer");
+        show.sounds.PlayLive("Cheer");
         (fielder.action, fielders.stopTheFielders) = (FielderAction.CatchAttempt, true);
     }
 
@@ -70,10 +70,10 @@ public sealed class Catching(GroundController ground)
         bool passed = ball.Position.DistanceFromCentre() > fielder.Position.DistanceFromCentre();
         if (fielder.DistanceTo(ball.Position) >= InHisHands && !passed) return;
         fielder.action = FielderAction.None;
-        if (ground.isLive) ground.replay.camera.limitReplayCameraHeight = true;
+        if (state.isLive) show.replay.camera.limitReplayCameraHeight = true;
 
-        bool reaches = ground.replayMode
-            ? ground.saved.fielding.savedCatcher == fielder
+        bool reaches = state.replayMode
+            ? state.saved.fielding.savedCatcher == fielder
             : ball.Position.Y < Reach || PowerUpController.Super11Active;
         if (reaches && fielders.BallIsLoose) Take(fielder);
         else WatchItGoOver(fielder);
@@ -98,8 +98,8 @@ public sealed class Catching(GroundController ground)
     {
         super11flying = true;
         fielder.body.Play("hipCatch").AtSpeed(1);
-        ground.powerUps.ShowJetPack(fielder.body);
-        if (ground.isLive) ground.sounds.PlayPowerUp("Super11JetPackSound");
+        show.powerUps.ShowJetPack(fielder.body);
+        if (state.isLive) show.sounds.PlayPowerUp("Super11JetPackSound");
 
         float height = HeightBeforeLanding(pursuit.path.FirstBounce - fielder.DistanceTo(pursuit.path.Origin));
         fielder.body.Owner.MoveTo(fielder.Position with { Y = height - 1 }, 0.3f);
@@ -107,9 +107,9 @@ public sealed class Catching(GroundController ground)
 
     void Land(Fielder fielder)
     {
-        if (ground.replayMode) super11flyingFielder = fielder.body;
+        if (state.replayMode) super11flyingFielder = fielder.body;
         fielder.body.Owner.MoveTo(fielder.Position.Flat(), 1.5f).Delayed(0.1f);
-        if (ground.powerUps.super11Commentary == 4) ground.sounds.Commentate("PowerUps/Super11/4");
+        if (show.powerUps.super11Commentary == 4) show.sounds.Commentate("PowerUps/Super11/4");
     }
 
     void WatchItGoOver(Fielder fielder)
@@ -120,32 +120,32 @@ public sealed class Catching(GroundController ground)
 
     void Take(Fielder fielder)
     {
-        ground.saved.fielding.savedCatcher = fielder;
+        state.saved.fielding.savedCatcher = fielder;
         ball.HandTo(fielder.body);
         if (super11flying) Land(fielder);
 
-        if (IsAWicket()) ground.ending.Begin(new CatchDecision(ground).Celebrate(fielder));
+        if (IsAWicket()) rulings.ending.Begin(new CatchDecision(state, players, rulings, show.sounds).Celebrate(fielder));
         else ThrowItBack(fielder);
 
         Commentate();
-        if (ground.ending.IsNoBallOrFreeHit) ground.runners.canTakeRun = true;
-        else ground.runners.StopRunning();
+        if (rulings.ending.IsNoBallOrFreeHit) players.runners.canTakeRun = true;
+        else players.runners.StopRunning();
     }
 
-    bool IsAWicket() => ground.replayMode
-        ? ground.saved.savedSummary == BallSummary.Catch
-        : !ground.ending.IsNoBallOrFreeHit && !ground.ending.JokerProtectsBatsman && ball.ballNoOfBounce == 0;
+    bool IsAWicket() => state.replayMode
+        ? state.saved.savedSummary == BallSummary.Catch
+        : !rulings.ending.IsNoBallOrFreeHit && !rulings.ending.JokerProtectsBatsman && ball.ballNoOfBounce == 0;
 
     void ThrowItBack(Fielder fielder)
     {
-        if (!ground.ending.IsNoBallOrFreeHit) fielders.staging.CutSceneFielder = fielder;
+        if (!rulings.ending.IsNoBallOrFreeHit) fielders.staging.CutSceneFielder = fielder;
         fielders.throwing.WindUp(fielder, fade: 0);
     }
 
     void Commentate()
     {
         bool high = ball.Position.Y >= 2;
-        if (ground.hattrickBall || ground.freeHits.line || ground.noBalls.overStepBall) return;
-        if (!high || !PowerUpController.Super11Active) ground.sounds.Commentate(FieldingCommentary.Catch(difficult: high));
+        if (state.hattrickBall || state.freeHits.line || rulings.noBalls.overStepBall) return;
+        if (!high || !PowerUpController.Super11Active) show.sounds.Commentate(FieldingCommentary.Catch(difficult: high));
     }
 }

@@ -4,7 +4,7 @@ using KVX.Ground.Delivery.Flight;
 namespace KVX.Ground.Fielding.Outfield;
 
 /// <summary>Cuts a ball off and picks it up, or follows it to the rope.</summary>
-public sealed class Chasing(GroundController ground)
+public sealed class Chasing(IDeliveryState state, IFieldPlayers players, IRulings rulings, GroundSounds sounds)
 {
     const string LowPickup = "lowCatch";
     const float AtHisPoint = 0.17f;
@@ -18,8 +18,8 @@ public sealed class Chasing(GroundController ground)
     /// <summary>Someone has dived for this ball.</summary>
     public bool diveCommentary { get; private set; }
 
-    Ball ball => ground.ball;
-    Fielders fielders => ground.fielders;
+    Ball ball => players.ball;
+    Fielders fielders => players.fielders;
     Vector3 bat => fielders.pursuit.path.Origin;
 
     public static string ClipFor(float height) => height switch
@@ -40,7 +40,7 @@ public sealed class Chasing(GroundController ground)
 
     public void GoForChase(Fielder fielder)
     {
-        if (ground.boundary.ballOnboundaryLine || fielders.stopTheFielders) fielder.GiveUp(ball.Position, bat);
+        if (rulings.boundary.ballOnboundaryLine || fielders.stopTheFielders) fielder.GiveUp(ball.Position, bat);
         else if (!fielder.TurnsRoundNear(bat)) RunForIt(fielder);
     }
 
@@ -77,7 +77,7 @@ public sealed class Chasing(GroundController ground)
     void RunForIt(Fielder fielder)
     {
         // A replay runs in finer steps, and must not let the man who made it by a whisker come too late.
-        bool isSureToMakeIt = ground.replayMode && MayPickUp(fielder);
+        bool isSureToMakeIt = state.replayMode && MayPickUp(fielder);
         var point = fielder.fielderChasePoint;
         if (bat.FlatDistanceTo(ball.Position) > bat.FlatDistanceTo(point))
         {
@@ -114,16 +114,16 @@ public sealed class Chasing(GroundController ground)
 
     bool IsInRange(Fielder fielder) => fielder.DistanceTo(ball.Position) < ball.TravelIn(2) + 2.5f;
 
-    bool MayPickUp(Fielder fielder) => ground.isLive || ground.saved.fielding.savedPickedUpFielder == fielder;
+    bool MayPickUp(Fielder fielder) => state.isLive || state.saved.fielding.savedPickedUpFielder == fielder;
 
     void GoDown(Fielder fielder)
     {
-        string? repeated = MayPickUp(fielder) ? ground.saved.fielding.pickingupAnimationToPlay : null;
+        string? repeated = MayPickUp(fielder) ? state.saved.fielding.pickingupAnimationToPlay : null;
         fielder.action = FielderAction.PickupAttempt;
         fielder.body.Play(repeated ?? ClipFor(ball.Position.Y)).AtSpeed(4);
         fielder.body.Face(bat);
         if (MayPickUp(fielder)) fielders.stopTheFielders = true;
-        if (PowerUpController.BadCallActive) ground.joker.noBall = true;
+        if (PowerUpController.BadCallActive) rulings.joker.noBall = true;
     }
 
     static void ChaseAgain(Fielder fielder)
@@ -135,16 +135,16 @@ public sealed class Chasing(GroundController ground)
     void PickUp(Fielder fielder)
     {
         float fromCentre = fielder.Position.DistanceFromCentre();
-        if (ground.isLive) ground.saved.fielding.savedPickupIsDead = fromCentre <= NearThePitch && !ground.runners.takingRun;
-        bool isDead = ground.saved.fielding.savedPickupIsDead;
+        if (state.isLive) state.saved.fielding.savedPickupIsDead = fromCentre <= NearThePitch && !players.runners.takingRun;
+        bool isDead = state.saved.fielding.savedPickupIsDead;
         string? clip = fielder.body.Animator.Current?.Name;
         bool low = clip == LowPickup;
-        if (isDead) ground.runners.StopRunning();
+        if (isDead) players.runners.StopRunning();
         if (low && !fielder.body[LowPickup].IsPast(InHand)) return;
 
-        (ground.saved.fielding.savedPickedUpFielder, ground.saved.fielding.pickingupAnimationToPlay) = (fielder, clip);
+        (state.saved.fielding.savedPickedUpFielder, state.saved.fielding.pickingupAnimationToPlay) = (fielder, clip);
         ball.HandTo(fielder.body);
-        if (fromCentre > 52 && fielder.body["run"].IsPlaying) ground.sounds.Commentate(FieldingCommentary.GoodStop());
+        if (fromCentre > 52 && fielder.body["run"].IsPlaying) sounds.Commentate(FieldingCommentary.GoodStop());
 
         if (!low)
         {
@@ -154,7 +154,7 @@ public sealed class Chasing(GroundController ground)
         {
             fielder.action = FielderAction.None;
             fielder.body.Queue("idle");
-            ground.ending.Begin(ground.ending.DeadBall());
+            rulings.ending.Begin(rulings.ending.DeadBall());
         }
         else
         {

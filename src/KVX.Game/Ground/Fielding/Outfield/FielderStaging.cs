@@ -3,14 +3,14 @@ using KVX.Art.Actors;
 namespace KVX.Ground.Fielding.Outfield;
 
 /// <summary>Shows and hides fielders for the sake of a camera. Fielders count from 1.</summary>
-public sealed class FielderStaging(GroundController ground)
+public sealed class FielderStaging(IFieldPlayers players)
 {
     const float InShot = 20, InFrontOfTheUmpire = 4;
 
     /// <summary>The last man to stoop for the ball, whom the next cut scene features.</summary>
     public Fielder? CutSceneFielder { get; set; }
 
-    IReadOnlyList<FielderActor> bodies => ground.fielders.bodies;
+    IReadOnlyList<FielderActor> bodies => players.fielders.bodies;
 
     /// <summary>The number of the fielder for a cut scene.</summary>
     public int getRandomFielder()
@@ -23,7 +23,7 @@ public sealed class FielderStaging(GroundController ground)
     public void EnableFielders(bool visible)
     {
         foreach (var body in bodies) body.Owner.Active = visible;
-        ground.runners.runner.Visible = visible;
+        players.runners.runner.Visible = visible;
     }
 
     /// <summary>Hides a fielder while a cut scene plays his part, with everyone who would be in its picture.</summary>
@@ -32,7 +32,7 @@ public sealed class FielderStaging(GroundController ground)
         var featured = bodies[fielderID - 1];
         featured.Visible = Status;
 
-        var (main, side) = (ground.umpires.mainUmpire, ground.umpires.sideUmpire);
+        var (main, side) = (players.umpires.mainUmpire, players.umpires.sideUmpire);
         if (IsInShot(main) || IsInShot(side)) main.Visible = side.Visible = Status;
         foreach (var other in bodies)
         {
@@ -47,7 +47,7 @@ public sealed class FielderStaging(GroundController ground)
     {
         foreach (var body in bodies)
         {
-            if (shown || body.Position.FlatDistanceTo(ground.umpires.sideUmpire.Position) < InFrontOfTheUmpire)
+            if (shown || body.Position.FlatDistanceTo(players.umpires.sideUmpire.Position) < InFrontOfTheUmpire)
                 body.Owner.Active = shown;
         }
     }

@@ -13,18 +13,21 @@ public sealed class Fielders
 
     const float InnerRing = 45;
 
-    readonly GroundController ground;
+    readonly IDeliveryState state;
+    readonly IFieldPlayers players;
+    readonly IRulings rulings;
+    readonly IGroundShow show;
     readonly Fielder[] all = [.. Enumerable.Range(1, noOfFielders).Select(number => new Fielder(number))];
     readonly Slips slips = new();
     readonly Catching catching;
     readonly Chasing chasing;
 
-    public Fielders(GroundController ground)
+    public Fielders(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show)
     {
-        this.ground = ground;
+        (this.state, this.players, this.rulings, this.show) = (state, players, rulings, show);
         bodies = [.. all.Select(fielder => fielder.body)];
-        (pursuit, throwing, staging) = (new(ground), new(ground), new(ground));
-        (catching, chasing) = (new(ground), new(ground));
+        (pursuit, throwing, staging) = (new(state, players, play, show), new(state, players), new(players));
+        (catching, chasing) = (new(state, players, rulings, show), new(state, players, rulings, show.sounds));
     }
 
     /// <summary>Fielder number n is at index n - 1.</summary>
@@ -46,14 +49,14 @@ public sealed class Fielders
 
     public float shortestBallPickupDistance => pursuit.shortestBallPickupDistance;
     public bool isFielderthrown => throwing.receiver is not null;
-    public Actor throwToGO => throwing.receiver?.body ?? ground.keeper.body;
+    public Actor throwToGO => throwing.receiver?.body ?? players.keeper.body;
     public bool diveCommentary => chasing.diveCommentary;
     public bool super11flying => catching.super11flying;
     public Actor? super11flyingFielder => catching.super11flyingFielder;
 
     /// <summary>The hit ball is in play and nobody has laid a hand on it.</summary>
     public bool BallIsLoose =>
-        ground.ball is { pauseTheBall: false, ballStatus: BallStatus.ShotSuccess } && !ground.boundary.ballOnboundaryLine;
+        players.ball is { pauseTheBall: false, ballStatus: BallStatus.ShotSuccess } && !rulings.boundary.ballOnboundaryLine;
 
     public void Reset()
     {
@@ -69,14 +72,14 @@ public sealed class Fielders
     /// <summary>Puts everyone at his place in the field that the bowling side has set.</summary>
     public void ResetFielders()
     {
-        if (CONTROLLER.UserBowls && ground.fieldRestriction)
+        if (CONTROLLER.UserBowls && state.fieldRestriction)
             CONTROLLER.fielderChangeIndex = Math.Min(CONTROLLER.fielderChangeIndex, FieldPlan.LastCloseSet);
 
         int chosen = CONTROLLER.UserBowls ? CONTROLLER.fielderChangeIndex : CONTROLLER.computerFielderChangeIndex;
         int set = Math.Clamp(chosen, 1, FieldSets.Count);
         foreach (var fielder in all)
-            fielder.TakePosition(plan.Position(set, fielder.Number, ground.striker.currentBatsmanHand), Pitch.Stump1Crease);
-        ground.fielder10.body.Owner.Active = true;
+            fielder.TakePosition(plan.Position(set, fielder.Number, players.striker.currentBatsmanHand), Pitch.Stump1Crease);
+        players.fielder10.body.Owner.Active = true;
     }
 
     /// <summary>Takes back the places that were set by hand.</summary>
@@ -87,19 +90,19 @@ public sealed class Fielders
     /// <summary>The field stays as it is for a free hit to the batsman who faced the no-ball.</summary>
     public void SetComputerFieldIndex(int index)
     {
-        bool frozen = ground.freeHits.line && CONTROLLER.noBallFacedBatsmanId == CONTROLLER.StrikerIndex;
+        bool frozen = state.freeHits.line && CONTROLLER.noBallFacedBatsmanId == CONTROLLER.StrikerIndex;
         if (!frozen) CONTROLLER.computerFielderChangeIndex = index;
     }
 
     public void AiFieldScan() => closeFielders = all.Count(fielder => fielder.Position.DistanceFromCentre() < InnerRing);
 
     public void getSlipFielders() =>
-        slips.Find(all, ground.keeper.body.Position, ground.striker.currentBatsmanHand, ground.bowler.currentBowlerType);
+        slips.Find(all, players.keeper.body.Position, players.striker.currentBatsmanHand, players.bowler.currentBowlerType);
 
     public void FielderExtraActions()
     {
         getSlipFielders();
-        if (ground.isLive) slips.WarmUp();
+        if (state.isLive) slips.WarmUp();
     }
 
     public void CrouchSlips() => slips.Crouch();
@@ -111,7 +114,7 @@ public sealed class Fielders
     /// <summary>Sends those who can reach the ball, unless it is the keeper's.</summary>
     public void SetActiveFielders()
     {
-        if (!ground.keeper.canKeeperCollectBall) pursuit.Choose(all, slips);
+        if (!players.keeper.canKeeperCollectBall) pursuit.Choose(all, slips);
     }
 
     /// <summary>Nobody goes after the ball.</summary>
@@ -130,20 +133,20 @@ public sealed class Fielders
 
     public void makeFieldersToCelebrate(Actor? fielderToAvoid)
     {
-        if (ground.saved.fielding is { savedIsRunOut: true, savedThrowTo: { } end })
+        if (state.saved.fielding is { savedIsRunOut: true, savedThrowTo: { } end })
         {
-            if (end == WicketEnd.Bowlers) ground.keeper.body.Play("appealFast");
-            else ground.fielder10.Appeal();
+            if (end == WicketEnd.Bowlers) players.keeper.body.Play("appealFast");
+            else players.fielder10.Appeal();
         }
-        if (ground.freeHits.line && !ground.noBalls.overStepBall) return;
+        if (state.freeHits.line && !rulings.noBalls.overStepBall) return;
 
-        bool turnToTheBall = ground.ball.ballStatus != BallStatus.Bowled && !ground.outcome.lbwAppeal;
+        bool turnToTheBall = players.ball.ballStatus != BallStatus.Bowled && !state.outcome.lbwAppeal;
         foreach (var fielder in all)
         {
             if (fielder.body == fielderToAvoid) continue;
             fielder.action = FielderAction.None;
             fielder.body.CrossFade("appeal", 0.15f).AtSpeed(CosmeticDice.Real(1.3f, 2.3f));
-            if (turnToTheBall) fielder.body.Face(ground.ball.Position);
+            if (turnToTheBall) fielder.body.Face(players.ball.Position);
         }
     }
 
@@ -158,7 +161,7 @@ public sealed class Fielders
 
     void Step(Fielder fielder)
     {
-        ground.profiles?.PositionFielderProfile(fielder.Number, fielder.body);
+        show.profiles?.PositionFielderProfile(fielder.Number, fielder.body);
         switch (fielder.action)
         {
             case FielderAction.GoForCatch: catching.GoForCatch(fielder); break;
@@ -171,14 +174,14 @@ public sealed class Fielders
             case FielderAction.PickupAttempt: chasing.AttemptPickup(fielder); break;
             case FielderAction.PickedUp: chasing.RiseToThrow(fielder); break;
             case FielderAction.Throw: throwing.Step(fielder); break;
-            case FielderAction.StopChasing: fielder.StopChasing(ground.ball.Position); break;
+            case FielderAction.StopChasing: fielder.StopChasing(players.ball.Position); break;
         }
     }
 
     /// <summary>Of two men about to collide, the one farther from the ball pulls up.</summary>
     void GiveWay()
     {
-        var (active, ball) = (pursuit.activeFielders, ground.ball.Position);
+        var (active, ball) = (pursuit.activeFielders, players.ball.Position);
         float room = PowerUpController.Super11Active ? 6 : 3;
         for (int i = 0; i < active.Count; i++)
         {

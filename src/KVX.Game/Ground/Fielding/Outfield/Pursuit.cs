@@ -2,7 +2,7 @@
 namespace KVX.Ground.Fielding.Outfield;
 
 /// <summary>Who goes after a hit ball, how fast, and where to.</summary>
-public sealed class Pursuit(GroundController ground)
+public sealed class Pursuit(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show)
 {
     public const float UsualSpeed = 7;
 
@@ -51,25 +51,25 @@ public sealed class Pursuit(GroundController ground)
 
     public void FixBallCatchingSpot()
     {
-        var flight = ground.ball.flight;
-        path = new(ground.hit.ballTimingOrigin, flight.ballAngle, flight.horizontalSpeed, flight.ballTimingFirstBounceDistance);
+        var flight = players.ball.flight;
+        path = new(play.hit.ballTimingOrigin, flight.ballAngle, flight.horizontalSpeed, flight.ballTimingFirstBounceDistance);
         float distance = path.CatchingDistance();
         (ballCatchingSpot, ballPreCatchingDistance) = (path.At(distance), path.FirstBounce - distance);
     }
 
     public void Choose(IReadOnlyList<Fielder> fielders, Slips slips)
     {
-        bool hard = CONTROLLER.difficultyMode == "hard" && ground.battingBy == PlayedBy.User;
+        bool hard = CONTROLLER.difficultyMode == "hard" && state.battingBy == PlayedBy.User;
         (fielderSpeed, float cone) = Keenness(hard, PowerUpController);
         StandDown();
         foreach (var fielder in fielders)
         {
             if (path.AngleTo(fielder.Position) >= cone) continue;
-            ground.profiles?.SetFielderProfile(fielder.Number);
-            if (ground.replayMode) fielder.body.HighDetail = true;
+            show.profiles?.SetFielderProfile(fielder.Number);
+            if (state.replayMode) fielder.body.HighDetail = true;
 
-            float towardsBall = fielder.Position.HeadingTo(ground.ball.Position);
-            if (!slips.Contains(fielder) || Slips.GoesFor(path.Heading, towardsBall, ground.striker.currentBatsmanHand))
+            float towardsBall = fielder.Position.HeadingTo(players.ball.Position);
+            if (!slips.Contains(fielder) || Slips.GoesFor(path.Heading, towardsBall, players.striker.currentBatsmanHand))
                 Send(fielder);
         }
         shortestBallPickupDistance = MathF.Min(shortestBallPickupDistance, FarthestPickup);

@@ -17,7 +17,7 @@ public readonly record struct ThrowLength(float Carry, float AfterBounce)
 }
 
 /// <summary>Returns the ball to one end of the pitch.</summary>
-public sealed class Throwing(GroundController ground)
+public sealed class Throwing(IDeliveryState state, IFieldPlayers players)
 {
     const float ReleaseFrame = 7, ReleaseHeight = 2;
 
@@ -26,18 +26,18 @@ public sealed class Throwing(GroundController ground)
     /// <summary>Whom the ball is being thrown to, once a fielder has begun his throw.</summary>
     public ThrowReceiver? receiver { get; private set; }
 
-    Ball ball => ground.ball;
+    Ball ball => players.ball;
 
     public void Reset() => receiver = null;
 
     public void WindUp(Fielder fielder, float fade)
     {
-        var end = ground.saved.fielding.savedThrowTo ??= ChooseEnd(fielder);
-        receiver = end == WicketEnd.Bowlers ? ground.fielder10.receiver : ground.keeper.receiver;
-        if (receiver.IsAway && end == WicketEnd.Keepers) ground.keeper.MoveWicketKeeperToStumps();
+        var end = state.saved.fielding.savedThrowTo ??= ChooseEnd(fielder);
+        receiver = end == WicketEnd.Bowlers ? players.fielder10.receiver : players.keeper.receiver;
+        if (receiver.IsAway && end == WicketEnd.Keepers) players.keeper.MoveWicketKeeperToStumps();
 
         (fielder.action, windUpTime) = (FielderAction.Throw, Time.Now);
-        ground.fielders.ballPickedByFielder = true;
+        players.fielders.ballPickedByFielder = true;
         fielder.body.CrossFade("throw", fade);
         fielder.body.Face(receiver.post.Target);
     }
@@ -50,16 +50,16 @@ public sealed class Throwing(GroundController ground)
 
         bool toTheBowler = taker.End == WicketEnd.Bowlers;
         taker.body.Face(fielder.Position);
-        (toTheBowler ? ground.keeper.receiver : ground.fielder10.receiver).body.CrossFade("idle");
+        (toTheBowler ? players.keeper.receiver : players.fielder10.receiver).body.CrossFade("idle");
 
         float distance = Vector3.Distance(fielder.Position, taker.post.Target) + (toTheBowler ? 1 : 0);
-        Release(fielder, taker.post.Target, ground.saved.fielding.savedThrowLength ??= ThrowLength.Over(distance, Dice));
+        Release(fielder, taker.post.Target, state.saved.fielding.savedThrowLength ??= ThrowLength.Over(distance, Dice));
     }
 
     WicketEnd ChooseEnd(Fielder fielder)
     {
-        var bowler = ground.fielder10;
-        bool bowlerIsNearer = fielder.DistanceTo(bowler.body.Position) < fielder.DistanceTo(ground.keeper.body.Position);
+        var bowler = players.fielder10;
+        bool bowlerIsNearer = fielder.DistanceTo(bowler.body.Position) < fielder.DistanceTo(players.keeper.body.Position);
         return bowlerIsNearer && bowler.receiver.IsWaiting ? WicketEnd.Bowlers : WicketEnd.Keepers;
     }
 
@@ -68,10 +68,10 @@ public sealed class Throwing(GroundController ground)
         fielder.body.HoldsBall = false;
         ball.Position = fielder.body.Ball.Position with { Y = ReleaseHeight };
         ball.ShowBall(true);
-        if (ground.isLive)
+        if (state.isLive)
         {
-            ground.wagonWheel.FinalPoint = WagonWheelRecord.Mark(ball.Position);
-            ground.saved.savedSummary = BallSummary.Picked;
+            state.wagonWheel.FinalPoint = WagonWheelRecord.Mark(ball.Position);
+            state.saved.savedSummary = BallSummary.Picked;
         }
 
         ball.flight.ballAngle = ball.Position.HeadingTo(target);

@@ -4,16 +4,16 @@ namespace KVX.Ground.Fielding.Running;
 public readonly record struct RunCall(float Time, bool SendsBack);
 
 /// <summary>Notes the batsmen's calls on a live ball, and makes them again at the same moments in its replay.</summary>
-sealed class RunCalls(GroundController ground)
+sealed class RunCalls(IDeliveryState state, IDeliveryParts play)
 {
     int next;
 
     /// <summary>In a replay: the run that has just been started is the last of the ball.</summary>
     public bool WasTheLastStart => calls.FindLastIndex(call => !call.SendsBack) < next;
 
-    List<RunCall> calls => ground.saved.fielding.savedRunCalls;
+    List<RunCall> calls => state.saved.fielding.savedRunCalls;
 
-    float SinceTheShot => Time.Now - ground.hit.ballConnectedTiming;
+    float SinceTheShot => Time.Now - play.hit.ballConnectedTiming;
 
     public void Rewind() => next = 0;
 
@@ -22,7 +22,7 @@ sealed class RunCalls(GroundController ground)
 
     public void Made(bool sendsBack)
     {
-        if (ground.isLive) calls.Add(new(SinceTheShot, sendsBack));
+        if (state.isLive) calls.Add(new(SinceTheShot, sendsBack));
         next++;
     }
 }

@@ -21,7 +21,14 @@ public sealed class Runners
     // The computer runs for a ball that will be fielded beyond the first distance, until it is held within the second.
     const float WorthARun = 35, TooRisky = 45;
 
-    readonly GroundController ground;
+    readonly IDeliveryState state;
+    readonly IFieldPlayers players;
+    readonly IDeliveryParts play;
+    readonly IRulings rulings;
+    readonly IGroundShow show;
+    readonly IBattingButtons buttons;
+    readonly IMatchQuestions questions;
+    readonly IFieldScreens screens;
     readonly RunningBatsman onStrike, offStrike;
     readonly RunCalls calls;
 
@@ -29,12 +36,14 @@ public sealed class Runners
     RunningBatsman striker, nonStriker;
     bool aiCancelRun;
 
-    public Runners(GroundController ground)
+    public Runners(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show,
+        IBattingButtons buttons, IMatchQuestions questions, IFieldScreens screens)
     {
-        this.ground = ground;
-        striker = onStrike = new(ground.striker.body);
+        (this.state, this.players, this.play, this.rulings, this.show) = (state, players, play, rulings, show);
+        (this.buttons, this.questions, this.screens) = (buttons, questions, screens);
+        striker = onStrike = new(players.striker.body);
         nonStriker = offStrike = new(runner);
-        calls = new(ground);
+        calls = new(state, play);
     }
 
     /// <summary>The batsman who starts the ball at the bowler's end.</summary>
@@ -62,11 +71,11 @@ public sealed class Runners
 
     public RunnerStatus nonStrikerStatus => nonStriker.status;
 
-    int Runs => ground.outcome.currentBallNoOfRuns;
-    bool OnTheRope => ground.boundary.ballOnboundaryLine;
-    bool ComputerDecides => ground is { battingBy: PlayedBy.Computer, isLive: true, outcome.edgeCatch: false } && canTakeRun;
+    int Runs => state.outcome.currentBallNoOfRuns;
+    bool OnTheRope => rulings.boundary.ballOnboundaryLine;
+    bool ComputerDecides => state is { battingBy: PlayedBy.Computer, isLive: true, outcome.edgeCatch: false } && canTakeRun;
 
-    bool IsInFirstHalfOfRun => ground.striker.body.Position.Z * (Runs % 2 == 0 ? 1 : -1) is >= 0 and <= Pitch.CreaseZ;
+    bool IsInFirstHalfOfRun => players.striker.body.Position.Z * (Runs % 2 == 0 ? 1 : -1) is >= 0 and <= Pitch.CreaseZ;
 
     /// <summary>The runner's x and mirroring are set afterwards, with the bowler's side.</summary>
     public void Reset()
@@ -90,7 +99,7 @@ public sealed class Runners
     {
         if (shot.IsDefensive()) return;
         canTakeRun = true;
-        if (!ground.ultraSlow.UltraSlow) ground.match.ShowRunButtons(run: true, cancel: false);
+        if (!show.ultraSlow.UltraSlow) buttons.ShowRunButtons(run: true, cancel: false);
     }
 
     /// <summary>A run in progress is finished, but no other can start.</summary>
@@ -100,13 +109,13 @@ public sealed class Runners
         disableRunCancelBtn();
     }
 
-    public void disableRunCancelBtn() => ground.match.ShowRunButtons(run: false, cancel: false);
+    public void disableRunCancelBtn() => buttons.ShowRunButtons(run: false, cancel: false);
 
     /// <summary>Why a run asked for now would not start.</summary>
     public NoRun WhyNoRun() => this switch
     {
         _ when OnTheRope => NoRun.OverTheRope,
-        _ when ground.outcome.edgeCatch => NoRun.OffTheEdge,
+        _ when state.outcome.edgeCatch => NoRun.OffTheEdge,
         _ when Runs >= MostRuns => NoRun.FourRun,
         _ when !canTakeRun => NoRun.BallIsIn,
         _ when CancelRun => NoRun.TurningBack,
@@ -116,16 +125,16 @@ public sealed class Runners
 
     public void touchCancelRun()
     {
-        if (ground.isLive && nonStrikerStatus == RunnerStatus.Run && IsInFirstHalfOfRun && !CancelRun && !OnTheRope) TurnBack();
+        if (state.isLive && nonStrikerStatus == RunnerStatus.Run && IsInFirstHalfOfRun && !CancelRun && !OnTheRope) TurnBack();
     }
 
     public void RunnerActions()
     {
         if (nonStrikerStatus == RunnerStatus.GetReady) WatchTheDelivery();
         OfferButtons();
-        if (ground.replayMode && nonStrikerStatus == RunnerStatus.Run && calls.IsDue(sendsBack: true)) TurnBack();
+        if (state.replayMode && nonStrikerStatus == RunnerStatus.Run && calls.IsDue(sendsBack: true)) TurnBack();
 
-        bool called = ground.replayMode ? calls.IsDue(sendsBack: false) : takeRun;
+        bool called = state.replayMode ? calls.IsDue(sendsBack: false) : takeRun;
         bool ready = !CancelRun && nonStrikerStatus is RunnerStatus.BackToCrease or RunnerStatus.ComeToHalt;
         if (called && ready && canTakeRun) SetOff();
         StepNonStriker();
@@ -135,13 +144,13 @@ public sealed class Runners
     public void LookForRunByComputerBatsman()
     {
         if (!ComputerDecides) return;
-        var fielders = ground.fielders;
+        var fielders = players.fielders;
         if (fielders.ballPickedByFielder)
         {
-            if (ground.ball.Position.FlatDistanceTo(fielders.throwToGO.Position) < TooRisky)
+            if (players.ball.Position.FlatDistanceTo(fielders.throwToGO.Position) < TooRisky)
                 (takeRun, aiCancelRun) = (false, true);
         }
-        else if (!aiCancelRun && Time.Now > ground.shot.shotExecutionTime + 1 && fielders.shortestBallPickupDistance > WorthARun)
+        else if (!aiCancelRun && Time.Now > play.shot.shotExecutionTime + 1 && fielders.shortestBallPickupDistance > WorthARun)
         {
             (takeRun, computerBatsmanNewRunAttempt) = (true, false);
         }
@@ -149,7 +158,7 @@ public sealed class Runners
 
     void WatchTheDelivery()
     {
-        if (ground.ball.Position.Z <= Pitch.CreaseZ && ground.ball.ballStatus != BallStatus.ShotSuccess) return;
+        if (players.ball.Position.Z <= Pitch.CreaseZ && players.ball.ballStatus != BallStatus.ShotSuccess) return;
         striker.status = nonStriker.status = RunnerStatus.BackToCrease;
         runner.Play("backToCrease");
     }
@@ -157,32 +166,32 @@ public sealed class Runners
     void OfferButtons()
     {
         if (!canTakeRun) return;
-        if (nonStrikerStatus == RunnerStatus.Run && !IsInFirstHalfOfRun) ground.screens.HideCancelButton();
+        if (nonStrikerStatus == RunnerStatus.Run && !IsInFirstHalfOfRun) screens.HideCancelButton();
         else if (runOut && !CancelRun) showRunInterface(run: nonStrikerStatus == RunnerStatus.ReachTheCrease);
     }
 
     void showRunInterface(bool run)
     {
-        if (ground.battingBy == PlayedBy.Computer || ground.replayMode || ground.match.IsPaused) return;
-        ground.screens.ShowBattingButtons();
-        ground.match.ShowRunButtons(run, cancel: !run);
+        if (state.battingBy == PlayedBy.Computer || state.replayMode || questions.IsPaused) return;
+        screens.ShowBattingButtons();
+        buttons.ShowRunButtons(run, cancel: !run);
     }
 
     void SetOff()
     {
         calls.Made(sendsBack: false);
-        if (!takingRun) ground.umpires.MoveSquare();
-        if (Runs == 0 && ground.isLive) ground.cameras.showPreviewCamera(true);
+        if (!takingRun) players.umpires.MoveSquare();
+        if (Runs == 0 && state.isLive) show.cameras.showPreviewCamera(true);
         (takeRun, takingRun) = (false, true);
 
-        float pace = ground.isLive || !calls.WasTheLastStart ? Pace
-            : ground.saved.fielding.savedIsRunOut ? PaceWhenRunOut : PaceWhenSafe;
+        float pace = state.isLive || !calls.WasTheLastStart ? Pace
+            : state.saved.fielding.savedIsRunOut ? PaceWhenRunOut : PaceWhenSafe;
         bool even = Runs % 2 == 0;
         (striker, nonStriker) = even ? (onStrike, offStrike) : (offStrike, onStrike);
         onStrike.SetOff(even ? RunningMarks.RHBStrikerRunningSpot : RunningMarks.RHBNonStrikerRunningSpot, pace);
 
         var spot = even ? RunningMarks.RunnerNonStrikerRunningSpot : RunningMarks.RunnerStrikerRunningSpot;
-        offStrike.SetOff(ground.bowlerSide.Current == Side.Right ? spot with { X = -spot.X } : spot, pace);
+        offStrike.SetOff(play.bowlerSide.Current == Side.Right ? spot with { X = -spot.X } : spot, pace);
     }
 
     void TurnBack()
@@ -200,11 +209,11 @@ public sealed class Runners
         {
             case RunMoment.Stretches:
                 if (canTakeRun && !CancelRun && Runs + 1 >= MostRuns) StopRunning();
-                ground.match.ReachedCrease();
+                buttons.ReachedCrease();
                 break;
             case RunMoment.MakesHisGround when !CancelRun:
-                if (!isRunOut && !OnTheRope) ground.outcome.currentBallNoOfRuns++;
-                if (ComputerDecides && !ground.fielders.ballPickedByFielder && !computerBatsmanNewRunAttempt) takeRun = true;
+                if (!isRunOut && !OnTheRope) state.outcome.currentBallNoOfRuns++;
+                if (ComputerDecides && !players.fielders.ballPickedByFielder && !computerBatsmanNewRunAttempt) takeRun = true;
                 break;
             case RunMoment.Stops: CancelRun = false; break;
         }
@@ -213,6 +222,6 @@ public sealed class Runners
     void StepStriker()
     {
         if (striker.Step() != RunMoment.Stops || !canTakeRun || OnTheRope) return;
-        if (Vector3.Distance(ground.ball.Position, ground.fielders.throwToGO.Position) > 3) showRunInterface(run: true);
+        if (Vector3.Distance(players.ball.Position, players.fielders.throwToGO.Position) > 3) showRunInterface(run: true);
     }
 }
