@@ -19,10 +19,6 @@ namespace KVX.Ground;
 public sealed partial class GroundController : Component, IDeliveryState, IFieldPlayers, IDeliveryParts, IRulings, IGroundShow,
     IGroundSteps
 {
-    public const float timeBetweenBalls = Pitch.TimeBetweenBalls;
-    public const float animationFPS = 25;
-    public const float animationFPSDivide = 1 / animationFPS;
-
     readonly Action[] deliverySteps, hitSteps;
 
     /// <param name="sound">The game's sound, which the ground's own sounds play through; none in a silent run.</param>
@@ -159,7 +155,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
     public void BeginStay() => stayStartTime = Time.Now;
 
     /// <summary>Whether the present wait has lasted these seconds and the pause between balls.</summary>
-    public bool HasStayed(float seconds) => Time.Now > stayStartTime + seconds + timeBetweenBalls;
+    public bool HasStayed(float seconds) => Time.Now > stayStartTime + seconds + Pitch.TimeBetweenBalls;
 
     /// <summary>Ends the delivery with exactly this report, as an ending would.</summary>
     public void Report(BallReport report) => ending.Send(report);

@@ -1,4 +1,5 @@
 using KVX.Art.Actors;
+using KVX.Art.Rig;
 using KVX.Engine.Animation;
 
 namespace KVX.Ground.Fielding;
@@ -6,8 +7,10 @@ namespace KVX.Ground.Fielding;
 /// <summary>The small movements that everyone in the field makes.</summary>
 static class Moves
 {
+    const float SecondsAFrame = 1 / Motions.FramesPerSecond;
+
     /// <summary>Seconds that this many frames of a clip last.</summary>
-    public static float Frames(float count) => count * GroundController.animationFPSDivide;
+    public static float Frames(float count) => count * SecondsAFrame;
 
     /// <summary>A clip that has ended or was cut short is past every frame, so nobody waits on it for ever.</summary>
     public static bool IsPast(this ClipState clip, float frame) => !clip.IsPlaying || clip.Time > Frames(frame);

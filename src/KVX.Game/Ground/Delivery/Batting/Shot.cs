@@ -1,3 +1,5 @@
+using KVX.Ground.Fielding;
+
 namespace KVX.Ground.Delivery.Batting;
 
 /// <summary>What the striker does with a ball.</summary>
@@ -20,7 +22,7 @@ public readonly record struct ShotTiming(string Clip, float OptimalShotLength, i
     const float HeadStart = 0.1f;
     const float FastestSwing = 3;
 
-    float BatReachingTime => OptimalShotFrame * GroundController.animationFPSDivide;
+    float BatReachingTime => Moves.Frames(OptimalShotFrame);
 
     /// <summary>Seconds after the release at which the swing should start.</summary>
     public float ActivationTime(float ballSpeed) => OptimalShotLength / ballSpeed - BatReachingTime - HeadStart;

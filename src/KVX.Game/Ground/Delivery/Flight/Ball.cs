@@ -1,5 +1,6 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
+using KVX.Ground.Fielding;
 
 namespace KVX.Ground.Delivery.Flight;
 
@@ -49,7 +50,7 @@ public sealed class Ball(IDeliveryState state, IFieldPlayers players, IRulings r
     public void ShowBall(bool status) => view.Show(status);
 
     /// <summary>How far it goes while a clip plays this many frames.</summary>
-    public float TravelIn(float frames) => frames * GroundController.animationFPSDivide * flight.horizontalSpeed;
+    public float TravelIn(float frames) => Moves.Frames(frames) * flight.horizontalSpeed;
 
     /// <summary>Stops it, and shows it in a player's hand instead.</summary>
     public void HandTo(FieldingActor player)

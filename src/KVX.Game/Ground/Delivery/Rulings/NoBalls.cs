@@ -1,3 +1,4 @@
+using KVX.Art.Rig;
 using KVX.Match.Rules;
 using KVX.Store;
 
@@ -54,7 +55,7 @@ public sealed class NoBalls(IDeliveryState state, IFieldPlayers players, IGround
     public void checkForLineNoBall()
     {
         var (strides, lands) = players.bowler.currentBowlerType == BowlerKind.Fast ? FastFrontFoot : SpinFrontFoot;
-        float frame = players.bowler.runUp.Time * GroundController.animationFPS;
+        float frame = players.bowler.runUp.Time * Motions.FramesPerSecond;
         if (!isNoBallSet && frame >= strides)
         {
             isNoBallSet = true;
