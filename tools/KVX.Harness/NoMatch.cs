@@ -43,5 +43,7 @@ sealed class NoMatch(Func<GroundController> ground) : IFieldEvents
     public bool IsBeingLeft => false;
     public bool CanShowTutorial => false;
     public void ShowTutorial(Hint hint) { }
+    public bool GrantsFreeHit(int runs, int wickets) => InningsRules.GrantsFreeHit(runs, wickets);
+
     public IInningsSoFar Innings { get; } = new InningsState();
 }

@@ -97,6 +97,9 @@ public interface IMatchQuestions
     /// <summary>The match is being left, so no sound starts.</summary>
     bool IsBeingLeft { get; }
 
+    /// <summary>Whether a no-ball of these runs, with these wickets down counting its own, earns a free hit.</summary>
+    bool GrantsFreeHit(int runs, int wickets);
+
     /// <summary>The innings as the scorer keeps it, to be read and never written.</summary>
     IInningsSoFar Innings { get; }
 }

@@ -57,7 +57,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         hit = new(state, players, play, show);
         boundary = new(state, players, play, rulings, show, match);
         freeHits.NewGround();
-        noBalls = new(state, players, show, steps, match);
+        noBalls = new(state, players, show, steps, match, match);
         joker = new(state, players, play, show, steps, match, match);
         fielders = new(state, players, play, rulings, show);
         fielder10 = new(state, players, play, rulings, show);

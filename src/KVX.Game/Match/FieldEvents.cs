@@ -104,5 +104,7 @@ sealed class FieldEvents(GameModel match) : IFieldEvents
 
     public void ShowTutorial(Hint hint) => match.Hints.ShowTutorial(hint);
 
+    public bool GrantsFreeHit(int runs, int wickets) => InningsRules.GrantsFreeHit(runs, wickets);
+
     public IInningsSoFar Innings => match.Innings;
 }

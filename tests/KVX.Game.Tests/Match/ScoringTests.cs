@@ -288,7 +288,7 @@ public class ScoringTests
         (batting.currentMatchScores, batting.currentMatchBalls, batting.currentMatchWickets) = (200, balls, down);
 
         Assert.Equal(ends, InningsRules.EndsTheInnings(runs, wicketsDown));
-        Assert.Equal(freeHit, NoBalls.GrantsFreeHit(runs, wicketsDown));
+        Assert.Equal(freeHit, InningsRules.GrantsFreeHit(runs, wicketsDown));
 
         // Once the ball is scored, the innings is over exactly when the no-ball said it would be.
         (batting.currentMatchScores, batting.currentMatchWickets) = (200 + runs, Math.Max(down, wicketsDown));

@@ -109,6 +109,11 @@ public static class InningsRules
         return IsInningsOver(batting.currentMatchScores + runsThisBall, batting.currentMatchBalls, wicketsDown);
     }
 
+    /// <summary>A no-ball earns a free hit in a one-day match, unless it ends the innings.</summary>
+    /// <param name="runs">The ball's runs, with the one for the no-ball.</param>
+    /// <param name="wickets">Wickets down, counting this ball's; 0 when nobody is out.</param>
+    public static bool GrantsFreeHit(int runs, int wickets) => CONTROLLER.matchType == "oneday" && !EndsTheInnings(runs, wickets);
+
     /// <summary>The target of a received challenge is the challenger's own figure, so equalling it is a tie.</summary>
     public static ChallengeOutcome FinalChallengeOutcome() => (RunsNeeded, CONTROLLER.meFirstBatting) switch
     {

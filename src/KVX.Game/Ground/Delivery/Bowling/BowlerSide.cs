@@ -1,4 +1,3 @@
-using KVX.Match.Rules;
 using KVX.Art.Measurements;
 
 namespace KVX.Ground.Delivery.Bowling;
@@ -44,7 +43,7 @@ public sealed class BowlerSide(
     public void LookToChangeBowlerSideInBetweenTheOver()
     {
         var batting = CONTROLLER.BattingTeam;
-        int bowled = batting.currentMatchBalls % InningsState.BallsInOver;
+        int bowled = Reckoning.BallsOfOver(batting.currentMatchBalls);
         if (bowled >= 2 && batting.ballUpdate[bowled - 2] is "4" or "6" && batting.ballUpdate[bowled - 1] is "4" or "6")
             Current = Current.Other();
     }

@@ -43,7 +43,7 @@ public sealed class Boundary(IDeliveryState state, IFieldPlayers players, IDeliv
     public void updateBoundaryBall()
     {
         int runs = runsScoredInLineNoBall;
-        bool freeHit = NoBalls.GrantsFreeHit(runs + BallReport.NoBallRun);
+        bool freeHit = noBalls.GrantsFreeHit(runs + BallReport.NoBallRun);
         noBalls.UnlessUndone(freeHit ? 4 : 2, () => rulings.ending.Send(BallReport.NoBall(runs).AsBoundary()));
     }
 

@@ -1,12 +1,11 @@
 using KVX.Art.Rig;
-using KVX.Match.Rules;
 using KVX.Store;
 
 namespace KVX.Ground.Delivery.Rulings;
 
 /// <summary>The front-foot no-ball, the free hit that it earns, and the offer to take it back.</summary>
 public sealed class NoBalls(IDeliveryState state, IFieldPlayers players, IGroundShow show, IGroundSteps steps,
-    IBannersAndReviews banners)
+    IBannersAndReviews banners, IMatchQuestions questions)
 {
     /// <summary>The user's bowler oversteps from this speed on.</summary>
     public const int OverstepSpeed = 9;
@@ -29,8 +28,7 @@ public sealed class NoBalls(IDeliveryState state, IFieldPlayers players, IGround
 
     /// <param name="runs">The ball's runs, with the one for the no-ball.</param>
     /// <param name="wickets">Wickets down, counting this ball's; 0 when nobody is out.</param>
-    public static bool GrantsFreeHit(int runs, int wickets = 0) =>
-        CONTROLLER.matchType == "oneday" && !InningsRules.EndsTheInnings(runs, wickets);
+    public bool GrantsFreeHit(int runs, int wickets = 0) => questions.GrantsFreeHit(runs, wickets);
 
     /// <summary>The saved mark stays until the scorer clears it, since a wide would leave the free hit owed.</summary>
     public void ResumeSavedFreeHit() => state.freeHits.Resume(CONTROLLER.matchType == "oneday", CONTROLLER.GameStartsFromSave);

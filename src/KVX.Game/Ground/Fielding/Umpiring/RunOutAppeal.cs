@@ -134,7 +134,7 @@ sealed class RunOutAppeal(
 
     IEnumerable<Wait> SignalFromSquare(BallReport noBall)
     {
-        bool freeHit = NoBalls.GrantsFreeHit(noBall.runsScored + BallReport.NoBallRun, WicketsAfter(noBall));
+        bool freeHit = rulings.noBalls.GrantsFreeHit(noBall.runsScored + BallReport.NoBallRun, WicketsAfter(noBall));
         umpires.mainUmpire.Play(IsOut ? "NoBallOut" : "NoBallNotOut");
         if (freeHit) rulings.noBalls.GrantFreeHit();
         rulings.noBalls.OfferUndo(IsOut ? 2 : freeHit ? 6 : 4);

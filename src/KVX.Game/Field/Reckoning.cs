@@ -1,4 +1,4 @@
-namespace KVX.Match.Rules;
+namespace KVX.Field;
 
 /// <summary>The arithmetic of an innings, each sum in one place, as functions of plain figures.</summary>
 public static class Reckoning
