@@ -50,26 +50,39 @@ public class GroundLookUpTests
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value);
 
+    static IEnumerable<Type> Ground =>
+        Assembly.Load("KVX.Game").GetTypes().Where(type => type.Namespace?.StartsWith("KVX.Ground") == true);
+
     [Fact]
     public void No_part_of_the_ground_looks_up_a_screen_service_or_match()
     {
-        var ground = Assembly.Load("KVX.Game").GetTypes().Where(type => type.Namespace?.StartsWith("KVX.Ground") == true);
-
-        var lookUps = ground
+        var lookUps = Ground
             .SelectMany(type => MembersUsedBy(type)
-                .Where(use => IsLookUp(use.By, use.Member))
+                .Where(use => IsLookUp(use.Member))
                 .Select(use => $"{type.Name}.{use.By.Name} uses {use.Member.DeclaringType?.Name}.{use.Member.Name}"))
             .Distinct();
 
         Assert.Empty(lookUps);
     }
 
-    /// <summary>A static <c>instance</c>, the match itself, or a search of the scene other than the one that makes a
-    /// screen's own <c>instance</c> for those outside the ground.</summary>
-    static bool IsLookUp(MethodBase by, MemberInfo member) =>
+    /// <summary>Whoever needs the ground or one of its pages is handed it, so none of them may be found from outside.</summary>
+    [Fact]
+    public void No_part_of_the_ground_offers_itself_through_a_static_instance()
+    {
+        var offered = Ground
+            .SelectMany(type => type.GetMembers(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
+                | BindingFlags.DeclaredOnly))
+            .Where(member => member.Name.Equals("instance", StringComparison.OrdinalIgnoreCase))
+            .Select(member => $"{member.DeclaringType}.{member.Name}");
+
+        Assert.Empty(offered);
+    }
+
+    /// <summary>A static <c>instance</c>, the match itself, or a search of the scene.</summary>
+    static bool IsLookUp(MemberInfo member) =>
         member is MethodInfo { IsStatic: true, Name: "get_instance" or "get_Instance" }
         || member.DeclaringType?.Name == "GameModel"
-        || (member is MethodInfo { Name: "Find" or "All" } && member.DeclaringType?.Name == "Scene" && by.Name != "get_instance");
+        || (member is MethodInfo { Name: "Find" or "All" } && member.DeclaringType?.Name == "Scene");
 
     /// <summary>Every method and field that the type's own code refers to, with the method that refers to it.</summary>
     static IEnumerable<(MethodBase By, MemberInfo Member)> MembersUsedBy(Type type)

@@ -70,7 +70,7 @@ public sealed partial class TestGame
         while (!condition())
         {
             Player.Act();
-            BallLog.Watch();
+            WatchTheBalls();
             Step();
             var now = StageOfPlay();
             ticksSinceBall = now.Balls == stage.Balls ? ticksSinceBall + 1 : 0;
@@ -82,6 +82,9 @@ public sealed partial class TestGame
         }
         return this;
     }
+
+    /// <summary>Shows the ball log the ground of the match in play, if any; call it after every tick.</summary>
+    public void WatchTheBalls() => BallLog.Watch(Find<GameModel>()?.Ground);
 
     (int Balls, MatchAction? Match, Skippable? Show, GroundAction? Ground, bool? InReplay) StageOfPlay()
     {

@@ -75,8 +75,6 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         (deliverySteps, hitSteps) = (DeliverySteps(), HitSteps());
     }
 
-    public static GroundController? instance => Scene.Current.Find<GroundController>();
-
     /// <summary>Raised for every delivery, just before the scorer is told.</summary>
     public event Action<BallReport>? BallReported;
 

@@ -22,6 +22,7 @@ public sealed class GameModel : Component
     {
         Screens = screens;
         Ground = makeGround(new FieldEvents(this), new FieldScreens(screens));
+        screens.Follow(Ground);
         Opening = new(this);
         Flow = new(this);
         Ending = new(this);

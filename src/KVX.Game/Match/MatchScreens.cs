@@ -1,3 +1,4 @@
+using KVX.Ground;
 using KVX.Ground.Delivery.Controls;
 using KVX.Match.Play;
 using KVX.Match.Results;
@@ -10,7 +11,7 @@ namespace KVX.Match;
 public sealed class MatchScreens
 {
     readonly SceneObject root = new("GUIContainer");
-    bool hiddenByGround, hiddenByShow;
+    bool hiddenByGround, hiddenByShow, followsAGround;
 
     public MatchScreens()
     {
@@ -24,7 +25,7 @@ public sealed class MatchScreens
         Banner = Add<AnimationScreen>();
         BatsmanOut = Add<BatsmanInfo>();
         BatsmanIn = Add<BatsmanRecord>();
-        BattingCard = Add<BattingScoreCard>();
+        BattingCard = Add(new BattingScoreCard(BattingControls));
         BowlingCard = Add<BowlingScoreCard>();
         Target = Add<TargetScreen>();
         PauseMenu = Add<PauseGameScreen>();
@@ -52,6 +53,18 @@ public sealed class MatchScreens
     public MatchEarnings Earnings { get; }
     public RewardedVideo VideoOffer { get; }
     public FadeView Fade { get; }
+
+    /// <summary>Hands the match's ground, once it is made, to each screen that shows it or works it.</summary>
+    public void Follow(GroundController ground)
+    {
+        if (followsAGround) throw new InvalidOperationException("The screens already follow a ground.");
+        followsAGround = true;
+        Scoreboard.Follow(ground, Preview.PowerUps);
+        Preview.Follow(ground, FreeHitMessage);
+        Preview.PowerUps.Follow(ground, BowlingControls, BattingControls);
+        Tutorial.Follow(ground);
+        Banner.Follow(ground);
+    }
 
     /// <summary>These two stay in view during the shows between overs.</summary>
     public MatchCaptions Captions { get; } = Scene.Spawn<MatchCaptions>();
@@ -107,5 +120,7 @@ public sealed class MatchScreens
         return Wait.Seconds(GameModel.fadeTime);
     }
 
-    T Add<T>() where T : Component, new() => Scene.Spawn(new T(), parent: root);
+    T Add<T>() where T : Component, new() => Add(new T());
+
+    T Add<T>(T screen) where T : Component => Scene.Spawn(screen, parent: root);
 }

@@ -12,10 +12,14 @@ public sealed class AnimationScreen : Page
 
     Banner animType;
     float startedAt;
+    GroundController? ground;
 
     public static AnimationScreen? instance => Scene.Current.Find<AnimationScreen>();
 
     public override PageLayer Layer => PageLayer.Banner;
+
+    /// <summary>The ground whose boundaries and no-balls the banners greet.</summary>
+    public void Follow(GroundController played) => ground = played;
 
     public void StartAnimation(Banner type)
     {
@@ -42,7 +46,6 @@ public sealed class AnimationScreen : Page
     {
         yield return Wait.Seconds(BannerView.Seconds);
         Hide();
-        var ground = GroundController.instance;
         bool isBoundary = animType is Banner.Four or Banner.Six, overStep = ground?.noBalls.overStepBall == true;
         if (isBoundary && !overStep && CONTROLLER.gameMode == "VOD") yield return Wait.Seconds(BigScreenSeconds);
 

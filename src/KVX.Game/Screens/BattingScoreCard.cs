@@ -6,7 +6,8 @@ using KVX.Store;
 namespace KVX.Screens;
 
 /// <summary>A side's innings, batsman by batsman.</summary>
-public sealed class BattingScoreCard() : ScoreCard("Batting", KeyRank.BattingScoreCard)
+/// <param name="buttons">The batsmen's run buttons, which the card takes down while it is open.</param>
+public sealed class BattingScoreCard(BattingControls buttons) : ScoreCard("Batting", KeyRank.BattingScoreCard)
 {
     public static BattingScoreCard? instance => Scene.Current.Find<BattingScoreCard>();
 
@@ -16,8 +17,8 @@ public sealed class BattingScoreCard() : ScoreCard("Batting", KeyRank.BattingSco
         if (hide) AdIntegrate.instance?.showTheBannerAd();
         else
         {
-            BattingControls.instance?.EnableRun(false);
-            BattingControls.instance?.hideCancelBtn();
+            buttons.EnableRun(false);
+            buttons.hideCancelBtn();
         }
     }
 

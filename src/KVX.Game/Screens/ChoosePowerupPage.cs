@@ -3,7 +3,8 @@ using KVX.Store.PowerUps;
 namespace KVX.Screens;
 
 /// <summary>The chooser that lies over a frozen match, says what each power-up does, and leads to the shop.</summary>
-public sealed class ChoosePowerupPage : Page
+/// <param name="choice">The match's choice of power-up, which this page answers.</param>
+public sealed class ChoosePowerupPage(PowerUpChoice choice) : Page
 {
     const float CardWidth = 176, CardHeight = 252;
 
@@ -27,7 +28,7 @@ public sealed class ChoosePowerupPage : Page
             () =>
             {
                 Destroy();
-                ChoosePowerup.Select(powerUp);
+                choice.Select(powerUp);
             },
             Column(
                 ChoosePowerup.PictureOf(powerUp.Item, 112), Heading(powerUp.Item.Name).FontSize(22),
@@ -37,7 +38,7 @@ public sealed class ChoosePowerupPage : Page
     void CloseClicked()
     {
         Destroy();
-        PreviewScreen.instance?.PowerUps.PowerChoosed("");
+        choice.PowerChoosed("");
     }
 
     void PurchasePowerups()

@@ -8,6 +8,7 @@ sealed class ConfidenceMeter : Box
     const float MeterWidth = 96, FullConfidence = 10;
 
     readonly ProgressBar bar = Bar().Height(8);
+    GroundController? ground;
 
     public ConfidenceMeter() : base(Flow.Column)
     {
@@ -18,9 +19,12 @@ sealed class ConfidenceMeter : Box
 
     public bool IsWanted { get; set; }
 
+    /// <summary>The ground whose striker it follows, through the camera on him.</summary>
+    public void Follow(GroundController played) => ground = played;
+
     void PositionConfidenceLevel()
     {
-        var head = IsWanted ? GroundController.instance?.cameras.UpdateCameraPosition() : null;
+        var head = IsWanted ? ground?.cameras.UpdateCameraPosition() : null;
         var striker = CONTROLLER.BattingTeam.PlayerList.ElementAtOrDefault(CONTROLLER.StrikerIndex);
         Visible = head is not null && striker is not null;
         if (head is null || striker is null) return;

@@ -5,7 +5,8 @@ using KVX.Setup.Fields;
 namespace KVX.Screens;
 
 /// <summary>The ground from above, with the striker's end at the top, drawn from where everyone stands.</summary>
-sealed class FieldMap : Widget
+/// <param name="ground">The ground whose players it marks; without one it draws the field alone.</param>
+sealed class FieldMap(GroundController? ground) : Widget
 {
     const float Stripes = 6;
     const int Dashes = 28;
@@ -21,7 +22,7 @@ sealed class FieldMap : Widget
     protected override void PaintContent(IPainter painter)
     {
         PaintGround(painter);
-        if (GroundController.instance is not { } ground) return;
+        if (ground is null) return;
 
         int? selected = ManualField.instance is { allowPlacing: true } placing ? placing.selectedFieldIndex : null;
         foreach (var (name, place) in feed.Places(ground).OrderBy(entry => entry.Key == PreviewFeed.Ball))

@@ -2,7 +2,10 @@ using KVX.Ground;
 using KVX.Ground.Delivery.Controls;
 using KVX.Match;
 using KVX.Net;
+using KVX.Progress.Levels;
+using KVX.Progress.Trophies;
 using KVX.Services;
+using KVX.Store.PowerUps;
 
 namespace KVX.Screens;
 
@@ -21,17 +24,42 @@ public sealed class PowerUpChoice(PreviewScreen preview)
     /// <summary>The chooser has answered since the last save, with a power-up or with none.</summary>
     bool powerupIsUsed;
 
+    GroundController? ground;
+    BowlingControls? bowling;
+    BattingControls? batting;
+
     public static MatchPowerUp? Active =>
         MatchPowerUp.All.Where(powerUp => powerUp.Flag()).MinBy(powerUp => Array.IndexOf(ShownFirst, powerUp.Name));
 
     /// <summary>One is waiting to be paid for. The Veteran's Call clears its flag early, and must not let in a second.</summary>
     public bool HasChosen => powerupIsUsed && powerUsedArray.Contains(-1);
 
+    /// <summary>Hands it the ground that the power-ups act on, and the controls that some of them change.</summary>
+    public void Follow(GroundController played, BowlingControls bowlingControls, BattingControls battingControls) =>
+        (ground, bowling, batting) = (played, bowlingControls, battingControls);
+
     /// <summary>Freezes the match behind the chooser, which answers with <see cref="PowerChoosed"/>.</summary>
     public void ChoosePowerUp()
     {
         HoldMatch(true);
-        Scene.Spawn<ChoosePowerupPage>();
+        Scene.Spawn(new ChoosePowerupPage(this));
+    }
+
+    /// <summary>Starts a power-up that is owned, and offers to sell one that is not.</summary>
+    public void Select(MatchPowerUp powerUp)
+    {
+        if (powerUp.Item.Owned <= 0)
+        {
+            CONTROLLER.SelectedPowerup = powerUp.Number;
+            Scene.Spawn<PowerupPopup2>();
+            return;
+        }
+
+        powerUp.Uses()++;
+        AchievementsCalculation.instance?.calculation(powerUp.Trophy);
+        if (ground is { } played && (played.noBalls.overStepBall || played.freeHits.line)) bowling?.bowlValidBall();
+        Missions.instance?.MissionCheck(MissionKind.PowerUps);
+        PowerChoosed(powerUp.Name);
     }
 
     /// <param name="name">Empty when the chooser was closed without a choice.</param>
@@ -57,20 +85,20 @@ public sealed class PowerUpChoice(PreviewScreen preview)
         else SavePlayerPrefs.SetBowlingPowerUpList(used);
     }
 
-    static void HoldMatch(bool hold)
+    void HoldMatch(bool hold)
     {
         Time.Scale = hold ? 0 : 1;
         GameModel.instance?.HideUIMenu(hold);
         GameModel.instance?.SkipUpdate = hold;
-        GroundController.instance?.battingInput.MoveLeftSide(false);
-        GroundController.instance?.battingInput.MoveRightSide(false);
+        ground?.battingInput.MoveLeftSide(false);
+        ground?.battingInput.MoveRightSide(false);
     }
 
-    static void StartEffect(string name, GroundController ground)
+    void StartEffect(string name, GroundController ground)
     {
         switch (name)
         {
-            case "astrobat": BattingControls.instance?.LockPowerOn(); break;
+            case "astrobat": batting?.LockPowerOn(); break;
             case "veteran": Scene.Spawn(new VeteransCharge(ground)); break;
             case "zombie": ground.powerUps.ActivateDuzadezurur(); break;
             case "jokercall": ground.powerUps.ActivateBadCall(); break;
@@ -86,6 +114,6 @@ public sealed class PowerUpChoice(PreviewScreen preview)
         preview.ShowPowerIcon(powerUp);
         powerUsedArray[powerUp.Item.Slot] = -1;
         powerUp.Flag() = true;
-        if (GroundController.instance is { } ground) StartEffect(powerUp.Name, ground);
+        if (ground is { } played) StartEffect(powerUp.Name, played);
     }
 }

@@ -19,6 +19,8 @@ public sealed class PreviewScreen : Page
     readonly Box PowerIcon;
     readonly Label manualFieldNotification = Note("Or place each fielder yourself").FontSize(14).TextCentre().Hidden();
     bool showsPresets;
+    GroundController? ground;
+    FreeHitValidation? freeHitMessage;
 
     public PreviewScreen()
     {
@@ -33,12 +35,17 @@ public sealed class PreviewScreen : Page
 
     public PowerUpChoice PowerUps { get; }
 
+    /// <summary>Hands the screen the ground that its map draws and its buttons set, and the notice that the field is
+    /// locked for a free hit.</summary>
+    public void Follow(GroundController played, FreeHitValidation lockedField) =>
+        (ground, freeHitMessage) = (played, lockedField);
+
     /// <summary>Only the close fields are allowed in a power play.</summary>
     static int LastField => CONTROLLER.PowerPlay ? CloseFields : AllFields;
 
     /// <summary>The field stands for a free hit, unless the batsmen have changed ends.</summary>
-    static bool IsFieldLocked =>
-        GroundController.instance is not null && CONTROLLER.freeHits.line && CONTROLLER.noBallFacedBatsmanId == CONTROLLER.StrikerIndex;
+    bool IsFieldLocked =>
+        ground is not null && CONTROLLER.freeHits.line && CONTROLLER.noBallFacedBatsmanId == CONTROLLER.StrikerIndex;
 
     public static string FieldName(int preset) =>
         preset <= CloseFields ? $"Close Field {preset}" : $"Open Field {preset - CloseFields}";
@@ -82,7 +89,9 @@ public sealed class PreviewScreen : Page
     }
 
     protected override Widget Build() => Overlay(
-        Column(new FieldMap().Sized(MapSize), Presets().ShownWhen(() => showsPresets), manualSetupBtn, manualFieldNotification)
+        Column(
+                new FieldMap(ground).Sized(MapSize), Presets().ShownWhen(() => showsPresets), manualSetupBtn,
+                manualFieldNotification)
             .Gap(8).Width(ControlsWidth).At(Anchor.TopRight, -12, -62),
         InsetFrame(),
         BowlerSideBtn.ShownWhen(() => showsPresets),
@@ -91,13 +100,13 @@ public sealed class PreviewScreen : Page
             .Border(Palette.Gold).At(Anchor.TopLeft, 20, -140).Enters(Entrance.FromLeft));
 
     // Without a frame the running batsmen's inset is lost in the grass around it.
-    static Box? InsetFrame() => GroundController.instance?.cameras.previewCamera is { } inset
+    Box? InsetFrame() => ground?.cameras.previewCamera is { } inset
         ? Stack().Sized(inset.ViewSize.X + 6, inset.ViewSize.Y + 6).Background(Colour.Black.WithAlpha(0), 5)
             .Border(Palette.Night, 4)
             .At(inset.ViewCentre.X, inset.ViewCentre.Y).ShownWhen(() => inset.Enabled)
         : null;
 
-    static Box Presets() => Row(
+    Box Presets() => Row(
             IconButton("chevron-left", () => NavigationClicked(-1), 30).Named("Previous field")
                 .EnabledWhen(() => CONTROLLER.fielderChangeIndex > 1),
             Text().Showing(() => CONTROLLER.fielderChangeIndex, FieldName).FontSize(18).TextCentre().Grow(),
@@ -105,20 +114,20 @@ public sealed class PreviewScreen : Page
                 .EnabledWhen(() => CONTROLLER.fielderChangeIndex < LastField))
         .Gap(4).Pad(4).Background(Palette.Night.WithAlpha(0.88f), 10).Solid();
 
-    static void NavigationClicked(int step)
+    void NavigationClicked(int step)
     {
         if (!canChangeFieldPlacement()) return;
         CONTROLLER.fielderChangeIndex += step;
-        GroundController.instance?.fielders.ResetFielders();
+        ground?.fielders.ResetFielders();
     }
 
-    static bool canChangeFieldPlacement()
+    bool canChangeFieldPlacement()
     {
-        if (IsFieldLocked) FreeHitValidation.instance?.showMe();
+        if (IsFieldLocked) freeHitMessage?.showMe();
         return !IsFieldLocked;
     }
 
-    static void ChangeBowlerSide() => GroundController.instance?.bowlerSide.ActivateBowlerSideChangeViaUI();
+    void ChangeBowlerSide() => ground?.bowlerSide.ActivateBowlerSideChangeViaUI();
 
     void ManualFieldPlacement()
     {

@@ -1,4 +1,3 @@
-using KVX.Ground;
 using KVX.Match;
 using KVX.Setup;
 
@@ -19,8 +18,9 @@ public sealed class QuitConfirm : KeyedPage
     /// <summary>Only the question about a saved match can be left unanswered.</summary>
     bool CanCancel => cancel is not null;
 
-    public static QuitConfirm OpenInMatch() => Scene.Spawn(new QuitConfirm(
-        "ARE YOU SURE YOU WANT TO QUIT THE GAME?", QuitMatch, () => GameModel.instance?.Pause.AgainToGamePauseScreen()));
+    /// <param name="match">The match to leave, or to go back to the pause menu of.</param>
+    public static QuitConfirm OpenInMatch(GameModel match) => Scene.Spawn(new QuitConfirm(
+        "ARE YOU SURE YOU WANT TO QUIT THE GAME?", () => QuitMatch(match), match.Pause.AgainToGamePauseScreen));
 
     /// <param name="startNewMatch">Leaves the asking page for the new match's set-up, once the saved one is discarded.</param>
     public static QuitConfirm OfferSavedMatch(Action startNewMatch, Action? cancelled = null) => Scene.Spawn(new QuitConfirm(
@@ -47,11 +47,11 @@ public sealed class QuitConfirm : KeyedPage
             SecondaryButton("No", () => Answer(no)),
             CanCancel ? SecondaryButton("Cancel", BackKeySelected) : null));
 
-    static void QuitMatch()
+    static void QuitMatch(GameModel match)
     {
-        GroundController.instance?.removeGround();
-        PauseGameScreen.instance?.Hide(true);
-        GameModel.instance?.Exit.GameQuitted();
+        match.Ground.removeGround();
+        match.Screens.PauseMenu.Hide(true);
+        match.Exit.GameQuitted();
     }
 
     static void ResumeSavedMatch(Action orElse)

@@ -18,10 +18,20 @@ public sealed class Scoreboard : Page
     readonly Label freeHitTxt = Heading("Free hit").Named("Free hit");
     readonly ConfidenceMeter confidenceLevel = new();
     bool canShowTargetBg;
+    GroundController? ground;
+    PowerUpChoice? powerUps;
 
     public static Scoreboard? instance => Scene.Current.Find<Scoreboard>();
 
     public OpponentCard Opponent { get; } = new();
+
+    /// <summary>Hands the strip the ground that its meter and its offer of power-ups watch, and the match's choice of
+    /// power-up.</summary>
+    public void Follow(GroundController played, PowerUpChoice choice)
+    {
+        (ground, powerUps) = (played, choice);
+        confidenceLevel.Follow(played);
+    }
 
     public void Hide(bool hide)
     {
@@ -66,16 +76,16 @@ public sealed class Scoreboard : Page
         SavePlayerPrefs.SetUserCaps();
     }
 
-    public static bool canShowPowerUps() => !PowerUpController.AnyActive && PreviewScreen.instance?.PowerUps.HasChosen != true;
+    bool canShowPowerUps() => !PowerUpController.AnyActive && powerUps?.HasChosen != true;
 
     /// <summary>Offers the power-ups only before the ball is bowled, and only one a ball.</summary>
     public void HidePowerUps(bool hide)
     {
         if (CONTROLLER.gameMode != "DEZ") return;
-        bool isTime = GroundController.instance is { delivery.ballReleased: false, bowlingSpot.canShowDEZPowers: true }
+        bool isTime = ground is { delivery.ballReleased: false, bowlingSpot.canShowDEZPowers: true }
             && GameModel.instance?.isGamePaused != true;
-        if (hide || !isTime || !canShowPowerUps()) ChoosePowerup.instance?.Hide();
-        else (ChoosePowerup.instance ?? Scene.Spawn(new ChoosePowerup(), parent: Owner.Parent)).Show();
+        if (hide || !isTime || !canShowPowerUps() || powerUps is not { } choice) ChoosePowerup.instance?.Hide();
+        else (ChoosePowerup.instance ?? Scene.Spawn(new ChoosePowerup(choice), parent: Owner.Parent)).Show();
     }
 
     protected override void OnCreate()

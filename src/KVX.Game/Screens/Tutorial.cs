@@ -16,20 +16,32 @@ public sealed class Tutorial : Page
     // How a batsman calls a ball: by how far from his stumps it pitches, and how far outside his middle stump it passes.
     const float FullWithin = 3.5f, ShortFrom = 6, OnTheStumps = Pitch.StumpSpacing + 2 * Pitch.BallRadius, WideOfOff = 0.9f;
 
-    // The run-up's hints hold the whole table, since the pitch is clear of play until the release. Once the ball is on its
-    // way only the one stroke that suits it is shown, low down beside the power button, to leave the ball's path clear.
-    readonly Box posHolder = Column(PositionHint(), ShotHint("Then your shot"), RunHint()).Gap(1)
-        .At(Anchor.BottomLeft, Left, JustAboveTheButtons).Enters(Entrance.FromLeft).Hidden();
-    readonly Box shotHolder = Hint(Platforms.SwipeIcon, "Play your shot now", [ThisBall(), Word("It may turn or swing after the marker."), .. StrokeForThisBall(), TurnedRound()])
-        .Border(Palette.Gold, 2.5f).At(Anchor.BottomLeft, Left, AboveTheButtons).Hidden();
-    readonly Box bowlingHolder = BowlingHint().At(Anchor.BottomLeft, Left, AboveTheMeters).Enters(Entrance.FromLeft).Hidden();
+    readonly Box posHolder, shotHolder, bowlingHolder, missHolder;
 
-    // Why the last ball beat the bat, through its replay until the next ball, but not over the cards. It stands above the
-    // tallest caption of the walk back, which takes the shot's place while the user bats, and clear of the batsman.
-    readonly Box missHolder = MissHint().At(Anchor.BottomLeft, Left, AboveTheCaptions)
-        .ShownWhen(() => CONTROLLER.tutorialToggle != 0 && CONTROLLER.UserBats && Verdict is not null && !OnACard);
+    GroundController? ground;
+
+    public Tutorial()
+    {
+        // The run-up's hints hold the whole table, since the pitch is clear of play until the release. Once the ball is on
+        // its way only the one stroke that suits it is shown, low down beside the power button, to leave the ball's path clear.
+        posHolder = Column(PositionHint(), ShotHint("Then your shot"), RunHint()).Gap(1)
+            .At(Anchor.BottomLeft, Left, JustAboveTheButtons).Enters(Entrance.FromLeft).Hidden();
+        shotHolder = Hint(
+                Platforms.SwipeIcon, "Play your shot now",
+                [ThisBall(), Word("It may turn or swing after the marker."), .. StrokeForThisBall(), TurnedRound()])
+            .Border(Palette.Gold, 2.5f).At(Anchor.BottomLeft, Left, AboveTheButtons).Hidden();
+        bowlingHolder = BowlingHint().At(Anchor.BottomLeft, Left, AboveTheMeters).Enters(Entrance.FromLeft).Hidden();
+
+        // Why the last ball beat the bat, through its replay until the next ball, but not over the cards. It stands above
+        // the tallest caption of the walk back, which takes the shot's place while the user bats, and clear of the batsman.
+        missHolder = MissHint().At(Anchor.BottomLeft, Left, AboveTheCaptions)
+            .ShownWhen(() => CONTROLLER.tutorialToggle != 0 && CONTROLLER.UserBats && Verdict is not null && !OnACard);
+    }
 
     public static Tutorial? instance => Scene.Current.Find<Tutorial>();
+
+    /// <summary>Hands the hints the ground that they read the ball, the batsman and the umpires from.</summary>
+    public void Follow(GroundController played) => ground = played;
 
     public void ShowMe() => Show();
 
@@ -70,14 +82,14 @@ public sealed class Tutorial : Page
     /// What the umpires are signalling, while they signal and a moment after, as long as nothing else has taken over their
     /// arms: the square-leg umpire gives the run-outs at the keeper's end and the stumpings.
     /// </summary>
-    public static string? UmpireSignal() => GroundController.instance?.umpires is { } umpires
+    public string? UmpireSignal() => ground?.umpires is { } umpires
         ? new[] { umpires.mainUmpire, umpires.sideUmpire }
             .Select(umpire => umpire.Animator.Current)
             .Where(clip => clip is not null && clip.Time < clip.Length + 1 && SignalWords(clip.Name) is not null)
             .MinBy(clip => clip!.Time) is { } latest ? SignalWords(latest.Name) : null
         : null;
 
-    static Box UmpireSays() => Row(Icon("whistle", 24).Tint(Palette.Gold), Heading().Showing(() => UmpireSignal() ?? "").FontSize(26))
+    Box UmpireSays() => Row(Icon("whistle", 24).Tint(Palette.Gold), Heading().Showing(() => UmpireSignal() ?? "").FontSize(26))
         .Gap(8).Pad(14, 6).Background(Palette.PanelSurface with { Fill = Palette.Night.WithAlpha(0.9f) });
 
     // The marker is where the ball will pitch, not where it will pass him: spin and swing can take it on from there, and
@@ -87,7 +99,7 @@ public sealed class Tutorial : Page
         Line([Word("It pitches at the marker:"), .. Keys("arrow-left", "arrow-right"), Word("or drag.")]));
 
     // In a cricketer's words, since each stroke reaches only balls on its own line.
-    static Box ShotHint(string title, params Widget[] after) => Hint(
+    Box ShotHint(string title, params Widget[] after) => Hint(
         Platforms.SwipeIcon, title,
         [
             Line([Word("Hold the arrows and press"), KeyHint("S"), Word("at halfway,")]),
@@ -121,7 +133,7 @@ public sealed class Tutorial : Page
         Line([Word("Two only if deep and alone."), KeyHint("C"), Word("turns back.")]));
 
     /// <summary>For a left-hander the off side is on the right of the screen, so the arrows and drags turn round.</summary>
-    static Box TurnedRound() => Line([Word("Left-handed, they turn round:"), .. Keys("arrow-right"), Word("is off,"),
+    Box TurnedRound() => Line([Word("Left-handed, they turn round:"), .. Keys("arrow-right"), Word("is off,"),
         .. Keys("arrow-left"), Word("leg")]).ShownWhen(() => LeftHanded);
 
     /// <summary>
@@ -144,11 +156,11 @@ public sealed class Tutorial : Page
         return null;
     }
 
-    static string? CurrentBall => GroundController.instance is { } ground ? BallAsSeen(ground) : null;
+    string? CurrentBall => ground is { } played ? BallAsSeen(played) : null;
 
-    static Miss? Verdict => GroundController.instance?.missReading.verdict;
+    Miss? Verdict => ground?.missReading.verdict;
 
-    static bool BySwipe => GroundController.instance?.missReading.bySwipe == true;
+    bool BySwipe => ground?.missReading.bySwipe == true;
 
     /// <summary>
     /// The way of the pointer to the same stroke as the keys: held down, an arrow drives straight, so the swipe goes up the
@@ -175,24 +187,24 @@ public sealed class Tutorial : Page
         return $"It pitched {pitched}, then {(spinner ? "turned" : "swung")} {to}.";
     }
 
-    static string? MovedThisBall() => GroundController.instance is { } ground
-        ? MovedAfterPitching(ground.missReading.lineFromThePitch, OutsideOff(ground), ground.bowler.currentBowlerType == BowlerKind.Spin)
+    string? MovedThisBall() => ground is { } played
+        ? MovedAfterPitching(played.missReading.lineFromThePitch, OutsideOff(played), played.bowler.currentBowlerType == BowlerKind.Spin)
         : null;
 
     static bool OnACard => GameModel.instance?.action is MatchAction.BatsmanOut or MatchAction.BatsmanIn or MatchAction.BattingCard
         or MatchAction.BowlingCard or MatchAction.CutScene or MatchAction.Target or MatchAction.GameOver;
 
     /// <summary>Each row of the table, shown while it is the one for the ball in play.</summary>
-    static IEnumerable<Widget> StrokeForThisBall() => Strokes.Select(stroke =>
+    IEnumerable<Widget> StrokeForThisBall() => Strokes.Select(stroke =>
         Stroke(stroke.Words, stroke.Keys).ShownWhen(() => CurrentBall is { } ball && StrokeFor(ball)?.Words == stroke.Words));
 
     // After a miss the stroke is named the way the player last asked for one, keys or pointer.
-    static Box StrokeAsAsked(string words, Func<bool, string[]> keys) => Column(
+    Box StrokeAsAsked(string words, Func<bool, string[]> keys) => Column(
         Stroke(words, keys).ShownWhen(() => !BySwipe),
         Word("").Showing(() => SwipeFor(keys(LeftHanded)) is { Length: > 0 } swipe ? $"{words} ({swipe.ToLowerInvariant()})" : words)
             .ShownWhen(() => BySwipe));
 
-    static Box MissHint() => Hint(
+    Box MissHint() => Hint(
         "alert-circle-outline",
         Heading().Showing(() => Verdict switch
         {
@@ -227,8 +239,7 @@ public sealed class Tutorial : Page
         ]);
 
     /// <summary>Where this ball is passing, in the same words as the strokes, so that a miss can be seen to be the line.</summary>
-    static Label ThisBall() =>
-        Word("").Showing(() => GroundController.instance is { } ground ? $"{InGold("This ball:")} {BallAsSeen(ground)}" : "");
+    Label ThisBall() => Word("").Showing(() => ground is { } played ? $"{InGold("This ball:")} {BallAsSeen(played)}" : "");
 
     /// <param name="outsideOff">How far the ball passes on the off side of the middle stump; on the leg side it is negative.</param>
     /// <param name="fromTheStumps">How far from the batsman's stumps it pitches.</param>
@@ -253,7 +264,7 @@ public sealed class Tutorial : Page
     static string BallAsSeen(GroundController ground) =>
         DescribeBall(OutsideOff(ground), Pitch.StumpsZ - ground.bowlingSpot.Position.Z);
 
-    static bool LeftHanded => GroundController.instance?.striker.currentBatsmanHand == Side.Left;
+    bool LeftHanded => ground?.striker.currentBatsmanHand == Side.Left;
 
     // On the screen the off side is to the left of a right-hander and to the right of a left-hander.
     static Func<bool, string[]> OffSide(bool Down = false) =>
@@ -265,7 +276,7 @@ public sealed class Tutorial : Page
 
     static IEnumerable<Widget> KeysOf(string[] keys) => keys.SelectMany(key => key == ShotKey ? [KeyHint(ShotKey)] : Keys(key));
 
-    static Box Stroke(string words, Func<bool, string[]> keys) => Column(
+    Box Stroke(string words, Func<bool, string[]> keys) => Column(
         Line([.. KeysOf(keys(false)), Word(words)]).ShownWhen(() => !LeftHanded),
         Line([.. KeysOf(keys(true)), Word(words)]).ShownWhen(() => LeftHanded));
 

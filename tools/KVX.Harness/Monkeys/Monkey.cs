@@ -25,7 +25,7 @@ sealed class Monkey
     {
         (this.habitat, game, whim, this.sightings) = (habitat, habitat.Game, new(seed), sightings);
         paws = new(game, whim);
-        game.Launch.TickEnded += game.BallLog.Watch;
+        game.Launch.TickEnded += game.WatchTheBalls;
         ChangeMood();
     }
 
@@ -115,7 +115,7 @@ sealed class Monkey
     {
         sightings.Restarts++;
         string restart = habitat.Restart();
-        game.Launch.TickEnded += game.BallLog.Watch;
+        game.Launch.TickEnded += game.WatchTheBalls;
         return restart;
     }
 

@@ -20,10 +20,10 @@ public sealed class BallLog
 
     public int Misreported { get; private set; }
 
-    /// <summary>Call it after every tick.</summary>
-    public void Watch()
+    /// <summary>Call it after every tick, with the ground that the match is played on, if there is one.</summary>
+    public void Watch(GroundController? current)
     {
-        if (GroundController.instance is not { } current) return;
+        if (current is null) return;
         if (current != ground) Follow(current);
         wasUndone |= CONTROLLER.isRewardedVideoForNoball;
         bool inFlight = current is { isLive: true, action: GroundAction.Delivered or GroundAction.Hit };

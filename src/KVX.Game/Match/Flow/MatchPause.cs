@@ -37,7 +37,7 @@ public sealed class MatchPause(GameModel match)
     /// <summary>The delay keeps the back key that closed a page from also closing the pause menu.</summary>
     public void AgainToGamePauseScreen() => match.After(Wait.RealSeconds(ReturnDelay), () => CanResumeGame = true);
 
-    public void ShowQuitPopup() => QuitConfirm.OpenInMatch();
+    public void ShowQuitPopup() => QuitConfirm.OpenInMatch(match);
 
     internal void BackKeySelected()
     {

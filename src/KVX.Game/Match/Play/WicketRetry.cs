@@ -51,6 +51,14 @@ public sealed class WicketRetry(GameModel match)
         match.Scoring.Score(ball with { wicketType = Dismissal.None });
     }
 
+    /// <summary>The video for a no-ball was watched to its end: the call is taken back, and the strip and map return.</summary>
+    public void ForgiveNoBall()
+    {
+        match.Screens.Scoreboard.Hide(false);
+        match.Screens.Preview.Hide(false);
+        match.Ground.noBalls.UndoNoBall();
+    }
+
     /// <summary>The video was closed early: the wicket stands, unless another video is ready to be offered.</summary>
     public void alternateWicketBall()
     {

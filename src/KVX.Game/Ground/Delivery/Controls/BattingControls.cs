@@ -23,8 +23,6 @@ public sealed class BattingControls : Page
         CancelBtn = RoundButton(Captioned("hand-back-left", "Back"), CancelClicked, ButtonSize, "C").Named("Go back").Hidden();
     }
 
-    public static BattingControls? instance => Scene.Current.Find<BattingControls>();
-
     /// <summary>The player asks the batsmen to run, or to go back.</summary>
     public event Action? RunAsked, RunCancelled;
 

@@ -26,8 +26,6 @@ public sealed class BowlingControls : Page
     /// <summary>The delivery is chosen, and the bowler runs in with it.</summary>
     public event Action<DeliveryInput>? Bowled;
 
-    public static BowlingControls? instance => Scene.Current.Find<BowlingControls>();
-
     public static bool IsFastBowler => CONTROLLER.BowlerType == 0;
 
     /// <summary>The far end of a spinner's needle, in degrees anticlockwise from upright.</summary>

@@ -3,8 +3,6 @@ namespace KVX.Ground.Delivery.Controls;
 /// <summary>Tells the fielding captain that he may not move his field for a free hit.</summary>
 public sealed class FreeHitValidation() : KeyedPage(KeyRank.FreeHitValidation)
 {
-    public static FreeHitValidation? instance => Scene.Current.Find<FreeHitValidation>();
-
     public void showMe() => Show();
 
     public override bool WantsBackKey => IsShown;

@@ -1,9 +1,7 @@
 using System.Globalization;
 using KVX.Core.Timers;
-using KVX.Ground;
 using KVX.Match;
 using KVX.Net;
-using KVX.Screens;
 using KVX.Services;
 using KVX.Setup;
 using KVX.Store.Ads.Loading;
@@ -27,7 +25,7 @@ sealed class VideoRewards(AdScheduler scheduler)
         switch (type)
         {
             case RewardedTypes.Wicket: PayInMatch(() => GameModel.instance?.Retry.ForgiveWicket()); break;
-            case RewardedTypes.NoBall: PayInMatch(UndoNoBall); break;
+            case RewardedTypes.NoBall: PayInMatch(() => GameModel.instance?.Retry.ForgiveNoBall()); break;
             case RewardedTypes.MinOvers: UnlockOvers(); break;
             case RewardedTypes.Entry: GrantEntry(); break;
             case RewardedTypes.TossReverse: TossPage.instance?.AfterTossreverse(); break;
@@ -62,13 +60,6 @@ sealed class VideoRewards(AdScheduler scheduler)
         Time.Scale = 1;
         then?.Invoke();
     });
-
-    static void UndoNoBall()
-    {
-        Scoreboard.instance?.Hide(false);
-        PreviewScreen.instance?.Hide(false);
-        GroundController.instance?.noBalls.UndoNoBall();
-    }
 
     static void UnlockOvers()
     {
