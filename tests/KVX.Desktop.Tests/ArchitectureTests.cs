@@ -78,6 +78,61 @@ public class GroundLookUpTests
         Assert.Empty(offered);
     }
 
+    /// <summary>Each part is handed the few concerns it uses, never the controller that conducts them all.</summary>
+    [Fact]
+    public void No_part_of_the_ground_is_handed_the_whole_ground()
+    {
+        var controller = Ground.Single(type => type.Name == "GroundController");
+
+        var holders = Ground
+            .Where(type => type != controller && type.DeclaringType != controller) // Its own closures hold it.
+            .Where(type => TypesDeclaredBy(type).Contains(controller))
+            .Select(type => type.FullName);
+
+        Assert.Empty(holders);
+    }
+
+    /// <summary>The field is what ground and match say to each other, so it belongs to neither; the ground knows nothing
+    /// of the match but what the field says.</summary>
+    [Theory]
+    [InlineData("KVX.Ground", "KVX.Match", "KVX.Screens")]
+    [InlineData("KVX.Field", "KVX.Match", "KVX.Screens", "KVX.Ground")]
+    public void An_area_uses_nothing_of_the_areas_it_must_not_know(string area, params string[] unknown)
+    {
+        bool Unknown(Type? type) => type?.Namespace is { } name && unknown.Any(other => name == other || name.StartsWith(other + "."));
+
+        var uses = Assembly.Load("KVX.Game").GetTypes()
+            .Where(type => type.Namespace == area || type.Namespace?.StartsWith(area + ".") == true)
+            .SelectMany(type => TypesDeclaredBy(type).Where(Unknown).Select(other => $"{type.Name} declares {other.Name}")
+                .Concat(MembersUsedBy(type).Where(use => Unknown(use.Member.DeclaringType))
+                    .Select(use => $"{type.Name}.{use.By.Name} uses {use.Member.DeclaringType!.Name}.{use.Member.Name}")))
+            .Distinct();
+
+        Assert.Empty(uses);
+    }
+
+    /// <summary>The types of a type's fields, properties, parameters and results, its base and its interfaces.</summary>
+    static HashSet<Type> TypesDeclaredBy(Type type)
+    {
+        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public
+            | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        var methods = type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared));
+        return type.GetFields(Declared).Select(field => field.FieldType)
+            .Concat(type.GetProperties(Declared).Select(property => property.PropertyType))
+            .Concat(methods.SelectMany(method => method.GetParameters()).Select(parameter => parameter.ParameterType))
+            .Concat(type.GetMethods(Declared).Select(method => method.ReturnType))
+            .Concat(type.GetInterfaces())
+            .Append(type.BaseType)
+            .OfType<Type>()
+            .SelectMany(Unwrapped)
+            .ToHashSet();
+    }
+
+    static IEnumerable<Type> Unwrapped(Type type) =>
+        type.HasElementType ? Unwrapped(type.GetElementType()!)
+        : type.IsGenericType ? type.GetGenericArguments().SelectMany(Unwrapped).Prepend(type.GetGenericTypeDefinition())
+        : [type];
+
     /// <summary>A static <c>instance</c>, the match itself, or a search of the scene.</summary>
     static bool IsLookUp(MemberInfo member) =>
         member is MethodInfo { IsStatic: true, Name: "get_instance" or "get_Instance" }

@@ -1,5 +1,3 @@
-using KVX.Ground.Fielding.Running;
-using KVX.Screens;
 
 namespace KVX.Field;
 

@@ -31,47 +31,52 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         (this.match, this.screens) = (match, screens);
         PowerUpController.ResetPowerUpsActivity();
 
-        // The concerns that each part is handed; all of them are this ground's.
+        // The concerns that each part is handed: the ground's own, and the match's, one interface to a concern.
         IDeliveryState state = this;
         IFieldPlayers players = this;
         IDeliveryParts play = this;
         IRulings rulings = this;
         IGroundShow show = this;
         IGroundSteps steps = this;
-        sounds = new(state, match, sound);
+        IDeliveryEvents events = match;
+        IBattingButtons buttons = match;
+        IBannersAndReviews banners = match;
+        IScenesBetweenBalls scenes = match;
+        IMatchQuestions questions = match;
+        sounds = new(state, questions, sound);
 
         stump1.Owner.Position = Pitch.Stump1Spot;
         (stump2.Owner.Position, stump2.Owner.EulerAngles) = (Pitch.Stump2Spot, new(0, 180, 0));
 
         ball = new(state, players, rulings);
-        bowler = new(state, players, play, rulings, show, match, match, screens);
-        bowlerSide = new(state, players, play, steps, match, screens);
-        bowlingSpot = new(state, players, play, show, match, screens);
-        delivery = new(state, players, play, match);
+        bowler = new(state, players, play, rulings, show, events, buttons, screens);
+        bowlerSide = new(state, players, play, steps, questions, screens);
+        bowlingSpot = new(state, players, play, show, scenes, screens);
+        delivery = new(state, players, play, events);
         striker = new(state, players);
-        battingInput = new(state, players, play, show, match, screens);
-        shot = new(state, players, play, rulings, show, match, screens);
+        battingInput = new(state, players, play, show, buttons, screens);
+        shot = new(state, players, play, rulings, show, buttons, screens);
         missReading = new(state, players, play);
-        contacts = new(state, players, play, show, match);
+        contacts = new(state, players, play, show, events);
         wicket = new(state, players, play, rulings, show);
         hit = new(state, players, play, show);
-        boundary = new(state, players, play, rulings, show, match);
+        boundary = new(state, players, play, rulings, show, banners);
         freeHits.NewGround();
-        noBalls = new(state, players, show, steps, match, match);
-        joker = new(state, players, play, show, steps, match, match);
+        noBalls = new(state, players, show, steps, banners, questions);
+        joker = new(state, players, play, show, steps, banners, scenes);
         fielders = new(state, players, play, rulings, show);
         fielder10 = new(state, players, play, rulings, show);
-        keeper = new(state, players, play, rulings, show, match);
-        runners = new(state, players, play, rulings, show, match, match, screens);
+        keeper = new(state, players, play, rulings, show, questions);
+        runners = new(state, players, play, rulings, show, buttons, questions, screens);
         umpires = new(players, show);
-        thirdUmpire = new(state, rulings, show, match);
+        thirdUmpire = new(state, rulings, show, banners);
         ending = new(state, rulings, show, steps, Tell);
         cameras = new(state, players, play, rulings, show);
-        coverage = new(state, players, play, show, match, match, screens);
-        replay = new(state, players, play, rulings, show, steps, match, mode => replayMode = mode);
+        coverage = new(state, players, play, show, events, questions, screens);
+        replay = new(state, players, play, rulings, show, steps, banners, mode => replayMode = mode);
         ultraSlow = new(state, players, play, show, steps);
-        presentation = new(state, players, rulings, show, steps, match, match, match, match, screens);
-        powerUps = new(state, players, rulings, show, steps, match, screens);
+        presentation = new(state, players, rulings, show, steps, events, banners, scenes, questions, screens);
+        powerUps = new(state, players, rulings, show, steps, scenes, screens);
         (deliverySteps, hitSteps) = (DeliverySteps(), HitSteps());
     }
 

@@ -2,12 +2,6 @@ using KVX.Match;
 
 namespace KVX.Screens;
 
-/// <summary>The captions about the state of the innings.</summary>
-public enum InningsCaption { Score, RunRates, ThisOver, StrikeRate, Partnership, RecentBalls }
-
-/// <summary>The captions about the batsman and the bowler.</summary>
-public enum PlayerCaption { BatsmansFigures, BowlerToBatsman, HatTrick }
-
 /// <summary>The caption that floats over the field until the ball is released.</summary>
 public sealed class OnGroundText : Page
 {

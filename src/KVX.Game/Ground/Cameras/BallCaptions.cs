@@ -1,4 +1,3 @@
-using KVX.Screens;
 
 namespace KVX.Ground.Cameras;
 

@@ -6,9 +6,6 @@ using KVX.Ground.Delivery.Flight;
 
 namespace KVX.Ground.Fielding.Running;
 
-/// <summary>Why a call for a run was not answered.</summary>
-public enum NoRun { None, OverTheRope, OffTheEdge, FourRun, BallIsIn, TurningBack, StillRunning }
-
 /// <summary>The two batsmen between the wickets. A run counts when the one who runs to the keeper's end gets there.</summary>
 public sealed class Runners
 {
