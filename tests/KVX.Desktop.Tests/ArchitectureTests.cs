@@ -92,6 +92,27 @@ public class GroundLookUpTests
         Assert.Empty(holders);
     }
 
+    /// <summary>The ground tells the match what happened and keeps what only it reads, so it writes none of the launch's
+    /// game state. The fields are the exception: the ground caps the user's field in the power play and picks the
+    /// computer's, and reads them back at once, while the preview, the field editor, the innings and the saved match set
+    /// them too.</summary>
+    [Fact]
+    public void No_part_of_the_ground_writes_the_game_state_but_the_fields()
+    {
+        string[] fields = ["fielderChangeIndex", "computerFielderChangeIndex"];
+        bool Writes(MemberInfo member, OpCode code) => member.DeclaringType?.Name == "GameState"
+            && (code == OpCodes.Stfld || code == OpCodes.Stsfld || member is MethodInfo { IsSpecialName: true } setter && setter.Name.StartsWith("set_"))
+            && !fields.Contains(member.Name);
+
+        var writes = Ground
+            .SelectMany(type => MembersUsedBy(type)
+                .Where(use => Writes(use.Member, use.Code))
+                .Select(use => $"{type.Name}.{use.By.Name} writes {use.Member.Name}"))
+            .Distinct();
+
+        Assert.Empty(writes);
+    }
+
     /// <summary>The field is what ground and match say to each other, so it belongs to neither; the ground knows nothing
     /// of the match but what the field says.</summary>
     [Theory]
@@ -139,8 +160,8 @@ public class GroundLookUpTests
         || member.DeclaringType?.Name == "GameModel"
         || (member is MethodInfo { Name: "Find" or "All" } && member.DeclaringType?.Name == "Scene");
 
-    /// <summary>Every method and field that the type's own code refers to, with the method that refers to it.</summary>
-    static IEnumerable<(MethodBase By, MemberInfo Member)> MembersUsedBy(Type type)
+    /// <summary>Every method and field that the type's own code refers to, with the method that refers to it and how.</summary>
+    static IEnumerable<(MethodBase By, MemberInfo Member, OpCode Code)> MembersUsedBy(Type type)
     {
         const BindingFlags All = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
             | BindingFlags.DeclaredOnly;
@@ -156,7 +177,7 @@ public class GroundLookUpTests
                 at += code.Size;
                 if (code.OperandType is OperandType.InlineMethod or OperandType.InlineField)
                     yield return (method, method.Module.ResolveMember(BitConverter.ToInt32(il, at), GenericArguments(type),
-                        method.IsGenericMethodDefinition ? method.GetGenericArguments() : null)!);
+                        method.IsGenericMethodDefinition ? method.GetGenericArguments() : null)!, code);
                 at += OperandSize(code.OperandType, il, at);
             }
         }

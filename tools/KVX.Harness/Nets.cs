@@ -20,17 +20,23 @@ public sealed partial class Nets : IDisposable
         PickTeams(india: 4, australia: 0);
         setUp?.Invoke();
 
-        Ground = GroundScene.SpawnGround(new NoMatch(() => Ground!), new NoScreens());
+        match = new NoMatch(() => Ground!);
+        Ground = GroundScene.SpawnGround(match, new NoScreens());
         Ground.BallReported += Reports.Add;
         Game.Step();
         Ground.NewInnings();
         Ground.bowlerSide.Current = Side.Left;
     }
 
+    readonly NoMatch match;
+
     public TestGame Game { get; }
     public GroundController Ground { get; }
     public PlayedBy Batting { get; }
     public List<BallReport> Reports { get; } = [];
+
+    /// <summary>The joker umpire makes the calls, as the ground last told it.</summary>
+    public bool JokerCalling => match.JokerCalling;
 
     /// <summary>Calls the next ball and waits until the bowler is ready.</summary>
     public Nets NextBall()

@@ -14,6 +14,9 @@ sealed class NoMatch(Func<GroundController> ground) : IFieldEvents
     public void RunUpStarted(bool live) { }
     public void BallMet() { }
     public void BallReported(BallReport report) { }
+    public void BowlerSideSet(Side side) { }
+    public void BatsmanBeaten() { }
+    public void SixCarried(int metres) { }
     public void EnableMovement(bool enable) { }
     public void EnableShotSelection(bool enable) { }
     public void EnableShot(bool enable) { }
@@ -31,6 +34,10 @@ sealed class NoMatch(Func<GroundController> ground) : IFieldEvents
     public void OfferRewardedRetry() { }
     public void ClearTheView() { }
     public bool HoldsTheScreen => false;
+    public void JokerCalls(bool calling) => JokerCalling = calling;
+
+    /// <summary>What the ground last told of the joker umpire's call.</summary>
+    public bool JokerCalling { get; private set; }
     public void IntroCompleted() { }
     public void ShowGroundPreview() { }
     public void BatsmanExitStopped() { }
@@ -43,6 +50,10 @@ sealed class NoMatch(Func<GroundController> ground) : IFieldEvents
     public bool IsBeingLeft => false;
     public bool CanShowTutorial => false;
     public void ShowTutorial(Hint hint) { }
+
+    // The ground holds its own run-up and keys while a power-up's show plays, by the launch's flag.
+    public void HoldPlay(bool held) => CONTROLLER.powerUpIntroIsPlaying = held;
+    public void PowerUpsAreOn() { }
     public bool GrantsFreeHit(int runs, int wickets) => InningsRules.GrantsFreeHit(runs, wickets);
 
     public IInningsSoFar Innings { get; } = new InningsState();

@@ -25,6 +25,15 @@ public interface IDeliveryEvents
 
     /// <summary>How the delivery ended. Each live ball is reported once.</summary>
     void BallReported(BallReport report);
+
+    /// <summary>The bowler runs in on this side, which the saved match keeps.</summary>
+    void BowlerSideSet(Side side);
+
+    /// <summary>The keeper took a ball that had beaten the bat, so the over is not praised as a tidy one.</summary>
+    void BatsmanBeaten();
+
+    /// <summary>A six carried this far before it first came down, in metres.</summary>
+    void SixCarried(int metres);
 }
 
 /// <summary>The player's batting buttons and swipes.</summary>
@@ -67,6 +76,9 @@ public interface IBannersAndReviews
 
     /// <summary>A rewarded offer or a skippable show holds the screen.</summary>
     bool HoldsTheScreen { get; }
+
+    /// <summary>The joker umpire makes the calls (true), until his no-ball is reported or his power-up ends (false).</summary>
+    void JokerCalls(bool calling);
 }
 
 /// <summary>The scenes between balls.</summary>
@@ -83,6 +95,12 @@ public interface IScenesBetweenBalls
 
     bool CanShowTutorial { get; }
     void ShowTutorial(Hint hint);
+
+    /// <summary>A power-up's show or the count back in after a pause holds play (true), or lets it go (false).</summary>
+    void HoldPlay(bool held);
+
+    /// <summary>A ball of the power-ups' mode is being set, so the match's power-ups are on.</summary>
+    void PowerUpsAreOn();
 }
 
 /// <summary>What the field asks of the match.</summary>

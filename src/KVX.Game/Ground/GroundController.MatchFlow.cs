@@ -38,7 +38,7 @@ public sealed partial class GroundController
         cameras.replayCamera.Enabled = false;
         Time.Scale = 1;
         freeHits.NextBall();
-        CONTROLLER.isRewardedVideoForNoball = false;
+        noBalls.Bowled();
         ForgetLastBall();
 
         (battingBy, bowlingBy) = (batting, bowling);
@@ -67,7 +67,7 @@ public sealed partial class GroundController
         thirdUmpire.ForgetLastBall();
         presentation.shadows.HideBatShadow();
         presentation.bigScreen.SetDefaultDigitalDisplayContent(newInnings: false);
-        CONTROLLER.stumpingAttempted = CONTROLLER.runoutThirdUmpireAppeal = CONTROLLER.commentaryFlagBeatenTheBatsman = false;
+        thirdUmpire.ForgetReferrals();
     }
 
     /// <summary>Puts everyone back in place for a delivery, live or replayed.</summary>

@@ -50,7 +50,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
 
         ball = new(state, players, rulings);
         bowler = new(state, players, play, rulings, show, events, buttons, screens);
-        bowlerSide = new(state, players, play, steps, questions, screens);
+        bowlerSide = new(state, players, play, steps, events, questions, screens);
         bowlingSpot = new(state, players, play, show, scenes, screens);
         delivery = new(state, players, play, events);
         striker = new(state, players);
@@ -60,13 +60,13 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         contacts = new(state, players, play, show, events);
         wicket = new(state, players, play, rulings, show);
         hit = new(state, players, play, show);
-        boundary = new(state, players, play, rulings, show, banners);
+        boundary = new(state, players, play, rulings, show, events, banners);
         freeHits.NewGround();
         noBalls = new(state, players, show, steps, banners, questions);
         joker = new(state, players, play, show, steps, banners, scenes);
         fielders = new(state, players, play, rulings, show);
         fielder10 = new(state, players, play, rulings, show);
-        keeper = new(state, players, play, rulings, show, questions);
+        keeper = new(state, players, play, rulings, show, events, questions);
         runners = new(state, players, play, rulings, show, buttons, questions, screens);
         umpires = new(players, show);
         thirdUmpire = new(state, rulings, show, banners);
@@ -76,7 +76,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         replay = new(state, players, play, rulings, show, steps, banners, mode => replayMode = mode);
         ultraSlow = new(state, players, play, show, steps);
         presentation = new(state, players, rulings, show, steps, events, banners, scenes, questions, screens);
-        powerUps = new(state, players, rulings, show, steps, scenes, screens);
+        powerUps = new(state, players, rulings, show, steps, banners, scenes, screens);
         (deliverySteps, hitSteps) = (DeliverySteps(), HitSteps());
     }
 

@@ -29,6 +29,12 @@ sealed class FieldEvents(GameModel match) : IFieldEvents
 
     public void BallReported(BallReport report) => match.UpdateCurrentBall(report);
 
+    public void BowlerSideSet(Side side) => CONTROLLER.BowlerSide = side.Text();
+
+    public void BatsmanBeaten() => CONTROLLER.commentaryFlagBeatenTheBatsman = true;
+
+    public void SixCarried(int metres) => CONTROLLER.SixDistance = metres;
+
     public void EnableMovement(bool enable) => match.Batting.EnableMovement(enable);
 
     public void EnableShotSelection(bool enable) => match.Batting.EnableShotSelection(enable);
@@ -76,6 +82,8 @@ sealed class FieldEvents(GameModel match) : IFieldEvents
 
     public bool HoldsTheScreen => match.Retry.rewardedShown || match.skipStatus != Skippable.Nothing;
 
+    public void JokerCalls(bool calling) => CONTROLLER.isJokerCall = calling;
+
     public void IntroCompleted() => match.Flow.introCompleted();
 
     public void ShowGroundPreview() => match.Flow.ShowGroundPreview();
@@ -103,6 +111,11 @@ sealed class FieldEvents(GameModel match) : IFieldEvents
     public bool CanShowTutorial => match.Hints.canShowTutorial();
 
     public void ShowTutorial(Hint hint) => match.Hints.ShowTutorial(hint);
+
+    public void HoldPlay(bool held) => CONTROLLER.powerUpIntroIsPlaying = held;
+
+    // The key out of the store leads back to a match whose power-ups are on.
+    public void PowerUpsAreOn() => CONTROLLER.firstTimeInTheGame = -1;
 
     public bool GrantsFreeHit(int runs, int wickets) => InningsRules.GrantsFreeHit(runs, wickets);
 

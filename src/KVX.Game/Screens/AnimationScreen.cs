@@ -49,7 +49,7 @@ public sealed class AnimationScreen : Page
         bool isBoundary = animType is Banner.Four or Banner.Six, overStep = ground?.noBalls.overStepBall == true;
         if (isBoundary && !overStep && CONTROLLER.gameMode == "VOD") yield return Wait.Seconds(BigScreenSeconds);
 
-        if (CONTROLLER.isRewardedVideoForNoball) yield break;
+        if (ground?.noBalls.takenBack == true) yield break;
         if (isBoundary && overStep) ground?.boundary.updateBoundaryBall();
         else GameModel.instance?.Replays.AnimationCompleted();
     }

@@ -25,7 +25,7 @@ public sealed class BallLog
     {
         if (current is null) return;
         if (current != ground) Follow(current);
-        wasUndone |= CONTROLLER.isRewardedVideoForNoball;
+        wasUndone |= current.noBalls.takenBack;
         bool inFlight = current is { isLive: true, action: GroundAction.Delivered or GroundAction.Hit };
         if (inFlight && !wasInFlight && current.action == GroundAction.Delivered) BeginBall(current);
         wasInFlight = inFlight;

@@ -48,7 +48,7 @@ sealed class FieldingTour() : Tour("fielding")
         using var nets = new Nets(PlayedBy.Computer, setUp: () => CONTROLLER.gameMode = league);
         var (game, ground) = (nets.Game, nets.Ground);
         string name = $"fielding-{league.ToLowerInvariant()}-review";
-        nets.BowlUntil(() => CONTROLLER.runoutThirdUmpireAppeal).Game.StepSeconds(1.5f);
+        nets.BowlUntil(() => ground.thirdUmpire.runoutThirdUmpireAppeal).Game.StepSeconds(1.5f);
         tour.Snap($"{name}-signal");
         nets.Until(() => Time.Scale < 0.1f).Game.Step(30);
         tour.Snap($"{name}-replay");

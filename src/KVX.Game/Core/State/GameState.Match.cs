@@ -8,8 +8,6 @@ public sealed partial class GameState
     public int BowlingTeamIndex;
     public string BattingTeamName = "";
     public string BowlingTeamName = "";
-    public string battingTeamUniform = "";
-    public string bowlingTeamUniform = "";
     public int StrikerIndex;
     public int NonStrikerIndex = 1;
     public string StrikerHand = "";
@@ -21,14 +19,6 @@ public sealed partial class GameState
 
     public string BowlerHand = "";
     public string BowlerSide = "";
-
-    /// <summary>1 to 8; from 9 on the bowler oversteps.</summary>
-    public int BowlingSpeed;
-
-    public float BowlingAngle;
-
-    /// <summary>0 to 4, where 2 is none.</summary>
-    public float BowlingSwing;
 
     public int TargetToChase;
     public int RequiredRun;
@@ -52,8 +42,6 @@ public sealed partial class GameState
     public int noBallFacedBatsmanId = -1;
     public bool HattrickBall;
     public bool isJokerCall;
-    public bool stumpingAttempted;
-    public bool runoutThirdUmpireAppeal;
     public int strikerPartnershipRuns;
     public int strikerPartnershipBall;
     public int NonstrikerPartnershipRuns;
@@ -70,7 +58,6 @@ public sealed partial class GameState
     public bool commentaryFlagBeatenTheBatsman;
     public int SixDistance;
     public bool powerUpIntroIsPlaying;
-    public bool isRewardedVideoForNoball;
 
     /// <summary>The ids of the trophies earned in this match, joined by commas.</summary>
     public string achievements = "";

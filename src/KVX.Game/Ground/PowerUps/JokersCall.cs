@@ -3,14 +3,16 @@ using KVX.Art.Effects.PowerUps;
 namespace KVX.Ground.PowerUps;
 
 /// <summary>The umpires turn into jokers. What they then decide is with each decision.</summary>
-public sealed class JokersCall(IFieldPlayers players, IGroundShow show, PowerUpStage stage)
+public sealed class JokersCall(IDeliveryState state, IFieldPlayers players, IGroundShow show, IBannersAndReviews banners,
+    PowerUpStage stage)
 {
     /// <summary>Line 1 is kept for the first decision that he turns down.</summary>
     public int jokersCallCommentary { get; private set; }
 
     public IEnumerable<Wait> ActivateBadCall()
     {
-        (CONTROLLER.isJokerCall, CONTROLLER.freeHits.jokerCalled) = (true, false);
+        banners.JokerCalls(true);
+        state.freeHits.jokerCalled = false;
         jokersCallCommentary = Dice.Inclusive(1, 3);
         var umpire = players.umpires.mainUmpire.ShadowRef;
         stage.TakeThePicture(fieldOfView: 42);
@@ -38,6 +40,6 @@ public sealed class JokersCall(IFieldPlayers players, IGroundShow show, PowerUpS
     public void DeactivateBadCall()
     {
         show.presentation.uniforms.UpdateUmpireUniformTextures();
-        CONTROLLER.isJokerCall = false;
+        banners.JokerCalls(false);
     }
 }

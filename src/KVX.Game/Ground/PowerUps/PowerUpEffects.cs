@@ -23,14 +23,14 @@ public sealed class PowerUpEffects
     readonly Super11 super11;
 
     public PowerUpEffects(IDeliveryState state, IFieldPlayers players, IRulings rulings, IGroundShow show, IGroundSteps steps,
-        IScenesBetweenBalls scenes, IFieldScreens screens)
+        IBannersAndReviews banners, IScenesBetweenBalls scenes, IFieldScreens screens)
     {
         (this.state, this.players, this.rulings, this.show, this.scenes, this.screens) =
             (state, players, rulings, show, scenes, screens);
         var sounds = show.sounds;
         (Stage, Burns) = (new(state, players, show, steps, scenes), new(players));
         (astroBat, zombies) = (new(players, sounds, Stage), new(state, players, sounds, Stage));
-        (joker, veteran) = (new(players, show, Stage), new(players, sounds, Stage));
+        (joker, veteran) = (new(state, players, show, banners, Stage), new(players, sounds, Stage));
         (fireBall, twister) = (new(state, players, sounds, Stage, Burns), new(state, players, show, Stage));
         (psychOut, phobia) = (new(state, players, show, Stage), new(state, players, show, Stage));
         super11 = new(state, players, show, Stage);
@@ -124,12 +124,12 @@ public sealed class PowerUpEffects
     public void ResetForBall()
     {
         if (!IsDez) return;
-        CONTROLLER.firstTimeInTheGame = -1;
+        scenes.PowerUpsAreOn();
         twister.Reset();
         EndTheShow();
         players.ball.view.Renderer.Material = ResetBall;
         show.sounds.StopPowerUps();
-        CONTROLLER.powerUpIntroIsPlaying = false;
+        scenes.HoldPlay(false);
         if (state.replayMode) return;
         Burns.NextBall();
         DeleteIceCube();
@@ -175,7 +175,7 @@ public sealed class PowerUpEffects
         if (PowerUpController.Super11Active) super11.DeactivateSuper11();
         if (PowerUpController.BadCallActive) joker.DeactivateBadCall();
         PowerUpController.ResetPowerUpsActivity();
-        CONTROLLER.powerUpIntroIsPlaying = false;
+        scenes.HoldPlay(false);
         scenes.HideMatchPages(false);
     }
 

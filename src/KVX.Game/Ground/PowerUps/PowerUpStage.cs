@@ -200,7 +200,7 @@ public sealed class PowerUpStage
 
     void HoldThePlayer(bool hold)
     {
-        CONTROLLER.powerUpIntroIsPlaying = hold;
+        scenes.HoldPlay(hold);
         scenes.HideMatchPages(hold);
     }
 

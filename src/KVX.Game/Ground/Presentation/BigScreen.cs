@@ -4,7 +4,8 @@ using KVX.Art.Logos;
 namespace KVX.Ground.Presentation;
 
 /// <summary>The stadium's big screen. Under floodlights it cheers boundaries, with lamps and a fly-by.</summary>
-public sealed class BigScreen(IGroundShow show, IGroundSteps steps, IBannersAndReviews banners, Stadium stadium)
+public sealed class BigScreen(IRulings rulings, IGroundShow show, IGroundSteps steps, IBannersAndReviews banners,
+    Stadium stadium)
 {
     const float GrowSeconds = 0.4f, FlySeconds = 2, LampFade = 0.2f, LampStagger = 0.1f, LampHold = 0.25f;
 
@@ -32,7 +33,7 @@ public sealed class BigScreen(IGroundShow show, IGroundSteps steps, IBannersAndR
     {
         // A cheer may stay up, but "Out" would be read as the verdict on the next ball.
         bool showsOut = stadium.DigitalScreen.Picture == DisplayContent.Find("Out");
-        if (!newInnings && !showsOut && !CONTROLLER.stumpingAttempted && !CONTROLLER.runoutThirdUmpireAppeal) return;
+        if (!newInnings && !showsOut && !rulings.thirdUmpire.WasCalled) return;
         stadium.DigitalScreen.Object.StopTweens();
         (stadium.DigitalScreen.Picture, stadium.DigitalScreen.Object.LocalScale) = (stadium.Logo, Vector3.One);
     }

@@ -22,7 +22,7 @@ public sealed class GroundPresentation
     {
         (this.state, fieldPlayers, this.show, this.steps, this.questions) = (state, players, show, steps, questions);
         (uniforms, this.players, shadows, bigScreen) =
-            (new(players, rulings), new(players, steps), new(players, show), new(show, steps, banners, stadium));
+            (new(players, rulings), new(players, steps), new(players, show), new(rulings, show, steps, banners, stadium));
         (cutScenes, intro, celebration) = (new(players, show, steps, events, scenes, questions), new(show, scenes, screens),
             new(state, players, show, banners, screens));
         var bowlerFigures = new Actor[] { players.bowler.fastBowler, players.bowler.spinBowler, players.fielder10.body };

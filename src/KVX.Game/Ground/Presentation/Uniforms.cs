@@ -13,9 +13,13 @@ public sealed class Uniforms(IFieldPlayers players, IRulings rulings)
 
     int mainUmpireIndex = 1;
 
-    public Kit battingTeam => TeamKits.For(CONTROLLER.battingTeamUniform);
+    /// <summary>The names of the kits that the sides wear this innings.</summary>
+    public string battingTeamUniform { get; private set; } = "";
+    public string bowlingTeamUniform { get; private set; } = "";
 
-    public Kit bowlingTeam => TeamKits.For(CONTROLLER.bowlingTeamUniform);
+    public Kit battingTeam => TeamKits.For(battingTeamUniform);
+
+    public Kit bowlingTeam => TeamKits.For(bowlingTeamUniform);
 
     /// <summary>A national side's kit is kept under its name without spaces: "New Zealand" wears "NewZealand".</summary>
     public static string TrimSpaces(string teamName) => string.Concat(teamName.Split(' '));
@@ -29,8 +33,8 @@ public sealed class Uniforms(IFieldPlayers players, IRulings rulings)
         UpdateUmpireUniformTextures();
 
         bool userBats = CONTROLLER.UserBats;
-        CONTROLLER.battingTeamUniform = UniformOf(CONTROLLER.BattingTeamName, CONTROLLER.VODBattingTeamIndex, userBats);
-        CONTROLLER.bowlingTeamUniform = UniformOf(CONTROLLER.BowlingTeamName, CONTROLLER.VODBowlingTeamIndex, !userBats);
+        battingTeamUniform = UniformOf(CONTROLLER.BattingTeamName, CONTROLLER.VODBattingTeamIndex, userBats);
+        bowlingTeamUniform = UniformOf(CONTROLLER.BowlingTeamName, CONTROLLER.VODBowlingTeamIndex, !userBats);
         DressPlayers();
     }
 

@@ -45,13 +45,13 @@ public sealed class ReplayCamera
         replayActionStatus = Status.LookAt;
         show.cameras.replayCamera.FieldOfView = FieldOfView;
         follow.Enabled = false;
-        if (!CONTROLLER.stumpingAttempted) ReplayLookAtBowler();
+        if (!rulings.thirdUmpire.stumpingAttempted) ReplayLookAtBowler();
     }
 
     public void Follow()
     {
         replayActionStatus = Status.Follow;
-        follow.Enabled = !CONTROLLER.stumpingAttempted;
+        follow.Enabled = !rulings.thirdUmpire.stumpingAttempted;
         lens.StopTweens();
         Time.Scale = SlowMotion;
     }
@@ -68,7 +68,7 @@ public sealed class ReplayCamera
     public void ReplayCameraMovement()
     {
         if (!state.replayMode) return;
-        if (CONTROLLER.stumpingAttempted)
+        if (rulings.thirdUmpire.stumpingAttempted)
         {
             show.presentation.shadows.UpdateBatShadow();
             if (players.ball.Position.Z < Pitch.CreaseZ) lens.LookAt(players.ball.Position);

@@ -37,6 +37,7 @@ public sealed class BallStart
         match.Batting.Reset();
         NewBall();
         SetGameDatas();
+        CONTROLLER.commentaryFlagBeatenTheBatsman = false;  // Until the keeper says otherwise.
         if (CONTROLLER.UserBats) match.Ground.BowlNextBall(PlayedBy.User, PlayedBy.Computer);
         else match.Ground.BowlNextBall(PlayedBy.Computer, PlayedBy.User);
     }

@@ -33,7 +33,7 @@ public sealed class ReplayFlow(GameModel match)
         Screens.Scoreboard.HidePause(true);
 
         // The third umpire has shown this ball already.
-        if (CONTROLLER.stumpingAttempted || CONTROLLER.runoutThirdUmpireAppeal)
+        if (match.Ground.thirdUmpire.WasCalled)
         {
             ReplayCompletedCalledFromMe = true;
             ReplayIsNotShown();

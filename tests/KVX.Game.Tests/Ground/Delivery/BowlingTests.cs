@@ -39,7 +39,6 @@ public class BowlingTests
         var delivery = handed.Single();
         Assert.Equal((5, BowlingControls.Stage.Locked), (delivery.Speed, controls.action));
         Assert.Equal(12.5f, delivery.Angle, 0.5f);
-        Assert.Equal((delivery.Speed, delivery.Angle), (CONTROLLER.BowlingSpeed, CONTROLLER.BowlingAngle));
         Assert.Empty(nets.Game.LayoutFaults);
     }
 
@@ -77,7 +76,7 @@ public class BowlingTests
             nets.NextBall().Game.Press(Key.Right).StepSeconds(0.5f);
             nets.Ground.bowlerSide.BlockBowlerSideChange();
             nets.Game.Press(Key.Left).StepSeconds(0.5f);
-            Assert.Equal(("right", 0.91f), (CONTROLLER.BowlerSide, nets.Ground.delivery.ballOrigin.X));
+            Assert.Equal((Side.Right, 0.91f), (nets.Ground.bowlerSide.Current, nets.Ground.delivery.ballOrigin.X));
         }
         using (var nets = new Nets())
         {

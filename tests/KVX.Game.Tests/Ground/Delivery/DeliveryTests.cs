@@ -182,7 +182,11 @@ public class DeliveryTests
         void Owe()
         {
             if (kind == "free hit") ground.noBalls.GrantFreeHit();
-            if (kind == "joker's no-ball") (ground.joker.noBall, CONTROLLER.isJokerCall) = (true, true);
+            if (kind == "joker's no-ball")
+            {
+                ground.joker.noBall = true;
+                ground.match.JokerCalls(true);
+            }
             if (kind == "joker's free hit") ground.freeHits.AwardJokers();
         }
 
@@ -205,7 +209,7 @@ public class DeliveryTests
 
         var fair = six ? BallReport.Legal(runs).AsBoundary() : BallReport.Legal(runs);
         Assert.Equal(noBall ? fair.AsNoBall() : fair, Assert.Single(nets.Reports) with { bowlerID = 0 });
-        Assert.False(ground.freeHits is { line: true } or { joker: true } or { jokerCalled: true } || CONTROLLER.isJokerCall);
+        Assert.False(ground.freeHits is { line: true } or { joker: true } or { jokerCalled: true } || nets.JokerCalling);
     }
 
     [Fact]

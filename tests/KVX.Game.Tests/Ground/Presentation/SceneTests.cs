@@ -126,9 +126,10 @@ public class SceneTests
         (CONTROLLER.fbMyTeamUniform, CONTROLLER.fbOppTeamUniform, CONTROLLER.faceBookGameMode) = (7, 6, webVisit);
         CONTROLLER.myTeamIndex = CONTROLLER.BowlingTeamIndex;
 
-        nets.Ground.presentation.uniforms.NewInnings();
+        var uniforms = nets.Ground.presentation.uniforms;
+        uniforms.NewInnings();
 
-        Assert.Equal((battingKit, bowlingKit), (CONTROLLER.battingTeamUniform, CONTROLLER.bowlingTeamUniform));
+        Assert.Equal((battingKit, bowlingKit), (uniforms.battingTeamUniform, uniforms.bowlingTeamUniform));
     }
 
     [Theory]

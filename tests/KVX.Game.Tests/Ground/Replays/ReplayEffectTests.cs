@@ -52,7 +52,7 @@ public class ReplayEffectTests
         // Beside the batsman's own, which is always there.
         var bat = Assert.Single(striker.Body.Children, child => child is { Name: "Shadow", Active: false });
 
-        nets.Until(() => ground.replayMode && CONTROLLER.stumpingAttempted).Game.Step();
+        nets.Until(() => ground.replayMode && ground.thirdUmpire.stumpingAttempted).Game.Step();
 
         Assert.True(bat.Active);
         var middle = (striker.BatTopEdge + striker.BatEdge) / 2;

@@ -152,7 +152,7 @@ public sealed class Bowler
 
     void ReleaseTheBall()
     {
-        CONTROLLER.isRewardedVideoForNoball = false;
+        rulings.noBalls.Bowled();
         if (rulings.noBalls.overStepBall)
         {
             players.umpires.mainUmpire.Play("noBall");

@@ -4,8 +4,8 @@ namespace KVX.Ground.Delivery.Bowling;
 
 /// <summary>Which side of the stumps the bowler runs in on, and who moves when he changes it.</summary>
 public sealed class BowlerSide(
-    IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundSteps steps, IMatchQuestions questions,
-    IFieldScreens screens)
+    IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundSteps steps, IDeliveryEvents events,
+    IMatchQuestions questions, IFieldScreens screens)
 {
     const float FadeSeconds = 0.2f;
 
@@ -50,7 +50,7 @@ public sealed class BowlerSide(
 
     public void SetBowlerSide()
     {
-        CONTROLLER.BowlerSide = Current.Text();
+        events.BowlerSideSet(Current);
         screens.OfferBowlerSide(Current.Other());
 
         // The marks are for a bowler on the left.

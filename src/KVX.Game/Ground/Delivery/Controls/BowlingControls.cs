@@ -102,11 +102,10 @@ public sealed class BowlingControls : Page
         SpeedLocked?.Invoke();
         ShowsHelp = ShowsSwingHelp = false;
         if (UserBowls && PowerUpController.AnyActive) bowlValidBall();
-        CONTROLLER.BowlingSpeed = speed = SpeedAt(SpeedReading);
+        speed = SpeedAt(SpeedReading);
 
         if (IsFastBowler)
         {
-            CONTROLLER.BowlingSwing = swingValue;
             Bowl();
             return;
         }
@@ -119,7 +118,7 @@ public sealed class BowlingControls : Page
     public void LockAngle()
     {
         if (action != Stage.Angle) return;
-        CONTROLLER.BowlingAngle = angle = MathF.Abs(NeedleAngle) / 4;
+        angle = MathF.Abs(NeedleAngle) / 4;
         Bowl();
     }
 

@@ -6,7 +6,7 @@ namespace KVX.Ground.Delivery.Rulings;
 
 /// <summary>Ends a ball that reaches the rope: fours, sixes, and wides and byes that beat the keeper.</summary>
 public sealed class Boundary(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings,
-    IGroundShow show, IBannersAndReviews banners)
+    IGroundShow show, IDeliveryEvents events, IBannersAndReviews banners)
 {
     const float DeepInTheStands = Pitch.RopeRadius + 15;
     const int WideToTheRope = 5;
@@ -61,7 +61,7 @@ public sealed class Boundary(IDeliveryState state, IFieldPlayers players, IDeliv
         {
             outcome.currentBallNoOfRuns = state.saved.savedBoundaryRuns = outcome.canBe4or6;
             show.sounds.PlayLive("Boundary");
-            if (outcome.canBe4or6 == 6) BoundaryCall.Six(state, players, show);
+            if (outcome.canBe4or6 == 6) BoundaryCall.Six(state, players, show, events);
             else if (ball.ballStatus == BallStatus.ShotSuccess) BoundaryCall.Four(state, players, play, show);
         }
         if (players.keeper.wicketKeeperStatus != KeeperStatus.CatchMissed) return;

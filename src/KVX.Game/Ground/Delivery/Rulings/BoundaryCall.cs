@@ -22,11 +22,11 @@ public static class BoundaryCall
 
     static readonly string[] PastTheDive = ["Four/Could not stop", "Four/The ball is beaten the fielder"];
 
-    public static void Six(IDeliveryState state, IFieldPlayers players, IGroundShow show)
+    public static void Six(IDeliveryState state, IFieldPlayers players, IGroundShow show, IDeliveryEvents events)
     {
         ShowOnBigScreen(players, show, "six", 6);
         float carry = players.ball.flight.ballTimingFirstBounceDistance;
-        CONTROLLER.SixDistance = (int)carry;
+        events.SixCarried((int)carry);
         show.sounds.Commentate(SixLine(carry));
 
         // An astro ball is scored long before it comes down.

@@ -13,6 +13,9 @@ public sealed class JokerUmpire(IDeliveryState state, IFieldPlayers players, IDe
     /// <summary>He has called this ball a no-ball. It stays set until the free hit is announced.</summary>
     public bool noBall { get; set; }
 
+    /// <summary>His no-ball has been reported, which ends his call.</summary>
+    public void NoBallReported() => banners.JokerCalls(false);
+
     /// <summary>The umpires are in fancy dress.</summary>
     public bool badCallFlag { get; set; }
 

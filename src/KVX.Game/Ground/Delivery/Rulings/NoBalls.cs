@@ -23,6 +23,9 @@ public sealed class NoBalls(IDeliveryState state, IFieldPlayers players, IGround
     /// <summary>This delivery is a front-foot no-ball. It stays set through the replay.</summary>
     public bool overStepBall { get; private set; }
 
+    /// <summary>The no-ball was taken back for a watched video, until the ball is bowled again.</summary>
+    public bool takenBack { get; private set; }
+
     /// <summary>How long the umpire holds his signal.</summary>
     public float noBallActionWaitTime { get; set; }
 
@@ -116,10 +119,13 @@ public sealed class NoBalls(IDeliveryState state, IFieldPlayers players, IGround
     /// <summary>Does something later that must not happen if the no-ball is taken back in the meantime.</summary>
     public void UnlessUndone(float delay, Action action) => consequences.Add(steps.After(delay, action));
 
+    /// <summary>A ball is on its way: a new one, or the one taken back bowled again.</summary>
+    public void Bowled() => takenBack = false;
+
     /// <summary>The reward for the video: the ball never happened, and is bowled again.</summary>
     public void UndoNoBall()
     {
-        CONTROLLER.isRewardedVideoForNoball = true;
+        takenBack = true;
         foreach (var routine in consequences) routine.Stop();
         resetNoBallVairables();
         EndFreeHit();

@@ -82,7 +82,7 @@ public sealed class BallEnding(IDeliveryState state, IRulings rulings, IGroundSh
         else if (joker.noBall)
         {
             Send(notOut.AsJokersNoBall());
-            CONTROLLER.isJokerCall = false;
+            joker.NoBallReported();
         }
         else if (freeHits.joker)
         {

@@ -58,7 +58,7 @@ sealed class LbwDecision(IDeliveryState state, IFieldPlayers players, IRulings r
         if (rulings.joker.noBall)
         {
             rulings.ending.Report(BallReport.JokersNoBallAfterAppeal());
-            CONTROLLER.isJokerCall = false;
+            rulings.joker.NoBallReported();
         }
         else
         {

@@ -23,18 +23,30 @@ public sealed class ThirdUmpire(IDeliveryState state, IRulings rulings, IGroundS
 
     public bool IsVeryTight => selectedThirdUmpireCommentaryId == VeryTightLine;
 
+    /// <summary>A stumping was referred to him on this ball.</summary>
+    public bool stumpingAttempted { get; private set; }
+
+    /// <summary>A run-out was referred to him on this ball.</summary>
+    public bool runoutThirdUmpireAppeal { get; private set; }
+
+    /// <summary>He was called to this ball, so its replay has been shown already. It stays so until the next ball.</summary>
+    public bool WasCalled => stumpingAttempted || runoutThirdUmpireAppeal;
+
     /// <summary>A run-out's verdict is pending, or on the big screen.</summary>
-    public bool IsDecidingRunOut => isOnTheBigScreen && CONTROLLER.runoutThirdUmpireAppeal;
+    public bool IsDecidingRunOut => isOnTheBigScreen && runoutThirdUmpireAppeal;
 
     bool IsOut => verdict is { isWicket: true };
 
     public void ForgetLastBall() => (verdict, isOnTheBigScreen) = (null, false);
 
+    /// <summary>The big screen has been cleared for the next ball, which nobody has referred yet.</summary>
+    public void ForgetReferrals() => stumpingAttempted = runoutThirdUmpireAppeal = false;
+
     public IEnumerable<Wait> ReviewStumping(BallReport decision)
     {
         PlayTightRunoutCallCommentary(veryTight: false);
         yield return Hold(4);
-        (verdict, CONTROLLER.stumpingAttempted) = (decision, true);
+        (verdict, stumpingAttempted) = (decision, true);
         show.cameras.replayCamera.Owner.Position = new(-7, 1.2f, 8.8f);
         banners.StumpingReviewed();
         show.replay.ShowReplay();
@@ -42,7 +54,7 @@ public sealed class ThirdUmpire(IDeliveryState state, IRulings rulings, IGroundS
 
     public IEnumerable<Wait> ReviewRunOut(BallReport decision, bool veryTight)
     {
-        CONTROLLER.runoutThirdUmpireAppeal = true;
+        runoutThirdUmpireAppeal = true;
         PlayTightRunoutCallCommentary(veryTight);
         yield return Hold(4);
         verdict = decision;
@@ -82,7 +94,7 @@ public sealed class ThirdUmpire(IDeliveryState state, IRulings rulings, IGroundS
 
     IEnumerable<Wait> Announce(BallReport report)
     {
-        bool stumping = CONTROLLER.stumpingAttempted;
+        bool stumping = stumpingAttempted;
         var screen = show.presentation.stadium.DigitalScreen;
         Time.Scale = 1;
         banners.ReviewDecided();

@@ -18,16 +18,17 @@ public sealed class WicketKeeper
     readonly IDeliveryParts play;
     readonly IRulings rulings;
     readonly IGroundShow show;
+    readonly IDeliveryEvents events;
     readonly IMatchQuestions questions;
     KeeperTake? take;
     StumpsPost post;
 
     public WicketKeeper(
         IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show,
-        IMatchQuestions questions)
+        IDeliveryEvents events, IMatchQuestions questions)
     {
-        (this.state, this.players, this.play, this.rulings, this.show, this.questions) =
-            (state, players, play, rulings, show, questions);
+        (this.state, this.players, this.play, this.rulings, this.show, this.events, this.questions) =
+            (state, players, play, rulings, show, events, questions);
         receiver = new(state, players, rulings, show, body, WicketEnd.Keepers);
     }
 
@@ -183,7 +184,7 @@ public sealed class WicketKeeper
     void Commentate(KeeperTake chosen)
     {
         if (PowerUpController.FireBallActive || PowerUpController.GooglyBallActive) return;
-        CONTROLLER.commentaryFlagBeatenTheBatsman = true;
+        events.BatsmanBeaten();
 
         var delivery = play.delivery;
         string? line = (state.outcome.edgeCatch, rulings.noBalls) switch
