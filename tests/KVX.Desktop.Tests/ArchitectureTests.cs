@@ -154,8 +154,15 @@ public class GroundLookUpTests
         : type.IsGenericType ? type.GetGenericArguments().SelectMany(Unwrapped).Prepend(type.GetGenericTypeDefinition())
         : [type];
 
-    /// <summary>A static <c>instance</c>, the match itself, or a search of the scene.</summary>
+    /// <summary>A static <c>instance</c>, the match itself, or a search of the scene, also one that the game's code
+    /// outside the ground makes for it, such as a property of the game state. The engine's own searches, a ray cast or
+    /// the camera on show, are not looking anything up.</summary>
     static bool IsLookUp(MemberInfo member) =>
+        IsDirectLookUp(member)
+        || (member is MethodBase { DeclaringType: { } owner } outside && owner.Assembly.GetName().Name == "KVX.Game"
+            && owner.Namespace?.StartsWith("KVX.Ground") != true && MembersUsedIn(outside).Any(use => IsDirectLookUp(use.Member)));
+
+    static bool IsDirectLookUp(MemberInfo member) =>
         member is MethodInfo { IsStatic: true, Name: "get_instance" or "get_Instance" }
         || member.DeclaringType?.Name == "GameModel"
         || (member is MethodInfo { Name: "Find" or "All" } && member.DeclaringType?.Name == "Scene");
@@ -165,21 +172,22 @@ public class GroundLookUpTests
     {
         const BindingFlags All = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
             | BindingFlags.DeclaredOnly;
-        var bodies = type.GetMethods(All).Cast<MethodBase>().Concat(type.GetConstructors(All))
-            .Select(method => (Method: method, Il: method.GetMethodBody()?.GetILAsByteArray()))
-            .Where(body => body.Il is not null);
-        foreach (var (method, il) in bodies)
+        return type.GetMethods(All).Cast<MethodBase>().Concat(type.GetConstructors(All)).SelectMany(MembersUsedIn);
+    }
+
+    static IEnumerable<(MethodBase By, MemberInfo Member, OpCode Code)> MembersUsedIn(MethodBase method)
+    {
+        var il = method.GetMethodBody()?.GetILAsByteArray() ?? [];
+        var types = method.DeclaringType is { } type ? GenericArguments(type) : null;
+        for (int at = 0; at < il.Length;)
         {
-            for (int at = 0; at < il!.Length;)
-            {
-                short value = il[at] == 0xFE ? (short)(0xFE00 | il[at + 1]) : il[at];
-                var code = OpCodesByValue[value];
-                at += code.Size;
-                if (code.OperandType is OperandType.InlineMethod or OperandType.InlineField)
-                    yield return (method, method.Module.ResolveMember(BitConverter.ToInt32(il, at), GenericArguments(type),
-                        method.IsGenericMethodDefinition ? method.GetGenericArguments() : null)!, code);
-                at += OperandSize(code.OperandType, il, at);
-            }
+            short value = il[at] == 0xFE ? (short)(0xFE00 | il[at + 1]) : il[at];
+            var code = OpCodesByValue[value];
+            at += code.Size;
+            if (code.OperandType is OperandType.InlineMethod or OperandType.InlineField)
+                yield return (method, method.Module.ResolveMember(BitConverter.ToInt32(il, at), types,
+                    method.IsGenericMethod ? method.GetGenericArguments() : null)!, code);
+            at += OperandSize(code.OperandType, il, at);
         }
     }
 

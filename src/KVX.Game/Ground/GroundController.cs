@@ -22,9 +22,11 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
     readonly Action[] deliverySteps, hitSteps;
 
     /// <param name="sound">The game's sound, which the ground's own sounds play through; none in a silent run.</param>
+    /// <param name="powerUpSound">The power-ups' sounds, likewise.</param>
     /// <param name="match">The match that this ground plays for, told of everything that happens on it.</param>
     /// <param name="screens">The match's screens, on which the ground shows what happens on it.</param>
-    public GroundController(SoundController? sound, IFieldEvents match, IFieldScreens screens)
+    public GroundController(SoundController? sound, PowerUpSoundController? powerUpSound, IFieldEvents match,
+        IFieldScreens screens)
     {
         ArgumentNullException.ThrowIfNull(match);
         ArgumentNullException.ThrowIfNull(screens);
@@ -43,7 +45,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         IBannersAndReviews banners = match;
         IScenesBetweenBalls scenes = match;
         IMatchQuestions questions = match;
-        sounds = new(state, questions, sound);
+        sounds = new(state, questions, sound, powerUpSound);
 
         stump1.Owner.Position = Pitch.Stump1Spot;
         (stump2.Owner.Position, stump2.Owner.EulerAngles) = (Pitch.Stump2Spot, new(0, 180, 0));

@@ -3,10 +3,11 @@ namespace KVX.Ground;
 
 /// <summary>The ground's own sounds. The crowd and the commentator keep quiet in a replay, and nothing starts once the
 /// match is being left.</summary>
-public sealed class GroundSounds(IDeliveryState state, IMatchQuestions questions, SoundController? sound)
+public sealed class GroundSounds(IDeliveryState state, IMatchQuestions questions, SoundController? sound,
+    PowerUpSoundController? powerUpSound)
 {
     SoundController? Sound => questions.IsBeingLeft ? null : sound;
-    PowerUpSoundController? PowerUps => questions.IsBeingLeft ? null : CONTROLLER.pwrUpSndController;
+    PowerUpSoundController? PowerUps => questions.IsBeingLeft ? null : powerUpSound;
 
     /// <summary>Seconds that the latest line lasts; 0 when there is none.</summary>
     public float ClipLength => sound?.timeDiff ?? 0;

@@ -24,7 +24,7 @@ public static class GroundScene
     /// the day.</summary>
     public static GroundController SpawnGround(IFieldEvents match, IFieldScreens screens)
     {
-        var ground = Scene.Spawn(new GroundController(SoundController.instance, match, screens));
+        var ground = Scene.Spawn(new GroundController(SoundController.instance, CONTROLLER.pwrUpSndController, match, screens));
         ground.presentation.Started += () => LoadGroundBanners.instance?.ApplyBannerImages();
         return ground;
     }
