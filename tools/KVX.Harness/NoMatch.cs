@@ -42,6 +42,7 @@ sealed class NoMatch(Func<GroundController> ground) : IFieldEvents
     public void ShowGroundPreview() { }
     public void BatsmanExitStopped() { }
     public void BatsmanEntryStopped() { }
+    public void OpenerPresented(int batsman) { }
     public bool IsIn(MatchAction step) => true;
     public void HideMatchPages(bool hide) { }
     public void AllowPause() { }

@@ -88,6 +88,9 @@ public interface IScenesBetweenBalls
     void ShowGroundPreview();
     void BatsmanExitStopped();
     void BatsmanEntryStopped();
+
+    /// <summary>An opener is presented as the match begins: he is in, and not out.</summary>
+    void OpenerPresented(int batsman);
     void HideMatchPages(bool hide);
 
     /// <summary>The player may pause again, and sees the pause button.</summary>

@@ -92,6 +92,8 @@ sealed class FieldEvents(GameModel match) : IFieldEvents
 
     public void BatsmanEntryStopped() => match.Walks.batsmanEntryStopped();
 
+    public void OpenerPresented(int batsman) => CONTROLLER.BattingTeam.PlayerList[batsman].BatsmanList.Status = Wickets.NotOut;
+
     public bool IsIn(MatchAction step) => match.action == step;
 
     public void HideMatchPages(bool hide) => match.HideUIMenu(hide);

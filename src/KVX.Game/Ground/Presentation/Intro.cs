@@ -65,7 +65,7 @@ public sealed class Intro(IGroundShow show, IScenesBetweenBalls scenes, IFieldSc
 
     void Present(int batsman)
     {
-        CONTROLLER.BattingTeam.PlayerList[batsman].BatsmanList.Status = "not out";
+        scenes.OpenerPresented(batsman);
         screens.ShowBatsmanCard(CONTROLLER.BattingTeamIndex, batsman);
     }
 }
