@@ -33,14 +33,31 @@ public static class Reckoning
     /// <summary>Runs an over, 0 before a ball has been bowled.</summary>
     public static double RunRate(int runs, int balls) => Rate(runs, balls, BallsInOver);
 
-    /// <summary>The run rate that the match keeps: cut off, not rounded, after two decimals.</summary>
+    /// <summary>The run rate that the match keeps: cut off, not rounded, after two decimals. The captions round the
+    /// unkept rate instead, so the two may differ in the last digit.</summary>
     public static float KeptRunRate(int runs, int balls) => balls == 0 ? 0 : runs * BallsInOver * 100 / balls / 100f;
+
+    /// <summary>A bowler's runs an over, 0 before he has bowled a ball. The bowling card divides first, in single precision,
+    /// so the last digit may differ from <see cref="RunRate"/>'s.</summary>
+    public static float Economy(int runs, int balls) => balls == 0 ? 0 : (float)runs / balls * BallsInOver;
+
+    /// <summary>The rate of the points table: a side bowled out is rated on all of its overs, and a side that faced no ball
+    /// on its runs alone.</summary>
+    public static float LeagueRunRate(int runs, int balls, int wickets, int overs)
+    {
+        int rated = IsBowledOut(wickets) ? BallsInInnings(overs) : balls;
+        return rated <= 0 ? runs : (float)RunRate(runs, rated);
+    }
 
     /// <summary>Runs a hundred balls, 0 before a ball has been faced.</summary>
     public static double StrikeRate(int runs, int balls) => Rate(runs, balls, 100);
 
     /// <summary>The strike rate with its fraction dropped, counted in whole numbers so that 21 off 5 is 420, not 419.</summary>
     public static int WholeStrikeRate(int runs, int balls) => balls == 0 ? 0 : 100 * runs / balls;
+
+    /// <summary>The rounding of the scorecards and the points table: to the nearest hundredth, halves to the even
+    /// neighbour, in single precision. The captions write their rates with two places of their own.</summary>
+    public static float Hundredths(float rate) => MathF.Round(rate * 100) / 100;
 
     // Multiplied first, so that 40 off 120 is a rate of exactly 2.
     static double Rate(int runs, int balls, int per) => balls == 0 ? 0 : (double)runs * per / balls;

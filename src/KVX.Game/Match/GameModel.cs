@@ -40,6 +40,7 @@ public sealed class GameModel : Component
         keys = new(this);
         screens.BattingControls.RunAsked += () => Batting.InitRun(true);
         screens.BattingControls.RunCancelled += Batting.CancelRun;
+        screens.Target.Continued += Flow.StartTheChase;
     }
 
     public static GameModel? instance => Scene.Current.Find<GameModel>();

@@ -9,7 +9,10 @@ namespace KVX.Screens;
 /// <summary>The words of the captions between balls. Null means that the match has nothing of that kind to say.</summary>
 public static class CaptionTexts
 {
-    const int Over = InningsState.BallsInOver, BriskStrikeRate = 151;
+    const int Over = InningsState.BallsInOver;
+
+    /// <summary>The least strike rate that earns the striker a caption.</summary>
+    const double BriskStrikeRate = 151;
 
     static TeamInfo Batting => CONTROLLER.BattingTeam;
     static PlayerInfo Striker => BatsmanAt(CONTROLLER.StrikerIndex);
@@ -34,8 +37,9 @@ public static class CaptionTexts
         "THIS OVER\n" + string.Concat(Batting.ballUpdate.Take(Over).Select(ball => ball is "" or " " ? " -" : $" {ball}"));
 
     public static string? StrikeRate() =>
-        Striker.BatsmanList is { BallsPlayed: > 0 and var balls, RunsScored: var runs } && runs * 100 >= BriskStrikeRate * balls
-            ? $"{Striker.ScoreboardName}\nStrike Rate : {TwoDecimals(Reckoning.StrikeRate(runs, balls))}"
+        Striker.BatsmanList is { RunsScored: var runs, BallsPlayed: var balls }
+        && Reckoning.StrikeRate(runs, balls) is >= BriskStrikeRate and var rate
+            ? $"{Striker.ScoreboardName}\nStrike Rate : {TwoDecimals(rate)}"
             : null;
 
     public static string Partnership(int runs)

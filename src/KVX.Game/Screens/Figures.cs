@@ -22,7 +22,7 @@ public static class Figures
         TwoDecimals((float)Reckoning.StrikeRate(batsman.RunsScored, batsman.BallsPlayed));
 
     public static string GetEconRate(BowlerInfo bowler) =>
-        TwoDecimals(bowler.BallsBowled > 0 ? (float)bowler.RunsGiven / bowler.BallsBowled * InningsState.BallsInOver : 0);
+        TwoDecimals(Reckoning.Economy(bowler.RunsGiven, bowler.BallsBowled));
 
     public static string GetBowlerType(BowlerInfo bowler)
     {
@@ -36,5 +36,5 @@ public static class Figures
         };
     }
 
-    static string TwoDecimals(float value) => (MathF.Round(value * 100) / 100).ToString(CultureInfo.InvariantCulture);
+    static string TwoDecimals(float value) => Reckoning.Hundredths(value).ToString(CultureInfo.InvariantCulture);
 }

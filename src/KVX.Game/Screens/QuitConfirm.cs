@@ -1,3 +1,4 @@
+using KVX.Core.Saves;
 using KVX.Match;
 using KVX.Setup;
 
@@ -80,7 +81,7 @@ public sealed class QuitConfirm : KeyedPage
     /// </summary>
     static void StartAfresh(Action then)
     {
-        CONTROLLER.GameStartsFromSave = CONTROLLER.freeHits.owed = false;
+        InningsSave.StartAfresh();
         CONTROLLER.canShowPartnerShip = true;
         then();
     }

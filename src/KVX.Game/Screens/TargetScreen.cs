@@ -1,14 +1,14 @@
-using KVX.Match;
-using KVX.Match.Flow;
 using KVX.Match.Rules;
-using KVX.Store;
 
 namespace KVX.Screens;
 
-/// <summary>The innings break: states the target and starts the chase.</summary>
+/// <summary>The innings break: states the target that the match has set, and hands the start of the chase back to it.</summary>
 public sealed class TargetScreen : Page
 {
     public static TargetScreen? instance => Scene.Current.Find<TargetScreen>();
+
+    /// <summary>The player goes on to the chase.</summary>
+    public event Action? Continued;
 
     static bool UserChases => CONTROLLER.BattingTeamIndex == CONTROLLER.opponentTeamIndex;
 
@@ -18,17 +18,14 @@ public sealed class TargetScreen : Page
 
     public void Hide(bool hide)
     {
-        if (!hide) UpdateTarget();
+        if (!hide) Rebuild();
         SetShown(!hide);
     }
 
     public void Continue()
     {
         Hide(true);
-        CONTROLLER.currentInnings = 1;
-        OfflineNotice.ShowIfDue();
-        GameModel.instance?.Flow.ResetVariables();
-        if (!CONTROLLER.IsChallenge) AdIntegrate.instance?.showTheInterstitialAd();
+        Continued?.Invoke();
     }
 
     protected override Widget Build()
@@ -54,11 +51,5 @@ public sealed class TargetScreen : Page
         return UserChases
             ? $"{opponent} scored {CONTROLLER.TargetToChase - 1} runs.\nBeat the score to win"
             : $"{opponent} need {CONTROLLER.TargetToChase}\n runs to win the match.";
-    }
-
-    void UpdateTarget()
-    {
-        InningsRules.SetTarget(CONTROLLER.BattingTeam);
-        Rebuild();
     }
 }

@@ -66,6 +66,22 @@ public class ReckoningTests
     }
 
     [Fact]
+    public void A_first_innings_after_a_chase_requires_no_rate()
+    {
+        using var book = new Scorebook(userBats: false, overs: 10);
+        (CONTROLLER.currentInnings, CONTROLLER.BowlingTeam.currentMatchScores) = (1, 60);
+        InningsRules.SetTarget(CONTROLLER.BowlingTeam);
+        book.Runs(1);
+        Assert.Equal(6.1f, CONTROLLER.ReqRunRate);
+
+        // The next match of the same launch: the computer batsman reads this rate in its first innings.
+        CONTROLLER.currentInnings = 0;
+        InningsRules.ResetPlayerScores();
+        Scorer.StartInnings();
+        Assert.Equal(0f, CONTROLLER.ReqRunRate);
+    }
+
+    [Fact]
     public void The_one_wicket_mode_ends_the_innings_at_the_first_wicket_but_the_tables_count_ten()
     {
         using var book = new Scorebook();

@@ -22,12 +22,15 @@ public class CaptionTests
     }
 
     [Theory]
-    [InlineData(5, "Strike Rate : 250.00")]
-    [InlineData(3, null)]
-    public void Only_a_brisk_strike_rate_is_news(int runsOffTwo, string? line)
+    [InlineData(5, 2, "Strike Rate : 250.00")]
+    [InlineData(3, 2, null)]
+    [InlineData(151, 100, "Strike Rate : 151.00")]
+    [InlineData(301, 200, null)]
+    [InlineData(0, 0, null)]
+    public void Only_a_brisk_strike_rate_is_news(int runs, int balls, string? line)
     {
         using var book = new Scorebook();
-        (CONTROLLER.Striker.BatsmanList.RunsScored, CONTROLLER.Striker.BatsmanList.BallsPlayed) = (runsOffTwo, 2);
+        (CONTROLLER.Striker.BatsmanList.RunsScored, CONTROLLER.Striker.BatsmanList.BallsPlayed) = (runs, balls);
 
         Assert.Equal(line, CaptionTexts.StrikeRate()?.Split('\n')[1]);
     }

@@ -46,6 +46,9 @@ public static class InningsSave
         };
     }
 
+    /// <summary>The next match is a new one, whatever was saved: it resumes nothing and owes no free hit from the save.</summary>
+    public static void StartAfresh() => CONTROLLER.GameStartsFromSave = CONTROLLER.freeHits.owed = false;
+
     static void HandOver(InningsState innings)
     {
         var (state, saved) = (CONTROLLER, AutoSave);

@@ -72,7 +72,7 @@ public sealed class BatsmanWalks(GameModel match)
         yield return Screens.FadeOut();
 
         if (walk == Walk.In) match.action = MatchAction.BatsmanIn;
-        if (Dice.Chance(0.5f) && CONTROLLER.BattingTeam.currentMatchBalls % InningsState.BallsInOver != 0)
+        if (Dice.Chance(0.5f) && Reckoning.BallsOfOver(CONTROLLER.BattingTeam.currentMatchBalls) != 0)
             match.Sounds.PlayCommentarySound("Interface/NewBatsman");
         yield return Wait.Until(() => walk == Walk.None);
         yield return Screens.FadeIn();

@@ -89,9 +89,11 @@ public sealed class InningsEnding(GameModel match)
         else ShowTarget();
     }
 
+    /// <summary>Sets the target from the side that has batted, and shows it.</summary>
     internal void ShowTarget()
     {
         match.action = MatchAction.Target;
+        InningsRules.SetTarget(CONTROLLER.BattingTeam);
         Screens.Target.Hide(false);
     }
 

@@ -32,6 +32,15 @@ public sealed class InningsFlow(GameModel match)
         if (state.currentInnings == 0) OfflineNotice.ShowAtMatchStart();
     }
 
+    /// <summary>The player has seen the target: the second innings opens.</summary>
+    public void StartTheChase()
+    {
+        CONTROLLER.currentInnings = 1;
+        OfflineNotice.ShowIfDue();
+        ResetVariables();
+        if (!CONTROLLER.IsChallenge) AdIntegrate.instance?.showTheInterstitialAd();
+    }
+
     public void ShowGroundPreview()
     {
         match.action = MatchAction.GroundPreview;

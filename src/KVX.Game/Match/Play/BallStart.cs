@@ -71,7 +71,7 @@ public sealed class BallStart
         match.Innings.StartBall();
         match.CanPauseGame = true;
         Screens.Preview.HidePowerBtn(true);
-        if (CONTROLLER.BattingTeam.currentMatchBalls % InningsState.BallsInOver == 0) Screens.Scoreboard.Opponent.ShowOppBg();
+        if (Reckoning.BallsOfOver(CONTROLLER.BattingTeam.currentMatchBalls) == 0) Screens.Scoreboard.Opponent.ShowOppBg();
         Screens.ShowStripAndMap();
     }
 

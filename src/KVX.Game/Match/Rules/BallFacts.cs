@@ -15,7 +15,9 @@ static class BallFacts
         public bool IsSix => ball is { isBoundary: true, isWicket: false, runsScored: 6 };
         public bool CountsAsWide => ball is { canCountBall: false, extraRun: >= 1 };
 
-        /// <summary>A single bye counts as one too.</summary>
+        /// <summary>What the innings' no-ball counter counts: a ball faced with one extra. A single bye would count too, and
+        /// the joker's no-ball after a turned-down leg-before, with its five extras, does not; the counter raises only the
+        /// career no-ball figure, which no trophy reads.</summary>
         public bool CountsAsNoBall => ball is { canCountBall: true, extraRun: 1 };
     }
 }

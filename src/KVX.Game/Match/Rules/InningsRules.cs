@@ -80,7 +80,12 @@ public static class InningsRules
         CONTROLLER.PowerPlay = overs < PowerPlayOver;
         CONTROLLER.SlogOvers = overs >= SlogOverValue;
         if (balls > 0) CONTROLLER.RunRate = Reckoning.KeptRunRate(runs, balls);
-        if (CONTROLLER.currentInnings != 1) return;
+        if (CONTROLLER.currentInnings != 1)
+        {
+            // Without a target no rate is required; the last chase's would steer the computer batsman of a later match.
+            CONTROLLER.ReqRunRate = 0;
+            return;
+        }
         CONTROLLER.RequiredRun = RunsNeeded;
         if (BallsLeft > 0) CONTROLLER.ReqRunRate = Reckoning.KeptRunRate(RunsNeeded, BallsLeft);
     }

@@ -12,7 +12,7 @@ public readonly record struct PointSystem(int Played, int Won, int Lost, int Tie
     public string Text => string.Create(CultureInfo.InvariantCulture, $"{Played}&{Won}&{Lost}&{Tied}&{Points}&{Rate}");
 
     /// <summary>The rate as the table shows it.</summary>
-    public string NRR => (MathF.Round(Rate * 100) / 100).ToString(CultureInfo.InvariantCulture);
+    public string NRR => Reckoning.Hundredths(Rate).ToString(CultureInfo.InvariantCulture);
 
     public static PointSystem Parse(string row)
     {
@@ -21,11 +21,8 @@ public readonly record struct PointSystem(int Played, int Won, int Lost, int Tie
     }
 
     /// <summary>A side that was bowled out is rated on all of its overs.</summary>
-    public static float RunRate(TeamInfo innings, int overs)
-    {
-        int balls = Reckoning.IsBowledOut(innings.currentMatchWickets) ? Reckoning.BallsInInnings(overs) : innings.currentMatchBalls;
-        return balls <= 0 ? innings.currentMatchScores : (float)Reckoning.RunRate(innings.currentMatchScores, balls);
-    }
+    public static float RunRate(TeamInfo innings, int overs) => Reckoning.LeagueRunRate(
+        innings.currentMatchScores, innings.currentMatchBalls, innings.currentMatchWickets, overs);
 
     /// <summary>The positions of these rows from first place to last, by points and then by rate.</summary>
     public static int[] Rank(IReadOnlyList<PointSystem> rows)
