@@ -2,7 +2,6 @@ using KVX.Ground;
 using KVX.Ground.Delivery.Controls;
 using KVX.Match;
 using KVX.Match.Rules;
-using KVX.Store;
 
 namespace KVX.Screens;
 
@@ -67,13 +66,11 @@ public sealed class Scoreboard : Page
         TargetTxt.Text = $"Target {CONTROLLER.TargetToChase + (show ? 0 : 1)}";
     }
 
-    /// <summary>Credits points and stores both balances. The caps have been counted already, and only ring the counter.</summary>
-    public void UpdatePointsCaps(int pointsEarned, int capsEarned)
+    /// <summary>Rings the counters for points and caps just earned.</summary>
+    public void RingCounters(int pointsEarned, int capsEarned)
     {
         if (capsEarned > 0) Collect(CapsPanel, "Sound/CapsCollect");
         if (pointsEarned > 0) Collect(PointsPanel, "Sound/PointsCollect");
-        Purse.Credit(pointsEarned);
-        SavePlayerPrefs.SetUserCaps();
     }
 
     bool canShowPowerUps() => !PowerUpController.AnyActive && powerUps?.HasChosen != true;

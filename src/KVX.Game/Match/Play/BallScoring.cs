@@ -2,6 +2,7 @@ using KVX.Core.Saves;
 using KVX.Challenges;
 using KVX.Ground;
 using KVX.Match.Records;
+using KVX.Match.Results;
 using KVX.Match.Rules;
 using KVX.Net.Sync;
 using KVX.Progress.Trophies;
@@ -85,7 +86,7 @@ public sealed class BallScoring(GameModel match)
 
     void HandOut(Awards awards)
     {
-        if (awards.Points > 0 || awards.CapsShown > 0) Screens.Scoreboard.UpdatePointsCaps(awards.Points, awards.CapsShown);
+        if (awards.Points > 0 || awards.CapsShown > 0) Winnings.Pay(awards.Points, awards.CapsShown, Screens.Scoreboard);
         foreach (var feat in awards.Feats) AchivementHolder.instance?.PushId((int)feat);
         if (!Ground.ultraSlow.IsShowing) awards.Commentary.ForEach(match.Sounds.PlayCommentarySound);
     }

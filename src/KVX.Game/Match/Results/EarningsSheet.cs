@@ -106,7 +106,7 @@ public sealed record EarningsSheet(int bonusPoints, int winnerCaps)
     {
         if (!when) return;
         counter = 1;
-        Scoreboard.instance?.UpdatePointsCaps(0, 1);
+        Winnings.Pay(0, 1);
     }
 
     static int WebChallengeCaps()

@@ -34,7 +34,7 @@ public static class Settlement
         if (verdict == Verdict.Won)
         {
             CurrencyPoints.WinningPoints = CurrencyPoints.WinAMatch;
-            Scoreboard.instance?.UpdatePointsCaps(CurrencyPoints.WinAMatch, 0);
+            Winnings.Pay(CurrencyPoints.WinAMatch, 0);
             CONTROLLER.matchWon = true;
             Track(MissionKind.Wins, MissionControl.isWinsEnabled);
         }

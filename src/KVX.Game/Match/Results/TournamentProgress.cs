@@ -35,7 +35,7 @@ public static class TournamentProgress
 
     static void PointsEarnedForEnteringIntoNextRound(RoundPrize prize)
     {
-        Scoreboard.instance?.UpdatePointsCaps(prize.Points, 0);
+        Winnings.Pay(prize.Points, 0);
         (CurrencyPoints.RoundEntryPoints, UserStarCaps.NextRoundEntryCaps) = (prize.Points, prize.Caps);
         prize.Announce();
     }

@@ -61,11 +61,11 @@ public sealed class AchivementHolder : Page
 
     static void PayReward()
     {
-        Scoreboard.instance?.UpdatePointsCaps(BannerPoints, 0);
+        Winnings.Pay(BannerPoints, 0);
         CurrencyPoints.HOFPoints++;
         UserStarCaps.AchievementCaps++;
         UserStarCaps.inMatchCaps++;
-        Scoreboard.instance?.UpdatePointsCaps(0, 1);
+        Winnings.Pay(0, 1);
     }
 
     void StartAnimation()
