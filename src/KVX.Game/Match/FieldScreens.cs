@@ -1,5 +1,3 @@
-using KVX.Ground;
-using KVX.Ground.Fielding.Running;
 using KVX.Screens;
 using KVX.Store;
 using KVX.Store.Packs;

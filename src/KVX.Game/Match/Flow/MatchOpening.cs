@@ -1,5 +1,4 @@
 using KVX.Core.Saves;
-using KVX.Ground;
 using KVX.Match.Rules;
 
 namespace KVX.Match.Flow;

@@ -1,6 +1,5 @@
 using KVX.Community;
 using KVX.Gangs;
-using KVX.Ground;
 using KVX.Match.Rules;
 using KVX.Progress.Levels;
 

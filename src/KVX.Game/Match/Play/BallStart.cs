@@ -1,4 +1,3 @@
-using KVX.Ground;
 using KVX.Match.Rules;
 using KVX.Store;
 

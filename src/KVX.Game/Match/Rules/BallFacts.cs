@@ -1,4 +1,3 @@
-using KVX.Ground;
 
 namespace KVX.Match.Rules;
 
