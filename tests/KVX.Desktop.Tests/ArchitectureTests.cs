@@ -113,6 +113,31 @@ public class GroundLookUpTests
         Assert.Empty(writes);
     }
 
+    /// <summary>However a ball ends, its report is built in one place from the delivery's record, so that two endings
+    /// cannot score the same thing two ways. The rest of the game may hold a report and pass it on, never make one.</summary>
+    [Fact]
+    public void Only_the_balls_ending_builds_a_report()
+    {
+        var game = Assembly.Load("KVX.Game");
+        var report = game.GetType("KVX.Field.BallReport")!;
+        Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type; // Its closures too.
+        bool MayBuild(Type type) => Outermost(type) == report
+            || Outermost(type).FullName == "KVX.Ground.Fielding.Umpiring.BallEnding";
+        bool Builds(Type by, MemberInfo member) => member.DeclaringType == report && (member is ConstructorInfo
+            || member is MethodInfo method && (method.ReturnType == report
+                // The match may amend what it was told, as when a watched video forgives a wicket.
+                || method.Name.StartsWith("set_") && by.Namespace?.StartsWith("KVX.Ground") == true));
+
+        var builders = game.GetTypes()
+            .Where(type => !MayBuild(type))
+            .SelectMany(type => MembersUsedBy(type)
+                .Where(use => Builds(type, use.Member))
+                .Select(use => $"{Outermost(type).Name} uses {use.Member.Name}"))
+            .Distinct();
+
+        Assert.Empty(builders);
+    }
+
     /// <summary>The field is what ground and match say to each other, so it belongs to neither; the ground knows nothing
     /// of the match but what the field says.</summary>
     [Theory]

@@ -19,7 +19,8 @@ public class FreeHitTests
         Assert.True(ground.ending.IsNoBallOrFreeHit);
 
         ground.action = GroundAction.Idle;
-        ground.ending.Conclude(BallReport.Legal(2));
+        ground.outcome.currentBallNoOfRuns = 2;
+        ground.ending.RunsStand();
         Assert.False(freeHits.line || game.Step().Sees("Free hit"));
         Assert.True(ground.ending.IsNoBallOrFreeHit);
 

@@ -203,7 +203,8 @@ public class DeliveryTests
         else
         {
             Owe();
-            ground.ending.Conclude(BallReport.Legal(runs));
+            ground.outcome.currentBallNoOfRuns = runs;
+            ground.ending.RunsStand();
         }
         nets.Until(() => nets.Reports.Count > 0);
 

@@ -44,7 +44,7 @@ public sealed class Boundary(IDeliveryState state, IFieldPlayers players, IDeliv
     {
         int runs = runsScoredInLineNoBall;
         bool freeHit = noBalls.GrantsFreeHit(runs + BallReport.NoBallRun);
-        noBalls.UnlessUndone(freeHit ? 4 : 2, () => rulings.ending.Send(BallReport.NoBall(runs).AsBoundary()));
+        noBalls.UnlessUndone(freeHit ? 4 : 2, () => rulings.ending.FourOrSixOffANoBall(runs));
     }
 
     public void GetAstroBallSixPosition() => state.wagonWheel.FirstBouncePoint = WagonWheelRecord.Mark(ball.Position);
@@ -103,11 +103,11 @@ public sealed class Boundary(IDeliveryState state, IFieldPlayers players, IDeliv
         {
             case var _ when state.replayMode: rulings.ending.EndReplay(); break;
             case Ending.Boundary when noBalls.overStepBall: AnnounceBoundaryOffNoBall(); break;
-            case Ending.Boundary: rulings.ending.Conclude(BallReport.Legal(outcome.currentBallNoOfRuns).AsBoundary()); break;
+            case Ending.Boundary: rulings.ending.FourOrSix(); break;
             case Ending.LineNoBallBoundary: SignalNoBallAfterBoundary(); break;
             case Ending.WideAndBoundary: SignalExtras(); break;
-            case Ending.UmpireNoBallAction: show.replay.ShowThenReport(BallReport.Wide(WideToTheRope)); break;
-            case Ending.WaitForWideSignal: ScoreExtras(); break;
+            case Ending.UmpireNoBallAction: rulings.ending.NoBallToTheRope(WideToTheRope); break;
+            case Ending.WaitForWideSignal: rulings.ending.ExtrasToTheRope(); break;
         }
     }
 
@@ -152,11 +152,5 @@ public sealed class Boundary(IDeliveryState state, IFieldPlayers players, IDeliv
         players.umpires.mainUmpire.Play(outcome.wideBall ? "wide" : "Byes");
         if (state.freeHits.line && !outcome.wideBall) noBalls.EndFreeHit();
         if (state.bowlingBy == PlayedBy.Computer) play.bowlerSide.Current = Side.Left;
-    }
-
-    void ScoreExtras()
-    {
-        int extras = outcome.currentBallNoOfRuns;
-        rulings.ending.Send(outcome.wideBall ? BallReport.Wide(extras) : BallReport.Byes(extras));
     }
 }

@@ -3,11 +3,11 @@ using KVX.Art.Measurements;
 namespace KVX.Ground.Fielding.Umpiring;
 
 /// <summary>
-/// Plays out the end of a delivery that stays inside the rope. Whoever has the ball begins one sequence, and the first
-/// to do so is the only one, so a ball is reported once.
+/// Plays out the end of a delivery that stays inside the rope, and builds the report of every ball. Whoever has the ball
+/// begins one sequence, and the first to do so is the only one, so a ball is reported once.
 /// </summary>
 /// <param name="tell">Tells the scorer how the ball ended; every report leaves the ground through it.</param>
-public sealed class BallEnding(IDeliveryState state, IRulings rulings, IGroundShow show, IGroundSteps steps,
+public sealed partial class BallEnding(IDeliveryState state, IRulings rulings, IGroundShow show, IGroundSteps steps,
     Action<BallReport> tell)
 {
     Routine? sequence;
@@ -55,14 +55,14 @@ public sealed class BallEnding(IDeliveryState state, IRulings rulings, IGroundSh
     public IEnumerable<Wait> DeadBall()
     {
         yield return Stay(1);
-        Conclude(BallReport.Legal(state.outcome.currentBallNoOfRuns));
+        RunsStand();
     }
 
     /// <summary>
     /// Ends the ball as it would end if it were fair, allowing for a no-ball or a free hit of either kind. Every ending
     /// that can meet one of them comes here: a free hit saves the batsman and is used up, and a no-ball costs a run.
     /// </summary>
-    public void Conclude(BallReport ifFair)
+    void Conclude(BallReport ifFair)
     {
         var (noBalls, joker, freeHits) = (rulings.noBalls, rulings.joker, state.freeHits);
         var notOut = ifFair with { wicketType = Dismissal.None };
@@ -96,14 +96,14 @@ public sealed class BallEnding(IDeliveryState state, IRulings rulings, IGroundSh
     }
 
     /// <summary>Reports exactly this. A replay has nothing to report, and just ends.</summary>
-    public void Report(BallReport report)
+    void Report(BallReport report)
     {
         if (state.replayMode) EndReplay();
         else Send(report);
     }
 
     /// <summary>Every report leaves the ground here, and is told who faced and bowled the ball and whether the bowler
-    /// overstepped.</summary>
+    /// overstepped. The replay and the third umpire hand back here the reports that they were given to hold.</summary>
     public void Send(BallReport report) => tell(report with
     {
         batsmanID = CONTROLLER.StrikerIndex,

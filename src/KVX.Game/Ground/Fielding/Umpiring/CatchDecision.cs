@@ -39,7 +39,7 @@ sealed class CatchDecision(IDeliveryState state, IFieldPlayers players, IRulings
         sounds.PlayLive("Cheer");
         yield return Stay(2);
 
-        if (turnedDown) rulings.ending.Report(BallReport.Legal(state.outcome.currentBallNoOfRuns));
-        else rulings.ending.Conclude(BallReport.Legal().WithWicket(Dismissal.Caught, CONTROLLER.StrikerIndex, catcher.Number));
+        if (turnedDown) rulings.ending.CatchTurnedDown();
+        else rulings.ending.Caught(catcher.Number);
     }
 }

@@ -14,7 +14,7 @@ sealed class KeeperEndings(IDeliveryState state, IFieldPlayers players, IDeliver
         if (noBalls.overStepBall)
         {
             show.sounds.PlayLive("Beaten");
-            ending.Conclude(BallReport.Legal());
+            ending.NoRun();
         }
         else if (outcome.edgeCatch && players.ball.ballNoOfBounce == 0 && !state.freeHits.line)
         {
@@ -26,7 +26,7 @@ sealed class KeeperEndings(IDeliveryState state, IFieldPlayers players, IDeliver
         }
         else
         {
-            ending.Conclude(BallReport.Legal());
+            ending.NoRun();
         }
     }
 
@@ -40,14 +40,14 @@ sealed class KeeperEndings(IDeliveryState state, IFieldPlayers players, IDeliver
             players.umpires.mainUmpire.Play("notOut");
             players.umpires.JokerSaysNo();
             yield return Hold(1.5f);
-            ending.Report(BallReport.Legal());
+            ending.BowledTurnedDown();
             yield break;
         }
 
         bool silent = state.hattrickBall || ending.JokerProtectsBatsman;
         if (!silent && FieldingCommentary.Bowled(play.delivery.ballSpotLength) is { } line) show.sounds.Commentate(line);
         yield return Stay(1 - CommentaryDelay);
-        ending.Conclude(BallReport.Legal().WithWicket(Dismissal.Bowled, CONTROLLER.StrikerIndex));
+        ending.Bowled();
     }
 
     /// <summary>A free hit that is owed carries over to the next ball.</summary>
@@ -59,7 +59,7 @@ sealed class KeeperEndings(IDeliveryState state, IFieldPlayers players, IDeliver
         if (state.bowlingBy == PlayedBy.Computer) play.bowlerSide.Current = Side.Left;
         show.sounds.PlayLive("Beaten");
         yield return Stay(2);
-        ending.Report(BallReport.Wide());
+        ending.Wide();
     }
 
     IEnumerable<Wait> CaughtBehind()
@@ -72,7 +72,6 @@ sealed class KeeperEndings(IDeliveryState state, IFieldPlayers players, IDeliver
             show.sounds.PlayLive("Cheer");
             yield return Stay(1);
         }
-        int runs = state.outcome.currentBallNoOfRuns;
-        ending.Conclude(BallReport.Legal(runs).WithWicket(Dismissal.CaughtBehind, CONTROLLER.StrikerIndex));
+        ending.CaughtBehind();
     }
 }

@@ -19,7 +19,7 @@ sealed class LbwDecision(IDeliveryState state, IFieldPlayers players, IRulings r
         if (state.replayMode && IsOut && !rulings.noBalls.overStepBall) show.cameras.replayCamera.Enabled = false;
         if (state.replayMode || rulings.noBalls.overStepBall)
         {
-            rulings.ending.Conclude(BallReport.Legal());
+            rulings.ending.NoRun();
             yield break;
         }
 
@@ -50,19 +50,19 @@ sealed class LbwDecision(IDeliveryState state, IFieldPlayers players, IRulings r
     {
         if (IsOut)
         {
-            rulings.ending.Conclude(BallReport.Legal().WithWicket(Dismissal.Lbw, CONTROLLER.StrikerIndex));
+            rulings.ending.Lbw();
             return;
         }
 
         state.action = GroundAction.AppealTurnedDown;
         if (rulings.joker.noBall)
         {
-            rulings.ending.Report(BallReport.JokersNoBallAfterAppeal());
+            rulings.ending.LbwTurnedDownOnJokersNoBall();
             rulings.joker.NoBallReported();
         }
         else
         {
-            rulings.ending.Conclude(BallReport.Legal());
+            rulings.ending.NoRun();
         }
     }
 }

@@ -20,6 +20,9 @@ sealed class RunOutAppeal(
     /// <summary>The joker lets them finish the run; anyone else counts those completed when the wicket was broken.</summary>
     int RunsWhenNotOut => PowerUpController.BadCallActive ? Runs : saved.savedCurrentBallNoOfRuns;
 
+    /// <summary>Read afresh at each decision, since the batsmen may still be moving.</summary>
+    RunOutCall Call => new(IsOut, Creases.IsStrikerOut(receiver.End, players.striker.body.Position.Z), AtBowlersEnd);
+
     public IEnumerable<Wait> Play()
     {
         receiver.body.Face(AtBowlersEnd ? Pitch.Stump2Spot : Pitch.Stump1Spot);
@@ -80,7 +83,7 @@ sealed class RunOutAppeal(
         umpires.ShowSquareOfTheCrease();
         umpires.mainUmpire.Play("ThirdUmpire");
         show.sounds.PlayLive(IsOut ? "Cheer" : "Beaten");
-        var verdict = IsOut ? Wicket(BallReport.Legal(Runs)) : BallReport.Legal(RunsWhenNotOut);
+        var verdict = rulings.ending.RunOutVerdict(Call, RunsWhenNotOut);
         return rulings.thirdUmpire.ReviewRunOut(verdict, veryTight: closeness == Closeness.VeryTight);
     }
 
@@ -98,8 +101,8 @@ sealed class RunOutAppeal(
 
         if (rulings.noBalls.overStepBall) CallNoBall();
         else if (IsOut) ScoreWicket();
-        else if (state.freeHits is { line: true } or { joker: true }) rulings.ending.Conclude(BallReport.Legal(Runs));
-        else show.replay.ShowThenReport(BallReport.Legal(RunsWhenNotOut));
+        else if (state.freeHits is { line: true } or { joker: true }) rulings.ending.RunsStand();
+        else rulings.ending.NotRunOut(RunsWhenNotOut);
     }
 
     void Signal()
@@ -121,14 +124,14 @@ sealed class RunOutAppeal(
     /// <summary>A free hit is no protection against a run-out, and is used up by it.</summary>
     void ScoreWicket()
     {
-        rulings.ending.Report(Wicket(BallReport.Legal(Runs)));
+        rulings.ending.RunOut(Call);
         if (state.freeHits.line) rulings.noBalls.EndFreeHit();
         state.freeHits.joker = false;
     }
 
     void CallNoBall()
     {
-        var noBall = IsOut ? Wicket(BallReport.NoBall(Runs)) : BallReport.NoBall(Runs);
+        var noBall = rulings.ending.RunOutOffANoBall(Call);
         rulings.ending.ContinueWith(AtBowlersEnd ? SignalFromSquare(noBall) : rulings.ending.SignalNoBall(noBall));
     }
 
@@ -140,12 +143,5 @@ sealed class RunOutAppeal(
         rulings.noBalls.OfferUndo(IsOut ? 2 : freeHit ? 6 : 4);
         yield return Stay(freeHit ? 7 : 5);
         rulings.ending.ScoreNoBall(noBall);
-    }
-
-    BallReport Wicket(BallReport ball)
-    {
-        bool strikerIsOut = Creases.IsStrikerOut(receiver.End, players.striker.body.Position.Z);
-        int batsman = strikerIsOut ? CONTROLLER.StrikerIndex : CONTROLLER.NonStrikerIndex;
-        return ball.WithWicket(Dismissal.RunOut, batsman, catcher: AtBowlersEnd && ball.validBall ? 1 : 0);
     }
 }

@@ -108,7 +108,7 @@ sealed class StumpingAppeal(IDeliveryState state, IFieldPlayers players, IDelive
     {
         players.umpires.CircleSideUmpire();
         players.umpires.sideUmpire.CrossFade("ThirdUmpire");
-        return rulings.thirdUmpire.ReviewStumping(Verdict(saved.savedIsStumped));
+        return rulings.thirdUmpire.ReviewStumping(rulings.ending.StumpingVerdict(saved.savedIsStumped));
     }
 
     IEnumerable<Wait> TurnDown(bool byJoker)
@@ -116,15 +116,6 @@ sealed class StumpingAppeal(IDeliveryState state, IFieldPlayers players, IDelive
         players.umpires.sideUmpire.CrossFade("notOut");
         if (!byJoker) show.sounds.Commentate(FieldingCommentary.TurnedDown);
         yield return Hold(byJoker ? 3 : 2);
-        rulings.ending.Report(Verdict(stumped: false));
-    }
-
-    BallReport Verdict(bool stumped)
-    {
-        var report = rulings.joker.noBall ? BallReport.JokersNoBallAtTheStumps()
-            : state.outcome.wideBall ? BallReport.Wide()
-            : BallReport.Legal();
-        bool isOut = stumped && !rulings.ending.JokerProtectsBatsman;
-        return isOut ? report.WithWicket(Dismissal.Stumped, CONTROLLER.StrikerIndex) : report;
+        rulings.ending.NotStumped();
     }
 }

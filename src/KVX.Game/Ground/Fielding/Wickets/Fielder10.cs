@@ -152,6 +152,6 @@ public sealed class Fielder10
         body.TurnTo(body.Position.HeadingTo(Pitch.Stump1Spot) + 90, 0.2f);
         body.Play("idle");
         yield return BallEnding.Stay(-0.5f);
-        rulings.ending.Conclude(BallReport.Legal());
+        rulings.ending.NoRun();
     }
 }
