@@ -18,10 +18,10 @@ public sealed class FreeHits
     public bool lineSettled { get; private set; }
 
     /// <summary>The joker umpire's free hit, as the ground plays it.</summary>
-    public bool joker { get; set; }
+    public bool joker { get; private set; }
 
     /// <summary>The joker umpire's free hit, as the match hears of it: the end of its replay does not end the ball.</summary>
-    public bool jokerCalled { get; set; }
+    public bool jokerCalled { get; private set; }
 
     /// <summary>A new ground has no free hit of its own yet.</summary>
     public void NewGround() => line = lineAnnounced = joker = false;
@@ -58,6 +58,15 @@ public sealed class FreeHits
     public void Drop() => line = owed = false;
 
     public void AwardJokers() => joker = jokerCalled = true;
+
+    /// <summary>The match has heard the joker's call, so the end of a replay ends the ball again.</summary>
+    public void JokersCallHeard() => jokerCalled = false;
+
+    /// <summary>A skipped replay of the joker's bad call leaves his free hit standing.</summary>
+    public void KeepJokers() => joker = true;
+
+    /// <summary>A run-out is no respecter of the joker's free hit, and uses it up.</summary>
+    public void UseUpJokers() => joker = false;
 
     public void EndJokers() => joker = jokerCalled = false;
 }

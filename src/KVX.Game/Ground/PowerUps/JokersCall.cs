@@ -12,7 +12,7 @@ public sealed class JokersCall(IDeliveryState state, IFieldPlayers players, IGro
     public IEnumerable<Wait> ActivateBadCall()
     {
         banners.JokerCalls(true);
-        state.freeHits.jokerCalled = false;
+        state.freeHits.JokersCallHeard();
         jokersCallCommentary = Dice.Inclusive(1, 3);
         var umpire = players.umpires.mainUmpire.ShadowRef;
         stage.TakeThePicture(fieldOfView: 42);

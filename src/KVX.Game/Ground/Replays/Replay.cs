@@ -62,7 +62,7 @@ public sealed class Replay(
         var report = pendingReport;
         pendingReport = null;
         banners.ReplayEnded();
-        state.freeHits.jokerCalled = false;
+        state.freeHits.JokersCallHeard();
         if (report is not null) rulings.ending.Send(report.Value);
     }
 
@@ -77,7 +77,7 @@ public sealed class Replay(
         players.fielders.StandStill();
         players.bowler.body.Play("BowlerIdle");
 
-        if (PowerUpController.BadCallActive) state.freeHits.joker = true;
+        if (PowerUpController.BadCallActive) state.freeHits.KeepJokers();
         if (CONTROLLER.gameMode == "DEZ") show.sounds.StopPowerUps();
         HideReplay();
     }

@@ -52,6 +52,7 @@ public sealed class JokersDecisionTests : IDisposable
     Nets BowlUntil(Func<bool> moment) => nets.BowlUntil(moment, beforeEachBall: () =>
     {
         PowerUpController.BadCallActive = true;
-        ground.joker.noBall = ground.freeHits.joker = ground.joker.badCallByJokerUmpire = false;
+        ground.joker.noBall = ground.joker.badCallByJokerUmpire = false;
+        ground.freeHits.UseUpJokers();
     });
 }

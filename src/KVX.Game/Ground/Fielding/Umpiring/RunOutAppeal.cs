@@ -58,7 +58,7 @@ sealed class RunOutAppeal(
     void DropTheJokersCalls()
     {
         if (PowerUpController.BadCallActive) rulings.joker.noBall = false;
-        if (AtBowlersEnd) state.freeHits.joker = false;
+        if (AtBowlersEnd) state.freeHits.UseUpJokers();
     }
 
     void BreakTheWicket()
@@ -126,7 +126,7 @@ sealed class RunOutAppeal(
     {
         rulings.ending.RunOut(Call);
         if (state.freeHits.line) rulings.noBalls.EndFreeHit();
-        state.freeHits.joker = false;
+        state.freeHits.UseUpJokers();
     }
 
     void CallNoBall()
