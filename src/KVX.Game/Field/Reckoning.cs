@@ -27,6 +27,9 @@ public static class Reckoning
     /// <summary>Legal balls of the over under way; 0 both before its first ball and after its last.</summary>
     public static int BallsOfOver(int balls) => balls % BallsInOver;
 
+    /// <summary>The overs that these balls make up, whole.</summary>
+    public static int WholeOvers(int balls) => balls / BallsInOver;
+
     /// <param name="currentBall">The legal balls of the over, minus one.</param>
     public static bool IsOverComplete(int currentBall) => currentBall >= BallsInOver - 1;
 

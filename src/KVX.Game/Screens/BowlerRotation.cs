@@ -92,7 +92,7 @@ public sealed class BowlerRotation
 
     int GetRandomBowler()
     {
-        int oversBowled = CONTROLLER.BattingTeam.currentMatchBalls / BallsInOver;
+        int oversBowled = Reckoning.WholeOvers(CONTROLLER.BattingTeam.currentMatchBalls);
         if (oversBowled < firstSpellOver && BowlersIndexArray.Count > 1)
         {
             int opener = oversBowled % 2;
@@ -106,7 +106,7 @@ public sealed class BowlerRotation
     int? checkBowlerSpell()
     {
         if (BowlersIndexArray.Count > LeastAttack) return null;
-        int[] oversLeft = [.. Rows.Select(row => (Quota - BallsBowled(row)) / BallsInOver)];
+        int[] oversLeft = [.. Rows.Select(row => Reckoning.WholeOvers(Quota - BallsBowled(row)))];
         int most = oversLeft.Max(), freshest = Array.IndexOf(oversLeft, most);
         bool standsAlone = most > 0 && most > oversLeft.Sum() - most && oversLeft.Count(left => left == most) == 1;
 

@@ -12,7 +12,7 @@ public static class Figures
 
     public static string OversFaced(TeamInfo team) => $"Overs {Overs(team.currentMatchBalls)}({InningsRules.MatchOvers})";
 
-    public static string Overs(int balls) => $"{balls / Reckoning.BallsInOver}.{Reckoning.BallsOfOver(balls)}";
+    public static string Overs(int balls) => $"{Reckoning.WholeOvers(balls)}.{Reckoning.BallsOfOver(balls)}";
 
     /// <summary>The scorecard's strike rate, a whole number.</summary>
     public static string GetStrikeRate(BatsmenInfo batsman) => $"{InningsRules.GetStrikeRate(batsman)}";

@@ -167,7 +167,7 @@ public sealed class InningsFlow(GameModel match)
     }
 
     static void SendOverCompleteEvent() => KVXEvents.OverComplete.TriggerEvent(
-        new CompletedOver(CONTROLLER.BattingTeam.currentMatchBalls / InningsState.BallsInOver, CONTROLLER.currentInnings + 1));
+        new CompletedOver(Reckoning.WholeOvers(CONTROLLER.BattingTeam.currentMatchBalls), CONTROLLER.currentInnings + 1));
 
     static void ShowInGameCustomAdBanner()
     {

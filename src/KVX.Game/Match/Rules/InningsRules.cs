@@ -76,7 +76,7 @@ public static class InningsRules
     public static void RefreshRates()
     {
         var (runs, balls) = (CONTROLLER.BattingTeam.currentMatchScores, CONTROLLER.BattingTeam.currentMatchBalls);
-        int overs = balls / InningsState.BallsInOver;
+        int overs = Reckoning.WholeOvers(balls);
         CONTROLLER.PowerPlay = overs < PowerPlayOver;
         CONTROLLER.SlogOvers = overs >= SlogOverValue;
         if (balls > 0) CONTROLLER.RunRate = Reckoning.KeptRunRate(runs, balls);

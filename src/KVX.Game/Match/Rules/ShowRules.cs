@@ -15,7 +15,7 @@ public static class ShowRules
     public static bool CanShowInfoGraph() =>
         CONTROLLER is { UserBats: true, RunRate: > 2, infographicToggle: 1 }
         && InningsRules.MatchOvers >= 5
-        && Balls / InningsState.BallsInOver is > 0 and var overs
+        && Reckoning.WholeOvers(Balls) is > 0 and var overs
         && CONTROLLER.barChartDisplayOver.Contains(overs);
 
     public static bool CanShowFullScreenAd() =>
