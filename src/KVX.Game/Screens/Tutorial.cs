@@ -13,9 +13,6 @@ public sealed class Tutorial : Page
     // The tall stack of the run-up's hints sits as low as the power button lets it, to keep clear of the purse.
     const float JustAboveTheButtons = 200;
 
-    // How a batsman calls a ball: by how far from his stumps it pitches, and how far outside his middle stump it passes.
-    const float FullWithin = 3.5f, ShortFrom = 6, OnTheStumps = Pitch.StumpSpacing + 2 * Pitch.BallRadius, WideOfOff = 0.9f;
-
     readonly Box posHolder, shotHolder, bowlingHolder, missHolder;
 
     GroundController? ground;
@@ -111,7 +108,7 @@ public sealed class Tutorial : Page
         ]);
 
     /// <summary>
-    /// What to play, in the words that <see cref="DescribeBall"/> calls the ball by: every length and line that it can
+    /// What to play, in the words that <see cref="BallWords.Describe"/> calls the ball by: every length and line that it can
     /// name has its row, where a ball wide outside off is also outside off.
     /// </summary>
     /// <remarks>The keys are the icons of the arrows to hold, for a right-hander and a left-hander; the shot key alone blocks.</remarks>
@@ -181,7 +178,7 @@ public sealed class Tutorial : Page
     /// </summary>
     public static string? MovedAfterPitching(float fromThePitch, float atTheBat, bool spinner)
     {
-        var (pitched, arrived) = (LineOf(fromThePitch), LineOf(atTheBat));
+        var (pitched, arrived) = (BallWords.LineOf(fromThePitch), BallWords.LineOf(atTheBat));
         if (pitched == arrived) return null;
         string to = arrived switch { "at the stumps" => "to the stumps", "on your pads" => "onto your pads", _ => arrived };
         return $"It pitched {pitched}, then {(spinner ? "turned" : "swung")} {to}.";
@@ -241,28 +238,11 @@ public sealed class Tutorial : Page
     /// <summary>Where this ball is passing, in the same words as the strokes, so that a miss can be seen to be the line.</summary>
     Label ThisBall() => Word("").Showing(() => ground is { } played ? $"{InGold("This ball:")} {BallAsSeen(played)}" : "");
 
-    /// <param name="outsideOff">How far the ball passes on the off side of the middle stump; on the leg side it is negative.</param>
-    /// <param name="fromTheStumps">How far from the batsman's stumps it pitches.</param>
-    public static string DescribeBall(float outsideOff, float fromTheStumps)
-    {
-        string length = fromTheStumps switch { < FullWithin => "full", > ShortFrom => "short", _ => "a good length" };
-        return $"{length}, {LineOf(outsideOff)}";
-    }
-
-    /// <param name="outsideOff">How far the ball passes on the off side of the middle stump; on the leg side it is negative.</param>
-    public static string LineOf(float outsideOff) => outsideOff switch
-    {
-        > WideOfOff => "wide outside off",
-        > OnTheStumps => "outside off",
-        >= -OnTheStumps => "at the stumps",
-        _ => "on your pads",
-    };
-
     static float OutsideOff(GroundController ground) =>
         -ground.delivery.ballSpotAtCreaseLine.X * ground.striker.currentBatsmanHand.Mirror();
 
     static string BallAsSeen(GroundController ground) =>
-        DescribeBall(OutsideOff(ground), Pitch.StumpsZ - ground.bowlingSpot.Position.Z);
+        BallWords.Describe(OutsideOff(ground), Pitch.StumpsZ - ground.bowlingSpot.Position.Z);
 
     bool LeftHanded => ground?.striker.currentBatsmanHand == Side.Left;
 

@@ -15,7 +15,7 @@ public class TutorialTests
     [InlineData(-0.4f, 4.5f, "a good length, on your pads")]
     public void The_shot_hint_calls_the_ball_in_the_words_of_its_strokes(float outsideOff, float fromTheStumps, string words)
     {
-        Assert.Equal(words, Tutorial.DescribeBall(outsideOff, fromTheStumps));
+        Assert.Equal(words, BallWords.Describe(outsideOff, fromTheStumps));
     }
 
     /// <summary>Whatever the label calls the ball, the table has a row for it, a ball wide outside off being outside off too.</summary>
@@ -25,7 +25,7 @@ public class TutorialTests
         var unplayed =
             from outsideOff in new[] { 1.2f, 0.5f, 0, -0.5f }
             from fromTheStumps in new[] { 2f, 4.5f, 7 }
-            let ball = Tutorial.DescribeBall(outsideOff, fromTheStumps)
+            let ball = BallWords.Describe(outsideOff, fromTheStumps)
             where Tutorial.StrokeFor(ball) is null
             select ball;
         Assert.Empty(unplayed);
@@ -45,7 +45,7 @@ public class TutorialTests
         var ground = match.Model.Ground;
         game.StepUntil(() => ground.delivery.ballReleased).Step();
 
-        var expected = Tutorial.DescribeBall(
+        var expected = BallWords.Describe(
             -ground.delivery.ballSpotAtCreaseLine.X * ground.striker.currentBatsmanHand.Mirror(), Pitch.StumpsZ - ground.bowlingSpot.Position.Z);
         Assert.True(game.Sees("This ball:") && game.Sees(expected), expected);
 
