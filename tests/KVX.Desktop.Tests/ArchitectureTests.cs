@@ -53,10 +53,13 @@ public class GroundLookUpTests
     static IEnumerable<Type> Ground =>
         Assembly.Load("KVX.Game").GetTypes().Where(type => type.Namespace?.StartsWith("KVX.Ground") == true);
 
+    static IEnumerable<Type> GroundAndField =>
+        Ground.Concat(Assembly.Load("KVX.Game").GetTypes().Where(type => type.Namespace == "KVX.Field"));
+
     [Fact]
     public void No_part_of_the_ground_looks_up_a_screen_service_or_match()
     {
-        var lookUps = Ground
+        var lookUps = GroundAndField
             .SelectMany(type => MembersUsedBy(type)
                 .Where(use => IsLookUp(use.Member))
                 .Select(use => $"{type.Name}.{use.By.Name} uses {use.Member.DeclaringType?.Name}.{use.Member.Name}"))
@@ -86,7 +89,8 @@ public class GroundLookUpTests
 
         var holders = Ground
             .Where(type => type != controller && type.DeclaringType != controller) // Its own closures hold it.
-            .Where(type => TypesDeclaredBy(type).Contains(controller))
+            .Where(type => TypesDeclaredBy(type).Contains(controller)
+                || MembersUsedBy(type).Any(use => use.Member == controller || use.Member.DeclaringType == controller)) // A cast.
             .Select(type => type.FullName);
 
         Assert.Empty(holders);
@@ -100,9 +104,11 @@ public class GroundLookUpTests
     public void No_part_of_the_ground_writes_the_game_state_but_the_fields()
     {
         string[] fields = ["fielderChangeIndex", "computerFielderChangeIndex"];
-        bool Writes(MemberInfo member, OpCode code) => member.DeclaringType?.Name == "GameState"
+        bool Writes(MemberInfo member, OpCode code) => (member.DeclaringType?.Name == "GameState"
             && (code == OpCodes.Stfld || code == OpCodes.Stsfld || member is MethodInfo { IsSpecialName: true } setter && setter.Name.StartsWith("set_"))
-            && !fields.Contains(member.Name);
+            && !fields.Contains(member.Name))
+            // The free hits change only through what happens to them.
+            || (member.DeclaringType?.Name == "FreeHits" && code == OpCodes.Stfld);
 
         var writes = Ground
             .SelectMany(type => MembersUsedBy(type)
@@ -123,7 +129,8 @@ public class GroundLookUpTests
         Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type; // Its closures too.
         bool MayBuild(Type type) => Outermost(type) == report
             || Outermost(type).FullName == "KVX.Ground.Fielding.Umpiring.BallEnding";
-        bool Builds(Type by, MemberInfo member) => member.DeclaringType == report && (member is ConstructorInfo
+        bool Builds(Type by, MemberInfo member, OpCode code) => (member == report && code == OpCodes.Initobj)
+            || member.DeclaringType == report && (member is ConstructorInfo
             || member is MethodInfo method && (method.ReturnType == report
                 // The match may amend what it was told, as when a watched video forgives a wicket.
                 || method.Name.StartsWith("set_") && by.Namespace?.StartsWith("KVX.Ground") == true));
@@ -131,7 +138,7 @@ public class GroundLookUpTests
         var builders = game.GetTypes()
             .Where(type => !MayBuild(type))
             .SelectMany(type => MembersUsedBy(type)
-                .Where(use => Builds(type, use.Member))
+                .Where(use => Builds(type, use.Member, use.Code))
                 .Select(use => $"{Outermost(type).Name} uses {use.Member.Name}"))
             .Distinct();
 
@@ -150,8 +157,8 @@ public class GroundLookUpTests
         var uses = Assembly.Load("KVX.Game").GetTypes()
             .Where(type => type.Namespace == area || type.Namespace?.StartsWith(area + ".") == true)
             .SelectMany(type => TypesDeclaredBy(type).Where(Unknown).Select(other => $"{type.Name} declares {other.Name}")
-                .Concat(MembersUsedBy(type).Where(use => Unknown(use.Member.DeclaringType))
-                    .Select(use => $"{type.Name}.{use.By.Name} uses {use.Member.DeclaringType!.Name}.{use.Member.Name}")))
+                .Concat(MembersUsedBy(type).Where(use => Unknown(use.Member as Type ?? use.Member.DeclaringType))
+                    .Select(use => $"{type.Name}.{use.By.Name} uses {(use.Member as Type ?? use.Member.DeclaringType)!.Name}.{use.Member.Name}")))
             .Distinct();
 
         Assert.Empty(uses);
@@ -187,12 +194,18 @@ public class GroundLookUpTests
         || (member is MethodBase { DeclaringType: { } owner } outside && owner.Assembly.GetName().Name == "KVX.Game"
             && owner.Namespace?.StartsWith("KVX.Ground") != true && MembersUsedIn(outside).Any(use => IsDirectLookUp(use.Member)));
 
+    // What the launch keeps of the match in play, which the ground reads as it reads the game state: the power-ups in
+    // play and the innings' run of boundaries. Any other of the launch's models is a service to the ground.
+    static readonly string[] LaunchStateOfTheMatch = ["ActivePowerUps", "AchievementCounters"];
+
     static bool IsDirectLookUp(MemberInfo member) =>
         member is MethodInfo { IsStatic: true, Name: "get_instance" or "get_Instance" }
+        || (member is MethodInfo { Name: "Hub", IsGenericMethod: true } hub
+            && !LaunchStateOfTheMatch.Contains(hub.GetGenericArguments()[0].Name))
         || member.DeclaringType?.Name == "GameModel"
         || (member is MethodInfo { Name: "Find" or "All" } && member.DeclaringType?.Name == "Scene");
 
-    /// <summary>Every method and field that the type's own code refers to, with the method that refers to it and how.</summary>
+    /// <summary>Every method, field and type that the type's own code refers to, with the method that refers to it and how.</summary>
     static IEnumerable<(MethodBase By, MemberInfo Member, OpCode Code)> MembersUsedBy(Type type)
     {
         const BindingFlags All = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
@@ -209,7 +222,7 @@ public class GroundLookUpTests
             short value = il[at] == 0xFE ? (short)(0xFE00 | il[at + 1]) : il[at];
             var code = OpCodesByValue[value];
             at += code.Size;
-            if (code.OperandType is OperandType.InlineMethod or OperandType.InlineField)
+            if (code.OperandType is OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType)
                 yield return (method, method.Module.ResolveMember(BitConverter.ToInt32(il, at), types,
                     method.IsGenericMethod ? method.GetGenericArguments() : null)!, code);
             at += OperandSize(code.OperandType, il, at);
