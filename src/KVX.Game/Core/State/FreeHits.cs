@@ -1,9 +1,19 @@
 namespace KVX.Core.State;
 
-/// <summary>Where the match stands on free hits: the one record of them, which the rulings and the scorer write and
-/// the screens and the saved match read.</summary>
+/// <summary>Where the match stands on no-balls and free hits: the one record of this delivery's no-ball, the joker's
+/// and the free hits before and after them, which the rulings and the scorer write and the screens and the saved match
+/// read.</summary>
 public sealed class FreeHits
 {
+    /// <summary>This delivery is a front-foot no-ball. It stays set through the replay.</summary>
+    public bool overStep { get; private set; }
+
+    /// <summary>The joker umpire has called this ball a no-ball. It stays set until the free hit is announced.</summary>
+    public bool jokersNoBall { get; set; }
+
+    /// <summary>The joker umpire has overturned a good appeal on this ball.</summary>
+    public bool jokerOverturned { get; set; }
+
     /// <summary>A front-foot no-ball has left the next legal ball a free hit. Kept in the saved match.</summary>
     public bool owed;
 
@@ -23,8 +33,13 @@ public sealed class FreeHits
     /// <summary>The joker umpire's free hit, as the match hears of it: the end of its replay does not end the ball.</summary>
     public bool jokerCalled { get; private set; }
 
-    /// <summary>A new ground has no free hit of its own yet.</summary>
-    public void NewGround() => line = lineAnnounced = joker = false;
+    /// <summary>A new ground has no no-ball nor free hit of its own yet.</summary>
+    public void NewGround() => overStep = jokersNoBall = jokerOverturned = line = lineAnnounced = joker = false;
+
+    public void Overstepped() => overStep = true;
+
+    /// <summary>A new live ball is fair until its bowler oversteps.</summary>
+    public void FairBall() => overStep = false;
 
     /// <summary>A match resumed from its save picks up the free hit that it owed.</summary>
     public void Resume(bool oneDay, bool fromSave) => line = owed && oneDay && fromSave;
@@ -49,7 +64,7 @@ public sealed class FreeHits
     /// <summary>A power-up makes the ball neither a no-ball nor a free hit.</summary>
     public void Cancel()
     {
-        owed = false;
+        overStep = owed = false;
         lineSettled = true;
         End();
     }

@@ -11,7 +11,7 @@ public sealed class JokerUmpire(IDeliveryState state, IFieldPlayers players, IDe
     public const int NoBallSpeed = 10;
 
     /// <summary>He has called this ball a no-ball. It stays set until the free hit is announced.</summary>
-    public bool noBall { get; set; }
+    public bool noBall { get => state.freeHits.jokersNoBall; set => state.freeHits.jokersNoBall = value; }
 
     /// <summary>His no-ball has been reported, which ends his call.</summary>
     public void NoBallReported() => banners.JokerCalls(false);
@@ -20,7 +20,7 @@ public sealed class JokerUmpire(IDeliveryState state, IFieldPlayers players, IDe
     public bool badCallFlag { get; set; }
 
     /// <summary>He has overturned a good appeal.</summary>
-    public bool badCallByJokerUmpire { get; set; }
+    public bool badCallByJokerUmpire { get => state.freeHits.jokerOverturned; set => state.freeHits.jokerOverturned = value; }
 
     public void StartBall()
     {

@@ -21,7 +21,7 @@ public sealed class NoBalls(IDeliveryState state, IFieldPlayers players, IGround
     bool isNoBallSet, isSlowMotionSetForNoBall;
 
     /// <summary>This delivery is a front-foot no-ball. It stays set through the replay.</summary>
-    public bool overStepBall { get; private set; }
+    public bool overStepBall => state.freeHits.overStep;
 
     /// <summary>The no-ball was taken back for a watched video, until the ball is bowled again.</summary>
     public bool takenBack { get; private set; }
@@ -42,7 +42,7 @@ public sealed class NoBalls(IDeliveryState state, IFieldPlayers players, IGround
         noBallActionWaitTime = 0;
         if (state.replayMode) return;
 
-        overStepBall = false;
+        state.freeHits.FairBall();
         consequences.Clear();
         state.freeHits.StartBall(PowerUpController.BadCallActive);
     }
@@ -50,7 +50,9 @@ public sealed class NoBalls(IDeliveryState state, IFieldPlayers players, IGround
     /// <summary>Makes the delivery that is about to start a no-ball, with his front foot this far over.</summary>
     public void Overstep(float heel)
     {
-        if (state.isLive) (overStepBall, bowlerHeelPosForNoBall) = (true, heel);
+        if (!state.isLive) return;
+        state.freeHits.Overstepped();
+        bowlerHeelPosForNoBall = heel;
     }
 
     public void checkForLineNoBall()
@@ -73,7 +75,6 @@ public sealed class NoBalls(IDeliveryState state, IFieldPlayers players, IGround
     public void convertToValidBall()
     {
         if (!PowerUpController.AnyActive) return;
-        overStepBall = false;
         state.freeHits.Cancel();
         SettleLater();
     }
