@@ -33,7 +33,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         (this.match, this.screens) = (match, screens);
         PowerUpController.ResetPowerUpsActivity();
 
-        // The concerns that each part is handed: the ground's own, and the match's, one interface to a concern.
+        // The concerns that each part is handed: the ground's own, the match's and its screens', one interface to a concern.
         IDeliveryState state = this;
         IFieldPlayers players = this;
         IDeliveryParts play = this;
@@ -45,19 +45,26 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         IBannersAndReviews banners = match;
         IScenesBetweenBalls scenes = match;
         IMatchQuestions questions = match;
+        IScoreStrip strip = screens;
+        IFieldMap map = screens;
+        IFade fade = screens;
+        IBatsmanCard card = screens;
+        ICaptions captions = screens;
+        IRunButtons runButtons = screens;
+        IPowerUpShop shop = screens;
         sounds = new(state, questions, sound, powerUpSound);
 
         stump1.Owner.Position = Pitch.Stump1Spot;
         (stump2.Owner.Position, stump2.Owner.EulerAngles) = (Pitch.Stump2Spot, new(0, 180, 0));
 
         ball = new(state, players, rulings);
-        bowler = new(state, players, play, rulings, show, events, buttons, screens);
-        bowlerSide = new(state, players, play, steps, events, questions, screens);
-        bowlingSpot = new(state, players, play, show, scenes, screens);
+        bowler = new(state, players, play, rulings, show, events, buttons, strip, map, captions);
+        bowlerSide = new(state, players, play, steps, events, questions, strip, map, fade);
+        bowlingSpot = new(state, players, play, show, scenes, strip);
         delivery = new(state, players, play, events);
         striker = new(state, players);
-        battingInput = new(state, players, play, show, buttons, screens);
-        shot = new(state, players, play, rulings, show, buttons, screens);
+        battingInput = new(state, players, play, show, buttons, runButtons);
+        shot = new(state, players, play, rulings, show, buttons, runButtons);
         missReading = new(state, players, play);
         contacts = new(state, players, play, show, events);
         wicket = new(state, players, play, rulings, show);
@@ -69,16 +76,16 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         fielders = new(state, players, play, rulings, show);
         fielder10 = new(state, players, play, rulings, show);
         keeper = new(state, players, play, rulings, show, events, questions);
-        runners = new(state, players, play, rulings, show, buttons, questions, screens);
+        runners = new(state, players, play, rulings, show, buttons, questions, runButtons);
         umpires = new(players, show);
         thirdUmpire = new(state, rulings, show, banners);
         ending = new(state, rulings, show, steps, Tell);
         cameras = new(state, players, play, rulings, show);
-        coverage = new(state, players, play, show, events, questions, screens);
+        coverage = new(state, players, play, show, events, questions, captions);
         replay = new(state, players, play, rulings, show, steps, banners, mode => replayMode = mode);
         ultraSlow = new(state, players, play, show, steps);
-        presentation = new(state, players, rulings, show, steps, events, banners, scenes, questions, screens);
-        powerUps = new(state, players, rulings, show, steps, banners, scenes, screens);
+        presentation = new(state, players, rulings, show, steps, events, banners, scenes, questions, map, card);
+        powerUps = new(state, players, rulings, show, steps, banners, scenes, shop);
         (deliverySteps, hitSteps) = (DeliverySteps(), HitSteps());
     }
 

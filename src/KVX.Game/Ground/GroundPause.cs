@@ -3,7 +3,7 @@ using KVX.Ground.Delivery.Controls;
 namespace KVX.Ground;
 
 /// <summary>Freezes play for the pause menu, and counts the player back in when a ball is on its way.</summary>
-public sealed class GroundPause(IDeliveryParts play, IGroundShow show, IScenesBetweenBalls scenes, IFieldScreens screens)
+public sealed class GroundPause(IDeliveryParts play, IGroundShow show, IScenesBetweenBalls scenes, IScoreStrip strip)
 {
     float gamePausedTimeScale = 1;
     ResumeCountdown? countdown;
@@ -46,7 +46,7 @@ public sealed class GroundPause(IDeliveryParts play, IGroundShow show, IScenesBe
         countdown?.Destroy();
         countdown = null;
         show.profiles?.ActivateCamera(true);
-        screens.HidePowerUps(false);
+        strip.HidePowerUps(false);
         scenes.HideMatchPages(false);
     }
 }

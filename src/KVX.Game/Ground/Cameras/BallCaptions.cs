@@ -2,7 +2,7 @@
 namespace KVX.Ground.Cameras;
 
 /// <summary>Chooses the caption, if any, that is shown while the bowler walks back.</summary>
-public sealed class BallCaptions(IMatchQuestions questions, IFieldScreens screens)
+public sealed class BallCaptions(IMatchQuestions questions, ICaptions captions)
 {
     const int RunRateLot = 2, RedrawnLot = 3;
 
@@ -12,27 +12,27 @@ public sealed class BallCaptions(IMatchQuestions questions, IFieldScreens screen
 
     public void ShowOneIfDue()
     {
-        if (!screens.ShowsCaptions) return;
+        if (!captions.ShowsCaptions) return;
         int wicketsInARow = CONTROLLER.BowlingTeam.PlayerList[CONTROLLER.CurrentBowlerIndex].BowlerList.WicketsInBallCount;
         var striker = CONTROLLER.BattingTeam.PlayerList[CONTROLLER.StrikerIndex].BatsmanList;
 
-        if (wicketsInARow > 0 && wicketsInARow % 2 == 0 && !screens.ShowsHatTrick)
+        if (wicketsInARow > 0 && wicketsInARow % 2 == 0 && !captions.ShowsHatTrick)
         {
-            screens.ShowCaption(PlayerCaption.HatTrick);
+            captions.ShowCaption(PlayerCaption.HatTrick);
         }
         else if (IsPartnershipNews(questions.Innings.currentPartnership))
         {
             canShowPartnerShip = false;
-            screens.ShowCaption(InningsCaption.Partnership);
+            captions.ShowCaption(InningsCaption.Partnership);
         }
         else if (striker is { BallsPlayed: > 0, RunsScored: (>= 44 and <= 49) or (>= 94 and <= 99) })
         {
-            screens.ShowCaption(PlayerCaption.BatsmansFigures);
+            captions.ShowCaption(PlayerCaption.BatsmansFigures);
         }
         else if (striker.BallsPlayed > 0 && (!questions.Innings.IsOverComplete || questions.Innings.runsScoredInOver > 0)
             && CosmeticDice.Chance(0.2f))
         {
-            screens.ShowCaption(InningsCaption.RecentBalls);
+            captions.ShowCaption(InningsCaption.RecentBalls);
         }
     }
 
@@ -52,7 +52,7 @@ public sealed class BallCaptions(IMatchQuestions questions, IFieldScreens screen
             if (questions.Innings.currentBall == 3 && isCostlyOver) return;
             lot = CosmeticDice.Inclusive(1, 2);
         }
-        if (lot == RunRateLot) screens.ShowCaption(InningsCaption.RunRates);
+        if (lot == RunRateLot) captions.ShowCaption(InningsCaption.RunRates);
     }
 
     bool IsPartnershipNews(int runs) =>

@@ -11,7 +11,7 @@ public sealed class PowerUpEffects
     readonly IRulings rulings;
     readonly IGroundShow show;
     readonly IScenesBetweenBalls scenes;
-    readonly IFieldScreens screens;
+    readonly IPowerUpShop shop;
     readonly AstroBat astroBat;
     readonly Duzadezurur zombies;
     readonly JokersCall joker;
@@ -23,10 +23,10 @@ public sealed class PowerUpEffects
     readonly Super11 super11;
 
     public PowerUpEffects(IDeliveryState state, IFieldPlayers players, IRulings rulings, IGroundShow show, IGroundSteps steps,
-        IBannersAndReviews banners, IScenesBetweenBalls scenes, IFieldScreens screens)
+        IBannersAndReviews banners, IScenesBetweenBalls scenes, IPowerUpShop shop)
     {
-        (this.state, this.players, this.rulings, this.show, this.scenes, this.screens) =
-            (state, players, rulings, show, scenes, screens);
+        (this.state, this.players, this.rulings, this.show, this.scenes, this.shop) =
+            (state, players, rulings, show, scenes, shop);
         var sounds = show.sounds;
         (Stage, Burns) = (new(state, players, show, steps, scenes), new(players));
         (astroBat, zombies) = (new(players, sounds, Stage), new(state, players, sounds, Stage));
@@ -40,7 +40,7 @@ public sealed class PowerUpEffects
     public Burns Burns { get; }
 
     /// <summary>A power-up popup or a purchase page covers the match.</summary>
-    public bool ShopIsOpen => screens.ShopIsOpen;
+    public bool ShopIsOpen => shop.ShopIsOpen;
 
     public int jokersCallCommentary => joker.jokersCallCommentary;
     public int super11Commentary => super11.super11Commentary;

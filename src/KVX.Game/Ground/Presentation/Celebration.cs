@@ -10,7 +10,7 @@ namespace KVX.Ground.Presentation;
 
 /// <summary>A batsman's fifty or hundred, and the view of the fielders walking off under the fireworks.</summary>
 public sealed class Celebration(IDeliveryState state, IFieldPlayers players, IGroundShow show, IBannersAndReviews banners,
-    IFieldScreens screens)
+    IFieldMap map)
 {
     const float SilentSeconds = 4, ClipSeconds = 5, ClearedRadius = 15;
 
@@ -29,7 +29,7 @@ public sealed class Celebration(IDeliveryState state, IFieldPlayers players, IGr
     public void batsmanCelebration(string celebration)
     {
         bool fifty = celebration == "halfcentury";
-        screens.HideFieldMap();
+        map.HideFieldMap();
         presentation.players.Settle();
         presentation.players.ClearFieldersAround(striker.Position, ClearedRadius);
         players.keeper.body.Position = FieldingMarks.WicketKeeperInitPos4RHBFast;

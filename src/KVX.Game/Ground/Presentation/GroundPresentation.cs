@@ -18,13 +18,13 @@ public sealed class GroundPresentation
     // Most of what is handed here is for the pieces of the presentation, which are made with it.
     public GroundPresentation(IDeliveryState state, IFieldPlayers players, IRulings rulings, IGroundShow show, IGroundSteps steps,
         IDeliveryEvents events, IBannersAndReviews banners, IScenesBetweenBalls scenes, IMatchQuestions questions,
-        IFieldScreens screens)
+        IFieldMap map, IBatsmanCard card)
     {
         (this.state, fieldPlayers, this.show, this.steps, this.questions) = (state, players, show, steps, questions);
         (uniforms, this.players, shadows, bigScreen) =
             (new(players, rulings), new(players, steps), new(players, show), new(rulings, show, steps, banners, stadium));
-        (cutScenes, intro, celebration) = (new(players, show, steps, events, scenes, questions), new(show, scenes, screens),
-            new(state, players, show, banners, screens));
+        (cutScenes, intro, celebration) = (new(players, show, steps, events, scenes, questions), new(show, scenes, card),
+            new(state, players, show, banners, map));
         var bowlerFigures = new Actor[] { players.bowler.fastBowler, players.bowler.spinBowler, players.fielder10.body };
         foreach (var player in this.players.Everyone.Except(bowlerFigures)) shadows.Follow(player);
     }

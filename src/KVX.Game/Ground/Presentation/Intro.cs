@@ -3,7 +3,7 @@ using KVX.Ground.Presentation.Scenes;
 namespace KVX.Ground.Presentation;
 
 /// <summary>Presents the opening batsmen with their cards, and begins and ends the walks after a wicket.</summary>
-public sealed class Intro(IGroundShow show, IScenesBetweenBalls scenes, IFieldScreens screens)
+public sealed class Intro(IGroundShow show, IScenesBetweenBalls scenes, IBatsmanCard card)
 {
     enum Step { Circling, Striker, CardFading, NonStriker, Idle }
 
@@ -37,7 +37,7 @@ public sealed class Intro(IGroundShow show, IScenesBetweenBalls scenes, IFieldSc
         switch (introAction)
         {
             case Step.Striker: Present(CONTROLLER.StrikerIndex); break;
-            case Step.CardFading: screens.FadeBatsmanCard(); break;
+            case Step.CardFading: card.FadeBatsmanCard(); break;
             case Step.NonStriker: Present(CONTROLLER.NonStrikerIndex); break;
             default: scenes.IntroCompleted(); break;
         }
@@ -66,6 +66,6 @@ public sealed class Intro(IGroundShow show, IScenesBetweenBalls scenes, IFieldSc
     void Present(int batsman)
     {
         scenes.OpenerPresented(batsman);
-        screens.ShowBatsmanCard(CONTROLLER.BattingTeamIndex, batsman);
+        card.ShowBatsmanCard(CONTROLLER.BattingTeamIndex, batsman);
     }
 }

@@ -7,7 +7,7 @@ namespace KVX.Ground.Delivery.Batting;
 /// <summary>The keys that the striker is playing by, whether they come from the keyboard, a swipe or the computer.</summary>
 public sealed class BattingInput(
     IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show, IBattingButtons buttons,
-    IFieldScreens screens)
+    IRunButtons runButtons)
 {
     /// <summary>Speeds of a side-step.</summary>
     public const float DraggedStep = 1, KeyedStep = 0.3f;
@@ -112,11 +112,11 @@ public sealed class BattingInput(
         if (fielders.isFielderthrown && Vector3.Distance(players.ball.Position, fielders.throwToGO.Position) < 1.5f)
         {
             runners.disableRunCancelBtn();
-            screens.SayWhyNoRun(NoRun.BallIsIn);
+            runButtons.SayWhyNoRun(NoRun.BallIsIn);
         }
-        else if (screens.OffersRun)
+        else if (runButtons.OffersRun)
         {
-            screens.CallRun();
+            runButtons.CallRun();
             (runKeyCalls, keyCallStandsUntil) = (runners.takeRun, Time.Now + BattingControls.SecondsBetweenRuns);
         }
         else if (state.outcome is { ballHitTheBall: true, edgeCatch: false }

@@ -7,7 +7,7 @@ namespace KVX.Ground.Delivery.Batting;
 /// <summary>The striker's shot, from the moment he commits to it until the commentator has had his say.</summary>
 public sealed class ShotPlay(
     IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show,
-    IBattingButtons buttons, IFieldScreens screens)
+    IBattingButtons buttons, IRunButtons runButtons)
 {
     /// <summary>A slow motion that lasts only until the striker has chosen his stroke.</summary>
     const float SlowedForTheStroke = 0.4f;
@@ -97,7 +97,7 @@ public sealed class ShotPlay(
     void ChooseShot()
     {
         bool byComputer = state.battingBy == PlayedBy.Computer;
-        bool buttonIsOn = !byComputer && screens.PowerShotChosen;
+        bool buttonIsOn = !byComputer && runButtons.PowerShotChosen;
         powerShot = play.battingInput.powerKeyDown || buttonIsOn || PowerUpController.AstroBallActive;
 
         var (line, length) = (play.delivery.ballSpotAtCreaseLine.X, play.delivery.ballSpotLength);

@@ -17,14 +17,17 @@ public sealed class Bowler
     readonly IGroundShow show;
     readonly IDeliveryEvents events;
     readonly IBattingButtons buttons;
-    readonly IFieldScreens screens;
+    readonly IScoreStrip strip;
+    readonly IFieldMap map;
+    readonly ICaptions captions;
     float currentBallStartTime, bowlerRunupStartTime;
 
     public Bowler(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show,
-        IDeliveryEvents events, IBattingButtons buttons, IFieldScreens screens)
+        IDeliveryEvents events, IBattingButtons buttons, IScoreStrip strip, IFieldMap map, ICaptions captions)
     {
         (this.state, this.players, this.play, this.rulings, this.show) = (state, players, play, rulings, show);
-        (this.events, this.buttons, this.screens) = (events, buttons, screens);
+        (this.events, this.buttons) = (events, buttons);
+        (this.strip, this.map, this.captions) = (strip, map, captions);
         fastBowler.Animator.EventReached += OnRunUpEvent;
         spinBowler.Animator.EventReached += OnRunUpEvent;
     }
@@ -118,7 +121,7 @@ public sealed class Bowler
         if (state.isLive)
         {
             play.bowlingSpot.FindNewBowlingSpot();
-            screens.ShowBowlerToBatsman();
+            strip.ShowBowlerToBatsman();
         }
         state.action = GroundAction.RunUp;
         if (UserBatsLive) buttons.EnableMovement(true);
@@ -146,7 +149,7 @@ public sealed class Bowler
         if (state.isLive) play.battingInput.CloseSteps();
 
         if (UserBatsLive) buttons.EnableMovement(false);
-        else screens.HidePowerButton();
+        else map.HidePowerButton();
         if (state.replayMode && !rulings.noBalls.overStepBall) show.replay.camera.Follow();
     }
 
@@ -159,7 +162,7 @@ public sealed class Bowler
             show.sounds.Commentate("NoBall/noball");
             if (state.replayMode) show.replay.camera.Follow();
         }
-        screens.HideCaption();
+        captions.HideCaption();
 
         play.contacts.ActivateColliders(true);
         show.powerUps.ReleaseTheBall();

@@ -5,7 +5,7 @@ namespace KVX.Ground.Delivery.Bowling;
 /// <summary>Which side of the stumps the bowler runs in on, and who moves when he changes it.</summary>
 public sealed class BowlerSide(
     IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundSteps steps, IDeliveryEvents events,
-    IMatchQuestions questions, IFieldScreens screens)
+    IMatchQuestions questions, IScoreStrip strip, IFieldMap map, IFade fade)
 {
     const float FadeSeconds = 0.2f;
 
@@ -18,7 +18,7 @@ public sealed class BowlerSide(
     public bool bowlerIsWaiting { get; set; }
 
     bool CanChange => state.bowlingBy == PlayedBy.User && bowlerIsWaiting && !changing
-        && !screens.IsFading && !questions.IsEditingField;
+        && !fade.IsFading && !questions.IsEditingField;
 
     public void Toss() => Current = Dice.Chance(0.5f) ? Side.Left : Side.Right;
 
@@ -51,7 +51,7 @@ public sealed class BowlerSide(
     public void SetBowlerSide()
     {
         events.BowlerSideSet(Current);
-        screens.OfferBowlerSide(Current.Other());
+        map.OfferBowlerSide(Current.Other());
 
         // The marks are for a bowler on the left.
         float flip = Current == Side.Left ? 1 : -1;
@@ -85,16 +85,16 @@ public sealed class BowlerSide(
     IEnumerable<Wait> BowlerSideChange(Side side)
     {
         changing = true;
-        screens.FadeIn(FadeSeconds);
+        fade.FadeIn(FadeSeconds);
         yield return Wait.Seconds(FadeSeconds);
 
         RestartBowlerSide(side);
         bool overTheWicket = side != players.bowler.currentBowlerHand;
-        screens.ShowStripText(overTheWicket ? "Bowling over the wicket" : "Bowling round the wicket");
-        screens.FadeOut(FadeSeconds);
+        strip.ShowStripText(overTheWicket ? "Bowling over the wicket" : "Bowling round the wicket");
+        fade.FadeOut(FadeSeconds);
         yield return Wait.Seconds(FadeSeconds);
 
-        screens.EndFade();
+        fade.EndFade();
         changing = false;
     }
 }

@@ -5,7 +5,7 @@ namespace KVX.Ground.Delivery.Bowling;
 /// <summary>Where the ball will pitch. The computer picks it; the user steers it during the run-up.</summary>
 public sealed class BowlingSpot(
     IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show, IScenesBetweenBalls scenes,
-    IFieldScreens screens)
+    IScoreStrip strip)
 {
     static readonly Vector2 KeySpeed = new(2, 5);
     static readonly Vector3 PsychOutSpot = new(0, 0, 9);
@@ -78,7 +78,7 @@ public sealed class BowlingSpot(
         canShowDEZPowers = false;
         if (CONTROLLER.gameMode == "DEZ")
         {
-            screens.HidePowerUps(true);
+            strip.HidePowerUps(true);
             if (PowerUpController.PsychOutActive)
             {
                 Position = PsychOutSpot;

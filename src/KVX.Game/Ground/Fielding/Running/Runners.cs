@@ -25,7 +25,7 @@ public sealed class Runners
     readonly IGroundShow show;
     readonly IBattingButtons buttons;
     readonly IMatchQuestions questions;
-    readonly IFieldScreens screens;
+    readonly IRunButtons runButtons;
     readonly RunningBatsman onStrike, offStrike;
     readonly RunCalls calls;
 
@@ -34,10 +34,10 @@ public sealed class Runners
     bool aiCancelRun;
 
     public Runners(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show,
-        IBattingButtons buttons, IMatchQuestions questions, IFieldScreens screens)
+        IBattingButtons buttons, IMatchQuestions questions, IRunButtons runButtons)
     {
         (this.state, this.players, this.play, this.rulings, this.show) = (state, players, play, rulings, show);
-        (this.buttons, this.questions, this.screens) = (buttons, questions, screens);
+        (this.buttons, this.questions, this.runButtons) = (buttons, questions, runButtons);
         striker = onStrike = new(players.striker.body);
         nonStriker = offStrike = new(runner);
         calls = new(state, play);
@@ -163,14 +163,14 @@ public sealed class Runners
     void OfferButtons()
     {
         if (!canTakeRun) return;
-        if (nonStrikerStatus == RunnerStatus.Run && !IsInFirstHalfOfRun) screens.HideCancelButton();
+        if (nonStrikerStatus == RunnerStatus.Run && !IsInFirstHalfOfRun) runButtons.HideCancelButton();
         else if (runOut && !CancelRun) showRunInterface(run: nonStrikerStatus == RunnerStatus.ReachTheCrease);
     }
 
     void showRunInterface(bool run)
     {
         if (state.battingBy == PlayedBy.Computer || state.replayMode || questions.IsPaused) return;
-        screens.ShowBattingButtons();
+        runButtons.ShowBattingButtons();
         buttons.ShowRunButtons(run, cancel: !run);
     }
 
