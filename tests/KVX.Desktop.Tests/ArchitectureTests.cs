@@ -54,7 +54,7 @@ public class GroundLookUpTests
         Assembly.Load("KVX.Game").GetTypes().Where(type => type.Namespace?.StartsWith("KVX.Ground") == true);
 
     static IEnumerable<Type> GroundAndField =>
-        Ground.Concat(Assembly.Load("KVX.Game").GetTypes().Where(type => type.Namespace == "KVX.Field"));
+        Ground.Concat(Assembly.Load("KVX.Game").GetTypes().Where(type => type.Namespace?.Split('.') is ["KVX", "Field", ..]));
 
     [Fact]
     public void No_part_of_the_ground_looks_up_a_screen_service_or_match()
@@ -90,7 +90,8 @@ public class GroundLookUpTests
         var holders = Ground
             .Where(type => type != controller && type.DeclaringType != controller) // Its own closures hold it.
             .Where(type => TypesDeclaredBy(type).Contains(controller)
-                || MembersUsedBy(type).Any(use => use.Member == controller || use.Member.DeclaringType == controller)) // A cast.
+                // A cast to it, or a reach through something that hands it out.
+                || MembersUsedBy(type).Any(use => use.Member == controller || use.Member.DeclaringType == controller))
             .Select(type => type.FullName);
 
         Assert.Empty(holders);
@@ -107,8 +108,9 @@ public class GroundLookUpTests
         bool Writes(MemberInfo member, OpCode code) => (member.DeclaringType?.Name == "GameState"
             && (code == OpCodes.Stfld || code == OpCodes.Stsfld || member is MethodInfo { IsSpecialName: true } setter && setter.Name.StartsWith("set_"))
             && !fields.Contains(member.Name))
-            // The free hits change only through what happens to them.
-            || (member.DeclaringType?.Name == "FreeHits" && code == OpCodes.Stfld);
+            // The no-balls and free hits change only through what happens to them.
+            || (member.DeclaringType?.Name == "FreeHits"
+                && (code == OpCodes.Stfld || member is MethodInfo { IsSpecialName: true } change && change.Name.StartsWith("set_")));
 
         var writes = Ground
             .SelectMany(type => MembersUsedBy(type)

@@ -38,6 +38,14 @@ public sealed partial class Nets : IDisposable
     /// <summary>The joker umpire makes the calls, as the ground last told it.</summary>
     public bool JokerCalling => match.JokerCalling;
 
+    /// <summary>Another ground in the same launch, as the next match of a session gets one.</summary>
+    public GroundController NextGround()
+    {
+        GroundController? next = null;
+        next = GroundScene.SpawnGround(new NoMatch(() => next!), new NoScreens());
+        return next;
+    }
+
     /// <summary>Calls the next ball and waits until the bowler is ready.</summary>
     public Nets NextBall()
     {

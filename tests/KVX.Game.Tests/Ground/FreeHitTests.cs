@@ -27,4 +27,18 @@ public class FreeHitTests
         game.StepSeconds(3.5f);
         Assert.False(ground.ending.IsNoBallOrFreeHit);
     }
+
+    [Fact]
+    public void A_new_ground_keeps_nothing_of_the_last_ones_no_ball()
+    {
+        using var nets = new Nets();
+        nets.Ground.noBalls.Overstep(0.1f);
+        nets.Ground.joker.CallNoBall();
+        nets.Ground.joker.Overturn();
+        Assert.True(nets.Ground.noBalls.overStepBall && nets.Ground.joker.noBall && nets.Ground.joker.badCallByJokerUmpire);
+
+        var next = nets.NextGround();
+
+        Assert.False(next.noBalls.overStepBall || next.joker.noBall || next.joker.badCallByJokerUmpire);
+    }
 }

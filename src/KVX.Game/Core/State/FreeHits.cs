@@ -9,10 +9,10 @@ public sealed class FreeHits
     public bool overStep { get; private set; }
 
     /// <summary>The joker umpire has called this ball a no-ball. It stays set until the free hit is announced.</summary>
-    public bool jokersNoBall { get; set; }
+    public bool jokersNoBall { get; private set; }
 
     /// <summary>The joker umpire has overturned a good appeal on this ball.</summary>
-    public bool jokerOverturned { get; set; }
+    public bool jokerOverturned { get; private set; }
 
     /// <summary>A front-foot no-ball has left the next legal ball a free hit. Kept in the saved match.</summary>
     public bool owed;
@@ -36,6 +36,7 @@ public sealed class FreeHits
     /// <summary>A new ground has no no-ball nor free hit of its own yet.</summary>
     public void NewGround() => overStep = jokersNoBall = jokerOverturned = line = lineAnnounced = joker = false;
 
+    /// <summary>The bowler's front foot has gone over the crease.</summary>
     public void Overstepped() => overStep = true;
 
     /// <summary>A new live ball is fair until its bowler oversteps.</summary>
@@ -73,6 +74,14 @@ public sealed class FreeHits
     public void Drop() => line = owed = false;
 
     public void AwardJokers() => joker = jokerCalled = true;
+
+    public void JokerCallsNoBall() => jokersNoBall = true;
+
+    public void EndJokersNoBall() => jokersNoBall = false;
+
+    public void JokerOverturns() => jokerOverturned = true;
+
+    public void ForgetJokersOverturn() => jokerOverturned = false;
 
     /// <summary>The match has heard the joker's call, so the end of a replay ends the ball again.</summary>
     public void JokersCallHeard() => jokerCalled = false;

@@ -5,7 +5,7 @@ namespace KVX.Ground.Cameras;
 /// <summary>Directs the live pictures of a delivery: in with the bowler, up with the shot, and out to a side camera.</summary>
 public sealed class BallCoverage(
     IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show, IDeliveryEvents events,
-    IMatchQuestions questions, ICaptions captions)
+    IMatchQuestions questions, ICaptions board)
 {
     const float outOfPitchZPos = 10.5f;
     const float topDownViewZoomingSecs = 1;
@@ -16,7 +16,7 @@ public sealed class BallCoverage(
     float? zoomCameraToBowlerStartTime, topDownViewStartTime;
     bool sideCameraSelected, cameraToKeeper;
 
-    public BallCaptions captions { get; } = new(questions, captions);
+    public BallCaptions captions { get; } = new(questions, board);
 
     MatchCameras cameras => show.cameras;
     SceneObject main => cameras.mainCamera.Owner;

@@ -169,7 +169,7 @@ public sealed class PowerUpEffects
     {
         if (!IsDez) return;
         EndTheShow();
-        rulings.joker.badCallByJokerUmpire = false;
+        rulings.joker.ForgetOverturn();
         phobia.increaseTheSizeOfTheBatsman();
         if (PowerUpController.DuzadezururActive) Time.Scale = 1;
         if (PowerUpController.Super11Active) super11.DeactivateSuper11();

@@ -184,7 +184,7 @@ public class DeliveryTests
             if (kind == "free hit") ground.noBalls.GrantFreeHit();
             if (kind == "joker's no-ball")
             {
-                ground.joker.noBall = true;
+                ground.joker.CallNoBall();
                 ground.match.JokerCalls(true);
             }
             if (kind == "joker's free hit") ground.freeHits.AwardJokers();
@@ -195,7 +195,7 @@ public class DeliveryTests
         {
             HitASix(nets, () =>
             {
-                ground.joker.noBall = false;  // Or the next ball would open with the joker's free hit.
+                ground.joker.DropNoBall();  // Or the next ball would open with the joker's free hit.
                 nets.NextBall().RunUp(new(-0.3f, 6)).UntilReleased();
                 Owe();
             });

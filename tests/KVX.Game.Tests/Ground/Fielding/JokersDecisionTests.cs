@@ -30,7 +30,7 @@ public sealed class JokersDecisionTests : IDisposable
     public void A_leg_before_appeal_against_one_of_his_no_balls_costs_five()
     {
         BowlUntil(() => ground.fielder10.fielder10Action == Fielder10Action.LbwAppeal);
-        ground.joker.noBall = true;
+        ground.joker.CallNoBall();
 
         Assert.Equal(BallReport.NoBall() with { extraRun = 5 }, Scoring(nets.Finish()));
     }
@@ -52,7 +52,8 @@ public sealed class JokersDecisionTests : IDisposable
     Nets BowlUntil(Func<bool> moment) => nets.BowlUntil(moment, beforeEachBall: () =>
     {
         PowerUpController.BadCallActive = true;
-        ground.joker.noBall = ground.joker.badCallByJokerUmpire = false;
+        ground.joker.DropNoBall();
+        ground.joker.ForgetOverturn();
         ground.freeHits.UseUpJokers();
     });
 }

@@ -11,7 +11,11 @@ public sealed class JokerUmpire(IDeliveryState state, IFieldPlayers players, IDe
     public const int NoBallSpeed = 10;
 
     /// <summary>He has called this ball a no-ball. It stays set until the free hit is announced.</summary>
-    public bool noBall { get => state.freeHits.jokersNoBall; set => state.freeHits.jokersNoBall = value; }
+    public bool noBall => state.freeHits.jokersNoBall;
+
+    public void CallNoBall() => state.freeHits.JokerCallsNoBall();
+
+    public void DropNoBall() => state.freeHits.EndJokersNoBall();
 
     /// <summary>His no-ball has been reported, which ends his call.</summary>
     public void NoBallReported() => banners.JokerCalls(false);
@@ -20,12 +24,16 @@ public sealed class JokerUmpire(IDeliveryState state, IFieldPlayers players, IDe
     public bool badCallFlag { get; set; }
 
     /// <summary>He has overturned a good appeal.</summary>
-    public bool badCallByJokerUmpire { get => state.freeHits.jokerOverturned; set => state.freeHits.jokerOverturned = value; }
+    public bool badCallByJokerUmpire => state.freeHits.jokerOverturned;
+
+    public void Overturn() => state.freeHits.JokerOverturns();
+
+    public void ForgetOverturn() => state.freeHits.ForgetJokersOverturn();
 
     public void StartBall()
     {
         if (noBall && state.isLive) AwardFreeHit();
-        if (play.delivery.bowlingSpeed < NoBallSpeed) noBall = false;
+        if (play.delivery.bowlingSpeed < NoBallSpeed) DropNoBall();
     }
 
     /// <summary>Announces the free hit, then resets the ground for it.</summary>
@@ -49,7 +57,7 @@ public sealed class JokerUmpire(IDeliveryState state, IFieldPlayers players, IDe
 
     void AwardFreeHit()
     {
-        noBall = false;
+        DropNoBall();
         state.freeHits.AwardJokers();
     }
 

@@ -126,7 +126,8 @@ public sealed class WicketThreat(IDeliveryState state, IFieldPlayers players, ID
         bool plumb = IsLegBefore(ball.Position.Y, play.delivery.ballSpotAtStump.X, outcome.ballInline);
         if (plumb && PowerUpController.BadCallActive)
         {
-            (plumb, rulings.joker.badCallByJokerUmpire) = (false, true);
+            plumb = false;
+            rulings.joker.Overturn();
             show.sounds.PlayPowerUp("JokersCall2");
         }
         if (state.isLive) saved.savedLBW = plumb;

@@ -123,7 +123,7 @@ public sealed class Chasing(IDeliveryState state, IFieldPlayers players, IRuling
         fielder.body.Play(repeated ?? ClipFor(ball.Position.Y)).AtSpeed(4);
         fielder.body.Face(bat);
         if (MayPickUp(fielder)) fielders.stopTheFielders = true;
-        if (PowerUpController.BadCallActive) rulings.joker.noBall = true;
+        if (PowerUpController.BadCallActive) rulings.joker.CallNoBall();
     }
 
     static void ChaseAgain(Fielder fielder)

@@ -45,7 +45,7 @@ sealed class RunOutAppeal(
         (saved.savedIsRunOut, saved.savedCurrentBallNoOfRuns) = (Creases.isBatsmanRunOut(batsman), Runs);
         if (PowerUpController.BadCallActive)
         {
-            rulings.joker.badCallByJokerUmpire |= IsOut;
+            if (IsOut) rulings.joker.Overturn();
             saved.savedIsRunOut = false;
         }
         else if (AtBowlersEnd && !rulings.ending.IsNoBallOrFreeHit)
@@ -57,7 +57,7 @@ sealed class RunOutAppeal(
     /// <summary>In a replay too, where he has called the no-ball all over again.</summary>
     void DropTheJokersCalls()
     {
-        if (PowerUpController.BadCallActive) rulings.joker.noBall = false;
+        if (PowerUpController.BadCallActive) rulings.joker.DropNoBall();
         if (AtBowlersEnd) state.freeHits.UseUpJokers();
     }
 

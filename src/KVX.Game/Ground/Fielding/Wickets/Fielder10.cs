@@ -111,7 +111,7 @@ public sealed class Fielder10
         }
         else if (PowerUpController.BadCallActive && !bowled && players.keeper.wicketKeeperStatus != KeeperStatus.StumpingAttempt)
         {
-            rulings.joker.noBall = true;
+            rulings.joker.CallNoBall();
         }
     }
 
