@@ -197,13 +197,15 @@ public class GroundLookUpTests
             && owner.Namespace?.StartsWith("KVX.Ground") != true && MembersUsedIn(outside).Any(use => IsDirectLookUp(use.Member)));
 
     // What the launch keeps of the match in play, which the ground reads as it reads the game state: the power-ups in
-    // play and the innings' run of boundaries. Any other of the launch's models is a service to the ground.
+    // play and the innings' run of boundaries. Any other of the launch's models, its preferences and its scrambler are
+    // services to the ground.
     static readonly string[] LaunchStateOfTheMatch = ["ActivePowerUps", "AchievementCounters"];
 
     static bool IsDirectLookUp(MemberInfo member) =>
         member is MethodInfo { IsStatic: true, Name: "get_instance" or "get_Instance" }
         || (member is MethodInfo { Name: "Hub", IsGenericMethod: true } hub
             && !LaunchStateOfTheMatch.Contains(hub.GetGenericArguments()[0].Name))
+        || (member is MethodInfo { Name: "get_Prefs" or "get_Scrambler" } && member.DeclaringType?.Name == "Launch")
         || member.DeclaringType?.Name == "GameModel"
         || (member is MethodInfo { Name: "Find" or "All" } && member.DeclaringType?.Name == "Scene");
 
