@@ -160,14 +160,54 @@ public sealed class Tutorial : Page
     bool BySwipe => ground?.missReading.bySwipe == true;
 
     /// <summary>
-    /// The way of the pointer to the same stroke as the keys: held down, an arrow drives straight, so the swipe goes up the
-    /// screen; the left and right arrows are swipes to the left and right; the shot key alone is a click.
+    /// The way of the pointer to the same stroke as the keys: a drag goes the way that its arrows point, which is the way
+    /// the ball goes on the screen (down is back past the bowler), for either hand; the shot key alone is a click.
     /// </summary>
     public static string SwipeFor(string[] keys)
     {
         if (keys.Contains(ShotKey)) return "Click";
-        var ways = keys.Select(key => key switch { "arrow-down" => "up", "arrow-up" => "down", _ => key.Replace("arrow-", "") });
+        var ways = keys.Select(key => key.Replace("arrow-", ""));
         return keys.Length == 0 ? "" : $"{Capitalised(Platforms.Swipe)} {string.Join(" and ", ways)}";
+    }
+
+    /// <summary>The keys of a row of the table as the shot choice reads them, in a right-hander's sense.</summary>
+    public static ShotKeys KeysOfRow(string[] keys) => keys.Aggregate(ShotKeys.None, (all, key) => all | key switch
+    {
+        "arrow-down" => ShotKeys.Down,
+        "arrow-up" => ShotKeys.Up,
+        "arrow-left" => ShotKeys.Left,
+        "arrow-right" => ShotKeys.Right,
+        _ => ShotKeys.None,
+    });
+
+    /// <summary>
+    /// The row of the table whose stroke reaches a ball that passed this far on the batsman's off side of where he stood:
+    /// the row that its words call for when that one reaches it, else the nearest that does, and never the keys that he
+    /// played, since those missed.
+    /// </summary>
+    /// <param name="length">From the bowler's hand to where the ball pitched.</param>
+    /// <param name="creaseX">Where the ball passed the popping crease, across the ground.</param>
+    public static (string Words, Func<bool, string[]> Keys)? StrokeThatMeets(
+        string ball, float outsideHim, float length, float creaseX, BowlerKind bowler, ShotKeys? played)
+    {
+        var named = StrokeFor(ball);
+        var reach = Strokes
+            .Where(row => row.Keys(false).Length > 0 && KeysOfRow(row.Keys(false)) != played)
+            .Select(row => (row, miss: MissBy(row, outsideHim, length, creaseX, bowler)))
+            .OrderBy(row => row.miss).ThenBy(row => row.row.Words != named?.Words)
+            .ToList();
+        return reach.Count == 0 ? named : reach[0].row;
+    }
+
+    // How far the bat of a row's stroke passes from the ball, across the line: 0 when it is within the stroke's reach.
+    static float MissBy((string Words, Func<bool, string[]> Keys) row, float outsideHim, float length, float creaseX,
+        BowlerKind bowler)
+    {
+        var choice = new ShotChoice(KeysOfRow(row.Keys(false)), length, outsideHim, creaseX) { Bowler = bowler };
+        var clip = ShotVariables.optimalShotTable[choice.Pick(new RandomSource(0))].Clip;
+        var line = KVX.Art.Clips.Batting.Strokes.All.First(stroke => stroke.Clip == clip).Line;
+        float x = -outsideHim;
+        return x < line.Low ? line.Low - x : x > line.High ? x - line.High : 0;
     }
 
     static string Capitalised(string word) => word.Length == 0 ? word : char.ToUpperInvariant(word[0]) + word[1..];
@@ -185,15 +225,36 @@ public sealed class Tutorial : Page
     }
 
     string? MovedThisBall() => ground is { } played
-        ? MovedAfterPitching(played.missReading.lineFromThePitch, OutsideOff(played), played.bowler.currentBowlerType == BowlerKind.Spin)
+        ? MovedAfterPitching(played.missReading.lineFromThePitch, played.missReading.lineAtTheBat,
+            played.bowler.currentBowlerType == BowlerKind.Spin)
         : null;
+
+    /// <summary>Where the ball that beat the bat passed him, in the words of the strokes.</summary>
+    string? MissedBall => ground is { } played
+        ? BallWords.Describe(played.missReading.lineAtTheBat, Pitch.StumpsZ - played.bowlingSpot.Position.Z)
+        : null;
+
+    /// <summary>The stroke that would have met the ball that beat the bat, where it passed him.</summary>
+    (string Words, Func<bool, string[]> Keys)? Remedy()
+    {
+        if (ground is not { } played || MissedBall is not { } ball) return null;
+        var reading = played.missReading;
+        return StrokeThatMeets(ball, reading.lineOfHim, played.delivery.ballSpotLength, played.delivery.ballSpotAtCreaseLine.X,
+            played.bowler.currentBowlerType, reading.keysPlayed);
+    }
 
     static bool OnACard => GameModel.instance?.action is MatchAction.BatsmanOut or MatchAction.BatsmanIn or MatchAction.BattingCard
         or MatchAction.BowlingCard or MatchAction.CutScene or MatchAction.Target or MatchAction.GameOver;
 
     /// <summary>Each row of the table, shown while it is the one for the ball in play.</summary>
     IEnumerable<Widget> StrokeForThisBall() => Strokes.Select(stroke =>
-        Stroke(stroke.Words, stroke.Keys).ShownWhen(() => CurrentBall is { } ball && StrokeFor(ball)?.Words == stroke.Words));
+        Column(Stroke(stroke.Words, stroke.Keys), DragFor(stroke.Keys)).Gap(0)
+            .ShownWhen(() => CurrentBall is { } ball && StrokeFor(ball)?.Words == stroke.Words));
+
+    /// <summary>The pointer's way to the same stroke, under its keys.</summary>
+    Widget DragFor(Func<bool, string[]> keys) =>
+        Word("").Showing(() => $"or {SwipeFor(keys(LeftHanded)).ToLowerInvariant()}")
+            .ShownWhen(() => SwipeFor(keys(LeftHanded)).Length > 0);
 
     // After a miss the stroke is named the way the player last asked for one, keys or pointer.
     Box StrokeAsAsked(string words, Func<bool, string[]> keys) => Column(
@@ -220,7 +281,7 @@ public sealed class Tutorial : Page
                 Miss.Hurried => "The bat came down after the ball.",
                 Miss.NoShot => "Nothing was pressed, and it was at the stumps.",
                 Miss.Wide => "No stroke reaches it: an extra to your side.",
-                _ => $"{InGold("This ball:")} {CurrentBall}",
+                _ => $"{InGold("This ball:")} {MissedBall}",
             }),
             Word("").Showing(() => MovedThisBall() ?? "").ShownWhen(() => Verdict is Miss.Line && MovedThisBall() is not null),
             Line([Word("Wait, then press"), KeyHint("S"), Word("as it passes halfway.")]).ShownWhen(() => Verdict is Miss.Early),
@@ -231,7 +292,7 @@ public sealed class Tutorial : Page
             Line([Word("Press"), KeyHint("S"), Word("a little sooner.")]).ShownWhen(() => Verdict is Miss.Hurried && !BySwipe),
             Word($"{Capitalised(Platforms.Swipe)} a little sooner.").ShownWhen(() => Verdict is Miss.Hurried && BySwipe),
             .. Strokes.Select(stroke => StrokeAsAsked(stroke.Words, stroke.Keys).ShownWhen(() =>
-                Verdict is Miss.Line && CurrentBall is { } ball && StrokeFor(ball)?.Words == stroke.Words)),
+                Verdict is Miss.Line && Remedy()?.Words == stroke.Words)),
             TurnedRound().ShownWhen(() => LeftHanded && !BySwipe),
         ]);
 
