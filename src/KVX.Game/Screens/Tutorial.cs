@@ -2,6 +2,7 @@ using KVX.Art.Measurements;
 using KVX.Ground;
 using KVX.Ground.Delivery.Batting;
 using KVX.Match;
+using KVX.Match.Play;
 
 namespace KVX.Screens;
 
@@ -13,7 +14,10 @@ public sealed class Tutorial : Page
     // The tall stack of the run-up's hints sits as low as the power button lets it, to keep clear of the purse.
     const float JustAboveTheButtons = 200;
 
-    readonly Box posHolder, shotHolder, bowlingHolder, missHolder;
+    readonly Box posHolder, shotHolder, bowlingHolder, runHolder, missHolder;
+
+    // Long enough to read the run's words and call on them.
+    const float SecondsAfterTheHit = 2.5f;
 
     GroundController? ground;
 
@@ -31,6 +35,10 @@ public sealed class Tutorial : Page
 
         // Why the last ball beat the bat, through its replay until the next ball, but not over the cards. It stands above
         // the tallest caption of the walk back, which takes the shot's place while the user bats, and clear of the batsman.
+        // On the first balls the run's words come back at the hit, when a run is on or not.
+        runHolder = RunHint("Is a run on?").At(Anchor.BottomLeft, Left, AboveTheButtons).Enters(Entrance.FromLeft)
+            .ShownWhen(() => CONTROLLER.tutorialToggle != 0 && CONTROLLER.UserBats && TutorialHints.IsEarlyLiveBall && JustHit);
+
         missHolder = MissHint().At(Anchor.BottomLeft, Left, AboveTheCaptions)
             .ShownWhen(() => CONTROLLER.tutorialToggle != 0 && CONTROLLER.UserBats && Verdict is not null && !OnACard);
     }
@@ -54,7 +62,7 @@ public sealed class Tutorial : Page
 
     protected override void OnCreate() => ShowMe();
 
-    protected override Widget Build() => Overlay(posHolder, shotHolder, bowlingHolder, missHolder,
+    protected override Widget Build() => Overlay(posHolder, shotHolder, bowlingHolder, runHolder, missHolder,
         UmpireSays().At(Anchor.Top, 0, -16).ShownWhen(() => UmpireSignal() is not null));
 
     /// <summary>The main umpire's signals in words, for a player who does not know them.</summary>
@@ -123,11 +131,19 @@ public sealed class Tutorial : Page
         ("Short, at the stumps: pull", LegSide()),
     ];
 
-    // A run is on when the ball is through the ring along the ground and no fielder is running onto it.
-    static Box RunHint() => Hint(
-        "run-fast", "Then call your runs",
-        Line([Word("Through the ring, nobody on it?"), KeyHint("D"), Word("or Run.")]),
-        Line([Word("Two only if deep and alone."), KeyHint("C"), Word("turns back.")]));
+    /// <summary>
+    /// When a run is on, as it is on: at the hit, a ball along the ground into a gap with no fielder near it. By the time
+    /// it has passed the ring a fielder is on its line, so the ring is only for the second run.
+    /// </summary>
+    public const string FirstRun = "Along the ground into a gap in the ring,", NobodyNear = "nobody near it? Run at once:",
+        SecondRun = "A second only once it is past the ring", NobodyNearThen = "and nobody is near it.";
+
+    static Box RunHint(string title = "Then call your runs") => Hint(
+        "run-fast", title,
+        Word(FirstRun),
+        Line([Word(NobodyNear), KeyHint("D"), Word("or Run.")]),
+        Word(SecondRun),
+        Line([Word(NobodyNearThen), KeyHint("C"), Word("turns back.")]));
 
     /// <summary>For a left-hander the off side is on the right of the screen, so the arrows and drags turn round.</summary>
     Box TurnedRound() => Line([Word("Left-handed, they turn round:"), .. Keys("arrow-right"), Word("is off,"),
@@ -152,6 +168,10 @@ public sealed class Tutorial : Page
         }
         return null;
     }
+
+    /// <summary>The ball is off the bat along the ground or in the air, and the batsmen have not yet set off.</summary>
+    bool JustHit => ground is { } played && played.action == GroundAction.Hit && played.outcome.ballHitTheBall
+        && !played.outcome.edgeCatch && Time.Now - played.hit.ballConnectedTiming < SecondsAfterTheHit;
 
     string? CurrentBall => ground is { } played ? BallAsSeen(played) : null;
 
