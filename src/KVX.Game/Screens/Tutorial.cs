@@ -36,7 +36,7 @@ public sealed class Tutorial : Page
         // Why the last ball beat the bat, through its replay until the next ball, but not over the cards. It stands above
         // the tallest caption of the walk back, which takes the shot's place while the user bats, and clear of the batsman.
         // On the first balls the run's words come back at the hit, when a run is on or not.
-        runHolder = RunHint("Is a run on?").At(Anchor.BottomLeft, Left, AboveTheButtons).Enters(Entrance.FromLeft)
+        runHolder = RunHint("Is a run on?", atTheHit: true).At(Anchor.BottomLeft, Left, AboveTheButtons).Enters(Entrance.FromLeft)
             .ShownWhen(() => CONTROLLER.tutorialToggle != 0 && CONTROLLER.UserBats && TutorialHints.IsEarlyLiveBall && JustHit);
 
         missHolder = MissHint().At(Anchor.BottomLeft, Left, AboveTheCaptions)
@@ -107,8 +107,9 @@ public sealed class Tutorial : Page
     Box ShotHint(string title, params Widget[] after) => Hint(
         Platforms.SwipeIcon, title,
         [
-            Line([Word("Hold the arrows and press"), KeyHint("S"), Word("at halfway,")]),
-            Word($"or {Platforms.Swipe} the same way. Choose by the ball:").ShownWhen(() => !LeftHanded),
+            Line([Word("Hold the arrows, press"), KeyHint("S"), Word("as the marker")]),
+            Word($"turns gold, or {Platforms.Swipe} the same way:").ShownWhen(() => !LeftHanded),
+            Word("turns gold.").ShownWhen(() => LeftHanded),
             Line([Word($"or {Platforms.Swipe}. Left-handed,"), .. Keys("arrow-right"), Word("is off,"), .. Keys("arrow-left"),
                 Word("leg:")]).ShownWhen(() => LeftHanded),
             .. Strokes.Select(stroke => Stroke(stroke.Words, stroke.Keys)),
@@ -136,14 +137,15 @@ public sealed class Tutorial : Page
     /// it has passed the ring a fielder is on its line, so the ring is only for the second run.
     /// </summary>
     public const string FirstRun = "Along the ground into a gap in the ring,", NobodyNear = "nobody near it? Run at once:",
-        SecondRun = "A second only once it is past the ring", NobodyNearThen = "and nobody is near it.";
+        SecondRun = "A second only past the ring, nobody near.";
 
-    static Box RunHint(string title = "Then call your runs") => Hint(
+    // The run-up's tall stack has room only for the first run; the rest is said at the hit, when it counts.
+    static Box RunHint(string title = "Then call your runs", bool atTheHit = false) => Hint(
         "run-fast", title,
         Word(FirstRun),
         Line([Word(NobodyNear), KeyHint("D"), Word("or Run.")]),
-        Word(SecondRun),
-        Line([Word(NobodyNearThen), KeyHint("C"), Word("turns back.")]));
+        Word(SecondRun).ShownWhen(() => atTheHit),
+        Line([KeyHint("C"), Word("turns back.")]).ShownWhen(() => atTheHit));
 
     /// <summary>For a left-hander the off side is on the right of the screen, so the arrows and drags turn round.</summary>
     Box TurnedRound() => Line([Word("Left-handed, they turn round:"), .. Keys("arrow-right"), Word("is off,"),
@@ -296,7 +298,7 @@ public sealed class Tutorial : Page
         [
             Word("").Showing(() => Verdict switch
             {
-                Miss.Early => "The key counts from near halfway, not before.",
+                Miss.Early => "The key counts once the marker turns gold.",
                 Miss.Late => "The ball had gone by before you asked.",
                 Miss.Hurried => "The bat came down after the ball.",
                 Miss.NoShot => "Nothing was pressed, and it was at the stumps.",
@@ -304,12 +306,13 @@ public sealed class Tutorial : Page
                 _ => $"{InGold("This ball:")} {MissedBall}",
             }),
             Word("").Showing(() => MovedThisBall() ?? "").ShownWhen(() => Verdict is Miss.Line && MovedThisBall() is not null),
-            Line([Word("Wait, then press"), KeyHint("S"), Word("as it passes halfway.")]).ShownWhen(() => Verdict is Miss.Early),
-            Line([Word("Press"), KeyHint("S"), Word("as it passes halfway.")])
+            Line([Word("Wait for the gold, then press"), KeyHint("S")]).ShownWhen(() => Verdict is Miss.Early),
+            Line([Word("Press"), KeyHint("S"), Word("as the marker turns gold.")])
                 .ShownWhen(() => Verdict is Miss.Late or Miss.NoShot && !BySwipe),
-            Word($"{Capitalised(Platforms.Swipe)} or click as it passes halfway.")
+            Word($"{Capitalised(Platforms.Swipe)} or click once it is bowled.")
                 .ShownWhen(() => Verdict is Miss.Late or Miss.NoShot && BySwipe),
-            Line([Word("Press"), KeyHint("S"), Word("a little sooner.")]).ShownWhen(() => Verdict is Miss.Hurried && !BySwipe),
+            Line([Word("Press"), KeyHint("S"), Word("as soon as the marker turns gold.")])
+                .ShownWhen(() => Verdict is Miss.Hurried && !BySwipe),
             Word($"{Capitalised(Platforms.Swipe)} a little sooner.").ShownWhen(() => Verdict is Miss.Hurried && BySwipe),
             .. Strokes.Select(stroke => StrokeAsAsked(stroke.Words, stroke.Keys).ShownWhen(() =>
                 Verdict is Miss.Line && Remedy()?.Words == stroke.Words)),

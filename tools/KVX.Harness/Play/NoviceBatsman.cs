@@ -124,7 +124,7 @@ sealed class NoviceBatsman(Hands hands, RandomSource whim, WhatHeSees sight)
     /// <summary>
     /// He calls as the hint's words say, taken literally. "Along the ground into a gap in the ring, nobody near it? Run at
     /// once": within a moment of the hit, a ball on the ground that no fielder of the ring can get in the way of, with
-    /// nobody near it. "A second only once it is past the ring and nobody is near it": once he has made his ground, the
+    /// nobody near it. "A second only past the ring, nobody near": once he has made his ground, the
     /// ring drawn on the grass behind the ball, and nobody near it.
     /// </summary>
     void CallTheRuns()

@@ -32,6 +32,8 @@ sealed class HintsTour() : Tour("hints")
         tour.Snap("hints-left-handed-run-up");
         game.StepUntil(() => ground.delivery.ballReleased).StepSeconds(0.25f);
         tour.Snap("hints-left-handed-ball-bowled");
+        game.StepUntil(() => ground.bowlingSpot.ShowsTheMoment, seconds: 5).Step(4);
+        tour.Snap("hints-the-moment-to-play");
 
         match.ToNextBall();
         game.StepUntil(() => ground.action == GroundAction.RunUp);

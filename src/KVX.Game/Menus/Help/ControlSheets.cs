@@ -9,7 +9,7 @@ static class ControlSheets
         [
             Step(Keys("arrow-left-bold", "arrow-right-bold"), $"{InGold("Step across")} during the run-up."),
             Step(Keys("arrow-all"), $"{InGold("Hold")} one arrow, or two for a diagonal, to aim."),
-            Step(Letter("S"), $"{InGold("Play the shot")} when the ball is halfway to you."),
+            Step(Letter("S"), $"{InGold("Play the shot")} as the target on the pitch turns gold."),
             Step(Letter("A"), $"Hold it as well to {InGold("loft")} the ball."),
         ],
         [
