@@ -63,7 +63,26 @@ public sealed class Tutorial : Page
     protected override void OnCreate() => ShowMe();
 
     protected override Widget Build() => Overlay(posHolder, shotHolder, bowlingHolder, runHolder, missHolder,
-        UmpireSays().At(Anchor.Top, 0, -16).ShownWhen(() => UmpireSignal() is not null));
+        UmpireSays().At(Anchor.Top, 0, -16).ShownWhen(() => UmpireSignal() is not null),
+        BetweenBalls().At(Anchor.Top, 0, -16).ShownWhen(() => WarmingUp() is not null));
+
+    /// <summary>
+    /// Who the close look before a ball is of: a fielder keeping loose, and nothing to do with the last ball, which a
+    /// close-up after it could otherwise be taken for.
+    /// </summary>
+    public string? WarmingUp()
+    {
+        if (ground?.presentation.cutScenes.warmingUp is not { } fielder) return null;
+        var places = CONTROLLER.FielderArray;
+        var team = CONTROLLER.BowlingTeam.PlayerList;
+        string who = fielder <= places.Length && places[fielder - 1] is var index && index >= 0 && index < team.Length
+            ? team[index].PlayerName
+            : "A fielder";
+        return $"Between balls: {who} keeps loose";
+    }
+
+    Box BetweenBalls() => Row(Icon("timer-sand", 22).Tint(Palette.Gold), Heading().Showing(() => WarmingUp() ?? "").FontSize(22))
+        .Gap(8).Pad(14, 6).Background(Palette.PanelSurface with { Fill = Palette.Night.WithAlpha(0.9f) });
 
     /// <summary>The main umpire's signals in words, for a player who does not know them.</summary>
     public static string? SignalWords(string clip) => clip switch
@@ -251,6 +270,9 @@ public sealed class Tutorial : Page
             played.bowler.currentBowlerType == BowlerKind.Spin)
         : null;
 
+    /// <summary>A drive at a spinner takes him out of his ground, and a miss leaves the keeper to stump him.</summary>
+    public const string StumpingRisk = "That stroke took you out of your ground: the keeper can stump you.";
+
     /// <summary>Where the ball that beat the bat passed him, in the words of the strokes.</summary>
     string? MissedBall => ground is { } played
         ? BallWords.Describe(played.missReading.lineAtTheBat, Pitch.StumpsZ - played.bowlingSpot.Position.Z)
@@ -306,6 +328,7 @@ public sealed class Tutorial : Page
                 _ => $"{InGold("This ball:")} {MissedBall}",
             }),
             Word("").Showing(() => MovedThisBall() ?? "").ShownWhen(() => Verdict is Miss.Line && MovedThisBall() is not null),
+            Word(StumpingRisk).ShownWhen(() => Verdict is Miss.Line or Miss.Hurried && ground?.missReading.outOfHisGround == true),
             Line([Word("Wait for the gold, then press"), KeyHint("S")]).ShownWhen(() => Verdict is Miss.Early),
             Line([Word("Press"), KeyHint("S"), Word("as the marker turns gold.")])
                 .ShownWhen(() => Verdict is Miss.Late or Miss.NoShot && !BySwipe),

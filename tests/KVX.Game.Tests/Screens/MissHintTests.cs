@@ -131,4 +131,26 @@ public class MissHintTests
         game.StepUntil(() => ground.delivery.ballReleased).Step();
         Assert.True(game.Sees("Play your shot now") && game.Sees("Left-handed, they turn round:"));
     }
+
+    /// <summary>
+    /// A drive that misses a spinner has taken the batsman down the pitch, and the verdict says that the keeper can stump
+    /// him; a miss against pace, or a block, keeps him in his ground and says nothing of it.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 1, true)]
+    [InlineData(false, 1, false)]
+    [InlineData(true, 5, false)]
+    public void A_missed_drive_at_a_spinner_is_told_that_it_left_the_crease(bool spinner, int swipe, bool told)
+    {
+        using var nets = new Nets(setUp: () => CONTROLLER.BowlerType = spinner ? 1 : 0);
+        for (int ball = 0; ball < 12 && nets.Ground.missReading.verdict is not (Miss.Line or Hurried); ball++)
+        {
+            nets.Bowl(x: ball % 2 == 0 ? 0.9f : -0.6f, z: 5.5f).Swipe(swipe).UntilPlayed();
+            nets.Game.StepUntil(() => nets.Ground.missReading.verdict is not null || nets.Ground.outcome.ballHitTheBall, seconds: 5);
+        }
+
+        Assert.Equal(spinner ? BowlerKind.Spin : BowlerKind.Fast, nets.Ground.bowler.currentBowlerType);
+        Assert.True(nets.Ground.missReading.verdict is Miss.Line or Hurried);
+        Assert.Equal(told, nets.Ground.missReading.outOfHisGround);
+    }
 }

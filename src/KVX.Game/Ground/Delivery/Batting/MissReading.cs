@@ -58,6 +58,12 @@ public sealed class MissReading(IDeliveryState state, IFieldPlayers players, IDe
     /// </summary>
     public float lineOfHim { get; private set; }
 
+    /// <summary>
+    /// The last stroke that beat the bat took him down the pitch to a spinner, so that the keeper could break the wicket
+    /// while he was out of his ground.
+    /// </summary>
+    public bool outOfHisGround { get; private set; }
+
     /// <summary>The keys, in a right-hander's sense, of the last stroke that he played.</summary>
     public ShotKeys keysPlayed { get; private set; }
 
@@ -129,6 +135,7 @@ public sealed class MissReading(IDeliveryState state, IFieldPlayers players, IDe
         float passedAt = crossedAtX ?? delivery.ballSpotAtCreaseLine.X;
         lineAtTheBat = -passedAt * players.striker.currentBatsmanHand.Mirror();
         lineOfHim = players.striker.OutsideOff(passedAt);
+        outOfHisGround = shot.LeavesTheCrease() && players.bowler.currentBowlerType == BowlerKind.Spin;
         verdict = Judge(shot, swingArrives, pressedEarly, pressedLate, atTheStumps, state.outcome.wideBall);
     }
 
