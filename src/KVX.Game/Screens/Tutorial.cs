@@ -273,9 +273,12 @@ public sealed class Tutorial : Page
     /// <summary>A drive at a spinner takes him out of his ground, and a miss leaves the keeper to stump him.</summary>
     public const string StumpingRisk = "That stroke took you out of your ground: the keeper can stump you.";
 
-    /// <summary>Where the ball that beat the bat passed him, in the words of the strokes.</summary>
+    /// <summary>
+    /// Where the ball that beat the bat passed him, in the words of the strokes, from where he stood: a batsman who has
+    /// stepped across to the off side has a ball at the stumps on his pads.
+    /// </summary>
     string? MissedBall => ground is { } played
-        ? BallWords.Describe(played.missReading.lineAtTheBat, Pitch.StumpsZ - played.bowlingSpot.Position.Z)
+        ? BallWords.Describe(played.missReading.lineOfHim, Pitch.StumpsZ - played.bowlingSpot.Position.Z)
         : null;
 
     /// <summary>The stroke that would have met the ball that beat the bat, where it passed him.</summary>

@@ -34,7 +34,7 @@ public sealed class MissReading(IDeliveryState state, IFieldPlayers players, IDe
     bool pressedEarly, pressedLate, judged, wasBeforeTheRelease;
     bool? swingArrives;
     Vector3? shortOfTheCrease;
-    float? crossedAtX;
+    float? crossedAtX, steppedWhenHePlayed;
 
     /// <summary>Why the last live ball beat the bat; none once the next ball starts, or when it was rightly left.</summary>
     public Miss? verdict { get; private set; }
@@ -53,8 +53,8 @@ public sealed class MissReading(IDeliveryState state, IFieldPlayers players, IDe
     public float lineAtTheBat { get; private set; }
 
     /// <summary>
-    /// How far on his off side of where he stood the last judged ball passed the popping crease, as the strokes reach: a
-    /// batsman who stepped across has the stumps behind him, not in front.
+    /// How far on his off side of where he stood as he chose his stroke the last judged ball passed the popping crease, as
+    /// the strokes reach: a batsman who stepped across has the stumps behind him, not in front.
     /// </summary>
     public float lineOfHim { get; private set; }
 
@@ -94,7 +94,7 @@ public sealed class MissReading(IDeliveryState state, IFieldPlayers players, IDe
         if (beforeTheRelease && !wasBeforeTheRelease)
         {
             (pressedEarly, pressedLate, judged, swingArrives, verdict) = (false, false, false, null, null);
-            (shortOfTheCrease, crossedAtX) = (null, null);
+            (shortOfTheCrease, crossedAtX, steppedWhenHePlayed) = (null, null, null);
         }
         wasBeforeTheRelease = beforeTheRelease;
         if (judged || state.battingBy != PlayedBy.User) return;
@@ -121,6 +121,9 @@ public sealed class MissReading(IDeliveryState state, IFieldPlayers players, IDe
         if (shot.IsStroke() && swingArrives is null)
         {
             keysPlayed = play.battingInput.keys;
+
+            // Where he stood as he chose the stroke, which is where the stroke reaches from.
+            steppedWhenHePlayed = players.striker.OutsideOff(0);
             float travelled = play.delivery.ballOrigin.FlatDistanceTo(ball.Position);
             swingArrives = ShotVariables.optimalShotTable[shot].CanArrive(travelled, ball.flight.horizontalSpeed);
         }
@@ -134,7 +137,7 @@ public sealed class MissReading(IDeliveryState state, IFieldPlayers players, IDe
             * players.striker.currentBatsmanHand.Mirror();
         float passedAt = crossedAtX ?? delivery.ballSpotAtCreaseLine.X;
         lineAtTheBat = -passedAt * players.striker.currentBatsmanHand.Mirror();
-        lineOfHim = players.striker.OutsideOff(passedAt);
+        lineOfHim = (steppedWhenHePlayed ?? players.striker.OutsideOff(0)) - passedAt * players.striker.currentBatsmanHand.Mirror();
         outOfHisGround = shot.LeavesTheCrease() && players.bowler.currentBowlerType == BowlerKind.Spin;
         verdict = Judge(shot, swingArrives, pressedEarly, pressedLate, atTheStumps, state.outcome.wideBall);
     }
