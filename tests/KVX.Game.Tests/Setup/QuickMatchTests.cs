@@ -4,6 +4,7 @@ using KVX.Match;
 using KVX.Match.Results;
 using KVX.Match.Rules;
 using KVX.Menus.League;
+using KVX.Menus.Popups;
 using KVX.Screens;
 using KVX.Setup;
 using KVX.Setup.Squads;
@@ -156,6 +157,20 @@ public class QuickMatchTests
 
         game.Press(Key.S).PassToss().Press(Key.Escape).Settle();
         Assert.Equal([nameof(SquadPage)], game.PageNames);
+    }
+
+    [Fact]
+    public void S_still_takes_the_squads_on_once_a_fault_it_found_is_mended()
+    {
+        using var game = TestGame.InMenu().OpenLeague("KVX").TossForQuickMatch().PassToss();
+        var captain = CONTROLLER.MyTeam.PlayerList.First(player => player.isCaptain);
+        captain.isCaptain = false;
+
+        game.Press(Key.S).StepUntilShown<ErrorMsg>().Press(Key.S).Settle();
+        Assert.True(game.Get<SquadPage>().IsInFront);
+        captain.isCaptain = true;
+
+        game.Press(Key.S).StepUntil(() => !game.Shows<SquadPage>());
     }
 
     [Fact]
