@@ -20,7 +20,6 @@ public sealed class RewardedVideo : Page
 
     protected override Widget Build() => Popup(
         Emblem(Icons.Video, Palette.Gold),
-        Title("Second chance"),
         Body(() => offer),
         ButtonRow(SecondaryButton("Cancel", CancelVideo).WithKey("Esc"), PrimaryButton("Watch video", ShowVideo, Icons.Video)));
 
