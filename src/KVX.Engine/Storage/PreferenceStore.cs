@@ -84,10 +84,16 @@ public sealed class PreferenceStore : IDisposable
 
     public void SetInt(string key, int value) => Set(key, value);
 
-    public void DeleteKey(string key) => changed |= Remove(key);
+    /// <summary>Deletes a key, which the other copy of the profile no longer puts back either.</summary>
+    public void DeleteKey(string key)
+    {
+        spare.Remove(key);
+        changed |= Remove(key);
+    }
 
     public void DeleteAll()
     {
+        spare.Clear();
         values.Clear();
         text = 0;
         changed = true;
