@@ -22,8 +22,13 @@ public sealed class ContestTests : IDisposable
     [InlineData("2019-4-7|1|2|0|0|1|0|45|1,b,c", "2019-4-7|3|2|1|0|1|0|105|2,b,c")]
     [InlineData("2019-4-6|1|0|0|0|0|0|20|1,", Today + ",2019-4-6|1|0|0|0|0|0|20|1,")]
     [InlineData("2019-4-7|x", Today + ",2019-4-7|x")]
-    public void Records_of_one_day_are_added_up(string stored, string merged) =>
-        Assert.Equal(merged, DayRecords.Merge(Today, stored));
+    public void Records_of_today_are_added_up(string stored, string merged) =>
+        Assert.Equal(merged, DayRecords.Merge(Today, stored, "2019-4-7"));
+
+    [Fact]
+    public void Yesterdays_records_are_sent_apart_when_the_menus_are_reached_after_midnight() => Assert.Equal(
+        "2019-4-6|2|0|0|0|0|0|10|1,2019-4-6|1|0|0|0|0|0|20|1,",
+        DayRecords.Merge("2019-4-6|2|0|0|0|0|0|10|1", "2019-4-6|1|0|0|0|0|0|20|1,", "2019-4-7"));
 
     [Theory]
     [InlineData("", "a@example.com", true, "Username should not be Empty.")]
