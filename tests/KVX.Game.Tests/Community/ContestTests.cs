@@ -121,6 +121,24 @@ public sealed class ContestTests : IDisposable
         Assert.False(game.Shows<ContestAlert>());
     }
 
+    // Were the heading to change before the reply, the old category's figures would stand under the new one's name.
+    [Theory]
+    [InlineData("<getleaderboard><status>0</status></getleaderboard>")]
+    [InlineData(null)]
+    public void A_category_that_fails_to_load_leaves_the_table_under_its_own_heading(string? reply)
+    {
+        using var game = server.NewGame().PassStartup().StepUntilSeen("Weekly Slog").Ask("Leaderboard");
+        var network = new FaultyNetwork(game);
+        if (reply is null) network.Break("getleaderboard", Fault.Down);
+        else network.Answer("getleaderboard", reply);
+
+        game.Click("Category").Ask("Runs");
+        if (game.Shows<ContestAlert>()) game.Press(Key.Escape).Step();
+
+        Assert.True(game.Shows<ContestLeaderboardPage>() && game.Sees("Leaderboard: Sixes"));
+        Assert.False(game.Sees("Leaderboard: Runs"));
+    }
+
     [Fact]
     public void Without_the_switch_there_is_no_contest_panel()
     {
