@@ -159,6 +159,21 @@ public sealed class CampaignRulesTests : IDisposable
         Assert.Equal((4, stored), (model.Progress.CountersOf(0).totalRuns, Prefs.GetString(CampaignKeys.Progress)));
     }
 
+    [Fact]
+    public void A_login_before_the_campaign_has_arrived_keeps_the_progress_stored_for_it()
+    {
+        LoadMissions("runs='10'");
+        model.loadChallengeData();
+        Bat(4);
+        model.saveChallengeData();
+        string stored = Prefs.GetString(CampaignKeys.Progress);
+        (GANGCONTROLLER.campaignID, GANGCONTROLLER.challengedetail) = (0, []);
+
+        model.loadChallengeData();
+
+        Assert.Equal((stored, false), (Prefs.GetString(CampaignKeys.Progress), Prefs.HasKey(CampaignKeys.Previous)));
+    }
+
     static void LoadMissions(params string[] targets)
     {
         var missions = targets.Select((target, index) => $"<campaign id='{index}' orderid='{index}' desc='Go' challengetype='1' "
