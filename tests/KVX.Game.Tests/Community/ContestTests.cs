@@ -94,6 +94,20 @@ public sealed class ContestTests : IDisposable
         Assert.Contains("1,Asha,7,2,Ben,1", string.Join(',', game.Ask("Leaderboard").Texts));
     }
 
+    // Kept, they would go in the next form of whoever plays here, and count for them.
+    [Fact]
+    public void Sixes_left_for_a_player_whom_the_server_refuses_are_not_credited_to_the_next()
+    {
+        using var game = server.NewGame().PassStartup().Register("Asha").EnterContest();
+        Prefs.SetString("contestdetails", DayRecords.Of(game.Calendar.GetLocalNow(), 3, 0, 0, 0, 0, 0, 0, 0));
+        Prefs.SetString("previousContestUserID", "999999");
+
+        game.Get<ContestManager>().PHPSendOldContestUserIDRequest();
+        ReturnToTheMenus(HitSixes(game.FinishRequests(), 1));
+
+        Assert.Contains("1,Asha,1,", string.Join(',', game.Ask("Leaderboard").Texts));
+    }
+
     [Fact]
     public void The_links_open_the_contest_pages_and_a_mail_to_its_organiser()
     {
