@@ -51,7 +51,7 @@ public sealed class CommunityServer : IAsyncDisposable
         WebApplicationBuilder builder, IConfiguration configuration, TimeProvider clock)
     {
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = LargestRequest);
-        Forwarding.Restrict(builder.Services, configuration);
+        Forwarding.Restrict(builder.Services);
         var app = builder.Build();
         Database? database = null;
         try
