@@ -42,7 +42,7 @@ public sealed class VODPlayOff() : ClubStagePage(KeyRank.VODPlayOff)
             string title = ClubTournament.RoundName(ClubTournament.Fixtures + index);
             var card = match.IsPlayed
                 ? BracketView.Result(title, match.Result)
-                : BracketView.Tie(title, (match.TeamA, match.TeamB), CONTROLLER.VODMyTeamIndex, index == CONTROLLER.PlayOffMatchID);
+                : BracketView.Fixture(title, (match.TeamA, match.TeamB), CONTROLLER.VODMyTeamIndex, index == CONTROLLER.PlayOffMatchID);
             return card.Width(CardWidth);
         }
     }
