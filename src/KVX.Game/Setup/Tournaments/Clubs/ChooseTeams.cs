@@ -41,7 +41,9 @@ public sealed class ChooseTeams() : SetupPage(KeyRank.ChooseTeams)
 
     protected override Widget Build()
     {
-        var places = Chosen.Select(team => Club(team).Height(42));
+        // Each place keeps its height while the list is short, so that the rows never move as clubs come and go.
+        var places = Enumerable.Range(0, CONTROLLER.PlayingVODTeams)
+            .Select(position => position < Chosen.Length ? (Widget)Club(Chosen[position]).Stretch().Grow() : Spacer());
         var others = Enumerable.Range(0, CONTROLLER.TotalVODTeams).Except(Chosen).Select(team => Club(team).Height(42));
         return Frame(
                 "Choose teams",
