@@ -259,11 +259,13 @@ public class TournamentTests
         Assert.Equal(10, CONTROLLER.VODMyTeamIndex);
 
         game.SimulateOthersMatches().Press(Key.Escape).Click("New tournament");
-        Assert.True(game.Shows<ChooseTeams>() && !TournamentStore.HasStage && !Prefs.HasKey("DEZPointsTable"));
+        var emptyTable = string.Concat(Enumerable.Repeat(EmptyRow + "|", 10));
+        Assert.True(game.Shows<ChooseTeams>() && !TournamentStore.HasStage);
+        Assert.Equal(emptyTable, Prefs.GetString("DEZPointsTable"));
         Assert.All(ClubTournament.SortPointsTable(), place => Assert.Equal(default, place.Row));
         game.Press(Key.S).Settle().Press(Key.S).Settle();
         Assert.True(game.Shows<VODLeaguePage>());
-        Assert.Equal(string.Concat(Enumerable.Repeat(EmptyRow + "|", 10)), Prefs.GetString("DEZPointsTable"));
+        Assert.Equal(emptyTable, Prefs.GetString("DEZPointsTable"));
 
         static void Refused(TestGame game, string error) =>
             game.StepUntilSeen(error).Press(Key.Escape).StepUntil(() => game.Get<ChooseTeams>().IsInFront);
