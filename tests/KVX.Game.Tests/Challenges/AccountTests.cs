@@ -134,9 +134,9 @@ public sealed class AccountTests : IDisposable
         network.Answer("emaillogin", "<login><status>7</status></login>");
         game.SubmitPassword().FinishRequests();
         Assert.False(game.Shows<WaitTime>() || CONTROLLER.ChallengeLoginData.InitialLogin);
-        // Neither a status that is not a login nor a login of no user is reported as one.
+        // Neither a status that is not a login nor a login of no user is reported as one; the second is not read at all.
         network.Answer("emaillogin", "<login><status>1</status><userid>0</userid></login>");
-        game.Click("Login now").FinishRequests().Click("OK");
+        Assert.False(game.Click("Login now").FinishRequests().Shows<ErrorMsg>());
         Assert.Equal(("", 0), (CONTROLLER.ChallengeMyUid, game.EventsNamed("Login_comp").Count));
 
         network.Answer("emaillogin", $"<login><status>1</status><userid>{asha.Id}</userid><image>file://{file}</image></login>");
