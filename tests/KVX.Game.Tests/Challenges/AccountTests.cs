@@ -262,6 +262,19 @@ public sealed class AccountTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_details_that_arrive_while_the_player_types_leave_the_account_form_alone()
+    {
+        using var game = server.NewGame().PassStartup().Register("Asha").OpenLeague("KVX").Click("Account").FinishRequests();
+        game.Fill("User name", "Ash").Fill("Old password", "cover-drive");
+
+        PHPChallengeIntegrator.instance!.UserDetails(UserDetailsRequest.Auto);
+        game.FinishRequests();
+
+        string[] typed = [.. game.Clickables.OfType<TextField>().Select(field => field.Text).Take(3)];
+        Assert.Equal(["Ash", Address, "cover-drive"], typed);
+    }
+
     [Theory]
     [InlineData("a@example.com", "a@example.com", "   Ash", "x", "x", null)]
     [InlineData("a@example.com", "a@example.com", "Ash", "", "", "Fill up")]
