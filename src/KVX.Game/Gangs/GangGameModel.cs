@@ -75,13 +75,19 @@ public sealed class GangGameModel : Component
             Prefs.DeleteKey(CampaignKeys.LockedMissions);
         }
         if (isOutdated || stored.IsBlank) Progress.Reset();
-        else if (stored.HasMissions) stored.Restore(Gang, Progress);
+        else if (stored.HasMissions)
+        {
+            // What has just been read needs no writing back.
+            stored.Restore(Gang, Progress);
+            return;
+        }
         saveChallengeData();
     }
 
     /// <summary>Starts from zero, and then from whatever is stored for the running campaign.</summary>
     public void forNewUser()
     {
+        // The points earned and spent since the last sync are left alone: without them the account would never hear of them.
         if (!CareerCopy.HasCareer)
         {
             StoredCounters.Profile.Clear();

@@ -131,6 +131,49 @@ public sealed class CampaignRulesTests : IDisposable
         Assert.Equal(12, Prefs.GetInt(CampaignKeys.Previous));
     }
 
+    [Fact]
+    public void A_new_user_without_a_career_starts_it_from_zero_but_keeps_the_bonus_that_the_account_has_yet_to_hear_of()
+    {
+        LoadMissions([.. Enumerable.Repeat("runs='10'", GangState.MostMissions)]);
+        Prefs.DeleteKey(StoredCounters.Profile.Key);
+        (UserProfileList.MatchesPlayed, CONTROLLER.earnedPoints, CONTROLLER.spentPoints) = (3, 500, 40);
+
+        model.forNewUser();
+
+        Assert.Equal((0, 500, 40), (UserProfileList.MatchesPlayed, CONTROLLER.earnedPoints, CONTROLLER.spentPoints));
+        Assert.Equal(string.Join('|', Enumerable.Repeat(0, 12)), Prefs.GetString(StoredCounters.Profile.Key));
+    }
+
+    [Fact]
+    public void A_restored_campaign_is_not_written_back_until_it_is_saved()
+    {
+        LoadMissions("runs='10'");
+        model.loadChallengeData();
+        Bat(4);
+        model.saveChallengeData();
+        string stored = Prefs.GetString(CampaignKeys.Progress).Replace("$12$", "$0$");
+        Prefs.SetString(CampaignKeys.Progress, stored);
+
+        model.loadChallengeData();
+
+        Assert.Equal((4, stored), (model.Progress.CountersOf(0).totalRuns, Prefs.GetString(CampaignKeys.Progress)));
+    }
+
+    [Fact]
+    public void A_login_before_the_campaign_has_arrived_keeps_the_progress_stored_for_it()
+    {
+        LoadMissions("runs='10'");
+        model.loadChallengeData();
+        Bat(4);
+        model.saveChallengeData();
+        string stored = Prefs.GetString(CampaignKeys.Progress);
+        (GANGCONTROLLER.campaignID, GANGCONTROLLER.challengedetail) = (0, []);
+
+        model.loadChallengeData();
+
+        Assert.Equal((stored, false), (Prefs.GetString(CampaignKeys.Progress), Prefs.HasKey(CampaignKeys.Previous)));
+    }
+
     static void LoadMissions(params string[] targets)
     {
         var missions = targets.Select((target, index) => $"<campaign id='{index}' orderid='{index}' desc='Go' challengetype='1' "

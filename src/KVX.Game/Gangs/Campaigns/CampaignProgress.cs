@@ -40,7 +40,8 @@ public sealed class CampaignProgress(GangState gang)
 
     public void Reset()
     {
-        foreach (var counters in challenge.SelectMany(mode => mode)) counters.Restore([]);
+        // Each mission counts in its own mode only, so the other modes' counters are not touched.
+        foreach (int mission in Enumerable.Range(0, gang.challengeCount)) CountersOf(mission).Restore([]);
         Array.Fill(progressTxt, "0");
         Array.Fill(gang.updatedStatus, "0");
         Reopen();
