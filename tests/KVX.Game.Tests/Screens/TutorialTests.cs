@@ -60,14 +60,7 @@ public class TutorialTests
     {
         using var match = new TestMatch();
         var (game, ground) = (match.Game, match.Model.Ground);
-        for (int ball = 0; ball < 3 && !ground.outcome.ballHitTheBall; ball++)
-        {
-            match.ToNextBall();
-            game.StepUntil(() => ground.delivery.ballReleased).StepUntil(() => ground.ball.Position.Z > 0.5f, seconds: 5);
-            game.KeyDown(Key.Down).Press(Key.S);
-            game.StepUntil(() => ground.outcome.ballHitTheBall || ground.missReading.verdict is not null, seconds: 5);
-            game.KeyUp(Key.Down);
-        }
+        match.DriveUntilHit();
         Assert.True(ground.outcome.ballHitTheBall);
 
         game.StepSeconds(0.3f);

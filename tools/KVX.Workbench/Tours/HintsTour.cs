@@ -88,15 +88,7 @@ sealed class HintsTour() : Tour("hints")
     static void Drive(Photographer tour)
     {
         using var match = new TestMatch(overs: 2);
-        var (game, ground) = (match.Game, match.Model.Ground);
-        for (int ball = 0; ball < 3 && !ground.outcome.ballHitTheBall; ball++)
-        {
-            match.ToNextBall();
-            game.StepUntil(() => ground.delivery.ballReleased).StepUntil(() => ground.ball.Position.Z > 0.5f, seconds: 5);
-            game.KeyDown(Key.Down).Press(Key.S);
-            game.StepUntil(() => ground.outcome.ballHitTheBall || ground.missReading.verdict is not null, seconds: 5);
-            game.KeyUp(Key.Down);
-        }
+        var game = match.DriveUntilHit().Game;
         game.StepSeconds(0.6f);
         tour.Snap("hints-run-at-the-hit");
         game.StepSeconds(1.4f);
