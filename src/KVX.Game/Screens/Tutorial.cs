@@ -235,10 +235,14 @@ public sealed class Tutorial : Page
         var reach = Strokes
             .Where(row => row.Keys(false).Length > 0 && KeysOfRow(row.Keys(false)) != played)
             .Select(row => (row, miss: MissBy(row, outsideHim, length, creaseX, bowler)))
-            .OrderBy(row => row.miss).ThenBy(row => row.row.Words != named?.Words)
+            .OrderBy(row => MathF.Max(row.miss - WithinABall, 0)).ThenBy(row => row.row.Words != named?.Words)
+            .ThenBy(row => row.miss)
             .ToList();
         return reach.Count == 0 ? named : reach[0].row;
     }
+
+    // A stroke that reaches to within a ball's width of this one is as good as any other for advice, and its words fit the ball.
+    const float WithinABall = 2 * Pitch.BallRadius;
 
     // How far the bat of a row's stroke passes from the ball, across the line: 0 when it is within the stroke's reach.
     static float MissBy((string Words, Func<bool, string[]> Keys) row, float outsideHim, float length, float creaseX,
@@ -271,7 +275,7 @@ public sealed class Tutorial : Page
         : null;
 
     /// <summary>A drive at a spinner takes him out of his ground, and a miss leaves the keeper to stump him.</summary>
-    public const string StumpingRisk = "That stroke took you out of your ground: the keeper can stump you.";
+    public const string StumpingRisk = "You left your crease: the keeper can stump you.";
 
     /// <summary>
     /// Where the ball that beat the bat passed him, in the words of the strokes, from where he stood: a batsman who has
