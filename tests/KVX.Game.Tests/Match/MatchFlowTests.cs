@@ -5,8 +5,10 @@ using KVX.Ground.Delivery.Controls;
 using KVX.Harness;
 using KVX.Harness.Play;
 using KVX.Match;
+using KVX.Match.Flow;
 using KVX.Match.Play;
 using KVX.Match.Rules;
+using KVX.Menus.Popups;
 using KVX.Screens;
 using static KVX.Field.BallReport;
 using static KVX.Harness.TestMatch;
@@ -47,6 +49,31 @@ public class MatchFlowTests
 
         // After a wide that opens the match, a wicket, an over, the innings, and a ball of the chase.
         Assert.Equal(unbroken, Play(balls, restartAfter: [0, 3, 6, 12, 13]));
+    }
+
+    [Fact]
+    public void Offline_the_match_reminds_of_the_bonus_then_says_it_is_lost_and_falls_silent()
+    {
+        const string Reminder = "You're currently offline. Connect to the Internet to  earn Online Bonus Rewards";
+        const string Lost = "Playing Offline ,Online Bonus Rewards are disabled for this match.";
+        using var match = new TestMatch(overs: 5, setUp: () => NetworkManager.Instance.IsNetworkConnected = false);
+        List<string> notices = [Notice()];
+
+        for (int over = 1; over <= 3; over++)
+        {
+            match.Dictate(1, 1, 1, 1, 1, 1);
+            notices.Add(Notice());
+        }
+
+        Assert.Equal([Reminder, Reminder, Lost, ""], notices);
+        Assert.False(OfflineNotice.EarnsOnlineBonus);
+
+        string Notice()
+        {
+            string shown = match.Game.Step().Find<PopupPage>()?.DisplayText ?? "";
+            match.Game.DismissMessage();
+            return shown;
+        }
     }
 
     [Fact]
