@@ -249,6 +249,35 @@ public sealed class ChallengePageTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("randommultiple", "users", "reward=''", 0)]
+    [InlineData("randommultiple", "users", "", null)]
+    [InlineData("buddylist", "buddys", "reward=''", 0)]
+    [InlineData("fbfriendlist", "friends", "reward='4'", 4)]
+    [InlineData("fbfriendlist", "friends", "reward=''", null)]
+    public void A_player_without_stars_shows_none_except_among_social_friends(
+        string action, string list, string reward, int? stars)
+    {
+        CONTROLLER.fbLoggedIn = 1;
+        var root = action == "fbfriendlist" ? "fbfriends" : action;
+        var user = $"<user uid='9' name='Dev' profileimage='' {reward} isbuddy='0'/>";
+        network.Answer(action, $"<{root}><status>1</status><{list}>{user}</{list}></{root}>");
+
+        var tab = action switch
+        {
+            "randommultiple" => OpponentSource.Random,
+            "buddylist" => OpponentSource.Buddy,
+            _ => OpponentSource.Facebook,
+        };
+        var panel = game.Ask("New challenge").Get<ChallengeScreenScript>().newChallenge;
+        CONTROLLER.PlayFriendList = [];
+        panel.Select(tab);
+        game.FinishRequests();
+
+        Assert.Equal(stars, CONTROLLER.PlayFriendList.SingleOrDefault()?.Stars);
+        Assert.False(game.Shows<ErrorMsg>());
+    }
+
     [Fact]
     public void Only_a_friends_reply_without_its_root_ends_the_session()
     {
