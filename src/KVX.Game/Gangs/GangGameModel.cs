@@ -35,6 +35,7 @@ public sealed class GangGameModel : Component
     public void matchTracking()
     {
         Track((target, count) => CampaignRules.Result(target, count, CONTROLLER.matchWon, CONTROLLER.matchLoss));
+        // Cleared after an expired campaign too: a result kept until the next one would count again after the next match.
         CONTROLLER.matchWon = CONTROLLER.matchLoss = false;
     }
 

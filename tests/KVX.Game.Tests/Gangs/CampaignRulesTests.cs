@@ -79,6 +79,24 @@ public sealed class CampaignRulesTests : IDisposable
         Assert.Equal(["25", "50"], model.Progress.progressTxt[..2]);
     }
 
+    [Fact]
+    public void A_win_after_the_campaign_has_expired_is_not_counted_with_the_next_match()
+    {
+        LoadMissions("win='4'");
+        Prefs.SetInt(CampaignKeys.LockedMissions, 0);
+        model.Clock.SetByServer(1);
+        game.StepSeconds(4);
+        CONTROLLER.matchWon = true;
+        model.matchTracking();
+
+        model.Clock.SetByServer(1);
+        game.StepSeconds(1.5f);
+        CONTROLLER.matchLoss = true;
+        model.matchTracking();
+
+        Assert.Equal(("", false), (model.Progress.progressTxt[0], model.Clock.timeStop));
+    }
+
     [Theory]
     [InlineData(700_001, null)]
     [InlineData(700_000, 6)]

@@ -156,7 +156,7 @@ public sealed class GangTests : IDisposable
         server.Register("Member25").JoinGangOf(ben);
         using var ashas = server.NewGame(2).PassStartup().LogIn("Asha").OpenGangTab("Invitations");
 
-        ashas.Click("Join").StepUntilSeen("Oops! It's too late!");
+        ashas.Click("Join").StepUntilSeen("Oops! It’s too late!");
     }
 
     [Fact]

@@ -70,7 +70,8 @@ public static class PHPGangIntegrator
                     return;
                 }
                 GangRequestCheck.instance?.EndWait();
-                if (status == GangIsFull) ShowErrorPopup("Oops! It's too late! Requested gang has reached its limit.");
+                if (status == GangIsFull) ShowErrorPopup("Oops! It’s too late! Requested gang has reached its limit.");
+                if (status == Reply.Refused) Gang.GangdetailList = [];
                 if (status == Reply.Success) ShowJoined(request);
             });
     }
