@@ -6,12 +6,23 @@ public static class EntryTickets
     const string EntryVideoKey = "isRVWatchedForOvers", FreeEntryKey = "isRVWatchedForFreeEntry", EntryVideoWatched = "true";
     const int Paid = 1;
 
-    /// <remarks>A ticket that holds anything but what its writer stores is set aside, and admits no one.</remarks>
-    public static bool IsEntryVideoStored => StoredValue.TryReadWord(EntryVideoKey, [EntryVideoWatched], out _);
+    public static bool IsEntryVideoStored =>
+        Admits(EntryVideoKey, () => StoredValue.TryReadWord(EntryVideoKey, [EntryVideoWatched], out _), MarkEntryVideoWatched);
 
     /// <summary>Whether points were paid for a match of the chosen length.</summary>
-    public static bool IsPaid(bool forTournament) =>
-        StoredValue.TryReadInt(PointsKey(forTournament, CONTROLLER.oversSelectedIndex), out _, least: Paid, most: Paid);
+    public static bool IsPaid(bool forTournament)
+    {
+        var key = PointsKey(forTournament, CONTROLLER.oversSelectedIndex);
+        return Admits(key, () => StoredValue.TryReadInt(key, out _, least: Paid, most: Paid), () => MarkPaid(forTournament));
+    }
+
+    /// <summary>Whether the match about to be played, or under way, was paid for with points or a video.</summary>
+    public static bool IsAnyStored => CONTROLLER.PlayModeSelected switch
+    {
+        PlayModes.QuickPlay => IsPaid(forTournament: false) || IsEntryVideoStored,
+        PlayModes.Tournament => IsPaid(forTournament: true),
+        _ => false,
+    };
 
     public static void MarkPaid(bool forTournament) => Prefs.SetInt(PointsKey(forTournament, CONTROLLER.oversSelectedIndex), Paid);
 
@@ -30,6 +41,17 @@ public static class EntryTickets
     {
         CONTROLLER.isRVWatchedForFreeEntry = false;
         Prefs.DeleteKey(FreeEntryKey);
+    }
+
+    /// <summary>
+    /// Whether the ticket is stored. Only the game writes one, once the entry is paid for, so a ticket that no longer
+    /// reads was paid for all the same: it is set aside, told, and stored again, and the player is not charged twice.
+    /// </summary>
+    static bool Admits(string key, Func<bool> reads, Action storeAgain)
+    {
+        if (!StoredValue.Holds(key)) return false;
+        if (!reads()) storeAgain();
+        return true;
     }
 
     static string PointsKey(bool forTournament, int oversOption) =>

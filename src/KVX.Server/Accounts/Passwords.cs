@@ -26,6 +26,15 @@ sealed class Passwords(ServerSettings settings)
     /// <summary>One to be copied out of a mail, so without characters that look alike.</summary>
     public static string Invent() => RandomNumberGenerator.GetString("abcdefghjkmnpqrstuvwxyz23456789", 12);
 
+    /// <summary>
+    /// How a mailed password is kept. Being random and living a day, it needs no slow hash, and so checking it adds
+    /// nothing to the time of a login. It is hashed slowly once it is used and becomes the account's own.
+    /// </summary>
+    public static string MailedHash(string mailed) => Tokens.Hash(mailed);
+
+    public static bool IsMailed(Account account, string password, long now) =>
+        now < account.MailedUntil && account.MailedHash == MailedHash(password);
+
     /// <summary>Shuts out whoever had the old one, who may also hold a link that moves the account to their address.</summary>
     public static void Replace(Call call, Session changedBy, string hash)
     {

@@ -51,7 +51,7 @@ public sealed class CommunityServer : IAsyncDisposable
         WebApplicationBuilder builder, IConfiguration configuration, TimeProvider clock)
     {
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = LargestRequest);
-        Forwarding.Restrict(builder.Services, configuration);
+        Forwarding.Restrict(builder.Services);
         var app = builder.Build();
         Database? database = null;
         try
@@ -71,8 +71,11 @@ public sealed class CommunityServer : IAsyncDisposable
             });
             var routes = new Routes(app, database, clock);
             foreach (var feature in Features.All(settings, scrambler, address)) feature.Map(routes);
-            if (configuration["STORE"] == GameScript.WebStore) new GameScript(settings).Map(routes);
+            bool isWebEdition = configuration["STORE"] == GameScript.WebStore;
+            if (isWebEdition) new GameScript(settings).Map(routes);
             await app.StartAsync();
+            // Only now are the addresses known, from the settings or from wherever the framework chose to listen.
+            if (isWebEdition) GameScript.RequireOwnKeyBeyondLoopback(settings, app.Urls);
             return new CommunityServer(app, database, guard);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException
