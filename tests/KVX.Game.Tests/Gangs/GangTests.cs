@@ -259,6 +259,20 @@ public sealed class GangTests : IDisposable
         Assert.Equal((true, false), (game.Sees("Dilnoza"), game.Sees("Ben")));
     }
 
+    [Fact]
+    public void A_join_that_the_server_refuses_empties_the_member_list_but_keeps_the_gangs_size()
+    {
+        var asha = server.Register("Asha").JoinGangOf(server.Register("Ben"));
+        server.Register("Chidi").InviteToGang(asha.Id);
+        using var game = server.NewGame().PassStartup().LogIn("Asha").OpenGangTab("Gang members");
+        new FaultyNetwork(game).Answer("requestaccepted", "<requestaccepted><status>0</status></requestaccepted>");
+
+        game.OpenGangTab("Invitations").Click("Join").FinishRequests().Click("Yes").FinishRequests();
+
+        Assert.Equal((0, 2), (GANGCONTROLLER.GangdetailList.Length, GANGCONTROLLER.gangCount));
+        Assert.False(game.Get<GangRequestCheck>().IsLoading);
+    }
+
     [Theory]
     [InlineData(Fault.Lost)]
     [InlineData(Fault.Half)]
