@@ -260,6 +260,20 @@ public sealed class GangTests : IDisposable
     }
 
     [Fact]
+    public void A_request_check_that_the_server_refuses_leaves_no_count_beside_its_empty_list()
+    {
+        var asha = server.Register("Asha");
+        server.Register("Chidi").InviteToGang(asha.Id);
+        using var game = server.NewGame().PassStartup().LogIn("Asha").OpenGangTab("Invitations").StepUntilSeen("Chidi");
+        Assert.Equal(1, GANGCONTROLLER.requestCount);
+        new FaultyNetwork(game).Answer("requestcheck", "<requestcheck><status>0</status></requestcheck>");
+
+        game.Click("Back").Click("Invitations").FinishRequests();
+
+        Assert.Equal((0, true), (GANGCONTROLLER.requestCount, game.Sees("No gang request found!")));
+    }
+
+    [Fact]
     public void A_join_that_the_server_refuses_empties_the_member_list_but_keeps_the_gangs_size()
     {
         var asha = server.Register("Asha").JoinGangOf(server.Register("Ben"));
