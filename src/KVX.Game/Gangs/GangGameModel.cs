@@ -129,6 +129,8 @@ public sealed class GangGameModel : Component
         foreach (int mission in Active.Where(Counts))
         {
             var tallies = rules(Gang.challengedetail[mission], Progress.CountersOf(mission));
+            // The rule that completes a mission stops the rest, a result's too: a later target would write its lower
+            // percentage over the "100", and the completion would never be posted.
             if (tallies.Any(tally => tally.Target != 0 && Progress.Measure(mission, tally))) Announce();
         }
     }

@@ -80,6 +80,15 @@ public sealed class CampaignRulesTests : IDisposable
     }
 
     [Fact]
+    public void A_win_that_completes_a_mission_is_not_then_measured_against_its_matches_target()
+    {
+        LoadMissions("win='1' matches='5'");
+        CONTROLLER.matchWon = true;
+        model.matchTracking();
+        Assert.Equal(("100", 0), (model.Progress.progressTxt[0], model.Progress.CountersOf(0).totalMatches));
+    }
+
+    [Fact]
     public void A_win_after_the_campaign_has_expired_is_not_counted_with_the_next_match()
     {
         LoadMissions("win='4'");
