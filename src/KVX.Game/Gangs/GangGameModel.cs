@@ -130,7 +130,8 @@ public sealed class GangGameModel : Component
         {
             var tallies = rules(Gang.challengedetail[mission], Progress.CountersOf(mission));
             // The rule that completes a mission stops the rest, a result's too: a later target would write its lower
-            // percentage over the "100", and the completion would never be posted.
+            // percentage over the "100", and the completion would never be posted. A target of 0, a boundary mission's
+            // sixes and fours, measures nothing: divided by it, its first six would complete the mission.
             if (tallies.Any(tally => tally.Target != 0 && Progress.Measure(mission, tally))) Announce();
         }
     }
