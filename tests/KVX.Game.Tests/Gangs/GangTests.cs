@@ -201,6 +201,20 @@ public sealed class GangTests : IDisposable
         Assert.Empty(chidi.Post("requestcheck", new { userID = chidi.Id })["requestList"].Children("gang"));
     }
 
+    [Fact]
+    public void An_invitee_whose_gang_check_names_no_gang_is_not_taken_for_the_last_invitee()
+    {
+        var asha = server.Register("Asha");
+        server.Register("Ben").JoinGangOf(asha);
+        server.Register("Chidi");
+        using var game = server.NewGame().PassStartup().LogIn("Asha").OpenGangTab("Invitations");
+        Assert.Equal("Invited member is already in gang!", game.Invite("ben@example.com").Get<ErrorMsg>().errorStr);
+        game.Click("OK");
+        new FaultyNetwork(game).Answer("gangcheck", "<gangcheck><status>0</status></gangcheck>");
+
+        Assert.Equal("Invitation sent successfully!", game.Invite("chidi@example.com").Get<ErrorMsg>().errorStr);
+    }
+
     [Theory]
     [InlineData(Fault.Down)]
     [InlineData(Fault.Garbage)]
