@@ -100,6 +100,18 @@ public sealed class GangTests : IDisposable
         Assert.False(game.FinishRequests().StepSeconds(2).Sees("Unlocks later"));
     }
 
+    [Fact]
+    public void The_clock_asks_the_server_for_the_time_once_every_five_minutes_however_often_the_campaign_came()
+    {
+        using var game = Relaunch(server.NewGame().PassStartup().Register("Asha"));
+        var network = new FaultyNetwork(game);
+
+        game.Get<GangGameModel>().Clock.Servertimecheck();
+        game.StepSeconds(301).FinishRequests();
+
+        Assert.Equal(2, network.FormsOf("servertime").Count);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
