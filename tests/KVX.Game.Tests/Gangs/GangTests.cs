@@ -395,6 +395,20 @@ public sealed class GangTests : IDisposable
         Assert.False(Prefs.HasKey(CampaignKeys.OfflineQueue));
     }
 
+    [Fact]
+    public void A_completion_still_queued_at_a_logout_is_posted_for_the_account_that_made_it()
+    {
+        server.Register("Ben");
+        using var game = server.NewGame().PassStartup().Register("Asha");
+        string asha = CONTROLLER.ChallengeMyUid;
+        var network = new FaultyNetwork(game);
+        game.Get<OfflineCompletions>().OfflineChallengeUpdateStore(new Completion("4", "7", "2"));
+
+        game.Click("LOGOUT").FinishRequests().SubmitEmail("Ben").FinishRequests();
+
+        Assert.Equal(asha, network.FormsOf("missionupdate").Single()["userid"]);
+    }
+
     [Theory]
     [InlineData("/promotions/boundary.jpg", true)]
     [InlineData("/none.png", false)]
