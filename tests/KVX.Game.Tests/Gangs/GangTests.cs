@@ -112,6 +112,18 @@ public sealed class GangTests : IDisposable
         Assert.Equal(2, network.FormsOf("servertime").Count);
     }
 
+    [Fact]
+    public void Without_a_campaign_the_panel_counts_no_missions_rather_than_a_negative_number()
+    {
+        using var game = server.NewGame().PassStartup().Register("Asha");
+        GANGCONTROLLER.challengedetail = [];
+        game.Get<GangGameModel>().Clock.yetToActiveChallenge = 6;
+
+        game.Step();
+
+        Assert.Equal((true, false), (game.Sees("-"), game.Sees("-6")));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
