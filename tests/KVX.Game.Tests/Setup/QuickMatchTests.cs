@@ -272,5 +272,16 @@ public class QuickMatchTests
         Assert.True(game.Get<SquadPage>().IsInFront);
     }
 
+    [Theory]
+    [InlineData("KVX", false)]
+    [InlineData("VOD", true)]
+    public void Only_a_club_can_be_renamed_from_the_squads(string league, bool renamed)
+    {
+        using var game = TestGame.InMenu().OpenLeague(league).TossForQuickMatch().PassToss().Settle();
+
+        Assert.Equal(renamed, game.CanClick(CONTROLLER.OpponentTeam.teamName));
+        Assert.True(game.CanClick("11"));
+    }
+
     static TestGame InQuickPlay(string league) => TestGame.InMenu().OpenLeague(league).Click("Quick play").Settle();
 }
