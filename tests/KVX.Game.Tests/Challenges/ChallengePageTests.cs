@@ -279,6 +279,19 @@ public sealed class ChallengePageTests : IDisposable
     }
 
     [Fact]
+    public void In_challenge_play_the_wait_overlay_gives_up_after_a_minute_and_a_new_one_replaces_it()
+    {
+        CONTROLLER.PlayModeSelected = PlayModes.Challenge;
+        WaitTime.Open("Searching...");
+        WaitTime.Open("Getting statistics...");
+        Assert.Single(game.Step().Launch.Scene.All<WaitTime>());
+
+        Assert.False(game.StepSeconds(59).Sees("Timed out"));
+        Assert.True(game.StepSeconds(2).Sees("TIMED OUT... PLEASE TRY AGAIN."));
+        Assert.True(CONTROLLER.isTimedOut && game.Find<WaitTime>() is null);
+    }
+
+    [Fact]
     public void Only_a_friends_reply_without_its_root_ends_the_session()
     {
         CONTROLLER.fbLoggedIn = 1;
