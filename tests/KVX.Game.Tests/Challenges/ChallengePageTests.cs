@@ -278,6 +278,24 @@ public sealed class ChallengePageTests : IDisposable
         Assert.False(game.Shows<ErrorMsg>());
     }
 
+    [Theory]
+    [InlineData("<randommultiple><status>1</status></randommultiple>", true)]
+    [InlineData("<randommultiple><status>1</status><users></users></randommultiple>", false)]
+    public void A_random_list_that_leaves_out_its_players_finds_nobody_and_one_that_names_none_is_dropped(
+        string reply, bool findsNobody)
+    {
+        var panel = game.Ask("New challenge").Get<ChallengeScreenScript>().newChallenge;
+        var before = CONTROLLER.PlayFriendList;
+        network.Answer("randommultiple", reply);
+
+        panel.Select(OpponentSource.Random);
+        game.FinishRequests();
+
+        Assert.Equal(findsNobody ? 0 : before.Length, CONTROLLER.PlayFriendList.Length);
+        Assert.Equal(findsNobody, game.Sees("Sorry, no user found."));
+        Assert.False(game.Shows<ErrorMsg>());
+    }
+
     [Fact]
     public void In_challenge_play_the_wait_overlay_gives_up_after_a_minute_and_a_new_one_replaces_it()
     {

@@ -12,8 +12,8 @@ public static class OpponentRequests
 
     static ChallengeScreenScript? ListPage => ChallengeScreenScript.instance;
 
-    public static void RandomOpponent() => ForUser("randommultiple", "Getting random list...")
-        .SendIfWhole(reply => ReadPlayers(reply, "users", user => ReadListed(user, NumberOrZero(user, "isbuddy"))), ListResponse);
+    public static void RandomOpponent() =>
+        ForUser("randommultiple", "Getting random list...").SendIfWhole(RandomOpponentXML, ListResponse);
 
     public static void BuddyList() => ForUser("buddylist", "Getting friends list...")
         .SendIfWhole(reply => ReadPlayers(reply, "buddys", user => ReadListed(user, isBuddy: 1)), ListResponse);
@@ -63,6 +63,14 @@ public static class OpponentRequests
         int status = Reply.StatusOf(reply);
         if (status == Reply.Success) CONTROLLER.PlayFriendList = [.. reply.Child(list)?.Children("user").Select(read) ?? []];
         return status;
+    }
+
+    // Where nobody is found the element is left out; one that lists nobody is damaged.
+    static int RandomOpponentXML(XMLNode reply)
+    {
+        if (Reply.StatusOf(reply) == Reply.Success && reply.Child("users") is { } users && users.Children("user").Count == 0)
+            throw new FormatException("<users> lists nobody.");
+        return ReadPlayers(reply, "users", user => ReadListed(user, NumberOrZero(user, "isbuddy")));
     }
 
     static FriendData ReadPlayer(XMLNode user, int stars, int isBuddy) => new()
