@@ -91,6 +91,22 @@ public class LandingTests
     }
 
     [Fact]
+    public void The_hint_goes_dark_three_times_and_then_stays_lit()
+    {
+        using var game = OnLanding();
+        Prefs.DeleteKey("tbc");
+        CONTROLLER.blinkCount = 1;
+        var landing = game.Get<LandingPage>();
+        landing.HideMe();
+        landing.ShowMe();
+
+        // Phases of 0.4 s, looked at in the middle of each.
+        var lit = Enumerable.Range(0, 9).Select(phase => game.StepSeconds(phase == 0 ? 0.2f : 0.4f).Get<LandingHint>().IsLit);
+
+        Assert.Equal([true, false, true, false, true, false, true, true, true], lit);
+    }
+
+    [Fact]
     public void Old_two_over_saves_are_purged_only_once()
     {
         static string Save(int overs) =>
