@@ -125,6 +125,37 @@ public class LandingTests
     }
 
     [Theory]
+    [InlineData(-1, true, false)]
+    [InlineData(1, false, true)]
+    [InlineData(2, false, false)]
+    [InlineData(0, false, false)]
+    public void An_older_versions_banner_choice_still_decides_the_stadium_boards(int choice, bool defaults, bool brands)
+    {
+        using var game = OnLanding();
+        Prefs.SetInt("grad", choice);
+        (CONTROLLER.loadDefaultBanner, CONTROLLER.isbrandEnbaled) = (false, true);
+
+        Reopen(game);
+
+        Assert.Equal((defaults, brands), (CONTROLLER.loadDefaultBanner, CONTROLLER.isbrandEnbaled));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void The_sponsors_boards_are_asked_for_only_when_the_flags_say_that_they_changed(int changed, int asked)
+    {
+        using var game = OnLanding().Settle();
+        var network = new FaultyNetwork(game);
+        CONTROLLER.isBrandValueChanged = changed;
+
+        game.Get<LandingPage>().Offers.GroundAdRequest();
+        game.FinishRequests();
+
+        Assert.Equal(asked, network.FormsOf("getBrandAds").Count);
+    }
+
+    [Theory]
     [InlineData("full", "Getting started")]
     [InlineData("gang", "Gangs and campaigns")]
     [InlineData("missions", "Missions")]

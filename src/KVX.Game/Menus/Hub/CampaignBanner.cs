@@ -18,7 +18,7 @@ public sealed class CampaignBanner : Page
     {
         card.Add(
             Icon("flag-variant", 36).Tint(Palette.Gold),
-            Column(Heading("New campaign"), Note("Fresh missions are waiting for you and your gang.")).Gap(0),
+            Heading("New campaign"),
             IconButton(Icons.Close, () => SlideOut(CloseDelay), 32).Named("Close"));
         // Raised and shadowed, so that it reads as lying over the page's panels rather than as one of them.
         card.Gap(16).Pad(20, 12).Background(Palette.PanelSurface with { Fill = Palette.Raised, Shadow = 28 })
