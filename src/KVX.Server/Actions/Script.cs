@@ -17,11 +17,13 @@ sealed class Script(Database database, TimeProvider clock)
     readonly Dictionary<string, Entry> actions = [];
 
     // A flood of these would otherwise take every core, and a picture's worth of memory for each request.
-    readonly SemaphoreSlim preparers = new(Math.Max(2, Environment.ProcessorCount / 2));
+    public static readonly int PreparedAtOnce = Math.Max(2, Environment.ProcessorCount / 2);
 
     // Those from addresses that have failed wait in a narrower line of their own, so that a crowd of guessers, each
     // within its limits, holds up nobody else's login.
-    readonly SemaphoreSlim suspects = new(Math.Max(1, Environment.ProcessorCount / 4));
+    public static readonly int SuspectsAtOnce = Math.Max(1, Environment.ProcessorCount / 4);
+
+    readonly SemaphoreSlim preparers = new(PreparedAtOnce), suspects = new(SuspectsAtOnce);
 
     /// <summary>Accepts a field that is sent more than once with the same value, in any mix of cases.</summary>
     public bool FieldsMayRepeat { get; set; }

@@ -2,6 +2,7 @@ using System.Net.Sockets;
 using KVX.Protocol;
 using KVX.Server.WebEdition;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Identity;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -37,18 +38,22 @@ public sealed class CommunityServer : IAsyncDisposable
     public string Address => app.Urls.First();
 
     /// <summary>Starts a server inside another program, whose signals and console it leaves alone.</summary>
+    /// <param name="watchPasswords">Wraps the slow step of hashing and checking passwords, as a test does to count it.</param>
     /// <exception cref="ServerStartException"/>
-    public static Task<CommunityServer> StartAsync(string address, IConfiguration configuration, TimeProvider clock, ILogger log)
+    public static Task<CommunityServer> StartAsync(
+        string address, IConfiguration configuration, TimeProvider clock, ILogger log,
+        Func<IPasswordHasher<object>, IPasswordHasher<object>>? watchPasswords = null)
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(address);
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
         builder.Logging.AddProvider(new SharedLog(log)).SetMinimumLevel(LogLevel.Warning);
-        return StartAsync(builder, configuration, clock);
+        return StartAsync(builder, configuration, clock, watchPasswords);
     }
 
     internal static async Task<CommunityServer> StartAsync(
-        WebApplicationBuilder builder, IConfiguration configuration, TimeProvider clock)
+        WebApplicationBuilder builder, IConfiguration configuration, TimeProvider clock,
+        Func<IPasswordHasher<object>, IPasswordHasher<object>>? watchPasswords = null)
     {
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = LargestRequest);
         Forwarding.Restrict(builder.Services);
@@ -70,7 +75,8 @@ public sealed class CommunityServer : IAsyncDisposable
                 return next(http);
             });
             var routes = new Routes(app, database, clock);
-            foreach (var feature in Features.All(settings, scrambler, address)) feature.Map(routes);
+            var passwords = new Passwords(settings, watchPasswords);
+            foreach (var feature in Features.All(settings, scrambler, address, passwords)) feature.Map(routes);
             bool isWebEdition = configuration["STORE"] == GameScript.WebStore;
             if (isWebEdition) new GameScript(settings).Map(routes);
             await app.StartAsync();
