@@ -50,8 +50,13 @@ public static class LoginRequests
 
     public static void FacebookRegister(SocialProfile profile) => Begin("facebookregister")
         .With("username", profile.name).With("fbuserid", profile.fbid).With("picture", profile.picture).WithDevice()
-        .RootedAt("register").IfUnreachable(ServerTexts.CheckConnectionNoStop)
-        .IfUnreachable(() => PreloaderScreen.instance?.hideMe())
+        .RootedAt("register")
+        .IfUnreachable(() =>
+        {
+            // The match scene's wait screen goes first, so that nothing stands over the message.
+            PreloaderScreen.instance?.hideMe();
+            ErrorMsg.Open(ServerTexts.CheckConnectionNoStop);
+        })
         .SendIfWhole(LoginReplies.FacebookRegisterXML, FacebookRegisterResponse);
 
     public static void forgotPassword(string email) =>
