@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using KVX.Community;
 using KVX.Core.Events;
 using KVX.Ground;
@@ -74,6 +75,22 @@ public class MatchFlowTests
             match.Game.DismissMessage();
             return shown;
         }
+    }
+
+    [Theory]
+    [InlineData("KVX", PlayModes.Tournament, "Tourn_Start", "Tournament", "KVX_TM_Retry")]
+    [InlineData("VOD", PlayModes.QuickPlay, "QP_Start", "Quickplay", "VOD_QP_Retry")]
+    [InlineData("DEZ", PlayModes.QuickPlay, "QP_Start", "Quickplay", "DEZ_QP_Retry")]
+    public void A_new_match_logs_its_start_and_its_league_gets_two_retries(
+        string league, int mode, string started, string player, string retries)
+    {
+        using var match = new TestMatch(setUp: () => (CONTROLLER.gameMode, CONTROLLER.PlayModeSelected) = (league, mode));
+
+        var logged = match.Game.EventsNamed(started).Select(parameters => JsonNode.Parse(parameters)!.AsObject().Single().Key);
+        Assert.Equal([player, "Ram_action", "Deviceid_action"], logged);
+        string[] keys = [.. from name in (string[])["KVX", "VOD", "DEZ"] from kind in (string[])["QP", "TM"] select $"{name}_{kind}_Retry"];
+        Assert.Equal([retries], keys.Where(Prefs.HasKey));
+        Assert.Equal(2, Prefs.GetInt(retries));
     }
 
     [Fact]
