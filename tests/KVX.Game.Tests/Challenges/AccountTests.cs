@@ -6,6 +6,7 @@ using KVX.Harness.Servers;
 using KVX.Menus.Landing;
 using KVX.Net;
 using KVX.Net.Accounts;
+using KVX.Services;
 using KVX.StandIns.Machine;
 using KVX.Store.PowerUps;
 
@@ -190,6 +191,24 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(("", "device-7"), (form["userid"], form["registerid"]));
         Assert.Empty(network.FormsOf("registerdevice"));
         Assert.Equal(96, Prefs.GetInt("DeviceRegistered"));
+    }
+
+    [Fact]
+    public void The_push_holder_registers_the_device_only_once_it_holds_a_token()
+    {
+        using var game = server.NewGame().PassStartup().FinishRequests();
+        var network = new FaultyNetwork(game);
+        var push = PushNotification.instance!;
+        (CONTROLLER.canSendPushNotification, CONTROLLER.deviceRegistrationID) = (true, "");
+
+        push.RegisterDeviceToPHP();
+        game.FinishRequests();
+        Assert.Empty(network.FormsOf("registeruserdevice"));
+
+        push.registrationSucceededEvent("device-9");
+        push.RegisterDeviceToPHP();
+        game.FinishRequests();
+        Assert.Equal("device-9", Assert.Single(network.FormsOf("registeruserdevice"))["registerid"]);
     }
 
     [Theory]
