@@ -61,9 +61,8 @@ sealed class PreferenceFile : IDisposable
     public Opened Read(Dictionary<string, string> unusable)
     {
         var live = Copy.Of(path);
+        if (live.IsSound) return live.Use(unusable, StoreRecovery.None, Copy.StandingBy(LastGoodPath, live));
         var lastGood = Copy.Of(LastGoodPath);
-        // The last good copy stands by for a key that the profile needs and lacks.
-        if (live.IsSound) return live.Use(unusable, StoreRecovery.None, lastGood.IsSound ? lastGood.Lacking(live) : []);
 
         if (live.State != CopyState.Missing) Aside.Move(path);
         if (lastGood.IsSound)
@@ -137,9 +136,23 @@ sealed class PreferenceFile : IDisposable
             return new(Values, recovery, spare);
         }
 
-        /// <summary>Its values of the keys that the other copy lacks.</summary>
-        public Dictionary<string, object> Lacking(Copy other) =>
-            Values.Where(entry => !other.Values.ContainsKey(entry.Key)).ToDictionary();
+        /// <summary>
+        /// The last good copy's values of the keys that a whole profile lacks, which stand by for a key that the profile
+        /// needs. The profile opens as it is without them, so a last good copy that the disk cannot read offers none.
+        /// </summary>
+        public static Dictionary<string, object> StandingBy(string lastGoodPath, Copy live)
+        {
+            Copy lastGood;
+            try
+            {
+                lastGood = Of(lastGoodPath);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return [];
+            }
+            return lastGood.IsSound ? lastGood.Values.Where(entry => !live.Values.ContainsKey(entry.Key)).ToDictionary() : [];
+        }
 
         /// <summary>
         /// With neither copy as the store wrote it, the newer is kept key by key, and each key that it lacks or refused is

@@ -7,13 +7,13 @@ public static class EntryTickets
     const int Paid = 1;
 
     public static bool IsEntryVideoStored =>
-        Admits(EntryVideoKey, () => StoredValue.TryReadWord(EntryVideoKey, [EntryVideoWatched], out _), MarkEntryVideoWatched);
+        Admits(EntryVideoKey, () => StoredValue.TryReadWord(EntryVideoKey, [EntryVideoWatched], out _), StoreEntryVideoWatched);
 
     /// <summary>Whether points were paid for a match of the chosen length.</summary>
     public static bool IsPaid(bool forTournament)
     {
         var key = PointsKey(forTournament, CONTROLLER.oversSelectedIndex);
-        return Admits(key, () => StoredValue.TryReadInt(key, out _, least: Paid, most: Paid), () => MarkPaid(forTournament));
+        return Admits(key, () => StoredValue.TryReadInt(key, out _, least: Paid, most: Paid), () => StorePaid(forTournament));
     }
 
     /// <summary>Whether the match about to be played, or under way, was paid for with points or a video.</summary>
@@ -24,9 +24,29 @@ public static class EntryTickets
         _ => false,
     };
 
-    public static void MarkPaid(bool forTournament) => Prefs.SetInt(PointsKey(forTournament, CONTROLLER.oversSelectedIndex), Paid);
+    public static void MarkPaid(bool forTournament)
+    {
+        StorePaid(forTournament);
+        ForgetFinishedSave();
+    }
 
     public static void MarkEntryVideoWatched()
+    {
+        StoreEntryVideoWatched();
+        ForgetFinishedSave();
+    }
+
+    static void StorePaid(bool forTournament) => Prefs.SetInt(PointsKey(forTournament, CONTROLLER.oversSelectedIndex), Paid);
+
+    // A ticket bought now is for a match that has no save yet, so a save that the profile's other copy still holds is
+    // of a finished match, which a lost save must not bring back.
+    static void ForgetFinishedSave()
+    {
+        var save = AutoSave.GenerateFileName();
+        if (!Prefs.HasKey(save)) Prefs.DeleteKey(save);
+    }
+
+    static void StoreEntryVideoWatched()
     {
         CONTROLLER.isRVWatchedForOvers = true;
         Prefs.SetString(EntryVideoKey, EntryVideoWatched);

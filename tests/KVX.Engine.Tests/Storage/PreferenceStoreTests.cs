@@ -291,6 +291,25 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_whole_profile_opens_as_before_beside_a_last_good_copy_that_the_disk_cannot_read()
+    {
+        // Every read of this fails at its start, as a bad sector does.
+        if (!OperatingSystem.IsLinux()) return;
+        using (var first = PreferenceStore.Open(profile))
+        {
+            first.SetInt("points", 1);
+            first.Flush();
+            first.SetInt("points", 2);
+        }
+        File.Delete(StoreFile + ".bak");
+        File.CreateSymbolicLink(StoreFile + ".bak", "/proc/self/mem");
+
+        using var store = PreferenceStore.Open(profile);
+
+        Assert.Equal((StoreRecovery.None, 2, false), (store.Recovery, store.GetInt("points"), store.TryOtherCopy("points")));
+    }
+
+    [Fact]
     public void A_missing_file_beside_a_whole_last_good_copy_is_restored_from_it_and_told()
     {
         using (var first = PreferenceStore.Open(profile))

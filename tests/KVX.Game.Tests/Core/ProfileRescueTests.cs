@@ -49,6 +49,9 @@ public sealed class ProfileRescueTests : IDisposable
 
         RestartAndRead();
         Assert.False(AutoSave.Exists);
+        // The next match is paid for before its first save.
+        EntryTickets.MarkPaid(forTournament: true);
+        Assert.False(AutoSave.Exists);
         Assert.Empty(Prefs.TakeRestored());
 
         Prefs.DeleteKey("PowerUpPoints");

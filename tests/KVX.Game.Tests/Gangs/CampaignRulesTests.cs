@@ -79,6 +79,33 @@ public sealed class CampaignRulesTests : IDisposable
         Assert.Equal(["25", "50"], model.Progress.progressTxt[..2]);
     }
 
+    [Fact]
+    public void A_win_that_completes_a_mission_is_not_then_measured_against_its_matches_target()
+    {
+        LoadMissions("win='1' matches='5'");
+        CONTROLLER.matchWon = true;
+        model.matchTracking();
+        Assert.Equal(("100", 0), (model.Progress.progressTxt[0], model.Progress.CountersOf(0).totalMatches));
+    }
+
+    [Fact]
+    public void A_win_after_the_campaign_has_expired_is_not_counted_with_the_next_match()
+    {
+        LoadMissions("win='4'");
+        Prefs.SetInt(CampaignKeys.LockedMissions, 0);
+        model.Clock.SetByServer(1);
+        game.StepSeconds(4);
+        CONTROLLER.matchWon = true;
+        model.matchTracking();
+
+        model.Clock.SetByServer(1);
+        game.StepSeconds(1.5f);
+        CONTROLLER.matchLoss = true;
+        model.matchTracking();
+
+        Assert.Equal(("", false), (model.Progress.progressTxt[0], model.Clock.timeStop));
+    }
+
     [Theory]
     [InlineData(700_001, null)]
     [InlineData(700_000, 6)]
