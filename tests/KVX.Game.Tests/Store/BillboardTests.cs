@@ -31,7 +31,9 @@ public class BillboardTests
         };
         var boundary = new BillboardZone("boundaryads", "boundaryBannerId", "BoundaryAdsBannerImage", ImageType.JPG)
         {
-            Slots = ("banner", 4), Default = Sponsors.Boundary, Boards = _ => [],
+            Slots = ("banner", 4),
+            Default = Sponsors.Boundary,
+            Boards = _ => [],
         };
 
         foreach (var reply in replies)
