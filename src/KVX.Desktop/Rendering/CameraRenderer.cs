@@ -3,7 +3,7 @@ using KVX.Desktop.Rendering.Gpu;
 namespace KVX.Desktop.Rendering;
 
 /// <summary>Draws what one camera sees: solid meshes, then transparent ones, then effects.</summary>
-sealed unsafe class CameraRenderer(MotionHistory motion, SceneContent content) : IDisposable
+sealed unsafe class CameraRenderer(MotionHistory motion, SceneContent content, DrawCounts counts) : IDisposable
 {
     enum Pass { Solid, Transparent, Effects }
 
@@ -73,7 +73,9 @@ sealed unsafe class CameraRenderer(MotionHistory motion, SceneContent content) :
         var renderer = scene.All<MeshRenderer>()[item.Index];
         var mesh = content[renderer.Mesh];
         surface.Apply(renderer.Material, item.Placement, lens, lighting, mesh.IsLevel);
+        counts.Begin(renderer.Owner.Name);
         mesh.Draw(motion.BonesOf(renderer));
+        counts.End(1, mesh.Triangles);
     }
 
     void DrawEffect(World world, in Item item, in Lens lens)
@@ -84,7 +86,9 @@ sealed unsafe class CameraRenderer(MotionHistory motion, SceneContent content) :
         if (effectShape.Vertices.IsEmpty) return;
         surface.Apply(effect.Material, Matrix4x4.Identity, lens, world.Scene.Lighting);
         effectVertices.Fill(effectShape.Vertices, everyFrame: true);
+        counts.Begin(DrawCounts.Effects);
         effectVertices.Draw();
+        counts.End(1, effectVertices.Triangles);
     }
 
     /// <summary>The distance to the far side, by which a sky or a stand around the camera counts as behind the players.</summary>

@@ -39,6 +39,9 @@ sealed class TimedGame : IDisposable
 
     public List<Frame> Frames { get; } = [];
 
+    /// <summary>What the frames drew, layer by layer, while it is set.</summary>
+    public Layers? Layers { get; set; }
+
     /// <summary>The frames that it takes to do something.</summary>
     public List<Frame> FramesOf(Action action)
     {
@@ -73,11 +76,17 @@ sealed class TimedGame : IDisposable
 
     void Time(Action frame)
     {
+        var counts = loop.Renderer.Counts;
+        counts.CountsSamples = Layers != null && Frames.Count % Layers.SampledEvery == 0;
         var (start, processor, collections) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime, GC.CollectionCount(0));
         frame();
         var (elapsed, used) = (Stopwatch.GetElapsedTime(start), Environment.CpuUsage.TotalTime - processor);
         int collected = GC.CollectionCount(0) - collections;
-        Frames.Add(new Frame(Moment(), elapsed.TotalMilliseconds, used.TotalMilliseconds, collected));
+        var drawn = counts.LastFrame.Values;
+        Frames.Add(new Frame(
+            Moment(), elapsed.TotalMilliseconds, used.TotalMilliseconds, collected,
+            drawn.Sum(layer => layer.Draws), drawn.Sum(layer => layer.Triangles)));
+        Layers?.Add(counts, (long)window.Width * window.Height);
     }
 
     string Moment() => Game.Find<GameModel>() switch
