@@ -15,7 +15,12 @@ sealed class Layers
     public void Add(DrawCounts counts, long windowPixels)
     {
         frames++;
-        foreach (var (layer, tally) in counts.LastFrame) totals[layer] = totals.GetValueOrDefault(layer) + tally;
+        foreach (var (part, tally) in counts.LastFrame)
+        {
+            // The slices of the stands, the lamps round the big screen and the like count as one layer each.
+            string layer = part.TrimEnd("0123456789").ToString();
+            totals[layer] = totals.GetValueOrDefault(layer) + tally;
+        }
         if (!counts.CountsSamples) return;
         sampledFrames++;
         samplesInSampledFrames += windowPixels * counts.SamplesPerPixel;
