@@ -39,6 +39,9 @@ sealed class TimedGame : IDisposable
 
     public List<Frame> Frames { get; } = [];
 
+    /// <summary>The most that the managed heap held, in bytes, at the end of a frame.</summary>
+    public long ManagedPeak { get; private set; }
+
     /// <summary>What the frames drew, layer by layer, while it is set.</summary>
     public Layers? Layers { get; set; }
 
@@ -87,6 +90,7 @@ sealed class TimedGame : IDisposable
             Moment(), elapsed.TotalMilliseconds, used.TotalMilliseconds, collected,
             drawn.Sum(layer => layer.Draws), drawn.Sum(layer => layer.Triangles)));
         Layers?.Add(counts, (long)window.Width * window.Height);
+        ManagedPeak = Math.Max(ManagedPeak, GC.GetTotalMemory(forceFullCollection: false));
     }
 
     string Moment() => Game.Find<GameModel>() switch

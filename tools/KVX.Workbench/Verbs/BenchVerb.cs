@@ -63,6 +63,7 @@ sealed class BenchVerb : Verb
             MenuReadyS = Math.Round(menuReady.TotalSeconds, 2),
             MatchReadyS = Math.Round(matchReady.TotalSeconds, 2),
             PeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            ManagedPeakMb = timed.ManagedPeak >> 20,
         };
     }
 

@@ -74,6 +74,21 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<uint, uint, uint*, void> GetQueryObject =
         (delegate* unmanaged<uint, uint, uint*, void>)Find("glGetQueryObjectuiv");
 
+    public static readonly delegate* unmanaged<uint, uint, void> BindTexture =
+        (delegate* unmanaged<uint, uint, void>)Find("glBindTexture");
+
+    public static readonly delegate* unmanaged<uint, uint, int, void> TexParameter =
+        (delegate* unmanaged<uint, uint, int, void>)Find("glTexParameteri");
+
+    /// <summary>Has a texture of one channel read as that channel in all four, alpha included.</summary>
+    public static void ReadEveryChannelFromRed(uint texture)
+    {
+        const uint Texture2D = 0x0DE1, SwizzleR = 0x8E42, Red = 0x1903;
+        BindTexture(Texture2D, texture);
+        for (uint channel = 0; channel < 4; channel++) TexParameter(Texture2D, SwizzleR + channel, (int)Red);
+        BindTexture(Texture2D, 0);
+    }
+
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
     public static bool IsSoftware => Marshal.PtrToStringUTF8(GetString(RendererName)) is { } name
         && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software"));
