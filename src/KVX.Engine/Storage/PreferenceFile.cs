@@ -37,10 +37,16 @@ sealed class PreferenceFile : IDisposable
             throw new IOException($"The profile in {folder} cannot be written. Is it read-only, or the disk full?", error);
         }
 
-        // A game killed between writing a draft and renaming it leaves the draft, which no launch would otherwise remove
-        // until its next write. Only the game that holds the lock writes one.
-        PrivateFile.TryDelete(DraftPath);
+        // A game killed between writing a draft and renaming it leaves the draft, of this file or of another that the game
+        // keeps in the profile, which no launch would otherwise remove until that file's next write. Only the game that
+        // holds the lock writes one.
+        var everywhere = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
+        foreach (var draft in Directory.EnumerateFiles(folder, "*" + PrivateFile.DraftEnding, everywhere))
+            PrivateFile.TryDelete(draft);
     }
+
+    /// <summary>What opening found: the values to use, what became of the files, and another copy's values to fall back on.</summary>
+    public sealed record Opened(Dictionary<string, object> Values, StoreRecovery Recovery, Dictionary<string, object> Spare);
 
     // ERROR_SHARING_VIOLATION on Windows, and EWOULDBLOCK elsewhere.
     static int SharingViolation => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
@@ -49,28 +55,27 @@ sealed class PreferenceFile : IDisposable
 
     string LastGoodPath => path + ".bak";
 
-    string DraftPath => path + ".new";
+    string DraftPath => path + PrivateFile.DraftEnding;
 
     /// <param name="unusable">Keys whose values are of no kind that a store holds, or too large, with what they held.</param>
-    public (Dictionary<string, object> Values, StoreRecovery Recovery) Read(Dictionary<string, string> unusable)
+    public Opened Read(Dictionary<string, string> unusable)
     {
         var live = Copy.Of(path);
-        if (live.IsSound) return live.Use(unusable, StoreRecovery.None);
-
-        // A file that is merely missing means a new profile, or a game that was killed between the two renames of a write.
-        if (live.State != CopyState.Missing) Aside.Move(path);
+        if (live.IsSound) return live.Use(unusable, StoreRecovery.None, Copy.StandingBy(LastGoodPath, live));
         var lastGood = Copy.Of(LastGoodPath);
+
+        if (live.State != CopyState.Missing) Aside.Move(path);
         if (lastGood.IsSound)
-            return lastGood.Use(unusable, live.State == CopyState.Missing ? StoreRecovery.None : StoreRecovery.UsedLastGoodCopy);
+        {
+            var recovery = live.State == CopyState.Missing ? StoreRecovery.RestoredMissingFile : StoreRecovery.UsedLastGoodCopy;
+            return lastGood.Use(unusable, recovery, []);
+        }
+        if (live.State == CopyState.Missing && lastGood.State == CopyState.Missing) return new([], StoreRecovery.None, []);
 
         // Set aside before the next write would replace it.
         if (lastGood.State != CopyState.Missing) Aside.Move(LastGoodPath);
-
-        // With no copy as the store wrote it, what still reads is kept, the newer first, as the store did before it sealed.
-        if (live.State == CopyState.Changed) return live.Use(unusable, StoreRecovery.KeptWhatRead);
-        if (lastGood.State == CopyState.Changed) return lastGood.Use(unusable, StoreRecovery.KeptWhatRead);
-        var damaged = live.State != CopyState.Missing || lastGood.State != CopyState.Missing;
-        return ([], damaged ? StoreRecovery.StartedEmpty : StoreRecovery.None);
+        var rescued = Copy.Rescue(live, lastGood, unusable);
+        return rescued with { Recovery = rescued.Values.Count > 0 ? StoreRecovery.KeptWhatRead : StoreRecovery.StartedEmpty };
     }
 
     public void Write(Dictionary<string, object> values)
@@ -106,6 +111,8 @@ sealed class PreferenceFile : IDisposable
     enum CopyState
     {
         Missing,
+
+        /// <summary>It does not read to its end: only what comes before the damage was taken.</summary>
         Unreadable,
 
         /// <summary>It reads, but not as the store wrote it: its seal is wrong or damaged.</summary>
@@ -120,61 +127,136 @@ sealed class PreferenceFile : IDisposable
     {
         public bool IsSound => State == CopyState.Sound;
 
-        public (Dictionary<string, object>, StoreRecovery) Use(Dictionary<string, string> unusable, StoreRecovery recovery)
+        /// <summary>Whether every key it held was read, so that a key it lacks was deleted by the write that made it.</summary>
+        bool IsWhole => State is CopyState.Sound or CopyState.Changed;
+
+        public Opened Use(Dictionary<string, string> unusable, StoreRecovery recovery, Dictionary<string, object> spare)
         {
             foreach (var (key, what) in Rejected) unusable[key] = what;
-            return (Values, recovery);
+            return new(Values, recovery, spare);
         }
+
+        /// <summary>
+        /// The last good copy's values of the keys that a whole profile lacks, which stand by for a key that the profile
+        /// needs. The profile opens as it is without them, so a last good copy that the disk cannot read offers none.
+        /// </summary>
+        public static Dictionary<string, object> StandingBy(string lastGoodPath, Copy live)
+        {
+            Copy lastGood;
+            try
+            {
+                lastGood = Of(lastGoodPath);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return [];
+            }
+            return lastGood.IsSound ? lastGood.Values.Where(entry => !live.Values.ContainsKey(entry.Key)).ToDictionary() : [];
+        }
+
+        /// <summary>
+        /// With neither copy as the store wrote it, the newer is kept key by key, and each key that it lacks or refused is
+        /// taken from the older. The older's other values stand by for a value that the game finds damaged.
+        /// </summary>
+        public static Opened Rescue(Copy newer, Copy older, Dictionary<string, string> unusable)
+        {
+            var values = new Dictionary<string, object>(newer.Values);
+            // A whole copy lacks a key that its write deleted, or whose name the damage changed into one the older lacks.
+            var renamed = newer.IsWhole
+                ? newer.Values.Keys.Concat(newer.Rejected.Keys).Where(key => !older.Holds(key)).ToHashSet()
+                : [];
+            foreach (var (key, value) in older.Values)
+            {
+                if (values.ContainsKey(key)) continue;
+                var changedName = renamed.FirstOrDefault(name => IsOneCharacterFrom(name, key));
+                if (newer.IsWhole && !newer.Rejected.ContainsKey(key) && changedName is null) continue;
+                values[key] = value;
+                if (changedName is null) continue;
+                values.Remove(changedName);
+                renamed.Remove(changedName);
+            }
+
+            // What neither copy could give is told once, as the newer refused it.
+            var rejected = newer.IsWhole ? [] : new Dictionary<string, string>(older.Rejected);
+            foreach (var (key, what) in newer.Rejected) rejected[key] = what;
+            foreach (var (key, what) in rejected.Where(entry => !values.ContainsKey(entry.Key))) unusable[key] = what;
+            var spare = older.Values.Where(entry => values.TryGetValue(entry.Key, out var kept) && !kept.Equals(entry.Value));
+            return new(values, StoreRecovery.KeptWhatRead, spare.ToDictionary());
+        }
+
+        bool Holds(string key) => Values.ContainsKey(key) || Rejected.ContainsKey(key);
+
+        // A flipped bit changes one character of a name, or makes the file unreadable there.
+        static bool IsOneCharacterFrom(string name, string other) =>
+            name.Length == other.Length && name.Where((character, at) => character != other[at]).Count() == 1;
 
         public static Copy Of(string file)
         {
             if (!File.Exists(file)) return new(CopyState.Missing, [], []);
             var bytes = File.ReadAllBytes(file);
-            var (json, proven) = Unseal(bytes);
-            return Parse(json) is var (values, rejected)
-                ? new(proven ? CopyState.Sound : CopyState.Changed, values, rejected)
-                : new(CopyState.Unreadable, [], []);
+            var (values, rejected, whole) = Parse(bytes);
+            return new(!whole ? CopyState.Unreadable : IsProven(bytes) ? CopyState.Sound : CopyState.Changed, values, rejected);
         }
 
-        /// <summary>The JSON, and whether its seal proves it. A file that ends with its JSON is of an older build.</summary>
-        static (byte[] Json, bool Proven) Unseal(byte[] bytes)
+        /// <summary>Whether its seal proves it. A file that ends with its JSON is of an older build.</summary>
+        static bool IsProven(byte[] bytes)
         {
             // Neither the seal nor any single change to it can hold a closing brace.
             var end = Array.LastIndexOf(bytes, (byte)'}') + 1;
-            var json = bytes.AsSpan(0, end);
             var rest = bytes.AsSpan(end);
-            if (rest.Trim(" \t\r\n"u8).IsEmpty) return (bytes, true);
-            return (json.ToArray(), rest.SequenceEqual(Seal(json)));
+            return rest.Trim(" \t\r\n"u8).IsEmpty || rest.SequenceEqual(Seal(bytes.AsSpan(0, end)));
         }
 
-        /// <summary>Null when the text is no JSON object. A value of an unknown kind, or too large, costs only its key.</summary>
-        static (Dictionary<string, object>, Dictionary<string, string>)? Parse(byte[] json)
+        /// <summary>
+        /// The values of a JSON object, up to where the text stops being one: a value counts once what follows it reads
+        /// too, so that a cut number or text is not taken for a whole one. Whole when the object was read to its end.
+        /// A value of an unknown kind, or too large, costs only its key.
+        /// </summary>
+        static (Dictionary<string, object>, Dictionary<string, string>, bool Whole) Parse(byte[] bytes)
         {
+            var values = new Dictionary<string, object>();
+            var rejected = new Dictionary<string, string>();
+            // The seal reads as a comment.
+            var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip });
+            (string Name, object Value)? pending = null;
             try
             {
-                using var document = JsonDocument.Parse(json);
-                var values = new Dictionary<string, object>();
-                var rejected = new Dictionary<string, string>();
-                foreach (var entry in document.RootElement.EnumerateObject())
+                if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return (values, rejected, false);
+                while (reader.Read())
                 {
-                    var value = entry.Value;
-                    // An escaped character takes at most six bytes, so a text this long in the file is too long in the store.
-                    var written = JsonMarshal.GetRawUtf8Value(value).Length;
-                    if (written > 6L * PreferenceStore.LongestText) rejected[entry.Name] = TooLong(written);
-                    else if (value.ValueKind == JsonValueKind.String && value.GetString()!.Length <= PreferenceStore.LongestText)
-                        values[entry.Name] = value.GetString()!;
-                    else if (value.ValueKind == JsonValueKind.String) rejected[entry.Name] = TooLong(written);
-                    else if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number))
-                        values[entry.Name] = number;
-                    else rejected[entry.Name] = value.GetRawText();
+                    if (pending is var (held, value))
+                    {
+                        if (value is Refused refused) rejected[held] = refused.What;
+                        else values[held] = value;
+                        pending = null;
+                    }
+                    if (reader.TokenType == JsonTokenType.EndObject) return (values, rejected, true);
+                    var name = reader.GetString()!;
+                    if (!reader.Read()) break;
+                    using var document = JsonDocument.ParseValue(ref reader);
+                    pending = (name, Classify(document.RootElement));
                 }
-                return (values, rejected);
             }
-            catch (Exception error) when (error is JsonException or InvalidOperationException)
-            {
-                return null;
-            }
+            catch (Exception error) when (error is JsonException or InvalidOperationException) { }
+            return (values, rejected, false);
         }
+
+        /// <summary>A text or an integer, or why the store cannot hold the value.</summary>
+        static object Classify(JsonElement value)
+        {
+            // An escaped character takes at most six bytes, so a text this long in the file is too long in the store.
+            var written = JsonMarshal.GetRawUtf8Value(value).Length;
+            if (written > 6L * PreferenceStore.LongestText) return new Refused(TooLong(written));
+            if (value.ValueKind == JsonValueKind.String)
+            {
+                var text = value.GetString()!;
+                return text.Length <= PreferenceStore.LongestText ? text : new Refused(TooLong(written));
+            }
+            if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number)) return number;
+            return new Refused(value.GetRawText());
+        }
+
+        sealed record Refused(string What);
 
         static string TooLong(long bytes) => $"(a text of {bytes:N0} bytes, too long to keep)";
     }

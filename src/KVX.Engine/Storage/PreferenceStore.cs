@@ -17,7 +17,10 @@ public sealed class PreferenceStore : IDisposable
     readonly Dictionary<string, object> values;
     readonly PreferenceFile? file;
     readonly BackgroundWriter? writer;
-    readonly List<string> dropped = [];
+    readonly List<string> dropped = [], restored = [];
+
+    // The other copy's values, where it differs: a key's stands by until it is taken.
+    readonly Dictionary<string, object> spare = [];
 
     // Set aside since the last save, and copied together beside the profile when it is next written.
     readonly Dictionary<string, object> aside = [];
@@ -31,7 +34,7 @@ public sealed class PreferenceStore : IDisposable
     {
         this.file = file;
         var unusable = new Dictionary<string, string>();
-        (values, Recovery) = file.Read(unusable);
+        (values, Recovery, spare) = file.Read(unusable);
         writer = new BackgroundWriter(file);
         text = values.Sum(entry => Size(entry.Key, entry.Value));
 
@@ -81,10 +84,16 @@ public sealed class PreferenceStore : IDisposable
 
     public void SetInt(string key, int value) => Set(key, value);
 
-    public void DeleteKey(string key) => changed |= Remove(key);
+    /// <summary>Deletes a key, which the other copy of the profile no longer puts back either.</summary>
+    public void DeleteKey(string key)
+    {
+        spare.Remove(key);
+        changed |= Remove(key);
+    }
 
     public void DeleteAll()
     {
+        spare.Clear();
         values.Clear();
         text = 0;
         changed = true;
@@ -102,11 +111,34 @@ public sealed class PreferenceStore : IDisposable
         dropped.Add(key);
     }
 
-    /// <summary>The keys dropped since the last call: the player should be told of them once.</summary>
-    public IReadOnlyList<string> TakeDropped()
+    /// <summary>
+    /// Puts back the value that the profile's other copy holds for a key that is missing, or was set aside, here: the
+    /// last good copy, or the older of two damaged ones. False when it holds none, or none that was not tried already.
+    /// The key is listed among <see cref="TakeRestored"/> instead of <see cref="TakeDropped"/>.
+    /// </summary>
+    public bool TryOtherCopy(string key)
     {
-        string[] taken = [.. dropped];
-        dropped.Clear();
+        if (values.ContainsKey(key) || !spare.Remove(key, out var other)) return false;
+        Set(key, other);
+        if (!values.ContainsKey(key)) return false;
+        dropped.Remove(key);
+        restored.Add(key);
+        return true;
+    }
+
+    /// <summary>Lists a key that the profile should hold and lacks, to be told with those dropped.</summary>
+    public void TellMissing(string key) => dropped.Add(key);
+
+    /// <summary>The keys dropped since the last call: the player should be told of them once.</summary>
+    public IReadOnlyList<string> TakeDropped() => Take(dropped);
+
+    /// <summary>The keys put back from the other copy since the last call: the player should be told of them once.</summary>
+    public IReadOnlyList<string> TakeRestored() => Take(restored);
+
+    static string[] Take(List<string> keys)
+    {
+        string[] taken = [.. keys];
+        keys.Clear();
         return taken;
     }
 

@@ -3,10 +3,13 @@ namespace KVX.Engine.Storage;
 /// <summary>Writes files that only their owner can read.</summary>
 public static class PrivateFile
 {
+    /// <summary>Ends the name of a file being written, until it is renamed into place.</summary>
+    internal const string DraftEnding = ".new";
+
     /// <summary>Replaces a file as a whole or not at all. A write that fails, on a full disk say, leaves nothing.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> bytes)
     {
-        var draft = path + ".new";
+        var draft = path + DraftEnding;
         try
         {
             using (var stream = Open(draft, FileMode.Create)) stream.Write(bytes);

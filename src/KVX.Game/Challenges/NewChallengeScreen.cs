@@ -30,7 +30,6 @@ public sealed class NewChallengeScreen() : MenuPage(KeyRank.NewChallenge)
         $"{CONTROLLER.gameMode} CHALLENGE",
         Row(
             Team("Your team", ChallengeOption.YourTeam, () => CONTROLLER.myTeamIndex),
-            SetupParts.Versus(),
             Team("Opponent team", ChallengeOption.OpponentTeam, () => CONTROLLER.opponentTeamIndex)).Gap(16).Grow(),
         Row(
                 Setting("Overs", ChallengeOption.Overs, () => $"{InningsRules.MatchOvers}"),

@@ -19,7 +19,6 @@ public sealed class SelectGame() : MenuPage(KeyRank.SelectGame)
 
     protected override Widget Build() => Frame(
         "New challenge",
-        Heading("Choose a league").TextCentre().Shadowed(),
         LeagueTiles.All(modeSelected).AlignItems(Align.Stretch).Grow()).Margins(192, 24);
 
     void modeSelected(string league)

@@ -94,8 +94,7 @@ public sealed class SendChallengeScript() : MenuPage(KeyRank.SendChallenge)
         ChallengeParts.Showcase(
             IsBatting ? Palette.BlueTile : Palette.PurpleTile,
             headline,
-            Body(text).FontSize(24),
-            ChallengeParts.Stars(ChallengeRules.Stars, 36))).Gap(16).Grow();
+            Body(text).FontSize(24))).Gap(16).Grow();
 
     static Box Team(int team) =>
         Column(SetupParts.Emblem(team, 96), Title(TeamLook.Abbreviation(CONTROLLER.TeamList[team])).Shadowed()).Gap(8);

@@ -14,6 +14,7 @@ public sealed class Goodies : Component
 {
     const string PayApp = "com.example.payapp", RegisteredKey = "DeviceRegistered";
     const string NoInternet = "INTERNET CONNECTION REQUIRED.", NoServer = "CONNECTION ATTEMPT FAILED.\nPLEASE TRY AGAIN LATER.";
+    const float ArrowSeconds = 0.1f;
 
     LandingBanner banner = null!;
     GoodiesView view = null!;
@@ -53,6 +54,7 @@ public sealed class Goodies : Component
         GetGoodieDetails();
         CONTROLLER.isPayAppInstalled = Device.Info.CanLaunch(PayApp);
         if (Prefs.HasKey("ChallengeMyUid") && PHPChallengeIntegrator.instance is { } server) GreetServer(server);
+        StartRoutine(FollowTheStrip());
     }
 
     static void GreetServer(PHPChallengeIntegrator server)
@@ -64,6 +66,15 @@ public sealed class Goodies : Component
             if (CONTROLLER.PrevBuildupdated != CONTROLLER.CURRENT_VERSION) server.RegisterUserDevice();
         }
         server.UserDetails(UserDetailsRequest.Auto);
+    }
+
+    IEnumerable<Wait> FollowTheStrip()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(ArrowSeconds);
+            view.FollowScroll();
+        }
     }
 
     static void ReadFullAd(XMLNode ad)

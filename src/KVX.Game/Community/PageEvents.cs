@@ -7,11 +7,16 @@ static class PageEvents
 {
     public static void Post(string name) => PageAnalyticsBinder.instance?.PostEvent(name);
 
-    /// <summary>Counts a click on a promotion and opens its page, if it has one.</summary>
+    /// <summary>Counts a click on a promotion and opens its page, if it has one. Without a page the click is not counted.</summary>
     public static void Follow(string link, string name)
     {
-        if (link == "") return;
+        if (link != "") Clicked(link, name);
+    }
+
+    /// <summary>Counts a click on a goodie or a banner, even one without a page, and opens its page.</summary>
+    public static void Clicked(string link, string name)
+    {
         Post(name);
-        Links.Open(link);
+        if (link != "") Links.Open(link);
     }
 }

@@ -35,6 +35,7 @@ public sealed class GangGameModel : Component
     public void matchTracking()
     {
         Track((target, count) => CampaignRules.Result(target, count, CONTROLLER.matchWon, CONTROLLER.matchLoss));
+        // Cleared after an expired campaign too: a result kept until the next one would count again after the next match.
         CONTROLLER.matchWon = CONTROLLER.matchLoss = false;
     }
 
@@ -75,13 +76,19 @@ public sealed class GangGameModel : Component
             Prefs.DeleteKey(CampaignKeys.LockedMissions);
         }
         if (isOutdated || stored.IsBlank) Progress.Reset();
-        else if (stored.HasMissions) stored.Restore(Gang, Progress);
+        else if (stored.HasMissions)
+        {
+            // What has just been read needs no writing back.
+            stored.Restore(Gang, Progress);
+            return;
+        }
         saveChallengeData();
     }
 
     /// <summary>Starts from zero, and then from whatever is stored for the running campaign.</summary>
     public void forNewUser()
     {
+        // The points earned and spent since the last sync are left alone: without them the account would never hear of them.
         if (!CareerCopy.HasCareer)
         {
             StoredCounters.Profile.Clear();
@@ -122,6 +129,9 @@ public sealed class GangGameModel : Component
         foreach (int mission in Active.Where(Counts))
         {
             var tallies = rules(Gang.challengedetail[mission], Progress.CountersOf(mission));
+            // The rule that completes a mission stops the rest, a result's too: a later target would write its lower
+            // percentage over the "100", and the completion would never be posted. A target of 0, a boundary mission's
+            // sixes and fours, measures nothing: divided by it, its first six would complete the mission.
             if (tallies.Any(tally => tally.Target != 0 && Progress.Measure(mission, tally))) Announce();
         }
     }

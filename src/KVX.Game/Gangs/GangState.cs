@@ -51,10 +51,11 @@ public sealed class GangState
 
     public bool HasCampaign => challengeCount > 0;
 
-    /// <summary>The user included.</summary>
-    public int gangCount => GangdetailList.Length;
+    /// <summary>The user included, as the last member list said; the list of a join does not change it.</summary>
+    public int gangCount;
 
+    /// <summary>The requests listed, so that the marker never counts rows that a refused check or a reject has taken away.</summary>
     public int requestCount => GangReqList.Length;
 
-    public void ForgetGang() => (gangID, GangdetailList, GangReqList) = (0, [], []);
+    public void ForgetGang() => (gangID, gangCount, GangdetailList, GangReqList) = (0, 0, [], []);
 }

@@ -65,11 +65,11 @@ public sealed class PHPIntegrator : Component, IHostedGame
         CONTROLLER.powerUpIntroIsPlaying = true;
         ResultForms.Played(resultStr, tournamentStage, VODPointsTable)
             .IfUnreachable(EndWait).IfUnreachable(ShowErrorUnlessIgnored)
-            .Send(status =>
+            .SendIfWhole(status =>
             {
                 EndWait();
                 if (status == Reply.Refused) LogoutFromFacebook();
-            });
+            }, EndWait);
 
         void EndWait()
         {
@@ -91,7 +91,7 @@ public sealed class PHPIntegrator : Component, IHostedGame
         ResultForms.ChallengeSet().RootedAt("sendChallenge")
             .IfUnreachable(OfferToSendAgain)
             .IfUnreachable(error => ShowErrorPopup(error == IgnoredError ? CommunicationProblem : error))
-            .Send(SendChallengeReplyXML, status =>
+            .SendIfWhole(SendChallengeReplyXML, status =>
             {
                 if (status == Reply.Malformed)
                 {
@@ -104,17 +104,18 @@ public sealed class PHPIntegrator : Component, IHostedGame
                 if (CONTROLLER.fbChallengeFunc == "") return;
                 if (status == Reply.Success) CallBackToPHP1(PageFunctions.SendChallenge);
                 else CallBackToPHP(PageFunctions.Home);
-            });
+            }, OfferToSendAgainAfterAProblem);
     }
 
     public void AcceptChallengeDataToPHP()
     {
         LoadingPage.Open(Saving);
-        Send(ResultForms.ChallengeAnswered().IfUnreachable(OfferToSendAgain).IfUnreachable(ShowErrorUnlessIgnored), status =>
+        var request = ResultForms.ChallengeAnswered().IfUnreachable(OfferToSendAgain).IfUnreachable(ShowErrorUnlessIgnored);
+        Send(request, status =>
         {
             if (status == Reply.Malformed) OfferToSendAgainAfterAProblem();
             else CallHostPage(PageFunctions.ChallengeResult, CONTROLLER.facebookMatchID, CONTROLLER.facebookUserID);
-        });
+        }, OfferToSendAgainAfterAProblem);
     }
 
     public void SendBattingPowerups(int[] added) =>
@@ -131,11 +132,11 @@ public sealed class PHPIntegrator : Component, IHostedGame
     }
 
     /// <summary>To this script, a refusal means that the player's login has expired.</summary>
-    static void Send(ServerRequest request, Action<int>? answered = null) => request.Send(status =>
+    static void Send(ServerRequest request, Action<int>? answered = null, Action? damaged = null) => request.SendIfWhole(status =>
     {
         if (status == Reply.Refused) LogoutFromFacebook();
         else answered?.Invoke(status);
-    });
+    }, damaged);
 
     static void SendPowerUps(string action, string field, CounterRecord owned, int[] added)
     {
@@ -189,7 +190,7 @@ public sealed class PHPIntegrator : Component, IHostedGame
         ErrorMsg.Open(text);
     }
 
-    void RequestGameData(ServerRequest request) => request.RootedAt("webGame").Send(GameData.FaceBookParseXML, status =>
+    void RequestGameData(ServerRequest request) => request.RootedAt("webGame").SendIfWhole(GameData.FaceBookParseXML, status =>
     {
         // What cannot be read starts no match; the values read before it stay.
         if (status == Reply.Refused) LogoutFromFacebook();

@@ -21,7 +21,7 @@ public static class PromotionRequest
     public static void Send() => new ServerRequest("lpb")
         .WithUser("uid").With("deviceid", CONTROLLER.DeviceID).With("platform", CONTROLLER.TargetPlatform)
         .With("bv", CONTROLLER.CURRENT_VERSION).With("country", "all")
-        .Send(Read, status =>
+        .SendIfWhole(Read, status =>
         {
             if (status == Reply.Malformed) Log.LogWarning("LPB node not found");
         });

@@ -62,14 +62,19 @@ public sealed class ServerRequest(string action)
 
     /// <summary>
     /// Like <see cref="Send(Func{XMLNode, int}, Action{int})"/>, except that a reply that is cut short, or that the reader
-    /// cannot take, is only logged and reported to <paramref name="damaged"/>. A reply without its root is still
-    /// <see cref="Reply.Malformed"/>.
+    /// cannot take, is only logged and reported to <paramref name="damaged"/>: the request ends there without a response,
+    /// and what was read of it stays. A reply without its root is still <see cref="Reply.Malformed"/>.
     /// </summary>
+    /// <param name="damaged">For a request that leaves something to tidy away even then.</param>
     public void SendIfWhole(Func<XMLNode, int> read, Action<int> respond, Action? damaged = null) => Exchange(text =>
     {
         if (Reply.ReadIfWhole(text, root, read) is { } status) respond(status);
         else damaged?.Invoke();
     });
+
+    /// <summary>Reports the reply's status, which a reply without one does not have.</summary>
+    /// <inheritdoc cref="SendIfWhole(Func{XMLNode, int}, Action{int}, Action?)" path="/param"/>
+    public void SendIfWhole(Action<int> respond, Action? damaged = null) => SendIfWhole(Reply.StatusOf, respond, damaged);
 
     /// <summary>For a reply that nothing waits for: a malformed one is only logged.</summary>
     public void Read(Action<XMLNode> read) => Exchange(text => Reply.Read(text, root, reply =>

@@ -32,35 +32,30 @@ public sealed class BowlingScoreCard() : ScoreCard("Bowling", KeyRank.BowlingSco
         PreviewScreen.instance?.HidePowerIcon();
     }
 
-    protected override Widget? Advice() => Rotation.IsUsersChoice
-        ? Row(Icon("cursor-default-click", 20), Text("Choose your bowler")).Gap(6).Tint(Palette.Gold)
-        : null;
-
     protected override TableView DisplayList(int team)
     {
         var side = CONTROLLER.TeamList[team];
         var table = Table(
-            TextColumn("Bowler"), TextColumn("", muted: true), TextColumn("", 0.75f), NumberColumn("Overs", 60),
+            TextColumn("Bowler"), TextColumn("", muted: true), NumberColumn("Overs", 60),
             NumberColumn("Mdns", 56, muted: true), NumberColumn("Runs", 56), NumberColumn("Wkts", 56),
             NumberColumn("Econ", 64, muted: true));
         table.RowHeight = (32, 76);
         foreach (var (row, index) in BowlerRotation.GetBowlersInTeam(side).Index())
         {
-            var (player, status) = (side.PlayerList[index], Badge("", Palette.Gold).Hidden());
+            var player = side.PlayerList[index];
             var ball = player.BowlerList;
             var line = table.AddRow(
-                NameOf(player), Figures.GetBowlerType(ball), status, Figures.Overs(ball.BallsBowled), ball.Maiden, ball.RunsGiven,
+                NameOf(player), Figures.GetBowlerType(ball), Figures.Overs(ball.BallsBowled), ball.Maiden, ball.RunsGiven,
                 ball.Wicket, Figures.GetEconRate(ball));
-            if (team == CONTROLLER.BowlingTeamIndex && !CONTROLLER.gameCompleted) FollowRotation(line, status, row);
+            if (team == CONTROLLER.BowlingTeamIndex && !CONTROLLER.gameCompleted) FollowRotation(line, row);
         }
         return table;
     }
 
-    void FollowRotation(TableRow line, Label status, int row) => line.OnClick(() => Rotation.BowlerSelected(row)).Bind(_ =>
+    void FollowRotation(TableRow line, int row) => line.OnClick(() => Rotation.BowlerSelected(row)).Bind(_ =>
     {
-        line.IsHighlighted = status.Visible = row == Rotation.currentBowler;
+        line.IsHighlighted = row == Rotation.currentBowler;
         line.IsSolid = Rotation.CanSelect(row);
         line.Opacity = Rotation.IsBarred(row) ? BarredOpacity : 1;
-        status.Text = IsConsulted ? "Bowling" : "Next over";
     });
 }

@@ -12,8 +12,8 @@ sealed class ConfidenceMeter : Box
 
     public ConfidenceMeter() : base(Flow.Column)
     {
-        Add(Overline("Confidence").FontSize(13).TextCentre().Tint(Palette.White), bar);
-        this.Gap(2).Width(MeterWidth).Pad(8, 3, 8, 7).Background(Palette.Night.WithAlpha(0.8f), Palette.ControlRadius)
+        Add(bar);
+        this.Width(MeterWidth).Pad(6).Background(Palette.Night.WithAlpha(0.8f), Palette.ControlRadius)
             .At(Anchor.Centre).Bind(_ => PositionConfidenceLevel());
     }
 
@@ -31,6 +31,5 @@ sealed class ConfidenceMeter : Box
 
         Offset = head.Value + new Vector2(Sides.Parse(CONTROLLER.StrikerHand).Mirror() * MeterWidth * 0.8f, 0);
         bar.Value = striker.ConfidenceVal / FullConfidence;
-        bar.Ink = bar.Value switch { < 0.35f => Palette.Wicket, < 0.7f => Palette.Gold, _ => Palette.Good };
     }
 }

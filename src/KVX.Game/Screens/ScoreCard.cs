@@ -58,14 +58,11 @@ public abstract class ScoreCard(string title, KeyRank rank) : KeyedPage(rank)
 
     protected abstract void PlayOn();
 
-    /// <summary>What stands between the total and the button.</summary>
-    protected virtual Widget? Advice() => null;
-
     protected override Widget Build()
     {
         SwapScorecard(shownInnings);
         var leave = PrimaryButton(IsConsulted ? "Back" : "Continue", Continue).WithKey(IsConsulted ? "Esc" : "S");
-        return Screen(title, back: null, sheet, Row(total, Spacer(), Advice(), onlineSync, leave).Gap(16))
+        return Screen(title, back: null, sheet, Row(total, Spacer(), onlineSync, leave).Gap(16))
             .Margins(PageMargin, 16)
             .Corner(HasTabs ? [Tab(0), Tab(1)] : [Tab(shownInnings)]);
     }

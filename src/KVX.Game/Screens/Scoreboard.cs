@@ -8,6 +8,9 @@ namespace KVX.Screens;
 /// <summary>The score strip, with the message above it, the points and caps, the pause button and the confidence meter.</summary>
 public sealed class Scoreboard : Page
 {
+    // The strip's names and figures stand out in pure yellow, not the theme's gold.
+    static readonly Colour Yellow = new(1, 1, 0, 1);
+
     readonly Box PointsPanel = Chip(Icons.Points, Text().Showing(() => CONTROLLER.PowerUpPoints, points => $"{points}"));
     readonly Box CapsPanel =
         Chip(Icons.Caps, Text().Showing(() => UserStarCaps.beforeMatchCaps + UserStarCaps.inMatchCaps, caps => $"{caps}"));
@@ -52,11 +55,13 @@ public sealed class Scoreboard : Page
     public void UpdateStripText(string text) => StripTxt.Text = text;
 
     public void BowlerToBatsman() =>
-        UpdateStripText($"{InGold(CONTROLLER.Bowler.PlayerName)} to {InGold(CONTROLLER.Striker.PlayerName)}");
+        UpdateStripText($"{InYellow(CONTROLLER.Bowler.PlayerName)} to {InYellow(CONTROLLER.Striker.PlayerName)}");
+
+    static string InYellow(object text) => Marks.Tint(text, Yellow);
 
     public void TargetToWin()
     {
-        UpdateStripText($"Need {InGold(InningsRules.RunsNeeded)} from {InGold(InningsRules.BallsLeft)} balls");
+        UpdateStripText($"Need {InYellow(InningsRules.RunsNeeded)} from {InYellow(InningsRules.BallsLeft)} balls");
     }
 
     /// <summary>A received challenge has a target even in its first innings: one more than the challenger made.</summary>

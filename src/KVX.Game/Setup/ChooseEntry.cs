@@ -46,21 +46,18 @@ public sealed class ChooseEntry() : KeyedPage(KeyRank.ChooseEntry)
         var (points, video) = isFromTournament ? (true, false) : OverEntries.GetEntryOption(overs);
         string fee = $"{EntryRules.Fee(isFromTournament)} {(isFromTournament ? "points" : "Points")}";
         return Popup(
-                Column(Title("Choose your entry"), Overline($"{overs} overs a side")).Gap(2),
                 Row(
-                    points ? Option(fee, Icons.Points, Palette.GoldTile, PayWithPoints, () => "Pay from your balance") : null,
-                    video ? Option("Watch video", Icons.Video, Palette.BlueTile, WatchForEntry, () => "No points needed") : null,
-                    Option("Free entry", "ticket-confirmation", Palette.GreenTile, WatchForFreeEntry, FreeEntryTerms)
-                        .ShownWhen(() => offersFreeEntry).EnabledWhen(() => !IsFreeEntryLocked)).Gap(16),
-                Row(Overline("You have"), Wallet.Points().Background(Palette.Night, Corners.Round)).Justify(Align.Centre))
+                    points ? Option(fee, Icons.Points, Palette.GoldTile, PayWithPoints).Named("Pay from your balance") : null,
+                    video ? Option("Watch video", Icons.Video, Palette.BlueTile, WatchForEntry) : null,
+                    Option("Free entry", "ticket-confirmation", Palette.GreenTile, WatchForFreeEntry,
+                            Text(() => FreeEntryTimer!.timerText).FontSize(18).ShownWhen(() => IsFreeEntryLocked))
+                        .ShownWhen(() => offersFreeEntry).EnabledWhen(() => !IsFreeEntryLocked)).Gap(16))
             .PanelSize(points && video ? 780 : 580).Closable(HideMe);
     }
 
-    static Button Option(string caption, string icon, Brush colours, Action choose, Func<string> terms) =>
-        new Button(Flow.Column, Centred(Icon(icon, 88)), Heading(caption).FontSize(28), Text(terms).FontSize(18))
+    static Button Option(string caption, string icon, Brush colours, Action choose, Widget? timer = null) =>
+        new Button(Flow.Column, Centred(Icon(icon, 88)), Heading(caption).FontSize(28), timer)
             .Gap(2).Pad(12, 16).Height(216).Grow().Background(colours, Palette.PanelRadius).Shadow().OnClick(choose);
-
-    static string FreeEntryTerms() => IsFreeEntryLocked ? FreeEntryTimer!.timerText : "One video, once a day";
 
     static void WatchForEntry() => RewardedOffer.Play(RewardedTypes.Entry);
 

@@ -10,16 +10,15 @@ public sealed class DropDown : Page
     const int MostTeamsInFourColumns = 16;
 
     Widget choices = new();
-    string title = "";
 
     public static DropDown? instance => Scene.Current.Find<DropDown>();
 
-    public void ShowTeams(string heading, IEnumerable<int> teams, int current, Action<int> chosen)
+    public void ShowTeams(IEnumerable<int> teams, int current, Action<int> chosen)
     {
         var entries = teams
             .Select(team => Entry(team == current, () => chosen(team), Emblem(team, 26), Text(NameOf(team)).FontSize(19).Grow()))
             .ToList();
-        ShowMe(heading, Grid(entries.Count > MostTeamsInFourColumns ? 5 : 4, entries).Gap(8).Width(940));
+        ShowMe(Grid(entries.Count > MostTeamsInFourColumns ? 5 : 4, entries).Gap(8).Width(940));
     }
 
     public void ShowOvers()
@@ -28,7 +27,7 @@ public sealed class DropDown : Page
             index == CONTROLLER.oversSelectedIndex,
             () => CONTROLLER.oversSelectedIndex = index,
             Figure($"{overs}").TextCentre().Grow()).Sized(76));
-        ShowMe("Overs", Row(entries).Gap(8));
+        ShowMe(Row(entries).Gap(8));
     }
 
     public void DisableDropDown() => Hide();
@@ -36,12 +35,12 @@ public sealed class DropDown : Page
     protected override Widget Build() => new Sheet(
             PageLayer.Popup,
             new Veil().Background(Palette.Scrim).Named("Close").OnClick(DisableDropDown).Enters(Entrance.Fade),
-            Panel(Heading(title).TextCentre(), choices).Gap(16).At(Anchor.Centre).Enters(Entrance.Pop))
+            Panel(choices).At(Anchor.Centre).Enters(Entrance.Pop))
         .Solid().Tint(Palette.White);
 
-    void ShowMe(string heading, Widget entries)
+    void ShowMe(Widget entries)
     {
-        (title, choices) = (heading, entries);
+        choices = entries;
         Rebuild();
         Show();
     }

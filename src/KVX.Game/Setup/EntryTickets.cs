@@ -6,16 +6,47 @@ public static class EntryTickets
     const string EntryVideoKey = "isRVWatchedForOvers", FreeEntryKey = "isRVWatchedForFreeEntry", EntryVideoWatched = "true";
     const int Paid = 1;
 
-    /// <remarks>A ticket that holds anything but what its writer stores is set aside, and admits no one.</remarks>
-    public static bool IsEntryVideoStored => StoredValue.TryReadWord(EntryVideoKey, [EntryVideoWatched], out _);
+    public static bool IsEntryVideoStored =>
+        Admits(EntryVideoKey, () => StoredValue.TryReadWord(EntryVideoKey, [EntryVideoWatched], out _), StoreEntryVideoWatched);
 
     /// <summary>Whether points were paid for a match of the chosen length.</summary>
-    public static bool IsPaid(bool forTournament) =>
-        StoredValue.TryReadInt(PointsKey(forTournament, CONTROLLER.oversSelectedIndex), out _, least: Paid, most: Paid);
+    public static bool IsPaid(bool forTournament)
+    {
+        var key = PointsKey(forTournament, CONTROLLER.oversSelectedIndex);
+        return Admits(key, () => StoredValue.TryReadInt(key, out _, least: Paid, most: Paid), () => StorePaid(forTournament));
+    }
 
-    public static void MarkPaid(bool forTournament) => Prefs.SetInt(PointsKey(forTournament, CONTROLLER.oversSelectedIndex), Paid);
+    /// <summary>Whether the match about to be played, or under way, was paid for with points or a video.</summary>
+    public static bool IsAnyStored => CONTROLLER.PlayModeSelected switch
+    {
+        PlayModes.QuickPlay => IsPaid(forTournament: false) || IsEntryVideoStored,
+        PlayModes.Tournament => IsPaid(forTournament: true),
+        _ => false,
+    };
+
+    public static void MarkPaid(bool forTournament)
+    {
+        StorePaid(forTournament);
+        ForgetFinishedSave();
+    }
 
     public static void MarkEntryVideoWatched()
+    {
+        StoreEntryVideoWatched();
+        ForgetFinishedSave();
+    }
+
+    static void StorePaid(bool forTournament) => Prefs.SetInt(PointsKey(forTournament, CONTROLLER.oversSelectedIndex), Paid);
+
+    // A ticket bought now is for a match that has no save yet, so a save that the profile's other copy still holds is
+    // of a finished match, which a lost save must not bring back.
+    static void ForgetFinishedSave()
+    {
+        var save = AutoSave.GenerateFileName();
+        if (!Prefs.HasKey(save)) Prefs.DeleteKey(save);
+    }
+
+    static void StoreEntryVideoWatched()
     {
         CONTROLLER.isRVWatchedForOvers = true;
         Prefs.SetString(EntryVideoKey, EntryVideoWatched);
@@ -30,6 +61,17 @@ public static class EntryTickets
     {
         CONTROLLER.isRVWatchedForFreeEntry = false;
         Prefs.DeleteKey(FreeEntryKey);
+    }
+
+    /// <summary>
+    /// Whether the ticket is stored. Only the game writes one, once the entry is paid for, so a ticket that no longer
+    /// reads was paid for all the same: it is set aside, told, and stored again, and the player is not charged twice.
+    /// </summary>
+    static bool Admits(string key, Func<bool> reads, Action storeAgain)
+    {
+        if (!StoredValue.Holds(key)) return false;
+        if (!reads()) storeAgain();
+        return true;
     }
 
     static string PointsKey(bool forTournament, int oversOption) =>

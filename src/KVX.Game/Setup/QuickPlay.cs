@@ -91,7 +91,7 @@ public sealed class QuickPlay() : SetupPage(KeyRank.QuickPlay)
         return TeamChooser(
             role,
             team,
-            () => DropDown.instance?.ShowTeams(role, Enumerable.Range(0, count).Except([rival()]), team(), choose),
+            () => DropDown.instance?.ShowTeams(Enumerable.Range(0, count).Except([rival()]), team(), choose),
             step => Next(step) >= 0 && Next(step) < count,
             step => choose(Next(step)));
 

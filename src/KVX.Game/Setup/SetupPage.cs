@@ -2,10 +2,11 @@ using KVX.Menus.Hub;
 
 namespace KVX.Setup;
 
-/// <summary>A page on the way to a match. It is laid out afresh whenever it opens, and ignores S while it is covered.</summary>
+/// <summary>A page on the way to a match. It is laid out afresh whenever it opens, and ignores S under the entry page.</summary>
 public abstract class SetupPage(KeyRank rank) : MenuPage(rank)
 {
-    public override bool WantsContinueKey => ContinueKeyEnable && IsInFront;
+    // The entry page answers for the match it was opened for; a team or overs picker over the page leaves S to it.
+    public override bool WantsContinueKey => ContinueKeyEnable && ChooseEntry.instance is not { IsShown: true };
 
     public override void ShowMe()
     {

@@ -39,12 +39,13 @@ public sealed class TossPage() : SetupPage(KeyRank.TossPage)
         CloudAnalyticsManager.Report(CloudEvent.TossResult, ("toss_res", "toss_flip_rv"));
     }
 
-    public override bool WantsContinueKey => base.WantsContinueKey && !isWon;
+    /// <summary>A lost toss is accepted or reversed, and never left for a fresh toss.</summary>
+    public override bool HoldsBackKey => !isWon;
 
     /// <summary>Accepts a lost toss.</summary>
     public override void KeySSelected() => Begin(batsFirst: false);
 
-    /// <summary>Leaves for the set-up page even where the back button is hidden, and coming back tosses afresh.</summary>
+    /// <summary>Leaves for the set-up page, also after a reversed toss where the back button is hidden; coming back tosses afresh.</summary>
     public override void BackKeySelected() => GoBack();
 
     protected override Widget Build()
@@ -62,7 +63,7 @@ public sealed class TossPage() : SetupPage(KeyRank.TossPage)
                         won: false,
                         "You have Lost\nthe toss,\nWatch RV to reverse...",
                         SecondaryButton("Watch video", () => RewardedOffer.Play(RewardedTypes.TossReverse), Icons.Video),
-                        PrimaryButton("Continue", KeySSelected).WithKey("S")))
+                        PrimaryButton("Continue", KeySSelected)))
                 .Height(160).Pad(32, 20).Background(Palette.PanelSurface));
         frame.Back.ShownWhen(() => isWon && !isReversed);
         return frame;

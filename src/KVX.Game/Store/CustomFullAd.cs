@@ -68,6 +68,6 @@ public sealed class CustomFullAd : PromotionScreen
         c.InGameFullAdAppURL = offer.GetText("imglink") ?? c.InGameFullAdAppURL;
         c.InGameFullAdBannerCName = offer.GetText("name") ?? c.InGameFullAdBannerCName;
         c.InGameFullAdBannerTrackingID = offer.GetText("gaid") ?? c.InGameFullAdBannerTrackingID;
-        Download.Picture(c.InGameFullAdBannerURL, picture => Poster = picture ?? Poster);
+        if (c.InGameFullAdBannerURL != "") Download.Picture(c.InGameFullAdBannerURL, picture => Poster = picture ?? Poster);
     }
 }

@@ -18,18 +18,11 @@ public sealed class RewardedVideo : Page
 
     public void HideOffer() => Hide();
 
+    // Only its two buttons answer it: a stray key must neither lose the retry nor take the video.
     protected override Widget Build() => Popup(
         Emblem(Icons.Video, Palette.Gold),
-        Title("Second chance"),
         Body(() => offer),
-        ButtonRow(SecondaryButton("Cancel", CancelVideo).WithKey("Esc"), PrimaryButton("Watch video", ShowVideo, Icons.Video)));
-
-    protected override void HandleInput()
-    {
-        if (!IsInFront || !Input.Pressed(Key.Escape)) return;
-        Input.Consume(Key.Escape);
-        CancelVideo();
-    }
+        ButtonRow(SecondaryButton("Cancel", CancelVideo), PrimaryButton("Watch video", ShowVideo, Icons.Video)));
 
     static void ShowVideo()
     {

@@ -9,7 +9,7 @@ sealed class AccountCare(Passwords passwords, Attempts attempts) : IFeature
 
     public void Map(Routes routes)
     {
-        routes.Actions.Prepares("savechanges", SaveChanges);
+        routes.Actions.Prepares("savechanges", SaveChanges, attempts.HasFailed);
         routes.Actions.Changes("removeaccount", Remove);
         foreach (string action in (string[])["registerdevice", "registeruserdevice", "unregisteruserdevice"])
             routes.Actions.Reads(action, AcknowledgeDevice);
@@ -25,7 +25,11 @@ sealed class AccountCare(Passwords passwords, Attempts attempts) : IFeature
         if (oldPassword != "" || newPassword != "")
         {
             attempts.CountGuess(check, account.Id);
-            if (!passwords.Matches(account.PasswordHash, oldPassword)) return call => call.Reply(WrongPassword);
+            if (!passwords.Matches(account.PasswordHash, oldPassword))
+            {
+                attempts.Failed(check);
+                return call => call.Reply(WrongPassword);
+            }
             attempts.ForgetGuesses(check, account.Id);
             hash = passwords.Hash(newPassword);
         }

@@ -1,6 +1,7 @@
 namespace KVX.Server.Accounts;
 
 /// <summary>Refuses whoever tries too often to guess a password, find an address or have mail sent.</summary>
+/// <remarks>It also knows which network addresses have lately given a wrong password, whose slow work waits apart.</remarks>
 sealed class Attempts(ServerSettings settings)
 {
     const int MostGuesses = 10, MostGuessesFromAll = 100, MostMails = 5;
@@ -10,7 +11,7 @@ sealed class Attempts(ServerSettings settings)
     readonly Lock counting = new();
     long nextSweep;
 
-    public void Count(Call call) => Count(call, Sender(call), settings.AttemptsPerMinute, Minute);
+    public void Count(Call call) => Count(call, Sender(call.Http), settings.AttemptsPerMinute, Minute);
 
     /// <summary>One guesser shuts out only their own network address, not the account's owner.</summary>
     public void CountGuess(Call call, long account) => CountGuesses(call, $"{account}");
@@ -25,9 +26,23 @@ sealed class Attempts(ServerSettings settings)
 
     public void CountMail(Call call, string email) => Count(call, $"mail {email.ToUpperInvariant()}", MostMails, Hour);
 
-    static string Sender(Call call) => $"from {call.Http.Connection.RemoteIpAddress}";
+    /// <summary>Notes a wrong password from the request's network address.</summary>
+    public void Failed(Call call)
+    {
+        lock (counting) counts[Failures(call.Http)] = (1, call.Now + GuessingSpan);
+    }
 
-    static string Guesses(Call call, string account) => $"guess {account} {Sender(call)}";
+    /// <summary>Whether the request's network address has given a wrong password within the guessing span.</summary>
+    public bool HasFailed(HttpContext http, long now)
+    {
+        lock (counting) return counts.TryGetValue(Failures(http), out var tally) && tally.Until > now;
+    }
+
+    static string Sender(HttpContext http) => $"from {http.Connection.RemoteIpAddress}";
+
+    static string Failures(HttpContext http) => $"failed {Sender(http)}";
+
+    static string Guesses(Call call, string account) => $"guess {account} {Sender(call.Http)}";
 
     void CountGuesses(Call call, string account)
     {

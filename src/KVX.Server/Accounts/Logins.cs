@@ -8,8 +8,8 @@ sealed class Logins(Passwords passwords, Attempts attempts, Outbox outbox) : IFe
     public void Map(Routes routes)
     {
         routes.Actions.Reads("emailvalidate", IsRegistered);
-        routes.Actions.Prepares("emaillogin", LogIn, root: "login");
-        routes.Actions.Prepares("forgot", MailNewPassword);
+        routes.Actions.Prepares("emaillogin", LogIn, attempts.HasFailed, root: "login");
+        routes.Actions.Changes("forgot", MailNewPassword);
     }
 
     public static Element Welcome(Call call, Account account) => call.Reply()
@@ -29,40 +29,43 @@ sealed class Logins(Passwords passwords, Attempts attempts, Outbox outbox) : IFe
         var found = Account.WithEmail(check.Db, email);
         if (found is null) attempts.CountGuessAt(check, email);
         else attempts.CountGuess(check, found.Id);
-        bool usesMailed = !passwords.Matches(found?.PasswordHash, password);
-        var account = found ?? throw new Refusal();
-        Require(!usesMailed || check.Now < account.MailedUntil && passwords.Matches(account.MailedHash, password));
-        attempts.ForgetGuesses(check, account.Id);
+        // Each answer costs one slow step, so that its time does not tell whether a mailed password is waiting.
+        bool usesMailed = found is not null && Passwords.IsMailed(found, password, check.Now);
+        string? kept = usesMailed ? passwords.Hash(password) : null;
+        bool isRight = usesMailed || passwords.Matches(found?.PasswordHash, password);
+        if (found is null || !isRight)
+        {
+            attempts.Failed(check);
+            throw new Refusal();
+        }
+        attempts.ForgetGuesses(check, found.Id);
         return call =>
         {
             // The password may have been changed while it was being checked.
-            Require(Account.Get(call.Db, account.Id).PasswordHash == account.PasswordHash);
-            var session = Sessions.Start(call, account.Id);
-            if (usesMailed) Passwords.Replace(call, session, account.MailedHash!);
-            return Welcome(call, account);
+            Require(Account.Get(call.Db, found.Id).PasswordHash == found.PasswordHash);
+            var session = Sessions.Start(call, found.Id);
+            if (kept is not null) Passwords.Replace(call, session, kept);
+            return Welcome(call, found);
         };
     }
 
-    Change MailNewPassword(Call check)
+    Element MailNewPassword(Call call)
     {
-        attempts.Count(check);
-        if (Account.WithEmail(check.Db, check.Form.Email("email")) is not { Email: { } email } account)
-            return call => call.Reply(UnknownAddress);
-        attempts.CountMail(check, email);
-        string password = Passwords.Invent(), hash = passwords.Hash(password);
-        return call =>
-        {
-            call.Db.Execute(
-                "UPDATE accounts SET mailedHash = @hash, mailedUntil = @until WHERE id = @Id",
-                new { hash, until = call.Now + Day, account.Id });
-            outbox.Send(call, email, "Your new KVX Cricket password", $"""
-                Hello {account.Name},
+        attempts.Count(call);
+        if (Account.WithEmail(call.Db, call.Form.Email("email")) is not { Email: { } email } account)
+            return call.Reply(UnknownAddress);
+        attempts.CountMail(call, email);
+        string password = Passwords.Invent();
+        call.Db.Execute(
+            "UPDATE accounts SET mailedHash = @hash, mailedUntil = @until WHERE id = @Id",
+            new { hash = Passwords.MailedHash(password), until = call.Now + Day, account.Id });
+        outbox.Send(call, email, "Your new KVX Cricket password", $"""
+            Hello {account.Name},
 
-                Your new password is: {password}
+            Your new password is: {password}
 
-                Log in with it within a day. Until you do, your old password still works.
-                """);
-            return call.Reply();
-        };
+            Log in with it within a day. Until you do, your old password still works.
+            """);
+        return call.Reply();
     }
 }

@@ -9,7 +9,7 @@ sealed class ProfilePictures(Attempts attempts) : IFeature
 
     public void Map(Routes routes)
     {
-        routes.ScriptAt("/community/upload.php").Prepares("uploadimage", Upload);
+        routes.ScriptAt("/community/upload.php").Prepares("uploadimage", Upload, attempts.HasFailed);
         routes.Get("/pictures/{name}", request => routes.Database.Read(db =>
             db.ExecuteScalar<byte[]>("SELECT png FROM pictures WHERE name = @name", new { name = request.RouteValues["name"] })
                 is { } png ? Results.Bytes(png, "image/png") : Results.NotFound()));

@@ -9,7 +9,7 @@ sealed class Registration(ServerSettings settings, Passwords passwords, Attempts
 
     public void Map(Routes routes)
     {
-        routes.Actions.Prepares("emailregister", Register, root: "register");
+        routes.Actions.Prepares("emailregister", Register, attempts.HasFailed, root: "register");
         routes.Actions.Changes("glogin", call => Logins.Welcome(call, SignIn(call, "gid", "gname", "gurl")), root: "login");
         routes.Actions.Changes("facebookregister", SignInWithFacebook, root: "register");
     }

@@ -3,24 +3,33 @@ namespace KVX.Server.Actions;
 /// <summary>The part of an action that changes the database, after its slow checks have passed.</summary>
 delegate Element Change(Call call);
 
+/// <summary>Whether a request comes from a network address that has lately given a wrong password.</summary>
+delegate bool HasFailed(HttpContext http, long now);
+
 /// <summary>An address that takes forms and runs the action that each one names.</summary>
 /// <remarks>A reply's root is the action's name and its failure status is 0, unless the action is registered otherwise.</remarks>
 sealed class Script(Database database, TimeProvider clock)
 {
     delegate Call Begin(SqliteConnection db);
 
-    sealed record Entry(string Root, int Failure, Func<Begin, Task<Element>> Run);
+    sealed record Entry(string Root, int Failure, Func<HttpContext, Begin, Task<Element>> Run);
 
     readonly Dictionary<string, Entry> actions = [];
 
     // A flood of these would otherwise take every core, and a picture's worth of memory for each request.
-    readonly SemaphoreSlim preparers = new(Math.Max(2, Environment.ProcessorCount / 2));
+    public static readonly int PreparedAtOnce = Math.Max(2, Environment.ProcessorCount / 2);
+
+    // Those from addresses that have failed wait in a narrower line of their own, so that a crowd of guessers, each
+    // within its limits, holds up nobody else's login.
+    public static readonly int SuspectsAtOnce = Math.Max(1, Environment.ProcessorCount / 4);
+
+    readonly SemaphoreSlim preparers = new(PreparedAtOnce), suspects = new(SuspectsAtOnce);
 
     /// <summary>Accepts a field that is sent more than once with the same value, in any mix of cases.</summary>
     public bool FieldsMayRepeat { get; set; }
 
     public void Reads(string action, Func<Call, Element> answer, string? root = null) =>
-        actions.Add(action, new(root ?? action, 0, async begin =>
+        actions.Add(action, new(root ?? action, 0, async (_, begin) =>
         {
             Call? call = null;
             var reply = database.Read(db => answer(call = begin(db)));
@@ -29,13 +38,14 @@ sealed class Script(Database database, TimeProvider clock)
         }));
 
     public void Changes(string action, Change change, string? root = null, int failure = 0) =>
-        actions.Add(action, new(root ?? action, failure, begin => database.Write(db => Finish(begin(db), change))));
+        actions.Add(action, new(root ?? action, failure, (_, begin) => database.Write(db => Finish(begin(db), change))));
 
     /// <summary>For an action that hashes a password or decodes a picture first, while other writers go on.</summary>
-    public void Prepares(string action, Func<Call, Change> prepare, string? root = null) =>
-        actions.Add(action, new(root ?? action, 0, async begin =>
+    public void Prepares(string action, Func<Call, Change> prepare, HasFailed hasFailed, string? root = null) =>
+        actions.Add(action, new(root ?? action, 0, async (http, begin) =>
         {
-            var change = await Prepare(() => database.Read(db => prepare(begin(db))));
+            var line = hasFailed(http, Now) ? suspects : preparers;
+            var change = await Prepare(line, () => database.Read(db => prepare(begin(db))));
             return await database.Write(db => Finish(begin(db), change));
         }));
 
@@ -49,9 +59,11 @@ sealed class Script(Database database, TimeProvider clock)
 
     public async Task Handle(HttpContext http) => await (await Answer(http)).ToResult().ExecuteAsync(http);
 
-    async Task<Change> Prepare(Func<Change> work)
+    long Now => clock.GetUtcNow().ToUnixTimeSeconds();
+
+    static async Task<Change> Prepare(SemaphoreSlim line, Func<Change> work)
     {
-        await preparers.WaitAsync();
+        await line.WaitAsync();
         try
         {
             // On a thread of its own, since a few at once would hold up all of the pool's.
@@ -59,7 +71,7 @@ sealed class Script(Database database, TimeProvider clock)
         }
         finally
         {
-            preparers.Release();
+            line.Release();
         }
     }
 
@@ -69,7 +81,7 @@ sealed class Script(Database database, TimeProvider clock)
             return new Element("error").Add("status", 0);
         try
         {
-            return await action.Run(db => new Call(http, form, db, clock.GetUtcNow().ToUnixTimeSeconds(), action.Root));
+            return await action.Run(http, db => new Call(http, form, db, Now, action.Root));
         }
         catch (Refusal)
         {

@@ -11,7 +11,10 @@ sealed class PointsSharing(Wallets wallets) : IFeature
     const int Declined = 2, MostOffers = 100, LongestLog = 50;
     const long Cooldown = Hour;
 
-    /// <summary>The same share sent again within this time, marked as such, is the first one, whose reply the game did not get.</summary>
+    /// <summary>
+    /// The same share sent again within this time, marked as such, is the first one, whose reply the game did not get,
+    /// even if its receiver has accepted it meanwhile.
+    /// </summary>
     const long RepeatTime = Minute;
     const string RemovedPlayer = "Retired";
 
@@ -59,7 +62,7 @@ sealed class PointsSharing(Wallets wallets) : IFeature
         bool isRepeat = call.Form.Optional("resent") == "1" && call.Db.ExecuteScalar<bool>(
             """
             SELECT count(*) FROM shares
-            WHERE sender = @sender AND receiver = @receiver AND amount = @amount AND NOT accepted AND sent > @since
+            WHERE sender = @sender AND receiver = @receiver AND amount = @amount AND sent > @since
             """,
             share);
         if (isRepeat) return WithBalance(call, sender);

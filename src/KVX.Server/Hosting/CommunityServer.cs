@@ -2,6 +2,7 @@ using System.Net.Sockets;
 using KVX.Protocol;
 using KVX.Server.WebEdition;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Identity;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -37,21 +38,25 @@ public sealed class CommunityServer : IAsyncDisposable
     public string Address => app.Urls.First();
 
     /// <summary>Starts a server inside another program, whose signals and console it leaves alone.</summary>
+    /// <param name="watchPasswords">Wraps the slow step of hashing and checking passwords, as a test does to count it.</param>
     /// <exception cref="ServerStartException"/>
-    public static Task<CommunityServer> StartAsync(string address, IConfiguration configuration, TimeProvider clock, ILogger log)
+    public static Task<CommunityServer> StartAsync(
+        string address, IConfiguration configuration, TimeProvider clock, ILogger log,
+        Func<IPasswordHasher<object>, IPasswordHasher<object>>? watchPasswords = null)
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(address);
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
         builder.Logging.AddProvider(new SharedLog(log)).SetMinimumLevel(LogLevel.Warning);
-        return StartAsync(builder, configuration, clock);
+        return StartAsync(builder, configuration, clock, watchPasswords);
     }
 
     internal static async Task<CommunityServer> StartAsync(
-        WebApplicationBuilder builder, IConfiguration configuration, TimeProvider clock)
+        WebApplicationBuilder builder, IConfiguration configuration, TimeProvider clock,
+        Func<IPasswordHasher<object>, IPasswordHasher<object>>? watchPasswords = null)
     {
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = LargestRequest);
-        Forwarding.Restrict(builder.Services, configuration);
+        Forwarding.Restrict(builder.Services);
         var app = builder.Build();
         Database? database = null;
         try
@@ -70,9 +75,13 @@ public sealed class CommunityServer : IAsyncDisposable
                 return next(http);
             });
             var routes = new Routes(app, database, clock);
-            foreach (var feature in Features.All(settings, scrambler, address)) feature.Map(routes);
-            if (configuration["STORE"] == GameScript.WebStore) new GameScript(settings).Map(routes);
+            var passwords = new Passwords(settings, watchPasswords);
+            foreach (var feature in Features.All(settings, scrambler, address, passwords)) feature.Map(routes);
+            bool isWebEdition = configuration["STORE"] == GameScript.WebStore;
+            if (isWebEdition) new GameScript(settings).Map(routes);
             await app.StartAsync();
+            // Only now are the addresses known, from the settings or from wherever the framework chose to listen.
+            if (isWebEdition) GameScript.RequireOwnKeyBeyondLoopback(settings, app.Urls);
             return new CommunityServer(app, database, guard);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException

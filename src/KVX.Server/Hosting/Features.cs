@@ -18,9 +18,8 @@ interface IFeature
 /// <summary>Everything that the server does.</summary>
 static class Features
 {
-    public static IEnumerable<IFeature> All(ServerSettings settings, Scrambler scrambler, PublicAddress address)
+    public static IEnumerable<IFeature> All(ServerSettings settings, Scrambler scrambler, PublicAddress address, Passwords passwords)
     {
-        var passwords = new Passwords(settings);
         var attempts = new Attempts(settings);
         var outbox = new Outbox(settings, address);
         var verification = new Verification(outbox, attempts);

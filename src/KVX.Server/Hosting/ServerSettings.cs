@@ -58,5 +58,8 @@ public sealed class ServerSettings
     /// <summary>What the web edition's hosting page signs its tokens with.</summary>
     public string HostingPageKey { get; set; } = KVX.Protocol.VisitTokens.DevelopmentKey;
 
+    /// <summary>Lets a server that listens beyond loopback run the web edition with the published development key.</summary>
+    public bool AllowDevelopmentHostingPageKey { get; set; }
+
     public string OutboxFolder => Path.Combine(DataFolder, "outbox");
 }

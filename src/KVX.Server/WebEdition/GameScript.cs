@@ -27,6 +27,25 @@ sealed class GameScript(ServerSettings settings) : IFeature
         WebSides.MapPortraits(routes);
     }
 
+    /// <summary>
+    /// Refuses the published development key on a server that others can reach, since with it anybody can vouch for any
+    /// player, unless the settings allow it on purpose.
+    /// </summary>
+    /// <param name="listening">The addresses that the server listens on.</param>
+    /// <exception cref="InvalidOperationException"/>
+    public static void RequireOwnKeyBeyondLoopback(ServerSettings settings, IEnumerable<string> listening)
+    {
+        if (settings.HostingPageKey != VisitTokens.DevelopmentKey || settings.AllowDevelopmentHostingPageKey) return;
+        if (listening.All(IsLoopback)) return;
+        throw new InvalidOperationException(
+            $"The web edition's {nameof(settings.HostingPageKey)} is the published development key, which lets anybody "
+            + $"speak for any player, and the server listens beyond this machine. Set {ServerSettings.Section}:"
+            + $"{nameof(settings.HostingPageKey)} to a key of your own, or {ServerSettings.Section}:"
+            + $"{nameof(settings.AllowDevelopmentHostingPageKey)} to true.");
+    }
+
+    static bool IsLoopback(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.IsLoopback;
+
     static string Id(Call call, string field) =>
         call.Form.Text(field, LongestId) is { Length: > 0 } id ? id : throw new Refusal();
 

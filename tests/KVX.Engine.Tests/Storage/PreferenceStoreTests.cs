@@ -113,6 +113,79 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal((StoreRecovery.None, 3), (later.Recovery, later.GetInt("points")));
     }
 
+    // Two writes of a profile; the second has new values and no longer holds a finished match.
+    static readonly (string Key, object First, object? Second)[] TwoWrites =
+    [
+        ("caps", 1, 2), ("Profiles", "p1", "p2"), ("PowerUpPoints", 1234, 1500), ("KVX-Tournament", "m1", "m2"),
+        ("pointsinaday", "d1", "d2"), ("KVX-Quick", "q1", null),
+    ];
+
+    public static TheoryData<string, string, string, string> BothCopiesDamaged => new()
+    {
+        // What is left after the damage of each is taken: the newer's first, then the older's.
+        { "cut", "cut", "caps=2 Profiles=p1 PowerUpPoints=1234 KVX-Tournament=m1", "Profiles pointsinaday" },
+        { "bit", "bit", "caps=2 Profiles=p1 PowerUpPoints=1234 KVX-Tournament=m1", "Profiles pointsinaday" },
+        // The newer reads whole but for one name: that key is taken from the older, and a deleted one stays deleted.
+        { "name", "bit", "caps=2 Profiles=p2 PowerUpPoints=1234 KVX-Tournament=m2 pointsinaday=d2", "PowerUpPoints pointsinaday" },
+        { "value", "seal", "caps=2 Profiles=p2 PowerUpPoints=1501 KVX-Tournament=m2 pointsinaday=d2", "PowerUpPoints pointsinaday" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BothCopiesDamaged))]
+    public void With_both_copies_damaged_each_key_is_taken_from_whichever_still_holds_it(
+        string newerDamage, string olderDamage, string kept, string damagedAt)
+    {
+        using (var first = PreferenceStore.Open(profile))
+        {
+            foreach (var (key, value, _) in TwoWrites) Set(first, key, value);
+            first.Flush();
+            foreach (var (key, _, value) in TwoWrites)
+            {
+                if (value is null) first.DeleteKey(key);
+                else Set(first, key, value);
+            }
+        }
+        var (newerAt, olderAt) = (damagedAt.Split(' ')[0], damagedAt.Split(' ')[1]);
+        Damage(StoreFile, newerDamage, newerAt);
+        Damage(StoreFile + ".bak", olderDamage, olderAt);
+
+        using (var store = PreferenceStore.Open(profile))
+        {
+            Assert.Equal(StoreRecovery.KeptWhatRead, store.Recovery);
+            var held = TwoWrites.Where(entry => store.HasKey(entry.Key))
+                .Select(entry => $"{entry.Key}={(store.TryGetInt(entry.Key, out var number) ? number : store.GetString(entry.Key))}");
+            Assert.Equal(kept, string.Join(' ', held));
+            // Nothing else: no name that the damage made.
+            Assert.Equal(held.Count(), store.Keys.Count);
+        }
+        Assert.Equal(2, Directory.GetFiles(Assert.Single(Moments)).Length);
+    }
+
+    static void Set(PreferenceStore store, string key, object value)
+    {
+        if (value is int number) store.SetInt(key, number);
+        else store.SetString(key, (string)value);
+    }
+
+    /// <summary>Damages a file as a disk would, at the key named.</summary>
+    static void Damage(string file, string how, string key)
+    {
+        var bytes = File.ReadAllBytes(file);
+        var at = Array.IndexOf(bytes, (byte)'"', IndexOf(bytes, $"\"{key}\"") + key.Length + 2);
+        switch (how)
+        {
+            case "cut": bytes = bytes[..(at + 2)]; break;
+            // The value's opening quote.
+            case "bit": bytes[at] ^= 1; break;
+            case "name": bytes[IndexOf(bytes, $"\"{key}\"") + key.Length] ^= 1; break;
+            case "value": bytes[IndexOf(bytes, "1500") + 3] ^= 1; break;
+            case "seal": bytes[IndexOf(bytes, "// sha256 ") + 3] ^= 1; break;
+        }
+        File.WriteAllBytes(file, bytes);
+    }
+
+    static int IndexOf(byte[] bytes, string text) => bytes.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(text));
+
     [Fact]
     public void A_file_of_an_older_build_without_a_seal_loads_and_is_sealed_at_the_next_save()
     {
@@ -200,17 +273,57 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_draft_left_by_a_game_killed_before_its_rename_is_removed_on_opening()
+    public void Drafts_left_by_a_game_killed_before_their_renames_are_removed_on_opening()
     {
         using (var first = PreferenceStore.Open(profile)) first.SetInt("points", 5);
-        File.WriteAllText(StoreFile + ".new", new string('x', 100_000));
+        string[] drafts = [StoreFile + ".new", Path.Combine(profile, "cookies.json.new"), Path.Combine(profile, "pictures", "a.png.new")];
+        Directory.CreateDirectory(Path.Combine(profile, "pictures"));
+        foreach (var draft in drafts) File.WriteAllText(draft, new string('x', 100_000));
+        File.WriteAllText(Path.Combine(profile, "cookies.json"), "{}");
 
         using (var store = PreferenceStore.Open(profile))
         {
-            Assert.False(Path.Exists(StoreFile + ".new"));
+            Assert.All(drafts, draft => Assert.False(Path.Exists(draft)));
             Assert.Equal((StoreRecovery.None, 5), (store.Recovery, store.GetInt("points")));
         }
         Assert.False(Path.Exists(StoreFile + ".new"));
+        Assert.True(File.Exists(Path.Combine(profile, "cookies.json")));
+    }
+
+    [Fact]
+    public void A_whole_profile_opens_as_before_beside_a_last_good_copy_that_the_disk_cannot_read()
+    {
+        // Every read of this fails at its start, as a bad sector does.
+        if (!OperatingSystem.IsLinux()) return;
+        using (var first = PreferenceStore.Open(profile))
+        {
+            first.SetInt("points", 1);
+            first.Flush();
+            first.SetInt("points", 2);
+        }
+        File.Delete(StoreFile + ".bak");
+        File.CreateSymbolicLink(StoreFile + ".bak", "/proc/self/mem");
+
+        using var store = PreferenceStore.Open(profile);
+
+        Assert.Equal((StoreRecovery.None, 2, false), (store.Recovery, store.GetInt("points"), store.TryOtherCopy("points")));
+    }
+
+    [Fact]
+    public void A_missing_file_beside_a_whole_last_good_copy_is_restored_from_it_and_told()
+    {
+        using (var first = PreferenceStore.Open(profile))
+        {
+            first.SetInt("points", 1);
+            first.Flush();
+            first.SetInt("points", 2);
+        }
+        File.Delete(StoreFile);
+
+        using (var store = PreferenceStore.Open(profile))
+            Assert.Equal((StoreRecovery.RestoredMissingFile, 1), (store.Recovery, store.GetInt("points")));
+        using var later = PreferenceStore.Open(profile);
+        Assert.Equal((StoreRecovery.None, 1), (later.Recovery, later.GetInt("points")));
     }
 
     [Fact]

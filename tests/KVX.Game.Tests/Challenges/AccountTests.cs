@@ -6,6 +6,7 @@ using KVX.Harness.Servers;
 using KVX.Menus.Landing;
 using KVX.Net;
 using KVX.Net.Accounts;
+using KVX.Services;
 using KVX.StandIns.Machine;
 using KVX.Store.PowerUps;
 
@@ -134,9 +135,9 @@ public sealed class AccountTests : IDisposable
         network.Answer("emaillogin", "<login><status>7</status></login>");
         game.SubmitPassword().FinishRequests();
         Assert.False(game.Shows<WaitTime>() || CONTROLLER.ChallengeLoginData.InitialLogin);
-        // Neither a status that is not a login nor a login of no user is reported as one.
+        // Neither a status that is not a login nor a login of no user is reported as one; the second is not read at all.
         network.Answer("emaillogin", "<login><status>1</status><userid>0</userid></login>");
-        game.Click("Login now").FinishRequests().Click("OK");
+        Assert.False(game.Click("Login now").FinishRequests().Shows<ErrorMsg>());
         Assert.Equal(("", 0), (CONTROLLER.ChallengeMyUid, game.EventsNamed("Login_comp").Count));
 
         network.Answer("emaillogin", $"<login><status>1</status><userid>{asha.Id}</userid><image>file://{file}</image></login>");
@@ -192,6 +193,24 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(96, Prefs.GetInt("DeviceRegistered"));
     }
 
+    [Fact]
+    public void The_push_holder_registers_the_device_only_once_it_holds_a_token()
+    {
+        using var game = server.NewGame().PassStartup().FinishRequests();
+        var network = new FaultyNetwork(game);
+        var push = PushNotification.instance!;
+        (CONTROLLER.canSendPushNotification, CONTROLLER.deviceRegistrationID) = (true, "");
+
+        push.RegisterDeviceToPHP();
+        game.FinishRequests();
+        Assert.Empty(network.FormsOf("registeruserdevice"));
+
+        push.registrationSucceededEvent("device-9");
+        push.RegisterDeviceToPHP();
+        game.FinishRequests();
+        Assert.Equal("device-9", Assert.Single(network.FormsOf("registeruserdevice"))["registerid"]);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -241,6 +260,19 @@ public sealed class AccountTests : IDisposable
             Assert.True(game.Shows<ErrorMsg>() && game.Sees(answer), $"{typed}: {string.Join(" | ", game.Texts)}");
             game.Click("OK").Settle();
         }
+    }
+
+    [Fact]
+    public void The_details_that_arrive_while_the_player_types_leave_the_account_form_alone()
+    {
+        using var game = server.NewGame().PassStartup().Register("Asha").OpenLeague("KVX").Click("Account").FinishRequests();
+        game.Fill("User name", "Ash").Fill("Old password", "cover-drive");
+
+        PHPChallengeIntegrator.instance!.UserDetails(UserDetailsRequest.Auto);
+        game.FinishRequests();
+
+        string[] typed = [.. game.Clickables.OfType<TextField>().Select(field => field.Text).Take(3)];
+        Assert.Equal(["Ash", Address, "cover-drive"], typed);
     }
 
     [Theory]

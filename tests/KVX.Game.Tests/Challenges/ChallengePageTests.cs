@@ -101,7 +101,10 @@ public sealed class ChallengePageTests : IDisposable
     {
         network.Break(action, fault);
 
-        game.Ask(page).Click("OK").Press(Key.Escape);
+        // A reply without a status calls for no message.
+        game.Ask(page);
+        if (fault != Fault.Hollow) game.Click("OK");
+        game.Press(Key.Escape);
 
         Assert.True(game.Shows<ChallengeHome>());
     }
@@ -173,10 +176,9 @@ public sealed class ChallengePageTests : IDisposable
         string crowd = string.Concat("ABCDEFG".Select(name => $"<user name='{name}' reward='4'/>"));
         network.Answer("statistics", Statistics(""));
         game.Ask("Leaderboard");
-        Assert.Equal((true, 0), (game.Shows<ErrorMsg>(), CONTROLLER.ChallengeStatsWins));
+        Assert.Equal((false, 0), (game.Shows<ErrorMsg>(), CONTROLLER.ChallengeStatsWins));
 
         network.Answer("statistics", Statistics("<user name='Ben' reward='1'/>"));
-        game.Click("OK");
         StatisticsRequest.Statistics();
         game.FinishRequests();
 

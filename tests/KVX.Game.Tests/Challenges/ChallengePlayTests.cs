@@ -77,6 +77,7 @@ public sealed class ChallengePlayTests : IDisposable
     [InlineData(Fault.Lost)]
     [InlineData(Fault.Half)]
     [InlineData(Fault.Garbage)]
+    [InlineData(Fault.Hollow)]
     public void A_result_whose_reply_breaks_is_shown_once_the_server_confirms_it(Fault fault)
     {
         using var game = ChallengedBy("Asha", out var asha);

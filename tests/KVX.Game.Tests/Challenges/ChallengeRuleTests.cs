@@ -29,4 +29,11 @@ public sealed class ChallengeRuleTests
         var c = CONTROLLER;
         Assert.Equal((0, 4, 3, "hard"), (c.meFirstBatting, c.VODBattingTeamIndex, c.VODBowlingTeamIndex, c.difficultyMode));
     }
+
+    [Theory]
+    [InlineData(true, 57, "You need to score 58 runs in 5 over(s) to win this challenge")]
+    [InlineData(false, 57, "You need to restrict your opponent to less than 57 runs in 5 over(s) to win this challenge")]
+    [InlineData(false, 0, "You have scored 0 runs in 5 over(s). Try to defend this challenge")]
+    public void A_received_challenge_says_what_beats_the_challenger(bool batting, int target, string task) =>
+        Assert.Equal(task, SendChallengeScript.TaskText(batting, target, overs: 5));
 }

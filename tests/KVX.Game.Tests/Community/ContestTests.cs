@@ -22,8 +22,13 @@ public sealed class ContestTests : IDisposable
     [InlineData("2019-4-7|1|2|0|0|1|0|45|1,b,c", "2019-4-7|3|2|1|0|1|0|105|2,b,c")]
     [InlineData("2019-4-6|1|0|0|0|0|0|20|1,", Today + ",2019-4-6|1|0|0|0|0|0|20|1,")]
     [InlineData("2019-4-7|x", Today + ",2019-4-7|x")]
-    public void Records_of_one_day_are_added_up(string stored, string merged) =>
-        Assert.Equal(merged, DayRecords.Merge(Today, stored));
+    public void Records_of_today_are_added_up(string stored, string merged) =>
+        Assert.Equal(merged, DayRecords.Merge(Today, stored, "2019-4-7"));
+
+    [Fact]
+    public void Yesterdays_records_are_sent_apart_when_the_menus_are_reached_after_midnight() => Assert.Equal(
+        "2019-4-6|2|0|0|0|0|0|10|1,2019-4-6|1|0|0|0|0|0|20|1,",
+        DayRecords.Merge("2019-4-6|2|0|0|0|0|0|10|1", "2019-4-6|1|0|0|0|0|0|20|1,", "2019-4-7"));
 
     [Theory]
     [InlineData("", "a@example.com", true, "Username should not be Empty.")]
@@ -89,6 +94,20 @@ public sealed class ContestTests : IDisposable
         Assert.Contains("1,Asha,7,2,Ben,1", string.Join(',', game.Ask("Leaderboard").Texts));
     }
 
+    // Kept, they would go in the next form of whoever plays here, and count for them.
+    [Fact]
+    public void Sixes_left_for_a_player_whom_the_server_refuses_are_not_credited_to_the_next()
+    {
+        using var game = server.NewGame().PassStartup().Register("Asha").EnterContest();
+        Prefs.SetString("contestdetails", DayRecords.Of(game.Calendar.GetLocalNow(), 3, 0, 0, 0, 0, 0, 0, 0));
+        Prefs.SetString("previousContestUserID", "999999");
+
+        game.Get<ContestManager>().PHPSendOldContestUserIDRequest();
+        ReturnToTheMenus(HitSixes(game.FinishRequests(), 1));
+
+        Assert.Contains("1,Asha,1,", string.Join(',', game.Ask("Leaderboard").Texts));
+    }
+
     [Fact]
     public void The_links_open_the_contest_pages_and_a_mail_to_its_organiser()
     {
@@ -114,6 +133,24 @@ public sealed class ContestTests : IDisposable
 
         game.Press(Key.Escape).Step();
         Assert.False(game.Shows<ContestAlert>());
+    }
+
+    // Were the heading to change before the reply, the old category's figures would stand under the new one's name.
+    [Theory]
+    [InlineData("<getleaderboard><status>0</status></getleaderboard>")]
+    [InlineData(null)]
+    public void A_category_that_fails_to_load_leaves_the_table_under_its_own_heading(string? reply)
+    {
+        using var game = server.NewGame().PassStartup().StepUntilSeen("Weekly Slog").Ask("Leaderboard");
+        var network = new FaultyNetwork(game);
+        if (reply is null) network.Break("getleaderboard", Fault.Down);
+        else network.Answer("getleaderboard", reply);
+
+        game.Click("Category").Ask("Runs");
+        if (game.Shows<ContestAlert>()) game.Press(Key.Escape).Step();
+
+        Assert.True(game.Shows<ContestLeaderboardPage>() && game.Sees("Leaderboard: Sixes"));
+        Assert.False(game.Sees("Leaderboard: Runs"));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using KVX.Art.Grounds;
 using KVX.Art.Grounds.Pictures;
 using KVX.Community;
+using KVX.Community.Promotions;
 using KVX.Harness;
 using KVX.Harness.Servers;
 using KVX.Match;
@@ -50,6 +51,19 @@ public sealed class PromotionTests : IDisposable
         game.Ask("Refresh").Click("trap");
         Assert.Equal(3, Opened(game).Count);
     }
+
+    [Theory]
+    [InlineData(false, true, 0.05f, false, true)]
+    [InlineData(false, true, 0.5f, true, true)]
+    [InlineData(true, true, 0.95f, true, false)]
+    [InlineData(true, false, 0.5f, true, true)]
+    [InlineData(false, true, 0.1f, false, true)]
+    [InlineData(true, true, 0.1f, true, true)]
+    [InlineData(true, true, 0.9f, true, true)]
+    [InlineData(true, false, 0.9f, true, false)]
+    public void The_strips_arrows_point_to_more_tiles_and_stay_as_they_were_exactly_at_the_marks(
+        bool leftBefore, bool rightBefore, float position, bool left, bool right) =>
+        Assert.Equal(new StripArrows(left, right), new StripArrows(leftBefore, rightBefore).After(position));
 
     [Theory]
     [InlineData("<getgoodiesdetail><status>0</status></getgoodiesdetail>")]

@@ -1,4 +1,5 @@
 using KVX.Harness;
+using KVX.Store.Ads.Videos;
 
 namespace KVX.Game.Tests.Core;
 
@@ -18,9 +19,9 @@ public sealed class KeyRouterTests : IDisposable
     [InlineData(Key.Escape, KeyRank.Deeeplinkpopup, KeyRank.Deeeplinkpopup, KeyRank.WaitOverlay)]
     [InlineData(Key.Escape, KeyRank.Fireworks, KeyRank.QuitConfirm, KeyRank.Fireworks)]
     [InlineData(Key.Escape, null, KeyRank.WaitOverlay, KeyRank.ErrorMsg)]
-    [InlineData(Key.Escape, null, KeyRank.SquadPage, KeyRank.LeaguePage)]
     [InlineData(Key.S, KeyRank.AutoGenerate, KeyRank.AutoGenerate, KeyRank.VODLeaguePage)]
     [InlineData(Key.S, KeyRank.SquadPage, KeyRank.SettingsPage, KeyRank.SquadPage)]
+    [InlineData(Key.S, null, KeyRank.TossPage, KeyRank.LandingPage)]
     public void A_press_reaches_at_most_one_receiver(Key key, KeyRank? expected, KeyRank one, KeyRank other)
     {
         Open(one);
@@ -40,6 +41,26 @@ public sealed class KeyRouterTests : IDisposable
         Assert.Equal([over], heard);
     }
 
+    [Theory]
+    [InlineData(KeyRank.SquadPage)]
+    [InlineData(KeyRank.TossPage)]
+    public void A_page_that_holds_Escape_keeps_it_from_the_pages_behind_and_from_itself(KeyRank holder)
+    {
+        Open(holder).holdsBackKey = true;
+        Open(KeyRank.LeaguePage);
+        game.Press(Key.Escape);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void While_a_video_is_fetched_Escape_waits_but_S_still_reaches_the_page()
+    {
+        Open(KeyRank.QuickPlay);
+        Scene.Spawn<Ad_Loading>().ShowBeforeLoading();
+        game.Press(Key.Escape).Press(Key.S);
+        Assert.Equal([KeyRank.QuickPlay], heard);
+    }
+
     [Fact]
     public void A_scene_switch_an_ad_an_alert_and_a_forced_update_hold_the_keys_back()
     {
@@ -54,8 +75,9 @@ public sealed class KeyRouterTests : IDisposable
         Assert.False(game.Shows<AlertBox>());
         AlertBox.Open("", "Sure?", ["Yes", "No"]);
         game.Press(Key.S).Press(Key.Escape);
+        // The forced update stops the game, so S may not start a match behind it either.
         ForcedUpdate.Open();
-        game.Press(Key.Escape).Click("UPDATE NOW");
+        game.Press(Key.Escape).Press(Key.S).Click("UPDATE NOW");
 
         Assert.Empty(heard);
         Assert.Equal((0, true), (Time.Scale, game.Shows<ForcedUpdate>()));
@@ -65,6 +87,10 @@ public sealed class KeyRouterTests : IDisposable
 
     sealed class Listener(KeyRank rank, List<KeyRank> heard) : KeyedPage(rank)
     {
+        public bool holdsBackKey;
+
+        public override bool HoldsBackKey => holdsBackKey;
+
         public override void BackKeySelected() => heard.Add(Rank);
 
         public override void KeySSelected() => heard.Add(Rank);

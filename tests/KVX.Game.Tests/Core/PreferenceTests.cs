@@ -96,6 +96,8 @@ public sealed class PreferenceTests : IDisposable
     [InlineData("VODTeams", "3|4|")]
     [InlineData("VODTeams", "9|8|7|6|5|4|3|2|1|1|")]
     [InlineData("VODPointsTable", "1&1&0&0&4&7.5|1&-1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|")]
+    [InlineData("VODPointsTable", "1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|3&2&0&0&8&7.5|")] // fewer matches than results
+    [InlineData("VODPointsTable", "1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&1&0&0&4&7.5|1&2&0&0&8&7.5|")] // more wins than matches
     [InlineData("TournamentSixes", "-2")]
     [InlineData("VODTournamentPlay", "x|0|")]
     [InlineData("TournamentSixes", "many")]

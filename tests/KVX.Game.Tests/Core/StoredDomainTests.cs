@@ -170,20 +170,22 @@ public sealed class StoredDomainTests : IDisposable
     [InlineData("pointsspentfortournentry2", "yes")]
     [InlineData("pointsspentfortournentry2", 7)]
     [InlineData("isRVWatchedForOvers", "yes")]
-    public void Junk_in_an_entry_ticket_admits_no_one(string key, object junk)
+    public void A_ticket_that_no_longer_reads_is_told_and_still_admits_the_match_it_was_paid_for(string key, object junk)
     {
         CONTROLLER.oversSelectedIndex = 2;
         if (junk is int number) Prefs.SetInt(key, number);
         else Prefs.SetString(key, (string)junk);
+        var isVideo = key == "isRVWatchedForOvers";
 
-        Assert.False(EntryTickets.IsPaid(forTournament: true) || EntryTickets.IsEntryVideoStored);
+        Assert.Equal((!isVideo, isVideo), (EntryTickets.IsPaid(forTournament: true), EntryTickets.IsEntryVideoStored));
         Assert.Equal([key], Prefs.TakeDropped());
 
-        // What the game stores still admits.
-        EntryTickets.MarkPaid(forTournament: true);
-        EntryTickets.MarkEntryVideoWatched();
-        Assert.True(EntryTickets.IsPaid(forTournament: true) && EntryTickets.IsEntryVideoStored);
+        // Stored again as the game stores it, so that it is told once.
+        Assert.Equal((!isVideo, isVideo), (EntryTickets.IsPaid(forTournament: true), EntryTickets.IsEntryVideoStored));
         Assert.Empty(Prefs.TakeDropped());
+        Assert.False(EntryTickets.IsPaid(forTournament: false));
+        CONTROLLER.oversSelectedIndex = 3;
+        Assert.False(EntryTickets.IsPaid(forTournament: true));
     }
 
     [Theory]

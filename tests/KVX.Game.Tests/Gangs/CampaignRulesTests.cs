@@ -79,6 +79,33 @@ public sealed class CampaignRulesTests : IDisposable
         Assert.Equal(["25", "50"], model.Progress.progressTxt[..2]);
     }
 
+    [Fact]
+    public void A_win_that_completes_a_mission_is_not_then_measured_against_its_matches_target()
+    {
+        LoadMissions("win='1' matches='5'");
+        CONTROLLER.matchWon = true;
+        model.matchTracking();
+        Assert.Equal(("100", 0), (model.Progress.progressTxt[0], model.Progress.CountersOf(0).totalMatches));
+    }
+
+    [Fact]
+    public void A_win_after_the_campaign_has_expired_is_not_counted_with_the_next_match()
+    {
+        LoadMissions("win='4'");
+        Prefs.SetInt(CampaignKeys.LockedMissions, 0);
+        model.Clock.SetByServer(1);
+        game.StepSeconds(4);
+        CONTROLLER.matchWon = true;
+        model.matchTracking();
+
+        model.Clock.SetByServer(1);
+        game.StepSeconds(1.5f);
+        CONTROLLER.matchLoss = true;
+        model.matchTracking();
+
+        Assert.Equal(("", false), (model.Progress.progressTxt[0], model.Clock.timeStop));
+    }
+
     [Theory]
     [InlineData(700_001, null)]
     [InlineData(700_000, 6)]
@@ -129,6 +156,49 @@ public sealed class CampaignRulesTests : IDisposable
         model.loadChallengeData();
         Assert.Equal(new campaignChallenge(), model.Progress.CountersOf(0));
         Assert.Equal(12, Prefs.GetInt(CampaignKeys.Previous));
+    }
+
+    [Fact]
+    public void A_new_user_without_a_career_starts_it_from_zero_but_keeps_the_bonus_that_the_account_has_yet_to_hear_of()
+    {
+        LoadMissions([.. Enumerable.Repeat("runs='10'", GangState.MostMissions)]);
+        Prefs.DeleteKey(StoredCounters.Profile.Key);
+        (UserProfileList.MatchesPlayed, CONTROLLER.earnedPoints, CONTROLLER.spentPoints) = (3, 500, 40);
+
+        model.forNewUser();
+
+        Assert.Equal((0, 500, 40), (UserProfileList.MatchesPlayed, CONTROLLER.earnedPoints, CONTROLLER.spentPoints));
+        Assert.Equal(string.Join('|', Enumerable.Repeat(0, 12)), Prefs.GetString(StoredCounters.Profile.Key));
+    }
+
+    [Fact]
+    public void A_restored_campaign_is_not_written_back_until_it_is_saved()
+    {
+        LoadMissions("runs='10'");
+        model.loadChallengeData();
+        Bat(4);
+        model.saveChallengeData();
+        string stored = Prefs.GetString(CampaignKeys.Progress).Replace("$12$", "$0$");
+        Prefs.SetString(CampaignKeys.Progress, stored);
+
+        model.loadChallengeData();
+
+        Assert.Equal((4, stored), (model.Progress.CountersOf(0).totalRuns, Prefs.GetString(CampaignKeys.Progress)));
+    }
+
+    [Fact]
+    public void A_login_before_the_campaign_has_arrived_keeps_the_progress_stored_for_it()
+    {
+        LoadMissions("runs='10'");
+        model.loadChallengeData();
+        Bat(4);
+        model.saveChallengeData();
+        string stored = Prefs.GetString(CampaignKeys.Progress);
+        (GANGCONTROLLER.campaignID, GANGCONTROLLER.challengedetail) = (0, []);
+
+        model.loadChallengeData();
+
+        Assert.Equal((stored, false), (Prefs.GetString(CampaignKeys.Progress), Prefs.HasKey(CampaignKeys.Previous)));
     }
 
     static void LoadMissions(params string[] targets)

@@ -100,6 +100,30 @@ public sealed class GangTests : IDisposable
         Assert.False(game.FinishRequests().StepSeconds(2).Sees("Unlocks later"));
     }
 
+    [Fact]
+    public void The_clock_asks_the_server_for_the_time_once_every_five_minutes_however_often_the_campaign_came()
+    {
+        using var game = Relaunch(server.NewGame().PassStartup().Register("Asha"));
+        var network = new FaultyNetwork(game);
+
+        game.Get<GangGameModel>().Clock.Servertimecheck();
+        game.StepSeconds(301).FinishRequests();
+
+        Assert.Equal(2, network.FormsOf("servertime").Count);
+    }
+
+    [Fact]
+    public void Without_a_campaign_the_panel_counts_no_missions_rather_than_a_negative_number()
+    {
+        using var game = server.NewGame().PassStartup().Register("Asha");
+        GANGCONTROLLER.challengedetail = [];
+        game.Get<GangGameModel>().Clock.yetToActiveChallenge = 6;
+
+        game.Step();
+
+        Assert.Equal((true, false), (game.Sees("-"), game.Sees("-6")));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -156,7 +180,7 @@ public sealed class GangTests : IDisposable
         server.Register("Member25").JoinGangOf(ben);
         using var ashas = server.NewGame(2).PassStartup().LogIn("Asha").OpenGangTab("Invitations");
 
-        ashas.Click("Join").StepUntilSeen("Oops! It's too late!");
+        ashas.Click("Join").StepUntilSeen("Oops! It’s too late!");
     }
 
     [Fact]
@@ -199,6 +223,20 @@ public sealed class GangTests : IDisposable
         chidi.Post("requestreject", new { reqID = request });
         game.OpenGangTab("Gang members");
         Assert.Empty(chidi.Post("requestcheck", new { userID = chidi.Id })["requestList"].Children("gang"));
+    }
+
+    [Fact]
+    public void An_invitee_whose_gang_check_names_no_gang_is_not_taken_for_the_last_invitee()
+    {
+        var asha = server.Register("Asha");
+        server.Register("Ben").JoinGangOf(asha);
+        server.Register("Chidi");
+        using var game = server.NewGame().PassStartup().LogIn("Asha").OpenGangTab("Invitations");
+        Assert.Equal("Invited member is already in gang!", game.Invite("ben@example.com").Get<ErrorMsg>().errorStr);
+        game.Click("OK");
+        new FaultyNetwork(game).Answer("gangcheck", "<gangcheck><status>0</status></gangcheck>");
+
+        Assert.Equal("Invitation sent successfully!", game.Invite("chidi@example.com").Get<ErrorMsg>().errorStr);
     }
 
     [Theory]
@@ -257,6 +295,34 @@ public sealed class GangTests : IDisposable
         game.OpenGangTab("Invitations").Click("Join").FinishRequests().Click("No").Click("Join").FinishRequests().Click("Yes").FinishRequests();
         game.OpenGangTab("Gang members");
         Assert.Equal((true, false), (game.Sees("Dilnoza"), game.Sees("Ben")));
+    }
+
+    [Fact]
+    public void A_request_check_that_the_server_refuses_leaves_no_count_beside_its_empty_list()
+    {
+        var asha = server.Register("Asha");
+        server.Register("Chidi").InviteToGang(asha.Id);
+        using var game = server.NewGame().PassStartup().LogIn("Asha").OpenGangTab("Invitations").StepUntilSeen("Chidi");
+        Assert.Equal(1, GANGCONTROLLER.requestCount);
+        new FaultyNetwork(game).Answer("requestcheck", "<requestcheck><status>0</status></requestcheck>");
+
+        game.Click("Back").Click("Invitations").FinishRequests();
+
+        Assert.Equal((0, true), (GANGCONTROLLER.requestCount, game.Sees("No gang request found!")));
+    }
+
+    [Fact]
+    public void A_join_that_the_server_refuses_empties_the_member_list_but_keeps_the_gangs_size()
+    {
+        var asha = server.Register("Asha").JoinGangOf(server.Register("Ben"));
+        server.Register("Chidi").InviteToGang(asha.Id);
+        using var game = server.NewGame().PassStartup().LogIn("Asha").OpenGangTab("Gang members");
+        new FaultyNetwork(game).Answer("requestaccepted", "<requestaccepted><status>0</status></requestaccepted>");
+
+        game.OpenGangTab("Invitations").Click("Join").FinishRequests().Click("Yes").FinishRequests();
+
+        Assert.Equal((0, 2), (GANGCONTROLLER.GangdetailList.Length, GANGCONTROLLER.gangCount));
+        Assert.False(game.Get<GangRequestCheck>().IsLoading);
     }
 
     [Theory]
@@ -339,6 +405,20 @@ public sealed class GangTests : IDisposable
         game.StepSeconds(31).FinishRequests();
         Assert.Equal(2, network.FormsOf("missionupdate").Count);
         Assert.False(Prefs.HasKey(CampaignKeys.OfflineQueue));
+    }
+
+    [Fact]
+    public void A_completion_still_queued_at_a_logout_is_posted_for_the_account_that_made_it()
+    {
+        server.Register("Ben");
+        using var game = server.NewGame().PassStartup().Register("Asha");
+        string asha = CONTROLLER.ChallengeMyUid;
+        var network = new FaultyNetwork(game);
+        game.Get<OfflineCompletions>().OfflineChallengeUpdateStore(new Completion("4", "7", "2"));
+
+        game.Click("LOGOUT").FinishRequests().SubmitEmail("Ben").FinishRequests();
+
+        Assert.Equal(asha, network.FormsOf("missionupdate").Single()["userid"]);
     }
 
     [Theory]

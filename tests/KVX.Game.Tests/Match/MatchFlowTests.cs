@@ -232,7 +232,7 @@ public class MatchFlowTests
     }
 
     [Fact]
-    public void A_forgiven_wicket_is_an_ordinary_ball_and_costs_one_retry()
+    public void A_forgiven_wicket_leaves_no_wicket_on_the_card_or_in_the_over_and_costs_one_retry()
     {
         using var match = new TestMatch();
         var retry = match.Model.Retry;
@@ -245,6 +245,22 @@ public class MatchFlowTests
 
         Assert.Equal(("0/0", "0$"), (GameModel.ScoreStr, CONTROLLER.overData));
         Assert.Equal((1, false), (RetryAllowance.wicketRetry, retry.rewardedShown));
+    }
+
+    [Fact]
+    public void A_run_out_won_back_after_a_single_keeps_the_ends_and_the_bowlers_run_of_wickets()
+    {
+        using var match = new TestMatch().ToNextBall();
+        var ends = (CONTROLLER.StrikerIndex, CONTROLLER.NonStrikerIndex);
+        var bowler = CONTROLLER.Bowler.BowlerList;
+        bowler.WicketsInBallCount = AchievementList.continousWickets = 2;
+        OfferRetry(match, Legal(1).WithWicket(Dismissal.RunOut, batsman: ends.NonStrikerIndex) with { batsmanID = ends.StrikerIndex });
+
+        match.Model.Retry.HideRewardedPopup(videoStarted: true);
+        match.Model.Retry.ForgiveWicket();
+
+        Assert.Equal(("1/0", ends), (GameModel.ScoreStr, (CONTROLLER.StrikerIndex, CONTROLLER.NonStrikerIndex)));
+        Assert.Equal((2, 2), (bowler.WicketsInBallCount, AchievementList.continousWickets));
     }
 
     [Fact]
@@ -299,6 +315,18 @@ public class MatchFlowTests
 
         Assert.True(CONTROLLER.Striker.reachedHalfCentury);
         Assert.Equal(2, CONTROLLER.BattingTeam.currentMatchBalls);
+    }
+
+    [Fact]
+    public void Four_run_between_the_wickets_to_a_fifty_get_the_four_banner_after_the_celebration()
+    {
+        using var match = new TestMatch();
+        match.ToNextBall();
+        CONTROLLER.Striker.BatsmanList.RunsScored = 48;
+
+        match.Dictate(Legal(4)).ContinueUntil(() => match.Model.Replays.stateVar is not null);
+
+        Assert.Equal(Banner.Four, match.Model.Replays.stateVar);
     }
 
     [Theory]

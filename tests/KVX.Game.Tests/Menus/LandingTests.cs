@@ -91,6 +91,22 @@ public class LandingTests
     }
 
     [Fact]
+    public void The_hint_goes_dark_three_times_and_then_stays_lit()
+    {
+        using var game = OnLanding();
+        Prefs.DeleteKey("tbc");
+        CONTROLLER.blinkCount = 1;
+        var landing = game.Get<LandingPage>();
+        landing.HideMe();
+        landing.ShowMe();
+
+        // Phases of 0.4 s, looked at in the middle of each.
+        var lit = Enumerable.Range(0, 9).Select(phase => game.StepSeconds(phase == 0 ? 0.2f : 0.4f).Get<LandingHint>().IsLit);
+
+        Assert.Equal([true, false, true, false, true, false, true, true, true], lit);
+    }
+
+    [Fact]
     public void Old_two_over_saves_are_purged_only_once()
     {
         static string Save(int overs) =>
@@ -106,6 +122,37 @@ public class LandingTests
         Prefs.SetString("VOD-Quick", Save(0));
         Reopen(game);
         Assert.True(Prefs.HasKey("VOD-Quick"));
+    }
+
+    [Theory]
+    [InlineData(-1, true, false)]
+    [InlineData(1, false, true)]
+    [InlineData(2, false, false)]
+    [InlineData(0, false, false)]
+    public void An_older_versions_banner_choice_still_decides_the_stadium_boards(int choice, bool defaults, bool brands)
+    {
+        using var game = OnLanding();
+        Prefs.SetInt("grad", choice);
+        (CONTROLLER.loadDefaultBanner, CONTROLLER.isbrandEnbaled) = (false, true);
+
+        Reopen(game);
+
+        Assert.Equal((defaults, brands), (CONTROLLER.loadDefaultBanner, CONTROLLER.isbrandEnbaled));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void The_sponsors_boards_are_asked_for_only_when_the_flags_say_that_they_changed(int changed, int asked)
+    {
+        using var game = OnLanding().Settle();
+        var network = new FaultyNetwork(game);
+        CONTROLLER.isBrandValueChanged = changed;
+
+        game.Get<LandingPage>().Offers.GroundAdRequest();
+        game.FinishRequests();
+
+        Assert.Equal(asked, network.FormsOf("getBrandAds").Count);
     }
 
     [Theory]

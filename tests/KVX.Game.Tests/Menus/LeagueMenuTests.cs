@@ -67,6 +67,27 @@ public class LeagueMenuTests
     }
 
     [Fact]
+    public void Each_start_of_the_challenge_refresh_asks_every_five_minutes_until_it_is_stopped()
+    {
+        using var game = TestGame.InMenu().OpenLeague("KVX");
+        var network = new FaultyNetwork(game);
+        var menu = game.Get<MainMenu>();
+        CONTROLLER.ChallengeMyUid = "7";
+
+        menu.startGettingUserDetails();
+        game.StepSeconds(150);
+        menu.startGettingUserDetails();
+        game.StepSeconds(151).FinishRequests();
+        Assert.Single(network.FormsOf("userdetails"));
+        game.StepSeconds(150).FinishRequests();
+        Assert.Equal(2, network.FormsOf("userdetails").Count);
+
+        menu.stopGettingUserDetails();
+        game.StepSeconds(600).FinishRequests();
+        Assert.Equal(2, network.FormsOf("userdetails").Count);
+    }
+
+    [Fact]
     public void The_promoted_games_take_turns()
     {
         using var game = TestGame.InMenu().OpenLeague("KVX");

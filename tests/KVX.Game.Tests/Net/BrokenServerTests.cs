@@ -5,6 +5,7 @@ using KVX.Harness.Servers;
 using KVX.Menus.Landing;
 using KVX.Net;
 using KVX.Net.Accounts;
+using KVX.Net.Challenges;
 
 namespace KVX.Game.Tests.Net;
 
@@ -60,6 +61,7 @@ public sealed class BrokenServerTests : IDisposable
             ("verifyemail", _ => AccountRequests.verifyMyEmailID("asha@example.com")),
             ("savechanges", game => game.Fill("User name", "Ash").Click("Save changes")),
             ("uploadimage", _ => PictureRequests.UploadImage()),
+            ("hidechallenge", _ => ChallengeRequests.HideChallenge("1", () => { })),
             ("removeaccount", _ => AccountRequests.DeleteMyAccount()),
         ];
         using var player = server.NewGame().PassStartup().Register("Asha").OpenLeague("KVX").Click("Account").FinishRequests();
@@ -73,9 +75,11 @@ public sealed class BrokenServerTests : IDisposable
 
             Assert.False(player.Shows<WaitTime>(), action);
             Assert.True(player.Get<AccountSettings>().BackKeyEnable, action);
-            // A damaged reply to either of these ends its request without a word.
-            bool isQuiet = action == "uploadimage" || action == "userdetails" && fault is Fault.Half or Fault.Hollow;
-            if (!isQuiet || player.Shows<ErrorMsg>()) player.Click("OK");
+            // A reply that is cut short or has no status ends its request without a word; one that is no reply at all
+            // is a connection error.
+            bool isQuiet = fault is Fault.Half or Fault.Hollow || action == "uploadimage" && fault == Fault.Garbage;
+            Assert.Equal((action, !isQuiet), (action, player.Shows<ErrorMsg>()));
+            if (!isQuiet) player.Click("OK");
         }
         Assert.Equal(500, CONTROLLER.PowerUpPoints);
     }

@@ -107,6 +107,25 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
+    public void Missions_that_arrive_after_the_player_has_logged_out_are_not_given_to_the_next_one()
+    {
+        const string LevelTwo = "2|50|5000|0|1|5|50|1|2|6|60|2|3|7|70";
+        asha.Post("setmissiondetails", new { userid = asha.Id, mc = LevelFour });
+        var ben = server.Register("Ben");
+        ben.Post("setmissiondetails", new { userid = ben.Id, mc = LevelTwo });
+        game.LogIn("Asha");
+        network.Break("getmissiondetails", Fault.Slow);
+        Client.Missions.SendOldUserDetail(isItOldUser: false);
+        game.Step(2).Click("LOGOUT").Step(10);
+
+        network.Mend();
+        game.FinishRequests().LogIn("Ben");
+
+        string bensOnTheServer = ben.Post("getmissiondetails", new { userid = ben.Id })["mc"].Text;
+        Assert.Equal((LevelTwo, LevelTwo), (bensOnTheServer, MissionControl.cloudDetailsString));
+    }
+
+    [Fact]
     public void Points_earned_while_a_sync_travels_go_in_the_next_one()
     {
         game.LogIn("Asha");

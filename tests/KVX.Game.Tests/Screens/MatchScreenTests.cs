@@ -193,13 +193,16 @@ public sealed class MatchScreenTests
         }
     }
 
-    [Fact]
-    public void A_saved_match_that_does_not_read_keeps_its_ticket_with_the_tournament()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_saved_match_that_does_not_read_keeps_its_ticket_with_the_tournament(bool ticketDamaged)
     {
         using var game = TestGame.InMenu();
         CONTROLLER.PlayModeSelected = PlayModes.Tournament;
         AutoSave.WriteFile("<SavedDetail><controller>");
         EntryTickets.MarkPaid(forTournament: true);
+        if (ticketDamaged) Prefs.SetString($"pointsspentfortournentry{CONTROLLER.oversSelectedIndex}", "\u0001");
         var started = 0;
 
         QuitConfirm.OfferSavedMatch(() => started++);
@@ -207,7 +210,9 @@ public sealed class MatchScreenTests
 
         Assert.Equal((1, false), (started, AutoSave.Exists));
         Assert.False(EntryRules.IsTournamentFeeDue);
-        Assert.Contains(game.Texts, text => text.Contains("could not be read: an unfinished match"));
+        var told = string.Join("\n", game.StepSeconds(1).Texts);
+        Assert.Contains("could not be read: an unfinished match", told);
+        Assert.Equal(ticketDamaged, told.Contains("an entry ticket"));
     }
 
     static void AssertShows(TestGame game, params string[] texts)

@@ -21,6 +21,21 @@ public class AffiliateTests
         Assert.Equal(chosen, document.GetCurrentConfig(96)?.StoreName);
     }
 
+    [Theory]
+    [InlineData("{server}/partners/retail?user=[USERID]&again=[USERID]", "/partners/retail?user={0}&again={0}")]
+    [InlineData("file:///bin/sh?user=[USERID]", null)]
+    public void The_player_is_put_in_every_place_of_the_store_address_and_only_a_web_page_opens(string action, string? opened)
+    {
+        using var game = TestGame.InMenuWithRewards(server: null, config =>
+            config["retail_affiliate_config"]!["versions"]![0]!["config"]!["action_url"] = action);
+
+        game.Click("Nightwatch Kit");
+
+        var links = ((LocalLinkOpener)game.Launch.Service<ILinkOpener>()).Opened;
+        if (opened is null) Assert.Empty(links);
+        else Assert.EndsWith(string.Format(opened, CloudManager.GetUserID()), Assert.Single(links));
+    }
+
     [Fact]
     public void Each_button_opens_its_store_for_this_player_and_both_hide_when_offline()
     {

@@ -153,6 +153,20 @@ public sealed class NotificationLayerTests : IDisposable
         Assert.Equal((0, 0), (layer.Local.PendingNotifications().Count, Centre.Scheduled.Count));
     }
 
+    [Fact]
+    public void A_window_in_the_background_hands_a_new_notification_over_at_once_and_forgets_a_cancelled_one()
+    {
+        var layer = Layer(OperatingMode.Queue);
+        game.SetFocus(false);
+
+        layer.Local.ScheduleNotification(In(300));
+        Assert.Single(Centre.Scheduled);
+
+        layer.Local.CancelAllNotifications();
+        game.SetFocus(true);
+        Assert.Equal((0, 0), (layer.Local.PendingNotifications().Count, Centre.Scheduled.Count));
+    }
+
     static NotificationsManager Layer(OperatingMode mode) => Scene.Spawn(new NotificationsManager(mode) { Permission = true });
 
     static NotificationRequest In(int seconds) => new("%GAME_NAME%", "Come back", LocalTime.Now.AddSeconds(seconds));

@@ -53,6 +53,20 @@ public sealed class ReminderTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(19)]
+    public void A_start_reminds_of_a_milestone_left_unclaimed_even_when_the_day_has_ended_since(int hoursAway)
+    {
+        using var game = TestGame.InMenuWithRewards(server).CompleteOvers(3);
+        LocalNotificationManager.instance!.CancelAllNotificationsOfType(NotificationType.RewardsNotification);
+
+        game.Calendar.Advance(TimeSpan.FromHours(hoursAway));
+        game.Restart().ReachRewards();
+
+        Assert.Equal([13, 20], HoursDue);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_reminder_whose_type_is_cancelled_while_it_is_being_scheduled_is_dropped(bool cancelled)

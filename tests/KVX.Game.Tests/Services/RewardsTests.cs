@@ -135,6 +135,29 @@ public sealed class RewardsTests : IDisposable
             game.EventsNamed(CloudEvent.RewardsMilestoneClaimed).Select(line => line.Split("\"milestone_over\":")[1].TrimEnd('}')));
     }
 
+    [Fact]
+    public void A_milestone_revealed_while_another_is_being_paid_can_be_claimed_at_once()
+    {
+        using var game = TestGame.InMenuWithRewards(server).CompleteOvers(3).StepSeconds(2);
+        var (payments, transport) = (new TaskCompletionSource(), Http.Transport);
+        game.ReplyPatience = TimeSpan.Zero;
+        Http.Transport = async (request, cancel) =>
+        {
+            if (request.Method == HttpMethod.Post) await payments.Task;
+            return await transport(request, cancel);
+        };
+
+        game.CompleteOvers(2).Click("Claim 3").StepSeconds(3);
+        bool isClaimable = game.CanClick("Claim 5");
+        if (isClaimable) game.Click("Claim 5").Step();
+        payments.SetResult();
+        game.FinishRequests().Settle();
+
+        Assert.True(isClaimable);
+
+        Assert.Equal((30, 30), (Coins, CoinsOnThePlatform));
+    }
+
     [Theory]
     [InlineData(0.5f, 0)]
     [InlineData(1.2f, 10)]

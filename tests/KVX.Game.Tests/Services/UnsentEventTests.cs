@@ -40,6 +40,19 @@ public class UnsentEventTests
     }
 
     [Fact]
+    public void The_binders_send_nothing_while_analytics_is_not_ready()
+    {
+        using var game = ServicesOnly.Launch(settings: ("Offline", "true")).StepSeconds(1);
+        (CONTROLLER.gameMode, CONTROLLER.PlayModeSelected) = ("VOD", 0);
+
+        CloudAnalyticsBinder.QuickPlay(1, 5);
+        CloudBindScript.CreateEvent(1, 5);
+        CloudBindScript.IAP(0, 3, "INR", "99");
+
+        Assert.All((string[])["VOD_QuickPlay", "VODQuickPlayWon", "IAP_Pack"], name => Assert.Empty(game.EventsNamed(name)));
+    }
+
+    [Fact]
     public void A_push_token_is_kept_for_the_next_registration()
     {
         using var game = ServicesOnly.Launch().StepSeconds(1);

@@ -4,6 +4,7 @@ using KVX.Match;
 using KVX.Match.Results;
 using KVX.Match.Rules;
 using KVX.Menus.League;
+using KVX.Menus.Popups;
 using KVX.Screens;
 using KVX.Setup;
 using KVX.Setup.Squads;
@@ -141,17 +142,46 @@ public class QuickMatchTests
     }
 
     [Fact]
-    public void The_toss_falls_at_once_and_back_leaves_it_however_it_fell_but_not_the_squads()
+    public void The_toss_falls_at_once_and_back_leaves_a_won_toss_but_neither_a_lost_one_nor_the_squads()
     {
         using var game = TestGame.InMenu().OpenLeague("KVX").TossForQuickMatch();
         Assert.True(game.Sees(CONTROLLER.tossWonBy == 0 ? "You have won" : "You have Lost"));
 
-        Assert.Equal([nameof(QuickPlay)], game.FixToss(won: false).Press(Key.Escape).PageNames);
-        Assert.True(game.Press(Key.S).FixToss(won: true).Press(Key.S).Shows<TossPage>());
+        // Leaving would toss again for nothing, and make the video that reverses a lost toss pointless.
+        game.FixToss(won: false).Press(Key.Escape).Press(Key.S).Settle();
+        Assert.Equal([nameof(TossPage)], game.PageNames);
+        Assert.True(game.Sees("You have Lost"));
+
+        Assert.True(game.FixToss(won: true).Press(Key.S).Shows<TossPage>());
         Assert.Equal([nameof(QuickPlay)], game.Press(Key.Escape).PageNames);
 
         game.Press(Key.S).PassToss().Press(Key.Escape).Settle();
         Assert.Equal([nameof(SquadPage)], game.PageNames);
+    }
+
+    [Fact]
+    public void S_still_takes_the_squads_on_once_a_fault_it_found_is_mended()
+    {
+        using var game = TestGame.InMenu().OpenLeague("KVX").TossForQuickMatch().PassToss();
+        var captain = CONTROLLER.MyTeam.PlayerList.First(player => player.isCaptain);
+        captain.isCaptain = false;
+
+        game.Press(Key.S).StepUntilShown<ErrorMsg>().Press(Key.S).Settle();
+        Assert.True(game.Get<SquadPage>().IsInFront);
+        captain.isCaptain = true;
+
+        game.Press(Key.S).StepUntil(() => !game.Shows<SquadPage>());
+    }
+
+    [Fact]
+    public void S_goes_on_to_the_toss_from_under_an_open_team_picker()
+    {
+        using var game = InQuickPlay("KVX").Click("Your team");
+        CONTROLLER.isRVWatchedForOvers = true;
+
+        game.Press(Key.S).StepUntilShown<TossPage>();
+
+        Assert.False(game.Shows<DropDown>());
     }
 
     [Fact]
@@ -198,10 +228,10 @@ public class QuickMatchTests
     }
 
     [Fact]
-    public void S_accepts_a_lost_toss_and_its_winner_bats_in_his_own_kit()
+    public void Continue_accepts_a_lost_toss_and_its_winner_bats_in_his_own_kit()
     {
         using var game = TestGame.InMenu().OpenLeague("DEZ").TossForQuickMatch().FixToss(won: false);
-        game.Press(Key.S).StepUntilShown<SquadPage>().Press(Key.Escape).TakeTheField();
+        game.Click("Continue").StepUntilShown<SquadPage>().Press(Key.Escape).TakeTheField();
 
         Assert.Equal((1, 1, 3), (CONTROLLER.BattingTeamIndex, CONTROLLER.VODBattingTeamIndex, CONTROLLER.totalOvers));
         Assert.Equal((3, 4), QuickPlay.KitsOf(13, 23));
@@ -240,6 +270,17 @@ public class QuickMatchTests
 
         Assert.Equal(("Night Owls", ""), (CONTROLLER.MyTeam.teamName, CONTROLLER.MyTeam.abbrevation));
         Assert.True(game.Get<SquadPage>().IsInFront);
+    }
+
+    [Theory]
+    [InlineData("KVX", false)]
+    [InlineData("VOD", true)]
+    public void Only_a_club_can_be_renamed_from_the_squads(string league, bool renamed)
+    {
+        using var game = TestGame.InMenu().OpenLeague(league).TossForQuickMatch().PassToss().Settle();
+
+        Assert.Equal(renamed, game.CanClick(CONTROLLER.OpponentTeam.teamName));
+        Assert.True(game.CanClick("11"));
     }
 
     static TestGame InQuickPlay(string league) => TestGame.InMenu().OpenLeague(league).Click("Quick play").Settle();

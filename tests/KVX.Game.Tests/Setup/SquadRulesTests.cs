@@ -65,6 +65,9 @@ public sealed class SquadRulesTests : IDisposable
         (player.BowlerList.BowlingHand, player.BowlerList.bowlingRank) = ("", "7");
         new PlayerForm(player).SavePlayerInfo(team);
         var bowler = player.BowlerList;
-        Assert.Equal(("", " ", " "), (bowler.BowlingHand, bowler.bowlingRank, bowler.Style));
+        Assert.Equal(("R", " ", " "), (bowler.BowlingHand, bowler.bowlingRank, bowler.Style));
+
+        new PlayerForm(player) { BowlsLeftArm = true }.SavePlayerInfo(team);
+        Assert.Equal(("L", " ", " "), (bowler.BowlingHand, bowler.bowlingRank, bowler.Style));
     }
 }

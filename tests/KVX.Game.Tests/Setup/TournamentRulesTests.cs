@@ -100,6 +100,25 @@ public sealed class TournamentRulesTests : IDisposable
             Prefs.GetString("VODTournamentStageList"));
     }
 
+    [Fact]
+    public void A_tied_qualifier_sends_either_side_on_with_an_even_chance()
+    {
+        LoadClubs();
+        const int Ties = 10000;
+        int firstSideThrough = 0;
+        for (int tie = 0; tie < Ties; tie++)
+        {
+            Prefs.SetString("VODTournamentStageList", "1|0&1&-1&|2&3&-1&|-1&-1&-1&");
+            TournamentStore.LoadStage();
+            ClubTournament.SetCurrentMatch((0, 1));
+            ClubTournament.VODTournamentUpdates(won: false);
+            if (ClubTournament.PlayOffs[PlayOffDetails.FirstQualifier].Winner == 0) firstSideThrough++;
+        }
+
+        // Even odds give 5000, give or take 50; six chances in eleven would give 5455.
+        Assert.InRange(firstSideThrough, 4800, 5200);
+    }
+
     [Theory]
     [InlineData("KVX", "0|1|6|")]
     [InlineData("KVX", "1|0|7|3&9&")]

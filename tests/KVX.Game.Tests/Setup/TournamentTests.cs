@@ -192,9 +192,11 @@ public class TournamentTests
         Prefs.SetString("VODTournamentStageList", "1|1&2&1&Won by 5 runs|0&3&-1&|2&-1&-1&");
         game.Click("Tournament").Press(Key.S).StepUntilShown<VODPlayOff>();
 
-        // The winner waits in the final and the loser in the second qualifier; neither is in the played match.
+        // The loser waits in the second qualifier against a side not yet known; the winner's final is not on this page.
         Assert.True(game.Sees("Won by 5 runs"));
-        Assert.All([0, 1, 2, 3], team => Assert.Single(game.Texts, CONTROLLER.TeamList[team].teamName));
+        Assert.All([0, 2, 3], team => Assert.Single(game.Texts, CONTROLLER.TeamList[team].teamName));
+        Assert.DoesNotContain(CONTROLLER.TeamList[1].teamName, game.Texts);
+        Assert.Single(game.Texts, "TBD");
     }
 
     [Fact]
@@ -259,11 +261,13 @@ public class TournamentTests
         Assert.Equal(10, CONTROLLER.VODMyTeamIndex);
 
         game.SimulateOthersMatches().Press(Key.Escape).Click("New tournament");
-        Assert.True(game.Shows<ChooseTeams>() && !TournamentStore.HasStage && !Prefs.HasKey("DEZPointsTable"));
+        var emptyTable = string.Concat(Enumerable.Repeat(EmptyRow + "|", 10));
+        Assert.True(game.Shows<ChooseTeams>() && !TournamentStore.HasStage);
+        Assert.Equal(emptyTable, Prefs.GetString("DEZPointsTable"));
         Assert.All(ClubTournament.SortPointsTable(), place => Assert.Equal(default, place.Row));
         game.Press(Key.S).Settle().Press(Key.S).Settle();
         Assert.True(game.Shows<VODLeaguePage>());
-        Assert.Equal(string.Concat(Enumerable.Repeat(EmptyRow + "|", 10)), Prefs.GetString("DEZPointsTable"));
+        Assert.Equal(emptyTable, Prefs.GetString("DEZPointsTable"));
 
         static void Refused(TestGame game, string error) =>
             game.StepUntilSeen(error).Press(Key.Escape).StepUntil(() => game.Get<ChooseTeams>().IsInFront);

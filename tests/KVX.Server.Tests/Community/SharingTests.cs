@@ -9,6 +9,10 @@ public class SharingTests : ServerTest
     static XMLNode Accept(FormClient player, FormClient offersOf) => player.Post(
         "offeraccept", new { userid = player.Id, ids = string.Join('|', Offers(offersOf)["shares"].Each("sender", "shareID")) });
 
+    // What the game sends when it did not hear the answer to a share.
+    static XMLNode Resend(FormClient from, FormClient to, long amt) =>
+        from.Post("sharepoints", new { senderid = from.Id, recieverid = to.Id, amt, reqid = 0, resent = 1 });
+
     [Fact]
     public void A_share_needs_a_buddy_and_the_points_and_waits_for_its_receiver()
     {
@@ -17,11 +21,10 @@ public class SharingTests : ServerTest
         Assert.All((long[])[0, -5, 1001, 1L << 40], amount => Assert.Equal(0, Share(asha, ben, amount).Status()));
 
         Assert.Equal(900, Share(asha, ben, 100)["mycurrentpoints"].AsInt());
-        var resent = new { senderid = asha.Id, recieverid = ben.Id, amt = 100, reqid = 0, resent = 1 };
-        Assert.Equal((1, 900), (asha.Post("sharepoints", resent).Status(), asha.Points));
+        Assert.Equal((1, 900), (Resend(asha, ben, 100).Status(), asha.Points));
         Assert.Equal((2, 2, 900), (Share(asha, ben, 100).Status(), Share(asha, ben, 90).Status(), asha.Points));
         Wait(minutes: 1);
-        Assert.Equal((2, 900), (asha.Post("sharepoints", resent).Status(), asha.Points));
+        Assert.Equal((2, 900), (Resend(asha, ben, 100).Status(), asha.Points));
         Assert.Equal(1, ben.Post("requestnotices", new { uid = ben.Id })["pointsgot"].AsInt());
         Assert.Equal(2, Accept(asha, offersOf: ben).Status());
         var accepted = Accept(ben, ben);
@@ -36,6 +39,20 @@ public class SharingTests : ServerTest
         var log = ben.Post("getalltransactions", new { uid = ben.Id })["transactions"]["log"];
         Assert.Equal(["Asha", "0", "150"], log.Attributes("username", "amtsent", "amtgot"));
         Assert.Equal(150, asha.Post("shareachievements", new { userid = asha.Id })["points"].AsInt());
+    }
+
+    [Fact]
+    public void A_share_sent_again_after_its_buddy_accepted_it_is_not_charged_again()
+    {
+        Befriend(asha, ben);
+        Share(asha, ben, 100);
+        Accept(ben, ben);
+
+        var resent = Resend(asha, ben, 100);
+
+        Assert.Equal((1, 900), (resent.Status(), resent["mycurrentpoints"].AsInt()));
+        Assert.Equal((900, 1100), (asha.Points, ben.Points));
+        Assert.False(Offers(ben).Has("shares"));
     }
 
     [Fact]

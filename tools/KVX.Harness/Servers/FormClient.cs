@@ -26,6 +26,9 @@ public sealed class FormClient(string server)
     /// <summary>The host that this device's requests name in place of the server's, as anybody can write.</summary>
     public string? ForgedHost { get; set; }
 
+    /// <summary>Where a reverse proxy in front of the server says that this device's requests come from.</summary>
+    public string? ForwardedFor { get; set; }
+
     public FormClient Register(string name, int points = 0)
     {
         string email = $"{name.ToLowerInvariant()}@example.com";
@@ -117,6 +120,7 @@ public sealed class FormClient(string server)
     {
         if (cookies.GetCookieHeader(server) is { Length: > 0 } header) request.Headers.Add("Cookie", header);
         if (ForgedHost is not null) request.Headers.Host = ForgedHost;
+        if (ForwardedFor is not null) request.Headers.Add("X-Forwarded-For", ForwardedFor);
         return request;
     }
 

@@ -33,6 +33,9 @@ public sealed class TestServer : IDisposable
     /// <summary>Starts on a Saturday. It keeps up with the games that use the server, and a test may put it ahead.</summary>
     public FakeTimeProvider Calendar { get; } = new(new TestOptions().Date);
 
+    /// <summary>Counts the passwords that the server hashes or checks, and holds up those of one password.</summary>
+    public PasswordWatch Passwords { get; } = new();
+
     /// <summary>A server that also runs the web edition's game script, and sends no promotions.</summary>
     public static TestServer ForTheWeb(params (string Name, object Value)[] settings) =>
         new(Edition.WebStore, [("Promotions", false), .. settings]);
@@ -62,7 +65,8 @@ public sealed class TestServer : IDisposable
     /// <summary>Starts again after <see cref="Stop"/>, at the same address and with the same data.</summary>
     public void Start()
     {
-        running = Task.Run(() => CommunityServer.StartAsync(Address, configuration, Calendar, errors)).GetAwaiter().GetResult();
+        running = Task.Run(() => CommunityServer.StartAsync(Address, configuration, Calendar, errors, Passwords.Watch))
+            .GetAwaiter().GetResult();
         Address = running.Address;
     }
 
@@ -74,6 +78,7 @@ public sealed class TestServer : IDisposable
 
     public void Dispose()
     {
+        Passwords.Open();
         Stop();
         Directory.Delete(DataFolder, recursive: true);
         if (errors.Entries.TryPeek(out string? first)) throw new InvalidOperationException($"The server failed: {first}");

@@ -18,5 +18,11 @@ sealed class StorageTour() : Tour("storage")
         File.Delete(file + ".bak");
         game.Restart().Settle();
         tour.Snap("storage-kept-what-read");
+
+        // The file gone, with the backup beside it.
+        game.Click("OK").Settle().Launch.Dispose();
+        File.Delete(file);
+        game.Restart().Settle();
+        tour.Snap("storage-restored-missing-file");
     }
 }

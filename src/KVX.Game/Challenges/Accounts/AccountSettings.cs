@@ -87,7 +87,6 @@ public sealed class AccountSettings() : MenuPage(KeyRank.AccountSettings)
 
     Box Portrait() => AccountPages.SideCard(
         ProfileImage,
-        Heading(() => Login.UserName).Verbatim().TextCentre(),
         SmallButton("Edit photo", () => Scene.Spawn<PromptForPhoto>(), "camera").ShownWhen(() => !IsSocial));
 
     Box Details() => Panel(

@@ -37,7 +37,7 @@ sealed class LoginLayout
     {
         return Stack(
             Row(
-                Benefits().Width(320),
+                Emblem().Width(320),
                 Panel(
                     On(LoginPanel.Choice, Choice(page)),
                     On(LoginPanel.PreLogin, EmailEntry(page)),
@@ -50,31 +50,20 @@ sealed class LoginLayout
         Widget On(LoginPanel panel, Box content) => content.Gap(16).ShownWhen(() => page.innerPageName == panel);
     }
 
-    static Box Benefits() => AccountPages.SideCard(
-        Picture(Logo.Game, 220, 110),
-        Benefit("sword-cross", "Challenge your friends"),
-        Benefit("account-group", "Join a gang and its campaigns"),
-        Benefit("flag-checkered", "Level up with missions"),
-        Benefit("cloud-check", "Keep your points and trophies")).Gap(16);
-
-    static Box Benefit(string icon, string text) => Row(Icon(icon, 26).Tint(Palette.Gold), Text(text).TextLeft().Grow());
-
-    static Box Intro(string title, string note) => Column(Title(title), Note(note)).Gap(4).TextCentre();
+    static Box Emblem() => AccountPages.SideCard(Picture(Logo.Game, 220, 110));
 
     static Box Choice(ChallengeLogin page) => Column(
         PopupParts.Emblem("account-key", Palette.Gold),
-        Intro("Take your place", "Log in with your email id, or register a new account."),
         PrimaryButton("Login", page.showEmailBox, "login").Width(260),
         SecondaryButton("Register", page.showRegisterPage, "account-plus").Width(260));
 
     Box EmailEntry(ChallengeLogin page) => Column(
         PopupParts.Emblem("email", Palette.Gold),
-        Intro("Welcome back", "Enter the email id that you registered with."),
         Labelled("Email id", Email.OnSubmit(page.emailValidate)),
         PrimaryButton("Submit", page.emailValidate).Width(260));
 
     Box PasswordEntry(ChallengeLogin page) => Column(
-        Title("Welcome back").TextCentre(),
+        PopupParts.Emblem("lock", Palette.Gold),
         Labelled("Email id", Card(Icon("email").Tint(Palette.Muted), Text(() => page.tempEmailStr).Verbatim().TextLeft().Grow())),
         Labelled("Password", Password.OnSubmit(page.submitLogin)),
         PrimaryButton("Login now", page.submitLogin).Width(260),
@@ -82,12 +71,10 @@ sealed class LoginLayout
 
     Box Recovery(ChallengeLogin page) => Column(
         PopupParts.Emblem("lock-reset", Palette.Gold),
-        Intro("Forgot password", "We will send you a new one."),
         Labelled("Email id", ForgottenEmail.OnSubmit(page.submitForgot)),
         PrimaryButton("Submit", page.submitForgot).Width(260));
 
     Box Registration(ChallengeLogin page) => Column(
-        Title("Join the league").TextCentre(),
         Grid(2, Labelled("Email id", NewEmail), Labelled("Confirm email id", ConfirmedEmail)),
         Labelled("User name", UserName),
         Grid(2, Labelled("Password", NewPassword), Labelled("Re-enter password", RepeatedPassword.OnSubmit(page.registerNow))),

@@ -14,7 +14,6 @@ public sealed class PromptForPhoto() : KeyedPage(KeyRank.PromptForPhoto)
     protected override void OnCreate() => Show();
 
     protected override Widget Build() => Popup(
-        Title("Your picture"),
         Row(
             Source("Take Photo", "camera", Palette.BlueTile),
             Source("Photo from Gallery", "image-multiple", Palette.PurpleTile)).Height(170),

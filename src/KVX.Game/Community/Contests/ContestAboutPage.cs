@@ -18,7 +18,8 @@ public sealed class ContestAboutPage(string rules, string pictureAddress) : Cont
             if (document is null) ContestAlert.NoInternet();
             else Reply.Read(document, "ContestData", contest =>
             {
-                Scene.Spawn(new ContestAboutPage(contest["DATA"].Text, contest.GetText("IMG") ?? "")).ShowMe();
+                string rules = ContestPanel.instance?.KeepRules(contest["DATA"].Text) ?? contest["DATA"].Text;
+                Scene.Spawn(new ContestAboutPage(rules, contest.GetText("IMG") ?? "")).ShowMe();
                 return Reply.Success;
             });
         });

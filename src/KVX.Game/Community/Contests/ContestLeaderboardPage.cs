@@ -84,10 +84,11 @@ public sealed class ContestLeaderboardPage(ContestLeaderboardPage.Contest contes
             : Nobody with { Rank = "--" };
         var leaders = (reply.Child("values")?.Children("value") ?? []).Select(Standing.From);
         table.ClearRows();
+        // Rows without a player look like the others; only the player's own stands out.
         foreach (var row in leaders.Concat(Enumerable.Repeat(Nobody, Rows)).Take(Rows))
         {
             table.AddRow(row.Rank, row.Name, row.Score).Highlighted(row.Rank == myRank.Rank && row.Rank != Blank)
-                .Tint(row == Nobody ? Palette.Muted : Palette.White).With(cells => cells[1].Verbatim());
+                .Tint(Palette.White).With(cells => cells[1].Verbatim());
         }
         if (!IsShown) ShowMe();
     }

@@ -10,6 +10,8 @@ public sealed class ContestPanel : Component
     const string TextKey = "LandingPageText";
     const string NoContests = "<ContestData> <DATA> <![CDATA[ No Contests Available. ]]> </DATA> </ContestData>";
 
+    string? rules;
+
     public static ContestPanel? instance => Scene.Current.Find<ContestPanel>();
 
     public int LeaderboardType { get; set; }
@@ -25,6 +27,9 @@ public sealed class ContestPanel : Component
                 SecondaryButton("Winners", ContestLinks.WinnersPage, "trophy").Grow(),
                 SecondaryButton("Enter contest", ContestRegisterPage.Open, "account-edit").Grow()))
         .ShownWhen(() => ContestManager.IsOffered);
+
+    /// <summary>The about page's rules are read once in each visit of the menus; the poster is fetched every time.</summary>
+    public string KeepRules(string downloaded) => rules ??= downloaded;
 
     protected override void OnStart()
     {

@@ -33,7 +33,9 @@ sealed class ContestUploads
         if (!Prefs.HasKey(TodayKey)) return;
         string today = Prefs.GetString(TodayKey), stored = Prefs.GetString(RecordsKey);
         // Records that the server may have already must stay as they were sent.
-        Prefs.SetString(RecordsKey, Unanswered is [] ? DayRecords.Merge(today, stored) : DayRecords.Prepend(today, stored));
+        Prefs.SetString(RecordsKey, Unanswered is []
+            ? DayRecords.Merge(today, stored, DayRecords.DateOf(Calendar.GetLocalNow()))
+            : DayRecords.Prepend(today, stored));
         Prefs.DeleteKey(TodayKey);
     }
 

@@ -6,17 +6,21 @@ namespace KVX.Community.Contests;
 /// <summary>A day's play as its date and eight counts joined by bars. Several are joined by commas, newest first.</summary>
 public static partial class DayRecords
 {
-    public static string Of(DateTimeOffset day, params int[] counts) =>
-        $"{day.ToString("yyyy-M-d", CultureInfo.InvariantCulture)}|{StoredText.Join(counts)}";
+    public static string Of(DateTimeOffset day, params int[] counts) => $"{DateOf(day)}|{StoredText.Join(counts)}";
 
-    /// <summary>Adds a record to the newest stored one if that is of the same day, and otherwise puts it in front.</summary>
-    public static string Merge(string record, string stored)
+    public static string DateOf(DateTimeOffset day) => day.ToString("yyyy-M-d", CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// Adds a record to the newest stored one if that is of <paramref name="today"/>, under today's date, and otherwise puts
+    /// it in front.
+    /// </summary>
+    public static string Merge(string record, string stored, string today)
     {
         var entries = stored.Split(',');
         string[] added = record.Split('|'), newest = entries[0].Split('|');
-        if (added[0] != newest[0] || !Shape.IsMatch(record) || !Shape.IsMatch(entries[0])) return Prepend(record, stored);
+        if (newest[0] != today || !Shape.IsMatch(record) || !Shape.IsMatch(entries[0])) return Prepend(record, stored);
         var sums = added[1..].Zip(newest[1..], (one, other) => StoredText.Int(one) + StoredText.Int(other));
-        return $"{added[0]}|{StoredText.Join(sums)},{string.Join(',', entries[1..])}";
+        return $"{today}|{StoredText.Join(sums)},{string.Join(',', entries[1..])}";
     }
 
     public static string Prepend(string record, string stored) => stored == "" ? record : $"{record},{stored}";

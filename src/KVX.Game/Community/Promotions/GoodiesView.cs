@@ -5,9 +5,11 @@ namespace KVX.Community.Promotions;
 /// <summary>The look of the goodies: a strip of tiles, or the reason why there is none, above the banner.</summary>
 sealed class GoodiesView
 {
-    const float Width = 330, Gap = 8, StripHeight = 108, BannerHeight = 55, NearEnd = 0.1f;
+    const float Width = 330, Gap = 8, StripHeight = 108, BannerHeight = 55;
 
     readonly Box strip = Stack().Height(StripHeight);
+    ScrollList? row;
+    StripArrows arrows = StripArrows.AtStart;
 
     public GoodiesView(LandingBanner banner)
     {
@@ -35,16 +37,23 @@ sealed class GoodiesView
             strip.SetChildren(TileOf(only, StripHeight * 16 / 9).At(Anchor.Centre));
             return;
         }
-        var row = ScrollRow([.. goodies.Select(goodie => TileOf(goodie, (Width - Gap) / 2))]).Gap(Gap);
+        var tiles = row = ScrollRow([.. goodies.Select(goodie => TileOf(goodie, (Width - Gap) / 2))]).Gap(Gap);
+        arrows = StripArrows.AtStart;
         strip.SetChildren(
-            row,
-            Arrow("chevron-left", () => row.ScrollTo(TileAt(-1), glide: true)).At(Anchor.Left, 4)
-                .ShownWhen(() => row.Position > NearEnd),
-            Arrow("chevron-right", () => row.ScrollTo(TileAt(1), glide: true)).At(Anchor.Right, -4)
-                .ShownWhen(() => row.CanScroll && row.Position < 1 - NearEnd));
+            tiles,
+            Arrow("chevron-left", () => tiles.ScrollTo(TileAt(-1), glide: true)).At(Anchor.Left, 4)
+                .ShownWhen(() => arrows.Left),
+            Arrow("chevron-right", () => tiles.ScrollTo(TileAt(1), glide: true)).At(Anchor.Right, -4)
+                .ShownWhen(() => tiles.CanScroll && arrows.Right));
 
         // Two tiles are in view at a time.
-        int TileAt(int step) => Math.Clamp((int)MathF.Round(row.Position * (goodies.Count - 2)) + step, 0, goodies.Count - 1);
+        int TileAt(int step) => Math.Clamp((int)MathF.Round(tiles.Position * (goodies.Count - 2)) + step, 0, goodies.Count - 1);
+    }
+
+    /// <summary>Shows the arrows that lead to more tiles.</summary>
+    public void FollowScroll()
+    {
+        if (row is not null) arrows = arrows.After(row.Position);
     }
 
     static Button Arrow(string icon, Action click) => IconButton(icon, click, 28).Background(Palette.Scrim, Corners.Round);
@@ -61,7 +70,7 @@ sealed class GoodiesView
         var face = Framed(width, StripHeight, () => picture);
         if (goodie.IsInstall)
             face.Add(InstallMark().At(Anchor.TopRight, -6, -6));
-        return Clickable(() => PageEvents.Follow(goodie.AppUrl, $"{goodie.CName}_Goodies_Clicked"), face).Named(goodie.CName);
+        return Clickable(() => PageEvents.Clicked(goodie.AppUrl, $"{goodie.CName}_Goodies_Clicked"), face).Named(goodie.CName);
     }
 
     static Box Framed(float width, float height, Func<Texture?> picture) => Stack(
@@ -69,6 +78,9 @@ sealed class GoodiesView
             Picture(null, width, height).Rounded(Palette.ControlRadius).Bind(box => box.Texture = picture()))
         .Sized(width, height).Background(Palette.Navy, Palette.ControlRadius);
 
-    void ShowNotice(params IEnumerable<Widget> content) =>
+    void ShowNotice(params IEnumerable<Widget> content)
+    {
+        row = null;
         strip.SetChildren(Centred(content).Gap(Gap).Background(Palette.PanelSurface));
+    }
 }

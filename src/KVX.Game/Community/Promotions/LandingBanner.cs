@@ -20,7 +20,7 @@ sealed class LandingBanner : Component
     public void OpenAdBannerLink()
     {
         if (shown is null) Links.Open(CONTROLLER.defaultBannerAdLink);
-        else PageEvents.Follow(shown.Link, $"{shown.CampaignName}_LandingScrBanner_Clicked");
+        else PageEvents.Clicked(shown.Link, $"{shown.CampaignName}_LandingScrBanner_Clicked");
     }
 
     void Load(int index)

@@ -36,7 +36,7 @@ public abstract class PromotionScreen : Page
     {
         var poster = Picture(null, 853, 480).Rounded(Palette.PanelRadius).Bind(picture => picture.Texture = Poster);
         var footer = Row(
-            Overline("Advertisement").Grow(),
+            Spacer(),
             SecondaryButton("Download", Follow, "download"),
             PrimaryButton("Close", HideMe).WithKey("Esc"));
         // A click beside the picture closes it, as the close button does.

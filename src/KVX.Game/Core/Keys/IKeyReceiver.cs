@@ -9,6 +9,9 @@ public interface IKeyReceiver
 
     bool WantsContinueKey => false;
 
+    /// <summary>Escape is used up here without <see cref="BackKeySelected"/> being called.</summary>
+    bool HoldsBackKey => false;
+
     void BackKeySelected();
 
     void KeySSelected() { }

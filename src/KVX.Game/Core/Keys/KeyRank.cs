@@ -25,9 +25,11 @@ public enum KeyRank
     IntructionsPage,
     EarnPoints,
     SettingsPage,
+
+    /// <summary>Holds Escape while a lost toss waits to be accepted or reversed.</summary>
     TossPage,
 
-    /// <summary>Swallows Escape. It clears its continue flag only once the squad has passed its check.</summary>
+    /// <summary>Holds Escape. It clears its continue flag only once the squad has passed its check.</summary>
     SquadPage,
     LeaguePage,
     QuaterFinal,

@@ -10,7 +10,10 @@ public sealed class KeyRouter : Component
     [
         KeyRank.ErrorMsg, QuitConfirm, KeyRank.ConfirmationPopup, KeyRank.PopupPage, ControlPage, EarnPoints, SquadPage,
         LeaguePage, QuaterFinal, SemiFinal, Final, AutoGenerate, VODLeaguePage, VODPlayOff, VODFinal,
-        TossPage, QuickPlay, TournamentMenu, TournamentPlay, ChooseTeams, VODTournamentMenu, SettingsPage,
+        QuickPlay, TournamentMenu, TournamentPlay, ChooseTeams, VODTournamentMenu,
+
+        // The web edition's way into a match leads through the settings page, whose Continue S presses.
+        SettingsPage,
     ];
 
     static readonly ImmutableArray<KeyRank> BackOrder = [.. Enum.GetValues<KeyRank>().Except([AutoGenerate, ChooseEntry])];
@@ -47,7 +50,7 @@ public sealed class KeyRouter : Component
         var taker = WantingBackKey(receivers[rank]);
         var yieldsToEntryFee = rank == QuickPlay ? receivers.Contains(rank) : taker is not null && IsTournamentStage(rank);
         if (yieldsToEntryFee) taker = WantingBackKey(receivers[ChooseEntry]) ?? taker;
-        if (rank != SquadPage) taker?.BackKeySelected();
+        if (taker is { HoldsBackKey: false }) taker.BackKeySelected();
         return taker is not null;
     }
 

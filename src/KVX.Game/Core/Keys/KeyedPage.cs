@@ -13,6 +13,8 @@ public abstract class KeyedPage(KeyRank rank) : Page, IKeyReceiver
 
     public virtual bool WantsContinueKey => ContinueKeyEnable;
 
+    public virtual bool HoldsBackKey => false;
+
     public virtual void BackKeySelected() { }
 
     public virtual void KeySSelected() { }

@@ -66,14 +66,15 @@ public sealed class CounterRecord(string key, params CounterRecord.Counter[] cou
             }
         }
 
+        var isWhole = fields.Length == counters.Length && Array.TrueForAll(placed, value => value is not null);
+        if (!isWhole && StoredValue.SetAsideForOtherCopy(key, text == "" ? "It is empty." : $"It holds {fields.Length} "
+            + $"fields, of which {placed.Count(value => value is not null)} were kept, for {counters.Length} counts."))
+            return TryRead();
         for (var i = 0; i < counters.Length; i++)
         {
             if (placed[i] is { } value) counters[i]() = value;
         }
-        if (fields.Length == counters.Length && Array.TrueForAll(placed, value => value is not null)) return true;
-        StoredValue.SetAside(key, text == "" ? "It is empty." : $"It holds {fields.Length} fields, of which "
-            + $"{placed.Count(value => value is not null)} were kept, for {counters.Length} counts.");
-        Write();
+        if (!isWhole) Write();
         return true;
     }
 

@@ -47,6 +47,9 @@ public static class LoadPlayerPrefs
     public static void GetPowerUpPoints()
     {
         if (TryReadInt("isPtSynced", out var synced, least: 0, most: 1)) CONTROLLER.unSyncedPoints = synced;
+        // Every match pays, so a career without a balance lost it. One that cannot be found is told once.
+        if (!Prefs.HasKey("PowerUpPoints") && UserProfileList.MatchesPlayed > 0 && !Edition.IsWeb && !Recover("PowerUpPoints"))
+            SavePlayerPrefs.SetPowerUpPoints();
         if (TryReadCount("PowerUpPoints", out var points)) CONTROLLER.PowerUpPoints = points;
         StoredCounters.UnsyncedPoints.TryRead();
     }
@@ -215,9 +218,12 @@ public static class LoadPlayerPrefs
             ? [PrefKeys.TournamentPlay]
             : [PrefKeys.TournamentPlay, PrefKeys.ClubTeams, PrefKeys.ClubPointsTable];
         var isWhole = stage is null || (Prefs.HasKey(stage)
-            ? records.OfType<string>().All(Prefs.HasKey)
-            : !StoredTournament.HasPlayed(Prefs.GetString(PrefKeys.ClubPointsTable ?? "")));
+            ? records.OfType<string>().All(IsThere)
+            : !StoredTournament.HasPlayed(Prefs.GetString(PrefKeys.ClubPointsTable ?? "")) || Prefs.TryOtherCopy(stage));
         if (!isWhole) ResetTournament("A record of its tournament is missing.");
+
+        // A record missing here may still be in the profile's other copy.
+        static bool IsThere(string key) => Prefs.HasKey(key) || Prefs.TryOtherCopy(key);
     }
 
     /// <summary>Sets every record of the current league's tournament aside, and stores those of a new one.</summary>

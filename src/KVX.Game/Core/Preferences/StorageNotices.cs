@@ -8,8 +8,8 @@ public sealed class StorageNotices : Component
     const float WarningSeconds = 6, SecondsBetweenWarnings = 300;
     const string Headline = "Saved data damaged", ATournament = "a tournament";
 
-    // What the open alert names. Empty while it tells of the whole file.
-    readonly List<string> told = [], pending = [];
+    // What the open alert names, as could not be read and as restored. Both empty while it tells of the whole file.
+    readonly List<string> told = [], pending = [], toldRestored = [], pendingRestored = [];
     Exception? reported;
     float nextWarning;
     AlertBox? damageAlert;
@@ -37,6 +37,8 @@ public sealed class StorageNotices : Component
         damageAlert = AlertBox.Open(Headline, Prefs.Recovery switch
         {
             StoreRecovery.UsedLastGoodCopy => "The last good copy has been restored. Your very latest progress may be missing.",
+            StoreRecovery.RestoredMissingFile => "Your saved progress was missing, and has been restored from the backup. "
+                + "Your very latest progress may be missing.",
             StoreRecovery.KeptWhatRead => "No good copy of your progress could be found, so what could still be read has "
                 + "been kept. The damaged files have been put aside in the profile's \"damaged\" folder.",
             _ => "No good copy of your progress could be found, so the game has started afresh.",
@@ -55,16 +57,25 @@ public sealed class StorageNotices : Component
     void TellOfDroppedValues()
     {
         pending.AddRange(Prefs.TakeDropped());
+        pendingRestored.AddRange(Prefs.TakeRestored());
         var isOpen = damageAlert is { IsDestroyed: false };
-        if (pending.Count == 0 || (isOpen && told.Count == 0)) return;
+        if (pending.Count + pendingRestored.Count == 0 || (isOpen && told.Count + toldRestored.Count == 0)) return;
         if (isOpen) damageAlert!.Destroy();
-        else told.Clear();
+        else
+        {
+            told.Clear();
+            toldRestored.Clear();
+        }
         told.AddRange(pending.Select(WhatHeld).Except(told));
+        toldRestored.AddRange(pendingRestored.Select(WhatHeld).Except(toldRestored));
         pending.Clear();
-        damageAlert = AlertBox.Open(Headline,
-            $"Some of your saved data could not be read: {string.Join(", ", told)}. What could be read has been kept, "
-            + "and a copy of the rest has been put aside in the profile's \"damaged\" folder."
-            + (told.Contains(ATournament) ? " A tournament that could not be read whole starts afresh; its copy is there too." : ""));
+        pendingRestored.Clear();
+        var lost = told.Count == 0 ? "" : $"Some of your saved data could not be read: {string.Join(", ", told)}. What "
+            + "could be read has been kept, and a copy of the rest has been put aside in the profile's \"damaged\" folder."
+            + (told.Contains(ATournament) ? " A tournament that could not be read whole starts afresh; its copy is there too." : "");
+        var restored = toldRestored.Count == 0 ? "" : (told.Count == 0 ? "Some of your saved data" : " Some")
+            + $" was missing or damaged, and has been restored from the backup: {string.Join(", ", toldRestored)}.";
+        damageAlert = AlertBox.Open(Headline, lost + restored);
     }
 
     /// <summary>The player's words for what a stored key held.</summary>
@@ -75,6 +86,8 @@ public sealed class StorageNotices : Component
         _ when key.StartsWith("pointsspentfor", StringComparison.Ordinal) => "an entry ticket",
         "pointsinaday" => "the time of your daily bonus",
         "LoginDone" => "your login",
+        // The overs at which a match shows its runs, kept under the match's own name.
+        _ when key.EndsWith("-BC", StringComparison.Ordinal) => "the runs-per-over chart",
         _ when key.EndsWith("-Quick", StringComparison.Ordinal) || key.EndsWith("-Tournament", StringComparison.Ordinal)
             || key.StartsWith("CH-", StringComparison.Ordinal) || key.Contains("-CH-", StringComparison.Ordinal)
             => "an unfinished match",

@@ -37,6 +37,9 @@ static class StoredTournament
             if (Math.Min(Math.Min(row.Played, row.Won), Math.Min(Math.Min(row.Lost, row.Tied), row.Points)) < 0)
                 throw new FormatException("A count is below 0.");
             if (!float.IsFinite(row.Rate)) throw new FormatException("The rate is not a number.");
+            // Every match is won, lost or tied, so a side never has more wins than matches either.
+            if (row.Won + row.Lost + row.Tied != row.Played)
+                throw new FormatException("Its wins, losses and ties do not add up to its matches.");
         }
         CONTROLLER.VODPointsTable = rows;
     }

@@ -4,7 +4,7 @@ namespace KVX.Core.Preferences;
 
 /// <summary>
 /// The two rules for every stored value: a damaged one counts as missing, once a copy is set aside and the player
-/// told, and the web edition stores little.
+/// told, unless the profile's other copy holds one that reads; and the web edition stores little.
 /// </summary>
 public static class StoredValue
 {
@@ -15,15 +15,17 @@ public static class StoredValue
     public static bool TryRead(string? key, Action<string> read)
     {
         if (!Holds(key)) return false;
-        try
+        while (true)
         {
-            read(Prefs.GetString(key));
-            return true;
-        }
-        catch (FormatException damage)
-        {
-            SetAside(key, damage.Message);
-            return false;
+            try
+            {
+                read(Prefs.GetString(key));
+                return true;
+            }
+            catch (FormatException damage)
+            {
+                if (!SetAsideForOtherCopy(key, damage.Message)) return false;
+            }
         }
     }
 
@@ -35,11 +37,14 @@ public static class StoredValue
     {
         number = 0;
         if (key is null || !Prefs.HasKey(key)) return false;
-        if (!Prefs.TryGetInt(key, out number)) SetAside(key, "Not a whole number.");
-        else if (number < least || number > most) SetAside(key, $"{number} is out of its range.");
-        else return true;
-        number = 0;
-        return false;
+        while (true)
+        {
+            var refusal = !Prefs.TryGetInt(key, out number) ? "Not a whole number."
+                : number < least || number > most ? $"{number} is out of its range." : null;
+            if (refusal is null) return true;
+            number = 0;
+            if (!SetAsideForOtherCopy(key, refusal)) return false;
+        }
     }
 
     /// <summary>Reads a count, which is never below 0.</summary>
@@ -53,10 +58,13 @@ public static class StoredValue
     {
         word = Prefs.GetString(key);
         if (!Prefs.HasKey(key) || word == "" && !Prefs.TryGetInt(key, out _)) return false;
-        if (words.Contains(word)) return true;
-        SetAside(key, "Not one of the words it may hold.");
-        word = "";
-        return false;
+        while (!words.Contains(word))
+        {
+            word = "";
+            if (!SetAsideForOtherCopy(key, "Not one of the words it may hold.")) return false;
+            word = Prefs.GetString(key);
+        }
+        return true;
     }
 
     /// <summary>Drops a damaged value. <see cref="StorageNotices"/> tells the player, and a copy stays in the profile.</summary>
@@ -64,6 +72,25 @@ public static class StoredValue
     {
         Log.LogWarning("Set aside the damaged stored value {Key}: {Reason}", key, reason);
         Prefs.SetAside(key);
+    }
+
+    /// <summary>Sets a damaged value aside, and puts back the profile's other copy of it. False when there is none.</summary>
+    public static bool SetAsideForOtherCopy(string key, string reason)
+    {
+        SetAside(key, reason);
+        return Prefs.TryOtherCopy(key);
+    }
+
+    /// <summary>
+    /// Puts back a key that the rest of the profile shows it had, from the profile's other copy. The player is told
+    /// either way: a missing value is damage, not a new player's default.
+    /// </summary>
+    public static bool Recover(string key)
+    {
+        if (Prefs.TryOtherCopy(key)) return true;
+        Log.LogWarning("The stored value {Key} is missing, and no other copy of the profile holds it", key);
+        Prefs.TellMissing(key);
+        return false;
     }
 
     /// <summary>Whether the key holds a value to read. An empty text, which some features store for none, is dropped.</summary>

@@ -1,3 +1,5 @@
+using KVX.Setup;
+
 namespace KVX.Core.Saves;
 
 /// <summary>Keeps an unfinished match for each league and play mode and for each challenge, reached as <c>AutoSave</c>.</summary>
@@ -28,7 +30,14 @@ public sealed class SavedMatch
 
     public void WriteFile(string text) => Prefs.SetString(GenerateFileName(), text);
 
-    public string ReadFile() => Prefs.GetString(GenerateFileName());
+    public string ReadFile()
+    {
+        var key = GenerateFileName();
+        // Its entry ticket goes in the same write as a finished or discarded match, so a ticket beside no save means the
+        // save was lost: the profile's other copy may still hold it.
+        if (!Prefs.HasKey(key) && EntryTickets.IsAnyStored) Prefs.TryOtherCopy(key);
+        return Prefs.GetString(key);
+    }
 
     public void DeleteFile() => Prefs.DeleteKey(GenerateFileName());
 

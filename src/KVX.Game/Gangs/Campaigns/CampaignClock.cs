@@ -31,6 +31,7 @@ public sealed class CampaignClock : Component
     {
         lastHeard = null;
         CampaignRequests.serverTime();
+        // One refresh for the launch: every campaign reply starting another would ask the server ever more often.
         refreshing?.Stop();
         refreshing = StartRoutine(UpdateserverTime());
     }

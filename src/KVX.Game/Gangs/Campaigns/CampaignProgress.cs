@@ -25,7 +25,10 @@ public sealed class CampaignProgress(GangState gang)
 
     public bool IsCompleted(int mission) => status[mission] == Completed;
 
-    /// <summary>Enough members have completed the mission, and it counts no more for anyone in the gang.</summary>
+    /// <summary>
+    /// Enough members have completed the mission, and it counts no more for anyone in the gang. More than enough closes it
+    /// too, or it would open again.
+    /// </summary>
     public bool IsClosed(int mission) => CountersOf(mission).totalMembers >= gang.challengedetail[mission].totalMembers;
 
     /// <summary>Notes where a counter stands, and tells whether that has completed the mission.</summary>
@@ -40,7 +43,8 @@ public sealed class CampaignProgress(GangState gang)
 
     public void Reset()
     {
-        foreach (var counters in challenge.SelectMany(mode => mode)) counters.Restore([]);
+        // Each mission counts in its own mode only, so the other modes' counters are not touched.
+        foreach (int mission in Enumerable.Range(0, gang.challengeCount)) CountersOf(mission).Restore([]);
         Array.Fill(progressTxt, "0");
         Array.Fill(gang.updatedStatus, "0");
         Reopen();

@@ -33,6 +33,7 @@ public static class CampaignRules
             yield return new(wickets, target.totalWickets);
         if (innings is { IsOverComplete: true, runsScoredInOver: 0 })
         {
+            // Only an over with a wicket is a wicket maiden.
             if (target.totalMaidenWickets != 0 && innings.WicketsInOver > 0)
                 yield return new(++count.totalMaidenWickets, target.totalMaidenWickets);
             if (target.totalMaidenOvers != 0) yield return new(++count.totalMaidenOvers, target.totalMaidenOvers);

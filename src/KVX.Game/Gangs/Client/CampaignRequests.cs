@@ -41,7 +41,8 @@ public static class CampaignRequests
 
     public static void CompletedMember() => new ServerRequest("totalmembers").With("cid", Gang.campaignID).Read(reply =>
     {
-        if (Reply.StatusOf(reply) == Reply.Refused || Model is not { } model) return;
+        int status = Reply.StatusOf(reply);
+        if (status == Reply.Refused || Model is not { } model) return;
         int[] counts = [.. reply["tcount"].Text.Split('&').Take(Gang.challengeCount).Select(StoredText.Int)];
         bool hasChanged = false;
         foreach (var (mission, members) in counts.Index())
@@ -49,7 +50,7 @@ public static class CampaignRequests
             hasChanged |= model.Progress.CountersOf(mission).totalMembers != members;
             model.Progress.CountersOf(mission).totalMembers = members;
         }
-        if (hasChanged) Campaign.instance?.DisplayMission();
+        if (hasChanged && status == Reply.Success) Campaign.instance?.DisplayMission();
     });
 
     public static void recapPage() => new ServerRequest("recap")

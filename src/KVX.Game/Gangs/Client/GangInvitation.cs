@@ -64,6 +64,7 @@ public static class GangInvitation
 
     static void CheckInvitee(string invitee)
     {
+        // The check of a player without a gang reads no id, and the last invitee's must not stand in for it.
         Gang.receivergangID = 0;
         CheckGangOf(invitee, id => Gang.receivergangID = id, status =>
         {

@@ -21,7 +21,7 @@ public static class PHPGangIntegrator
 
     public static void GangList() => new ServerRequest("gangmembers").With("gangid", Gang.gangID)
         .IfUnreachable(() => GangMembers.instance?.DisplayGangs())
-        .Send(ReadMembers, status =>
+        .Send(ReadGang, status =>
         {
             if (status is Reply.Refused or Reply.Malformed) Gang.GangdetailList = [];
             if (status == Reply.Success) GangMembers.instance?.DisplayGangs();
@@ -70,7 +70,8 @@ public static class PHPGangIntegrator
                     return;
                 }
                 GangRequestCheck.instance?.EndWait();
-                if (status == GangIsFull) ShowErrorPopup("Oops! It's too late! Requested gang has reached its limit.");
+                if (status == GangIsFull) ShowErrorPopup("Oops! It’s too late! Requested gang has reached its limit.");
+                if (status == Reply.Refused) Gang.GangdetailList = [];
                 if (status == Reply.Success) ShowJoined(request);
             });
     }
@@ -127,6 +128,13 @@ public static class PHPGangIntegrator
         if (status == Reply.Refused) return status;
         if (reply.Child("gangid") is { } id) Gang.gangID = id.AsInt();
         if (reply.Child("ganglist") is { } members) Gang.GangdetailList = GangReader.Members(members);
+        return status;
+    }
+
+    static int ReadGang(XMLNode reply)
+    {
+        int status = ReadMembers(reply);
+        if (status != Reply.Refused && reply.Child("ganglist") is not null) Gang.gangCount = Gang.GangdetailList.Length;
         return status;
     }
 

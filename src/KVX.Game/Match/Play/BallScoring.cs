@@ -29,19 +29,22 @@ public sealed class BallScoring(GameModel match)
         if (!ball.isWicket || !match.Retry.TryOffer(ball)) Score(ball);
     }
 
-    internal void Score(BallReport ball)
+    /// <param name="wicketForgiven">A video won the wicket back; see <see cref="Scorer.Score"/>.</param>
+    internal void Score(BallReport ball, bool wicketForgiven = false)
     {
         var scorer = new Scorer(match.Innings);
-        HandOut(scorer.Score(ball));
+        HandOut(scorer.Score(ball, wicketForgiven));
+        // A wicket ball has no celebration, even one that a video won back.
+        bool celebrates = !ball.isWicket && Celebrations.checkForCelebration(CONTROLLER.BattingTeam.PlayerList[ball.batsmanID]);
+        if (wicketForgiven) ball = ball with { wicketType = Dismissal.None };
         RecordFlight(ball);
         BallProgress.Count(ball, match.Innings);
         ShowOnTheStrip(ball);
 
-        bool celebrates = !ball.isWicket && Celebrations.checkForCelebration(CONTROLLER.BattingTeam.PlayerList[ball.batsmanID]);
         if (celebrates) Celebrations.Claim().ForEach(Ground.presentation.celebration.batsmanCelebration);
         CurrentBallUpdate(scorer.Close(ball));
         if (celebrates) match.StartRoutine(waitForBatsmanCelebration(ball));
-        else Present(ball);
+        else Present(BannerFor(ball), ball.overStep);
     }
 
     void RecordFlight(BallReport ball)
@@ -97,13 +100,13 @@ public sealed class BallScoring(GameModel match)
         yield return Wait.Seconds(SoundController.instance?.timeDiff ?? 0);
         match.action = MatchAction.Idle;
         Ground.presentation.celebration.destroyCelebrationBatsman();
-        Present(ball);
+        Present(BannerAfterCelebration(ball), ball.overStep);
     }
 
-    void Present(BallReport ball)
+    void Present(Banner? chosen, bool overStep)
     {
-        if (BannerFor(ball) is not { } banner) match.Flow.CheckForOverComplete();
-        else if (!ball.overStep || banner == Banner.HatTrick) match.Replays.InitAnimation(banner);
+        if (chosen is not { } banner) match.Flow.CheckForOverComplete();
+        else if (!overStep || banner == Banner.HatTrick) match.Replays.InitAnimation(banner);
         else
         {
             // The ground has shown a no-ball's banner before the umpire's signal.
@@ -121,4 +124,12 @@ public sealed class BallScoring(GameModel match)
         if (Wickets.IsHatTrick(ball)) return Banner.HatTrick;
         return ball.DismissedBatsman.RunsScored > 0 ? Banner.Wicket : Banner.Duck;
     }
+
+    // After a milestone the banner goes by the runs, so four run between the wickets get one too.
+    static Banner? BannerAfterCelebration(BallReport ball) => ball.runsScored switch
+    {
+        6 => Banner.Six,
+        4 => Banner.Four,
+        _ => null,
+    };
 }

@@ -42,12 +42,12 @@ public sealed class WicketRetry(GameModel match)
         ShowRewardedPopup();
     }
 
-    /// <summary>The video was watched to its end: the ball is scored as if it had taken no wicket.</summary>
+    /// <summary>The video was watched to its end: the batsman stays, and the ball ends without its wicket.</summary>
     public void ForgiveWicket()
     {
         if (Release() is not { } ball) return;
         RetryAllowance.UseOne();
-        match.Scoring.Score(ball with { wicketType = Dismissal.None });
+        match.Scoring.Score(ball, wicketForgiven: true);
     }
 
     /// <summary>The video for a no-ball was watched to its end: the call is taken back, and the strip and map return.</summary>

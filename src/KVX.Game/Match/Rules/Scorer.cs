@@ -39,7 +39,11 @@ public sealed class Scorer(InningsState innings)
         if (CONTROLLER.canShowBarChart) OverLog.StartOver();
     }
 
-    public Awards Score(BallReport ball)
+    /// <param name="wicketForgiven">
+    /// A video won the wicket back. The ball is still scored as the wicket ball it was, which changes no ends and
+    /// leaves the bowler his run of wickets, only nobody is out, and the chart of the over shows no wicket.
+    /// </param>
+    public Awards Score(BallReport ball, bool wicketForgiven = false)
     {
         var awards = new Awards();
         innings.canClap = ball.isWicket || ball is { validBall: true, canCountBall: true, runsScored: 0, extraRun: 0 };
@@ -48,14 +52,16 @@ public sealed class Scorer(InningsState innings)
         CountRuns(ball);
         InningsRules.RefreshRates();
 
-        if (ball.isWicket) Wickets.Take(ball, innings, awards);
+        if (ball.isWicket && wicketForgiven) AchievementList.continousFours = AchievementList.continousSixes = 0;
+        else if (ball.isWicket) Wickets.Take(ball, innings, awards);
         else if (ball.isBoundary) CountBoundary(ball);
         else CountOrdinaryBall(ball);
 
-        if (CONTROLLER.canShowBarChart) OverLog.Record(ball);
+        var scored = wicketForgiven ? ball with { wicketType = Dismissal.None } : ball;
+        if (CONTROLLER.canShowBarChart) OverLog.Record(scored);
         if (CONTROLLER.UserBats) innings.currentPartnership += ball.runsScored + ball.extraRun;
-        Earnings.CountCareer(ball);
-        Earnings.CountPoints(ball, innings, awards);
+        Earnings.CountCareer(scored);
+        Earnings.CountPoints(scored, innings, awards);
         TrackFreeHit(ball);
         return awards;
     }

@@ -4,7 +4,7 @@ namespace KVX.Menus.Hub;
 [InMenus]
 public sealed class CampaignBanner : Page
 {
-    const float SlideSeconds = 1, StaySeconds = 5, ShownY = -HeaderHeight - 8, HiddenY = 120;
+    const float SlideSeconds = 1, StaySeconds = 5, CloseDelay = 0.01f, ShownY = -HeaderHeight - 8, HiddenY = 120;
 
     readonly Box card = Row();
 
@@ -18,8 +18,8 @@ public sealed class CampaignBanner : Page
     {
         card.Add(
             Icon("flag-variant", 36).Tint(Palette.Gold),
-            Column(Heading("New campaign"), Note("Fresh missions are waiting for you and your gang.")).Gap(0),
-            IconButton(Icons.Close, () => SlideOut(0), 32).Named("Close"));
+            Heading("New campaign"),
+            IconButton(Icons.Close, () => SlideOut(CloseDelay), 32).Named("Close"));
         // Raised and shadowed, so that it reads as lying over the page's panels rather than as one of them.
         card.Gap(16).Pad(20, 12).Background(Palette.PanelSurface with { Fill = Palette.Raised, Shadow = 28 })
             .Border(Palette.Gold, 1.5f).Solid().At(Anchor.Top, 0, HiddenY);

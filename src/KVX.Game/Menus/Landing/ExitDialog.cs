@@ -19,6 +19,5 @@ public sealed class ExitDialog : Page
     protected override Widget Build() => Popup(
         PopupParts.Emblem("power", Palette.Gold),
         Title("Stumps for today?"),
-        Body("Your points and unfinished matches will be here when you come back."),
         ButtonRow(SecondaryButton("Stay", Destroy).WithKey("Esc"), PrimaryButton("Exit game", ExitGame)));
 }

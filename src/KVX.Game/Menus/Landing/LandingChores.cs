@@ -36,7 +36,8 @@ static class LandingChores
         if (choice != 1) (CONTROLLER.loadDefaultBanner, CONTROLLER.isbrandEnbaled) = (choice < 0, false);
     }
 
-    // The shortest quick match used to be two overs, so a save of one no longer fits the overs table.
+    // The shortest quick match used to be two overs, so a save of one no longer fits the overs table. In the web edition
+    // the game script has chosen the way to play before the menus open, and the purge would turn a tournament into quick play.
     static void PurgeTwoOverSaves()
     {
         if (Edition.IsWeb || Prefs.GetInt(PurgedKey) != 0) return;

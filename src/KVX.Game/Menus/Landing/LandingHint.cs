@@ -26,10 +26,14 @@ public sealed class LandingHint : Component
 
     IEnumerable<Wait> Blink()
     {
-        for (int phase = 0; phase < 2 * Blinks; phase++)
+        for (int dark = 1; dark <= Blinks; dark++)
         {
             yield return Wait.Seconds(PhaseSeconds);
-            IsLit = !IsLit;
+            // The last dark phase is lit again at once, so the hint goes dark three times and then stays lit.
+            if (dark == Blinks) yield break;
+            IsLit = false;
+            yield return Wait.Seconds(PhaseSeconds);
+            IsLit = true;
         }
     }
 }

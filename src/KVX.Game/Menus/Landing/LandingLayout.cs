@@ -35,13 +35,13 @@ sealed class LandingLayout(LandingPage page)
     static Box ChallengePanel() => Panel(
         Heading("Challenge a friend"),
         Row(
-            Challenge("Your turn", "Beat their scores", "target", Palette.BlueTile, ChallengeButtons.YourTurn)
+            Challenge("Your turn", "target", Palette.BlueTile, ChallengeButtons.YourTurn)
                 .With(tile => tile.Add(YourTurnBadge.Make())),
-            Challenge("Their turn", "See who has yet to answer", "timer-sand", Palette.PurpleTile, ChallengeButtons.TheirTurn),
-            Challenge("New challenge", "Set a target", "sword-cross", Palette.GreenTile, ChallengeButtons.NewChallenge)));
+            Challenge("Their turn", "timer-sand", Palette.PurpleTile, ChallengeButtons.TheirTurn),
+            Challenge("New challenge", "sword-cross", Palette.GreenTile, ChallengeButtons.NewChallenge)));
 
-    static Button Challenge(string caption, string detail, string icon, Brush colours, Action click) =>
-        Clickable(click, Icon(icon, 48), Column(Heading(caption), Note(detail).Tint(Palette.White)).Gap(0).Grow())
+    static Button Challenge(string caption, string icon, Brush colours, Action click) =>
+        Clickable(click, Icon(icon, 48), Heading(caption).Grow())
             .Height(104).Pad(16, 0).Background(colours, Palette.PanelRadius).Grow();
 
     static Button BarButton(string caption, string icon, Action click, Func<bool> hasNews)
@@ -70,7 +70,7 @@ sealed class LandingLayout(LandingPage page)
 
     Box FirstScreen() => Column(
             Row(
-                    Column(GameLogo(), Tagline(), page.Offers.View()).Gap(8).Width(LogoWidth).Justify(Align.Centre),
+                    Column(GameLogo(), page.Offers.View()).Gap(8).Width(LogoWidth).Justify(Align.Centre),
                     LeagueTiles.All(page.GameModeSelected).Grow())
                 .Gap(28).AlignItems(Align.Stretch).Grow(),
             Stack(ScrollHint()).Height(HintHeight))
@@ -78,10 +78,6 @@ sealed class LandingLayout(LandingPage page)
 
     PictureBox GameLogo() => Picture(Logo.Game, LogoWidth, LogoWidth / 2).Enters(Entrance.FromLeft)
         .Bind(logo => logo.Height(page.Offers.IsCrowded ? CrowdedLogoHeight : LogoWidth / 2));
-
-    Label Tagline() =>
-        Heading("Pick a league. Take guard.").FontSize(22).Pad(0, 0, 0, 8).TextCentre().Shadowed()
-            .ShownWhen(() => !page.Offers.IsCrowded);
 
     Button ScrollHint() => Clickable(
             () => list.ScrollTo(1, glide: true),

@@ -89,10 +89,10 @@ public sealed class MainMenu() : MenuPage(KeyRank.MainMenu)
             "",
             Row(
                     Column(Badge(), promotions.View()).Width(208).Justify(Align.Centre),
-                    Tile("Quick play", "cricket", Palette.BlueTile, QuickPlaySelected, "One match, your way"),
-                    Tile("Tournament", "trophy", Palette.GoldTile, TournamentSelected, "Go all the way to the cup"),
+                    Tile("Quick play", "cricket", Palette.BlueTile, QuickPlaySelected),
+                    Tile("Tournament", "trophy", Palette.GoldTile, TournamentSelected),
                     Stack(
-                        Tile("Challenge", "sword-cross", Palette.GreenTile, ChallengeSelected, "Take on a friend"),
+                        Tile("Challenge", "sword-cross", Palette.GreenTile, ChallengeSelected),
                         YourTurnBadge.Make().At(Anchor.TopRight, -12, -12)).MaxHeight(330).Grow())
                 .Gap(16).AlignItems(Align.Stretch).Grow(),
             rewardsWindow.View,

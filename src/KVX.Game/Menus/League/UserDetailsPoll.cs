@@ -7,11 +7,8 @@ sealed class UserDetailsPoll : Component
 {
     const float PeriodSeconds = 300;
 
-    public void Begin()
-    {
-        StopRoutines();
-        StartRoutine(getUserDetails());
-    }
+    /// <summary>Starts a poll. One that is running already goes on beside it, until both are stopped.</summary>
+    public void Begin() => StartRoutine(getUserDetails());
 
     static IEnumerable<Wait> getUserDetails()
     {

@@ -53,7 +53,7 @@ public sealed class GameModePage : Page
             CONTROLLER.STORE == "samsung" ? null : SecondaryButton("Like", icon: "thumb-up"),
             SecondaryButton("Feedback", icon: "email"),
             CONTROLLER.TargetPlatform is "ios" or "web" ? null : SecondaryButton("Exit", ExitGame, "power"));
-        return Screen("Choose a league", null, Leagues.Grow(), foot).Corner(Picture(Logo.Game, 112, 56)).Margins(200);
+        return Screen("", null, Leagues.Grow(), foot).Corner(Picture(Logo.Game, 112, 56)).Margins(200);
     }
 
     void ModeSelected(string league)

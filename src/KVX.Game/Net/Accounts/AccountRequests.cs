@@ -15,18 +15,18 @@ public static class AccountRequests
     public static void verifyMyEmailID(string email) => new ServerRequest("verifyemail")
         .WithUser().With("email", email)
         .Waiting("Verifying your email...").IfUnreachable()
-        .Send(verifyEmailResponse);
+        .SendIfWhole(verifyEmailResponse);
 
     /// <summary>Both passwords are empty when only the name changes.</summary>
     public static void SaveChanges(string username, string oldpassword, string newpassword) => new ServerRequest("savechanges")
         .WithUser().With("username", username).WithPassword("oldpassword", oldpassword).WithPassword("newpassword", newpassword)
         .Waiting("Saving changes...").IfUnreachable().IfUnreachable(() => Page?.RequestEnded())
-        .Send(status => Page?.ResponseFromPHP(status));
+        .SendIfWhole(status => Page?.ResponseFromPHP(status), () => Page?.RequestEnded());
 
     public static void DeleteMyAccount() => new ServerRequest("removeaccount")
         .WithUser().With("activation", CONTROLLER.aID)
         .Waiting(Processing).IfUnreachable()
-        .Send(DeleteAcountXMLResponse);
+        .SendIfWhole(DeleteAcountXMLResponse);
 
     static void verifyEmailResponse(int status)
     {

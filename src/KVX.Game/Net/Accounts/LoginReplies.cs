@@ -21,6 +21,7 @@ static class LoginReplies
         if (reply.GetText("image") is { } address)
         {
             Prefs.SetString("PicPath", CONTROLLER.ChallengeMyPic = address);
+            // A picture downloaded earlier in this run may be another account's.
             CONTROLLER.isPropic_Loaded = false;
             PictureRequests.LoadProfileImageIntoTexture();
         }

@@ -18,12 +18,12 @@ public static class LoginRequests
     static ChallengeLogin? Page => ChallengeLogin.instance;
 
     public static void ValidateEmail(string email) =>
-        Begin("emailvalidate").With("email", email).Waiting("Validating email...").IfUnreachable().Send(EmailValidateResponse);
+        Begin("emailvalidate").With("email", email).Waiting("Validating email...").IfUnreachable().SendIfWhole(EmailValidateResponse);
 
     public static void EmailLogin(string email, string password) => Begin("emaillogin")
         .With("email", email).WithPassword("password", password).WithDevice()
         .RootedAt("login").Waiting(LoggingIn).IfUnreachable()
-        .Send(LoginReplies.EmailLoginXML, status =>
+        .SendIfWhole(LoginReplies.EmailLoginXML, status =>
         {
             EmailLoginResponse(status);
             AskForPromotion();
@@ -33,7 +33,7 @@ public static class LoginRequests
         .With("gid", Prefs.GetString("gid")).With("gname", Prefs.GetString("gname")).With("gurl", Prefs.GetString("gurl"))
         .WithDevice()
         .RootedAt("login").Waiting(LoggingIn).IfUnreachable()
-        .Send(LoginReplies.EmailLoginXML, EmailLoginResponse);
+        .SendIfWhole(LoginReplies.EmailLoginXML, EmailLoginResponse);
 
     public static void EmailRegister(string email, string username, string password)
     {
@@ -41,7 +41,7 @@ public static class LoginRequests
         Begin("emailregister")
             .With("email", email).With("username", username).WithPassword("password", password).WithDevice()
             .RootedAt("register").Waiting("Registering email...").IfUnreachable(ServerTexts.CheckConnectionNoStop)
-            .Send(reply => LoginReplies.EmailRegisterXML(reply, out userId), status =>
+            .SendIfWhole(reply => LoginReplies.EmailRegisterXML(reply, out userId), status =>
             {
                 EmailRegisterResponse(status, userId);
                 AskForPromotion();
@@ -50,12 +50,17 @@ public static class LoginRequests
 
     public static void FacebookRegister(SocialProfile profile) => Begin("facebookregister")
         .With("username", profile.name).With("fbuserid", profile.fbid).With("picture", profile.picture).WithDevice()
-        .RootedAt("register").IfUnreachable(ServerTexts.CheckConnectionNoStop)
-        .IfUnreachable(() => PreloaderScreen.instance?.hideMe())
-        .Send(LoginReplies.FacebookRegisterXML, FacebookRegisterResponse);
+        .RootedAt("register")
+        .IfUnreachable(() =>
+        {
+            // The match scene's wait screen goes first, so that nothing stands over the message.
+            PreloaderScreen.instance?.hideMe();
+            ErrorMsg.Open(ServerTexts.CheckConnectionNoStop);
+        })
+        .SendIfWhole(LoginReplies.FacebookRegisterXML, FacebookRegisterResponse);
 
     public static void forgotPassword(string email) =>
-        Begin("forgot").With("email", email).Waiting("Validating email id...").IfUnreachable().Send(forgotPasswordResponse);
+        Begin("forgot").With("email", email).Waiting("Validating email id...").IfUnreachable().SendIfWhole(forgotPasswordResponse);
 
     // An earlier time-out, of whatever request, must not make this one's reply look late.
     static ServerRequest Begin(string action)

@@ -16,7 +16,7 @@ public static class PictureRequests
             .Waiting("Image uploading...")
             .IfUnreachable("Sorry! There seems to be some problem while loading the picture. Please try again.")
             .IfUnreachable(imageUploaded)
-            .Send(reply => KeepAddress(reply, "PicPath"), _ => imageUploaded());
+            .SendIfWhole(reply => KeepAddress(reply, "PicPath"), _ => imageUploaded(), imageUploaded);
     }
 
     /// <summary>Reads the reply to the upload of a social profile's picture.</summary>

@@ -27,7 +27,9 @@ public static class ChallengeRequests
         .With("comment", comment)
         .With("Opponentteam", CONTROLLER.opponentTeamIndex)
         .With("Challengerteam", CONTROLLER.myTeamIndex)
-        .Waiting("Sending Challenge...").IfUnreachable().IfUnreachable(CloseLoadingScreen).Send(NewChallengeResponse);
+        .Waiting("Sending Challenge...").IfUnreachable().IfUnreachable(CloseLoadingScreen)
+        // A damaged reply, too, gives the player back the page from which to send it again.
+        .SendIfWhole(NewChallengeResponse, CloseLoadingScreen);
 
     /// <summary>A routine. In its form "Challengeruid" is the player who accepted.</summary>
     public static IEnumerable<Wait> ChallengeResult(string result)
@@ -54,15 +56,18 @@ public static class ChallengeRequests
                 ChallengePopup.Open(wasRefused: false);
             }
         })
-        .Send(status =>
-        {
-            if (status == Reply.Malformed && !isCheck) PostResult(result, isCheck: true);
-            else ChallengeResultResponse(status);
-        });
+        .SendIfWhole(status => Answered(result, isCheck, status), () => Answered(result, isCheck, Reply.Malformed));
+
+    // Even a reply that cannot be read must lead out of the finished match.
+    static void Answered(string result, bool isCheck, int status)
+    {
+        if (status == Reply.Malformed && !isCheck) PostResult(result, isCheck: true);
+        else ChallengeResultResponse(status);
+    }
 
     public static void HideChallenge(string matchid, Action hidden) =>
         new ServerRequest("hidechallenge").With("matchid", matchid).WithUser()
-            .Waiting("Deleting challenge...").IfUnreachable().Send(status =>
+            .Waiting("Deleting challenge...").IfUnreachable().SendIfWhole(status =>
             {
                 if (Reply.ShowIfFailed(status) || status != Reply.Success) return;
                 PHPChallengeIntegrator.instance?.UserDetails(UserDetailsRequest.Auto);
@@ -72,7 +77,7 @@ public static class ChallengeRequests
     /// <param name="CompletedMatchIDs">Each id is followed by a comma.</param>
     public static void ClearCompletedChallenges(string CompletedMatchIDs) =>
         new ServerRequest("clearcompletedchallenges").WithUser().With("matchid", CompletedMatchIDs)
-            .Waiting("Removing challenges...").IfUnreachable().Send(status =>
+            .Waiting("Removing challenges...").IfUnreachable().SendIfWhole(status =>
             {
                 if (!Reply.ShowIfFailed(status, "Connection Error."))
                     ChallengeScreenScript.instance?.CompletedChallengesCleared();

@@ -13,13 +13,13 @@ public static class OpponentRequests
     static ChallengeScreenScript? ListPage => ChallengeScreenScript.instance;
 
     public static void RandomOpponent() => ForUser("randommultiple", "Getting random list...")
-        .Send(reply => ReadPlayers(reply, "users", user => ReadPlayer(user, NumberOrZero(user, "isbuddy"))), ListResponse);
+        .SendIfWhole(reply => ReadPlayers(reply, "users", user => ReadPlayer(user, NumberOrZero(user, "isbuddy"))), ListResponse);
 
     public static void BuddyList() => ForUser("buddylist", "Getting friends list...")
-        .Send(reply => ReadPlayers(reply, "buddys", user => ReadPlayer(user, isBuddy: 1)), ListResponse);
+        .SendIfWhole(reply => ReadPlayers(reply, "buddys", user => ReadPlayer(user, isBuddy: 1)), ListResponse);
 
     public static void RecentlyPlayedList() =>
-        ForUser("recentplayed", "Getting recently played match info...").Send(RecentlyPlayedListXML, status =>
+        ForUser("recentplayed", "Getting recently played match info...").SendIfWhole(RecentlyPlayedListXML, status =>
         {
             // A refusal leaves the matches as they were; a reply that cannot be read leaves none.
             if (status == Reply.Malformed) CONTROLLER.RecentlyPlayedList = [];
@@ -31,21 +31,21 @@ public static class OpponentRequests
     {
         PreloaderScreen.instance?.hideMe();
         ForUser("fbfriendlist", "Getting Facebook friends...").With("id", id).RootedAt("fbfriends")
-            .IfUnreachable(ServerTexts.CheckConnectionNoStop).Send(FBFriendXML, FacebookFriendsResponse);
+            .IfUnreachable(ServerTexts.CheckConnectionNoStop).SendIfWhole(FBFriendXML, FacebookFriendsResponse);
     }
 
     public static void EmailOpponent(string email) =>
-        ForUser("emailOpponent", "Searching...").With("email", email).Send(EmailOpponentXML, EmailOpponentResponse);
+        ForUser("emailOpponent", "Searching...").With("email", email).SendIfWhole(EmailOpponentXML, EmailOpponentResponse);
 
     public static void setAsMyBuddy(string buddyID) =>
-        ForUser("setbuddy", "Setting as your buddy...").With("buddyid", buddyID).Send(status =>
+        ForUser("setbuddy", "Setting as your buddy...").With("buddyid", buddyID).SendIfWhole(status =>
         {
             if (!Reply.ShowIfFailed(status)) BuddyChanged(isBuddy: 1, "added to");
         });
 
     public static void ConfirmRemoveBuddy(string buddyID)
     {
-        ForUser("removebuddy", "Removing your buddy...").With("buddyid", buddyID).Send(status =>
+        ForUser("removebuddy", "Removing your buddy...").With("buddyid", buddyID).SendIfWhole(status =>
         {
             if (Reply.ShowIfFailed(status)) return;
             BuddyChanged(isBuddy: 0, "removed from");

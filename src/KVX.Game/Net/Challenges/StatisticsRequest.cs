@@ -10,7 +10,7 @@ public static class StatisticsRequest
     public const int Names = 0, Stars = 1, Places = 6;
 
     public static void Statistics() => new ServerRequest("statistics").WithUser()
-        .Waiting("Getting statistics...").IfUnreachable(ServerTexts.CheckConnectionNoStop).Send(StatisticsXML, status =>
+        .Waiting("Getting statistics...").IfUnreachable(ServerTexts.CheckConnectionNoStop).SendIfWhole(StatisticsXML, status =>
         {
             if (!Reply.ShowIfFailed(status)) ChallengeStatistics.instance?.FormatStatisticsScreen();
         });

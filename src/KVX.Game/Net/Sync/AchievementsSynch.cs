@@ -56,7 +56,7 @@ public sealed class AchievementsSynch
             list.Mirror(gains);
             request.With(list.Field, gains);
         }
-        request.IfUnreachable(() => isUploading = false).Send(status => RespondOfflineAchievementsStatusPHP2App(status, current));
+        request.IfUnreachable(() => isUploading = false).SendIfWhole(status => RespondOfflineAchievementsStatusPHP2App(status, current));
     }
 
     internal static void OnQuit()

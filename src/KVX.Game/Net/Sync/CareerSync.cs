@@ -71,7 +71,10 @@ public static class CareerSync
 
         new ServerRequest("gangcampaign").With("userid", userId)
             .IfUnreachable(LeaveMatchWithUploadPending)
-            .Send(reply => MayAdopt(userId) ? GangstatusXML(reply) : Reply.Malformed, GangdataResponse);
+            // A reply that cannot be read counts as none, so that the match can still be left.
+            .SendIfWhole(
+                reply => MayAdopt(userId) ? GangstatusXML(reply) : Reply.Malformed, GangdataResponse,
+                LeaveMatchWithUploadPending);
     }
 
     /// <summary>Stores what has just been played as newer than the account's copy, in case no quit hook ever runs.</summary>
@@ -109,7 +112,7 @@ public static class CareerSync
             .With("userid", userId).With("initsync", 1).With("data", Prefs.GetString(CampaignKey))
             .With("powerups", CareerCopy.PowerUps).With("statistics", Prefs.GetString(CareerKey))
             .IfUnreachable(UploadUnanswered)
-            .Send(OlduseXMLResponse);
+            .SendIfWhole(OlduseXMLResponse, UploadUnanswered);
     }
 
     static void UploadUnanswered()

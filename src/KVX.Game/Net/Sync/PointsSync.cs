@@ -85,12 +85,15 @@ public sealed class PointsSync
         (isInFlight, CONTROLLER.isPointSyncing) = (true, 1);
         upload.Store();
         SavePlayerPrefs.saveUnSyncedPointsInPlayerPrefs();
-        upload.ToRequest().IfUnreachable(Finish).Send(reply => parseMyPoints(reply, upload, isRepeat), _ =>
+        // The sync ends even on a reply that cannot be read, or it would never be sent again.
+        upload.ToRequest().IfUnreachable(Finish).SendIfWhole(reply => parseMyPoints(reply, upload, isRepeat), _ => Answered(), Answered);
+
+        void Answered()
         {
             // What has happened since the repeated form was made has yet to be sent.
             isWantedAgain |= isRepeat && !PointsUpload.IsStored;
             Finish();
-        });
+        }
     }
 
     void Finish()

@@ -10,7 +10,7 @@ public sealed record AffiliateConfig(
     [property: JsonPropertyName("action_url")] string? ExternalUrl = null,
     [property: JsonPropertyName("store_name")] string? StoreName = null)
 {
-    public string AddressFor(string uid) => (ExternalUrl ?? "").Replace("[USERID]", Uri.EscapeDataString(uid));
+    public string AddressFor(string uid) => (ExternalUrl ?? "").Replace("[USERID]", uid);
 }
 
 /// <summary>A button's configuration for the builds up to one version.</summary>

@@ -24,7 +24,7 @@ public sealed class Example(NotificationsManager layer) : Page
         layer.Local.NotificationExpired -= Redraw;
     }
 
-    protected override Widget Build() => Screen("Notifications", Destroy,
+    protected override Widget Build() => Screen("", Destroy,
         Panel(Row(hours.Grow(), minutes.Grow(), seconds.Grow(), day, SmallButton("Schedule", Schedule))),
         Panel(rows).Grow());
 

@@ -31,17 +31,19 @@ public sealed class RewardsMilestoneController(RewardsManager manager, RewardsNo
     {
         if (IsInitialized) return;
         (MilestoneData, IsInitialized) = (table, true);
-        if (StoredResetTime() is { } stored && Calendar.GetUtcNow() <= stored)
+        // The reminders go by the record as the game left it, before any reset that has fallen due since.
+        var stored = RewardsMilestoneSyncData.Load(table.NumMilestones);
+        if (stored?.AnyMilestoneToClaim(table.MilestoneOvers()) == true) reminders.ScheduleNotifications();
+
+        if (StoredResetTime() is { } storedReset && Calendar.GetUtcNow() <= storedReset)
         {
-            resetTime = stored;
-            Keep(RewardsMilestoneSyncData.Load(table.NumMilestones) ?? RewardsMilestoneSyncData.New(table.NumMilestones));
+            resetTime = storedReset;
+            Keep(stored ?? RewardsMilestoneSyncData.New(table.NumMilestones));
         }
         else
         {
             StartDay();
         }
-
-        if (AnyMilestoneToClaim) reminders.ScheduleNotifications();
     }
 
     public int GetCurrentOver() => MilestoneSyncData.CurrOver;

@@ -54,11 +54,9 @@ public sealed class ManualField(GameModel match) : KeyedPage(KeyRank.ManualField
         new FieldMarkings(this, TopDownCamera).Stretch().Enters(Entrance.Fade),
         SideLabel(Batsman == Side.Right ? "Off Side" : "On Side").At(-SideLabelX, 20),
         SideLabel(Batsman == Side.Right ? "On Side" : "Off Side").At(SideLabelX, 20),
-        Column(
-                Heading("Set field"),
-                CONTROLLER.PowerPlay ? Badge("PowerPlay", Palette.Gold) : null)
-            .Gap(4).AlignItems(Align.Start).Pad(18, 10).Background(Palette.Night.WithAlpha(0.88f), Palette.PanelRadius)
-            .At(Anchor.TopLeft, 20, -20).Enters(Entrance.FromLeft),
+        CONTROLLER.PowerPlay
+            ? Badge("PowerPlay", Palette.Gold).At(Anchor.TopLeft, 20, -20).Enters(Entrance.FromLeft)
+            : null,
         Row(Icon("alert-circle", 22), Text(() => errorText)).Gap(8).Pad(16, 8).Background(Palette.Wicket, Palette.ControlRadius)
             .Shadow().At(Anchor.Bottom, 0, 24).ShownWhen(() => errorText != ""),
         SecondaryButton("Cancel", Close).At(Anchor.BottomLeft, 20, 20),

@@ -68,13 +68,8 @@ public sealed class PlayerForm
     void SaveBowling(BowlerInfo bowler)
     {
         string arm = BowlsLeftArm ? "Left" : "Right";
-        // A kind that the form does not know keeps the stored arm.
-        bowler.BowlingHand = Bowling switch
-        {
-            BowlingKind.None => "",
-            BowlingKind.Unknown => bowler.BowlingHand,
-            _ => arm[..1],
-        };
+        // The arm is shown and chosen for any bowler, even one whose kind the form does not know.
+        bowler.BowlingHand = Bowling == BowlingKind.None ? "" : arm[..1];
         (bowler.bowlingRank, bowler.Style) = Bowling switch
         {
             BowlingKind.None => ("", ""),

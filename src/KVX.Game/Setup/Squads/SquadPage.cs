@@ -25,6 +25,9 @@ public sealed class SquadPage() : SetupPage(KeyRank.SquadPage)
         base.ShowMe();
     }
 
+    // Only its back button leaves it.
+    public override bool HoldsBackKey => true;
+
     public override void BackKeySelected()
     {
         HideMe();

@@ -31,6 +31,22 @@ sealed class BracketView : Box
         }
     }
 
+    /// <summary>
+    /// A club play-off still to be played: the two names, or "TBD", with "Vs" between them. One that waits for an
+    /// earlier play-off is greyed, as a control is that cannot be used yet.
+    /// </summary>
+    public static Box Fixture(string title, (int A, int B) sides, int usersTeam, bool isNext)
+    {
+        return Framed(title, isNext, Side(sides.A), Text("Vs").FontSize(17).TextCentre().Tint(Ink(Palette.Cyan)), Side(sides.B));
+
+        Box Side(int team) =>
+            Row(team == Nobody ? Text("TBD").Tint(Palette.Muted) : Text(NameOf(team)).FontSize(19).Capitals()
+                    .Tint(Ink(team == usersTeam ? Palette.Gold : Palette.White)))
+                .Justify(Align.Centre).Height(38).Pad(8, 0).Background(isNext ? Palette.CardSurface : Palette.PanelSurface);
+
+        Colour Ink(Colour colour) => isNext ? colour : colour.WithAlpha(0.55f);
+    }
+
     /// <summary>A card that holds only the result of a match that has been played.</summary>
     public static Box Result(string title, string result) =>
         Framed(title, isNext: false, Text(result).FontSize(19).Wrapped().Pad(8, 4).Grow());

@@ -37,8 +37,7 @@ public abstract class TeamAndOversPage(KeyRank rank) : SetupPage(rank)
                 TeamChooser(
                     "Your team",
                     () => teams[CurrentTeam],
-                    () => DropDown.instance?.ShowTeams(
-                        "Your team", teams, teams[CurrentTeam], team => CurrentTeam = Array.IndexOf(teams, team)),
+                    () => DropDown.instance?.ShowTeams(teams, teams[CurrentTeam], team => CurrentTeam = Array.IndexOf(teams, team)),
                     step => CurrentTeam + step >= 0 && CurrentTeam + step < teams.Length,
                     step => CurrentTeam += step).Width(TileWidth)).Justify(Align.Centre).Grow(),
             Row(OversChooser().Justify(Align.Centre).Width(TileWidth)).Justify(Align.Centre),

@@ -36,6 +36,8 @@ public sealed class TournamentMenu() : SetupPage(KeyRank.TournamentMenu)
     {
         AutoSave.DeleteFile();
         TournamentStore.Discard();
+        // A club tournament begins from a table of ten empty rows, stored at once.
+        if (CONTROLLER.gameMode != "KVX" && !Edition.IsWeb) LoadPlayerPrefs.GetVODPoints();
         GoTo(FirstPage);
     }
 }

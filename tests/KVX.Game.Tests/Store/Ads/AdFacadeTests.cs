@@ -3,6 +3,7 @@ using KVX.Harness;
 using KVX.StandIns.Ads;
 using KVX.Store;
 using KVX.Store.Ads.Native;
+using KVX.Store.Ads.Placements;
 using KVX.Game.Tests.Services;
 
 namespace KVX.Game.Tests.Store.Ads;
@@ -113,5 +114,22 @@ public class AdFacadeTests
         Assert.Equal((!swapped, !swapped), (boards.Outfield.Shown, boards.BottomAdBanner.Shown));
         Assert.Equal(swapped, boards.TextureAdBoundary.Renderer.IsActive);
         Assert.Equal(swapped, AdNetwork.Placements.MainCamera is not null);
+    }
+
+    [Fact]
+    public void A_menu_board_is_painted_only_when_the_first_entry_for_it_enables_it()
+    {
+        using var game = ServicesOnly.Launch("""
+            { "texturead_config": { "data": [
+                { "id": "MM_TextureAd1", "is_enabled": false }, { "id": "MM_TextureAd1", "is_enabled": true },
+                { "id": "MM_TextureAd2", "is_enabled": true } ] } }
+            """);
+        CONTROLLER.TextureAd_ON = 1;
+        var menu = Scene.Spawn<MainmenuAds_Manager>().Owner;
+        game.StepSeconds(2);
+
+        Assert.Equal((false, true), (Painted("MM_TextureAd1"), Painted("MM_TextureAd2")));
+
+        bool Painted(string board) => menu.Find(board)!.GetAll<MeshRenderer>().Single().IsActive;
     }
 }

@@ -1,4 +1,5 @@
 using KVX.Harness;
+using KVX.Match;
 using KVX.Match.Rules;
 using KVX.StandIns.Ads;
 using KVX.Store;
@@ -10,7 +11,7 @@ public class RewardedVideoTests
 {
     public enum Ending
     {
-        Watched, Declined, Escaped, ClosedEarly, FailedToShow, WentOffline, WatchedThenLostFocus, LostFocusMidway,
+        Watched, Declined, EscapedThenDeclined, ClosedEarly, FailedToShow, WentOffline, WatchedThenLostFocus, LostFocusMidway,
     }
 
     [Theory]
@@ -69,7 +70,7 @@ public class RewardedVideoTests
     [InlineData(Ending.LostFocusMidway, 0)]
     [InlineData(Ending.Declined, 1)]
     [InlineData(Ending.ClosedEarly, 1)]
-    [InlineData(Ending.Escaped, 1)]
+    [InlineData(Ending.EscapedThenDeclined, 1)]
     [InlineData(Ending.FailedToShow, 1)]
     [InlineData(Ending.WentOffline, 1)]
     public void Only_a_whole_video_wins_a_wicket_back_and_the_match_always_goes_on(Ending ending, int wickets)
@@ -89,7 +90,7 @@ public class RewardedVideoTests
     [Theory]
     [InlineData(Ending.Watched, false)]
     [InlineData(Ending.ClosedEarly, true)]
-    [InlineData(Ending.Escaped, true)]
+    [InlineData(Ending.EscapedThenDeclined, true)]
     [InlineData(Ending.FailedToShow, true)]
     public void Only_a_whole_video_undoes_a_no_ball(Ending ending, bool freeHit)
     {
@@ -133,8 +134,10 @@ public class RewardedVideoTests
         game.StepUntilShown<RewardedVideo>().Settle().AdSettings.FailsToShow = ending == Ending.FailedToShow;
         game.AdSettings.RepeatsRewards = true;
         NetworkManager.Instance.IsNetworkConnected = ending != Ending.WentOffline;
-        if (ending == Ending.Escaped) Assert.False(game.Press(Key.Escape).Shows<RewardedVideo>());
-        else game.Click(ending == Ending.Declined ? "Cancel" : "Watch video");
+        // Only its buttons answer the offer: Escape neither declines it nor pauses the match under it.
+        if (ending == Ending.EscapedThenDeclined)
+            Assert.True(game.Press(Key.Escape).Settle().Shows<RewardedVideo>() && !game.Get<GameModel>().isGamePaused);
+        game.Click(ending is Ending.Declined or Ending.EscapedThenDeclined ? "Cancel" : "Watch video");
 
         if (ending == Ending.ClosedEarly) game.StepUntilShown<FullScreenAdPage>().Click("Close");
         if (ending == Ending.LostFocusMidway)

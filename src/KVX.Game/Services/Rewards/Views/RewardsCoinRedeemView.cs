@@ -11,7 +11,7 @@ sealed class RewardsCoinRedeemView
     {
         this.manager = manager;
         redeemButton = SmallButton("Redeem", OpenStore, "storefront").Height(30);
-        View = Row(RewardsWindowLook.Coin(24), coinBalance, Overline("Coins"), Spacer(), redeemButton).Gap(6).Height(30)
+        View = Row(RewardsWindowLook.Coin(24), coinBalance, Spacer(), redeemButton).Gap(6).Height(30)
             .ShownWhen(() => CONTROLLER.isReedemCoinDisplay);
     }
 

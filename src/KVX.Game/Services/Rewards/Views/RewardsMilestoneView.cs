@@ -15,13 +15,14 @@ sealed class RewardsMilestoneView : Component
     readonly Widget glow = RewardsWindowLook.Glow();
     readonly Button claimButton;
     Routine? transition;
+    bool isClaimable = true;
 
-    public RewardsMilestoneView(OverReward milestone, RewardsWindowLook look, Func<bool> canClaim)
+    public RewardsMilestoneView(OverReward milestone, RewardsWindowLook look)
     {
         this.milestone = milestone;
         float footHeight = 22 * look.Zoom;
         claimButton = Clickable(OnRewardClaim, Text("CLAIM").FontSize(15 * look.Zoom).Tint(Palette.Night))
-            .Named($"Claim {milestone.Over}").Justify(Align.Centre).Rounded(6).Background(Palette.GoldFill).EnabledWhen(canClaim);
+            .Named($"Claim {milestone.Over}").Justify(Align.Centre).Rounded(6).Background(Palette.GoldFill).EnabledWhen(() => isClaimable);
         faces =
         [
             Face(Palette.RaisedFill, Icon("lock", 16 * look.Zoom).Tint(Palette.Muted).At(Anchor.Centre)),
@@ -68,6 +69,30 @@ sealed class RewardsMilestoneView : Component
             glow.Opacity = from.Opacity;
         });
         SetRewardState(state);
+        isClaimable = true;
+    }
+
+    protected override void OnCreate()
+    {
+        KVXEvents.MilestoneRewardClaimStart.StartListening(ClaimStarted);
+        KVXEvents.MilestoneRewardClaimEnd.StartListening(ClaimEnded);
+    }
+
+    protected override void OnDestroy()
+    {
+        KVXEvents.MilestoneRewardClaimStart.StopListening(ClaimStarted);
+        KVXEvents.MilestoneRewardClaimEnd.StopListening(ClaimEnded);
+    }
+
+    // Only a button already showing waits for the claim; one that the reveal brings out meanwhile may be pressed.
+    void ClaimStarted(MilestoneClaim _)
+    {
+        if (claimButton.Visible) isClaimable = false;
+    }
+
+    void ClaimEnded()
+    {
+        if (claimButton.Visible) isClaimable = true;
     }
 
     Tween Step(Action<float> apply) => Owner.TweenValue(0, 1, StepSeconds, apply).Eased(Ease.Linear);

@@ -14,7 +14,6 @@ sealed class RewardsMilestoneWindow(RewardsManager manager, RewardsWindowType ty
     readonly List<MilestoneArrows> arrows = [];
     RewardsBonusMilestoneView? bonus;
     float? animStartTs;
-    bool isClaiming;
 
     public Box View { get; } = Stack();
 
@@ -27,7 +26,6 @@ sealed class RewardsMilestoneWindow(RewardsManager manager, RewardsWindowType ty
     {
         Milestones.OnRewardResetEvent.StartListening(Create);
         manager.OnCoinBalanceRefreshEvent.StartListening(ShowBalance);
-        KVXEvents.MilestoneRewardClaimStart.StartListening(ClaimStarted);
         KVXEvents.MilestoneRewardClaimEnd.StartListening(ClaimEnded);
         Create();
     }
@@ -36,7 +34,6 @@ sealed class RewardsMilestoneWindow(RewardsManager manager, RewardsWindowType ty
     {
         Milestones.OnRewardResetEvent.StopListening(Create);
         manager.OnCoinBalanceRefreshEvent.StopListening(ShowBalance);
-        KVXEvents.MilestoneRewardClaimStart.StopListening(ClaimStarted);
         KVXEvents.MilestoneRewardClaimEnd.StopListening(ClaimEnded);
     }
 
@@ -62,7 +59,7 @@ sealed class RewardsMilestoneWindow(RewardsManager manager, RewardsWindowType ty
         {
             // The first tile's arrows lead from nowhere, and are kept only so that both lists count alike.
             arrows.Add(new MilestoneArrows { Visible = tiles.Count > 0 }.Width(look.ArrowWidth * MilestoneArrows.ArrowGroupSize));
-            tiles.Add(Scene.Spawn(new RewardsMilestoneView(milestone, look, () => !isClaiming), parent: Owner));
+            tiles.Add(Scene.Spawn(new RewardsMilestoneView(milestone, look), parent: Owner));
             track.Add(arrows[^1], tiles[^1].View);
         }
         var finalReward = Milestones.MilestoneData.FinalReward;
@@ -76,10 +73,9 @@ sealed class RewardsMilestoneWindow(RewardsManager manager, RewardsWindowType ty
         var title = Heading("Daily rewards").FontSize(type < RewardsWindowType.Big ? 18 : 24).Tint(Palette.Gold);
         var timer = Row(Icon("timer-sand", 16), timerText).Gap(2).Tint(Palette.Muted)
             .ShownWhen(() => !Milestones.AllMilestonesClaimed);
-        var hint = type < RewardsWindowType.Big ? null : Note("Complete overs in any match to earn coins.");
         return type == RewardsWindowType.Wide
-            ? Row(Column(Row(title, Spacer(), timer), hint).Gap(2).Pad(8, 0).Width(320), track, redeem.View)
-            : Column(Row(title, Spacer(), timer), hint, track, redeem.View).Gap(look.Padding - 3);
+            ? Row(Row(title, Spacer(), timer).Pad(8, 0).Width(320), track, redeem.View)
+            : Column(Row(title, Spacer(), timer), track, redeem.View).Gap(look.Padding - 3);
     }
 
     IEnumerable<Wait> Reveal()
@@ -118,11 +114,8 @@ sealed class RewardsMilestoneWindow(RewardsManager manager, RewardsWindowType ty
 
     void ShowBalance(CoinBalance balance) => redeem.SetCoins(balance.amount);
 
-    void ClaimStarted(MilestoneClaim _) => isClaiming = true;
-
     void ClaimEnded()
     {
-        isClaiming = false;
         if (!Milestones.AllMilestonesClaimed || bonus is not { IsClaimed: false }) return;
         int before = manager.GetDefaultCoinBalance();
         bonus.AnimateToRewardedState(drained => redeem.SetCoins(before + drained));

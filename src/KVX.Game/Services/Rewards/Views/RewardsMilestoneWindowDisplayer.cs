@@ -13,6 +13,7 @@ public sealed class RewardsMilestoneWindowDisplayer : Component
     /// <summary>Makes a new window of the current type, as soon as the programme has started.</summary>
     public void Show()
     {
+        Log.LogDebug("milestonehideshow");
         DestroyRewardsWindow();
         StartRoutine(OpenWhenReady());
     }
@@ -20,6 +21,7 @@ public sealed class RewardsMilestoneWindowDisplayer : Component
     /// <summary>A reveal that was cut short plays again the next time.</summary>
     public void Hide()
     {
+        Log.LogDebug("milestonehide");
         if (window is { HasShownProgress: true }) RewardsManager.instance?.Milestones.SyncMileStone();
         DestroyRewardsWindow();
     }

@@ -47,7 +47,7 @@ public sealed class AutoGenerate() : SetupPage(KeyRank.AutoGenerate)
 
     protected override Widget Build() => OneWayFrame(
         $"MATCH #{matchNumber}",
-        Row(Innings(CONTROLLER.VODTeamIndexA), Versus(), Innings(CONTROLLER.VODTeamIndexB)).Grow(),
+        Row(Innings(CONTROLLER.VODTeamIndexA), Versus(Palette.Cyan), Innings(CONTROLLER.VODTeamIndexB)).Grow(),
         Row(Icon(IsFinal ? "trophy" : "flag-checkered", 40), Heading(ResultTxt).FontSize(IsFinal ? 24 : 30).Wrapped())
             .Gap(16).Justify(Align.Centre).Height(80).Pad(24, 0).Tint(Palette.Gold).Background(Palette.PanelSurface)
             .Enters(Entrance.Pop, 0.25f),

@@ -41,7 +41,9 @@ public sealed class ChooseTeams() : SetupPage(KeyRank.ChooseTeams)
 
     protected override Widget Build()
     {
-        var places = Enumerable.Range(0, CONTROLLER.PlayingVODTeams).Select(Place);
+        // Each place keeps its height while the list is short, so that the rows never move as clubs come and go.
+        var places = Enumerable.Range(0, CONTROLLER.PlayingVODTeams)
+            .Select(position => position < Chosen.Length ? (Widget)Club(Chosen[position]).Stretch().Grow() : Spacer());
         var others = Enumerable.Range(0, CONTROLLER.TotalVODTeams).Except(Chosen).Select(team => Club(team).Height(42));
         return Frame(
                 "Choose teams",
@@ -61,15 +63,8 @@ public sealed class ChooseTeams() : SetupPage(KeyRank.ChooseTeams)
             .Margins(40, 14);
     }
 
-    Box Place(int position) => Row(
-            Text($"{position + 1}").FontSize(17).Width(20).TextRight().Tint(Palette.Muted),
-            position < Chosen.Length
-                ? Club(Chosen[position]).Stretch().Grow()
-                : Card(Text("Free place").FontSize(19).Tint(Palette.Muted)).Pad(12, 0).Background(Palette.Night).Stretch().Grow())
-        .Gap(8).Grow();
-
     Button Club(int team) =>
-        CardButton(() => selected = team, Emblem(team, 22), Text(NameOf(team)).FontSize(19).Grow()).Gap(6).Pad(6, 0)
+        CardButton(() => selected = team, Text(NameOf(team)).FontSize(19).Grow()).Pad(12, 0)
             .Bind(card => card.Surface = team == selected ? Palette.ChosenSurface : Palette.CardSurface);
 
     void AddTeam()

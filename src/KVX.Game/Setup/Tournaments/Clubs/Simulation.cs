@@ -29,8 +29,9 @@ public static class Simulation
         int balls = overs * BallsInOver;
         if (Dice.Chance(0.5f)) return (total + Dice.Inclusive(1, 6), Dice.Inclusive(5, 8), balls - Dice.Inclusive(5, 9));
 
+        int runs = Dice.Exclusive(7 * overs, total);
         int wickets = isShortest ? Dice.Inclusive(4, 5) : Dice.Inclusive(7, AllOut);
-        return (Dice.Exclusive(7 * overs, total), wickets, balls - (wickets == AllOut ? Dice.Inclusive(5, 9) : 0));
+        return (runs, wickets, balls - (wickets == AllOut ? Dice.Inclusive(5, 9) : 0));
     }
 
     static void Write(TeamInfo team, (int Runs, int Wickets, int Balls) innings)

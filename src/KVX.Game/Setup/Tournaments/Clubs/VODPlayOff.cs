@@ -3,7 +3,7 @@ using static KVX.Setup.Tournaments.Clubs.PlayOffDetails;
 
 namespace KVX.Setup.Tournaments.Clubs;
 
-/// <summary>The three play-offs as a bracket. The loser of the first qualifier gets a second chance.</summary>
+/// <summary>The three play-offs in the order they are played. The loser of the first qualifier gets a second chance.</summary>
 [InMenus("VODPlayOff")]
 public sealed class VODPlayOff() : ClubStagePage(KeyRank.VODPlayOff)
 {
@@ -26,18 +26,13 @@ public sealed class VODPlayOff() : ClubStagePage(KeyRank.VODPlayOff)
     protected override Widget Build()
     {
         var (matches, view) = (ClubTournament.PlayOffs, new BracketView());
-        var finalists = (matches[FirstQualifier].Winner, matches[SecondQualifier].Winner);
-        var first = view.Place(Match(FirstQualifier), -342, 104);
-        var eliminator = view.Place(Match(Eliminator), -342, -104);
-        var second = view.Place(Match(SecondQualifier), 0, -76);
-        var final = BracketView.Tie("Final", finalists, CONTROLLER.VODMyTeamIndex, isNext: IsStageOver);
-        view.Place(final.Width(CardWidth), 342, -48);
-        view.Place(BracketView.Trophy(192), 342, 112);
+        var first = view.Place(Match(FirstQualifier), -200, 104);
+        var eliminator = view.Place(Match(Eliminator), -200, -104);
+        var second = view.Place(Match(SecondQualifier), 200, 0);
 
-        view.Link(first, second, Palette.Wicket, lift: 24);
-        view.Link(first, final, Palette.Good, lift: 10);
+        // The loser of the first qualifier and the winner of the eliminator meet in the second.
+        view.Link(first, second, Palette.Wicket, lift: 12);
         view.Link(eliminator, second, Palette.Good, lift: -12);
-        view.Link(second, final, Palette.Good, lift: -28);
         return Frame(StageName, view, StageFooter()).Margins(40);
 
         // A match that has been played shows only its result.
@@ -47,7 +42,7 @@ public sealed class VODPlayOff() : ClubStagePage(KeyRank.VODPlayOff)
             string title = ClubTournament.RoundName(ClubTournament.Fixtures + index);
             var card = match.IsPlayed
                 ? BracketView.Result(title, match.Result)
-                : BracketView.Tie(title, (match.TeamA, match.TeamB), CONTROLLER.VODMyTeamIndex, index == CONTROLLER.PlayOffMatchID);
+                : BracketView.Fixture(title, (match.TeamA, match.TeamB), CONTROLLER.VODMyTeamIndex, index == CONTROLLER.PlayOffMatchID);
             return card.Width(CardWidth);
         }
     }

@@ -32,7 +32,6 @@ public sealed class LeaguePage() : NationsPage(KeyRank.LeaguePage)
     {
         bool isNext = index == CONTROLLER.GroupMatchID, isWin = result.StartsWith("You won", StringComparison.Ordinal);
         var row = Card(
-            Overline($"Match {index + 1}").Width(64).Tint(isNext ? Palette.White : Palette.Muted),
             Emblem(opponent, 32),
             Heading(NameOf(opponent).ToUpperInvariant()).Grow(),
             isNext ? Badge("Up next", Palette.Night, 28).Pad(14, 0) : Text(result).Tint(isWin ? Palette.Good : Palette.Muted));

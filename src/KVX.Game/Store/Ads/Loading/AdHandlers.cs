@@ -36,7 +36,8 @@ static class AdHandlers
             return;
         }
 
-        ad.Paid += value => Log.LogDebug("[Paid] User was rewarded with: {Value} {Precision}", value.Micros, value.Precision);
+        ad.Paid += value =>
+            Later(() => Log.LogDebug("[Paid] User was rewarded with: {Value} {Precision}", value.Micros, value.Precision));
         Bind(ad, request);
         ad.Closed += () => Later(() => scheduler.ActionCallAfterDelay(ad.Destroy, DestroyDelay));
         Later(() => request.OnAdLoaded?.Invoke(ad));

@@ -34,6 +34,8 @@ public sealed class BannerViewManager(AdProvider provider, PriorityUnit<IBannerV
     {
         if (isShowing) return;
         isShowing = true;
+        // Banners lie at the top or the bottom only, so any other place just wants them showing.
+        if (adPosition is not (AdPosition.Top or AdPosition.Bottom)) return;
         if (ViewAt(adPosition) is { } view)
         {
             view.Show();

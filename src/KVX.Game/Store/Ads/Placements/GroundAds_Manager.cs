@@ -12,7 +12,7 @@ public sealed class GroundAds_Manager : Component
     {
         if (CONTROLLER.gameMode is "KVX" or "VOD" or "DEZ" && Scene.Current.Find<Stadium>() is { } stadium)
             Activate_GroundAdPlacements(stadium.Ads);
-        AnalyticsManager.instance?.InitCloud();
+        if (AnalyticsManager.instance is { isCloudInitialized: false } analytics) analytics.InitCloud();
     }
 
     static void Activate_GroundAdPlacements(StadiumAds boards)

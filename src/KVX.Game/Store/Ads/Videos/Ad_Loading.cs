@@ -30,8 +30,9 @@ public sealed class Ad_Loading : Page
         Icon("video-off", 48).Tint(Palette.Muted).ShownWhen(() => hasGivenUp),
         Body(() => hasGivenUp ? "No video is available. Please try again later." : "Fetching a video..."));
 
+    // Back waits for the video, but the continue key still reaches the pages behind.
     protected override void HandleInput()
     {
-        if (IsShown) Input.KeyboardTaken = true;
+        if (IsShown) Input.Consume(Key.Escape);
     }
 }

@@ -98,12 +98,11 @@ sealed class RewardedVideos
     {
         if (closedAdReward) return;
         closedAdReward = true;
-        var type = CONTROLLER.RewardedType;
         scheduler.ActionCallAfterDelay(App_VideoClosed, CloseDelay);
 
         void App_VideoClosed()
         {
-            rewards.Settle(type);
+            rewards.Settle(CONTROLLER.RewardedType);
             if (CanReloadAd) Request();
         }
     }
