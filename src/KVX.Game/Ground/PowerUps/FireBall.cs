@@ -74,13 +74,14 @@ public sealed class FireBall(IDeliveryState state, IFieldPlayers players, Ground
         stage.Frame(Pitch.Stump1Spot, new(-1.3f * Mirror, 0.7f, 0.9f), aimHeight: 0.5f);
     }
 
+    // Held at one speed on every tick past the bat, whatever its bounces would take off it.
     void Leave()
     {
+        ball.flight.horizontalSpeed = SpeedAfterwards;
         if (hasLeft) return;
         hasLeft = true;
         PowerUpStage.SetTimeScale(1);
         if (stumpBlown) sounds.PlayPowerUp("Fireball-03");
-        ball.flight.horizontalSpeed = SpeedAfterwards;
     }
 
     void blowTheStumpsUp()

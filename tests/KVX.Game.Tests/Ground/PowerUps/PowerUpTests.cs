@@ -211,6 +211,42 @@ public class PowerUpTests
         Assert.Equal((1f, turn * 15f), (Time.Scale, stage.OrbitSpeed));
     }
 
+    [Theory]
+    [InlineData(-1.2f, 4)]
+    [InlineData(0, 8.5f)]
+    [InlineData(0.6f, 1)]
+    public void A_fire_ball_that_has_passed_the_bat_carries_on_to_the_keeper_at_one_speed(float x, float z)
+    {
+        using var nets = InTheNets().BowlAFireBall(x, z);
+        var ground = nets.Until(() => nets.Ground.ball.Position.Z > 11.5f).Ground;
+        var speeds = new List<float>();
+        nets.Until(() =>
+        {
+            if (ground.ball.Position.Z > 11) speeds.Add(ground.ball.flight.horizontalSpeed);
+            return nets.Reports.Count == 1 || ground.action != GroundAction.Delivered;
+        });
+
+        // A bounce may take speed off within a tick; the next tick gives it back.
+        Assert.NotEmpty(speeds);
+        Assert.DoesNotContain(speeds.Zip(speeds.Skip(1)), pair => pair.First != 15 && pair.Second != 15);
+    }
+
+    [Fact]
+    public void A_twister_ball_keeps_its_slow_motion_down_the_pitch_and_is_at_full_speed_at_the_bat()
+    {
+        using var nets = InTheNets(() => CONTROLLER.BowlerType = 1).NextBall();
+        PowerUpController.GooglyBallActive = true;
+        var ground = nets.RunUp(new(0, 4)).UntilReleased().Until(() => nets.Ground.ball.Position.Z > 0).Ground;
+
+        // Whatever else may have hurried it, the tornado slows it again on its next tick.
+        Time.Scale = 1;
+        nets.Game.Step(1);
+        Assert.Equal(0.25f, Time.Scale);
+
+        nets.Until(() => ground.ball.Position.Z > 8.2f);
+        Assert.Equal(1, Time.Scale);
+    }
+
     [Fact]
     public void A_psych_out_close_up_hides_the_shade_of_the_stands_until_the_picture_is_given_back()
     {
