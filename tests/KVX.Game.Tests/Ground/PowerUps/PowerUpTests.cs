@@ -204,7 +204,11 @@ public class PowerUpTests
         using var nets = InTheNets(() => CONTROLLER.StrikerHand = hand).BowlAFireBall(x: 0, z: 8.5f);
         var (ground, stage) = (nets.Ground, nets.Ground.powerUps.Stage);
 
+        // Twice as fast while the ball is still among the stumps.
         nets.Until(() => ground.powerUps.Burns.StumpsAreBurnt);
+        Assert.Equal((0.025f, turn * 1200f), (Time.Scale, stage.OrbitSpeed));
+
+        nets.Until(() => ground.ball.Position.Z > 10.5f).Game.Step();
         Assert.Equal((0.025f, turn * 600f), (Time.Scale, stage.OrbitSpeed));
 
         nets.Until(() => ground.ball.Position.Z > 11.5f);
