@@ -1,4 +1,5 @@
 using KVX.Ground;
+using KVX.Ground.Fielding.Outfield;
 using KVX.Harness;
 
 namespace KVX.Game.Tests.Ground.Fielding;
@@ -24,5 +25,21 @@ public class CatchingTests
         Assert.Contains(replayed, clip => clip is "celebration" or "celebration2" or "appeal");
         Assert.DoesNotContain("celebrationRun", replayed);
         Assert.Single(nets.Reports);
+    }
+
+    [Fact]
+    public void A_fielder_who_leaves_a_catch_to_a_better_placed_man_does_not_slow_him()
+    {
+        using var nets = new Nets(PlayedBy.Computer);
+        var pursuit = nets.Ground.fielders.pursuit;
+        bool catcherStillRunning() => pursuit.fielderToCatchTheBall is { action: FielderAction.GoForCatch };
+        bool someoneLeftIt() => pursuit.activeFielders.Any(fielder => fielder != pursuit.fielderToCatchTheBall
+            && fielder.action == FielderAction.None && fielder.DistanceTo(pursuit.ballCatchingSpot) <= Catching.CatchersRoom);
+        nets.BowlUntil(() => catcherStillRunning() && someoneLeftIt());
+        var catcher = pursuit.fielderToCatchTheBall!;
+
+        nets.Until(() => !catcherStillRunning() || nets.Reports.Count > 0);
+
+        Assert.Equal((FielderAction.WaitToCatch, pursuit.fielderSpeed), (catcher.action, catcher.speed));
     }
 }
