@@ -1,6 +1,8 @@
 using KVX.Art.Measurements;
 using KVX.Ground;
+using KVX.Ground.Fielding;
 using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Umpiring;
 using KVX.Ground.Fielding.Wickets;
 using KVX.Ground.Replays;
 using KVX.Harness;
@@ -171,6 +173,25 @@ public class BallEndingTests
         }
 
         Assert.Equal(4, ground.outcome.currentBallNoOfRuns);
+    }
+
+    [Fact]
+    public void A_batsman_who_makes_his_ground_after_the_ball_is_gathered_but_before_the_bails_come_off_is_in()
+    {
+        using var nets = new Nets(PlayedBy.Computer);
+        var (ground, batsman) = (nets.Ground, nets.Ground.striker.body);
+        FieldingRecord Record() => ground.saved.fielding;
+        ThrowReceiver Gathering() => Record().savedThrowTo == WicketEnd.Keepers ? ground.keeper.receiver : ground.fielder10.receiver;
+        nets.BowlUntil(() => ground.ending.HasBegun && Record().savedThrowBreaksWicket == true
+            && Creases.isBatsmanRunOut(batsman) && !Gathering().HasBrokenTheWicket);
+
+        // Both run in step, and only the one who faced the ball is looked at.
+        float home = batsman.Yaw == 0 ? 1 : -1;
+        batsman.Position = batsman.Position with { Z = home * 9.6f };
+        var report = nets.Finish();
+
+        Assert.False(Record().savedIsRunOut);
+        Assert.False(report.isWicket);
     }
 
     [Theory]

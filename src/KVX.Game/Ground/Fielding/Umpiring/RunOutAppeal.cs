@@ -31,6 +31,7 @@ sealed class RunOutAppeal(
         if (AtBowlersEnd) receiver.body.Yaw -= 5;
         yield return Wait.Until(() => receiver.HasBrokenTheWicket);
 
+        // Judged as the wicket is put down, not as the ball is gathered: he may ground his bat in between.
         if (state.isLive) Judge();
         DropTheJokersCalls();
         BreakTheWicket();
