@@ -2,6 +2,7 @@ using KVX.Art.Measurements;
 using KVX.Ground;
 using KVX.Ground.Fielding;
 using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Running;
 using KVX.Ground.Fielding.Umpiring;
 using KVX.Ground.Fielding.Wickets;
 using KVX.Ground.Replays;
@@ -156,6 +157,31 @@ public class BallEndingTests
 
             Assert.Equal((runs, runs == 0), (ground.outcome.currentBallNoOfRuns, ground.striker.body.Position.Z > 0));
         }
+    }
+
+    [Fact]
+    public void A_call_while_they_are_pulling_up_after_being_sent_back_waits_until_they_have_stopped()
+    {
+        using var nets = new Nets();
+        var (ground, runners) = (nets.Ground, nets.Ground.runners);
+        nets.BowlUntil(() => runners.canTakeRun && ground.fielders.shortestBallPickupDistance is > 60 and < 100
+            && !ground.shot.powerShot && ground.action == GroundAction.Hit);
+        runners.takeRun = true;
+        nets.Until(() => ground.striker.body.Position.Z < 4);
+        runners.touchCancelRun();
+        nets.Until(() => runners.nonStrikerStatus == RunnerStatus.ComeToHalt && runners.CancelRun);
+
+        runners.takeRun = true;
+        bool setOffWhilePullingUp = false;
+        nets.Until(() =>
+        {
+            setOffWhilePullingUp |= runners is { CancelRun: true, runOut: true };
+            return !runners.CancelRun;
+        }).Game.Step();
+
+        Assert.False(setOffWhilePullingUp);
+        Assert.Equal(RunnerStatus.Run, runners.nonStrikerStatus);
+        Assert.Equal(180, ground.striker.body.Yaw, 0.01f);
     }
 
     [Fact]
