@@ -68,6 +68,21 @@ public sealed class TestMatch : IDisposable
     /// <summary>Goes on to the next ball, or to the result if there is none.</summary>
     public TestMatch ToNextBall() => ContinueUntil(() => IsBallDue || Model.action == MatchAction.GameOver);
 
+    /// <summary>Drives straight with the keys as the ball nears halfway, ball after ball, until one is hit or these are bowled.</summary>
+    public TestMatch DriveUntilHit(int balls = 3)
+    {
+        var ground = Model.Ground;
+        for (int ball = 0; ball < balls && !ground.outcome.ballHitTheBall; ball++)
+        {
+            ToNextBall();
+            Game.StepUntil(() => ground.delivery.ballReleased).StepUntil(() => ground.ball.Position.Z > 0.5f, seconds: 5);
+            Game.KeyDown(Key.Down).Press(Key.S);
+            Game.StepUntil(() => ground.outcome.ballHitTheBall || ground.missReading.verdict is not null, seconds: 5);
+            Game.KeyUp(Key.Down);
+        }
+        return this;
+    }
+
     /// <summary>Reports each of these in place of a delivery. It returns as the last one is scored.</summary>
     public TestMatch Dictate(params IEnumerable<BallReport> balls)
     {

@@ -33,6 +33,26 @@ public static class BallEffects
     public static SceneObject Target(SceneObject parent) =>
         new SceneObject("Target", parent).Add(new MeshRenderer(TargetPanel, Overlay with { Texture = TargetPicture })).Owner;
 
+    /// <summary>A gold ring round the target, lit for the moment to play.</summary>
+    public static SceneObject Now(SceneObject parent) =>
+        new SceneObject("Now", parent) { LocalScale = new(NowScale) }
+            .Add(new MeshRenderer(TargetPanel, Overlay with { Texture = NowPicture, Order = 9 })).Owner;
+
+    const float NowScale = 1.7f;
+
+    static readonly Texture NowPicture = Texture.Compute(128, 128, (x, y) =>
+    {
+        float radius = new Vector2(x - 63.5f, y - 63.5f).Length() / 64;
+        return radius switch
+        {
+            < 0.66f => Colour.Clear,
+            < 0.72f => Colour.White.WithAlpha(0.9f),
+            < 0.94f => Gold,
+            < 1 => Colour.White.WithAlpha(0.9f),
+            _ => Colour.Clear,
+        };
+    });
+
     public static SceneObject Pointer(SceneObject parent) => new SceneObject("Pointer", parent)
         .Add(new MeshRenderer(PointerShape, new() { Colour = Blue, Emission = Blue * 0.4f })).Owner;
 

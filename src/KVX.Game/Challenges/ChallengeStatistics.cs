@@ -7,8 +7,6 @@ namespace KVX.Challenges;
 [InMenus]
 public sealed class ChallengeStatistics : MenuPage
 {
-    static readonly Colour[] Medals = [Palette.Gold, Colour.Hex(0xC9D3E0), Colour.Hex(0xD08A4E)];
-
     readonly TableView leaders = Table(NumberColumn("", 32), TextColumn("Player"), NumberColumn("Stars"));
     readonly ChoiceBar periods;
 
@@ -16,6 +14,7 @@ public sealed class ChallengeStatistics : MenuPage
     {
         periods = Tabs(["This week", "This month", "All time"], _ => FormatStatisticsScreen());
         leaders.RowHeight = (40, 68);
+        leaders.Header.Visible = false;
     }
 
     public static ChallengeStatistics? instance => Scene.Current.Find<ChallengeStatistics>();
@@ -50,11 +49,11 @@ public sealed class ChallengeStatistics : MenuPage
         leaders.ClearRows();
         for (int place = 0; place < Places; place++)
         {
+            // The server puts the player last, after the leaders, so that row is marked as the player's own.
             bool isLast = place == Places - 1;
-            var medal = place < Medals.Length ? Medals[place] : Palette.Raised;
-            Widget mark = isLast ? Icon("account", 28) : Badge($"{place + 1}", medal, 30);
             var stars = Row(Text(Board[Stars, place]).Verbatim().FontSize(24), Icon("star", 20).Tint(Palette.Gold)).Gap(4);
-            leaders.AddRow(mark, Text(Board[Names, place]).Verbatim().FontSize(24), stars).Highlighted(isLast);
+            leaders.AddRow(isLast ? Icon("account", 28) : null, Text(Board[Names, place]).Verbatim().FontSize(24), stars)
+                .Highlighted(isLast);
         }
     }
 

@@ -35,7 +35,11 @@ public sealed class WonChallengeScript(ChallengeOutcome outcome) : Page
         GameModel.instance?.Sounds.PlayCommentarySound(Dice.Pick(lines));
     }
 
-    public void sendDataToPHP() => StartRoutine(ChallengeRequests.ChallengeResult(CONTROLLER.challengeStatus));
+    /// <summary>Posts the result of an accepted challenge; a finished one opened from the lists is on the server already.</summary>
+    public void sendDataToPHP()
+    {
+        if (isInMatch) StartRoutine(ChallengeRequests.ChallengeResult(CONTROLLER.challengeStatus));
+    }
 
     protected override void OnCreate() => SetShown(!isInMatch);
 
@@ -48,7 +52,7 @@ public sealed class WonChallengeScript(ChallengeOutcome outcome) : Page
             _ => ChallengeRules.Lost,
         };
         if (outcome == ChallengeOutcome.Won) Missions.instance?.MissionCheck(MissionKind.Challenges);
-        if (isInMatch) sendDataToPHP();
+        sendDataToPHP();
     }
 
     protected override Widget Build() => Screen(
@@ -59,19 +63,17 @@ public sealed class WonChallengeScript(ChallengeOutcome outcome) : Page
 
     Box Verdict()
     {
-        var (verdict, remark, emblem, colours) = outcome switch
+        var (verdict, emblem, colours) = outcome switch
         {
-            ChallengeOutcome.Won =>
-                ("You won!", "Well played. The stars are yours.", (Widget)Picture(Cup.Picture, 184, 184), Palette.GreenTile),
-            ChallengeOutcome.Tied => ("It's a tie", "Nobody takes the stars.", Icon("handshake", 144), Palette.BlueTile),
-            _ => ("You lost", "The stars go to your opponent this time.", Icon("emoticon-sad", 144), Palette.RedTile),
+            ChallengeOutcome.Won => ("You won!", (Widget)Picture(Cup.Picture, 184, 184), Palette.GreenTile),
+            ChallengeOutcome.Tied => ("It's a tie", Icon("handshake", 144), Palette.BlueTile),
+            _ => ("You lost", Icon("emoticon-sad", 144), Palette.RedTile),
         };
         return ChallengeParts.Showcase(
             colours,
             emblem.Enters(Entrance.Pop, 0.1f),
             Title(verdict).FontSize(68).Shadowed(),
-            ChallengeParts.Stars(ChallengeRules.Stars, 56).Enters(Entrance.Pop, 0.3f),
-            Body(remark));
+            ChallengeParts.Stars(ChallengeRules.Stars, 56).Enters(Entrance.Pop, 0.3f));
     }
 
     void gotoMainMenu()

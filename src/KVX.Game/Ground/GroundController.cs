@@ -248,6 +248,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         keeper.WicketKeeperPreBattingActions,
         delivery.BowlingBallMovement,
         shot.FindBatsmanCanMakeShot,
+        bowlingSpot.MarkTheMomentToPlay,
         shot.ExecuteTheShot,
         wicket.checkForBowled,
         runners.RunnerActions,

@@ -24,6 +24,7 @@ sealed class FieldMap(GroundController? ground) : Widget
         PaintGround(painter);
         if (ground is null) return;
 
+        if (ground.outcome.ballHitTheBall && ground.action == GroundAction.Hit) PaintTheShot(painter, ground);
         int? selected = ManualField.instance is { allowPlacing: true } placing ? placing.selectedFieldIndex : null;
         foreach (var (name, place) in feed.Places(ground).OrderBy(entry => entry.Key == PreviewFeed.Ball))
         {
@@ -38,6 +39,26 @@ sealed class FieldMap(GroundController? ground) : Widget
             Mark(painter, place, size, colour);
         }
     }
+
+    /// <summary>
+    /// Which way the ball went, as a line from the bat with a head at the ball, and a white ring round each fielder going
+    /// for it: the dots alone cannot say where it is going, nor who is after it.
+    /// </summary>
+    void PaintTheShot(IPainter painter, GroundController ground)
+    {
+        var (from, to) = (OnTheMap(ground.hit.ballTimingOrigin), OnTheMap(ground.ball.Position));
+        if (Vector2.Distance(from, to) > HeadLength)
+        {
+            var back = Vector2.Normalize(from - to) * HeadLength;
+            var side = new Vector2(-back.Y, back.X) * 0.6f;
+            painter.Line(from, to + back * 0.5f, 1.5f, Palette.White.WithAlpha(0.85f));
+            painter.Polygon([to, to + back + side, to + back - side], Palette.White);
+        }
+        foreach (var chaser in ground.fielders.pursuit.activeFielders)
+            painter.Ring(OnTheMap(chaser.body.Position), 6, 2, Palette.White);
+    }
+
+    const float HeadLength = 7;
 
     void PaintGround(IPainter painter)
     {

@@ -15,7 +15,7 @@ public sealed class Scoreboard : Page
     readonly Box CapsPanel =
         Chip(Icons.Caps, Text().Showing(() => UserStarCaps.beforeMatchCaps + UserStarCaps.inMatchCaps, caps => $"{caps}"));
     readonly Button pauseBtn = IconButton("pause", pauseGame).Named("Pause").Hidden();
-    readonly Label StripTxt = Text().FontSize(19).TextCentre().Hidden();
+    readonly Label StripTxt = Text().FontSize(19).TextCentre().Named("Strip").Hidden();
     readonly Label TargetTxt = Text().Hidden();
     readonly Label freeHitTxt = Heading("Free hit").Named("Free hit");
     readonly ConfidenceMeter confidenceLevel = new();
@@ -56,6 +56,8 @@ public sealed class Scoreboard : Page
 
     public void BowlerToBatsman() =>
         UpdateStripText($"{InYellow(CONTROLLER.Bowler.PlayerName)} to {InYellow(CONTROLLER.Striker.PlayerName)}");
+
+    public void LastSixDistance(int metres) => UpdateStripText($"Last Six Distance {InYellow($"{metres}m")}");
 
     static string InYellow(object text) => Marks.Tint(text, Yellow);
 

@@ -2,6 +2,7 @@ using KVX.Art.Measurements;
 using KVX.Ground;
 using KVX.Ground.Delivery.Batting;
 using KVX.Match;
+using KVX.Match.Play;
 
 namespace KVX.Screens;
 
@@ -13,7 +14,10 @@ public sealed class Tutorial : Page
     // The tall stack of the run-up's hints sits as low as the power button lets it, to keep clear of the purse.
     const float JustAboveTheButtons = 200;
 
-    readonly Box posHolder, shotHolder, bowlingHolder, missHolder;
+    readonly Box posHolder, shotHolder, bowlingHolder, runHolder, missHolder;
+
+    // Long enough to read the run's words and call on them.
+    const float SecondsAfterTheHit = 2.5f;
 
     GroundController? ground;
 
@@ -31,6 +35,10 @@ public sealed class Tutorial : Page
 
         // Why the last ball beat the bat, through its replay until the next ball, but not over the cards. It stands above
         // the tallest caption of the walk back, which takes the shot's place while the user bats, and clear of the batsman.
+        // On the first balls the run's words come back at the hit, when a run is on or not.
+        runHolder = RunHint("Is a run on?", atTheHit: true).At(Anchor.BottomLeft, Left, AboveTheButtons).Enters(Entrance.FromLeft)
+            .ShownWhen(() => CONTROLLER.tutorialToggle != 0 && CONTROLLER.UserBats && TutorialHints.IsEarlyLiveBall && JustHit);
+
         missHolder = MissHint().At(Anchor.BottomLeft, Left, AboveTheCaptions)
             .ShownWhen(() => CONTROLLER.tutorialToggle != 0 && CONTROLLER.UserBats && Verdict is not null && !OnACard);
     }
@@ -54,8 +62,27 @@ public sealed class Tutorial : Page
 
     protected override void OnCreate() => ShowMe();
 
-    protected override Widget Build() => Overlay(posHolder, shotHolder, bowlingHolder, missHolder,
-        UmpireSays().At(Anchor.Top, 0, -16).ShownWhen(() => UmpireSignal() is not null));
+    protected override Widget Build() => Overlay(posHolder, shotHolder, bowlingHolder, runHolder, missHolder,
+        UmpireSays().At(Anchor.Top, 0, -16).ShownWhen(() => UmpireSignal() is not null),
+        BetweenBalls().At(Anchor.Top, 0, -16).ShownWhen(() => WarmingUp() is not null));
+
+    /// <summary>
+    /// Who the close look before a ball is of: a fielder keeping loose, and nothing to do with the last ball, which a
+    /// close-up after it could otherwise be taken for.
+    /// </summary>
+    public string? WarmingUp()
+    {
+        if (ground?.presentation.cutScenes.warmingUp is not { } fielder) return null;
+        var places = CONTROLLER.FielderArray;
+        var team = CONTROLLER.BowlingTeam.PlayerList;
+        string who = fielder <= places.Length && places[fielder - 1] is var index && index >= 0 && index < team.Length
+            ? team[index].PlayerName
+            : "A fielder";
+        return $"Between balls: {who} keeps loose";
+    }
+
+    Box BetweenBalls() => Row(Icon("timer-sand", 22).Tint(Palette.Gold), Heading().Showing(() => WarmingUp() ?? "").FontSize(22))
+        .Gap(8).Pad(14, 6).Background(Palette.PanelSurface with { Fill = Palette.Night.WithAlpha(0.9f) });
 
     /// <summary>The main umpire's signals in words, for a player who does not know them.</summary>
     public static string? SignalWords(string clip) => clip switch
@@ -99,8 +126,9 @@ public sealed class Tutorial : Page
     Box ShotHint(string title, params Widget[] after) => Hint(
         Platforms.SwipeIcon, title,
         [
-            Line([Word("Hold the arrows and press"), KeyHint("S"), Word("at halfway,")]),
-            Word($"or {Platforms.Swipe} the same way. Choose by the ball:").ShownWhen(() => !LeftHanded),
+            Line([Word("Hold the arrows, press"), KeyHint("S"), Word("as the marker")]),
+            Word($"turns gold, or {Platforms.Swipe} the same way:").ShownWhen(() => !LeftHanded),
+            Word("turns gold.").ShownWhen(() => LeftHanded),
             Line([Word($"or {Platforms.Swipe}. Left-handed,"), .. Keys("arrow-right"), Word("is off,"), .. Keys("arrow-left"),
                 Word("leg:")]).ShownWhen(() => LeftHanded),
             .. Strokes.Select(stroke => Stroke(stroke.Words, stroke.Keys)),
@@ -123,11 +151,20 @@ public sealed class Tutorial : Page
         ("Short, at the stumps: pull", LegSide()),
     ];
 
-    // A run is on when the ball is through the ring along the ground and no fielder is running onto it.
-    static Box RunHint() => Hint(
-        "run-fast", "Then call your runs",
-        Line([Word("Through the ring, nobody on it?"), KeyHint("D"), Word("or Run.")]),
-        Line([Word("Two only if deep and alone."), KeyHint("C"), Word("turns back.")]));
+    /// <summary>
+    /// When a run is on, as it is on: at the hit, a ball along the ground into a gap with no fielder near it. By the time
+    /// it has passed the ring a fielder is on its line, so the ring is only for the second run.
+    /// </summary>
+    public const string FirstRun = "Along the ground into a gap in the ring,", NobodyNear = "nobody near it? Run at once:",
+        SecondRun = "A second only past the ring, nobody near.";
+
+    // The run-up's tall stack has room only for the first run; the rest is said at the hit, when it counts.
+    static Box RunHint(string title = "Then call your runs", bool atTheHit = false) => Hint(
+        "run-fast", title,
+        Word(FirstRun),
+        Line([Word(NobodyNear), KeyHint("D"), Word("or Run.")]),
+        Word(SecondRun).ShownWhen(() => atTheHit),
+        Line([KeyHint("C"), Word("turns back.")]).ShownWhen(() => atTheHit));
 
     /// <summary>For a left-hander the off side is on the right of the screen, so the arrows and drags turn round.</summary>
     Box TurnedRound() => Line([Word("Left-handed, they turn round:"), .. Keys("arrow-right"), Word("is off,"),
@@ -153,6 +190,10 @@ public sealed class Tutorial : Page
         return null;
     }
 
+    /// <summary>The ball is off the bat along the ground or in the air, and the batsmen have not yet set off.</summary>
+    bool JustHit => ground is { } played && played.action == GroundAction.Hit && played.outcome.ballHitTheBall
+        && !played.outcome.edgeCatch && Time.Now - played.hit.ballConnectedTiming < SecondsAfterTheHit;
+
     string? CurrentBall => ground is { } played ? BallAsSeen(played) : null;
 
     Miss? Verdict => ground?.missReading.verdict;
@@ -160,14 +201,58 @@ public sealed class Tutorial : Page
     bool BySwipe => ground?.missReading.bySwipe == true;
 
     /// <summary>
-    /// The way of the pointer to the same stroke as the keys: held down, an arrow drives straight, so the swipe goes up the
-    /// screen; the left and right arrows are swipes to the left and right; the shot key alone is a click.
+    /// The way of the pointer to the same stroke as the keys: a drag goes the way that its arrows point, which is the way
+    /// the ball goes on the screen (down is back past the bowler), for either hand; the shot key alone is a click.
     /// </summary>
     public static string SwipeFor(string[] keys)
     {
         if (keys.Contains(ShotKey)) return "Click";
-        var ways = keys.Select(key => key switch { "arrow-down" => "up", "arrow-up" => "down", _ => key.Replace("arrow-", "") });
+        var ways = keys.Select(key => key.Replace("arrow-", ""));
         return keys.Length == 0 ? "" : $"{Capitalised(Platforms.Swipe)} {string.Join(" and ", ways)}";
+    }
+
+    /// <summary>The keys of a row of the table as the shot choice reads them, in a right-hander's sense.</summary>
+    public static ShotKeys KeysOfRow(string[] keys) => keys.Aggregate(ShotKeys.None, (all, key) => all | key switch
+    {
+        "arrow-down" => ShotKeys.Down,
+        "arrow-up" => ShotKeys.Up,
+        "arrow-left" => ShotKeys.Left,
+        "arrow-right" => ShotKeys.Right,
+        _ => ShotKeys.None,
+    });
+
+    /// <summary>
+    /// The row of the table whose stroke reaches a ball that passed this far on the batsman's off side of where he stood:
+    /// the row that its words call for when that one reaches it, else the nearest that does, and never the keys that he
+    /// played, since those missed.
+    /// </summary>
+    /// <param name="length">From the bowler's hand to where the ball pitched.</param>
+    /// <param name="creaseX">Where the ball passed the popping crease, across the ground.</param>
+    public static (string Words, Func<bool, string[]> Keys)? StrokeThatMeets(
+        string ball, float outsideHim, float length, float creaseX, BowlerKind bowler, ShotKeys? played)
+    {
+        var named = StrokeFor(ball);
+        var reach = Strokes
+            .Where(row => row.Keys(false).Length > 0 && KeysOfRow(row.Keys(false)) != played)
+            .Select(row => (row, miss: MissBy(row, outsideHim, length, creaseX, bowler)))
+            .OrderBy(row => MathF.Max(row.miss - WithinABall, 0)).ThenBy(row => row.row.Words != named?.Words)
+            .ThenBy(row => row.miss)
+            .ToList();
+        return reach.Count == 0 ? named : reach[0].row;
+    }
+
+    // A stroke that reaches to within a ball's width of this one is as good as any other for advice, and its words fit the ball.
+    const float WithinABall = 2 * Pitch.BallRadius;
+
+    // How far the bat of a row's stroke passes from the ball, across the line: 0 when it is within the stroke's reach.
+    static float MissBy((string Words, Func<bool, string[]> Keys) row, float outsideHim, float length, float creaseX,
+        BowlerKind bowler)
+    {
+        var choice = new ShotChoice(KeysOfRow(row.Keys(false)), length, outsideHim, creaseX) { Bowler = bowler };
+        var clip = ShotVariables.optimalShotTable[choice.Pick(new RandomSource(0))].Clip;
+        var line = KVX.Art.Clips.Batting.Strokes.All.First(stroke => stroke.Clip == clip).Line;
+        float x = -outsideHim;
+        return x < line.Low ? line.Low - x : x > line.High ? x - line.High : 0;
     }
 
     static string Capitalised(string word) => word.Length == 0 ? word : char.ToUpperInvariant(word[0]) + word[1..];
@@ -185,15 +270,42 @@ public sealed class Tutorial : Page
     }
 
     string? MovedThisBall() => ground is { } played
-        ? MovedAfterPitching(played.missReading.lineFromThePitch, OutsideOff(played), played.bowler.currentBowlerType == BowlerKind.Spin)
+        ? MovedAfterPitching(played.missReading.lineFromThePitch, played.missReading.lineAtTheBat,
+            played.bowler.currentBowlerType == BowlerKind.Spin)
         : null;
+
+    /// <summary>A drive at a spinner takes him out of his ground, and a miss leaves the keeper to stump him.</summary>
+    public const string StumpingRisk = "You left your crease: the keeper can stump you.";
+
+    /// <summary>
+    /// Where the ball that beat the bat passed him, in the words of the strokes, from where he stood: a batsman who has
+    /// stepped across to the off side has a ball at the stumps on his pads.
+    /// </summary>
+    string? MissedBall => ground is { } played
+        ? BallWords.Describe(played.missReading.lineOfHim, Pitch.StumpsZ - played.bowlingSpot.Position.Z)
+        : null;
+
+    /// <summary>The stroke that would have met the ball that beat the bat, where it passed him.</summary>
+    (string Words, Func<bool, string[]> Keys)? Remedy()
+    {
+        if (ground is not { } played || MissedBall is not { } ball) return null;
+        var reading = played.missReading;
+        return StrokeThatMeets(ball, reading.lineOfHim, played.delivery.ballSpotLength, played.delivery.ballSpotAtCreaseLine.X,
+            played.bowler.currentBowlerType, reading.keysPlayed);
+    }
 
     static bool OnACard => GameModel.instance?.action is MatchAction.BatsmanOut or MatchAction.BatsmanIn or MatchAction.BattingCard
         or MatchAction.BowlingCard or MatchAction.CutScene or MatchAction.Target or MatchAction.GameOver;
 
     /// <summary>Each row of the table, shown while it is the one for the ball in play.</summary>
     IEnumerable<Widget> StrokeForThisBall() => Strokes.Select(stroke =>
-        Stroke(stroke.Words, stroke.Keys).ShownWhen(() => CurrentBall is { } ball && StrokeFor(ball)?.Words == stroke.Words));
+        Column(Stroke(stroke.Words, stroke.Keys), DragFor(stroke.Keys)).Gap(0)
+            .ShownWhen(() => CurrentBall is { } ball && StrokeFor(ball)?.Words == stroke.Words));
+
+    /// <summary>The pointer's way to the same stroke, under its keys.</summary>
+    Widget DragFor(Func<bool, string[]> keys) =>
+        Word("").Showing(() => $"or {SwipeFor(keys(LeftHanded)).ToLowerInvariant()}")
+            .ShownWhen(() => SwipeFor(keys(LeftHanded)).Length > 0);
 
     // After a miss the stroke is named the way the player last asked for one, keys or pointer.
     Box StrokeAsAsked(string words, Func<bool, string[]> keys) => Column(
@@ -215,23 +327,25 @@ public sealed class Tutorial : Page
         [
             Word("").Showing(() => Verdict switch
             {
-                Miss.Early => "The key counts from near halfway, not before.",
+                Miss.Early => "The key counts once the marker turns gold.",
                 Miss.Late => "The ball had gone by before you asked.",
                 Miss.Hurried => "The bat came down after the ball.",
                 Miss.NoShot => "Nothing was pressed, and it was at the stumps.",
                 Miss.Wide => "No stroke reaches it: an extra to your side.",
-                _ => $"{InGold("This ball:")} {CurrentBall}",
+                _ => $"{InGold("This ball:")} {MissedBall}",
             }),
             Word("").Showing(() => MovedThisBall() ?? "").ShownWhen(() => Verdict is Miss.Line && MovedThisBall() is not null),
-            Line([Word("Wait, then press"), KeyHint("S"), Word("as it passes halfway.")]).ShownWhen(() => Verdict is Miss.Early),
-            Line([Word("Press"), KeyHint("S"), Word("as it passes halfway.")])
+            Word(StumpingRisk).ShownWhen(() => Verdict is Miss.Line or Miss.Hurried && ground?.missReading.outOfHisGround == true),
+            Line([Word("Wait for the gold, then press"), KeyHint("S")]).ShownWhen(() => Verdict is Miss.Early),
+            Line([Word("Press"), KeyHint("S"), Word("as the marker turns gold.")])
                 .ShownWhen(() => Verdict is Miss.Late or Miss.NoShot && !BySwipe),
-            Word($"{Capitalised(Platforms.Swipe)} or click as it passes halfway.")
+            Word($"{Capitalised(Platforms.Swipe)} or click once it is bowled.")
                 .ShownWhen(() => Verdict is Miss.Late or Miss.NoShot && BySwipe),
-            Line([Word("Press"), KeyHint("S"), Word("a little sooner.")]).ShownWhen(() => Verdict is Miss.Hurried && !BySwipe),
+            Line([Word("Press"), KeyHint("S"), Word("as soon as the marker turns gold.")])
+                .ShownWhen(() => Verdict is Miss.Hurried && !BySwipe),
             Word($"{Capitalised(Platforms.Swipe)} a little sooner.").ShownWhen(() => Verdict is Miss.Hurried && BySwipe),
             .. Strokes.Select(stroke => StrokeAsAsked(stroke.Words, stroke.Keys).ShownWhen(() =>
-                Verdict is Miss.Line && CurrentBall is { } ball && StrokeFor(ball)?.Words == stroke.Words)),
+                Verdict is Miss.Line && Remedy()?.Words == stroke.Words)),
             TurnedRound().ShownWhen(() => LeftHanded && !BySwipe),
         ]);
 

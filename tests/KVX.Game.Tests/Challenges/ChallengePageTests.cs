@@ -249,6 +249,66 @@ public sealed class ChallengePageTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("randommultiple", "users", "reward=''", 0)]
+    [InlineData("randommultiple", "users", "", null)]
+    [InlineData("buddylist", "buddys", "reward=''", 0)]
+    [InlineData("fbfriendlist", "friends", "reward='4'", 4)]
+    [InlineData("fbfriendlist", "friends", "reward=''", null)]
+    public void A_player_without_stars_shows_none_except_among_social_friends(
+        string action, string list, string reward, int? stars)
+    {
+        CONTROLLER.fbLoggedIn = 1;
+        var root = action == "fbfriendlist" ? "fbfriends" : action;
+        var user = $"<user uid='9' name='Dev' profileimage='' {reward} isbuddy='0'/>";
+        network.Answer(action, $"<{root}><status>1</status><{list}>{user}</{list}></{root}>");
+
+        var tab = action switch
+        {
+            "randommultiple" => OpponentSource.Random,
+            "buddylist" => OpponentSource.Buddy,
+            _ => OpponentSource.Facebook,
+        };
+        var panel = game.Ask("New challenge").Get<ChallengeScreenScript>().newChallenge;
+        CONTROLLER.PlayFriendList = [];
+        panel.Select(tab);
+        game.FinishRequests();
+
+        Assert.Equal(stars, CONTROLLER.PlayFriendList.SingleOrDefault()?.Stars);
+        Assert.False(game.Shows<ErrorMsg>());
+    }
+
+    [Theory]
+    [InlineData("<randommultiple><status>1</status></randommultiple>", true)]
+    [InlineData("<randommultiple><status>1</status><users></users></randommultiple>", false)]
+    public void A_random_list_that_leaves_out_its_players_finds_nobody_and_one_that_names_none_is_dropped(
+        string reply, bool findsNobody)
+    {
+        var panel = game.Ask("New challenge").Get<ChallengeScreenScript>().newChallenge;
+        var before = CONTROLLER.PlayFriendList;
+        network.Answer("randommultiple", reply);
+
+        panel.Select(OpponentSource.Random);
+        game.FinishRequests();
+
+        Assert.Equal(findsNobody ? 0 : before.Length, CONTROLLER.PlayFriendList.Length);
+        Assert.Equal(findsNobody, game.Sees("Sorry, no user found."));
+        Assert.False(game.Shows<ErrorMsg>());
+    }
+
+    [Fact]
+    public void In_challenge_play_the_wait_overlay_gives_up_after_a_minute_and_a_new_one_replaces_it()
+    {
+        CONTROLLER.PlayModeSelected = PlayModes.Challenge;
+        WaitTime.Open("Searching...");
+        WaitTime.Open("Getting statistics...");
+        Assert.Single(game.Step().Launch.Scene.All<WaitTime>());
+
+        Assert.False(game.StepSeconds(59).Sees("Timed out"));
+        Assert.True(game.StepSeconds(2).Sees("TIMED OUT... PLEASE TRY AGAIN."));
+        Assert.True(CONTROLLER.isTimedOut && game.Find<WaitTime>() is null);
+    }
+
     [Fact]
     public void Only_a_friends_reply_without_its_root_ends_the_session()
     {

@@ -91,6 +91,21 @@ public sealed class ChallengePlayTests : IDisposable
         Assert.Equal(1, asha.Post("statistics", new { userid = asha.Id })["won"].AsInt());
     }
 
+    // The server's own word for a result that it did not store, or a word that this game does not know, would otherwise
+    // leave the player on a finished match with nothing to press.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void A_result_that_the_server_does_not_take_is_offered_again(int status)
+    {
+        using var game = ChallengedBy("Asha", out _);
+        new FaultyNetwork(game).Answer("challengeresult", $"<challengeresult><status>{status}</status></challengeresult>");
+
+        game.OpenChallengeFrom("Asha").PlayChallenge().StepUntilShown<ChallengePopup>();
+
+        Assert.True(AutoSave.Exists && !game.Shows<WonChallengeScript>() && game.Sees("Result not sent"));
+    }
+
     [Fact]
     public void A_skipped_result_leaves_the_challenge_to_be_played_afresh()
     {

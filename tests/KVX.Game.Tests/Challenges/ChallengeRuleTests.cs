@@ -18,6 +18,15 @@ public sealed class ChallengeRuleTests
     public void The_time_left_is_given_in_its_largest_whole_unit(long seconds, string text) =>
         Assert.Equal(text, ChallengeBoxScript.FormatElapsedTime(seconds));
 
+    [Theory]
+    [InlineData("@example.com", true)]
+    [InlineData("asha@mail.example.org", true)]
+    [InlineData("asha@example", false)]
+    [InlineData("asha@example.", false)]
+    [InlineData("asha@home@example.com", false)]
+    public void The_opponent_search_takes_an_address_with_one_at_sign_and_a_dotted_host(string address, bool isTaken) =>
+        Assert.Equal(isTaken, KVX.Challenges.Accounts.AccountRules.VerifyEmailAddress(address));
+
     [Fact]
     public void In_a_club_bowling_challenge_the_challenger_bats_in_a_kit_of_its_own()
     {

@@ -77,4 +77,13 @@ public sealed class TeamTests : IDisposable
         Assert.Equal(("Netherlands", 0, ""), (team.teamName, team.KeeperIndex, team.PlayerList[0].BowlerList.bowlingRank));
         Assert.Equal([5, 5, 5, 5, 4, 4, 4, 4, 3, 3, 3, 0], team.PlayerList.Select(player => player.ConfidenceLevel));
     }
+
+    [Theory]
+    [InlineData("<team name='A'><PlayerDetails><player name='B'/></PlayerDetails></team>")]
+    [InlineData("<team name='A'><match>two</match><PlayerDetails><player name='B'/></PlayerDetails></team>")]
+    [InlineData("<team name='A'><match>2</match></team>")]
+    [InlineData("<team><match>2</match><PlayerDetails><player name='B'/></PlayerDetails></team>")]
+    [InlineData("<team name='A'><match>2</match><PlayerDetails><player name='B' age='30' innings='4'/></PlayerDetails></team>")]
+    public void A_team_without_what_every_side_needs_is_not_read(string team) =>
+        Assert.Throws<FormatException>(() => TeamListXml.Read($"<cricket><schedule><League>{team}</League></schedule></cricket>"));
 }

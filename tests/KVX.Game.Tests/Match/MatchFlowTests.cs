@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using KVX.Community;
 using KVX.Core.Events;
 using KVX.Ground;
@@ -5,8 +6,10 @@ using KVX.Ground.Delivery.Controls;
 using KVX.Harness;
 using KVX.Harness.Play;
 using KVX.Match;
+using KVX.Match.Flow;
 using KVX.Match.Play;
 using KVX.Match.Rules;
+using KVX.Menus.Popups;
 using KVX.Screens;
 using static KVX.Field.BallReport;
 using static KVX.Harness.TestMatch;
@@ -47,6 +50,47 @@ public class MatchFlowTests
 
         // After a wide that opens the match, a wicket, an over, the innings, and a ball of the chase.
         Assert.Equal(unbroken, Play(balls, restartAfter: [0, 3, 6, 12, 13]));
+    }
+
+    [Fact]
+    public void Offline_the_match_reminds_of_the_bonus_then_says_it_is_lost_and_falls_silent()
+    {
+        const string Reminder = "You're currently offline. Connect to the Internet to  earn Online Bonus Rewards";
+        const string Lost = "Playing Offline ,Online Bonus Rewards are disabled for this match.";
+        using var match = new TestMatch(overs: 5, setUp: () => NetworkManager.Instance.IsNetworkConnected = false);
+        List<string> notices = [Notice()];
+
+        for (int over = 1; over <= 3; over++)
+        {
+            match.Dictate(1, 1, 1, 1, 1, 1);
+            notices.Add(Notice());
+        }
+
+        Assert.Equal([Reminder, Reminder, Lost, ""], notices);
+        Assert.False(OfflineNotice.EarnsOnlineBonus);
+
+        string Notice()
+        {
+            string shown = match.Game.Step().Find<PopupPage>()?.DisplayText ?? "";
+            match.Game.DismissMessage();
+            return shown;
+        }
+    }
+
+    [Theory]
+    [InlineData("KVX", PlayModes.Tournament, "Tourn_Start", "Tournament", "KVX_TM_Retry")]
+    [InlineData("VOD", PlayModes.QuickPlay, "QP_Start", "Quickplay", "VOD_QP_Retry")]
+    [InlineData("DEZ", PlayModes.QuickPlay, "QP_Start", "Quickplay", "DEZ_QP_Retry")]
+    public void A_new_match_logs_its_start_and_its_league_gets_two_retries(
+        string league, int mode, string started, string player, string retries)
+    {
+        using var match = new TestMatch(setUp: () => (CONTROLLER.gameMode, CONTROLLER.PlayModeSelected) = (league, mode));
+
+        var logged = match.Game.EventsNamed(started).Select(parameters => JsonNode.Parse(parameters)!.AsObject().Single().Key);
+        Assert.Equal([player, "Ram_action", "Deviceid_action"], logged);
+        string[] keys = [.. from name in (string[])["KVX", "VOD", "DEZ"] from kind in (string[])["QP", "TM"] select $"{name}_{kind}_Retry"];
+        Assert.Equal([retries], keys.Where(Prefs.HasKey));
+        Assert.Equal(2, Prefs.GetInt(retries));
     }
 
     [Fact]

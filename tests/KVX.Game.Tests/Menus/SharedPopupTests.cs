@@ -1,3 +1,4 @@
+using KVX.Challenges;
 using KVX.Harness;
 using KVX.Art.Pictures;
 using KVX.Core.Startup;
@@ -83,6 +84,26 @@ public sealed class SharedPopupTests : IDisposable
 
         Assert.Null(ConfirmationPopup.instance);
         Assert.Equal((isCancelled, isCancelled), (!AutoSave.Exists, ManageScene.activeSceneName() == "MainMenu"));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Ground, true)]
+    [InlineData(SceneNames.MainMenu, false)]
+    public void A_challenge_played_already_leaves_the_ground_for_the_challenge_home(string scene, bool leaves)
+    {
+        LoadPlayerPrefs.InitializeGame();
+        LoadPlayerPrefs.GetTeamList();
+        game.Launch.Scene.Load(scene, () => Scene.Spawn<KeyRouter>());
+        game.Step();
+        CONTROLLER.CurrentMenu = "GameMode";
+        var popup = ErrorMsg.Open(ErrorMsg.AlreadyPlayed);
+
+        Assert.Contains("THIS CHALLENGE HAS BEEN PLAYED ALREADY...", game.Step().Texts);
+        Assert.Equal(ErrorMsg.AlreadyPlayed, popup.errorStr);
+        game.Press(Key.S).Settle();
+
+        Assert.Null(ErrorMsg.instance);
+        Assert.Equal((SceneNames.MainMenu, leaves), (game.Launch.Scene.Name, game.Shows<ChallengeHome>()));
     }
 
     [Fact]

@@ -22,7 +22,21 @@ public sealed class RemoteFlagsTests
         RemoteFlags.Apply(json);
 
         Assert.Equal(
-            (brand, firstOvers, forcesUpdate),
-            (CONTROLLER.isBrandValueChanged, Prefs.GetString("firstIndexOver"), game.Shows<ForcedUpdate>()));
+            (brand, firstOvers, forcesUpdate, 3),
+            (CONTROLLER.isBrandValueChanged, Prefs.GetString("firstIndexOver"), game.Shows<ForcedUpdate>(),
+                CONTROLLER.isRVMandatoryForMinimalOvers));
+    }
+
+    [Fact]
+    public void Offline_the_first_overs_choice_is_the_one_last_read()
+    {
+        using var game = TestGame.Empty();
+        RemoteFlags.Apply("""{"all":0,"aflv":96,"fbf":1,"foi":"2"}""");
+        CONTROLLER.firstIndexOver = 3;
+        NetworkManager.Instance.IsNetworkConnected = false;
+
+        RemoteFlags.isServerValueChanged();
+
+        Assert.Equal(2, CONTROLLER.firstIndexOver);
     }
 }

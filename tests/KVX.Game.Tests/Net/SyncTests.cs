@@ -126,6 +126,22 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
+    public void A_devices_first_sync_sends_its_balance_and_a_sync_with_nothing_new_sends_nothing()
+    {
+        game.LogIn("Asha");
+        var sent = network.FormsOf("pointsync");
+        var first = sent.Single(form => form["unsyncpts"] is not null);
+        // As after a restart: the account last used here is this one.
+        Prefs.SetString("previousChallengeMyUid", asha.Id);
+        Client.syncMyPoints();
+        game.FinishRequests();
+
+        Assert.Equal(("500", "0", "0", asha.Id), (first["unsyncpts"], first["earned"], first["spent"], first["userid"]));
+        Assert.Equal("500", Encryption.decryptPointsSystem(first["enunsyncpts"]!, int.Parse(first["eunkeyvalue"]!)));
+        Assert.Equal((sent.Count, 1), (network.FormsOf("pointsync").Count, Prefs.GetInt("isPtSynced")));
+    }
+
+    [Fact]
     public void Points_earned_while_a_sync_travels_go_in_the_next_one()
     {
         game.LogIn("Asha");

@@ -18,6 +18,7 @@ public class XmlParserTests
     [InlineData("<a>\n <b>x</b>\n</a>", "a>0>_text", "\n \n")]
     [InlineData("<a><b>1</a><c>2</c>cut", "a>0>c>0>_text", "2")]
     [InlineData("<a><b/><c n='1' /><d>3</d></a>", "a>0>d>0>_text", "3")]
+    [InlineData("<cricket><schedule><League><team name='A'/></cricket></schedule></League>", "cricket>0>schedule>0>League>0>team>0>@name", "A")]
     public void Odd_markup_is_read_leniently(string document, string path, object expected) =>
         Assert.Equal(expected, XMLParser.Parse(document).GetObject(path));
 

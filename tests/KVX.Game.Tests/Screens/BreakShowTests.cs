@@ -83,6 +83,15 @@ public class BreakShowTests
     }
 
     [Fact]
+    public void The_runs_chart_has_no_caption_over_it_but_can_be_skipped()
+    {
+        using var match = Showing(Skippable.BarChart);
+
+        Assert.False(match.Game.Sees("RUNS PER OVER"));
+        Assert.True(match.Game.CanClick("Skip"));
+    }
+
+    [Fact]
     public void A_wagon_wheel_that_ends_the_first_innings_leads_on_to_the_chase()
     {
         using var match = new TestMatch(overs: 1).Dictate(1, 1, 2, 0, 0, 1);

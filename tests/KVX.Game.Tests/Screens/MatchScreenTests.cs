@@ -22,6 +22,23 @@ public sealed class MatchScreenTests
         Assert.Equal(economy, Figures.GetEconRate(new() { RunsGiven = runs, BallsBowled = balls }));
     }
 
+    [Theory]
+    [InlineData("VOD", PlayModes.Tournament, true)]
+    [InlineData("DEZ", PlayModes.Tournament, true)]
+    [InlineData("KVX", PlayModes.Tournament, false)]
+    [InlineData("VOD", PlayModes.QuickPlay, false)]
+    public void A_six_in_a_club_tournament_puts_its_carry_on_the_strip_in_the_strips_yellow(string league, int mode, bool shown)
+    {
+        using var match = new TestMatch(setUp: () => (CONTROLLER.gameMode, CONTROLLER.PlayModeSelected) = (league, mode));
+        CONTROLLER.SixDistance = 83;
+
+        match.Dictate(6);
+
+        Assert.Equal(shown, match.Game.Sees("Last Six Distance 83m"));
+        Assert.Equal(shown ? 1 : 0, CONTROLLER.TournamentSixes);
+        if (shown) Assert.EndsWith(Marks.Tint("83m", new Colour(1, 1, 0, 1)), match.Game.Named<Label>("Strip").Text);
+    }
+
     [Fact]
     public void Strip_target_result_and_earnings_agree_with_the_balls_and_the_match_pays_once()
     {

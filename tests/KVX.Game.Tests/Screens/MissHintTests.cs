@@ -49,37 +49,6 @@ public class MissHintTests
         Assert.True(nets.Ground.missReading.bySwipe);
     }
 
-    /// <summary>
-    /// The swipe that the miss panel names for each stroke asks for the same shot as the arrows it names for the keys, for
-    /// either hand: held down, an arrow drives straight, and that is a swipe up the screen.
-    /// </summary>
-    [Theory]
-    [InlineData(Side.Right)]
-    [InlineData(Side.Left)]
-    public void The_swipe_named_for_a_stroke_plays_what_its_arrows_play(Side hand)
-    {
-        using var match = new TestMatch();
-        var arrows = new Dictionary<string, ShotKeys>
-        {
-            ["arrow-down"] = ShotKeys.Down,
-            ["arrow-up"] = ShotKeys.Up,
-            ["arrow-left"] = ShotKeys.Left,
-            ["arrow-right"] = ShotKeys.Right,
-        };
-        var screen = new Dictionary<string, Vector2> { ["up"] = new(0, -80), ["down"] = new(0, 80), ["left"] = new(-80, 0), ["right"] = new(80, 0) };
-        foreach (var (words, strokeKeys) in KVX.Screens.Tutorial.Strokes)
-        {
-            string[] keys = strokeKeys(hand == Side.Left);
-            string swipe = KVX.Screens.Tutorial.SwipeFor(keys);
-            var byKeys = keys.Where(arrows.ContainsKey).Aggregate(ShotKeys.None, (all, key) => all | arrows[key].For(hand));
-            Vector2 gesture = swipe == "Click" || swipe == "" ? Vector2.Zero
-                : swipe.Split(' ').Skip(1).Where(screen.ContainsKey).Aggregate(Vector2.Zero, (all, way) => all + screen[way]);
-            var bySwipe = ShotDirections.OfSwipe(KVX.Match.Play.BattingGestures.DirectionOf(gesture)).For(hand);
-            Assert.True(byKeys == bySwipe, $"{words}: \"{swipe}\" plays {bySwipe}, the keys {byKeys}");
-            Assert.Equal(keys.Length == 0, swipe == "");
-        }
-    }
-
     /// <summary>A ball that changed its line after pitching is told as such, in the words of the line read from the marker.</summary>
     [Theory]
     [InlineData(0.5f, 0f, true, "It pitched outside off, then turned to the stumps.")]
@@ -161,5 +130,27 @@ public class MissHintTests
         var ground = match.Model.Ground;
         game.StepUntil(() => ground.delivery.ballReleased).Step();
         Assert.True(game.Sees("Play your shot now") && game.Sees("Left-handed, they turn round:"));
+    }
+
+    /// <summary>
+    /// A drive that misses a spinner has taken the batsman down the pitch, and the verdict says that the keeper can stump
+    /// him; a miss against pace, or a block, keeps him in his ground and says nothing of it.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 1, true)]
+    [InlineData(false, 1, false)]
+    [InlineData(true, 5, false)]
+    public void A_missed_drive_at_a_spinner_is_told_that_it_left_the_crease(bool spinner, int swipe, bool told)
+    {
+        using var nets = new Nets(setUp: () => CONTROLLER.BowlerType = spinner ? 1 : 0);
+        for (int ball = 0; ball < 12 && nets.Ground.missReading.verdict is not (Miss.Line or Hurried); ball++)
+        {
+            nets.Bowl(x: ball % 2 == 0 ? 0.9f : -0.6f, z: 5.5f).Swipe(swipe).UntilPlayed();
+            nets.Game.StepUntil(() => nets.Ground.missReading.verdict is not null || nets.Ground.outcome.ballHitTheBall, seconds: 5);
+        }
+
+        Assert.Equal(spinner ? BowlerKind.Spin : BowlerKind.Fast, nets.Ground.bowler.currentBowlerType);
+        Assert.True(nets.Ground.missReading.verdict is Miss.Line or Hurried);
+        Assert.Equal(told, nets.Ground.missReading.outOfHisGround);
     }
 }

@@ -40,7 +40,7 @@ public class TutorialTests
     {
         using var match = new TestMatch().ToNextBall();
         var game = match.Game.StepUntil(() => match.Model.action == MatchAction.Shot).Step();
-        Assert.True(game.Sees("Then call your runs") && game.Sees("Through the ring, nobody on it?"));
+        Assert.True(game.Sees("Then call your runs") && game.Sees(Tutorial.FirstRun));
 
         var ground = match.Model.Ground;
         game.StepUntil(() => ground.delivery.ballReleased).Step();
@@ -52,5 +52,20 @@ public class TutorialTests
         // Only the stroke for this ball, so that the panel stays clear of the ball's path.
         var shown = Tutorial.Strokes.Where(stroke => game.Sees(stroke.Words)).Select(stroke => stroke.Words);
         Assert.Equal([Tutorial.StrokeFor(expected)?.Words], shown);
+    }
+
+    /// <summary>The words for a run come back at the hit on the first balls, when a run is on or not, and go once it is too late to call.</summary>
+    [Fact]
+    public void On_the_first_balls_the_hit_asks_whether_a_run_is_on()
+    {
+        using var match = new TestMatch();
+        var (game, ground) = (match.Game, match.Model.Ground);
+        match.DriveUntilHit();
+        Assert.True(ground.outcome.ballHitTheBall);
+
+        game.StepSeconds(0.3f);
+        Assert.True(game.Sees("Is a run on?") && game.Sees(Tutorial.FirstRun));
+        game.StepSeconds(2.5f);
+        Assert.False(game.Sees("Is a run on?"));
     }
 }

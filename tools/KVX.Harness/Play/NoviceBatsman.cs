@@ -8,7 +8,7 @@ namespace KVX.Harness.Play;
 /// A new player at the crease who knows cricket but not this game. He knows the match only through
 /// <see cref="WhatHeSees"/>: from the ball's path so far he guesses its line, takes its length from the bowling marker,
 /// and plays what <see cref="Coach"/> says when the ball is halfway to him, as the screen tells him, with the arrows and S
-/// or with a swipe, a little early or late. Once the ball is hit he calls the runs as a cricketer would, from where the ball is going and who is near it.
+/// or with a swipe, a little early or late. Once the ball is hit he calls the runs by the hint's words, taken literally.
 /// </summary>
 sealed class NoviceBatsman(Hands hands, RandomSource whim, WhatHeSees sight)
 {
@@ -36,8 +36,8 @@ sealed class NoviceBatsman(Hands hands, RandomSource whim, WhatHeSees sight)
     const float FarFromTheBall = 10;
 
     /// <summary>
-    /// How fast he reckons a fielder runs and how far he reaches with a dive, and how soon after the hit he says yes or no
-    /// to a first run.
+    /// How fast he reckons a fielder runs and how far he reaches with a dive, and how soon after the hit is "at once" for a
+    /// first run.
     /// </summary>
     const float FielderPace = 6, Stretch = 2, SecondsToCall = 1.2f;
 
@@ -122,9 +122,10 @@ sealed class NoviceBatsman(Hands hands, RandomSource whim, WhatHeSees sight)
     }
 
     /// <summary>
-    /// He runs when the ball is through or past the ring along the ground, is not running at a fielder who can stop it,
-    /// and nobody is near it; and once he has made his ground, again only when it is beyond the ring and still nobody is
-    /// near it.
+    /// He calls as the hint's words say, taken literally. "Along the ground into a gap in the ring, nobody near it? Run at
+    /// once": within a moment of the hit, a ball on the ground that no fielder of the ring can get in the way of, with
+    /// nobody near it. "A second only past the ring, nobody near": once he has made his ground, the
+    /// ring drawn on the grass behind the ball, and nobody near it.
     /// </summary>
     void CallTheRuns()
     {
@@ -151,14 +152,16 @@ sealed class NoviceBatsman(Hands hands, RandomSource whim, WhatHeSees sight)
 
         var ball = path[^1].At;
         if (!sight.Fielders.Any()) return;
-        float nearest = sight.Fielders.Min(fielder => fielder.FlatDistanceTo(ball));
+        bool nobodyNearIt = sight.Fielders.Min(fielder => fielder.FlatDistanceTo(ball)) > FarFromTheBall;
         bool goes = endsReached == 0
-            ? sinceHit < SecondsToCall && !IsRunningAtARingFielder(ball, PaceOf(path)) && nearest > FarFromTheBall
-            : !WhatHeSees.IsInsideTheRing(ball) && nearest > FarFromTheBall;
+            ? sinceHit < SecondsToCall && IsIntoAGapInTheRing(ball, PaceOf(path)) && nobodyNearIt
+            : !WhatHeSees.IsInsideTheRing(ball) && nobodyNearIt;
         if (!goes) return;
         (callsRun, calledAt) = (true, sight.Now);
         hands.Hold(Key.D, down: true);
     }
+
+    bool IsIntoAGapInTheRing(Vector3 ball, Vector2 pace) => !IsRunningAtARingFielder(ball, pace);
 
     /// <summary>Whether a fielder of the ring stands where he can get in the ball's way before it is past him.</summary>
     bool IsRunningAtARingFielder(Vector3 ball, Vector2 pace)

@@ -32,6 +32,8 @@ sealed class HintsTour() : Tour("hints")
         tour.Snap("hints-left-handed-run-up");
         game.StepUntil(() => ground.delivery.ballReleased).StepSeconds(0.25f);
         tour.Snap("hints-left-handed-ball-bowled");
+        game.StepUntil(() => ground.bowlingSpot.ShowsTheMoment, seconds: 5).Step(4);
+        tour.Snap("hints-the-moment-to-play");
 
         match.ToNextBall();
         game.StepUntil(() => ground.action == GroundAction.RunUp);
@@ -75,5 +77,21 @@ sealed class HintsTour() : Tour("hints")
         }
         game.StepSeconds(1.2f);
         tour.Snap("hints-run-after-the-hit");
+
+        Drive(tour);
+    }
+
+    /// <summary>
+    /// Driven straight on one of the first balls: the run's words come back at the hit, and the field map shows where the
+    /// ball went and who is after it.
+    /// </summary>
+    static void Drive(Photographer tour)
+    {
+        using var match = new TestMatch(overs: 2);
+        var game = match.DriveUntilHit().Game;
+        game.StepSeconds(0.6f);
+        tour.Snap("hints-run-at-the-hit");
+        game.StepSeconds(1.4f);
+        tour.Snap("hints-drive-watched");
     }
 }

@@ -39,6 +39,9 @@ public sealed class CutScenes
 
     public bool IsShowing => camera.Enabled;
 
+    /// <summary>The fielder, from 1, whom the scene before a ball shows warming up.</summary>
+    public int? warmingUp => IsShowing ? warmUp.warmingUp : null;
+
     /// <summary>Ends the scene that is playing, if any, and sends its players away.</summary>
     public void Clear()
     {

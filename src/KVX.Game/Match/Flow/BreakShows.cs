@@ -65,7 +65,8 @@ public sealed class BreakShows(GameModel match)
     {
         match.Ground.presentation.celebration.destroyCelebrationBatsman();
         match.Ground.cameras.hideAllCamera();
-        Open(Skippable.BarChart, $"RUNS PER OVER : {CONTROLLER.BattingTeam.teamName.ToUpperInvariant()}");
+        // The chart's axes say what it shows, so it opens under no caption.
+        Open(Skippable.BarChart, "");
         charts = Scene.Spawn<Charts>();
         charts.InitChart(OverLog.getOverData());
     }

@@ -64,7 +64,7 @@ public sealed class BallScoring(GameModel match)
         if (!ball.IsSix || !CONTROLLER.IsClubTournament) return;
         Screens.SixCounter.UpdateTournamentSix();
         Screens.Scoreboard.HideStrip(false);
-        Screens.Scoreboard.UpdateStripText($"Last Six Distance {InGold($"{CONTROLLER.SixDistance}m")}");
+        Screens.Scoreboard.LastSixDistance(CONTROLLER.SixDistance);
     }
 
     void CurrentBallUpdate(Awards milestones)

@@ -7,7 +7,8 @@ public sealed class TutorialHints(Tutorial tutorial)
 {
     const int noOfTutorialBalls = 2;
 
-    static bool IsEarlyLiveBall =>
+    /// <summary>A live ball among the first that the batting side faces, when the hints are shown.</summary>
+    public static bool IsEarlyLiveBall =>
         CONTROLLER is { ReplayShowing: false, TargetPlatform: not "web" }
         && CONTROLLER.BattingTeam.currentMatchBalls <= noOfTutorialBalls;
 

@@ -107,6 +107,8 @@ sealed class Milestones(InningsState innings, Awards awards)
             counts.continousSixes = 0;
             awards.Give(Feat.GivenHatTrickSix);
         }
+        // Held against him once, on the third no-ball itself: the innings' count stays at three afterwards, and every
+        // later ball would otherwise raise his career figure for a no-ball he never bowled.
         if (counts.noBalls == TooManyNoBalls && ball.CountsAsNoBall) counts.MaxNoball++;
         if (counts.wideBalls == TooManyWides)
         {

@@ -9,7 +9,7 @@ static class ControlSheets
         [
             Step(Keys("arrow-left-bold", "arrow-right-bold"), $"{InGold("Step across")} during the run-up."),
             Step(Keys("arrow-all"), $"{InGold("Hold")} one arrow, or two for a diagonal, to aim."),
-            Step(Letter("S"), $"{InGold("Play the shot")} when the ball is halfway to you."),
+            Step(Letter("S"), $"{InGold("Play the shot")} as the target on the pitch turns gold."),
             Step(Letter("A"), $"Hold it as well to {InGold("loft")} the ball."),
         ],
         [
@@ -52,10 +52,15 @@ static class ControlSheets
     }
 
     static Box Sheet(Widget[] batting, Widget[] running, Widget[] bowling) => Row(
-            Skill("Bat", ControlDiagrams.Shots, batting).Grow(1.35f),
+            Skill("Bat", ControlDiagrams.Shots, [TurnedRound(), .. batting]).Grow(1.35f),
             Skill("Run", ControlDiagrams.Running, running).Grow(),
             Skill("Bowl", ControlDiagrams.Bowling, bowling).Grow(1.1f))
         .AlignItems(Align.Stretch);
+
+    // The drawing is a right-hander's; the arrows and the drags point the way the ball goes, so for a left-hander the off
+    // and leg sides change places on the screen.
+    static Widget TurnedRound() =>
+        Body("For a right-hander. A left-hander's left and right turn round.").FontSize(14).Tint(Palette.Muted);
 
     static Box Skill(string name, Action<IPainter, Rect> diagram, Widget[] steps) =>
         Panel([Heading(name), Drawing(diagram).Grow(), .. steps]).Gap(6).Pad(16, 12);

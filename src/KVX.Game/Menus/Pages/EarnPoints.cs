@@ -7,7 +7,7 @@ namespace KVX.Menus.Pages;
 [InMenus]
 public sealed class EarnPoints() : MenuPage(KeyRank.EarnPoints)
 {
-    readonly TableView table = Table(TextColumn("How to earn them"), NumberColumn("Reward", 120));
+    readonly TableView table = Table(TextColumn(""), NumberColumn("", 120)).With(rows => rows.Header.Visible = false);
     bool showsCaps;
 
     public static EarnPoints? instance => Scene.Current.Find<EarnPoints>();

@@ -10,16 +10,16 @@ public sealed class SettingsPage() : PassingPage(KeyRank.SettingsPage)
 {
     static readonly Choice[] GraphicsLevels =
     [
-        new("low", "speedometer", "Smooth on any machine"),
-        new("medium", "scale-balance", "Speed and looks in balance"),
-        new("high", "shimmer", "The sharpest picture"),
+        new("low", "speedometer"),
+        new("medium", "scale-balance"),
+        new("high", "shimmer"),
     ];
 
     static readonly Choice[] Difficulties =
     [
-        new("easy", "signal-cellular-1", "Time to find your feet"),
-        new("medium", "signal-cellular-2", "An even contest"),
-        new("hard", "signal-cellular-3", "They punish every mistake"),
+        new("easy", "signal-cellular-1"),
+        new("medium", "signal-cellular-2"),
+        new("hard", "signal-cellular-3"),
     ];
 
     public static SettingsPage? instance => Scene.Current.Find<SettingsPage>();
@@ -70,12 +70,12 @@ public sealed class SettingsPage() : PassingPage(KeyRank.SettingsPage)
     }
 
     static Box SoundAndGraphics() => Panel(
-        Option("Music", "The crowd, the bat and the other sounds of a match.", "music", CONTROLLER.BGMusicVal, on =>
+        Option("Music", "music", CONTROLLER.BGMusicVal, on =>
         {
             CONTROLLER.BGMusicVal = on;
             ApplySound();
         }),
-        Option("Commentary", "A voice that calls the play.", "microphone", CONTROLLER.CommentaryVal, on =>
+        Option("Commentary", "microphone", CONTROLLER.CommentaryVal, on =>
         {
             CONTROLLER.CommentaryVal = on;
             ApplySound();
@@ -89,28 +89,15 @@ public sealed class SettingsPage() : PassingPage(KeyRank.SettingsPage)
     static Box Game() => Panel(
         Choices("Difficulty", Difficulties, CONTROLLER.difficultyMode, level => CONTROLLER.difficultyMode = level)
             .EnabledWhen(() => CanSetTerms),
-        Option(
-                "Confidence meter", "Batsmen must play themselves in before the big shots come off.", "gauge",
-                CONTROLLER.ConfidenceVal, on => CONTROLLER.ConfidenceVal = on)
-            .EnabledWhen(() => CanSetTerms),
-        Note("These two cannot be changed during a match.").TextCentre());
+        Option("Confidence meter", "gauge", CONTROLLER.ConfidenceVal, on => CONTROLLER.ConfidenceVal = on)
+            .EnabledWhen(() => CanSetTerms));
 
     static Box Presentation() => Panel(
-        Option(
-            "Replays", "See boundaries and wickets again.", "replay",
-            CONTROLLER.canShowReplay ? 1 : 0, on => CONTROLLER.canShowReplay = on == 1),
-        Option(
-            "Tutorial", "Hints on the screen as you bat and bowl.", "school",
-            CONTROLLER.tutorialToggle, on => CONTROLLER.tutorialToggle = on),
-        Option(
-            "Ball simulation", "The flight of each delivery, between overs.", "chart-bell-curve",
-            CONTROLLER.BallSimulationToggle, on => CONTROLLER.BallSimulationToggle = on),
-        Option(
-            "Wagon wheel", "Where the runs have gone, between overs.", "ship-wheel",
-            CONTROLLER.wagonWheelToggle, on => CONTROLLER.wagonWheelToggle = on),
-        Option(
-            "Infographic", "A chart of the runs in every over.", "chart-bar",
-            CONTROLLER.infographicToggle, on => CONTROLLER.infographicToggle = on)).Gap(8);
+        Option("Replays", "replay", CONTROLLER.canShowReplay ? 1 : 0, on => CONTROLLER.canShowReplay = on == 1),
+        Option("Tutorial", "school", CONTROLLER.tutorialToggle, on => CONTROLLER.tutorialToggle = on),
+        Option("Ball simulation", "chart-bell-curve", CONTROLLER.BallSimulationToggle, on => CONTROLLER.BallSimulationToggle = on),
+        Option("Wagon wheel", "ship-wheel", CONTROLLER.wagonWheelToggle, on => CONTROLLER.wagonWheelToggle = on),
+        Option("Infographic", "chart-bar", CONTROLLER.infographicToggle, on => CONTROLLER.infographicToggle = on)).Gap(8);
 
     static void ApplySound()
     {
@@ -119,22 +106,22 @@ public sealed class SettingsPage() : PassingPage(KeyRank.SettingsPage)
     }
 
     /// <summary>A switch for a setting that is 1 or 0.</summary>
-    static Toggle Option(string name, string detail, string icon, int value, Action<int> changed)
+    static Toggle Option(string name, string icon, int value, Action<int> changed)
     {
         var toggle = Switch(name, value == 1, on => changed(on ? 1 : 0));
         var (caption, track) = (toggle.Children[0], toggle.Children[1]);
-        toggle.SetChildren(Icon(icon, 30).Tint(Palette.Gold), Column(caption.Grow(0), Note(detail)).Gap(0).Grow(), track);
+        toggle.SetChildren(Icon(icon, 30).Tint(Palette.Gold), caption.Grow(), track);
         return toggle.Gap(16).Pad(20, 10).Background(Palette.CardSurface).MinHeight(68);
     }
 
     static Box Choices(string name, Choice[] choices, string current, Action<string> chosen)
     {
         var cards = choices.Select(choice =>
-            ToggleCard(Centred(Icon(choice.Icon, 56), Heading(choice.Value), Note(choice.Detail).Tint(Palette.White)).Gap(4))
+            ToggleCard(Centred(Icon(choice.Icon, 56), Heading(choice.Value)).Gap(4))
                 .Grow().Stretch());
         var bar = new ChoiceBar(cards, i => chosen(choices[i].Value), Array.FindIndex(choices, each => each.Value == current));
         return Column(Overline(name), bar.Gap(12).Grow()).Gap(8).Grow();
     }
 
-    sealed record Choice(string Value, string Icon, string Detail);
+    sealed record Choice(string Value, string Icon);
 }

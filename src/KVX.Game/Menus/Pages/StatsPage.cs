@@ -13,8 +13,8 @@ public sealed class StatsPage : Page
             "Statistics",
             () => LeaveFor(() => MainMenu.instance?.ShowMe()),
             Row(
-                Tile("Profile", "account-star", Palette.BlueTile, OpenProfile, "Your career"),
-                Tile("Hall of shame", "duck", Palette.RedTile, () => LeaveFor(OpenShame), "Days to forget")).Gap(24).Grow())
+                Tile("Profile", "account-star", Palette.BlueTile, OpenProfile),
+                Tile("Hall of shame", "duck", Palette.RedTile, () => LeaveFor(OpenShame))).Gap(24).Grow())
         .Corner(Wallet.Points(), Wallet.Caps()).Margins(200);
 
     void OpenProfile() => LeaveFor(() => Scene.Spawn<ProfilePage>());

@@ -12,11 +12,11 @@ public static class OpponentRequests
 
     static ChallengeScreenScript? ListPage => ChallengeScreenScript.instance;
 
-    public static void RandomOpponent() => ForUser("randommultiple", "Getting random list...")
-        .SendIfWhole(reply => ReadPlayers(reply, "users", user => ReadPlayer(user, NumberOrZero(user, "isbuddy"))), ListResponse);
+    public static void RandomOpponent() =>
+        ForUser("randommultiple", "Getting random list...").SendIfWhole(RandomOpponentXML, ListResponse);
 
     public static void BuddyList() => ForUser("buddylist", "Getting friends list...")
-        .SendIfWhole(reply => ReadPlayers(reply, "buddys", user => ReadPlayer(user, isBuddy: 1)), ListResponse);
+        .SendIfWhole(reply => ReadPlayers(reply, "buddys", user => ReadListed(user, isBuddy: 1)), ListResponse);
 
     public static void RecentlyPlayedList() =>
         ForUser("recentplayed", "Getting recently played match info...").SendIfWhole(RecentlyPlayedListXML, status =>
@@ -65,14 +65,25 @@ public static class OpponentRequests
         return status;
     }
 
-    static FriendData ReadPlayer(XMLNode user, int isBuddy) => new()
+    // Where nobody is found the element is left out; one that lists nobody is damaged.
+    static int RandomOpponentXML(XMLNode reply)
+    {
+        if (Reply.StatusOf(reply) == Reply.Success && reply.Child("users") is { } users && users.Children("user").Count == 0)
+            throw new FormatException("<users> lists nobody.");
+        return ReadPlayers(reply, "users", user => ReadListed(user, NumberOrZero(user, "isbuddy")));
+    }
+
+    static FriendData ReadPlayer(XMLNode user, int stars, int isBuddy) => new()
     {
         Uid = user.RequiredAttribute("uid"),
         UserName = user.RequiredAttribute("name"),
         ProfilePicture = user.RequiredAttribute("profileimage"),
-        Stars = NumberOrZero(user, "reward"),
+        Stars = stars,
         isBuddy = isBuddy,
     };
+
+    // The random and buddy lists leave a player's stars empty for none.
+    static FriendData ReadListed(XMLNode user, int isBuddy) => ReadPlayer(user, NumberOrZero(user, "reward"), isBuddy);
 
     static int NumberOrZero(XMLNode user, string name) => user.RequiredAttribute(name) == "" ? 0 : user.IntAttribute(name);
 
@@ -96,18 +107,12 @@ public static class OpponentRequests
         if (!Reply.ShowIfFailed(status)) ListPage?.newChallenge.PlayerListLoaded();
     }
 
-    // Only a reply without its root means an expired login. Any other that cannot be used is dropped.
+    // Only a reply without its root means an expired login. A refusal is dropped, and so is a damaged list, in which
+    // every figure must be a whole number.
     static int FBFriendXML(XMLNode reply)
     {
-        int status = Reply.Refused;
-        try
-        {
-            status = ReadPlayers(reply, "friends", user => ReadPlayer(user, user.IntAttribute("isbuddy")));
-        }
-        catch (FormatException damage)
-        {
-            Log.LogWarning("The list of friends is malformed. {Reason}", damage.Message);
-        }
+        int status =
+            ReadPlayers(reply, "friends", user => ReadPlayer(user, user.IntAttribute("reward"), user.IntAttribute("isbuddy")));
         return status == Reply.Success ? status : Reply.Refused;
     }
 

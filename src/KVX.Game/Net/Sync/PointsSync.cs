@@ -116,6 +116,7 @@ public sealed class PointsSync
         var scrambled = reply["epoints"].Text;
         if (reply["initsync"].Text == "1") Prefs.SetInt(RecordedKey, CONTROLLER.unSyncedPoints = 1);
         if (reply.Child("points") is { } points) CONTROLLER.actualPoint = points.AsInt();
+        // Another account may have logged in while the sync travelled; the balance is not its own.
         if (reply.Child("keyvalue") is { } key && upload.UserId == UserId)
         {
             CONTROLLER.decryptKeyValue = key.AsInt();

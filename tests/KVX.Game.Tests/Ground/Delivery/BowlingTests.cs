@@ -85,6 +85,35 @@ public class BowlingTests
         }
     }
 
+    /// <summary>
+    /// The target turns gold for the user at the crease from the moment that his shot key counts until there is no longer
+    /// time for every stroke, and never while the computer bats.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayedBy.User)]
+    [InlineData(PlayedBy.Computer)]
+    public void The_target_turns_gold_for_the_moment_to_play(PlayedBy batting)
+    {
+        using var nets = new Nets(batting);
+        nets.Bowl(x: 0, z: 6);
+        var (ball, spot) = (nets.Ground.ball, nets.Ground.bowlingSpot);
+        var litAt = new List<float>();
+        nets.Game.StepUntil(() =>
+        {
+            if (spot.ShowsTheMoment) litAt.Add(ball.Position.Z);
+            return ball.Position.Z > 6;
+        }, seconds: 5);
+
+        if (batting == PlayedBy.Computer)
+        {
+            Assert.Empty(litAt);
+            return;
+        }
+        Assert.NotEmpty(litAt);
+        Assert.InRange(litAt.Min(), BattingMarks.ShotActivationMinLimit, BattingMarks.ShotActivationMinLimit + 0.5f);
+        Assert.InRange(litAt.Max(), 3.5f, 4);
+    }
+
     static (BowlingControls, List<DeliveryInput>) OpenControls(Nets nets)
     {
         var controls = nets.NextBall().Game.Show(new BowlingControls());

@@ -243,4 +243,20 @@ public class SceneTests
         Assert.True(cameras.rightSideCamera.Enabled || cameras.leftSideCamera.Enabled);
         Assert.False(cameras.mainCamera.Enabled);
     }
+
+    /// <summary>The close look at a fielder before a ball says that it is one of the fielding side keeping loose, not a wicket.</summary>
+    [Fact]
+    public void A_fielder_warming_up_between_balls_is_named_as_such()
+    {
+        using var match = new TestMatch(overs: 5);
+        while (match.Model.action != MatchAction.CutScene)
+            match.Dictate(0).ContinueUntil(() => match.Model.action is MatchAction.CutScene or MatchAction.BallInPlay);
+        var game = match.Game.StepSeconds(0.5f);
+
+        var names = CONTROLLER.BowlingTeam.PlayerList.Select(player => player.PlayerName);
+        Assert.Contains(names, name => game.Sees($"Between balls: {name} keeps loose"));
+
+        match.ToNextBall();
+        Assert.False(game.Step().Sees("Between balls:"));
+    }
 }

@@ -33,6 +33,8 @@ public sealed class MissReading(IDeliveryState state, IFieldPlayers players, IDe
 
     bool pressedEarly, pressedLate, judged, wasBeforeTheRelease;
     bool? swingArrives;
+    Vector3? shortOfTheCrease;
+    float? crossedAtX, steppedWhenHePlayed;
 
     /// <summary>Why the last live ball beat the bat; none once the next ball starts, or when it was rightly left.</summary>
     public Miss? verdict { get; private set; }
@@ -46,6 +48,24 @@ public sealed class MissReading(IDeliveryState state, IFieldPlayers players, IDe
     /// it did pass.
     /// </summary>
     public float lineFromThePitch { get; private set; }
+
+    /// <summary>How far outside his middle stump the last judged ball passed the popping crease; on the leg side it is negative.</summary>
+    public float lineAtTheBat { get; private set; }
+
+    /// <summary>
+    /// How far on his off side of where he stood as he chose his stroke the last judged ball passed the popping crease, as
+    /// the strokes reach: a batsman who stepped across has the stumps behind him, not in front.
+    /// </summary>
+    public float lineOfHim { get; private set; }
+
+    /// <summary>
+    /// The last stroke that beat the bat took him down the pitch to a spinner, so that the keeper could break the wicket
+    /// while he was out of his ground.
+    /// </summary>
+    public bool outOfHisGround { get; private set; }
+
+    /// <summary>The keys, in a right-hander's sense, of the last stroke that he played.</summary>
+    public ShotKeys keysPlayed { get; private set; }
 
     /// <summary>Where the ball passes the popping crease had it kept the line from the bowler's hand through the spot.</summary>
     public static float StraightOn(Vector3 origin, Vector3 spot, float creaseZ) =>
@@ -72,7 +92,10 @@ public sealed class MissReading(IDeliveryState state, IFieldPlayers players, IDe
         if (!state.isLive) return;
         bool beforeTheRelease = state.action is GroundAction.BatsmanGetsReady or GroundAction.BowlerWaits or GroundAction.RunUp;
         if (beforeTheRelease && !wasBeforeTheRelease)
+        {
             (pressedEarly, pressedLate, judged, swingArrives, verdict) = (false, false, false, null, null);
+            (shortOfTheCrease, crossedAtX, steppedWhenHePlayed) = (null, null, null);
+        }
         wasBeforeTheRelease = beforeTheRelease;
         if (judged || state.battingBy != PlayedBy.User) return;
 
@@ -97,16 +120,39 @@ public sealed class MissReading(IDeliveryState state, IFieldPlayers players, IDe
         if (shot == Shot.Leave && play.battingInput.swiped) pressedLate = true;
         if (shot.IsStroke() && swingArrives is null)
         {
+            keysPlayed = play.battingInput.keys;
+
+            // Where he stood as he chose the stroke, which is where the stroke reaches from.
+            steppedWhenHePlayed = players.striker.OutsideOff(0);
             float travelled = play.delivery.ballOrigin.FlatDistanceTo(ball.Position);
             swingArrives = ShotVariables.optimalShotTable[shot].CanArrive(travelled, ball.flight.horizontalSpeed);
         }
 
+        WatchTheCrease(ball.Position, play.delivery.ballSpotAtCreaseLine);
         bool atTheStumps = ball.ballStatus is BallStatus.Bowled or BallStatus.OnPads;
         if (!atTheStumps && !(ball.ballStatus == BallStatus.Bowling && ball.Position.Z > PastTheBat)) return;
         judged = true;
         var delivery = play.delivery;
         lineFromThePitch = -StraightOn(delivery.ballOrigin, play.bowlingSpot.Position, delivery.ballSpotAtCreaseLine.Z)
             * players.striker.currentBatsmanHand.Mirror();
+        float passedAt = crossedAtX ?? delivery.ballSpotAtCreaseLine.X;
+        lineAtTheBat = -passedAt * players.striker.currentBatsmanHand.Mirror();
+        lineOfHim = (steppedWhenHePlayed ?? players.striker.OutsideOff(0)) - passedAt * players.striker.currentBatsmanHand.Mirror();
+        outOfHisGround = shot.LeavesTheCrease() && players.bowler.currentBowlerType == BowlerKind.Spin;
         verdict = Judge(shot, swingArrives, pressedEarly, pressedLate, atTheStumps, state.outcome.wideBall);
+    }
+
+    /// <summary>Where the ball crossed the popping crease, between the last two ticks; a ball stopped short of it keeps the line it was on.</summary>
+    void WatchTheCrease(Vector3 ball, Vector3 predicted)
+    {
+        if (crossedAtX is not null) return;
+        if (ball.Z < predicted.Z)
+        {
+            shortOfTheCrease = ball;
+            return;
+        }
+        var before = shortOfTheCrease ?? ball;
+        float along = ball.Z == before.Z ? 1 : (predicted.Z - before.Z) / (ball.Z - before.Z);
+        crossedAtX = before.X + along * (ball.X - before.X);
     }
 }

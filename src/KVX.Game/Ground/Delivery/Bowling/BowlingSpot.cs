@@ -1,4 +1,5 @@
 using KVX.Art.Measurements;
+using KVX.Ground.Delivery.Flight;
 
 namespace KVX.Ground.Delivery.Bowling;
 
@@ -55,6 +56,26 @@ public sealed class BowlingSpot(
     }
 
     public void HideBowlingSpot() => marker.Root.Active = false;
+
+    /// <summary>
+    /// From the bowler's end a ball just released looks to be at the batsman already, so the target lights up for the user
+    /// who bats from the moment that his shot key counts, and goes out while there is still time for any stroke.
+    /// </summary>
+    /// <summary>The gold ring round the target is lit: it is the moment to play.</summary>
+    public bool ShowsTheMoment => marker.IsLit;
+
+    public void MarkTheMomentToPlay()
+    {
+        var ball = players.ball;
+        marker.MarkTheMoment(state.battingBy == PlayedBy.User && ball.ballStatus == BallStatus.Bowling
+            && ball.Position.Z > BattingMarks.ShotActivationMinLimit && ball.Position.Z < TheMomentEnds);
+    }
+
+    /// <summary>
+    /// Until here a pull, the slowest to come down of the strokes that the hints name, can still be hurried onto the
+    /// quickest ball, at 18 a second.
+    /// </summary>
+    const float TheMomentEnds = 4;
 
     public void enableBowlingSpot() => marker.Animate();
 

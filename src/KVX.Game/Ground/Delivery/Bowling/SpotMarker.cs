@@ -11,7 +11,11 @@ sealed class SpotMarker
     /// <summary>The long lens flattens the pitch, so the target is drawn out along it to look round.</summary>
     static readonly Vector3 Stretch = new(1, 1, 3);
 
-    readonly SceneObject ring, tutorialArrow;
+    /// <summary>The gold ring swells in this fast as it lights, to catch the eye.</summary>
+    const float NowPopSeconds = 0.12f, NowPopScale = 1.6f;
+
+    readonly SceneObject ring, tutorialArrow, now;
+    float? litAt;
     Status animationStatus;
     float freezingStartTime, scaleDuringFreeze;
 
@@ -19,6 +23,24 @@ sealed class SpotMarker
     {
         ring = BallEffects.Target(new SceneObject("Stretch", Root) { LocalScale = Stretch });
         tutorialArrow = BallEffects.Pointer(Root);
+        now = BallEffects.Now(new SceneObject("NowStretch", Root) { LocalScale = Stretch });
+        now.Active = false;
+    }
+
+    public bool IsLit => Root.Active && now.Active;
+
+    /// <summary>Lights the gold ring round the target while it is the moment to play, and puts it out after.</summary>
+    public void MarkTheMoment(bool isTheMoment)
+    {
+        if (!isTheMoment)
+        {
+            (now.Active, litAt) = (false, null);
+            return;
+        }
+        litAt ??= Time.Now;
+        float popped = MathF.Min((Time.Now - litAt.Value) / NowPopSeconds, 1);
+        now.Active = true;
+        now.Parent!.LocalScale = Stretch * float.Lerp(NowPopScale, 1, popped);
     }
 
     enum Status { Idle, Spin, SpinToFreeze }
@@ -27,7 +49,7 @@ sealed class SpotMarker
 
     public void ShowBowlingSpot(bool withArrow)
     {
-        (Root.Active, tutorialArrow.Active) = (true, withArrow);
+        (Root.Active, tutorialArrow.Active, now.Active, litAt) = (true, withArrow, false, null);
         (ring.LocalScale, ring.LocalRotation) = (Vector3.One, Quaternion.Identity);
         animationStatus = Status.Spin;
     }

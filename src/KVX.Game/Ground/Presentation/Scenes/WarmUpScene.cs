@@ -11,6 +11,9 @@ sealed class WarmUpScene(IFieldPlayers players, IGroundShow show, IMatchQuestion
 
     bool standsIn;
 
+    /// <summary>The fielder seen warming up, from 1, while the scene plays.</summary>
+    public int? warmingUp => standsIn ? fielderId : null;
+
     /// <summary>The fielder whose part is played, from 1.</summary>
     public int fielderId { get; set; }
 
