@@ -8,14 +8,19 @@ public static class BodyMeshes
     /// <summary>A head a little larger than life reads better from the stands.</summary>
     const float HeadScale = 1.08f;
 
-    static readonly IReadOnlyList<Mesh> Meshes =
-        [.. Enum.GetValues<Physique>().Select(physique => Surface.Model(surface => Model(surface, physique)))];
+    static readonly IReadOnlyList<Mesh> Meshes = [.. Enum.GetValues<Physique>().Select(Mesh)];
 
     public static Mesh Of(Physique physique) => Meshes[(int)physique];
 
-    static void Model(Surface surface, Physique physique)
+    // Far off, each has the few sections of the distant fielder, with his own kit and gear.
+    static Mesh Mesh(Physique physique)
     {
-        bool fine = physique != Physique.DistantFielder;
+        var plain = Surface.Model(surface => Model(surface, physique, fine: false));
+        return physique == Physique.DistantFielder ? plain : Surface.Model(surface => Model(surface, physique, fine: true), plain);
+    }
+
+    static void Model(Surface surface, Physique physique, bool fine)
+    {
         bool longSleeves = physique is Physique.Keeper or Physique.Umpire or Physique.SpinBowler;
         var trunk = new Trunk(surface, fine, paunch: physique == Physique.Umpire ? 0.03f : 0);
         foreach (int side in (int[])[-1, 1])

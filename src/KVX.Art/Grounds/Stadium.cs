@@ -95,8 +95,9 @@ public sealed class Stadium : Component
     void AddScenery(StadiumModel model)
     {
         var distant = new Material { Hazy = false };
-        Add("Crowd", model.Crowd, new() { Texture = model.Spectators, Blend = Blend.Cutout, TwoSided = true });
-        Add("Stadium", model.Buildings, new() { Texture = model.Facade });
+        foreach (var (slice, crowd) in model.Crowd.Index())
+            Add($"Crowd{slice}", crowd, new() { Texture = model.Spectators, Blend = Blend.Cutout, TwoSided = true });
+        foreach (var (slice, buildings) in model.Buildings.Index()) Add($"Stadium{slice}", buildings, new() { Texture = model.Facade });
         Add("Sky", model.Sky, distant);
         if (model.Style.Moon is { } moon)
             Add("Moon", model.Moon, distant with { Texture = moon.Picture, Blend = Blend.Alpha, Order = -1 });

@@ -22,20 +22,23 @@ sealed class StadiumModel(StadiumStyle style)
     public Mesh Outfield { get; } = new(mesh => Field.AddOutfield(mesh, style));
     public Mesh Rope { get; } = new(mesh => Field.AddRope(mesh, style));
     public Mesh Shade { get; } = new(mesh => Field.AddShade(mesh, style));
-    public Mesh Crowd { get; } = new(mesh => Stands.AddCrowd(mesh, style));
+    /// <summary>How many slices the stands and their people are cut into round the ground.</summary>
+    public const int Slices = 8;
+
+    public IReadOnlyList<Mesh> Crowd { get; } = Shapes.Slices.Of(mesh => Stands.AddCrowd(mesh, style), Slices);
     public Mesh Fascia { get; } = new(mesh => Stands.AddFascia(mesh, style));
     public Mesh Sky { get; } = new(mesh => Heavens.AddDome(mesh, style));
     public Mesh Clouds { get; } = new(mesh => Heavens.AddClouds(mesh, style));
     public Mesh Moon { get; } = new(mesh => Heavens.AddMoon(mesh, style.Moon?.Size ?? 0));
     public Mesh Halos { get; } = new(mesh => Heavens.AddLampHalos(mesh, style));
 
-    public Mesh Buildings { get; } = new(mesh =>
+    public IReadOnlyList<Mesh> Buildings { get; } = Shapes.Slices.Of(mesh =>
     {
         var sculptor = new Sculptor(mesh, style);
         Fixtures.Add(sculptor, style);
         Stands.AddTerraces(sculptor, style);
         style.Architecture(sculptor, style);
-    });
+    }, Slices);
 
     public Texture Spectators { get; } = CrowdPicture.Create(style.Fans.Home, style.Fans.Visitors);
     public Texture Facade { get; } = Facades.Create(style);

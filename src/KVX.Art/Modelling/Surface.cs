@@ -85,12 +85,14 @@ sealed class Surface
     }
 
     /// <summary>A mesh that is modelled when it is first drawn.</summary>
-    public static Mesh Model(Action<Surface> model) => new(builder =>
+    /// <param name="distant">What to draw instead while it is small on the screen; see <see cref="Mesh.Distant"/>.</param>
+    public static Mesh Model(Action<Surface> model, Mesh? distant = null) => new(builder =>
     {
         var surface = new Surface();
         model(surface);
         surface.WriteTo(builder);
-    });
+    })
+    { Distant = distant };
 
     void WriteTo(MeshBuilder builder)
     {

@@ -3,11 +3,17 @@ using KVX.Desktop.Rendering.Gpu;
 namespace KVX.Desktop.Rendering;
 
 /// <summary>Draws what one camera sees: solid meshes, then transparent ones, then effects.</summary>
-sealed unsafe class CameraRenderer(MotionHistory motion, SceneContent content) : IDisposable
+sealed unsafe class CameraRenderer(MotionHistory motion, SceneContent content, DrawCounts counts) : IDisposable
 {
     enum Pass { Solid, Transparent, Effects }
 
-    readonly record struct Item(Pass Pass, int Order, float Depth, int Index, Matrix4x4 Placement);
+    /// <summary>
+    /// The share of the canvas's height, by the diagonal of its box, below which a mesh is drawn in its distant shape. A
+    /// player is then under about 90 pixels tall in a window 720 high, and his hands and face are a few pixels across.
+    /// </summary>
+    const float DistantShare = 0.14f;
+
+    readonly record struct Item(Pass Pass, int Order, float Depth, int Index, Matrix4x4 Placement, Mesh? Shape = null);
 
     readonly SurfaceState surface = new(content);
     readonly VertexArray effectVertices = new([]);
@@ -50,12 +56,13 @@ sealed unsafe class CameraRenderer(MotionHistory motion, SceneContent content) :
             var renderer = renderers[i];
             if (!Shows(camera, renderer)) continue;
             var placement = motion.PlacementOf(renderer);
-            var bounds = content[renderer.Mesh].Bounds;
-            if (renderer.Skin != null) bounds = bounds.Bent(motion.BonesOf(renderer));
+            var rest = content[renderer.Mesh].Bounds;
+            var bounds = renderer.Skin != null ? rest.Bent(motion.BonesOf(renderer)) : rest;
             if (!bounds.MayBeSeen(placement * lens.ToClip)) continue;
+            var shape = ShapeOf(renderer.Mesh, rest, placement, lens, camera.ViewSize.Y / Engine.Rendering.Canvas.Size.Y);
             items.Add(renderer.Material.Blend is Blend.Opaque or Blend.Cutout
-                ? new Item(Pass.Solid, -renderer.Material.Order, Reach(bounds, placement, lens), i, placement)
-                : new Item(Pass.Transparent, renderer.Material.Order, -Reach(bounds, placement, lens), i, placement));
+                ? new Item(Pass.Solid, -renderer.Material.Order, Reach(bounds, placement, lens), i, placement, shape)
+                : new Item(Pass.Transparent, renderer.Material.Order, -Reach(bounds, placement, lens), i, placement, shape));
         }
         var effects = scene.All<Effect>();
         for (int i = 0; i < effects.Count; i++)
@@ -71,9 +78,11 @@ sealed unsafe class CameraRenderer(MotionHistory motion, SceneContent content) :
     void DrawMesh(Scene scene, in Item item, in Lens lens, Lighting lighting)
     {
         var renderer = scene.All<MeshRenderer>()[item.Index];
-        var mesh = content[renderer.Mesh];
+        var mesh = content[item.Shape!];
         surface.Apply(renderer.Material, item.Placement, lens, lighting, mesh.IsLevel);
+        counts.Begin(renderer.Owner.Name);
         mesh.Draw(motion.BonesOf(renderer));
+        counts.End(1, mesh.Triangles);
     }
 
     void DrawEffect(World world, in Item item, in Lens lens)
@@ -84,7 +93,18 @@ sealed unsafe class CameraRenderer(MotionHistory motion, SceneContent content) :
         if (effectShape.Vertices.IsEmpty) return;
         surface.Apply(effect.Material, Matrix4x4.Identity, lens, world.Scene.Lighting);
         effectVertices.Fill(effectShape.Vertices, everyFrame: true);
+        counts.Begin(DrawCounts.Effects);
         effectVertices.Draw();
+        counts.End(1, effectVertices.Triangles);
+    }
+
+    /// <param name="viewShare">The share of the canvas's height that the camera's view takes.</param>
+    static Mesh ShapeOf(Mesh mesh, Bounds rest, in Matrix4x4 placement, in Lens lens, float viewShare)
+    {
+        if (mesh.Distant is not { } distant) return mesh;
+        float size = Vector3.TransformNormal(rest.Max - rest.Min, placement).Length();
+        float distance = Vector3.Distance(lens.Eye.Position, Vector3.Transform(rest.Centre, placement));
+        return lens.ShareOfHeight(size, distance) * viewShare < DistantShare ? distant : mesh;
     }
 
     /// <summary>The distance to the far side, by which a sky or a stand around the camera counts as behind the players.</summary>

@@ -8,20 +8,27 @@ namespace KVX.Desktop.Rendering;
 /// <summary>Draws a world's pages over the frame, letterboxed to the window.</summary>
 public sealed class CanvasRenderer : IDisposable
 {
+    readonly DrawCounts counts;
     readonly GlyphAtlas atlas = new();
     readonly IdleCache<Texture, GpuTexture> pictures = new(Upload);
     readonly CanvasPainter painter;
     MouseCursor cursor;
     string? sceneDrawn;
 
-    public CanvasRenderer() => painter = new CanvasPainter(atlas, texture => pictures[texture].Id);
+    public CanvasRenderer(DrawCounts counts)
+    {
+        this.counts = counts;
+        painter = new CanvasPainter(atlas, texture => pictures[texture].Id);
+    }
 
     public void Draw(World world, int width, int height)
     {
         world.Enter();
+        counts.Begin(DrawCounts.Pages);
         painter.Begin(width, height);
         world.Pages.Paint(painter);
-        painter.End();
+        var (batches, quads) = painter.End();
+        counts.End(batches, 2L * quads);
         if (world.Scene.Name != sceneDrawn) pictures.FreeUnusedFor(frames: 1);
         sceneDrawn = world.Scene.Name;
         pictures.EndFrame();

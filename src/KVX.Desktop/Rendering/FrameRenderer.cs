@@ -9,15 +9,18 @@ public sealed class FrameRenderer : IDisposable
 {
     readonly Window window;
     readonly SceneRenderer scene;
-    readonly CanvasRenderer pages = new();
+    readonly CanvasRenderer pages;
 
     public FrameRenderer(Window window)
     {
         this.window = window;
-        scene = new SceneRenderer(Motion);
+        scene = new SceneRenderer(Motion, Counts);
+        pages = new CanvasRenderer(Counts);
     }
 
     public MotionHistory Motion { get; } = new();
+
+    public DrawCounts Counts { get; } = new();
 
     /// <summary>Draws a frame, shows it, and has the window collect the input that came meanwhile.</summary>
     public void Show(World world)
@@ -46,6 +49,7 @@ public sealed class FrameRenderer : IDisposable
     {
         scene.Dispose();
         pages.Dispose();
+        Counts.Dispose();
     }
 
     void Draw(World world)
@@ -53,7 +57,9 @@ public sealed class FrameRenderer : IDisposable
         world.Enter();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Counts.BeginFrame();
         scene.Draw(world, window.Width, window.Height);
         pages.Draw(world, window.Width, window.Height);
+        Counts.EndFrame();
     }
 }

@@ -27,9 +27,15 @@ sealed class SceneContent : IDisposable
         var renderers = scene.All<MeshRenderer>();
         for (int i = 0; i < renderers.Count; i++)
         {
-            if (!meshes.Keep(renderers[i].Mesh)) building.GetValue(renderers[i].Mesh, static mesh => Task.Run(() => mesh.Data));
+            Build(renderers[i].Mesh);
+            if (renderers[i].Mesh.Distant is { } distant) Build(distant);
             if (renderers[i].Material.Texture is { } texture && !textures.Keep(texture))
                 painting.GetValue(texture, static picture => Task.Run(picture.PaintCopy));
+        }
+
+        void Build(Mesh mesh)
+        {
+            if (!meshes.Keep(mesh)) building.GetValue(mesh, static mesh => Task.Run(() => mesh.Data));
         }
     }
 

@@ -11,17 +11,23 @@ sealed class SceneRenderer : IDisposable
     const int LowQualityHeight = 450, SoftwareMediumHeight = 720;
 
     readonly SceneContent content = new();
+    readonly DrawCounts counts;
     readonly CameraRenderer cameraRenderer;
     readonly List<Camera> cameras = [];
     readonly bool software = Gl.IsSoftware;
     RenderTarget? multisampled, picture;
 
-    public SceneRenderer(MotionHistory motion) => cameraRenderer = new CameraRenderer(motion, content);
+    public SceneRenderer(MotionHistory motion, DrawCounts counts)
+    {
+        this.counts = counts;
+        cameraRenderer = new CameraRenderer(motion, content, counts);
+    }
 
     public void Draw(World world, int windowWidth, int windowHeight)
     {
         var canvas = PixelArea.Letterbox(windowWidth, windowHeight);
         var (height, samples) = Detail(world.Hub<Graphics>().Quality, canvas.Height);
+        counts.SamplesPerPixel = Math.Max(samples, 1);
         content.Prepare(world.Scene);
         CollectCameras(world.Scene);
         if (cameras.Count > 0) content.MakeRoomFor(world.Scene);

@@ -12,6 +12,12 @@ public sealed class Mesh(Action<MeshBuilder> build)
 
     /// <summary>Reading this builds the mesh. Any thread may do so, so a builder must not touch the world.</summary>
     public MeshData Data => data.Value;
+
+    /// <summary>
+    /// A plainer shape of the same size, with the same skin if it has one, that is drawn instead while this one is too
+    /// small on the screen for its detail to show.
+    /// </summary>
+    public Mesh? Distant { get; init; }
 }
 
 /// <summary>Triangles as three indices each. Triangle a, b, c faces along Cross(b - a, c - a).</summary>

@@ -24,10 +24,6 @@ public sealed class CloudManager : Component
     public static Wait UntilSettled =>
         Wait.Until(static () => instance is null or { IsInitialized: true } or { HasFailed: true });
 
-    /// <summary>Offline, doing without the configuration is the ordinary course and no error.</summary>
-    public static LogLevel MissingConfigLevel =>
-        NetworkManager.Instance.CheckInternetUsingNative() ? LogLevel.Error : LogLevel.Information;
-
     public static string GetUserID() => Prefs.GetString(UUIDPrefKey);
 
     /// <summary>Answers the anonymous user id, or null if signing in fails.</summary>
@@ -69,7 +65,7 @@ public sealed class CloudManager : Component
 
         void Fail(string reason)
         {
-            Log.Log(MissingConfigLevel, "{Reason}", reason);
+            Log.LogError("{Reason}", reason);
             onCompleteAction?.Invoke(null);
         }
     }
@@ -97,7 +93,7 @@ public sealed class CloudManager : Component
 
         void Fail(string reason)
         {
-            Log.Log(MissingConfigLevel, "{Reason}", reason);
+            Log.LogError("{Reason}", reason);
             onErrorAction?.Invoke();
         }
     }

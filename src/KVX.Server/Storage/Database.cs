@@ -14,6 +14,7 @@ sealed class Database : IDisposable
     readonly BlockingCollection<WriteJob> writes = [];
     readonly Thread writing;
     readonly ConcurrentBag<SqliteConnection> idleReaders = [];
+    readonly Checkpoints checkpoints;
 
     // Counting the memory that SQLite holds takes one lock for every allocation in every connection, which readers
     // side by side then spend their time waiting for. It must be turned off before the first connection opens.
@@ -30,11 +31,13 @@ sealed class Database : IDisposable
         writer = Open(SqliteOpenMode.ReadWriteCreate);
         try
         {
-            // A commit is in the operating system's hands before it returns, so it outlives the process.
-            writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;");
+            // A commit is in the operating system's hands before it returns, so it outlives the process. The log is copied
+            // into the file by a thread of its own.
+            writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0;");
             // SQLite gives its files the mode of the database, once that is the owner's alone.
             OwnerOnly.Secure(folder);
             Migrate();
+            checkpoints = new Checkpoints(Open(SqliteOpenMode.ReadWrite));
             writing = new Thread(WriteInTurn) { IsBackground = true, Name = "Database writer" };
             writing.Start();
         }
@@ -71,6 +74,7 @@ sealed class Database : IDisposable
     {
         writes.CompleteAdding();
         writing.Join();
+        checkpoints.Dispose();
         while (idleReaders.TryTake(out var reader)) reader.Dispose();
         writer.Dispose();
     }
@@ -85,6 +89,7 @@ sealed class Database : IDisposable
             batch.Add(first);
             while (batch.Count < MostInOneCommit && writes.TryTake(out var next)) batch.Add(next);
             Commit(batch);
+            checkpoints.Committed();
             batch.Clear();
         }
     }

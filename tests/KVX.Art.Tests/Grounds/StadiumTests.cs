@@ -75,6 +75,28 @@ public sealed class StadiumTests : IDisposable
         static float Brightness(Colour colour) => colour.R + colour.G + colour.B;
     }
 
+    [Theory, MemberData(nameof(Leagues))]
+    public void Each_slice_of_the_stands_and_the_crowd_holds_what_lies_in_its_own_eighth_of_the_ground(string league)
+    {
+        Stadium.Create(league);
+        var slices = Scene.Current.All<MeshRenderer>()
+            .Where(part => part.Owner.Name.TrimEnd("0123456789") is "Stadium" or "Crowd").ToList();
+
+        Assert.Equal(16, slices.Count);
+        Assert.All(slices, slice =>
+        {
+            int eighth = int.Parse(slice.Owner.Name.AsSpan(slice.Owner.Name.TrimEnd("0123456789").Length));
+            var (vertices, indices) = slice.Mesh.Data;
+            Assert.NotEmpty(indices);
+            Assert.All(indices.Chunk(3), triangle =>
+            {
+                var middle = (vertices[triangle[0]].Position + vertices[triangle[1]].Position + vertices[triangle[2]].Position) / 3;
+                float bearing = (MathF.Atan2(middle.X, middle.Z) * 180 / MathF.PI + 360) % 360;
+                Assert.InRange(bearing, eighth * 45 - 0.01f, (eighth + 1) * 45 + 0.01f);
+            });
+        });
+    }
+
     [Fact]
     public void Darkening_spares_the_pitch_and_is_undone_exactly_however_often_it_is_asked_for()
     {
@@ -86,7 +108,7 @@ public sealed class StadiumTests : IDisposable
         var dimmed = Shown().Where(part => part.Material != before[part.Owner.Name]).Select(part => part.Owner.Name).ToList();
         stadium.Darkened = false;
 
-        Assert.Contains("Crowd", dimmed);
+        Assert.Contains(dimmed, name => name.StartsWith("Crowd", StringComparison.Ordinal));
         Assert.DoesNotContain("Strip", dimmed);
         Assert.All(Shown(), part => Assert.Equal(before[part.Owner.Name], part.Material));
     }

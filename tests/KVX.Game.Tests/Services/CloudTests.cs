@@ -91,11 +91,14 @@ public class CloudTests
     }
 
     [Fact]
-    public void The_anonymous_user_outlasts_a_restart_and_leads_every_event()
+    public void The_anonymous_user_outlasts_a_restart_and_leads_every_event_but_stays_out_of_the_log()
     {
-        using var game = ServicesOnly.Launch().StepSeconds(1);
+        var signIns = new RecordingLog(LogLevel.Information);
+        using var game = ServicesOnly.Launch(log: signIns).StepSeconds(1);
         game.Get<CloudManager>().SignInAnonymously();
         var id = game.Step(2).Get<CloudManager>().UserID;
+        Assert.Contains("User signed in anonymously: ", signIns.Lines);
+        Assert.DoesNotContain(signIns.Lines, line => line.Contains(id!));
 
         game.Restart().StepSeconds(1);
         (CONTROLLER.gameMode, CONTROLLER.PlayModeSelected) = ("VOD", 1);

@@ -27,12 +27,16 @@ public class OrdinaryLaunchTests
         if (!offline) game.StepUntilShown<FullScreenAdPage>().Click("Close");
         game.StepUntilShown<MainMenu>().StepSeconds(2);
 
-        // Offline nobody signs in, so every event says once that it goes out without its user id, and the native ads say
-        // once that they have no configuration; and a first launch has no stored notifications yet. Nothing else is an error.
+        // Offline the start-up fetch fails once and every feature's request for its document fails at once; nobody signs
+        // in, so every event says once that it goes out without its user id, and the native ads say once that they have no
+        // configuration; and a first launch has no stored notifications yet. Nothing else is an error.
         const string missingUserId = "Unsupported parameter type for key: user_id", noNativeAds = "Native ad JSON config is empty.";
+        const string noFetch = "Failed to fetch Remote Config.", noNetwork = "Failed to fetch remote config: Network unavailable";
         Assert.Single(log.Lines, line => line.StartsWith("Serializer: File not found: ", StringComparison.Ordinal));
-        Assert.DoesNotContain(log.Lines, line => !(offline && line is missingUserId or noNativeAds)
+        Assert.DoesNotContain(log.Lines, line => !(offline && line is missingUserId or noNativeAds or noFetch or noNetwork)
             && !line.StartsWith("Serializer: File not found: ", StringComparison.Ordinal));
+        Assert.Equal(offline ? 1 : 0, log.Lines.Count(line => line == noFetch));
+        Assert.Equal(offline, log.Lines.Contains(noNetwork));
         Assert.Equal(offline, log.Lines.Contains(missingUserId));
         Assert.Equal(offline ? 1 : 0, log.Lines.Count(line => line == noNativeAds));
         Assert.All(

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Dapper;
 using KVX.Server.Actions;
 using KVX.Server.Storage;
@@ -32,6 +33,31 @@ public class WritersTests
         }
         using (var reopened = new Database(folder))
             Assert.Equal(kept, reopened.Read(db => db.Query<int>("SELECT n FROM marks ORDER BY n").ToList()));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public async Task What_is_committed_is_copied_from_the_log_into_the_database_file()
+    {
+        const int Rows = 20, RowSize = 4000;
+        string folder = Directory.CreateTempSubdirectory("kvx-database-").FullName;
+        var file = new FileInfo(Path.Combine(folder, "community.db"));
+        using (var database = new Database(folder))
+        {
+            await database.Write(db => db.Execute("CREATE TABLE notes (text TEXT NOT NULL)"));
+            file.Refresh();
+            long before = file.Length;
+            for (int i = 0; i < Rows; i++)
+                await database.Write(db => db.Execute("INSERT INTO notes VALUES (@text)", new { text = new string('x', RowSize) }));
+
+            // The log is copied on a thread of its own, a moment after the commits.
+            for (var patience = Stopwatch.StartNew(); file.Length < before + Rows * RowSize && patience.Elapsed.TotalSeconds < 20;)
+            {
+                await Task.Delay(50);
+                file.Refresh();
+            }
+            Assert.InRange(file.Length, before + Rows * RowSize, long.MaxValue);
+        }
         Directory.Delete(folder, recursive: true);
     }
 }

@@ -39,6 +39,12 @@ sealed class TimedGame : IDisposable
 
     public List<Frame> Frames { get; } = [];
 
+    /// <summary>The most that the managed heap held, in bytes, at the end of a frame.</summary>
+    public long ManagedPeak { get; private set; }
+
+    /// <summary>What the frames drew, layer by layer, while it is set.</summary>
+    public Layers? Layers { get; set; }
+
     /// <summary>The frames that it takes to do something.</summary>
     public List<Frame> FramesOf(Action action)
     {
@@ -73,11 +79,18 @@ sealed class TimedGame : IDisposable
 
     void Time(Action frame)
     {
+        var counts = loop.Renderer.Counts;
+        counts.CountsSamples = Layers != null && Frames.Count % Layers.SampledEvery == 0;
         var (start, processor, collections) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime, GC.CollectionCount(0));
         frame();
         var (elapsed, used) = (Stopwatch.GetElapsedTime(start), Environment.CpuUsage.TotalTime - processor);
         int collected = GC.CollectionCount(0) - collections;
-        Frames.Add(new Frame(Moment(), elapsed.TotalMilliseconds, used.TotalMilliseconds, collected));
+        var drawn = counts.LastFrame.Values;
+        Frames.Add(new Frame(
+            Moment(), elapsed.TotalMilliseconds, used.TotalMilliseconds, collected,
+            drawn.Sum(layer => layer.Draws), drawn.Sum(layer => layer.Triangles)));
+        Layers?.Add(counts, (long)window.Width * window.Height);
+        ManagedPeak = Math.Max(ManagedPeak, GC.GetTotalMemory(forceFullCollection: false));
     }
 
     string Moment() => Game.Find<GameModel>() switch

@@ -11,6 +11,7 @@ static unsafe class Gl
     public const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
     public const uint Rgba = 0x1908, Rgba8 = 0x8058, Depth24 = 0x81A6, RendererName = 0x1F01;
     public const uint ArrayBuffer = 0x8892, StreamDraw = 0x88E0;
+    public const uint SamplesPassed = 0x8914, QueryResult = 0x8866;
 
     static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -58,6 +59,35 @@ static unsafe class Gl
 
     public static readonly delegate* unmanaged<int, int, int, int, uint, uint, void*, void> ReadPixels =
         (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)Find("glReadPixels");
+
+    public static readonly delegate* unmanaged<int, uint*, void> GenQueries =
+        (delegate* unmanaged<int, uint*, void>)Find("glGenQueries");
+
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteQueries =
+        (delegate* unmanaged<int, uint*, void>)Find("glDeleteQueries");
+
+    public static readonly delegate* unmanaged<uint, uint, void> BeginQuery =
+        (delegate* unmanaged<uint, uint, void>)Find("glBeginQuery");
+
+    public static readonly delegate* unmanaged<uint, void> EndQuery = (delegate* unmanaged<uint, void>)Find("glEndQuery");
+
+    public static readonly delegate* unmanaged<uint, uint, uint*, void> GetQueryObject =
+        (delegate* unmanaged<uint, uint, uint*, void>)Find("glGetQueryObjectuiv");
+
+    public static readonly delegate* unmanaged<uint, uint, void> BindTexture =
+        (delegate* unmanaged<uint, uint, void>)Find("glBindTexture");
+
+    public static readonly delegate* unmanaged<uint, uint, int, void> TexParameter =
+        (delegate* unmanaged<uint, uint, int, void>)Find("glTexParameteri");
+
+    /// <summary>Has a texture of one channel read as that channel in all four, alpha included.</summary>
+    public static void ReadEveryChannelFromRed(uint texture)
+    {
+        const uint Texture2D = 0x0DE1, SwizzleR = 0x8E42, Red = 0x1903;
+        BindTexture(Texture2D, texture);
+        for (uint channel = 0; channel < 4; channel++) TexParameter(Texture2D, SwizzleR + channel, (int)Red);
+        BindTexture(Texture2D, 0);
+    }
 
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
     public static bool IsSoftware => Marshal.PtrToStringUTF8(GetString(RendererName)) is { } name

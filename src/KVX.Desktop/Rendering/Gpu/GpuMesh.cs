@@ -18,6 +18,8 @@ sealed class GpuMesh : IDisposable
 
     public Bounds Bounds { get; }
 
+    public int Triangles => array.Triangles;
+
     /// <summary>Whether it lies flat like the ground, which cameras mostly see at a grazing angle.</summary>
     public bool IsLevel { get; }
 

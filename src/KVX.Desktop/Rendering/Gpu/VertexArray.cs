@@ -26,6 +26,8 @@ sealed unsafe class VertexArray : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    public int Triangles => (indexCount > 0 ? indexCount : vertexCount) / 3;
+
     public void Fill(ReadOnlySpan<Vertex> vertices, bool everyFrame)
     {
         vertexCount = vertices.Length;

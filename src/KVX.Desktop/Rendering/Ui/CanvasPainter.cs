@@ -35,12 +35,14 @@ sealed class CanvasPainter(GlyphAtlas atlas, Func<Texture, uint> textureId) : IP
         Rlgl.EnableScissorTest();
     }
 
-    public void End()
+    /// <summary>Draws what is left, and tells how many batches and quads the pages took.</summary>
+    public (int Batches, int Quads) End()
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndBlendMode();
+        return batch.TakeCounts();
     }
 
     public void Fill(Rect area, Brush brush, Corners corners = default)
@@ -168,7 +170,7 @@ sealed class CanvasPainter(GlyphAtlas atlas, Func<Texture, uint> textureId) : IP
     {
         clip = area;
         var (min, max) = WholePixels(area);
-        Rlgl.DrawRenderBatchActive();
+        batch.Flush();
         Rlgl.Scissor((int)min.X, windowHeight - (int)max.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 

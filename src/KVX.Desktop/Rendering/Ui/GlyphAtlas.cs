@@ -1,11 +1,15 @@
 using System.Text;
+using KVX.Desktop.Rendering.Gpu;
 using Raylib_cs;
 using SkiaSharp;
 using Font = KVX.Engine.Ui.Font;
 
 namespace KVX.Desktop.Rendering.Ui;
 
-/// <summary>Letters and icons rasterised at the exact pixel size they are drawn at, packed into one texture.</summary>
+/// <summary>
+/// Letters and icons rasterised at the exact pixel size they are drawn at, packed into one texture. It keeps only their
+/// coverage, a byte a pixel, and is read as white at that coverage, premultiplied.
+/// </summary>
 sealed unsafe class GlyphAtlas : IDisposable
 {
     public const int Side = 2048;
@@ -23,10 +27,11 @@ sealed unsafe class GlyphAtlas : IDisposable
 
     public GlyphAtlas()
     {
-        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+        const PixelFormat format = PixelFormat.UncompressedGrayscale;
         uint id = Rlgl.LoadTexture(null, Side, Side, format, 1);
         Texture = new Texture2D { Id = id, Width = Side, Height = Side, Mipmaps = 1, Format = format };
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
+        Gl.ReadEveryChannelFromRed(id);
     }
 
     public Texture2D Texture { get; }
@@ -48,7 +53,7 @@ sealed unsafe class GlyphAtlas : IDisposable
         int left = (int)MathF.Floor(ink.Left) - Margin, top = (int)MathF.Floor(ink.Top) - Margin;
         int width = (int)MathF.Ceiling(ink.Right) + Margin + 1 - left, height = (int)MathF.Ceiling(ink.Bottom) + Margin - top;
 
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Clear();

@@ -8,11 +8,32 @@ sealed class QuadBatch
     public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
     public float Opacity { get; set; } = 1;
 
+    uint texture;
+    int batches, vertices;
+
     /// <summary>Starts quads with a texture, or plain ones without.</summary>
     public void Begin(uint? texture = null)
     {
-        Rlgl.SetTexture(texture ?? Rlgl.GetTextureIdDefault());
+        uint id = texture ?? Rlgl.GetTextureIdDefault();
+        // Raylib's batch starts another draw call when the texture changes.
+        if (id != this.texture) (this.texture, batches) = (id, batches + 1);
+        Rlgl.SetTexture(id);
         Rlgl.Begin(DrawMode.Quads);
+    }
+
+    /// <summary>Draws what has been given so far.</summary>
+    public void Flush()
+    {
+        Rlgl.DrawRenderBatchActive();
+        texture = 0;
+    }
+
+    /// <summary>The draw calls and quads since the last time.</summary>
+    public (int Batches, int Quads) TakeCounts()
+    {
+        var counts = (batches, vertices / 4);
+        (texture, batches, vertices) = (0, 0, 0);
+        return counts;
     }
 
     public void End() => Rlgl.End();
@@ -21,6 +42,7 @@ sealed class QuadBatch
     {
         float alpha = Math.Clamp(colour.A * coverage * Opacity, 0, 1);
         point = Vector2.Transform(point, Transform);
+        vertices++;
         Rlgl.Color4ub(Byte(colour.R * alpha), Byte(colour.G * alpha), Byte(colour.B * alpha), Byte(alpha));
         Rlgl.TexCoord2f(uv.X, uv.Y);
         Rlgl.Vertex2f(point.X, point.Y);

@@ -29,6 +29,7 @@ public sealed class BallStart
     {
         if (match.ChallengeCompleted)
         {
+            // No ball follows a decided challenge, so the cut scene's call to continue must not stay over its result.
             match.action = MatchAction.Idle;
             return;
         }

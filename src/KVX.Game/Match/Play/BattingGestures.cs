@@ -23,7 +23,8 @@ public sealed class BattingGestures(GameModel match)
     MatchScreens Screens => match.Screens;
     BattingInput Batsman => match.Ground.battingInput;
 
-    /// <summary>The direction of a swipe: 7 is right, 5 up, 3 left and 1 down. A mere click plays straight.</summary>
+    /// <summary>The direction of a swipe: 7 is right, 5 up, 3 left and 1 down. A mere click plays straight; a drag dead
+    /// level to the right goes right like its neighbours.</summary>
     public static int DirectionOf(Vector2 swipe) => swipe == Vector2.Zero
         ? Straight
         : Directions[(int)(Angles.Wrap(Angles.Atan2(swipe.Y, swipe.X) + 22.5f) / 45)];

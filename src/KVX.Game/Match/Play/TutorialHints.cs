@@ -7,6 +7,8 @@ public sealed class TutorialHints(Tutorial tutorial)
 {
     const int noOfTutorialBalls = 2;
 
+    // The desktop window is where the game is played, so it teaches as a touch screen would, in the words of the mouse
+    // and keys. The web edition shows none.
     /// <summary>A live ball among the first that the batting side faces, when the hints are shown.</summary>
     public static bool IsEarlyLiveBall =>
         CONTROLLER is { ReplayShowing: false, TargetPlatform: not "web" }

@@ -67,7 +67,6 @@ public sealed class PurchasePage() : PassingPage(KeyRank.PurchasePage)
     static string Balance(int points) => $"You have {InGold(TextFormat.NumberSystem(points))} points.";
 
     Box Offer(Pack pack) => Column(
-            Heading(pack.Name).FontSize(22),
             Stack(Picture(CoinPiles.BySize[pack.Number], 156, 156)).Grow(),
             Stat("Points", Figure(TextFormat.NumberSystem(pack.Points)).Tint(Palette.Gold)),
             SecondaryButton("", () => BuyProduct(pack.Number), "cart").Named($"Buy {pack.Name}").Pad(12, 0).Stretch()

@@ -1,4 +1,3 @@
-using KVX.Match;
 using KVX.Menus.Hub;
 using KVX.Menus.League;
 
@@ -20,8 +19,7 @@ public sealed class InventoryPage() : PassingPage(KeyRank.InventoryPage)
 
     protected override Widget Build() => Screen(
             "Inventory", BackKeySelected,
-            PowerUpShelves.Both(Holding, Centred(Icon(Platforms.TapIcon, 36), Note("Pick one to see what it does.")).Pad(16, 0)
-                .Tint(Palette.Muted)),
+            PowerUpShelves.Both(Holding, Spacer()),
             Row(PowerUpText.Grow(), PrimaryButton("Purchase", PurchasePowerUps, "cart")).Gap(24).Height(56))
         .Corner(Chip(Icons.Points, $"{CONTROLLER.PowerUpPoints}")).Margins(40, 16);
 

@@ -20,6 +20,9 @@ public sealed class PowerupPopup2() : QuantityPopup(PowerUpCatalogue.InMatchOrde
         MatchHold.Freeze();
     }
 
+    // Steps aside while a video is fetched for it and while the notice that none came is up.
+    protected override void Update() => SetShown(!CONTROLLER.isAdloading);
+
     protected override Widget Build() => Layout(Item.Summary, Column(
         Divider(),
         Row(

@@ -18,7 +18,7 @@ public abstract class QuantityPopup(PowerUpItem item) : PassingPage(KeyRank.Powe
     protected PopupFrame Layout(string description, Widget? footer = null) => Popup(
             Row(
                 Picture(item.Picture, 152, 152),
-                Column(Overline(item.IsBatting ? "Batting power-up" : "Bowling power-up"), Title(item.Title), Body(description))
+                Column(Title(item.Title), Body(description))
                     .Gap(4).TextLeft().Grow()).Gap(24),
             Row(
                     IconButton("minus", () => count--).EnabledWhen(() => count > 1),
