@@ -196,6 +196,24 @@ public class PowerUpTests
         static bool IsScorched() => Scene.Current.Find("ScorchedEarth") is not null;
     }
 
+    [Fact]
+    public void A_fire_ball_that_blows_nothing_up_restarts_the_fade_of_old_scorched_earth_from_where_it_had_got()
+    {
+        using var nets = InTheNets().BowlAFireBall(x: 0, z: 8.5f);
+        nets.Until(() => nets.Reports.Count == 1);
+        for (int ball = 1; ball <= 3; ball++) nets.NextBall();
+
+        nets.BowlAFireBall(x: -1.2f, z: 4).Until(() => nets.Reports.Count == 2);
+        var darkened = Earth();
+        Assert.NotEqual(Colour.White, darkened);
+        nets.NextBall();
+        Assert.Equal(darkened, Earth());
+        nets.NextBall();
+        Assert.Equal(new Colour(0.5f, 0.5f, 0.5f), Earth());
+
+        static Colour Earth() => Scene.Current.Find("ScorchedEarth")!.Get<MeshRenderer>()!.Material.Colour;
+    }
+
     [Theory]
     [InlineData("right", 1)]
     [InlineData("left", -1)]
