@@ -13,11 +13,8 @@ sealed class BallSimulationShow(GameModel match) : TubeShow(match)
 
     readonly List<SimulatedBall> balls = SimulatedBall.OfTheOver();
 
-    protected override void ReportStarted()
-    {
-        Match.Shows.BallSimulationStarted();
-        Scene.Spawn(new BallSimulationDescription(balls), parent: Owner);
-    }
+    // Unlike the wagon wheel, the over's deliveries are shown with no legend.
+    protected override void ReportStarted() => Match.Shows.BallSimulationStarted();
 
     protected override void ReportCompleted() => Match.Shows.BallSimulationCompleted();
 
