@@ -2,6 +2,7 @@ using KVX.Core.Events;
 using KVX.Harness;
 using KVX.Services;
 using KVX.Services.Analytics;
+using KVX.Setup;
 using KVX.StandIns.Backend;
 using KVX.Store;
 
@@ -25,7 +26,7 @@ public class CloudTests
     }
 
     [Fact]
-    public void The_profile_overrides_single_keys_and_a_short_fee_list_is_filled_up()
+    public void The_profile_overrides_single_keys_and_a_short_fee_list_replaces_the_fees()
     {
         using var game = ServicesOnly.Launch("""
             { "overpoints": "10|20|30", "WinAMatch": null, "PointsRewRV": null,
@@ -35,7 +36,9 @@ public class CloudTests
 
         game.StepSeconds(1);
 
-        Assert.Equal([10, 20, 30, 900, 1100, 1300, 1500], CONTROLLER.overPointsCost);
+        Assert.Equal([10, 20, 30], CONTROLLER.overPointsCost);
+        CONTROLLER.oversSelectedIndex = 5;
+        Assert.Equal(30, EntryRules.Fee(forTournament: false));
         Assert.Equal((25, 0, 200), (CONTROLLER.bonusPointsPercent, CONTROLLER.pointsRewardRV, CurrencyPoints.WinAMatch));
         Assert.Equal([(true, false), (false, false)], EntryOptions(3, 10));
     }
