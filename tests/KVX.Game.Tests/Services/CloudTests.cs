@@ -63,6 +63,23 @@ public class CloudTests
     }
 
     [Theory]
+    [InlineData("""{ "BANNER_AD_UNIT": "b" }""", "", false)]
+    [InlineData("""{ "BANNER_AD_UNIT": "b", "PRIORITY_ADS": { "BANNER_ADS": "first-banner" } }""", "first-banner", true)]
+    public void Only_the_priority_units_that_arrive_are_taken_and_announced(string units, string banner, bool announced)
+    {
+        using var game = ServicesOnly.Launch($$"""{ "AdUnitIDs_Android": {{units}} }""");
+        bool heard = false;
+        game.Get<AnalyticsManager>().OnPriorityAdUnitsInitialized += () => heard = true;
+
+        game.StepSeconds(1);
+
+        Assert.True(game.Get<AnalyticsManager>().isCloudInitialized);
+        Assert.Equal(("", "", banner), (
+            CONTROLLER.priorityRewardedVideoAdUnit, CONTROLLER.priorityInterstitialAdUnit, CONTROLLER.priorityBannerViewAdUnit));
+        Assert.Equal(announced, heard);
+    }
+
+    [Theory]
     [InlineData("Offline", "true", true, false)]
     [InlineData("Cloud:FailsToFetch", "true", true, true)]
     [InlineData("Cloud:Available", "false", false, true)]
