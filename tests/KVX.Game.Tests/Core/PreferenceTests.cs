@@ -151,6 +151,17 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_career_is_stored_again_with_its_closing_bar()
+    {
+        Prefs.SetString("Profiles", "1|2|3|4|5|6|x|8|9|10|11|12|");
+
+        LoadPlayerPrefs.GetProfileList();
+
+        Assert.Equal((1, 0, 12), (UserProfileList.MatchesPlayed, UserProfileList.Sixes, UserProfileList.ExtrasBowled));
+        Assert.Equal("1|2|3|4|5|6|0|8|9|10|11|12|", Prefs.GetString("Profiles"));
+    }
+
+    [Fact]
     public void Power_ups_bought_are_added_to_those_owned()
     {
         Prefs.SetString("BattingPowerUps", "3|3|3|3");
