@@ -162,6 +162,21 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void Gang_and_buddy_counts_are_taken_as_seen_only_from_a_stored_fame_record()
+    {
+        SavePlayerPrefs.SetAchievementList();
+        Prefs.DeleteKey("NewSetFame");
+        (CONTROLLER.gangCount, CONTROLLER.buddyList, CONTROLLER.savedGangCount, CONTROLLER.savedBuddyList) = (3, 4, 1, 2);
+
+        LoadPlayerPrefs.GetAchievementList();
+        var withoutFame = (CONTROLLER.savedGangCount, CONTROLLER.savedBuddyList);
+        Prefs.SetString("NewSetFame", "0|0|0|0|0|0|0|0|0|0|0|5|6|0|0|0|0|0|0");
+        LoadPlayerPrefs.GetAchievementList();
+
+        Assert.Equal(((1, 2), (5, 6)), (withoutFame, (CONTROLLER.savedGangCount, CONTROLLER.savedBuddyList)));
+    }
+
+    [Fact]
     public void Power_ups_bought_are_added_to_those_owned()
     {
         Prefs.SetString("BattingPowerUps", "3|3|3|3");
