@@ -7,6 +7,7 @@ namespace KVX.Screens.Charts;
 sealed class BallSimulationShow(GameModel match) : TubeShow(match)
 {
     const float TubeRadius = 0.06f, BallScale = 1.9f;
+    const int CrossSegments = 8;
 
     static readonly Vector3 OverTheStumps = new(0, 2, 10);
 
@@ -21,7 +22,7 @@ sealed class BallSimulationShow(GameModel match) : TubeShow(match)
     protected override void ReportCompleted() => Match.Shows.BallSimulationCompleted();
 
     protected override IEnumerable<Tube> Tubes() => balls.Select(ball =>
-        new Tube(ball.Path, TubeRadius, ball.Colour, SimulatedBall.SecondsToReach)
+        new Tube(ball.Path, TubeRadius, CrossSegments, ball.Colour, SimulatedBall.SecondsToReach)
         {
             Tip = new MeshRenderer(CricketBall.Mesh, CricketBall.White),
             TipScale = BallScale,
