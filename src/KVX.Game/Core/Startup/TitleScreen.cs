@@ -14,8 +14,7 @@ sealed class TitleScreen : Page
         Picture(Logo.Game, ColumnWidth, ColumnWidth / 2).At(Anchor.TopLeft, Margin, -48).Enters(Entrance.FromLeft),
         Row(Spinner(28), Text("Loading...").Shadowed()).Justify(Align.Centre)
             .Width(ColumnWidth).At(Anchor.TopLeft, Margin, -340).Enters(Entrance.Rise, 0.15f)
-            .ShownWhen(() => Scene.Current.Find<WelcomeScreen>() is null),
-        Overline(CONTROLLER.VersionString).At(Anchor.BottomLeft, 20, 12));
+            .ShownWhen(() => Scene.Current.Find<WelcomeScreen>() is null));
 
     // Darkest at the left edge and gone before the batsman, so that the words stand clear of the crowd.
     static void PaintShade(IPainter painter, Rect area)
