@@ -24,5 +24,5 @@ public sealed class ChoosePowerup(PowerUpChoice choice) : Page
             Stack(PictureOf(powerUp.Item, IconSize), Count(powerUp.Item).At(Anchor.BottomRight)).Sized(IconSize))
         .Named(powerUp.Item.Name).Rounded(Palette.ControlRadius).ShownWhen(() => powerUp.IsOffered);
 
-    static Label Count(PowerUpItem item) => Badge("", Palette.Gold, height: 20).Showing(() => item.Owned, owned => $"{owned}");
+    internal static Label Count(PowerUpItem item) => Badge("", Palette.Gold, height: 20).Showing(() => item.Owned, owned => $"{owned}");
 }

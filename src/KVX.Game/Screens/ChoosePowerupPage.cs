@@ -6,7 +6,7 @@ namespace KVX.Screens;
 /// <param name="choice">The match's choice of power-up, which this page answers.</param>
 public sealed class ChoosePowerupPage(PowerUpChoice choice) : Page
 {
-    const float CardWidth = 176, CardHeight = 252;
+    const float CardWidth = 176, CardHeight = 204;
 
     protected override void OnCreate() => Show();
 
@@ -17,12 +17,9 @@ public sealed class ChoosePowerupPage(PowerUpChoice choice) : Page
     }
 
     protected override Widget Build() => Popup(
-            Title("Choose a power-up"),
             Row(MatchPowerUp.All.Where(powerUp => powerUp.IsOffered).Select(Offer)).Gap(12).Justify(Align.Centre),
             ButtonRow(SecondaryButton("Shop", PurchasePowerups, "cart")))
         .PanelSize(820).Closable(CloseClicked, "Esc");
-
-    static string Stock(int owned) => owned > 0 ? $"You have {InGold(owned)}" : "Click to buy";
 
     Button Offer(MatchPowerUp powerUp) => CardButton(
             () =>
@@ -31,8 +28,8 @@ public sealed class ChoosePowerupPage(PowerUpChoice choice) : Page
                 choice.Select(powerUp);
             },
             Column(
-                ChoosePowerup.PictureOf(powerUp.Item, 112), Heading(powerUp.Item.Name).FontSize(22),
-                Note(powerUp.Item.Summary).Grow(), Text(() => Stock(powerUp.Item.Owned))).Gap(4).TextCentre().Stretch().Grow())
+                ChoosePowerup.PictureOf(powerUp.Item, 112), Heading(powerUp.Item.Name).FontSize(22).Grow(),
+                ChoosePowerup.Count(powerUp.Item)).Gap(4).TextCentre().Stretch().Grow())
         .Named(powerUp.Item.Name).Pad(12).Sized(CardWidth, CardHeight);
 
     void CloseClicked()

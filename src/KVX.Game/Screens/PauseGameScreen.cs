@@ -26,14 +26,14 @@ public sealed class PauseGameScreen : Page
     }
 
     protected override Widget Build() => Screen(
-            "Paused",
+            "",
             back: null,
             Row(Situation().Grow(), Menu().Width(300)).Gap(24).AlignItems(Align.Stretch).Height(400).Aligned(y: Align.Centre))
         .With(screen => screen.Main.Justify(Align.Centre))
         .Corner(LinkButton("Send feedback", () => Links.ComposeMail(Settings.FeedbackAddress, FeedbackSubject)));
 
     static Box Situation() => Panel(
-            Row(Side(CONTROLLER.myTeamIndex), Title("vs").Tint(Palette.Gold), Side(CONTROLLER.opponentTeamIndex)).Grow(),
+            Row(Side(CONTROLLER.myTeamIndex), Side(CONTROLLER.opponentTeamIndex)).Gap(48).Justify(Align.Centre).Grow(),
             Column(
                 Overline(CONTROLLER.BattingTeamName).FontSize(18).Verbatim(),
                 Figure($"{InGold(GameModel.ScoreStr)} in {GameModel.OversStr}"))

@@ -57,6 +57,7 @@ public sealed class QuitConfirm : KeyedPage
 
     static void ResumeSavedMatch(Action orElse)
     {
+        // The web edition's sides are the ones that its game script named, which the stored list would replace.
         if (!Edition.IsWeb) LoadPlayerPrefs.GetTeamList();
         CONTROLLER.GameStartsFromSave = true;
         if (AutoSave.LoadGame())

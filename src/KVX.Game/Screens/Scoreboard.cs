@@ -94,7 +94,7 @@ public sealed class Scoreboard : Page
 
     protected override void OnCreate()
     {
-        Owner.Add(new AnimateFreeHit(freeHitTxt));
+        Owner.Add(new AnimateFreeHit(freeHitTxt, () => ShowsFreeHit));
         Owner.Add(Opponent);
     }
 

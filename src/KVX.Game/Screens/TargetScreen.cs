@@ -36,13 +36,11 @@ public sealed class TargetScreen : Page
             .Background(Palette.TileOf(colour), Corners.Left(Palette.PanelRadius));
         var target = Centred(
             Challenger is { } challenger ? Avatar(challenger.PlayerProfileImageTexture2D, 56) : null,
-            Column(Overline("Target").FontSize(22), Figure($"{CONTROLLER.TargetToChase}").FontSize(112).Tint(Palette.Gold))
-                .Gap(0).Enters(Entrance.Pop, 0.15f),
-            Body(Message()).FontSize(22).Verbatim(),
+            Body(Message()).FontSize(26).Verbatim().Enters(Entrance.Pop, 0.15f),
             Spacer(4),
             PrimaryButton(UserChases ? "Bat" : "Bowl", Continue, UserChases ? "cricket" : Icons.Ball).WithKey("S")).Pad(24, 16);
         var card = Row(banner, target).Gap(0).Sized(760, 420).TextCentre().Background(Palette.PanelSurface);
-        return Screen("Innings break", back: null, Centred(card));
+        return Screen("", back: null, Centred(card));
     }
 
     static string Message()

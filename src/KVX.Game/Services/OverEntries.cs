@@ -22,10 +22,15 @@ public static class OverEntries
 
     public static (bool points, bool watchrv) GetEntryOption(int overs)
     {
-        var document = Read(GetEntryOptionData()) ?? Read(BuiltIn);
-        return document?.OverEntries?.GetValueOrDefault(overs.ToString(CultureInfo.InvariantCulture)) is { } entry
-            ? (entry.Points == 1, entry.Watchrv == 1)
-            : (false, false);
+        var json = GetEntryOptionData();
+        // A stored document that cannot be read would otherwise close every paid entry.
+        var document = Read(json) ?? Read(json = BuiltIn);
+        if (document?.OverEntries?.GetValueOrDefault(overs.ToString(CultureInfo.InvariantCulture)) is not { } entry)
+            return (false, false);
+
+        Log.LogDebug("GetEntryOptionData: {Document}", json);
+        Log.LogDebug("GetEntryOptionData1: ");
+        return (entry.Points == 1, entry.Watchrv == 1);
     }
 
     internal static void Store(string json)

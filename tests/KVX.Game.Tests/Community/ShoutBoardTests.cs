@@ -18,7 +18,11 @@ public sealed class ShoutBoardTests : IDisposable
     [InlineData("what a Crap shot", false)]
     [InlineData("crap!", false)]
     [InlineData("a scrappy  innings ", false)]
-    public void The_filter_matches_whole_words_in_lower_case(string text, bool isBanned) =>
+    [InlineData("you suck", false)]
+    [InlineData("no s&m here", true)]
+    [InlineData("   ", false)]
+    [InlineData("", false)]
+    public void The_filter_matches_whole_words_in_lower_case_and_never_a_phrase(string text, bool isBanned) =>
         Assert.Equal(isBanned, FilterLibrary.FilterText(text));
 
     [Theory]

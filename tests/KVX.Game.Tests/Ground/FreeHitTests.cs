@@ -1,4 +1,5 @@
 using KVX.Ground;
+using KVX.Ground.Delivery.Controls;
 using KVX.Harness;
 
 namespace KVX.Game.Tests.Ground;
@@ -26,6 +27,26 @@ public class FreeHitTests
 
         game.StepSeconds(3.5f);
         Assert.False(ground.ending.IsNoBallOrFreeHit);
+    }
+
+    [Fact]
+    public void The_badge_comes_up_seen_and_then_blinks_every_three_tenths_of_a_second()
+    {
+        using var nets = new Nets();
+        var (badge, up) = (Heading("Free hit"), false);
+        Scene.Spawn(new AnimateFreeHit(badge, () => up));
+        nets.Game.StepSeconds(0.4f);
+
+        up = true;
+        nets.Game.StepSeconds(0.05f);
+        List<float> seen = [badge.Opacity];
+        for (int tenth = 0; tenth < 6; tenth++)
+        {
+            nets.Game.StepSeconds(0.1f);
+            seen.Add(badge.Opacity);
+        }
+
+        Assert.Equal([1, 1, 1, 0, 0, 0, 1], seen);
     }
 
     [Fact]

@@ -209,16 +209,19 @@ public class MatchFlowTests
         Assert.Equal(shown, match.Game.Sees("Take your position"));
     }
 
-    [Fact]
-    public void A_waiting_meter_says_what_it_wants_after_the_first_balls_too()
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void The_meter_prompts_on_the_first_three_balls_only_and_not_once_the_pace_is_set(int ballsBowled, bool prompted)
     {
         using var match = new TestMatch(userBatsFirst: false);
-        var game = match.Dictate(1, 1, 1, 1).ToNextBall().Game.StepUntilSeen("set the pace");
+        var game = match.Dictate(new int[ballsBowled]).ToNextBall().Game
+            .StepUntil(() => match.Model.Screens.BowlingControls.TakesClicks).Step(2);
         CONTROLLER.BowlerType = 1;
-        Assert.False(game.Sees("The red zone"));
+        Assert.Equal((prompted, prompted), (game.Sees("set the pace"), game.Sees("The red zone")));
 
-        Assert.True(game.Press(Key.S).Step(2).Sees("set the turn"));
         Assert.False(game.Press(Key.S).Step(2).Sees("Click or press S"));
+        Assert.Equal(BowlingControls.Stage.Angle, match.Model.Screens.BowlingControls.action);
     }
 
     [Fact]

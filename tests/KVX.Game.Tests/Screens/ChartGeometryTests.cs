@@ -50,6 +50,27 @@ public class ChartGeometryTests
     }
 
     [Fact]
+    public void An_arch_after_a_bounce_is_as_long_as_the_flight_between_the_two_landings()
+    {
+        // Measured from the grass below the first landing, the second arch would be 18 long and take a ninth segment.
+        Vector3 first = new(20, 0, 8.75f), second = new(37.9999f, 0, 8.75f);
+
+        var path = new WagonWheelShot(4, [new(first, 3), new(second, 1)], new(60, 0, 8.75f)).Path();
+
+        Assert.Equal(10 + 1 + 8 + 1 + 1, path.Length);
+    }
+
+    [Fact]
+    public void A_shot_square_of_the_wicket_is_drawn_as_a_round_tube_not_a_flat_ribbon()
+    {
+        var path = new WagonWheelShot(4, [new(new(20, 0, 8.75f), 3)], new(40, 0, 8.75f)).Path();
+
+        var tube = new Mesh(mesh => mesh.Tube(path, 0.3f, 4)).Data.Vertices.Select(vertex => vertex.Position.Z).ToArray();
+
+        Assert.InRange(tube.Max() - tube.Min(), 0.55f, 0.65f);
+    }
+
+    [Fact]
     public void A_delivery_falls_to_its_pitch_and_stops_behind_the_stumps()
     {
         using var book = new Scorebook();

@@ -47,6 +47,7 @@ public sealed class MatchScreenTests
         int points = CONTROLLER.PowerUpPoints;
         match.Dictate(1, 0, 4, 0, 2).Dictate(Out()).ContinueUntil(game.Shows<TargetScreen>);
         AssertShows(game, "Australia scored 7 runs.\nBeat the score to win");
+        Assert.DoesNotContain(game.Texts, text => text is "Innings break" or "Target");
 
         match.Dictate(4, 1).ToNextBall();
         AssertShows(game, "IND", "5/0", "Overs 0.2(1)", "5(2)", "Target 8");
@@ -72,6 +73,7 @@ public sealed class MatchScreenTests
         var game = match.ToNextBall().Game.Step();
         game.Press(Key.Escape).StepSeconds(1);
         Assert.True(game.Shows<PauseGameScreen>() && game.Sees("Esc"));
+        Assert.DoesNotContain(game.Texts, text => text is "Paused" or "vs");
 
         game.Press(Key.Escape).StepSeconds(1);
         Assert.False(game.Shows<PauseGameScreen>() || match.Model.isGamePaused);

@@ -2,6 +2,7 @@ using KVX.Core.Events;
 using KVX.Harness;
 using KVX.Services;
 using KVX.Services.Analytics;
+using KVX.Setup;
 using KVX.StandIns.Backend;
 using KVX.Store;
 
@@ -25,7 +26,7 @@ public class CloudTests
     }
 
     [Fact]
-    public void The_profile_overrides_single_keys_and_a_short_fee_list_is_filled_up()
+    public void The_profile_overrides_single_keys_and_a_short_fee_list_replaces_the_fees()
     {
         using var game = ServicesOnly.Launch("""
             { "overpoints": "10|20|30", "WinAMatch": null, "PointsRewRV": null,
@@ -35,7 +36,9 @@ public class CloudTests
 
         game.StepSeconds(1);
 
-        Assert.Equal([10, 20, 30, 900, 1100, 1300, 1500], CONTROLLER.overPointsCost);
+        Assert.Equal([10, 20, 30], CONTROLLER.overPointsCost);
+        CONTROLLER.oversSelectedIndex = 5;
+        Assert.Equal(30, EntryRules.Fee(forTournament: false));
         Assert.Equal((25, 0, 200), (CONTROLLER.bonusPointsPercent, CONTROLLER.pointsRewardRV, CurrencyPoints.WinAMatch));
         Assert.Equal([(true, false), (false, false)], EntryOptions(3, 10));
     }
@@ -57,6 +60,23 @@ public class CloudTests
         Assert.Equal((true, true), OverEntries.GetEntryOption(10));
         Assert.Equal((25, 400), (CONTROLLER.bonusPointsPercent, CONTROLLER.overPointsCost[0]));
         Assert.Contains(log.Lines, line => line.Contains(reason));
+    }
+
+    [Theory]
+    [InlineData("""{ "BANNER_AD_UNIT": "b" }""", "", false)]
+    [InlineData("""{ "BANNER_AD_UNIT": "b", "PRIORITY_ADS": { "BANNER_ADS": "first-banner" } }""", "first-banner", true)]
+    public void Only_the_priority_units_that_arrive_are_taken_and_announced(string units, string banner, bool announced)
+    {
+        using var game = ServicesOnly.Launch($$"""{ "AdUnitIDs_Android": {{units}} }""");
+        bool heard = false;
+        game.Get<AnalyticsManager>().OnPriorityAdUnitsInitialized += () => heard = true;
+
+        game.StepSeconds(1);
+
+        Assert.True(game.Get<AnalyticsManager>().isCloudInitialized);
+        Assert.Equal(("", "", banner), (
+            CONTROLLER.priorityRewardedVideoAdUnit, CONTROLLER.priorityInterstitialAdUnit, CONTROLLER.priorityBannerViewAdUnit));
+        Assert.Equal(announced, heard);
     }
 
     [Theory]

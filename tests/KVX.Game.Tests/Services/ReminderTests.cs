@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using KVX.Harness;
 using KVX.Harness.Servers;
 using KVX.Services.Reminders;
@@ -32,6 +33,13 @@ public sealed class ReminderTests : IDisposable
     {
         using var game = TestGame.InMenuWithRewards(server).CompleteOvers(5);
         Assert.Equal([13, 20], HoursDue);
+        var texts = NotificationMessageDatabase.Bundled;
+        Assert.All(LocalNotificationManager.instance!.ScheduledNotifications, reminder =>
+        {
+            Assert.Equal(NotificationType.RewardsNotification, reminder.Type);
+            Assert.Contains(reminder.Message, texts.GetAllMessages(reminder.Type)!);
+            Assert.Contains(reminder.Title, texts.GetAllTitles(reminder.Type)!);
+        });
 
         SetClock(game, "12:58:59").StepSeconds(62);
         Assert.Equal([20], HoursDue);
@@ -50,6 +58,18 @@ public sealed class ReminderTests : IDisposable
         game.Restart().ReachRewards().SetFocus(false);
 
         Assert.False(SetClock(game, "21:00:00").CanClick("Notification"));
+    }
+
+    [Fact]
+    public void Without_reminder_times_nothing_is_scheduled_and_the_earlier_reminders_stay()
+    {
+        var log = new RecordingLog(LogLevel.Error);
+        using var game = new TestGame(new TestOptions { Server = server, Rewards = true, Log = log }).ReachRewards().CompleteOvers(3);
+
+        game.Reconfigure(config => config["rewards_config"]!["notification_time"] = new JsonArray()).Restart().ReachRewards();
+
+        Assert.Equal([13, 20], HoursDue);
+        Assert.Contains("Schedule notification time is empty.", log.Lines);
     }
 
     [Theory]

@@ -109,10 +109,12 @@ public sealed class RewardsTests : IDisposable
     public void An_expired_token_logs_in_again_and_loses_no_coins()
     {
         using var game = TestGame.InMenuWithRewards(server).CompleteOvers(5);
+        int logins = 0;
+        RewardsSDKBridge.instance!.OnUserLoginEvent.StartListening(() => logins++);
 
         server.Calendar.Advance(TimeSpan.FromDays(8));
         game.Claim(3).Claim(5);
-        Assert.Equal((30, 20), (Coins, CoinsOnThePlatform));
+        Assert.Equal((30, 20, 1), (Coins, CoinsOnThePlatform, logins));
 
         game.Restart().ReachRewards();
         Assert.Equal((30, 30), (Coins, CoinsOnThePlatform));
@@ -198,7 +200,8 @@ public sealed class RewardsTests : IDisposable
     [Fact]
     public void A_login_answered_without_a_token_is_a_failed_start()
     {
-        using var game = new TestGame(new TestOptions { Server = server, Rewards = true });
+        var log = new RecordingLog(LogLevel.Error);
+        using var game = new TestGame(new TestOptions { Server = server, Rewards = true, Log = log });
         var transport = Http.Transport;
         Http.Transport = async (request, cancel) =>
             request.RequestUri!.AbsolutePath.EndsWith("/player/login/federated", StringComparison.Ordinal)
@@ -208,6 +211,7 @@ public sealed class RewardsTests : IDisposable
         game.ReachRewards();
 
         Assert.True(game.Rewards.FailedToInitialize);
+        Assert.Contains(log.Lines, line => line.EndsWith("User creation error : The answer holds no access_token.", StringComparison.Ordinal));
         Assert.False(RewardsSDKBridge.instance!.IsUserAuthenticated);
         Assert.Equal("", SecretPrefs.Current.GetString(RewardsSDKBridge.PlayerAuthTokenPrefKey));
     }

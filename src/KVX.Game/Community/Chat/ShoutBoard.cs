@@ -138,14 +138,11 @@ public sealed class ShoutBoard : Component, IPanelPart
 
     void setAsMyBuddy(Member author) => panel.Send(this, BuddyRequest(author), reply =>
     {
+        bool added = Reply.StatusOf(reply) is not (Reply.Malformed or Reply.Refused);
+        if (added) PageEvents.Post("AddChatBuddy");
         if (!isOpen) return;
-        if (Reply.StatusOf(reply) is Reply.Malformed or Reply.Refused)
-        {
-            Popups.Tell("Connection Error");
-            return;
-        }
-        GetMessages(() => Popups.Tell($"{author.userName} is added to your buddy list."));
-        PageEvents.Post("AddChatBuddy");
+        if (added) GetMessages(() => Popups.Tell($"{author.userName} is added to your buddy list."));
+        else Popups.Tell("Connection Error");
     });
 
     void sendReport(ChatMessage message, int attempts)

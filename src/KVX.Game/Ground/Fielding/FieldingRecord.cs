@@ -20,7 +20,10 @@ public sealed class FieldingRecord
     public KeeperTake? savedTake;
     public bool? savedReturnsOnASlant;
     public float? savedBatsmanReturnToCreaseSpeed;
-    public bool savedIsStumped, savedIsRunOut;
+    public bool savedIsStumped;
+
+    /// <summary>The batsman was short of his ground as the wicket was put down, whether or not the joker gave him in.</summary>
+    public bool savedIsRunOut;
 
     /// <summary>The runs completed when the wicket was broken.</summary>
     public int savedCurrentBallNoOfRuns;

@@ -10,8 +10,9 @@ public sealed class Burns(IFieldPlayers players)
 {
     static readonly Colour Charred = new(0.36f, 0.29f, 0.24f);
 
-    // The scorched earth on each ball after the blast, as its embers go out.
-    static readonly Colour[] Ash = [Colour.White, new(0.5f, 0.5f, 0.5f), Colour.Black, new(0, 0, 0, 0.9f), new(0, 0, 0, 0.8f)];
+    // The scorched earth on each ball after a fire ball, as its embers go out. The first ball leaves it as it lies, which a
+    // fire ball that blew nothing up leaves as dark as it was.
+    static readonly Colour?[] Ash = [null, new(0.5f, 0.5f, 0.5f), Colour.Black, new(0, 0, 0, 0.9f), new(0, 0, 0, 0.8f)];
 
     readonly HashSet<int> burntBatsmen = [];
     MeshRenderer? burntEarth;
@@ -93,7 +94,7 @@ public sealed class Burns(IFieldPlayers players)
         if (burntEarth is null) return;
         if (AshCounter < Ash.Length)
         {
-            ShowEarth(burntEarth.Owner.Position, Ash[AshCounter++]);
+            ShowEarth(burntEarth.Owner.Position, Ash[AshCounter++] ?? burntEarth.Material.Colour);
             return;
         }
 

@@ -9,7 +9,7 @@ namespace KVX.Ground.PowerUps;
 public sealed class FireBall(IDeliveryState state, IFieldPlayers players, GroundSounds sounds, PowerUpStage stage, Burns burns)
 {
     // Along the pitch.
-    const float SlowsAt = 6.5f, PassesTheBatAt = 8.5f, BlastsAt = 9.9f, LeavesAt = 11;
+    const float SlowsAt = 6.5f, PassesTheBatAt = 8.5f, BlastsAt = 9.9f, ClearOfTheStumpsAt = 10.5f, LeavesAt = 11;
     const float SlowMotion = 0.025f, SpeedAfterwards = 15, OrbitSpeed = 15;
 
     SceneObject? fire;
@@ -45,15 +45,17 @@ public sealed class FireBall(IDeliveryState state, IFieldPlayers players, Ground
     {
         if (fire is null) return;
         float z = ball.Position.Z;
-        if (ball.ballStatus == BallStatus.OnPads) blowTheBatsmanUp();
+        if (z is > SlowsAt and < PassesTheBatAt && ball.ballStatus == BallStatus.Bowling) SlowDown();
+        else if (z is > PassesTheBatAt and < ClearOfTheStumpsAt) PassTheBat(z);
         else if (z > LeavesAt) Leave();
-        else if (z > PassesTheBatAt) PassTheBat(z);
-        else if (z > SlowsAt && ball.ballStatus == BallStatus.Bowling) SlowDown();
+        else if (ball.ballStatus == BallStatus.OnPads) blowTheBatsmanUp();
 
-        // The same speed to the eye, in slow motion or not.
-        if (stumpBlown) stage.OrbitSpeed = Mirror * OrbitSpeed / (Time.Scale == SlowMotion ? SlowMotion : 1);
+        // The same speed to the eye, in slow motion or not, and twice that while the ball is still among the stumps.
+        if (stumpBlown) stage.OrbitSpeed = Mirror * OrbitSpeed / (Time.Scale == SlowMotion ? SlowMotion : 1) * OrbitSteps(z);
         else if (cameraSet && !FireBallExplosion && state.action == GroundAction.Delivered) stage.Lens.LookAt(ball.Position);
     }
+
+    int OrbitSteps(float z) => ball.ballStatus == BallStatus.Bowled && z is >= BlastsAt and < ClearOfTheStumpsAt ? 2 : 1;
 
     void SlowDown()
     {
@@ -74,13 +76,14 @@ public sealed class FireBall(IDeliveryState state, IFieldPlayers players, Ground
         stage.Frame(Pitch.Stump1Spot, new(-1.3f * Mirror, 0.7f, 0.9f), aimHeight: 0.5f);
     }
 
+    // Held at one speed on every tick past the bat, whatever its bounces would take off it.
     void Leave()
     {
+        ball.flight.horizontalSpeed = SpeedAfterwards;
         if (hasLeft) return;
         hasLeft = true;
         PowerUpStage.SetTimeScale(1);
         if (stumpBlown) sounds.PlayPowerUp("Fireball-03");
-        ball.flight.horizontalSpeed = SpeedAfterwards;
     }
 
     void blowTheStumpsUp()

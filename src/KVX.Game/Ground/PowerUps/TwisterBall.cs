@@ -53,9 +53,13 @@ public sealed class TwisterBall(IDeliveryState state, IFieldPlayers players, IGr
 
     void Film(float z, BallStatus status)
     {
-        if (z is > -2 and < 8 && status == BallStatus.Bowling) stage.Frame(Vector3.Zero, BesideTheBatsman, aimHeight: 0);
+        if (z is > -2 and < 8 && status == BallStatus.Bowling)
+        {
+            PowerUpStage.SetTimeScale(SlowMotion);
+            stage.Frame(Vector3.Zero, BesideTheBatsman, aimHeight: 0);
+        }
         else if (z > 9) stage.Frame(Vector3.Zero, BehindTheStumps, aimHeight: 0);
-        if (z > 8) PowerUpStage.SetTimeScale(1);
+        else if (z > 8) PowerUpStage.SetTimeScale(1);
         stage.Lens.LookAt(z > 9 ? players.striker.body.Position + Vector3.UnitY : players.ball.Position + 0.5f * Vector3.UnitY);
     }
 

@@ -8,7 +8,6 @@ sealed class SkipMissionPopup(MissionSlot slot, Action skip) : Page
     protected override Widget Build() => CONTROLLER.PowerUpPoints < slot.SkipCost
         ? Popup(
             PopupParts.Emblem(Icons.Points, Palette.Wicket),
-            Title("Not enough points"),
             Body($"You need {InGold(TextFormat.NumberSystem(slot.SkipCost))} points to skip this mission."),
             PrimaryButton("OK", Destroy))
         : Popup(

@@ -7,21 +7,19 @@ namespace KVX.Screens.Charts;
 sealed class BallSimulationShow(GameModel match) : TubeShow(match)
 {
     const float TubeRadius = 0.06f, BallScale = 1.9f;
+    const int CrossSegments = 8;
 
     static readonly Vector3 OverTheStumps = new(0, 2, 10);
 
     readonly List<SimulatedBall> balls = SimulatedBall.OfTheOver();
 
-    protected override void ReportStarted()
-    {
-        Match.Shows.BallSimulationStarted();
-        Scene.Spawn(new BallSimulationDescription(balls), parent: Owner);
-    }
+    // Unlike the wagon wheel, the over's deliveries are shown with no legend.
+    protected override void ReportStarted() => Match.Shows.BallSimulationStarted();
 
     protected override void ReportCompleted() => Match.Shows.BallSimulationCompleted();
 
     protected override IEnumerable<Tube> Tubes() => balls.Select(ball =>
-        new Tube(ball.Path, TubeRadius, ball.Colour, SimulatedBall.SecondsToReach)
+        new Tube(ball.Path, TubeRadius, CrossSegments, ball.Colour, SimulatedBall.SecondsToReach)
         {
             Tip = new MeshRenderer(CricketBall.Mesh, CricketBall.White),
             TipScale = BallScale,

@@ -1,10 +1,11 @@
 namespace KVX.Screens.Charts;
 
 /// <summary>A glowing tube that grows along a path, with its shadow on the grass and, if given one, a ball riding at its tip.</summary>
+/// <param name="sides">The points of each ring round the path.</param>
 /// <param name="secondsToReach">How long it takes to reach each point from the one before.</param>
-sealed class Tube(Vector3[] path, float radius, Colour colour, Func<int, float> secondsToReach) : Component
+sealed class Tube(Vector3[] path, float radius, int sides, Colour colour, Func<int, float> secondsToReach) : Component
 {
-    const int Sides = 8, MaskLength = 64;
+    const int MaskLength = 64;
 
     // Meshes never change, so growth is this mask sliding along the tube: its first half shows, and its second does not.
     static readonly Texture Mask = Texture.Compute(1, MaskLength, (_, y) => y < MaskLength / 2 ? Colour.White : Colour.Clear);
@@ -23,7 +24,8 @@ sealed class Tube(Vector3[] path, float radius, Colour colour, Func<int, float> 
     protected override void OnCreate()
     {
         var shadow = new Material { Colour = Colour.Black.WithAlpha(0.22f), Lit = false, Blend = Blend.Alpha, Order = 2 };
-        AddGrowing(new Mesh(mesh => mesh.Tube(path, radius, Sides)), Glowing(colour) with { Blend = Blend.Cutout });
+        // Every ring faces along the path. Rings left square to the pitch would flatten a shot to square leg into a ribbon.
+        AddGrowing(new Mesh(mesh => mesh.Tube(path, radius, sides)), Glowing(colour) with { Blend = Blend.Cutout });
         AddGrowing(new Mesh(BuildShadow), shadow);
         if (Tip != null)
         {

@@ -46,12 +46,13 @@ public sealed record WagonWheelShot(int Runs, Landing[] Landings, Vector3 FinalP
     public Vector3[] Path()
     {
         List<Vector3> path = Landings is [] ? [wagonOriginPosition] : [];
-        var start = wagonOriginPosition;
+        // Each arch starts on the grass below the landing before it, but is as long as the flight between the two landings.
+        var (start, landing) = (wagonOriginPosition, wagonOriginPosition);
         foreach (var (point, height) in Landings)
         {
-            float length = Vector3.Distance(start, point);
-            path.AddRange(Arches.Whole(start, start.HeadingTo(point), length, height, Segments(start, point)));
-            start = WagonWheelRecord.Mark(point);
+            float length = Vector3.Distance(landing, point);
+            path.AddRange(Arches.Whole(start, start.HeadingTo(point), length, height, Segments(landing, point)));
+            (start, landing) = (WagonWheelRecord.Mark(point), point);
         }
         return [.. path, WagonWheelRecord.Mark(FinalPoint)];
     }

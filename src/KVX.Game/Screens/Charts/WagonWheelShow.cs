@@ -6,6 +6,7 @@ namespace KVX.Screens.Charts;
 sealed class WagonWheelShow(GameModel match) : TubeShow(match)
 {
     const float TubeRadius = 0.3f, LampIntensity = 0.35f;
+    const int CrossSegments = 4;
 
     protected override bool SkipWaitsForTubes => true;
 
@@ -14,7 +15,7 @@ sealed class WagonWheelShow(GameModel match) : TubeShow(match)
     protected override void ReportCompleted() => Match.Shows.WagonWheelCompleted();
 
     protected override IEnumerable<Tube> Tubes() => WagonWheelShot.OfTheInnings()
-        .Select(shot => new Tube(shot.Path(), TubeRadius, WagonWheelShot.ColourOf(shot.Runs), shot.SecondsToReach));
+        .Select(shot => new Tube(shot.Path(), TubeRadius, CrossSegments, WagonWheelShot.ColourOf(shot.Runs), shot.SecondsToReach));
 
     protected override IEnumerable<Wait> Fly()
     {

@@ -65,9 +65,7 @@ sealed class RemoteSettings
 
         var overPoints = Text("overpoints");
         if (string.IsNullOrWhiteSpace(overPoints)) return;
-        List<int> fees = [.. overPoints.Split('|').Select(fee => int.Parse(fee, CultureInfo.InvariantCulture))];
-        // Every match length needs a fee, so those that the list leaves out keep the built-in one.
-        CONTROLLER.overPointsCost = [.. fees, .. CONTROLLER.overPointsCost.Skip(fees.Count)];
+        CONTROLLER.overPointsCost = [.. overPoints.Split('|').Select(fee => int.Parse(fee, CultureInfo.InvariantCulture))];
     }
 
     void ReadAppSettings()

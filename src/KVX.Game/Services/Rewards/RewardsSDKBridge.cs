@@ -1,4 +1,5 @@
 using System.Text.Json;
+using KVX.Core.Events;
 
 namespace KVX.Services.Rewards;
 
@@ -17,6 +18,9 @@ public sealed class RewardsSDKBridge : Component
     public static IRewardsSdk Sdk => World.Current.Service<IRewardsSdk>();
 
     public bool IsInitialized { get; private set; }
+
+    /// <summary>Raised after every login that brought a token, the automatic one after an expiry too.</summary>
+    public GameEvent OnUserLoginEvent { get; } = new();
 
     public bool IsUserAuthenticated => IsInitialized && rest.AuthToken != "";
 
@@ -40,9 +44,17 @@ public sealed class RewardsSDKBridge : Component
 
     public async Task<bool> LoginWithUUID(string uuid)
     {
-        if (await PostUser("/player/login/federated", uuid) is not { access_token.Length: > 0 } answer) return false;
+        if (await PostUser("/player/login/federated", uuid) is not { } answer) return false;
+        // A login that brings no token has not logged anybody in.
+        if (answer.access_token is not { Length: > 0 } token)
+        {
+            Complain($"{UserError}The answer holds no access_token.");
+            return false;
+        }
+
         Note($"User logged in successfully ! {answer.message}");
-        SaveToken(answer.access_token);
+        SaveToken(token);
+        OnUserLoginEvent.TriggerEvent();
         return true;
     }
 

@@ -106,6 +106,23 @@ public class DeliveryTests
         Assert.InRange(highest, 0.5f, 0.8f);
     }
 
+    [Theory]
+    [InlineData(BallStatus.ShotSuccess, false, true)]
+    [InlineData(BallStatus.Throw, false, false)]
+    [InlineData(BallStatus.ShotSuccess, true, false)]
+    [InlineData(BallStatus.Bowled, false, false)]
+    public void Only_a_ball_in_play_scores_at_the_rope_and_not_a_throw_or_one_in_a_fielders_hand(
+        BallStatus status, bool held, bool boundary)
+    {
+        using var nets = new Nets();
+        var ball = nets.Ground.ball;
+        (ball.Position, ball.ballStatus, ball.pauseTheBall) = (new(0, 0.05f, 68.5f), status, held);
+
+        nets.Ground.boundary.ScanForBoundaryOrSix();
+
+        Assert.Equal(boundary, nets.Ground.boundary.ballOnboundaryLine);
+    }
+
     [Fact]
     public void A_chosen_stroke_ends_the_slow_motion_that_waits_for_it_and_no_other()
     {

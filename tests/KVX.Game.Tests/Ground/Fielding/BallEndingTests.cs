@@ -1,6 +1,9 @@
 using KVX.Art.Measurements;
 using KVX.Ground;
+using KVX.Ground.Fielding;
 using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Running;
+using KVX.Ground.Fielding.Umpiring;
 using KVX.Ground.Fielding.Wickets;
 using KVX.Ground.Replays;
 using KVX.Harness;
@@ -157,6 +160,31 @@ public class BallEndingTests
     }
 
     [Fact]
+    public void A_call_while_they_are_pulling_up_after_being_sent_back_waits_until_they_have_stopped()
+    {
+        using var nets = new Nets();
+        var (ground, runners) = (nets.Ground, nets.Ground.runners);
+        nets.BowlUntil(() => runners.canTakeRun && ground.fielders.shortestBallPickupDistance is > 60 and < 100
+            && !ground.shot.powerShot && ground.action == GroundAction.Hit);
+        runners.takeRun = true;
+        nets.Until(() => ground.striker.body.Position.Z < 4);
+        runners.touchCancelRun();
+        nets.Until(() => runners.nonStrikerStatus == RunnerStatus.ComeToHalt && runners.CancelRun);
+
+        runners.takeRun = true;
+        bool setOffWhilePullingUp = false;
+        nets.Until(() =>
+        {
+            setOffWhilePullingUp |= runners is { CancelRun: true, runOut: true };
+            return !runners.CancelRun;
+        }).Game.Step();
+
+        Assert.False(setOffWhilePullingUp);
+        Assert.Equal(RunnerStatus.Run, runners.nonStrikerStatus);
+        Assert.Equal(180, ground.striker.body.Yaw, 0.01f);
+    }
+
+    [Fact]
     public void No_more_than_four_are_run()
     {
         using var nets = new Nets();
@@ -171,6 +199,25 @@ public class BallEndingTests
         }
 
         Assert.Equal(4, ground.outcome.currentBallNoOfRuns);
+    }
+
+    [Fact]
+    public void A_batsman_who_makes_his_ground_after_the_ball_is_gathered_but_before_the_bails_come_off_is_in()
+    {
+        using var nets = new Nets(PlayedBy.Computer);
+        var (ground, batsman) = (nets.Ground, nets.Ground.striker.body);
+        FieldingRecord Record() => ground.saved.fielding;
+        ThrowReceiver Gathering() => Record().savedThrowTo == WicketEnd.Keepers ? ground.keeper.receiver : ground.fielder10.receiver;
+        nets.BowlUntil(() => ground.ending.HasBegun && Record().savedThrowBreaksWicket == true
+            && Creases.isBatsmanRunOut(batsman) && !Gathering().HasBrokenTheWicket);
+
+        // Both run in step, and only the one who faced the ball is looked at.
+        float home = batsman.Yaw == 0 ? 1 : -1;
+        batsman.Position = batsman.Position with { Z = home * 9.6f };
+        var report = nets.Finish();
+
+        Assert.False(Record().savedIsRunOut);
+        Assert.False(report.isWicket);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using KVX.Ground;
 using KVX.Ground.Delivery.Flight;
+using KVX.Art.Actors;
 using KVX.Ground.Fielding.Wickets;
 using KVX.Harness;
 
@@ -45,6 +46,18 @@ public sealed class JokersDecisionTests : IDisposable
         nets.Until(() => ground.isLive);
 
         Assert.False(ground.joker.noBall);
+    }
+
+    [Fact]
+    public void A_batsman_he_saves_was_still_short_and_the_man_at_the_other_end_still_appeals()
+    {
+        BowlUntil(() => ground.joker.badCallByJokerUmpire && ground.fielders.isFielderthrown);
+        var (record, end) = (ground.saved.fielding, ground.saved.fielding.savedThrowTo);
+
+        Assert.True(record.savedIsRunOut);
+        Assert.False(ground.runners.isRunOut);
+        var appealing = end == WicketEnd.Bowlers ? ground.keeper.body : (FieldingActor)ground.fielder10.body;
+        Assert.Equal(end == WicketEnd.Bowlers ? "appealFast" : "appeal", appealing.Animator.Current?.Name);
     }
 
     static BallReport Scoring(BallReport report) => report with { batsmanID = 0, bowlerID = 0 };

@@ -196,6 +196,24 @@ public class PowerUpTests
         static bool IsScorched() => Scene.Current.Find("ScorchedEarth") is not null;
     }
 
+    [Fact]
+    public void A_fire_ball_that_blows_nothing_up_restarts_the_fade_of_old_scorched_earth_from_where_it_had_got()
+    {
+        using var nets = InTheNets().BowlAFireBall(x: 0, z: 8.5f);
+        nets.Until(() => nets.Reports.Count == 1);
+        for (int ball = 1; ball <= 3; ball++) nets.NextBall();
+
+        nets.BowlAFireBall(x: -1.2f, z: 4).Until(() => nets.Reports.Count == 2);
+        var darkened = Earth();
+        Assert.NotEqual(Colour.White, darkened);
+        nets.NextBall();
+        Assert.Equal(darkened, Earth());
+        nets.NextBall();
+        Assert.Equal(new Colour(0.5f, 0.5f, 0.5f), Earth());
+
+        static Colour Earth() => Scene.Current.Find("ScorchedEarth")!.Get<MeshRenderer>()!.Material.Colour;
+    }
+
     [Theory]
     [InlineData("right", 1)]
     [InlineData("left", -1)]
@@ -204,11 +222,51 @@ public class PowerUpTests
         using var nets = InTheNets(() => CONTROLLER.StrikerHand = hand).BowlAFireBall(x: 0, z: 8.5f);
         var (ground, stage) = (nets.Ground, nets.Ground.powerUps.Stage);
 
+        // Twice as fast while the ball is still among the stumps.
         nets.Until(() => ground.powerUps.Burns.StumpsAreBurnt);
+        Assert.Equal((0.025f, turn * 1200f), (Time.Scale, stage.OrbitSpeed));
+
+        nets.Until(() => ground.ball.Position.Z > 10.5f).Game.Step();
         Assert.Equal((0.025f, turn * 600f), (Time.Scale, stage.OrbitSpeed));
 
         nets.Until(() => ground.ball.Position.Z > 11.5f);
         Assert.Equal((1f, turn * 15f), (Time.Scale, stage.OrbitSpeed));
+    }
+
+    [Theory]
+    [InlineData(-1.2f, 4)]
+    [InlineData(0, 8.5f)]
+    [InlineData(0.6f, 1)]
+    public void A_fire_ball_that_has_passed_the_bat_carries_on_to_the_keeper_at_one_speed(float x, float z)
+    {
+        using var nets = InTheNets().BowlAFireBall(x, z);
+        var ground = nets.Until(() => nets.Ground.ball.Position.Z > 11.5f).Ground;
+        var speeds = new List<float>();
+        nets.Until(() =>
+        {
+            if (ground.ball.Position.Z > 11) speeds.Add(ground.ball.flight.horizontalSpeed);
+            return nets.Reports.Count == 1 || ground.action != GroundAction.Delivered;
+        });
+
+        // A bounce may take speed off within a tick; the next tick gives it back.
+        Assert.NotEmpty(speeds);
+        Assert.DoesNotContain(speeds.Zip(speeds.Skip(1)), pair => pair.First != 15 && pair.Second != 15);
+    }
+
+    [Fact]
+    public void A_twister_ball_keeps_its_slow_motion_down_the_pitch_and_is_at_full_speed_at_the_bat()
+    {
+        using var nets = InTheNets(() => CONTROLLER.BowlerType = 1).NextBall();
+        PowerUpController.GooglyBallActive = true;
+        var ground = nets.RunUp(new(0, 4)).UntilReleased().Until(() => nets.Ground.ball.Position.Z > 0).Ground;
+
+        // Whatever else may have hurried it, the tornado slows it again on its next tick.
+        Time.Scale = 1;
+        nets.Game.Step(1);
+        Assert.Equal(0.25f, Time.Scale);
+
+        nets.Until(() => ground.ball.Position.Z > 8.2f);
+        Assert.Equal(1, Time.Scale);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace KVX.Ground.Delivery.Controls;
 
-/// <summary>Blinks the free-hit badge for as long as its object is active.</summary>
-public sealed class AnimateFreeHit(Widget freeHitToggle) : Component
+/// <summary>Blinks the free-hit badge while it is up: seen as it comes up, then hidden and seen in turn.</summary>
+public sealed class AnimateFreeHit(Widget freeHitToggle, Func<bool> isUp) : Component
 {
     const float HalfPeriod = 0.3f;
 
@@ -10,7 +10,7 @@ public sealed class AnimateFreeHit(Widget freeHitToggle) : Component
     // By opacity, so that the badge keeps its place in the strip.
     protected override void Update()
     {
-        age += Time.Delta;
+        age = isUp() ? age + Time.Delta : 0;
         freeHitToggle.Opacity = (int)(age / HalfPeriod) % 2 == 1 ? 0 : 1;
     }
 }

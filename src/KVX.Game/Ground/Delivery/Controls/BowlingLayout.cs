@@ -18,8 +18,8 @@ static class BowlingLayout
                 Hint("swap-horizontal", Palette.Cyan, "Choose your swing first")
                     .ShownWhen(() => controls.ShowsSwingHelp),
                 Hint("alert", Palette.Wicket, "The red zone is a no-ball").ShownWhen(() => controls.ShowsHelp),
-                Prompt(controls, Stage.Speed, "Click or press S to set the pace"),
-                Prompt(controls, Stage.Angle, "Click or press S to set the turn"))
+                Hint("cursor-default-click", Palette.Gold, "Click or press S to set the pace")
+                    .ShownWhen(() => controls.ShowsHelp && controls.TakesClicks))
             .Gap(6).AlignItems(Align.Start).At(Anchor.BottomLeft, Left, Bottom + PanelHeight + 8));
 
     // The batsman's button has the left corner while the user bats.
@@ -36,23 +36,12 @@ static class BowlingLayout
         Drawing((painter, area) => PaintDial(painter, area, controls)).Grow(),
         SmallButton("Change", controls.ChangeSwing).WithKey("A").Named("Swing")
             .ShownWhen(() => CanChooseSwing(controls)),
-        Text(() => Reading(controls)).TextCentre().Height(32).ShownWhen(() => !CanChooseSwing(controls))).Gap(6).Grow();
+        Spacer(32).ShownWhen(() => !CanChooseSwing(controls))).Gap(6).Grow();
 
     static Widget Hint(string icon, Colour colour, string text) =>
         Row(Icon(icon, 18).Tint(colour), Text(text).FontSize(17)).Gap(6).Pad(10, 4).Background(Glass, Palette.ControlRadius);
 
-    // A meter waits for ever, so it goes on saying what it wants after the first balls' help has ended.
-    static Widget Prompt(BowlingControls controls, Stage stage, string text) =>
-        Hint("cursor-default-click", Palette.Gold, text).ShownWhen(() =>
-            controls.TakesClicks && controls.action == stage && (controls.ShowsHelp || CONTROLLER.tutorialToggle != 0));
-
     static bool CanChooseSwing(BowlingControls controls) => IsFastBowler && controls.action == Stage.Speed;
-
-    static string Reading(BowlingControls controls)
-    {
-        if (!IsFastBowler) return CONTROLLER.BowlerType == 1 ? "Off spin" : "Leg spin";
-        return controls.swingValue switch { NoSwing => "Straight", < NoSwing => "To the left", _ => "To the right" };
-    }
 
     static void PaintSpeed(IPainter painter, Rect area, BowlingControls controls)
     {

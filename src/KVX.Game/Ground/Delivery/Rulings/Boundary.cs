@@ -32,6 +32,7 @@ public sealed class Boundary(IDeliveryState state, IFieldPlayers players, IDeliv
     public void ScanForBoundaryOrSix()
     {
         float distance = ball.Position.DistanceFromCentre();
+        // A throw that runs over the rope is no stroke of the batsman's, and a ball in a fielder's hand is dead to it.
         bool inPlay = !ball.pauseTheBall && ball.ballStatus is not (BallStatus.Bowled or BallStatus.Throw);
         bool canScore = inPlay && !state.IsBallDead && !ballOnboundaryLine && !players.fielders.super11flying;
         if (distance > Pitch.RopeRadius && canScore) CrossTheRope();

@@ -72,6 +72,8 @@ public sealed class Fielders
     /// <summary>Puts everyone at his place in the field that the bowling side has set.</summary>
     public void ResetFielders()
     {
+        // An open field chosen before the restrictions came in would find no places and leave the men where the last
+        // ball left them, so the captain's field comes down to the last close one.
         if (CONTROLLER.UserBowls && state.fieldRestriction)
             CONTROLLER.fielderChangeIndex = Math.Min(CONTROLLER.fielderChangeIndex, FieldPlan.LastCloseSet);
 

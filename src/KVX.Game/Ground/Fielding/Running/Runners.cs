@@ -132,6 +132,8 @@ public sealed class Runners
         if (state.replayMode && nonStrikerStatus == RunnerStatus.Run && calls.IsDue(sendsBack: true)) TurnBack();
 
         bool called = state.replayMode ? calls.IsDue(sendsBack: false) : takeRun;
+        // A call while they pull up after being sent back waits: started then, the run would carry them on past their
+        // own crease, since they are still heading home.
         bool ready = !CancelRun && nonStrikerStatus is RunnerStatus.BackToCrease or RunnerStatus.ComeToHalt;
         if (called && ready && canTakeRun) SetOff();
         StepNonStriker();

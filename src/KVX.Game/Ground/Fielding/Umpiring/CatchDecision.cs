@@ -22,12 +22,18 @@ sealed class CatchDecision(IDeliveryState state, IFieldPlayers players, IRulings
         yield return Hold(catcher.body.CrossFade(celebration).AtSpeed(1).Length);
 
         catcher.body.CrossFade("celebrationRun");
+        if (state.replayMode)
+        {
+            // The replay has shown the catch; the run back and the umpire belong to the live ball alone.
+            players.fielders.ResetFielders();
+            rulings.ending.EndReplay();
+            yield break;
+        }
         catcher.action = FielderAction.CelebrationRun;
         yield return Stay(-0.5f);
 
         players.fielders.ResetFielders();
-        if (state.replayMode) rulings.ending.EndReplay();
-        else rulings.ending.ContinueWith(Judge(catcher));
+        rulings.ending.ContinueWith(Judge(catcher));
     }
 
     IEnumerable<Wait> Judge(Fielder catcher)

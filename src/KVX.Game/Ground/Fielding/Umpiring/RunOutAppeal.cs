@@ -14,7 +14,9 @@ sealed class RunOutAppeal(
     FieldingRecord saved => state.saved.fielding;
     Umpires umpires => players.umpires;
     bool AtBowlersEnd => receiver.End == WicketEnd.Bowlers;
-    bool IsOut => saved.savedIsRunOut;
+    /// <summary>The joker gives no batsman run out, though the record keeps that he was short: the fielders still
+    /// appeal, and the replay still shows him short.</summary>
+    bool IsOut => saved.savedIsRunOut && !PowerUpController.BadCallActive;
     int Runs => state.outcome.currentBallNoOfRuns;
 
     /// <summary>The joker lets them finish the run; anyone else counts those completed when the wicket was broken.</summary>
@@ -29,6 +31,7 @@ sealed class RunOutAppeal(
         if (AtBowlersEnd) receiver.body.Yaw -= 5;
         yield return Wait.Until(() => receiver.HasBrokenTheWicket);
 
+        // Judged as the wicket is put down, not as the ball is gathered: he may ground his bat in between.
         if (state.isLive) Judge();
         DropTheJokersCalls();
         BreakTheWicket();
@@ -45,8 +48,7 @@ sealed class RunOutAppeal(
         (saved.savedIsRunOut, saved.savedCurrentBallNoOfRuns) = (Creases.isBatsmanRunOut(batsman), Runs);
         if (PowerUpController.BadCallActive)
         {
-            if (IsOut) rulings.joker.Overturn();
-            saved.savedIsRunOut = false;
+            if (saved.savedIsRunOut) rulings.joker.Overturn();
         }
         else if (AtBowlersEnd && !rulings.ending.IsNoBallOrFreeHit)
         {
