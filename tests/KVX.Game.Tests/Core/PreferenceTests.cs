@@ -226,6 +226,17 @@ public sealed class PreferenceTests : IDisposable
 
         Assert.Equal(["LoginDone"], Prefs.Keys);
         Assert.Equal((14, 0), (CONTROLLER.TeamList.Length, PowerUpPoints.TotalAstroBalls));
+
+        // The login, the app's version and what the server has not yet seen are kept all the same.
+        SavePlayerPrefs.SetChallengeLoginMode();
+        SavePlayerPrefs.SetVersionUpdate();
+        SavePlayerPrefs.SetMissionCloudUIDDetails();
+        SavePlayerPrefs.setLastChatID(5);
+        SavePlayerPrefs.saveUnSyncedPointsInPlayerPrefs();
+        SavePlayerPrefs.SetTeamList();
+        string[] kept = ["ChallengeMyUid", "Email", "LoginDone", "LoginMode", "PicPath", "UserName", PrefKeys.AppVersion, "uid",
+            "lastChatID", "localpts"];
+        Assert.Equal(kept.Order(), Prefs.Keys.Order());
     }
 
     [Fact]
