@@ -179,8 +179,7 @@ sealed partial class StrokeClip
                 timeline.Key(frame + 5, contact with { BatAt = contact.BatAt - Vector3.UnitZ * 0.03f });
                 break;
             case Finish.Checked or Finish.Low when swing.IsGroundDrive:
-                bool low = swing.Finish == Finish.Low;
-                timeline.Key(frame + 2.5f, Driven(0.4f, low ? 4 : 0)).Key(frame + 7, Driven(1, low ? 30 : 16));
+                timeline.Key(frame + 2.5f, Driven(0.4f)).Key(frame + 7, Driven(1));
                 break;
             case Finish.Checked when swing.IsGlance:
                 timeline.Key(frame + 3, ClosedToFineLeg(0.55f)).Key(frame + 7, ClosedToFineLeg(1));

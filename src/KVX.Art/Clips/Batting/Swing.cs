@@ -42,6 +42,21 @@ public sealed record Swing(Vector3 Blade, Vector3 Face, float ChestYaw, float Un
 
     public bool IsReversed => Unwind < 0;
 
+    /// <summary>
+    /// Degrees above level at which a ground drive holds the toe when it stops: a punch stays near level, a checked
+    /// drive stands the bat up.
+    /// </summary>
+    public float ToeUp { get; init; } = 16;
+
+    /// <summary>How high a ground drive's hands stop, from the waist (0) to the chin (1).</summary>
+    public float HandsUp { get; init; }
+
+    /// <summary>
+    /// Degrees by which the wrists turn the face, about the blade, from looking up the swing to looking down the ball's
+    /// line: 180 shows the full face to where the ball went.
+    /// </summary>
+    public float FaceShown { get; init; }
+
     public Quaternion AtContact => Rotations.Aim(-Vector3.UnitY, Vector3.UnitZ, Blade, Face);
 
     /// <summary>A straight bat with the hands ahead of it, to keep the ball down.</summary>
