@@ -29,7 +29,7 @@ public static class Strokes
         new("batCoverDrive", 13, 8.8f, new(0.05f, 0.4f), new(-0.75f, -0.2f), Forward, new(0.3f, 0.52f), Drive(72, 0.2f, High))
             { Stranded = (71, 87) },
         new("insideOutCoverDrive", 7, 8.7f, new(0.05f, 0.4f), new(-0.75f, -0.2f), Forward, new(0.3f, 0.5f),
-            Drive(52, 0.5f, Checked) with { ChestYaw = 52 }) { MakesRoom = 0.38f },
+            Drive(52, 0.5f, Checked) with { ChestYaw = 52, ToeUp = 60, HandsUp = 0.7f, FaceShown = 150 }) { MakesRoom = 0.38f },
         new("extraCoverDrive", 13, 8.4f, new(0.05f, 1), new(-1.1f, -0.7f), Forward, new(0.25f, 0.64f), Drive(42, 0.8f, Checked)),
         new("loftOffSide", 13, 7.4f, new(0.05f, 0.8f), new(-0.8f, -0.3f), Advance, new(0.32f, 1.22f), Loft(28)),
 
