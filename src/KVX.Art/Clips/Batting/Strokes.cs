@@ -30,7 +30,7 @@ public static class Strokes
             { Stranded = (71, 87) },
         new("insideOutCoverDrive", 7, 8.7f, new(0.05f, 0.4f), new(-0.75f, -0.2f), Forward, new(0.3f, 0.5f),
             Drive(52, 0.5f, Checked) with { ChestYaw = 52, ToeUp = 60, HandsUp = 0.7f, FaceShown = 150 }) { MakesRoom = 0.38f },
-        new("extraCoverDrive", 13, 8.4f, new(0.05f, 1), new(-1.1f, -0.7f), Forward, new(0.25f, 0.64f), Drive(42, 0.8f, Checked)),
+        new("extraCoverDrive", 13, 8.4f, new(0.05f, 1), new(-1.1f, -0.7f), Forward, new(0.25f, 0.64f), Drive(42, 0.8f, Checked) with { ToeUp = 40, HandsUp = 0.3f, FaceShown = 120 }),
         new("loftOffSide", 13, 7.4f, new(0.05f, 0.8f), new(-0.8f, -0.3f), Advance, new(0.32f, 1.22f), Loft(28)),
 
         new("batSquareCut", 15, 8.7f, new(0.6f, 1.05f), new(-1.2f, -0.2f), Back, new(0.32f, -0.6f), Across(84, 16, 30, High)),
