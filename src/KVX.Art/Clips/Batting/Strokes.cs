@@ -25,7 +25,8 @@ public static class Strokes
 
         new("batOffDrive", 12, 8.4f, new(0.3f, 1), new(-0.8f, -0.2f), Forward, new(0.42f, 0.62f), Drive(30, 0.25f, Checked) with { ToeUp = 85, HandsUp = 0.85f, FaceShown = 180 })
             { Stranded = (61, 67) },
-        new("backFootOffDrive", 15, 9.2f, new(0.7f, 1.1f), new(-0.3f, 0.2f), Back, new(0.08f, -0.75f), Drive(30, 0.25f, High)),
+        new("backFootOffDrive", 15, 9.2f, new(0.7f, 1.1f), new(-0.3f, 0.2f), Back, new(0.08f, -0.75f),
+            Drive(30, 0.25f, Checked) with { ToeUp = 62, HandsUp = 0.45f, FaceShown = 180 }),
         new("batCoverDrive", 13, 8.8f, new(0.05f, 0.4f), new(-0.75f, -0.2f), Forward, new(0.3f, 0.52f), Drive(72, 0.2f, High))
             { Stranded = (71, 87) },
         new("insideOutCoverDrive", 7, 8.7f, new(0.05f, 0.4f), new(-0.75f, -0.2f), Forward, new(0.3f, 0.5f),
