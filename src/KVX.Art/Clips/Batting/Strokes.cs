@@ -46,7 +46,7 @@ public static class Strokes
 
         new("batOnDrive", 10, 8.2f, new(0.05f, 0.55f), new(0, 0.3f), Forward, new(0.06f, 0.56f), Drive(-28, 0.1f, High)),
         new("backFootOnDrive", 18, 9.1f, new(0.7f, 1.1f), new(0, 0.3f), Back, new(0.16f, -0.7f), Drive(-32, 0.25f, High)),
-        new("loftLegSide", 9, 7.6f, new(0.05f, 0.85f), new(-0.1f, 0.3f), Advance, new(0.07f, 1.05f), Loft(-35)),
+        new("loftLegSide", 9, 7.6f, new(0.05f, 0.85f), new(-0.1f, 0.3f), Advance, new(0.07f, 1.05f), Loft(-50) with { AcrossTheLine = 40 }),
         new("batLegGlance", 15, 8.2f, new(0.05f, 0.75f), new(-0.05f, 0.45f), Forward, new(0.1f, 0.34f), Glance(Checked))
             { Stranded = (61, 83) },
         new("legGlanceYorkerLength", 7, 8.7f, new(0.05f, 0.2f), new(-0.05f, 0.45f), Forward, new(0.24f, 0.08f), Glance(Dead)),
