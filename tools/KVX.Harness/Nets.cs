@@ -3,6 +3,7 @@ using KVX.Ground.Delivery.Bowling;
 using KVX.Ground.Delivery.Controls;
 using KVX.Ground.Delivery.Flight;
 using KVX.Match;
+using KVX.Match.Rules;
 
 namespace KVX.Harness;
 
@@ -34,6 +35,9 @@ public sealed partial class Nets : IDisposable
     public GroundController Ground { get; }
     public PlayedBy Batting { get; }
     public List<BallReport> Reports { get; } = [];
+
+    /// <summary>How far the innings has gone, as the ground's questions to its match find it.</summary>
+    public InningsState Innings => (InningsState)match.Innings;
 
     /// <summary>The joker umpire makes the calls, as the ground last told it.</summary>
     public bool JokerCalling => match.JokerCalling;

@@ -5,7 +5,7 @@ namespace KVX.Art.Grounds;
 /// <summary>The view behind the menus: a camera that slowly circles inside a league's ground.</summary>
 public sealed class StadiumBackdrop(string gameMode = "KVX") : Component
 {
-    const float DegreesPerSecond = 1.5f, Radius = 46, Height = 9;
+    const float DegreesPerSecond = 5, Radius = 46, Height = 9;
 
     static readonly Vector3 Focus = new(0, 14, 0);
 

@@ -61,8 +61,8 @@ sealed class PreferenceFile : IDisposable
     public Opened Read(Dictionary<string, string> unusable)
     {
         var live = Copy.Of(path);
-        if (live.IsSound) return live.Use(unusable, StoreRecovery.None, Copy.StandingBy(LastGoodPath, live));
-        var lastGood = Copy.Of(LastGoodPath);
+        var lastGood = Copy.OfLastGood(LastGoodPath);
+        if (live.IsSound) return live.Use(unusable, StoreRecovery.None, Copy.StandingBy(lastGood, live));
 
         if (live.State != CopyState.Missing) Aside.Move(path);
         if (lastGood.IsSound)
@@ -115,6 +115,9 @@ sealed class PreferenceFile : IDisposable
         /// <summary>It does not read to its end: only what comes before the damage was taken.</summary>
         Unreadable,
 
+        /// <summary>The disk cannot read any of it, as at a bad sector, or it may not be read: it offers nothing.</summary>
+        Inaccessible,
+
         /// <summary>It reads, but not as the store wrote it: its seal is wrong or damaged.</summary>
         Changed,
 
@@ -138,20 +141,25 @@ sealed class PreferenceFile : IDisposable
 
         /// <summary>
         /// The last good copy's values of the keys that a whole profile lacks, which stand by for a key that the profile
-        /// needs. The profile opens as it is without them, so a last good copy that the disk cannot read offers none.
+        /// needs. The profile opens as it is without them.
         /// </summary>
-        public static Dictionary<string, object> StandingBy(string lastGoodPath, Copy live)
+        public static Dictionary<string, object> StandingBy(Copy lastGood, Copy live) =>
+            lastGood.IsSound ? lastGood.Values.Where(entry => !live.Values.ContainsKey(entry.Key)).ToDictionary() : [];
+
+        /// <summary>
+        /// The last good copy, which only backs the profile up: one that the disk cannot read offers nothing, and the profile
+        /// opens without it, whole or damaged.
+        /// </summary>
+        public static Copy OfLastGood(string file)
         {
-            Copy lastGood;
             try
             {
-                lastGood = Of(lastGoodPath);
+                return Of(file);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                return [];
+                return new(CopyState.Inaccessible, [], []);
             }
-            return lastGood.IsSound ? lastGood.Values.Where(entry => !live.Values.ContainsKey(entry.Key)).ToDictionary() : [];
         }
 
         /// <summary>

@@ -138,6 +138,19 @@ public sealed class StadiumTests : IDisposable
         Assert.NotEqual(daylight, world.Scene.Lighting);
     }
 
+    [Fact]
+    public void The_backdrop_turns_five_degrees_a_second_round_the_ground()
+    {
+        var camera = Scene.Spawn(new StadiumBackdrop("KVX")).Camera.Owner;
+        world.Tick();
+        var before = camera.Position.Flat();
+
+        for (int tick = 0; tick < Clock.TicksPerSecond; tick++) world.Tick();
+
+        var turned = float.RadiansToDegrees(MathF.Acos(Vector3.Dot(Vector3.Normalize(before), Vector3.Normalize(camera.Position.Flat()))));
+        Assert.Equal(5, turned, 0.05f);
+    }
+
     IEnumerable<MeshRenderer> Shown() => world.Scene.All<MeshRenderer>().Where(part => part.IsActive);
 
     static IEnumerable<Vector3> Points(MeshRenderer part) =>

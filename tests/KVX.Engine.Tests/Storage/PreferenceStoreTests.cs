@@ -309,6 +309,33 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal((StoreRecovery.None, 2, false), (store.Recovery, store.GetInt("points"), store.TryOtherCopy("points")));
     }
 
+    [Theory]
+    [InlineData("{\"caps\": 7, \"points\": 2", StoreRecovery.KeptWhatRead, 7)] // cut short
+    [InlineData("{\"caps\": 7}\n// sha256 0", StoreRecovery.KeptWhatRead, 7)] // read to its end, but not sealed by the store
+    [InlineData("", StoreRecovery.StartedEmpty, 0)]
+    public void A_damaged_profile_is_rescued_as_it_reads_beside_a_last_good_copy_that_the_disk_cannot_read(
+        string damage, StoreRecovery told, int caps)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using (var first = PreferenceStore.Open(profile))
+        {
+            first.SetInt("caps", 5);
+            first.Flush();
+            first.SetInt("caps", 6);
+        }
+        File.WriteAllText(StoreFile, damage);
+        File.Delete(StoreFile + ".bak");
+        File.CreateSymbolicLink(StoreFile + ".bak", "/proc/self/mem");
+
+        using (var store = PreferenceStore.Open(profile))
+        {
+            Assert.Equal((told, caps, false), (store.Recovery, store.GetInt("caps"), store.TryOtherCopy("points")));
+            Assert.Equal(damage, File.ReadAllText(Path.Combine(Assert.Single(Moments), "preferences.json")));
+        }
+        using var later = PreferenceStore.Open(profile);
+        Assert.Equal((StoreRecovery.None, caps), (later.Recovery, later.GetInt("caps")));
+    }
+
     [Fact]
     public void A_missing_file_beside_a_whole_last_good_copy_is_restored_from_it_and_told()
     {

@@ -27,17 +27,22 @@ public sealed class DeviceStartupTests : IDisposable
     }
 
     [Theory]
-    [InlineData("<kvx><version>97</version><description>Faster</description><link>https://example.org</link></kvx>", true)]
-    [InlineData("<kvx><version>97</vers", false)]
-    public void A_newer_build_is_fetched_and_offered_unless_its_document_is_damaged(string document, bool isOffered)
+    [InlineData(Newer, 97, 1, true)]
+    [InlineData("<kvx><version>97</vers", 97, 1, false)]
+    [InlineData(Newer, 96, 0, false)]
+    public void A_newer_build_is_fetched_only_when_the_flags_name_one_and_offered_unless_its_document_is_damaged(
+        string document, int flagged, int fetches, bool isOffered)
     {
-        AnswerEveryRequest(document);
-        (CONTROLLER.isBuildVerEqual, CONTROLLER.UpdateWizardTimeDiff) = (97, (long)TimeSpan.FromDays(2).TotalSeconds);
+        var asked = AnswerEveryRequest(document);
+        (CONTROLLER.isBuildVerEqual, CONTROLLER.UpdateWizardTimeDiff) = (flagged, (long)TimeSpan.FromDays(2).TotalSeconds);
 
         AppUpdate.GetAppUpdateInfo();
 
         Assert.Equal(isOffered, game.FinishRequests().Shows<UpdatePopup>());
+        Assert.Equal(fetches, asked.Count(address => address.Contains("appversionxml")));
     }
+
+    const string Newer = "<kvx><version>97</version><description>Faster</description><link>https://example.org</link></kvx>";
 
     [Fact]
     public void Refused_storage_is_explained_and_at_the_next_request_leads_to_the_settings_and_back()

@@ -1,4 +1,5 @@
 using KVX.Harness;
+using KVX.Ground.Presentation;
 using KVX.Match;
 
 namespace KVX.Game.Tests.Core;
@@ -36,10 +37,13 @@ public sealed class MatchSceneTests : IDisposable
         Assert.Equal(wasQuit, sounds.CrowdSource.IsPlaying);
     }
 
-    [Fact]
-    public void A_message_holds_the_match_and_gives_its_step_back()
+    [Theory]
+    [InlineData(CutScenes.ClassicIntro)]
+    [InlineData(0)]
+    public void A_message_holds_the_match_and_gives_its_step_back_whichever_intro_the_innings_had(int intro)
     {
         var match = game.Get<GameModel>();
+        match.Ground.presentation.cutScenes.old = intro;
         match.action = MatchAction.BatsmanIn;
         PopupPage.Open("Hello");
         game.Step();

@@ -151,6 +151,32 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_career_is_stored_again_with_its_closing_bar()
+    {
+        Prefs.SetString("Profiles", "1|2|3|4|5|6|x|8|9|10|11|12|");
+
+        LoadPlayerPrefs.GetProfileList();
+
+        Assert.Equal((1, 0, 12), (UserProfileList.MatchesPlayed, UserProfileList.Sixes, UserProfileList.ExtrasBowled));
+        Assert.Equal("1|2|3|4|5|6|0|8|9|10|11|12|", Prefs.GetString("Profiles"));
+    }
+
+    [Fact]
+    public void Gang_and_buddy_counts_are_taken_as_seen_only_from_a_stored_fame_record()
+    {
+        SavePlayerPrefs.SetAchievementList();
+        Prefs.DeleteKey("NewSetFame");
+        (CONTROLLER.gangCount, CONTROLLER.buddyList, CONTROLLER.savedGangCount, CONTROLLER.savedBuddyList) = (3, 4, 1, 2);
+
+        LoadPlayerPrefs.GetAchievementList();
+        var withoutFame = (CONTROLLER.savedGangCount, CONTROLLER.savedBuddyList);
+        Prefs.SetString("NewSetFame", "0|0|0|0|0|0|0|0|0|0|0|5|6|0|0|0|0|0|0");
+        LoadPlayerPrefs.GetAchievementList();
+
+        Assert.Equal(((1, 2), (5, 6)), (withoutFame, (CONTROLLER.savedGangCount, CONTROLLER.savedBuddyList)));
+    }
+
+    [Fact]
     public void Power_ups_bought_are_added_to_those_owned()
     {
         Prefs.SetString("BattingPowerUps", "3|3|3|3");
@@ -200,6 +226,17 @@ public sealed class PreferenceTests : IDisposable
 
         Assert.Equal(["LoginDone"], Prefs.Keys);
         Assert.Equal((14, 0), (CONTROLLER.TeamList.Length, PowerUpPoints.TotalAstroBalls));
+
+        // The login, the app's version and what the server has not yet seen are kept all the same.
+        SavePlayerPrefs.SetChallengeLoginMode();
+        SavePlayerPrefs.SetVersionUpdate();
+        SavePlayerPrefs.SetMissionCloudUIDDetails();
+        SavePlayerPrefs.setLastChatID(5);
+        SavePlayerPrefs.saveUnSyncedPointsInPlayerPrefs();
+        SavePlayerPrefs.SetTeamList();
+        string[] kept = ["ChallengeMyUid", "Email", "LoginDone", "LoginMode", "PicPath", "UserName", PrefKeys.AppVersion, "uid",
+            "lastChatID", "localpts"];
+        Assert.Equal(kept.Order(), Prefs.Keys.Order());
     }
 
     [Fact]

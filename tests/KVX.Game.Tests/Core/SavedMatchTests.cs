@@ -110,6 +110,24 @@ public sealed class SavedMatchTests : IDisposable
     }
 
     [Theory]
+    [InlineData(20, "isKeeper=\"1\"", "")]
+    [InlineData(2, "isKeeper=\"1\"", "isKeeper=\"yes\"")]
+    public void Only_a_keeper_mark_of_1_hands_over_the_gloves(int keeper, string mark, string edited)
+    {
+        var team = CONTROLLER.MyTeam;
+        team.KeeperIndex = keeper;
+        var saved = Save();
+        var myPlayers = Section(Section(saved, "players"), "myteam");
+        saved = saved.Replace(myPlayers, myPlayers.Replace(mark, edited));
+        (team.KeeperIndex, team.PlayerList[5].isKeeper, team.PlayerList[2].isKeeper) = (5, true, true);
+
+        AutoSave.ParseSavedMatch(saved);
+
+        Assert.Equal(5, team.KeeperIndex);
+        Assert.Equal(keeper == 2 ? [2] : [], team.PlayerList.Index().Where(p => p.Item.isKeeper).Select(p => p.Index));
+    }
+
+    [Theory]
     [InlineData("KVX", 3, true)]
     [InlineData("KVX", 4, false)]
     [InlineData("VOD", 2, true)]

@@ -37,4 +37,20 @@ public sealed class SoundControllerTests
         sounds.PlayCommentarySnd("No such line");
         Assert.Equal((false, 0), (sounds.CommentarySource.IsPlaying, sounds.timeDiff));
     }
+
+    [Fact]
+    public void Quitting_silences_the_commentary_and_effects_and_leaves_the_music()
+    {
+        using var game = TestGame.Empty();
+        var sounds = Scene.Spawn<SoundController>();
+        (CONTROLLER.BGMusicVal, CONTROLLER.CommentaryVal) = (1, 1);
+        sounds.PlayGameSnd("Cheer");
+        sounds.PlayGameSnd("SlowMotionMusic");
+        sounds.PlayCommentarySnd("Square/A superb square");
+
+        sounds.RemoveGameSounds();
+
+        Assert.Equal((false, false, true),
+            (sounds.CommentarySource.IsPlaying, sounds.EffectsSource.IsPlaying, sounds.SlowMotionMusicSource.IsPlaying));
+    }
 }

@@ -297,6 +297,49 @@ public sealed class StartupTests
     }
 
     [Theory]
+    [InlineData(0, 3)]
+    [InlineData(1, 0)]
+    public void The_install_referrer_is_asked_for_at_every_arrival_in_the_menus_until_it_has_been_pushed(
+        int pushed, int requests)
+    {
+        var device = new ReferrerCounter();
+        using var game = Launched(() =>
+        {
+            Launch.Current.Provide<IDeviceInfo>(device);
+            Prefs.SetInt("refererPushed", pushed);
+        }).PassStartup();
+
+        for (int visit = 0; visit < 2; visit++)
+        {
+            ManageScene.loadScene(SceneNames.MainMenu);
+            game.Step(3);
+        }
+
+        Assert.Equal(requests, device.Requests);
+    }
+
+    sealed class ReferrerCounter : IDeviceInfo
+    {
+        readonly LocalDeviceInfo device = new();
+
+        public int Requests { get; private set; }
+
+        public string DeviceId => device.DeviceId;
+
+        public int MemoryMegabytes => device.MemoryMegabytes;
+
+        public bool CanLaunch(string package) => false;
+
+        public void RequestAdvertisingId(Action<string> answered) => device.RequestAdvertisingId(answered);
+
+        public void RequestInstallReferrer(Action<string> answered)
+        {
+            Requests++;
+            device.RequestInstallReferrer(answered);
+        }
+    }
+
+    [Theory]
     [InlineData("a@bc.de", true)]
     [InlineData("sam.hill@10.0.255.1", true)]
     [InlineData("a@b.de", false)]

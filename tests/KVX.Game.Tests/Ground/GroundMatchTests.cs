@@ -12,4 +12,17 @@ public class GroundMatchTests
         Assert.Throws<ArgumentNullException>(() => new GroundController(null, null, null!, nets.Ground.screens));
         Assert.Throws<ArgumentNullException>(() => new GroundController(null, null, nets.Ground.match, null!));
     }
+
+    [Fact]
+    public void A_new_ground_has_no_power_up_of_the_last_match_and_opens_with_its_intro()
+    {
+        using var nets = new Nets();
+        (PowerUpController.Super11Active, PowerUpController.FireBallActive) = (true, true);
+
+        var next = nets.NextGround();
+        nets.Game.Step();
+
+        Assert.False(PowerUpController.AnyActive);
+        Assert.Equal((GroundAction.Intro, true), (next.action, next.playIntro));
+    }
 }

@@ -43,6 +43,23 @@ public class SceneUtilityTests
     }
 
     [Fact]
+    public void A_widget_whose_camera_is_gone_stays_put_and_each_sync_says_so()
+    {
+        var log = new RecordingLog();
+        using var game = new TestGame(new TestOptions { Starts = false, Log = log });
+        var (camera, label) = (Scene.Spawn(new Camera()), Text("Keeper"));
+        Scene.Spawn(new UISyncWithGameObject(camera, label, new SceneObject("Keeper") { Position = new(1, 0, 10) }));
+        game.Step();
+        var placed = label.Offset;
+
+        camera.Owner.Destroy();
+        game.Step(3);
+
+        Assert.Equal(placed, label.Offset);
+        Assert.Equal(3, log.Lines.Count(line => line == "UISyncWithGameObject: Missing references!"));
+    }
+
+    [Fact]
     public void The_tracking_camera_keeps_the_opener_in_the_middle_of_its_picture()
     {
         using var nets = new Nets();

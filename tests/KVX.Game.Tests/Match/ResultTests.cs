@@ -88,6 +88,20 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
+    public void A_challenge_answered_on_the_web_lists_its_hall_of_fame_caps_once_beside_the_challenges_own()
+    {
+        (CONTROLLER.STORE, CONTROLLER.faceBookGameMode, CONTROLLER.difficultyMode) = (Edition.WebStore, 2, "medium");
+        (CONTROLLER.MyTeam.currentMatchScores, CONTROLLER.OpponentTeam.currentMatchScores) = (120, 100);
+        UserStarCaps.AchievementCaps = 2;
+
+        var sheet = EarningsSheet.SetMatchEarnings();
+
+        Assert.Equal(
+            ["Hall of fame achieved", "Winning the challenge"], sheet.CapsRows().Skip(4).Select(row => row.Description));
+        Assert.Equal((8, 8), (sheet.TotalCaps, sheet.CapsRows().Sum(row => row.Total)));
+    }
+
+    [Fact]
     public void A_third_defeat_running_starts_the_streak_again_and_a_tie_leaves_it()
     {
         foreach (var verdict in (Verdict[])[Verdict.Lost, Verdict.Lost, Verdict.Tied]) Settlement.Settle(new(verdict, "", ""));

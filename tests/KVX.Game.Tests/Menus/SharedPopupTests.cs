@@ -118,6 +118,33 @@ public sealed class SharedPopupTests : IDisposable
         Assert.Equal((null, 1), (EmailVerify.instance, Prefs.GetInt("ievps")));
     }
 
+    [Theory]
+    [InlineData("Email", "7", false, true)]
+    [InlineData("Facebook", "7", false, false)]
+    [InlineData("Email", "0", false, false)]
+    [InlineData("Email", "7", true, false)]
+    public void The_e_mail_reminder_waits_for_a_known_e_mail_account_and_yields_to_the_update(
+        string loginMode, string userId, bool isUpdateOpen, bool isShown)
+    {
+        Prefs.SetInt("LoginDone", 1);
+        (CONTROLLER.ChallengeMyUid, CONTROLLER.ChallengeLoginData) = (userId, new() { LoginMode = loginMode, UserName = "Sam" });
+        if (isUpdateOpen) Scene.Spawn<UpdatePopup>();
+
+        EmailReminder.showEmailVerifyPopup();
+
+        Assert.Equal((isShown, isShown), (game.Step().Shows<EmailVerify>(), Prefs.HasKey("ievps")));
+    }
+
+    [Fact]
+    public void A_second_wait_page_replaces_the_first()
+    {
+        LoadingPage.Open("One");
+        LoadingPage.Open("Two");
+
+        Assert.Single(game.Step().Launch.Scene.All<LoadingPage>());
+        Assert.Equal((false, true), (game.Sees("One"), game.Sees("Two")));
+    }
+
     [Fact]
     public void A_dropped_picture_becomes_the_profile_picture_and_other_files_do_not()
     {

@@ -80,6 +80,20 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["3"], heard);
     }
 
+    [Theory]
+    [InlineData(4.9f, true)]
+    [InlineData(5, false)]
+    public void A_press_in_a_list_that_travels_five_units_is_a_scroll_and_not_a_click(float travel, bool isClick)
+    {
+        var list = Scroll(Enumerable.Range(0, 30).Select(i => CardButton(Hear($"{i}"), Text($"Row {i}"))));
+        game.ShowLayout(Overlay(list.Sized(300, 200).At(0, 0)));
+        var row = game.Control("Row 3").Bounds.Centre;
+
+        game.PointerDown(row).MoveTo(row + new Vector2(0, travel)).PointerUp().Settle();
+
+        Assert.Equal(isClick, heard.SequenceEqual(["3"]));
+    }
+
     [Fact]
     public void A_scroll_bar_and_a_slider_follow_a_drag_that_strays_from_them()
     {

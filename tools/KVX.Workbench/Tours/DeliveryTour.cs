@@ -45,7 +45,8 @@ sealed class DeliveryTour() : Tour("delivery")
         var (game, ground) = (nets.Game, nets.Ground);
         var controls = game.Show(new BattingControls());
         controls.EnableShot(true);
-        nets.NextBall().RunUp(new(-0.4f, 5.5f));
+        // On the stumps, where the lofted straight hit meets it.
+        nets.NextBall().RunUp(new(-0.2f, 5.5f));
         game.StepSeconds(2.2f);
         tour.Snap("delivery-run-up");
 

@@ -9,6 +9,9 @@ public sealed class CounterRecord(string key, params CounterRecord.Counter[] cou
 
     public string Key => key;
 
+    /// <summary>Stores the counters again after a damaged text was read; by default as <see cref="Write"/> does.</summary>
+    public Action? Rewrite { get; init; }
+
     public int[] Values => Array.ConvertAll(counters, counter => counter());
 
     public string Text => StoredText.Join(Values);
@@ -74,7 +77,7 @@ public sealed class CounterRecord(string key, params CounterRecord.Counter[] cou
         {
             if (placed[i] is { } value) counters[i]() = value;
         }
-        if (!isWhole) Write();
+        if (!isWhole) (Rewrite ?? Write)();
         return true;
     }
 

@@ -25,9 +25,11 @@ public static class LoadPlayerPrefs
         if (Prefs.HasKey(StoredCounters.Achievements.Key))
         {
             // Each is read even when another is damaged, or storing the defaults below would wipe it.
-            var whole = StoredCounters.Achievements.TryRead() & StoredCounters.Streaks.TryRead()
-                & StoredCounters.Fame.TryRead() & StoredCounters.Super11Uses.TryRead() & StoredCounters.Shame.TryRead();
-            (CONTROLLER.savedGangCount, CONTROLLER.savedBuddyList) = (CONTROLLER.gangCount, CONTROLLER.buddyList);
+            var fame = StoredCounters.Fame.TryRead();
+            var whole = StoredCounters.Achievements.TryRead() & StoredCounters.Streaks.TryRead() & fame
+                & StoredCounters.Super11Uses.TryRead() & StoredCounters.Shame.TryRead();
+            // The trophies for gangs and buddies go by the counts last stored; without them, by those last seen.
+            if (fame) (CONTROLLER.savedGangCount, CONTROLLER.savedBuddyList) = (CONTROLLER.gangCount, CONTROLLER.buddyList);
             if (whole) return;
         }
         SavePlayerPrefs.SetAchievementList();

@@ -36,12 +36,14 @@ public static class StoredCounters
         () => ref CONTROLLER.totalKVXTournamentsLoss, () => ref CONTROLLER.totalVODTournamentsLoss,
         () => ref CONTROLLER.totalDEZTournamentsLoss);
 
+    /// <summary>The career. Its own writer ends the text with a bar and the gang's copy does not; a repair is the former.</summary>
     public static readonly CounterRecord Profile = new("Profiles",
         () => ref UserProfileList.MatchesPlayed, () => ref UserProfileList.TimeInGame, () => ref UserProfileList.MatchesWon,
         () => ref UserProfileList.MatchesLost, () => ref UserProfileList.RunsScored, () => ref UserProfileList.BallsFaced,
         () => ref UserProfileList.Sixes, () => ref UserProfileList.Fours, () => ref UserProfileList.RunsGiven,
         () => ref UserProfileList.BallsBowled, () => ref UserProfileList.WicketsTaken,
-        () => ref UserProfileList.ExtrasBowled);
+        () => ref UserProfileList.ExtrasBowled)
+    { Rewrite = SavePlayerPrefs.SetProfileList };
 
     public static readonly CounterRecord BattingPowerUps = new("BattingPowerUps",
         () => ref PowerUpPoints.TotalAstroBalls, () => ref PowerUpPoints.TotalDuzadezurur,

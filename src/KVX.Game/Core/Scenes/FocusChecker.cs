@@ -18,7 +18,6 @@ public sealed class FocusChecker : Page
             Veil(GotFocus),
             Centred(Panel(
                     Icon("pause-circle", 72).Tint(Palette.Gold),
-                    Title("Match paused"),
                     Body("Click anywhere to carry on.").Tint(Palette.Muted),
                     ButtonRow(PrimaryButton("Carry on", GotFocus)))
                 .Pad(48, 28).TextCentre().Solid(false)))

@@ -69,11 +69,11 @@ public sealed class SoundController : Component
 
     public void CommentaryToggle() => CommentarySource.Mute = CONTROLLER.CommentaryVal == 0;
 
+    /// <summary>Silences the match's commentary and effects as it is quit; the crowd may follow into the menus.</summary>
     public void RemoveGameSounds()
     {
         CommentarySource.Stop();
         EffectsSource.Stop();
-        SlowMotionMusicSource.Stop();
     }
 
     protected override void OnCreate()

@@ -12,14 +12,9 @@ sealed class TitleScreen : Page
     protected override Widget Build() => Overlay(
         Drawing(PaintShade),
         Picture(Logo.Game, ColumnWidth, ColumnWidth / 2).At(Anchor.TopLeft, Margin, -48).Enters(Entrance.FromLeft),
-        Column(
-                Title("Take guard").FontSize(44).Shadowed(),
-                Body("Three leagues, one ball at a time.").Shadowed(),
-                Spacer(72),
-                Row(Spinner(28), Text("Loading...").Shadowed()).Justify(Align.Centre))
-            .Gap(4).Width(ColumnWidth).TextCentre().At(Anchor.TopLeft, Margin, -308).Enters(Entrance.Rise, 0.15f)
-            .ShownWhen(() => Scene.Current.Find<WelcomeScreen>() is null),
-        Overline(CONTROLLER.VersionString).At(Anchor.BottomLeft, 20, 12));
+        Row(Spinner(28), Text("Loading...").Shadowed()).Justify(Align.Centre)
+            .Width(ColumnWidth).At(Anchor.TopLeft, Margin, -340).Enters(Entrance.Rise, 0.15f)
+            .ShownWhen(() => Scene.Current.Find<WelcomeScreen>() is null));
 
     // Darkest at the left edge and gone before the batsman, so that the words stand clear of the crowd.
     static void PaintShade(IPainter painter, Rect area)

@@ -22,8 +22,7 @@ public sealed class WelcomeScreen(Action closed) : KeyedPage(KeyRank.WelcomeScre
     protected override Widget Build() => Overlay(
         Panel(
                 Title("Welcome!"),
-                Body("Bat, bowl and lead your side to the trophy."),
-                Note("By continuing you agree that the game may show ads and use your data as the privacy policy describes."),
+                Body("By continuing you agree that the game may show ads and use your data as the privacy policy describes."),
                 Spacer(0),
                 ButtonRow(
                     SecondaryButton("Privacy policy", () => Links.Open(CONTROLLER.OnServer("/privacy-policy"))),

@@ -8,7 +8,9 @@ public sealed class Intro(IGroundShow show, IScenesBetweenBalls scenes, IBatsman
     enum Step { Circling, Striker, CardFading, NonStriker, Idle }
 
     // The seconds of each step.
-    static readonly float[] Classic = [FlyOverScene.CirclingSeconds, FlyOverScene.StrikerSeconds, FlyOverScene.PassingSeconds, 3];
+    static readonly float[] Classic = [
+        FlyOverScene.CirclingSeconds, FlyOverScene.StrikerSeconds, FlyOverScene.PassingSeconds, FlyOverScene.PartnerSeconds,
+    ];
     static readonly float[] AfterTheWalkOn = [0, 1.5f, 3.5f, 4];
 
     Step introAction = Step.Idle;

@@ -67,7 +67,7 @@ public sealed class GameOverScreen : Page
             ? (CONTROLLER.myTeamIndex, CONTROLLER.opponentTeamIndex)
             : (CONTROLLER.opponentTeamIndex, CONTROLLER.myTeamIndex);
         return Screen(
-            "Match summary",
+            "",
             back: null,
             Headline(Result ?? MatchResult.Decide()),
             Row(Innings(first, second), Innings(second, first)).Gap(16).AlignItems(Align.Stretch).Grow(),

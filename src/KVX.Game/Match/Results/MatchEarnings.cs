@@ -43,14 +43,14 @@ public sealed class MatchEarnings() : KeyedPage(KeyRank.MatchEarnings)
     {
         var tabs = Segmented(["Points", "Caps"]).Width(260);
         var points = Table(
-            TextColumn("Points earned"), NumberColumn("Count", muted: true), NumberColumn("Each", muted: true),
+            TextColumn(""), NumberColumn("Count", muted: true), NumberColumn("Each", muted: true),
             NumberColumn("Total Points", 120));
-        var caps = Table(TextColumn("Caps earned"), NumberColumn("Total Caps", 120)).HeaderColour(Palette.Six);
+        var caps = Table(TextColumn(""), NumberColumn("Total Caps", 120)).HeaderColour(Palette.Six);
         foreach (var row in sheet.PointsRows()) Emphasise(points.AddRow(row.Description, row.Count, row.Each, row.Total), row);
         foreach (var row in sheet.CapsRows()) Emphasise(caps.AddRow(row.Description, row.Total), row);
 
         return Screen(
-                "Match earnings",
+                "",
                 HideMe,
                 Row(
                     Stack(points.ShownWhen(() => tabs.Selected == 0), caps.ShownWhen(() => tabs.Selected == 1)).Grow(),

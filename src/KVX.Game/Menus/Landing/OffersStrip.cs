@@ -1,4 +1,6 @@
 using KVX.Community;
+using KVX.Net;
+using KVX.Net.Xml;
 using KVX.Services.Affiliates;
 using KVX.Services.Rewards;
 using KVX.Services.Rewards.Views;
@@ -10,6 +12,7 @@ namespace KVX.Menus.Landing;
 public sealed class OffersStrip : Component
 {
     const int MostFeatures = 3;
+    const string BrandAds = "getBrandAds";
 
     Routine? choosing;
 
@@ -63,11 +66,24 @@ public sealed class OffersStrip : Component
     {
         if (CONTROLLER.isBrandValueChanged == 1)
         {
-            var call = Http.Post(CONTROLLER.PHPChallengeURL, new Form { { "action", "getBrandAds" } });
+            var call = Http.Post(CONTROLLER.PHPChallengeURL, new Form { { "action", BrandAds } });
             yield return call;
             if (call.Failed) LoadGroundBanners.instance?.AssignDefaultTexture();
+            else Reply.ReadIfWhole(call.Text, BrandAds, TakeBoardChoice);
         }
         Goodies.instance?._checkInternet();
+    }
+
+    /// <summary>
+    /// A negative "groundAdType" puts up the built-in boards, and the downloaded pictures go with their ids and codes; any
+    /// other number takes the built-in boards down. A reply without one changes nothing.
+    /// </summary>
+    static int TakeBoardChoice(XMLNode reply)
+    {
+        if (reply.Child("groundAdType") is not { } type) return Reply.Success;
+        CONTROLLER.loadDefaultBanner = type.AsInt() < 0;
+        if (CONTROLLER.loadDefaultBanner) LoadGroundBanners.instance?.ForgetDownloads();
+        return Reply.Success;
     }
 
     IEnumerable<Wait> TryEnableGoodiesOrAffiliatePrograms()

@@ -14,7 +14,6 @@ public sealed class AppUpdateScript : Page
     protected override void Update() => landed = Math.Min(1, landed + Time.Delta / DropSeconds);
 
     protected override Widget Build() => Popup(
-            Title("What's new"),
             PopupParts.ChangeList(CONTROLLER.updateDescription),
             ButtonRow(SecondaryButton("Close", destoryMe), PrimaryButton("Update now", goToStore)).EnabledWhen(() => landed >= 1))
         .Bind(popup => popup.Main.Offset = new Vector2(0, -Canvas.Height * (1 - Ease.OutBounce.At(landed))));

@@ -64,12 +64,23 @@ public sealed class BillboardZone(string element, string idKey, string cacheName
         });
     }
 
+    /// <summary>Deletes its cached picture and the keys of its id and of its slots' codes, until the next download.</summary>
+    public void Forget()
+    {
+        ImageSaver.DeleteSavedTexture(cacheName);
+        cached = null;
+        Prefs.DeleteKey(idKey);
+        for (int slot = 1; slot <= Slots.Count; slot++) Prefs.DeleteKey(SlotCodeKey(slot));
+    }
+
     void StoreSlotCodes(XMLNode? offer)
     {
         for (int slot = 1; slot <= Slots.Count; slot++)
         {
-            var key = $"{Slots.Prefix}Slot{slot}Code";
+            var key = SlotCodeKey(slot);
             Prefs.SetString(key, offer.GetText($"slot{slot}code") ?? Prefs.GetString(key, DefaultSlotCode));
         }
     }
+
+    string SlotCodeKey(int slot) => $"{Slots.Prefix}Slot{slot}Code";
 }

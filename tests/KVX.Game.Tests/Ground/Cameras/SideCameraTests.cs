@@ -1,4 +1,5 @@
 using KVX.Ground;
+using KVX.Ground.Delivery.Flight;
 using KVX.Harness;
 using KVX.Harness.Play;
 
@@ -6,6 +7,8 @@ namespace KVX.Game.Tests.Ground.Cameras;
 
 public class SideCameraTests
 {
+    const int Straight = 1;
+
     [Fact]
     public void A_ball_high_in_the_air_is_watched_from_below_it_with_the_grass_under_it_in_the_picture()
     {
@@ -24,5 +27,26 @@ public class SideCameraTests
         float half = camera.ViewSize.Y / 2;
         Assert.InRange(ball!.Value.Y, camera.ViewCentre.Y + half / 8, camera.ViewCentre.Y + half);
         Assert.InRange(grass!.Value.Y, camera.ViewCentre.Y - half, camera.ViewCentre.Y);
+    }
+
+    [Fact]
+    public void A_hit_ball_is_followed_up_to_a_wide_view_for_a_second_and_then_by_the_side_camera_on_its_side()
+    {
+        using var nets = new Nets();
+        var (ground, cameras) = (nets.Ground, nets.Ground.cameras);
+        nets.Game.StepUntil(() =>
+        {
+            nets.Bowl(-0.3f, 6).Swipe(Straight, power: true).UntilPlayed();
+            return ground.ball.ballStatus == BallStatus.ShotSuccess && !ground.outcome.slipShot;
+        }, seconds: 600);
+        float start = Time.Now;
+
+        nets.Until(() => Time.Now > start + 0.95f);
+        Assert.True(cameras.mainCamera.Enabled);
+        Assert.InRange(cameras.mainCamera.FieldOfView, 50, 61);
+
+        nets.Game.StepSeconds(0.2f);
+        var expected = ground.ball.flight.ballAngle is >= 90 and <= 270 ? cameras.rightSideCamera : cameras.leftSideCamera;
+        Assert.Equal((false, true), (cameras.mainCamera.Enabled, expected.Enabled));
     }
 }

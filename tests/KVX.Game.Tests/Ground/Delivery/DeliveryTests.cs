@@ -7,7 +7,7 @@ namespace KVX.Game.Tests.Ground.Delivery;
 
 public class DeliveryTests
 {
-    const int Straight = 1, Block = 5;
+    const int Straight = 1, ThroughPoint = 3, Block = 5;
 
     [Theory]
     [InlineData(0, 0)]
@@ -70,6 +70,35 @@ public class DeliveryTests
         Assert.Equal(stance, ground.striker.body.Position.X, 0.02f);
         nets.UntilPlayed();
         Assert.True(ground.outcome is { lbwAppeal: true, LBW: true });
+    }
+
+    [Fact]
+    public void The_direction_of_a_swipe_is_not_carried_into_the_next_run_up()
+    {
+        using var nets = new Nets();
+        var striker = nets.Ground.striker.body;
+        nets.Bowl(-0.3f, 6).Swipe(ThroughPoint).UntilPlayed().Finish();
+
+        nets.NextBall();
+        float guard = striker.Position.X;
+        nets.RunUp(new(-0.3f, 6)).UntilReleased();
+
+        Assert.Equal(guard, striker.Position.X);
+    }
+
+    [Fact]
+    public void A_ball_that_beats_the_bat_costs_confidence_once_and_not_again_in_its_replay()
+    {
+        using var nets = new Nets(setUp: () => CONTROLLER.isConfidenceLevel = true);
+        var (ground, striker) = (nets.Ground, nets.Ground.striker.Player);
+        float before = striker.ConfidenceVal = 8;
+        nets.Bowl(-0.6f, 6).Until(() => ground.ball.Position.Z > 11).Finish();
+        float after = striker.ConfidenceVal;
+
+        ground.replay.ShowReplay();
+        nets.UntilReleased().Until(() => ground.ball.Position.Z > 11 || !ground.replayMode);
+
+        Assert.Equal((before - 1.4f * striker.ConfidenceDec, after), (after, striker.ConfidenceVal));
     }
 
     [Fact]

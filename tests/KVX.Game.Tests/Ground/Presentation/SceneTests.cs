@@ -87,6 +87,23 @@ public class SceneTests
         Assert.Same(cameras.mainCamera, Camera.Showing);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_chart_closed_once_the_innings_is_over_leaves_the_batsmen_and_the_bowler_off(int innings)
+    {
+        using var nets = new Nets();
+        var ground = nets.Ground;
+        (CONTROLLER.currentInnings, nets.Innings.inningsCompleted) = (innings, true);
+
+        ground.presentation.TurnOffSkins(true);
+        ground.presentation.TurnOffSkins(false);
+
+        Actor[] gone = [ground.striker.body, ground.runners.runner, ground.bowler.spinBowler, ground.fielder10.body];
+        Assert.All(gone, player => Assert.False(player.Visible));
+        Assert.Equal(innings == 0, ground.umpires.mainUmpire.Visible);
+    }
+
     [Fact]
     public void The_big_screen_does_not_say_out_during_the_next_ball()
     {

@@ -61,6 +61,27 @@ public class SkippingTests
         Assert.InRange(ticks / 60f, seconds, seconds + 0.1f);
     }
 
+    /// <summary>Riding beside the striker, the camera draws ahead of him while his card fades, holds its place while his
+    /// partner's shows, and draws ahead again once the intro is over, until the picture fades.</summary>
+    [Fact]
+    public void The_fly_over_draws_ahead_of_the_striker_between_the_cards_and_after_them()
+    {
+        using var match = Reach(MatchAction.GroundPreview, flyOver: true);
+        var scenes = match.Model.Ground.presentation.cutScenes;
+        float Lead() => scenes.camera.Owner.Position.X - scenes.standIns.cutSceneBatsman.Position.X;
+        (float Seconds, float Lead)[] moments = [(4, 0), (6, 1), (8.5f, 2), (9.9f, 2), (10.15f, 2.15f)];
+        var leads = new List<float>();
+        float watched = 0;
+        foreach (var (seconds, _) in moments)
+        {
+            match.Game.StepSeconds(seconds - watched);
+            leads.Add(Lead());
+            watched = seconds;
+        }
+
+        Assert.All(moments.Zip(leads), moment => Assert.Equal(moment.First.Lead, moment.Second - leads[0], 0.05f));
+    }
+
     [Fact]
     public void Cutting_to_the_next_scene_ends_only_a_warm_up()
     {

@@ -5,7 +5,7 @@ namespace KVX.Ground.Presentation.Scenes;
 /// <summary>The camera spirals down into the ground, rides beside the striker, and moves on to his partner.</summary>
 sealed class FlyOverScene(IGroundShow show, IMatchQuestions questions) : CutScene(show, questions)
 {
-    public const float CirclingSeconds = 3, StrikerSeconds = 2, PassingSeconds = 2;
+    public const float CirclingSeconds = 3, StrikerSeconds = 2, PassingSeconds = 2, PartnerSeconds = 3;
 
     const float Lens = 40, TurnRate = 20, CameraHeight = 2, AimHeight = 0.8f, ClearedRadius = 20;
 
@@ -26,13 +26,21 @@ sealed class FlyOverScene(IGroundShow show, IMatchQuestions questions) : CutScen
             Walk(nonStriker, BatsmanWalks.EntrySpeed);
             float seconds = Time.Now - began;
             if (seconds < CirclingSeconds) Spiral(seconds);
-            else RideBeside(striker.Position, ahead: Math.Clamp(seconds - CirclingSeconds - StrikerSeconds, 0, PassingSeconds));
+            else RideBeside(striker.Position, Ahead(seconds - CirclingSeconds - StrikerSeconds));
             yield return Wait.NextTick;
         }
     }
 
     void Spiral(float seconds) =>
         Shoot(Vector3.Transform(HighUp + Descent * seconds, Angles.FromEuler(0, TurnRate * seconds, 0)), Vector3.Zero, Lens);
+
+    /// <summary>How far the camera has drawn ahead of the striker: a unit a second while the card passes to his partner, and
+    /// again once the partner has been presented, until the picture fades.</summary>
+    static float Ahead(float secondsSinceTheStriker)
+    {
+        float later = secondsSinceTheStriker - PassingSeconds - PartnerSeconds;
+        return Math.Clamp(secondsSinceTheStriker, 0, PassingSeconds) + Math.Max(0, later);
+    }
 
     void RideBeside(Vector3 striker, float ahead)
     {
