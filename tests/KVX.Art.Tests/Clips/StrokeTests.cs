@@ -151,6 +151,19 @@ public sealed class StrokeTests : IDisposable
             Assert.True(shape.Y > 0.6f, $"{clip}: the toe is {shape.Y} above the hands");
     }
 
+    /// <summary>Held still after the ball, a square cut's toe is still out on the off side: it never rolls round to leg.</summary>
+    [Fact]
+    public void A_square_cut_stops_with_the_bat_out_on_the_off_side()
+    {
+        float contact = Strokes.All.Single(stroke => stroke.Clip == "batSquareCut").Frame;
+        for (float after = 3; after <= 14; after++)
+        {
+            Show("batSquareCut", contact + after);
+            var bat = Vector3.Normalize(batsman.BatEdge - batsman.BatTopEdge);
+            Assert.True(bat.X < -0.5f, $"{after} frames after the contact the toe points along {bat}.");
+        }
+    }
+
     /// <summary>The lofted leg-side hit comes across the line, the bat going round low to leg; an on drive's does not.</summary>
     [Fact]
     public void The_leg_side_loft_swings_round_across_the_line_and_the_on_drive_does_not()

@@ -87,12 +87,23 @@ sealed partial class StrokeClip
         return contact.Bat(contact.BatAt + hands * part, blade, face).Gaze(towardsTheBall, 20);
     }
 
-    /// <summary>A square cut goes on round and down, and the bat finishes across the body, low over the front hip.</summary>
-    Pose AcrossTheBody()
+    /// <summary>
+    /// A square cut is held out square after the ball: the hands stay out towards point, the toe rises there, and the
+    /// wrists roll the face over to keep the ball down. It never goes on round to the leg side, as a pull does.
+    /// </summary>
+    Pose HeldOutSquare()
     {
-        var body = StrokeBody.Unwound(stroke, contact, 1).Elbows(20, 10);
-        return Holding(body, new(-0.3f, -0.28f, 0.3f), Pointed(contact.BatRotation, body, new(-1, -0.35f, -0.3f)));
+        var body = StrokeBody.Unwound(stroke, contact, 0.4f).Elbows(20, 10);
+        var square = Vector3.Normalize(swing.Blade with { Y = 0 });
+        var bowler = Vector3.Normalize(swing.Face with { Y = 0 });
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(ToeRaisedAfterTheCut));
+        var blade = square * cos + Vector3.UnitY * sin;
+        var face = Rotations.Across(blade, bowler - Vector3.UnitY * 0.8f);
+        var hands = Shoulders(body) + square * 0.5f + bowler * 0.18f - Vector3.UnitY * 0.22f;
+        return body.Bat(hands, blade, face);
     }
+
+    const float ToeRaisedAfterTheCut = 35;
 
     /// <summary>A puller rolls his wrists as the bat comes round, so that the face turns down and keeps the ball down.</summary>
     static Pose Rolled(Pose pose)

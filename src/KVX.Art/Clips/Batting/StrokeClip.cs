@@ -200,8 +200,8 @@ sealed partial class StrokeClip
                 timeline.Key(frame + 7, Past(1, arms: 32, bat: 55));
                 break;
             case Finish.High when IsCut:
-                // The face stays open to point through the ball before the bat goes on round across the body.
-                timeline.Key(frame + 3, Past(0.3f, arms: 24, bat: 16)).Key(frame + 9, AcrossTheBody());
+                // The face stays open to point through the ball, and the bat stops out there.
+                timeline.Key(frame + 3, Past(0.3f, arms: 24, bat: 16)).Key(frame + 9, HeldOutSquare());
                 break;
             case Finish.High when IsPull:
                 timeline.Key(frame + 3, Rolled(Past(0.45f, arms: 45, bat: 70))).Key(frame + 9, RolledOver());
