@@ -24,7 +24,8 @@ sealed partial class StrokeClip
     {
         var body = StrokeBody.Unwound(stroke, contact, part);
         var along = Vector3.Normalize(swing.Face with { Y = 0 });
-        float raised = swing.ToeUp * part * part;
+        // A late drive's toe is down at the contact and stays down, so the bat never passes level like a cut's.
+        float raised = swing.ToeUp < 0 ? swing.ToeUp : swing.ToeUp * part * part;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(raised));
         var blade = along * cos + Vector3.UnitY * sin;
         var face = Vector3.Transform(Vector3.UnitY * cos - along * sin, Rotations.About(blade, swing.FaceShown * part));

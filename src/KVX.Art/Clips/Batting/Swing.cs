@@ -44,7 +44,7 @@ public sealed record Swing(Vector3 Blade, Vector3 Face, float ChestYaw, float Un
 
     /// <summary>
     /// Degrees above level at which a ground drive holds the toe when it stops: a punch stays near level, a checked
-    /// drive stands the bat up.
+    /// drive stands the bat up, and a late one, below level, keeps the bat upright with the toe down.
     /// </summary>
     public float ToeUp { get; init; } = 16;
 
