@@ -23,7 +23,7 @@ sealed partial class StrokeClip
     Pose Driven(float part)
     {
         var body = StrokeBody.Unwound(stroke, contact, part);
-        var along = Vector3.Normalize(swing.Face with { Y = 0 });
+        var along = swing.Stopping(part);
         // A late drive's toe is down at the contact and stays down, so the bat never passes level like a cut's.
         float raised = swing.ToeUp < 0 ? swing.ToeUp : swing.ToeUp * part * part;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(raised));

@@ -41,7 +41,7 @@ public static class Strokes
         new("lateSquareDrive", 6, 8.7f, new(0.15f, 1.05f), new(-0.3f, 0.2f), Back, new(-0.08f, -0.42f),
             Drive(100, 0.2f, Checked) with { Blade = LetPast, ChestYaw = 84, ToeUp = -62, HandsUp = 0.2f }),
         new("frontFootOffDrive", 17, 8, new(0.05f, 0.5f), new(-1, -0.3f), Forward, new(0.5f, 0.92f),
-            Drive(75, 0.35f, Checked) with { ToeUp = 35, HandsUp = 0.1f, FaceShown = 90 }),
+            Drive(75, 0.35f, Checked) with { ToeUp = 35, HandsUp = 0.1f, FaceShown = 90, StopsTowards = 38 }),
         new("batLateCut", 16, 8.9f, new(0.3f, 1.05f), new(-1, -0.3f), Back, new(0.48f, -0.56f), Across(118, 32, 8, Checked)),
         new("lateCutLowHeight", 16, 9.3f, new(0.05f, 0.4f), new(-0.9f, -0.3f), Back, new(0.3f, -0.64f),
             Across(122, 56, 5, Checked)),

@@ -48,6 +48,17 @@ public sealed record Swing(Vector3 Blade, Vector3 Face, float ChestYaw, float Un
     /// </summary>
     public float ToeUp { get; init; } = 16;
 
+    /// <summary>
+    /// The bearing along which a ground drive stops, when it is not the one on which it sent the ball: off a long stride
+    /// the bat goes on in front of square, however squarer the ball went.
+    /// </summary>
+    public float? StopsTowards { get; init; }
+
+    /// <summary>The level way along which a ground drive's bat points, so far (0 to 1) into its finish.</summary>
+    public Vector3 Stopping(float part) => StopsTowards is { } bearing
+        ? Vector3.Normalize(Vector3.Lerp(Face with { Y = 0 }, Towards(bearing), part * part * part))
+        : Vector3.Normalize(Face with { Y = 0 });
+
     /// <summary>How high a ground drive's hands stop, from the waist (0) to the chin (1).</summary>
     public float HandsUp { get; init; }
 
