@@ -37,7 +37,7 @@ public static class Strokes
 
         new("batSquareCut", 15, 8.7f, new(0.6f, 1.05f), new(-1.2f, -0.2f), Back, new(0.32f, -0.6f), Across(84, 16, 30, High)),
         new("batSquareDrive", 6, 8.7f, new(0.25f, 0.65f), new(-0.8f, -0.3f), Forward, new(0.22f, 0.45f),
-            Drive(95, 0.55f, Low) with { ToeUp = 55, FaceShown = 60 }),
+            Drive(95, 0.55f, Low) with { ToeUp = 50, HandsUp = 0.3f, FaceShown = 150 }),
         new("lateSquareDrive", 6, 8.7f, new(0.15f, 1.05f), new(-0.3f, 0.2f), Back, new(-0.08f, -0.42f),
             Drive(100, 0.2f, Checked) with { Blade = LetPast, ChestYaw = 84, ToeUp = -62, HandsUp = 0.2f }),
         new("frontFootOffDrive", 17, 8, new(0.05f, 0.5f), new(-1, -0.3f), Forward, new(0.5f, 0.92f),
