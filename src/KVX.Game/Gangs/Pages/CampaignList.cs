@@ -31,11 +31,6 @@ static class CampaignList
             .Height(Height).Pad(12, 0);
     }
 
-    public static Widget Locked(int index) =>
-        Row(Stack(Icon("lock", 24).At(Anchor.Centre)).Sized(44), Text($"Mission {index + 1}").Grow(), Note("Unlocks later"))
-            .Height(Height).Pad(12, 0, 24, 0).Tint(Palette.Muted)
-            .Background(Palette.Night with { A = 0.45f }, Palette.ControlRadius);
-
     /// <summary>The picture of a kind of mission.</summary>
     public static Widget Emblem(int challengeType, float size)
     {
