@@ -76,7 +76,7 @@ static class CampaignList
         (true, true) => Badge("Completed", Palette.Good, 26).Width(96),
         (true, false) => Badge("Expired", Palette.Wicket, 26).Width(96),
         (false, true) => Badge("Qualified", Palette.Four, 26).Width(96),
-        _ => Overline("Open"),
+        _ => Overline(""),
     };
 
     static Box Pair(string icon, Colour colour, string text) =>
