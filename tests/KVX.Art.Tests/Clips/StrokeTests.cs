@@ -123,6 +123,68 @@ public sealed class StrokeTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Held still after the ball has gone, no two drives through the off side (nor the square cut) stop in the same shape:
+    /// the hands at one height with the toe raised as far above them.
+    /// </summary>
+    [Fact]
+    public void Each_off_side_drive_stops_in_a_shape_of_its_own()
+    {
+        string[] clips =
+        [
+            "batOffDrive", "backFootOffDrive", "batCoverDrive", "insideOutCoverDrive", "extraCoverDrive", "batSquareDrive",
+            "frontFootOffDrive", "lateSquareDrive", "batSquareCut",
+        ];
+        var finishes = clips.Select(clip =>
+        {
+            Show(clip, Strokes.All.Single(stroke => stroke.Clip == clip).Frame + 12);
+            return (clip, shape: new Vector2(batsman.BatTopEdge.Y, batsman.BatEdge.Y - batsman.BatTopEdge.Y));
+        }).ToList();
+        var alike = from one in finishes
+                    from other in finishes
+                    where string.CompareOrdinal(one.clip, other.clip) < 0 && Vector2.Distance(one.shape, other.shape) < 0.1f
+                    select $"{one.clip} {one.shape} and {other.clip} {other.shape}";
+        Assert.Empty(alike);
+
+        // A checked off drive, on either foot, stands the bat up with the toe well above the hands.
+        foreach (var (clip, shape) in finishes.Where(finish => finish.clip is "batOffDrive" or "backFootOffDrive"))
+            Assert.True(shape.Y > 0.6f, $"{clip}: the toe is {shape.Y} above the hands");
+    }
+
+    /// <summary>The lofted leg-side hit comes across the line, the bat going round low to leg; an on drive's does not.</summary>
+    [Fact]
+    public void The_leg_side_loft_swings_round_across_the_line_and_the_on_drive_does_not()
+    {
+        float MostAcross(string clip)
+        {
+            float contact = Strokes.All.Single(stroke => stroke.Clip == clip).Frame;
+            return Enumerable.Range(2, 6).Max(after =>
+            {
+                Show(clip, contact + after);
+                var bat = Vector3.Normalize(batsman.BatEdge - batsman.BatTopEdge);
+                return MathF.Abs(bat.Y) < 0.45f ? bat.X : 0;
+            });
+        }
+
+        Assert.True(MostAcross("loftLegSide") > 0.75f, $"{MostAcross("loftLegSide")}");
+        Assert.True(MostAcross("batOnDrive") < 0.5f, $"{MostAcross("batOnDrive")}");
+    }
+
+    /// <summary>A paddler is still standing as the ball comes, and is down on his knee by the time it arrives.</summary>
+    [Fact]
+    public void The_paddle_sweeper_goes_down_on_his_knee_as_the_ball_comes()
+    {
+        float Pelvis(float frame)
+        {
+            Show("paddleSweep", frame);
+            return batsman.PointOn(Bone.Pelvis, Vector3.Zero).Y;
+        }
+
+        float guard = Pelvis(0), contact = Strokes.All.Single(stroke => stroke.Clip == "paddleSweep").Frame;
+        Assert.True(Pelvis(contact - 8) > guard - 0.05f, $"{Pelvis(contact - 8)} against {guard} at guard");
+        Assert.True(Pelvis(contact) < guard - 0.3f, $"{Pelvis(contact)} against {guard} at guard");
+    }
+
     /// <summary>Twin strokes that a cricketer tells apart by how high the bat goes after the ball.</summary>
     [Theory]
     [InlineData("batHookShot", "batPullShot", 0.3f)]

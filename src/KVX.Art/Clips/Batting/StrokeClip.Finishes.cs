@@ -18,17 +18,19 @@ sealed partial class StrokeClip
 
     /// <summary>
     /// A ground drive goes on along the line on which it sent the ball, and stops there: from above, the bat points
-    /// where the ball went, its toe raised so many degrees above level, with the hands out in front.
+    /// where the ball went, its toe raised as the stroke says, with the hands out in front.
     /// </summary>
-    Pose Driven(float part, float raised)
+    Pose Driven(float part)
     {
         var body = StrokeBody.Unwound(stroke, contact, part);
         var along = Vector3.Normalize(swing.Face with { Y = 0 });
+        float raised = swing.ToeUp * part * part;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(raised));
-        float high = Smooth.Ramp(raised, -10, 45);
-        var hands = Shoulders(body) + along * float.Lerp(0.5f, 0.42f, high) + Vector3.UnitY * float.Lerp(-0.46f, -0.3f, high);
-        return body.Bat(hands, along * cos + Vector3.UnitY * sin, Vector3.UnitY * cos - along * sin)
-            .Elbows(contact.LeftArmPose.Elbow * (1 - 0.6f * part), 0);
+        var blade = along * cos + Vector3.UnitY * sin;
+        var face = Vector3.Transform(Vector3.UnitY * cos - along * sin, Rotations.About(blade, swing.FaceShown * part));
+        float up = swing.HandsUp * part;
+        var hands = Shoulders(body) + along * float.Lerp(0.5f, 0.34f, up) + Vector3.UnitY * float.Lerp(-0.46f, 0.02f, up);
+        return body.Bat(hands, blade, face).Elbows(contact.LeftArmPose.Elbow * (1 - 0.6f * part), 0);
     }
 
     /// <summary>

@@ -16,6 +16,9 @@ sealed partial class StrokeClip
     const float FramesPerStep = 11;
     const float FramesToStepBack = 4;
 
+    /// <summary>How long before the contact a paddler starts down on to his knee.</summary>
+    const float FramesToKneel = 8;
+
     /// <summary>A stroke off the back foot met sooner than this has no time for a step of its own.</summary>
     const float StepsBackAfter = 11;
 
@@ -74,7 +77,9 @@ sealed partial class StrokeClip
         }
         if (IsDeflected)
         {
-            timeline.Key(stroke.Frame - 3.5f, top).Key(stroke.Frame, contact);
+            // He stands until the ball is on its way, and goes down on his knee as it comes.
+            timeline.Key(stroke.Frame - FramesToKneel, Stances.Ready.Towards(top, 0.3f))
+                .Key(stroke.Frame - 3.5f, top).Key(stroke.Frame, contact);
             return;
         }
         // A hooker comes down on a ball at his head, so the bat comes round from above it, higher than a pull's.
@@ -146,13 +151,14 @@ sealed partial class StrokeClip
             body = body.With(side, steps ? inTheAir : foot with { Heel = 8 });
         }
 
-        // A slog sweeper goes down on his knee as he swings, not before.
-        if (stroke.Footwork == Footwork.Kneel && swing.Finish == Finish.Full)
+        // A slog sweeper or a paddler goes down on his knee as he plays, not before.
+        if (stroke.Footwork == Footwork.Kneel && (swing.Finish == Finish.Full || IsDeflected))
             body = body with { PelvisAt = body.PelvisAt with { Y = float.Lerp(body.PelvisAt.Y, ready.PelvisAt.Y, 0.7f) } };
 
         if (IsDeflected)
         {
             var held = body.Towards(contact, 0.6f).With(Left, body.LeftFootPose).With(Right, body.RightFootPose);
+            held = held with { PelvisAt = held.PelvisAt with { Y = body.PelvisAt.Y } };
             return held.Bat(contact.BatAt + new Vector3(0.04f, 0.1f, 0.04f), swing.Turn(-30) * swing.AtContact);
         }
 
@@ -179,8 +185,7 @@ sealed partial class StrokeClip
                 timeline.Key(frame + 5, contact with { BatAt = contact.BatAt - Vector3.UnitZ * 0.03f });
                 break;
             case Finish.Checked or Finish.Low when swing.IsGroundDrive:
-                bool low = swing.Finish == Finish.Low;
-                timeline.Key(frame + 2.5f, Driven(0.4f, low ? 4 : 0)).Key(frame + 7, Driven(1, low ? 30 : 16));
+                timeline.Key(frame + 2.5f, Driven(0.4f)).Key(frame + 7, Driven(1));
                 break;
             case Finish.Checked when swing.IsGlance:
                 timeline.Key(frame + 3, ClosedToFineLeg(0.55f)).Key(frame + 7, ClosedToFineLeg(1));

@@ -23,21 +23,25 @@ public static class Strokes
             Drive(0, 0.25f, High)),
         new("loftStraight", 10, 7.4f, new(0.05f, 0.8f), new(-0.35f, 0.15f), Advance, new(0.1f, 1.25f), Loft(0)),
 
-        new("batOffDrive", 12, 8.4f, new(0.3f, 1), new(-0.8f, -0.2f), Forward, new(0.42f, 0.62f), Drive(30, 0.25f, Checked))
-            { Stranded = (61, 67) },
-        new("backFootOffDrive", 15, 9.2f, new(0.7f, 1.1f), new(-0.3f, 0.2f), Back, new(0.08f, -0.75f), Drive(30, 0.25f, High)),
-        new("batCoverDrive", 13, 8.8f, new(0.05f, 0.4f), new(-0.75f, -0.2f), Forward, new(0.3f, 0.52f), Drive(72, 0.2f, Checked))
+        new("batOffDrive", 12, 8.4f, new(0.3f, 1), new(-0.8f, -0.2f), Forward, new(0.42f, 0.62f),
+            Drive(30, 0.25f, Checked) with { ToeUp = 85, HandsUp = 0.85f, FaceShown = 180 }) { Stranded = (61, 67) },
+        new("backFootOffDrive", 15, 9.2f, new(0.7f, 1.1f), new(-0.3f, 0.2f), Back, new(0.08f, -0.75f),
+            Drive(30, 0.25f, Checked) with { ToeUp = 62, HandsUp = 0.45f, FaceShown = 180 }),
+        new("batCoverDrive", 13, 8.8f, new(0.05f, 0.4f), new(-0.75f, -0.2f), Forward, new(0.3f, 0.52f), Drive(72, 0.2f, High))
             { Stranded = (71, 87) },
         new("insideOutCoverDrive", 7, 8.7f, new(0.05f, 0.4f), new(-0.75f, -0.2f), Forward, new(0.3f, 0.5f),
-            Drive(52, 0.5f, Checked) with { ChestYaw = 52 }) { MakesRoom = 0.38f },
-        new("extraCoverDrive", 13, 8.4f, new(0.05f, 1), new(-1.1f, -0.7f), Forward, new(0.25f, 0.64f), Drive(42, 0.8f, Checked)),
+            Drive(52, 0.5f, Checked) with { ChestYaw = 52, ToeUp = 60, HandsUp = 0.7f, FaceShown = 150 }) { MakesRoom = 0.38f },
+        new("extraCoverDrive", 13, 8.4f, new(0.05f, 1), new(-1.1f, -0.7f), Forward, new(0.25f, 0.64f),
+            Drive(42, 0.8f, Checked) with { ToeUp = 40, HandsUp = 0.3f, FaceShown = 120 }),
         new("loftOffSide", 13, 7.4f, new(0.05f, 0.8f), new(-0.8f, -0.3f), Advance, new(0.32f, 1.22f), Loft(28)),
 
         new("batSquareCut", 15, 8.7f, new(0.6f, 1.05f), new(-1.2f, -0.2f), Back, new(0.32f, -0.6f), Across(84, 16, 30, High)),
-        new("batSquareDrive", 6, 8.7f, new(0.25f, 0.65f), new(-0.8f, -0.3f), Forward, new(0.22f, 0.45f), Drive(95, 0.55f, Low)),
+        new("batSquareDrive", 6, 8.7f, new(0.25f, 0.65f), new(-0.8f, -0.3f), Forward, new(0.22f, 0.45f),
+            Drive(95, 0.55f, Low) with { ToeUp = 55, FaceShown = 60 }),
         new("lateSquareDrive", 6, 8.7f, new(0.15f, 1.05f), new(-0.3f, 0.2f), Back, new(-0.08f, -0.42f),
-            Drive(100, 0.2f, Checked) with { Blade = LetPast, ChestYaw = 84 }),
-        new("frontFootOffDrive", 17, 8, new(0.05f, 0.5f), new(-1, -0.3f), Forward, new(0.5f, 0.92f), Drive(75, 0.35f, Checked)),
+            Drive(100, 0.2f, Checked) with { Blade = LetPast, ChestYaw = 84, ToeUp = 32, FaceShown = 180 }),
+        new("frontFootOffDrive", 17, 8, new(0.05f, 0.5f), new(-1, -0.3f), Forward, new(0.5f, 0.92f),
+            Drive(75, 0.35f, Checked) with { ToeUp = 35, HandsUp = 0.1f, FaceShown = 90 }),
         new("batLateCut", 16, 8.9f, new(0.3f, 1.05f), new(-1, -0.3f), Back, new(0.48f, -0.56f), Across(118, 32, 8, Checked)),
         new("lateCutLowHeight", 16, 9.3f, new(0.05f, 0.4f), new(-0.9f, -0.3f), Back, new(0.3f, -0.64f),
             Across(122, 56, 5, Checked)),
@@ -45,7 +49,8 @@ public static class Strokes
 
         new("batOnDrive", 10, 8.2f, new(0.05f, 0.55f), new(0, 0.3f), Forward, new(0.06f, 0.56f), Drive(-28, 0.1f, High)),
         new("backFootOnDrive", 18, 9.1f, new(0.7f, 1.1f), new(0, 0.3f), Back, new(0.16f, -0.7f), Drive(-32, 0.25f, High)),
-        new("loftLegSide", 9, 7.6f, new(0.05f, 0.85f), new(-0.1f, 0.3f), Advance, new(0.07f, 1.05f), Loft(-35)),
+        new("loftLegSide", 9, 7.6f, new(0.05f, 0.85f), new(-0.1f, 0.3f), Advance, new(0.07f, 1.05f),
+            Loft(-50) with { AcrossTheLine = 40 }),
         new("batLegGlance", 15, 8.2f, new(0.05f, 0.75f), new(-0.05f, 0.45f), Forward, new(0.1f, 0.34f), Glance(Checked))
             { Stranded = (61, 83) },
         new("legGlanceYorkerLength", 7, 8.7f, new(0.05f, 0.2f), new(-0.05f, 0.45f), Forward, new(0.24f, 0.08f), Glance(Dead)),

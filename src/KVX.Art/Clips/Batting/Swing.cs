@@ -42,6 +42,21 @@ public sealed record Swing(Vector3 Blade, Vector3 Face, float ChestYaw, float Un
 
     public bool IsReversed => Unwind < 0;
 
+    /// <summary>
+    /// Degrees above level at which a ground drive holds the toe when it stops: a punch stays near level, a checked
+    /// drive stands the bat up.
+    /// </summary>
+    public float ToeUp { get; init; } = 16;
+
+    /// <summary>How high a ground drive's hands stop, from the waist (0) to the chin (1).</summary>
+    public float HandsUp { get; init; }
+
+    /// <summary>
+    /// Degrees by which the wrists turn the face, about the blade, from looking up the swing to looking down the ball's
+    /// line: 180 shows the full face to where the ball went.
+    /// </summary>
+    public float FaceShown { get; init; }
+
     public Quaternion AtContact => Rotations.Aim(-Vector3.UnitY, Vector3.UnitZ, Blade, Face);
 
     /// <summary>A straight bat with the hands ahead of it, to keep the ball down.</summary>
@@ -64,6 +79,12 @@ public sealed record Swing(Vector3 Blade, Vector3 Face, float ChestYaw, float Un
         _ => 28,
     };
 
+    /// <summary>
+    /// Degrees by which the bat leaves its plane after the contact and goes on round to the leg side instead of up: a
+    /// slog goes across the line.
+    /// </summary>
+    public float AcrossTheLine { get; init; }
+
     public static Swing Loft(float bearing) => new(Down(0.3f, 0.3f), Towards(bearing), 42 + bearing * 0.5f, 60, Finish.Full);
 
     /// <summary>The wrists close the face and take the bat round the front pad.</summary>
@@ -78,8 +99,12 @@ public sealed record Swing(Vector3 Blade, Vector3 Face, float ChestYaw, float Un
         new(Dipped(bearing, dip), Towards(bearing + 90), 15, -65, Finish.High) { IsCrossBat = true };
 
     /// <summary>The turn that takes the bat so many degrees past the contact, or back before it.</summary>
-    public Quaternion Turn(float degrees) =>
-        Rotations.About(Vector3.Normalize(Vector3.Cross(Blade, degrees < 0 ? Approach : Face)), degrees);
+    public Quaternion Turn(float degrees)
+    {
+        var axis = Vector3.Normalize(Vector3.Cross(Blade, degrees < 0 ? Approach : Face));
+        if (degrees > 0) axis = Vector3.Transform(axis, Rotations.About(Face, AcrossTheLine));
+        return Rotations.About(axis, degrees);
+    }
 
     static Vector3 Down(float slant, float ahead) => Vector3.Normalize(new(slant, -1, ahead));
 

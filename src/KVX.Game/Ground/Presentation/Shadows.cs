@@ -11,6 +11,9 @@ public sealed class Shadows
 {
     const float PlayerWidth = 1.25f, PlayerHeight = 1.8f, BallWidth = 0.34f, BatWidth = 0.26f;
 
+    /// <summary>The ball's shadow is this many times as wide as the ball is drawn, so that it grows with a far ball.</summary>
+    const float BallShadowPerRadius = 2.6f;
+
     readonly IFieldPlayers players;
     readonly IGroundShow show;
     readonly List<MeshRenderer> all = [];
@@ -20,8 +23,8 @@ public sealed class Shadows
     public Shadows(IFieldPlayers players, IGroundShow show)
     {
         (this.players, this.show) = (players, show);
-        var (ball, striker) = (players.ball.body, players.striker.body);
-        Cast(ball, () => Round(ball.Position, BallWidth));
+        var (ball, striker) = (players.ball, players.striker.body);
+        Cast(ball.body, () => Round(ball.body.Position, BallShadowWidth(ball.view.DrawnRadius)), BlobShadow.UnderTheBall);
         bat = Cast(striker.Body, () => Between(striker.BatTopEdge, striker.BatEdge));
         bowler = Cast(new SceneObject("BowlerShadow"), () => Cast(BowlerShadow, PlayerWidth, PlayerHeight, Scene.Current.Lighting));
         HideBatShadow();
@@ -67,6 +70,9 @@ public sealed class Shadows
 
     public void HideBatShadow() => bat.Active = false;
 
+    /// <summary>In metres across, for a ball drawn with this radius.</summary>
+    public static float BallShadowWidth(float drawnRadius) => MathF.Max(BallWidth, BallShadowPerRadius * drawnRadius);
+
     static Matrix4x4 Round(Vector3 under, float width) =>
         Matrix4x4.CreateScale(width, 1, width) * Matrix4x4.CreateTranslation(under.Flat());
 
@@ -87,10 +93,11 @@ public sealed class Shadows
         * Matrix4x4.CreateRotationY(MathF.Atan2(toe.X - top.X, toe.Z - top.Z))
         * Matrix4x4.CreateTranslation(((top + toe) / 2).Flat());
 
-    SceneObject Cast(SceneObject caster, Func<Matrix4x4> inTheWorld)
+    SceneObject Cast(SceneObject caster, Func<Matrix4x4> inTheWorld, Material? look = null)
     {
         var shadow = new SceneObject("Shadow", caster) { Mount = new OnTheGrass(caster, inTheWorld) };
-        all.Add(shadow.Add(new MeshRenderer(BlobShadow.Mesh, BlobShadow.Material with { Order = 1 }) { Enabled = showShadows }));
+        var material = (look ?? BlobShadow.Material) with { Order = 1 };
+        all.Add(shadow.Add(new MeshRenderer(BlobShadow.Mesh, material) { Enabled = showShadows }));
         return shadow;
     }
 

@@ -13,15 +13,18 @@ public sealed class BallView : Component
     const float WideShot = 20;
 
     // A dark disc a little wider than the ball outlines it against the pale pitch and the crowd.
-    static readonly Mesh Outline = new(mesh => mesh.Lathe(20, Vector2.Zero, new(1.35f * Pitch.BallRadius, 0)));
+    static readonly Mesh Outline = new(mesh => mesh.Lathe(20, Vector2.Zero, new(1.5f * Pitch.BallRadius, 0)));
     static readonly Material Ink = new() { Colour = Colour.Hex(0x0A1428), Lit = false, Hazy = false, TwoSided = true };
-    static readonly Mesh Halo = new(mesh => mesh.Lathe(20, new(1.35f * Pitch.BallRadius, 0), new(1.9f * Pitch.BallRadius, 0)));
+    static readonly Mesh Halo = new(mesh => mesh.Lathe(20, new(1.5f * Pitch.BallRadius, 0), new(2.05f * Pitch.BallRadius, 0)));
     static readonly Quaternion Upright = Angles.FromEuler(90, 0, 0);
 
     readonly MeshRenderer outline = new(Outline, Ink), halo = new(Halo, Ink with { Colour = Palette.Gold });
     readonly Trail trail = new() { Seconds = 0.22f, Colour = Colour.Hex(0xFFF3C4, alpha: 0.7f) };
 
     public MeshRenderer Renderer { get; private set; } = null!;
+
+    /// <summary>In metres: the ball's own radius, or more while it is drawn larger than life.</summary>
+    public float DrawnRadius { get; private set; } = Pitch.BallRadius;
 
     public void Show(bool shown)
     {
@@ -49,6 +52,7 @@ public sealed class BallView : Component
         outline.Owner.Rotation = camera.Owner.Rotation * Upright;
         halo.Owner.Active = wideness == 1;
         trail.Width = 1.6f * radius;
+        DrawnRadius = radius;
         Renderer.Owner.LocalScale = new(radius / Pitch.BallRadius);
         Renderer.Owner.Position = Owner.Position with { Y = MathF.Max(Owner.Position.Y, radius) };
     }
