@@ -97,5 +97,27 @@ public sealed class SharingTests : IDisposable
         Assert.True(game.Ask("Sharing").Sees(NoConnection));
     }
 
+    [Theory]
+    [InlineData("getrequests", "Points wanted", "<requests/>", false)]
+    [InlineData("getrequests", "Points wanted", "", true)]
+    [InlineData("getpoints", "Points for you", "<shares/>", false)]
+    [InlineData("getpoints", "Points for you", "", true)]
+    public void An_empty_list_is_explained_only_when_the_server_sends_none(
+        string action, string tab, string wrapper, bool explained)
+    {
+        const string NoRequests = "None of your buddies have requested you for points.";
+        const string NoOffers = "No points to accept right now. Request your buddies.";
+        using var game = server.NewGame().PassStartup().Register("Asha").Ask("Share points");
+        var network = new FaultyNetwork(game);
+
+        network.Answer(action, $"<{action}><status>1</status>{wrapper}</{action}>");
+        game.Ask(tab);
+        Assert.Equal(explained, game.Sees(action == "getpoints" ? NoOffers : NoRequests));
+
+        network.Answer(action, $"<{action}><status>3</status></{action}>");
+        game.Ask("Log").Ask(tab);
+        Assert.False(game.Sees(NoRequests) || game.Sees(NoOffers));
+    }
+
     static int Balance(TestGame game) => game.Launch.State.PowerUpPoints;
 }

@@ -39,6 +39,30 @@ public class RunCallTests
         }
     }
 
+    /// <summary>A call lapses a second after it was made, even when another has come since.</summary>
+    [Theory]
+    [InlineData(null, 0.9f, true)]
+    [InlineData(null, 1.1f, false)]
+    [InlineData(0.6f, 0.9f, true)]
+    [InlineData(0.6f, 1.1f, false)]
+    public void A_call_for_a_run_stands_for_a_second_from_when_it_was_made(float? secondCallAt, float lookAt, bool stands)
+    {
+        using var match = new TestMatch(overs: 5).ToNextBall();
+        var (game, ground) = (match.Game, match.Model.Ground);
+        game.StepUntil(() => ground.delivery.ballReleased);
+
+        var batting = match.Model.Batting;
+        batting.InitRun(true);
+        if (secondCallAt is { } at)
+        {
+            game.StepSeconds(at);
+            batting.InitRun(true);
+        }
+        game.StepSeconds(lookAt - (secondCallAt ?? 0));
+
+        Assert.Equal(stands, ground.runners.takeRun);
+    }
+
     [Fact]
     public void Every_reason_for_no_run_has_its_words()
     {

@@ -118,6 +118,26 @@ public sealed class SharedPopupTests : IDisposable
         Assert.Equal((null, 1), (EmailVerify.instance, Prefs.GetInt("ievps")));
     }
 
+    /// <summary>The reminder and the update offer leave as their panel shrinks to nothing, not as a fade.</summary>
+    [Theory]
+    [InlineData(true, "OK")]
+    [InlineData(false, "LATER")]
+    public void The_e_mail_reminder_and_the_update_offer_shrink_away_while_the_game_is_frozen(bool isReminder, string button)
+    {
+        CONTROLLER.PopupText = "Have you verified your email id?";
+        Page popup = isReminder ? Scene.Spawn(new EmailVerify()) : Scene.Spawn(new UpdatePopup());
+        game.StepSeconds(0.6f);
+        Time.Scale = 0;
+
+        game.Click(button).StepSeconds(0.15f);
+        Assert.InRange(((PopupFrame)popup.Root).Main.Scale, 0.1f, 0.9f);
+        Assert.Equal(1, popup.Root.Opacity);
+        Assert.True(popup.IsShown);
+
+        game.StepSeconds(0.2f);
+        Assert.True(popup.IsDestroyed);
+    }
+
     [Theory]
     [InlineData("Email", "7", false, true)]
     [InlineData("Facebook", "7", false, false)]

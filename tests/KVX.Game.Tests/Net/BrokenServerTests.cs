@@ -85,12 +85,32 @@ public sealed class BrokenServerTests : IDisposable
     }
 
     [Theory]
+    [InlineData("olduser")]
+    [InlineData("gangcampaign")]
+    public void A_match_is_left_when_a_slow_upload_ends(string action)
+    {
+        var asha = RegisterVeteran();
+        using var game = server.NewGame().PassStartup().LogIn("Asha").Restart().PassStartup().FinishRequests();
+        var network = new FaultyNetwork(game);
+        OpenMatch(game);
+        UserProfileList.MatchesWon++;
+        SavePlayerPrefs.SetProfileList();
+
+        network.Break(action, Fault.Slow);
+        game.Match.Exit.GameQuitted();
+        game.StepSeconds(20);
+        Assert.Equal(SceneNames.Ground, ManageScene.activeSceneName());
+
+        network.Mend();
+        game.Await(() => ManageScene.activeSceneName() == SceneNames.MainMenu);
+        Assert.Equal((0, Wins + 1), (Prefs.GetInt("isSync"), WinsOnServer(asha)));
+    }
+
+    [Theory]
     [InlineData("olduser", Fault.Down)]
     [InlineData("olduser", Fault.Garbage)]
-    [InlineData("olduser", Fault.Slow)]
     [InlineData("gangcampaign", Fault.Lost)]
     [InlineData("gangcampaign", Fault.Half)]
-    [InlineData("gangcampaign", Fault.Slow)]
     public void A_match_can_be_left_and_its_upload_is_made_later(string action, Fault fault)
     {
         var asha = RegisterVeteran();
@@ -102,7 +122,7 @@ public sealed class BrokenServerTests : IDisposable
 
         network.Break(action, fault);
         game.Match.Exit.GameQuitted();
-        game.StepUntil(() => ManageScene.activeSceneName() == SceneNames.MainMenu, seconds: fault == Fault.Slow ? 16 : 1);
+        game.StepUntil(() => ManageScene.activeSceneName() == SceneNames.MainMenu, seconds: 1);
         Assert.Equal(1, Prefs.GetInt("isSync"));
         network.Mend();
         game.FinishRequests().Step(5).FinishRequests();

@@ -88,6 +88,22 @@ public sealed class RewardsTests : IDisposable
     }
 
     [Fact]
+    public void A_day_claimed_during_an_outage_ends_every_claim_and_still_earns_the_bonus()
+    {
+        using var game = TestGame.InMenuWithRewards(server).CompleteOvers(10);
+        int ends = 0;
+        KVXEvents.MilestoneRewardClaimEnd.StartListening(() => ends++);
+
+        server.Stop();
+        game.Claim(3).Claim(5).Claim(10).StepSeconds(1);
+        Assert.Equal((120, 0, 3), (Coins, CoinsOnThePlatform, ends));
+
+        server.Start();
+        game.Restart().ReachRewards();
+        Assert.Equal((120, 120), (Coins, CoinsOnThePlatform));
+    }
+
+    [Fact]
     public void A_payment_whose_reply_is_lost_is_neither_shown_nor_paid_twice()
     {
         using var game = TestGame.InMenuWithRewards(server).CompleteOvers(3);

@@ -157,6 +157,7 @@ public class QuickMatchTests
 
         game.Press(Key.S).PassToss().Press(Key.Escape).Settle();
         Assert.Equal([nameof(SquadPage)], game.PageNames);
+        Assert.DoesNotContain(true, new[] { "Keeper", "All-rounder", "Bowler", "Batsman" }.Select(game.Sees));
     }
 
     [Fact]

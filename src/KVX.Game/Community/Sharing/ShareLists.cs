@@ -27,15 +27,20 @@ static class ShareLists
     public static bool HasFailed(ShareTab tab, XMLNode reply) =>
         tab == ShareTab.Buddies ? Reply.StatusOf(reply) != Reply.Success : Reply.StatusOf(reply) == Reply.Refused;
 
-    public static string WhenEmpty(ShareTab tab, XMLNode reply) => tab switch
+    /// <returns>The hint over an empty list, or null to leave it as it is.</returns>
+    public static string? WhenEmpty(ShareTab tab, XMLNode reply) => tab switch
     {
         ShareTab.Buddies => "You don't have any buddies yet. Why don't you add some.",
-        ShareTab.PointsForYou => "No points to accept right now. Request your buddies.",
-        ShareTab.PointsWanted => "None of your buddies have requested you for points.",
+        ShareTab.PointsForYou => NothingListed(reply, "shares", "No points to accept right now. Request your buddies."),
+        ShareTab.PointsWanted => NothingListed(reply, "requests", "None of your buddies have requested you for points."),
         _ when Reply.StatusOf(reply) == Reply.Success && !reply.Has("transactions") =>
             "Seems like you have neither shared nor received points yet.",
         _ => "Seems like you have neither shared or Received points yet.",
     };
+
+    // An empty wrapper, or a status that is neither a refusal nor a success, says nothing about the list.
+    static string? NothingListed(XMLNode reply, string wrapper, string hint) =>
+        Reply.StatusOf(reply) == Reply.Success && !reply.Has(wrapper) ? hint : null;
 
     public static List<Member> Buddies(XMLNode reply) => Entries(reply, "buddys", "user", user =>
         new Member(user.RequiredAttribute("uid"), user.RequiredAttribute("name"), user.Attribute("profileimage") ?? ""));

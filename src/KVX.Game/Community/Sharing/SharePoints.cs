@@ -110,7 +110,7 @@ public sealed class SharePoints(ShoutBoardSharePointsController panel) : Compone
             case ShareTab.PointsWanted: view.ShowRequests(ShareLists.Requests(reply)); break;
             case ShareTab.Log: view.ShowLog(ShareLists.Transactions(reply)); break;
         }
-        view.NoMessageText = ShareLists.WhenEmpty(Tab, reply);
+        if (ShareLists.WhenEmpty(Tab, reply) is { } hint) view.NoMessageText = hint;
     }
 
     void okEvent(Member buddy, string amount, string requestid)

@@ -35,7 +35,7 @@ sealed class SharePointsView
         popups.Open(Popup(
             PopupParts.Emblem("gift", Palette.Gold),
             Body($"How much points do you want to share to {buddy.userName} ?").Verbatim(),
-            Column(amount, Note($"(max. {TextFormat.NumberSystem(CONTROLLER.maxShareLimit)} Points)")).Gap(8),
+            amount,
             PrimaryButton("OK", Enter)).Closable(popups.Hide));
         amount.Focus();
 

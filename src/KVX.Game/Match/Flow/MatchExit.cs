@@ -8,9 +8,6 @@ namespace KVX.Match.Flow;
 /// <summary>Leaves the match for the menu, by way of the upload of the player's data.</summary>
 public sealed class MatchExit(GameModel match)
 {
-    /// <summary>Real seconds, since a match left from the pause menu is frozen.</summary>
-    public const float UploadPatience = 15;
-
     public void GameQuitted()
     {
         if (match.gameQuit) return;
@@ -56,14 +53,11 @@ public sealed class MatchExit(GameModel match)
     static void ChooseMenuPage()
     {
         if (CONTROLLER is { IsTournament: true, gameCompleted: true }) return;
+        // The web edition returns through its start to the page's match; its league menu would restart the tournament.
         CONTROLLER.CurrentMenu =
             Edition.IsWeb ? "Controls" : CONTROLLER.IsQuickPlay || CONTROLLER.IsTournament ? "MainMenu" : "ChallengeHome";
     }
 
-    // The upload opens the menu when it ends.
-    void Upload()
-    {
-        match.After(Wait.RealSeconds(UploadPatience), CareerSync.LeaveMatchWithUploadPending);
-        CareerSync.SendOlduserdetail();
-    }
+    // The upload opens the menu when it ends; the network's own time limit ends one that the server never answers.
+    static void Upload() => CareerSync.SendOlduserdetail();
 }

@@ -14,7 +14,6 @@ public sealed class BattingGestures(GameModel match)
     enum Gesture { None, SideStep, Swipe }
 
     Gesture userAction;
-    int runCalls;
     Vector2? swipeStart, lastDragPoint;
     bool shotCompleted;
 
@@ -83,15 +82,14 @@ public sealed class BattingGestures(GameModel match)
     }
 
     /// <summary>The call stands for a second, so that it can come just before the batsmen are ready to turn.</summary>
-    /// <remarks>Only the latest call lapses, and not while its key is held; one that lapses unanswered says why.</remarks>
+    /// <remarks>Each call lapses a second after it was made, whatever came since; one that lapses unanswered says why.</remarks>
     public void InitRun(bool run)
     {
         var runners = match.Ground.runners;
         runners.takeRun = run;
-        int call = ++runCalls;
         match.After(RunCallSeconds, () =>
         {
-            if (call != runCalls || !runners.takeRun || Batsman.HoldsRunCall) return;
+            if (!runners.takeRun) return;
             runners.takeRun = false;
             if (UserBatsLive) Screens.BattingControls.SayWhyNoRun(runners.WhyNoRun());
         });

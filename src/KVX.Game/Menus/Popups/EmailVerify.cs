@@ -25,7 +25,7 @@ public sealed class EmailVerify() : KeyedPage(KeyRank.WaitOverlay)
 
     void ScaleDown(Action then)
     {
-        if (hasOpened) this.FadeOut(then);
+        if (hasOpened) this.ShrinkAway(then);
     }
 
     void HideMe()

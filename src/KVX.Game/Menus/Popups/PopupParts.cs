@@ -18,9 +18,23 @@ public static class PopupParts
     /// <summary>Fades a popup away, also while the game is frozen, and then calls <paramref name="gone"/>.</summary>
     public static void FadeOut(this Page popup, Action gone) => popup.StartRoutine(Fade(popup.Root, gone));
 
-    static IEnumerable<Wait> Fade(Widget root, Action gone)
+    /// <summary>Shrinks a popup's panel to nothing, also while the game is frozen, and then calls <paramref name="gone"/>.</summary>
+    public static void ShrinkAway(this Page popup, Action gone)
+    {
+        var panel = ((PopupFrame)popup.Root).Main;
+        Disarm(popup.Root);
+        popup.Owner.TweenValue(1, 0, CloseSeconds, scale => panel.Scale = scale).Unscaled().Then(gone);
+    }
+
+    // A scaled panel still takes clicks where it was, so its buttons stop answering as soon as it starts to go.
+    static void Disarm(Widget root)
     {
         foreach (var control in root.VisibleWidgets().OfType<Control>()) control.IsSolid = false;
+    }
+
+    static IEnumerable<Wait> Fade(Widget root, Action gone)
+    {
+        Disarm(root);
         for (var left = CloseSeconds; left > 0; left -= Time.RealDelta)
         {
             root.Opacity = left / CloseSeconds;

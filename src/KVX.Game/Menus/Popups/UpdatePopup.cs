@@ -9,7 +9,7 @@ public sealed class UpdatePopup : Page
 
     public static UpdatePopup? instance => Scene.Current.Find<UpdatePopup>();
 
-    public void ScaleDown() => this.FadeOut(HideMe);
+    public void ScaleDown() => this.ShrinkAway(HideMe);
 
     protected override void OnCreate() => Show();
 

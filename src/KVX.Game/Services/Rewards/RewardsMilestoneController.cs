@@ -117,6 +117,7 @@ public sealed class RewardsMilestoneController(RewardsManager manager, RewardsNo
         bool accepted = MarkClaimed(claim);
         // Decided before the payout, during which another claim may set the last flag.
         bool earnsBonus = accepted && AllMilestonesClaimed;
+        // An undelivered payout is queued and sent again, so the claim goes on: stopping here would lose the day's bonus.
         if (accepted) await manager.DistributeDefaultCoins(claim.reward);
 
         // However short the claim was, everyone must have heard its start before its end.

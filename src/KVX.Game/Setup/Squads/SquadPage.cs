@@ -10,7 +10,7 @@ namespace KVX.Setup.Squads;
 [InMenus]
 public sealed class SquadPage() : SetupPage(KeyRank.SquadPage)
 {
-    const float BlinkSeconds = 0.5f, SavingSeconds = 0.2f;
+    const float BlinkSeconds = 0.5f, SavingSeconds = 0.2f, RoleWidth = 28;
 
     bool isLeaving;
 
@@ -68,14 +68,14 @@ public sealed class SquadPage() : SetupPage(KeyRank.SquadPage)
 
     static Box RoleMark(Role role)
     {
-        var (icon, name, colour) = role switch
+        var (icon, colour) = role switch
         {
-            Role.Keeper => ("hand-back-left", "Keeper", Palette.Gold),
-            Role.Allround => ("star-four-points", "All-rounder", Palette.Good),
-            Role.Bowl => (Icons.Ball, "Bowler", Palette.Wicket),
-            _ => ("cricket", "Batsman", Palette.Cyan),
+            Role.Keeper => ("hand-back-left", Palette.Gold),
+            Role.Allround => ("star-four-points", Palette.Good),
+            Role.Bowl => (Icons.Ball, Palette.Wicket),
+            _ => ("cricket", Palette.Cyan),
         };
-        return Row(Icon(icon, 18).Tint(colour), Text(name).FontSize(17).Tint(Palette.Muted)).Gap(8).Width(116);
+        return Row(Icon(icon, 18).Tint(colour)).Width(RoleWidth);
     }
 
     Box Squad(int team)

@@ -14,14 +14,10 @@ public sealed class BattingInput(
 
     float batsmanStep = KeyedStep;
     bool touchDeviceShotInput, runKeyCalls;
-    float keyCallStandsUntil;
 
     public ShotKeys keys { get; private set; }
 
     public bool powerKeyDown { get; private set; }
-
-    /// <summary>The run key is held down on a call that it made, so the call stands until it comes up.</summary>
-    public bool HoldsRunCall => runKeyCalls && Input.Held(Key.D);
 
     /// <summary>A swipe has chosen this ball's shot.</summary>
     public bool swiped => touchDeviceShotInput;
@@ -89,11 +85,7 @@ public sealed class BattingInput(
 
         if (Input.Pressed(Key.C)) players.runners.touchCancelRun();
         if (Input.Pressed(Key.D)) AskForRun();
-        if (Input.Released(Key.D) && runKeyCalls)
-        {
-            runKeyCalls = false;
-            if (Time.Now >= keyCallStandsUntil) players.runners.takeRun = false;
-        }
+        if (Input.Released(Key.D) && runKeyCalls) (players.runners.takeRun, runKeyCalls) = (false, false);
     }
 
     void Follow(Key key, ShotKeys direction)
@@ -102,8 +94,8 @@ public sealed class BattingInput(
     }
 
     /// <summary>
-    /// While the run button shows, its key is the button: the call stands for at least as long as a click's, so that a
-    /// tap as the batsmen reach the crease is not lost when the key comes up. A call lasts as long as the key is held.
+    /// While the run button shows, its key is the button: the call stands for a second, as a click's does, so that a
+    /// tap as the batsmen reach the crease is not lost when the key comes up. Otherwise the call lasts while the key is held.
     /// </summary>
     void AskForRun()
     {
@@ -117,12 +109,11 @@ public sealed class BattingInput(
         else if (runButtons.OffersRun)
         {
             runButtons.CallRun();
-            (runKeyCalls, keyCallStandsUntil) = (runners.takeRun, Time.Now + BattingControls.SecondsBetweenRuns);
         }
         else if (state.outcome is { ballHitTheBall: true, edgeCatch: false }
             && !runners.CancelRun && !show.ultraSlow.UltraSlow)
         {
-            (runners.takeRun, runKeyCalls, keyCallStandsUntil) = (true, true, 0);
+            (runners.takeRun, runKeyCalls) = (true, true);
         }
     }
 

@@ -5,8 +5,7 @@ namespace KVX.Ground.Delivery.Controls;
 /// <summary>The batsman's buttons: power before the shot, then run, then go back.</summary>
 public sealed class BattingControls : Page
 {
-    public const float SecondsBetweenRuns = 1;
-    const float ButtonSize = 88, SecondsToSayWhy = 2.5f;
+    const float SecondsBetweenRuns = 1, ButtonSize = 88, SecondsToSayWhy = 2.5f;
 
     readonly Button PowerBtn, RunBtn, CancelBtn;
     readonly Label whyNot = Text("").FontSize(18).Pad(8, 4).Tint(Palette.White)

@@ -48,7 +48,6 @@ public sealed class Contacts(IDeliveryState state, IFieldPlayers players, IDeliv
         if (state.isLive) (saved.savedSummary, saved.savedBallRayCastConnectedZposition) = (summary, ball.reference.Position.Z);
         ActivateColliders(false);
         show.presentation.ActivateStadiumAndSkybox(true);
-        play.bowlingSpot.HideBowlingSpot();
         play.shot.FollowThrough();
     }
 
@@ -82,6 +81,7 @@ public sealed class Contacts(IDeliveryState state, IFieldPlayers players, IDeliv
     {
         var keeper = players.keeper;
         if (IsAMomentToFreeze()) show.ultraSlow.UltraSlow = keeper.StopKeeper = true;
+        play.bowlingSpot.HideBowlingSpot();
         Decide(BallSummary.Connected);
         RecordOrRepeatContact();
         show.profiles?.SetWicketKeeperProfile();

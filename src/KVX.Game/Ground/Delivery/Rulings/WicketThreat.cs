@@ -57,6 +57,7 @@ public sealed class WicketThreat(IDeliveryState state, IFieldPlayers players, ID
     public void HitThePads()
     {
         play.contacts.Decide(BallSummary.OnPads);
+        play.bowlingSpot.HideBowlingSpot();
         ball.ballStatus = BallStatus.OnPads;
         players.runners.runner.Play("backToCrease");
         players.striker.DecreaseConfidenceLevel();
@@ -103,7 +104,7 @@ public sealed class WicketThreat(IDeliveryState state, IFieldPlayers players, ID
         state.outcome.lbwAppeal = true;
         Judge();
 
-        // The bowler takes up an appeal as he turns into a fielder, so that is done again if he has already turned.
+        // The appeal is taken up, and answered, as the bowler turns into a fielder: one who has turned already turns again.
         bool spinner = players.bowler.currentBowlerType == BowlerKind.Spin;
         if (spinner || players.fielder10.canActivateBowler)
         {
