@@ -58,20 +58,20 @@ public sealed class GangPage : Component
             Heading("Gangs and campaigns").Grow(),
             IconButton("help", () => LandingPage.instance?.populateHelp("gang"), 34).Named("Gang help")),
         Grid(4,
-            Tab(CampaignTab, "Campaign", "This week's missions", "flag-checkered", Palette.GoldTile,
+            Tab(CampaignTab, "Campaign", "flag-checkered", Palette.GoldTile,
                 Count(() => ActiveMissions > 0 ? $"{ActiveMissions}" : "-", Palette.Night)
                     .ShownWhen(() => LandingPage.IsLoggedIn)),
-            Tab(MembersTab, "Gang members", "Who has done what", "account-group", Palette.BlueTile),
-            Tab(LogTab, "Campaign log", "How the last one went", "history", Palette.PurpleTile),
-            Tab(InviteTab, "Invitations", "Ask a friend, or join one", "account-plus", Palette.GreenTile,
+            Tab(MembersTab, "Gang members", "account-group", Palette.BlueTile),
+            Tab(LogTab, "Campaign log", "history", Palette.PurpleTile),
+            Tab(InviteTab, "Invitations", "account-plus", Palette.GreenTile,
                 Count(() => $"{GANGCONTROLLER.requestCount}", Palette.Wicket)
                     .ShownWhen(() => LandingPage.IsLoggedIn && GANGCONTROLLER.requestCount > 0))));
 
     static Label Count(Func<string> text, Colour colour) => Badge("", colour, 32).Showing(text);
 
-    static Button Tab(string tab, string caption, string detail, string icon, Brush colours, Widget? badge = null) => Clickable(
+    static Button Tab(string tab, string caption, string icon, Brush colours, Widget? badge = null) => Clickable(
             () => Open(tab),
-            Column(Row(Icon(icon, 48), Spacer(), badge), Spacer(4), Heading(caption), Note(detail).Tint(Palette.White))
+            Column(Row(Icon(icon, 48), Spacer(), badge), Spacer(4), Heading(caption))
                 .Gap(0).Grow())
         .Named(caption).Height(136).Pad(16, 0).Background(colours, Palette.PanelRadius);
 

@@ -92,12 +92,12 @@ public sealed class GangTests : IDisposable
     public void The_open_campaign_page_follows_the_server_as_a_mission_unlocks()
     {
         using var game = Relaunch(server.NewGame().PassStartup().Register("Asha")).OpenGangTab("Campaign");
-        Assert.True(game.Sees("Unlocks later"));
+        int before = game.Get<Campaign>().RowCount;
 
         game.Calendar.Advance(TimeSpan.FromDays(1));
         game.Step().Get<GangGameModel>().Clock.Servertimecheck();
 
-        Assert.False(game.FinishRequests().StepSeconds(2).Sees("Unlocks later"));
+        Assert.Equal(before + 1, game.FinishRequests().StepSeconds(2).Get<Campaign>().RowCount);
     }
 
     [Fact]

@@ -30,6 +30,24 @@ public class FreeHitTests
     }
 
     [Fact]
+    public void A_power_up_takes_away_the_free_hit_at_once_and_its_replay_later_does_not_bring_it_back()
+    {
+        using var nets = new Nets();
+        var ground = nets.Ground;
+        ground.noBalls.GrantFreeHit();
+        ground.ResetAll();
+        PowerUpController.AstroBallActive = true;
+
+        nets.RunUp(speed: 10).UntilReleased();
+        Assert.False(ground.freeHits.line || ground.ending.IsNoBallOrFreeHit);
+
+        PowerUpController.AstroBallActive = false;
+        CONTROLLER.ReplayShowing = true;
+        nets.Game.StepSeconds(3.5f);
+        Assert.False(ground.ending.IsNoBallOrFreeHit);
+    }
+
+    [Fact]
     public void The_badge_comes_up_seen_and_then_blinks_every_three_tenths_of_a_second()
     {
         using var nets = new Nets();

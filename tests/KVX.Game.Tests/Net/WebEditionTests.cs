@@ -117,6 +117,27 @@ public sealed class WebEditionTests : IDisposable
         Assert.Equal("mainmenu()", game.HostingPage.Calls[^1]);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(Clubs)]
+    public void A_tournament_match_left_midway_comes_back_through_the_web_start_with_the_scripts_progress(int gameType)
+    {
+        using (var first = TestGame.OnTheWeb(server, WebVisit.Tournament, gameType))
+            PlayTournamentMatch(first.ReachWebSettings().Press(Key.S), lead: 5).StepUntil(IsOnStagePage);
+
+        using var game = TestGame.OnTheWeb(server, WebVisit.Tournament, gameType).ReachWebSettings().Press(Key.S);
+        game.SimulateOthersMatches();
+        if (StagePage.Current is ClubStagePage && game.CanClick("Continue")) game.Press(Key.S).FinishRequests().DismissMessage();
+        game.WithPoints(1000).EnterTournamentMatch().PlayBalls(2);
+        var progress = (CONTROLLER.TournamentStage, CONTROLLER.GroupMatchID, CONTROLLER.storedLeagueResult);
+        game.StepUntil(() => game.CanClick("Pause")).Click("Pause").Click("Quit").Click("Yes").FinishRequests();
+
+        game.ReachWebSettings().Press(Key.S);
+        Assert.True(IsOnStagePage());
+        Assert.Equal(progress, (CONTROLLER.TournamentStage, CONTROLLER.GroupMatchID, CONTROLLER.storedLeagueResult));
+        Assert.DoesNotContain("mainmenu()", game.HostingPage.Calls);
+    }
+
     [Fact]
     public void A_club_tournament_keeps_its_table_and_the_users_club_through_others_matches()
     {

@@ -66,10 +66,7 @@ public sealed class Campaign() : GangTab(KeyRank.Campaign, "flag-checkered", "Lo
         }
 
         int active = shownAsActive = Model.Clock.ActiveCount;
-        var rows = Enumerable.Range(0, active > 0 ? GANGCONTROLLER.challengeCount : 0)
-            .Select(mission => mission < active
-                ? CampaignList.AssignValuestoPrefab(mission, Model.Progress)
-                : CampaignList.Locked(mission));
+        var rows = Enumerable.Range(0, active).Select(mission => CampaignList.AssignValuestoPrefab(mission, Model.Progress));
         ShowRows(rows, "No Challenges Available in Server!");
 
         // The first request for the gang's counts went out before the campaign was known.

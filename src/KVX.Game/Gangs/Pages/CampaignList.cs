@@ -31,11 +31,6 @@ static class CampaignList
             .Height(Height).Pad(12, 0);
     }
 
-    public static Widget Locked(int index) =>
-        Row(Stack(Icon("lock", 24).At(Anchor.Centre)).Sized(44), Text($"Mission {index + 1}").Grow(), Note("Unlocks later"))
-            .Height(Height).Pad(12, 0, 24, 0).Tint(Palette.Muted)
-            .Background(Palette.Night with { A = 0.45f }, Palette.ControlRadius);
-
     /// <summary>The picture of a kind of mission.</summary>
     public static Widget Emblem(int challengeType, float size)
     {
@@ -81,7 +76,7 @@ static class CampaignList
         (true, true) => Badge("Completed", Palette.Good, 26).Width(96),
         (true, false) => Badge("Expired", Palette.Wicket, 26).Width(96),
         (false, true) => Badge("Qualified", Palette.Four, 26).Width(96),
-        _ => Overline("Open"),
+        _ => Overline(""),
     };
 
     static Box Pair(string icon, Colour colour, string text) =>

@@ -23,7 +23,7 @@ public sealed class GangMembers() : GangTab(KeyRank.GangMembers, "account-group"
     }
 
     protected override Widget Build() => Frame("Gang members", ListPanel(Row(
-            Overline(() => $"{GANGCONTROLLER.gangCount} of 25 members").Grow(),
+            Spacer(),
             Overline("Mission"),
             Row(Missions.Select(mission => ColumnHeading($"{mission + 1}", MarkWidth))).Gap(0)).Pad(12, 0, 24, 0)))
         .Margins(120, 16);

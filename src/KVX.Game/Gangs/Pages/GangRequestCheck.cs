@@ -48,12 +48,12 @@ public sealed class GangRequestCheck() : GangTab(KeyRank.GangRequestCheck, "emai
 
     protected override Widget Build() => Frame(
             "Invitations",
-            Row(ListPanel(Overline("They want you in their gang")), InviteForm()).Gap(16).AlignItems(Align.Stretch).Grow())
+            Row(ListPanel(), InviteForm()).Gap(16).AlignItems(Align.Stretch).Grow())
         .Margins(64, 24);
 
     Widget GangRequest(GangReqData request) => Card(
             ChallengeParts.Portrait(request.receiverProfilePic, 48),
-            Column(Text(request.receiverName).Verbatim().FontSize(23), Note(request.remainTime).Verbatim()).Gap(0).Grow(),
+            Text(request.receiverName).Verbatim().FontSize(23).Grow(),
             SmallButton("Reject", () => RejectBtnPressed(request), Icons.Close).Height(40)
                 .Background(Palette.Navy, Palette.ControlRadius),
             SmallButton("Join", () => JoinBtnPressed(request), "check").Height(40).Background(Palette.ChosenSurface))
@@ -68,9 +68,7 @@ public sealed class GangRequestCheck() : GangTab(KeyRank.GangRequestCheck, "emai
 
     Box InviteForm() => Panel(
             PopupParts.Emblem("account-plus", Palette.Good),
-            Heading("Invite a friend").TextCentre(),
             Column(
-                Note("Whoever accepts joins your gang. If you have none yet, the two of you found one.").TextCentre(),
                 EmailText.OnSubmit(InviteGang),
                 PrimaryButton("Invite", InviteGang, "email-fast")).Gap(16).ShownWhen(() => IsInviteVisible),
             Body("Your gang has reached 25 member limit. You can no more send invites.").TextCentre()

@@ -45,8 +45,8 @@ public abstract class GangTab(KeyRank rank, string emptyIcon, string loaderText)
         EndWait();
     }
 
-    protected Box ListPanel(Widget headings) => Panel(
-            headings.ShownWhen(() => HasRows),
+    protected Box ListPanel(Widget? headings = null) => Panel(
+            headings?.ShownWhen(() => HasRows),
             list.With(_ => list.Items.Gap(4)).ShownWhen(() => !IsLoading),
             Centred(Spinner(), Body(loaderText).Tint(Palette.Muted), Body(() => ErrorText).ShownWhen(() => ErrorText != ""))
                 .Grow().ShownWhen(() => IsLoading))

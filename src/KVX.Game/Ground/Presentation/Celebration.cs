@@ -17,9 +17,6 @@ public sealed class Celebration(IDeliveryState state, IFieldPlayers players, IGr
     /// <summary>Metres from the bottom of the picture to its top: room for a raised bat, and for a leap.</summary>
     const float ViewHeight = 4.2f;
 
-    /// <summary>He turns this many degrees ahead of the circling camera, which then passes in front of him.</summary>
-    const float CameraLead = 20;
-
     BatsmanActor? celebrationBatsman;
 
     GroundPresentation presentation => show.presentation;
@@ -95,7 +92,8 @@ public sealed class Celebration(IDeliveryState state, IFieldPlayers players, IGr
         presentation.ShowOnly(camera);
         camera.Owner.Position = left ? new(10, height, striker.Position.Z - 8) : new(-5, height, striker.Position.Z + 5);
         camera.Frame(striker.Position + Vector3.UnitY, ViewHeight);
-        striker.Yaw = striker.YawTowards(camera.Owner.Position) + CameraLead;
+        // He turns to the side where he took guard, which is the camera's side of the pitch.
+        striker.Yaw = left ? 90 : 270;
     }
 
     /// <summary>Returns how long the celebration lasts, which the match reads from the sound controller.</summary>

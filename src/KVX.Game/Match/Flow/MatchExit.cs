@@ -53,6 +53,7 @@ public sealed class MatchExit(GameModel match)
     static void ChooseMenuPage()
     {
         if (CONTROLLER is { IsTournament: true, gameCompleted: true }) return;
+        // The web edition returns through its start to the page's match; its league menu would restart the tournament.
         CONTROLLER.CurrentMenu =
             Edition.IsWeb ? "Controls" : CONTROLLER.IsQuickPlay || CONTROLLER.IsTournament ? "MainMenu" : "ChallengeHome";
     }

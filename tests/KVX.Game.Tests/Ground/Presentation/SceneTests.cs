@@ -219,6 +219,28 @@ public class SceneTests
         }
     }
 
+    [Theory]
+    [InlineData("R", 270)]
+    [InlineData("L", 90)]
+    public void A_centurion_turns_to_where_he_took_guard_and_the_circling_camera_keeps_him_facing_it(string hand, float yaw)
+    {
+        using var match = new TestMatch(overs: 3);
+        CONTROLLER.Striker.BatsmanList.BattingHand = hand;
+        match.ToNextBall();
+        var ground = match.Model.Ground;
+        CONTROLLER.CommentaryVal = 0;
+        ground.presentation.celebration.batsmanCelebration("century");
+        var batsman = ground.presentation.cutScenes.standIns.cutSceneBatsman;
+        var camera = ground.cameras.ultraMotionCamera.Owner;
+
+        Assert.Equal(yaw, batsman.Yaw, 0.01f);
+        for (int tick = 0; tick <= 4 * Clock.TicksPerSecond; tick++, match.Game.Step())
+        {
+            var towardsCamera = camera.Position - batsman.Position;
+            Assert.InRange(MathF.Abs(Angles.Between(batsman.Yaw, Angles.Atan2(towardsCamera.X, towardsCamera.Z))), 0, 80);
+        }
+    }
+
     // Past the huddle after a short line and a long one, and alone after each.
     [Theory]
     [InlineData(1, Dismissal.Bowled)]

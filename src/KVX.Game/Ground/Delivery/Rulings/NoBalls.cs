@@ -74,9 +74,7 @@ public sealed class NoBalls(IDeliveryState state, IFieldPlayers players, IGround
     /// <summary>A ball with a power-up is neither a no-ball nor a free hit.</summary>
     public void convertToValidBall()
     {
-        if (!PowerUpController.AnyActive) return;
-        state.freeHits.Cancel();
-        SettleLater();
+        if (PowerUpController.AnyActive) state.freeHits.Cancel();
     }
 
     /// <summary>Cuts to the umpire, clears the screen around him and starts the wait for his signal.</summary>
