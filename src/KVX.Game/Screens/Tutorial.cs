@@ -3,6 +3,7 @@ using KVX.Ground;
 using KVX.Ground.Delivery.Batting;
 using KVX.Match;
 using KVX.Match.Play;
+using static KVX.Screens.StrokeAdvice;
 
 namespace KVX.Screens;
 
@@ -136,22 +137,6 @@ public sealed class Tutorial : Page
         ]);
 
     /// <summary>
-    /// What to play, in the words that <see cref="BallWords.Describe"/> calls the ball by: every length and line that it can
-    /// name has its row, where a ball wide outside off is also outside off.
-    /// </summary>
-    /// <remarks>The keys are the icons of the arrows to hold, for a right-hander and a left-hander; the shot key alone blocks.</remarks>
-    public static readonly IReadOnlyList<(string Words, Func<bool, string[]> Keys)> Strokes =
-    [
-        ("Full or a good length, outside off: drive", OffSide(Down: true)),
-        ("A good length, wide outside off: leave it", _ => []),
-        ("Full, at the stumps: drive straight", _ => ["arrow-down"]),
-        ("A good length, at the stumps: block", _ => [ShotKey]),
-        ("On your pads: play it to leg", LegSide()),
-        ("Short, outside off: cut", OffSide()),
-        ("Short, at the stumps: pull", LegSide()),
-    ];
-
-    /// <summary>
     /// When a run is on, as it is on: at the hit, a ball along the ground into a gap with no fielder near it. By the time
     /// it has passed the ring a fielder is on its line, so the ring is only for the second run.
     /// </summary>
@@ -170,26 +155,6 @@ public sealed class Tutorial : Page
     Box TurnedRound() => Line([Word("Left-handed, they turn round:"), .. Keys("arrow-right"), Word("is off,"),
         .. Keys("arrow-left"), Word("leg")]).ShownWhen(() => LeftHanded);
 
-    /// <summary>
-    /// The row of the table that suits a ball, where a ball wide outside off at a full length is outside off, and a ball on
-    /// the pads goes to leg at any length.
-    /// </summary>
-    public static (string Words, Func<bool, string[]> Keys)? StrokeFor(string ball)
-    {
-        // The closest name first, so that a ball to leave is not sent to the drive of the line inside it.
-        string[] names = [ball, ball.Replace("wide ", ""), ball.Split(", ")[^1]];
-        foreach (string name in names)
-        {
-            foreach (var stroke in Strokes)
-            {
-                string head = stroke.Words.Split(':')[0].ToLowerInvariant();
-                if (head == name || head.Replace("full or a good length", "full") == name || head.Replace("full or ", "") == name)
-                    return stroke;
-            }
-        }
-        return null;
-    }
-
     /// <summary>The ball is off the bat along the ground or in the air, and the batsmen have not yet set off.</summary>
     bool JustHit => ground is { } played && played.action == GroundAction.Hit && played.outcome.ballHitTheBall
         && !played.outcome.edgeCatch && Time.Now - played.hit.ballConnectedTiming < SecondsAfterTheHit;
@@ -199,75 +164,6 @@ public sealed class Tutorial : Page
     Miss? Verdict => ground?.missReading.verdict;
 
     bool BySwipe => ground?.missReading.bySwipe == true;
-
-    /// <summary>
-    /// The way of the pointer to the same stroke as the keys: a drag goes the way that its arrows point, which is the way
-    /// the ball goes on the screen (down is back past the bowler), for either hand; the shot key alone is a click.
-    /// </summary>
-    public static string SwipeFor(string[] keys)
-    {
-        if (keys.Contains(ShotKey)) return "Click";
-        var ways = keys.Select(key => key.Replace("arrow-", ""));
-        return keys.Length == 0 ? "" : $"{Capitalised(Platforms.Swipe)} {string.Join(" and ", ways)}";
-    }
-
-    /// <summary>The keys of a row of the table as the shot choice reads them, in a right-hander's sense.</summary>
-    public static ShotKeys KeysOfRow(string[] keys) => keys.Aggregate(ShotKeys.None, (all, key) => all | key switch
-    {
-        "arrow-down" => ShotKeys.Down,
-        "arrow-up" => ShotKeys.Up,
-        "arrow-left" => ShotKeys.Left,
-        "arrow-right" => ShotKeys.Right,
-        _ => ShotKeys.None,
-    });
-
-    /// <summary>
-    /// The row of the table whose stroke reaches a ball that passed this far on the batsman's off side of where he stood:
-    /// the row that its words call for when that one reaches it, else the nearest that does, and never the keys that he
-    /// played, since those missed.
-    /// </summary>
-    /// <param name="length">From the bowler's hand to where the ball pitched.</param>
-    /// <param name="creaseX">Where the ball passed the popping crease, across the ground.</param>
-    public static (string Words, Func<bool, string[]> Keys)? StrokeThatMeets(
-        string ball, float outsideHim, float length, float creaseX, BowlerKind bowler, ShotKeys? played)
-    {
-        var named = StrokeFor(ball);
-        var reach = Strokes
-            .Where(row => row.Keys(false).Length > 0 && KeysOfRow(row.Keys(false)) != played)
-            .Select(row => (row, miss: MissBy(row, outsideHim, length, creaseX, bowler)))
-            .OrderBy(row => MathF.Max(row.miss - WithinABall, 0)).ThenBy(row => row.row.Words != named?.Words)
-            .ThenBy(row => row.miss)
-            .ToList();
-        return reach.Count == 0 ? named : reach[0].row;
-    }
-
-    // A stroke that reaches to within a ball's width of this one is as good as any other for advice, and its words fit the ball.
-    const float WithinABall = 2 * Pitch.BallRadius;
-
-    // How far the bat of a row's stroke passes from the ball, across the line: 0 when it is within the stroke's reach.
-    static float MissBy((string Words, Func<bool, string[]> Keys) row, float outsideHim, float length, float creaseX,
-        BowlerKind bowler)
-    {
-        var choice = new ShotChoice(KeysOfRow(row.Keys(false)), length, outsideHim, creaseX) { Bowler = bowler };
-        var clip = ShotVariables.optimalShotTable[choice.Pick(new RandomSource(0))].Clip;
-        var line = KVX.Art.Clips.Batting.Strokes.All.First(stroke => stroke.Clip == clip).Line;
-        float x = -outsideHim;
-        return x < line.Low ? line.Low - x : x > line.High ? x - line.High : 0;
-    }
-
-    static string Capitalised(string word) => word.Length == 0 ? word : char.ToUpperInvariant(word[0]) + word[1..];
-
-    /// <summary>
-    /// What a ball that beat the bat on the line did after pitching, when it changed the line a batsman reads from the marker:
-    /// a spinner's turns, a pace bowler's swings.
-    /// </summary>
-    public static string? MovedAfterPitching(float fromThePitch, float atTheBat, bool spinner)
-    {
-        var (pitched, arrived) = (BallWords.LineOf(fromThePitch), BallWords.LineOf(atTheBat));
-        if (pitched == arrived) return null;
-        string to = arrived switch { "at the stumps" => "to the stumps", "on your pads" => "onto your pads", _ => arrived };
-        return $"It pitched {pitched}, then {(spinner ? "turned" : "swung")} {to}.";
-    }
 
     string? MovedThisBall() => ground is { } played
         ? MovedAfterPitching(played.missReading.lineFromThePitch, played.missReading.lineAtTheBat,
@@ -359,14 +255,6 @@ public sealed class Tutorial : Page
         BallWords.Describe(OutsideOff(ground), Pitch.StumpsZ - ground.bowlingSpot.Position.Z);
 
     bool LeftHanded => ground?.striker.currentBatsmanHand == Side.Left;
-
-    // On the screen the off side is to the left of a right-hander and to the right of a left-hander.
-    static Func<bool, string[]> OffSide(bool Down = false) =>
-        leftHanded => [.. Down ? ["arrow-down"] : Array.Empty<string>(), leftHanded ? "arrow-right" : "arrow-left"];
-
-    static Func<bool, string[]> LegSide() => leftHanded => [leftHanded ? "arrow-left" : "arrow-right"];
-
-    const string ShotKey = "S";
 
     static IEnumerable<Widget> KeysOf(string[] keys) => keys.SelectMany(key => key == ShotKey ? [KeyHint(ShotKey)] : Keys(key));
 

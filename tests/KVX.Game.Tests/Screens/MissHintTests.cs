@@ -56,7 +56,7 @@ public class MissHintTests
     [InlineData(0.1f, 0.5f, false, "It pitched at the stumps, then swung outside off.")]
     [InlineData(0.5f, 0.4f, true, null)]
     public void A_ball_that_moved_off_the_marker_line_says_so(float fromThePitch, float atTheBat, bool spinner, string? words) =>
-        Assert.Equal(words, KVX.Screens.Tutorial.MovedAfterPitching(fromThePitch, atTheBat, spinner));
+        Assert.Equal(words, KVX.Screens.StrokeAdvice.MovedAfterPitching(fromThePitch, atTheBat, spinner));
 
     /// <summary>The line from the marker is the one from the bowler's hand through the spot, carried on to the crease.</summary>
     [Fact]

@@ -57,11 +57,11 @@ public class StrokeWordsTests
     {
         using var game = TestGame.Empty();
         var hand = leftHanded ? Side.Left : Side.Right;
-        var row = Tutorial.Strokes.Single(stroke => stroke.Words == words);
+        var row = StrokeAdvice.Strokes.Single(stroke => stroke.Words == words);
         string[] keys = row.Keys(leftHanded);
 
         var byKeys = keys.Where(KeyOf.ContainsKey).Aggregate(ShotKeys.None, (all, key) => all | KeyboardKeys(KeyOf[key], hand));
-        string drag = Tutorial.SwipeFor(keys);
+        string drag = StrokeAdvice.SwipeFor(keys);
         var gesture = drag == "Click" ? Vector2.Zero : drag.Split(' ').Where(WayOf.ContainsKey).Aggregate(Vector2.Zero, (all, way) => all + WayOf[way]);
         var byDrag = ShotDirections.OfSwipe(BattingGestures.DirectionOf(gesture)).For(hand);
         Assert.True(byKeys == byDrag, $"{words}: \"{drag}\" asks for {byDrag}, the keys for {byKeys}");
@@ -70,8 +70,8 @@ public class StrokeWordsTests
         float creaseX = -outsideOff * hand.Mirror();
         float length = BowlingMarks.BallOrigin.FlatDistanceTo(new(0, 0, Pitch.StumpsZ - fromTheStumps));
         string ball = BallWords.Describe(outsideOff, fromTheStumps);
-        Assert.Equal(words, Tutorial.StrokeFor(ball)?.Words);
-        Assert.Equal(words, Tutorial.StrokeThatMeets(ball, outsideOff, length, creaseX, BowlerKind.Fast, played: null)?.Words);
+        Assert.Equal(words, StrokeAdvice.StrokeFor(ball)?.Words);
+        Assert.Equal(words, StrokeAdvice.StrokeThatMeets(ball, outsideOff, length, creaseX, BowlerKind.Fast, played: null)?.Words);
     }
 
     static ShotKeys KeyboardKeys(Key key, Side hand) => key switch
@@ -91,10 +91,10 @@ public class StrokeWordsTests
     {
         float length = BowlingMarks.BallOrigin.FlatDistanceTo(new(0, 0, Pitch.StumpsZ - 2));
         string ball = BallWords.Describe(0.1f, 2);
-        Assert.Equal("Full, at the stumps: drive straight", Tutorial.StrokeFor(ball)?.Words);
-        var remedy = Tutorial.StrokeThatMeets(ball, 0.1f, length, -0.1f, BowlerKind.Spin, ShotKeys.Down);
+        Assert.Equal("Full, at the stumps: drive straight", StrokeAdvice.StrokeFor(ball)?.Words);
+        var remedy = StrokeAdvice.StrokeThatMeets(ball, 0.1f, length, -0.1f, BowlerKind.Spin, ShotKeys.Down);
         Assert.NotNull(remedy);
-        Assert.NotEqual(ShotKeys.Down, Tutorial.KeysOfRow(remedy.Value.Keys(false)));
+        Assert.NotEqual(ShotKeys.Down, StrokeAdvice.KeysOfRow(remedy.Value.Keys(false)));
     }
 
     /// <summary>A drag down the screen plays back past the bowler, and a drag down and towards his off side through the covers, whichever his hand.</summary>

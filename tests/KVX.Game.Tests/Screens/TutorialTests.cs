@@ -26,13 +26,13 @@ public class TutorialTests
             from outsideOff in new[] { 1.2f, 0.5f, 0, -0.5f }
             from fromTheStumps in new[] { 2f, 4.5f, 7 }
             let ball = BallWords.Describe(outsideOff, fromTheStumps)
-            where Tutorial.StrokeFor(ball) is null
+            where StrokeAdvice.StrokeFor(ball) is null
             select ball;
         Assert.Empty(unplayed);
-        Assert.Equal("On your pads: play it to leg", Tutorial.StrokeFor("short, on your pads")?.Words);
-        Assert.Equal("Short, outside off: cut", Tutorial.StrokeFor("short, wide outside off")?.Words);
-        Assert.Equal("A good length, wide outside off: leave it", Tutorial.StrokeFor("a good length, wide outside off")?.Words);
-        Assert.Equal("Full or a good length, outside off: drive", Tutorial.StrokeFor("full, wide outside off")?.Words);
+        Assert.Equal("On your pads: play it to leg", StrokeAdvice.StrokeFor("short, on your pads")?.Words);
+        Assert.Equal("Short, outside off: cut", StrokeAdvice.StrokeFor("short, wide outside off")?.Words);
+        Assert.Equal("A good length, wide outside off: leave it", StrokeAdvice.StrokeFor("a good length, wide outside off")?.Words);
+        Assert.Equal("Full or a good length, outside off: drive", StrokeAdvice.StrokeFor("full, wide outside off")?.Words);
     }
 
     [Fact]
@@ -50,8 +50,8 @@ public class TutorialTests
         Assert.True(game.Sees("This ball:") && game.Sees(expected), expected);
 
         // Only the stroke for this ball, so that the panel stays clear of the ball's path.
-        var shown = Tutorial.Strokes.Where(stroke => game.Sees(stroke.Words)).Select(stroke => stroke.Words);
-        Assert.Equal([Tutorial.StrokeFor(expected)?.Words], shown);
+        var shown = StrokeAdvice.Strokes.Where(stroke => game.Sees(stroke.Words)).Select(stroke => stroke.Words);
+        Assert.Equal([StrokeAdvice.StrokeFor(expected)?.Words], shown);
     }
 
     /// <summary>The words for a run come back at the hit on the first balls, when a run is on or not, and go once it is too late to call.</summary>
