@@ -89,12 +89,8 @@ public sealed class BrokenServerTests : IDisposable
     [InlineData("gangcampaign")]
     public void A_match_is_left_when_a_slow_upload_ends(string action)
     {
-        var asha = RegisterVeteran();
-        using var game = server.NewGame().PassStartup().LogIn("Asha").Restart().PassStartup().FinishRequests();
-        var network = new FaultyNetwork(game);
-        OpenMatch(game);
-        UserProfileList.MatchesWon++;
-        SavePlayerPrefs.SetProfileList();
+        var (asha, game, network) = InAMatchAfterAWinTheServerHasNotHeardOf();
+        using var _ = game;
 
         network.Break(action, Fault.Slow);
         game.Match.Exit.GameQuitted();
@@ -113,12 +109,8 @@ public sealed class BrokenServerTests : IDisposable
     [InlineData("gangcampaign", Fault.Half)]
     public void A_match_can_be_left_and_its_upload_is_made_later(string action, Fault fault)
     {
-        var asha = RegisterVeteran();
-        using var game = server.NewGame().PassStartup().LogIn("Asha").Restart().PassStartup().FinishRequests();
-        var network = new FaultyNetwork(game);
-        OpenMatch(game);
-        UserProfileList.MatchesWon++;
-        SavePlayerPrefs.SetProfileList();
+        var (asha, game, network) = InAMatchAfterAWinTheServerHasNotHeardOf();
+        using var _ = game;
 
         network.Break(action, fault);
         game.Match.Exit.GameQuitted();
@@ -186,6 +178,18 @@ public sealed class BrokenServerTests : IDisposable
         game.StepUntil(() => ManageScene.activeSceneName() == SceneNames.MainMenu).FinishRequests();
 
         Assert.Equal((Wins, Wins), (WinsOnServer(asha), UserProfileList.MatchesWon));
+    }
+
+    // Asha, logged in, has won a match that the server has yet to hear of and sits in the next one.
+    (FormClient Asha, TestGame Game, FaultyNetwork Network) InAMatchAfterAWinTheServerHasNotHeardOf()
+    {
+        var asha = RegisterVeteran();
+        var game = server.NewGame().PassStartup().LogIn("Asha").Restart().PassStartup().FinishRequests();
+        var network = new FaultyNetwork(game);
+        OpenMatch(game);
+        UserProfileList.MatchesWon++;
+        SavePlayerPrefs.SetProfileList();
+        return (asha, game, network);
     }
 
     static void OpenMatch(TestGame game)
