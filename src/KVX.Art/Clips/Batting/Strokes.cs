@@ -55,8 +55,10 @@ public static class Strokes
             { Stranded = (61, 83) },
         new("legGlanceYorkerLength", 7, 8.7f, new(0.05f, 0.2f), new(-0.05f, 0.45f), Forward, new(0.24f, 0.08f), Glance(Dead)),
 
-        new("batHookShot", 15, 8.1f, new(0.7f, 1), new(0, 0.5f), Inside, new(0.26f, -0.46f), Across(-28, -8, 85, Full)),
-        new("batPullShot", 17, 8.8f, new(0.65f, 1.05f), new(-0.55f, 0.35f), Swivel, new(0.22f, -0.66f), Across(42, 22, 105, High)),
+        new("batHookShot", 15, 8.1f, new(0.7f, 1), new(0, 0.5f), Inside, new(0.26f, -0.46f), Across(-28, 26, 85, Full))
+            { MeetsAt = 1.08f },
+        new("batPullShot", 17, 8.8f, new(0.65f, 1.05f), new(-0.55f, 0.35f), Swivel, new(0.22f, -0.66f),
+            Across(42, 3, 85, High) with { ChestYaw = 10 }) { MeetsAt = 0.7f },
         new("batSweep", 20, 7.4f, new(0.15f, 0.5f), new(0.1f, 0.5f), Kneel, new(0.1f, 0.7f), Across(-10, 25, 70, High)),
         new("paddleSweep", 19, 7.9f, new(0.05f, 0.4f), new(0.1f, 0.5f), Kneel, new(0.06f, 0.36f), Across(-38, 42, 45, Checked)),
         new("powerfulSweepShot", 20, 8.3f, new(0.05f, 0.8f), new(-1, -0.5f), Kneel, new(0.42f, 0.62f),
