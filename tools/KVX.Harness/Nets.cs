@@ -1,9 +1,9 @@
 using KVX.Ground;
 using KVX.Ground.Delivery.Bowling;
-using KVX.Ground.Delivery.Controls;
 using KVX.Ground.Delivery.Flight;
 using KVX.Match;
 using KVX.Match.Rules;
+using KVX.Screens;
 
 namespace KVX.Harness;
 

@@ -1,6 +1,6 @@
 using KVX.Ground;
 using KVX.Ground.Delivery.Bowling;
-using KVX.Ground.Delivery.Controls;
+using KVX.Screens;
 
 namespace KVX.Workbench.Tours;
 

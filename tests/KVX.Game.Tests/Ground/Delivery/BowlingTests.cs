@@ -1,8 +1,8 @@
 using KVX.Art.Measurements;
 using KVX.Ground;
 using KVX.Ground.Delivery.Bowling;
-using KVX.Ground.Delivery.Controls;
 using KVX.Harness;
+using KVX.Screens;
 
 namespace KVX.Game.Tests.Ground.Delivery;
 

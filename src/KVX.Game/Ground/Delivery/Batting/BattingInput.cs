@@ -1,4 +1,3 @@
-using KVX.Ground.Delivery.Controls;
 using KVX.Ground.Delivery.Flight;
 using KVX.Ground.Fielding.Running;
 

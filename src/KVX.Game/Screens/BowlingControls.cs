@@ -1,7 +1,7 @@
 using KVX.Ground.Delivery.Bowling;
 using KVX.Ground.Delivery.Rulings;
 
-namespace KVX.Ground.Delivery.Controls;
+namespace KVX.Screens;
 
 /// <summary>
 /// Turns the bowler's clicks, or the computer's draws, into the speed, swing and turn of a delivery, and hands them to

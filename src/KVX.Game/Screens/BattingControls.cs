@@ -1,6 +1,6 @@
 using KVX.Ground.Fielding.Running;
 
-namespace KVX.Ground.Delivery.Controls;
+namespace KVX.Screens;
 
 /// <summary>The batsman's buttons: power before the shot, then run, then go back.</summary>
 public sealed class BattingControls : Page
