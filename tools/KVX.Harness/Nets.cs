@@ -1,3 +1,4 @@
+using KVX.Core.Keys;
 using KVX.Ground;
 using KVX.Ground.Delivery.Bowling;
 using KVX.Ground.Delivery.Flight;
@@ -22,7 +23,8 @@ public sealed partial class Nets : IDisposable
         setUp?.Invoke();
 
         match = new NoMatch(() => Ground!);
-        Ground = GroundScene.SpawnGround(match, new NoScreens());
+        Commands = Scene.Spawn<CommandMapper>();
+        Ground = GroundScene.SpawnGround(match, new NoScreens(), Commands);
         Ground.BallReported += Reports.Add;
         Game.Step();
         Ground.NewInnings();
@@ -33,6 +35,9 @@ public sealed partial class Nets : IDisposable
 
     public TestGame Game { get; }
     public GroundController Ground { get; }
+
+    /// <summary>The keys, clicks and drags of each tick, as the ground and the controls take them.</summary>
+    public CommandMapper Commands { get; }
     public PlayedBy Batting { get; }
     public List<BallReport> Reports { get; } = [];
 
@@ -46,7 +51,7 @@ public sealed partial class Nets : IDisposable
     public GroundController NextGround()
     {
         GroundController? next = null;
-        next = GroundScene.SpawnGround(new NoMatch(() => next!), new NoScreens());
+        next = GroundScene.SpawnGround(new NoMatch(() => next!), new NoScreens(), Commands);
         return next;
     }
 

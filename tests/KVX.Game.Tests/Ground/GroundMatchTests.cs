@@ -9,8 +9,9 @@ public class GroundMatchTests
     public void A_ground_is_not_made_without_a_match_to_tell_and_screens_to_show_on()
     {
         using var nets = new Nets();
-        Assert.Throws<ArgumentNullException>(() => new GroundController(null, null, null!, nets.Ground.screens));
-        Assert.Throws<ArgumentNullException>(() => new GroundController(null, null, nets.Ground.match, null!));
+        Assert.Throws<ArgumentNullException>(() => new GroundController(null, null, null!, nets.Ground.screens, nets.Commands));
+        Assert.Throws<ArgumentNullException>(() => new GroundController(null, null, nets.Ground.match, null!, nets.Commands));
+        Assert.Throws<ArgumentNullException>(() => new GroundController(null, null, nets.Ground.match, nets.Ground.screens, null!));
     }
 
     [Fact]

@@ -116,7 +116,7 @@ public class BowlingTests
 
     static (BowlingControls, List<DeliveryInput>) OpenControls(Nets nets)
     {
-        var controls = nets.NextBall().Game.Show(new BowlingControls());
+        var controls = nets.NextBall().Game.Show(new BowlingControls(nets.Commands));
         List<DeliveryInput> handed = [];
         controls.Bowled += handed.Add;
         controls.ActivateBowlingControls();
