@@ -12,7 +12,8 @@ namespace KVX.Harness;
 public sealed partial class Nets : IDisposable
 {
     /// <param name="setUp">Changes the game state before the ground is made.</param>
-    public Nets(PlayedBy batting = PlayedBy.User, int seed = 1, Action? setUp = null)
+    /// <param name="commands">What the player asks for in each tick; the keys, clicks and drags of the game if none.</param>
+    public Nets(PlayedBy batting = PlayedBy.User, int seed = 1, Action? setUp = null, IPlayerCommands? commands = null)
     {
         Batting = batting;
         Game = TestGame.Empty(seed);
@@ -23,7 +24,7 @@ public sealed partial class Nets : IDisposable
         setUp?.Invoke();
 
         match = new NoMatch(() => Ground!);
-        Commands = Scene.Spawn<CommandMapper>();
+        Commands = commands ?? Scene.Spawn<CommandMapper>();
         Ground = GroundScene.SpawnGround(match, new NoScreens(), Commands);
         Ground.BallReported += Reports.Add;
         Game.Step();
@@ -37,7 +38,7 @@ public sealed partial class Nets : IDisposable
     public GroundController Ground { get; }
 
     /// <summary>The keys, clicks and drags of each tick, as the ground and the controls take them.</summary>
-    public CommandMapper Commands { get; }
+    public IPlayerCommands Commands { get; }
     public PlayedBy Batting { get; }
     public List<BallReport> Reports { get; } = [];
 
