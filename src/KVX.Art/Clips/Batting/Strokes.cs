@@ -17,8 +17,8 @@ public static class Strokes
         new("frontFootOffSideDefense", 14, 8.2f, new(0.05f, 0.3f), new(-1, -0.6f), Forward, new(0.68f, 0.55f), Block(0.3f)),
         new("backFootDefenseHighBall", 12, 9, new(0.3f, 1.1f), new(-0.3f, 0.2f), Back, new(0.2f, -0.62f), Block(0.02f)),
 
-        new("batStraightDrive", 8, 8.5f, new(0.05f, 1), new(-0.25f, 0.15f), Forward, new(-0.02f, 0.45f), Drive(2, 0.12f, High))
-            { Stranded = (65, 81) },
+        new("batStraightDrive", 8, 8.5f, new(0.05f, 1), new(-0.25f, 0.15f), Forward, new(-0.02f, 0.45f),
+            Drive(2, 0.12f, Checked) with { ToeUp = 80, HandsUp = 0.95f, FaceShown = 180 }) { Stranded = (65, 81) },
         new("backFootStraightDrive", 18, 8.7f, new(0.6f, 1.05f), new(-0.6f, -0.3f), Back, new(0.3f, -0.55f),
             Drive(0, 0.25f, High)),
         new("loftStraight", 10, 7.4f, new(0.05f, 0.8f), new(-0.35f, 0.15f), Advance, new(0.1f, 1.25f), Loft(0)),
