@@ -304,13 +304,17 @@ public sealed class StrokeTests : IDisposable
 
         /// <summary>The highest that any part of the bat goes after the ball has gone.</summary>
         BatAfterwards,
+
+        /// <summary>How far the toe is in front of the head, towards the bowler, once the stroke has finished.</summary>
+        ToeAheadAtTheFinish,
     }
 
     /// <summary>
     /// Strokes that a cricketer tells apart by where the bat meets the ball, which foot moves where, and where the bat
     /// ends: a pull at the waist with a level bat, a hook with the hands above the shoulders; a square drive stepping
     /// across to a wide ball, a cover drive striding to the pitch with a high finish, an inside-out drive that first
-    /// moves away to leg.
+    /// moves away to leg; a straight drive checked with the bat held up in front of him, a lofted one hit over his head
+    /// after a charge.
     /// </summary>
     [Theory]
     [InlineData("batPullShot", Sign.HandsAtContact, 0.6f, 1.05f)]
@@ -329,6 +333,10 @@ public sealed class StrokeTests : IDisposable
     [InlineData("batSquareDrive", Sign.BatAfterwards, 1.2f, 1.65f)]
     [InlineData("insideOutCoverDrive", Sign.BatAfterwards, 1.65f, 2)]
     [InlineData("batCoverDrive", Sign.BatAfterwards, 2, 2.6f)]
+    [InlineData("batStraightDrive", Sign.ToeAheadAtTheFinish, 0.15f, 1)]
+    [InlineData("loftStraight", Sign.ToeAheadAtTheFinish, -1, -0.1f)]
+    [InlineData("batStraightDrive", Sign.FrontFootForward, 0.1f, 0.5f)]
+    [InlineData("loftStraight", Sign.FrontFootForward, 0.8f, 1.6f)]
     public void A_stroke_shows_the_signs_that_name_it(string clip, Sign sign, float low, float high)
     {
         var stroke = Strokes.All.Single(stroke => stroke.Clip == clip);
@@ -344,9 +352,16 @@ public sealed class StrokeTests : IDisposable
             Sign.FrontFootTowards => float.RadiansToDegrees(MathF.Atan2(step.X, step.Z)),
             Sign.FrontFootForward => step.Z,
             Sign.BackFootToLeg => batsman.RightShoeBackEdge.X - back.X,
+            Sign.ToeAheadAtTheFinish => ToeAheadAt(clip, stroke.Frame + 12),
             _ => HighestFinish(clip),
         };
         Assert.InRange(measured, low, high);
+    }
+
+    float ToeAheadAt(string clip, float frame)
+    {
+        Show(clip, frame);
+        return batsman.PointOn(Bone.Head, Vector3.Zero).Z - batsman.BatEdge.Z;
     }
 
     float HighestFinish(string clip)
