@@ -140,6 +140,22 @@ public class BallEndingTests
     }
 
     [Fact]
+    public void A_keeper_at_his_stumps_gathers_a_hit_ball_that_dribbles_to_him_before_any_fielder()
+    {
+        using var nets = new Nets(PlayedBy.Computer);
+        var (ground, keeper, ball) = (nets.Ground, nets.Ground.keeper, nets.Ground.ball);
+        nets.BowlUntil(() => keeper.receiver.IsWaiting && ground.fielders.BallIsLoose);
+
+        var slowly = keeper.body.Position + new Vector3(2, 0, -2);
+        (ball.Position, ball.flight.ballAngle, ball.flight.horizontalSpeed) = (slowly, slowly.HeadingTo(keeper.body.Position), 4);
+        (ball.flight.ballProjectileHeight, ball.flight.ballProjectileAnglePerSecond) = (0, 0);
+        nets.Until(() => keeper.body.HoldsBall || ground.fielders.ballPickedByFielder || nets.Reports.Count > 0);
+
+        Assert.True(keeper.body.HoldsBall);
+        Assert.Equal(Dismissal.None, nets.Finish().wicketType);
+    }
+
+    [Fact]
     public void Batsmen_can_be_sent_back_only_in_the_first_half_of_a_run()
     {
         using var nets = new Nets();

@@ -63,8 +63,13 @@ public sealed class ThrowReceiver(
         body.TurnTo(body.YawTowards(players.fielders.pursuit.expectedPickup), 0.15f);
     }
 
-    bool IsThrowArriving() => players.fielders.throwing.receiver == this && ball.ballStatus == BallStatus.Throw
-        && body.Position.FlatDistanceTo(ball.Position) < ball.TravelIn(technique.WarningFrames);
+    // The bowler waits for a throw to his end; the keeper at his stumps takes whatever comes his way, a throw or a ball
+    // that the stroke sent there.
+    bool IsThrowArriving() => IsMeantForHim() && body.Position.FlatDistanceTo(ball.Position) < ball.TravelIn(technique.WarningFrames);
+
+    bool IsMeantForHim() => end == WicketEnd.Keepers
+        ? ball.ballStatus == BallStatus.Throw || players.fielders.BallIsLoose
+        : players.fielders.throwing.receiver == this && ball.ballStatus == BallStatus.Throw;
 
     void GetReady()
     {
