@@ -53,6 +53,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         IRunButtons runButtons = screens;
         IPowerUpShop shop = screens;
         sounds = new(state, questions, sound, powerUpSound);
+        hold = new(scenes);
 
         stump1.Owner.Position = Pitch.Stump1Spot;
         (stump2.Owner.Position, stump2.Owner.EulerAngles) = (Pitch.Stump2Spot, new(0, 180, 0));
@@ -136,6 +137,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
     public BallCoverage coverage { get; }
     public Replay replay { get; }
     public GroundSounds sounds { get; }
+    public PlayHold hold { get; }
     public UltraSlowShot ultraSlow { get; }
     public GroundPresentation presentation { get; }
     public PowerUpEffects powerUps { get; }

@@ -34,7 +34,7 @@ public sealed class GroundPause(IDeliveryParts play, IGroundShow show, IScenesBe
 
     void EnablePauseCountDown()
     {
-        scenes.HoldPlay(true);
+        show.hold.Hold(true);
         scenes.HideMatchPages(true);
         countdown = Scene.Spawn(new ResumeCountdown(pauseCountdown));
     }
@@ -42,7 +42,7 @@ public sealed class GroundPause(IDeliveryParts play, IGroundShow show, IScenesBe
     void pauseCountdown()
     {
         (Time.Scale, gamePausedTimeScale) = (gamePausedTimeScale, 1);
-        scenes.HoldPlay(false);
+        show.hold.Hold(false);
         countdown?.Destroy();
         countdown = null;
         show.profiles?.ActivateCamera(true);

@@ -200,7 +200,7 @@ public sealed class PowerUpStage
 
     void HoldThePlayer(bool hold)
     {
-        scenes.HoldPlay(hold);
+        show.hold.Hold(hold);
         scenes.HideMatchPages(hold);
     }
 

@@ -75,7 +75,7 @@ public sealed class BattingInput(
 
     void GetUserBattingKeyboardInput()
     {
-        if (CONTROLLER is { gameMode: "DEZ", powerUpIntroIsPlaying: true }) return;
+        if (CONTROLLER.gameMode == "DEZ" && show.hold.IsHeld) return;
         Follow(Key.Up, ShotKeys.Up);
         Follow(Key.Down, ShotKeys.Down);
         Follow(Key.Left, ShotKeys.Left.For(Hand));

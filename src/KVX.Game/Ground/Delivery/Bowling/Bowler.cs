@@ -111,7 +111,7 @@ public sealed class Bowler
     public void BowlerWaiting()
     {
         bool replaysFireBall = state.replayMode && PowerUpController.FireBallActive;
-        bool heldByPowerUp = CONTROLLER is { gameMode: "DEZ", powerUpIntroIsPlaying: true } && !replaysFireBall;
+        bool heldByPowerUp = CONTROLLER.gameMode == "DEZ" && show.hold.IsHeld && !replaysFireBall;
         if (heldByPowerUp || Time.Now <= currentBallStartTime + bowlerWaitSeconds) return;
 
         // The run-up starts from his idle pose and travels, so a long fade would drag his feet along the ground.
