@@ -13,7 +13,7 @@ sealed class NoMatch(Func<GroundController> ground) : IFieldEvents
     public void BowlingControlsWanted(bool shown) { }
     public void RunUpStarted(bool live) { }
     public void BallMet() { }
-    public void BallReported(BallReport report) { }
+    public void BallReported(BallReport report, BallFigures figures) { }
     public void BowlerSideSet(Side side) { }
     public void BatsmanBeaten() { }
     public void SixCarried(int metres) { }

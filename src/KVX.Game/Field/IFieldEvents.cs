@@ -23,8 +23,8 @@ public interface IDeliveryEvents
     /// <summary>The ball has met bat, pads or stumps, so a banner ad may show again.</summary>
     void BallMet();
 
-    /// <summary>How the delivery ended. Each live ball is reported once.</summary>
-    void BallReported(BallReport report);
+    /// <summary>How the delivery ended, and what the match keeps of it besides. Each live ball is reported once.</summary>
+    void BallReported(BallReport report, BallFigures figures);
 
     /// <summary>The bowler runs in on this side, which the saved match keeps.</summary>
     void BowlerSideSet(Side side);
