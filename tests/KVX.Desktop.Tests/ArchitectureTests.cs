@@ -148,6 +148,28 @@ public class GroundLookUpTests
         Assert.Empty(readBack);
     }
 
+    /// <summary>The match asks the ground itself, never one of its parts, so that what a part keeps stays its own and the
+    /// ground may rearrange its parts without the match knowing. The control pages are the match's, not the ground's.</summary>
+    [Fact]
+    public void The_match_reaches_into_no_part_of_the_ground()
+    {
+        var game = Assembly.Load("KVX.Game");
+        var controller = game.GetType("KVX.Ground.GroundController")!;
+        bool IsPart(Type? type) => type is { IsClass: true } && type != controller
+            && type.Namespace?.StartsWith("KVX.Ground") == true && type.Namespace != "KVX.Ground.Delivery.Controls";
+        bool Reaches(MemberInfo member) => IsPart(member as Type ?? member.DeclaringType)
+            || member is MethodInfo method && method.DeclaringType == controller && IsPart(method.ReturnType);
+
+        var reaches = game.GetTypes()
+            .Where(type => type.Namespace?.StartsWith("KVX.Match") == true)
+            .SelectMany(type => MembersUsedBy(type)
+                .Where(use => Reaches(use.Member))
+                .Select(use => $"{type.Name}.{use.By.Name} uses {use.Member.DeclaringType?.Name}.{use.Member.Name}"))
+            .Distinct();
+
+        Assert.Empty(reaches);
+    }
+
     /// <summary>However a ball ends, its report is built in one place from the delivery's record, so that two endings
     /// cannot score the same thing two ways. The rest of the game may hold a report and pass it on, never make one.</summary>
     [Fact]

@@ -99,7 +99,7 @@ public sealed class GameModel : Component
     {
         if (gameQuit || SkipUpdate || CONTROLLER.powerUpIntroIsPlaying || !CONTROLLER.GameIsOnFocus) return;
         if (action is MatchAction.GroundPreview or MatchAction.BatsmanIn or MatchAction.BatsmanOut)
-            Ground.presentation.intro.UpdateIntro();
+            Ground.UpdateIntro();
         if (!isShowingManualField) keys.GetKeyBoardInput();
         Batting.ReadGestures();
         Pause.UpdatePauseButton();

@@ -13,8 +13,8 @@ public static class GroundScene
     {
         Scene.Spawn<AchivementHolder>();
         var ground = Scene.Spawn(new GameModel(new MatchScreens(), SpawnGround)).Ground;
-        var placements = Scene.Spawn(new PlacementAdInit(ground.cameras.mainCamera));
-        ground.cameras.TurnedOn += placements.OnGamePhaseChange;
+        var placements = Scene.Spawn(new PlacementAdInit(ground.mainCamera));
+        ground.CameraTurnedOn += placements.OnGamePhaseChange;
         Scene.Spawn<GroundAds_Manager>();
         Scene.Spawn<CustomFullAd>();
         if (Edition.IsWeb) ground.LabelPlayersWith(Scene.Spawn(new ProfileDisplayer(ground)));
@@ -25,7 +25,7 @@ public static class GroundScene
     public static GroundController SpawnGround(IFieldEvents match, IFieldScreens screens)
     {
         var ground = Scene.Spawn(new GroundController(SoundController.instance, CONTROLLER.pwrUpSndController, match, screens));
-        ground.presentation.Started += () => LoadGroundBanners.instance?.ApplyBannerImages();
+        ground.PresentationStarted += () => LoadGroundBanners.instance?.ApplyBannerImages();
         return ground;
     }
 }

@@ -41,7 +41,7 @@ public sealed class BallScoring(GameModel match)
         BallProgress.Count(ball, match.Innings);
         ShowOnTheStrip(ball);
 
-        if (celebrates) Celebrations.Claim().ForEach(Ground.presentation.celebration.batsmanCelebration);
+        if (celebrates) Celebrations.Claim().ForEach(Ground.batsmanCelebration);
         CurrentBallUpdate(scorer.Close(ball));
         if (celebrates) match.StartRoutine(waitForBatsmanCelebration(ball));
         else Present(BannerFor(ball), ball.overStep);
@@ -87,7 +87,7 @@ public sealed class BallScoring(GameModel match)
     {
         if (awards.Points > 0 || awards.CapsShown > 0) Winnings.Pay(awards.Points, awards.CapsShown, Screens.Scoreboard);
         foreach (var feat in awards.Feats) AchivementHolder.instance?.PushId((int)feat);
-        if (!Ground.ultraSlow.IsShowing) awards.Commentary.ForEach(match.Sounds.PlayCommentarySound);
+        if (!Ground.ultraSlowShowing) awards.Commentary.ForEach(match.Sounds.PlayCommentarySound);
     }
 
     IEnumerable<Wait> waitForBatsmanCelebration(BallReport ball)
@@ -95,7 +95,7 @@ public sealed class BallScoring(GameModel match)
         match.action = MatchAction.Celebration;
         yield return Wait.Seconds(SoundController.instance?.timeDiff ?? 0);
         match.action = MatchAction.Idle;
-        Ground.presentation.celebration.destroyCelebrationBatsman();
+        Ground.destroyCelebrationBatsman();
         Present(BannerAfterCelebration(ball), ball.overStep);
     }
 

@@ -56,7 +56,7 @@ public sealed class WicketRetry(GameModel match)
         match.Screens.Scoreboard.Hide(false);
         match.Screens.Preview.Hide(false);
         CONTROLLER.commentaryFlagBeatenTheBatsman = false;  // The ball taken back beat nobody.
-        match.Ground.noBalls.UndoNoBall();
+        match.Ground.UndoNoBall();
     }
 
     /// <summary>The video was closed early: the wicket stands, unless another video is ready to be offered.</summary>
