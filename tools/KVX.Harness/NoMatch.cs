@@ -48,6 +48,7 @@ sealed class NoMatch(Func<GroundController> ground) : IFieldEvents
     public void AllowPause() { }
     public bool IsPaused => false;
     public bool IsEditingField => false;
+    public bool IsShowingAReplay => CONTROLLER.ReplayShowing;
     public bool IsBeingLeft => false;
     public bool CanShowTutorial => false;
     public void ShowTutorial(Hint hint) { }

@@ -115,6 +115,9 @@ public interface IMatchQuestions
     bool IsPaused { get; }
     bool IsEditingField { get; }
 
+    /// <summary>The match is showing a replay or a review of the ball, or is ending one that it did not show.</summary>
+    bool IsShowingAReplay { get; }
+
     /// <summary>The match is being left, so no sound starts.</summary>
     bool IsBeingLeft { get; }
 

@@ -59,7 +59,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         (stump2.Owner.Position, stump2.Owner.EulerAngles) = (Pitch.Stump2Spot, new(0, 180, 0));
 
         ball = new(state, players, rulings);
-        bowler = new(state, players, play, rulings, show, events, buttons, strip, map, captions);
+        bowler = new(state, players, play, rulings, show, events, buttons, strip, map, captions, questions);
         bowlerSide = new(state, players, play, steps, events, questions, strip, map, fade);
         bowlingSpot = new(state, players, play, show, scenes, strip);
         delivery = new(state, players, play, events);

@@ -107,6 +107,8 @@ sealed class FieldEvents(GameModel match) : IFieldEvents
 
     public bool IsEditingField => match.isShowingManualField;
 
+    public bool IsShowingAReplay => CONTROLLER.ReplayShowing;
+
     public bool IsBeingLeft => match.gameQuit;
 
     public bool CanShowTutorial => match.Hints.canShowTutorial();
