@@ -178,7 +178,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
     internal void Tell(BallReport report)
     {
         saved.wasReported = true;
-        // The astronaut's bat sends a six up and away, so the wagon wheel marks where the ball is as the six is given.
+        // A six off the astro ball is not followed down, so the wagon wheel marks where the ball is as the six is given.
         if (report is { validBall: true, runsScored: 6 } && PowerUpController.AstroBallActive) boundary.GetAstroBallSixPosition();
         BallReported?.Invoke(report);
         match.BallReported(report, new(bowlerSide.Current, bowler.currentBowlerHand, ballSimulation.Figures, wagonWheel.Figures));
