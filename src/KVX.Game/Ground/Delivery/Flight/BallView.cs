@@ -42,8 +42,11 @@ public sealed class BallView : Component
     /// <summary>In metres: the ball's own radius, or more while it is drawn larger than life.</summary>
     public float DrawnRadius { get; private set; } = Pitch.BallRadius;
 
-    /// <summary>On its way to the batsman in a live delivery, the ball hangs its line to the pitch.</summary>
+    /// <summary>Until a live delivery pitches, the ball hangs its line to the pitch.</summary>
     public bool ShowsHowFarItHasCome { get; set; }
+
+    /// <summary>Where the foot of the line under the ball stands on the pitch, while the line is drawn.</summary>
+    public Vector3? LineFoot => drop.Owner.ActiveInScene ? drop.Owner.Position : null;
 
     /// <summary>The moment to play: the ball's ring and its line turn gold with the target on the pitch.</summary>
     public bool MarksTheMoment { get; set; }
