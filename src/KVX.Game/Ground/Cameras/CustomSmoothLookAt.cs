@@ -15,7 +15,7 @@ sealed class CustomSmoothLookAt(IDeliveryState state, IFieldPlayers players, IDe
     /// <summary>However far the chaser is, the ball stays within this share of the way from the middle to the edge.</summary>
     const float BallKeptInside = 0.4f;
 
-    Camera lens => Owner.Get<Camera>()!;
+    Camera lens => field ??= Owner.Get<Camera>()!;
 
     protected override void LateUpdate()
     {
