@@ -129,7 +129,7 @@ public sealed class PowerUpEffects
         EndTheShow();
         players.ball.view.Renderer.Material = ResetBall;
         show.sounds.StopPowerUps();
-        scenes.HoldPlay(false);
+        show.hold.Hold(false);
         if (state.replayMode) return;
         Burns.NextBall();
         DeleteIceCube();
@@ -175,7 +175,7 @@ public sealed class PowerUpEffects
         if (PowerUpController.Super11Active) super11.DeactivateSuper11();
         if (PowerUpController.BadCallActive) joker.DeactivateBadCall();
         PowerUpController.ResetPowerUpsActivity();
-        scenes.HoldPlay(false);
+        show.hold.Hold(false);
         scenes.HideMatchPages(false);
     }
 

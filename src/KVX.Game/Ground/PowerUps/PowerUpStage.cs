@@ -203,7 +203,7 @@ public sealed class PowerUpStage
 
     void HoldThePlayer(bool hold)
     {
-        scenes.HoldPlay(hold);
+        show.hold.Hold(hold);
         scenes.HideMatchPages(hold);
     }
 
