@@ -5,7 +5,7 @@ namespace KVX.Ground;
 public sealed partial class GroundController
 {
     /// <summary>The next reset opens the match's intro instead of preparing a ball.</summary>
-    public bool playIntro { get; set; } = true;
+    public bool playIntro { get; private set; } = true;
 
     public bool newInning { get; private set; } = true;
 

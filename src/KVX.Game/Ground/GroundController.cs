@@ -151,7 +151,11 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
     /// <summary>What the live ball drew and read, for its replay. Every live ball gets a new one.</summary>
     public ReplayRecord saved { get; private set; } = new();
 
-    public GroundAction action { get; set; }
+    public GroundAction action { get; private set; }
+
+    public void MoveOn(GroundAction next) => action = next;
+
+    public void IntroPlayed() => playIntro = false;
 
     /// <summary>This delivery has been bowled before; take draws and input from <see cref="saved"/>, and score nothing.</summary>
     public bool replayMode { get; set; }

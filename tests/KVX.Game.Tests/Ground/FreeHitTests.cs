@@ -19,7 +19,7 @@ public class FreeHitTests
         Assert.True(game.Settle().Sees("Free hit"));
         Assert.True(ground.ending.IsNoBallOrFreeHit);
 
-        ground.action = GroundAction.Idle;
+        ground.MoveOn(GroundAction.Idle);
         ground.outcome.currentBallNoOfRuns = 2;
         ground.ending.RunsStand();
         Assert.False(freeHits.line || game.Step().Sees("Free hit"));

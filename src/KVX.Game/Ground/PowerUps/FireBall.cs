@@ -51,7 +51,7 @@ public sealed class FireBall(IDeliveryState state, IFieldPlayers players, Ground
         else if (ball.ballStatus == BallStatus.OnPads) blowTheBatsmanUp();
 
         // The same speed to the eye, in slow motion or not, and twice that while the ball is still among the stumps.
-        if (stumpBlown) stage.OrbitSpeed = Mirror * OrbitSpeed / (Time.Scale == SlowMotion ? SlowMotion : 1) * OrbitSteps(z);
+        if (stumpBlown) stage.Orbit(Mirror * OrbitSpeed / (Time.Scale == SlowMotion ? SlowMotion : 1) * OrbitSteps(z));
         else if (cameraSet && !FireBallExplosion && state.action == GroundAction.Delivered) stage.Lens.LookAt(ball.Position);
     }
 

@@ -36,7 +36,9 @@ public sealed class PowerUpStage
     public SceneObject Lens => Camera.Owner;
 
     /// <summary>Degrees a second by which the camera circles its subject.</summary>
-    public float OrbitSpeed { get; set; }
+    public float OrbitSpeed { get; private set; }
+
+    public void Orbit(float degreesPerSecond) => OrbitSpeed = degreesPerSecond;
 
     /// <summary>Has the camera circle its subject a quarter turn a second, while the ball is still in the bowler's hand.</summary>
     public void CircleForTheIntroduction() => circlesForAnIntroduction = true;

@@ -43,7 +43,7 @@ public sealed class VeteransCall(IFieldPlayers players, GroundSounds sounds, Pow
         stage.HoldTheRunUp();
         stage.TakeThePicture(NearLens);
         stage.Frame(Batsman, NearSpot, AimHeight, turn: players.striker.currentBatsmanHand.Mirror() * 215);
-        stage.OrbitSpeed = OrbitSpeed;
+        stage.Orbit(OrbitSpeed);
         stage.Darken(Gold);
         stage.Keep(MagicEffects.VeteransLight(players.striker.body.ShadowRef));
         Shade(InShade);
@@ -55,7 +55,7 @@ public sealed class VeteransCall(IFieldPlayers players, GroundSounds sounds, Pow
     // A new spot on every tick makes the picture tremble.
     void resetTheCamPosition()
     {
-        stage.OrbitSpeed = 0;
+        stage.Orbit(0);
         stage.Lens.LocalPosition = new(CosmeticDice.Inclusive(64, 65), 25, CosmeticDice.Inclusive(-11, -9));
         stage.Lens.LookAt(Batsman + AimHeight * Vector3.UnitY);
         if (hasStoodBack) return;

@@ -72,7 +72,7 @@ public sealed class CutScenes
     /// <summary>Twice an over a fielder is seen warming up; before the other balls the match goes straight on.</summary>
     public void showCutScene()
     {
-        warmUp.fielderId = players.fielders.staging.getRandomFielder();
+        warmUp.Cast(players.fielders.staging.getRandomFielder());
         if (draw.IsWarmUpNext(CosmeticDice)) Play(warmUp);
         else bowlNextBall();
     }

@@ -96,7 +96,7 @@ public sealed class GroundPresentation
     /// <summary>Returns to the pitch after the intro, or after a change of batsmen.</summary>
     public void introCompleted()
     {
-        state.playIntro = false;
+        state.IntroPlayed();
         players.ShowAllPlayers();
         ShowOnly(show.cameras.mainCamera);
     }

@@ -86,11 +86,11 @@ public sealed class BattingGestures(GameModel match)
     public void InitRun(bool run)
     {
         var runners = match.Ground.runners;
-        runners.takeRun = run;
+        runners.CallRun(run);
         match.After(RunCallSeconds, () =>
         {
             if (!runners.takeRun) return;
-            runners.takeRun = false;
+            runners.CallRun(false);
             if (UserBatsLive) Screens.BattingControls.SayWhyNoRun(runners.WhyNoRun());
         });
     }

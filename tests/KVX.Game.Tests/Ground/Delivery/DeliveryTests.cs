@@ -121,7 +121,8 @@ public class DeliveryTests
     {
         using var nets = new Nets();
         var ball = nets.Ground.ball;
-        (ball.Position, ball.ballStatus, ball.throwingFirstBounceDistance) = (new(0, 2, 30), BallStatus.Throw, 0);
+        ball.MoveTo(new(0, 2, 30));
+        ball.Thrown(firstBounceDistance: 0);
         (ball.flight.ballAngle, ball.flight.horizontalSpeed) = (270, 24);
         ball.flight.Loft(2, 2, 10);
 
@@ -145,7 +146,9 @@ public class DeliveryTests
     {
         using var nets = new Nets();
         var ball = nets.Ground.ball;
-        (ball.Position, ball.ballStatus, ball.pauseTheBall) = (new(0, 0.05f, 68.5f), status, held);
+        ball.MoveTo(new(0, 0.05f, 68.5f));
+        ball.Becomes(status);
+        ball.Pause(held);
 
         nets.Ground.boundary.ScanForBoundaryOrSix();
 

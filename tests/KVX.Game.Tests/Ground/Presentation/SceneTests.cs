@@ -269,7 +269,7 @@ public class SceneTests
         using var game = TestGame.InQuickMatch(overs: 5, seed: 3, userBatsFirst: true);
         var (ground, cameras) = (game.Ground, game.Ground.cameras);
         game.PlayUntil(() => ground is { action: GroundAction.Hit, isLive: true, outcome: { edgeCatch: false, slipShot: false } });
-        ground.ultraSlow.UltraSlow = true;
+        ground.ultraSlow.FreezeThisContact();
 
         game.StepUntil(() => ground.ultraSlow.IsFrozen, seconds: 1);
         Assert.Equal(GroundAction.Hit, ground.action);

@@ -85,7 +85,11 @@ public sealed class BattingInput(
 
         if (Input.Pressed(Key.C)) players.runners.touchCancelRun();
         if (Input.Pressed(Key.D)) AskForRun();
-        if (Input.Released(Key.D) && runKeyCalls) (players.runners.takeRun, runKeyCalls) = (false, false);
+        if (Input.Released(Key.D) && runKeyCalls)
+        {
+            players.runners.CallRun(false);
+            runKeyCalls = false;
+        }
     }
 
     void Follow(Key key, ShotKeys direction)
@@ -113,7 +117,8 @@ public sealed class BattingInput(
         else if (state.outcome is { ballHitTheBall: true, edgeCatch: false }
             && !runners.CancelRun && !show.ultraSlow.UltraSlow)
         {
-            (runners.takeRun, runKeyCalls) = (true, true);
+            runners.CallRun(true);
+            runKeyCalls = true;
         }
     }
 

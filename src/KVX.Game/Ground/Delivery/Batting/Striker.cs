@@ -17,7 +17,9 @@ public sealed class Striker(IDeliveryState state, IFieldPlayers players)
     public Side currentBatsmanHand { get; private set; }
 
     /// <summary>He may step across from the start of the run-up until the bowling spot freezes.</summary>
-    public bool batsmanCanMoveLeftRight { get; set; }
+    public bool batsmanCanMoveLeftRight { get; private set; }
+
+    public void FreeToMoveAcross() => batsmanCanMoveLeftRight = true;
 
     Vector3 bat = ColliderSizes.Bat;
     float batWidth = 1;

@@ -23,7 +23,10 @@ public sealed class BowlingSpot(
     }
 
     /// <summary>From the camera's arrival at the bowler until the spot freezes, a power-up may still be chosen.</summary>
-    public bool canShowDEZPowers { get; set; }
+    public bool canShowDEZPowers { get; private set; }
+
+    /// <summary>The power-ups may be bought from the camera's arrival at the bowler.</summary>
+    public void OfferThePowers() => canShowDEZPowers = true;
 
     bool UserMayMoveIt => state.bowlingBy == PlayedBy.User && userBowlerCanMoveBowlingSpot && Time.Scale >= 1
         && CONTROLLER is not { gameMode: "DEZ", powerUpIntroIsPlaying: true } && !show.powerUps.ShopIsOpen;

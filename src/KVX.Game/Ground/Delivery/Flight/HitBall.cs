@@ -24,8 +24,7 @@ public sealed class HitBall(IDeliveryState state, IFieldPlayers players, IDelive
     public void LeaveTheBat()
     {
         (ballTimingOrigin, ballBatMeetingHeight) = (ball.Position.Flat(), ball.Position.Y);
-        ball.ballNoOfBounce = 0;
-        ball.ballStatus = BallStatus.ShotSuccess;
+        ball.StruckByTheBat();
         players.runners.AllowRunsOff(play.shot.shotPlayed);
         BallTiming();
     }
@@ -66,7 +65,7 @@ public sealed class HitBall(IDeliveryState state, IFieldPlayers players, IDelive
         if (contact.Shot.IsDefensive() || launch.slipShot) return;
         if (contact.Power || !launch.edgeCatch) show.sounds.PlayLive("Beaten");
         if (contact is { Power: true, AstroBat: true }) show.powerUps.ShowAstroBall();
-        else if (contact is { Power: true, AfterUltraSlow: true }) players.keeper.StopKeeper = true;
+        else if (contact is { Power: true, AfterUltraSlow: true }) players.keeper.HoldStill(true);
     }
 
     void RepeatLaunch()
@@ -102,7 +101,7 @@ public sealed class HitBall(IDeliveryState state, IFieldPlayers players, IDelive
     {
         ref var flight = ref ball.flight;
         flight.ballProjectileAngle = BallFlight.ArcStart;
-        ball.ballNoOfBounce++;
+        ball.Bounce();
         if (state.isLive) state.wagonWheel.AddLanding(ball.ballNoOfBounce, ball.Position, flight);
         if (ball.ballNoOfBounce == 1 && ball.Position.DistanceFromCentre() < Pitch.RopeRadius) outcome.canBe4or6 = 4;
         if (outcome.edgeCatch) return;

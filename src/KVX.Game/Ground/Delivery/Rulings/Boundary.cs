@@ -152,6 +152,6 @@ public sealed class Boundary(IDeliveryState state, IFieldPlayers players, IDeliv
         show.cameras.DriftUmpireCamera();
         players.umpires.mainUmpire.Play(outcome.wideBall ? "wide" : "Byes");
         if (state.freeHits.line && !outcome.wideBall) noBalls.EndFreeHit();
-        if (state.bowlingBy == PlayedBy.Computer) play.bowlerSide.Current = Side.Left;
+        play.bowlerSide.ComputerStartsFromTheLeft();
     }
 }

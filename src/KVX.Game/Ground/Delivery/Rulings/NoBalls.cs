@@ -140,7 +140,7 @@ public sealed class NoBalls(IDeliveryState state, IFieldPlayers players, IGround
     {
         var stride = bowlerHeelPosForNoBall * Vector3.UnitZ;
         players.bowler.body.Position += stride;
-        players.ball.Position += stride;
+        players.ball.MoveTo(players.ball.Position + stride);
         players.fielder10.body.Position += stride;
     }
 }

@@ -41,7 +41,7 @@ public sealed class WicketThreat(IDeliveryState state, IFieldPlayers players, ID
     public void HitTheStumps()
     {
         play.contacts.Decide(BallSummary.Bowled);
-        ball.ballStatus = BallStatus.Bowled;
+        ball.Becomes(BallStatus.Bowled);
         if (state.replayMode) show.replay.camera.StopFollowing();
         else saved.savedStumpAnimationToPlay = StumpAnimation(ball.Position.X, players.bowler.currentBowlerType);
         players.stump1.Play(saved.savedStumpAnimationToPlay);
@@ -58,7 +58,7 @@ public sealed class WicketThreat(IDeliveryState state, IFieldPlayers players, ID
     {
         play.contacts.Decide(BallSummary.OnPads);
         play.bowlingSpot.HideBowlingSpot();
-        ball.ballStatus = BallStatus.OnPads;
+        ball.Becomes(BallStatus.OnPads);
         players.runners.runner.Play("backToCrease");
         players.striker.DecreaseConfidenceLevel();
 
@@ -108,7 +108,7 @@ public sealed class WicketThreat(IDeliveryState state, IFieldPlayers players, ID
         bool spinner = players.bowler.currentBowlerType == BowlerKind.Spin;
         if (spinner || players.fielder10.canActivateBowler)
         {
-            players.fielder10.canActivateBowler = false;
+            players.fielder10.StopTakingOver();
             players.fielder10.ShowFielder10(true, false);
             players.bowler.ShowBowler(false);
         }

@@ -29,7 +29,7 @@ sealed class CatchDecision(IDeliveryState state, IFieldPlayers players, IRulings
             rulings.ending.EndReplay();
             yield break;
         }
-        catcher.action = FielderAction.CelebrationRun;
+        catcher.Does(FielderAction.CelebrationRun);
         yield return Stay(-0.5f);
 
         players.fielders.ResetFielders();

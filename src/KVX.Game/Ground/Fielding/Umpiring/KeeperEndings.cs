@@ -56,7 +56,7 @@ sealed class KeeperEndings(IDeliveryState state, IFieldPlayers players, IDeliver
         rulings.noBalls.showMainUmpireForNoBallAction();
         if (!state.freeHits.line) show.cameras.DriftUmpireCamera();
         players.umpires.mainUmpire.Play(rulings.joker.noBall ? "noBall" : "wide");
-        if (state.bowlingBy == PlayedBy.Computer) play.bowlerSide.Current = Side.Left;
+        play.bowlerSide.ComputerStartsFromTheLeft();
         show.sounds.PlayLive("Beaten");
         yield return Stay(2);
         ending.Wide();

@@ -54,7 +54,7 @@ sealed class LbwDecision(IDeliveryState state, IFieldPlayers players, IRulings r
             return;
         }
 
-        state.action = GroundAction.AppealTurnedDown;
+        state.MoveOn(GroundAction.AppealTurnedDown);
         if (rulings.joker.noBall)
         {
             rulings.ending.LbwTurnedDownOnJokersNoBall();

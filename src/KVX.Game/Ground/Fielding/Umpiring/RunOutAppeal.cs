@@ -65,7 +65,7 @@ sealed class RunOutAppeal(
 
     void BreakTheWicket()
     {
-        players.runners.isRunOut = IsOut;
+        players.runners.RuledRunOut(IsOut);
         if (state.replayMode) show.replay.UltraSlowMotion();
         receiver.body.TurnTo(AtBowlersEnd && umpires.umpireRunDirection != -1 ? 270 : 90, 0.5f).Delayed(0.2f);
         (AtBowlersEnd ? players.stump2 : players.stump1).Play(receiver.post.BreakingClip);

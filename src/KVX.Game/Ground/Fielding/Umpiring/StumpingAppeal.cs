@@ -36,7 +36,7 @@ sealed class StumpingAppeal(IDeliveryState state, IFieldPlayers players, IDelive
 
     void ReachForTheStumps()
     {
-        players.keeper.wicketKeeperStatus = KeeperStatus.StumpingAttempt;
+        players.keeper.Does(KeeperStatus.StumpingAttempt);
         keeper.Owner.StopTweens();
         keeper.Position -= 0.5f * Vector3.UnitZ;
         keeper.Face(Pitch.Stump1Spot);
@@ -62,7 +62,7 @@ sealed class StumpingAppeal(IDeliveryState state, IFieldPlayers players, IDelive
     void BreakTheWicket()
     {
         if (state.isLive) saved.savedIsStumped = Creases.IsStumpOut(batsman, Stroke);
-        players.keeper.wicketKeeperStatus = KeeperStatus.CatchEnd;
+        players.keeper.Does(KeeperStatus.CatchEnd);
         players.fielders.makeFieldersToCelebrate(null);
         keeper.TurnTo(90, 0.5f).Delayed(0.2f);
         players.stump1.Play("legSideStumping");

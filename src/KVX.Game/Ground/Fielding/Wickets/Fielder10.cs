@@ -34,7 +34,10 @@ public sealed class Fielder10
     public Fielder10Action fielder10Action { get; private set; }
 
     /// <summary>He has taken over from the figure that ran in.</summary>
-    public bool canActivateBowler { get; set; }
+    public bool canActivateBowler { get; private set; }
+
+    /// <summary>He takes over no longer, as when an appeal is taken up.</summary>
+    public void StopTakingOver() => canActivateBowler = false;
 
     Ball ball => players.ball;
 
@@ -142,7 +145,7 @@ public sealed class Fielder10
         fielder10Action = Fielder10Action.None;
         body[Pickup].Speed = 1;
         ball.HandTo(body);
-        players.fielders.stopTheFielders = true;
+        players.fielders.StopTheFielders();
         rulings.ending.Begin(WalkBack());
     }
 

@@ -88,7 +88,7 @@ public sealed class ThrowReceiver(
 
         stage = Stage.Done;
         ball.HandTo(body);
-        ball.ballStatus = BallStatus.None;
+        ball.Becomes(BallStatus.None);
         if (!breaksTheWicket) PraiseTheThrow();
         var ending = rulings.ending;
         ending.Begin(breaksTheWicket ? new RunOutAppeal(state, players, rulings, show, this).Play() : ending.DeadBall());

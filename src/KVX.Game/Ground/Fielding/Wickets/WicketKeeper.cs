@@ -36,16 +36,24 @@ public sealed class WicketKeeper
 
     public ThrowReceiver receiver { get; }
 
-    public KeeperStatus wicketKeeperStatus { get; set; }
+    public KeeperStatus wicketKeeperStatus { get; private set; }
 
     /// <summary>How far from him the ball's line passes.</summary>
     public float wicketKeeperOppositeLength => MathF.Abs(take?.Offset ?? 0);
 
     /// <summary>An edge is carrying to him, and the fielders leave it alone.</summary>
-    public bool canKeeperCollectBall { get; set; }
+    public bool canKeeperCollectBall { get; private set; }
 
     /// <summary>He stays where he is, because the shot is being shown frozen.</summary>
-    public bool StopKeeper { get; set; }
+    public bool StopKeeper { get; private set; }
+
+    public void HoldStill(bool still) => StopKeeper = still;
+
+    /// <summary>An edge carries to him, and the fielders leave it alone.</summary>
+    public void EdgeCarries() => canKeeperCollectBall = true;
+
+    /// <summary>An appeal takes his part over, as a stumping does.</summary>
+    public void Does(KeeperStatus next) => wicketKeeperStatus = next;
 
     Ball ball => players.ball;
     bool Spinner => players.bowler.currentBowlerType == BowlerKind.Spin;
@@ -76,7 +84,7 @@ public sealed class WicketKeeper
     /// <summary>Reads the ball's line and chooses how to take it.</summary>
     public void ActivateWicketKeeper()
     {
-        show.pause.CanShowCountDown = false;
+        show.pause.OfferCountDown(false);
         bool low = Spinner && play.bowlingSpot.Position.FlatDistanceTo(body.Position) < 6;
         float offset = KeeperTake.OffsetOf(ball.Position, ball.flight.ballAngle, body.Position);
         take = KeeperTake.For(offset, state.outcome.edgeCatch, low, PowerUpController.FireBallActive);
