@@ -62,7 +62,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         bowlerSide = new(state, players, play, steps, events, questions, strip, map, fade);
         bowlingSpot = new(state, players, play, show, scenes, strip);
         delivery = new(state, players, play, events);
-        striker = new(state, players);
+        striker = new(state, ball);
         battingInput = new(state, players, play, show, buttons, runButtons);
         shot = new(state, players, play, rulings, show, buttons, runButtons);
         missReading = new(state, players, play);

@@ -28,7 +28,7 @@ public sealed class PowerUpEffects
         (this.state, this.players, this.rulings, this.show, this.scenes, this.shop) =
             (state, players, rulings, show, scenes, shop);
         var sounds = show.sounds;
-        (Stage, Burns) = (new(state, players, show, steps, scenes), new(players));
+        (Stage, Burns) = (new(state, players, show, steps, scenes), new(players.striker.body, players.runners.runner, players.stump1));
         (astroBat, zombies) = (new(players, sounds, Stage), new(state, players, sounds, Stage));
         (joker, veteran) = (new(state, players, show, banners, Stage), new(players, sounds, Stage));
         (fireBall, twister) = (new(state, players, sounds, Stage, Burns), new(state, players, show, Stage));

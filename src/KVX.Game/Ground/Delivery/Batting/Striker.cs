@@ -1,10 +1,11 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
+using KVX.Ground.Delivery.Flight;
 
 namespace KVX.Ground.Delivery.Batting;
 
 /// <summary>The batsman on strike: his stance, his side-steps, his confidence, and what is wide of him.</summary>
-public sealed class Striker(IDeliveryState state, IFieldPlayers players)
+public sealed class Striker(IDeliveryState state, Ball ball)
 {
     /// <summary>The leg-side limit for a batsman who has walked across his stumps.</summary>
     const float LegStumpMargin = 0.18f;
@@ -113,10 +114,10 @@ public sealed class Striker(IDeliveryState state, IFieldPlayers players)
 
     public void LookForWide()
     {
-        var ball = players.ball.Position;
-        if (wideBallChecked || state.replayMode || ball.Z <= Pitch.CreaseZ) return;
+        var at = ball.Position;
+        if (wideBallChecked || state.replayMode || at.Z <= Pitch.CreaseZ) return;
         wideBallChecked = true;
-        state.outcome.wideBall = isWideBall(ball.X, currentBatsmanHand, body.Position.X, getMaxMinPoint());
+        state.outcome.wideBall = isWideBall(at.X, currentBatsmanHand, body.Position.X, getMaxMinPoint());
     }
 
     /// <param name="legSideFootX">The x of whatever part of his legs is farthest to the leg side.</param>

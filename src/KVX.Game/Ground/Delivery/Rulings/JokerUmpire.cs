@@ -21,7 +21,7 @@ public sealed class JokerUmpire(IDeliveryState state, IFieldPlayers players, IDe
     public void NoBallReported() => banners.JokerCalls(false);
 
     /// <summary>The umpires are in fancy dress.</summary>
-    public bool badCallFlag { get; set; }
+    public bool badCallFlag { get; private set; }
 
     /// <summary>He has overturned a good appeal.</summary>
     public bool badCallByJokerUmpire => state.freeHits.jokerOverturned;
