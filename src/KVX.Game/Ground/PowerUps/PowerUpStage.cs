@@ -1,5 +1,8 @@
 using KVX.Art.Actors;
 using KVX.Art.Effects.PowerUps;
+using KVX.Ground.Cameras;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Presentation;
 
 namespace KVX.Ground.PowerUps;
 
@@ -13,8 +16,9 @@ public sealed class PowerUpStage
     const float IntroOrbitSpeed = 90;
 
     readonly IDeliveryState state;
-    readonly IFieldPlayers players;
-    readonly IGroundShow show;
+    readonly Bowler bowler;
+    readonly MatchCameras cameras;
+    readonly GroundPresentation presentation;
     readonly IGroundSteps steps;
     readonly IScenesBetweenBalls scenes;
     readonly SceneObject pivot = new("PowerUpCameraPivot");
@@ -25,10 +29,11 @@ public sealed class PowerUpStage
     SceneObject? ropeLine, countDown;
     bool interruptedAReplay, circlesForAnIntroduction;
 
-    public PowerUpStage(IDeliveryState state, IFieldPlayers players, IGroundShow show, IGroundSteps steps,
-        IScenesBetweenBalls scenes)
+    public PowerUpStage(IDeliveryState state, Bowler bowler, MatchCameras cameras, GroundPresentation presentation,
+        IGroundSteps steps, IScenesBetweenBalls scenes)
     {
-        (this.state, this.players, this.show, this.steps, this.scenes) = (state, players, show, steps, scenes);
+        (this.state, this.bowler, this.cameras, this.presentation) = (state, bowler, cameras, presentation);
+        (this.steps, this.scenes) = (steps, scenes);
         Camera = Scene.Spawn(new Camera { Order = CameraOrder, Near = 0.1f, Enabled = false }, "PowerUpCamera", pivot);
     }
 
@@ -73,9 +78,9 @@ public sealed class PowerUpStage
     public void TakeThePicture(float fieldOfView)
     {
         interruptedAReplay = state.replayMode;
-        show.cameras.CutTo(Camera);
-        show.cameras.replayCamera.Enabled = false;
-        show.presentation.ActivateStadiumAndSkybox(true);
+        cameras.CutTo(Camera);
+        cameras.replayCamera.Enabled = false;
+        presentation.ActivateStadiumAndSkybox(true);
         (Camera.FieldOfView, Camera.MotionBlur, OrbitSpeed, circlesForAnIntroduction) = (fieldOfView, false, 0, false);
         HoldThePlayer(state.isLive);
     }
@@ -87,14 +92,14 @@ public sealed class PowerUpStage
         float end = Time.Now + seconds;
         yield return Wait.Until(() => Time.Now > end || state.action == GroundAction.RunUp);
         Camera.Enabled = false;
-        if (state.action == GroundAction.RunUp) show.presentation.ActivateStadiumAndSkybox(false);
+        if (state.action == GroundAction.RunUp) presentation.ActivateStadiumAndSkybox(false);
     }
 
     /// <summary>Until the next cut, hides the players who stand this near the subject and would spoil the view of him.</summary>
     public void Isolate(Actor subject, float radius)
     {
         BringBackBystanders();
-        bystanders.AddRange(show.presentation.players.Everyone.Where(player =>
+        bystanders.AddRange(presentation.players.Everyone.Where(player =>
             player != subject && player.Visible && player.ShadowRef.FlatDistanceTo(subject.ShadowRef) < radius));
         foreach (var player in bystanders) player.Visible = false;
     }
@@ -111,8 +116,8 @@ public sealed class PowerUpStage
     {
         if (!Camera.Enabled) return;
         TurnOffCamera();
-        if (interruptedAReplay) show.cameras.CutTo(show.cameras.replayCamera);
-        else if (!show.presentation.cutScenes.IsShowing) show.cameras.CutTo(show.cameras.mainCamera);
+        if (interruptedAReplay) cameras.CutTo(cameras.replayCamera);
+        else if (!presentation.cutScenes.IsShowing) cameras.CutTo(cameras.mainCamera);
     }
 
     public void TurnOffCamera()
@@ -130,11 +135,11 @@ public sealed class PowerUpStage
     public void ResumePlay()
     {
         GiveThePictureBack();
-        if (state.isLive) show.presentation.ActivateStadiumAndSkybox(false);
-        players.bowler.runUp.Speed = 1;
+        if (state.isLive) presentation.ActivateStadiumAndSkybox(false);
+        bowler.runUp.Speed = 1;
     }
 
-    public void HoldTheRunUp() => players.bowler.runUp.Speed = 0;
+    public void HoldTheRunUp() => bowler.runUp.Speed = 0;
 
     /// <summary>Stands the camera at an offset from a subject, turned about him, and aims it this high on him.</summary>
     public void Frame(Vector3 subject, Vector3 offset, float aimHeight, float turn = 0)
@@ -155,7 +160,7 @@ public sealed class PowerUpStage
     {
         if (!Camera.Enabled) return;
         pivot.Rotate(OrbitSpeed * Time.Delta * Vector3.UnitY);
-        show.presentation.ActivateStadiumAndSkybox(true);
+        presentation.ActivateStadiumAndSkybox(true);
     }
 
     /// <summary>Turns an introduction's camera, and tells whether there was one to turn.</summary>
@@ -168,13 +173,13 @@ public sealed class PowerUpStage
 
     public void Darken(Colour ropeLight)
     {
-        show.presentation.stadium.Darkened = true;
+        presentation.stadium.Darkened = true;
         ropeLine ??= RocketEffects.RopeLine(ropeLight);
     }
 
     public void Brighten()
     {
-        show.presentation.stadium.Darkened = false;
+        presentation.stadium.Darkened = false;
         ropeLine?.Destroy();
         ropeLine = null;
     }
