@@ -1,3 +1,7 @@
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Delivery.Rulings;
+using KVX.Ground.Fielding.Outfield;
+
 namespace KVX.Ground.Cameras;
 
 /// <summary>
@@ -5,7 +9,8 @@ namespace KVX.Ground.Cameras;
 /// frames the fielder nearest to it as well, and keeps a ball in the air low in the picture, so that a player sees who
 /// is going to reach it and the gap that it is running into.
 /// </summary>
-sealed class CustomSmoothLookAt(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings) : Component
+sealed class CustomSmoothLookAt(IDeliveryState state, Ball ball, BowledBall delivery, Boundary boundary, Fielders fielders)
+    : Component
 {
     const float damping = 6;
 
@@ -17,17 +22,17 @@ sealed class CustomSmoothLookAt(IDeliveryState state, IFieldPlayers players, IDe
 
     protected override void LateUpdate()
     {
-        if (!play.delivery.ballReleased || rulings.boundary.ballOnboundaryLine) return;
+        if (!delivery.ballReleased || boundary.ballOnboundaryLine) return;
         var wanted = Angles.Facing(Aim() - Owner.Position);
         Owner.Rotation = Quaternion.Slerp(Owner.Rotation, wanted, MathF.Min(Time.Delta * damping, 1));
     }
 
     Vector3 Aim()
     {
-        var ball = players.ball.Position;
-        if (state.action != GroundAction.Hit) return ball;
-        var aim = ball with { Y = ball.Y * HeightKept };
-        var chaser = players.fielders.bodies.MinBy(fielder => fielder.Position.FlatDistanceTo(ball))!.Position;
-        return chaser.FlatDistanceTo(ball) < ChaserInView ? Vector3.Lerp(aim, chaser + Vector3.UnitY, TowardsTheChaser) : aim;
+        var at = ball.Position;
+        if (state.action != GroundAction.Hit) return at;
+        var aim = at with { Y = at.Y * HeightKept };
+        var chaser = fielders.bodies.MinBy(fielder => fielder.Position.FlatDistanceTo(at))!.Position;
+        return chaser.FlatDistanceTo(at) < ChaserInView ? Vector3.Lerp(aim, chaser + Vector3.UnitY, TowardsTheChaser) : aim;
     }
 }
