@@ -166,9 +166,8 @@ public class GroundLookUpTests
         Assert.Empty(uses);
     }
 
-    // What the live ball drew, saw and came to, which each part fills in as it happens, for the report and the replay.
-    static readonly string[] DeliveryRecords =
-        ["ReplayRecord", "FieldingRecord", "DeliveryOutcome", "WagonWheelRecord", "BallSimulationRecord"];
+    // What the live ball drew and saw, which each part fills in as it happens, for the replay and the charts.
+    static readonly string[] DeliveryRecords = ["ReplayRecord", "FieldingRecord", "WagonWheelRecord", "BallSimulationRecord"];
 
     static bool IsPart(Type type) =>
         type is { IsClass: true, IsAbstract: false } && !DeliveryRecords.Contains(type.Name) && Ground.Contains(type);

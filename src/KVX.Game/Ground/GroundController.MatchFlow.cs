@@ -60,7 +60,7 @@ public sealed partial class GroundController
     public void ForgetLastBall()
     {
         saved = new();
-        outcome.wideBall = false;
+        outcome.CallWide(false);
         wagonWheel.Clear();
         ballSimulation.Clear();
         replay.ForgetLastBall();

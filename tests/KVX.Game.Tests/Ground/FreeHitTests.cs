@@ -20,7 +20,7 @@ public class FreeHitTests
         Assert.True(ground.ending.IsNoBallOrFreeHit);
 
         ground.MoveOn(GroundAction.Idle);
-        ground.outcome.currentBallNoOfRuns = 2;
+        ground.outcome.RunsStand(2);
         ground.ending.RunsStand();
         Assert.False(freeHits.line || game.Step().Sees("Free hit"));
         Assert.True(ground.ending.IsNoBallOrFreeHit);

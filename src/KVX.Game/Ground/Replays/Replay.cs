@@ -94,6 +94,6 @@ public sealed class Replay(
     {
         var (saved, outcome) = (state.saved, state.outcome);
         if (saved.savedBoundaryRuns == 0) return;
-        (outcome.currentBallNoOfRuns, outcome.ballToFineLeg) = (saved.savedBoundaryRuns, saved.savedLaunch.ballToFineLeg);
+        outcome.Replays(saved.savedBoundaryRuns, saved.savedLaunch.ballToFineLeg);
     }
 }

@@ -62,7 +62,7 @@ public sealed class InningsFlow(GameModel match)
     {
         if (!match.isGamePaused) match.action = MatchAction.BattingCard;
         match.CanPauseGame = false;
-        match.Ground.outcome.slipShot = false;
+        match.Ground.outcome.ForgetTheSlipShot();
         Screens.PauseMenu.Hide(true);
         Screens.BattingCard.Hide(false);
         ShowInGameCustomAdBanner();

@@ -252,7 +252,7 @@ public class DeliveryTests
         else
         {
             Owe();
-            ground.outcome.currentBallNoOfRuns = runs;
+            ground.outcome.RunsStand(runs);
             ground.ending.RunsStand();
         }
         nets.Until(() => nets.Reports.Count > 0);
@@ -267,7 +267,7 @@ public class DeliveryTests
     {
         using var nets = new Nets();
         HitASixOffANoBall(nets);
-        nets.Until(() => nets.Ground.freeHits.line).Ground.outcome.wideBall = true;
+        nets.Until(() => nets.Ground.freeHits.line).Ground.outcome.CallWide(true);
         nets.Ground.noBalls.UndoNoBall();
         nets.Game.StepSeconds(8);
 

@@ -201,7 +201,8 @@ public class SceneTests
         CONTROLLER.CommentaryVal = 1;
         foreach (bool replay in new[] { false, true })
         {
-            (ground.outcome.slipShot, ground.replayMode) = (!replay, replay);
+            ground.outcome.OffTheBat(toTheSlips: !replay, toFineLeg: false, edged: false);
+            ground.replayMode = replay;
             SoundController.instance!.timeDiff = 8;
             ground.presentation.celebration.batsmanCelebration("halfcentury");
             Assert.Equal(4, SoundController.instance.timeDiff);

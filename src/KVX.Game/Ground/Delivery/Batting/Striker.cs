@@ -117,7 +117,7 @@ public sealed class Striker(IDeliveryState state, Ball ball)
         var at = ball.Position;
         if (wideBallChecked || state.replayMode || at.Z <= Pitch.CreaseZ) return;
         wideBallChecked = true;
-        state.outcome.wideBall = isWideBall(at.X, currentBatsmanHand, body.Position.X, getMaxMinPoint());
+        state.outcome.CallWide(isWideBall(at.X, currentBatsmanHand, body.Position.X, getMaxMinPoint()));
     }
 
     /// <param name="legSideFootX">The x of whatever part of his legs is farthest to the leg side.</param>

@@ -134,7 +134,7 @@ public sealed class BowledBall(IDeliveryState state, IFieldPlayers players, IDel
         ball.flight.ballAngle += spinner ? TurnOnPitching : spinValue;
         swingValue = 0;
         players.keeper.ActivateWicketKeeper();
-        if (MathF.Abs(ball.Position.X) <= InLine) state.outcome.ballInline = true;
+        if (MathF.Abs(ball.Position.X) <= InLine) state.outcome.PitchedInLine();
         if (state.replayMode) return;
 
         var record = state.ballSimulation;

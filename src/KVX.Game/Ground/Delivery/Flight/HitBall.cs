@@ -74,8 +74,12 @@ public sealed class HitBall(IDeliveryState state, IFieldPlayers players, IDelive
         if (PowerUpController.AstroBallActive && !play.shot.shotPlayed.IsDefensive()) show.powerUps.ShowAstroBall();
     }
 
-    void Apply(in ShotLaunch launch) =>
-        (ball.flight, outcome.slipShot, outcome.ballToFineLeg, outcome.edgeCatch) = launch;
+    void Apply(in ShotLaunch launch)
+    {
+        var (flight, toTheSlips, toFineLeg, edged) = launch;
+        ball.flight = flight;
+        outcome.OffTheBat(toTheSlips, toFineLeg, edged);
+    }
 
     BatContact DescribeContact()
     {
@@ -103,7 +107,7 @@ public sealed class HitBall(IDeliveryState state, IFieldPlayers players, IDelive
         flight.ballProjectileAngle = BallFlight.ArcStart;
         ball.Bounce();
         if (state.isLive) state.wagonWheel.AddLanding(ball.ballNoOfBounce, ball.Position, flight);
-        if (ball.ballNoOfBounce == 1 && ball.Position.DistanceFromCentre() < Pitch.RopeRadius) outcome.canBe4or6 = 4;
+        if (ball.ballNoOfBounce == 1 && ball.Position.DistanceFromCentre() < Pitch.RopeRadius) outcome.NoSix();
         if (outcome.edgeCatch) return;
 
         flight.ballProjectileAnglePerSecond *= ball.applyBallFiction ? 2 : 1.1f;

@@ -99,7 +99,7 @@ public sealed class Contacts(IDeliveryState state, IFieldPlayers players, IDeliv
             keeper.MoveWicketKeeperToStumps();
         if (!keeper.StopKeeper) players.fielders.SetActiveFielders();
 
-        state.outcome.ballHitTheBall = true;
+        state.outcome.MetTheBat();
         players.umpires.RunTo(ball.flight.ballAngle is >= 90 and <= 270 ? -1 : 1);
         state.MoveOn(GroundAction.Hit);
     }

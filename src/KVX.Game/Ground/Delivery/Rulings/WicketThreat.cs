@@ -101,7 +101,7 @@ public sealed class WicketThreat(IDeliveryState state, IFieldPlayers players, ID
 
     void Appeal()
     {
-        state.outcome.lbwAppeal = true;
+        state.outcome.Appeal(true);
         Judge();
 
         // The appeal is taken up, and answered, as the bowler turns into a fielder: one who has turned already turns again.
@@ -123,7 +123,7 @@ public sealed class WicketThreat(IDeliveryState state, IFieldPlayers players, ID
     void Judge()
     {
         var outcome = state.outcome;
-        if (ball.ballNoOfBounce == 0 && MathF.Abs(ball.Position.X) <= BowledBall.InLine) outcome.ballInline = true;
+        if (ball.ballNoOfBounce == 0 && MathF.Abs(ball.Position.X) <= BowledBall.InLine) outcome.PitchedInLine();
         bool plumb = IsLegBefore(ball.Position.Y, play.delivery.ballSpotAtStump.X, outcome.ballInline);
         if (plumb && PowerUpController.BadCallActive)
         {
@@ -132,6 +132,6 @@ public sealed class WicketThreat(IDeliveryState state, IFieldPlayers players, ID
             show.sounds.PlayPowerUp("JokersCall2");
         }
         if (state.isLive) saved.savedLBW = plumb;
-        outcome.LBW = saved.savedLBW;
+        outcome.UpholdLbw(saved.savedLBW);
     }
 }

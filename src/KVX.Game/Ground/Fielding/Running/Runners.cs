@@ -225,7 +225,7 @@ public sealed class Runners
                 buttons.ReachedCrease();
                 break;
             case RunMoment.MakesHisGround when !CancelRun:
-                if (!isRunOut && !OnTheRope) state.outcome.currentBallNoOfRuns++;
+                if (!isRunOut && !OnTheRope) state.outcome.RunCompleted();
                 if (ComputerDecides && !players.fielders.ballPickedByFielder && !computerBatsmanNewRunAttempt) takeRun = true;
                 break;
             case RunMoment.Stops: CancelRun = false; break;

@@ -103,7 +103,7 @@ public sealed class Fielder10
         show.profiles?.ShowBowlerProfile();
 
         bool bowled = ball.ballStatus == BallStatus.Bowled;
-        if (state.freeHits.line) state.outcome.lbwAppeal = false;
+        if (state.freeHits.line) state.outcome.Appeal(false);
         else if (bowled) Appeal(0.75f);
 
         if (state.outcome.lbwAppeal)

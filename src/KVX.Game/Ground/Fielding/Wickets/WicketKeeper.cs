@@ -176,7 +176,8 @@ public sealed class WicketKeeper
 
     void Miss()
     {
-        (wicketKeeperStatus, state.outcome.canBe4or6) = (KeeperStatus.CatchMissed, 4);
+        wicketKeeperStatus = KeeperStatus.CatchMissed;
+        state.outcome.NoSix();
         if (state.outcome.edgeCatch)
         {
             canKeeperCollectBall = false;
