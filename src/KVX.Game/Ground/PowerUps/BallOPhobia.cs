@@ -1,7 +1,7 @@
 using KVX.Art.Actors;
 using KVX.Art.Effects.PowerUps;
-using KVX.Ground.Presentation;
 using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Presentation;
 
 namespace KVX.Ground.PowerUps;
 

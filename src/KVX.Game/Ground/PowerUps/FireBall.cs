@@ -1,8 +1,8 @@
 using KVX.Art.Effects.PowerUps;
 using KVX.Art.Equipment;
 using KVX.Art.Measurements;
-using KVX.Ground.Delivery.Flight;
 using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Flight;
 
 namespace KVX.Ground.PowerUps;
 

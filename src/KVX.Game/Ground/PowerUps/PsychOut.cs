@@ -1,7 +1,7 @@
 using KVX.Art.Effects.PowerUps;
+using KVX.Ground.Delivery.Batting;
 using KVX.Ground.Delivery.Bowling;
 using KVX.Ground.Presentation;
-using KVX.Ground.Delivery.Batting;
 
 namespace KVX.Ground.PowerUps;
 

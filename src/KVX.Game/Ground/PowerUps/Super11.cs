@@ -1,8 +1,8 @@
 using KVX.Art.Actors;
 using KVX.Art.Effects.PowerUps;
 using KVX.Ground.Delivery.Bowling;
-using KVX.Ground.Fielding.Wickets;
 using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Wickets;
 using KVX.Ground.Presentation;
 
 namespace KVX.Ground.PowerUps;

@@ -1,6 +1,6 @@
 using KVX.Art.Effects.PowerUps;
-using KVX.Ground.Delivery.Flight;
 using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Flight;
 using KVX.Ground.Presentation;
 
 namespace KVX.Ground.PowerUps;

@@ -125,7 +125,7 @@ public sealed class Catching(IDeliveryState state, IFieldPlayers players, IRulin
         ball.HandTo(fielder.body);
         if (super11flying) Land(fielder);
 
-        if (IsAWicket()) rulings.ending.Begin(new CatchDecision(state, players, rulings, show.sounds).Celebrate(fielder));
+        if (IsAWicket()) rulings.ending.Begin(new CatchDecision(state, fielders, players.fielder10, players.umpires, rulings.ending, show.sounds).Celebrate(fielder));
         else ThrowItBack(fielder);
 
         Commentate();

@@ -30,7 +30,7 @@ sealed class StumpingAppeal(IDeliveryState state, IFieldPlayers players, IDelive
         BreakTheWicket();
 
         bool appeals = state.replayMode ? rulings.thirdUmpire.IsReviewing : !rulings.ending.IsNoBallOrFreeHit;
-        rulings.ending.ContinueWith(!appeals ? new KeeperEndings(state, players, play, rulings, show).Taken()
+        rulings.ending.ContinueWith(!appeals ? players.keeper.Endings().Taken()
             : state.isLive ? Appeal() : LookClosely());
     }
 

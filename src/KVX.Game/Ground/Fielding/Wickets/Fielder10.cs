@@ -110,7 +110,8 @@ public sealed class Fielder10
         {
             fielder10Action = Fielder10Action.LbwAppeal;
             body.Play("lbwAppeal");
-            rulings.ending.Begin(new LbwDecision(state, players, rulings, show).Play());
+            rulings.ending.Begin(new LbwDecision(state, players.fielders, players.umpires, rulings.noBalls, rulings.joker,
+                rulings.ending, show.cameras, show.presentation, show.sounds).Play());
         }
         else if (PowerUpController.BadCallActive && !bowled && players.keeper.wicketKeeperStatus != KeeperStatus.StumpingAttempt)
         {

@@ -55,6 +55,10 @@ public sealed class WicketKeeper
     /// <summary>An appeal takes his part over, as a stumping does.</summary>
     public void Does(KeeperStatus next) => wicketKeeperStatus = next;
 
+    /// <summary>How a ball that comes through to him ends: beaten, wide, caught behind or bowled.</summary>
+    internal KeeperEndings Endings() => new(state, players.ball, play.delivery, play.bowlerSide, players.umpires,
+        rulings.noBalls, rulings.joker, rulings.ending, show.cameras, show.sounds);
+
     Ball ball => players.ball;
     bool Spinner => players.bowler.currentBowlerType == BowlerKind.Spin;
 
@@ -115,7 +119,7 @@ public sealed class WicketKeeper
         {
             wicketKeeperStatus = KeeperStatus.BowledEnd;
             if (rulings.noBalls.overStepBall || !state.freeHits.line) body.Play("appealFast");
-            rulings.ending.Begin(new KeeperEndings(state, players, play, rulings, show).Bowled());
+            rulings.ending.Begin(Endings().Bowled());
         }
         else if (take is { } chosen && ball.ballStatus != BallStatus.OnPads)
         {
@@ -171,7 +175,7 @@ public sealed class WicketKeeper
             return;
         }
         if (state.isLive && !state.outcome.wideBall) Commentate(chosen);
-        rulings.ending.Begin(new KeeperEndings(state, players, play, rulings, show).Taken());
+        rulings.ending.Begin(Endings().Taken());
     }
 
     void Miss()
