@@ -3,8 +3,15 @@ using KVX.Ground.Delivery.Batting;
 
 namespace KVX.Ground.Delivery.Flight;
 
+/// <summary>When the ball left the bat, for whatever has to happen at the same moment after the shot in its replay.</summary>
+public interface IShotClock
+{
+    /// <summary>Game seconds.</summary>
+    float ballConnectedTiming { get; }
+}
+
 /// <summary>The ball once it has left the bat: its launch, its bounces and how it slows.</summary>
-public sealed class HitBall(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show)
+public sealed class HitBall(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show) : IShotClock
 {
     /// <summary>Percentages of the speed lost in a second.</summary>
     const float AirFriction = 10, ContactFriction = 90;

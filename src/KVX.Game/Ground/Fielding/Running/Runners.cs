@@ -39,7 +39,7 @@ public sealed class Runners
         (this.buttons, this.questions, this.runButtons) = (buttons, questions, runButtons);
         striker = onStrike = new(players.striker.body);
         nonStriker = offStrike = new(runner);
-        calls = new(state, play);
+        calls = new(state, play.hit);
     }
 
     /// <summary>The batsman who starts the ball at the bowler's end.</summary>
