@@ -43,6 +43,7 @@ public sealed class PsychOut(IDeliveryState state, Striker striker, Bowler bowle
         if (IceCube is not null) striker.body.Animator.Stop();
     }
 
+    /// <summary>Takes away whichever of the two ice pieces is there, so that a half-made ice is never left on him.</summary>
     public void DeleteIceCube()
     {
         IceCube?.Destroy();
