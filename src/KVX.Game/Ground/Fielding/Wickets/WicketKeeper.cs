@@ -169,9 +169,10 @@ public sealed class WicketKeeper
             players.fielders.makeFieldersToCelebrate(null);
         }
 
-        if (StumpingAppeal.IsOn(state, players, play, chosen))
+        if (StumpingAppeal.IsOn(state, players.bowler, play.shot, chosen))
         {
-            rulings.ending.Begin(new StumpingAppeal(state, players, play, rulings, show).Play());
+            rulings.ending.Begin(new StumpingAppeal(state, this, players.striker, play.shot, players.fielders, players.umpires,
+                players.stump1, rulings.thirdUmpire, rulings.ending, show.cameras, show.sounds).Play());
             return;
         }
         if (state.isLive && !state.outcome.wideBall) Commentate(chosen);
