@@ -121,6 +121,54 @@ public class GroundLookUpTests
         Assert.Empty(writes);
     }
 
+    /// <summary>What the ground tells the match stays told: the match may keep it in the game state for its own pages and
+    /// the saved match, but no part of the ground reads it back from there, as it would a value it could have kept.</summary>
+    [Fact]
+    public void No_part_of_the_ground_reads_back_what_it_told_the_match()
+    {
+        static bool OfTheGameState(MemberInfo member) => member.DeclaringType?.Name == "GameState";
+        static string Named(MemberInfo member) => member is MethodInfo { IsSpecialName: true } accessor ? accessor.Name[4..] : member.Name;
+        var answers = Assembly.Load("KVX.Game").GetTypes()
+            .Where(type => type.FullName?.StartsWith("KVX.Match.FieldEvents") == true); // Its closures too.
+        var told = answers
+            .SelectMany(MembersUsedBy)
+            .Where(use => OfTheGameState(use.Member)
+                && (use.Code == OpCodes.Stfld || use.Member is MethodInfo { IsSpecialName: true, Name: var name } && name.StartsWith("set_")))
+            .Select(use => Named(use.Member))
+            .ToHashSet();
+
+        var readBack = Ground
+            .SelectMany(type => MembersUsedBy(type)
+                .Where(use => OfTheGameState(use.Member) && told.Contains(Named(use.Member))
+                    && (use.Code == OpCodes.Ldfld || use.Code == OpCodes.Ldflda || use.Member.Name.StartsWith("get_")))
+                .Select(use => $"{type.Name}.{use.By.Name} reads {Named(use.Member)}"))
+            .Distinct();
+
+        Assert.NotEmpty(told);
+        Assert.Empty(readBack);
+    }
+
+    /// <summary>The match asks the ground itself, never one of its parts, so that what a part keeps stays its own and the
+    /// ground may rearrange its parts without the match knowing.</summary>
+    [Fact]
+    public void The_match_reaches_into_no_part_of_the_ground()
+    {
+        var game = Assembly.Load("KVX.Game");
+        var controller = game.GetType("KVX.Ground.GroundController")!;
+        bool IsPart(Type? type) => type is { IsClass: true } && type != controller && type.Namespace?.StartsWith("KVX.Ground") == true;
+        bool Reaches(MemberInfo member) => IsPart(member as Type ?? member.DeclaringType)
+            || member is MethodInfo method && method.DeclaringType == controller && IsPart(method.ReturnType);
+
+        var reaches = game.GetTypes()
+            .Where(type => type.Namespace?.StartsWith("KVX.Match") == true)
+            .SelectMany(type => MembersUsedBy(type)
+                .Where(use => Reaches(use.Member))
+                .Select(use => $"{type.Name}.{use.By.Name} uses {use.Member.DeclaringType?.Name}.{use.Member.Name}"))
+            .Distinct();
+
+        Assert.Empty(reaches);
+    }
+
     /// <summary>However a ball ends, its report is built in one place from the delivery's record, so that two endings
     /// cannot score the same thing two ways. The rest of the game may hold a report and pass it on, never make one.</summary>
     [Fact]

@@ -115,6 +115,9 @@ public interface IGroundShow
     PowerUpEffects powerUps { get; }
     GroundPause pause { get; }
 
+    /// <summary>Whether a power-up's show or the count back in after a pause holds play.</summary>
+    PlayHold hold { get; }
+
     /// <summary>The labels over the players, in the editions that have them.</summary>
     IPlayerProfiles? profiles { get; }
 }

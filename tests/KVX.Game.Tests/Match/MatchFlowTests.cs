@@ -447,7 +447,7 @@ public class MatchFlowTests
     {
         match.ToNextBall().Model.Ground.MoveOn(GroundAction.Idle);
         match.Model.action = MatchAction.Idle;
-        match.Model.Retry.WicketChance(ball with { bowlerID = CONTROLLER.CurrentBowlerIndex });
+        match.Model.Retry.WicketChance(ball with { bowlerID = CONTROLLER.CurrentBowlerIndex }, default);
     }
 
     // The bowlers are drawn by lot, so the figures that name them are left out.

@@ -30,7 +30,7 @@ public sealed class PowerUpEffects
         var sounds = show.sounds;
         var (ball, striker, bowler, presentation) = (players.ball, players.striker, players.bowler, show.presentation);
         var side = new FieldingSide(players.fielders, players.keeper, bowler, players.fielder10);
-        Stage = new(state, bowler, show.cameras, presentation, steps, scenes);
+        Stage = new(state, bowler, show.cameras, presentation, steps, show.hold, scenes);
         Burns = new(striker.body, players.runners.runner, players.stump1);
         (astroBat, zombies) = (new(ball, sounds, Stage), new(state, players.fielders, side, sounds, Stage));
         (joker, veteran) = (new(state, players.umpires, sounds, presentation, banners, Stage), new(striker, side, sounds, Stage));
@@ -131,7 +131,7 @@ public sealed class PowerUpEffects
         EndTheShow();
         players.ball.view.Renderer.Material = ResetBall;
         show.sounds.StopPowerUps();
-        scenes.HoldPlay(false);
+        show.hold.Hold(false);
         if (state.replayMode) return;
         Burns.NextBall();
         DeleteIceCube();
@@ -177,7 +177,7 @@ public sealed class PowerUpEffects
         if (PowerUpController.Super11Active) super11.DeactivateSuper11();
         if (PowerUpController.BadCallActive) joker.DeactivateBadCall();
         PowerUpController.ResetPowerUpsActivity();
-        scenes.HoldPlay(false);
+        show.hold.Hold(false);
         scenes.HideMatchPages(false);
     }
 

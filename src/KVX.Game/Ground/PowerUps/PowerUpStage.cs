@@ -20,6 +20,7 @@ public sealed class PowerUpStage
     readonly MatchCameras cameras;
     readonly GroundPresentation presentation;
     readonly IGroundSteps steps;
+    readonly PlayHold hold;
     readonly IScenesBetweenBalls scenes;
     readonly SceneObject pivot = new("PowerUpCameraPivot");
     readonly List<SceneObject> props = [];
@@ -30,10 +31,10 @@ public sealed class PowerUpStage
     bool interruptedAReplay, circlesForAnIntroduction;
 
     public PowerUpStage(IDeliveryState state, Bowler bowler, MatchCameras cameras, GroundPresentation presentation,
-        IGroundSteps steps, IScenesBetweenBalls scenes)
+        IGroundSteps steps, PlayHold hold, IScenesBetweenBalls scenes)
     {
         (this.state, this.bowler, this.cameras, this.presentation) = (state, bowler, cameras, presentation);
-        (this.steps, this.scenes) = (steps, scenes);
+        (this.steps, this.hold, this.scenes) = (steps, hold, scenes);
         Camera = Scene.Spawn(new Camera { Order = CameraOrder, Near = 0.1f, Enabled = false }, "PowerUpCamera", pivot);
     }
 
@@ -210,7 +211,7 @@ public sealed class PowerUpStage
 
     void HoldThePlayer(bool hold)
     {
-        scenes.HoldPlay(hold);
+        this.hold.Hold(hold);
         scenes.HideMatchPages(hold);
     }
 

@@ -35,7 +35,9 @@ public sealed class CutScenes
     public WarmUpDraw draw { get; } = new();
 
     /// <summary>Drawn from 0 to 4 for each innings; it chooses the intro.</summary>
-    public int old { get; set; }
+    public int old { get; private set; }
+
+    public void ChooseIntro(int drawn) => old = drawn;
 
     public bool IsShowing => camera.Enabled;
 

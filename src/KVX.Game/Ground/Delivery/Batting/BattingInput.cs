@@ -74,7 +74,7 @@ public sealed class BattingInput(
 
     void GetUserBattingKeyboardInput()
     {
-        if (CONTROLLER is { gameMode: "DEZ", powerUpIntroIsPlaying: true }) return;
+        if (CONTROLLER.gameMode == "DEZ" && show.hold.IsHeld) return;
         var now = commands.Now;
         Follow(now.Up, ShotKeys.Up);
         Follow(now.Down, ShotKeys.Down);

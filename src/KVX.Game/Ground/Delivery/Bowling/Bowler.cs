@@ -20,14 +20,16 @@ public sealed class Bowler
     readonly IScoreStrip strip;
     readonly IFieldMap map;
     readonly ICaptions captions;
+    readonly IMatchQuestions questions;
     float currentBallStartTime, bowlerRunupStartTime;
 
     public Bowler(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show,
-        IDeliveryEvents events, IBattingButtons buttons, IScoreStrip strip, IFieldMap map, ICaptions captions)
+        IDeliveryEvents events, IBattingButtons buttons, IScoreStrip strip, IFieldMap map, ICaptions captions,
+        IMatchQuestions questions)
     {
         (this.state, this.players, this.play, this.rulings, this.show) = (state, players, play, rulings, show);
         (this.events, this.buttons) = (events, buttons);
-        (this.strip, this.map, this.captions) = (strip, map, captions);
+        (this.strip, this.map, this.captions, this.questions) = (strip, map, captions, questions);
         fastBowler.Animator.EventReached += OnRunUpEvent;
         spinBowler.Animator.EventReached += OnRunUpEvent;
     }
@@ -81,7 +83,7 @@ public sealed class Bowler
     /// <summary>Starts the delivery that the bowling controls chose, or on a replay the live ball's again.</summary>
     public void StartBowling(DeliveryInput input)
     {
-        bool live = !CONTROLLER.ReplayShowing && state.isLive;
+        bool live = !questions.IsShowingAReplay && state.isLive;
         if (live) show.pause.OfferCountDown(true);
         events.RunUpStarted(live);
 
@@ -111,7 +113,7 @@ public sealed class Bowler
     public void BowlerWaiting()
     {
         bool replaysFireBall = state.replayMode && PowerUpController.FireBallActive;
-        bool heldByPowerUp = CONTROLLER is { gameMode: "DEZ", powerUpIntroIsPlaying: true } && !replaysFireBall;
+        bool heldByPowerUp = CONTROLLER.gameMode == "DEZ" && show.hold.IsHeld && !replaysFireBall;
         if (heldByPowerUp || Time.Now <= currentBallStartTime + bowlerWaitSeconds) return;
 
         // The run-up starts from his idle pose and travels, so a long fade would drag his feet along the ground.

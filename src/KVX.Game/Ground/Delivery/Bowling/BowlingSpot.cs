@@ -29,7 +29,7 @@ public sealed class BowlingSpot(
     public void OfferThePowers() => canShowDEZPowers = true;
 
     bool UserMayMoveIt => state.bowlingBy == PlayedBy.User && userBowlerCanMoveBowlingSpot && Time.Scale >= 1
-        && CONTROLLER is not { gameMode: "DEZ", powerUpIntroIsPlaying: true } && !show.powerUps.ShopIsOpen;
+        && !(CONTROLLER.gameMode == "DEZ" && show.hold.IsHeld) && !show.powerUps.ShopIsOpen;
 
     public void Reset()
     {

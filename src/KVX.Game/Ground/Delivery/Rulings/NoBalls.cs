@@ -134,7 +134,7 @@ public sealed class NoBalls(IDeliveryState state, IFieldPlayers players, IGround
     }
 
     void SettleLater() =>
-        steps.After(FreeHitSettleSeconds, () => state.freeHits.Settle(CONTROLLER.ReplayShowing, PowerUpController.AnyActive));
+        steps.After(FreeHitSettleSeconds, () => state.freeHits.Settle(questions.IsShowingAReplay, PowerUpController.AnyActive));
 
     void setLineNoBall()
     {
