@@ -214,6 +214,58 @@ public class GroundLookUpTests
         Assert.Empty(uses);
     }
 
+    // What the live ball drew and saw, which each part fills in as it happens, for the replay and the charts.
+    static readonly string[] DeliveryRecords = ["ReplayRecord", "FieldingRecord", "WagonWheelRecord", "BallSimulationRecord"];
+
+    static bool IsPart(Type type) =>
+        type is { IsClass: true, IsAbstract: false } && !DeliveryRecords.Contains(type.Name) && Ground.Contains(type);
+
+    // The concerns that still hand out whole groups of parts, until each part is handed only the roles it plays with.
+    static readonly string[] ConcernsYetToSplit = ["IFieldPlayers", "IDeliveryParts", "IRulings", "IGroundShow"];
+
+    /// <summary>A part is handed what it does with another part, never a bag that reaches every sibling: an interface of
+    /// the ground may hand out one of its parts, not several.</summary>
+    [Fact]
+    public void No_interface_of_the_ground_hands_out_several_parts()
+    {
+        var bags = Ground
+            .Where(type => type.IsInterface && !ConcernsYetToSplit.Contains(type.Name))
+            .Select(role => (role, parts: role.GetProperties().Select(property => property.PropertyType)
+                .Concat(role.GetMethods().Select(method => method.ReturnType)).SelectMany(Unwrapped).Where(IsPart).Distinct().ToList()))
+            .Where(role => role.parts.Count > 1)
+            .Select(role => $"{role.role.Name} hands out {string.Join(", ", role.parts.Select(part => part.Name))}")
+            .ToList();
+
+        Assert.True(bags.Count == 0, string.Join('\n', bags));
+    }
+
+    // The ball's flight, which whichever part moves the ball sets, until the ball flies itself.
+    static readonly string[] StateYetToOwn = ["Ball.flight"];
+
+    /// <summary>A part's state is its own: the others may read it and change it only through what it does.</summary>
+    [Fact]
+    public void No_part_of_the_ground_sets_another_parts_state()
+    {
+        Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type; // Its closures too.
+        bool Sets(MemberInfo member, OpCode code) =>
+            (member is FieldInfo { IsInitOnly: false, IsStatic: false, IsPublic: true } && code == OpCodes.Stfld
+                && !StateYetToOwn.Contains($"{member.DeclaringType!.Name}.{member.Name}"))
+            || (member is MethodInfo { IsSpecialName: true, IsPublic: true, IsStatic: false } setter && setter.Name.StartsWith("set_")
+                // A value is built with its initialisers, not changed.
+                && !setter.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(System.Runtime.CompilerServices.IsExternalInit)));
+
+        var writes = Ground
+            .SelectMany(type => MembersUsedBy(type)
+                .Where(use => Sets(use.Member, use.Code) && use.Member.DeclaringType is { } owner
+                    && (IsPart(owner) || owner.IsInterface && Ground.Contains(owner)) && Outermost(owner) != Outermost(type))
+                .Select(use => $"{Outermost(type).Name} sets {use.Member.DeclaringType!.Name}.{use.Member.Name.Replace("set_", "")}"))
+            .Distinct()
+            .Order()
+            .ToList();
+
+        Assert.True(writes.Count == 0, string.Join('\n', writes));
+    }
+
     /// <summary>The keys, clicks and drags are read once a tick, into the commands that the ground, the match and their
     /// controls act on, so that one press cannot mean two things in two places.</summary>
     [Theory]

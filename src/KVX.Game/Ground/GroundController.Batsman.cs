@@ -11,14 +11,14 @@ public sealed partial class GroundController
     public void ShotSelected(bool isPower, int direction) => battingInput.ShotSelected(isPower, direction);
 
     /// <summary>The player calls for a run (true), or his call lapses (false).</summary>
-    public void CallRun(bool run) => runners.takeRun = run;
+    public void CallRun(bool run) => runners.CallRun(run);
 
     /// <summary>Ends a call for a run that the batsmen have not answered, and says why they stayed; null when no call
     /// was standing.</summary>
     public NoRun? LapseRunCall()
     {
         if (!runners.takeRun) return null;
-        runners.takeRun = false;
+        runners.CallRun(false);
         return runners.WhyNoRun();
     }
 

@@ -6,7 +6,7 @@ namespace KVX.Ground;
 public sealed partial class GroundController
 {
     /// <summary>The next reset opens the match's intro instead of preparing a ball.</summary>
-    public bool playIntro { get; set; } = true;
+    public bool playIntro { get; private set; } = true;
 
     public bool newInning { get; private set; } = true;
 
@@ -61,7 +61,7 @@ public sealed partial class GroundController
     public void ForgetLastBall()
     {
         saved = new();
-        outcome.wideBall = false;
+        outcome.CallWide(false);
         wagonWheel.Clear();
         ballSimulation.Clear();
         replay.ForgetLastBall();
@@ -197,7 +197,7 @@ public sealed partial class GroundController
     }
 
     /// <summary>Forgets an edge to the slips, as the scorecard comes up between overs.</summary>
-    public void ForgetTheSlipShot() => outcome.slipShot = false;
+    public void ForgetTheSlipShot() => outcome.ForgetTheSlipShot();
 
     public void StandAtEase()
     {

@@ -27,7 +27,7 @@ public sealed partial class GroundController
     public bool DrawOpeningScene()
     {
         var scenes = presentation.cutScenes;
-        scenes.old = Dice.Inclusive(0, 4);
+        scenes.ChooseIntro(Dice.Inclusive(0, 4));
         return scenes.old == CutScenes.ClassicIntro;
     }
 

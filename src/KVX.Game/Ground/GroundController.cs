@@ -65,7 +65,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         bowlerSide = new(state, players, play, steps, events, questions, strip, map, fade, commands);
         bowlingSpot = new(state, players, play, show, scenes, strip, commands);
         delivery = new(state, players, play, events);
-        striker = new(state, players);
+        striker = new(state, ball);
         battingInput = new(state, players, play, show, buttons, runButtons, commands);
         shot = new(state, players, play, rulings, show, buttons, runButtons);
         missReading = new(state, players, play, commands);
@@ -155,7 +155,11 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
     /// <summary>What the live ball drew and read, for its replay. Every live ball gets a new one.</summary>
     public ReplayRecord saved { get; private set; } = new();
 
-    public GroundAction action { get; set; }
+    public GroundAction action { get; private set; }
+
+    public void MoveOn(GroundAction next) => action = next;
+
+    public void IntroPlayed() => playIntro = false;
 
     /// <summary>This delivery has been bowled before; take draws and input from <see cref="saved"/>, and score nothing.</summary>
     public bool replayMode { get; set; }

@@ -10,7 +10,10 @@ public sealed class GroundPause(IDeliveryParts play, IGroundShow show, IScenesBe
     ResumeCountdown? countdown;
 
     /// <summary>Set from the start of a live delivery until the batsman has no more to do with it.</summary>
-    public bool CanShowCountDown { get; set; }
+    public bool CanShowCountDown { get; private set; }
+
+    /// <summary>Whether a pause now would count down before play resumes.</summary>
+    public void OfferCountDown(bool offered) => CanShowCountDown = offered;
 
     public void GameIsPaused(bool pauseStatus)
     {

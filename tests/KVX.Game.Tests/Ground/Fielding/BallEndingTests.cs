@@ -132,7 +132,7 @@ public class BallEndingTests
             && ground.ball.Position.Z > 25 && !ground.runners.takingRun);
 
         keeper.Reset();
-        keeper.wicketKeeperStatus = KeeperStatus.CatchMissed;
+        keeper.Does(KeeperStatus.CatchMissed);
         nets.Finish();
 
         Assert.True(keeper.body.HoldsBall);
@@ -166,7 +166,7 @@ public class BallEndingTests
         foreach (var (calledAt, runs) in new[] { (4f, 0), (-1f, 1) })
         {
             nets.BowlUntil(CanRunFreely);
-            runners.takeRun = true;
+            runners.CallRun(true);
             nets.Until(() => ground.striker.body.Position.Z < calledAt);
             runners.touchCancelRun();
             nets.Until(() => !runners.runOut);
@@ -182,12 +182,12 @@ public class BallEndingTests
         var (ground, runners) = (nets.Ground, nets.Ground.runners);
         nets.BowlUntil(() => runners.canTakeRun && ground.fielders.shortestBallPickupDistance is > 60 and < 100
             && !ground.shot.powerShot && ground.action == GroundAction.Hit);
-        runners.takeRun = true;
+        runners.CallRun(true);
         nets.Until(() => ground.striker.body.Position.Z < 4);
         runners.touchCancelRun();
         nets.Until(() => runners.nonStrikerStatus == RunnerStatus.ComeToHalt && runners.CancelRun);
 
-        runners.takeRun = true;
+        runners.CallRun(true);
         bool setOffWhilePullingUp = false;
         nets.Until(() =>
         {
@@ -206,11 +206,11 @@ public class BallEndingTests
         using var nets = new Nets();
         var ground = nets.Ground;
         nets.BowlUntil(() => ground.runners.canTakeRun && !ground.outcome.edgeCatch);
-        ground.ball.pauseTheBall = true;
+        ground.ball.Pause(true);
 
         for (int tick = 0; tick < 20 * 60; tick++)
         {
-            ground.runners.takeRun = true;
+            ground.runners.CallRun(true);
             nets.Game.Step();
         }
 

@@ -84,7 +84,7 @@ public sealed class Bowler
     public void StartBowling(DeliveryInput input)
     {
         bool live = !questions.IsShowingAReplay && state.isLive;
-        if (live) show.pause.CanShowCountDown = true;
+        if (live) show.pause.OfferCountDown(true);
         events.RunUpStarted(live);
 
         if (state.isLive) state.saved.savedDelivery = input;
@@ -99,7 +99,7 @@ public sealed class Bowler
         show.presentation.ActivateStadiumAndSkybox(false);
         show.coverage.CancelZoom();
         currentBallStartTime = Time.Now;
-        state.action = GroundAction.BatsmanGetsReady;
+        state.MoveOn(GroundAction.BatsmanGetsReady);
     }
 
     public void BatsmanWaiting()
@@ -107,7 +107,7 @@ public sealed class Bowler
         if (Time.Now <= currentBallStartTime + batsmanWaitSeconds) return;
         players.striker.GetReady();
         players.keeper.body.Play(currentBowlerType == BowlerKind.Fast ? "getReady" : "getReadyForSpin");
-        state.action = GroundAction.BowlerWaits;
+        state.MoveOn(GroundAction.BowlerWaits);
     }
 
     public void BowlerWaiting()
@@ -118,14 +118,14 @@ public sealed class Bowler
 
         // The run-up starts from his idle pose and travels, so a long fade would drag his feet along the ground.
         body.CrossFade(RunUp.ClipName).Speed = state.replayMode && PowerUpController.DuzadezururActive ? 0 : 1;
-        players.striker.batsmanCanMoveLeftRight = true;
+        players.striker.FreeToMoveAcross();
         bowlerRunupStartTime = Time.Now;
         if (state.isLive)
         {
             play.bowlingSpot.FindNewBowlingSpot();
             strip.ShowBowlerToBatsman();
         }
-        state.action = GroundAction.RunUp;
+        state.MoveOn(GroundAction.RunUp);
         if (UserBatsLive) buttons.EnableMovement(true);
     }
 
@@ -173,7 +173,7 @@ public sealed class Bowler
         show.coverage.ZoomCameraToBatsman();
 
         if (state is { battingBy: PlayedBy.Computer, isLive: true }) play.battingInput.GetComputerBattingKeyInput();
-        state.action = GroundAction.Delivered;
+        state.MoveOn(GroundAction.Delivered);
         if (UserBatsLive) buttons.EnableShotSelection(true);
     }
 }

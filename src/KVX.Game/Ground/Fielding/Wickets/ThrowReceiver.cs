@@ -93,11 +93,15 @@ public sealed class ThrowReceiver(
 
         stage = Stage.Done;
         ball.HandTo(body);
-        ball.ballStatus = BallStatus.None;
+        ball.Becomes(BallStatus.None);
         if (!breaksTheWicket) PraiseTheThrow();
         var ending = rulings.ending;
-        ending.Begin(breaksTheWicket ? new RunOutAppeal(state, players, rulings, show, this).Play() : ending.DeadBall());
+        ending.Begin(breaksTheWicket ? Appeal().Play() : ending.DeadBall());
     }
+
+    RunOutAppeal Appeal() => new(state, this, players.striker, players.runners, players.fielders, players.umpires,
+        players.stump1, players.stump2, rulings.noBalls, rulings.joker, rulings.thirdUmpire, rulings.ending, show.replay,
+        show.sounds);
 
     void PraiseTheThrow()
     {
