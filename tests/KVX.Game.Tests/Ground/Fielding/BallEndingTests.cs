@@ -147,7 +147,8 @@ public class BallEndingTests
         nets.BowlUntil(() => keeper.receiver.IsWaiting && ground.fielders.BallIsLoose);
 
         var slowly = keeper.body.Position + new Vector3(2, 0, -2);
-        (ball.Position, ball.flight.ballAngle, ball.flight.horizontalSpeed) = (slowly, slowly.HeadingTo(keeper.body.Position), 4);
+        ball.MoveTo(slowly);
+        (ball.flight.ballAngle, ball.flight.horizontalSpeed) = (slowly.HeadingTo(keeper.body.Position), 4);
         (ball.flight.ballProjectileHeight, ball.flight.ballProjectileAnglePerSecond) = (0, 0);
         nets.Until(() => keeper.body.HoldsBall || ground.fielders.ballPickedByFielder || nets.Reports.Count > 0);
 
