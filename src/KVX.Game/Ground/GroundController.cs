@@ -17,7 +17,7 @@ namespace KVX.Ground;
 
 /// <summary>Conducts the match on the field: owns everyone on it, and says who acts on each tick of a delivery.</summary>
 public sealed partial class GroundController : Component, IDeliveryState, IFieldPlayers, IDeliveryParts, IRulings, IGroundShow,
-    IGroundSteps
+    IGroundSteps, IPowerUpsOnTheField
 {
     readonly Action[] deliverySteps, hitSteps;
 
@@ -87,7 +87,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         coverage = new(state, players, play, show, events, questions, captions);
         replay = new(state, players, play, rulings, show, steps, banners, mode => replayMode = mode);
         ultraSlow = new(state, players, play, show, steps);
-        presentation = new(state, players, rulings, show, steps, events, banners, scenes, questions, map, card);
+        presentation = new(state, players, rulings, show, steps, events, banners, scenes, questions, map, card, this);
         powerUps = new(state, players, rulings, show, steps, banners, scenes, shop);
         (deliverySteps, hitSteps) = (DeliverySteps(), HitSteps());
     }
@@ -143,6 +143,9 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
     public UltraSlowShot ultraSlow { get; }
     public GroundPresentation presentation { get; }
     public PowerUpEffects powerUps { get; }
+
+    // The presentation is made before the power-ups, and its scenes reach them through the ground.
+    void IPowerUpsOnTheField.ClearDEZPowerUps() => powerUps.ClearDEZPowerUps();
 
     /// <summary>The striker's stumps, and those at the bowler's end.</summary>
     public StumpsActor stump1 { get; } = Scene.Spawn(new StumpsActor(), "Stump1");

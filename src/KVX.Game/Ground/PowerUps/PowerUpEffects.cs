@@ -4,7 +4,7 @@ using KVX.Art.Equipment;
 namespace KVX.Ground.PowerUps;
 
 /// <summary>Tells the nine power-ups of the moments of a delivery. A power-up lasts for one ball and its replays.</summary>
-public sealed class PowerUpEffects
+public sealed class PowerUpEffects : IPowerUpsOnTheField
 {
     readonly IDeliveryState state;
     readonly IFieldPlayers players;
@@ -166,7 +166,6 @@ public sealed class PowerUpEffects
         DeleteIceCube();
     }
 
-    /// <summary>Ends the power-up of the last ball.</summary>
     public void ClearDEZPowerUps()
     {
         if (!IsDez) return;

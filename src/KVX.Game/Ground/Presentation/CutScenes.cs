@@ -1,3 +1,4 @@
+using KVX.Ground.PowerUps;
 using KVX.Ground.Presentation.Scenes;
 
 namespace KVX.Ground.Presentation;
@@ -19,12 +20,20 @@ public sealed class CutScenes
     CutScene? current;
     Routine? playing;
 
+    readonly SceneCrew crew;
+    readonly BigScreen bigScreen;
+
+    /// <param name="powerUps">Made after the presentation, so the ground hands a way to them.</param>
     public CutScenes(IFieldPlayers players, IGroundShow show, IGroundSteps steps, IDeliveryEvents events,
-        IScenesBetweenBalls scenes, IMatchQuestions questions)
+        IScenesBetweenBalls scenes, IMatchQuestions questions, PlayersInView inView, Uniforms uniforms, Shadows shadows,
+        BigScreen bigScreen, IPowerUpsOnTheField powerUps)
     {
-        (this.players, this.show, this.steps, this.events, this.scenes, this.questions) =
-            (players, show, steps, events, scenes, questions);
-        (standIns, warmUp, walkOff) = (new(players, show), new(players, show, questions), new(show, questions));
+        (this.players, this.show, this.steps, this.events, this.scenes, this.questions, this.bigScreen) =
+            (players, show, steps, events, scenes, questions, bigScreen);
+        standIns = new(players.fielders, players.bowler, players.keeper, uniforms, shadows);
+        crew = new(inView, standIns, camera);
+        warmUp = new(crew, players.fielders, draw, powerUps, bowlNextBall, questions);
+        walkOff = new(crew, show.sounds, scenes, questions);
     }
 
     public Camera camera { get; } =
@@ -54,22 +63,22 @@ public sealed class CutScenes
         camera.Enabled = false;
     }
 
-    public void FieldersEntry() => Play(new WalkOnScene(show, scenes, questions));
+    public void FieldersEntry() => Play(new WalkOnScene(crew, show.sounds, scenes, questions));
 
-    public void FlyOver() => Play(new FlyOverScene(show, questions));
+    public void FlyOver() => Play(new FlyOverScene(crew, questions));
 
-    public void BatsmanIntro() => Play(new OpenersScene(show, questions));
+    public void BatsmanIntro() => Play(new OpenersScene(crew, show.sounds, questions));
 
     /// <summary>While the openers walk out, cuts to a camera that travels with the striker.</summary>
     public void zoomToAnother()
     {
         playing?.Stop();
-        playing = steps.StartRoutine(new BatController(show, questions).Play());
+        playing = steps.StartRoutine(new BatController(crew, questions).Play());
     }
 
     public void BatsmanExit() => Play(walkOff);
 
-    public void BatsmanEntry() => Play(new WalkInScene(players, show, questions));
+    public void BatsmanEntry() => Play(new WalkInScene(crew, players.striker, show.sounds, bigScreen, scenes, questions));
 
     /// <summary>Twice an over a fielder is seen warming up; before the other balls the match goes straight on.</summary>
     public void showCutScene()

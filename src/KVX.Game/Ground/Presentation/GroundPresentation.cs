@@ -1,5 +1,6 @@
 using KVX.Art.Actors;
 using KVX.Art.Grounds;
+using KVX.Ground.PowerUps;
 
 namespace KVX.Ground.Presentation;
 
@@ -18,7 +19,7 @@ public sealed class GroundPresentation
     // Most of what is handed here is for the pieces of the presentation, which are made with it.
     public GroundPresentation(IDeliveryState state, IFieldPlayers players, IRulings rulings, IGroundShow show, IGroundSteps steps,
         IDeliveryEvents events, IBannersAndReviews banners, IScenesBetweenBalls scenes, IMatchQuestions questions,
-        IFieldMap map, IBatsmanCard card)
+        IFieldMap map, IBatsmanCard card, IPowerUpsOnTheField powerUps)
     {
         (this.state, fieldPlayers, this.show, this.steps, this.questions) = (state, players, show, steps, questions);
         var (bowler, fielder10) = (players.bowler, players.fielder10);
@@ -27,7 +28,8 @@ public sealed class GroundPresentation
         this.players = new(players, steps);
         shadows = new(players.ball, players.striker, bowler, fielder10, this.players);
         bigScreen = new(rulings, show, steps, banners, stadium);
-        (cutScenes, intro, celebration) = (new(players, show, steps, events, scenes, questions), new(show, scenes, card),
+        (cutScenes, intro, celebration) = (new(players, show, steps, events, scenes, questions, this.players, uniforms, shadows,
+            bigScreen, powerUps), new(show, scenes, card),
             new(state, players, show, banners, map));
         var bowlerFigures = new Actor[] { players.bowler.fastBowler, players.bowler.spinBowler, players.fielder10.body };
         foreach (var player in this.players.Everyone.Except(bowlerFigures)) shadows.Follow(player);
