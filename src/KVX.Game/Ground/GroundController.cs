@@ -146,6 +146,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
 
     // The presentation is made before the power-ups, and its scenes reach them through the ground.
     void IPowerUpsOnTheField.ClearDEZPowerUps() => powerUps.ClearDEZPowerUps();
+    void IPowerUpsOnTheField.PrepareBatsmanExit(Actor walker) => powerUps.PrepareBatsmanExit(walker);
 
     /// <summary>The striker's stumps, and those at the bowler's end.</summary>
     public StumpsActor stump1 { get; } = Scene.Spawn(new StumpsActor(), "Stump1");

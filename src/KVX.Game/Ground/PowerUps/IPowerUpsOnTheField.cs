@@ -1,8 +1,14 @@
+using KVX.Art.Actors;
+
 namespace KVX.Ground.PowerUps;
 
-/// <summary>What a scene before a ball asks of the power-ups: that the last ball's be gone from the field.</summary>
+/// <summary>What the scenes between balls ask of the power-ups: that the last ball's be gone from the field, or go off
+/// with the batsman who leaves it.</summary>
 public interface IPowerUpsOnTheField
 {
     /// <summary>Ends the power-up of the last ball.</summary>
     void ClearDEZPowerUps();
+
+    /// <summary>Ends the show of the ball that got him out, and lets him carry its marks off the field.</summary>
+    void PrepareBatsmanExit(Actor walker);
 }

@@ -25,12 +25,13 @@ public sealed class GroundPresentation
         var (bowler, fielder10) = (players.bowler, players.fielder10);
         uniforms = new(players.striker, players.runners, bowler, fielder10, players.keeper, players.fielders, players.umpires,
             rulings.joker);
-        this.players = new(players, steps);
+        this.players = new(players.fielders, players.keeper, players.striker, players.runners, players.umpires, bowler, fielder10,
+            players.ball, steps);
         shadows = new(players.ball, players.striker, bowler, fielder10, this.players);
         bigScreen = new(rulings, show, steps, banners, stadium);
-        (cutScenes, intro, celebration) = (new(players, show, steps, events, scenes, questions, this.players, uniforms, shadows,
-            bigScreen, powerUps), new(show, scenes, card),
-            new(state, players, show, banners, map));
+        cutScenes = new(players, show, steps, events, scenes, questions, this.players, uniforms, shadows, bigScreen, powerUps);
+        intro = new(show.sounds, bigScreen, this.players, cutScenes, powerUps, scenes, card);
+        celebration = new(state, players, show, banners, map);
         var bowlerFigures = new Actor[] { players.bowler.fastBowler, players.bowler.spinBowler, players.fielder10.body };
         foreach (var player in this.players.Everyone.Except(bowlerFigures)) shadows.Follow(player);
     }

@@ -26,7 +26,9 @@ public sealed class Fielders
     {
         (this.state, this.players, this.rulings, this.show) = (state, players, rulings, show);
         bodies = [.. all.Select(fielder => fielder.body)];
-        (pursuit, throwing, staging) = (new(state, players, play, show), new(state, players), new(players));
+        (pursuit, throwing) = (new(state, players, play, show),
+            new(state, players.ball, BallPickedUp, () => players.fielder10, () => players.keeper));
+        staging = new(bodies, () => players.runners.runner, () => players.umpires);
         (catching, chasing) = (new(state, players, rulings, show), new(state, players, rulings, show.sounds));
     }
 
