@@ -28,7 +28,7 @@ public sealed class GroundPresentation
         this.players = new(players.fielders, players.keeper, players.striker, players.runners, players.umpires, bowler, fielder10,
             players.ball, steps);
         shadows = new(players.ball, players.striker, bowler, fielder10, this.players);
-        bigScreen = new(rulings, show, steps, banners, stadium);
+        bigScreen = new(rulings.thirdUmpire, show.cameras, () => show.profiles, steps, banners, stadium);
         cutScenes = new(players, show, steps, events, scenes, questions, this.players, uniforms, shadows, bigScreen, powerUps);
         intro = new(show.sounds, bigScreen, this.players, cutScenes, powerUps, scenes, card);
         celebration = new(state, players, show, banners, map);
