@@ -17,7 +17,7 @@ namespace KVX.Ground;
 
 /// <summary>Conducts the match on the field: owns everyone on it, and says who acts on each tick of a delivery.</summary>
 public sealed partial class GroundController : Component, IDeliveryState, IFieldPlayers, IDeliveryParts, IRulings, IGroundShow,
-    IGroundSteps, IPowerUpsOnTheField
+    IGroundSteps, IPowerUpsOnTheField, IEndingReplay
 {
     readonly Action[] deliverySteps, hitSteps;
 
@@ -82,7 +82,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         runners = new(state, players, play, rulings, show, buttons, questions, runButtons);
         umpires = new(players, show);
         thirdUmpire = new(state, rulings, show, banners);
-        ending = new(state, rulings, show, steps, Tell);
+        ending = new(state, noBalls, joker, thirdUmpire, this, steps, Tell);
         cameras = new(state, players, play, rulings, show);
         coverage = new(state, players, play, show, events, questions, captions);
         replay = new(state, players, play, rulings, show, steps, banners, mode => replayMode = mode);
@@ -147,6 +147,10 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
     // The presentation is made before the power-ups, and its scenes reach them through the ground.
     void IPowerUpsOnTheField.ClearDEZPowerUps() => powerUps.ClearDEZPowerUps();
     void IPowerUpsOnTheField.PrepareBatsmanExit(Actor walker) => powerUps.PrepareBatsmanExit(walker);
+
+    // The ending is made before the replay, and reaches it through the ground.
+    void IEndingReplay.ShowThenReport(BallReport report) => replay.ShowThenReport(report);
+    void IEndingReplay.HideReplay() => replay.HideReplay();
 
     /// <summary>The striker's stumps, and those at the bowler's end.</summary>
     public StumpsActor stump1 { get; } = Scene.Spawn(new StumpsActor(), "Stump1");
