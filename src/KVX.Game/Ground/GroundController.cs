@@ -147,6 +147,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
     // The presentation is made before the power-ups, and its scenes reach them through the ground.
     void IPowerUpsOnTheField.ClearDEZPowerUps() => powerUps.ClearDEZPowerUps();
     void IPowerUpsOnTheField.PrepareBatsmanExit(Actor walker) => powerUps.PrepareBatsmanExit(walker);
+    void IPowerUpsOnTheField.PassBurnsOn(Actor figure) => powerUps.PassBurnsOn(figure);
 
     // The ending is made before the replay, and reaches it through the ground.
     void IEndingReplay.ShowThenReport(BallReport report) => replay.ShowThenReport(report);

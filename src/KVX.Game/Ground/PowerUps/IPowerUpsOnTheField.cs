@@ -11,4 +11,7 @@ public interface IPowerUpsOnTheField
 
     /// <summary>Ends the show of the ball that got him out, and lets him carry its marks off the field.</summary>
     void PrepareBatsmanExit(Actor walker);
+
+    /// <summary>Lets a figure that stands in for the striker carry his burns.</summary>
+    void PassBurnsOn(Actor figure);
 }

@@ -44,6 +44,8 @@ public sealed class PowerUpEffects : IPowerUpsOnTheField
     public PowerUpStage Stage { get; }
     public Burns Burns { get; }
 
+    public void PassBurnsOn(Actor figure) => Burns.PassOnTo(figure);
+
     /// <summary>A power-up popup or a purchase page covers the match.</summary>
     public bool ShopIsOpen => shop.ShopIsOpen;
 

@@ -31,7 +31,8 @@ public sealed class GroundPresentation
         bigScreen = new(rulings.thirdUmpire, show.cameras, () => show.profiles, steps, banners, stadium);
         cutScenes = new(players, show, steps, events, scenes, questions, this.players, uniforms, shadows, bigScreen, powerUps);
         intro = new(show.sounds, bigScreen, this.players, cutScenes, powerUps, scenes, card);
-        celebration = new(state, players, show, banners, map);
+        celebration = new(state, players.striker, players.keeper, players.fielders, show.cameras, show.sounds, this.players,
+            cutScenes.standIns, ShowOnly, powerUps, banners, map);
         var bowlerFigures = new Actor[] { players.bowler.fastBowler, players.bowler.spinBowler, players.fielder10.body };
         foreach (var player in this.players.Everyone.Except(bowlerFigures)) shadows.Follow(player);
     }
