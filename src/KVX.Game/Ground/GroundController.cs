@@ -68,7 +68,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         striker = new(state, ball);
         battingInput = new(state, players, play, show, buttons, runButtons, commands);
         shot = new(state, players, play, rulings, show, buttons, runButtons);
-        missReading = new(state, players, play, commands);
+        missReading = new(state, ball, bowler, striker, bowlingSpot, delivery, battingInput, shot, commands);
         contacts = new(state, players, play, show, events);
         wicket = new(state, players, play, rulings, show);
         hit = new(state, players, play, show);
