@@ -36,6 +36,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         PowerUpController.ResetPowerUpsActivity();
 
         // The concerns that each part is handed: the ground's own, the match's and its screens', one interface to a concern.
+        // A part made before another that it uses is handed a way to that part, which it follows only once play begins.
         IDeliveryState state = this;
         IFieldPlayers players = this;
         IDeliveryParts play = this;
@@ -62,9 +63,10 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
 
         ball = new(state, players, rulings);
         bowler = new(state, players, play, rulings, show, events, buttons, strip, map, captions, questions);
-        bowlerSide = new(state, players, play, steps, events, questions, strip, map, fade, commands);
+        bowlerSide = new(state, bowler, () => players.runners.runner, () => players.fielder10, () => play.delivery, steps, events,
+            questions, strip, map, fade, commands);
         bowlingSpot = new(state, players, play, show, scenes, strip, commands);
-        delivery = new(state, players, play, events);
+        delivery = new(state, ball, bowler, bowlingSpot, () => play.contacts, () => players.striker, () => players.keeper, events);
         striker = new(state, ball);
         battingInput = new(state, players, play, show, buttons, runButtons, commands);
         shot = new(state, players, play, rulings, show, buttons, runButtons);
