@@ -82,7 +82,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         fielder10 = new(state, players, play, rulings, show);
         keeper = new(state, players, play, rulings, show, events, questions);
         runners = new(state, players, play, rulings, show, buttons, questions, runButtons);
-        umpires = new(players, show);
+        umpires = new(fielders.staging, sounds, () => show.cameras, () => show.powerUps.jokersCallCommentary);
         thirdUmpire = new(state, rulings, show, banners);
         ending = new(state, noBalls, joker, thirdUmpire, this, steps, Tell);
         cameras = new(state, players, play, rulings, show);
