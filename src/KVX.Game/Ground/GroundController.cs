@@ -61,7 +61,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         stump1.Owner.Position = Pitch.Stump1Spot;
         (stump2.Owner.Position, stump2.Owner.EulerAngles) = (Pitch.Stump2Spot, new(0, 180, 0));
 
-        ball = new(state, players, rulings);
+        ball = new(state, () => players.bowler, () => rulings.boundary);
         bowler = new(state, players, play, rulings, show, events, buttons, strip, map, captions, questions);
         bowlerSide = new(state, bowler, () => players.runners.runner, () => players.fielder10, () => play.delivery, steps, events,
             questions, strip, map, fade, commands);
@@ -76,7 +76,8 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         hit = new(state, players, play, show);
         boundary = new(state, players, play, rulings, show, events, banners);
         freeHits.NewGround();
-        noBalls = new(state, players, show, steps, banners, questions);
+        noBalls = new(state, ball, bowler, () => players.fielder10, () => players.umpires, () => show.cameras, sounds, steps, banners,
+            questions);
         joker = new(state, players, play, show, steps, banners, scenes);
         fielders = new(state, players, play, rulings, show);
         fielder10 = new(state, players, play, rulings, show);

@@ -29,7 +29,9 @@ public sealed class Fielders
         (pursuit, throwing) = (new(state, players, play, show),
             new(state, players.ball, BallPickedUp, () => players.fielder10, () => players.keeper));
         staging = new(bodies, () => players.runners.runner, () => players.umpires);
-        (catching, chasing) = (new(state, players, rulings, show), new(state, players, rulings, show.sounds));
+        catching = new(state, players, rulings, show);
+        chasing = new(state, players.ball, this, rulings.boundary, rulings.joker, () => players.runners, () => rulings.ending,
+            show.sounds);
     }
 
     /// <summary>Fielder number n is at index n - 1.</summary>
