@@ -1,6 +1,7 @@
 using KVX.Art.Actors;
 using KVX.Art.Grounds;
 using KVX.Ground.PowerUps;
+using KVX.Ground.Presentation.Scenes;
 
 namespace KVX.Ground.Presentation;
 
@@ -29,10 +30,12 @@ public sealed class GroundPresentation
             players.ball, steps);
         shadows = new(players.ball, players.striker, bowler, fielder10, this.players);
         bigScreen = new(rulings.thirdUmpire, show.cameras, () => show.profiles, steps, banners, stadium);
-        cutScenes = new(players, show, steps, events, scenes, questions, this.players, uniforms, shadows, bigScreen, powerUps);
+        var standIns = new StandIns(players.fielders, bowler, players.keeper, uniforms, shadows);
+        cutScenes = new(players.fielders, players.striker, show.cameras, show.sounds, bigScreen, this.players, standIns, ShowOnly,
+            powerUps, steps, events, scenes, questions);
         intro = new(show.sounds, bigScreen, this.players, cutScenes, powerUps, scenes, card);
         celebration = new(state, players.striker, players.keeper, players.fielders, show.cameras, show.sounds, this.players,
-            cutScenes.standIns, ShowOnly, powerUps, banners, map);
+            standIns, ShowOnly, powerUps, banners, map);
         var bowlerFigures = new Actor[] { players.bowler.fastBowler, players.bowler.spinBowler, players.fielder10.body };
         foreach (var player in this.players.Everyone.Except(bowlerFigures)) shadows.Follow(player);
     }
