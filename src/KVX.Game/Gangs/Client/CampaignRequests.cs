@@ -33,11 +33,8 @@ public static class CampaignRequests
         });
     }
 
-    public static void Missionupdate(gangchallengedetail mission)
-    {
-        var completion = new Completion($"{mission.orderID}", $"{Gang.campaignID}", mission.challengeID);
-        Post(completion, failed: () => OfflineCompletions.instance?.OfflineChallengeUpdateStore(completion));
-    }
+    public static void Missionupdate(gangchallengedetail mission) => Post(
+        Completion.Of(mission), failed: () => OfflineCompletions.instance?.OfflineChallengeUpdateStore(mission.challengeID));
 
     public static void CompletedMember() => new ServerRequest("totalmembers").With("cid", Gang.campaignID).Read(reply =>
     {
