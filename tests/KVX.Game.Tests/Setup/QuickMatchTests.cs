@@ -8,6 +8,7 @@ using KVX.Menus.Popups;
 using KVX.Screens;
 using KVX.Setup;
 using KVX.Setup.Squads;
+using KVX.Store;
 
 namespace KVX.Game.Tests.Setup;
 
@@ -93,6 +94,20 @@ public class QuickMatchTests
 
         c.isRVWatchedForFreeEntry = true;
         Assert.Equal(EntryGate.Open, EntryRules.ForQuickMatch());
+    }
+
+    [Theory]
+    [InlineData(1, "3", RewardedTypes.MinOvers)]
+    [InlineData(3, "10", RewardedTypes.Entry)]
+    public void Asking_for_an_entry_names_its_reward_even_when_no_video_plays(int rule, string overs, string reward)
+    {
+        using var game = InQuickPlay("KVX");
+        NetworkManager.Instance.IsNetworkConnected = false;
+        CONTROLLER.isRVMandatoryForMinimalOvers = rule;
+
+        game.Click(overs).Press(Key.S).Settle();
+
+        Assert.Equal(reward, CONTROLLER.RewardedType);
     }
 
     [Fact]
