@@ -1,5 +1,6 @@
 using KVX.Harness;
 using KVX.Match;
+using KVX.Menus.Hub;
 using KVX.Menus.League;
 using KVX.Setup;
 using KVX.Setup.Tournaments;
@@ -29,6 +30,21 @@ public class TournamentTests
 
     static readonly (string League, string Key, int Sixes)[] StoredSixes =
         [("VOD", "TournamentSixes", 57), ("DEZ", "DEZTournamentSixes", 41)];
+
+    [Theory]
+    [InlineData("VOD")]
+    [InlineData("DEZ")]
+    public void A_league_without_a_tournament_in_progress_starts_clean_and_stores_nothing(string league)
+    {
+        using var game = TestGame.InMenu();
+        CONTROLLER.gameMode = league;
+        (CONTROLLER.TournamentStage, CONTROLLER.GroupMatchID, CONTROLLER.storedLeagueResult) = (2, 7, "x&");
+
+        GUIModel.instance!.ContinueFromSavedMatch();
+
+        Assert.Equal((0, 0, ""), (CONTROLLER.TournamentStage, CONTROLLER.GroupMatchID, CONTROLLER.storedLeagueResult));
+        Assert.All([PrefKeys.ClubTeams, PrefKeys.ClubPointsTable, PrefKeys.TournamentSixes], key => Assert.False(Prefs.HasKey(key!)));
+    }
 
     [Theory]
     [InlineData("KVX")]
