@@ -57,18 +57,20 @@ public sealed class BowlingSpot(
 
     public void HideBowlingSpot() => marker.Root.Active = false;
 
-    /// <summary>
-    /// From the bowler's end a ball just released looks to be at the batsman already, so the target lights up for the user
-    /// who bats from the moment that his shot key counts, and goes out while there is still time for any stroke.
-    /// </summary>
     /// <summary>The gold ring round the target is lit: it is the moment to play.</summary>
     public bool ShowsTheMoment => marker.IsLit;
 
+    /// <summary>
+    /// From the bowler's end a ball just released looks to be at the batsman already, so the target and the ball light up
+    /// for the user who bats from the moment that his shot key counts, and go out while there is still time for any stroke.
+    /// </summary>
     public void MarkTheMomentToPlay()
     {
         var ball = players.ball;
-        marker.MarkTheMoment(state.battingBy == PlayedBy.User && ball.ballStatus == BallStatus.Bowling
-            && ball.Position.Z > BattingMarks.ShotActivationMinLimit && ball.Position.Z < TheMomentEnds);
+        bool isTheMoment = state.battingBy == PlayedBy.User && ball.ballStatus == BallStatus.Bowling
+            && ball.Position.Z > BattingMarks.ShotActivationMinLimit && ball.Position.Z < TheMomentEnds;
+        marker.MarkTheMoment(isTheMoment);
+        ball.view.MarksTheMoment = isTheMoment;
     }
 
     /// <summary>
