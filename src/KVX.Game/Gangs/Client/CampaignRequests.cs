@@ -111,7 +111,7 @@ public static class CampaignRequests
         // The account may have brought progress in the new campaign from another device.
         if (new CampaignText(Prefs.GetString(CampaignKeys.Progress)).CampaignId != Gang.campaignID)
             Prefs.SetString(CampaignKeys.Progress, "");
-        if (LandingPage.IsLoggedIn) CareerSync.ResumeUpload();
+        CareerSync.SendOlduserdetail();
     }
 
     // The server has credited the points; in the menus the next sync brings the balance.
