@@ -4,6 +4,7 @@ using KVX.Gangs.Client;
 using KVX.Gangs.Pages;
 using KVX.Harness;
 using KVX.Harness.Servers;
+using KVX.Net;
 using KVX.Net.Sync;
 
 namespace KVX.Game.Tests.Gangs;
@@ -474,6 +475,20 @@ public sealed class GangTests : IDisposable
         Assert.Equal($"{Entry(0)}$", Prefs.GetString(CampaignKeys.OfflineQueue));
     }
 
+    [Fact]
+    public void A_mission_rewarded_while_in_the_menus_leaves_the_balance_to_the_next_points_sync()
+    {
+        using var game = Relaunch(server.NewGame().PassStartup().Register("Asha"));
+        var network = new FaultyNetwork(game);
+        network.Answer("missionupdate", "<missionupdate><status>2</status></missionupdate>");
+        CompleteFirstMission(game);
+
+        game.Get<GangGameModel>().ChallengeUpdatingServerCheck();
+        game.FinishRequests();
+
+        Assert.Equal((1, 0), (network.FormsOf("missionupdate").Count, network.FormsOf("pointsync").Count));
+    }
+
     /// <summary>Completes the campaign's first mission as play would, and names it.</summary>
     static string CompleteFirstMission(TestGame game)
     {
@@ -506,6 +521,9 @@ public sealed class GangTests : IDisposable
 
         NetworkManager.Instance.IsNetworkConnected = true;
         if (offline) game.StepUntil(() => !Prefs.HasKey(CampaignKeys.OfflineQueue), 70).StepSeconds(3).FinishRequests();
+        // A reward posted from the menus comes with the next sync of the points.
+        if (offline) PHPChallengeIntegrator.instance!.Points.Refresh();
+        game.FinishRequests();
 
         int rewards = Posted().Sum(mission => int.Parse(GANGCONTROLLER.challengedetail[mission].rewards));
         Assert.Equal(earned + rewards, CONTROLLER.PowerUpPoints);

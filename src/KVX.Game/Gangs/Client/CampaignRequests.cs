@@ -114,10 +114,9 @@ public static class CampaignRequests
         CareerSync.SendOlduserdetail();
     }
 
-    // The server has credited the points. After a match the menus ask for the balance by themselves.
+    // The server has credited the points; in the menus the next sync brings the balance.
     static void ShowReward()
     {
         if (ManageScene.activeSceneName() == SceneNames.Ground) AchivementHolder.instance?.PushId(BannerNotice.CampaignReward);
-        else PHPChallengeIntegrator.instance?.Points.Refresh();
     }
 }
