@@ -3,6 +3,9 @@ uniform sampler2D picture;
 uniform vec4 mipBias;
 uniform vec4 emission;
 uniform vec4 haze;
+// What a solid thing leaves in the picture's alpha, where the edge filter looks for the borders of things: its number, and
+// for a cut-out the number of nothing, since the edges that it cuts out of its surface stay sharp with several samples too.
+uniform vec4 mark;
 
 in vec4 shade;
 #ifdef TEXTURED
@@ -23,11 +26,11 @@ void main()
 
 #if defined(CUTOUT)
     if (surface.a * shade.a < 0.45) discard;
-    surface = vec4(surface.rgb / surface.a, 1.0);
+    surface = vec4(surface.rgb / surface.a, mark.y);
 #elif defined(ALPHA) || defined(ADDITIVE)
     surface *= clamp(shade.a, 0.0, 1.0);
 #else
-    surface.a = 1.0;
+    surface.a = mark.x;
 #endif
 
 #ifdef GLOWING
