@@ -73,7 +73,7 @@ sealed class SceneRenderer : IDisposable
     {
         GraphicsQuality.Low => (Math.Min(fullHeight, LowQualityHeight), 0, false),
         GraphicsQuality.Medium => software ? (Math.Min(fullHeight, SoftwareMediumHeight), 0, false) : (fullHeight, 2, false),
-        // In software four samples a pixel double the cost of a frame, where the filter adds a tenth.
+        // In software four samples a pixel double the processor time of a frame; the filter's edges look the same for less.
         _ => software ? (fullHeight, 0, true) : (fullHeight, 4, false),
     };
 
