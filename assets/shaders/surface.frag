@@ -26,11 +26,11 @@ void main()
 
 #if defined(CUTOUT)
     if (surface.a * shade.a < 0.45) discard;
-    surface = vec4(surface.rgb / surface.a, mark.y);
+    surface = vec4(surface.rgb / surface.a, 1.0);
 #elif defined(ALPHA) || defined(ADDITIVE)
     surface *= clamp(shade.a, 0.0, 1.0);
 #else
-    surface.a = mark.x;
+    surface.a = 1.0;
 #endif
 
 #ifdef GLOWING
@@ -41,6 +41,11 @@ void main()
 #endif
 #ifdef HAZY
     surface.rgb = mix(surface.rgb, haze.rgb * surface.a, clamp(hazeAmount, 0.0, 1.0));
+#endif
+#if defined(CUTOUT)
+    surface.a = mark.y;
+#elif !defined(ALPHA) && !defined(ADDITIVE)
+    surface.a = mark.x;
 #endif
     result = surface;
 }
