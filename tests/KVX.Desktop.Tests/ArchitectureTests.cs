@@ -166,6 +166,28 @@ public class GroundLookUpTests
         Assert.Empty(uses);
     }
 
+    /// <summary>The keys, clicks and drags are read once a tick, into the commands that the ground, the match and their
+    /// controls act on, so that one press cannot mean two things in two places.</summary>
+    [Theory]
+    [InlineData("KVX.Ground")]
+    [InlineData("KVX.Match")]
+    [InlineData("KVX.Field")]
+    [InlineData("KVX.Screens.BowlingControls")]
+    [InlineData("KVX.Screens.BattingControls")]
+    public void Neither_ground_nor_match_reads_the_keys_but_through_commands(string area)
+    {
+        bool ReadsTheKeys(MemberInfo member) => member.DeclaringType?.Name == "InputState"
+            || member is MethodInfo { Name: "get_Input" } && member.DeclaringType?.Name is "Ambient" or "World";
+
+        var reads = Assembly.Load("KVX.Game").GetTypes()
+            .Where(type => type.FullName == area || type.Namespace == area || type.Namespace?.StartsWith(area + ".") == true)
+            .SelectMany(type => MembersUsedBy(type).Where(use => ReadsTheKeys(use.Member))
+                .Select(use => $"{type.Name}.{use.By.Name} uses {use.Member.DeclaringType!.Name}.{use.Member.Name}"))
+            .Distinct();
+
+        Assert.Empty(reads);
+    }
+
     /// <summary>The types of a type's fields, properties, parameters and results, its base and its interfaces.</summary>
     static HashSet<Type> TypesDeclaredBy(Type type)
     {

@@ -1,9 +1,10 @@
+using KVX.Core.Keys;
 using KVX.Ground;
 using KVX.Ground.Delivery.Bowling;
-using KVX.Ground.Delivery.Controls;
 using KVX.Ground.Delivery.Flight;
 using KVX.Match;
 using KVX.Match.Rules;
+using KVX.Screens;
 
 namespace KVX.Harness;
 
@@ -11,7 +12,8 @@ namespace KVX.Harness;
 public sealed partial class Nets : IDisposable
 {
     /// <param name="setUp">Changes the game state before the ground is made.</param>
-    public Nets(PlayedBy batting = PlayedBy.User, int seed = 1, Action? setUp = null)
+    /// <param name="commands">What the player asks for in each tick; the keys, clicks and drags of the game if none.</param>
+    public Nets(PlayedBy batting = PlayedBy.User, int seed = 1, Action? setUp = null, IPlayerCommands? commands = null)
     {
         Batting = batting;
         Game = TestGame.Empty(seed);
@@ -22,7 +24,8 @@ public sealed partial class Nets : IDisposable
         setUp?.Invoke();
 
         match = new NoMatch(() => Ground!);
-        Ground = GroundScene.SpawnGround(match, new NoScreens());
+        Commands = commands ?? Scene.Spawn<CommandMapper>();
+        Ground = GroundScene.SpawnGround(match, new NoScreens(), Commands);
         Ground.BallReported += Reports.Add;
         Game.Step();
         Ground.NewInnings();
@@ -33,6 +36,9 @@ public sealed partial class Nets : IDisposable
 
     public TestGame Game { get; }
     public GroundController Ground { get; }
+
+    /// <summary>The keys, clicks and drags of each tick, as the ground and the controls take them.</summary>
+    public IPlayerCommands Commands { get; }
     public PlayedBy Batting { get; }
     public List<BallReport> Reports { get; } = [];
 
@@ -46,7 +52,7 @@ public sealed partial class Nets : IDisposable
     public GroundController NextGround()
     {
         GroundController? next = null;
-        next = GroundScene.SpawnGround(new NoMatch(() => next!), new NoScreens());
+        next = GroundScene.SpawnGround(new NoMatch(() => next!), new NoScreens(), Commands);
         return next;
     }
 

@@ -37,6 +37,8 @@ sealed unsafe class SurfaceState(SceneContent content) : IDisposable
         Gl.FrontFace(placement.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
         if (material.TwoSided) Rlgl.DisableBackfaceCulling();
         else Rlgl.EnableBackfaceCulling();
+        if (material.SeenThrough) Rlgl.DisableDepthTest();
+        else Rlgl.EnableDepthTest();
     }
 
     public void End()

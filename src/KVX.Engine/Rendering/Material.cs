@@ -23,6 +23,9 @@ public readonly record struct Material()
 
     public bool TwoSided { get; init; }
 
+    /// <summary>Drawn over whatever stands in front of it, for a mark that a player must never lose behind someone.</summary>
+    public bool SeenThrough { get; init; }
+
     /// <summary>Of surfaces that lie on one another, such as grass, pitch, creases and shadows, the higher order shows.</summary>
     public int Order { get; init; }
 

@@ -25,11 +25,13 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
     /// <param name="powerUpSound">The power-ups' sounds, likewise.</param>
     /// <param name="match">The match that this ground plays for, told of everything that happens on it.</param>
     /// <param name="screens">The match's screens, on which the ground shows what happens on it.</param>
+    /// <param name="commands">What the player asks for in each tick.</param>
     public GroundController(SoundController? sound, PowerUpSoundController? powerUpSound, IFieldEvents match,
-        IFieldScreens screens)
+        IFieldScreens screens, IPlayerCommands commands)
     {
         ArgumentNullException.ThrowIfNull(match);
         ArgumentNullException.ThrowIfNull(screens);
+        ArgumentNullException.ThrowIfNull(commands);
         (this.match, this.screens) = (match, screens);
         PowerUpController.ResetPowerUpsActivity();
 
@@ -59,13 +61,13 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
 
         ball = new(state, players, rulings);
         bowler = new(state, players, play, rulings, show, events, buttons, strip, map, captions);
-        bowlerSide = new(state, players, play, steps, events, questions, strip, map, fade);
-        bowlingSpot = new(state, players, play, show, scenes, strip);
+        bowlerSide = new(state, players, play, steps, events, questions, strip, map, fade, commands);
+        bowlingSpot = new(state, players, play, show, scenes, strip, commands);
         delivery = new(state, players, play, events);
         striker = new(state, players);
-        battingInput = new(state, players, play, show, buttons, runButtons);
+        battingInput = new(state, players, play, show, buttons, runButtons, commands);
         shot = new(state, players, play, rulings, show, buttons, runButtons);
-        missReading = new(state, players, play);
+        missReading = new(state, players, play, commands);
         contacts = new(state, players, play, show, events);
         wicket = new(state, players, play, rulings, show);
         hit = new(state, players, play, show);

@@ -17,8 +17,10 @@ public sealed class GameModel : Component
 
     readonly MatchKeys keys;
 
+    /// <param name="commands">What the player asks for in each tick.</param>
     /// <param name="makeGround">Makes the ground that this match plays on, handing it the match's ears and screens.</param>
-    public GameModel(MatchScreens screens, Func<IFieldEvents, IFieldScreens, GroundController> makeGround)
+    public GameModel(
+        MatchScreens screens, IPlayerCommands commands, Func<IFieldEvents, IFieldScreens, GroundController> makeGround)
     {
         Screens = screens;
         Ground = makeGround(new FieldEvents(this), new FieldScreens(screens));
@@ -29,7 +31,7 @@ public sealed class GameModel : Component
         Shows = new(this);
         Walks = new(this);
         Bowling = new(this);
-        Batting = new(this);
+        Batting = new(this, commands);
         Scoring = new(this);
         Retry = new(this);
         Replays = new(this);
@@ -37,7 +39,7 @@ public sealed class GameModel : Component
         Hints = new(screens.Tutorial);
         Sounds = new(this);
         Exit = new(this);
-        keys = new(this);
+        keys = new(this, commands);
         screens.BattingControls.RunAsked += () => Batting.InitRun(true);
         screens.BattingControls.RunCancelled += Batting.CancelRun;
         screens.Target.Continued += Flow.StartTheChase;

@@ -11,8 +11,11 @@ public static class GroundScene
 {
     public static void Compose()
     {
+        // First, so that the screens, the ground and the match all act on what it reads in each tick.
+        var commands = Scene.Spawn<CommandMapper>();
         Scene.Spawn<AchivementHolder>();
-        var ground = Scene.Spawn(new GameModel(new MatchScreens(), SpawnGround)).Ground;
+        var ground = Scene.Spawn(new GameModel(new MatchScreens(commands), commands,
+            (match, screens) => SpawnGround(match, screens, commands))).Ground;
         var placements = Scene.Spawn(new PlacementAdInit(ground.cameras.mainCamera));
         ground.cameras.TurnedOn += placements.OnGamePhaseChange;
         Scene.Spawn<GroundAds_Manager>();
@@ -22,9 +25,10 @@ public static class GroundScene
 
     /// <summary>A ground that plays for this match, through the game's sound, and dresses its boards with the banners of
     /// the day.</summary>
-    public static GroundController SpawnGround(IFieldEvents match, IFieldScreens screens)
+    public static GroundController SpawnGround(IFieldEvents match, IFieldScreens screens, IPlayerCommands commands)
     {
-        var ground = Scene.Spawn(new GroundController(SoundController.instance, CONTROLLER.pwrUpSndController, match, screens));
+        var ground = Scene.Spawn(
+            new GroundController(SoundController.instance, CONTROLLER.pwrUpSndController, match, screens, commands));
         ground.presentation.Started += () => LoadGroundBanners.instance?.ApplyBannerImages();
         return ground;
     }

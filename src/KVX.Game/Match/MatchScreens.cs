@@ -1,5 +1,4 @@
 using KVX.Ground;
-using KVX.Ground.Delivery.Controls;
 using KVX.Match.Play;
 using KVX.Match.Results;
 using KVX.Screens;
@@ -13,12 +12,13 @@ public sealed class MatchScreens
     readonly SceneObject root = new("GUIContainer");
     bool hiddenByGround, hiddenByShow, followsAGround;
 
-    public MatchScreens()
+    /// <param name="commands">What the player asks for in each tick, which the bowling and batting controls act on.</param>
+    public MatchScreens(IPlayerCommands commands)
     {
         Scoreboard = Add<Scoreboard>();
         Preview = Add<PreviewScreen>();
-        BowlingControls = Add<BowlingControls>();
-        BattingControls = Add<BattingControls>();
+        BowlingControls = Add(new BowlingControls(commands));
+        BattingControls = Add(new BattingControls(commands));
         FreeHitMessage = Add<FreeHitValidation>();
         Tutorial = Add<Tutorial>();
         SixCounter = Add<TournamentSixPopup>();

@@ -1,4 +1,3 @@
-using KVX.Ground.Delivery.Controls;
 using KVX.Match;
 using KVX.Match.Rules;
 using KVX.Store;

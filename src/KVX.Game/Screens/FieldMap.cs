@@ -41,24 +41,62 @@ sealed class FieldMap(GroundController? ground) : Widget
     }
 
     /// <summary>
-    /// Which way the ball went, as a line from the bat with a head at the ball, and a white ring round each fielder going
-    /// for it: the dots alone cannot say where it is going, nor who is after it.
+    /// Which way the ball went, as a line from the bat with a head at the ball and, while it is loose, its way on to the
+    /// rope, dashed; and a white ring round each fielder going for it. The dots alone cannot say where it is going, nor who
+    /// is after it, and just after the hit the line from the bat is too short to read against the pitch.
     /// </summary>
     void PaintTheShot(IPainter painter, GroundController ground)
     {
-        var (from, to) = (OnTheMap(ground.hit.ballTimingOrigin), OnTheMap(ground.ball.Position));
-        if (Vector2.Distance(from, to) > HeadLength)
-        {
-            var back = Vector2.Normalize(from - to) * HeadLength;
-            var side = new Vector2(-back.Y, back.X) * 0.6f;
-            painter.Line(from, to + back * 0.5f, 1.5f, Palette.White.WithAlpha(0.85f));
-            painter.Polygon([to, to + back + side, to + back - side], Palette.White);
-        }
+        var ball = ground.ball;
+        var (from, to) = (OnTheMap(ground.hit.ballTimingOrigin), OnTheMap(ball.Position));
+        var heading = new Vector2(Angles.Cos(ball.flight.ballAngle), Angles.Sin(ball.flight.ballAngle));
+        bool loose = ground.fielders.BallIsLoose;
+        if (loose) PaintTheWayOn(painter, to, OnTheMap(ToTheRope(ball.Position, heading)));
+        bool away = Vector2.Distance(from, to) > HeadLength;
+        if (away) Cased(painter, from, to - Vector2.Normalize(to - from) * HeadLength / 2, 1.5f, Palette.White);
+        if (loose) PaintTheHead(painter, to, heading);
+        else if (away) PaintTheHead(painter, to, Vector2.Normalize(to - from));
         foreach (var chaser in ground.fielders.pursuit.activeFielders)
             painter.Ring(OnTheMap(chaser.body.Position), 6, 2, Palette.White);
     }
 
-    const float HeadLength = 7;
+    const float HeadLength = 7, Dash = 4, DashGap = 3;
+
+    static readonly Colour Casing = Palette.Night.WithAlpha(0.55f);
+
+    void PaintTheWayOn(IPainter painter, Vector2 ball, Vector2 rope)
+    {
+        float length = Vector2.Distance(ball, rope);
+        if (length < HeadLength) return;
+        var along = (rope - ball) / length;
+        for (float start = HeadLength; start < length; start += Dash + DashGap)
+            Cased(painter, ball + along * start, ball + along * MathF.Min(start + Dash, length), 1.5f, Palette.White.WithAlpha(0.75f));
+    }
+
+    static void PaintTheHead(IPainter painter, Vector2 tip, Vector2 heading)
+    {
+        var back = -heading * HeadLength;
+        var side = new Vector2(-back.Y, back.X) * 0.6f;
+        painter.Polygon([tip + heading * 1.5f, tip + back + side * 1.3f, tip + back - side * 1.3f], Casing);
+        painter.Polygon([tip, tip + back + side, tip + back - side], Palette.White);
+    }
+
+    /// <summary>A dark edge under a white line keeps it readable on the pale pitch as on the grass.</summary>
+    static void Cased(IPainter painter, Vector2 from, Vector2 to, float width, Colour colour)
+    {
+        painter.Line(from, to, width + 2, Casing);
+        painter.Line(from, to, width, colour);
+    }
+
+    /// <summary>Where a ball going this way on the ground from here would reach the rope.</summary>
+    static Vector3 ToTheRope(Vector3 position, Vector2 heading)
+    {
+        var from = new Vector2(position.X, position.Z);
+        float along = Vector2.Dot(from, heading);
+        float ahead = -along + MathF.Sqrt(MathF.Max(along * along - from.LengthSquared() + Pitch.RopeRadius * Pitch.RopeRadius, 0));
+        var rope = from + MathF.Max(ahead, 0) * heading;
+        return new Vector3(rope.X, 0, rope.Y);
+    }
 
     void PaintGround(IPainter painter)
     {

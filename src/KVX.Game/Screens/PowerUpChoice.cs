@@ -1,5 +1,4 @@
 using KVX.Ground;
-using KVX.Ground.Delivery.Controls;
 using KVX.Match;
 using KVX.Net;
 using KVX.Progress.Levels;

@@ -1,6 +1,5 @@
 using KVX.Art.Measurements;
 using KVX.Ground;
-using KVX.Ground.Delivery.Controls;
 using KVX.Ground.Fielding.Outfield;
 using KVX.Match;
 using KVX.Setup.Fields;

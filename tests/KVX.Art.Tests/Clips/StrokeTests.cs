@@ -284,6 +284,86 @@ public sealed class StrokeTests : IDisposable
         Assert.True(hook > pull + 0.1f, $"{hook} against {pull}");
     }
 
+    /// <summary>What a cricketer reads off a stroke's frames, measured for a right-hander.</summary>
+    public enum Sign
+    {
+        /// <summary>How high the top of the handle is when the bat meets the ball.</summary>
+        HandsAtContact,
+
+        /// <summary>How far the handle is above the toe when the bat meets the ball: 0 is a flat bat.</summary>
+        BatDippedAtContact,
+
+        /// <summary>Degrees from straight down the pitch towards the off side along which the front foot steps.</summary>
+        FrontFootTowards,
+
+        /// <summary>How far the front foot goes towards the bowler.</summary>
+        FrontFootForward,
+
+        /// <summary>How far the back foot moves to the leg side by the contact.</summary>
+        BackFootToLeg,
+
+        /// <summary>The highest that any part of the bat goes after the ball has gone.</summary>
+        BatAfterwards,
+
+        /// <summary>How far the toe is in front of the head, towards the bowler, once the stroke has finished.</summary>
+        ToeAheadAtTheFinish,
+    }
+
+    /// <summary>
+    /// Strokes that a cricketer tells apart by where the bat meets the ball, which foot moves where, and where the bat
+    /// ends: a pull at the waist with a level bat, a hook with the hands above the shoulders; a square drive stepping
+    /// across to a wide ball, a cover drive striding to the pitch with a high finish, an inside-out drive that first
+    /// moves away to leg; a straight drive checked with the bat held up in front of him, a lofted one hit over his head
+    /// after a charge.
+    /// </summary>
+    [Theory]
+    [InlineData("batPullShot", Sign.HandsAtContact, 0.6f, 1.05f)]
+    [InlineData("batHookShot", Sign.HandsAtContact, 1.3f, 1.7f)]
+    [InlineData("batPullShot", Sign.BatDippedAtContact, -0.15f, 0.15f)]
+    [InlineData("batHookShot", Sign.BatDippedAtContact, 0.3f, 0.8f)]
+    [InlineData("batPullShot", Sign.BatAfterwards, 0.8f, 1.45f)]
+    [InlineData("batHookShot", Sign.BatAfterwards, 1.9f, 2.6f)]
+    [InlineData("batSquareDrive", Sign.FrontFootTowards, 55, 85)]
+    [InlineData("batCoverDrive", Sign.FrontFootTowards, 5, 40)]
+    [InlineData("batSquareDrive", Sign.FrontFootForward, 0.1f, 0.35f)]
+    [InlineData("batCoverDrive", Sign.FrontFootForward, 0.5f, 1)]
+    [InlineData("insideOutCoverDrive", Sign.BackFootToLeg, 0.35f, 0.6f)]
+    [InlineData("batCoverDrive", Sign.BackFootToLeg, -0.05f, 0.05f)]
+    [InlineData("batSquareDrive", Sign.BackFootToLeg, -0.05f, 0.05f)]
+    [InlineData("batSquareDrive", Sign.BatAfterwards, 1.2f, 1.65f)]
+    [InlineData("insideOutCoverDrive", Sign.BatAfterwards, 1.65f, 2)]
+    [InlineData("batCoverDrive", Sign.BatAfterwards, 2, 2.6f)]
+    [InlineData("batStraightDrive", Sign.ToeAheadAtTheFinish, 0.15f, 1)]
+    [InlineData("loftStraight", Sign.ToeAheadAtTheFinish, -1, -0.1f)]
+    [InlineData("batStraightDrive", Sign.FrontFootForward, 0.1f, 0.5f)]
+    [InlineData("loftStraight", Sign.FrontFootForward, 0.8f, 1.6f)]
+    public void A_stroke_shows_the_signs_that_name_it(string clip, Sign sign, float low, float high)
+    {
+        var stroke = Strokes.All.Single(stroke => stroke.Clip == clip);
+        Show(clip, 0);
+        var (front, back) = (batsman.LeftShoeBackEdge, batsman.RightShoeBackEdge);
+        Show(clip, stroke.Frame);
+        // The bowler is towards -z and a right-hander's off side towards -x.
+        var step = front - batsman.LeftShoeBackEdge;
+        float measured = sign switch
+        {
+            Sign.HandsAtContact => batsman.BatTopEdge.Y,
+            Sign.BatDippedAtContact => batsman.BatTopEdge.Y - batsman.BatEdge.Y,
+            Sign.FrontFootTowards => float.RadiansToDegrees(MathF.Atan2(step.X, step.Z)),
+            Sign.FrontFootForward => step.Z,
+            Sign.BackFootToLeg => batsman.RightShoeBackEdge.X - back.X,
+            Sign.ToeAheadAtTheFinish => ToeAheadAt(clip, stroke.Frame + 12),
+            _ => HighestFinish(clip),
+        };
+        Assert.InRange(measured, low, high);
+    }
+
+    float ToeAheadAt(string clip, float frame)
+    {
+        Show(clip, frame);
+        return batsman.PointOn(Bone.Head, Vector3.Zero).Z - batsman.BatEdge.Z;
+    }
+
     float HighestFinish(string clip)
     {
         float contact = Strokes.All.Single(stroke => stroke.Clip == clip).Frame;

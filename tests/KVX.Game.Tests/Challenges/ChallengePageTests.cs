@@ -65,6 +65,22 @@ public sealed class ChallengePageTests : IDisposable
         Assert.Equal(saysSo ? 0 : 1, CONTROLLER.ChallengeYourTurnList.Length);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Challenges_that_arrive_after_a_logout_are_not_given_to_the_next_user(bool loggedOut)
+    {
+        asha.Challenge(CONTROLLER.ChallengeMyUid, runs: 57);
+        network.Break("userdetails", Fault.Slow);
+        game.Click("Your turn").Step(2);
+
+        if (loggedOut) AccountReset.LogoutUserFromChallenge();
+        network.Mend();
+        game.FinishRequests();
+
+        Assert.Equal(!loggedOut, CONTROLLER.ChallengeYourTurnList.Any(challenge => challenge.ChallengerName == "Asha"));
+    }
+
     const string TwoOvers = "<challenge mode='KVX' matchid='7' result='new' type='batting' overs='two' challengername='Ann' "
         + "uid='9' date='60' runs='57' reward='1' comment='' challengerteam='1' opponentteam='0' isbuddy='0'></challenge>";
 

@@ -1,6 +1,6 @@
 using KVX.Ground;
-using KVX.Ground.Delivery.Controls;
 using KVX.Harness;
+using KVX.Screens;
 
 namespace KVX.Game.Tests.Ground;
 

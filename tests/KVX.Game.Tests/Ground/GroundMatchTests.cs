@@ -6,11 +6,13 @@ namespace KVX.Game.Tests.Ground;
 public class GroundMatchTests
 {
     [Fact]
-    public void A_ground_is_not_made_without_a_match_to_tell_and_screens_to_show_on()
+    public void A_ground_is_not_made_without_a_match_to_tell_screens_to_show_on_and_commands_to_act_on()
     {
         using var nets = new Nets();
-        Assert.Throws<ArgumentNullException>(() => new GroundController(null, null, null!, nets.Ground.screens));
-        Assert.Throws<ArgumentNullException>(() => new GroundController(null, null, nets.Ground.match, null!));
+        var (match, screens, commands) = (nets.Ground.match, nets.Ground.screens, nets.Commands);
+        Assert.Throws<ArgumentNullException>(() => new GroundController(null, null, null!, screens, commands));
+        Assert.Throws<ArgumentNullException>(() => new GroundController(null, null, match, null!, commands));
+        Assert.Throws<ArgumentNullException>(() => new GroundController(null, null, match, screens, null!));
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using KVX.Ground;
 using KVX.Ground.Delivery.Batting;
-using KVX.Ground.Delivery.Controls;
 using KVX.Harness;
 using KVX.Match;
 using KVX.Match.Play;

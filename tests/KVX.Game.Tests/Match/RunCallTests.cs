@@ -1,7 +1,7 @@
 using KVX.Ground.Delivery.Batting;
-using KVX.Ground.Delivery.Controls;
 using KVX.Ground.Fielding.Running;
 using KVX.Harness;
+using KVX.Screens;
 
 namespace KVX.Game.Tests.Match;
 

@@ -1,9 +1,9 @@
 using KVX.Art.Measurements;
 using KVX.Ground;
-using KVX.Ground.Delivery.Controls;
 using KVX.Ground.Fielding.Outfield;
 using KVX.Match;
 using KVX.Match.Rules;
+using KVX.Screens;
 
 namespace KVX.Harness.Play;
 

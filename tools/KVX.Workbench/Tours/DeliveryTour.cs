@@ -1,6 +1,6 @@
 using KVX.Ground;
 using KVX.Ground.Delivery.Bowling;
-using KVX.Ground.Delivery.Controls;
+using KVX.Screens;
 
 namespace KVX.Workbench.Tours;
 
@@ -20,7 +20,7 @@ sealed class DeliveryTour() : Tour("delivery")
     static void Bowling(Photographer tour)
     {
         using var nets = new Nets(PlayedBy.Computer);
-        var controls = nets.Game.Show(new BowlingControls());
+        var controls = nets.Game.Show(new BowlingControls(nets.Commands));
         nets.NextBall();
         controls.ActivateBowlingControls();
         nets.Game.Settle().Click("Swing").StepUntil(() => controls.SpeedReading is > 110 and < 125);
@@ -43,7 +43,7 @@ sealed class DeliveryTour() : Tour("delivery")
     {
         using var nets = new Nets();
         var (game, ground) = (nets.Game, nets.Ground);
-        var controls = game.Show(new BattingControls());
+        var controls = game.Show(new BattingControls(nets.Commands));
         controls.EnableShot(true);
         // On the stumps, where the lofted straight hit meets it.
         nets.NextBall().RunUp(new(-0.2f, 5.5f));

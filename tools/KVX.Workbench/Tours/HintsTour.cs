@@ -1,5 +1,4 @@
 using KVX.Ground;
-using KVX.Ground.Delivery.Controls;
 using KVX.Ground.Fielding.Running;
 using KVX.Match;
 using KVX.Screens;

@@ -45,6 +45,12 @@ public sealed record Stroke(string Clip, int Frame, float Z, Band Height, Band L
     /// <summary>How far the back foot steps to the leg side first, to make room to hit a straight ball through the off.</summary>
     public float MakesRoom { get; init; }
 
+    /// <summary>
+    /// The height at which the drawn bat meets the ball, when it is not the middle of the heights the stroke is played
+    /// to: a pull is met at the waist and a hook as high as the ball gets.
+    /// </summary>
+    public float? MeetsAt { get; init; }
+
     public bool IsOffTheBackFoot => Footwork is Footwork.Back or Footwork.Swivel or Footwork.Inside;
 
     /// <summary>A cross-bat stroke's collider lies on its side when that still covers the heights it is played to.</summary>
@@ -73,7 +79,7 @@ public sealed record Stroke(string Clip, int Frame, float Z, Band Height, Band L
             bool letPast = !Swing.IsCrossBat && Swing.Blade.Z < -0.3f;
             float comfortable = playedLate ? -0.25f : letPast ? 0.18f : IsOffTheBackFoot ? 0.2f : 0.7f;
             float highest = Swing.IsCrossBat ? 1 : IsOffTheBackFoot ? HighestPunch : HighestDrive;
-            float height = Math.Clamp(Height.Middle, LowestSweetSpot, highest);
+            float height = MeetsAt ?? Math.Clamp(Height.Middle, LowestSweetSpot, highest);
             return new(centre.X, height, Math.Clamp(comfortable, centre.Z, centre.Z + MostLead));
         }
     }

@@ -9,8 +9,8 @@ static class StrokeBody
     const float TrunkLength = 0.5f;
     const float MostTilt = 50;
 
-    /// <summary>Degrees by which a hooker leans towards the bowler at the contact, to reach a ball met well in front.</summary>
-    const float LeaningForward = 10;
+    /// <summary>Degrees by which a hooker leans back at the contact, away from a ball at his head.</summary>
+    const float LeaningBack = 8;
 
     /// <summary>By the finish he has fallen away, back and to the off side.</summary>
     static readonly Vector3 FallenAway = new(10, 0, -22);
@@ -28,12 +28,22 @@ static class StrokeBody
             tilt = MathF.Min(tilt, float.Lerp(MostTilt, 12, Smooth.Ramp(hands.Y, 0.7f, 1.3f)));
         var lean = Vector3.Normalize(offset) * tilt;
 
-        // A hooker's head goes inside the line of the ball, and only as far towards the bowler as he must to reach it.
-        if (stroke.Footwork == Footwork.Inside) lean = lean with { Z = LeaningForward };
+        // A hooker's head goes inside the line of the ball, and back from it, so that it passes by his ear.
+        if (stroke.Footwork == Footwork.Inside) lean = lean with { Z = -LeaningBack };
         body = Tilted(body, body.HipAngles.Yaw, swing.ChestYaw, lean);
 
-        float stoop = MathF.Max(new Trunk(body).Neck.Position.Y - hands.Y - 0.6f, 0);
-        float gazePitch = stroke.Footwork == Footwork.Inside ? -4 : stroke.IsOffTheBackFoot ? 14 : 26;
+        // A puller pivots tall on his back foot and reaches down to a ball at his hip with the arms, not the knees.
+        float stoop = stroke.Footwork == Footwork.Swivel
+            ? 0
+            : MathF.Max(new Trunk(body).Neck.Position.Y - hands.Y - 0.6f, 0);
+
+        // A hooker looks up at a ball at his head; a puller down on to one at his waist.
+        float gazePitch = stroke.Footwork switch
+        {
+            Footwork.Inside => -18,
+            Footwork.Swivel => 28,
+            _ => stroke.IsOffTheBackFoot ? 14 : 26,
+        };
         return body.Pelvis(body.PelvisAt.X, body.PelvisAt.Y - MathF.Min(stoop, 0.14f), body.PelvisAt.Z)
             .Gaze(MathF.Max(swing.ChestYaw - 45, -25), gazePitch, 6);
     }
@@ -103,8 +113,9 @@ static class StrokeBody
                 .Pelvis(x * 0.7f - 0.13f, 1.02f - x * 0.26f - Crouch(stroke), z + 0.2f).Hips(yaw * 0.5f + 34),
             Footwork.Swivel => ready.RightFoot(x, z, 42, 14).LeftFoot(x - 0.46f, z + 0.36f, -8, 12)
                 .Pelvis(x - 0.22f, 0.89f, z + 0.08f).Hips(yaw * 0.6f),
-            Footwork.Inside => ready.RightFoot(x, z, 62, 8).LeftFoot(x - 0.4f, z + 0.3f, -14, 14)
-                .Pelvis(x - 0.2f, 0.84f, z + 0.1f).Hips(yaw * 0.6f),
+            // Up on his toes to get above a ball at his head.
+            Footwork.Inside => ready.RightFoot(x, z, 62, 30).LeftFoot(x - 0.4f, z + 0.3f, -14, 30)
+                .Pelvis(x - 0.2f, 0.95f, z + 0.1f).Hips(yaw * 0.6f),
             Footwork.Kneel => ready.LeftFoot(x, z, 8 + x * 50, knee: 12).RightFoot(-0.06f + x * 0.1f, z - 1.12f, 25, 68)
                 .Pelvis(x * 0.6f, 0.5f, z - 0.52f).Hips(yaw * 0.4f + 18),
             _ => ready.LeftFoot(x, z, 22 + x * 40).RightFoot(0, z - 0.8f, 72, 24)

@@ -211,7 +211,9 @@ sealed partial class StrokeClip
                 timeline.Key(frame + 3, Past(0.45f, arms: 42, bat: 66)).Key(frame + 9, Rolled(Past(0.9f, arms: 50, bat: 92)));
                 break;
             case Finish.High:
-                timeline.Key(frame + 3, Past(0.45f, arms: 45, bat: 70)).Key(frame + 9, Past(1, arms: 88, bat: 128));
+                float higher = swing.FinishesHigher;
+                timeline.Key(frame + 3, Past(0.45f, arms: 45, bat: 70))
+                    .Key(frame + 9, Past(1, arms: 88 + higher, bat: 128 + higher * 0.5f));
                 break;
             default:
                 var high = Past(0.75f, arms: 100, bat: 155);

@@ -17,8 +17,8 @@ public static class Strokes
         new("frontFootOffSideDefense", 14, 8.2f, new(0.05f, 0.3f), new(-1, -0.6f), Forward, new(0.68f, 0.55f), Block(0.3f)),
         new("backFootDefenseHighBall", 12, 9, new(0.3f, 1.1f), new(-0.3f, 0.2f), Back, new(0.2f, -0.62f), Block(0.02f)),
 
-        new("batStraightDrive", 8, 8.5f, new(0.05f, 1), new(-0.25f, 0.15f), Forward, new(-0.02f, 0.45f), Drive(2, 0.12f, High))
-            { Stranded = (65, 81) },
+        new("batStraightDrive", 8, 8.5f, new(0.05f, 1), new(-0.25f, 0.15f), Forward, new(-0.02f, 0.45f),
+            Drive(2, 0.12f, Checked) with { ToeUp = 80, HandsUp = 0.95f, FaceShown = 180 }) { Stranded = (65, 81) },
         new("backFootStraightDrive", 18, 8.7f, new(0.6f, 1.05f), new(-0.6f, -0.3f), Back, new(0.3f, -0.55f),
             Drive(0, 0.25f, High)),
         new("loftStraight", 10, 7.4f, new(0.05f, 0.8f), new(-0.35f, 0.15f), Advance, new(0.1f, 1.25f), Loft(0)),
@@ -27,16 +27,17 @@ public static class Strokes
             Drive(30, 0.25f, Checked) with { ToeUp = 85, HandsUp = 0.85f, FaceShown = 180 }) { Stranded = (61, 67) },
         new("backFootOffDrive", 15, 9.2f, new(0.7f, 1.1f), new(-0.3f, 0.2f), Back, new(0.08f, -0.75f),
             Drive(30, 0.25f, Checked) with { ToeUp = 62, HandsUp = 0.45f, FaceShown = 180 }),
-        new("batCoverDrive", 13, 8.8f, new(0.05f, 0.4f), new(-0.75f, -0.2f), Forward, new(0.3f, 0.52f), Drive(72, 0.2f, High))
+        new("batCoverDrive", 13, 8.8f, new(0.05f, 0.4f), new(-0.75f, -0.2f), Forward, new(0.28f, 0.82f),
+            Drive(72, 0.2f, High) with { FinishesHigher = 18 })
             { Stranded = (71, 87) },
-        new("insideOutCoverDrive", 7, 8.7f, new(0.05f, 0.4f), new(-0.75f, -0.2f), Forward, new(0.3f, 0.5f),
-            Drive(52, 0.5f, Checked) with { ChestYaw = 52, ToeUp = 60, HandsUp = 0.7f, FaceShown = 150 }) { MakesRoom = 0.38f },
+        new("insideOutCoverDrive", 7, 8.7f, new(0.05f, 0.4f), new(-0.75f, -0.2f), Forward, new(0.15f, 0.6f),
+            Drive(52, 0.5f, Checked) with { ChestYaw = 44, ToeUp = 45, HandsUp = 1, FaceShown = 150 }) { MakesRoom = 0.44f },
         new("extraCoverDrive", 13, 8.4f, new(0.05f, 1), new(-1.1f, -0.7f), Forward, new(0.25f, 0.64f),
             Drive(42, 0.8f, Checked) with { ToeUp = 40, HandsUp = 0.3f, FaceShown = 120 }),
         new("loftOffSide", 13, 7.4f, new(0.05f, 0.8f), new(-0.8f, -0.3f), Advance, new(0.32f, 1.22f), Loft(28)),
 
         new("batSquareCut", 15, 8.7f, new(0.6f, 1.05f), new(-1.2f, -0.2f), Back, new(0.32f, -0.6f), Across(84, 16, 30, High)),
-        new("batSquareDrive", 6, 8.7f, new(0.25f, 0.65f), new(-0.8f, -0.3f), Forward, new(0.22f, 0.45f),
+        new("batSquareDrive", 6, 8.7f, new(0.25f, 0.65f), new(-0.8f, -0.3f), Forward, new(0.36f, 0.4f),
             Drive(95, 0.55f, Low) with { ToeUp = 50, HandsUp = 0.3f, FaceShown = 150 }),
         new("lateSquareDrive", 6, 8.7f, new(0.15f, 1.05f), new(-0.3f, 0.2f), Back, new(-0.08f, -0.42f),
             Drive(100, 0.2f, Checked) with { Blade = LetPast, ChestYaw = 84, ToeUp = -62, HandsUp = 0.2f }),
@@ -55,8 +56,10 @@ public static class Strokes
             { Stranded = (61, 83) },
         new("legGlanceYorkerLength", 7, 8.7f, new(0.05f, 0.2f), new(-0.05f, 0.45f), Forward, new(0.24f, 0.08f), Glance(Dead)),
 
-        new("batHookShot", 15, 8.1f, new(0.7f, 1), new(0, 0.5f), Inside, new(0.26f, -0.46f), Across(-28, -8, 85, Full)),
-        new("batPullShot", 17, 8.8f, new(0.65f, 1.05f), new(-0.55f, 0.35f), Swivel, new(0.22f, -0.66f), Across(42, 22, 105, High)),
+        new("batHookShot", 15, 8.1f, new(0.7f, 1), new(0, 0.5f), Inside, new(0.26f, -0.46f), Across(-28, 26, 85, Full))
+            { MeetsAt = 1.08f },
+        new("batPullShot", 17, 8.8f, new(0.65f, 1.05f), new(-0.55f, 0.35f), Swivel, new(0.22f, -0.66f),
+            Across(42, 3, 85, High) with { ChestYaw = 10 }) { MeetsAt = 0.7f },
         new("batSweep", 20, 7.4f, new(0.15f, 0.5f), new(0.1f, 0.5f), Kneel, new(0.1f, 0.7f), Across(-10, 25, 70, High)),
         new("paddleSweep", 19, 7.9f, new(0.05f, 0.4f), new(0.1f, 0.5f), Kneel, new(0.06f, 0.36f), Across(-38, 42, 45, Checked)),
         new("powerfulSweepShot", 20, 8.3f, new(0.05f, 0.8f), new(-1, -0.5f), Kneel, new(0.42f, 0.62f),

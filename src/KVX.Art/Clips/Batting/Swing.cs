@@ -59,6 +59,9 @@ public sealed record Swing(Vector3 Blade, Vector3 Face, float ChestYaw, float Un
         ? Vector3.Normalize(Vector3.Lerp(Face with { Y = 0 }, Towards(bearing), part * part * part))
         : Vector3.Normalize(Face with { Y = 0 });
 
+    /// <summary>Degrees by which a high finish takes the arms and the bat further round and up, as a cover drive's does.</summary>
+    public float FinishesHigher { get; init; }
+
     /// <summary>How high a ground drive's hands stop, from the waist (0) to the chin (1).</summary>
     public float HandsUp { get; init; }
 

@@ -1,33 +1,62 @@
 namespace KVX.Ground.Cameras;
 
 /// <summary>
-/// Pans after the ball as an operator would, a little behind it, and lets it go at the rope. Once the ball is hit he
-/// frames the fielder nearest to it as well, and keeps a ball in the air low in the picture, so that a player sees who
-/// is going to reach it and the gap that it is running into.
+/// Pans after the ball as an operator would, a little behind it, and lets it go at the rope. While the ball is loose after
+/// the hit he frames the nearest of the fielders going for it as well, however far off he still is, and keeps a ball in
+/// the air low in the picture, so that a player sees which way it went and who is after it.
 /// </summary>
 sealed class CustomSmoothLookAt(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings) : Component
 {
     const float damping = 6;
 
-    /// <summary>A fielder within this of the ball is framed with it; the aim moves this share of the way to him.</summary>
-    const float ChaserInView = 30, TowardsTheChaser = 0.3f;
-
     /// <summary>The share of the ball's height that the aim keeps.</summary>
     const float HeightKept = 0.5f;
+
+    /// <summary>However far the chaser is, the ball stays within this share of the way from the middle to the edge.</summary>
+    const float BallKeptInside = 0.4f;
+
+    Camera lens => field ??= Owner.Get<Camera>()!;
 
     protected override void LateUpdate()
     {
         if (!play.delivery.ballReleased || rulings.boundary.ballOnboundaryLine) return;
-        var wanted = Angles.Facing(Aim() - Owner.Position);
+        var wanted = Framing(Owner.Position, Ball(), Chaser(), lens.FieldOfView, lens.ViewSize.X / lens.ViewSize.Y);
         Owner.Rotation = Quaternion.Slerp(Owner.Rotation, wanted, MathF.Min(Time.Delta * damping, 1));
     }
 
-    Vector3 Aim()
+    /// <summary>
+    /// Looks from <paramref name="eye"/> halfway between the ball and the chaser, up and across, but turns no further from
+    /// the ball than keeps it well inside a picture of this field of view (in degrees, from top to bottom) and aspect.
+    /// </summary>
+    public static Quaternion Framing(Vector3 eye, Vector3 ball, Vector3? chaser, float fieldOfView, float aspect)
+    {
+        var (pitch, yaw) = Bearing(ball - eye);
+        if (chaser is { } other)
+        {
+            var (chaserPitch, chaserYaw) = Bearing(other - eye);
+            float up = BallKeptInside * fieldOfView / 2;
+            float across = BallKeptInside * Angles.Atan2(aspect * MathF.Tan(fieldOfView / 2 * Angles.ToRadians), 1);
+            pitch += Math.Clamp((chaserPitch - pitch) / 2, -up, up);
+            yaw += Math.Clamp(Angles.Between(yaw, chaserYaw) / 2, -across, across);
+        }
+        return Angles.FromEuler(pitch, yaw, 0);
+    }
+
+    static (float Pitch, float Yaw) Bearing(Vector3 direction) =>
+        (Angles.Atan2(-direction.Y, direction.Flat().Length()), Angles.Atan2(direction.X, direction.Z));
+
+    Vector3 Ball()
     {
         var ball = players.ball.Position;
-        if (state.action != GroundAction.Hit) return ball;
-        var aim = ball with { Y = ball.Y * HeightKept };
-        var chaser = players.fielders.bodies.MinBy(fielder => fielder.Position.FlatDistanceTo(ball))!.Position;
-        return chaser.FlatDistanceTo(ball) < ChaserInView ? Vector3.Lerp(aim, chaser + Vector3.UnitY, TowardsTheChaser) : aim;
+        return state.action == GroundAction.Hit ? ball with { Y = ball.Y * HeightKept } : ball;
+    }
+
+    /// <summary>Where the nearest of the fielders sent after the loose ball stands, at waist height.</summary>
+    Vector3? Chaser()
+    {
+        var (fielders, ball) = (players.fielders, players.ball.Position);
+        if (state.action != GroundAction.Hit || !fielders.BallIsLoose || fielders.pursuit.activeFielders.Count == 0) return null;
+        return fielders.pursuit.activeFielders.MinBy(fielder => fielder.body.Position.FlatDistanceTo(ball))!.body.Position
+            + Vector3.UnitY;
     }
 }

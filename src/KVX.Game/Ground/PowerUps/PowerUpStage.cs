@@ -88,7 +88,10 @@ public sealed class PowerUpStage
         if (state.action == GroundAction.RunUp) show.presentation.ActivateStadiumAndSkybox(false);
     }
 
-    /// <summary>Until the next cut, hides the players who stand this near the subject and would spoil the view of him.</summary>
+    /// <summary>
+    /// Until the next cut, hides the players who stand this near the subject and would spoil the view of him: the close-up
+    /// is fitted to our models and stands near him, where a keeper or a slip beside him would fill the frame.
+    /// </summary>
     public void Isolate(Actor subject, float radius)
     {
         BringBackBystanders();

@@ -39,6 +39,7 @@ public sealed class PsychOut(IDeliveryState state, IFieldPlayers players, IGroun
         if (IceCube is not null) players.striker.body.Animator.Stop();
     }
 
+    /// <summary>Takes away whichever of the two ice pieces is there, so that a half-made ice is never left on him.</summary>
     public void DeleteIceCube()
     {
         IceCube?.Destroy();

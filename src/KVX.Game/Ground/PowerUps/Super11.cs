@@ -60,6 +60,8 @@ public sealed class Super11(IDeliveryState state, IFieldPlayers players, IGround
 
     static void Change(Actor player)
     {
+        // The detailed body is for a machine that can draw it: the graphics quality says so here, where a phone would
+        // go by its screen's width and its memory.
         if (player is FielderActor fielder && Graphics.Current.Quality != GraphicsQuality.Low) fielder.HighDetail = true;
         Costumes.DressAsHero(player);
     }

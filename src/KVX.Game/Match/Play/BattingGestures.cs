@@ -3,7 +3,7 @@ using KVX.Ground.Delivery.Batting;
 namespace KVX.Match.Play;
 
 /// <summary>Turns the batting user's drags into side-steps and shots, and passes on his calls for runs.</summary>
-public sealed class BattingGestures(GameModel match)
+public sealed class BattingGestures(GameModel match, IPlayerCommands commands)
 {
     const int Straight = 5;
     const float RunCallSeconds = 1;
@@ -110,10 +110,10 @@ public sealed class BattingGestures(GameModel match)
 
     void DetectBatsmanMove()
     {
-        bool dragging = Input.PointerHeld && !Input.PointerTaken;
-        if (!dragging && lastDragPoint is null) return;
-        float step = dragging ? Input.Pointer.X - (lastDragPoint ?? Input.Pointer).X : 0;
-        lastDragPoint = dragging ? Input.Pointer : null;
+        var dragged = commands.Now.Pointer.Drag;
+        if (dragged is null && lastDragPoint is null) return;
+        float step = dragged is { } at ? at.X - (lastDragPoint ?? at).X : 0;
+        lastDragPoint = dragged;
         MoveLeft(step < 0);
         MoveRight(step > 0);
     }
@@ -121,15 +121,16 @@ public sealed class BattingGestures(GameModel match)
     // A press on the power or pause button is the interface's, and starts no swipe.
     void DetectBatsmanShot()
     {
-        bool fingerRests = !Platforms.HasKeyboard && Input.PointerHeld;
-        if ((Input.PointerPressed || fingerRests) && !Input.PointerTaken) swipeStart ??= Input.Pointer;
-        if (Input.PointerReleased) GetTheShot();
+        var pointer = commands.Now.Pointer;
+        bool fingerRests = !Platforms.HasKeyboard && pointer.Down;
+        if ((pointer.Pressed || fingerRests) && !pointer.OnAButton) swipeStart ??= pointer.At;
+        if (pointer.Released) GetTheShot();
     }
 
     void GetTheShot()
     {
         if (swipeStart is not { } start) return;
         (userAction, swipeStart, shotCompleted) = (Gesture.None, null, true);
-        Batsman.ShotSelected(Screens.BattingControls.GetPowerIconStatus(), DirectionOf(Input.Pointer - start));
+        Batsman.ShotSelected(Screens.BattingControls.GetPowerIconStatus(), DirectionOf(commands.Now.Pointer.At - start));
     }
 }

@@ -3,17 +3,18 @@ using KVX.Store;
 namespace KVX.Match.Play;
 
 /// <summary>Gives the back key, the continue key and a click their meaning in each step of the match.</summary>
-sealed class MatchKeys(GameModel match)
+sealed class MatchKeys(GameModel match, IPlayerCommands commands)
 {
     MatchScreens Screens => match.Screens;
 
     public void GetKeyBoardInput()
     {
-        if (Input.Pressed(Platforms.BackKey) && !CONTROLLER.ReplayShowing) Back();
+        var now = commands.Now;
+        if (now.Back && !CONTROLLER.ReplayShowing) Back();
         else if (match.isGamePaused) return;
-        else if (Input.Pressed(Key.A)) ChangeSwing();
-        else if (Input.Pressed(Key.S)) ContinueOrSkip();
-        else if (Input.PointerPressed && !Input.PointerTaken) CutSceneShort();
+        else if (now.Power.Pressed) ChangeSwing();
+        else if (now.Continue) ContinueOrSkip();
+        else if (now.Pointer.Tap) CutSceneShort();
     }
 
     void Back()

@@ -14,6 +14,7 @@ public static class TournamentProgress
 
     public static void Record(MatchResult result)
     {
+        // Only a win goes on: a tie counts with the losses, as `gameWonBy` 1 says after either.
         bool won = result.Verdict == Verdict.Won;
         var news = CONTROLLER.gameMode == "KVX"
             ? NationsTournament.TournamentUpdates(result.Short, won)

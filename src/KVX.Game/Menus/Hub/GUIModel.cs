@@ -65,7 +65,7 @@ public sealed class GUIModel : Component
         if (menu == "ChallengeHome") CONTROLLER.CurrentMenu = "GameMode";
 
         if (menu == "Controls") Scene.Spawn<ControlPage>();
-        else if (!firstPages.TryGetValue(menu, out var first)) Log.LogWarning("No page is named \"{Menu}\".", menu);
+        else if (!firstPages.TryGetValue(menu, out var first)) return;
         else if (first.Delay > 0) After(first.Delay, first.Page.ShowMe);
         else first.Page.ShowMe();
     }

@@ -52,13 +52,15 @@ public sealed class UserDetailsRequest
 
         var request = new ServerRequest("userdetails").WithUser().With("ctype", "daysleft").RootedAt("challenges");
         if (callType == Refresh) request.Waiting("Fetching data...").IfUnreachable(NotRetrieved + ".");
-        // A damaged reply changes nothing and calls for no message, but a login still ends with it.
+        // A damaged reply changes nothing and calls for no message, but a login still ends with it: the login's wait
+        // screen closes only there, so a login whose lists did not come would otherwise stay behind it for good.
         request.IfUnreachable(FinishLogin).SendIfWhole(reply => IsStillLoggedIn() ? ChallengeXML(reply) : Reply.Refused, status =>
         {
             if (IsStillLoggedIn()) ChallengeXMLResponse(status);
             FinishLogin();
         }, damaged: FinishLogin);
 
+        // A reply for an account that has logged out since would give its challenges to the next user.
         bool IsStillLoggedIn() => user == CONTROLLER.ChallengeMyUid;
 
         void FinishLogin()
@@ -79,6 +81,7 @@ public sealed class UserDetailsRequest
         LoginReplies.KeepActivation(reply);
         return Reply.Success;
 
+        // A challenge in a league, length or team that this game lacks could not be accepted without a crash.
         static ChallengeData[] ReadList(XMLNode list) =>
             [.. list.Children("challenge").Select(ReadChallenge).Where(ChallengeRules.IsPlayable)];
     }

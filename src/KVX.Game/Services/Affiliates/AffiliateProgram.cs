@@ -35,6 +35,8 @@ public abstract class AffiliateProgram : Component
             Download.Picture(address, picture => icon.Texture ??= picture);
         if (isFetching || IsInitialized) return;
         isFetching = true;
+        // A backend that cannot start answers as if there were no document: the landing page waits for every button
+        // before it fills its side, and would otherwise never show the goodies.
         After(CloudManager.UntilSettled, FetchConfig);
     }
 

@@ -107,7 +107,8 @@ public sealed class LocalNotificationManager : Component
         if (NotificationsManager.instance is { Permission: false } layer) layer.RequestPermission();
     }
 
-    // It drops reminders that are about to interrupt a player who is here already. One who is away needs them.
+    // It drops reminders that are about to interrupt a player who is here already. The game goes on running while the
+    // window is in the background, and a player who is away needs his reminders.
     IEnumerable<Wait> Sweep()
     {
         while (true)

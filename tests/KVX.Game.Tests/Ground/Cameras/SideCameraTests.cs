@@ -49,4 +49,39 @@ public class SideCameraTests
         var expected = ground.ball.flight.ballAngle is >= 90 and <= 270 ? cameras.rightSideCamera : cameras.leftSideCamera;
         Assert.Equal((false, true), (cameras.mainCamera.Enabled, expected.Enabled));
     }
+
+    [Fact]
+    public void After_a_straight_drive_the_side_camera_shows_the_ball_clear_of_the_panels_and_the_nearest_fielder_after_it()
+    {
+        using var nets = new Nets();
+        var (ground, cameras) = (nets.Ground, nets.Ground.cameras);
+        int watched = 0;
+        foreach (float line in (float[])[-0.3f, -0.2f, -0.1f])
+        {
+            nets.NextBall().RunUp(new(line, 5.5f)).UntilReleased();
+            nets.Game.StepUntil(() => ground.ball.Position.Z > 0, seconds: 5);
+            nets.Swipe(Straight).UntilPlayed();
+            Assert.Equal(BallStatus.ShotSuccess, ground.ball.ballStatus);
+            Assert.InRange(ground.ball.flight.ballAngle, 250, 290);
+
+            for (int tick = 0; tick < 600 && ground.action == GroundAction.Hit; tick++)
+            {
+                nets.Game.Step();
+                var camera = new[] { cameras.rightSideCamera, cameras.leftSideCamera }.FirstOrDefault(side => side.Enabled);
+                var chasers = ground.fielders.pursuit.activeFielders;
+                if (camera is null || !ground.fielders.BallIsLoose || chasers.Count == 0) continue;
+                var chaser = chasers.MinBy(fielder => fielder.body.Position.FlatDistanceTo(ground.ball.Position))!;
+                watched++;
+                Assert.True(InPicture(camera, ground.ball.Position, share: 0.6f), $"The ball is out of the middle at {tick}.");
+                Assert.True(InPicture(camera, chaser.body.Position + Vector3.UnitY, share: 1), $"Fielder {chaser.Number} is out of the picture.");
+            }
+        }
+        Assert.True(watched > 100);
+    }
+
+    /// <summary>Within this share of the way from the middle of the picture to its sides, and inside its top and bottom.</summary>
+    static bool InPicture(Camera camera, Vector3 point, float share) =>
+        camera.WorldToCanvas(point) is { } seen
+        && MathF.Abs(seen.X - camera.ViewCentre.X) < share * camera.ViewSize.X / 2
+        && MathF.Abs(seen.Y - camera.ViewCentre.Y) < camera.ViewSize.Y / 2;
 }

@@ -1,8 +1,8 @@
 using KVX.Art.Measurements;
 using KVX.Ground;
 using KVX.Ground.Delivery.Bowling;
-using KVX.Ground.Delivery.Controls;
 using KVX.Harness;
+using KVX.Screens;
 
 namespace KVX.Game.Tests.Ground.Delivery;
 
@@ -68,6 +68,30 @@ public class BowlingTests
         Assert.Equal(BowlingMarks.UserBowlingMinLimit, spot.Position);
     }
 
+    /// <summary>The ground acts on the commands it is handed and never on the keys themselves.</summary>
+    [Fact]
+    public void The_bowler_changes_side_on_a_command_and_not_on_a_key_that_no_command_carries()
+    {
+        var commands = new HandedCommands();
+        using var nets = new Nets(PlayedBy.Computer, commands: commands);
+        var side = nets.NextBall().Ground.bowlerSide;
+        Assert.Equal(Side.Left, side.Current);
+
+        commands.Now = new() { Right = new(Pressed: true, Held: true, LetGo: false) };
+        nets.Game.Step();
+        commands.Now = default;
+        nets.Game.StepSeconds(0.5f);
+        Assert.Equal(Side.Right, side.Current);
+
+        nets.Game.Press(Key.Left).StepSeconds(0.5f);
+        Assert.Equal(Side.Right, side.Current);
+    }
+
+    sealed class HandedCommands : IPlayerCommands
+    {
+        public Commands Now { get; set; }
+    }
+
     [Fact]
     public void The_user_changes_side_only_while_the_bowler_waits_and_the_computer_after_two_boundaries()
     {
@@ -116,7 +140,7 @@ public class BowlingTests
 
     static (BowlingControls, List<DeliveryInput>) OpenControls(Nets nets)
     {
-        var controls = nets.NextBall().Game.Show(new BowlingControls());
+        var controls = nets.NextBall().Game.Show(new BowlingControls(nets.Commands));
         List<DeliveryInput> handed = [];
         controls.Bowled += handed.Add;
         controls.ActivateBowlingControls();

@@ -1,6 +1,6 @@
 using KVX.Ground;
-using KVX.Ground.Delivery.Controls;
 using KVX.Ground.Delivery.Rulings;
+using KVX.Screens;
 
 namespace KVX.Game.Tests.Ground.Delivery;
 

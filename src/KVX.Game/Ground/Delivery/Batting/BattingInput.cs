@@ -1,4 +1,3 @@
-using KVX.Ground.Delivery.Controls;
 using KVX.Ground.Delivery.Flight;
 using KVX.Ground.Fielding.Running;
 
@@ -7,7 +6,7 @@ namespace KVX.Ground.Delivery.Batting;
 /// <summary>The keys that the striker is playing by, whether they come from the keyboard, a swipe or the computer.</summary>
 public sealed class BattingInput(
     IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show, IBattingButtons buttons,
-    IRunButtons runButtons)
+    IRunButtons runButtons, IPlayerCommands commands)
 {
     /// <summary>Speeds of a side-step.</summary>
     public const float DraggedStep = 1, KeyedStep = 0.3f;
@@ -23,7 +22,7 @@ public sealed class BattingInput(
     public bool swiped => touchDeviceShotInput;
 
     /// <summary>A swipe waits for the ball; the shot key counts only on the tick that it is pressed.</summary>
-    public bool AsksForShot => touchDeviceShotInput || (Time.Scale > 0 && Input.Pressed(Key.S));
+    public bool AsksForShot => touchDeviceShotInput || (Time.Scale > 0 && commands.Now.Continue);
 
     Side Hand => players.striker.currentBatsmanHand;
 
@@ -37,7 +36,7 @@ public sealed class BattingInput(
     public void ShotSelected(bool isPower, int SelectedAngle)
     {
         keys = ShotDirections.OfSwipe(SelectedAngle).For(Hand);
-        powerKeyDown = isPower || Input.Held(Key.A);
+        powerKeyDown = isPower || commands.Now.Power.Held;
         touchDeviceShotInput = true;
     }
 
@@ -76,21 +75,22 @@ public sealed class BattingInput(
     void GetUserBattingKeyboardInput()
     {
         if (CONTROLLER is { gameMode: "DEZ", powerUpIntroIsPlaying: true }) return;
-        Follow(Key.Up, ShotKeys.Up);
-        Follow(Key.Down, ShotKeys.Down);
-        Follow(Key.Left, ShotKeys.Left.For(Hand));
-        Follow(Key.Right, ShotKeys.Right.For(Hand));
-        if (Input.Held(Key.A) || Input.Released(Key.A)) powerKeyDown = Input.Held(Key.A);
-        batsmanStep = Input.PointerHeld ? DraggedStep : KeyedStep;
+        var now = commands.Now;
+        Follow(now.Up, ShotKeys.Up);
+        Follow(now.Down, ShotKeys.Down);
+        Follow(now.Left, ShotKeys.Left.For(Hand));
+        Follow(now.Right, ShotKeys.Right.For(Hand));
+        if (now.Power.Speaks) powerKeyDown = now.Power.Held;
+        batsmanStep = now.Pointer.Down ? DraggedStep : KeyedStep;
 
-        if (Input.Pressed(Key.C)) players.runners.touchCancelRun();
-        if (Input.Pressed(Key.D)) AskForRun();
-        if (Input.Released(Key.D) && runKeyCalls) (players.runners.takeRun, runKeyCalls) = (false, false);
+        if (now.SendBack) players.runners.touchCancelRun();
+        if (now.Run.Pressed) AskForRun();
+        if (now.Run.LetGo && runKeyCalls) (players.runners.takeRun, runKeyCalls) = (false, false);
     }
 
-    void Follow(Key key, ShotKeys direction)
+    void Follow(KeyCommand key, ShotKeys direction)
     {
-        if (Input.Held(key) || Input.Released(key)) keys = keys.With(direction, Input.Held(key));
+        if (key.Speaks) keys = keys.With(direction, key.Held);
     }
 
     /// <summary>

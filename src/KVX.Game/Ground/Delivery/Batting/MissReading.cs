@@ -26,7 +26,8 @@ public enum Miss
 }
 
 /// <summary>Watches the user's strokes on a live ball, and says why one that missed did.</summary>
-public sealed class MissReading(IDeliveryState state, IFieldPlayers players, IDeliveryParts play)
+public sealed class MissReading(
+    IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IPlayerCommands commands)
 {
     // Where an unhit ball has gone by the stumps.
     const float PastTheBat = 10.5f;
@@ -100,7 +101,7 @@ public sealed class MissReading(IDeliveryState state, IFieldPlayers players, IDe
         if (judged || state.battingBy != PlayedBy.User) return;
 
         // While the batsman takes guard and the bowler waits or runs in, the key is a shot meant, and lost.
-        bool pressed = Time.Scale > 0 && Input.Pressed(Key.S);
+        bool pressed = Time.Scale > 0 && commands.Now.Continue;
         if (beforeTheRelease && pressed) pressedEarly = true;
         if (pressed) bySwipe = false;
         if (play.battingInput.swiped) bySwipe = true;

@@ -1,5 +1,4 @@
 using KVX.Art.Measurements;
-using KVX.Ground.Delivery.Controls;
 using KVX.Ground.Delivery.Flight;
 
 namespace KVX.Ground.Delivery.Batting;

@@ -5,7 +5,7 @@ namespace KVX.Ground.Delivery.Bowling;
 /// <summary>Which side of the stumps the bowler runs in on, and who moves when he changes it.</summary>
 public sealed class BowlerSide(
     IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundSteps steps, IDeliveryEvents events,
-    IMatchQuestions questions, IScoreStrip strip, IFieldMap map, IFade fade)
+    IMatchQuestions questions, IScoreStrip strip, IFieldMap map, IFade fade, IPlayerCommands commands)
 {
     const float FadeSeconds = 0.2f;
 
@@ -35,8 +35,9 @@ public sealed class BowlerSide(
     public void ReadKeys()
     {
         if (Time.Scale == 0) return;
-        if (Input.Pressed(Key.Left)) ChangeTo(Side.Left);
-        else if (Input.Pressed(Key.Right)) ChangeTo(Side.Right);
+        var now = commands.Now;
+        if (now.Left.Pressed) ChangeTo(Side.Left);
+        else if (now.Right.Pressed) ChangeTo(Side.Right);
     }
 
     /// <summary>The computer tries the other side after two boundaries in a row.</summary>

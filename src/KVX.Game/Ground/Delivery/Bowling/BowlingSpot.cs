@@ -6,7 +6,7 @@ namespace KVX.Ground.Delivery.Bowling;
 /// <summary>Where the ball will pitch. The computer picks it; the user steers it during the run-up.</summary>
 public sealed class BowlingSpot(
     IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show, IScenesBetweenBalls scenes,
-    IScoreStrip strip)
+    IScoreStrip strip, IPlayerCommands commands)
 {
     static readonly Vector2 KeySpeed = new(2, 5);
     static readonly Vector3 PsychOutSpot = new(0, 0, 9);
@@ -57,18 +57,20 @@ public sealed class BowlingSpot(
 
     public void HideBowlingSpot() => marker.Root.Active = false;
 
-    /// <summary>
-    /// From the bowler's end a ball just released looks to be at the batsman already, so the target lights up for the user
-    /// who bats from the moment that his shot key counts, and goes out while there is still time for any stroke.
-    /// </summary>
     /// <summary>The gold ring round the target is lit: it is the moment to play.</summary>
     public bool ShowsTheMoment => marker.IsLit;
 
+    /// <summary>
+    /// From the bowler's end a ball just released looks to be at the batsman already, so the target and the ball light up
+    /// for the user who bats from the moment that his shot key counts, and go out while there is still time for any stroke.
+    /// </summary>
     public void MarkTheMomentToPlay()
     {
         var ball = players.ball;
-        marker.MarkTheMoment(state.battingBy == PlayedBy.User && ball.ballStatus == BallStatus.Bowling
-            && ball.Position.Z > BattingMarks.ShotActivationMinLimit && ball.Position.Z < TheMomentEnds);
+        bool isTheMoment = state.battingBy == PlayedBy.User && ball.ballStatus == BallStatus.Bowling
+            && ball.Position.Z > BattingMarks.ShotActivationMinLimit && ball.Position.Z < TheMomentEnds;
+        marker.MarkTheMoment(isTheMoment);
+        ball.view.MarksTheMoment = isTheMoment;
     }
 
     /// <summary>
@@ -83,14 +85,15 @@ public sealed class BowlingSpot(
     {
         show.powerUps.HoldOrResumeRunUp();
         if (!UserMayMoveIt) return;
-        if (Input.Pressed(Key.S))
+        var now = commands.Now;
+        if (now.Continue)
         {
             userBowlingSpotSelected = true;
             Fix();
         }
         else if (canShowDEZPowers)
         {
-            Nudge(Dragged() + new Vector2(Axis(Key.Left, Key.Right), Axis(Key.Down, Key.Up)) * KeySpeed * Time.Delta);
+            Nudge(Dragged(now.Pointer) + new Vector2(Axis(now.Left, now.Right), Axis(now.Down, now.Up)) * KeySpeed * Time.Delta);
         }
     }
 
@@ -111,7 +114,7 @@ public sealed class BowlingSpot(
 
     static Vector3 Between(Vector3 a, Vector3 b, RandomSource random) => new(random.Real(a.X, b.X), 0, random.Real(a.Z, b.Z));
 
-    static float Axis(Key less, Key more) => (Input.Held(more) ? 1 : 0) - (Input.Held(less) ? 1 : 0);
+    static float Axis(KeyCommand less, KeyCommand more) => (more.Held ? 1 : 0) - (less.Held ? 1 : 0);
 
     void Fix()
     {
@@ -120,10 +123,10 @@ public sealed class BowlingSpot(
         scenes.ShowTutorial(Hint.None);
     }
 
-    Vector2 Dragged()
+    Vector2 Dragged(PointerCommand pointer)
     {
         var from = prevMousePos;
-        prevMousePos = Input.PointerHeld && !Input.PointerTaken ? Input.Pointer : null;
+        prevMousePos = pointer.Drag;
         bool byFinger = CONTROLLER.TargetPlatform is "ios" or "android";
         return (prevMousePos - from ?? Vector2.Zero) * new Vector2(0.02f, byFinger ? 0.06f : 0.02f);
     }

@@ -90,6 +90,8 @@ public sealed class Ball(IDeliveryState state, IFieldPlayers players, IRulings r
     {
         reference.Position = Position = flight.Step(Position, Time.Delta);
         reference.EulerAngles = new(0, Headings.YawOf(flight.ballAngle), 0);
+        view.ShowsHowFarItHasCome = ballStatus == BallStatus.Bowling && ballNoOfBounce == 0 && state.isLive
+            && Position.Z < Pitch.StumpsZ;
         Spin();
     }
 

@@ -1,7 +1,6 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
 using KVX.Ground.Delivery.Batting;
-using KVX.Ground.Delivery.Controls;
 using KVX.Ground.Delivery.Flight;
 
 namespace KVX.Ground.Fielding.Running;

@@ -1,4 +1,4 @@
-namespace KVX.Ground.Delivery.Controls;
+namespace KVX.Screens;
 
 /// <summary>Blinks the free-hit badge while it is up: seen as it comes up, then hidden and seen in turn.</summary>
 public sealed class AnimateFreeHit(Widget freeHitToggle, Func<bool> isUp) : Component

@@ -1,4 +1,4 @@
-namespace KVX.Ground.Delivery.Controls;
+namespace KVX.Screens;
 
 /// <summary>Tells the fielding captain that he may not move his field for a free hit.</summary>
 public sealed class FreeHitValidation() : KeyedPage(KeyRank.FreeHitValidation)

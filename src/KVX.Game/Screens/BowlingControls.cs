@@ -1,13 +1,14 @@
 using KVX.Ground.Delivery.Bowling;
 using KVX.Ground.Delivery.Rulings;
 
-namespace KVX.Ground.Delivery.Controls;
+namespace KVX.Screens;
 
 /// <summary>
 /// Turns the bowler's clicks, or the computer's draws, into the speed, swing and turn of a delivery, and hands them to
 /// whoever listens to <see cref="Bowled"/>. <see cref="action"/> is the one record of which meter is running.
 /// </summary>
-public sealed class BowlingControls : Page
+/// <param name="commands">What the player asks for in each tick: a click on the ground locks the meter.</param>
+public sealed class BowlingControls(IPlayerCommands commands) : Page
 {
     public const int speedBarHeight = 180, NoBallHeight = 160, HeightPerSpeed = 20;
     public const int NoSwing = DeliveryInput.NoSwing, SwingSettings = 5;
@@ -131,7 +132,7 @@ public sealed class BowlingControls : Page
         if (action == Stage.Speed) SpeedReading = speedBarHeight * Sweep(SpeedSweepSeconds);
         else NeedleAngle = endAngle * Sweep(AngleSweepSeconds);
 
-        if (TakesClicks && IsShown && Time.Scale > 0 && Input.PointerPressed && !Input.PointerTaken) Lock();
+        if (TakesClicks && IsShown && Time.Scale > 0 && commands.Now.Pointer.Tap) Lock();
     }
 
     /// <summary>Out to 1 and back to 0, for ever, at an even pace.</summary>

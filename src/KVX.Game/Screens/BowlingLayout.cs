@@ -1,6 +1,6 @@
-using static KVX.Ground.Delivery.Controls.BowlingControls;
+using static KVX.Screens.BowlingControls;
 
-namespace KVX.Ground.Delivery.Controls;
+namespace KVX.Screens;
 
 /// <summary>The look of the bowling panel: a speed column beside a dial for swing or turn.</summary>
 static class BowlingLayout

@@ -1,6 +1,6 @@
 using KVX.Ground.Fielding.Running;
 
-namespace KVX.Ground.Delivery.Controls;
+namespace KVX.Screens;
 
 /// <summary>The batsman's buttons: power before the shot, then run, then go back.</summary>
 public sealed class BattingControls : Page
@@ -15,8 +15,12 @@ public sealed class BattingControls : Page
     bool powerIsOn;
     float nextRunTime;
 
-    public BattingControls()
+    readonly IPlayerCommands commands;
+
+    /// <param name="commands">What the player asks for in each tick: the power key lights the power button.</param>
+    public BattingControls(IPlayerCommands commands)
     {
+        this.commands = commands;
         PowerBtn = RoundButton(bolt, () => powerIsOn = !powerIsOn, ButtonSize, "A").Named("Power").Hidden();
         RunBtn = RoundButton(Captioned("run-fast", "Run"), RunClicked, ButtonSize, "D").Named("Run").Hidden();
         CancelBtn = RoundButton(Captioned("hand-back-left", "Back"), CancelClicked, ButtonSize, "C").Named("Go back").Hidden();
@@ -25,7 +29,7 @@ public sealed class BattingControls : Page
     /// <summary>The player asks the batsmen to run, or to go back.</summary>
     public event Action? RunAsked, RunCancelled;
 
-    bool PowerIsLit => powerIsOn || Input.Held(Key.A);
+    bool PowerIsLit => powerIsOn || commands.Now.Power.Held;
 
     public bool GetPowerIconStatus() => powerIsOn;
 
