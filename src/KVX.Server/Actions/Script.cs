@@ -66,12 +66,8 @@ sealed class Script(Database database, TimeProvider clock)
         await line.WaitAsync();
         try
         {
-            // On a thread of its own, since a few at once would hold up all of the pool's, and one that gives way to them.
-            return await Task.Factory.StartNew(() =>
-            {
-                GivingWay.Yield();
-                return work();
-            }, TaskCreationOptions.LongRunning);
+            // On a thread of its own, since a few at once would hold up all of the pool's.
+            return await Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
         }
         finally
         {
