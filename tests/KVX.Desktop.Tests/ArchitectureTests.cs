@@ -121,6 +121,54 @@ public class GroundLookUpTests
         Assert.Empty(writes);
     }
 
+    /// <summary>What the ground tells the match stays told: the match may keep it in the game state for its own pages and
+    /// the saved match, but no part of the ground reads it back from there, as it would a value it could have kept.</summary>
+    [Fact]
+    public void No_part_of_the_ground_reads_back_what_it_told_the_match()
+    {
+        static bool OfTheGameState(MemberInfo member) => member.DeclaringType?.Name == "GameState";
+        static string Named(MemberInfo member) => member is MethodInfo { IsSpecialName: true } accessor ? accessor.Name[4..] : member.Name;
+        var answers = Assembly.Load("KVX.Game").GetTypes()
+            .Where(type => type.FullName?.StartsWith("KVX.Match.FieldEvents") == true); // Its closures too.
+        var told = answers
+            .SelectMany(MembersUsedBy)
+            .Where(use => OfTheGameState(use.Member)
+                && (use.Code == OpCodes.Stfld || use.Member is MethodInfo { IsSpecialName: true, Name: var name } && name.StartsWith("set_")))
+            .Select(use => Named(use.Member))
+            .ToHashSet();
+
+        var readBack = Ground
+            .SelectMany(type => MembersUsedBy(type)
+                .Where(use => OfTheGameState(use.Member) && told.Contains(Named(use.Member))
+                    && (use.Code == OpCodes.Ldfld || use.Code == OpCodes.Ldflda || use.Member.Name.StartsWith("get_")))
+                .Select(use => $"{type.Name}.{use.By.Name} reads {Named(use.Member)}"))
+            .Distinct();
+
+        Assert.NotEmpty(told);
+        Assert.Empty(readBack);
+    }
+
+    /// <summary>The match asks the ground itself, never one of its parts, so that what a part keeps stays its own and the
+    /// ground may rearrange its parts without the match knowing.</summary>
+    [Fact]
+    public void The_match_reaches_into_no_part_of_the_ground()
+    {
+        var game = Assembly.Load("KVX.Game");
+        var controller = game.GetType("KVX.Ground.GroundController")!;
+        bool IsPart(Type? type) => type is { IsClass: true } && type != controller && type.Namespace?.StartsWith("KVX.Ground") == true;
+        bool Reaches(MemberInfo member) => IsPart(member as Type ?? member.DeclaringType)
+            || member is MethodInfo method && method.DeclaringType == controller && IsPart(method.ReturnType);
+
+        var reaches = game.GetTypes()
+            .Where(type => type.Namespace?.StartsWith("KVX.Match") == true)
+            .SelectMany(type => MembersUsedBy(type)
+                .Where(use => Reaches(use.Member))
+                .Select(use => $"{type.Name}.{use.By.Name} uses {use.Member.DeclaringType?.Name}.{use.Member.Name}"))
+            .Distinct();
+
+        Assert.Empty(reaches);
+    }
+
     /// <summary>However a ball ends, its report is built in one place from the delivery's record, so that two endings
     /// cannot score the same thing two ways. The rest of the game may hold a report and pass it on, never make one.</summary>
     [Fact]
@@ -164,6 +212,58 @@ public class GroundLookUpTests
             .Distinct();
 
         Assert.Empty(uses);
+    }
+
+    // What the live ball drew and saw, which each part fills in as it happens, for the replay and the charts.
+    static readonly string[] DeliveryRecords = ["ReplayRecord", "FieldingRecord", "WagonWheelRecord", "BallSimulationRecord"];
+
+    static bool IsPart(Type type) =>
+        type is { IsClass: true, IsAbstract: false } && !DeliveryRecords.Contains(type.Name) && Ground.Contains(type);
+
+    // The concerns that still hand out whole groups of parts, until each part is handed only the roles it plays with.
+    static readonly string[] ConcernsYetToSplit = ["IFieldPlayers", "IDeliveryParts", "IRulings", "IGroundShow"];
+
+    /// <summary>A part is handed what it does with another part, never a bag that reaches every sibling: an interface of
+    /// the ground may hand out one of its parts, not several.</summary>
+    [Fact]
+    public void No_interface_of_the_ground_hands_out_several_parts()
+    {
+        var bags = Ground
+            .Where(type => type.IsInterface && !ConcernsYetToSplit.Contains(type.Name))
+            .Select(role => (role, parts: role.GetProperties().Select(property => property.PropertyType)
+                .Concat(role.GetMethods().Select(method => method.ReturnType)).SelectMany(Unwrapped).Where(IsPart).Distinct().ToList()))
+            .Where(role => role.parts.Count > 1)
+            .Select(role => $"{role.role.Name} hands out {string.Join(", ", role.parts.Select(part => part.Name))}")
+            .ToList();
+
+        Assert.True(bags.Count == 0, string.Join('\n', bags));
+    }
+
+    // The ball's flight, which whichever part moves the ball sets, until the ball flies itself.
+    static readonly string[] StateYetToOwn = ["Ball.flight"];
+
+    /// <summary>A part's state is its own: the others may read it and change it only through what it does.</summary>
+    [Fact]
+    public void No_part_of_the_ground_sets_another_parts_state()
+    {
+        Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type; // Its closures too.
+        bool Sets(MemberInfo member, OpCode code) =>
+            (member is FieldInfo { IsInitOnly: false, IsStatic: false, IsPublic: true } && code == OpCodes.Stfld
+                && !StateYetToOwn.Contains($"{member.DeclaringType!.Name}.{member.Name}"))
+            || (member is MethodInfo { IsSpecialName: true, IsPublic: true, IsStatic: false } setter && setter.Name.StartsWith("set_")
+                // A value is built with its initialisers, not changed.
+                && !setter.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(System.Runtime.CompilerServices.IsExternalInit)));
+
+        var writes = Ground
+            .SelectMany(type => MembersUsedBy(type)
+                .Where(use => Sets(use.Member, use.Code) && use.Member.DeclaringType is { } owner
+                    && (IsPart(owner) || owner.IsInterface && Ground.Contains(owner)) && Outermost(owner) != Outermost(type))
+                .Select(use => $"{Outermost(type).Name} sets {use.Member.DeclaringType!.Name}.{use.Member.Name.Replace("set_", "")}"))
+            .Distinct()
+            .Order()
+            .ToList();
+
+        Assert.True(writes.Count == 0, string.Join('\n', writes));
     }
 
     /// <summary>The keys, clicks and drags are read once a tick, into the commands that the ground, the match and their

@@ -29,7 +29,7 @@ public sealed partial class Nets : IDisposable
         Ground.BallReported += Reports.Add;
         Game.Step();
         Ground.NewInnings();
-        Ground.bowlerSide.Current = Side.Left;
+        Ground.bowlerSide.BowlFrom(Side.Left);
     }
 
     readonly NoMatch match;

@@ -13,7 +13,7 @@ sealed class NoMatch(Func<GroundController> ground) : IFieldEvents
     public void BowlingControlsWanted(bool shown) { }
     public void RunUpStarted(bool live) { }
     public void BallMet() { }
-    public void BallReported(BallReport report) { }
+    public void BallReported(BallReport report, BallFigures figures) { }
     public void BowlerSideSet(Side side) { }
     public void BatsmanBeaten() { }
     public void SixCarried(int metres) { }
@@ -48,6 +48,7 @@ sealed class NoMatch(Func<GroundController> ground) : IFieldEvents
     public void AllowPause() { }
     public bool IsPaused => false;
     public bool IsEditingField => false;
+    public bool IsShowingAReplay => CONTROLLER.ReplayShowing;
     public bool IsBeingLeft => false;
     public bool CanShowTutorial => false;
     public void ShowTutorial(Hint hint) { }

@@ -12,7 +12,7 @@ public sealed partial class TestGame
 
     /// <summary>From the landing page or the login page, logs in as "name@example.com".</summary>
     public TestGame LogIn(string name, string password = FormClient.DefaultPassword) =>
-        SubmitEmail(name).StepUntilSeen("Forgot password?").SubmitPassword(password).FinishLogin();
+        SubmitEmail(name).Await(() => Sees("Forgot password?")).SubmitPassword(password).FinishLogin();
 
     public TestGame SubmitRegistration(string name) => OpenLoginPage().Click("Register")
         .Fill("name@example.com", EmailOf(name)).Fill("The same email id", EmailOf(name)).Fill("Up to 10 characters", name)
@@ -32,5 +32,6 @@ public sealed partial class TestGame
 
     TestGame OpenLoginPage() => Shows<ChallengeLogin>() ? this : StepUntilShown<LandingPage>().Click("LOGIN");
 
-    TestGame FinishLogin() => StepUntil(() => !Shows<ChallengeLogin>()).FinishRequests();
+    // The server's answer takes its own time, which a busy machine stretches: the game waits for it as a player would.
+    TestGame FinishLogin() => Await(() => !Shows<ChallengeLogin>()).FinishRequests();
 }

@@ -89,7 +89,7 @@ public sealed class TestMatch : IDisposable
         foreach (var ball in balls)
         {
             ToNextBall();
-            Model.Ground.action = GroundAction.Idle;
+            Model.Ground.MoveOn(GroundAction.Idle);
             Model.Ground.Report(ball.isWicket ? ball with { batsmanOut = CONTROLLER.StrikerIndex } : ball);
         }
         return this;

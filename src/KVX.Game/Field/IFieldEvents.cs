@@ -23,8 +23,8 @@ public interface IDeliveryEvents
     /// <summary>The ball has met bat, pads or stumps, so a banner ad may show again.</summary>
     void BallMet();
 
-    /// <summary>How the delivery ended. Each live ball is reported once.</summary>
-    void BallReported(BallReport report);
+    /// <summary>How the delivery ended, and what the match keeps of it besides. Each live ball is reported once.</summary>
+    void BallReported(BallReport report, BallFigures figures);
 
     /// <summary>The bowler runs in on this side, which the saved match keeps.</summary>
     void BowlerSideSet(Side side);
@@ -114,6 +114,9 @@ public interface IMatchQuestions
 
     bool IsPaused { get; }
     bool IsEditingField { get; }
+
+    /// <summary>The match is showing a replay or a review of the ball, or is ending one that it did not show.</summary>
+    bool IsShowingAReplay { get; }
 
     /// <summary>The match is being left, so no sound starts.</summary>
     bool IsBeingLeft { get; }

@@ -15,6 +15,9 @@ public interface IInningsSoFar
 
     int batsmanOutIndex { get; }
 
+    /// <summary>How the last batsman out was out.</summary>
+    Dismissal howOut { get; }
+
     /// <summary>The last batsman sent in.</summary>
     int NewBatsmanIndex { get; }
 

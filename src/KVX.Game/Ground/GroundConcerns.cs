@@ -21,7 +21,10 @@ namespace KVX.Ground;
 /// <summary>The ball in play: whose step it is, whether it is live or a replay, and what it has come to.</summary>
 public interface IDeliveryState
 {
-    GroundAction action { get; set; }
+    GroundAction action { get; }
+
+    /// <summary>The ground moves on to this step of the delivery at its next tick.</summary>
+    void MoveOn(GroundAction next);
     bool replayMode { get; }
     bool isLive { get; }
 
@@ -44,7 +47,10 @@ public interface IDeliveryState
     bool hattrickBall { get; }
     bool batsmanConfidenceLevel { get; }
     bool newInning { get; }
-    bool playIntro { get; set; }
+    bool playIntro { get; }
+
+    /// <summary>The introduction has been seen, and the balls after it start with the camera going to the bowler.</summary>
+    void IntroPlayed();
 
     /// <summary>Starts the wait of the ball's ending.</summary>
     void BeginStay();
@@ -108,6 +114,9 @@ public interface IGroundShow
     GroundSounds sounds { get; }
     PowerUpEffects powerUps { get; }
     GroundPause pause { get; }
+
+    /// <summary>Whether a power-up's show or the count back in after a pause holds play.</summary>
+    PlayHold hold { get; }
 
     /// <summary>The labels over the players, in the editions that have them.</summary>
     IPlayerProfiles? profiles { get; }

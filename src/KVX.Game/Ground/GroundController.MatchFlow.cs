@@ -1,3 +1,4 @@
+using KVX.Ground.Delivery.Bowling;
 
 namespace KVX.Ground;
 
@@ -5,7 +6,7 @@ namespace KVX.Ground;
 public sealed partial class GroundController
 {
     /// <summary>The next reset opens the match's intro instead of preparing a ball.</summary>
-    public bool playIntro { get; set; } = true;
+    public bool playIntro { get; private set; } = true;
 
     public bool newInning { get; private set; } = true;
 
@@ -19,7 +20,7 @@ public sealed partial class GroundController
     /// <summary>The confidence meter is in use this innings.</summary>
     public bool batsmanConfidenceLevel { get; private set; }
 
-    public GroundPause pause => field ??= new(this, this, match, screens);
+    public GroundPause pause => field ??= new(this, this, match, match, screens);
 
     /// <summary>Hands the screen to the cut scene that comes before a ball.</summary>
     public void showAnimation()
@@ -60,7 +61,7 @@ public sealed partial class GroundController
     public void ForgetLastBall()
     {
         saved = new();
-        outcome.wideBall = false;
+        outcome.CallWide(false);
         wagonWheel.Clear();
         ballSimulation.Clear();
         replay.ForgetLastBall();
@@ -169,6 +170,34 @@ public sealed partial class GroundController
         if (bowlingBy == PlayedBy.Computer && outcome is { ballToFineLeg: true, currentBallNoOfRuns: 4 or 6 })
             fielders.SetComputerFieldIndex(fieldRestriction ? 1 : 8);
     }
+
+    /// <summary>Takes the delivery that the bowling controls hand over to the bowler.</summary>
+    public void StartBowling(DeliveryInput input) => bowler.StartBowling(input);
+
+    /// <summary>The bowler's speed is locked, so he keeps his side of the stumps.</summary>
+    public void BlockBowlerSideChange() => bowlerSide.BlockBowlerSideChange();
+
+    public void SetBatsmanHand() => striker.SetBatsmanHand();
+
+    public void GameIsPaused(bool paused) => pause.GameIsPaused(paused);
+
+    /// <summary>No free hit is owed at the start of a match or an innings.</summary>
+    public void resetNoBallVairables() => noBalls.resetNoBallVairables();
+
+    /// <summary>A watched video takes the bowler's no-ball back.</summary>
+    public void UndoNoBall() => noBalls.UndoNoBall();
+
+    public void ResetFielders() => fielders.ResetFielders();
+
+    /// <summary>Puts back what a saved match keeps of the ground: the bowler's side and a free hit that is owed.</summary>
+    public void RestoreSavedBall(Side bowlerSideFrom)
+    {
+        bowlerSide.RestartBowlerSide(bowlerSideFrom);
+        noBalls.ResumeSavedFreeHit();
+    }
+
+    /// <summary>Forgets an edge to the slips, as the scorecard comes up between overs.</summary>
+    public void ForgetTheSlipShot() => outcome.ForgetTheSlipShot();
 
     public void StandAtEase()
     {

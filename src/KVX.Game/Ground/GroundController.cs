@@ -55,16 +55,17 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         IRunButtons runButtons = screens;
         IPowerUpShop shop = screens;
         sounds = new(state, questions, sound, powerUpSound);
+        hold = new(scenes);
 
         stump1.Owner.Position = Pitch.Stump1Spot;
         (stump2.Owner.Position, stump2.Owner.EulerAngles) = (Pitch.Stump2Spot, new(0, 180, 0));
 
         ball = new(state, players, rulings);
-        bowler = new(state, players, play, rulings, show, events, buttons, strip, map, captions);
+        bowler = new(state, players, play, rulings, show, events, buttons, strip, map, captions, questions);
         bowlerSide = new(state, players, play, steps, events, questions, strip, map, fade, commands);
         bowlingSpot = new(state, players, play, show, scenes, strip, commands);
         delivery = new(state, players, play, events);
-        striker = new(state, players);
+        striker = new(state, ball);
         battingInput = new(state, players, play, show, buttons, runButtons, commands);
         shot = new(state, players, play, rulings, show, buttons, runButtons);
         missReading = new(state, players, play, commands);
@@ -138,6 +139,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
     public BallCoverage coverage { get; }
     public Replay replay { get; }
     public GroundSounds sounds { get; }
+    public PlayHold hold { get; }
     public UltraSlowShot ultraSlow { get; }
     public GroundPresentation presentation { get; }
     public PowerUpEffects powerUps { get; }
@@ -153,7 +155,11 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
     /// <summary>What the live ball drew and read, for its replay. Every live ball gets a new one.</summary>
     public ReplayRecord saved { get; private set; } = new();
 
-    public GroundAction action { get; set; }
+    public GroundAction action { get; private set; }
+
+    public void MoveOn(GroundAction next) => action = next;
+
+    public void IntroPlayed() => playIntro = false;
 
     /// <summary>This delivery has been bowled before; take draws and input from <see cref="saved"/>, and score nothing.</summary>
     public bool replayMode { get; set; }
@@ -178,8 +184,10 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
     internal void Tell(BallReport report)
     {
         saved.wasReported = true;
+        // A six off the astro ball is not followed down, so the wagon wheel marks where the ball is as the six is given.
+        if (report is { validBall: true, runsScored: 6 } && PowerUpController.AstroBallActive) boundary.GetAstroBallSixPosition();
         BallReported?.Invoke(report);
-        match.BallReported(report);
+        match.BallReported(report, new(bowlerSide.Current, bowler.currentBowlerHand, ballSimulation.Figures, wagonWheel.Figures));
     }
 
     protected override void OnStart()

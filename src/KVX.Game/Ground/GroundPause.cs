@@ -3,18 +3,22 @@ using KVX.Ground.Delivery.Controls;
 namespace KVX.Ground;
 
 /// <summary>Freezes play for the pause menu, and counts the player back in when a ball is on its way.</summary>
-public sealed class GroundPause(IDeliveryParts play, IGroundShow show, IScenesBetweenBalls scenes, IScoreStrip strip)
+public sealed class GroundPause(IDeliveryParts play, IGroundShow show, IScenesBetweenBalls scenes, IMatchQuestions questions,
+    IScoreStrip strip)
 {
     float gamePausedTimeScale = 1;
     ResumeCountdown? countdown;
 
     /// <summary>Set from the start of a live delivery until the batsman has no more to do with it.</summary>
-    public bool CanShowCountDown { get; set; }
+    public bool CanShowCountDown { get; private set; }
+
+    /// <summary>Whether a pause now would count down before play resumes.</summary>
+    public void OfferCountDown(bool offered) => CanShowCountDown = offered;
 
     public void GameIsPaused(bool pauseStatus)
     {
         if (pauseStatus) Freeze();
-        else if (!CONTROLLER.isQuit) Resume();
+        else if (!questions.IsBeingLeft) Resume();
         play.contacts.ActivateColliders(!pauseStatus);
     }
 
@@ -34,7 +38,7 @@ public sealed class GroundPause(IDeliveryParts play, IGroundShow show, IScenesBe
 
     void EnablePauseCountDown()
     {
-        scenes.HoldPlay(true);
+        show.hold.Hold(true);
         scenes.HideMatchPages(true);
         countdown = Scene.Spawn(new ResumeCountdown(pauseCountdown));
     }
@@ -42,7 +46,7 @@ public sealed class GroundPause(IDeliveryParts play, IGroundShow show, IScenesBe
     void pauseCountdown()
     {
         (Time.Scale, gamePausedTimeScale) = (gamePausedTimeScale, 1);
-        scenes.HoldPlay(false);
+        show.hold.Hold(false);
         countdown?.Destroy();
         countdown = null;
         show.profiles?.ActivateCamera(true);

@@ -26,7 +26,7 @@ sealed class FieldEvents(GameModel match) : IFieldEvents
         AdIntegrate.instance?.showTheBannerAd();
     }
 
-    public void BallReported(BallReport report) => match.UpdateCurrentBall(report);
+    public void BallReported(BallReport report, BallFigures figures) => match.UpdateCurrentBall(report, figures);
 
     public void BowlerSideSet(Side side) => CONTROLLER.BowlerSide = side.Text();
 
@@ -106,6 +106,8 @@ sealed class FieldEvents(GameModel match) : IFieldEvents
     public bool IsPaused => match.isGamePaused;
 
     public bool IsEditingField => match.isShowingManualField;
+
+    public bool IsShowingAReplay => CONTROLLER.ReplayShowing;
 
     public bool IsBeingLeft => match.gameQuit;
 

@@ -89,7 +89,7 @@ public sealed class GameModel : Component
     public static string OversStr => Figures.OversFaced(CONTROLLER.BattingTeam);
 
     /// <summary>Takes the ground's report of a finished delivery. Nothing else changes the score.</summary>
-    public void UpdateCurrentBall(BallReport ball) => Scoring.UpdateCurrentBall(ball);
+    public void UpdateCurrentBall(BallReport ball, BallFigures figures) => Scoring.UpdateCurrentBall(ball, figures);
 
     public void HideUIMenu(bool hide) => Screens.HideUIMenu(hide);
 
@@ -101,7 +101,7 @@ public sealed class GameModel : Component
     {
         if (gameQuit || SkipUpdate || CONTROLLER.powerUpIntroIsPlaying || !CONTROLLER.GameIsOnFocus) return;
         if (action is MatchAction.GroundPreview or MatchAction.BatsmanIn or MatchAction.BatsmanOut)
-            Ground.presentation.intro.UpdateIntro();
+            Ground.UpdateIntro();
         if (!isShowingManualField) keys.GetKeyBoardInput();
         Batting.ReadGestures();
         Pause.UpdatePauseButton();

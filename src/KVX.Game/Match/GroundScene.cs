@@ -16,8 +16,8 @@ public static class GroundScene
         Scene.Spawn<AchivementHolder>();
         var ground = Scene.Spawn(new GameModel(new MatchScreens(commands), commands,
             (match, screens) => SpawnGround(match, screens, commands))).Ground;
-        var placements = Scene.Spawn(new PlacementAdInit(ground.cameras.mainCamera));
-        ground.cameras.TurnedOn += placements.OnGamePhaseChange;
+        var placements = Scene.Spawn(new PlacementAdInit(ground.mainCamera));
+        ground.CameraTurnedOn += placements.OnGamePhaseChange;
         Scene.Spawn<GroundAds_Manager>();
         Scene.Spawn<CustomFullAd>();
         if (Edition.IsWeb) ground.LabelPlayersWith(Scene.Spawn(new ProfileDisplayer(ground)));
@@ -29,7 +29,7 @@ public static class GroundScene
     {
         var ground = Scene.Spawn(
             new GroundController(SoundController.instance, CONTROLLER.pwrUpSndController, match, screens, commands));
-        ground.presentation.Started += () => LoadGroundBanners.instance?.ApplyBannerImages();
+        ground.PresentationStarted += () => LoadGroundBanners.instance?.ApplyBannerImages();
         return ground;
     }
 }

@@ -29,11 +29,14 @@ public sealed class LoadGroundBanners : Component
 
     static XMLNode BuiltInReply => XMLParser.Parse($"""
         <getgroundads>
-          <boundaryads><id>23</id><imgurl>{CONTROLLER.OnServer("/promotions/boundary.jpg")}</imgurl></boundaryads>
-          <behindstumpads><id>23</id><imgurl>{CONTROLLER.OnServer("/promotions/behind-stumps.png")}</imgurl></behindstumpads>
-          <outfieldads><id>26</id><imgurl>{CONTROLLER.OnServer("/promotions/outfield.png")}</imgurl></outfieldads>
+          <boundaryads><id>23</id><imgurl>{CONTROLLER.OnServer("/promotions/boundary.jpg")}</imgurl>{BuiltInSlots(4)}</boundaryads>
+          <behindstumpads><id>23</id><imgurl>{CONTROLLER.OnServer("/promotions/behind-stumps.png")}</imgurl>{BuiltInSlots(2)}</behindstumpads>
+          <outfieldads><id>26</id><imgurl>{CONTROLLER.OnServer("/promotions/outfield.png")}</imgurl>{BuiltInSlots(2)}</outfieldads>
         </getgroundads>
         """)["getgroundads"];
+
+    static string BuiltInSlots(int count) => string.Concat(Enumerable.Range(1, count).Select(slot =>
+        $"<slot{slot}name>kvx</slot{slot}name><slot{slot}code>{BillboardZone.DefaultSlotCode}</slot{slot}code>"));
 
     public void GetGroundAdsFromServer()
     {

@@ -43,7 +43,7 @@ public sealed class MatchSceneTests : IDisposable
     public void A_message_holds_the_match_and_gives_its_step_back_whichever_intro_the_innings_had(int intro)
     {
         var match = game.Get<GameModel>();
-        match.Ground.presentation.cutScenes.old = intro;
+        match.Ground.presentation.cutScenes.ChooseIntro(intro);
         match.action = MatchAction.BatsmanIn;
         PopupPage.Open("Hello");
         game.Step();

@@ -19,8 +19,8 @@ public class FreeHitTests
         Assert.True(game.Settle().Sees("Free hit"));
         Assert.True(ground.ending.IsNoBallOrFreeHit);
 
-        ground.action = GroundAction.Idle;
-        ground.outcome.currentBallNoOfRuns = 2;
+        ground.MoveOn(GroundAction.Idle);
+        ground.outcome.RunsStand(2);
         ground.ending.RunsStand();
         Assert.False(freeHits.line || game.Step().Sees("Free hit"));
         Assert.True(ground.ending.IsNoBallOrFreeHit);

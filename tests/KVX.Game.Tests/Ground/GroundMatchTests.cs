@@ -27,4 +27,20 @@ public class GroundMatchTests
         Assert.False(PowerUpController.AnyActive);
         Assert.Equal((GroundAction.Intro, true), (next.action, next.playIntro));
     }
+
+    [Fact]
+    public void The_over_is_charted_from_what_the_ground_told_of_the_ball_and_the_ground_keeps_its_own_record()
+    {
+        using var match = new TestMatch();
+        var ground = match.Model.Ground;
+        (BallSimulationFigures Flight, WagonWheelFigures Landings, Side From)? told = null;
+        ground.BallReported += _ => told ??= (ground.ballSimulation.Figures, ground.wagonWheel.Figures, ground.bowlerSide.Current);
+
+        match.ToNextBall().ContinueUntil(() => match.Reports.Count == 1);
+
+        var (flight, landings, from) = told!.Value;
+        Assert.Equal("|1", CONTROLLER.BSString_BallNumber);
+        Assert.Equal(from == Side.Left, CONTROLLER.BS_BallOrigin[1].X < 0);
+        Assert.Equal((flight, landings), (ground.ballSimulation.Figures, ground.wagonWheel.Figures));
+    }
 }

@@ -159,7 +159,7 @@ public class MatchFlowTests
     public void A_new_over_never_counts_down_to_a_frozen_match()
     {
         using var match = new TestMatch().Dictate(0, 0, 0, 0, 0, 0);
-        match.ContinueUntil(() => match.Model.action == MatchAction.BowlingCard).Model.Ground.pause.CanShowCountDown = true;
+        match.ContinueUntil(() => match.Model.action == MatchAction.BowlingCard).Model.Ground.pause.OfferCountDown(true);
 
         match.Game.Press(Key.S);
 
@@ -445,9 +445,9 @@ public class MatchFlowTests
 
     static void OfferRetry(TestMatch match, BallReport ball)
     {
-        match.ToNextBall().Model.Ground.action = GroundAction.Idle;
+        match.ToNextBall().Model.Ground.MoveOn(GroundAction.Idle);
         match.Model.action = MatchAction.Idle;
-        match.Model.Retry.WicketChance(ball with { bowlerID = CONTROLLER.CurrentBowlerIndex });
+        match.Model.Retry.WicketChance(ball with { bowlerID = CONTROLLER.CurrentBowlerIndex }, default);
     }
 
     // The bowlers are drawn by lot, so the figures that name them are left out.

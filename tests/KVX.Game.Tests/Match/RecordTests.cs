@@ -40,7 +40,7 @@ public class RecordTests
     {
         using var book = new Scorebook(overs: 1);
 
-        for (int i = 0; i < 20; i++) WagonWheelLog.Record(NoBall(1), new WagonWheelRecord());
+        for (int i = 0; i < 20; i++) WagonWheelLog.Record(NoBall(1), default);
 
         Assert.Equal(12, CONTROLLER.TotalMatchBalls);
     }

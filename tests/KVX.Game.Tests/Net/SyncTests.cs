@@ -214,6 +214,21 @@ public sealed class SyncTests : IDisposable
         Assert.Equal(["7", "2"], centuries[^2..]);
     }
 
+    [Theory]
+    [InlineData(Fault.Half)]
+    [InlineData(Fault.Hollow)]
+    public void A_trophy_upload_whose_reply_is_damaged_goes_again_at_the_next_login(Fault fault)
+    {
+        network.Break("offlineAchievements", fault);
+        game.LogIn("Asha").Click("LOGOUT");
+        network.Mend();
+
+        game.LogIn("Asha");
+
+        Assert.Equal(2, network.FormsOf("offlineAchievements").Count);
+        Assert.Single(network.FormsOf("achievements"));
+    }
+
     // A list too short to be read would leave the trophy pages unloadable.
     [Theory]
     [InlineData("1|2")]

@@ -31,6 +31,7 @@ public sealed class WebEditionTests : IDisposable
         var network = new FaultyNetwork(game);
         game.ReachWebSettings();
         Assert.NotSame(CONTROLLER.DefaultFbpic, CONTROLLER.OpponentTeam.PlayerList[10].PlayerProfileImageTexture2D);
+        Assert.Equal(["user", "computer"], CONTROLLER.TeamList.Select(team => team.controlType));
 
         game.Press(Key.S).PassToss().TakeTheField().PlayToTheResult().FinishRequests().DismissMessage().Press(Key.S);
 

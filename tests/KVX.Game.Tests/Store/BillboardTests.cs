@@ -2,7 +2,9 @@ using System.Net;
 using KVX.Art.Grounds.Pictures;
 using KVX.Art.Pictures;
 using KVX.Harness;
+using KVX.Harness.Servers;
 using KVX.Net.Xml;
+using KVX.Store;
 using KVX.Store.Billboards;
 
 namespace KVX.Game.Tests.Store;
@@ -44,8 +46,27 @@ public class BillboardTests
         }
 
         Assert.Equal(downloads, fetched);
-        Assert.Equal(downloads > 0, boundary.Picture is not null);
+        // The boards show the copy kept in the cache, the same after a restart as before it.
+        Assert.Equal(ImageSaver.RetriveTexture("BoundaryAdsBannerImage")?.EncodePng(), boundary.Picture?.EncodePng());
         Assert.Equal(downloads > 0 ? int.Parse(replies[^1]) : 1, boundary.Id);
+    }
+
+    [Fact]
+    public void The_built_in_boards_name_their_own_slots_and_codes()
+    {
+        using var server = new TestServer();
+        using var game = server.NewGame().PassStartup().FinishRequests();
+        Prefs.SetInt("boundaryBannerId", 5);
+        Prefs.SetString("bannerSlot1Code", "server-7");
+        CONTROLLER.isGroundAdValueChanged = 0;
+
+        var banners = game.Get<LoadGroundBanners>();
+        banners.GetGroundAdsFromServer();
+        game.FinishRequests();
+
+        Assert.Equal(("kvx", 23), (Prefs.GetString("bannerSlot1Code"), Prefs.GetInt("boundaryBannerId")));
+        Assert.All(banners.Zones, zone => Assert.All(zone.SlotNames, name => Assert.Equal("kvx", name)));
+        Assert.Equal([4, 2, 2], banners.Zones.Select(zone => zone.SlotNames.Count));
     }
 
     // "23:" names the board but not where its picture is.

@@ -31,7 +31,7 @@ sealed class BattingViewTour() : Tour("batting")
     {
         using var nets = new Nets();
         (CONTROLLER.BowlerHand, CONTROLLER.BowlerType) = (bowler.Hand, bowler.Type);
-        nets.Ground.bowlerSide.Current = bowler.Side;
+        nets.Ground.bowlerSide.BowlFrom(bowler.Side);
         // A good length on the stumps.
         nets.NextBall().RunUp(new(0, 4.5f)).UntilReleased();
         var (game, ball) = (nets.Game, nets.Ground.ball);

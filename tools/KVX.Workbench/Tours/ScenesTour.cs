@@ -81,7 +81,7 @@ sealed class ScenesTour() : Tour("scenes")
             CONTROLLER.gameMode = "VOD";
             LoadPlayerPrefs.GetTeamList();
         });
-        match.ToNextBall().Model.Ground.action = GroundAction.Idle;
+        match.ToNextBall().Model.Ground.MoveOn(GroundAction.Idle);
         match.Model.Screens.HidePlayScreens();
         Presentation(match).bigScreen.UpdateDigitalScreen("six");
         tour.SnapFrames(match.Game, "scenes-big-screen", 0.2f, 0.5f, 0.9f);

@@ -57,7 +57,7 @@ sealed class ScreensTour() : Tour("screens")
         Snap(game, tour, "hint-position");
         game.StepUntilSeen("Play your shot now").Step(20);
         tour.Snap("screens-hint-shot");
-        match.Model.Ground.action = GroundAction.Idle;
+        match.Model.Ground.MoveOn(GroundAction.Idle);
         match.Model.Ground.Report(Hit(4));
         SnapBanner(game, tour, "four");
         match.Dictate(1, 6);

@@ -27,6 +27,9 @@ public sealed class TeamInfo
 
     public string overData = "";
 
+    /// <summary>Who plays the side, as the web edition's game script names it; the game itself never asks.</summary>
+    public string controlType = "";
+
     /// <summary>Takes a squad, and its keeper and captain with it.</summary>
     public void Field(PlayerInfo[] players)
     {

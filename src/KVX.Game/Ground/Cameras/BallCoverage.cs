@@ -25,7 +25,8 @@ public sealed class BallCoverage(
     public void Reset()
     {
         zoomCameraToBowlerStartTime = topDownViewStartTime = null;
-        sideCameraSelected = cameraToKeeper = play.bowlerSide.bowlerIsWaiting = false;
+        sideCameraSelected = cameraToKeeper = false;
+        play.bowlerSide.BlockBowlerSideChange();
     }
 
     public void BeginZoom() => zoomCameraToBowlerStartTime = Time.Now;
@@ -75,7 +76,8 @@ public sealed class BallCoverage(
     {
         play.contacts.ActivateColliders(false);
         show.presentation.ActivateStadiumAndSkybox(false);
-        play.bowlerSide.bowlerIsWaiting = play.bowlingSpot.canShowDEZPowers = true;
+        play.bowlerSide.AllowBowlerSideChange();
+        play.bowlingSpot.OfferThePowers();
         events.BowlingControlsWanted(true);
     }
 

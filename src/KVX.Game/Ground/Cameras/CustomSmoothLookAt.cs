@@ -1,3 +1,7 @@
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Delivery.Rulings;
+using KVX.Ground.Fielding.Outfield;
+
 namespace KVX.Ground.Cameras;
 
 /// <summary>
@@ -5,7 +9,8 @@ namespace KVX.Ground.Cameras;
 /// the hit he frames the nearest of the fielders going for it as well, however far off he still is, and keeps a ball in
 /// the air low in the picture, so that a player sees which way it went and who is after it.
 /// </summary>
-sealed class CustomSmoothLookAt(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings) : Component
+sealed class CustomSmoothLookAt(IDeliveryState state, Ball ball, BowledBall delivery, Boundary boundary, Fielders fielders)
+    : Component
 {
     const float damping = 6;
 
@@ -19,7 +24,7 @@ sealed class CustomSmoothLookAt(IDeliveryState state, IFieldPlayers players, IDe
 
     protected override void LateUpdate()
     {
-        if (!play.delivery.ballReleased || rulings.boundary.ballOnboundaryLine) return;
+        if (!delivery.ballReleased || boundary.ballOnboundaryLine) return;
         var wanted = Framing(Owner.Position, Ball(), Chaser(), lens.FieldOfView, lens.ViewSize.X / lens.ViewSize.Y);
         Owner.Rotation = Quaternion.Slerp(Owner.Rotation, wanted, MathF.Min(Time.Delta * damping, 1));
     }
@@ -47,16 +52,16 @@ sealed class CustomSmoothLookAt(IDeliveryState state, IFieldPlayers players, IDe
 
     Vector3 Ball()
     {
-        var ball = players.ball.Position;
-        return state.action == GroundAction.Hit ? ball with { Y = ball.Y * HeightKept } : ball;
+        var at = ball.Position;
+        return state.action == GroundAction.Hit ? at with { Y = at.Y * HeightKept } : at;
     }
 
     /// <summary>Where the nearest of the fielders sent after the loose ball stands, at waist height.</summary>
     Vector3? Chaser()
     {
-        var (fielders, ball) = (players.fielders, players.ball.Position);
+        var at = ball.Position;
         if (state.action != GroundAction.Hit || !fielders.BallIsLoose || fielders.pursuit.activeFielders.Count == 0) return null;
-        return fielders.pursuit.activeFielders.MinBy(fielder => fielder.body.Position.FlatDistanceTo(ball))!.body.Position
+        return fielders.pursuit.activeFielders.MinBy(fielder => fielder.body.Position.FlatDistanceTo(at))!.body.Position
             + Vector3.UnitY;
     }
 }

@@ -132,7 +132,7 @@ public sealed class MatchCameras(
     static Camera CreateWatcher(string name, IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings)
     {
         var camera = Create(name, order: 1, fieldOfView: 50);
-        camera.Owner.Add(new CustomSmoothLookAt(state, players, play, rulings));
+        camera.Owner.Add(new CustomSmoothLookAt(state, players.ball, play.delivery, rulings.boundary, players.fielders));
         return camera;
     }
 

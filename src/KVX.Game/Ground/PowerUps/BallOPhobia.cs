@@ -1,10 +1,13 @@
 using KVX.Art.Actors;
 using KVX.Art.Effects.PowerUps;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Presentation;
 
 namespace KVX.Ground.PowerUps;
 
 /// <summary>Shrinks the striker to half his size for one ball.</summary>
-public sealed class BallOPhobia(IDeliveryState state, IFieldPlayers players, IGroundShow show, PowerUpStage stage)
+public sealed class BallOPhobia(IDeliveryState state, Striker striker, GroundSounds sounds, GroundPresentation presentation,
+    PowerUpStage stage)
 {
     const float Small = 0.5f;
 
@@ -19,10 +22,10 @@ public sealed class BallOPhobia(IDeliveryState state, IFieldPlayers players, IGr
     {
         strikerIsSmall = true;
         dimTheStadiumForRuraRUdarov();
-        Resize(players.striker.body, from: 1, to: Small).Then(brightenTheStadiumForRuraRUdarov);
-        show.sounds.PlayPowerUp("RuraRUdarov-shrink");
-        stage.Keep(MagicEffects.HellExplosion(players.striker.body.ShadowRef));
-        if (state.isLive) show.sounds.Commentate($"PowerUps/Rurarudarov/{Dice.Inclusive(1, 3)}");
+        Resize(striker.body, from: 1, to: Small).Then(brightenTheStadiumForRuraRUdarov);
+        sounds.PlayPowerUp("RuraRUdarov-shrink");
+        stage.Keep(MagicEffects.HellExplosion(striker.body.ShadowRef));
+        if (state.isLive) sounds.Commentate($"PowerUps/Rurarudarov/{Dice.Inclusive(1, 3)}");
     }
 
     public void increaseTheSizeOfTheBatsman()
@@ -30,7 +33,7 @@ public sealed class BallOPhobia(IDeliveryState state, IFieldPlayers players, IGr
         if (!strikerIsSmall) return;
         strikerIsSmall = false;
         brightenTheStadiumForRuraRUdarov();
-        GrowBack(players.striker.body, delay: 0);
+        GrowBack(striker.body, delay: 0);
     }
 
     /// <summary>The figure that stands for him from now on, at the other end or walking off, grows back in his place.</summary>
@@ -38,7 +41,7 @@ public sealed class BallOPhobia(IDeliveryState state, IFieldPlayers players, IGr
     {
         if (!strikerIsSmall) return;
         strikerIsSmall = false;
-        players.striker.SetBatsmanHand();
+        striker.SetBatsmanHand();
         SetSize(figure, Small);
         GrowBack(figure, delay);
     }
@@ -47,17 +50,17 @@ public sealed class BallOPhobia(IDeliveryState state, IFieldPlayers players, IGr
 
     void GrowBack(Actor batsman, float delay) => Resize(batsman, from: Small, to: 1).Delayed(delay).OnBegin(() =>
     {
-        if (!state.newInning) show.sounds.PlayPowerUp("RuraRUdarov-return");
+        if (!state.newInning) sounds.PlayPowerUp("RuraRUdarov-return");
     });
 
-    Tween Resize(Actor batsman, float from, float to) => (batsman == players.striker.body ? spell : batsman.Owner)
+    Tween Resize(Actor batsman, float from, float to) => (batsman == striker.body ? spell : batsman.Owner)
         .TweenValue(from, to, 1, size => SetSize(batsman, size), property: batsman).Eased(Ease.InOutBack);
 
     // The outfield takes the scene's light, which shades it, and the pitch a dark grey.
     void dimTheStadiumForRuraRUdarov()
     {
         if (Outfield is { } outfield) outfield.Material = outfield.Material with { Lit = true };
-        foreach (var part in show.presentation.stadium.PitchCollections.GetAll<MeshRenderer>())
+        foreach (var part in presentation.stadium.PitchCollections.GetAll<MeshRenderer>())
         {
             dimmedPitch.Add((part, part.Material));
             part.Material = part.Material with { Colour = part.Material.Colour * Dimmed };
@@ -71,5 +74,5 @@ public sealed class BallOPhobia(IDeliveryState state, IFieldPlayers players, IGr
         dimmedPitch.Clear();
     }
 
-    MeshRenderer? Outfield => show.presentation.stadium.Owner.Find("OutField")?.Get<MeshRenderer>();
+    MeshRenderer? Outfield => presentation.stadium.Owner.Find("OutField")?.Get<MeshRenderer>();
 }

@@ -6,7 +6,10 @@ using KVX.Art.Rig;
 namespace KVX.Ground.PowerUps;
 
 /// <summary>What a Fire Ball leaves: batsmen burnt all innings, and stumps and earth that recover in six balls.</summary>
-public sealed class Burns(IFieldPlayers players)
+/// <param name="striker">The figure at the striker's end.</param>
+/// <param name="runner">The figure that starts the ball at the bowler's end.</param>
+/// <param name="stumps">The striker's stumps.</param>
+public sealed class Burns(BatsmanActor striker, BatsmanActor runner, StumpsActor stumps)
 {
     static readonly Colour Charred = new(0.36f, 0.29f, 0.24f);
 
@@ -39,14 +42,14 @@ public sealed class Burns(IFieldPlayers players)
     }
 
     /// <summary>The figure that stands in for the striker is as burnt as he is.</summary>
-    public void PassOnTo(Actor figure) => SetCharred(figure, IsCharred(players.striker.body));
+    public void PassOnTo(Actor figure) => SetCharred(figure, IsCharred(striker));
 
     public void BurnTheStumps() => ShowStumps(burnt: true);
 
     /// <summary>Chars the striker and scorches the earth. Earth that is still scorched glows again where it lies.</summary>
     public void Scorch(Vector3 place)
     {
-        SetCharred(players.striker.body, true);
+        SetCharred(striker, true);
         bool isNew = burntEarth is null;
         ShowEarth(burntEarth?.Owner.Position ?? place, Colour.White);
         if (!isNew) return;
@@ -85,8 +88,8 @@ public sealed class Burns(IFieldPlayers players)
 
     void checkForBurnt()
     {
-        SetCharred(players.striker.body, burntBatsmen.Contains(CONTROLLER.StrikerIndex));
-        SetCharred(players.runners.runner, burntBatsmen.Contains(CONTROLLER.NonStrikerIndex));
+        SetCharred(striker, burntBatsmen.Contains(CONTROLLER.StrikerIndex));
+        SetCharred(runner, burntBatsmen.Contains(CONTROLLER.NonStrikerIndex));
     }
 
     void FadeTheAsh()
@@ -103,11 +106,11 @@ public sealed class Burns(IFieldPlayers players)
     }
 
     Marks Look() =>
-        new(IsCharred(players.striker.body), StumpsAreBurnt, burntEarth?.Owner.Position, burntEarth?.Material.Colour ?? default);
+        new(IsCharred(striker), StumpsAreBurnt, burntEarth?.Owner.Position, burntEarth?.Material.Colour ?? default);
 
     void Show(Marks marks)
     {
-        SetCharred(players.striker.body, marks.Striker);
+        SetCharred(striker, marks.Striker);
         ShowStumps(marks.Stumps);
         ShowEarth(marks.Earth, marks.EarthColour);
     }
@@ -115,7 +118,7 @@ public sealed class Burns(IFieldPlayers players)
     void ShowStumps(bool burnt)
     {
         StumpsAreBurnt = burnt;
-        foreach (var stick in players.stump1.Pieces) stick.Get<MeshRenderer>()!.Material = burnt ? Wicket.Burnt : Wicket.Painted;
+        foreach (var stick in stumps.Pieces) stick.Get<MeshRenderer>()!.Material = burnt ? Wicket.Burnt : Wicket.Painted;
     }
 
     void ShowEarth(Vector3? place, Colour colour)

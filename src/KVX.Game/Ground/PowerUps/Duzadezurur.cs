@@ -1,10 +1,12 @@
 using KVX.Art.Actors;
 using KVX.Art.Effects.PowerUps;
+using KVX.Ground.Fielding.Outfield;
 
 namespace KVX.Ground.PowerUps;
 
 /// <summary>A rocket falls on the pitch, and its gas turns the fielding side into zombies who cannot field.</summary>
-public sealed class Duzadezurur(IDeliveryState state, IFieldPlayers players, GroundSounds sounds, PowerUpStage stage)
+public sealed class Duzadezurur(IDeliveryState state, Fielders fielders, FieldingSide side, GroundSounds sounds,
+    PowerUpStage stage)
 {
     const float FallSeconds = 2, WaveSeconds = 2, WaveRadius = 50, WarheadSpin = 165, FlyBySpeed = 0.15f, BuriedSize = 0.2f;
     const float WideLens = 50, BlastLens = 32;
@@ -120,7 +122,7 @@ public sealed class Duzadezurur(IDeliveryState state, IFieldPlayers players, Gro
 
     void changeTheHeads()
     {
-        foreach (var body in PowerUpEffects.FieldingSide(players))
+        foreach (var body in side.Everyone)
         {
             body.Tint = Pallor;
             zombies.Add((body, Costumes.ZombieHead(body)));
@@ -140,7 +142,7 @@ public sealed class Duzadezurur(IDeliveryState state, IFieldPlayers players, Gro
         Wait lastIsUp = default;
         foreach (var (number, place, yaw, delay) in Risers)
         {
-            var body = players.fielders.bodies[number - 1];
+            var body = fielders.bodies[number - 1];
             displaced.Add((body, body.Position, body.Yaw));
             (body.Position, body.Yaw, body.Owner.LocalScale) = (place, yaw, new(BuriedSize));
             body.Play("zombie").Time = delay;

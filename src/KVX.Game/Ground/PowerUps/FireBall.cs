@@ -1,12 +1,14 @@
 using KVX.Art.Effects.PowerUps;
 using KVX.Art.Equipment;
 using KVX.Art.Measurements;
+using KVX.Ground.Delivery.Batting;
 using KVX.Ground.Delivery.Flight;
 
 namespace KVX.Ground.PowerUps;
 
 /// <summary>A burning ball that crawls past the bat in slow motion, and blows up the stumps or the batsman.</summary>
-public sealed class FireBall(IDeliveryState state, IFieldPlayers players, GroundSounds sounds, PowerUpStage stage, Burns burns)
+public sealed class FireBall(IDeliveryState state, Ball ball, Striker striker, GroundSounds sounds, PowerUpStage stage,
+    Burns burns)
 {
     // Along the pitch.
     const float SlowsAt = 6.5f, PassesTheBatAt = 8.5f, BlastsAt = 9.9f, ClearOfTheStumpsAt = 10.5f, LeavesAt = 11;
@@ -16,12 +18,11 @@ public sealed class FireBall(IDeliveryState state, IFieldPlayers players, Ground
     int fireBallCommentary;
     bool cameraSet, FireBallExplosion, stumpBlown, hasLeft;
 
-    Ball ball => players.ball;
     string Line => $"PowerUps/Fireball/{fireBallCommentary}";
     bool CommentsOnTheBlast => fireBallCommentary > 2;
 
     // The camera circles the way that shows the batsman's face.
-    float Mirror => players.striker.currentBatsmanHand.Mirror();
+    float Mirror => striker.currentBatsmanHand.Mirror();
 
     public void Reset() => (fire, cameraSet, FireBallExplosion, stumpBlown, hasLeft) = (null, false, false, false, false);
 
@@ -51,7 +52,7 @@ public sealed class FireBall(IDeliveryState state, IFieldPlayers players, Ground
         else if (ball.ballStatus == BallStatus.OnPads) blowTheBatsmanUp();
 
         // The same speed to the eye, in slow motion or not, and twice that while the ball is still among the stumps.
-        if (stumpBlown) stage.OrbitSpeed = Mirror * OrbitSpeed / (Time.Scale == SlowMotion ? SlowMotion : 1) * OrbitSteps(z);
+        if (stumpBlown) stage.Orbit(Mirror * OrbitSpeed / (Time.Scale == SlowMotion ? SlowMotion : 1) * OrbitSteps(z));
         else if (cameraSet && !FireBallExplosion && state.action == GroundAction.Delivered) stage.Lens.LookAt(ball.Position);
     }
 
@@ -100,7 +101,7 @@ public sealed class FireBall(IDeliveryState state, IFieldPlayers players, Ground
     void blowTheBatsmanUp()
     {
         if (FireBallExplosion) return;
-        var batsman = players.striker.body.Position;
+        var batsman = striker.body.Position;
         fire?.Find("OuterCore")?.Active = false;
         Blast(FireEffects.Explosion2(batsman), "Fireball-03");
         if (CommentsOnTheBlast) sounds.CommentateOnReview(Line);

@@ -28,12 +28,17 @@ public sealed class PowerUpEffects
         (this.state, this.players, this.rulings, this.show, this.scenes, this.shop) =
             (state, players, rulings, show, scenes, shop);
         var sounds = show.sounds;
-        (Stage, Burns) = (new(state, players, show, steps, scenes), new(players));
-        (astroBat, zombies) = (new(players, sounds, Stage), new(state, players, sounds, Stage));
-        (joker, veteran) = (new(state, players, show, banners, Stage), new(players, sounds, Stage));
-        (fireBall, twister) = (new(state, players, sounds, Stage, Burns), new(state, players, show, Stage));
-        (psychOut, phobia) = (new(state, players, show, Stage), new(state, players, show, Stage));
-        super11 = new(state, players, show, Stage);
+        var (ball, striker, bowler, presentation) = (players.ball, players.striker, players.bowler, show.presentation);
+        var side = new FieldingSide(players.fielders, players.keeper, bowler, players.fielder10);
+        Stage = new(state, bowler, show.cameras, presentation, steps, show.hold, scenes);
+        Burns = new(striker.body, players.runners.runner, players.stump1);
+        (astroBat, zombies) = (new(ball, sounds, Stage), new(state, players.fielders, side, sounds, Stage));
+        (joker, veteran) = (new(state, players.umpires, sounds, presentation, banners, Stage), new(striker, side, sounds, Stage));
+        fireBall = new(state, ball, striker, sounds, Stage, Burns);
+        twister = new(state, ball, striker, sounds, presentation, Stage);
+        psychOut = new(state, striker, bowler, sounds, presentation, Stage);
+        phobia = new(state, striker, sounds, presentation, Stage);
+        super11 = new(state, bowler, players.fielders, players.fielder10, players.keeper, sounds, presentation, Stage);
     }
 
     public PowerUpStage Stage { get; }
@@ -44,9 +49,6 @@ public sealed class PowerUpEffects
 
     public int jokersCallCommentary => joker.jokersCallCommentary;
     public int super11Commentary => super11.super11Commentary;
-
-    internal static IEnumerable<Actor> FieldingSide(IFieldPlayers players) =>
-        [.. players.fielders.bodies, players.keeper.body, players.bowler.body, players.fielder10.body];
 
     // The components stand as they are written, far past full strength, so the ball shows a flat bright white.
     static readonly Material ResetBall =
@@ -129,7 +131,7 @@ public sealed class PowerUpEffects
         EndTheShow();
         players.ball.view.Renderer.Material = ResetBall;
         show.sounds.StopPowerUps();
-        scenes.HoldPlay(false);
+        show.hold.Hold(false);
         if (state.replayMode) return;
         Burns.NextBall();
         DeleteIceCube();
@@ -175,7 +177,7 @@ public sealed class PowerUpEffects
         if (PowerUpController.Super11Active) super11.DeactivateSuper11();
         if (PowerUpController.BadCallActive) joker.DeactivateBadCall();
         PowerUpController.ResetPowerUpsActivity();
-        scenes.HoldPlay(false);
+        show.hold.Hold(false);
         scenes.HideMatchPages(false);
     }
 

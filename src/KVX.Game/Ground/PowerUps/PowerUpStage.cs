@@ -1,5 +1,8 @@
 using KVX.Art.Actors;
 using KVX.Art.Effects.PowerUps;
+using KVX.Ground.Cameras;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Presentation;
 
 namespace KVX.Ground.PowerUps;
 
@@ -13,9 +16,11 @@ public sealed class PowerUpStage
     const float IntroOrbitSpeed = 90;
 
     readonly IDeliveryState state;
-    readonly IFieldPlayers players;
-    readonly IGroundShow show;
+    readonly Bowler bowler;
+    readonly MatchCameras cameras;
+    readonly GroundPresentation presentation;
     readonly IGroundSteps steps;
+    readonly PlayHold hold;
     readonly IScenesBetweenBalls scenes;
     readonly SceneObject pivot = new("PowerUpCameraPivot");
     readonly List<SceneObject> props = [];
@@ -25,10 +30,11 @@ public sealed class PowerUpStage
     SceneObject? ropeLine, countDown;
     bool interruptedAReplay, circlesForAnIntroduction;
 
-    public PowerUpStage(IDeliveryState state, IFieldPlayers players, IGroundShow show, IGroundSteps steps,
-        IScenesBetweenBalls scenes)
+    public PowerUpStage(IDeliveryState state, Bowler bowler, MatchCameras cameras, GroundPresentation presentation,
+        IGroundSteps steps, PlayHold hold, IScenesBetweenBalls scenes)
     {
-        (this.state, this.players, this.show, this.steps, this.scenes) = (state, players, show, steps, scenes);
+        (this.state, this.bowler, this.cameras, this.presentation) = (state, bowler, cameras, presentation);
+        (this.steps, this.hold, this.scenes) = (steps, hold, scenes);
         Camera = Scene.Spawn(new Camera { Order = CameraOrder, Near = 0.1f, Enabled = false }, "PowerUpCamera", pivot);
     }
 
@@ -36,7 +42,9 @@ public sealed class PowerUpStage
     public SceneObject Lens => Camera.Owner;
 
     /// <summary>Degrees a second by which the camera circles its subject.</summary>
-    public float OrbitSpeed { get; set; }
+    public float OrbitSpeed { get; private set; }
+
+    public void Orbit(float degreesPerSecond) => OrbitSpeed = degreesPerSecond;
 
     /// <summary>Has the camera circle its subject a quarter turn a second, while the ball is still in the bowler's hand.</summary>
     public void CircleForTheIntroduction() => circlesForAnIntroduction = true;
@@ -71,9 +79,9 @@ public sealed class PowerUpStage
     public void TakeThePicture(float fieldOfView)
     {
         interruptedAReplay = state.replayMode;
-        show.cameras.CutTo(Camera);
-        show.cameras.replayCamera.Enabled = false;
-        show.presentation.ActivateStadiumAndSkybox(true);
+        cameras.CutTo(Camera);
+        cameras.replayCamera.Enabled = false;
+        presentation.ActivateStadiumAndSkybox(true);
         (Camera.FieldOfView, Camera.MotionBlur, OrbitSpeed, circlesForAnIntroduction) = (fieldOfView, false, 0, false);
         HoldThePlayer(state.isLive);
     }
@@ -85,7 +93,7 @@ public sealed class PowerUpStage
         float end = Time.Now + seconds;
         yield return Wait.Until(() => Time.Now > end || state.action == GroundAction.RunUp);
         Camera.Enabled = false;
-        if (state.action == GroundAction.RunUp) show.presentation.ActivateStadiumAndSkybox(false);
+        if (state.action == GroundAction.RunUp) presentation.ActivateStadiumAndSkybox(false);
     }
 
     /// <summary>
@@ -95,7 +103,7 @@ public sealed class PowerUpStage
     public void Isolate(Actor subject, float radius)
     {
         BringBackBystanders();
-        bystanders.AddRange(show.presentation.players.Everyone.Where(player =>
+        bystanders.AddRange(presentation.players.Everyone.Where(player =>
             player != subject && player.Visible && player.ShadowRef.FlatDistanceTo(subject.ShadowRef) < radius));
         foreach (var player in bystanders) player.Visible = false;
     }
@@ -112,8 +120,8 @@ public sealed class PowerUpStage
     {
         if (!Camera.Enabled) return;
         TurnOffCamera();
-        if (interruptedAReplay) show.cameras.CutTo(show.cameras.replayCamera);
-        else if (!show.presentation.cutScenes.IsShowing) show.cameras.CutTo(show.cameras.mainCamera);
+        if (interruptedAReplay) cameras.CutTo(cameras.replayCamera);
+        else if (!presentation.cutScenes.IsShowing) cameras.CutTo(cameras.mainCamera);
     }
 
     public void TurnOffCamera()
@@ -131,11 +139,11 @@ public sealed class PowerUpStage
     public void ResumePlay()
     {
         GiveThePictureBack();
-        if (state.isLive) show.presentation.ActivateStadiumAndSkybox(false);
-        players.bowler.runUp.Speed = 1;
+        if (state.isLive) presentation.ActivateStadiumAndSkybox(false);
+        bowler.runUp.Speed = 1;
     }
 
-    public void HoldTheRunUp() => players.bowler.runUp.Speed = 0;
+    public void HoldTheRunUp() => bowler.runUp.Speed = 0;
 
     /// <summary>Stands the camera at an offset from a subject, turned about him, and aims it this high on him.</summary>
     public void Frame(Vector3 subject, Vector3 offset, float aimHeight, float turn = 0)
@@ -156,7 +164,7 @@ public sealed class PowerUpStage
     {
         if (!Camera.Enabled) return;
         pivot.Rotate(OrbitSpeed * Time.Delta * Vector3.UnitY);
-        show.presentation.ActivateStadiumAndSkybox(true);
+        presentation.ActivateStadiumAndSkybox(true);
     }
 
     /// <summary>Turns an introduction's camera, and tells whether there was one to turn.</summary>
@@ -169,13 +177,13 @@ public sealed class PowerUpStage
 
     public void Darken(Colour ropeLight)
     {
-        show.presentation.stadium.Darkened = true;
+        presentation.stadium.Darkened = true;
         ropeLine ??= RocketEffects.RopeLine(ropeLight);
     }
 
     public void Brighten()
     {
-        show.presentation.stadium.Darkened = false;
+        presentation.stadium.Darkened = false;
         ropeLine?.Destroy();
         ropeLine = null;
     }
@@ -203,7 +211,7 @@ public sealed class PowerUpStage
 
     void HoldThePlayer(bool hold)
     {
-        scenes.HoldPlay(hold);
+        this.hold.Hold(hold);
         scenes.HideMatchPages(hold);
     }
 

@@ -1,9 +1,13 @@
 using KVX.Art.Effects.PowerUps;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Presentation;
 
 namespace KVX.Ground.PowerUps;
 
 /// <summary>Freezes the striker in a block of ice.</summary>
-public sealed class PsychOut(IDeliveryState state, IFieldPlayers players, IGroundShow show, PowerUpStage stage)
+public sealed class PsychOut(IDeliveryState state, Striker striker, Bowler bowler, GroundSounds sounds,
+    GroundPresentation presentation, PowerUpStage stage)
 {
     const string Stance = "batStanding";
 
@@ -13,12 +17,12 @@ public sealed class PsychOut(IDeliveryState state, IFieldPlayers players, IGroun
     public IEnumerable<Wait> FreezeTheBatsman()
     {
         pyschOutEffectCount++;
-        var batsman = players.striker.body;
-        bool introduces = state.action != GroundAction.BowlerWaits && !players.bowler.runUp.IsPlaying;
+        var batsman = striker.body;
+        bool introduces = state.action != GroundAction.BowlerWaits && !bowler.runUp.IsPlaying;
         if (introduces) FilmTheBatsman();
         yield return Wait.Seconds(0.5f);
 
-        show.sounds.PlayPowerUp("PsychOut");
+        sounds.PlayPowerUp("PsychOut");
         if (!batsman.Animator.IsPlaying(Stance))
         {
             batsman.CrossFade(Stance, 0.5f);
@@ -36,7 +40,7 @@ public sealed class PsychOut(IDeliveryState state, IFieldPlayers players, IGroun
     /// <summary>In a replay he is in the ice from the start.</summary>
     public void KeepFrozen()
     {
-        if (IceCube is not null) players.striker.body.Animator.Stop();
+        if (IceCube is not null) striker.body.Animator.Stop();
     }
 
     /// <summary>Takes away whichever of the two ice pieces is there, so that a half-made ice is never left on him.</summary>
@@ -51,11 +55,11 @@ public sealed class PsychOut(IDeliveryState state, IFieldPlayers players, IGroun
     void FilmTheBatsman()
     {
         var offset = new Vector3(0, CosmeticDice.Real(0.8f, 1.3f), -6);
-        if (pyschOutEffectCount % 2 == 0) offset += new Vector3(-5 * players.striker.currentBatsmanHand.Mirror(), 0, 3);
+        if (pyschOutEffectCount % 2 == 0) offset += new Vector3(-5 * striker.currentBatsmanHand.Mirror(), 0, 3);
         stage.TakeThePicture(fieldOfView: 40);
-        stage.Frame(players.striker.body.ShadowRef, offset, aimHeight: 1.2f);
-        stage.Isolate(players.striker.body, radius: 7);
-        stage.Conceal(show.presentation.stadium.Shade.Object);
+        stage.Frame(striker.body.ShadowRef, offset, aimHeight: 1.2f);
+        stage.Isolate(striker.body, radius: 7);
+        stage.Conceal(presentation.stadium.Shade.Object);
     }
 
     void RaiseTheIce(Vector3 place)
@@ -63,7 +67,7 @@ public sealed class PsychOut(IDeliveryState state, IFieldPlayers players, IGroun
         stage.Keep(IceEffects.IceBrickEffect(place));
         IceCube = IceEffects.Ice();
         IceCube.Position = place - IceEffects.Height * Vector3.UnitY;
-        IceCube.LocalScale = new(players.striker.currentBatsmanHand.Mirror(), 1, 1);
+        IceCube.LocalScale = new(striker.currentBatsmanHand.Mirror(), 1, 1);
         IceCube.MoveTo(place, 0.25f).Eased(Ease.OutQuad);
         IceMelt = IceEffects.IceMelt(place);
         IceMelt.LocalScale = Vector3.Zero;

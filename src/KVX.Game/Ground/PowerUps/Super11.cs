@@ -1,10 +1,15 @@
 using KVX.Art.Actors;
 using KVX.Art.Effects.PowerUps;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Wickets;
+using KVX.Ground.Presentation;
 
 namespace KVX.Ground.PowerUps;
 
 /// <summary>Turns the fielding side into heroes: the bowler, two fielders and the keeper on camera, the rest unseen.</summary>
-public sealed class Super11(IDeliveryState state, IFieldPlayers players, IGroundShow show, PowerUpStage stage)
+public sealed class Super11(IDeliveryState state, Bowler bowler, Fielders fielders, Fielder10 fielder10, WicketKeeper keeper,
+    GroundSounds sounds, GroundPresentation presentation, PowerUpStage stage)
 {
     const float ChangeSeconds = 0.3f, AimHeight = 1.4f;
     const int FieldersShown = 2;
@@ -17,24 +22,24 @@ public sealed class Super11(IDeliveryState state, IFieldPlayers players, IGround
     public IEnumerable<Wait> ActivateSuper11()
     {
         super11Commentary = Dice.Inclusive(1, 4);
-        bool warmsUp = !players.bowler.runUp.IsPlaying;
+        bool warmsUp = !bowler.runUp.IsPlaying;
         stage.TakeThePicture(fieldOfView: 38);
         stage.CircleForTheIntroduction();
         stage.HoldTheRunUp();
-        foreach (var wait in Transform(players.bowler.body, new(0, 0.5f, 6), linger: 1.7f)) yield return wait;
+        foreach (var wait in Transform(bowler.body, new(0, 0.5f, 6), linger: 1.7f)) yield return wait;
 
-        foreach (var fielder in players.fielders.bodies.Take(FieldersShown))
+        foreach (var fielder in fielders.bodies.Take(FieldersShown))
         {
             if (warmsUp) fielder.Play($"warmUp{CosmeticDice.Inclusive(1, 5)}");
             foreach (var wait in Transform(fielder, Nearby(), linger: 1)) yield return wait;
         }
 
-        foreach (var fielder in players.fielders.bodies) Change(fielder);
-        if (super11Commentary <= 3 && state.isLive) show.sounds.Commentate($"PowerUps/Super11/{super11Commentary}");
-        if (warmsUp) players.keeper.body.Play($"warmUp{CosmeticDice.Inclusive(1, 2)}");
-        foreach (var wait in Transform(players.keeper.body, Nearby(), linger: 0.7f, sparksFirst: false)) yield return wait;
+        foreach (var fielder in fielders.bodies) Change(fielder);
+        if (super11Commentary <= 3 && state.isLive) sounds.Commentate($"PowerUps/Super11/{super11Commentary}");
+        if (warmsUp) keeper.body.Play($"warmUp{CosmeticDice.Inclusive(1, 2)}");
+        foreach (var wait in Transform(keeper.body, Nearby(), linger: 0.7f, sparksFirst: false)) yield return wait;
 
-        Change(players.fielder10.body);
+        Change(fielder10.body);
         stage.ResumePlay();
     }
 
@@ -46,14 +51,14 @@ public sealed class Super11(IDeliveryState state, IFieldPlayers players, IGround
 
     public void StartReplay()
     {
-        if (someoneFlew) show.sounds.PlayPowerUp("Super11ReplayMusic");
+        if (someoneFlew) sounds.PlayPowerUp("Super11ReplayMusic");
     }
 
     public void DeactivateSuper11()
     {
         someoneFlew = false;
-        show.presentation.uniforms.DressPlayers();
-        foreach (var fielder in players.fielders.bodies) fielder.HighDetail = false;
+        presentation.uniforms.DressPlayers();
+        foreach (var fielder in fielders.bodies) fielder.HighDetail = false;
     }
 
     static Vector3 Nearby() => new(0, CosmeticDice.Real(0.5f, 3.5f), CosmeticDice.Real(5, 7));
@@ -73,7 +78,7 @@ public sealed class Super11(IDeliveryState state, IFieldPlayers players, IGround
         stage.Frame(player.ShadowRef, cameraOffset, AimHeight, turn: CosmeticDice.Inclusive(0, 359));
         stage.Isolate(player, radius: cameraOffset.Z + 1);
         yield return Wait.Seconds(ChangeSeconds);
-        show.sounds.PlayPowerUp("Super11Transformation");
+        sounds.PlayPowerUp("Super11Transformation");
         if (!sparksFirst) stage.Keep(MagicEffects.Super11(player.ShadowRef));
         Change(player);
         yield return Wait.Seconds(linger);

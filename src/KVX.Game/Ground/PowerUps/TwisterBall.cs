@@ -1,10 +1,13 @@
 using KVX.Art.Effects.PowerUps;
+using KVX.Ground.Delivery.Batting;
 using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Presentation;
 
 namespace KVX.Ground.PowerUps;
 
 /// <summary>A ball that comes down in a tornado, which spins the batsman like a top or carries him off.</summary>
-public sealed class TwisterBall(IDeliveryState state, IFieldPlayers players, IGroundShow show, PowerUpStage stage)
+public sealed class TwisterBall(IDeliveryState state, Ball ball, Striker striker, GroundSounds sounds,
+    GroundPresentation presentation, PowerUpStage stage)
 {
     const float SlowMotion = 0.25f, RollSpeed = 200, SpinSpeed = 1000;
 
@@ -16,22 +19,22 @@ public sealed class TwisterBall(IDeliveryState state, IFieldPlayers players, IGr
     public void Release()
     {
         (isBlowing, googlyBallCommentFired, googlyCommentary) = (true, false, Dice.Inclusive(1, 2));
-        show.sounds.PlayPowerUp("GooglyBall");
+        sounds.PlayPowerUp("GooglyBall");
         stage.TakeThePicture(fieldOfView: 60);
-        stage.Ride(players.ball.reference, new(0, 0.25f, -3));
-        stage.Lens.LookAt(players.ball.Position);
+        stage.Ride(ball.reference, new(0, 0.25f, -3));
+        stage.Lens.LookAt(ball.Position);
         fireTheTornado();
     }
 
     public void checkGooglyBallPosition()
     {
         if (!isBlowing || state.action != GroundAction.Delivered) return;
-        var (z, status) = (players.ball.Position.Z, players.ball.ballStatus);
+        var (z, status) = (ball.Position.Z, ball.ballStatus);
         Film(z, status);
-        Throw(players.striker.body.Owner, z, status);
+        Throw(striker.body.Owner, z, status);
         if (googlyBallCommentFired || z is <= -7.5f or >= 5) return;
         googlyBallCommentFired = true;
-        show.sounds.Commentate($"PowerUps/Twisterball/{googlyCommentary}");
+        sounds.Commentate($"PowerUps/Twisterball/{googlyCommentary}");
     }
 
     public void Reset() => isBlowing = false;
@@ -39,15 +42,15 @@ public sealed class TwisterBall(IDeliveryState state, IFieldPlayers players, IGr
     /// <summary>Brings the batsman back to earth.</summary>
     public void Calm()
     {
-        if (isBlowing) players.striker.SetBatsmanHand();
+        if (isBlowing) striker.SetBatsmanHand();
         Reset();
     }
 
     void fireTheTornado()
     {
-        stage.Keep(TwisterEffects.Tornado(players.ball.reference));
+        stage.Keep(TwisterEffects.Tornado(ball.reference));
         stage.Keep(TwisterEffects.DamagedPitch());
-        show.presentation.stadium.PitchCollections.Active = false;
+        presentation.stadium.PitchCollections.Active = false;
         PowerUpStage.SetTimeScale(SlowMotion);
     }
 
@@ -60,7 +63,7 @@ public sealed class TwisterBall(IDeliveryState state, IFieldPlayers players, IGr
         }
         else if (z > 9) stage.Frame(Vector3.Zero, BehindTheStumps, aimHeight: 0);
         else if (z > 8) PowerUpStage.SetTimeScale(1);
-        stage.Lens.LookAt(z > 9 ? players.striker.body.Position + Vector3.UnitY : players.ball.Position + 0.5f * Vector3.UnitY);
+        stage.Lens.LookAt(z > 9 ? striker.body.Position + Vector3.UnitY : ball.Position + 0.5f * Vector3.UnitY);
     }
 
     static void Throw(SceneObject batsman, float z, BallStatus status)

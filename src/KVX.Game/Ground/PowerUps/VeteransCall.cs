@@ -1,9 +1,10 @@
 using KVX.Art.Effects.PowerUps;
+using KVX.Ground.Delivery.Batting;
 
 namespace KVX.Ground.PowerUps;
 
 /// <summary>Stops the run-up and darkens the ground while the striker's confidence charges.</summary>
-public sealed class VeteransCall(IFieldPlayers players, GroundSounds sounds, PowerUpStage stage)
+public sealed class VeteransCall(Striker striker, FieldingSide side, GroundSounds sounds, PowerUpStage stage)
 {
     const float OrbitSpeed = 15, AimHeight = 1, NearLens = 7.5f, FarLens = 4;
 
@@ -42,10 +43,10 @@ public sealed class VeteransCall(IFieldPlayers players, GroundSounds sounds, Pow
         isShowing = true;
         stage.HoldTheRunUp();
         stage.TakeThePicture(NearLens);
-        stage.Frame(Batsman, NearSpot, AimHeight, turn: players.striker.currentBatsmanHand.Mirror() * 215);
-        stage.OrbitSpeed = OrbitSpeed;
+        stage.Frame(Batsman, NearSpot, AimHeight, turn: striker.currentBatsmanHand.Mirror() * 215);
+        stage.Orbit(OrbitSpeed);
         stage.Darken(Gold);
-        stage.Keep(MagicEffects.VeteransLight(players.striker.body.ShadowRef));
+        stage.Keep(MagicEffects.VeteransLight(striker.body.ShadowRef));
         Shade(InShade);
         veteranCommentary = Dice.Inclusive(1, 3);
         if (veteranCommentary == 1) Commentate();
@@ -55,20 +56,20 @@ public sealed class VeteransCall(IFieldPlayers players, GroundSounds sounds, Pow
     // A new spot on every tick makes the picture tremble.
     void resetTheCamPosition()
     {
-        stage.OrbitSpeed = 0;
+        stage.Orbit(0);
         stage.Lens.LocalPosition = new(CosmeticDice.Inclusive(64, 65), 25, CosmeticDice.Inclusive(-11, -9));
         stage.Lens.LookAt(Batsman + AimHeight * Vector3.UnitY);
         if (hasStoodBack) return;
         hasStoodBack = true;
         if (veteranCommentary != 1) Commentate();
         stage.Camera.FieldOfView = FarLens;
-        stage.Isolate(players.striker.body, radius: float.PositiveInfinity);
+        stage.Isolate(striker.body, radius: float.PositiveInfinity);
     }
 
     void Commentate() => sounds.Commentate($"PowerUps/Veteranscall/{veteranCommentary}");
 
     void Shade(Colour tint)
     {
-        foreach (var fielder in PowerUpEffects.FieldingSide(players)) fielder.Tint = tint;
+        foreach (var fielder in side.Everyone) fielder.Tint = tint;
     }
 }

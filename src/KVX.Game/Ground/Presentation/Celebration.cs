@@ -38,7 +38,7 @@ public sealed class Celebration(IDeliveryState state, IFieldPlayers players, IGr
         batsman.Play((fifty ? "fifty" : "hundred") + CosmeticDice.Inclusive(0, 1)).Time = 0;
         if (fifty && seconds > ClipSeconds) batsman.Queue(Milestones.FiftyExtension);
         striker.Visible = false;
-        state.action = GroundAction.Celebration;
+        state.MoveOn(GroundAction.Celebration);
     }
 
     public void destroyCelebrationBatsman()
@@ -47,7 +47,7 @@ public sealed class Celebration(IDeliveryState state, IFieldPlayers players, IGr
         {
             celebrationBatsman.Owner.Active = false;
             celebrationBatsman = null;
-            state.action = GroundAction.Idle;
+            state.MoveOn(GroundAction.Idle);
             players.fielders.EnableFielders(true);
             show.cameras.hideAllCamera();
         }
@@ -67,7 +67,7 @@ public sealed class Celebration(IDeliveryState state, IFieldPlayers players, IGr
         presentation.players.ShowAllPlayers();
         presentation.players.hideBatsmenAndUmpires();
         gatherFielders();
-        state.action = GroundAction.Fireworks;
+        state.MoveOn(GroundAction.Fireworks);
 
         var camera = show.cameras.mainCamera;
         presentation.ShowOnly(camera);

@@ -35,7 +35,9 @@ public sealed class CutScenes
     public WarmUpDraw draw { get; } = new();
 
     /// <summary>Drawn from 0 to 4 for each innings; it chooses the intro.</summary>
-    public int old { get; set; }
+    public int old { get; private set; }
+
+    public void ChooseIntro(int drawn) => old = drawn;
 
     public bool IsShowing => camera.Enabled;
 
@@ -72,7 +74,7 @@ public sealed class CutScenes
     /// <summary>Twice an over a fielder is seen warming up; before the other balls the match goes straight on.</summary>
     public void showCutScene()
     {
-        warmUp.fielderId = players.fielders.staging.getRandomFielder();
+        warmUp.Cast(players.fielders.staging.getRandomFielder());
         if (draw.IsWarmUpNext(CosmeticDice)) Play(warmUp);
         else bowlNextBall();
     }

@@ -21,8 +21,12 @@ public sealed class GroundPresentation
         IFieldMap map, IBatsmanCard card)
     {
         (this.state, fieldPlayers, this.show, this.steps, this.questions) = (state, players, show, steps, questions);
-        (uniforms, this.players, shadows, bigScreen) =
-            (new(players, rulings), new(players, steps), new(players, show), new(rulings, show, steps, banners, stadium));
+        var (bowler, fielder10) = (players.bowler, players.fielder10);
+        uniforms = new(players.striker, players.runners, bowler, fielder10, players.keeper, players.fielders, players.umpires,
+            rulings.joker);
+        this.players = new(players, steps);
+        shadows = new(players.ball, players.striker, bowler, fielder10, this.players);
+        bigScreen = new(rulings, show, steps, banners, stadium);
         (cutScenes, intro, celebration) = (new(players, show, steps, events, scenes, questions), new(show, scenes, card),
             new(state, players, show, banners, map));
         var bowlerFigures = new Actor[] { players.bowler.fastBowler, players.bowler.spinBowler, players.fielder10.body };
@@ -96,7 +100,7 @@ public sealed class GroundPresentation
     /// <summary>Returns to the pitch after the intro, or after a change of batsmen.</summary>
     public void introCompleted()
     {
-        state.playIntro = false;
+        state.IntroPlayed();
         players.ShowAllPlayers();
         ShowOnly(show.cameras.mainCamera);
     }

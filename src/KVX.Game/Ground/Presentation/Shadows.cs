@@ -1,5 +1,9 @@
 using KVX.Art.Actors;
 using KVX.Art.Equipment;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Fielding.Wickets;
 
 namespace KVX.Ground.Presentation;
 
@@ -14,16 +18,18 @@ public sealed class Shadows
     /// <summary>The ball's shadow is this many times as wide as the ball is drawn, so that it grows with a far ball.</summary>
     const float BallShadowPerRadius = 2.6f;
 
-    readonly IFieldPlayers players;
-    readonly IGroundShow show;
+    readonly Bowler bowlerFigures;
+    readonly Fielder10 fielder10;
+    readonly PlayersInView players;
     readonly List<MeshRenderer> all = [];
     readonly SceneObject bat, bowler;
     Vector3 bowlerSpot;
 
-    public Shadows(IFieldPlayers players, IGroundShow show)
+    /// <param name="players">Everyone on the field: the bowler's shadow goes while none of them is shown.</param>
+    public Shadows(Ball ball, Striker batsman, Bowler bowlerFigures, Fielder10 fielder10, PlayersInView players)
     {
-        (this.players, this.show) = (players, show);
-        var (ball, striker) = (players.ball, players.striker.body);
+        (this.bowlerFigures, this.fielder10, this.players) = (bowlerFigures, fielder10, players);
+        var striker = batsman.body;
         Cast(ball.body, () => Round(ball.body.Position, BallShadowWidth(ball.view.DrawnRadius)), BlobShadow.UnderTheBall);
         bat = Cast(striker.Body, () => Between(striker.BatTopEdge, striker.BatEdge));
         bowler = Cast(new SceneObject("BowlerShadow"), () => Cast(BowlerShadow, PlayerWidth, PlayerHeight, Scene.Current.Lighting));
@@ -51,8 +57,7 @@ public sealed class Shadows
     {
         get
         {
-            var fielder10 = players.fielder10;
-            if (!fielder10.canActivateBowler) bowlerSpot = players.bowler.body.ShadowRef.Flat();
+            if (!fielder10.canActivateBowler) bowlerSpot = bowlerFigures.body.ShadowRef.Flat();
             else if (fielder10.body.Visible) bowlerSpot = fielder10.body.ShadowRef.Flat();
             return bowlerSpot;
         }
@@ -62,7 +67,7 @@ public sealed class Shadows
     public void UpdateShadow()
     {
         _ = BowlerShadow;
-        bowler.Active = show.presentation.players.Everyone.Any(player => player.Visible);
+        bowler.Active = players.Everyone.Any(player => player.Visible);
     }
 
     /// <summary>Only a replay comes close enough to need it.</summary>

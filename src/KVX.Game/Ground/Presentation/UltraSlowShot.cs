@@ -26,7 +26,10 @@ public sealed class UltraSlowShot
     }
 
     /// <summary>This contact is to be shown frozen.</summary>
-    public bool UltraSlow { get; set; }
+    public bool UltraSlow { get; private set; }
+
+    /// <summary>Marks this contact to be shown frozen.</summary>
+    public void FreezeThisContact() => UltraSlow = true;
 
     public bool playedUltraSlowMotion { get; private set; }
     public bool IsFrozen => freeze is not null;
@@ -54,7 +57,7 @@ public sealed class UltraSlowShot
     {
         (UltraSlow, playedUltraSlowMotion) = (false, true);
         players.ball.ShowBall(false);
-        players.ball.pauseTheBall = true;
+        players.ball.Pause(true);
         HoldTheSwing();
 
         var camera = show.cameras.ultraMotionCamera;
@@ -65,7 +68,7 @@ public sealed class UltraSlowShot
 
     void CircleTheBat()
     {
-        state.action = GroundAction.UltraSlowShot;
+        state.MoveOn(GroundAction.UltraSlowShot);
         freeze = steps.After(FrozenSeconds, continuePlayingGame);
     }
 
@@ -77,7 +80,7 @@ public sealed class UltraSlowShot
         // The rise of the main camera began at the contact and has run its course, so the side camera follows at once.
         show.cameras.TurnOn(show.cameras.mainCamera);
         players.ball.ShowBall(true);
-        players.ball.pauseTheBall = false;
+        players.ball.Pause(false);
         players.bowler.Hurry();
         play.shot.FollowThrough();
         players.umpires.mainUmpire.Play("idle");
@@ -86,14 +89,15 @@ public sealed class UltraSlowShot
         play.hit.LeaveTheBat();
         players.fielders.SetActiveFielders();
         resetUltraMotionVariables();
-        state.action = GroundAction.Hit;
+        state.MoveOn(GroundAction.Hit);
     }
 
     public void resetUltraMotionVariables()
     {
         freeze?.Stop();
         freeze = null;
-        dummyBall.Active = UltraSlow = playedUltraSlowMotion = players.keeper.StopKeeper = false;
+        dummyBall.Active = UltraSlow = playedUltraSlowMotion = false;
+        players.keeper.HoldStill(false);
         show.cameras.ParkUltraMotionCamera();
     }
 

@@ -1,9 +1,17 @@
 using KVX.Art.Kits;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Delivery.Rulings;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Running;
+using KVX.Ground.Fielding.Umpiring;
+using KVX.Ground.Fielding.Wickets;
 
 namespace KVX.Ground.Presentation;
 
 /// <summary>Dresses both sides and the umpires.</summary>
-public sealed class Uniforms(IFieldPlayers players, IRulings rulings)
+public sealed class Uniforms(Striker striker, Runners runners, Bowler bowler, Fielder10 fielder10, WicketKeeper keeper,
+    Fielders fielders, Umpires umpires, JokerUmpire joker)
 {
     static readonly string[] TeamNames =
     [
@@ -42,16 +50,16 @@ public sealed class Uniforms(IFieldPlayers players, IRulings rulings)
     public void DressPlayers()
     {
         var (batting, bowling) = (battingTeam, bowlingTeam);
-        int bowler = CONTROLLER.CurrentBowlerIndex, keeper = CONTROLLER.wickerKeeperIndex;
-        players.striker.body.Wear(batting, CONTROLLER.StrikerIndex);
-        players.runners.runner.Wear(batting, CONTROLLER.NonStrikerIndex);
-        players.bowler.fastBowler.Wear(bowling, bowler);
-        players.bowler.spinBowler.Wear(bowling, bowler);
-        players.fielder10.body.Wear(bowling, bowler);
-        players.keeper.body.Wear(bowling, keeper);
+        int bowlerIndex = CONTROLLER.CurrentBowlerIndex, keeperIndex = CONTROLLER.wickerKeeperIndex;
+        striker.body.Wear(batting, CONTROLLER.StrikerIndex);
+        runners.runner.Wear(batting, CONTROLLER.NonStrikerIndex);
+        bowler.fastBowler.Wear(bowling, bowlerIndex);
+        bowler.spinBowler.Wear(bowling, bowlerIndex);
+        fielder10.body.Wear(bowling, bowlerIndex);
+        keeper.body.Wear(bowling, keeperIndex);
 
-        var others = Enumerable.Range(0, 11).Where(player => player != bowler && player != keeper);
-        foreach (var (fielder, player) in players.fielders.bodies.Zip(others)) fielder.Wear(bowling, player);
+        var others = Enumerable.Range(0, 11).Where(player => player != bowlerIndex && player != keeperIndex);
+        foreach (var (fielder, player) in fielders.bodies.Zip(others)) fielder.Wear(bowling, player);
     }
 
     public void SwapUmpires()
@@ -62,10 +70,10 @@ public sealed class Uniforms(IFieldPlayers players, IRulings rulings)
 
     public void UpdateUmpireUniformTextures()
     {
-        if (rulings.joker.badCallFlag) return;
+        if (joker.badCallFlag) return;
         bool floodlit = CONTROLLER.gameMode == "VOD";
-        players.umpires.mainUmpire.Wear(TeamKits.Umpire(mainUmpireIndex, floodlit), mainUmpireIndex);
-        players.umpires.sideUmpire.Wear(TeamKits.Umpire(3 - mainUmpireIndex, floodlit), 3 - mainUmpireIndex);
+        umpires.mainUmpire.Wear(TeamKits.Umpire(mainUmpireIndex, floodlit), mainUmpireIndex);
+        umpires.sideUmpire.Wear(TeamKits.Umpire(3 - mainUmpireIndex, floodlit), 3 - mainUmpireIndex);
     }
 
     static string UniformOf(string teamName, int clubKit, bool isUsers)

@@ -17,7 +17,7 @@ public sealed class Replay(
     public void ForgetLastBall()
     {
         pendingReport = null;
-        camera.limitReplayCameraHeight = false;
+        camera.KeepLow(false);
     }
 
     /// <summary>Replays the ball if replays are on, and reports it when that ends, however it ends.</summary>
@@ -38,7 +38,7 @@ public sealed class Replay(
         Time.Scale = 1;
         show.powerUps.StartReplay();
 
-        play.shot.shotPlayed = state.saved.savedShotPlayed;
+        play.shot.Replays(state.saved.savedShotPlayed);
         players.bowler.StartBowling(state.saved.savedDelivery);
         show.presentation.ActivateStadiumAndSkybox(true);
         camera.Open();
@@ -47,7 +47,7 @@ public sealed class Replay(
     public void HideReplay()
     {
         setReplayMode(false);
-        state.action = GroundAction.Idle;
+        state.MoveOn(GroundAction.Idle);
         rulings.ending.Stop();
         slowMotion?.Stop();
         Time.Scale = 1;
@@ -94,6 +94,6 @@ public sealed class Replay(
     {
         var (saved, outcome) = (state.saved, state.outcome);
         if (saved.savedBoundaryRuns == 0) return;
-        (outcome.currentBallNoOfRuns, outcome.ballToFineLeg) = (saved.savedBoundaryRuns, saved.savedLaunch.ballToFineLeg);
+        outcome.Replays(saved.savedBoundaryRuns, saved.savedLaunch.ballToFineLeg);
     }
 }

@@ -33,11 +33,9 @@ public sealed class ReplayCamera
     enum Status { LookAt, Follow, BowledSlowDown }
 
     /// <summary>Keeps the camera low, for a ball that a fielder tried to catch.</summary>
-    public bool limitReplayCameraHeight
-    {
-        get => follow.StaysLow;
-        set => follow.StaysLow = value;
-    }
+    public bool limitReplayCameraHeight => follow.StaysLow;
+
+    public void KeepLow(bool low) => follow.KeepLow(low);
 
     public void Open()
     {

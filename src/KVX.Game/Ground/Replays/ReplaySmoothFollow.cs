@@ -6,7 +6,9 @@ sealed class ReplaySmoothFollow(SceneObject target) : Component
     const float distance = 10, height = 5, LowCeiling = 6;
     const float heightDamping = 2, rotationDamping = 3;
 
-    public bool StaysLow { get; set; }
+    public bool StaysLow { get; private set; }
+
+    public void KeepLow(bool low) => StaysLow = low;
 
     protected override void LateUpdate()
     {

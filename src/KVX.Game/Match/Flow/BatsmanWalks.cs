@@ -1,4 +1,3 @@
-using KVX.Ground.Presentation;
 using KVX.Match.Rules;
 
 namespace KVX.Match.Flow;
@@ -11,7 +10,6 @@ public sealed class BatsmanWalks(GameModel match)
     Walk walk;
 
     MatchScreens Screens => match.Screens;
-    Intro Intro => match.Ground.presentation.intro;
 
     // A walk that a click has cut short goes on under the fade and may report its end again.
     public void batsmanExitStopped() => Stop(Walk.Off);
@@ -22,9 +20,9 @@ public sealed class BatsmanWalks(GameModel match)
 
     internal void ReturnToThePitch()
     {
-        Intro.destroyGO();
+        match.Ground.RemoveIntro();
         Screens.BatsmanIn.Hide(true);
-        match.Ground.presentation.introCompleted();
+        match.Ground.introCompleted();
     }
 
     void Stop(Walk stopped)
@@ -56,7 +54,7 @@ public sealed class BatsmanWalks(GameModel match)
         Screens.BatsmanOut.Hide(false);
         Screens.FadeOut();
         (walk, match.action) = (Walk.Off, MatchAction.BatsmanOut);
-        Intro.initBatsmanExit();
+        match.Ground.initBatsmanExit();
         yield return Wait.Until(() => walk == Walk.None);
 
         yield return Screens.FadeIn();
@@ -67,7 +65,7 @@ public sealed class BatsmanWalks(GameModel match)
     {
         Screens.BatsmanIn.UpdateRecord(CONTROLLER.BattingTeamIndex, match.Innings.NewBatsmanIndex);
         walk = Walk.In;
-        Intro.initBatsmanEntry();
+        match.Ground.initBatsmanEntry();
         Screens.BatsmanIn.Hide(false);
         yield return Screens.FadeOut();
 

@@ -19,7 +19,7 @@ public sealed class BreakShows(GameModel match)
     {
         Open(Skippable.WagonWheel, $"SCORING AREAS : {CONTROLLER.BattingTeam.teamName.ToUpperInvariant()}");
         legend = Scene.Spawn<WagonWheelDescription>();
-        match.Ground.presentation.celebration.destroyCenturion();
+        match.Ground.destroyCenturion();
     }
 
     public void WagonWheelCompleted() => Close(Skippable.WagonWheel);
@@ -27,7 +27,7 @@ public sealed class BreakShows(GameModel match)
     public void BallSimulationStarted()
     {
         Open(Skippable.BallSimulation, $"LAST OVER : {CONTROLLER.Bowler.PlayerName.ToUpperInvariant()}");
-        match.Ground.presentation.celebration.destroyCenturion();
+        match.Ground.destroyCenturion();
     }
 
     public void BallSimulationCompleted() => Close(Skippable.BallSimulation);
@@ -63,8 +63,8 @@ public sealed class BreakShows(GameModel match)
 
     void generateBarChart()
     {
-        match.Ground.presentation.celebration.destroyCelebrationBatsman();
-        match.Ground.cameras.hideAllCamera();
+        match.Ground.destroyCelebrationBatsman();
+        match.Ground.hideAllCamera();
         // The chart's axes say what it shows, so it opens under no caption.
         Open(Skippable.BarChart, "");
         charts = Scene.Spawn<Charts>();

@@ -47,7 +47,7 @@ public sealed class InningsEnding(GameModel match)
 
     internal void CloseTheInnings()
     {
-        match.Ground.noBalls.resetNoBallVairables();
+        match.Ground.resetNoBallVairables();
         ResetFieldSets();
         Screens.HidePlayScreens();
         Screens.BowlingCard.Rotation.InningsCompleted();
@@ -118,7 +118,7 @@ public sealed class InningsEnding(GameModel match)
         }
         match.skipStatus = Skippable.Fireworks;
         CONTROLLER.SceneIsLoading = true;
-        match.Ground.presentation.celebration.fireworksStarted();
+        match.Ground.fireworksStarted();
         fireworks = Scene.Spawn<Fireworks>();
     }
 
@@ -132,13 +132,13 @@ public sealed class InningsEnding(GameModel match)
 
     void OfferChallenge()
     {
-        match.Ground.presentation.ShowTheStands();
+        match.Ground.ShowTheStands();
         SendChallengeScript.OpenInMatch();
     }
 
     void ShowChallengeResult(ChallengeOutcome outcome)
     {
-        match.Ground.presentation.ShowTheStands();
+        match.Ground.ShowTheStands();
         WonChallengeScript.Open(outcome);
     }
 

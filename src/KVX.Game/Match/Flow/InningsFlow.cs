@@ -1,5 +1,4 @@
 using KVX.Core.Events;
-using KVX.Ground.Presentation;
 using KVX.Match.Records;
 using KVX.Match.Rules;
 using KVX.Screens;
@@ -11,7 +10,6 @@ namespace KVX.Match.Flow;
 public sealed class InningsFlow(GameModel match)
 {
     MatchScreens Screens => match.Screens;
-    GroundPresentation Presentation => match.Ground.presentation;
     InningsState Innings => match.Innings;
 
     /// <summary>Opens the innings that <see cref="GameState.currentInnings"/> names.</summary>
@@ -27,7 +25,7 @@ public sealed class InningsFlow(GameModel match)
             (state.VODBattingTeamIndex, state.VODBowlingTeamIndex) = (state.VODBowlingTeamIndex, state.VODBattingTeamIndex);
         ShowTheSides();
         match.Ground.NewInnings();
-        match.Ground.fielders.ResetFielders();
+        match.Ground.ResetFielders();
         StartOpeningScene();
         if (state.currentInnings == 0) OfflineNotice.ShowAtMatchStart();
     }
@@ -44,7 +42,7 @@ public sealed class InningsFlow(GameModel match)
     public void ShowGroundPreview()
     {
         match.action = MatchAction.GroundPreview;
-        Presentation.intro.initGameIntro();
+        match.Ground.initGameIntro();
     }
 
     /// <summary>The preview has run its course, or the player has cut it short.</summary>
@@ -62,7 +60,7 @@ public sealed class InningsFlow(GameModel match)
     {
         if (!match.isGamePaused) match.action = MatchAction.BattingCard;
         match.CanPauseGame = false;
-        match.Ground.outcome.slipShot = false;
+        match.Ground.ForgetTheSlipShot();
         Screens.PauseMenu.Hide(true);
         Screens.BattingCard.Hide(false);
         ShowInGameCustomAdBanner();
@@ -87,7 +85,7 @@ public sealed class InningsFlow(GameModel match)
         if (InningsRules.EarlyChallengeOutcome() is { } outcome) match.Ending.DecideChallenge(outcome);
         match.CanPauseGame = true;
         match.isGamePaused = false;
-        match.Ground.pause.GameIsPaused(false);
+        match.Ground.GameIsPaused(false);
         Screens.BowlingCard.Rotation.ContinueSelected();
         match.Bowling.BowlNextBall();
     }
@@ -106,7 +104,7 @@ public sealed class InningsFlow(GameModel match)
         if (Innings.inningsCompleted) match.Ending.CloseTheInnings();
         else
         {
-            match.Ground.cameras.showPreviewCamera(false);
+            match.Ground.showPreviewCamera(false);
             OfflineNotice.ShowIfDue();
         }
         if (!match.Shows.StartIfDue()) AfterTheBreak();
@@ -124,7 +122,7 @@ public sealed class InningsFlow(GameModel match)
         Scorer.StartOver(Innings);
         if (CONTROLLER.UserBats)
             CONTROLLER.computerFielderChangeIndex = CONTROLLER.PowerPlay ? Dice.Inclusive(1, 5) : Dice.Inclusive(6, 10);
-        Presentation.cutScenes.draw.initCutSceneArray();
+        match.Ground.initCutSceneArray();
         ChoosePowerup.instance?.DestroyThisObject();
         Screens.Scoreboard.Opponent.ShowChallengeOpponent();
         Screens.HidePlayScreens();
@@ -145,15 +143,13 @@ public sealed class InningsFlow(GameModel match)
     // One innings in five opens with the fly-over alone.
     void StartOpeningScene()
     {
-        var scenes = Presentation.cutScenes;
-        scenes.old = Dice.Inclusive(0, 4);
-        if (scenes.old == CutScenes.ClassicIntro)
+        if (match.Ground.DrawOpeningScene())
         {
             ShowGroundPreview();
             return;
         }
         match.action = MatchAction.FieldersWalkOn;
-        scenes.FieldersEntry();
+        match.Ground.FieldersEntry();
     }
 
     IEnumerable<Wait> FadeToTheScorecard()

@@ -43,7 +43,7 @@ public sealed class MatchOpening(GameModel match)
         CONTROLLER.canShowBarChart = true;
         CONTROLLER.achievements = "";
         CONTROLLER.currentInnings = 0;
-        match.Ground.noBalls.resetNoBallVairables();
+        match.Ground.resetNoBallVairables();
         PlayerNames.FormatNames();
         if (InningsRules.IsWebChase) StartChase();
         else match.Flow.ResetVariables();
@@ -83,7 +83,7 @@ public sealed class MatchOpening(GameModel match)
         if (match.Innings.inningsCompleted) match.Ending.InningsCompleteFn();
         else if (match.Innings.IsOverComplete)
         {
-            match.Ground.cameras.showPreviewCamera(false);
+            match.Ground.showPreviewCamera(false);
             match.Flow.NewOver();
         }
         else
@@ -106,8 +106,7 @@ public sealed class MatchOpening(GameModel match)
         var ground = match.Ground;
         var savedSide = Sides.Parse(CONTROLLER.BowlerSide);
         ground.NewInnings();
-        ground.fielders.ResetFielders();
-        ground.bowlerSide.RestartBowlerSide(savedSide);
-        ground.noBalls.ResumeSavedFreeHit();
+        ground.ResetFielders();
+        ground.RestoreSavedBall(savedSide);
     }
 }

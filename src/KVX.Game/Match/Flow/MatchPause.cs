@@ -75,14 +75,14 @@ public sealed class MatchPause(GameModel match)
         Screens.ClearTheView();
         Screens.Tutorial.HideMe();
         Screens.PauseMenu.Hide(false);
-        match.Ground.pause.GameIsPaused(true);
+        match.Ground.GameIsPaused(true);
     }
 
     void Resume()
     {
         if (!CONTROLLER.CanShowAd) AdIntegrate.instance?.hideTheBannerAd();
         match.isGamePaused = false;
-        match.Ground.pause.GameIsPaused(false);
+        match.Ground.GameIsPaused(false);
         if (match.gameQuit) return;
         match.CanPauseGame = true;
         Screens.ShowStripAndMap();

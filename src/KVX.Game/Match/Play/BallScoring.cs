@@ -15,7 +15,7 @@ public sealed class BallScoring(GameModel match)
     MatchScreens Screens => match.Screens;
     GroundController Ground => match.Ground;
 
-    internal void UpdateCurrentBall(BallReport ball)
+    internal void UpdateCurrentBall(BallReport ball, BallFigures figures)
     {
         if (match.gameQuit)
         {
@@ -26,36 +26,32 @@ public sealed class BallScoring(GameModel match)
         Screens.Scoreboard.Opponent.HideChallengeOpponent();
         ProfileDisplayer.instance?.RemoveFielderProfile();
         match.Batting.EnableRun(false);
-        if (!ball.isWicket || !match.Retry.TryOffer(ball)) Score(ball);
+        if (!ball.isWicket || !match.Retry.TryOffer(ball, figures)) Score(ball, figures);
     }
 
     /// <param name="wicketForgiven">A video won the wicket back; see <see cref="Scorer.Score"/>.</param>
-    internal void Score(BallReport ball, bool wicketForgiven = false)
+    internal void Score(BallReport ball, BallFigures figures, bool wicketForgiven = false)
     {
         var scorer = new Scorer(match.Innings);
         HandOut(scorer.Score(ball, wicketForgiven));
         // A wicket ball has no celebration, even one that a video won back.
         bool celebrates = !ball.isWicket && Celebrations.checkForCelebration(CONTROLLER.BattingTeam.PlayerList[ball.batsmanID]);
         if (wicketForgiven) ball = ball with { wicketType = Dismissal.None };
-        RecordFlight(ball);
+        RecordFlight(ball, figures);
         BallProgress.Count(ball, match.Innings);
         ShowOnTheStrip(ball);
 
-        if (celebrates) Celebrations.Claim().ForEach(Ground.presentation.celebration.batsmanCelebration);
+        if (celebrates) Celebrations.Claim().ForEach(Ground.batsmanCelebration);
         CurrentBallUpdate(scorer.Close(ball));
         if (celebrates) match.StartRoutine(waitForBatsmanCelebration(ball));
         else Present(BannerFor(ball), ball.overStep);
     }
 
-    void RecordFlight(BallReport ball)
+    void RecordFlight(BallReport ball, BallFigures figures)
     {
         if (ball.validBall)
-        {
-            int number = match.Innings.currentBall + 1;
-            BallSimulationLog.Record(number, Ground.ballSimulation, Ground.bowlerSide.Current, Ground.bowler.currentBowlerHand);
-            if (ball.runsScored == 6 && PowerUpController.AstroBallActive) Ground.boundary.GetAstroBallSixPosition();
-        }
-        if (ball.validBall || ball.overStep) WagonWheelLog.Record(ball, Ground.wagonWheel);
+            BallSimulationLog.Record(match.Innings.currentBall + 1, figures.flight, figures.bowlerSide, figures.bowlingArm);
+        if (ball.validBall || ball.overStep) WagonWheelLog.Record(ball, figures.landings);
     }
 
     void ShowOnTheStrip(BallReport ball)
@@ -91,7 +87,7 @@ public sealed class BallScoring(GameModel match)
     {
         if (awards.Points > 0 || awards.CapsShown > 0) Winnings.Pay(awards.Points, awards.CapsShown, Screens.Scoreboard);
         foreach (var feat in awards.Feats) AchivementHolder.instance?.PushId((int)feat);
-        if (!Ground.ultraSlow.IsShowing) awards.Commentary.ForEach(match.Sounds.PlayCommentarySound);
+        if (!Ground.ultraSlowShowing) awards.Commentary.ForEach(match.Sounds.PlayCommentarySound);
     }
 
     IEnumerable<Wait> waitForBatsmanCelebration(BallReport ball)
@@ -99,7 +95,7 @@ public sealed class BallScoring(GameModel match)
         match.action = MatchAction.Celebration;
         yield return Wait.Seconds(SoundController.instance?.timeDiff ?? 0);
         match.action = MatchAction.Idle;
-        Ground.presentation.celebration.destroyCelebrationBatsman();
+        Ground.destroyCelebrationBatsman();
         Present(BannerAfterCelebration(ball), ball.overStep);
     }
 

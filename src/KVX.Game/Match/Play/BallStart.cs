@@ -12,7 +12,7 @@ public sealed class BallStart
     {
         this.match = match;
         match.Screens.BowlingControls.SpeedLocked += speedLocked;
-        match.Screens.BowlingControls.Bowled += match.Ground.bowler.StartBowling;
+        match.Screens.BowlingControls.Bowled += match.Ground.StartBowling;
     }
 
     MatchScreens Screens => match.Screens;
@@ -51,7 +51,7 @@ public sealed class BallStart
 
     void speedLocked()
     {
-        match.Ground.bowlerSide.BlockBowlerSideChange();
+        match.Ground.BlockBowlerSideChange();
         Screens.Preview.hideBtns(false);
         if (!CONTROLLER.UserBats) Screens.Preview.enableManualField(false);
     }
@@ -96,8 +96,8 @@ public sealed class BallStart
         Screens.BowlingControls.Hide(false);
         Screens.Scoreboard.Opponent.HideOppBg();
         AdIntegrate.instance?.hideTheBannerAd();
-        match.Ground.striker.SetBatsmanHand();
-        match.Ground.presentation.players.ShowAllPlayers();
+        match.Ground.SetBatsmanHand();
+        match.Ground.ShowAllPlayers();
         Screens.BowlingControls.ActivateBowlingControls();
         if (!userBowls) return;
         Screens.Preview.enableManualField(true);

@@ -1,5 +1,3 @@
-using KVX.Ground.Delivery.Batting;
-
 namespace KVX.Match.Play;
 
 /// <summary>Turns the batting user's drags into side-steps and shots, and passes on his calls for runs.</summary>
@@ -20,7 +18,6 @@ public sealed class BattingGestures(GameModel match, IPlayerCommands commands)
     static bool UserBatsLive => CONTROLLER.UserBats && !CONTROLLER.ReplayShowing;
 
     MatchScreens Screens => match.Screens;
-    BattingInput Batsman => match.Ground.battingInput;
 
     /// <summary>The direction of a swipe: 7 is right, 5 up, 3 left and 1 down. A mere click plays straight; a drag dead
     /// level to the right goes right like its neighbours.</summary>
@@ -65,9 +62,9 @@ public sealed class BattingGestures(GameModel match, IPlayerCommands commands)
         if (!match.Innings.inningsCompleted) GetTheShot();
     }
 
-    public void MoveLeft(bool pressed) => Batsman.MoveLeftSide(pressed);
+    public void MoveLeft(bool pressed) => match.Ground.MoveLeftSide(pressed);
 
-    public void MoveRight(bool pressed) => Batsman.MoveRightSide(pressed);
+    public void MoveRight(bool pressed) => match.Ground.MoveRightSide(pressed);
 
     public void EnableRun(bool enable)
     {
@@ -85,17 +82,15 @@ public sealed class BattingGestures(GameModel match, IPlayerCommands commands)
     /// <remarks>Each call lapses a second after it was made, whatever came since; one that lapses unanswered says why.</remarks>
     public void InitRun(bool run)
     {
-        var runners = match.Ground.runners;
-        runners.takeRun = run;
+        var ground = match.Ground;
+        ground.CallRun(run);
         match.After(RunCallSeconds, () =>
         {
-            if (!runners.takeRun) return;
-            runners.takeRun = false;
-            if (UserBatsLive) Screens.BattingControls.SayWhyNoRun(runners.WhyNoRun());
+            if (ground.LapseRunCall() is { } why && UserBatsLive) Screens.BattingControls.SayWhyNoRun(why);
         });
     }
 
-    public void CancelRun() => match.Ground.runners.touchCancelRun();
+    public void CancelRun() => match.Ground.touchCancelRun();
 
     public void ReachedCrease() => Screens.BattingControls.RunCompleted();
 
@@ -131,6 +126,7 @@ public sealed class BattingGestures(GameModel match, IPlayerCommands commands)
     {
         if (swipeStart is not { } start) return;
         (userAction, swipeStart, shotCompleted) = (Gesture.None, null, true);
-        Batsman.ShotSelected(Screens.BattingControls.GetPowerIconStatus(), DirectionOf(commands.Now.Pointer.At - start));
+        var swipe = commands.Now.Pointer.At - start;
+        match.Ground.ShotSelected(Screens.BattingControls.GetPowerIconStatus(), DirectionOf(swipe));
     }
 }

@@ -62,14 +62,13 @@ sealed class MatchKeys(GameModel match, IPlayerCommands commands)
 
     void CutSceneShort()
     {
-        var presentation = match.Ground.presentation;
         switch (match.action)
         {
             case MatchAction.FieldersWalkOn: match.Flow.ShowGroundPreview(); break;
             case MatchAction.GroundPreview: match.Flow.introCompleted(); break;
-            case MatchAction.CutScene: presentation.cutScenes.bowlNextBall(); break;
-            case MatchAction.BatsmanOut: presentation.intro.batsmanExitStopped(); break;
-            case MatchAction.BatsmanIn: presentation.intro.batsmanEntryStopped(); break;
+            case MatchAction.CutScene: match.Ground.CutTheSceneShort(); break;
+            case MatchAction.BatsmanOut: match.Walks.batsmanExitStopped(); break;
+            case MatchAction.BatsmanIn: match.Walks.batsmanEntryStopped(); break;
         }
     }
 }

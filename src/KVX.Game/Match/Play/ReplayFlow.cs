@@ -33,7 +33,7 @@ public sealed class ReplayFlow(GameModel match)
         Screens.Scoreboard.HidePause(true);
 
         // The third umpire has shown this ball already.
-        if (match.Ground.thirdUmpire.WasCalled)
+        if (match.Ground.thirdUmpireWasCalled)
         {
             ReplayCompletedCalledFromMe = true;
             ReplayIsNotShown();
@@ -59,7 +59,7 @@ public sealed class ReplayFlow(GameModel match)
             return;
         }
         GameIsOnReplay();
-        match.Ground.replay.ShowReplay();
+        match.Ground.ShowReplay();
     }
 
     public void GameIsOnReplay()
@@ -81,9 +81,9 @@ public sealed class ReplayFlow(GameModel match)
     {
         switch (match.skipStatus)
         {
-            case Skippable.Replay: match.Ground.replay.SkipReplay(); break;
-            case Skippable.StumpingReplay: match.Ground.thirdUmpire.SkipStumpingReplay(); break;
-            case Skippable.ThirdUmpireRunoutReplay: match.Ground.thirdUmpire.SkipThirdUmpireRunoutReplay(); break;
+            case Skippable.Replay: match.Ground.SkipReplay(); break;
+            case Skippable.StumpingReplay: match.Ground.SkipStumpingReplay(); break;
+            case Skippable.ThirdUmpireRunoutReplay: match.Ground.SkipThirdUmpireRunoutReplay(); break;
             case Skippable.WagonWheel or Skippable.BallSimulation: match.Shows.TubesSkipped(); break;
             case Skippable.BarChart: match.Shows.BarChartSkipped(); break;
             case Skippable.Fireworks: match.Ending.destroyFireWorks(); break;

@@ -6,7 +6,7 @@ namespace KVX.Match.Play;
 /// <summary>Offers a video that wins back a wicket. The ball is not scored until the offer is settled.</summary>
 public sealed class WicketRetry(GameModel match)
 {
-    BallReport? held;
+    (BallReport ball, BallFigures figures)? held;
 
     public bool rewardPopupShown { get; private set; }
 
@@ -34,9 +34,9 @@ public sealed class WicketRetry(GameModel match)
     }
 
     /// <summary>Holds this wicket back and opens the offer.</summary>
-    public void WicketChance(BallReport ball)
+    public void WicketChance(BallReport ball, BallFigures figures)
     {
-        held = ball;
+        held = (ball, figures);
         match.CanPauseGame = false;
         CONTROLLER.RewardedType = RewardedTypes.Wicket;
         ShowRewardedPopup();
@@ -45,9 +45,9 @@ public sealed class WicketRetry(GameModel match)
     /// <summary>The video was watched to its end: the batsman stays, and the ball ends without its wicket.</summary>
     public void ForgiveWicket()
     {
-        if (Release() is not { } ball) return;
+        if (Release() is not (var ball, var figures)) return;
         RetryAllowance.UseOne();
-        match.Scoring.Score(ball, wicketForgiven: true);
+        match.Scoring.Score(ball, figures, wicketForgiven: true);
     }
 
     /// <summary>The video for a no-ball was watched to its end: the call is taken back, and the strip and map return.</summary>
@@ -56,32 +56,32 @@ public sealed class WicketRetry(GameModel match)
         match.Screens.Scoreboard.Hide(false);
         match.Screens.Preview.Hide(false);
         CONTROLLER.commentaryFlagBeatenTheBatsman = false;  // The ball taken back beat nobody.
-        match.Ground.noBalls.UndoNoBall();
+        match.Ground.UndoNoBall();
     }
 
     /// <summary>The video was closed early: the wicket stands, unless another video is ready to be offered.</summary>
     public void alternateWicketBall()
     {
-        if (Release() is { } ball && !TryOffer(ball)) match.Scoring.Score(ball);
+        if (Release() is (var ball, var figures) && !TryOffer(ball, figures)) match.Scoring.Score(ball, figures);
     }
 
     internal void LetWicketStand()
     {
-        if (Release() is not { } ball) return;
+        if (Release() is not (var ball, var figures)) return;
         PrepareVideo();
-        match.Scoring.Score(ball);
+        match.Scoring.Score(ball, figures);
     }
 
-    internal bool TryOffer(BallReport ball)
+    internal bool TryOffer(BallReport ball, BallFigures figures)
     {
         bool offers = CONTROLLER.UserBats && RetryAllowance.wicketRetry > 0
             && AdIntegrate.instance?.hasRewardedVideoAdLoaded() == true && NetworkManager.Instance.CheckInternetUsingNative();
-        if (offers) WicketChance(ball);
+        if (offers) WicketChance(ball, figures);
         else PrepareVideo();
         return offers;
     }
 
-    BallReport? Release()
+    (BallReport ball, BallFigures figures)? Release()
     {
         var ball = held;
         if (ball is not null) (held, Time.Scale) = (null, 1);

@@ -1,5 +1,3 @@
-using KVX.Ground;
-using KVX.Ground.Delivery.Flight;
 using static KVX.Match.Records.LogColumn;
 
 namespace KVX.Match.Records;
@@ -33,10 +31,10 @@ public static class BallSimulationLog
     }
 
     /// <param name="number">The ball's number in the over, from 1.</param>
-    public static void Record(int number, BallSimulationRecord flight, Side bowlerSide, Side bowlingArm)
+    public static void Record(int number, BallSimulationFigures flight, Side bowlerSide, Side bowlingArm)
     {
         var origin = new Vector3(ReleaseX(bowlerSide, bowlingArm), 0.1f, ReleaseZ);
-        if (flight.BPitch.LengthSquared() < 1e-10f || flight.BAngle2 is 0 or > 100) AssumeStraightToTheSpot(flight, origin);
+        if (flight.BPitch.LengthSquared() < 1e-10f || flight.BAngle2 is 0 or > 100) flight = StraightToTheSpot(flight, origin);
 
         var log = CONTROLLER;
         Write(log.BS_BallNumber, ref log.BSString_BallNumber, number, number);
@@ -47,7 +45,6 @@ public static class BallSimulationLog
         Write(log.BS_PitchPoint, ref log.BSString_PitchPoint, number, flight.BPitch);
         Write(log.BS_FirstPitchAngle, ref log.BSString_FirstPitchAngle, number, flight.BAngle2);
         Write(log.BS_FirstPitchHeight, ref log.BSString_FirstPitchHeight, number, flight.BHeight);
-        flight.Clear();
     }
 
     static float ReleaseX(Side bowlerSide, Side bowlingArm) => (bowlerSide, bowlingArm) switch
@@ -58,10 +55,10 @@ public static class BallSimulationLog
         _ => 0.7f,
     };
 
-    static void AssumeStraightToTheSpot(BallSimulationRecord flight, Vector3 origin)
+    static BallSimulationFigures StraightToTheSpot(BallSimulationFigures flight, Vector3 origin)
     {
-        flight.BPitch = flight.BSpotPos;
-        flight.BAngle1 = flight.BAngle2 = Angles.Wrap(270 - Angles.Atan2(origin.X - flight.BPitch.X, origin.Z - flight.BPitch.Z));
-        flight.BHeight = UsualBounce;
+        var spot = flight.BSpotPos;
+        float heading = Angles.Wrap(270 - Angles.Atan2(origin.X - spot.X, origin.Z - spot.Z));
+        return flight with { BPitch = spot, BAngle1 = heading, BAngle2 = heading, BHeight = UsualBounce };
     }
 }

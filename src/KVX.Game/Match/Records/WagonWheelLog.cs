@@ -1,5 +1,3 @@
-using KVX.Ground;
-using KVX.Ground.Delivery.Flight;
 using static KVX.Match.Records.LogColumn;
 
 namespace KVX.Match.Records;
@@ -11,6 +9,9 @@ public static class WagonWheelLog
 
     // A four that first lands between these distances from the centre is drawn with a bounce.
     const float InnerRing = 30, OuterRing = 66;
+
+    /// <summary>The centre of the ground as the charts mark it, just above the grass.</summary>
+    static readonly Vector3 GrassMark = new(0, 0.1f, 0);
 
     public static void Reset()
     {
@@ -41,7 +42,7 @@ public static class WagonWheelLog
         log.Wagon_ThirdPitchHeight = Floats(log.WagonString_ThirdPitchHeight, length);
     }
 
-    public static void Record(BallReport ball, WagonWheelRecord flight)
+    public static void Record(BallReport ball, WagonWheelFigures flight)
     {
         var log = CONTROLLER;
         log.WagonWheelRuns += ball.runsScored;
@@ -49,7 +50,7 @@ public static class WagonWheelLog
         // No-balls are unlimited, so the arrays can fill up.
         if (log.canStoreWagonWheelData && log.TotalMatchBalls + 1 >= log.Wagon_PlayedBy.Length) return;
         int i = ++log.TotalMatchBalls;
-        CorrectBounces(ball, flight);
+        flight = CorrectBounces(ball, flight);
         if (!log.canStoreWagonWheelData) return;
         Write(log.Wagon_PlayedBy, ref log.WagonString_PlayedBy, i, ball.batsmanID);
         Write(log.Wagon_RunScored, ref log.WagonString_RunScored, i, ball.runsScored);
@@ -64,19 +65,20 @@ public static class WagonWheelLog
         Write(log.Wagon_ThirdPitchHeight, ref log.WagonString_ThirdPitchHeight, i, flight.Height3);
     }
 
-    static void CorrectBounces(BallReport ball, WagonWheelRecord flight)
+    static WagonWheelFigures CorrectBounces(BallReport ball, WagonWheelFigures flight)
     {
-        if (!ball.isBoundary) DrawAlongTheGround(flight);
-        if (ball.runsScored == 6) (flight.TotalBounce, flight.FinalPoint) = (1, flight.FirstBouncePoint);
-        if (ball.runsScored != 4) return;
+        if (!ball.isBoundary) flight = AlongTheGround(flight);
+        if (ball.runsScored == 6) flight = flight with { TotalBounce = 1, FinalPoint = flight.FirstBouncePoint };
+        if (ball.runsScored != 4) return flight;
 
-        flight.TotalBounce = 1;
-        float carry = Vector3.Distance(WagonWheelRecord.Mark(Vector3.Zero), flight.FirstBouncePoint);
-        if (carry < InnerRing) DrawAlongTheGround(flight);
-        else if (carry > InnerRing && flight.FirstBouncePoint.Length() < OuterRing)
-            (flight.TotalBounce, flight.SecondBouncePoint) = (2, flight.FinalPoint);
+        flight = flight with { TotalBounce = 1 };
+        float carry = Vector3.Distance(GrassMark, flight.FirstBouncePoint);
+        if (carry < InnerRing) return AlongTheGround(flight);
+        if (carry > InnerRing && flight.FirstBouncePoint.Length() < OuterRing)
+            return flight with { TotalBounce = 2, SecondBouncePoint = flight.FinalPoint };
+        return flight;
     }
 
-    static void DrawAlongTheGround(WagonWheelRecord flight) =>
-        (flight.TotalBounce, flight.FirstBouncePoint, flight.Height1) = (1, flight.FinalPoint, 0);
+    static WagonWheelFigures AlongTheGround(WagonWheelFigures flight) =>
+        flight with { TotalBounce = 1, FirstBouncePoint = flight.FinalPoint, Height1 = 0 };
 }

@@ -34,6 +34,7 @@ public sealed class InningsState : IInningsSoFar
     int IInningsSoFar.runsScoredInOver => runsScoredInOver;
     int IInningsSoFar.currentPartnership => currentPartnership;
     int IInningsSoFar.batsmanOutIndex => batsmanOutIndex;
+    Dismissal IInningsSoFar.howOut => (Dismissal)CONTROLLER.wicketType;
     int IInningsSoFar.NewBatsmanIndex => NewBatsmanIndex;
     bool IInningsSoFar.inningsCompleted => inningsCompleted;
 

@@ -56,7 +56,9 @@ public sealed class AchievementsSynch
             list.Mirror(gains);
             request.With(list.Field, gains);
         }
-        request.IfUnreachable(() => isUploading = false).SendIfWhole(status => RespondOfflineAchievementsStatusPHP2App(status, current));
+        // However the upload ends, the next one may go.
+        request.IfUnreachable(() => isUploading = false)
+            .SendIfWhole(status => RespondOfflineAchievementsStatusPHP2App(status, current), damaged: () => isUploading = false);
     }
 
     internal static void OnQuit()

@@ -35,7 +35,8 @@ static class WebTeams
         if (Edition.Visit != WebVisit.Tournament)
         {
             if (teams.Count < 2) throw new FormatException("A match takes two teams.");
-            CONTROLLER.TeamList = [.. teams.Select(team => Fill(new TeamInfo(), team, takesName: true))];
+            CONTROLLER.TeamList =
+                [.. teams.Select(team => Fill(new TeamInfo { controlType = team.Attribute("type") ?? "" }, team, takesName: true))];
         }
         else if (teams is [var own, ..] && CONTROLLER.TeamList.ElementAtOrDefault(TournamentSlot()) is { } entered)
         {

@@ -43,6 +43,8 @@ public sealed class XmlText
     public static string Decode(string value) =>
         value.Replace("&lt;", "<").Replace("&gt;", ">").Replace("&quot;", "\"").Replace("&apos;", "'").Replace("&amp;", "&");
 
+    // The names that players type hold only letters, digits and blanks, which stay as they are. Anything else, from a
+    // roster's free text say, must not break the document.
     static string Escape(object value) => FormattableString.Invariant($"{value}")
         .Replace("&", "&amp;").Replace("<", "&lt;").Replace(">", "&gt;").Replace("\"", "&quot;").Replace("'", "&apos;");
 }

@@ -9,7 +9,9 @@ namespace KVX.Store.Billboards;
 public sealed class BillboardZone(string element, string idKey, string cacheName, ImageType imageType)
 {
     const int NoBoard = 1;
-    const string DefaultSlotCode = "kvx";
+
+    /// <summary>A slot's analytics code until a reply names one.</summary>
+    public const string DefaultSlotCode = "kvx";
 
     Texture? cached;
 
@@ -19,6 +21,9 @@ public sealed class BillboardZone(string element, string idKey, string cacheName
     public bool HasBoard => Id != NoBoard;
 
     public Texture? Picture { get; private set; }
+
+    /// <summary>What the last reply that offered this zone called its slots.</summary>
+    public IReadOnlyList<string> SlotNames { get; private set; } = [];
 
     /// <summary>How many slots it has, and what the keys of their analytics codes start with.</summary>
     public required (string Prefix, int Count) Slots { get; init; }
@@ -53,6 +58,8 @@ public sealed class BillboardZone(string element, string idKey, string cacheName
     public void Read(XMLNode reply)
     {
         var offer = reply.Child(element);
+        if (offer is not null)
+            SlotNames = [.. Enumerable.Range(1, Slots.Count).Select(slot => offer.GetText($"slot{slot}name") ?? "")];
         int id = offer.GetInt("id", NoBoard);
         if (id == NoBoard || (id == Id && LoadFromCache())) return;
         Download.Picture(offer.GetText("imgurl") ?? "", picture =>
@@ -60,7 +67,9 @@ public sealed class BillboardZone(string element, string idKey, string cacheName
             if (picture is null || !ImageSaver.SaveTexture(picture, cacheName, imageType)) return;
             Prefs.SetInt(idKey, id);
             StoreSlotCodes(offer);
-            Picture = cached = picture;
+            // The boards show the kept copy, as they will after every restart.
+            cached = null;
+            LoadFromCache();
         });
     }
 

@@ -85,6 +85,7 @@ public class BallCaptionTests
         public bool IsIn(MatchAction step) => false;
         public bool IsPaused => false;
         public bool IsEditingField => false;
+        public bool IsShowingAReplay => false;
         public bool IsBeingLeft => false;
         public bool GrantsFreeHit(int runs, int wickets) => true;
     }
@@ -95,6 +96,7 @@ public class BallCaptionTests
         public bool IsOverComplete => true;
         public int runsScoredInOver => 0;
         public int batsmanOutIndex => -1;
+        public Dismissal howOut => Dismissal.None;
         public int NewBatsmanIndex => 2;
         public bool inningsCompleted => false;
     }

@@ -21,7 +21,7 @@ public class BattingViewTests
     {
         using var nets = new Nets();
         (CONTROLLER.BowlerHand, CONTROLLER.BowlerType) = (arm, kind);
-        nets.Ground.bowlerSide.Current = side;
+        nets.Ground.bowlerSide.BowlFrom(side);
         nets.NextBall().RunUp(new(0, 4.5f)).UntilReleased();
         var (game, ball, camera) = (nets.Game, nets.Ground.ball, nets.Ground.cameras.mainCamera);
         float release = ball.Position.Z;

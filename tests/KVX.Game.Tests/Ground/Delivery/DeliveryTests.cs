@@ -121,7 +121,8 @@ public class DeliveryTests
     {
         using var nets = new Nets();
         var ball = nets.Ground.ball;
-        (ball.Position, ball.ballStatus, ball.throwingFirstBounceDistance) = (new(0, 2, 30), BallStatus.Throw, 0);
+        ball.MoveTo(new(0, 2, 30));
+        ball.Thrown(firstBounceDistance: 0);
         (ball.flight.ballAngle, ball.flight.horizontalSpeed) = (270, 24);
         ball.flight.Loft(2, 2, 10);
 
@@ -145,7 +146,9 @@ public class DeliveryTests
     {
         using var nets = new Nets();
         var ball = nets.Ground.ball;
-        (ball.Position, ball.ballStatus, ball.pauseTheBall) = (new(0, 0.05f, 68.5f), status, held);
+        ball.MoveTo(new(0, 0.05f, 68.5f));
+        ball.Becomes(status);
+        ball.Pause(held);
 
         nets.Ground.boundary.ScanForBoundaryOrSix();
 
@@ -249,7 +252,7 @@ public class DeliveryTests
         else
         {
             Owe();
-            ground.outcome.currentBallNoOfRuns = runs;
+            ground.outcome.RunsStand(runs);
             ground.ending.RunsStand();
         }
         nets.Until(() => nets.Reports.Count > 0);
@@ -264,7 +267,7 @@ public class DeliveryTests
     {
         using var nets = new Nets();
         HitASixOffANoBall(nets);
-        nets.Until(() => nets.Ground.freeHits.line).Ground.outcome.wideBall = true;
+        nets.Until(() => nets.Ground.freeHits.line).Ground.outcome.CallWide(true);
         nets.Ground.noBalls.UndoNoBall();
         nets.Game.StepSeconds(8);
 

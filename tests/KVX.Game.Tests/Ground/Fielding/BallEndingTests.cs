@@ -132,11 +132,28 @@ public class BallEndingTests
             && ground.ball.Position.Z > 25 && !ground.runners.takingRun);
 
         keeper.Reset();
-        keeper.wicketKeeperStatus = KeeperStatus.CatchMissed;
+        keeper.Does(KeeperStatus.CatchMissed);
         nets.Finish();
 
         Assert.True(keeper.body.HoldsBall);
         Assert.InRange(keeper.body.Position.FlatDistanceTo(Pitch.Stump1Spot), 0, 1);
+    }
+
+    [Fact]
+    public void A_keeper_at_his_stumps_gathers_a_hit_ball_that_dribbles_to_him_before_any_fielder()
+    {
+        using var nets = new Nets(PlayedBy.Computer);
+        var (ground, keeper, ball) = (nets.Ground, nets.Ground.keeper, nets.Ground.ball);
+        nets.BowlUntil(() => keeper.receiver.IsWaiting && ground.fielders.BallIsLoose);
+
+        var slowly = keeper.body.Position + new Vector3(2, 0, -2);
+        ball.MoveTo(slowly);
+        (ball.flight.ballAngle, ball.flight.horizontalSpeed) = (slowly.HeadingTo(keeper.body.Position), 4);
+        (ball.flight.ballProjectileHeight, ball.flight.ballProjectileAnglePerSecond) = (0, 0);
+        nets.Until(() => keeper.body.HoldsBall || ground.fielders.ballPickedByFielder || nets.Reports.Count > 0);
+
+        Assert.True(keeper.body.HoldsBall);
+        Assert.Equal(Dismissal.None, nets.Finish().wicketType);
     }
 
     [Fact]
@@ -150,7 +167,7 @@ public class BallEndingTests
         foreach (var (calledAt, runs) in new[] { (4f, 0), (-1f, 1) })
         {
             nets.BowlUntil(CanRunFreely);
-            runners.takeRun = true;
+            runners.CallRun(true);
             nets.Until(() => ground.striker.body.Position.Z < calledAt);
             runners.touchCancelRun();
             nets.Until(() => !runners.runOut);
@@ -166,12 +183,12 @@ public class BallEndingTests
         var (ground, runners) = (nets.Ground, nets.Ground.runners);
         nets.BowlUntil(() => runners.canTakeRun && ground.fielders.shortestBallPickupDistance is > 60 and < 100
             && !ground.shot.powerShot && ground.action == GroundAction.Hit);
-        runners.takeRun = true;
+        runners.CallRun(true);
         nets.Until(() => ground.striker.body.Position.Z < 4);
         runners.touchCancelRun();
         nets.Until(() => runners.nonStrikerStatus == RunnerStatus.ComeToHalt && runners.CancelRun);
 
-        runners.takeRun = true;
+        runners.CallRun(true);
         bool setOffWhilePullingUp = false;
         nets.Until(() =>
         {
@@ -190,11 +207,11 @@ public class BallEndingTests
         using var nets = new Nets();
         var ground = nets.Ground;
         nets.BowlUntil(() => ground.runners.canTakeRun && !ground.outcome.edgeCatch);
-        ground.ball.pauseTheBall = true;
+        ground.ball.Pause(true);
 
         for (int tick = 0; tick < 20 * 60; tick++)
         {
-            ground.runners.takeRun = true;
+            ground.runners.CallRun(true);
             nets.Game.Step();
         }
 

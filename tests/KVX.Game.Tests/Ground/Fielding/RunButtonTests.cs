@@ -15,7 +15,9 @@ public class RunButtonTests
             && runners is { canTakeRun: true, takingRun: false } && !ground.ultraSlow.UltraSlow);
 
         // With the ball out of everyone's reach, only the buttons decide what the batsmen do.
-        (ground.ball.pauseTheBall, ground.ball.Position, runners.takeRun) = (true, new(40, 0, 0), false);
+        ground.ball.Pause(true);
+        ground.ball.MoveTo(new(40, 0, 0));
+        runners.CallRun(false);
         game.StepSeconds(1).Click("Run").StepUntil(() => ground.striker.body.Position.Z < 4);
         game.Click("Go back").StepUntil(() => !runners.CancelRun).StepSeconds(1);
         Assert.Equal(0, ground.outcome.currentBallNoOfRuns);

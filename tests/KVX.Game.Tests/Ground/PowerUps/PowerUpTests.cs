@@ -97,9 +97,9 @@ public class PowerUpTests
         float turned = TurnIn(0.5f);
         if (name == "Super 11") Assert.Equal(45, turned, 1);
         else Assert.InRange(turned, 1, 90);
-        ground.action = GroundAction.Intro;
+        ground.MoveOn(GroundAction.Intro);
         Assert.Equal(0, TurnIn(0.5f), 0.01f);
-        ground.action = action;
+        ground.MoveOn(action);
         Assert.NotEqual(0, TurnIn(0.1f), 0.01f);
 
         float TurnIn(float seconds)

@@ -201,7 +201,8 @@ public class SceneTests
         CONTROLLER.CommentaryVal = 1;
         foreach (bool replay in new[] { false, true })
         {
-            (ground.outcome.slipShot, ground.replayMode) = (!replay, replay);
+            ground.outcome.OffTheBat(toTheSlips: !replay, toFineLeg: false, edged: false);
+            ground.replayMode = replay;
             SoundController.instance!.timeDiff = 8;
             ground.presentation.celebration.batsmanCelebration("halfcentury");
             Assert.Equal(4, SoundController.instance.timeDiff);
@@ -269,7 +270,7 @@ public class SceneTests
         using var game = TestGame.InQuickMatch(overs: 5, seed: 3, userBatsFirst: true);
         var (ground, cameras) = (game.Ground, game.Ground.cameras);
         game.PlayUntil(() => ground is { action: GroundAction.Hit, isLive: true, outcome: { edgeCatch: false, slipShot: false } });
-        ground.ultraSlow.UltraSlow = true;
+        ground.ultraSlow.FreezeThisContact();
 
         game.StepUntil(() => ground.ultraSlow.IsFrozen, seconds: 1);
         Assert.Equal(GroundAction.Hit, ground.action);

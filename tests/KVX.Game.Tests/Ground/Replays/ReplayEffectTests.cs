@@ -73,7 +73,7 @@ public class ReplayEffectTests
         nets.BowlUntil(() => ground is { replayMode: true, fielders.BallIsLoose: true } && Other() is not null);
         var other = Other()!;
 
-        other.action = FielderAction.PickupAttempt;
+        other.Does(FielderAction.PickupAttempt);
         nets.Game.Step();
 
         Assert.Equal((FielderAction.GoForChase, "run", 1f), (other.action, other.body.Animator.Current?.Name, other.body.Animator.Current?.Speed));

@@ -115,6 +115,7 @@ public sealed class AdEngineTests : IDisposable
         Assert.Equal(["priority", "fallback", "priority"], loads);
         Assert.Equal(1, BannersShown);
 
+        // The cached priority banner takes the place of the fallback, and shows because banners should.
         RequestBanner("fallback");
         Assert.Equal(1, BannersShown);
         banners.HideBanner();

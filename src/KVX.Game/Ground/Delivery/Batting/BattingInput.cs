@@ -74,7 +74,7 @@ public sealed class BattingInput(
 
     void GetUserBattingKeyboardInput()
     {
-        if (CONTROLLER is { gameMode: "DEZ", powerUpIntroIsPlaying: true }) return;
+        if (CONTROLLER.gameMode == "DEZ" && show.hold.IsHeld) return;
         var now = commands.Now;
         Follow(now.Up, ShotKeys.Up);
         Follow(now.Down, ShotKeys.Down);
@@ -85,7 +85,11 @@ public sealed class BattingInput(
 
         if (now.SendBack) players.runners.touchCancelRun();
         if (now.Run.Pressed) AskForRun();
-        if (now.Run.LetGo && runKeyCalls) (players.runners.takeRun, runKeyCalls) = (false, false);
+        if (now.Run.LetGo && runKeyCalls)
+        {
+            players.runners.CallRun(false);
+            runKeyCalls = false;
+        }
     }
 
     void Follow(KeyCommand key, ShotKeys direction)
@@ -113,7 +117,8 @@ public sealed class BattingInput(
         else if (state.outcome is { ballHitTheBall: true, edgeCatch: false }
             && !runners.CancelRun && !show.ultraSlow.UltraSlow)
         {
-            (runners.takeRun, runKeyCalls) = (true, true);
+            runners.CallRun(true);
+            runKeyCalls = true;
         }
     }
 

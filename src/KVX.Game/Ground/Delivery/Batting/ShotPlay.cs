@@ -14,7 +14,10 @@ public sealed class ShotPlay(
     bool canMakeShot, batsmanTriggeredShot, batsmanMadeShot, playShotCommentary;
     float optimalShotActivationTime;
 
-    public Shot shotPlayed { get; set; }
+    public Shot shotPlayed { get; private set; }
+
+    /// <summary>The replay plays the shot that the live ball saw.</summary>
+    public void Replays(Shot shot) => shotPlayed = shot;
 
     /// <summary>The clip of the last shot chosen. Like the shot's timing it outlives the reset, for the replay.</summary>
     public string batsmanAnimation { get; private set; } = "batLeave";
@@ -69,7 +72,8 @@ public sealed class ShotPlay(
         if (players.ball.ballStatus != BallStatus.Bowled) players.fielders.RelaxSlips();
 
         shotExecutionTime = Time.Now;
-        playShotCommentary = players.runners.computerBatsmanNewRunAttempt = true;
+        playShotCommentary = true;
+        players.runners.ComputerShotAway();
         buttons.EnableShot(false);
     }
 
@@ -90,7 +94,7 @@ public sealed class ShotPlay(
     void LeaveTheBall()
     {
         (batsmanTriggeredShot, shotPlayed, batsmanAnimation, optimalShotActivationTime) = (true, Shot.Leave, "batLeave", 0);
-        show.pause.CanShowCountDown = false;
+        show.pause.OfferCountDown(false);
     }
 
     void ChooseShot()

@@ -1,10 +1,11 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
+using KVX.Ground.Delivery.Flight;
 
 namespace KVX.Ground.Delivery.Batting;
 
 /// <summary>The batsman on strike: his stance, his side-steps, his confidence, and what is wide of him.</summary>
-public sealed class Striker(IDeliveryState state, IFieldPlayers players)
+public sealed class Striker(IDeliveryState state, Ball ball)
 {
     /// <summary>The leg-side limit for a batsman who has walked across his stumps.</summary>
     const float LegStumpMargin = 0.18f;
@@ -17,7 +18,9 @@ public sealed class Striker(IDeliveryState state, IFieldPlayers players)
     public Side currentBatsmanHand { get; private set; }
 
     /// <summary>He may step across from the start of the run-up until the bowling spot freezes.</summary>
-    public bool batsmanCanMoveLeftRight { get; set; }
+    public bool batsmanCanMoveLeftRight { get; private set; }
+
+    public void FreeToMoveAcross() => batsmanCanMoveLeftRight = true;
 
     Vector3 bat = ColliderSizes.Bat;
     float batWidth = 1;
@@ -111,10 +114,10 @@ public sealed class Striker(IDeliveryState state, IFieldPlayers players)
 
     public void LookForWide()
     {
-        var ball = players.ball.Position;
-        if (wideBallChecked || state.replayMode || ball.Z <= Pitch.CreaseZ) return;
+        var at = ball.Position;
+        if (wideBallChecked || state.replayMode || at.Z <= Pitch.CreaseZ) return;
         wideBallChecked = true;
-        state.outcome.wideBall = isWideBall(ball.X, currentBatsmanHand, body.Position.X, getMaxMinPoint());
+        state.outcome.CallWide(isWideBall(at.X, currentBatsmanHand, body.Position.X, getMaxMinPoint()));
     }
 
     /// <param name="legSideFootX">The x of whatever part of his legs is farthest to the leg side.</param>

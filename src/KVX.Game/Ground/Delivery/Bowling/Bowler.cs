@@ -20,14 +20,16 @@ public sealed class Bowler
     readonly IScoreStrip strip;
     readonly IFieldMap map;
     readonly ICaptions captions;
+    readonly IMatchQuestions questions;
     float currentBallStartTime, bowlerRunupStartTime;
 
     public Bowler(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show,
-        IDeliveryEvents events, IBattingButtons buttons, IScoreStrip strip, IFieldMap map, ICaptions captions)
+        IDeliveryEvents events, IBattingButtons buttons, IScoreStrip strip, IFieldMap map, ICaptions captions,
+        IMatchQuestions questions)
     {
         (this.state, this.players, this.play, this.rulings, this.show) = (state, players, play, rulings, show);
         (this.events, this.buttons) = (events, buttons);
-        (this.strip, this.map, this.captions) = (strip, map, captions);
+        (this.strip, this.map, this.captions, this.questions) = (strip, map, captions, questions);
         fastBowler.Animator.EventReached += OnRunUpEvent;
         spinBowler.Animator.EventReached += OnRunUpEvent;
     }
@@ -81,8 +83,8 @@ public sealed class Bowler
     /// <summary>Starts the delivery that the bowling controls chose, or on a replay the live ball's again.</summary>
     public void StartBowling(DeliveryInput input)
     {
-        bool live = !CONTROLLER.ReplayShowing && state.isLive;
-        if (live) show.pause.CanShowCountDown = true;
+        bool live = !questions.IsShowingAReplay && state.isLive;
+        if (live) show.pause.OfferCountDown(true);
         events.RunUpStarted(live);
 
         if (state.isLive) state.saved.savedDelivery = input;
@@ -97,7 +99,7 @@ public sealed class Bowler
         show.presentation.ActivateStadiumAndSkybox(false);
         show.coverage.CancelZoom();
         currentBallStartTime = Time.Now;
-        state.action = GroundAction.BatsmanGetsReady;
+        state.MoveOn(GroundAction.BatsmanGetsReady);
     }
 
     public void BatsmanWaiting()
@@ -105,25 +107,25 @@ public sealed class Bowler
         if (Time.Now <= currentBallStartTime + batsmanWaitSeconds) return;
         players.striker.GetReady();
         players.keeper.body.Play(currentBowlerType == BowlerKind.Fast ? "getReady" : "getReadyForSpin");
-        state.action = GroundAction.BowlerWaits;
+        state.MoveOn(GroundAction.BowlerWaits);
     }
 
     public void BowlerWaiting()
     {
         bool replaysFireBall = state.replayMode && PowerUpController.FireBallActive;
-        bool heldByPowerUp = CONTROLLER is { gameMode: "DEZ", powerUpIntroIsPlaying: true } && !replaysFireBall;
+        bool heldByPowerUp = CONTROLLER.gameMode == "DEZ" && show.hold.IsHeld && !replaysFireBall;
         if (heldByPowerUp || Time.Now <= currentBallStartTime + bowlerWaitSeconds) return;
 
         // The run-up starts from his idle pose and travels, so a long fade would drag his feet along the ground.
         body.CrossFade(RunUp.ClipName).Speed = state.replayMode && PowerUpController.DuzadezururActive ? 0 : 1;
-        players.striker.batsmanCanMoveLeftRight = true;
+        players.striker.FreeToMoveAcross();
         bowlerRunupStartTime = Time.Now;
         if (state.isLive)
         {
             play.bowlingSpot.FindNewBowlingSpot();
             strip.ShowBowlerToBatsman();
         }
-        state.action = GroundAction.RunUp;
+        state.MoveOn(GroundAction.RunUp);
         if (UserBatsLive) buttons.EnableMovement(true);
     }
 
@@ -171,7 +173,7 @@ public sealed class Bowler
         show.coverage.ZoomCameraToBatsman();
 
         if (state is { battingBy: PlayedBy.Computer, isLive: true }) play.battingInput.GetComputerBattingKeyInput();
-        state.action = GroundAction.Delivered;
+        state.MoveOn(GroundAction.Delivered);
         if (UserBatsLive) buttons.EnableShotSelection(true);
     }
 }

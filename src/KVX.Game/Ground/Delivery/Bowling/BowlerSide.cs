@@ -11,11 +11,11 @@ public sealed class BowlerSide(
 
     bool changing;
 
-    /// <summary>Setting this takes effect at the next <see cref="SetBowlerSide"/>.</summary>
-    public Side Current { get; set; }
+    /// <summary>A change takes effect at the next <see cref="SetBowlerSide"/>.</summary>
+    public Side Current { get; private set; }
 
     /// <summary>From the camera's arrival at the bowler until the speed is locked.</summary>
-    public bool bowlerIsWaiting { get; set; }
+    public bool bowlerIsWaiting { get; private set; }
 
     bool CanChange => state.bowlingBy == PlayedBy.User && bowlerIsWaiting && !changing
         && !fade.IsFading && !questions.IsEditingField;
@@ -23,6 +23,17 @@ public sealed class BowlerSide(
     public void Toss() => Current = Dice.Chance(0.5f) ? Side.Left : Side.Right;
 
     public void BlockBowlerSideChange() => bowlerIsWaiting = false;
+
+    public void AllowBowlerSideChange() => bowlerIsWaiting = true;
+
+    /// <summary>The computer's next over starts from the left, whatever the last one did.</summary>
+    public void ComputerStartsFromTheLeft()
+    {
+        if (state.bowlingBy == PlayedBy.Computer) Current = Side.Left;
+    }
+
+    /// <summary>Takes effect at the next <see cref="SetBowlerSide"/>.</summary>
+    public void BowlFrom(Side side) => Current = side;
 
     public void RestartBowlerSide(Side from)
     {
@@ -66,8 +77,7 @@ public sealed class BowlerSide(
         runner.Mirrored = Current == Side.Left;
 
         float x = ReleaseX(Current, bowler.currentBowlerHand);
-        play.delivery.ballOrigin = play.delivery.ballOrigin with { X = x };
-        players.ball.Position = players.ball.Position with { X = x };
+        play.delivery.ReleaseFrom(x);
     }
 
     static float ReleaseX(Side side, Side arm) => (side, arm) switch

@@ -23,10 +23,13 @@ public sealed class BowlingSpot(
     }
 
     /// <summary>From the camera's arrival at the bowler until the spot freezes, a power-up may still be chosen.</summary>
-    public bool canShowDEZPowers { get; set; }
+    public bool canShowDEZPowers { get; private set; }
+
+    /// <summary>The power-ups may be bought from the camera's arrival at the bowler.</summary>
+    public void OfferThePowers() => canShowDEZPowers = true;
 
     bool UserMayMoveIt => state.bowlingBy == PlayedBy.User && userBowlerCanMoveBowlingSpot && Time.Scale >= 1
-        && CONTROLLER is not { gameMode: "DEZ", powerUpIntroIsPlaying: true } && !show.powerUps.ShopIsOpen;
+        && !(CONTROLLER.gameMode == "DEZ" && show.hold.IsHeld) && !show.powerUps.ShopIsOpen;
 
     public void Reset()
     {
@@ -70,7 +73,7 @@ public sealed class BowlingSpot(
         bool isTheMoment = state.battingBy == PlayedBy.User && ball.ballStatus == BallStatus.Bowling
             && ball.Position.Z > BattingMarks.ShotActivationMinLimit && ball.Position.Z < TheMomentEnds;
         marker.MarkTheMoment(isTheMoment);
-        ball.view.MarksTheMoment = isTheMoment;
+        ball.view.MarkTheMoment(isTheMoment);
     }
 
     /// <summary>

@@ -24,26 +24,50 @@ public sealed class Ball(IDeliveryState state, IFieldPlayers players, IRulings r
     public Vector3 Position
     {
         get => body.Position;
-        set => body.Position = value;
+        private set => body.Position = value;
     }
 
-    public BallStatus ballStatus { get; set; }
+    public BallStatus ballStatus { get; private set; }
 
     /// <summary>Bounces since the release, or since the bat.</summary>
-    public int ballNoOfBounce { get; set; }
+    public int ballNoOfBounce { get; private set; }
 
     /// <summary>Someone is holding the ball.</summary>
-    public bool pauseTheBall { get; set; }
+    public bool pauseTheBall { get; private set; }
 
     /// <summary>The ball has struck a pad or the boards, and dies quickly.</summary>
-    public bool applyBallFiction { get; set; }
+    public bool applyBallFiction { get; private set; }
 
     /// <summary>Half the length of a throw's arcs after it has bounced; 0 for a throw on the full.</summary>
-    public float throwingFirstBounceDistance { get; set; }
+    public float throwingFirstBounceDistance { get; private set; }
 
     /// <summary>Degrees a second, for the eye alone.</summary>
-    public float ballSpinningSpeedInX { get; set; }
-    public float ballSpinningSpeedInZ { get; set; }
+    public float ballSpinningSpeedInX { get; private set; }
+    public float ballSpinningSpeedInZ { get; private set; }
+
+    public void MoveTo(Vector3 position) => Position = position;
+
+    public void Becomes(BallStatus status) => ballStatus = status;
+
+    /// <summary>Counts one more bounce, and says how many there have been.</summary>
+    public int Bounce() => ++ballNoOfBounce;
+
+    /// <summary>Its bounces count afresh from the bat.</summary>
+    public void StruckByTheBat()
+    {
+        ballNoOfBounce = 0;
+        ballStatus = BallStatus.ShotSuccess;
+    }
+
+    /// <summary>Degrees a second about z, for the eye alone.</summary>
+    public void SpinInZ(float degreesPerSecond) => ballSpinningSpeedInZ = degreesPerSecond;
+
+    /// <summary>Holds it where it is, as a frozen moment does, or lets it go on.</summary>
+    public void Pause(bool paused) => pauseTheBall = paused;
+
+    /// <summary>It leaves a fielder's hand, to bounce first this far away; 0 for a throw on the full.</summary>
+    public void Thrown(float firstBounceDistance) =>
+        (throwingFirstBounceDistance, pauseTheBall, ballStatus) = (firstBounceDistance, false, BallStatus.Throw);
 
     public static float RandomSpin() => CosmeticDice.Inclusive(-3600, -1801);
 
@@ -90,8 +114,8 @@ public sealed class Ball(IDeliveryState state, IFieldPlayers players, IRulings r
     {
         reference.Position = Position = flight.Step(Position, Time.Delta);
         reference.EulerAngles = new(0, Headings.YawOf(flight.ballAngle), 0);
-        view.ShowsHowFarItHasCome = ballStatus == BallStatus.Bowling && ballNoOfBounce == 0 && state.isLive
-            && Position.Z < Pitch.StumpsZ;
+        view.ShowHowFarItHasCome(ballStatus == BallStatus.Bowling && ballNoOfBounce == 0 && state.isLive
+            && Position.Z < Pitch.StumpsZ);
         Spin();
     }
 

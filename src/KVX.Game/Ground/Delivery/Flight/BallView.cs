@@ -43,13 +43,17 @@ public sealed class BallView : Component
     public float DrawnRadius { get; private set; } = Pitch.BallRadius;
 
     /// <summary>Until a live delivery pitches, the ball hangs its line to the pitch.</summary>
-    public bool ShowsHowFarItHasCome { get; set; }
+    public bool ShowsHowFarItHasCome { get; private set; }
+
+    public void ShowHowFarItHasCome(bool shown) => ShowsHowFarItHasCome = shown;
 
     /// <summary>Where the foot of the line under the ball stands on the pitch, while the line is drawn.</summary>
     public Vector3? LineFoot => drop.Owner.ActiveInScene ? drop.Owner.Position : null;
 
     /// <summary>The moment to play: the ball's ring and its line turn gold with the target on the pitch.</summary>
-    public bool MarksTheMoment { get; set; }
+    public bool MarksTheMoment { get; private set; }
+
+    public void MarkTheMoment(bool marked) => MarksTheMoment = marked;
 
     public void Show(bool shown)
     {

@@ -15,7 +15,7 @@ public sealed class BowledBall(IDeliveryState state, IFieldPlayers players, IDel
     bool hideBowlingInterface;
 
     /// <summary>The ground under the bowler's hand.</summary>
-    public Vector3 ballOrigin { get; set; } = BowlingMarks.BallOrigin;
+    public Vector3 ballOrigin { get; private set; } = BowlingMarks.BallOrigin;
 
     /// <summary>1 to 10.</summary>
     public float bowlingSpeed { get; private set; }
@@ -36,6 +36,13 @@ public sealed class BowledBall(IDeliveryState state, IFieldPlayers players, IDel
     public Vector3 ballSpotAtStump { get; private set; } = BowlingMarks.BallSpotAtStump;
 
     Ball ball => players.ball;
+
+    /// <summary>The ball leaves the hand this far across, on the bowler's side of the stumps.</summary>
+    public void ReleaseFrom(float x)
+    {
+        ballOrigin = ballOrigin with { X = x };
+        ball.MoveTo(ball.Position with { X = x });
+    }
 
     float TurnOnPitching => PowerUpController.GooglyBallActive ? -spinValue : spinValue;
 
@@ -63,7 +70,7 @@ public sealed class BowledBall(IDeliveryState state, IFieldPlayers players, IDel
     public void Release()
     {
         (ballReleased, ballReleasedTime) = (true, Time.Now);
-        ball.ballStatus = BallStatus.Bowling;
+        ball.Becomes(BallStatus.Bowling);
         FindBowlingParameters(play.bowlingSpot.Position);
         ball.ShowBall(true);
     }
@@ -106,7 +113,7 @@ public sealed class BowledBall(IDeliveryState state, IFieldPlayers players, IDel
     void BallSwingMovement()
     {
         if (swingValue == 0) return;
-        ball.Position -= Vector3.UnitX * (Time.Delta * swingValue * Angles.Cos(swingProjectileAngle));
+        ball.MoveTo(ball.Position - Vector3.UnitX * (Time.Delta * swingValue * Angles.Cos(swingProjectileAngle)));
         swingProjectileAngle += swingProjectileAnglePerSecond * Time.Delta;
     }
 
@@ -116,8 +123,8 @@ public sealed class BowledBall(IDeliveryState state, IFieldPlayers players, IDel
         ball.flight.ballProjectileAnglePerSecond *= 1.1f;
         ball.flight.ballProjectileHeight *= 0.6f;
         if (state.isLive) state.saved.savedFirstBounceBallSpinningSpeedInZ = Ball.RandomSpin();
-        ball.ballSpinningSpeedInZ = state.saved.savedFirstBounceBallSpinningSpeedInZ;
-        if (++ball.ballNoOfBounce == 1) PitchTheBall();
+        ball.SpinInZ(state.saved.savedFirstBounceBallSpinningSpeedInZ);
+        if (ball.Bounce() == 1) PitchTheBall();
     }
 
     void PitchTheBall()
@@ -127,7 +134,7 @@ public sealed class BowledBall(IDeliveryState state, IFieldPlayers players, IDel
         ball.flight.ballAngle += spinner ? TurnOnPitching : spinValue;
         swingValue = 0;
         players.keeper.ActivateWicketKeeper();
-        if (MathF.Abs(ball.Position.X) <= InLine) state.outcome.ballInline = true;
+        if (MathF.Abs(ball.Position.X) <= InLine) state.outcome.PitchedInLine();
         if (state.replayMode) return;
 
         var record = state.ballSimulation;

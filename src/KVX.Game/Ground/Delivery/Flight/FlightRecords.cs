@@ -24,6 +24,10 @@ public sealed class WagonWheelRecord
         TotalBounce++;
     }
 
+    /// <summary>The landings as they stand, for the match to keep.</summary>
+    public WagonWheelFigures Figures => new(FirstBouncePoint, SecondBouncePoint, ThirdBouncePoint, FinalPoint,
+        Height1, Height2, Height3, WagonAngle, TotalBounce);
+
     public void Clear()
     {
         FirstBouncePoint = SecondBouncePoint = ThirdBouncePoint = FinalPoint = default;
@@ -40,6 +44,9 @@ public sealed class BallSimulationRecord
     /// <summary>Headings before and after pitching.</summary>
     public float BAngle1, BAngle2;
     public float BHeight, BSwing;
+
+    /// <summary>The flight as it stands, for the match to keep.</summary>
+    public BallSimulationFigures Figures => new(BSpotPos, BPitch, BAngle1, BAngle2, BHeight, BSwing);
 
     public void Clear()
     {

@@ -3,8 +3,15 @@ using KVX.Ground.Delivery.Batting;
 
 namespace KVX.Ground.Delivery.Flight;
 
+/// <summary>When the ball left the bat, for whatever has to happen at the same moment after the shot in its replay.</summary>
+public interface IShotClock
+{
+    /// <summary>Game seconds.</summary>
+    float ballConnectedTiming { get; }
+}
+
 /// <summary>The ball once it has left the bat: its launch, its bounces and how it slows.</summary>
-public sealed class HitBall(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show)
+public sealed class HitBall(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show) : IShotClock
 {
     /// <summary>Percentages of the speed lost in a second.</summary>
     const float AirFriction = 10, ContactFriction = 90;
@@ -24,8 +31,7 @@ public sealed class HitBall(IDeliveryState state, IFieldPlayers players, IDelive
     public void LeaveTheBat()
     {
         (ballTimingOrigin, ballBatMeetingHeight) = (ball.Position.Flat(), ball.Position.Y);
-        ball.ballNoOfBounce = 0;
-        ball.ballStatus = BallStatus.ShotSuccess;
+        ball.StruckByTheBat();
         players.runners.AllowRunsOff(play.shot.shotPlayed);
         BallTiming();
     }
@@ -66,7 +72,7 @@ public sealed class HitBall(IDeliveryState state, IFieldPlayers players, IDelive
         if (contact.Shot.IsDefensive() || launch.slipShot) return;
         if (contact.Power || !launch.edgeCatch) show.sounds.PlayLive("Beaten");
         if (contact is { Power: true, AstroBat: true }) show.powerUps.ShowAstroBall();
-        else if (contact is { Power: true, AfterUltraSlow: true }) players.keeper.StopKeeper = true;
+        else if (contact is { Power: true, AfterUltraSlow: true }) players.keeper.HoldStill(true);
     }
 
     void RepeatLaunch()
@@ -75,8 +81,12 @@ public sealed class HitBall(IDeliveryState state, IFieldPlayers players, IDelive
         if (PowerUpController.AstroBallActive && !play.shot.shotPlayed.IsDefensive()) show.powerUps.ShowAstroBall();
     }
 
-    void Apply(in ShotLaunch launch) =>
-        (ball.flight, outcome.slipShot, outcome.ballToFineLeg, outcome.edgeCatch) = launch;
+    void Apply(in ShotLaunch launch)
+    {
+        var (flight, toTheSlips, toFineLeg, edged) = launch;
+        ball.flight = flight;
+        outcome.OffTheBat(toTheSlips, toFineLeg, edged);
+    }
 
     BatContact DescribeContact()
     {
@@ -102,9 +112,9 @@ public sealed class HitBall(IDeliveryState state, IFieldPlayers players, IDelive
     {
         ref var flight = ref ball.flight;
         flight.ballProjectileAngle = BallFlight.ArcStart;
-        ball.ballNoOfBounce++;
+        ball.Bounce();
         if (state.isLive) state.wagonWheel.AddLanding(ball.ballNoOfBounce, ball.Position, flight);
-        if (ball.ballNoOfBounce == 1 && ball.Position.DistanceFromCentre() < Pitch.RopeRadius) outcome.canBe4or6 = 4;
+        if (ball.ballNoOfBounce == 1 && ball.Position.DistanceFromCentre() < Pitch.RopeRadius) outcome.NoSix();
         if (outcome.edgeCatch) return;
 
         flight.ballProjectileAnglePerSecond *= ball.applyBallFiction ? 2 : 1.1f;

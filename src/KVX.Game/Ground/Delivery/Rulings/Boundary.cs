@@ -60,7 +60,8 @@ public sealed class Boundary(IDeliveryState state, IFieldPlayers players, IDeliv
 
         if (state.isLive)
         {
-            outcome.currentBallNoOfRuns = state.saved.savedBoundaryRuns = outcome.canBe4or6;
+            state.saved.savedBoundaryRuns = outcome.canBe4or6;
+            outcome.RunsStand(outcome.canBe4or6);
             show.sounds.PlayLive("Boundary");
             if (outcome.canBe4or6 == 6) BoundaryCall.Six(state, players, show, events);
             else if (ball.ballStatus == BallStatus.ShotSuccess) BoundaryCall.Four(state, players, play, show);
@@ -68,8 +69,8 @@ public sealed class Boundary(IDeliveryState state, IFieldPlayers players, IDeliv
         if (players.keeper.wicketKeeperStatus != KeeperStatus.CatchMissed) return;
 
         show.sounds.PlayLive("Beaten");
-        if (!outcome.wideBall) outcome.currentBallNoOfRuns = 4;
-        else if (!outcome.edgeCatch) outcome.currentBallNoOfRuns = WideToTheRope;
+        if (!outcome.wideBall) outcome.RunsStand(4);
+        else if (!outcome.edgeCatch) outcome.RunsStand(WideToTheRope);
         boundaryAction = Ending.WideAndBoundary;
     }
 
@@ -152,6 +153,6 @@ public sealed class Boundary(IDeliveryState state, IFieldPlayers players, IDeliv
         show.cameras.DriftUmpireCamera();
         players.umpires.mainUmpire.Play(outcome.wideBall ? "wide" : "Byes");
         if (state.freeHits.line && !outcome.wideBall) noBalls.EndFreeHit();
-        if (state.bowlingBy == PlayedBy.Computer) play.bowlerSide.Current = Side.Left;
+        play.bowlerSide.ComputerStartsFromTheLeft();
     }
 }

@@ -38,7 +38,7 @@ public sealed class Contacts(IDeliveryState state, IFieldPlayers players, IDeliv
         if (met == BallSummary.None) return;
 
         OnCustomTriggerEnter(met);
-        show.pause.CanShowCountDown = false;
+        show.pause.OfferCountDown(false);
         events.BallMet();
     }
 
@@ -80,7 +80,11 @@ public sealed class Contacts(IDeliveryState state, IFieldPlayers players, IDeliv
     void HitTheBall()
     {
         var keeper = players.keeper;
-        if (IsAMomentToFreeze()) show.ultraSlow.UltraSlow = keeper.StopKeeper = true;
+        if (IsAMomentToFreeze())
+        {
+            show.ultraSlow.FreezeThisContact();
+            keeper.HoldStill(true);
+        }
         play.bowlingSpot.HideBowlingSpot();
         Decide(BallSummary.Connected);
         RecordOrRepeatContact();
@@ -90,14 +94,14 @@ public sealed class Contacts(IDeliveryState state, IFieldPlayers players, IDeliv
         play.hit.LeaveTheBat();
 
         if (state.outcome.edgeCatch && Vector3.Distance(keeper.body.Position, ball.Position) <= KeepersRange)
-            keeper.canKeeperCollectBall = true;
+            keeper.EdgeCarries();
         else if (!keeper.StopKeeper)
             keeper.MoveWicketKeeperToStumps();
         if (!keeper.StopKeeper) players.fielders.SetActiveFielders();
 
-        state.outcome.ballHitTheBall = true;
-        players.umpires.umpireRunDirection = ball.flight.ballAngle is >= 90 and <= 270 ? -1 : 1;
-        state.action = GroundAction.Hit;
+        state.outcome.MetTheBat();
+        players.umpires.RunTo(ball.flight.ballAngle is >= 90 and <= 270 ? -1 : 1);
+        state.MoveOn(GroundAction.Hit);
     }
 
     void RecordOrRepeatContact()
@@ -106,7 +110,8 @@ public sealed class Contacts(IDeliveryState state, IFieldPlayers players, IDeliv
             (saved.savedBallConnectedPosition, saved.savedBallConnectedSpinningSpeedInZ) = (ball.Position, Ball.RandomSpin());
         else
             show.replay.replayEffect.initEffectStartTime(saved.savedBallConnectedPosition);
-        (ball.Position, ball.ballSpinningSpeedInZ) = (saved.savedBallConnectedPosition, saved.savedBallConnectedSpinningSpeedInZ);
+        ball.MoveTo(saved.savedBallConnectedPosition);
+        ball.SpinInZ(saved.savedBallConnectedSpinningSpeedInZ);
     }
 
     bool IsAMomentToFreeze()

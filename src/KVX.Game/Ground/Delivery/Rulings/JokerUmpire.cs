@@ -21,7 +21,7 @@ public sealed class JokerUmpire(IDeliveryState state, IFieldPlayers players, IDe
     public void NoBallReported() => banners.JokerCalls(false);
 
     /// <summary>The umpires are in fancy dress.</summary>
-    public bool badCallFlag { get; set; }
+    public bool badCallFlag { get; private set; }
 
     /// <summary>He has overturned a good appeal.</summary>
     public bool badCallByJokerUmpire => state.freeHits.jokerOverturned;
@@ -40,7 +40,7 @@ public sealed class JokerUmpire(IDeliveryState state, IFieldPlayers players, IDe
     public IEnumerable<Wait> freehitscenario()
     {
         state.BeginStay();
-        state.action = GroundAction.Idle;
+        state.MoveOn(GroundAction.Idle);
         FaceTheUmpire();
         show.powerUps.DressUmpiresAsJokers();
         players.umpires.mainUmpire.Play("freeHit");
@@ -65,7 +65,7 @@ public sealed class JokerUmpire(IDeliveryState state, IFieldPlayers players, IDe
     {
         var umpires = players.umpires;
         show.cameras.FaceMainUmpire();
-        if (state.outcome.currentBallNoOfRuns is 0 or 4 or 6) umpires.umpireRunDirection = 0;
+        if (state.outcome.currentBallNoOfRuns is 0 or 4 or 6) umpires.RunTo(0);
         if (umpires.umpireRunDirection == 0) return;
 
         // He ran out square to judge the batsmen's running, and signals from there.

@@ -27,7 +27,7 @@ public sealed class NoBalls(IDeliveryState state, IFieldPlayers players, IGround
     public bool takenBack { get; private set; }
 
     /// <summary>How long the umpire holds his signal.</summary>
-    public float noBallActionWaitTime { get; set; }
+    public float noBallActionWaitTime { get; private set; }
 
     /// <param name="runs">The ball's runs, with the one for the no-ball.</param>
     /// <param name="wickets">Wickets down, counting this ball's; 0 when nobody is out.</param>
@@ -134,13 +134,13 @@ public sealed class NoBalls(IDeliveryState state, IFieldPlayers players, IGround
     }
 
     void SettleLater() =>
-        steps.After(FreeHitSettleSeconds, () => state.freeHits.Settle(CONTROLLER.ReplayShowing, PowerUpController.AnyActive));
+        steps.After(FreeHitSettleSeconds, () => state.freeHits.Settle(questions.IsShowingAReplay, PowerUpController.AnyActive));
 
     void setLineNoBall()
     {
         var stride = bowlerHeelPosForNoBall * Vector3.UnitZ;
         players.bowler.body.Position += stride;
-        players.ball.Position += stride;
+        players.ball.MoveTo(players.ball.Position + stride);
         players.fielder10.body.Position += stride;
     }
 }

@@ -41,7 +41,7 @@ public sealed class WicketThreat(IDeliveryState state, IFieldPlayers players, ID
     public void HitTheStumps()
     {
         play.contacts.Decide(BallSummary.Bowled);
-        ball.ballStatus = BallStatus.Bowled;
+        ball.Becomes(BallStatus.Bowled);
         if (state.replayMode) show.replay.camera.StopFollowing();
         else saved.savedStumpAnimationToPlay = StumpAnimation(ball.Position.X, players.bowler.currentBowlerType);
         players.stump1.Play(saved.savedStumpAnimationToPlay);
@@ -58,7 +58,7 @@ public sealed class WicketThreat(IDeliveryState state, IFieldPlayers players, ID
     {
         play.contacts.Decide(BallSummary.OnPads);
         play.bowlingSpot.HideBowlingSpot();
-        ball.ballStatus = BallStatus.OnPads;
+        ball.Becomes(BallStatus.OnPads);
         players.runners.runner.Play("backToCrease");
         players.striker.DecreaseConfidenceLevel();
 
@@ -101,14 +101,14 @@ public sealed class WicketThreat(IDeliveryState state, IFieldPlayers players, ID
 
     void Appeal()
     {
-        state.outcome.lbwAppeal = true;
+        state.outcome.Appeal(true);
         Judge();
 
         // The appeal is taken up, and answered, as the bowler turns into a fielder: one who has turned already turns again.
         bool spinner = players.bowler.currentBowlerType == BowlerKind.Spin;
         if (spinner || players.fielder10.canActivateBowler)
         {
-            players.fielder10.canActivateBowler = false;
+            players.fielder10.StopTakingOver();
             players.fielder10.ShowFielder10(true, false);
             players.bowler.ShowBowler(false);
         }
@@ -123,7 +123,7 @@ public sealed class WicketThreat(IDeliveryState state, IFieldPlayers players, ID
     void Judge()
     {
         var outcome = state.outcome;
-        if (ball.ballNoOfBounce == 0 && MathF.Abs(ball.Position.X) <= BowledBall.InLine) outcome.ballInline = true;
+        if (ball.ballNoOfBounce == 0 && MathF.Abs(ball.Position.X) <= BowledBall.InLine) outcome.PitchedInLine();
         bool plumb = IsLegBefore(ball.Position.Y, play.delivery.ballSpotAtStump.X, outcome.ballInline);
         if (plumb && PowerUpController.BadCallActive)
         {
@@ -132,6 +132,6 @@ public sealed class WicketThreat(IDeliveryState state, IFieldPlayers players, ID
             show.sounds.PlayPowerUp("JokersCall2");
         }
         if (state.isLive) saved.savedLBW = plumb;
-        outcome.LBW = saved.savedLBW;
+        outcome.UpholdLbw(saved.savedLBW);
     }
 }

@@ -62,15 +62,16 @@ public sealed class Catching(IDeliveryState state, IFieldPlayers players, IRulin
             TakeOff(fielder);
 
         show.sounds.PlayLive("Cheer");
-        (fielder.action, fielders.stopTheFielders) = (FielderAction.CatchAttempt, true);
+        fielder.Does(FielderAction.CatchAttempt);
+        fielders.StopTheFielders();
     }
 
     public void AttemptCatch(Fielder fielder)
     {
         bool passed = ball.Position.DistanceFromCentre() > fielder.Position.DistanceFromCentre();
         if (fielder.DistanceTo(ball.Position) >= InHisHands && !passed) return;
-        fielder.action = FielderAction.None;
-        if (state.isLive) show.replay.camera.limitReplayCameraHeight = true;
+        fielder.Does(FielderAction.None);
+        if (state.isLive) show.replay.camera.KeepLow(true);
 
         bool reaches = state.replayMode
             ? state.saved.fielding.savedCatcher == fielder
@@ -81,7 +82,7 @@ public sealed class Catching(IDeliveryState state, IFieldPlayers players, IRulin
 
     void SettleUnderIt(Fielder fielder)
     {
-        fielder.action = FielderAction.WaitToCatch;
+        fielder.Does(FielderAction.WaitToCatch);
         fielder.body.Position = pursuit.ballCatchingSpot;
         fielder.body.CrossFade("idle", 0.1f);
         fielder.body.TurnTo(fielder.body.YawTowards(pursuit.path.Origin), 0.1f);
@@ -124,11 +125,11 @@ public sealed class Catching(IDeliveryState state, IFieldPlayers players, IRulin
         ball.HandTo(fielder.body);
         if (super11flying) Land(fielder);
 
-        if (IsAWicket()) rulings.ending.Begin(new CatchDecision(state, players, rulings, show.sounds).Celebrate(fielder));
+        if (IsAWicket()) rulings.ending.Begin(new CatchDecision(state, fielders, players.fielder10, players.umpires, rulings.ending, show.sounds).Celebrate(fielder));
         else ThrowItBack(fielder);
 
         Commentate();
-        if (rulings.ending.IsNoBallOrFreeHit) players.runners.canTakeRun = true;
+        if (rulings.ending.IsNoBallOrFreeHit) players.runners.FreeToRun();
         else players.runners.StopRunning();
     }
 
@@ -138,7 +139,7 @@ public sealed class Catching(IDeliveryState state, IFieldPlayers players, IRulin
 
     void ThrowItBack(Fielder fielder)
     {
-        if (!rulings.ending.IsNoBallOrFreeHit) fielders.staging.CutSceneFielder = fielder;
+        if (!rulings.ending.IsNoBallOrFreeHit) fielders.staging.Feature(fielder);
         fielders.throwing.WindUp(fielder, fade: 0);
     }
 

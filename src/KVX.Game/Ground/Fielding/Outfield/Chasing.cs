@@ -32,7 +32,7 @@ public sealed class Chasing(IDeliveryState state, IFieldPlayers players, IRuling
 
     public static void Dive(Fielder fielder)
     {
-        if (fielder.body["diveStraight"].IsPast(DiveLands)) fielder.action = FielderAction.None;
+        if (fielder.body["diveStraight"].IsPast(DiveLands)) fielder.Does(FielderAction.None);
         else fielder.body.StepTowards(fielder.fielderChasePoint, fielder.speed / 1.5f);
     }
 
@@ -46,7 +46,7 @@ public sealed class Chasing(IDeliveryState state, IFieldPlayers players, IRuling
 
     public void WaitToPick(Fielder fielder)
     {
-        if (fielders.stopTheFielders || !fielders.BallIsLoose) fielder.action = FielderAction.None;
+        if (fielders.stopTheFielders || !fielders.BallIsLoose) fielder.Does(FielderAction.None);
         else if (IsInRange(fielder)) GoDown(fielder);
     }
 
@@ -62,7 +62,7 @@ public sealed class Chasing(IDeliveryState state, IFieldPlayers players, IRuling
         }
         else
         {
-            fielders.ballPickedByFielder = true;
+            fielders.BallPickedUp();
             if (ball.Position.Y < Catching.Reach) PickUp(fielder);
         }
     }
@@ -70,7 +70,7 @@ public sealed class Chasing(IDeliveryState state, IFieldPlayers players, IRuling
     public void RiseToThrow(Fielder fielder)
     {
         if (!fielder.body[LowPickup].IsPast(Upright)) return;
-        fielders.staging.CutSceneFielder = fielder;
+        fielders.staging.Feature(fielder);
         fielders.throwing.WindUp(fielder, fade: 0);
     }
 
@@ -87,11 +87,12 @@ public sealed class Chasing(IDeliveryState state, IFieldPlayers players, IRuling
         else if (fielder.DistanceTo(point) <= AtHisPoint)
         {
             fielder.Watch(bat);
-            fielder.action = FielderAction.WaitToPick;
+            fielder.Does(FielderAction.WaitToPick);
         }
         else if (!isSureToMakeIt && MustDive(fielder))
         {
-            (fielder.action, diveCommentary) = (FielderAction.DiveToField, true);
+            fielder.Does(FielderAction.DiveToField);
+            diveCommentary = true;
             fielder.body.Play("diveStraight");
         }
         else if (isSureToMakeIt || fielder.DistanceTo(fielders.pursuit.ballCatchingSpot) > Catching.CatchersRoom)
@@ -119,16 +120,16 @@ public sealed class Chasing(IDeliveryState state, IFieldPlayers players, IRuling
     void GoDown(Fielder fielder)
     {
         string? repeated = MayPickUp(fielder) ? state.saved.fielding.pickingupAnimationToPlay : null;
-        fielder.action = FielderAction.PickupAttempt;
+        fielder.Does(FielderAction.PickupAttempt);
         fielder.body.Play(repeated ?? ClipFor(ball.Position.Y)).AtSpeed(4);
         fielder.body.Face(bat);
-        if (MayPickUp(fielder)) fielders.stopTheFielders = true;
+        if (MayPickUp(fielder)) fielders.StopTheFielders();
         if (PowerUpController.BadCallActive) rulings.joker.CallNoBall();
     }
 
     static void ChaseAgain(Fielder fielder)
     {
-        fielder.action = FielderAction.GoForChase;
+        fielder.Does(FielderAction.GoForChase);
         fielder.body.Play("run").AtSpeed(1);
     }
 
@@ -152,13 +153,13 @@ public sealed class Chasing(IDeliveryState state, IFieldPlayers players, IRuling
         }
         else if (isDead)
         {
-            fielder.action = FielderAction.None;
+            fielder.Does(FielderAction.None);
             fielder.body.Queue("idle");
             rulings.ending.Begin(rulings.ending.DeadBall());
         }
         else
         {
-            fielder.action = FielderAction.PickedUp;
+            fielder.Does(FielderAction.PickedUp);
         }
     }
 }

@@ -25,12 +25,19 @@ public sealed class Fielder(int number)
 
     public FielderActor body { get; } = Scene.Spawn(new FielderActor(), $"Fielder{number}");
 
-    public FielderAction action { get; set; }
+    public FielderAction action { get; private set; }
 
     /// <summary>His own, so that one man pulling up does not stop the others.</summary>
-    public float speed { get; set; }
+    public float speed { get; private set; }
 
-    public Vector3 fielderChasePoint { get; set; }
+    public Vector3 fielderChasePoint { get; private set; }
+
+    public void Does(FielderAction next) => action = next;
+
+    public void RunsAt(float pace) => speed = pace;
+
+    /// <summary>He sets off for where he means to meet the ball.</summary>
+    public void ChaseTo(Vector3 point) => (action, fielderChasePoint) = (FielderAction.GoForChase, point);
 
     public Vector3 Position => body.Position;
 

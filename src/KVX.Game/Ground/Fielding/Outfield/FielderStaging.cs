@@ -8,7 +8,9 @@ public sealed class FielderStaging(IFieldPlayers players)
     const float InShot = 20, InFrontOfTheUmpire = 4;
 
     /// <summary>The last man to stoop for the ball, whom the next cut scene features.</summary>
-    public Fielder? CutSceneFielder { get; set; }
+    public Fielder? CutSceneFielder { get; private set; }
+
+    public void Feature(Fielder fielder) => CutSceneFielder = fielder;
 
     IReadOnlyList<FielderActor> bodies => players.fielders.bodies;
 

@@ -42,10 +42,14 @@ public sealed class Fielders
     public int closeFielders { get; private set; }
 
     /// <summary>Someone is about to take the ball, and the others wind down.</summary>
-    public bool stopTheFielders { get; set; }
+    public bool stopTheFielders { get; private set; }
 
     /// <summary>A fielder has the ball in his hands, or is picking it up.</summary>
-    public bool ballPickedByFielder { get; set; }
+    public bool ballPickedByFielder { get; private set; }
+
+    public void StopTheFielders() => stopTheFielders = true;
+
+    public void BallPickedUp() => ballPickedByFielder = true;
 
     public float shortestBallPickupDistance => pursuit.shortestBallPickupDistance;
     public bool isFielderthrown => throwing.receiver is not null;
@@ -146,7 +150,7 @@ public sealed class Fielders
         foreach (var fielder in all)
         {
             if (fielder.body == fielderToAvoid) continue;
-            fielder.action = FielderAction.None;
+            fielder.Does(FielderAction.None);
             fielder.body.CrossFade("appeal", 0.15f).AtSpeed(CosmeticDice.Real(1.3f, 2.3f));
             if (turnToTheBall) fielder.body.Face(players.ball.Position);
         }

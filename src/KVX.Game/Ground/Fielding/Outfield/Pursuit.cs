@@ -78,7 +78,7 @@ public sealed class Pursuit(IDeliveryState state, IFieldPlayers players, IDelive
     void Send(Fielder fielder)
     {
         active.Add(fielder);
-        fielder.speed = fielderSpeed;
+        fielder.RunsAt(fielderSpeed);
         if (fielder.DistanceTo(path.Origin) > Fielder.TooCloseToTheBat)
         {
             var run = fielder.body.Play("run").AtSpeed(PowerUpController.Super11Active ? 2 : 1);
@@ -92,7 +92,7 @@ public sealed class Pursuit(IDeliveryState state, IFieldPlayers players, IDelive
 
     void SendForTheCatch(Fielder fielder)
     {
-        fielder.action = FielderAction.GoForCatch;
+        fielder.Does(FielderAction.GoForCatch);
         if (fielderToCatchTheBall?.DistanceTo(ballCatchingSpot) <= fielder.DistanceTo(ballCatchingSpot)) return;
         (fielderToCatchTheBall, shortestBallPickupDistance) = (fielder, path.FirstBounce);
     }
@@ -100,7 +100,7 @@ public sealed class Pursuit(IDeliveryState state, IFieldPlayers players, IDelive
     void SendInChase(Fielder fielder)
     {
         float distance = path.ChasingDistance(fielder.Position, fielderSpeed);
-        (fielder.action, fielder.fielderChasePoint) = (FielderAction.GoForChase, path.At(distance));
+        fielder.ChaseTo(path.At(distance));
         if (distance > path.FirstBounce) shortestBallPickupDistance = MathF.Min(shortestBallPickupDistance, distance);
     }
 }

@@ -36,8 +36,9 @@ public sealed class Throwing(IDeliveryState state, IFieldPlayers players)
         receiver = end == WicketEnd.Bowlers ? players.fielder10.receiver : players.keeper.receiver;
         if (receiver.IsAway && end == WicketEnd.Keepers) players.keeper.MoveWicketKeeperToStumps();
 
-        (fielder.action, windUpTime) = (FielderAction.Throw, Time.Now);
-        players.fielders.ballPickedByFielder = true;
+        fielder.Does(FielderAction.Throw);
+        windUpTime = Time.Now;
+        players.fielders.BallPickedUp();
         fielder.body.CrossFade("throw", fade);
         fielder.body.Face(receiver.post.Target);
     }
@@ -45,7 +46,7 @@ public sealed class Throwing(IDeliveryState state, IFieldPlayers players)
     public void Step(Fielder fielder)
     {
         if (Time.Now < windUpTime + Moves.Frames(ReleaseFrame) || receiver is not { IsWaiting: true } taker) return;
-        fielder.action = FielderAction.None;
+        fielder.Does(FielderAction.None);
         fielder.body.Queue("idle");
 
         bool toTheBowler = taker.End == WicketEnd.Bowlers;
@@ -66,7 +67,7 @@ public sealed class Throwing(IDeliveryState state, IFieldPlayers players)
     void Release(Fielder fielder, Vector3 target, ThrowLength length)
     {
         fielder.body.HoldsBall = false;
-        ball.Position = fielder.body.Ball.Position with { Y = ReleaseHeight };
+        ball.MoveTo(fielder.body.Ball.Position with { Y = ReleaseHeight });
         ball.ShowBall(true);
         if (state.isLive)
         {
@@ -77,6 +78,6 @@ public sealed class Throwing(IDeliveryState state, IFieldPlayers players)
         ball.flight.ballAngle = ball.Position.HeadingTo(target);
         ball.flight.horizontalSpeed = PowerUpController.Super11Active ? 30 : 24;
         ball.flight.Loft(ReleaseHeight, MathF.Max(length.Carry / 6, ReleaseHeight), length.Carry);
-        (ball.throwingFirstBounceDistance, ball.pauseTheBall, ball.ballStatus) = (length.AfterBounce, false, BallStatus.Throw);
+        ball.Thrown(length.AfterBounce);
     }
 }

@@ -1,10 +1,12 @@
+using KVX.Ground.Delivery.Flight;
+
 namespace KVX.Ground.Fielding.Running;
 
 /// <summary>A run started, or called off, so many seconds after the ball was hit.</summary>
 public readonly record struct RunCall(float Time, bool SendsBack);
 
 /// <summary>Notes the batsmen's calls on a live ball, and makes them again at the same moments in its replay.</summary>
-sealed class RunCalls(IDeliveryState state, IDeliveryParts play)
+public sealed class RunCalls(IDeliveryState state, IShotClock shot)
 {
     int next;
 
@@ -13,7 +15,7 @@ sealed class RunCalls(IDeliveryState state, IDeliveryParts play)
 
     List<RunCall> calls => state.saved.fielding.savedRunCalls;
 
-    float SinceTheShot => Time.Now - play.hit.ballConnectedTiming;
+    float SinceTheShot => Time.Now - shot.ballConnectedTiming;
 
     public void Rewind() => next = 0;
 

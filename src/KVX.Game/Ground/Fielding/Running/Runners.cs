@@ -39,16 +39,22 @@ public sealed class Runners
         (this.buttons, this.questions, this.runButtons) = (buttons, questions, runButtons);
         striker = onStrike = new(players.striker.body);
         nonStriker = offStrike = new(runner);
-        calls = new(state, play);
+        calls = new(state, play.hit);
     }
 
     /// <summary>The batsman who starts the ball at the bowler's end.</summary>
     public BatsmanActor runner { get; } = Scene.Spawn(new BatsmanActor(), "Runner");
 
     /// <summary>A run has been asked for.</summary>
-    public bool takeRun { get; set; }
+    public bool takeRun { get; private set; }
 
-    public bool canTakeRun { get; set; }
+    public bool canTakeRun { get; private set; }
+
+    /// <summary>A run is asked for, or the call is taken back.</summary>
+    public void CallRun(bool run) => takeRun = run;
+
+    /// <summary>A catch off a no-ball or a free hit leaves the batsmen free to run.</summary>
+    public void FreeToRun() => canTakeRun = true;
 
     /// <summary>The batsmen are turning back.</summary>
     public bool CancelRun { get; private set; }
@@ -60,10 +66,16 @@ public sealed class Runners
     public bool runOut => nonStrikerStatus is RunnerStatus.Run or RunnerStatus.ReachTheCrease;
 
     /// <summary>The wicket was broken in time, so the run in progress will not count.</summary>
-    public bool isRunOut { get; set; }
+    public bool isRunOut { get; private set; }
 
     /// <summary>The computer has yet to decide on a first run.</summary>
-    public bool computerBatsmanNewRunAttempt { get; set; }
+    public bool computerBatsmanNewRunAttempt { get; private set; }
+
+    /// <summary>The third umpire's word on the run in progress.</summary>
+    public void RuledRunOut(bool isOut) => isRunOut = isOut;
+
+    /// <summary>The computer's shot is away, and he has yet to decide on a first run.</summary>
+    public void ComputerShotAway() => computerBatsmanNewRunAttempt = true;
 
     public RunnerStatus nonStrikerStatus => nonStriker.status;
 
@@ -78,7 +90,8 @@ public sealed class Runners
     {
         takeRun = canTakeRun = CancelRun = takingRun = isRunOut = aiCancelRun = false;
         (striker, nonStriker) = (onStrike, offStrike);
-        striker.status = nonStriker.status = RunnerStatus.Idle;
+        striker.Becomes(RunnerStatus.Idle);
+        nonStriker.Becomes(RunnerStatus.Idle);
         calls.Rewind();
         (runner.Position, runner.Yaw) = (RunningMarks.RunnerInitPosition, 180);
         runner.Play("idle").Speed = 0.3f;
@@ -87,7 +100,7 @@ public sealed class Runners
     /// <summary>The runner walks in with the bowler.</summary>
     public void BackUp()
     {
-        nonStriker.status = RunnerStatus.GetReady;
+        nonStriker.Becomes(RunnerStatus.GetReady);
         runner.CrossFade("getReady").Speed = 1.3f;
     }
 
@@ -157,7 +170,8 @@ public sealed class Runners
     void WatchTheDelivery()
     {
         if (players.ball.Position.Z <= Pitch.CreaseZ && players.ball.ballStatus != BallStatus.ShotSuccess) return;
-        striker.status = nonStriker.status = RunnerStatus.BackToCrease;
+        striker.Becomes(RunnerStatus.BackToCrease);
+        nonStriker.Becomes(RunnerStatus.BackToCrease);
         runner.Play("backToCrease");
     }
 
@@ -210,7 +224,7 @@ public sealed class Runners
                 buttons.ReachedCrease();
                 break;
             case RunMoment.MakesHisGround when !CancelRun:
-                if (!isRunOut && !OnTheRope) state.outcome.currentBallNoOfRuns++;
+                if (!isRunOut && !OnTheRope) state.outcome.RunCompleted();
                 if (ComputerDecides && !players.fielders.ballPickedByFielder && !computerBatsmanNewRunAttempt) takeRun = true;
                 break;
             case RunMoment.Stops: CancelRun = false; break;

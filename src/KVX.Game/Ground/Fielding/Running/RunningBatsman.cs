@@ -17,7 +17,9 @@ public sealed class RunningBatsman(BatsmanActor body)
     Vector3 target, direction;
     float speed;
 
-    public RunnerStatus status { get; set; }
+    public RunnerStatus status { get; private set; }
+
+    public void Becomes(RunnerStatus next) => status = next;
 
     bool TowardsTheKeeper => direction.Z > 0;
 

@@ -1,22 +1,25 @@
+using KVX.Ground.Cameras;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Delivery.Rulings;
 using static KVX.Ground.Fielding.Umpiring.BallEnding;
 
 namespace KVX.Ground.Fielding.Umpiring;
 
 /// <summary>The balls that end behind the bat: beaten, wide, caught behind and bowled.</summary>
-sealed class KeeperEndings(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show)
+sealed class KeeperEndings(IDeliveryState state, Ball ball, BowledBall delivery, BowlerSide bowlerSide, Umpires umpires,
+    NoBalls noBalls, JokerUmpire joker, BallEnding ending, MatchCameras cameras, GroundSounds sounds)
 {
-    BallEnding ending => rulings.ending;
-
     public IEnumerable<Wait> Taken()
     {
         yield return Stay(1);
-        var (noBalls, outcome) = (rulings.noBalls, state.outcome);
+        var outcome = state.outcome;
         if (noBalls.overStepBall)
         {
-            show.sounds.PlayLive("Beaten");
+            sounds.PlayLive("Beaten");
             ending.NoRun();
         }
-        else if (outcome.edgeCatch && players.ball.ballNoOfBounce == 0 && !state.freeHits.line)
+        else if (outcome.edgeCatch && ball.ballNoOfBounce == 0 && !state.freeHits.line)
         {
             ending.ContinueWith(CaughtBehind());
         }
@@ -36,16 +39,16 @@ sealed class KeeperEndings(IDeliveryState state, IFieldPlayers players, IDeliver
         yield return Hold(CommentaryDelay);
         if (PowerUpController.BadCallActive)
         {
-            show.cameras.FaceMainUmpire();
-            players.umpires.mainUmpire.Play("notOut");
-            players.umpires.JokerSaysNo();
+            cameras.FaceMainUmpire();
+            umpires.mainUmpire.Play("notOut");
+            umpires.JokerSaysNo();
             yield return Hold(1.5f);
             ending.BowledTurnedDown();
             yield break;
         }
 
         bool silent = state.hattrickBall || ending.JokerProtectsBatsman;
-        if (!silent && FieldingCommentary.Bowled(play.delivery.ballSpotLength) is { } line) show.sounds.Commentate(line);
+        if (!silent && FieldingCommentary.Bowled(delivery.ballSpotLength) is { } line) sounds.Commentate(line);
         yield return Stay(1 - CommentaryDelay);
         ending.Bowled();
     }
@@ -53,11 +56,11 @@ sealed class KeeperEndings(IDeliveryState state, IFieldPlayers players, IDeliver
     /// <summary>A free hit that is owed carries over to the next ball.</summary>
     IEnumerable<Wait> Wide()
     {
-        rulings.noBalls.showMainUmpireForNoBallAction();
-        if (!state.freeHits.line) show.cameras.DriftUmpireCamera();
-        players.umpires.mainUmpire.Play(rulings.joker.noBall ? "noBall" : "wide");
-        if (state.bowlingBy == PlayedBy.Computer) play.bowlerSide.Current = Side.Left;
-        show.sounds.PlayLive("Beaten");
+        noBalls.showMainUmpireForNoBallAction();
+        if (!state.freeHits.line) cameras.DriftUmpireCamera();
+        umpires.mainUmpire.Play(joker.noBall ? "noBall" : "wide");
+        bowlerSide.ComputerStartsFromTheLeft();
+        sounds.PlayLive("Beaten");
         yield return Stay(2);
         ending.Wide();
     }
@@ -67,9 +70,9 @@ sealed class KeeperEndings(IDeliveryState state, IFieldPlayers players, IDeliver
         yield return Stay(1);
         if (state.isLive)
         {
-            show.cameras.FaceMainUmpire();
-            players.umpires.mainUmpire.CrossFade(ending.JokerProtectsBatsman ? "notOut" : "out");
-            show.sounds.PlayLive("Cheer");
+            cameras.FaceMainUmpire();
+            umpires.mainUmpire.CrossFade(ending.JokerProtectsBatsman ? "notOut" : "out");
+            sounds.PlayLive("Cheer");
             yield return Stay(1);
         }
         ending.CaughtBehind();

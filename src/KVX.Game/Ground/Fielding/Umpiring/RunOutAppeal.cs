@@ -1,18 +1,25 @@
+using KVX.Art.Actors;
 using KVX.Art.Measurements;
+using KVX.Ground.Delivery.Batting;
 using KVX.Ground.Delivery.Rulings;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Running;
 using KVX.Ground.Fielding.Wickets;
+using KVX.Ground.Replays;
 using static KVX.Ground.Fielding.Umpiring.BallEnding;
 
 namespace KVX.Ground.Fielding.Umpiring;
 
 /// <summary>The wicket is broken during a run, and an umpire decides. Only the bowler's end has a review.</summary>
-sealed class RunOutAppeal(
-    IDeliveryState state, IFieldPlayers players, IRulings rulings, IGroundShow show, ThrowReceiver receiver)
+/// <param name="stump1">The striker's stumps.</param>
+/// <param name="stump2">The stumps at the bowler's end.</param>
+sealed class RunOutAppeal(IDeliveryState state, ThrowReceiver receiver, Striker striker, Runners runners, Fielders fielders,
+    Umpires umpires, StumpsActor stump1, StumpsActor stump2, NoBalls noBalls, JokerUmpire joker, ThirdUmpire thirdUmpire,
+    BallEnding ending, Replay replay, GroundSounds sounds)
 {
     Closeness closeness;
 
     FieldingRecord saved => state.saved.fielding;
-    Umpires umpires => players.umpires;
     bool AtBowlersEnd => receiver.End == WicketEnd.Bowlers;
     /// <summary>The joker gives no batsman run out, though the record keeps that he was short: the fielders still
     /// appeal, and the replay still shows him short.</summary>
@@ -23,7 +30,7 @@ sealed class RunOutAppeal(
     int RunsWhenNotOut => PowerUpController.BadCallActive ? Runs : saved.savedCurrentBallNoOfRuns;
 
     /// <summary>Read afresh at each decision, since the batsmen may still be moving.</summary>
-    RunOutCall Call => new(IsOut, Creases.IsStrikerOut(receiver.End, players.striker.body.Position.Z), AtBowlersEnd);
+    RunOutCall Call => new(IsOut, Creases.IsStrikerOut(receiver.End, striker.body.Position.Z), AtBowlersEnd);
 
     public IEnumerable<Wait> Play()
     {
@@ -38,19 +45,19 @@ sealed class RunOutAppeal(
         Commentate();
         yield return Stay(1);
 
-        if (state.replayMode) rulings.ending.EndReplay();
-        else rulings.ending.ContinueWith(closeness == Closeness.Clear ? DecideOnTheField() : Refer());
+        if (state.replayMode) ending.EndReplay();
+        else ending.ContinueWith(closeness == Closeness.Clear ? DecideOnTheField() : Refer());
     }
 
     void Judge()
     {
-        var batsman = players.striker.body;
+        var batsman = striker.body;
         (saved.savedIsRunOut, saved.savedCurrentBallNoOfRuns) = (Creases.isBatsmanRunOut(batsman), Runs);
         if (PowerUpController.BadCallActive)
         {
-            if (saved.savedIsRunOut) rulings.joker.Overturn();
+            if (saved.savedIsRunOut) joker.Overturn();
         }
-        else if (AtBowlersEnd && !rulings.ending.IsNoBallOrFreeHit)
+        else if (AtBowlersEnd && !ending.IsNoBallOrFreeHit)
         {
             closeness = Creases.ClosenessOf(batsman.BatEdge.Z);
         }
@@ -59,24 +66,24 @@ sealed class RunOutAppeal(
     /// <summary>In a replay too, where he has called the no-ball all over again.</summary>
     void DropTheJokersCalls()
     {
-        if (PowerUpController.BadCallActive) rulings.joker.DropNoBall();
+        if (PowerUpController.BadCallActive) joker.DropNoBall();
         if (AtBowlersEnd) state.freeHits.UseUpJokers();
     }
 
     void BreakTheWicket()
     {
-        players.runners.isRunOut = IsOut;
-        if (state.replayMode) show.replay.UltraSlowMotion();
+        runners.RuledRunOut(IsOut);
+        if (state.replayMode) replay.UltraSlowMotion();
         receiver.body.TurnTo(AtBowlersEnd && umpires.umpireRunDirection != -1 ? 270 : 90, 0.5f).Delayed(0.2f);
-        (AtBowlersEnd ? players.stump2 : players.stump1).Play(receiver.post.BreakingClip);
-        players.fielders.makeFieldersToCelebrate(null);
+        (AtBowlersEnd ? stump2 : stump1).Play(receiver.post.BreakingClip);
+        fielders.makeFieldersToCelebrate(null);
     }
 
     void Commentate()
     {
         bool remarks = CosmeticDice.Chance(4f / 9);
-        if (IsOut && remarks && closeness == Closeness.Clear) show.sounds.Commentate("RunOut/Poor running between");
-        if (rulings.thirdUmpire is { IsReviewing: true, IsVeryTight: false } review && (remarks || !IsOut))
+        if (IsOut && remarks && closeness == Closeness.Clear) sounds.Commentate("RunOut/Poor running between");
+        if (thirdUmpire is { IsReviewing: true, IsVeryTight: false } review && (remarks || !IsOut))
             review.PlayTightRunoutCallResultCommentary();
     }
 
@@ -84,27 +91,27 @@ sealed class RunOutAppeal(
     {
         umpires.ShowSquareOfTheCrease();
         umpires.mainUmpire.Play("ThirdUmpire");
-        show.sounds.PlayLive(IsOut ? "Cheer" : "Beaten");
-        var verdict = rulings.ending.RunOutVerdict(Call, RunsWhenNotOut);
-        return rulings.thirdUmpire.ReviewRunOut(verdict, veryTight: closeness == Closeness.VeryTight);
+        sounds.PlayLive(IsOut ? "Cheer" : "Beaten");
+        var verdict = ending.RunOutVerdict(Call, RunsWhenNotOut);
+        return thirdUmpire.ReviewRunOut(verdict, veryTight: closeness == Closeness.VeryTight);
     }
 
     IEnumerable<Wait> DecideOnTheField()
     {
         Signal();
         yield return Stay(1);
-        if (IsOut) show.sounds.Commentate(FieldingCommentary.FingerGoesUp);
-        if (PowerUpController.BadCallActive && rulings.joker.badCallByJokerUmpire)
+        if (IsOut) sounds.Commentate(FieldingCommentary.FingerGoesUp);
+        if (PowerUpController.BadCallActive && joker.badCallByJokerUmpire)
         {
-            show.sounds.PlayLive("Cheer");
+            sounds.PlayLive("Cheer");
             umpires.JokerSaysNo();
         }
         yield return Hold(2);
 
-        if (rulings.noBalls.overStepBall) CallNoBall();
+        if (noBalls.overStepBall) CallNoBall();
         else if (IsOut) ScoreWicket();
-        else if (state.freeHits is { line: true } or { joker: true }) rulings.ending.RunsStand();
-        else rulings.ending.NotRunOut(RunsWhenNotOut);
+        else if (state.freeHits is { line: true } or { joker: true }) ending.RunsStand();
+        else ending.NotRunOut(RunsWhenNotOut);
     }
 
     void Signal()
@@ -119,31 +126,31 @@ sealed class RunOutAppeal(
             umpires.ShowSideUmpireForRunOut();
             umpires.sideUmpire.CrossFade(IsOut ? "out" : "notOut");
         }
-        if (!IsOut) show.sounds.Commentate(FieldingCommentary.NotOut());
-        show.sounds.PlayLive(IsOut ? "Cheer" : "Beaten");
+        if (!IsOut) sounds.Commentate(FieldingCommentary.NotOut());
+        sounds.PlayLive(IsOut ? "Cheer" : "Beaten");
     }
 
     /// <summary>A free hit is no protection against a run-out, and is used up by it.</summary>
     void ScoreWicket()
     {
-        rulings.ending.RunOut(Call);
-        if (state.freeHits.line) rulings.noBalls.EndFreeHit();
+        ending.RunOut(Call);
+        if (state.freeHits.line) noBalls.EndFreeHit();
         state.freeHits.UseUpJokers();
     }
 
     void CallNoBall()
     {
-        var noBall = rulings.ending.RunOutOffANoBall(Call);
-        rulings.ending.ContinueWith(AtBowlersEnd ? SignalFromSquare(noBall) : rulings.ending.SignalNoBall(noBall));
+        var noBall = ending.RunOutOffANoBall(Call);
+        ending.ContinueWith(AtBowlersEnd ? SignalFromSquare(noBall) : ending.SignalNoBall(noBall));
     }
 
     IEnumerable<Wait> SignalFromSquare(BallReport noBall)
     {
-        bool freeHit = rulings.noBalls.GrantsFreeHit(noBall.runsScored + BallReport.NoBallRun, WicketsAfter(noBall));
+        bool freeHit = noBalls.GrantsFreeHit(noBall.runsScored + BallReport.NoBallRun, WicketsAfter(noBall));
         umpires.mainUmpire.Play(IsOut ? "NoBallOut" : "NoBallNotOut");
-        if (freeHit) rulings.noBalls.GrantFreeHit();
-        rulings.noBalls.OfferUndo(IsOut ? 2 : freeHit ? 6 : 4);
+        if (freeHit) noBalls.GrantFreeHit();
+        noBalls.OfferUndo(IsOut ? 2 : freeHit ? 6 : 4);
         yield return Stay(freeHit ? 7 : 5);
-        rulings.ending.ScoreNoBall(noBall);
+        ending.ScoreNoBall(noBall);
     }
 }

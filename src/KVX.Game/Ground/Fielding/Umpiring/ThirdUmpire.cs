@@ -108,7 +108,7 @@ public sealed class ThirdUmpire(IDeliveryState state, IRulings rulings, IGroundS
         yield return Hold(stumping ? 2 : 1);
 
         ForgetLastBall();
-        state.outcome.currentBallNoOfRuns = report.runsScored;
+        state.outcome.RunsStand(report.runsScored);
         show.replay.HideReplay();
         rulings.ending.Send(report);
     }

@@ -10,7 +10,9 @@ public sealed class Umpires(IFieldPlayers players, IGroundShow show)
     public UmpireActor sideUmpire { get; } = Scene.Spawn(new UmpireActor(), "SideUmpire");
 
     /// <summary>The side that the main umpire runs to after a shot: -1 or 1, or 0 when he stays at his post.</summary>
-    public int umpireRunDirection { get; set; }
+    public int umpireRunDirection { get; private set; }
+
+    public void RunTo(int side) => umpireRunDirection = side;
 
     SceneObject camera => show.cameras.umpireCamera.Owner;
 

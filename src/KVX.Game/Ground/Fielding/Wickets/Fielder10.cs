@@ -34,7 +34,10 @@ public sealed class Fielder10
     public Fielder10Action fielder10Action { get; private set; }
 
     /// <summary>He has taken over from the figure that ran in.</summary>
-    public bool canActivateBowler { get; set; }
+    public bool canActivateBowler { get; private set; }
+
+    /// <summary>He takes over no longer, as when an appeal is taken up.</summary>
+    public void StopTakingOver() => canActivateBowler = false;
 
     Ball ball => players.ball;
 
@@ -100,14 +103,15 @@ public sealed class Fielder10
         show.profiles?.ShowBowlerProfile();
 
         bool bowled = ball.ballStatus == BallStatus.Bowled;
-        if (state.freeHits.line) state.outcome.lbwAppeal = false;
+        if (state.freeHits.line) state.outcome.Appeal(false);
         else if (bowled) Appeal(0.75f);
 
         if (state.outcome.lbwAppeal)
         {
             fielder10Action = Fielder10Action.LbwAppeal;
             body.Play("lbwAppeal");
-            rulings.ending.Begin(new LbwDecision(state, players, rulings, show).Play());
+            rulings.ending.Begin(new LbwDecision(state, players.fielders, players.umpires, rulings.noBalls, rulings.joker,
+                rulings.ending, show.cameras, show.presentation, show.sounds).Play());
         }
         else if (PowerUpController.BadCallActive && !bowled && players.keeper.wicketKeeperStatus != KeeperStatus.StumpingAttempt)
         {
@@ -142,7 +146,7 @@ public sealed class Fielder10
         fielder10Action = Fielder10Action.None;
         body[Pickup].Speed = 1;
         ball.HandTo(body);
-        players.fielders.stopTheFielders = true;
+        players.fielders.StopTheFielders();
         rulings.ending.Begin(WalkBack());
     }
 

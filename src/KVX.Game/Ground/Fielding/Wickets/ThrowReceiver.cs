@@ -63,8 +63,13 @@ public sealed class ThrowReceiver(
         body.TurnTo(body.YawTowards(players.fielders.pursuit.expectedPickup), 0.15f);
     }
 
-    bool IsThrowArriving() => players.fielders.throwing.receiver == this && ball.ballStatus == BallStatus.Throw
-        && body.Position.FlatDistanceTo(ball.Position) < ball.TravelIn(technique.WarningFrames);
+    // The bowler waits for a throw to his end; the keeper at his stumps takes whatever comes his way, a throw or a ball
+    // that the stroke sent there.
+    bool IsThrowArriving() => IsMeantForHim() && body.Position.FlatDistanceTo(ball.Position) < ball.TravelIn(technique.WarningFrames);
+
+    bool IsMeantForHim() => end == WicketEnd.Keepers
+        ? ball.ballStatus == BallStatus.Throw || players.fielders.BallIsLoose
+        : players.fielders.throwing.receiver == this && ball.ballStatus == BallStatus.Throw;
 
     void GetReady()
     {
@@ -88,11 +93,15 @@ public sealed class ThrowReceiver(
 
         stage = Stage.Done;
         ball.HandTo(body);
-        ball.ballStatus = BallStatus.None;
+        ball.Becomes(BallStatus.None);
         if (!breaksTheWicket) PraiseTheThrow();
         var ending = rulings.ending;
-        ending.Begin(breaksTheWicket ? new RunOutAppeal(state, players, rulings, show, this).Play() : ending.DeadBall());
+        ending.Begin(breaksTheWicket ? Appeal().Play() : ending.DeadBall());
     }
+
+    RunOutAppeal Appeal() => new(state, this, players.striker, players.runners, players.fielders, players.umpires,
+        players.stump1, players.stump2, rulings.noBalls, rulings.joker, rulings.thirdUmpire, rulings.ending, show.replay,
+        show.sounds);
 
     void PraiseTheThrow()
     {

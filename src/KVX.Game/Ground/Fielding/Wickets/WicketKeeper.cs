@@ -36,16 +36,28 @@ public sealed class WicketKeeper
 
     public ThrowReceiver receiver { get; }
 
-    public KeeperStatus wicketKeeperStatus { get; set; }
+    public KeeperStatus wicketKeeperStatus { get; private set; }
 
     /// <summary>How far from him the ball's line passes.</summary>
     public float wicketKeeperOppositeLength => MathF.Abs(take?.Offset ?? 0);
 
     /// <summary>An edge is carrying to him, and the fielders leave it alone.</summary>
-    public bool canKeeperCollectBall { get; set; }
+    public bool canKeeperCollectBall { get; private set; }
 
     /// <summary>He stays where he is, because the shot is being shown frozen.</summary>
-    public bool StopKeeper { get; set; }
+    public bool StopKeeper { get; private set; }
+
+    public void HoldStill(bool still) => StopKeeper = still;
+
+    /// <summary>An edge carries to him, and the fielders leave it alone.</summary>
+    public void EdgeCarries() => canKeeperCollectBall = true;
+
+    /// <summary>An appeal takes his part over, as a stumping does.</summary>
+    public void Does(KeeperStatus next) => wicketKeeperStatus = next;
+
+    /// <summary>How a ball that comes through to him ends: beaten, wide, caught behind or bowled.</summary>
+    internal KeeperEndings Endings() => new(state, players.ball, play.delivery, play.bowlerSide, players.umpires,
+        rulings.noBalls, rulings.joker, rulings.ending, show.cameras, show.sounds);
 
     Ball ball => players.ball;
     bool Spinner => players.bowler.currentBowlerType == BowlerKind.Spin;
@@ -76,7 +88,7 @@ public sealed class WicketKeeper
     /// <summary>Reads the ball's line and chooses how to take it.</summary>
     public void ActivateWicketKeeper()
     {
-        show.pause.CanShowCountDown = false;
+        show.pause.OfferCountDown(false);
         bool low = Spinner && play.bowlingSpot.Position.FlatDistanceTo(body.Position) < 6;
         float offset = KeeperTake.OffsetOf(ball.Position, ball.flight.ballAngle, body.Position);
         take = KeeperTake.For(offset, state.outcome.edgeCatch, low, PowerUpController.FireBallActive);
@@ -107,7 +119,7 @@ public sealed class WicketKeeper
         {
             wicketKeeperStatus = KeeperStatus.BowledEnd;
             if (rulings.noBalls.overStepBall || !state.freeHits.line) body.Play("appealFast");
-            rulings.ending.Begin(new KeeperEndings(state, players, play, rulings, show).Bowled());
+            rulings.ending.Begin(Endings().Bowled());
         }
         else if (take is { } chosen && ball.ballStatus != BallStatus.OnPads)
         {
@@ -157,18 +169,20 @@ public sealed class WicketKeeper
             players.fielders.makeFieldersToCelebrate(null);
         }
 
-        if (StumpingAppeal.IsOn(state, players, play, chosen))
+        if (StumpingAppeal.IsOn(state, players.bowler, play.shot, chosen))
         {
-            rulings.ending.Begin(new StumpingAppeal(state, players, play, rulings, show).Play());
+            rulings.ending.Begin(new StumpingAppeal(state, this, players.striker, play.shot, players.fielders, players.umpires,
+                players.stump1, rulings.thirdUmpire, rulings.ending, show.cameras, show.sounds).Play());
             return;
         }
         if (state.isLive && !state.outcome.wideBall) Commentate(chosen);
-        rulings.ending.Begin(new KeeperEndings(state, players, play, rulings, show).Taken());
+        rulings.ending.Begin(Endings().Taken());
     }
 
     void Miss()
     {
-        (wicketKeeperStatus, state.outcome.canBe4or6) = (KeeperStatus.CatchMissed, 4);
+        wicketKeeperStatus = KeeperStatus.CatchMissed;
+        state.outcome.NoSix();
         if (state.outcome.edgeCatch)
         {
             canKeeperCollectBall = false;

@@ -12,7 +12,7 @@ sealed class WalkOffScene(IGroundShow show, IMatchQuestions questions) : CutScen
 
     public override IEnumerable<Wait> Play()
     {
-        SceneCommentary.Say(Show.sounds, SceneCommentary.ExitLine((Dismissal)CONTROLLER.wicketType, ref dontLoop, CosmeticDice));
+        SceneCommentary.Say(Show.sounds, SceneCommentary.ExitLine(Questions.Innings.howOut, ref dontLoop, CosmeticDice));
         Players.HideAllPlayers();
         var batsman = StandIns.Batsman(Questions.Innings.batsmanOutIndex);
         int shot = CosmeticDice.Inclusive(1, 3);

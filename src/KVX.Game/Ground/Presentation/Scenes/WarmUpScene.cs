@@ -15,7 +15,9 @@ sealed class WarmUpScene(IFieldPlayers players, IGroundShow show, IMatchQuestion
     public int? warmingUp => standsIn ? fielderId : null;
 
     /// <summary>The fielder whose part is played, from 1.</summary>
-    public int fielderId { get; set; }
+    public int fielderId { get; private set; }
+
+    public void Cast(int fielder) => fielderId = fielder;
 
     public override IEnumerable<Wait> Play()
     {

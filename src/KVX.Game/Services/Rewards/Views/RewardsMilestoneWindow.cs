@@ -26,7 +26,7 @@ sealed class RewardsMilestoneWindow(RewardsManager manager, RewardsWindowType ty
     {
         Milestones.OnRewardResetEvent.StartListening(Create);
         manager.OnCoinBalanceRefreshEvent.StartListening(ShowBalance);
-        KVXEvents.MilestoneRewardClaimEnd.StartListening(ClaimEnded);
+        KVXEvents.MilestoneRewardClaimStart.StartListening(ClaimStarted);
         Create();
     }
 
@@ -34,6 +34,7 @@ sealed class RewardsMilestoneWindow(RewardsManager manager, RewardsWindowType ty
     {
         Milestones.OnRewardResetEvent.StopListening(Create);
         manager.OnCoinBalanceRefreshEvent.StopListening(ShowBalance);
+        KVXEvents.MilestoneRewardClaimStart.StopListening(ClaimStarted);
         KVXEvents.MilestoneRewardClaimEnd.StopListening(ClaimEnded);
     }
 
@@ -114,8 +115,12 @@ sealed class RewardsMilestoneWindow(RewardsManager manager, RewardsWindowType ty
 
     void ShowBalance(CoinBalance balance) => redeem.SetCoins(balance.amount);
 
+    // It hears the end only of a claim that began while it was open.
+    void ClaimStarted(MilestoneClaim _) => KVXEvents.MilestoneRewardClaimEnd.StartListening(ClaimEnded);
+
     void ClaimEnded()
     {
+        KVXEvents.MilestoneRewardClaimEnd.StopListening(ClaimEnded);
         if (!Milestones.AllMilestonesClaimed || bonus is not { IsClaimed: false }) return;
         int before = manager.GetDefaultCoinBalance();
         bonus.AnimateToRewardedState(drained => redeem.SetCoins(before + drained));

@@ -39,7 +39,9 @@ public sealed class BannerViewManager(AdProvider provider, PriorityUnit<IBannerV
         if (ViewAt(adPosition) is { } view)
         {
             view.Show();
-            Note(view, "shown");
+            // Only the bottom banner says so without the developer switch.
+            if (adPosition == AdPosition.Bottom) Note($"{KindOf(view)} Bottom Banner ad is shown.");
+            else DeveloperLog.Write($"{KindOf(view)} Top Banner ad is shown.");
         }
         else DeveloperLog.Warn($"No {adPosition} banner ad is currently loaded.");
     }
@@ -49,8 +51,16 @@ public sealed class BannerViewManager(AdProvider provider, PriorityUnit<IBannerV
         if (!isShowing) return;
         isShowing = false;
         if (!IsAnyBannerAvailable) DeveloperLog.Write("No Banner View is Available to Hide.");
-        Hide(bottomBannerView);
-        Hide(topBannerView);
+        if (bottomBannerView is { } bottom)
+        {
+            bottom.Hide();
+            Note(priority.Holds(bottom) ? "Priority Bottom  Banner ad is Hidden." : "Fallback Bottom Banner ad is Hidden.");
+        }
+        if (topBannerView is { } top)
+        {
+            top.Hide();
+            Note($"{KindOf(top)} Top Banner ad is Hidden.");
+        }
     }
 
     /// <param name="OnBannerDestroyed">Called once for each view.</param>
@@ -69,7 +79,8 @@ public sealed class BannerViewManager(AdProvider provider, PriorityUnit<IBannerV
         priority.InitiallyLoaded += view =>
         {
             awaitsPriorityBanner = false;
-            if (view is not null) UsePriorityBanner(view, latestPosition);
+            if (view is not null) Place(view, latestPosition);
+            ApplyCurrentStateToBanner();
             DeveloperLog.Write("Priority Banner View is loaded initially.");
         };
         priority.Load(retries: true);
@@ -77,14 +88,21 @@ public sealed class BannerViewManager(AdProvider provider, PriorityUnit<IBannerV
 
     void UsePriorityBanner(IBannerView view, AdPosition position)
     {
+        Place(view, position);
+        // A held or cached banner is as it was left, hidden perhaps. Left so while banners should show, it would never
+        // show: ShowBanner does nothing when they already should.
+        ApplyCurrentStateToBanner();
+        DeveloperLog.Write("Priority Banner View is used");
+    }
+
+    void Place(IBannerView view, AdPosition position)
+    {
         if (topBannerView == view) topBannerView = null;
         if (bottomBannerView == view) bottomBannerView = null;
         // A fallback that was merely overwritten could never be hidden again.
         DestroyView(ref ViewAt(position), null);
         ViewAt(position) = view;
         view.Position = position;
-        ApplyCurrentStateToBanner();
-        DeveloperLog.Write("Priority Banner View is used");
     }
 
     void Admit(AdLoadConfig<IBannerView> request)
@@ -167,13 +185,6 @@ public sealed class BannerViewManager(AdProvider provider, PriorityUnit<IBannerV
         else view?.Hide();
     }
 
-    void Hide(IBannerView? view)
-    {
-        if (view is null) return;
-        view.Hide();
-        Note(view, "Hidden");
-    }
-
     void DestroyView(ref IBannerView? view, Action? destroyed)
     {
         if (view is null) return;
@@ -189,6 +200,7 @@ public sealed class BannerViewManager(AdProvider provider, PriorityUnit<IBannerV
         DeveloperLog.Write("Existing BannerView destroyed.");
     }
 
-    void Note(IBannerView view, string state) => Log.LogDebug(
-        "{Kind} {Position} Banner ad is {State}.", priority.Holds(view) ? "Priority" : "Fallback", view.Position, state);
+    string KindOf(IBannerView view) => priority.Holds(view) ? "Priority" : "Fallback";
+
+    static void Note(string message) => Log.LogDebug("{Message}", message);
 }
