@@ -3,6 +3,9 @@ uniform sampler2D picture;
 uniform vec4 mipBias;
 uniform vec4 emission;
 uniform vec4 haze;
+// What a solid thing leaves in the picture's alpha, where the edge filter looks for the borders of things: its number, and
+// for a cut-out the number of nothing, since the edges that it cuts out of its surface stay sharp with several samples too.
+uniform vec4 mark;
 
 in vec4 shade;
 #ifdef TEXTURED
@@ -38,6 +41,11 @@ void main()
 #endif
 #ifdef HAZY
     surface.rgb = mix(surface.rgb, haze.rgb * surface.a, clamp(hazeAmount, 0.0, 1.0));
+#endif
+#if defined(CUTOUT)
+    surface.a = mark.y;
+#elif !defined(ALPHA) && !defined(ADDITIVE)
+    surface.a = mark.x;
 #endif
     result = surface;
 }

@@ -20,6 +20,9 @@ sealed unsafe class CameraRenderer(MotionHistory motion, SceneContent content, D
     readonly EffectShape effectShape = new();
     readonly List<Item> items = [];
 
+    /// <summary>Whether each solid thing leaves a number of its own in the alpha, for the edge filter.</summary>
+    public bool MarksThings { get; set; }
+
     /// <param name="canvas">Where the whole canvas lies in the bound framebuffer.</param>
     public void Draw(World world, Camera camera, PixelArea canvas)
     {
@@ -79,7 +82,8 @@ sealed unsafe class CameraRenderer(MotionHistory motion, SceneContent content, D
     {
         var renderer = scene.All<MeshRenderer>()[item.Index];
         var mesh = content[item.Shape!];
-        surface.Apply(renderer.Material, item.Placement, lens, lighting, mesh.IsLevel);
+        float? mark = MarksThings ? MarkOf(item.Index) : null;
+        surface.Apply(renderer.Material, item.Placement, lens, lighting, mesh.IsLevel, mark);
         counts.Begin(renderer.Owner.Name);
         mesh.Draw(motion.BonesOf(renderer));
         counts.End(1, mesh.Triangles);
@@ -97,6 +101,9 @@ sealed unsafe class CameraRenderer(MotionHistory motion, SceneContent content, D
         effectVertices.Draw();
         counts.End(1, effectVertices.Triangles);
     }
+
+    // Neighbours in the scene's list get numbers far apart, and no two of 251 in a row share one.
+    static float MarkOf(int index) => (index * 97 % 251 + 2) / 255f;
 
     /// <param name="viewShare">The share of the canvas's height that the camera's view takes.</param>
     static Mesh ShapeOf(Mesh mesh, Bounds rest, in Matrix4x4 placement, in Lens lens, float viewShare)

@@ -15,6 +15,7 @@ sealed class SceneRenderer : IDisposable
     readonly CameraRenderer cameraRenderer;
     readonly List<Camera> cameras = [];
     readonly bool software = Gl.IsSoftware;
+    readonly EdgeFilter edges = new();
     RenderTarget? multisampled, picture;
 
     public SceneRenderer(MotionHistory motion, DrawCounts counts)
@@ -26,14 +27,17 @@ sealed class SceneRenderer : IDisposable
     public void Draw(World world, int windowWidth, int windowHeight)
     {
         var canvas = PixelArea.Letterbox(windowWidth, windowHeight);
-        var (height, samples) = Detail(world.Hub<Graphics>().Quality, canvas.Height);
+        var (height, samples, smoothed) = Detail(world.Hub<Graphics>().Quality, canvas.Height);
         counts.SamplesPerPixel = Math.Max(samples, 1);
         content.Prepare(world.Scene);
         CollectCameras(world.Scene);
         if (cameras.Count > 0) content.MakeRoomFor(world.Scene);
         bool blurred = cameras.Exists(static camera => camera.MotionBlur);
+        // The streaks of motion blur read the picture's alpha, and hide stairs anyway.
+        smoothed &= !blurred;
+        cameraRenderer.MarksThings = smoothed;
 
-        if (cameras.Count == 0 || (samples == 0 && height == canvas.Height && !blurred))
+        if (cameras.Count == 0 || (samples == 0 && height == canvas.Height && !blurred && !smoothed))
         {
             DrawCameras(world, canvas);
         }
@@ -47,9 +51,10 @@ sealed class SceneRenderer : IDisposable
             picture = RenderTarget.Fit(picture, canvas.Width * height / canvas.Height, height);
             if (samples > 0) DrawMultisampled(world, picture.Width, height, samples).CopyTo(picture.Id, picture.Area);
             else DrawInto(picture, world);
-            picture.CopyTo(WindowBuffer, canvas);
+            if (!smoothed) picture.CopyTo(WindowBuffer, canvas);
         }
         UseWindowPixels(windowWidth, windowHeight);
+        if (smoothed && cameras.Count > 0) Smooth(picture!, canvas);
         if (blurred) Streak(picture!, canvas);
         content.EndFrame();
     }
@@ -58,15 +63,18 @@ sealed class SceneRenderer : IDisposable
     {
         cameraRenderer.Dispose();
         content.Dispose();
+        edges.Dispose();
         multisampled?.Dispose();
         picture?.Dispose();
     }
 
-    (int Height, int Samples) Detail(GraphicsQuality quality, int fullHeight) => quality switch
+    /// <returns>The height of the scene's picture, its samples a pixel, and whether its edges are smoothed afterwards.</returns>
+    (int Height, int Samples, bool Smoothed) Detail(GraphicsQuality quality, int fullHeight) => quality switch
     {
-        GraphicsQuality.Low => (Math.Min(fullHeight, LowQualityHeight), 0),
-        GraphicsQuality.Medium => software ? (Math.Min(fullHeight, SoftwareMediumHeight), 0) : (fullHeight, 2),
-        _ => (fullHeight, 4),
+        GraphicsQuality.Low => (Math.Min(fullHeight, LowQualityHeight), 0, false),
+        GraphicsQuality.Medium => software ? (Math.Min(fullHeight, SoftwareMediumHeight), 0, false) : (fullHeight, 2, false),
+        // In software four samples a pixel double the processor time of a frame; the filter's edges look the same for less.
+        _ => software ? (fullHeight, 0, true) : (fullHeight, 4, false),
     };
 
     // From the lowest order to the highest, without those that a later one covers completely.
@@ -112,6 +120,12 @@ sealed class SceneRenderer : IDisposable
     }
 
     static bool CoversCanvas(Camera camera) => camera.Background != null && camera.ViewSize == Engine.Rendering.Canvas.Size;
+
+    void Smooth(RenderTarget picture, PixelArea canvas)
+    {
+        Rlgl.DisableFramebuffer();
+        edges.Draw(picture, canvas);
+    }
 
     // Lays ever larger copies of the picture over it. The middle stays sharp and the edges rush past.
     static void Streak(RenderTarget picture, PixelArea canvas)

@@ -17,7 +17,9 @@ sealed unsafe class SurfaceState(SceneContent content) : IDisposable
         Gl.Enable(Gl.PolygonOffsetFill);
     }
 
-    public void Apply(in Material material, in Matrix4x4 placement, in Lens lens, Lighting lighting, bool level = false)
+    /// <param name="mark">The number that a solid surface leaves in the picture's alpha for the edge filter, if any.</param>
+    public void Apply(
+        in Material material, in Matrix4x4 placement, in Lens lens, Lighting lighting, bool level = false, float? mark = null)
     {
         var texture = material.Texture is null ? 0 : content[material.Texture].Id;
         var features = SurfaceShader.FeaturesOf(material);
@@ -28,6 +30,7 @@ sealed unsafe class SurfaceState(SceneContent content) : IDisposable
         shader.Set(Uniform.Emission, material.Emission);
         shader.Set(Uniform.UvTransform, new Vector4(material.Tiling, material.UvOffset.X, material.UvOffset.Y));
         shader.Set(Uniform.MipBias, new Vector4(MipBias(lens, level)));
+        shader.Set(Uniform.Mark, mark is { } number ? new Vector4(number, 0, 0, 0) : Vector4.One);
         if (material.Lit) SetLight(shader, lighting, placement);
         if (material.Hazy) SetHaze(shader, lighting);
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 
 namespace KVX.Server.Actions;
@@ -9,6 +10,8 @@ namespace KVX.Server.Actions;
 /// </remarks>
 sealed class Element(string name, object? text = null)
 {
+    static readonly SearchValues<char> Meaningful = SearchValues.Create("'\"<>");
+
     readonly List<(string Name, object Value)> attributes = [];
     readonly List<Element> children = [];
 
@@ -69,8 +72,16 @@ sealed class Element(string name, object? text = null)
 
     static void WriteValue(StringBuilder xml, object? value)
     {
-        if (value is bool flag) xml.Append(flag ? '1' : '0');
-        else foreach (char character in value?.ToString() ?? "") xml.Append(Harmless(character));
+        if (value is bool flag)
+        {
+            xml.Append(flag ? '1' : '0');
+            return;
+        }
+        // Most values have nothing to swap, and a long list's reply is built from thousands of them.
+        var text = (value?.ToString() ?? "").AsSpan();
+        for (int next; (next = text.IndexOfAny(Meaningful)) >= 0; text = text[(next + 1)..])
+            xml.Append(text[..next]).Append(Harmless(text[next]));
+        xml.Append(text);
     }
 
     static char Harmless(char character) => character switch

@@ -22,6 +22,8 @@ public sealed class CommunityServer : IAsyncDisposable
 
     const long LargestRequest = 8 << 20;
 
+    const string RequestLog = "Microsoft.AspNetCore.Hosting.Diagnostics";
+
     readonly WebApplication app;
     readonly Database database;
 
@@ -56,6 +58,9 @@ public sealed class CommunityServer : IAsyncDisposable
         Func<IPasswordHasher<object>, IPasswordHasher<object>>? watchPasswords = null)
     {
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = LargestRequest);
+        // It writes only a line as each request starts and ends, which nobody keeps. Heard at all, it also gives every
+        // request a logging scope and an activity to trace it by, which cost more than some of the answers.
+        builder.Logging.AddFilter(RequestLog, LogLevel.None);
         Forwarding.Restrict(builder.Services);
         var app = builder.Build();
         Database? database = null;

@@ -109,9 +109,7 @@ public sealed class StrokeTests : IDisposable
     public void A_ground_drive_points_where_it_sends_the_ball_and_stops_in_front_of_him(string clip, float from, float to)
     {
         var stroke = Strokes.All.Single(stroke => stroke.Clip == clip);
-        Show(clip, stroke.Frame + 2.5f);
-        var bat = batsman.BatEdge - batsman.BatTopEdge;
-        Assert.InRange(float.RadiansToDegrees(MathF.Atan2(-bat.X, -bat.Z)), from - 5, to + 5);
+        Assert.InRange(BatBearingAt(clip, stroke.Frame + 2.5f), from - 5, to + 5);
 
         float middle = float.DegreesToRadians((from + to) / 2);
         var shot = new Vector3(-MathF.Sin(middle), 0, -MathF.Cos(middle));
@@ -307,6 +305,12 @@ public sealed class StrokeTests : IDisposable
 
         /// <summary>How far the toe is in front of the head, towards the bowler, once the stroke has finished.</summary>
         ToeAheadAtTheFinish,
+
+        /// <summary>Seen from above, the bearing (0 at the bowler, 90 at point) of the bat just after the contact.</summary>
+        BatPointsJustAfter,
+
+        /// <summary>Seen from above, the bearing along which the bat points as the stroke finishes.</summary>
+        BatPointsAtTheFinish,
     }
 
     /// <summary>
@@ -314,7 +318,8 @@ public sealed class StrokeTests : IDisposable
     /// ends: a pull at the waist with a level bat, a hook with the hands above the shoulders; a square drive stepping
     /// across to a wide ball, a cover drive striding to the pitch with a high finish, an inside-out drive that first
     /// moves away to leg; a straight drive checked with the bat held up in front of him, a lofted one hit over his head
-    /// after a charge.
+    /// after a charge; and the drives through the off side told apart by the one way that the bat points from the contact
+    /// to the finish.
     /// </summary>
     [Theory]
     [InlineData("batPullShot", Sign.HandsAtContact, 0.6f, 1.05f)]
@@ -337,6 +342,16 @@ public sealed class StrokeTests : IDisposable
     [InlineData("loftStraight", Sign.ToeAheadAtTheFinish, -1, -0.1f)]
     [InlineData("batStraightDrive", Sign.FrontFootForward, 0.1f, 0.5f)]
     [InlineData("loftStraight", Sign.FrontFootForward, 0.8f, 1.6f)]
+    [InlineData("batSquareDrive", Sign.BatPointsJustAfter, 85, 100)]
+    [InlineData("batSquareDrive", Sign.BatPointsAtTheFinish, 85, 100)]
+    [InlineData("batCoverDrive", Sign.BatPointsJustAfter, 55, 65)]
+    [InlineData("batCoverDrive", Sign.BatPointsAtTheFinish, 55, 65)]
+    [InlineData("insideOutCoverDrive", Sign.BatPointsJustAfter, 45, 58)]
+    [InlineData("insideOutCoverDrive", Sign.BatPointsAtTheFinish, 45, 58)]
+    [InlineData("extraCoverDrive", Sign.BatPointsJustAfter, 35, 47)]
+    [InlineData("extraCoverDrive", Sign.BatPointsAtTheFinish, 35, 47)]
+    [InlineData("batOffDrive", Sign.BatPointsJustAfter, 22, 35)]
+    [InlineData("batOffDrive", Sign.BatPointsAtTheFinish, 22, 35)]
     public void A_stroke_shows_the_signs_that_name_it(string clip, Sign sign, float low, float high)
     {
         var stroke = Strokes.All.Single(stroke => stroke.Clip == clip);
@@ -353,6 +368,8 @@ public sealed class StrokeTests : IDisposable
             Sign.FrontFootForward => step.Z,
             Sign.BackFootToLeg => batsman.RightShoeBackEdge.X - back.X,
             Sign.ToeAheadAtTheFinish => ToeAheadAt(clip, stroke.Frame + 12),
+            Sign.BatPointsJustAfter => BatBearingAt(clip, stroke.Frame + 3),
+            Sign.BatPointsAtTheFinish => BatBearingAt(clip, stroke.Frame + 9),
             _ => HighestFinish(clip),
         };
         Assert.InRange(measured, low, high);
@@ -362,6 +379,13 @@ public sealed class StrokeTests : IDisposable
     {
         Show(clip, frame);
         return batsman.PointOn(Bone.Head, Vector3.Zero).Z - batsman.BatEdge.Z;
+    }
+
+    float BatBearingAt(string clip, float frame)
+    {
+        Show(clip, frame);
+        var bat = batsman.BatEdge - batsman.BatTopEdge;
+        return float.RadiansToDegrees(MathF.Atan2(-bat.X, -bat.Z));
     }
 
     float HighestFinish(string clip)

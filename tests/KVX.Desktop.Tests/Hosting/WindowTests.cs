@@ -121,6 +121,32 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    [LinuxFact]
+    public void The_high_quality_smooths_the_stairs_of_a_slanted_edge_that_the_others_leave()
+    {
+        using var renderer = new FrameRenderer(window);
+        game.Enter();
+        Scene.Spawn(new Camera { Background = Colour.White }).Owner.Position = new Vector3(0, 0, -10);
+        AddSquare(default, Red).EulerAngles = new Vector3(0, 0, 30);
+
+        int BlendedPixels(GraphicsQuality quality)
+        {
+            Graphics.Current.Quality = quality;
+            using var picture = renderer.Capture(game.Launch);
+            int blended = 0;
+            const int Bar = 80;
+            for (int x = Bar; x < Width - Bar; x++)
+            {
+                var pixel = picture.GetPixel(x, Height / 2 - 20);
+                blended += pixel == Red || pixel == Colour.White ? 0 : 1;
+            }
+            return blended;
+        }
+
+        Assert.Equal(0, BlendedPixels(GraphicsQuality.Medium));
+        Assert.InRange(BlendedPixels(GraphicsQuality.High), 2, 8); // Its two edges, a pixel or few each, not the whole row.
+    }
+
     public void Dispose()
     {
         game.Dispose();

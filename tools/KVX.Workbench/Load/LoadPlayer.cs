@@ -67,6 +67,9 @@ sealed class LoadPlayer
 
     public int Errors { get; private set; }
 
+    /// <summary>What he did in his last play, where a timing is one request and some actions take two.</summary>
+    public int Actions { get; private set; }
+
     /// <summary>A picture of the size that a player chooses from his camera roll, and which does not shrink well.</summary>
     public static byte[] Picture { get; } = LoadPicture.Paint(720, 720, seed: 7);
 
@@ -87,6 +90,7 @@ sealed class LoadPlayer
     public async Task<List<Timing>> Play(TimeSpan span, TimeSpan interval)
     {
         timings.Clear();
+        Actions = 0;
         long start = Stopwatch.GetTimestamp();
         for (var at = interval * random.NextDouble(); at < span && Stopwatch.GetElapsedTime(start) < span; at += interval)
         {
@@ -94,6 +98,7 @@ sealed class LoadPlayer
             if (wait > TimeSpan.Zero) await Task.Delay(wait);
             due = wait > TimeSpan.Zero ? Stopwatch.GetTimestamp() : start + (long)(at.TotalSeconds * Stopwatch.Frequency);
             await Choose()();
+            Actions++;
         }
         return [.. timings];
     }

@@ -49,12 +49,15 @@ sealed class LoadVerb : Verb
         Add(cores);
     }
 
+    /// <param name="Offered">Actions a second, some of which take two requests.</param>
+    /// <param name="ActionsPerS">The actions done a second, which are what was offered.</param>
     /// <param name="ServerCores">How many processors the server kept busy.</param>
     /// <param name="OtherCores">How many of its processors other programs kept busy meanwhile.</param>
     sealed record Step(
-        double Offered, double RequestsPerS, double P99Ms, double ServerCores, double OtherCores, Timing[] Timings)
+        double Offered, double ActionsPerS, double RequestsPerS, double P99Ms, double ServerCores, double OtherCores,
+        Timing[] Timings)
     {
-        public bool Holds => P99Ms <= TargetP99Ms && RequestsPerS >= Kept * Offered;
+        public bool Holds => P99Ms <= TargetP99Ms && ActionsPerS >= Kept * Offered;
     }
 
     protected override object Run(ParseResult arguments)
@@ -73,14 +76,15 @@ sealed class LoadVerb : Verb
         int[] serverSet = pinned ? [.. Enumerable.Range(0, serverCores)] : [.. Enumerable.Range(0, Environment.ProcessorCount)];
         Step Measure(double offered, TimeSpan span) => MeasureAt(server, serverSet, crowd, offered, span);
         Measure(arguments.GetValue(rate), WarmUp);
-        Console.WriteLine($"{"offered",10}{"answered",10}{"p99 ms",10}{"server",8}{"others",8}");
+        Console.WriteLine($"{"offered",10}{"done",10}{"requests",10}{"p99 ms",10}{"server",8}{"others",8}");
         List<Step> steps = [];
         for (double offered = Math.Max(1, arguments.GetValue(rate)); offered <= arguments.GetValue(most); offered *= Growth)
         {
             var step = Measure(offered, span);
             steps.Add(step);
             Console.WriteLine(
-                $"{step.Offered,10:0}{step.RequestsPerS,10:0}{step.P99Ms,10:0.0}{step.ServerCores,8:0.00}{step.OtherCores,8:0.00}");
+                $"{step.Offered,10:0}{step.ActionsPerS,10:0}{step.RequestsPerS,10:0}{step.P99Ms,10:0.0}"
+                + $"{step.ServerCores,8:0.00}{step.OtherCores,8:0.00}");
             if (!step.Holds) break;
         }
         var capacity = steps.LastOrDefault(step => step.Holds);
@@ -112,7 +116,8 @@ sealed class LoadVerb : Verb
             .OrderBy(timing => timing.Milliseconds).ToArray();
         double elapsed = watch.Elapsed.TotalSeconds, busy = (server.ProcessorTime - used).TotalSeconds;
         double others = Math.Max(0, BusySeconds(processors) - allBusy - busy);
-        return new(offered, timings.Length / elapsed, Percentile(timings, 99), busy / elapsed, others / elapsed, timings);
+        double actions = crowd.Sum(player => player.Actions) / elapsed;
+        return new(offered, actions, timings.Length / elapsed, Percentile(timings, 99), busy / elapsed, others / elapsed, timings);
     }
 
     // What the processors have done but idle or wait, from the kernel's counts in hundredths of a second.

@@ -28,7 +28,7 @@ public static class Strokes
         new("backFootOffDrive", 15, 9.2f, new(0.7f, 1.1f), new(-0.3f, 0.2f), Back, new(0.08f, -0.75f),
             Drive(30, 0.25f, Checked) with { ToeUp = 62, HandsUp = 0.45f, FaceShown = 180 }),
         new("batCoverDrive", 13, 8.8f, new(0.05f, 0.4f), new(-0.75f, -0.2f), Forward, new(0.28f, 0.82f),
-            Drive(72, 0.2f, High) with { FinishesHigher = 18 })
+            Drive(60, 0.2f, High).ThroughTheLine() with { FinishesHigher = 35 })
             { Stranded = (71, 87) },
         new("insideOutCoverDrive", 7, 8.7f, new(0.05f, 0.4f), new(-0.75f, -0.2f), Forward, new(0.15f, 0.6f),
             Drive(52, 0.5f, Checked) with { ChestYaw = 44, ToeUp = 45, HandsUp = 1, FaceShown = 150 }) { MakesRoom = 0.44f },

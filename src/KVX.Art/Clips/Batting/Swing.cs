@@ -59,6 +59,12 @@ public sealed record Swing(Vector3 Blade, Vector3 Face, float ChestYaw, float Un
         ? Vector3.Normalize(Vector3.Lerp(Face with { Y = 0 }, Towards(bearing), part * part * part))
         : Vector3.Normalize(Face with { Y = 0 });
 
+    /// <summary>
+    /// The bat swings upright through the line of the shot, its toe trailing straight back from it, so that from above it
+    /// points one way from the contact to the finish.
+    /// </summary>
+    public Swing ThroughTheLine() => this with { Blade = Vector3.Normalize(-Vector3.UnitY - Stopping(0) * 0.2f) };
+
     /// <summary>Degrees by which a high finish takes the arms and the bat further round and up, as a cover drive's does.</summary>
     public float FinishesHigher { get; init; }
 

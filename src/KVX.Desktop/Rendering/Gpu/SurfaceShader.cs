@@ -8,6 +8,7 @@ enum SurfaceFeatures { None = 0, Lit = 1, Textured = 2, Hazy = 4, Glowing = 8, C
 enum Uniform
 {
     ToClip, NormalToWorld, Tint, UvTransform, SunDirection, Sun, Sky, Ground, LampDirection, Lamp, HazeRamp, Haze, Emission, MipBias,
+    Mark,
 }
 
 /// <summary>The surface shader, compiled with just the features that some material needs.</summary>
