@@ -26,7 +26,7 @@ public sealed class Fielders
     {
         (this.state, this.players, this.rulings, this.show) = (state, players, rulings, show);
         bodies = [.. all.Select(fielder => fielder.body)];
-        (pursuit, throwing) = (new(state, players, play, show),
+        (pursuit, throwing) = (new(state, players.ball, players.striker, play.hit, () => show.profiles),
             new(state, players.ball, BallPickedUp, () => players.fielder10, () => players.keeper));
         staging = new(bodies, () => players.runners.runner, () => players.umpires);
         catching = new(state, players, rulings, show);
