@@ -1,5 +1,6 @@
 using KVX.Ground;
 using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Flight;
 using KVX.Harness;
 using KVX.Match;
 using static KVX.Ground.Delivery.Batting.Miss;
@@ -92,6 +93,32 @@ public class MissHintTests
 
         match.ToNextBall().Game.StepUntil(() => ground.action == GroundAction.RunUp).Step();
         Assert.False(game.Sees(words));
+    }
+
+    /// <summary>
+    /// A shot asked for once the ball has bowled him or gone by, by key or by drag, is too late, not "nothing pressed": a fast
+    /// ball is past the bat a few ticks after the shot stops counting, before anyone sees it go.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shot_asked_for_after_the_ball_has_gone_by_is_too_late(bool byDrag)
+    {
+        using var match = new TestMatch().ToNextBall();
+        var (game, ground) = (match.Game, match.Model.Ground);
+        game.StepUntil(() => ground.delivery.ballReleased);
+        game.StepUntil(() => ground.ball.ballStatus is BallStatus.Bowled or BallStatus.OnPads || ground.ball.Position.Z > 10.5f,
+            seconds: 5).Step(12);
+        Assert.False(ground.outcome.ballHitTheBall);
+
+        var from = new Vector2(0, -40);
+        if (byDrag) game.Drag(from, from + new Vector2(0, -90));
+        else game.Press(Key.S);
+        game.StepUntil(() => ground.missReading.verdict == Late, seconds: 1);
+
+        Assert.Equal(Late, ground.missReading.verdict);
+        Assert.Equal(byDrag, ground.missReading.bySwipe);
+        Assert.True(game.Step().Sees("Too late") && game.Sees("The ball had gone by before you asked."));
     }
 
     /// <summary>Every signal that the umpire can make is put into words.</summary>
