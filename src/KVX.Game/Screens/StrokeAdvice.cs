@@ -68,7 +68,8 @@ public static class StrokeAdvice
     /// <summary>
     /// The row of the table whose stroke reaches a ball that passed this far on the batsman's off side of where he stood:
     /// the row that its words call for when that one reaches it, else the nearest that does, and never the keys that he
-    /// played, since those missed.
+    /// played, since those missed. Among strokes that reach, one of the ball's own line comes first; when only a stroke of
+    /// another line reaches, its keys keep its row, but its words name the ball's line, as the verdict just called it.
     /// </summary>
     /// <param name="length">From the bowler's hand to where the ball pitched.</param>
     /// <param name="creaseX">Where the ball passed the popping crease, across the ground.</param>
@@ -79,11 +80,20 @@ public static class StrokeAdvice
         var reach = Strokes
             .Where(row => row.Keys(false).Length > 0 && KeysOfRow(row.Keys(false)) != played)
             .Select(row => (row, miss: MissBy(row, outsideHim, length, creaseX, bowler)))
-            .OrderBy(row => MathF.Max(row.miss - WithinABall, 0)).ThenBy(row => row.row.Words != named?.Words)
+            .OrderBy(row => MathF.Max(row.miss - WithinABall, 0)).ThenBy(row => !OnTheLineOf(row.row.Words, ball))
+            .ThenBy(row => row.row.Words != named?.Words)
             .ThenBy(row => row.miss)
             .ToList();
-        return reach.Count == 0 ? named : reach[0].row;
+        if (reach.Count == 0) return named;
+        var (words, keys) = reach[0].row;
+        return OnTheLineOf(words, ball) ? (words, keys) : ($"{Capitalised(ball.Split(", ")[^1])}, where it passed you: {words.Split(": ")[^1]}", keys);
     }
+
+    /// <summary>Whether a row's words call a ball on the same line as the ball's own words, a wide one being outside off too.</summary>
+    public static bool OnTheLineOf(string stroke, string ball) =>
+        LineOfBall(stroke.Split(':')[0].ToLowerInvariant()) == LineOfBall(ball);
+
+    static string LineOfBall(string words) => words.Split(", ")[^1].Replace("wide ", "");
 
     // A stroke that reaches to within a ball's width of this one is as good as any other for advice, and its words fit the ball.
     const float WithinABall = 2 * Pitch.BallRadius;
@@ -102,15 +112,20 @@ public static class StrokeAdvice
     public static string Capitalised(string word) => word.Length == 0 ? word : char.ToUpperInvariant(word[0]) + word[1..];
 
     /// <summary>
-    /// What a ball that beat the bat on the line did after pitching, when it changed the line a batsman reads from the marker:
-    /// a spinner's turns, a pace bowler's swings.
+    /// What a ball that beat the bat on the line did after pitching, when it moved off the line a batsman reads from the
+    /// marker by more than a ball's width: a spinner's turns, a pace bowler's swings, to another line or within its own.
     /// </summary>
     public static string? MovedAfterPitching(float fromThePitch, float atTheBat, bool spinner)
     {
         var (pitched, arrived) = (BallWords.LineOf(fromThePitch), BallWords.LineOf(atTheBat));
-        if (pitched == arrived) return null;
-        string to = arrived switch { "at the stumps" => "to the stumps", "on your pads" => "onto your pads", _ => arrived };
-        return $"It pitched {pitched}, then {(spinner ? "turned" : "swung")} {to}.";
+        string moved = spinner ? "turned" : "swung";
+        if (pitched != arrived)
+        {
+            string to = arrived switch { "at the stumps" => "to the stumps", "on your pads" => "onto your pads", _ => arrived };
+            return $"It pitched {pitched}, then {moved} {to}.";
+        }
+        if (MathF.Abs(atTheBat - fromThePitch) <= WithinABall) return null;
+        return $"It pitched {pitched}, then {moved} {(atTheBat < fromThePitch ? "in" : "away")}.";
     }
 
     // On the screen the off side is to the left of a right-hander and to the right of a left-hander.

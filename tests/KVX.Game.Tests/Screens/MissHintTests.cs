@@ -50,12 +50,17 @@ public class MissHintTests
         Assert.True(nets.Ground.missReading.bySwipe);
     }
 
-    /// <summary>A ball that changed its line after pitching is told as such, in the words of the line read from the marker.</summary>
+    /// <summary>
+    /// A ball that moved off its line after pitching by more than a ball's width is told as such, in the words of the line
+    /// read from the marker, even when it stayed on that line.
+    /// </summary>
     [Theory]
     [InlineData(0.5f, 0f, true, "It pitched outside off, then turned to the stumps.")]
     [InlineData(0f, -0.5f, false, "It pitched at the stumps, then swung onto your pads.")]
     [InlineData(0.1f, 0.5f, false, "It pitched at the stumps, then swung outside off.")]
-    [InlineData(0.5f, 0.4f, true, null)]
+    [InlineData(0.6f, 0.35f, true, "It pitched outside off, then turned in.")]
+    [InlineData(-0.3f, -0.6f, false, "It pitched on your pads, then swung in.")]
+    [InlineData(0.5f, 0.45f, true, null)]
     public void A_ball_that_moved_off_the_marker_line_says_so(float fromThePitch, float atTheBat, bool spinner, string? words) =>
         Assert.Equal(words, KVX.Screens.StrokeAdvice.MovedAfterPitching(fromThePitch, atTheBat, spinner));
 

@@ -97,6 +97,37 @@ public class StrokeWordsTests
         Assert.NotEqual(ShotKeys.Down, StrokeAdvice.KeysOfRow(remedy.Value.Keys(false)));
     }
 
+    /// <summary>
+    /// Whatever missed, from spin or pace, the verdict's stroke never names a line other than the one that the verdict
+    /// gave the ball just above it: a sweep that would have reached an off-spinner's ball outside off is advised for a
+    /// ball outside off, not "on your pads".
+    /// </summary>
+    [Theory]
+    [InlineData(BowlerKind.Spin)]
+    [InlineData(BowlerKind.Fast)]
+    public void A_verdicts_stroke_names_the_line_it_gave_the_ball(BowlerKind bowler)
+    {
+        string[] lines = ["outside off", "at the stumps", "on your pads"];
+        var played = StrokeAdvice.Strokes.Select(row => (ShotKeys?)StrokeAdvice.KeysOfRow(row.Keys(false))).Append(null).Distinct();
+        var contradictions = new List<string>();
+        for (float outsideOff = -0.6f; outsideOff <= 1.2f; outsideOff += 0.05f)
+        {
+            for (float fromTheStumps = 1; fromTheStumps <= 8; fromTheStumps += 0.5f)
+            {
+                float length = BowlingMarks.BallOrigin.FlatDistanceTo(new(0, 0, Pitch.StumpsZ - fromTheStumps));
+                string ball = BallWords.Describe(outsideOff, fromTheStumps);
+                string line = lines.First(ball.EndsWith);
+                foreach (var keys in played)
+                {
+                    string? words = StrokeAdvice.StrokeThatMeets(ball, outsideOff, length, -outsideOff, bowler, keys)?.Words;
+                    if (words is not null && lines.Any(other => other != line && words.Contains(other, StringComparison.OrdinalIgnoreCase)))
+                        contradictions.Add($"{ball} after {keys}: {words}");
+                }
+            }
+        }
+        Assert.True(contradictions.Count == 0, string.Join("\n", contradictions.Take(5)));
+    }
+
     /// <summary>A drag down the screen plays back past the bowler, and a drag down and towards his off side through the covers, whichever his hand.</summary>
     [Theory]
     [InlineData(false, 0f, -90f, ShotKeys.Down)]
