@@ -31,18 +31,27 @@ public static class StrokeAdvice
     public static (string Words, Func<bool, string[]> Keys)? StrokeFor(string ball)
     {
         // The closest name first, so that a ball to leave is not sent to the drive of the line inside it.
-        string[] names = [ball, ball.Replace("wide ", ""), ball.Split(", ")[^1]];
-        foreach (string name in names)
+        foreach (string name in NamesOf(ball))
         {
             foreach (var stroke in Strokes)
             {
-                string head = stroke.Words.Split(':')[0].ToLowerInvariant();
-                if (head == name || head.Replace("full or a good length", "full") == name || head.Replace("full or ", "") == name)
-                    return stroke;
+                if (Calls(stroke.Words, name)) return stroke;
             }
         }
         return null;
     }
+
+    static string[] NamesOf(string ball) => [ball, ball.Replace("wide ", ""), ball.Split(", ")[^1]];
+
+    static bool Calls(string stroke, string name)
+    {
+        string head = stroke.Split(':')[0].ToLowerInvariant();
+        return head == name || head.Replace("full or a good length", "full") == name || head.Replace("full or ", "") == name;
+    }
+
+    // How well a row's words fit a ball: 0 when they call it by its length and line, 1 by its line alone, 2 by neither.
+    static int Misfit(string stroke, string ball) =>
+        NamesOf(ball).Any(name => Calls(stroke, name)) ? 0 : LineOfBall(stroke.Split(':')[0].ToLowerInvariant()) == LineOfBall(ball) ? 1 : 2;
 
     /// <summary>
     /// The way of the pointer to the same stroke as the keys: a drag goes the way that its arrows point, which is the way
@@ -68,8 +77,9 @@ public static class StrokeAdvice
     /// <summary>
     /// The row of the table whose stroke reaches a ball that passed this far on the batsman's off side of where he stood:
     /// the row that its words call for when that one reaches it, else the nearest that does, and never the keys that he
-    /// played, since those missed. Among strokes that reach, one of the ball's own line comes first; when only a stroke of
-    /// another line reaches, its keys keep its row, but its words name the ball's line, as the verdict just called it.
+    /// played, since those missed. Among strokes that reach, one whose words fit the ball comes first; when only a stroke
+    /// whose words call another ball reaches, its keys keep its row, but its words name the ball's line, as the verdict
+    /// just called it.
     /// </summary>
     /// <param name="length">From the bowler's hand to where the ball pitched.</param>
     /// <param name="creaseX">Where the ball passed the popping crease, across the ground.</param>
@@ -80,18 +90,17 @@ public static class StrokeAdvice
         var reach = Strokes
             .Where(row => row.Keys(false).Length > 0 && KeysOfRow(row.Keys(false)) != played)
             .Select(row => (row, miss: MissBy(row, outsideHim, length, creaseX, bowler)))
-            .OrderBy(row => MathF.Max(row.miss - WithinABall, 0)).ThenBy(row => !OnTheLineOf(row.row.Words, ball))
-            .ThenBy(row => row.row.Words != named?.Words)
+            .OrderBy(row => MathF.Max(row.miss - WithinABall, 0)).ThenBy(row => row.row.Words != named?.Words)
+            .ThenBy(row => Misfit(row.row.Words, ball))
             .ThenBy(row => row.miss)
             .ToList();
         if (reach.Count == 0) return named;
         var (words, keys) = reach[0].row;
-        return OnTheLineOf(words, ball) ? (words, keys) : ($"{Capitalised(ball.Split(", ")[^1])}, where it passed you: {words.Split(": ")[^1]}", keys);
-    }
+        if (Misfit(words, ball) == 0) return (words, keys);
 
-    /// <summary>Whether a row's words call a ball on the same line as the ball's own words, a wide one being outside off too.</summary>
-    public static bool OnTheLineOf(string stroke, string ball) =>
-        LineOfBall(stroke.Split(':')[0].ToLowerInvariant()) == LineOfBall(ball);
+        // As long as a row of the table, so that it fits the hint as they do.
+        return ($"{Capitalised(ball.Split(", ")[^1])} as it passed: {words.Split(": ")[^1]}", keys);
+    }
 
     static string LineOfBall(string words) => words.Split(", ")[^1].Replace("wide ", "");
 

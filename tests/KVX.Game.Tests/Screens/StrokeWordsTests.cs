@@ -98,16 +98,16 @@ public class StrokeWordsTests
     }
 
     /// <summary>
-    /// Whatever missed, from spin or pace, the verdict's stroke never names a line other than the one that the verdict
-    /// gave the ball just above it: a sweep that would have reached an off-spinner's ball outside off is advised for a
-    /// ball outside off, not "on your pads".
+    /// Whatever missed, from spin or pace, the verdict's stroke never names a line or a length other than the ones that the
+    /// verdict gave the ball just above it: a sweep that would have reached an off-spinner's ball outside off is advised
+    /// for a ball outside off, not "on your pads", and a cut at a good length is not called short.
     /// </summary>
     [Theory]
     [InlineData(BowlerKind.Spin)]
     [InlineData(BowlerKind.Fast)]
     public void A_verdicts_stroke_names_the_line_it_gave_the_ball(BowlerKind bowler)
     {
-        string[] lines = ["outside off", "at the stumps", "on your pads"];
+        string[] lines = ["outside off", "at the stumps", "on your pads"], lengths = ["full", "good length", "short"];
         var played = StrokeAdvice.Strokes.Select(row => (ShotKeys?)StrokeAdvice.KeysOfRow(row.Keys(false))).Append(null).Distinct();
         var contradictions = new List<string>();
         for (float outsideOff = -0.6f; outsideOff <= 1.2f; outsideOff += 0.05f)
@@ -116,12 +116,14 @@ public class StrokeWordsTests
             {
                 float length = BowlingMarks.BallOrigin.FlatDistanceTo(new(0, 0, Pitch.StumpsZ - fromTheStumps));
                 string ball = BallWords.Describe(outsideOff, fromTheStumps);
-                string line = lines.First(ball.EndsWith);
+                string line = lines.First(ball.EndsWith), ofLength = lengths.First(ball.Contains);
                 foreach (var keys in played)
                 {
-                    string? words = StrokeAdvice.StrokeThatMeets(ball, outsideOff, length, -outsideOff, bowler, keys)?.Words;
-                    if (words is not null && lines.Any(other => other != line && words.Contains(other, StringComparison.OrdinalIgnoreCase)))
-                        contradictions.Add($"{ball} after {keys}: {words}");
+                    string head = StrokeAdvice.StrokeThatMeets(ball, outsideOff, length, -outsideOff, bowler, keys)?.Words
+                        .Split(':')[0].ToLowerInvariant() ?? "";
+                    var named = lengths.Where(head.Contains).ToList();
+                    if (lines.Any(other => other != line && head.Contains(other)) || named.Count > 0 && !named.Contains(ofLength))
+                        contradictions.Add($"{ball} after {keys}: {head}");
                 }
             }
         }
