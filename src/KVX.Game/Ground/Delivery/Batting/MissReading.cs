@@ -33,8 +33,13 @@ public sealed class MissReading(IDeliveryState state, Ball ball, Bowler bowler, 
     // Where an unhit ball has gone by the stumps.
     const float PastTheBat = 10.5f;
 
+    // A press this soon after the ball went by was meant for it: a fast ball is past the bat a few ticks after the shot
+    // stops counting, quicker than anyone can react to it going by.
+    const float StillMeantForIt = 1;
+
     bool pressedEarly, pressedLate, judged, wasBeforeTheRelease;
     bool? swingArrives;
+    float judgedAt;
     Vector3? shortOfTheCrease;
     float? crossedAtX, steppedWhenHePlayed;
 
@@ -99,7 +104,12 @@ public sealed class MissReading(IDeliveryState state, Ball ball, Bowler bowler, 
             (shortOfTheCrease, crossedAtX, steppedWhenHePlayed) = (null, null, null);
         }
         wasBeforeTheRelease = beforeTheRelease;
-        if (judged || state.battingBy != PlayedBy.User) return;
+        if (state.battingBy != PlayedBy.User) return;
+        if (judged)
+        {
+            WatchForALatePress();
+            return;
+        }
 
         // While the batsman takes guard and the bowler waits or runs in, the key is a shot meant, and lost.
         bool pressed = Time.Scale > 0 && commands.Now.Continue;
@@ -133,7 +143,7 @@ public sealed class MissReading(IDeliveryState state, Ball ball, Bowler bowler, 
         WatchTheCrease(ball.Position, delivery.ballSpotAtCreaseLine);
         bool atTheStumps = ball.ballStatus is BallStatus.Bowled or BallStatus.OnPads;
         if (!atTheStumps && !(ball.ballStatus == BallStatus.Bowling && ball.Position.Z > PastTheBat)) return;
-        judged = true;
+        (judged, judgedAt) = (true, Time.Now);
         lineFromThePitch = -StraightOn(delivery.ballOrigin, bowlingSpot.Position, delivery.ballSpotAtCreaseLine.Z)
             * striker.currentBatsmanHand.Mirror();
         float passedAt = crossedAtX ?? delivery.ballSpotAtCreaseLine.X;
@@ -141,6 +151,20 @@ public sealed class MissReading(IDeliveryState state, Ball ball, Bowler bowler, 
         lineOfHim = (steppedWhenHePlayed ?? striker.OutsideOff(0)) - passedAt * striker.currentBatsmanHand.Mirror();
         outOfHisGround = shot.LeavesTheCrease() && bowler.currentBowlerType == BowlerKind.Spin;
         verdict = Judge(shot, swingArrives, pressedEarly, pressedLate, atTheStumps, state.outcome.wideBall);
+    }
+
+    /// <summary>
+    /// A shot asked for just after an unhit ball was judged, by key or drag, came too late for it: the ball had bowled him or
+    /// gone by, and nothing had been pressed in time.
+    /// </summary>
+    void WatchForALatePress()
+    {
+        if (verdict is Miss.Late or Miss.Hurried or Miss.Line or Miss.Wide || Time.Now - judgedAt > StillMeantForIt) return;
+        if (state.outcome.ballHitTheBall || shotPlay.shotPlayed.IsStroke()) return;
+        bool pressed = Time.Scale > 0 && commands.Now.Continue;
+        if (!pressed && !battingInput.swiped) return;
+        bySwipe = !pressed;
+        verdict = Miss.Late;
     }
 
     /// <summary>Where the ball crossed the popping crease, between the last two ticks; a ball stopped short of it keeps the line it was on.</summary>
