@@ -390,6 +390,22 @@ public sealed class GangTests : IDisposable
     }
 
     [Fact]
+    public void Escape_answers_the_question_to_leave_a_gang_with_no_instead_of_closing_the_page_under_it()
+    {
+        var ben = server.Register("Ben");
+        using var game = server.NewGame().PassStartup().Register("Asha");
+        var network = new FaultyNetwork(game);
+        var invitation = new GangReqData(ben.Id, ben.InviteToGang(CONTROLLER.ChallengeMyUid), "Ben", "", "1 day left");
+
+        game.Show(new GangPopup(invitation) { NoRejects = true });
+        game.Press(Key.Escape).FinishRequests();
+
+        Assert.False(game.Shows<GangPopup>());
+        Assert.Equal(invitation.receiverReqId, network.FormsOf("requestreject").Single()["reqID"]);
+        Assert.Empty(network.FormsOf("requestAccept"));
+    }
+
+    [Fact]
     public void An_upload_that_finds_the_server_still_away_waits_another_minute_and_keeps_its_queue()
     {
         using var game = Relaunch(server.NewGame().PassStartup().Register("Asha"));
