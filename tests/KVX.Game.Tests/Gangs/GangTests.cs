@@ -1,3 +1,4 @@
+using KVX.Core.Preferences;
 using KVX.Gangs;
 using KVX.Gangs.Campaigns;
 using KVX.Gangs.Client;
@@ -441,6 +442,23 @@ public sealed class GangTests : IDisposable
         game.Click("LOGOUT").FinishRequests().SubmitEmail("Ben").FinishRequests();
 
         Assert.Equal(asha, network.FormsOf("missionupdate").Single()["userid"]);
+    }
+
+    [Fact]
+    public void A_logout_leaves_the_next_user_none_of_the_gang_or_the_invitations_of_the_last()
+    {
+        var asha = server.Register("Asha");
+        server.Register("Ben").JoinGangOf(asha);
+        var chidi = server.Register("Chidi");
+        using var game = server.NewGame().PassStartup().LogIn("Asha");
+        chidi.InviteToGang(asha.Id);
+        game.OpenGangTab("Invitations").StepUntilSeen("Chidi").Click("Back").Click("Gang members").FinishRequests();
+        Assert.True(GANGCONTROLLER.GangdetailList.Length > 0 && GANGCONTROLLER.requestCount > 0);
+
+        AccountReset.LogoutUserFromChallenge();
+
+        Assert.Equal((0, 0, 0), (GANGCONTROLLER.gangID, GANGCONTROLLER.gangCount, GANGCONTROLLER.requestCount));
+        Assert.Empty(GANGCONTROLLER.GangdetailList);
     }
 
     [Theory]
