@@ -44,7 +44,7 @@ public sealed class KeyRouter : Component
 
     static bool OfferBackKey(KeyRank rank, ILookup<KeyRank, IKeyReceiver> receivers)
     {
-        // The fireworks set the flag too, although no scene is loading.
+        // The fireworks set the flag too, although no scene is loading: stopped here, Escape could never end them.
         if (rank == WaitOverlay)
             return receivers.Contains(rank) || (CONTROLLER.SceneIsLoading && !receivers.Contains(Fireworks));
 

@@ -96,7 +96,8 @@ public static class LoginRequests
 
         IntroduceUser();
         Page?.ResponseFromPHP(status);
-        // The login goes on until the user's details have come.
+        // The login goes on until the user's details have come, so the overlay stands again. Only a login keeps it: kept
+        // over a wrong password or an unknown status, it would hide the page's answer until it timed out.
         if (Page is { IsFinishingLogin: true }) WaitTime.Open(LoggingIn);
         CommunityButtons.sharePointsCheck();
         CloudAnalyticsManager.Report(CloudEvent.LoginComplete);
