@@ -1,4 +1,5 @@
 using KVX.Art.Measurements;
+using KVX.Ground.Delivery.Bowling;
 using KVX.Ground.Delivery.Flight;
 
 namespace KVX.Ground.Delivery.Batting;
@@ -26,8 +27,8 @@ public enum Miss
 }
 
 /// <summary>Watches the user's strokes on a live ball, and says why one that missed did.</summary>
-public sealed class MissReading(
-    IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IPlayerCommands commands)
+public sealed class MissReading(IDeliveryState state, Ball ball, Bowler bowler, Striker striker, BowlingSpot bowlingSpot,
+    BowledBall delivery, BattingInput battingInput, ShotPlay shotPlay, IPlayerCommands commands)
 {
     // Where an unhit ball has gone by the stumps.
     const float PastTheBat = 10.5f;
@@ -104,10 +105,10 @@ public sealed class MissReading(
         bool pressed = Time.Scale > 0 && commands.Now.Continue;
         if (beforeTheRelease && pressed) pressedEarly = true;
         if (pressed) bySwipe = false;
-        if (play.battingInput.swiped) bySwipe = true;
+        if (battingInput.swiped) bySwipe = true;
         if (state.action is not (GroundAction.Delivered or GroundAction.Hit)) return;
 
-        var (ball, shot) = (players.ball, play.shot.shotPlayed);
+        var shot = shotPlay.shotPlayed;
         if (state.outcome.ballHitTheBall)
         {
             judged = true;
@@ -118,28 +119,27 @@ public sealed class MissReading(
             if (ball.Position.Z <= BattingMarks.ShotActivationMinLimit) pressedEarly = true;
             else if (shot == Shot.Leave) pressedLate = true;
         }
-        if (shot == Shot.Leave && play.battingInput.swiped) pressedLate = true;
+        if (shot == Shot.Leave && battingInput.swiped) pressedLate = true;
         if (shot.IsStroke() && swingArrives is null)
         {
-            keysPlayed = play.battingInput.keys;
+            keysPlayed = battingInput.keys;
 
             // Where he stood as he chose the stroke, which is where the stroke reaches from.
-            steppedWhenHePlayed = players.striker.OutsideOff(0);
-            float travelled = play.delivery.ballOrigin.FlatDistanceTo(ball.Position);
+            steppedWhenHePlayed = striker.OutsideOff(0);
+            float travelled = delivery.ballOrigin.FlatDistanceTo(ball.Position);
             swingArrives = ShotVariables.optimalShotTable[shot].CanArrive(travelled, ball.flight.horizontalSpeed);
         }
 
-        WatchTheCrease(ball.Position, play.delivery.ballSpotAtCreaseLine);
+        WatchTheCrease(ball.Position, delivery.ballSpotAtCreaseLine);
         bool atTheStumps = ball.ballStatus is BallStatus.Bowled or BallStatus.OnPads;
         if (!atTheStumps && !(ball.ballStatus == BallStatus.Bowling && ball.Position.Z > PastTheBat)) return;
         judged = true;
-        var delivery = play.delivery;
-        lineFromThePitch = -StraightOn(delivery.ballOrigin, play.bowlingSpot.Position, delivery.ballSpotAtCreaseLine.Z)
-            * players.striker.currentBatsmanHand.Mirror();
+        lineFromThePitch = -StraightOn(delivery.ballOrigin, bowlingSpot.Position, delivery.ballSpotAtCreaseLine.Z)
+            * striker.currentBatsmanHand.Mirror();
         float passedAt = crossedAtX ?? delivery.ballSpotAtCreaseLine.X;
-        lineAtTheBat = -passedAt * players.striker.currentBatsmanHand.Mirror();
-        lineOfHim = (steppedWhenHePlayed ?? players.striker.OutsideOff(0)) - passedAt * players.striker.currentBatsmanHand.Mirror();
-        outOfHisGround = shot.LeavesTheCrease() && players.bowler.currentBowlerType == BowlerKind.Spin;
+        lineAtTheBat = -passedAt * striker.currentBatsmanHand.Mirror();
+        lineOfHim = (steppedWhenHePlayed ?? striker.OutsideOff(0)) - passedAt * striker.currentBatsmanHand.Mirror();
+        outOfHisGround = shot.LeavesTheCrease() && bowler.currentBowlerType == BowlerKind.Spin;
         verdict = Judge(shot, swingArrives, pressedEarly, pressedLate, atTheStumps, state.outcome.wideBall);
     }
 
