@@ -191,6 +191,8 @@ public sealed class Tutorial : Page
             played.bowler.currentBowlerType, reading.keysPlayed);
     }
 
+    int RemedyRow() => Remedy() is { } remedy ? Strokes.Select(stroke => stroke.Keys).ToList().IndexOf(remedy.Keys) : -1;
+
     static bool OnACard => GameModel.instance?.action is MatchAction.BatsmanOut or MatchAction.BatsmanIn or MatchAction.BattingCard
         or MatchAction.BowlingCard or MatchAction.CutScene or MatchAction.Target or MatchAction.GameOver;
 
@@ -241,9 +243,10 @@ public sealed class Tutorial : Page
             Line([Word("Press"), KeyHint("S"), Word("as soon as the marker turns gold.")])
                 .ShownWhen(() => Verdict is Miss.Hurried && !BySwipe),
             Word($"{Capitalised(Platforms.Swipe)} a little sooner.").ShownWhen(() => Verdict is Miss.Hurried && BySwipe),
-            // The remedy keeps its row's keys, though its words may be fitted to the ball's line.
-            .. Strokes.Select(stroke => StrokeAsAsked(() => Remedy()?.Words ?? stroke.Words, stroke.Keys).ShownWhen(() =>
-                Verdict is Miss.Line && Remedy()?.Keys == stroke.Keys)),
+            // The remedy keeps its row's keys, though its words may be fitted to the ball's line; rows that share their keys
+            // show it once, on the first of them.
+            .. Strokes.Select((stroke, row) => StrokeAsAsked(() => Remedy()?.Words ?? stroke.Words, stroke.Keys).ShownWhen(() =>
+                Verdict is Miss.Line && RemedyRow() == row)),
             TurnedRound().ShownWhen(() => LeftHanded && !BySwipe),
         ]);
 

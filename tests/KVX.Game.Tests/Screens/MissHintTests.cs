@@ -185,4 +185,23 @@ public class MissHintTests
         Assert.True(nets.Ground.missReading.verdict is Miss.Line or Hurried);
         Assert.Equal(told, nets.Ground.missReading.outOfHisGround);
     }
+
+    /// <summary>The stroke that would have met a swiped ball that beat the bat is named once, with its drag.</summary>
+    [Fact]
+    public void A_swiped_miss_on_the_line_names_the_stroke_that_meets_it_once()
+    {
+        using var match = new TestMatch().ToNextBall();
+        var (game, ground) = (match.Game, match.Model.Ground);
+        foreach (var player in CONTROLLER.BattingTeam.PlayerList) player.BatsmanList.BattingHand = "R";
+        for (int ball = 0; ball < 12 && ground.missReading.verdict is not Miss.Line; ball++)
+        {
+            match.ToNextBall();
+            game.StepUntil(() => ground.delivery.ballReleased).StepUntil(() => ground.ball.Position.Z > 2, seconds: 5);
+            ground.battingInput.ShotSelected(false, 3);
+            game.StepUntil(() => ground.missReading.verdict is not null || ground.outcome.ballHitTheBall, seconds: 5);
+        }
+
+        Assert.Equal(Miss.Line, ground.missReading.verdict);
+        Assert.Single(game.StepSeconds(0.3f).Texts, text => text.Contains("(drag", StringComparison.OrdinalIgnoreCase));
+    }
 }
