@@ -26,7 +26,7 @@ sealed unsafe class VertexArray : IDisposable
             Rlgl.EnableVertexAttribute((uint)attribute);
         }
         indexCount = indices.Length;
-        indexType = vertexCount <= ushort.MaxValue + 1 ? Gl.UnsignedShort : Gl.UnsignedInt;
+        indexType = IndexTypeFor(vertexCount);
         indexBuffer = indexType == Gl.UnsignedShort ? LoadShortIndices(indices) : LoadIndices(indices);
         Rlgl.DisableVertexArray();
     }
@@ -63,12 +63,14 @@ sealed unsafe class VertexArray : IDisposable
         else Gl.DrawArrays(Gl.Triangles, 0, vertexCount);
     }
 
+    // Most meshes have fewer than 65,537 corners, and then two bytes an index are enough.
+    internal static uint IndexTypeFor(int vertexCount) => vertexCount <= ushort.MaxValue + 1 ? Gl.UnsignedShort : Gl.UnsignedInt;
+
     static uint LoadIndices(ReadOnlySpan<int> indices)
     {
         fixed (int* first = indices) return Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(int), false);
     }
 
-    // Most meshes have fewer than 65,536 corners, and then two bytes an index are enough.
     static uint LoadShortIndices(ReadOnlySpan<int> indices)
     {
         var shorts = ArrayPool<ushort>.Shared.Rent(indices.Length);
