@@ -16,7 +16,7 @@ sealed unsafe class CameraRenderer(MotionHistory motion, SceneContent content, D
     readonly record struct Item(Pass Pass, int Order, float Depth, int Index, Matrix4x4 Placement, Mesh? Shape = null);
 
     readonly SurfaceState surface = new(content);
-    readonly VertexArray effectVertices = new([]);
+    readonly VertexArray effectVertices = new([], vertexCount: 0);
     readonly EffectShape effectShape = new();
     readonly List<Item> items = [];
 

@@ -5,7 +5,7 @@ namespace KVX.Desktop.Rendering.Gpu;
 /// <summary>The few OpenGL calls that Raylib does not pass through. Usable once the window is open.</summary>
 static unsafe class Gl
 {
-    public const uint Triangles = 0x0004, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
+    public const uint Triangles = 0x0004, UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;
     public const uint DepthBit = 0x0100, ColourBit = 0x4000, Linear = 0x2601, Nearest = 0x2600;
     public const uint PolygonOffsetFill = 0x8037, Clockwise = 0x0900, Anticlockwise = 0x0901;
     public const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;

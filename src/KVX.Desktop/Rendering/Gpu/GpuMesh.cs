@@ -5,13 +5,13 @@ sealed class GpuMesh : IDisposable
 {
     readonly Vertex[] rest;
     readonly VertexArray array;
-    Vertex[]? posed;
+    DeviceVertex[]? posed;
     bool holdsRestPose;
 
     public GpuMesh(Mesh mesh)
     {
         rest = mesh.Data.Indices.Length > 0 ? mesh.Data.Vertices : [];
-        array = new VertexArray(mesh.Data.Indices);
+        array = new VertexArray(mesh.Data.Indices, rest.Length);
         Bounds = rest.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.With(vertex.Position));
         IsLevel = rest.All(vertex => vertex.Normal.Y > 0.95f);
     }
@@ -34,9 +34,9 @@ sealed class GpuMesh : IDisposable
 
     public void Dispose() => array.Dispose();
 
-    Vertex[] Pose(ReadOnlySpan<Matrix4x4> bones)
+    DeviceVertex[] Pose(ReadOnlySpan<Matrix4x4> bones)
     {
-        posed ??= new Vertex[rest.Length];
+        posed ??= new DeviceVertex[rest.Length];
         for (int i = 0; i < rest.Length; i++)
         {
             ref readonly var vertex = ref rest[i];
@@ -44,7 +44,7 @@ sealed class GpuMesh : IDisposable
             var matrix = bones[skin.Bone0] * skin.Weights.X + bones[skin.Bone1] * skin.Weights.Y;
             if (skin.Weights.Z + skin.Weights.W > 0)
                 matrix += bones[skin.Bone2] * skin.Weights.Z + bones[skin.Bone3] * skin.Weights.W;
-            posed[i] = new Vertex(
+            posed[i] = new DeviceVertex(
                 Vector3.Transform(vertex.Position, matrix), Vector3.TransformNormal(vertex.Normal, matrix),
                 vertex.Uv, vertex.Colour);
         }
