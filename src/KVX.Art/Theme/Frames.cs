@@ -53,6 +53,9 @@ public sealed class PopupFrame : Sheet
 
     public PopupFrame PanelSize(float width, float? height = null) => this.With(_ => holder.Width(width).FixedHeight = height);
 
+    /// <summary>Sets how much of what lies behind the veil lets through: 0 all of it, 1 none.</summary>
+    public PopupFrame Veiled(float opacity) => this.With(_ => Children[0].Background(Palette.Scrim with { A = opacity }));
+
     /// <summary>Lets a click outside the panel close it.</summary>
     public PopupFrame ClosedByVeil(Action close) => this.With(_ => SetChildren(Children[0], Veil(close), holder.Solid()));
 

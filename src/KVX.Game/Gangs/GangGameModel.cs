@@ -25,6 +25,12 @@ public sealed class GangGameModel : Component
 
     static GangState Gang => GANGCONTROLLER;
 
+    /// <summary>What the server is owed for the mission of this id as it stands now: nothing once the gang has closed it.</summary>
+    public IEnumerable<Completion> StillOwed(string missionId) =>
+        from mission in Active
+        where Gang.challengedetail[mission].challengeID == missionId && Progress.IsCompleted(mission) && !Progress.IsClosed(mission)
+        select Completion.Of(Gang.challengedetail[mission]);
+
     IEnumerable<int> Active => Enumerable.Range(0, Clock.ActiveCount);
 
     /// <param name="innings">With the ball already scored.</param>
@@ -48,12 +54,12 @@ public sealed class GangGameModel : Component
         }
     }
 
-    /// <summary>Stores the campaign's progress, the power-ups and the career.</summary>
+    /// <summary>Stores the power-ups, the career and the campaign's progress.</summary>
     public void SaveAll()
     {
-        saveChallengeData();
         CareerCopy.savePowerups();
         CareerCopy.saveStats();
+        saveChallengeData();
     }
 
     /// <summary>Without a campaign, as after a launch offline, the stored text is worth more than the empty counters.</summary>
@@ -117,6 +123,8 @@ public sealed class GangGameModel : Component
         var c = CONTROLLER;
         SaveAll();
         if (c.unsyncPowerup || c.unsyncForcequit) Prefs.SetInt("isSync", 1);
+        // Written only with a user: the launch reads the stored id when it first needs it, so a quit before then would
+        // write an empty copy over the account that this device's data belongs to.
         if (c.ChallengeMyUid != "") Prefs.SetString("previousChallengeMyUid", c.previousChallengeMyUid = c.ChallengeMyUid);
         if (!Gang.HasCampaign) return;
         Prefs.SetInt(CampaignKeys.LockedMissions, Clock.yetToActiveChallenge);

@@ -47,6 +47,9 @@ public sealed class GangState
     /// <summary>The user has just registered, so the campaign starts afresh instead of being loaded.</summary>
     public bool isNewuser;
 
+    /// <summary>A member count has changed since the campaign tab last drew its missions.</summary>
+    public bool isDisplaymission;
+
     public int challengeCount => challengedetail.Length;
 
     public bool HasCampaign => challengeCount > 0;

@@ -39,6 +39,7 @@ public sealed class QuickPlay() : SetupPage(KeyRank.QuickPlay)
                 PlayEntryVideo();
                 break;
             case EntryGate.Fee:
+                CONTROLLER.RewardedType = RewardedTypes.Entry;
                 ChooseEntry.instance?.ShowMe(isFromTournament: false);
                 break;
             case EntryGate.Interstitial:
@@ -100,6 +101,7 @@ public sealed class QuickPlay() : SetupPage(KeyRank.QuickPlay)
 
     static void PlayEntryVideo()
     {
+        CONTROLLER.RewardedType = RewardedTypes.MinOvers;
         if (AdIntegrate.instance is not { } ads) return;
         if (ads.hasRewardedVideoAdLoaded() || NetworkManager.Instance.CheckInternetUsingNative())
             ads.ShowVideoOrWait(RewardedTypes.MinOvers);

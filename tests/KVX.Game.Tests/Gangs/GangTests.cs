@@ -4,6 +4,7 @@ using KVX.Gangs.Client;
 using KVX.Gangs.Pages;
 using KVX.Harness;
 using KVX.Harness.Servers;
+using KVX.Net;
 using KVX.Net.Sync;
 
 namespace KVX.Game.Tests.Gangs;
@@ -391,18 +392,23 @@ public sealed class GangTests : IDisposable
     [Fact]
     public void An_upload_that_finds_the_server_still_away_waits_another_minute_and_keeps_its_queue()
     {
-        using var game = server.NewGame().PassStartup().Register("Asha");
+        using var game = Relaunch(server.NewGame().PassStartup().Register("Asha"));
         var network = new FaultyNetwork(game);
         network.Break("missionupdate", Fault.Down);
-        game.Get<OfflineCompletions>().OfflineChallengeUpdateStore(new Completion("4", "7", "2"));
-
-        game.StepSeconds(61).FinishRequests();
-        Assert.Equal((1, "4|7|2$"), (network.FormsOf("missionupdate").Count, Prefs.GetString(CampaignKeys.OfflineQueue)));
+        var queue = game.Get<OfflineCompletions>();
+        string mission = CompleteFirstMission(game), entry = $"{Entry(0)}$";
+        queue.OfflineChallengeUpdateStore(mission);
+        game.StepSeconds(30);
+        // A second failure while the first waits does not start a second wait.
+        queue.OfflineChallengeUpdateStore(mission);
+        game.StepSeconds(31).FinishRequests();
+        Assert.Equal((1, entry + entry), (network.FormsOf("missionupdate").Count, Prefs.GetString(CampaignKeys.OfflineQueue)));
 
         network.Mend();
         game.StepSeconds(30).FinishRequests();
         Assert.Single(network.FormsOf("missionupdate"));
         game.StepSeconds(31).FinishRequests();
+        // The same completion queued twice is posted once.
         Assert.Equal(2, network.FormsOf("missionupdate").Count);
         Assert.False(Prefs.HasKey(CampaignKeys.OfflineQueue));
     }
@@ -411,10 +417,10 @@ public sealed class GangTests : IDisposable
     public void A_completion_still_queued_at_a_logout_is_posted_for_the_account_that_made_it()
     {
         server.Register("Ben");
-        using var game = server.NewGame().PassStartup().Register("Asha");
+        using var game = Relaunch(server.NewGame().PassStartup().Register("Asha"));
         string asha = CONTROLLER.ChallengeMyUid;
         var network = new FaultyNetwork(game);
-        game.Get<OfflineCompletions>().OfflineChallengeUpdateStore(new Completion("4", "7", "2"));
+        game.Get<OfflineCompletions>().OfflineChallengeUpdateStore(CompleteFirstMission(game));
 
         game.Click("LOGOUT").FinishRequests().SubmitEmail("Ben").FinishRequests();
 
@@ -449,6 +455,50 @@ public sealed class GangTests : IDisposable
         Assert.Equal(("0|0|0|0", 70), (StoredCounters.BattingPowerUps.Text, Prefs.GetInt("earnedPts")));
     }
 
+    [Fact]
+    public void A_failed_post_is_queued_only_while_the_mission_is_completed_and_open_for_the_gang()
+    {
+        using var game = Relaunch(server.NewGame().PassStartup().Register("Asha"));
+        var (queue, model) = (game.Get<OfflineCompletions>(), game.Get<GangGameModel>());
+        string mission = GANGCONTROLLER.challengedetail[0].challengeID;
+
+        queue.OfflineChallengeUpdateStore(mission);
+        Assert.False(Prefs.HasKey(CampaignKeys.OfflineQueue));
+
+        CompleteFirstMission(game);
+        model.Progress.CountersOf(0).totalMembers = GANGCONTROLLER.challengedetail[0].totalMembers;
+        queue.OfflineChallengeUpdateStore(mission);
+        Assert.False(Prefs.HasKey(CampaignKeys.OfflineQueue));
+
+        model.Progress.CountersOf(0).totalMembers = 0;
+        queue.OfflineChallengeUpdateStore(mission);
+        Assert.Equal($"{Entry(0)}$", Prefs.GetString(CampaignKeys.OfflineQueue));
+    }
+
+    [Fact]
+    public void A_mission_rewarded_while_in_the_menus_leaves_the_balance_to_the_next_points_sync()
+    {
+        using var game = Relaunch(server.NewGame().PassStartup().Register("Asha"));
+        var network = new FaultyNetwork(game);
+        network.Answer("missionupdate", "<missionupdate><status>2</status></missionupdate>");
+        CompleteFirstMission(game);
+
+        game.Get<GangGameModel>().ChallengeUpdatingServerCheck();
+        game.FinishRequests();
+
+        Assert.Equal((1, 0), (network.FormsOf("missionupdate").Count, network.FormsOf("pointsync").Count));
+    }
+
+    /// <summary>Completes the campaign's first mission as play would, and names it.</summary>
+    static string CompleteFirstMission(TestGame game)
+    {
+        game.Get<GangGameModel>().Progress.Measure(0, new Tally(1, 1));
+        return GANGCONTROLLER.challengedetail[0].challengeID;
+    }
+
+    static string Entry(int mission) =>
+        $"{GANGCONTROLLER.challengedetail[mission].orderID}|{GANGCONTROLLER.campaignID}|{GANGCONTROLLER.challengedetail[mission].challengeID}";
+
     static TestGame Relaunch(TestGame game) => game.Restart().PassStartup().FinishRequests().StepSeconds(3);
 
     static int[] Posted() => [.. GANGCONTROLLER.updatedStatus.Index().Where(each => each.Item == "1").Select(each => each.Index)];
@@ -471,6 +521,9 @@ public sealed class GangTests : IDisposable
 
         NetworkManager.Instance.IsNetworkConnected = true;
         if (offline) game.StepUntil(() => !Prefs.HasKey(CampaignKeys.OfflineQueue), 70).StepSeconds(3).FinishRequests();
+        // A reward posted from the menus comes with the next sync of the points.
+        if (offline) PHPChallengeIntegrator.instance!.Points.Refresh();
+        game.FinishRequests();
 
         int rewards = Posted().Sum(mission => int.Parse(GANGCONTROLLER.challengedetail[mission].rewards));
         Assert.Equal(earned + rewards, CONTROLLER.PowerUpPoints);

@@ -197,4 +197,14 @@ public sealed class SharedPopupTests : IDisposable
         Assert.True(game.Step().Sees("The folder Holiday cannot be opened."));
         Assert.True(game.CanClick("Holiday"));
     }
+
+    [Fact]
+    public void A_message_dims_the_page_behind_it_less_than_a_question_does()
+    {
+        Page[] popups =
+            [ErrorMsg.Open("Oops"), InternetPopup.Open("Connecting...", isWaiting: true),
+             ConfirmationPopup.AskToCancelChallenge(), AccountDeleteConfirm.Open()];
+
+        Assert.Equal([0.6f, 0.6f, 0.8f, 0.8f], popups.Select(popup => ((Box)popup.Root).Children[0].Surface.Fill.From.A));
+    }
 }

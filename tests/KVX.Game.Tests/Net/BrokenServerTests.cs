@@ -19,6 +19,22 @@ public sealed class BrokenServerTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
+    [Fact]
+    public void A_points_reply_without_its_balance_is_logged_and_leaves_the_balance_alone()
+    {
+        server.Register("Asha");
+        var log = new RecordingLog(LogLevel.Error);
+        using var game = new TestGame(new TestOptions { Server = server, Log = log }).PassStartup();
+        var network = new FaultyNetwork(game);
+        network.Answer("pointsync", "<pointsync><status>1</status><initsync>1</initsync><points>9</points></pointsync>");
+
+        game.LogIn("Asha").FinishRequests();
+
+        const string Logged = "Failed to parse points : \n<pointsync> has no <epoints>.\n";
+        Assert.Contains(log.Lines, line => line.StartsWith(Logged, StringComparison.Ordinal));
+        Assert.Equal((500, 0), (CONTROLLER.PowerUpPoints, CONTROLLER.isPointSyncing));
+    }
+
     [Theory]
     [MemberData(nameof(Faults))]
     public void No_broken_request_strands_a_login_or_changes_the_balance(Fault fault)

@@ -71,6 +71,15 @@ public sealed class TrophyRuleTests : IDisposable
         Assert.Empty(Apply(type));
     }
 
+    [Theory]
+    [InlineData("7|3|0", "5|3|0", "2|0|0")]
+    [InlineData("7|3", "5", "2|3")]
+    [InlineData("4|x", "1|1", "3|-1")]
+    [InlineData("", "5|3", "")]
+    public void An_upload_sends_what_each_trophy_counter_gained_since_the_last_agreement(
+        string current, string agreed, string gains) =>
+        Assert.Equal(gains, KVX.Net.Sync.AchievementsSynch.SynchAchievements(current, agreed));
+
     [Fact]
     public void Two_accounts_on_one_device_are_each_paid_once_for_a_shared_total()
     {

@@ -1,3 +1,4 @@
+using KVX.Core.Timers;
 using KVX.Services;
 using KVX.Services.Analytics;
 using KVX.Services.Rewards;
@@ -61,6 +62,23 @@ public class UnsentEventTests
         push.registrationSucceededEvent("token-42");
 
         Assert.Equal("token-42", CONTROLLER.deviceRegistrationID);
+    }
+
+    [Theory]
+    [InlineData("04:00:00", "03:59:59", "04:00")]
+    [InlineData("04:00:00", "04:00:00", "1.04:00")]
+    [InlineData("1.04:00:00", "05:00:00", "1.04:00")]
+    [InlineData("-04:00:00", "21:00:00", "1.00:00")]
+    [InlineData("four", "21:00:00", "1.00:00")]
+    public void The_days_rewards_start_again_at_the_configured_time_or_else_at_midnight(
+        string resetTime, string clock, string expected)
+    {
+        using var game = ServicesOnly.Launch();
+        var today = LocalTime.Now.Date.AddDays(1);
+        game.Calendar.Advance(today + TimeSpan.Parse(clock) - LocalTime.Now);
+        var table = new RewardsMilestoneData { OverRewards = [new(3, 10)], RewardsResetTS = resetTime };
+
+        Assert.Equal(LocalTime.MomentOf(today + TimeSpan.Parse(expected)), table.RewardResetTime());
     }
 
     [Fact]

@@ -8,6 +8,7 @@ using KVX.Menus.Popups;
 using KVX.Screens;
 using KVX.Setup;
 using KVX.Setup.Squads;
+using KVX.Store;
 
 namespace KVX.Game.Tests.Setup;
 
@@ -93,6 +94,20 @@ public class QuickMatchTests
 
         c.isRVWatchedForFreeEntry = true;
         Assert.Equal(EntryGate.Open, EntryRules.ForQuickMatch());
+    }
+
+    [Theory]
+    [InlineData(1, "3", RewardedTypes.MinOvers)]
+    [InlineData(3, "10", RewardedTypes.Entry)]
+    public void Asking_for_an_entry_names_its_reward_even_when_no_video_plays(int rule, string overs, string reward)
+    {
+        using var game = InQuickPlay("KVX");
+        NetworkManager.Instance.IsNetworkConnected = false;
+        CONTROLLER.isRVMandatoryForMinimalOvers = rule;
+
+        game.Click(overs).Press(Key.S).Settle();
+
+        Assert.Equal(reward, CONTROLLER.RewardedType);
     }
 
     [Fact]
@@ -243,10 +258,10 @@ public class QuickMatchTests
     public void Edits_are_checked_and_are_stored_when_the_match_starts()
     {
         using var game = TestGame.InMenu().OpenLeague("VOD").TossForQuickMatch().PassToss();
-        game.Click("Harbour Hawks").Fill("Team name", "  NIGHT  OWLS").Fill("Abbreviation", "N\"<").Click("Save");
+        game.Click("Harbour Hawks").Fill("Team name", "NIGHT-OWLS").Fill("Abbreviation", "N\"<").Click("Save");
         Assert.True(game.Sees("Special characters are not allowed"));
         Assert.Equal("Harbour Hawks", CONTROLLER.MyTeam.teamName);
-        game.Fill("Abbreviation", "NO").Click("Save");
+        game.Fill("Team name", "  NIGHT  OWLS").Click("Save");
 
         string captain = $"{Array.FindIndex(CONTROLLER.MyTeam.PlayerList, player => player.isCaptain) + 1}";
         game.Click(captain).Click("Captain").Click("Save").Press(Key.S).StepUntilSeen("choose your team captain");
@@ -256,7 +271,7 @@ public class QuickMatchTests
 
         game.Restart().PassStartup().OpenLeague("VOD");
         var team = CONTROLLER.TeamList[0];
-        Assert.Equal(("Night Owls", "NO", 10), (team.teamName, team.abbrevation, team.CaptainIndex));
+        Assert.Equal(("Night Owls", "N\"<", 10), (team.teamName, team.abbrevation, team.CaptainIndex));
         Assert.Equal("Abcdefghij", team.PlayerList[10].PlayerName);
     }
 

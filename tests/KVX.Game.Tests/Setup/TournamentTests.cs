@@ -1,5 +1,6 @@
 using KVX.Harness;
 using KVX.Match;
+using KVX.Menus.Hub;
 using KVX.Menus.League;
 using KVX.Setup;
 using KVX.Setup.Tournaments;
@@ -29,6 +30,21 @@ public class TournamentTests
 
     static readonly (string League, string Key, int Sixes)[] StoredSixes =
         [("VOD", "TournamentSixes", 57), ("DEZ", "DEZTournamentSixes", 41)];
+
+    [Theory]
+    [InlineData("VOD")]
+    [InlineData("DEZ")]
+    public void A_league_without_a_tournament_in_progress_starts_clean_and_stores_nothing(string league)
+    {
+        using var game = TestGame.InMenu();
+        CONTROLLER.gameMode = league;
+        (CONTROLLER.TournamentStage, CONTROLLER.GroupMatchID, CONTROLLER.storedLeagueResult) = (2, 7, "x&");
+
+        GUIModel.instance!.ContinueFromSavedMatch();
+
+        Assert.Equal((0, 0, ""), (CONTROLLER.TournamentStage, CONTROLLER.GroupMatchID, CONTROLLER.storedLeagueResult));
+        Assert.All([PrefKeys.ClubTeams, PrefKeys.ClubPointsTable, PrefKeys.TournamentSixes], key => Assert.False(Prefs.HasKey(key!)));
+    }
 
     [Theory]
     [InlineData("KVX")]
@@ -130,7 +146,7 @@ public class TournamentTests
         game.RestartIntoTournament(league).Press(Key.S);
         Assert.True(game.Sees("FINAL") && game.Sees("MATCH #49"));
         Assert.True(game.Click("Simulate").Sees("and Won the"));
-        AssertFinished(game.Press(Key.S));
+        AssertFinished(game.Press(Key.S), afterOwnMatch: false);
         Assert.Equal(points, CONTROLLER.PowerUpPoints);
     }
 
@@ -147,7 +163,7 @@ public class TournamentTests
         Assert.True(game.RestartIntoTournament(league).Press(Key.S).Shows<VODFinal>());
         game.RestartIntoTournament(league).Press(Key.S);
         Assert.True(game.Sees("FINAL") && game.Click("Simulate").Sees("and Won the"));
-        AssertFinished(game.Press(Key.S));
+        AssertFinished(game.Press(Key.S), afterOwnMatch: false);
         Assert.Equal(points, CONTROLLER.PowerUpPoints);
     }
 
@@ -320,14 +336,16 @@ public class TournamentTests
         game.StepUntilSeen($"you earn {points} points and {caps} caps.").DismissMessage();
     }
 
-    static void AssertFinished(TestGame game)
+    /// <param name="afterOwnMatch">A final of the user's stores a fresh empty table; a simulated one leaves none.</param>
+    static void AssertFinished(TestGame game, bool afterOwnMatch = true)
     {
         Assert.True(game.Shows<MainMenu>());
         foreach (var (key, text) in StoredStages) Assert.Equal(key == PrefKeys.TournamentStage ? "" : text, Prefs.GetString(key));
         foreach (var (league, key, text) in StoredTables)
         {
-            // The finished league's table is gone, and the next tournament starts from an empty one.
+            // The next tournament starts from an empty table either way.
             if (league != CONTROLLER.gameMode) Assert.Equal(text, Prefs.GetString(key));
+            else if (afterOwnMatch) Assert.Equal(string.Concat(Enumerable.Repeat(EmptyRow + "|", 10)), Prefs.GetString(key));
             else Assert.False(Prefs.HasKey(key));
         }
         Assert.All(CONTROLLER.VODPointsTable, row => Assert.Equal(EmptyRow, row));

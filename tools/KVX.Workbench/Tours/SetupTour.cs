@@ -22,7 +22,7 @@ sealed class SetupTour() : Tour("setup")
         Snap("club-picker", game.Click("Opponent"));
         Snap("toss-clubs", game.Press(Key.Escape).TossForQuickMatch().StepUntilSeen("You have"));
         Snap("squads-clubs", game.PassToss());
-        Snap("edit-team", game.Click("Harbour Hawks").Fill("Abbreviation", "H&H").Click("Save"));
+        Snap("edit-team", game.Click("Harbour Hawks").Fill("Team name", "Hawks & Co").Click("Save"));
 
         void Snap(string what, TestGame arrived)
         {

@@ -33,7 +33,8 @@ public static class CampaignRules
             yield return new(wickets, target.totalWickets);
         if (innings is { IsOverComplete: true, runsScoredInOver: 0 })
         {
-            // Only an over with a wicket is a wicket maiden.
+            // Only an over with a wicket is a wicket maiden: counted for every maiden, a mission of wicket maidens would
+            // be won by maidens alone.
             if (target.totalMaidenWickets != 0 && innings.WicketsInOver > 0)
                 yield return new(++count.totalMaidenWickets, target.totalMaidenWickets);
             if (target.totalMaidenOvers != 0) yield return new(++count.totalMaidenOvers, target.totalMaidenOvers);

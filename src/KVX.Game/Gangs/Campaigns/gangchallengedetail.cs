@@ -30,6 +30,10 @@ public sealed record gangchallengedetail
     /// <summary>Null for a mission that counts in any league.</summary>
     public string? League => gameMode switch { 1 => "KVX", 2 => "VOD", 3 => "DEZ", _ => null };
 
+    /// <remarks>
+    /// A mission of one league counts only while that league is played, not on in another league after a match in its
+    /// own.
+    /// </remarks>
     public bool CountsIn(string league, string difficulty, int confidence) =>
         (League ?? league) == league && diffCulty == difficulty && confiDence == confidence;
 }

@@ -33,24 +33,23 @@ public static class CampaignRequests
         });
     }
 
-    public static void Missionupdate(gangchallengedetail mission)
-    {
-        var completion = new Completion($"{mission.orderID}", $"{Gang.campaignID}", mission.challengeID);
-        Post(completion, failed: () => OfflineCompletions.instance?.OfflineChallengeUpdateStore(completion));
-    }
+    public static void Missionupdate(gangchallengedetail mission) => Post(
+        Completion.Of(mission), failed: () => OfflineCompletions.instance?.OfflineChallengeUpdateStore(mission.challengeID));
 
     public static void CompletedMember() => new ServerRequest("totalmembers").With("cid", Gang.campaignID).Read(reply =>
     {
         int status = Reply.StatusOf(reply);
+        // The counters are the model's, which lasts from the launch to the quit.
         if (status == Reply.Refused || Model is not { } model) return;
         int[] counts = [.. reply["tcount"].Text.Split('&').Take(Gang.challengeCount).Select(StoredText.Int)];
-        bool hasChanged = false;
         foreach (var (mission, members) in counts.Index())
         {
-            hasChanged |= model.Progress.CountersOf(mission).totalMembers != members;
+            Gang.isDisplaymission |= model.Progress.CountersOf(mission).totalMembers != members;
             model.Progress.CountersOf(mission).totalMembers = members;
         }
-        if (hasChanged && status == Reply.Success) Campaign.instance?.DisplayMission();
+        if (status != Reply.Success || !Gang.isDisplaymission) return;
+        Campaign.instance?.DisplayMission();
+        Gang.isDisplaymission = false;
     });
 
     public static void recapPage() => new ServerRequest("recap")
@@ -112,13 +111,12 @@ public static class CampaignRequests
         // The account may have brought progress in the new campaign from another device.
         if (new CampaignText(Prefs.GetString(CampaignKeys.Progress)).CampaignId != Gang.campaignID)
             Prefs.SetString(CampaignKeys.Progress, "");
-        if (LandingPage.IsLoggedIn) CareerSync.ResumeUpload();
+        CareerSync.SendOlduserdetail();
     }
 
-    // The server has credited the points. After a match the menus ask for the balance by themselves.
+    // The server has credited the points; in the menus the next sync brings the balance.
     static void ShowReward()
     {
         if (ManageScene.activeSceneName() == SceneNames.Ground) AchivementHolder.instance?.PushId(BannerNotice.CampaignReward);
-        else PHPChallengeIntegrator.instance?.Points.Refresh();
     }
 }

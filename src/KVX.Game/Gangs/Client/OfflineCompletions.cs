@@ -4,7 +4,11 @@ using KVX.Net.Sync;
 namespace KVX.Gangs.Client;
 
 /// <summary>A completed mission, as the server is told of it.</summary>
-public sealed record Completion(string OrderId, string CampaignId, string MissionId);
+public sealed record Completion(string OrderId, string CampaignId, string MissionId)
+{
+    public static Completion Of(gangchallengedetail mission) =>
+        new($"{mission.orderID}", $"{GANGCONTROLLER.campaignID}", mission.challengeID);
+}
 
 /// <summary>Keeps the completions that could not be posted, and posts them in order once the server can be reached.</summary>
 public sealed class OfflineCompletions : Component
@@ -34,9 +38,10 @@ public sealed class OfflineCompletions : Component
         }
     }
 
-    public void OfflineChallengeUpdateStore(Completion completion)
+    /// <summary>Queues the mission whose post has failed, if it is still completed and still open for the gang.</summary>
+    public void OfflineChallengeUpdateStore(string campID)
     {
-        Queue = [.. Queue, completion];
+        if (GangGameModel.instance is { } model) Queue = [.. Queue, .. model.StillOwed(campID)];
         RecursiveCheckMissionupdate();
     }
 
@@ -67,7 +72,8 @@ public sealed class OfflineCompletions : Component
         RecursiveCheckMissionupdate();
     }
 
-    // A replay that finds the device still offline comes back here.
+    // A replay that finds the device still offline comes back here. Only one retry waits at a time: starting another at
+    // each failure, as a fresh count would, adds one more loop a minute for every failure while the device stays offline.
     void RecursiveCheckMissionupdate()
     {
         if (retry is { IsRunning: true }) return;

@@ -46,7 +46,8 @@ public static class TournamentProgress
     {
         if (asChampion) CountTitle();
         else CountDefeat();
-        TournamentStore.Discard();
+        // Only this league's keys go: the others may hold a tournament of their own in progress.
+        TournamentStore.Close();
         CONTROLLER.TournamentStart = false;
         (CONTROLLER.CurrentMenu, CONTROLLER.currentPageIndex) = ("MainMenu", LeagueMenuPageIndex);
     }

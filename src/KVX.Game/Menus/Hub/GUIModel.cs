@@ -73,12 +73,15 @@ public sealed class GUIModel : Component
     /// <summary>Loads the stored stage, or clears the state if there is none.</summary>
     static bool RestoreTournament()
     {
-        bool wasStored = TournamentStore.HasStage;
+        if (!TournamentStore.HasStage)
+        {
+            TournamentStore.ResetProgress();
+            return false;
+        }
         TournamentStore.LoadStage();
         if (TournamentStore.HasStage) return true;
         // A damaged stage is deleted as it is read, and its points table must go with it.
-        if (wasStored) TournamentStore.Discard();
-        else TournamentStore.ResetProgress();
+        TournamentStore.Discard();
         return false;
     }
 }

@@ -21,7 +21,7 @@ public sealed class AccountDeleteConfirm() : KeyedPage(KeyRank.AccountDeleteConf
         PopupParts.Emblem("account-remove", Palette.Wicket),
         Title("Delete account?"),
         Body("Your points, power-ups, records and challenges will be lost. This cannot be undone."),
-        ButtonRow(SecondaryButton("No", hideMe).WithKey("Esc"), DangerButton("Yes", Delete)));
+        ButtonRow(SecondaryButton("No", hideMe).WithKey("Esc"), DangerButton("Yes", Delete))).Veiled(0.8f);
 
     void Delete()
     {

@@ -27,7 +27,7 @@ public sealed class ConfirmationPopup(string question, Action confirmed) : Keyed
     protected override Widget Build() => Popup(
         PopupParts.Emblem("help", Palette.Cyan),
         Body(question).Verbatim(),
-        ButtonRow(SecondaryButton("No", Destroy).WithKey("Esc"), PrimaryButton("Yes", Confirm).WithKey("S")));
+        ButtonRow(SecondaryButton("No", Destroy).WithKey("Esc"), PrimaryButton("Yes", Confirm).WithKey("S"))).Veiled(0.8f);
 
     static void CancelChallenge()
     {

@@ -52,5 +52,5 @@ public sealed class ErrorMsg() : KeyedPage(KeyRank.ErrorMsg)
     protected override Widget Build() => Popup(
         PopupParts.Emblem("exclamation-thick", Palette.Gold),
         message,
-        PrimaryButton("OK", CloseErrorMsg).WithKey("S"));
+        PrimaryButton("OK", CloseErrorMsg).WithKey("S")).Veiled(0.6f);
 }

@@ -31,5 +31,5 @@ public sealed class InternetPopup() : KeyedPage(KeyRank.InternetPopup)
         Spinner().ShownWhen(() => !BackKeyEnable),
         PopupParts.Emblem("wifi-off", Palette.Wicket).ShownWhen(() => BackKeyEnable),
         message,
-        PrimaryButton("OK", BackKeySelected).ShownWhen(() => BackKeyEnable));
+        PrimaryButton("OK", BackKeySelected).ShownWhen(() => BackKeyEnable)).Veiled(0.6f);
 }

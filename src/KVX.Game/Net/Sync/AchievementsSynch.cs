@@ -19,6 +19,8 @@ public sealed class AchievementsSynch
     /// <summary>The first list minus the second, position by position. A missing or damaged counter is 0.</summary>
     public static string SynchAchievements(string current, string baseline)
     {
+        // A list with no counters has gained nothing, not a single 0.
+        if (current == "") return "";
         var before = Counters(baseline);
         return StoredText.Join(Counters(current).Select((count, place) => count - before.ElementAtOrDefault(place)));
 

@@ -3,6 +3,10 @@ using KVX.Net.Xml;
 namespace KVX.Net.Sync;
 
 /// <summary>Sends the server what was earned and spent, one sync at a time, and adopts the balance that it returns.</summary>
+/// <remarks>
+/// A sync asked for while one travels is sent when it has been answered: two in flight would carry the same amounts, and
+/// the server would count them twice.
+/// </remarks>
 public sealed class PointsSync
 {
     const string RecordedKey = "isPtSynced";
@@ -104,6 +108,19 @@ public sealed class PointsSync
 
     static int parseMyPoints(XMLNode reply, PointsUpload upload, bool isRepeat)
     {
+        try
+        {
+            return ReadMyPoints(reply, upload, isRepeat);
+        }
+        catch (FormatException fault)
+        {
+            Log.LogError("Failed to parse points : \n{Message}\n{Trace}", fault.Message, fault.StackTrace);
+            throw;
+        }
+    }
+
+    static int ReadMyPoints(XMLNode reply, PointsUpload upload, bool isRepeat)
+    {
         var status = Reply.StatusOf(reply);
         // Removing the account wipes the stored form along with the points that it was about.
         if (!PointsUpload.IsStored) return status;
@@ -125,6 +142,11 @@ public sealed class PointsSync
         return status;
     }
 
+    /// <summary>
+    /// Takes off what the server has counted. What was earned or spent while the form travelled is kept for the next
+    /// sync, and the stored amounts go with the rest even when no key came to verify the balance: kept, the next start
+    /// would send them again and the server would count them twice.
+    /// </summary>
     static void Settle(PointsUpload upload)
     {
         var c = CONTROLLER;

@@ -52,11 +52,12 @@ public sealed class RewardsMilestoneData
         return index;
     }
 
-    /// <summary>The next reset, which is at midnight unless the table names a time of day.</summary>
+    /// <summary>The next reset, which is at midnight unless the table names a later time.</summary>
     public DateTimeOffset RewardResetTime()
     {
-        bool isTimeOfDay = TimeSpan.TryParse(RewardsResetTS, CultureInfo.InvariantCulture, out var time)
-            && time is { Ticks: >= 0, Days: 0 };
+        // A time before midnight would put the next reset in the past once its hour of the day has gone by, and the day's
+        // progress would then start again on every frame.
+        bool isTimeOfDay = TimeSpan.TryParse(RewardsResetTS, CultureInfo.InvariantCulture, out var time) && time.Ticks >= 0;
         var now = LocalTime.Now;
         var today = now.Date + (isTimeOfDay ? time : TimeSpan.Zero);
         return LocalTime.MomentOf(now < today ? today : today.AddDays(1));

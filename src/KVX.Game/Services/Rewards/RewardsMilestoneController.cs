@@ -123,8 +123,9 @@ public sealed class RewardsMilestoneController(RewardsManager manager, RewardsNo
         // However short the claim was, everyone must have heard its start before its end.
         await Task.Yield();
         KVXEvents.MilestoneRewardClaimEnd.TriggerEvent();
+        var bonus = earnsBonus ? manager.DistributeDefaultCoins(MilestoneData.FinalReward) : Task.CompletedTask;
         if (accepted && !AnyMilestoneToClaim) reminders.CancelAllNotifications();
-        if (earnsBonus && MilestoneData.FinalReward > 0) await manager.DistributeDefaultCoins(MilestoneData.FinalReward);
+        await bonus;
     }
 
     bool MarkClaimed(MilestoneClaim claim)

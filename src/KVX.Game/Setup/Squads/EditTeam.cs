@@ -20,8 +20,8 @@ public sealed class EditTeam() : EditorPage(KeyRank.EditTeam, "Edit_Team")
 
     protected override string? Apply()
     {
-        // The short name is only kept to the characters that the team list can hold; it may be left blank.
-        string? refusal = SquadRules.RefuseName(TeamName, "Please enter team name") ?? SquadRules.RefuseCharacters(TeamAbb);
+        // The short name is not checked: it may be blank, and the team list's writer escapes whatever it holds.
+        string? refusal = SquadRules.RefuseName(TeamName, "Please enter team name");
         if (refusal is null) (Team.teamName, Team.abbrevation) = (TextFormat.FirstLetterCaps(TeamName), TeamAbb.TrimStart(' '));
         return refusal;
     }

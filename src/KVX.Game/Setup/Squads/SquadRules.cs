@@ -35,7 +35,7 @@ public static class SquadRules
         RefuseCharacters(name) ?? (string.IsNullOrWhiteSpace(name) ? whenEmpty : null);
 
     /// <summary>Refuses a text with anything but letters, digits and blanks.</summary>
-    public static string? RefuseCharacters(string text) =>
+    static string? RefuseCharacters(string text) =>
         text.All(letter => char.IsLetterOrDigit(letter) || letter == ' ') ? null : "Special characters are not allowed";
 
     static string? NoteCaptain(TeamInfo team, string whose, string whenMissing)

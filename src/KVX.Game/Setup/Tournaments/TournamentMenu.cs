@@ -35,9 +35,7 @@ public sealed class TournamentMenu() : SetupPage(KeyRank.TournamentMenu)
     void StartAgain()
     {
         AutoSave.DeleteFile();
-        TournamentStore.Discard();
-        // A club tournament begins from a table of ten empty rows, stored at once.
-        if (CONTROLLER.gameMode != "KVX" && !Edition.IsWeb) LoadPlayerPrefs.GetVODPoints();
+        TournamentStore.Close();
         GoTo(FirstPage);
     }
 }

@@ -39,6 +39,13 @@ public static class TournamentStore
         CONTROLLER.storedLeagueResult = "";
     }
 
+    /// <summary>Forgets the tournament, and stores the empty table that a club tournament's next one begins from.</summary>
+    public static void Close()
+    {
+        Discard();
+        if (IsClubs && !Edition.IsWeb) LoadPlayerPrefs.GetVODPoints();
+    }
+
     /// <summary>Forgets the tournament, finished or not.</summary>
     public static void Discard()
     {

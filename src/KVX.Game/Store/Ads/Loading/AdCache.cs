@@ -12,15 +12,17 @@ public sealed class AdCache<T>(
 
     readonly Dictionary<string, T> cached = [];
 
-    public bool IsCached(string adUnitId) => cached.ContainsKey(adUnitId);
+    public bool IsCached(string adUnitId) => adUnitId != "" && cached.ContainsKey(adUnitId);
 
     /// <summary>Delivers a cached ad within the call, or else a new one after a delay and its turn in the queue.</summary>
     public void Load(AdLoadConfig<T> request, bool isReload = false)
     {
         if (request.CachingType == CachingType.Cache && cached.TryGetValue(request.AdUnitId, out var found))
         {
+            Bind(found, request);
+            request.OnAdLoaded?.Invoke(found);
             if (tellsOfEachAd) DeveloperLog.Write($"[Ad Provider] Retrived the Cached {found}");
-            RetrieveFromCache(request);
+            Place(found, request);
             return;
         }
 
@@ -35,12 +37,9 @@ public sealed class AdCache<T>(
     public void RetrieveFromCache(AdLoadConfig<T> request)
     {
         if (!cached.TryGetValue(request.AdUnitId, out var ad)) return;
-        AdHandlers.Bind(ad, ReplacingOnClose(request, CachingType.Cache) with
-        {
-            OnAdFailed = (_ => cached.Remove(request.AdUnitId)) + request.OnAdFailed,
-        });
         request.OnAdLoaded?.Invoke(ad);
-        if (ad is IBannerView banner) banner.Position = request.BannerPosition;
+        Place(ad, request);
+        Bind(ad, request);
     }
 
     /// <summary>Forgets a used ad at once, so that nobody is handed it again, and replaces it if its unit is cached.</summary>
@@ -49,6 +48,19 @@ public sealed class AdCache<T>(
         if (adUnitId == "") return;
         cached.Remove(adUnitId);
         if (cachingType == CachingType.Cache) scheduler.ActionCallAfterDelay(() => Reload(adUnitId), DefaultAdLoadDelay);
+    }
+
+    /// <summary>A cached banner tells its revenue at once.</summary>
+    void Bind(T ad, AdLoadConfig<T> request) => AdHandlers.Bind(ad, ReplacingOnClose(request, CachingType.Cache) with
+    {
+        // An ad that could not be shown is dropped: kept, it would be handed out and fail again at every request, and
+        // as it never closes, its unit would never load another.
+        OnAdFailed = (_ => cached.Remove(request.AdUnitId)) + request.OnAdFailed,
+    }, tellsPaidAtOnce: ad is IBannerView);
+
+    static void Place(T ad, AdLoadConfig<T> request)
+    {
+        if (ad is IBannerView banner) banner.Position = request.BannerPosition;
     }
 
     AdLoadConfig<T> ReplacingOnClose(AdLoadConfig<T> request, CachingType cachingType) =>

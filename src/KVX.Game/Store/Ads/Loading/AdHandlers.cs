@@ -20,12 +20,14 @@ static class AdHandlers
     }
 
     /// <summary>Adds a request's callbacks to an ad's events. Earlier ones stay.</summary>
-    public static void Bind<T>(T ad, AdLoadConfig<T> request) where T : IAd
+    /// <param name="tellsPaidAtOnce">Whether the revenue is told within the SDK's event, not at the game's next tick.</param>
+    public static void Bind<T>(T ad, AdLoadConfig<T> request, bool tellsPaidAtOnce = false) where T : IAd
     {
         ad.Opened += () => Later(() => request.OnAdOpened?.Invoke());
         ad.Closed += () => Later(() => request.OnAdClosed?.Invoke());
         ad.Failed += error => Later(() => request.OnAdFailed?.Invoke(error));
-        ad.Paid += value => Later(() => TrackAdRevenue(request.AdType, ad, value));
+        if (tellsPaidAtOnce) ad.Paid += value => TrackAdRevenue(request.AdType, ad, value);
+        else ad.Paid += value => Later(() => TrackAdRevenue(request.AdType, ad, value));
     }
 
     static void Deliver(AdLoadConfig<IFullScreenAd> request, IFullScreenAd? ad, AdError? error, AdScheduler scheduler)
