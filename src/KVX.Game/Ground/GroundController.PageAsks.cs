@@ -1,5 +1,5 @@
 using System.Numerics;
-using KVX.Art.Actors;
+using KVX.Ground.Fielding;
 
 namespace KVX.Ground;
 
@@ -15,8 +15,23 @@ public sealed partial class GroundController
 
     public void TurnOnCamera(Camera camera) => cameras.TurnOn(camera);
 
-    /// <summary>The fielders' bodies, in the order of the field's places, for the field editor to walk to new places.</summary>
-    public IReadOnlyList<FielderActor> FieldersToPlace => fielders.bodies;
+    // The field editor hurries the fielders, numbered from 0 in the order of the field's places, to the spots the captain
+    // points at.
+
+    /// <param name="strideRate">How much faster than his usual run his legs go.</param>
+    public void SetFielderRunning(int fielder, float strideRate) => fielders.bodies[fielder].Play("run").AtSpeed(strideRate);
+
+    public void RunFielderTowards(int fielder, Vector3 spot, float speed) => fielders.bodies[fielder].RunTowards(spot, speed);
+
+    /// <summary>Puts a fielder on his spot, standing and turned to the given point.</summary>
+    public void StandFielderAt(int fielder, Vector3 spot, Vector3 facing)
+    {
+        var body = fielders.bodies[fielder];
+        body.Position = spot;
+        body["run"].Speed = 1;
+        body.Play("idle");
+        body.Face(facing);
+    }
 
     /// <param name="set">The field set, from 1.</param>
     /// <param name="fielder">The fielder's place in the set, from 1.</param>

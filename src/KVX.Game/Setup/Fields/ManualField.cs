@@ -17,7 +17,7 @@ public sealed class ManualField(GameModel match) : KeyedPage(KeyRank.ManualField
     public static ManualField? instance => Scene.Current.Find<ManualField>();
 
     public IReadOnlyList<ManualFieldMovement> fieldMovement { get; } =
-        [.. match.Ground.FieldersToPlace.Select(body => new ManualFieldMovement(body))];
+        [.. Enumerable.Range(0, match.Ground.FielderCount).Select(fielder => new ManualFieldMovement(match.Ground, fielder))];
 
     public int selectedFieldIndex { get; private set; }
 
