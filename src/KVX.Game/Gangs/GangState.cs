@@ -60,5 +60,6 @@ public sealed class GangState
     /// <summary>The requests listed, so that the marker never counts rows that a refused check or a reject has taken away.</summary>
     public int requestCount => GangReqList.Length;
 
+    /// <summary>At a logout. The member and request lists go too, or the next user would see this one's gang and invitations.</summary>
     public void ForgetGang() => (gangID, gangCount, GangdetailList, GangReqList) = (0, 0, [], []);
 }

@@ -20,7 +20,7 @@ public sealed partial class GroundController
     /// <summary>The confidence meter is in use this innings.</summary>
     public bool batsmanConfidenceLevel { get; private set; }
 
-    public GroundPause pause => field ??= new(this, this, match, match, screens);
+    public GroundPause pause => field ??= new(contacts, hold, () => profiles, match, match, screens);
 
     /// <summary>Hands the screen to the cut scene that comes before a ball.</summary>
     public void showAnimation()

@@ -17,7 +17,7 @@ namespace KVX.Ground;
 
 /// <summary>Conducts the match on the field: owns everyone on it, and says who acts on each tick of a delivery.</summary>
 public sealed partial class GroundController : Component, IDeliveryState, IFieldPlayers, IDeliveryParts, IRulings, IGroundShow,
-    IGroundSteps
+    IGroundSteps, IPowerUpsOnTheField, IEndingReplay
 {
     readonly Action[] deliverySteps, hitSteps;
 
@@ -36,6 +36,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         PowerUpController.ResetPowerUpsActivity();
 
         // The concerns that each part is handed: the ground's own, the match's and its screens', one interface to a concern.
+        // A part made before another that it uses is handed a way to that part, which it follows only once play begins.
         IDeliveryState state = this;
         IFieldPlayers players = this;
         IDeliveryParts play = this;
@@ -60,34 +61,36 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         stump1.Owner.Position = Pitch.Stump1Spot;
         (stump2.Owner.Position, stump2.Owner.EulerAngles) = (Pitch.Stump2Spot, new(0, 180, 0));
 
-        ball = new(state, players, rulings);
+        ball = new(state, () => players.bowler, () => rulings.boundary);
         bowler = new(state, players, play, rulings, show, events, buttons, strip, map, captions, questions);
-        bowlerSide = new(state, players, play, steps, events, questions, strip, map, fade, commands);
+        bowlerSide = new(state, bowler, () => players.runners.runner, () => players.fielder10, () => play.delivery, steps, events,
+            questions, strip, map, fade, commands);
         bowlingSpot = new(state, players, play, show, scenes, strip, commands);
-        delivery = new(state, players, play, events);
+        delivery = new(state, ball, bowler, bowlingSpot, () => play.contacts, () => players.striker, () => players.keeper, events);
         striker = new(state, ball);
         battingInput = new(state, players, play, show, buttons, runButtons, commands);
         shot = new(state, players, play, rulings, show, buttons, runButtons);
-        missReading = new(state, players, play, commands);
+        missReading = new(state, ball, bowler, striker, bowlingSpot, delivery, battingInput, shot, commands);
         contacts = new(state, players, play, show, events);
         wicket = new(state, players, play, rulings, show);
         hit = new(state, players, play, show);
         boundary = new(state, players, play, rulings, show, events, banners);
         freeHits.NewGround();
-        noBalls = new(state, players, show, steps, banners, questions);
+        noBalls = new(state, ball, bowler, () => players.fielder10, () => players.umpires, () => show.cameras, sounds, steps, banners,
+            questions);
         joker = new(state, players, play, show, steps, banners, scenes);
         fielders = new(state, players, play, rulings, show);
         fielder10 = new(state, players, play, rulings, show);
         keeper = new(state, players, play, rulings, show, events, questions);
         runners = new(state, players, play, rulings, show, buttons, questions, runButtons);
-        umpires = new(players, show);
+        umpires = new(fielders.staging, sounds, () => show.cameras, () => show.powerUps.jokersCallCommentary);
         thirdUmpire = new(state, rulings, show, banners);
-        ending = new(state, rulings, show, steps, Tell);
+        ending = new(state, noBalls, joker, thirdUmpire, this, steps, Tell);
         cameras = new(state, players, play, rulings, show);
         coverage = new(state, players, play, show, events, questions, captions);
         replay = new(state, players, play, rulings, show, steps, banners, mode => replayMode = mode);
         ultraSlow = new(state, players, play, show, steps);
-        presentation = new(state, players, rulings, show, steps, events, banners, scenes, questions, map, card);
+        presentation = new(state, players, rulings, show, steps, events, banners, scenes, questions, map, card, this);
         powerUps = new(state, players, rulings, show, steps, banners, scenes, shop);
         (deliverySteps, hitSteps) = (DeliverySteps(), HitSteps());
     }
@@ -143,6 +146,15 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
     public UltraSlowShot ultraSlow { get; }
     public GroundPresentation presentation { get; }
     public PowerUpEffects powerUps { get; }
+
+    // The presentation is made before the power-ups, and its scenes reach them through the ground.
+    void IPowerUpsOnTheField.ClearDEZPowerUps() => powerUps.ClearDEZPowerUps();
+    void IPowerUpsOnTheField.PrepareBatsmanExit(Actor walker) => powerUps.PrepareBatsmanExit(walker);
+    void IPowerUpsOnTheField.PassBurnsOn(Actor figure) => powerUps.PassBurnsOn(figure);
+
+    // The ending is made before the replay, and reaches it through the ground.
+    void IEndingReplay.ShowThenReport(BallReport report) => replay.ShowThenReport(report);
+    void IEndingReplay.HideReplay() => replay.HideReplay();
 
     /// <summary>The striker's stumps, and those at the bowler's end.</summary>
     public StumpsActor stump1 { get; } = Scene.Spawn(new StumpsActor(), "Stump1");

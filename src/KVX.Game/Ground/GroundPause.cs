@@ -1,10 +1,13 @@
 using KVX.Ground.Delivery.Controls;
+using KVX.Ground.Delivery.Rulings;
 
 namespace KVX.Ground;
 
 /// <summary>Freezes play for the pause menu, and counts the player back in when a ball is on its way.</summary>
-public sealed class GroundPause(IDeliveryParts play, IGroundShow show, IScenesBetweenBalls scenes, IMatchQuestions questions,
-    IScoreStrip strip)
+/// <param name="contacts">The bat, pads and stumps, which take no knocks while play is frozen.</param>
+/// <param name="profiles">The labels over the players, once and if the edition puts them up.</param>
+public sealed class GroundPause(Contacts contacts, PlayHold hold, Func<IPlayerProfiles?> profiles, IScenesBetweenBalls scenes,
+    IMatchQuestions questions, IScoreStrip strip)
 {
     float gamePausedTimeScale = 1;
     ResumeCountdown? countdown;
@@ -19,12 +22,12 @@ public sealed class GroundPause(IDeliveryParts play, IGroundShow show, IScenesBe
     {
         if (pauseStatus) Freeze();
         else if (!questions.IsBeingLeft) Resume();
-        play.contacts.ActivateColliders(!pauseStatus);
+        contacts.ActivateColliders(!pauseStatus);
     }
 
     void Freeze()
     {
-        show.profiles?.ActivateCamera(false);
+        profiles()?.ActivateCamera(false);
         if (Time.Scale > 0) gamePausedTimeScale = Time.Scale;
         Time.Scale = 0;
     }
@@ -38,7 +41,7 @@ public sealed class GroundPause(IDeliveryParts play, IGroundShow show, IScenesBe
 
     void EnablePauseCountDown()
     {
-        show.hold.Hold(true);
+        hold.Hold(true);
         scenes.HideMatchPages(true);
         countdown = Scene.Spawn(new ResumeCountdown(pauseCountdown));
     }
@@ -46,10 +49,10 @@ public sealed class GroundPause(IDeliveryParts play, IGroundShow show, IScenesBe
     void pauseCountdown()
     {
         (Time.Scale, gamePausedTimeScale) = (gamePausedTimeScale, 1);
-        show.hold.Hold(false);
+        hold.Hold(false);
         countdown?.Destroy();
         countdown = null;
-        show.profiles?.ActivateCamera(true);
+        profiles()?.ActivateCamera(true);
         strip.HidePowerUps(false);
         scenes.HideMatchPages(false);
     }

@@ -31,18 +31,27 @@ public static class StrokeAdvice
     public static (string Words, Func<bool, string[]> Keys)? StrokeFor(string ball)
     {
         // The closest name first, so that a ball to leave is not sent to the drive of the line inside it.
-        string[] names = [ball, ball.Replace("wide ", ""), ball.Split(", ")[^1]];
-        foreach (string name in names)
+        foreach (string name in NamesOf(ball))
         {
             foreach (var stroke in Strokes)
             {
-                string head = stroke.Words.Split(':')[0].ToLowerInvariant();
-                if (head == name || head.Replace("full or a good length", "full") == name || head.Replace("full or ", "") == name)
-                    return stroke;
+                if (Calls(stroke.Words, name)) return stroke;
             }
         }
         return null;
     }
+
+    static string[] NamesOf(string ball) => [ball, ball.Replace("wide ", ""), ball.Split(", ")[^1]];
+
+    static bool Calls(string stroke, string name)
+    {
+        string head = stroke.Split(':')[0].ToLowerInvariant();
+        return head == name || head.Replace("full or a good length", "full") == name || head.Replace("full or ", "") == name;
+    }
+
+    // How well a row's words fit a ball: 0 when they call it by its length and line, 1 by its line alone, 2 by neither.
+    static int Misfit(string stroke, string ball) =>
+        NamesOf(ball).Any(name => Calls(stroke, name)) ? 0 : LineOfBall(stroke.Split(':')[0].ToLowerInvariant()) == LineOfBall(ball) ? 1 : 2;
 
     /// <summary>
     /// The way of the pointer to the same stroke as the keys: a drag goes the way that its arrows point, which is the way
@@ -68,7 +77,9 @@ public static class StrokeAdvice
     /// <summary>
     /// The row of the table whose stroke reaches a ball that passed this far on the batsman's off side of where he stood:
     /// the row that its words call for when that one reaches it, else the nearest that does, and never the keys that he
-    /// played, since those missed.
+    /// played, since those missed. Among strokes that reach, one whose words fit the ball comes first; when only a stroke
+    /// whose words call another ball reaches, its keys keep its row, but its words name the ball's line, as the verdict
+    /// just called it.
     /// </summary>
     /// <param name="length">From the bowler's hand to where the ball pitched.</param>
     /// <param name="creaseX">Where the ball passed the popping crease, across the ground.</param>
@@ -80,10 +91,18 @@ public static class StrokeAdvice
             .Where(row => row.Keys(false).Length > 0 && KeysOfRow(row.Keys(false)) != played)
             .Select(row => (row, miss: MissBy(row, outsideHim, length, creaseX, bowler)))
             .OrderBy(row => MathF.Max(row.miss - WithinABall, 0)).ThenBy(row => row.row.Words != named?.Words)
+            .ThenBy(row => Misfit(row.row.Words, ball))
             .ThenBy(row => row.miss)
             .ToList();
-        return reach.Count == 0 ? named : reach[0].row;
+        if (reach.Count == 0) return named;
+        var (words, keys) = reach[0].row;
+        if (Misfit(words, ball) == 0) return (words, keys);
+
+        // As long as a row of the table, so that it fits the hint as they do.
+        return ($"{Capitalised(ball.Split(", ")[^1])} as it passed: {words.Split(": ")[^1]}", keys);
     }
+
+    static string LineOfBall(string words) => words.Split(", ")[^1].Replace("wide ", "");
 
     // A stroke that reaches to within a ball's width of this one is as good as any other for advice, and its words fit the ball.
     const float WithinABall = 2 * Pitch.BallRadius;
@@ -102,15 +121,20 @@ public static class StrokeAdvice
     public static string Capitalised(string word) => word.Length == 0 ? word : char.ToUpperInvariant(word[0]) + word[1..];
 
     /// <summary>
-    /// What a ball that beat the bat on the line did after pitching, when it changed the line a batsman reads from the marker:
-    /// a spinner's turns, a pace bowler's swings.
+    /// What a ball that beat the bat on the line did after pitching, when it moved off the line a batsman reads from the
+    /// marker by more than a ball's width: a spinner's turns, a pace bowler's swings, to another line or within its own.
     /// </summary>
     public static string? MovedAfterPitching(float fromThePitch, float atTheBat, bool spinner)
     {
         var (pitched, arrived) = (BallWords.LineOf(fromThePitch), BallWords.LineOf(atTheBat));
-        if (pitched == arrived) return null;
-        string to = arrived switch { "at the stumps" => "to the stumps", "on your pads" => "onto your pads", _ => arrived };
-        return $"It pitched {pitched}, then {(spinner ? "turned" : "swung")} {to}.";
+        string moved = spinner ? "turned" : "swung";
+        if (pitched != arrived)
+        {
+            string to = arrived switch { "at the stumps" => "to the stumps", "on your pads" => "onto your pads", _ => arrived };
+            return $"It pitched {pitched}, then {moved} {to}.";
+        }
+        if (MathF.Abs(atTheBat - fromThePitch) <= WithinABall) return null;
+        return $"It pitched {pitched}, then {moved} {(atTheBat < fromThePitch ? "in" : "away")}.";
     }
 
     // On the screen the off side is to the left of a right-hander and to the right of a left-hander.

@@ -164,8 +164,9 @@ public sealed class Tutorial : Page
 
     bool BySwipe => ground?.Missed.BySwipe == true;
 
-    string? MovedThisBall() => ground is { } played
-        ? MovedAfterPitching(played.Missed.LineFromThePitch, played.Missed.LineAtTheBat,
+    // Read from where he stood, as the ball's words above it are: its turn or swing carried over from the stumps' line.
+    string? MovedThisBall() => ground is { } played && played.Missed is var reading
+        ? MovedAfterPitching(reading.LineOfHim + reading.LineFromThePitch - reading.LineAtTheBat, reading.LineOfHim,
             played.BowlerKind == BowlerKind.Spin)
         : null;
 
@@ -202,9 +203,9 @@ public sealed class Tutorial : Page
             .ShownWhen(() => SwipeFor(keys(LeftHanded)).Length > 0);
 
     // After a miss the stroke is named the way the player last asked for one, keys or pointer.
-    Box StrokeAsAsked(string words, Func<bool, string[]> keys) => Column(
+    Box StrokeAsAsked(Func<string> words, Func<bool, string[]> keys) => Column(
         Stroke(words, keys).ShownWhen(() => !BySwipe),
-        Word("").Showing(() => SwipeFor(keys(LeftHanded)) is { Length: > 0 } swipe ? $"{words} ({swipe.ToLowerInvariant()})" : words)
+        Word("").Showing(() => SwipeFor(keys(LeftHanded)) is { Length: > 0 } swipe ? $"{words()} ({swipe.ToLowerInvariant()})" : words())
             .ShownWhen(() => BySwipe));
 
     Box MissHint() => Hint(
@@ -238,8 +239,9 @@ public sealed class Tutorial : Page
             Line([Word("Press"), KeyHint("S"), Word("as soon as the marker turns gold.")])
                 .ShownWhen(() => Verdict is Miss.Hurried && !BySwipe),
             Word($"{Capitalised(Platforms.Swipe)} a little sooner.").ShownWhen(() => Verdict is Miss.Hurried && BySwipe),
-            .. Strokes.Select(stroke => StrokeAsAsked(stroke.Words, stroke.Keys).ShownWhen(() =>
-                Verdict is Miss.Line && Remedy()?.Words == stroke.Words)),
+            // The remedy keeps its row's keys, though its words may be fitted to the ball's line.
+            .. Strokes.Select(stroke => StrokeAsAsked(() => Remedy()?.Words ?? stroke.Words, stroke.Keys).ShownWhen(() =>
+                Verdict is Miss.Line && Remedy()?.Keys == stroke.Keys)),
             TurnedRound().ShownWhen(() => LeftHanded && !BySwipe),
         ]);
 
@@ -256,9 +258,11 @@ public sealed class Tutorial : Page
 
     static IEnumerable<Widget> KeysOf(string[] keys) => keys.SelectMany(key => key == ShotKey ? [KeyHint(ShotKey)] : Keys(key));
 
-    Box Stroke(string words, Func<bool, string[]> keys) => Column(
-        Line([.. KeysOf(keys(false)), Word(words)]).ShownWhen(() => !LeftHanded),
-        Line([.. KeysOf(keys(true)), Word(words)]).ShownWhen(() => LeftHanded));
+    Box Stroke(string words, Func<bool, string[]> keys) => Stroke(() => words, keys);
+
+    Box Stroke(Func<string> words, Func<bool, string[]> keys) => Column(
+        Line([.. KeysOf(keys(false)), Word("").Showing(words)]).ShownWhen(() => !LeftHanded),
+        Line([.. KeysOf(keys(true)), Word("").Showing(words)]).ShownWhen(() => LeftHanded));
 
     static Box BowlingHint() => Hint(
         "target", "Choose your spot",

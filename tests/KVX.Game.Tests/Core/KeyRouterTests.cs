@@ -53,6 +53,15 @@ public sealed class KeyRouterTests : IDisposable
     }
 
     [Fact]
+    public void Escape_still_ends_the_fireworks_that_hold_the_scene_as_if_it_were_loading()
+    {
+        Open(KeyRank.Fireworks);
+        CONTROLLER.SceneIsLoading = true;
+        game.Press(Key.Escape).Press(Key.S);
+        Assert.Equal([KeyRank.Fireworks], heard);
+    }
+
+    [Fact]
     public void While_a_video_is_fetched_Escape_waits_but_S_still_reaches_the_page()
     {
         Open(KeyRank.QuickPlay);

@@ -1,3 +1,4 @@
+using KVX.Core.Preferences;
 using KVX.Gangs;
 using KVX.Gangs.Campaigns;
 using KVX.Gangs.Client;
@@ -390,6 +391,22 @@ public sealed class GangTests : IDisposable
     }
 
     [Fact]
+    public void Escape_answers_the_question_to_leave_a_gang_with_no_instead_of_closing_the_page_under_it()
+    {
+        var ben = server.Register("Ben");
+        using var game = server.NewGame().PassStartup().Register("Asha");
+        var network = new FaultyNetwork(game);
+        var invitation = new GangReqData(ben.Id, ben.InviteToGang(CONTROLLER.ChallengeMyUid), "Ben", "", "1 day left");
+
+        game.Show(new GangPopup(invitation) { NoRejects = true });
+        game.Press(Key.Escape).FinishRequests();
+
+        Assert.False(game.Shows<GangPopup>());
+        Assert.Equal(invitation.receiverReqId, network.FormsOf("requestreject").Single()["reqID"]);
+        Assert.Empty(network.FormsOf("requestAccept"));
+    }
+
+    [Fact]
     public void An_upload_that_finds_the_server_still_away_waits_another_minute_and_keeps_its_queue()
     {
         using var game = Relaunch(server.NewGame().PassStartup().Register("Asha"));
@@ -425,6 +442,23 @@ public sealed class GangTests : IDisposable
         game.Click("LOGOUT").FinishRequests().SubmitEmail("Ben").FinishRequests();
 
         Assert.Equal(asha, network.FormsOf("missionupdate").Single()["userid"]);
+    }
+
+    [Fact]
+    public void A_logout_leaves_the_next_user_none_of_the_gang_or_the_invitations_of_the_last()
+    {
+        var asha = server.Register("Asha");
+        server.Register("Ben").JoinGangOf(asha);
+        var chidi = server.Register("Chidi");
+        using var game = server.NewGame().PassStartup().LogIn("Asha");
+        chidi.InviteToGang(asha.Id);
+        game.OpenGangTab("Invitations").StepUntilSeen("Chidi").Click("Back").Click("Gang members").FinishRequests();
+        Assert.True(GANGCONTROLLER.GangdetailList.Length > 0 && GANGCONTROLLER.requestCount > 0);
+
+        AccountReset.LogoutUserFromChallenge();
+
+        Assert.Equal((0, 0, 0), (GANGCONTROLLER.gangID, GANGCONTROLLER.gangCount, GANGCONTROLLER.requestCount));
+        Assert.Empty(GANGCONTROLLER.GangdetailList);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using KVX.Ground;
 using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Flight;
 using KVX.Harness;
 using KVX.Match;
 using static KVX.Ground.Delivery.Batting.Miss;
@@ -49,12 +50,17 @@ public class MissHintTests
         Assert.True(nets.Ground.missReading.bySwipe);
     }
 
-    /// <summary>A ball that changed its line after pitching is told as such, in the words of the line read from the marker.</summary>
+    /// <summary>
+    /// A ball that moved off its line after pitching by more than a ball's width is told as such, in the words of the line
+    /// read from the marker, even when it stayed on that line.
+    /// </summary>
     [Theory]
     [InlineData(0.5f, 0f, true, "It pitched outside off, then turned to the stumps.")]
     [InlineData(0f, -0.5f, false, "It pitched at the stumps, then swung onto your pads.")]
     [InlineData(0.1f, 0.5f, false, "It pitched at the stumps, then swung outside off.")]
-    [InlineData(0.5f, 0.4f, true, null)]
+    [InlineData(0.6f, 0.35f, true, "It pitched outside off, then turned in.")]
+    [InlineData(-0.3f, -0.6f, false, "It pitched on your pads, then swung in.")]
+    [InlineData(0.5f, 0.45f, true, null)]
     public void A_ball_that_moved_off_the_marker_line_says_so(float fromThePitch, float atTheBat, bool spinner, string? words) =>
         Assert.Equal(words, KVX.Screens.StrokeAdvice.MovedAfterPitching(fromThePitch, atTheBat, spinner));
 
@@ -92,6 +98,32 @@ public class MissHintTests
 
         match.ToNextBall().Game.StepUntil(() => ground.action == GroundAction.RunUp).Step();
         Assert.False(game.Sees(words));
+    }
+
+    /// <summary>
+    /// A shot asked for once the ball has bowled him or gone by, by key or by drag, is too late, not "nothing pressed": a fast
+    /// ball is past the bat a few ticks after the shot stops counting, before anyone sees it go.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shot_asked_for_after_the_ball_has_gone_by_is_too_late(bool byDrag)
+    {
+        using var match = new TestMatch().ToNextBall();
+        var (game, ground) = (match.Game, match.Model.Ground);
+        game.StepUntil(() => ground.delivery.ballReleased);
+        game.StepUntil(() => ground.ball.ballStatus is BallStatus.Bowled or BallStatus.OnPads || ground.ball.Position.Z > 10.5f,
+            seconds: 5).Step(12);
+        Assert.False(ground.outcome.ballHitTheBall);
+
+        var from = new Vector2(0, -40);
+        if (byDrag) game.Drag(from, from + new Vector2(0, -90));
+        else game.Press(Key.S);
+        game.StepUntil(() => ground.missReading.verdict == Late, seconds: 1);
+
+        Assert.Equal(Late, ground.missReading.verdict);
+        Assert.Equal(byDrag, ground.missReading.bySwipe);
+        Assert.True(game.Step().Sees("Too late") && game.Sees("The ball had gone by before you asked."));
     }
 
     /// <summary>Every signal that the umpire can make is put into words.</summary>

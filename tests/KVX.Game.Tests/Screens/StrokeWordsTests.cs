@@ -97,6 +97,39 @@ public class StrokeWordsTests
         Assert.NotEqual(ShotKeys.Down, StrokeAdvice.KeysOfRow(remedy.Value.Keys(false)));
     }
 
+    /// <summary>
+    /// Whatever missed, from spin or pace, the verdict's stroke never names a line or a length other than the ones that the
+    /// verdict gave the ball just above it: a sweep that would have reached an off-spinner's ball outside off is advised
+    /// for a ball outside off, not "on your pads", and a cut at a good length is not called short.
+    /// </summary>
+    [Theory]
+    [InlineData(BowlerKind.Spin)]
+    [InlineData(BowlerKind.Fast)]
+    public void A_verdicts_stroke_names_the_line_it_gave_the_ball(BowlerKind bowler)
+    {
+        string[] lines = ["outside off", "at the stumps", "on your pads"], lengths = ["full", "good length", "short"];
+        var played = StrokeAdvice.Strokes.Select(row => (ShotKeys?)StrokeAdvice.KeysOfRow(row.Keys(false))).Append(null).Distinct();
+        var contradictions = new List<string>();
+        for (float outsideOff = -0.6f; outsideOff <= 1.2f; outsideOff += 0.05f)
+        {
+            for (float fromTheStumps = 1; fromTheStumps <= 8; fromTheStumps += 0.5f)
+            {
+                float length = BowlingMarks.BallOrigin.FlatDistanceTo(new(0, 0, Pitch.StumpsZ - fromTheStumps));
+                string ball = BallWords.Describe(outsideOff, fromTheStumps);
+                string line = lines.First(ball.EndsWith), ofLength = lengths.First(ball.Contains);
+                foreach (var keys in played)
+                {
+                    string head = StrokeAdvice.StrokeThatMeets(ball, outsideOff, length, -outsideOff, bowler, keys)?.Words
+                        .Split(':')[0].ToLowerInvariant() ?? "";
+                    var named = lengths.Where(head.Contains).ToList();
+                    if (lines.Any(other => other != line && head.Contains(other)) || named.Count > 0 && !named.Contains(ofLength))
+                        contradictions.Add($"{ball} after {keys}: {head}");
+                }
+            }
+        }
+        Assert.True(contradictions.Count == 0, string.Join("\n", contradictions.Take(5)));
+    }
+
     /// <summary>A drag down the screen plays back past the bowler, and a drag down and towards his off side through the covers, whichever his hand.</summary>
     [Theory]
     [InlineData(false, 0f, -90f, ShotKeys.Down)]

@@ -12,7 +12,8 @@ public sealed class KeyRouter : Component
         LeaguePage, QuaterFinal, SemiFinal, Final, AutoGenerate, VODLeaguePage, VODPlayOff, VODFinal,
         QuickPlay, TournamentMenu, TournamentPlay, ChooseTeams, VODTournamentMenu,
 
-        // The web edition's way into a match leads through the settings page, whose Continue S presses.
+        // The web edition's way into a match leads through the settings page, whose Continue S presses: without it the
+        // visit's set-up would end there with nothing that goes on to the match.
         SettingsPage,
     ];
 
@@ -43,7 +44,7 @@ public sealed class KeyRouter : Component
 
     static bool OfferBackKey(KeyRank rank, ILookup<KeyRank, IKeyReceiver> receivers)
     {
-        // The fireworks set the flag too, although no scene is loading.
+        // The fireworks set the flag too, although no scene is loading: stopped here, Escape could never end them.
         if (rank == WaitOverlay)
             return receivers.Contains(rank) || (CONTROLLER.SceneIsLoading && !receivers.Contains(Fireworks));
 

@@ -1,6 +1,10 @@
 namespace KVX.Core.Scenes;
 
 /// <summary>Keeps the web edition's resolution in step as its window enters and leaves full screen.</summary>
+/// <remarks>
+/// Full screen takes the one size the hosting page offers. The name labels place themselves on the window each frame, so
+/// they need no telling.
+/// </remarks>
 sealed class WebWindow : Component
 {
     const int WindowedWidth = 760, WindowedHeight = 505;

@@ -3,6 +3,10 @@ using KVX.Gangs.Client;
 namespace KVX.Gangs.Pages;
 
 /// <summary>Asks a user who is in a gang whether to leave it for another.</summary>
+/// <remarks>
+/// Escape and S answer it like the other yes-or-no questions. Left to its buttons alone, Escape would reach through it and
+/// close the invitations page that it covers, leaving the question over a page that has gone.
+/// </remarks>
 public sealed class GangPopup(GangReqData request, Action? accepted = null) : KeyedPage(KeyRank.ConfirmationPopup)
 {
     public static GangPopup? instance => Scene.Current.Find<GangPopup>();

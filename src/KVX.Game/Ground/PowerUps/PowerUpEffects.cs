@@ -4,7 +4,7 @@ using KVX.Art.Equipment;
 namespace KVX.Ground.PowerUps;
 
 /// <summary>Tells the nine power-ups of the moments of a delivery. A power-up lasts for one ball and its replays.</summary>
-public sealed class PowerUpEffects
+public sealed class PowerUpEffects : IPowerUpsOnTheField
 {
     readonly IDeliveryState state;
     readonly IFieldPlayers players;
@@ -43,6 +43,8 @@ public sealed class PowerUpEffects
 
     public PowerUpStage Stage { get; }
     public Burns Burns { get; }
+
+    public void PassBurnsOn(Actor figure) => Burns.PassOnTo(figure);
 
     /// <summary>A power-up popup or a purchase page covers the match.</summary>
     public bool ShopIsOpen => shop.ShopIsOpen;
@@ -166,7 +168,6 @@ public sealed class PowerUpEffects
         DeleteIceCube();
     }
 
-    /// <summary>Ends the power-up of the last ball.</summary>
     public void ClearDEZPowerUps()
     {
         if (!IsDez) return;

@@ -1,11 +1,14 @@
 using KVX.Art.Grounds;
 using KVX.Art.Logos;
+using KVX.Ground.Cameras;
+using KVX.Ground.Fielding.Umpiring;
 
 namespace KVX.Ground.Presentation;
 
 /// <summary>The stadium's big screen. Under floodlights it cheers boundaries, with lamps and a fly-by.</summary>
-public sealed class BigScreen(IRulings rulings, IGroundShow show, IGroundSteps steps, IBannersAndReviews banners,
-    Stadium stadium)
+/// <param name="profiles">The labels over the players, once and if the edition puts them up.</param>
+public sealed class BigScreen(ThirdUmpire thirdUmpire, MatchCameras cameras, Func<IPlayerProfiles?> profiles, IGroundSteps steps,
+    IBannersAndReviews banners, Stadium stadium)
 {
     const float GrowSeconds = 0.4f, FlySeconds = 2, LampFade = 0.2f, LampStagger = 0.1f, LampHold = 0.25f;
 
@@ -33,7 +36,7 @@ public sealed class BigScreen(IRulings rulings, IGroundShow show, IGroundSteps s
     {
         // A cheer may stay up, but "Out" would be read as the verdict on the next ball.
         bool showsOut = stadium.DigitalScreen.Picture == DisplayContent.Find("Out");
-        if (!newInnings && !showsOut && !rulings.thirdUmpire.WasCalled) return;
+        if (!newInnings && !showsOut && !thirdUmpire.WasCalled) return;
         stadium.DigitalScreen.Object.StopTweens();
         (stadium.DigitalScreen.Picture, stadium.DigitalScreen.Object.LocalScale) = (stadium.Logo, Vector3.One);
     }
@@ -51,7 +54,7 @@ public sealed class BigScreen(IRulings rulings, IGroundShow show, IGroundSteps s
 
     void Show(string content)
     {
-        show.profiles?.RemoveFielderProfile();
+        profiles()?.RemoveFielderProfile();
         Flash(content switch
         {
             "intro" => DisplayContent.Find("VODlogo"),
@@ -66,9 +69,9 @@ public sealed class BigScreen(IRulings rulings, IGroundShow show, IGroundSteps s
     void CameraToDigitalScreen()
     {
         if (banners.HoldsTheScreen) return;
-        var camera = show.cameras.introCamera;
+        var camera = cameras.introCamera;
         stadium.SpecialLights.Active = true;
-        show.cameras.TurnOn(camera);
+        cameras.TurnOn(camera);
         (camera.Owner.Position, camera.Owner.EulerAngles, camera.FieldOfView) = (new(-52, 16, 38), new(Tilt, 300, 0), 60);
         camera.Owner.MoveTo(new(CosmeticDice.Real(-48, -42), CosmeticDice.Real(16, 20), 38), FlySeconds);
         camera.Owner.RotateTo(new(Tilt, CosmeticDice.Real(280, 320), 0), FlySeconds);

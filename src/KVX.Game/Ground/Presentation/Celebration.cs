@@ -2,15 +2,22 @@ using KVX.Art.Actors;
 using KVX.Art.Clips.CutScenes;
 using KVX.Art.Clips.Fielding;
 using KVX.Art.Measurements;
+using KVX.Ground.Cameras;
+using KVX.Ground.Delivery.Batting;
 using KVX.Ground.Fielding;
 using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Wickets;
+using KVX.Ground.PowerUps;
 using KVX.Ground.Presentation.Scenes;
 
 namespace KVX.Ground.Presentation;
 
 /// <summary>A batsman's fifty or hundred, and the view of the fielders walking off under the fireworks.</summary>
-public sealed class Celebration(IDeliveryState state, IFieldPlayers players, IGroundShow show, IBannersAndReviews banners,
-    IFieldMap map)
+/// <param name="standIns">The cut scenes' figures, one of which stands in for the celebrating batsman.</param>
+/// <param name="showOnly">Leaves one camera on, with the whole stadium for it to see.</param>
+public sealed class Celebration(IDeliveryState state, Striker onStrike, WicketKeeper keeper, Fielders fielders,
+    MatchCameras cameras, GroundSounds sounds, PlayersInView inView, StandIns standIns, Action<Camera> showOnly,
+    IPowerUpsOnTheField powerUps, IBannersAndReviews banners, IFieldMap map)
 {
     const float SilentSeconds = 4, ClipSeconds = 5, ClearedRadius = 15;
 
@@ -19,22 +26,21 @@ public sealed class Celebration(IDeliveryState state, IFieldPlayers players, IGr
 
     BatsmanActor? celebrationBatsman;
 
-    GroundPresentation presentation => show.presentation;
-    BatsmanActor striker => players.striker.body;
+    BatsmanActor striker => onStrike.body;
 
     /// <param name="celebration">"halfcentury" or "century".</param>
     public void batsmanCelebration(string celebration)
     {
         bool fifty = celebration == "halfcentury";
         map.HideFieldMap();
-        presentation.players.Settle();
-        presentation.players.ClearFieldersAround(striker.Position, ClearedRadius);
-        players.keeper.body.Position = FieldingMarks.WicketKeeperInitPos4RHBFast;
+        inView.Settle();
+        inView.ClearFieldersAround(striker.Position, ClearedRadius);
+        keeper.body.Position = FieldingMarks.WicketKeeperInitPos4RHBFast;
         PlaceTheCamera();
 
         float seconds = Commentate(fifty ? SceneCommentary.halfCenturyCommentary : SceneCommentary.centuryCommentary);
-        var batsman = celebrationBatsman = presentation.cutScenes.standIns.BatsmanLike(striker);
-        show.powerUps.Burns.PassOnTo(batsman);
+        var batsman = celebrationBatsman = standIns.BatsmanLike(striker);
+        powerUps.PassBurnsOn(batsman);
         batsman.Play((fifty ? "fifty" : "hundred") + CosmeticDice.Inclusive(0, 1)).Time = 0;
         if (fifty && seconds > ClipSeconds) batsman.Queue(Milestones.FiftyExtension);
         striker.Visible = false;
@@ -48,8 +54,8 @@ public sealed class Celebration(IDeliveryState state, IFieldPlayers players, IGr
             celebrationBatsman.Owner.Active = false;
             celebrationBatsman = null;
             state.MoveOn(GroundAction.Idle);
-            players.fielders.EnableFielders(true);
-            show.cameras.hideAllCamera();
+            fielders.EnableFielders(true);
+            cameras.hideAllCamera();
         }
         striker.Visible = true;
     }
@@ -63,21 +69,21 @@ public sealed class Celebration(IDeliveryState state, IFieldPlayers players, IGr
 
     public void fireworksStarted()
     {
-        presentation.players.Settle();
-        presentation.players.ShowAllPlayers();
-        presentation.players.hideBatsmenAndUmpires();
+        inView.Settle();
+        inView.ShowAllPlayers();
+        inView.hideBatsmenAndUmpires();
         gatherFielders();
         state.MoveOn(GroundAction.Fireworks);
 
-        var camera = show.cameras.mainCamera;
-        presentation.ShowOnly(camera);
+        var camera = cameras.mainCamera;
+        showOnly(camera);
         camera.Owner.StopTweens();
         (camera.Owner.Position, camera.Owner.EulerAngles, camera.FieldOfView) = (new(48, 2, -43), new(350, 308, 0), 35);
     }
 
     void gatherFielders()
     {
-        foreach (var fielder in players.fielders.bodies)
+        foreach (var fielder in fielders.bodies)
         {
             (fielder.Position, fielder.Yaw) = (new(CosmeticDice.Inclusive(15, 24), 0, CosmeticDice.Inclusive(-15, -1)), 0);
             fielder.Play("walk").AtSpeed(Fielders.WalkOffSpeed / FielderClips.WalkSpeed).Time = CosmeticDice.Inclusive(1, 4);
@@ -86,10 +92,10 @@ public sealed class Celebration(IDeliveryState state, IFieldPlayers players, IGr
 
     void PlaceTheCamera()
     {
-        var camera = show.cameras.ultraMotionCamera;
-        bool left = players.striker.currentBatsmanHand == Side.Left;
+        var camera = cameras.ultraMotionCamera;
+        bool left = onStrike.currentBatsmanHand == Side.Left;
         float height = banners.BannerShowing == Banner.Wicket ? 2.5f : 3;
-        presentation.ShowOnly(camera);
+        showOnly(camera);
         camera.Owner.Position = left ? new(10, height, striker.Position.Z - 8) : new(-5, height, striker.Position.Z + 5);
         camera.Frame(striker.Position + Vector3.UnitY, ViewHeight);
         // He turns to the side where he took guard, which is the camera's side of the pitch.
@@ -99,9 +105,9 @@ public sealed class Celebration(IDeliveryState state, IFieldPlayers players, IGr
     /// <summary>Returns how long the celebration lasts, which the match reads from the sound controller.</summary>
     float Commentate(IReadOnlyList<string> lines)
     {
-        show.sounds.StopCommentary();
-        if (!state.outcome.slipShot) show.sounds.Commentate(CosmeticDice.Pick(lines));
-        show.sounds.LastAtLeast(SilentSeconds);
-        return show.sounds.ClipLength;
+        sounds.StopCommentary();
+        if (!state.outcome.slipShot) sounds.Commentate(CosmeticDice.Pick(lines));
+        sounds.LastAtLeast(SilentSeconds);
+        return sounds.ClipLength;
     }
 }

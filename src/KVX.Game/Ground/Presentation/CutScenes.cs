@@ -1,3 +1,7 @@
+using KVX.Ground.Cameras;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.PowerUps;
 using KVX.Ground.Presentation.Scenes;
 
 namespace KVX.Ground.Presentation;
@@ -8,8 +12,12 @@ public sealed class CutScenes
     /// <summary>The <see cref="old"/> of an innings that opens with the fly-over.</summary>
     public const int ClassicIntro = 1;
 
-    readonly IFieldPlayers players;
-    readonly IGroundShow show;
+    readonly Fielders fielders;
+    readonly Striker striker;
+    readonly MatchCameras cameras;
+    readonly GroundSounds sounds;
+    readonly PlayersInView inView;
+    readonly Action<Camera> showOnly;
     readonly IGroundSteps steps;
     readonly IDeliveryEvents events;
     readonly IScenesBetweenBalls scenes;
@@ -19,12 +27,21 @@ public sealed class CutScenes
     CutScene? current;
     Routine? playing;
 
-    public CutScenes(IFieldPlayers players, IGroundShow show, IGroundSteps steps, IDeliveryEvents events,
-        IScenesBetweenBalls scenes, IMatchQuestions questions)
+    readonly SceneCrew crew;
+    readonly BigScreen bigScreen;
+
+    /// <param name="showOnly">Leaves one camera on, with the whole stadium for it to see.</param>
+    /// <param name="powerUps">Made after the presentation, so the ground hands a way to them.</param>
+    public CutScenes(Fielders fielders, Striker striker, MatchCameras cameras, GroundSounds sounds, BigScreen bigScreen,
+        PlayersInView inView, StandIns standIns, Action<Camera> showOnly, IPowerUpsOnTheField powerUps, IGroundSteps steps,
+        IDeliveryEvents events, IScenesBetweenBalls scenes, IMatchQuestions questions)
     {
-        (this.players, this.show, this.steps, this.events, this.scenes, this.questions) =
-            (players, show, steps, events, scenes, questions);
-        (standIns, warmUp, walkOff) = (new(players, show), new(players, show, questions), new(show, questions));
+        (this.fielders, this.striker, this.cameras, this.sounds, this.bigScreen, this.inView, this.standIns, this.showOnly) =
+            (fielders, striker, cameras, sounds, bigScreen, inView, standIns, showOnly);
+        (this.steps, this.events, this.scenes, this.questions) = (steps, events, scenes, questions);
+        crew = new(inView, standIns, camera);
+        warmUp = new(crew, fielders, draw, powerUps, bowlNextBall, questions);
+        walkOff = new(crew, sounds, scenes, questions);
     }
 
     public Camera camera { get; } =
@@ -54,27 +71,27 @@ public sealed class CutScenes
         camera.Enabled = false;
     }
 
-    public void FieldersEntry() => Play(new WalkOnScene(show, scenes, questions));
+    public void FieldersEntry() => Play(new WalkOnScene(crew, sounds, scenes, questions));
 
-    public void FlyOver() => Play(new FlyOverScene(show, questions));
+    public void FlyOver() => Play(new FlyOverScene(crew, questions));
 
-    public void BatsmanIntro() => Play(new OpenersScene(show, questions));
+    public void BatsmanIntro() => Play(new OpenersScene(crew, sounds, questions));
 
     /// <summary>While the openers walk out, cuts to a camera that travels with the striker.</summary>
     public void zoomToAnother()
     {
         playing?.Stop();
-        playing = steps.StartRoutine(new BatController(show, questions).Play());
+        playing = steps.StartRoutine(new BatController(crew, questions).Play());
     }
 
     public void BatsmanExit() => Play(walkOff);
 
-    public void BatsmanEntry() => Play(new WalkInScene(players, show, questions));
+    public void BatsmanEntry() => Play(new WalkInScene(crew, striker, sounds, bigScreen, scenes, questions));
 
     /// <summary>Twice an over a fielder is seen warming up; before the other balls the match goes straight on.</summary>
     public void showCutScene()
     {
-        warmUp.Cast(players.fielders.staging.getRandomFielder());
+        warmUp.Cast(fielders.staging.getRandomFielder());
         if (draw.IsWarmUpNext(CosmeticDice)) Play(warmUp);
         else bowlNextBall();
     }
@@ -82,7 +99,7 @@ public sealed class CutScenes
     public void bowlNextBall()
     {
         Clear();
-        show.cameras.TurnOn(show.cameras.mainCamera);
+        cameras.TurnOn(cameras.mainCamera);
         events.CutSceneEnded();
     }
 
@@ -109,20 +126,20 @@ public sealed class CutScenes
             2 => [(-26, -10, 306), (-30, -8, 100), (-28, -7, 220), (-26, -8, 209)],
             _ => [],
         };
-        foreach (var fielder in players.fielders.bodies.Take(4).Where(fielder => !fielder.Visible))
+        foreach (var fielder in fielders.bodies.Take(4).Where(fielder => !fielder.Visible))
         {
             fielder.Visible = true;
             fielder.Play(CosmeticDice.Pick(clips));
         }
-        foreach (var (fielder, (x, z, yaw)) in players.fielders.bodies.Zip(places))
+        foreach (var (fielder, (x, z, yaw)) in fielders.bodies.Zip(places))
             (fielder.Position, fielder.Yaw) = (new(x, 0, z), yaw);
     }
 
     void Play(CutScene scene)
     {
         Clear();
-        show.presentation.players.Settle();
-        show.presentation.ShowOnly(camera);
+        inView.Settle();
+        showOnly(camera);
         (current, playing) = (scene, steps.StartRoutine(scene.Play()));
     }
 }

@@ -1,5 +1,7 @@
 using KVX.Art.Actors;
 using KVX.Art.Grounds;
+using KVX.Ground.PowerUps;
+using KVX.Ground.Presentation.Scenes;
 
 namespace KVX.Ground.Presentation;
 
@@ -18,17 +20,22 @@ public sealed class GroundPresentation
     // Most of what is handed here is for the pieces of the presentation, which are made with it.
     public GroundPresentation(IDeliveryState state, IFieldPlayers players, IRulings rulings, IGroundShow show, IGroundSteps steps,
         IDeliveryEvents events, IBannersAndReviews banners, IScenesBetweenBalls scenes, IMatchQuestions questions,
-        IFieldMap map, IBatsmanCard card)
+        IFieldMap map, IBatsmanCard card, IPowerUpsOnTheField powerUps)
     {
         (this.state, fieldPlayers, this.show, this.steps, this.questions) = (state, players, show, steps, questions);
         var (bowler, fielder10) = (players.bowler, players.fielder10);
         uniforms = new(players.striker, players.runners, bowler, fielder10, players.keeper, players.fielders, players.umpires,
             rulings.joker);
-        this.players = new(players, steps);
+        this.players = new(players.fielders, players.keeper, players.striker, players.runners, players.umpires, bowler, fielder10,
+            players.ball, steps);
         shadows = new(players.ball, players.striker, bowler, fielder10, this.players);
-        bigScreen = new(rulings, show, steps, banners, stadium);
-        (cutScenes, intro, celebration) = (new(players, show, steps, events, scenes, questions), new(show, scenes, card),
-            new(state, players, show, banners, map));
+        bigScreen = new(rulings.thirdUmpire, show.cameras, () => show.profiles, steps, banners, stadium);
+        var standIns = new StandIns(players.fielders, bowler, players.keeper, uniforms, shadows);
+        cutScenes = new(players.fielders, players.striker, show.cameras, show.sounds, bigScreen, this.players, standIns, ShowOnly,
+            powerUps, steps, events, scenes, questions);
+        intro = new(show.sounds, bigScreen, this.players, cutScenes, powerUps, scenes, card);
+        celebration = new(state, players.striker, players.keeper, players.fielders, show.cameras, show.sounds, this.players,
+            standIns, ShowOnly, powerUps, banners, map);
         var bowlerFigures = new Actor[] { players.bowler.fastBowler, players.bowler.spinBowler, players.fielder10.body };
         foreach (var player in this.players.Everyone.Except(bowlerFigures)) shadows.Follow(player);
     }

@@ -1,9 +1,11 @@
+using KVX.Ground.PowerUps;
 using KVX.Ground.Presentation.Scenes;
 
 namespace KVX.Ground.Presentation;
 
 /// <summary>Presents the opening batsmen with their cards, and begins and ends the walks after a wicket.</summary>
-public sealed class Intro(IGroundShow show, IScenesBetweenBalls scenes, IBatsmanCard card)
+public sealed class Intro(GroundSounds sounds, BigScreen bigScreen, PlayersInView players, CutScenes cutScenes,
+    IPowerUpsOnTheField powerUps, IScenesBetweenBalls scenes, IBatsmanCard card)
 {
     enum Step { Circling, Striker, CardFading, NonStriker, Idle }
 
@@ -16,17 +18,15 @@ public sealed class Intro(IGroundShow show, IScenesBetweenBalls scenes, IBatsman
     Step introAction = Step.Idle;
     float introTime;
 
-    GroundPresentation presentation => show.presentation;
-    CutScenes cutScenes => presentation.cutScenes;
     bool IsClassic => cutScenes.old == CutScenes.ClassicIntro;
 
     public void initGameIntro()
     {
         if (CONTROLLER is { currentInnings: 0, gameMode: not "DEZ" })
-            show.sounds.Commentate(CONTROLLER.gameMode == "VOD" ? "Intro/ShortWelcomeSpeech" : "Intro/WeakTeamsIntro");
-        presentation.bigScreen.UpdateDigitalScreen("intro");
-        presentation.players.ShowAllPlayers();
-        presentation.players.ShowBatsmen(false);
+            sounds.Commentate(CONTROLLER.gameMode == "VOD" ? "Intro/ShortWelcomeSpeech" : "Intro/WeakTeamsIntro");
+        bigScreen.UpdateDigitalScreen("intro");
+        players.ShowAllPlayers();
+        players.ShowBatsmen(false);
         (introAction, introTime) = (Step.Circling, Time.Now);
         if (IsClassic) cutScenes.FlyOver();
         else cutScenes.BatsmanIntro();
@@ -48,8 +48,8 @@ public sealed class Intro(IGroundShow show, IScenesBetweenBalls scenes, IBatsman
     public void initBatsmanExit()
     {
         cutScenes.BatsmanExit();
-        presentation.bigScreen.UpdateDigitalScreen("out");
-        show.powerUps.PrepareBatsmanExit(cutScenes.standIns.cutSceneBatsman);
+        bigScreen.UpdateDigitalScreen("out");
+        powerUps.PrepareBatsmanExit(cutScenes.standIns.cutSceneBatsman);
     }
 
     public void initBatsmanEntry() => cutScenes.BatsmanEntry();
@@ -61,7 +61,7 @@ public sealed class Intro(IGroundShow show, IScenesBetweenBalls scenes, IBatsman
     public void destroyGO()
     {
         introAction = Step.Idle;
-        show.sounds.StopCommentary();
+        sounds.StopCommentary();
         cutScenes.Clear();
     }
 

@@ -1,22 +1,30 @@
 using KVX.Art.Actors;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Running;
+using KVX.Ground.Fielding.Umpiring;
+using KVX.Ground.Fielding.Wickets;
 
 namespace KVX.Ground.Presentation;
 
 /// <summary>Takes the match's own players out of the picture for a scene or a chart, and brings them back.</summary>
-public sealed class PlayersInView(IFieldPlayers players, IGroundSteps steps)
+public sealed class PlayersInView(Fielders fielders, WicketKeeper keeper, Striker striker, Runners runners, Umpires umpires,
+    Bowler bowler, Fielder10 fielder10, Ball ball, IGroundSteps steps)
 {
-    public IReadOnlyList<Actor> Everyone => field ??= [.. players.fielders.bodies, players.keeper.body, .. AroundThePitch];
+    public IReadOnlyList<Actor> Everyone => field ??= [.. fielders.bodies, keeper.body, .. AroundThePitch];
 
     Actor[] AroundThePitch =>
     [
-        players.striker.body, players.runners.runner, players.umpires.mainUmpire, players.umpires.sideUmpire,
-        players.bowler.fastBowler, players.bowler.spinBowler, players.fielder10.body,
+        striker.body, runners.runner, umpires.mainUmpire, umpires.sideUmpire,
+        bowler.fastBowler, bowler.spinBowler, fielder10.body,
     ];
 
     public void ShowAllPlayers()
     {
-        players.fielders.EnableFielders(true);
-        foreach (var fielder in players.fielders.bodies) fielder.Visible = true;
+        fielders.EnableFielders(true);
+        foreach (var fielder in fielders.bodies) fielder.Visible = true;
         enabledBatsman(true);
     }
 
@@ -29,22 +37,22 @@ public sealed class PlayersInView(IFieldPlayers players, IGroundSteps steps)
     {
         foreach (var player in AroundThePitch)
         {
-            bool isSpare = player is FieldingActor && player != players.bowler.body;
+            bool isSpare = player is FieldingActor && player != bowler.body;
             if (Status && !isSpare) player.Visible = true;
             else Hide(player);
         }
-        if (Status) players.keeper.body.Visible = true;
-        else Hide(players.keeper.body);
+        if (Status) keeper.body.Visible = true;
+        else Hide(keeper.body);
     }
 
-    public void ShowBatsmen(bool shown) => players.striker.body.Visible = players.runners.runner.Visible = shown;
+    public void ShowBatsmen(bool shown) => striker.body.Visible = runners.runner.Visible = shown;
 
-    public void ShowUmpires() => players.umpires.mainUmpire.Visible = players.umpires.sideUmpire.Visible = true;
+    public void ShowUmpires() => umpires.mainUmpire.Visible = umpires.sideUmpire.Visible = true;
 
     /// <summary>Removes the fielders who could come between a camera and this point, until the field is next set.</summary>
     public void ClearFieldersAround(Vector3 point, float radius)
     {
-        foreach (var fielder in players.fielders.bodies)
+        foreach (var fielder in fielders.bodies)
         {
             if (fielder.Position.FlatDistanceTo(point) < radius) fielder.Owner.Active = false;
         }
@@ -53,15 +61,15 @@ public sealed class PlayersInView(IFieldPlayers players, IGroundSteps steps)
     /// <summary>Ends whatever the last ball left them doing, so that nobody runs on the spot behind a scene.</summary>
     public void Settle()
     {
-        players.fielders.StandStill();
+        fielders.StandStill();
         steps.StandAtEase();
-        players.ball.ShowBall(false);
+        ball.ShowBall(false);
     }
 
     /// <summary>Those whom a replay showed close up go back to the body that is quicker to draw.</summary>
     public void ApplyLowPolyFielderMesh()
     {
-        foreach (var fielder in players.fielders.pursuit.activeFielders) fielder.body.HighDetail = false;
+        foreach (var fielder in fielders.pursuit.activeFielders) fielder.body.HighDetail = false;
     }
 
     static void Hide(params IEnumerable<Actor> players)

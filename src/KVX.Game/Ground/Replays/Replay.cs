@@ -5,7 +5,7 @@ namespace KVX.Ground.Replays;
 /// <param name="setReplayMode">Puts the ground into its replay (true) or back to live play (false).</param>
 public sealed class Replay(
     IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show, IGroundSteps steps,
-    IBannersAndReviews banners, Action<bool> setReplayMode)
+    IBannersAndReviews banners, Action<bool> setReplayMode) : IEndingReplay
 {
     BallReport? pendingReport;
     Routine? slowMotion;

@@ -24,6 +24,7 @@ public sealed class ForcedUpdate : Page
     // A scene that starts behind it sets its own pace; the game stays frozen all the same.
     protected override void Update() => Time.Scale = 0;
 
+    // S as well as Escape: the game is frozen for good, and S would otherwise still start a match on the page behind.
     protected override void HandleInput() => Input.KeyboardTaken = true;
 
     protected override Widget Build() => Popup(

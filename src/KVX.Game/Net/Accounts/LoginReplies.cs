@@ -60,6 +60,7 @@ static class LoginReplies
         if (reply.GetText("activation") is { } code) Prefs.SetString("aid", CONTROLLER.aID = code);
     }
 
+    // An empty id or "0" is how the server names no user; taking it would log in nobody, so it counts as missing.
     static string UserIdIn(XMLNode reply) =>
         UserIds.IsSet(reply["userid"].Text) ? reply["userid"].Text : throw new FormatException("It names no user.");
 

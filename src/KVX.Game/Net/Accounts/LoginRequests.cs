@@ -86,6 +86,8 @@ public static class LoginRequests
             return;
         }
         if (DropsLateReply(fromHome: true)) return;
+        // A wrong password is no login: naming its user to analytics, asking for its contest user and reporting
+        // "Login_comp" would file a failed attempt as a login of whoever was logged in before.
         if (status != Reply.Success)
         {
             Page?.ResponseFromPHP(status);
@@ -94,7 +96,8 @@ public static class LoginRequests
 
         IntroduceUser();
         Page?.ResponseFromPHP(status);
-        // The login goes on until the user's details have come.
+        // The login goes on until the user's details have come, so the overlay stands again. Only a login keeps it: kept
+        // over a wrong password or an unknown status, it would hide the page's answer until it timed out.
         if (Page is { IsFinishingLogin: true }) WaitTime.Open(LoggingIn);
         CommunityButtons.sharePointsCheck();
         CloudAnalyticsManager.Report(CloudEvent.LoginComplete);
@@ -121,6 +124,8 @@ public static class LoginRequests
 
     static void FacebookRegisterResponse(int status)
     {
+        // Only a success signs the player in: a refused sign-up taken as one would move a player with no account into the
+        // challenges, so every other status is reported as the failure it is.
         if (status != Reply.Success || CONTROLLER.isTimedOut) PreloaderScreen.instance?.hideMe();
         if (status != Reply.Success) ErrorMsg.Open(ServerTexts.BadReplyNoStop);
         if (status != Reply.Success || DropsLateReply(fromHome: true)) return;

@@ -45,6 +45,8 @@ sealed class RemoteSettings
             OverEntries.Store(Text("over_entries"));
             return true;
         }
+        // A malformed value ends the step where it stands, as a fault left to run would, but the warning names the value
+        // so that whoever wrote the configuration can find it.
         catch (Exception fault) when (fault is JsonException or FormatException or OverflowException)
         {
             Log.LogWarning(

@@ -43,6 +43,7 @@ public sealed class SquadPage() : SetupPage(KeyRank.SquadPage)
             return;
         }
 
+        // Cleared only once the squad has passed: cleared before the check, S would stay dead after a fault was mended.
         ContinueKeyEnable = false;
         MatchParameters.DescribeTheSides();
         bool skipsBanner = CONTROLLER is { isPayAppInstalled: true, fullAdBannerCName: "payapp" or "" };

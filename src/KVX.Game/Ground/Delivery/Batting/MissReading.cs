@@ -1,4 +1,5 @@
 using KVX.Art.Measurements;
+using KVX.Ground.Delivery.Bowling;
 using KVX.Ground.Delivery.Flight;
 
 namespace KVX.Ground.Delivery.Batting;
@@ -26,14 +27,19 @@ public enum Miss
 }
 
 /// <summary>Watches the user's strokes on a live ball, and says why one that missed did.</summary>
-public sealed class MissReading(
-    IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IPlayerCommands commands)
+public sealed class MissReading(IDeliveryState state, Ball ball, Bowler bowler, Striker striker, BowlingSpot bowlingSpot,
+    BowledBall delivery, BattingInput battingInput, ShotPlay shotPlay, IPlayerCommands commands)
 {
     // Where an unhit ball has gone by the stumps.
     const float PastTheBat = 10.5f;
 
+    // A press this soon after the ball went by was meant for it: a fast ball is past the bat a few ticks after the shot
+    // stops counting, quicker than anyone can react to it going by.
+    const float StillMeantForIt = 1;
+
     bool pressedEarly, pressedLate, judged, wasBeforeTheRelease;
     bool? swingArrives;
+    float judgedAt;
     Vector3? shortOfTheCrease;
     float? crossedAtX, steppedWhenHePlayed;
 
@@ -98,16 +104,21 @@ public sealed class MissReading(
             (shortOfTheCrease, crossedAtX, steppedWhenHePlayed) = (null, null, null);
         }
         wasBeforeTheRelease = beforeTheRelease;
-        if (judged || state.battingBy != PlayedBy.User) return;
+        if (state.battingBy != PlayedBy.User) return;
+        if (judged)
+        {
+            WatchForALatePress();
+            return;
+        }
 
         // While the batsman takes guard and the bowler waits or runs in, the key is a shot meant, and lost.
         bool pressed = Time.Scale > 0 && commands.Now.Continue;
         if (beforeTheRelease && pressed) pressedEarly = true;
         if (pressed) bySwipe = false;
-        if (play.battingInput.swiped) bySwipe = true;
+        if (battingInput.swiped) bySwipe = true;
         if (state.action is not (GroundAction.Delivered or GroundAction.Hit)) return;
 
-        var (ball, shot) = (players.ball, play.shot.shotPlayed);
+        var shot = shotPlay.shotPlayed;
         if (state.outcome.ballHitTheBall)
         {
             judged = true;
@@ -118,29 +129,42 @@ public sealed class MissReading(
             if (ball.Position.Z <= BattingMarks.ShotActivationMinLimit) pressedEarly = true;
             else if (shot == Shot.Leave) pressedLate = true;
         }
-        if (shot == Shot.Leave && play.battingInput.swiped) pressedLate = true;
+        if (shot == Shot.Leave && battingInput.swiped) pressedLate = true;
         if (shot.IsStroke() && swingArrives is null)
         {
-            keysPlayed = play.battingInput.keys;
+            keysPlayed = battingInput.keys;
 
             // Where he stood as he chose the stroke, which is where the stroke reaches from.
-            steppedWhenHePlayed = players.striker.OutsideOff(0);
-            float travelled = play.delivery.ballOrigin.FlatDistanceTo(ball.Position);
+            steppedWhenHePlayed = striker.OutsideOff(0);
+            float travelled = delivery.ballOrigin.FlatDistanceTo(ball.Position);
             swingArrives = ShotVariables.optimalShotTable[shot].CanArrive(travelled, ball.flight.horizontalSpeed);
         }
 
-        WatchTheCrease(ball.Position, play.delivery.ballSpotAtCreaseLine);
+        WatchTheCrease(ball.Position, delivery.ballSpotAtCreaseLine);
         bool atTheStumps = ball.ballStatus is BallStatus.Bowled or BallStatus.OnPads;
         if (!atTheStumps && !(ball.ballStatus == BallStatus.Bowling && ball.Position.Z > PastTheBat)) return;
-        judged = true;
-        var delivery = play.delivery;
-        lineFromThePitch = -StraightOn(delivery.ballOrigin, play.bowlingSpot.Position, delivery.ballSpotAtCreaseLine.Z)
-            * players.striker.currentBatsmanHand.Mirror();
+        (judged, judgedAt) = (true, Time.Now);
+        lineFromThePitch = -StraightOn(delivery.ballOrigin, bowlingSpot.Position, delivery.ballSpotAtCreaseLine.Z)
+            * striker.currentBatsmanHand.Mirror();
         float passedAt = crossedAtX ?? delivery.ballSpotAtCreaseLine.X;
-        lineAtTheBat = -passedAt * players.striker.currentBatsmanHand.Mirror();
-        lineOfHim = (steppedWhenHePlayed ?? players.striker.OutsideOff(0)) - passedAt * players.striker.currentBatsmanHand.Mirror();
-        outOfHisGround = shot.LeavesTheCrease() && players.bowler.currentBowlerType == BowlerKind.Spin;
+        lineAtTheBat = -passedAt * striker.currentBatsmanHand.Mirror();
+        lineOfHim = (steppedWhenHePlayed ?? striker.OutsideOff(0)) - passedAt * striker.currentBatsmanHand.Mirror();
+        outOfHisGround = shot.LeavesTheCrease() && bowler.currentBowlerType == BowlerKind.Spin;
         verdict = Judge(shot, swingArrives, pressedEarly, pressedLate, atTheStumps, state.outcome.wideBall);
+    }
+
+    /// <summary>
+    /// A shot asked for just after an unhit ball was judged, by key or drag, came too late for it: the ball had bowled him or
+    /// gone by, and nothing had been pressed in time.
+    /// </summary>
+    void WatchForALatePress()
+    {
+        if (verdict is Miss.Late or Miss.Hurried or Miss.Line or Miss.Wide || Time.Now - judgedAt > StillMeantForIt) return;
+        if (state.outcome.ballHitTheBall || shotPlay.shotPlayed.IsStroke()) return;
+        bool pressed = Time.Scale > 0 && commands.Now.Continue;
+        if (!pressed && !battingInput.swiped) return;
+        bySwipe = !pressed;
+        verdict = Miss.Late;
     }
 
     /// <summary>Where the ball crossed the popping crease, between the last two ticks; a ball stopped short of it keeps the line it was on.</summary>

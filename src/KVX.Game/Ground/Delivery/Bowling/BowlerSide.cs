@@ -1,11 +1,17 @@
+using KVX.Art.Actors;
 using KVX.Art.Measurements;
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Fielding.Wickets;
 
 namespace KVX.Ground.Delivery.Bowling;
 
 /// <summary>Which side of the stumps the bowler runs in on, and who moves when he changes it.</summary>
+/// <param name="runner">The non-striker, who stands on the bowler's other side; with <paramref name="fielder10"/> and
+/// <paramref name="delivery"/>, he is made after the bowler's side.</param>
 public sealed class BowlerSide(
-    IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundSteps steps, IDeliveryEvents events,
-    IMatchQuestions questions, IScoreStrip strip, IFieldMap map, IFade fade, IPlayerCommands commands)
+    IDeliveryState state, Bowler bowler, Func<BatsmanActor> runner, Func<Fielder10> fielder10, Func<BowledBall> delivery,
+    IGroundSteps steps, IDeliveryEvents events, IMatchQuestions questions, IScoreStrip strip, IFieldMap map, IFade fade,
+    IPlayerCommands commands)
 {
     const float FadeSeconds = 0.2f;
 
@@ -67,17 +73,17 @@ public sealed class BowlerSide(
 
         // The marks are for a bowler on the left.
         float flip = Current == Side.Left ? 1 : -1;
-        var (bowler, runner) = (players.bowler, players.runners.runner);
+        var nonStriker = runner();
         var followThrough = bowler.currentBowlerType == BowlerKind.Fast
             ? BowlingMarks.Fielder10FastInit
             : BowlingMarks.Fielder10SpinInit;
         bowler.body.Position = bowler.body.Position with { X = BowlingMarks.FastBowler.X * flip };
-        players.fielder10.body.Position = followThrough with { X = followThrough.X * flip };
-        runner.Position = runner.Position with { X = RunningMarks.RunnerInitPosition.X * flip };
-        runner.Mirrored = Current == Side.Left;
+        fielder10().body.Position = followThrough with { X = followThrough.X * flip };
+        nonStriker.Position = nonStriker.Position with { X = RunningMarks.RunnerInitPosition.X * flip };
+        nonStriker.Mirrored = Current == Side.Left;
 
         float x = ReleaseX(Current, bowler.currentBowlerHand);
-        play.delivery.ReleaseFrom(x);
+        delivery().ReleaseFrom(x);
     }
 
     static float ReleaseX(Side side, Side arm) => (side, arm) switch
@@ -100,7 +106,7 @@ public sealed class BowlerSide(
         yield return Wait.Seconds(FadeSeconds);
 
         RestartBowlerSide(side);
-        bool overTheWicket = side != players.bowler.currentBowlerHand;
+        bool overTheWicket = side != bowler.currentBowlerHand;
         strip.ShowStripText(overTheWicket ? "Bowling over the wicket" : "Bowling round the wicket");
         fade.FadeOut(FadeSeconds);
         yield return Wait.Seconds(FadeSeconds);

@@ -1,5 +1,7 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Delivery.Rulings;
 using KVX.Ground.Fielding;
 
 namespace KVX.Ground.Delivery.Flight;
@@ -8,7 +10,8 @@ namespace KVX.Ground.Delivery.Flight;
 public enum BallStatus { None, Bowling, ShotSuccess, OnPads, Bowled, Throw }
 
 /// <summary>The match ball: where it is, how it flies and how it spins.</summary>
-public sealed class Ball(IDeliveryState state, IFieldPlayers players, IRulings rulings)
+/// <param name="bowler">Who bowls it, and <paramref name="boundary"/> the rope it may reach: both are made after the ball.</param>
+public sealed class Ball(IDeliveryState state, Func<Bowler> bowler, Func<Boundary> boundary)
 {
     const float ReleaseHeight = 2.15f;
 
@@ -95,7 +98,7 @@ public sealed class Ball(IDeliveryState state, IFieldPlayers players, IRulings r
         var saved = state.saved;
         if (state.isLive)
         {
-            bool seamUp = players.bowler.currentBowlerType == BowlerKind.Fast;
+            bool seamUp = bowler().currentBowlerType == BowlerKind.Fast;
             saved.savedBallSpinningSpeedInX = RandomSpin();
             saved.savedBallSpinningSpeedInZ = seamUp ? CosmeticDice.Inclusive(-500, 499) : RandomSpin();
         }
@@ -145,7 +148,7 @@ public sealed class Ball(IDeliveryState state, IFieldPlayers players, IRulings r
 
     void Spin()
     {
-        if (rulings.boundary.ballOnboundaryLine)
+        if (boundary().ballOnboundaryLine)
             (ballSpinningSpeedInX, ballSpinningSpeedInZ) = (CosmeticDice.Inclusive(300, 360), CosmeticDice.Inclusive(300, 360));
         else if (state is { replayMode: true, action: GroundAction.Hit } && flight.HasLanded)
             (ballSpinningSpeedInX, ballSpinningSpeedInZ) = (RandomSpin(), RandomSpin());

@@ -1,10 +1,16 @@
 using KVX.Art.Measurements;
+using KVX.Ground.Delivery.Batting;
 using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Delivery.Rulings;
+using KVX.Ground.Fielding.Wickets;
 
 namespace KVX.Ground.Delivery.Flight;
 
 /// <summary>The ball from the bowler's hand until it is hit or taken: its line, length, swing and turn.</summary>
-public sealed class BowledBall(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IDeliveryEvents events)
+/// <param name="contacts">The bat, pads and stumps that the ball is watched against; with <paramref name="striker"/> and
+/// <paramref name="keeper"/>, they are made after the delivery.</param>
+public sealed class BowledBall(IDeliveryState state, Ball ball, Bowler bowler, BowlingSpot bowlingSpot, Func<Contacts> contacts,
+    Func<Striker> striker, Func<WicketKeeper> keeper, IDeliveryEvents events)
 {
     /// <summary>The ball is watched for contacts from this z on.</summary>
     public const float NearTheBatsman = 2.5f;
@@ -35,8 +41,6 @@ public sealed class BowledBall(IDeliveryState state, IFieldPlayers players, IDel
     public Vector3 ballSpotAtCreaseLine { get; private set; } = BowlingMarks.BallSpotAtCreaseLine;
     public Vector3 ballSpotAtStump { get; private set; } = BowlingMarks.BallSpotAtStump;
 
-    Ball ball => players.ball;
-
     /// <summary>The ball leaves the hand this far across, on the bowler's side of the stumps.</summary>
     public void ReleaseFrom(float x)
     {
@@ -56,9 +60,9 @@ public sealed class BowledBall(IDeliveryState state, IFieldPlayers players, IDel
     public void ReadInputs(DeliveryInput input)
     {
         bowlingSpeed = input.Speed;
-        if (players.bowler.currentBowlerType == BowlerKind.Spin)
+        if (bowler.currentBowlerType == BowlerKind.Spin)
         {
-            spinValue = 0.4f * MathF.Abs(input.Angle) * (players.bowler.currentBowlerSpinType == 1 ? -1 : 1);
+            spinValue = 0.4f * MathF.Abs(input.Angle) * (bowler.currentBowlerSpinType == 1 ? -1 : 1);
             if (PowerUpController.GooglyBallActive) swingValue = spinValue * -0.5f * 0.75f;
             return;
         }
@@ -71,7 +75,7 @@ public sealed class BowledBall(IDeliveryState state, IFieldPlayers players, IDel
     {
         (ballReleased, ballReleasedTime) = (true, Time.Now);
         ball.Becomes(BallStatus.Bowling);
-        FindBowlingParameters(play.bowlingSpot.Position);
+        FindBowlingParameters(bowlingSpot.Position);
         ball.ShowBall(true);
     }
 
@@ -80,13 +84,13 @@ public sealed class BowledBall(IDeliveryState state, IFieldPlayers players, IDel
         if (ball.pauseTheBall) return;
         ball.BallMovement();
         BallSwingMovement();
-        if (ball.Position.Z > NearTheBatsman) play.contacts.CustomRayCastForBowlingBallMovement();
+        if (ball.Position.Z > NearTheBatsman) contacts().CustomRayCastForBowlingBallMovement();
         if (!hideBowlingInterface && ball.Position.Z > BowlingMarks.HideBowlingInterfaceZ)
         {
             hideBowlingInterface = true;
             events.BowlingControlsWanted(false);
         }
-        players.striker.LookForWide();
+        striker().LookForWide();
         if (ball.flight.HasLanded && ball.ballStatus != BallStatus.ShotSuccess) Bounce();
     }
 
@@ -129,11 +133,11 @@ public sealed class BowledBall(IDeliveryState state, IFieldPlayers players, IDel
 
     void PitchTheBall()
     {
-        bool spinner = players.bowler.currentBowlerType == BowlerKind.Spin;
+        bool spinner = bowler.currentBowlerType == BowlerKind.Spin;
         float headingBefore = ball.flight.ballAngle, swing = spinner ? 0 : swingValue;
         ball.flight.ballAngle += spinner ? TurnOnPitching : spinValue;
         swingValue = 0;
-        players.keeper.ActivateWicketKeeper();
+        keeper().ActivateWicketKeeper();
         if (MathF.Abs(ball.Position.X) <= InLine) state.outcome.PitchedInLine();
         if (state.replayMode) return;
 

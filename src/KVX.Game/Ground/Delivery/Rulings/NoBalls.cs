@@ -1,11 +1,18 @@
 using KVX.Art.Rig;
+using KVX.Ground.Cameras;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Fielding.Umpiring;
+using KVX.Ground.Fielding.Wickets;
 using KVX.Store;
 
 namespace KVX.Ground.Delivery.Rulings;
 
 /// <summary>The front-foot no-ball, the free hit that it earns, and the offer to take it back.</summary>
-public sealed class NoBalls(IDeliveryState state, IFieldPlayers players, IGroundShow show, IGroundSteps steps,
-    IBannersAndReviews banners, IMatchQuestions questions)
+/// <param name="fielder10">The fielder at the bowler's end, who steps through with him; like <paramref name="umpires"/> and
+/// <paramref name="cameras"/>, he is made after the no-balls.</param>
+public sealed class NoBalls(IDeliveryState state, Ball ball, Bowler bowler, Func<Fielder10> fielder10, Func<Umpires> umpires,
+    Func<MatchCameras> cameras, GroundSounds sounds, IGroundSteps steps, IBannersAndReviews banners, IMatchQuestions questions)
 {
     /// <summary>The user's bowler oversteps from this speed on.</summary>
     public const int OverstepSpeed = 9;
@@ -57,8 +64,8 @@ public sealed class NoBalls(IDeliveryState state, IFieldPlayers players, IGround
 
     public void checkForLineNoBall()
     {
-        var (strides, lands) = players.bowler.currentBowlerType == BowlerKind.Fast ? FastFrontFoot : SpinFrontFoot;
-        float frame = players.bowler.runUp.Time * Motions.FramesPerSecond;
+        var (strides, lands) = bowler.currentBowlerType == BowlerKind.Fast ? FastFrontFoot : SpinFrontFoot;
+        float frame = bowler.runUp.Time * Motions.FramesPerSecond;
         if (!isNoBallSet && frame >= strides)
         {
             isNoBallSet = true;
@@ -80,9 +87,9 @@ public sealed class NoBalls(IDeliveryState state, IFieldPlayers players, IGround
     /// <summary>Cuts to the umpire, clears the screen around him and starts the wait for his signal.</summary>
     public void showMainUmpireForNoBallAction()
     {
-        players.umpires.mainUmpire.Owner.LocalScale = Vector3.One;
+        umpires().mainUmpire.Owner.LocalScale = Vector3.One;
         state.BeginStay();
-        show.cameras.FaceMainUmpire();
+        cameras().FaceMainUmpire();
         banners.ClearTheView();
     }
 
@@ -92,7 +99,7 @@ public sealed class NoBalls(IDeliveryState state, IFieldPlayers players, IGround
     {
         bool granted = GrantsFreeHit(runs, wickets);
         noBallActionWaitTime = granted ? 4 : 2;
-        players.umpires.mainUmpire.Play(granted ? "FreeHit" : "noBall");
+        umpires().mainUmpire.Play(granted ? "FreeHit" : "noBall");
         if (!granted) return;
         GrantFreeHit();
         OfferUndo(offerDelay);
@@ -101,7 +108,7 @@ public sealed class NoBalls(IDeliveryState state, IFieldPlayers players, IGround
     public void GrantFreeHit()
     {
         state.freeHits.Grant();
-        UnlessUndone(1, () => show.sounds.CommentateOnReview("NoBall/freehit"));
+        UnlessUndone(1, () => sounds.CommentateOnReview("NoBall/freehit"));
     }
 
     public void OfferUndo(float delay) => UnlessUndone(delay, banners.OfferRewardedRetry);
@@ -139,8 +146,8 @@ public sealed class NoBalls(IDeliveryState state, IFieldPlayers players, IGround
     void setLineNoBall()
     {
         var stride = bowlerHeelPosForNoBall * Vector3.UnitZ;
-        players.bowler.body.Position += stride;
-        players.ball.MoveTo(players.ball.Position + stride);
-        players.fielder10.body.Position += stride;
+        bowler.body.Position += stride;
+        ball.MoveTo(ball.Position + stride);
+        fielder10().body.Position += stride;
     }
 }

@@ -1,10 +1,15 @@
 using KVX.Art.Measurements;
 using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Delivery.Rulings;
+using KVX.Ground.Fielding.Running;
+using KVX.Ground.Fielding.Umpiring;
 
 namespace KVX.Ground.Fielding.Outfield;
 
 /// <summary>Cuts a ball off and picks it up, or follows it to the rope.</summary>
-public sealed class Chasing(IDeliveryState state, IFieldPlayers players, IRulings rulings, GroundSounds sounds)
+/// <param name="runners">The batsmen, and <paramref name="ending"/> the ball's ending: both are made after the fielders.</param>
+public sealed class Chasing(IDeliveryState state, Ball ball, Fielders fielders, Boundary boundary, JokerUmpire joker,
+    Func<Runners> runners, Func<BallEnding> ending, GroundSounds sounds)
 {
     const string LowPickup = "lowCatch";
     const float AtHisPoint = 0.17f;
@@ -18,8 +23,6 @@ public sealed class Chasing(IDeliveryState state, IFieldPlayers players, IRuling
     /// <summary>Someone has dived for this ball.</summary>
     public bool diveCommentary { get; private set; }
 
-    Ball ball => players.ball;
-    Fielders fielders => players.fielders;
     Vector3 bat => fielders.pursuit.path.Origin;
 
     public static string ClipFor(float height) => height switch
@@ -40,7 +43,7 @@ public sealed class Chasing(IDeliveryState state, IFieldPlayers players, IRuling
 
     public void GoForChase(Fielder fielder)
     {
-        if (rulings.boundary.ballOnboundaryLine || fielders.stopTheFielders) fielder.GiveUp(ball.Position, bat);
+        if (boundary.ballOnboundaryLine || fielders.stopTheFielders) fielder.GiveUp(ball.Position, bat);
         else if (!fielder.TurnsRoundNear(bat)) RunForIt(fielder);
     }
 
@@ -124,7 +127,7 @@ public sealed class Chasing(IDeliveryState state, IFieldPlayers players, IRuling
         fielder.body.Play(repeated ?? ClipFor(ball.Position.Y)).AtSpeed(4);
         fielder.body.Face(bat);
         if (MayPickUp(fielder)) fielders.StopTheFielders();
-        if (PowerUpController.BadCallActive) rulings.joker.CallNoBall();
+        if (PowerUpController.BadCallActive) joker.CallNoBall();
     }
 
     static void ChaseAgain(Fielder fielder)
@@ -136,11 +139,11 @@ public sealed class Chasing(IDeliveryState state, IFieldPlayers players, IRuling
     void PickUp(Fielder fielder)
     {
         float fromCentre = fielder.Position.DistanceFromCentre();
-        if (state.isLive) state.saved.fielding.savedPickupIsDead = fromCentre <= NearThePitch && !players.runners.takingRun;
+        if (state.isLive) state.saved.fielding.savedPickupIsDead = fromCentre <= NearThePitch && !runners().takingRun;
         bool isDead = state.saved.fielding.savedPickupIsDead;
         string? clip = fielder.body.Animator.Current?.Name;
         bool low = clip == LowPickup;
-        if (isDead) players.runners.StopRunning();
+        if (isDead) runners().StopRunning();
         if (low && !fielder.body[LowPickup].IsPast(InHand)) return;
 
         (state.saved.fielding.savedPickedUpFielder, state.saved.fielding.pickingupAnimationToPlay) = (fielder, clip);
@@ -155,7 +158,7 @@ public sealed class Chasing(IDeliveryState state, IFieldPlayers players, IRuling
         {
             fielder.Does(FielderAction.None);
             fielder.body.Queue("idle");
-            rulings.ending.Begin(rulings.ending.DeadBall());
+            ending().Begin(ending().DeadBall());
         }
         else
         {

@@ -1,9 +1,11 @@
 using KVX.Art.Actors;
+using KVX.Ground.Fielding.Umpiring;
 
 namespace KVX.Ground.Fielding.Outfield;
 
 /// <summary>Shows and hides fielders for the sake of a camera. Fielders count from 1.</summary>
-public sealed class FielderStaging(IFieldPlayers players)
+/// <param name="runner">The non-striker, and <paramref name="umpires"/> the umpires: both are made after the fielders.</param>
+public sealed class FielderStaging(IReadOnlyList<FielderActor> bodies, Func<BatsmanActor> runner, Func<Umpires> umpires)
 {
     const float InShot = 20, InFrontOfTheUmpire = 4;
 
@@ -11,8 +13,6 @@ public sealed class FielderStaging(IFieldPlayers players)
     public Fielder? CutSceneFielder { get; private set; }
 
     public void Feature(Fielder fielder) => CutSceneFielder = fielder;
-
-    IReadOnlyList<FielderActor> bodies => players.fielders.bodies;
 
     /// <summary>The number of the fielder for a cut scene.</summary>
     public int getRandomFielder()
@@ -25,7 +25,7 @@ public sealed class FielderStaging(IFieldPlayers players)
     public void EnableFielders(bool visible)
     {
         foreach (var body in bodies) body.Owner.Active = visible;
-        players.runners.runner.Visible = visible;
+        runner().Visible = visible;
     }
 
     /// <summary>Hides a fielder while a cut scene plays his part, with everyone who would be in its picture.</summary>
@@ -34,7 +34,7 @@ public sealed class FielderStaging(IFieldPlayers players)
         var featured = bodies[fielderID - 1];
         featured.Visible = Status;
 
-        var (main, side) = (players.umpires.mainUmpire, players.umpires.sideUmpire);
+        var (main, side) = (umpires().mainUmpire, umpires().sideUmpire);
         if (IsInShot(main) || IsInShot(side)) main.Visible = side.Visible = Status;
         foreach (var other in bodies)
         {
@@ -49,7 +49,7 @@ public sealed class FielderStaging(IFieldPlayers players)
     {
         foreach (var body in bodies)
         {
-            if (shown || body.Position.FlatDistanceTo(players.umpires.sideUmpire.Position) < InFrontOfTheUmpire)
+            if (shown || body.Position.FlatDistanceTo(umpires().sideUmpire.Position) < InFrontOfTheUmpire)
                 body.Owner.Active = shown;
         }
     }

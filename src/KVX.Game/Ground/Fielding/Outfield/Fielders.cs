@@ -26,8 +26,12 @@ public sealed class Fielders
     {
         (this.state, this.players, this.rulings, this.show) = (state, players, rulings, show);
         bodies = [.. all.Select(fielder => fielder.body)];
-        (pursuit, throwing, staging) = (new(state, players, play, show), new(state, players), new(players));
-        (catching, chasing) = (new(state, players, rulings, show), new(state, players, rulings, show.sounds));
+        (pursuit, throwing) = (new(state, players.ball, players.striker, play.hit, () => show.profiles),
+            new(state, players.ball, BallPickedUp, () => players.fielder10, () => players.keeper));
+        staging = new(bodies, () => players.runners.runner, () => players.umpires);
+        catching = new(state, players, rulings, show);
+        chasing = new(state, players.ball, this, rulings.boundary, rulings.joker, () => players.runners, () => rulings.ending,
+            show.sounds);
     }
 
     /// <summary>Fielder number n is at index n - 1.</summary>

@@ -1,8 +1,11 @@
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Flight;
 
 namespace KVX.Ground.Fielding.Outfield;
 
 /// <summary>Who goes after a hit ball, how fast, and where to.</summary>
-public sealed class Pursuit(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show)
+/// <param name="profiles">The labels over the players, once and if the edition puts them up.</param>
+public sealed class Pursuit(IDeliveryState state, Ball ball, Striker striker, HitBall hit, Func<IPlayerProfiles?> profiles)
 {
     public const float UsualSpeed = 7;
 
@@ -51,8 +54,8 @@ public sealed class Pursuit(IDeliveryState state, IFieldPlayers players, IDelive
 
     public void FixBallCatchingSpot()
     {
-        var flight = players.ball.flight;
-        path = new(play.hit.ballTimingOrigin, flight.ballAngle, flight.horizontalSpeed, flight.ballTimingFirstBounceDistance);
+        var flight = ball.flight;
+        path = new(hit.ballTimingOrigin, flight.ballAngle, flight.horizontalSpeed, flight.ballTimingFirstBounceDistance);
         float distance = path.CatchingDistance();
         (ballCatchingSpot, ballPreCatchingDistance) = (path.At(distance), path.FirstBounce - distance);
     }
@@ -65,11 +68,11 @@ public sealed class Pursuit(IDeliveryState state, IFieldPlayers players, IDelive
         foreach (var fielder in fielders)
         {
             if (path.AngleTo(fielder.Position) >= cone) continue;
-            show.profiles?.SetFielderProfile(fielder.Number);
+            profiles()?.SetFielderProfile(fielder.Number);
             if (state.replayMode) fielder.body.HighDetail = true;
 
-            float towardsBall = fielder.Position.HeadingTo(players.ball.Position);
-            if (!slips.Contains(fielder) || Slips.GoesFor(path.Heading, towardsBall, players.striker.currentBatsmanHand))
+            float towardsBall = fielder.Position.HeadingTo(ball.Position);
+            if (!slips.Contains(fielder) || Slips.GoesFor(path.Heading, towardsBall, striker.currentBatsmanHand))
                 Send(fielder);
         }
         shortestBallPickupDistance = MathF.Min(shortestBallPickupDistance, FarthestPickup);

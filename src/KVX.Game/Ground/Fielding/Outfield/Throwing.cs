@@ -17,7 +17,11 @@ public readonly record struct ThrowLength(float Carry, float AfterBounce)
 }
 
 /// <summary>Returns the ball to one end of the pitch.</summary>
-public sealed class Throwing(IDeliveryState state, IFieldPlayers players)
+/// <param name="ballPickedUp">Tells the other fielders that the chase is over.</param>
+/// <param name="bowlersEnd">The fielder at the bowler's stumps, and <paramref name="wicketKeeper"/> the keeper: both are made
+/// after the fielders.</param>
+public sealed class Throwing(IDeliveryState state, Ball ball, Action ballPickedUp, Func<Fielder10> bowlersEnd,
+    Func<WicketKeeper> wicketKeeper)
 {
     const float ReleaseFrame = 7, ReleaseHeight = 2;
 
@@ -26,19 +30,21 @@ public sealed class Throwing(IDeliveryState state, IFieldPlayers players)
     /// <summary>Whom the ball is being thrown to, once a fielder has begun his throw.</summary>
     public ThrowReceiver? receiver { get; private set; }
 
-    Ball ball => players.ball;
+    Fielder10 fielder10 => bowlersEnd();
+
+    WicketKeeper keeper => wicketKeeper();
 
     public void Reset() => receiver = null;
 
     public void WindUp(Fielder fielder, float fade)
     {
         var end = state.saved.fielding.savedThrowTo ??= ChooseEnd(fielder);
-        receiver = end == WicketEnd.Bowlers ? players.fielder10.receiver : players.keeper.receiver;
-        if (receiver.IsAway && end == WicketEnd.Keepers) players.keeper.MoveWicketKeeperToStumps();
+        receiver = end == WicketEnd.Bowlers ? fielder10.receiver : keeper.receiver;
+        if (receiver.IsAway && end == WicketEnd.Keepers) keeper.MoveWicketKeeperToStumps();
 
         fielder.Does(FielderAction.Throw);
         windUpTime = Time.Now;
-        players.fielders.BallPickedUp();
+        ballPickedUp();
         fielder.body.CrossFade("throw", fade);
         fielder.body.Face(receiver.post.Target);
     }
@@ -51,7 +57,7 @@ public sealed class Throwing(IDeliveryState state, IFieldPlayers players)
 
         bool toTheBowler = taker.End == WicketEnd.Bowlers;
         taker.body.Face(fielder.Position);
-        (toTheBowler ? players.keeper.receiver : players.fielder10.receiver).body.CrossFade("idle");
+        (toTheBowler ? keeper.receiver : fielder10.receiver).body.CrossFade("idle");
 
         float distance = Vector3.Distance(fielder.Position, taker.post.Target) + (toTheBowler ? 1 : 0);
         Release(fielder, taker.post.Target, state.saved.fielding.savedThrowLength ??= ThrowLength.Over(distance, Dice));
@@ -59,8 +65,8 @@ public sealed class Throwing(IDeliveryState state, IFieldPlayers players)
 
     WicketEnd ChooseEnd(Fielder fielder)
     {
-        var bowler = players.fielder10;
-        bool bowlerIsNearer = fielder.DistanceTo(bowler.body.Position) < fielder.DistanceTo(players.keeper.body.Position);
+        var bowler = fielder10;
+        bool bowlerIsNearer = fielder.DistanceTo(bowler.body.Position) < fielder.DistanceTo(keeper.body.Position);
         return bowlerIsNearer && bowler.receiver.IsWaiting ? WicketEnd.Bowlers : WicketEnd.Keepers;
     }
 

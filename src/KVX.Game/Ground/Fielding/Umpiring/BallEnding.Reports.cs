@@ -43,7 +43,7 @@ public sealed partial class BallEnding
     /// a wide.</summary>
     public BallReport StumpingVerdict(bool stumped)
     {
-        var ball = rulings.joker.noBall ? BallReport.JokersNoBallAtTheStumps()
+        var ball = joker.noBall ? BallReport.JokersNoBallAtTheStumps()
             : state.outcome.wideBall ? BallReport.Wide()
             : BallReport.Legal();
         bool isOut = stumped && !JokerProtectsBatsman;
@@ -56,7 +56,7 @@ public sealed partial class BallEnding
     public void RunOut(RunOutCall call) => Report(RunOutOf(call, BallReport.Legal(Runs)));
 
     /// <summary>Not out, with the runs that count; the ball is replayed before it is scored.</summary>
-    public void NotRunOut(int runs) => show.replay.ShowThenReport(BallReport.Legal(runs));
+    public void NotRunOut(int runs) => replay.ShowThenReport(BallReport.Legal(runs));
 
     /// <summary>What the third umpire will give, fixed on the live ball as it is referred.</summary>
     public BallReport RunOutVerdict(RunOutCall call, int runsIfNotOut) =>
@@ -74,7 +74,7 @@ public sealed partial class BallEnding
 
     /// <summary>A front-foot no-ball that beats the keeper to the rope is scored as wides, all its runs extras and no ball
     /// faced, once its replay is over.</summary>
-    public void NoBallToTheRope(int extras) => show.replay.ShowThenReport(BallReport.Wide(extras));
+    public void NoBallToTheRope(int extras) => replay.ShowThenReport(BallReport.Wide(extras));
 
     /// <summary>The catcher's number says at which end a run-out was given, and only on a fair ball.</summary>
     static BallReport RunOutOf(RunOutCall call, BallReport ball)

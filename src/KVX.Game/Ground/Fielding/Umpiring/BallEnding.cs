@@ -1,4 +1,6 @@
 using KVX.Art.Measurements;
+using KVX.Ground.Delivery.Rulings;
+using KVX.Ground.Replays;
 
 namespace KVX.Ground.Fielding.Umpiring;
 
@@ -6,9 +8,10 @@ namespace KVX.Ground.Fielding.Umpiring;
 /// Plays out the end of a delivery that stays inside the rope, and builds the report of every ball. Whoever has the ball
 /// begins one sequence, and the first to do so is the only one, so a ball is reported once.
 /// </summary>
+/// <param name="replay">Made after the ending, so the ground hands a way to it.</param>
 /// <param name="tell">Tells the scorer how the ball ended; every report leaves the ground through it.</param>
-public sealed partial class BallEnding(IDeliveryState state, IRulings rulings, IGroundShow show, IGroundSteps steps,
-    Action<BallReport> tell)
+public sealed partial class BallEnding(IDeliveryState state, NoBalls noBalls, JokerUmpire joker, ThirdUmpire thirdUmpire,
+    IEndingReplay replay, IGroundSteps steps, Action<BallReport> tell)
 {
     Routine? sequence;
 
@@ -16,10 +19,10 @@ public sealed partial class BallEnding(IDeliveryState state, IRulings rulings, I
 
     /// <summary>A front-foot no-ball or its free hit, off which only a run-out counts.</summary>
     public bool IsNoBallOrFreeHit =>
-        rulings.noBalls.overStepBall || state.freeHits is { line: true } or { lineSettled: false };
+        noBalls.overStepBall || state.freeHits is { line: true } or { lineSettled: false };
 
     /// <summary>One of the joker umpire's no-balls, or its free hit.</summary>
-    public bool JokerProtectsBatsman => rulings.joker.noBall || state.freeHits.joker;
+    public bool JokerProtectsBatsman => joker.noBall || state.freeHits.joker;
 
     /// <summary>Like the rest of the play, an ending does not move on while the window is out of focus.</summary>
     public static Wait Hold(float seconds)
@@ -64,7 +67,7 @@ public sealed partial class BallEnding(IDeliveryState state, IRulings rulings, I
     /// </summary>
     void Conclude(BallReport ifFair)
     {
-        var (noBalls, joker, freeHits) = (rulings.noBalls, rulings.joker, state.freeHits);
+        var freeHits = state.freeHits;
         var notOut = ifFair with { wicketType = Dismissal.None };
         if (state.replayMode)
         {
@@ -108,22 +111,22 @@ public sealed partial class BallEnding(IDeliveryState state, IRulings rulings, I
     {
         batsmanID = CONTROLLER.StrikerIndex,
         bowlerID = CONTROLLER.CurrentBowlerIndex,
-        overStep = rulings.noBalls.overStepBall,
+        overStep = noBalls.overStepBall,
     });
 
     /// <summary>Whatever a replay has shown, the third umpire who was watching it now gives his decision.</summary>
     public void EndReplay()
     {
-        if (rulings.thirdUmpire.IsReviewing) rulings.thirdUmpire.Decide();
-        else show.replay.HideReplay();
+        if (thirdUmpire.IsReviewing) thirdUmpire.Decide();
+        else replay.HideReplay();
     }
 
     /// <summary>The main umpire signals a front-foot no-ball.</summary>
     public IEnumerable<Wait> SignalNoBall(BallReport noBall)
     {
-        rulings.noBalls.showMainUmpireForNoBallAction();
-        rulings.noBalls.SignalNoBall(noBall.runsScored + BallReport.NoBallRun, WicketsAfter(noBall));
-        yield return Stay(rulings.noBalls.noBallActionWaitTime);
+        noBalls.showMainUmpireForNoBallAction();
+        noBalls.SignalNoBall(noBall.runsScored + BallReport.NoBallRun, WicketsAfter(noBall));
+        yield return Stay(noBalls.noBallActionWaitTime);
         ScoreNoBall(noBall);
     }
 
@@ -131,7 +134,7 @@ public sealed partial class BallEnding(IDeliveryState state, IRulings rulings, I
     public void ScoreNoBall(BallReport noBall)
     {
         if (noBall.isWicket) Send(noBall);
-        else show.replay.ShowThenReport(noBall);
+        else replay.ShowThenReport(noBall);
     }
 
     /// <summary>Wickets down once this ball is scored, or 0 if it takes none.</summary>

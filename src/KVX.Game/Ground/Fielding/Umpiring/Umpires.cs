@@ -1,10 +1,14 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
+using KVX.Ground.Cameras;
+using KVX.Ground.Fielding.Outfield;
 
 namespace KVX.Ground.Fielding.Umpiring;
 
 /// <summary>The two umpires on the field, and the shots of them giving a decision.</summary>
-public sealed class Umpires(IFieldPlayers players, IGroundShow show)
+/// <param name="cameras">Made after the umpires, like the power-up that draws <paramref name="jokersCallLine"/>, the line
+/// its umpire is heard with.</param>
+public sealed class Umpires(FielderStaging staging, GroundSounds sounds, Func<MatchCameras> cameras, Func<int> jokersCallLine)
 {
     public UmpireActor mainUmpire { get; } = Scene.Spawn(new UmpireActor(), "MainUmpire");
     public UmpireActor sideUmpire { get; } = Scene.Spawn(new UmpireActor(), "SideUmpire");
@@ -14,7 +18,7 @@ public sealed class Umpires(IFieldPlayers players, IGroundShow show)
 
     public void RunTo(int side) => umpireRunDirection = side;
 
-    SceneObject camera => show.cameras.umpireCamera.Owner;
+    SceneObject camera => cameras().umpireCamera.Owner;
 
     public void Reset()
     {
@@ -34,14 +38,14 @@ public sealed class Umpires(IFieldPlayers players, IGroundShow show)
     /// <summary>The joker umpire is heard turning a good appeal down.</summary>
     public void JokerSaysNo(bool commentate = true)
     {
-        show.sounds.PlayPowerUp("JokersCall2");
-        if (commentate && show.powerUps.jokersCallCommentary == 1) show.sounds.Commentate("PowerUps/JokersCall/1");
+        sounds.PlayPowerUp("JokersCall2");
+        if (commentate && jokersCallLine() == 1) sounds.Commentate("PowerUps/JokersCall/1");
     }
 
     public void ShowAfterCatch()
     {
         ReturnToPost();
-        show.cameras.FaceMainUmpire();
+        cameras().FaceMainUmpire();
         camera.EulerAngles = new(5, 180, 0);
         if (CONTROLLER.gameMode != "VOD") return;
 
@@ -60,7 +64,7 @@ public sealed class Umpires(IFieldPlayers players, IGroundShow show)
 
         bool floodlit = CONTROLLER.gameMode == "VOD";
         CutTo(Pitch.Stump2Crease + new Vector3(left ? -3 : 3, floodlit ? 2 : 1.5f, 0), left ? 270 : 90);
-        if (floodlit) show.cameras.DriftUmpireCamera();
+        if (floodlit) cameras().DriftUmpireCamera();
         else camera.MoveTo(camera.Position + 0.5f * Vector3.UnitY, 2);
     }
 
@@ -88,13 +92,13 @@ public sealed class Umpires(IFieldPlayers players, IGroundShow show)
 
     void ShowSideUmpire(Vector3 from)
     {
-        players.fielders.staging.distanceBetweenUmpireAndFielder(false);
+        staging.distanceBetweenUmpireAndFielder(false);
         CutTo(from, yaw: 90);
     }
 
     void CutTo(Vector3 position, float yaw)
     {
-        show.cameras.CutTo(show.cameras.umpireCamera);
+        cameras().CutTo(cameras().umpireCamera);
         camera.StopTweens();
         (camera.Position, camera.EulerAngles) = (position, new(10, yaw, 0));
     }

@@ -1,7 +1,7 @@
 namespace KVX.Ground.Presentation.Scenes;
 
 /// <summary>Follows the opening striker from behind one shoulder, slowly drawing level with him.</summary>
-sealed class BatController(IGroundShow show, IMatchQuestions questions) : CutScene(show, questions)
+sealed class BatController(SceneCrew crew, IMatchQuestions questions) : CutScene(crew, questions)
 {
     const float WalkingSpeed = 1.15f, CameraSpeed = 1.5f, Drift = 0.5f;
 

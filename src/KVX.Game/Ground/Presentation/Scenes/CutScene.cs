@@ -3,18 +3,17 @@ using KVX.Art.Actors;
 namespace KVX.Ground.Presentation.Scenes;
 
 /// <summary>One scene's script. It runs until the match clears it, so that nobody stops dead under a fade.</summary>
-/// <remarks>Every scene is shot with the presentation's camera and stand-ins, and some wait on the match's step; a scene
-/// that needs more of the field declares it itself.</remarks>
-abstract class CutScene(IGroundShow show, IMatchQuestions questions)
+/// <remarks>Every scene is shot with its crew, and some wait on the match's step; a scene that needs more of the field
+/// declares it itself.</remarks>
+abstract class CutScene(SceneCrew crew, IMatchQuestions questions)
 {
     /// <summary>Players come on along +x, and go off against it.</summary>
     protected const float Inwards = 90, Outwards = 270;
 
-    protected IGroundShow Show => show;
     protected IMatchQuestions Questions => questions;
-    protected PlayersInView Players => show.presentation.players;
-    protected StandIns StandIns => show.presentation.cutScenes.standIns;
-    protected Camera Camera => show.presentation.cutScenes.camera;
+    protected PlayersInView Players => crew.Players;
+    protected StandIns StandIns => crew.StandIns;
+    protected Camera Camera => crew.Camera;
 
     protected Vector3 CameraAt
     {
@@ -52,6 +51,10 @@ abstract class CutScene(IGroundShow show, IMatchQuestions questions)
         Camera.Owner.LookAt(towards);
     }
 }
+
+/// <summary>What every scene is shot with: its own camera and stand-ins, and the match's players to clear out of the
+/// picture.</summary>
+sealed record SceneCrew(PlayersInView Players, StandIns StandIns, Camera Camera);
 
 /// <summary>What a camera operator does.</summary>
 static class Framing

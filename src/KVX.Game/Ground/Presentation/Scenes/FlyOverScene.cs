@@ -3,7 +3,7 @@ using KVX.Art.Clips.CutScenes;
 namespace KVX.Ground.Presentation.Scenes;
 
 /// <summary>The camera spirals down into the ground, rides beside the striker, and moves on to his partner.</summary>
-sealed class FlyOverScene(IGroundShow show, IMatchQuestions questions) : CutScene(show, questions)
+sealed class FlyOverScene(SceneCrew crew, IMatchQuestions questions) : CutScene(crew, questions)
 {
     public const float CirclingSeconds = 3, StrikerSeconds = 2, PassingSeconds = 2, PartnerSeconds = 3;
 

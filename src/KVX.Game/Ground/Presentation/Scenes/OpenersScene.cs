@@ -4,7 +4,8 @@ using KVX.Art.Clips.CutScenes;
 namespace KVX.Ground.Presentation.Scenes;
 
 /// <summary>The opening pair walk out, filmed along one of five paths.</summary>
-sealed class OpenersScene(IGroundShow show, IMatchQuestions questions) : CutScene(show, questions)
+sealed class OpenersScene(SceneCrew crew, GroundSounds sounds, IMatchQuestions questions)
+    : CutScene(crew, questions)
 {
     enum Path { RoundBehind, RoundInFront, LetThemPass, CrossingBehind, CraneAway }
 
@@ -25,7 +26,7 @@ sealed class OpenersScene(IGroundShow show, IMatchQuestions questions) : CutScen
 
     public override IEnumerable<Wait> Play()
     {
-        SceneCommentary.Say(Show.sounds, CosmeticDice.Pick(SceneCommentary.batsmanEntryCommentary));
+        SceneCommentary.Say(sounds, CosmeticDice.Pick(SceneCommentary.batsmanEntryCommentary));
         var path = (Path)CosmeticDice.Exclusive(0, Starts.Length);
         var start = Starts[(int)path];
         var (striker, nonStriker) = StandIns.Openers();

@@ -1,10 +1,13 @@
 using KVX.Art.Actors;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Wickets;
 using KVX.Ground.PowerUps;
 
 namespace KVX.Ground.Presentation.Scenes;
 
 /// <summary>The figures that play the players' parts in cut scenes. Each is made when it is first needed.</summary>
-public sealed class StandIns(IFieldPlayers players, IGroundShow show)
+public sealed class StandIns(Fielders fielders, Bowler bowler, WicketKeeper keeper, Uniforms uniforms, Shadows shadows)
 {
     public const int WalkOnFielders = 10;
 
@@ -14,12 +17,10 @@ public sealed class StandIns(IFieldPlayers players, IGroundShow show)
 
     BatsmanActor partner => field ??= Make(new BatsmanActor(), "cutScenePartner");
 
-    IReadOnlyList<FielderActor> fielders => field ??=
+    IReadOnlyList<FielderActor> figures => field ??=
         [.. Enumerable.Range(0, WalkOnFielders).Select(number => Make(new FielderActor(), $"cutSceneFielder{number}"))];
 
     HuddleActor huddle => field ??= MakeHuddle();
-
-    Uniforms uniforms => show.presentation.uniforms;
 
     public void HideAll()
     {
@@ -47,7 +48,7 @@ public sealed class StandIns(IFieldPlayers players, IGroundShow show)
 
     public FielderActor Fielder(int figure, int player)
     {
-        var fielder = fielders[figure];
+        var fielder = figures[figure];
         fielder.Wear(uniforms.bowlingTeam, player);
         fielder.Owner.Active = true;
         return fielder;
@@ -55,7 +56,7 @@ public sealed class StandIns(IFieldPlayers players, IGroundShow show)
 
     public HuddleActor Huddle()
     {
-        Actor[] parts = [players.fielders.bodies[0], players.fielders.bodies[1], players.bowler.body, players.keeper.body];
+        Actor[] parts = [fielders.bodies[0], fielders.bodies[1], bowler.body, keeper.body];
         foreach (var (figure, part) in huddle.Players.Zip(parts)) figure.Wear(uniforms.bowlingTeam, part.Player);
         huddle.Owner.Active = true;
         return huddle;
@@ -72,14 +73,14 @@ public sealed class StandIns(IFieldPlayers players, IGroundShow show)
 
     T Make<T>(T actor, string name) where T : Actor
     {
-        show.presentation.shadows.Follow(Keep(actor, name));
+        shadows.Follow(Keep(actor, name));
         return actor;
     }
 
     HuddleActor MakeHuddle()
     {
         var group = Keep(new HuddleActor(), "WicketFallCelebration");
-        foreach (var player in group.Players) show.presentation.shadows.Follow(player);
+        foreach (var player in group.Players) shadows.Follow(player);
         return group;
     }
 

@@ -1,9 +1,11 @@
 using KVX.Art.Clips.CutScenes;
+using KVX.Ground.Delivery.Batting;
 
 namespace KVX.Ground.Presentation.Scenes;
 
 /// <summary>The next batsman walks in, tracked from the side, from ahead or from behind.</summary>
-sealed class WalkInScene(IFieldPlayers players, IGroundShow show, IMatchQuestions questions) : CutScene(show, questions)
+sealed class WalkInScene(SceneCrew crew, Striker striker, GroundSounds sounds, BigScreen bigScreen,
+    IScenesBetweenBalls scenes, IMatchQuestions questions) : CutScene(crew, questions)
 {
     const float NearEnough = 42, ClearedRadius = 16;
 
@@ -18,11 +20,11 @@ sealed class WalkInScene(IFieldPlayers players, IGroundShow show, IMatchQuestion
 
     public override IEnumerable<Wait> Play()
     {
-        Show.sounds.StopCommentary();
-        Show.presentation.bigScreen.SetDefaultDigitalDisplayContent(newInnings: false);
+        sounds.StopCommentary();
+        bigScreen.SetDefaultDigitalDisplayContent(newInnings: false);
         Players.ShowAllPlayers();
         Players.ClearFieldersAround(Start, ClearedRadius);
-        players.striker.body.Visible = false;
+        striker.body.Visible = false;
 
         var shot = CosmeticDice.Pick(Shots);
         var batsman = StandIns.Batsman(Questions.Innings.NewBatsmanIndex);
@@ -34,7 +36,7 @@ sealed class WalkInScene(IFieldPlayers players, IGroundShow show, IMatchQuestion
             Walk(batsman, shot.Speed);
             Dolly(shot.CameraSpeed);
             if (batsman.Position.DistanceFromCentre() < NearEnough && MatchIsIn(MatchAction.BatsmanIn))
-                Show.presentation.intro.batsmanEntryStopped();
+                scenes.BatsmanEntryStopped();
         }
     }
 

@@ -4,7 +4,8 @@ using KVX.Art.Clips.CutScenes;
 namespace KVX.Ground.Presentation.Scenes;
 
 /// <summary>The dismissed batsman trudges off, one time in three with the fielders' huddle behind him.</summary>
-sealed class WalkOffScene(IGroundShow show, IMatchQuestions questions) : CutScene(show, questions)
+sealed class WalkOffScene(SceneCrew crew, GroundSounds sounds, IScenesBetweenBalls scenes, IMatchQuestions questions)
+    : CutScene(crew, questions)
 {
     const float Lens = 25, CameraSpeed = 1.25f, LongLineSeconds = 5, CloseAim = 1.3f, DistantAim = 1;
 
@@ -12,11 +13,11 @@ sealed class WalkOffScene(IGroundShow show, IMatchQuestions questions) : CutScen
 
     public override IEnumerable<Wait> Play()
     {
-        SceneCommentary.Say(Show.sounds, SceneCommentary.ExitLine(Questions.Innings.howOut, ref dontLoop, CosmeticDice));
+        SceneCommentary.Say(sounds, SceneCommentary.ExitLine(Questions.Innings.howOut, ref dontLoop, CosmeticDice));
         Players.HideAllPlayers();
         var batsman = StandIns.Batsman(Questions.Innings.batsmanOutIndex);
         int shot = CosmeticDice.Inclusive(1, 3);
-        bool withHuddle = shot == 3, longLine = Show.sounds.ClipLength > LongLineSeconds;
+        bool withHuddle = shot == 3, longLine = sounds.ClipLength > LongLineSeconds;
         if (withHuddle) PastTheHuddle(batsman);
         else Alone(batsman, shot == 1 ? new(-53, 1.5f, -10) : new(-54, 2, -6));
 
@@ -34,7 +35,7 @@ sealed class WalkOffScene(IGroundShow show, IMatchQuestions questions) : CutScen
             CameraAt = CameraAt with { Y = eyeLevel * size };
             Camera.Owner.LookAt(Above(batsman, (withHuddle ? DistantAim : CloseAim) * size));
             if (batsman.Position.DistanceFromCentre() > farEnough && MatchIsIn(MatchAction.BatsmanOut))
-                Show.presentation.intro.batsmanExitStopped();
+                scenes.BatsmanExitStopped();
         }
     }
 

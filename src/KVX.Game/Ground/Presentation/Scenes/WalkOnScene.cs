@@ -4,7 +4,8 @@ using KVX.Art.Clips.CutScenes;
 namespace KVX.Ground.Presentation.Scenes;
 
 /// <summary>A rising view of the empty ground, then three shots of the fielding side taking the field.</summary>
-sealed class WalkOnScene(IGroundShow show, IScenesBetweenBalls scenes, IMatchQuestions questions) : CutScene(show, questions)
+sealed class WalkOnScene(SceneCrew crew, GroundSounds sounds, IScenesBetweenBalls scenes, IMatchQuestions questions)
+    : CutScene(crew, questions)
 {
     const float GroundViewSeconds = 3, SilentSeconds = 8.5f, Lens = 50, OrbitRate = -15;
 
@@ -20,7 +21,7 @@ sealed class WalkOnScene(IGroundShow show, IScenesBetweenBalls scenes, IMatchQue
 
     public override IEnumerable<Wait> Play()
     {
-        Show.sounds.StopCommentary();
+        sounds.StopCommentary();
         Players.HideAllPlayers();
         Shoot(new(-35, 1.5f, -8), OverThePitch, Lens);
         for (float end = Time.Now + GroundViewSeconds; Time.Now < end;)
@@ -31,8 +32,8 @@ sealed class WalkOnScene(IGroundShow show, IScenesBetweenBalls scenes, IMatchQue
         }
 
         SendOnTheFielders();
-        SceneCommentary.Say(Show.sounds, CosmeticDice.Pick(SceneCommentary.fieldersEntryCommentary));
-        float third = (Show.sounds.ClipLength > 0 ? Show.sounds.ClipLength : SilentSeconds) / 3;
+        SceneCommentary.Say(sounds, CosmeticDice.Pick(SceneCommentary.fieldersEntryCommentary));
+        float third = (sounds.ClipLength > 0 ? sounds.ClipLength : SilentSeconds) / 3;
         foreach (var tick in FromAmongThem(third)) yield return tick;
         foreach (var tick in Around(new(-40, 2, 2), viewHeight: 6, third)) yield return tick;
         foreach (var tick in Around(new(-30, 4, -12), viewHeight: 9, third)) yield return tick;

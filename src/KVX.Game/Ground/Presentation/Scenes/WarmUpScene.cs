@@ -1,10 +1,13 @@
 using KVX.Art.Clips.Fielding;
 using KVX.Ground.Fielding;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.PowerUps;
 
 namespace KVX.Ground.Presentation.Scenes;
 
 /// <summary>A close look at one fielder keeping loose before a ball.</summary>
-sealed class WarmUpScene(IFieldPlayers players, IGroundShow show, IMatchQuestions questions) : CutScene(show, questions)
+sealed class WarmUpScene(SceneCrew crew, Fielders fielders, WarmUpDraw draw, IPowerUpsOnTheField powerUps,
+    Action bowlOn, IMatchQuestions questions) : CutScene(crew, questions)
 {
     const float ShownPart = 0.78f, OrbitRate = -8, RiseRate = 0.3f, AimHeight = 1.25f, WidestView = 3.4f;
     const float NearThePitch = 15, StepAside = 10;
@@ -21,11 +24,10 @@ sealed class WarmUpScene(IFieldPlayers players, IGroundShow show, IMatchQuestion
 
     public override IEnumerable<Wait> Play()
     {
-        var scenes = Show.presentation.cutScenes;
-        var exercise = scenes.draw.NextExercise(CosmeticDice);
-        var real = players.fielders.bodies[fielderId - 1];
-        Show.powerUps.ClearDEZPowerUps();
-        players.fielders.staging.enabledFielders(false, fielderId);
+        var exercise = draw.NextExercise(CosmeticDice);
+        var real = fielders.bodies[fielderId - 1];
+        powerUps.ClearDEZPowerUps();
+        fielders.staging.enabledFielders(false, fielderId);
         standsIn = true;
 
         var fielder = StandIns.Fielder(0, real.Player);
@@ -44,12 +46,12 @@ sealed class WarmUpScene(IFieldPlayers players, IGroundShow show, IMatchQuestion
             if (exercise == Exercise.Stretch && clip.IsPlaying) Dolly(0, RiseRate);
             Camera.Owner.LookAt(Above(fielder, AimHeight));
         }
-        scenes.bowlNextBall();
+        bowlOn();
     }
 
     public void GiveBackTheFielder()
     {
-        if (standsIn) players.fielders.staging.enabledFielders(true, fielderId);
+        if (standsIn) fielders.staging.enabledFielders(true, fielderId);
         standsIn = false;
     }
 
