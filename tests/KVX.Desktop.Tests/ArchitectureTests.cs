@@ -148,19 +148,27 @@ public class GroundLookUpTests
         Assert.Empty(readBack);
     }
 
-    /// <summary>The match asks the ground itself, never one of its parts, so that what a part keeps stays its own and the
-    /// ground may rearrange its parts without the match knowing.</summary>
-    [Fact]
-    public void The_match_reaches_into_no_part_of_the_ground()
+    /// <summary>The match and the pages it shows ask the ground itself, never one of its parts, so that what a part keeps
+    /// stays its own and the ground may rearrange its parts without them knowing. A static class of the ground holds no
+    /// part's state, so its geometry and movements may be shared.</summary>
+    [Theory]
+    [InlineData("KVX.Match")]
+    [InlineData("KVX.Screens")]
+    [InlineData("KVX.Setup")]
+    [InlineData("KVX.Challenges")]
+    public void The_match_and_its_pages_reach_into_no_part_of_the_ground(string area)
     {
         var game = Assembly.Load("KVX.Game");
         var controller = game.GetType("KVX.Ground.GroundController")!;
-        bool IsPart(Type? type) => type is { IsClass: true } && type != controller && type.Namespace?.StartsWith("KVX.Ground") == true;
+        bool IsPart(Type? type) => type is { IsClass: true } && !(type.IsAbstract && type.IsSealed) && type != controller
+            && type.Namespace?.StartsWith("KVX.Ground") == true;
         bool Reaches(MemberInfo member) => IsPart(member as Type ?? member.DeclaringType)
             || member is MethodInfo method && method.DeclaringType == controller && IsPart(method.ReturnType);
+        Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type; // Its closures too.
 
         var reaches = game.GetTypes()
-            .Where(type => type.Namespace?.StartsWith("KVX.Match") == true)
+            .Where(type => type.Namespace == area || type.Namespace?.StartsWith(area + ".") == true)
+            .Where(type => !PagesStillReachingIntoTheGround.Contains(Outermost(type).Name))
             .SelectMany(type => MembersUsedBy(type)
                 .Where(use => Reaches(use.Member))
                 .Select(use => $"{type.Name}.{use.By.Name} uses {use.Member.DeclaringType?.Name}.{use.Member.Name}"))
@@ -168,6 +176,10 @@ public class GroundLookUpTests
 
         Assert.Empty(reaches);
     }
+
+    /// <summary>Pages that still use a ground part, each for a static helper that belongs to no part's state but is kept
+    /// on one: the mark of a point on the charts and the nation a web edition's number means.</summary>
+    static readonly HashSet<string> PagesStillReachingIntoTheGround = ["SimulatedBall", "WagonWheelShot", "TeamLook"];
 
     /// <summary>However a ball ends, its report is built in one place from the delivery's record, so that two endings
     /// cannot score the same thing two ways. The rest of the game may hold a report and pass it on, never make one.</summary>

@@ -40,8 +40,8 @@ public sealed class ProfileDisplayer(GroundController ground) : Page, IPlayerPro
 
     public void SetBatsmanPosition(Actor bowler)
     {
-        strikerProfile?.Player = ground.striker.body;
-        nonStrikerProfile?.Player = ground.runners.runner;
+        strikerProfile?.Player = ground.StrikerBody;
+        nonStrikerProfile?.Player = ground.NonStrikerBody;
         PositionBowlerProfile(bowler);
     }
 

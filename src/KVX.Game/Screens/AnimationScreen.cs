@@ -46,11 +46,11 @@ public sealed class AnimationScreen : Page
     {
         yield return Wait.Seconds(BannerView.Seconds);
         Hide();
-        bool isBoundary = animType is Banner.Four or Banner.Six, overStep = ground?.noBalls.overStepBall == true;
+        bool isBoundary = animType is Banner.Four or Banner.Six, overStep = ground?.OverStepped == true;
         if (isBoundary && !overStep && CONTROLLER.gameMode == "VOD") yield return Wait.Seconds(BigScreenSeconds);
 
-        if (ground?.noBalls.takenBack == true) yield break;
-        if (isBoundary && overStep) ground?.boundary.updateBoundaryBall();
+        if (ground?.NoBallTakenBack == true) yield break;
+        if (isBoundary && overStep) ground?.ScoreTheBoundaryOffTheNoBall();
         else GameModel.instance?.Replays.AnimationCompleted();
     }
 }

@@ -24,7 +24,7 @@ sealed class ConfidenceMeter : Box
 
     void PositionConfidenceLevel()
     {
-        var head = IsWanted ? ground?.cameras.UpdateCameraPosition() : null;
+        var head = IsWanted ? ground?.StrikersHeadOnScreen() : null;
         var striker = CONTROLLER.BattingTeam.PlayerList.ElementAtOrDefault(CONTROLLER.StrikerIndex);
         Visible = head is not null && striker is not null;
         if (head is null || striker is null) return;

@@ -24,7 +24,7 @@ sealed class FieldMap(GroundController? ground) : Widget
         PaintGround(painter);
         if (ground is null) return;
 
-        if (ground.outcome.ballHitTheBall && ground.action == GroundAction.Hit) PaintTheShot(painter, ground);
+        if (ground.BallHitTheBat && ground.action == GroundAction.Hit) PaintTheShot(painter, ground);
         int? selected = ManualField.instance is { allowPlacing: true } placing ? placing.selectedFieldIndex : null;
         foreach (var (name, place) in feed.Places(ground).OrderBy(entry => entry.Key == PreviewFeed.Ball))
         {
@@ -47,17 +47,15 @@ sealed class FieldMap(GroundController? ground) : Widget
     /// </summary>
     void PaintTheShot(IPainter painter, GroundController ground)
     {
-        var ball = ground.ball;
-        var (from, to) = (OnTheMap(ground.hit.ballTimingOrigin), OnTheMap(ball.Position));
-        var heading = new Vector2(Angles.Cos(ball.flight.ballAngle), Angles.Sin(ball.flight.ballAngle));
-        bool loose = ground.fielders.BallIsLoose;
-        if (loose) PaintTheWayOn(painter, to, OnTheMap(ToTheRope(ball.Position, heading)));
+        var (from, to) = (OnTheMap(ground.HitFrom), OnTheMap(ground.BallAt));
+        var heading = new Vector2(Angles.Cos(ground.BallHeading), Angles.Sin(ground.BallHeading));
+        bool loose = ground.BallIsLoose;
+        if (loose) PaintTheWayOn(painter, to, OnTheMap(ToTheRope(ground.BallAt, heading)));
         bool away = Vector2.Distance(from, to) > HeadLength;
         if (away) Cased(painter, from, to - Vector2.Normalize(to - from) * HeadLength / 2, 1.5f, Palette.White);
         if (loose) PaintTheHead(painter, to, heading);
         else if (away) PaintTheHead(painter, to, Vector2.Normalize(to - from));
-        foreach (var chaser in ground.fielders.pursuit.activeFielders)
-            painter.Ring(OnTheMap(chaser.body.Position), 6, 2, Palette.White);
+        foreach (var chaser in ground.ChasersAt) painter.Ring(OnTheMap(chaser), 6, 2, Palette.White);
     }
 
     const float HeadLength = 7, Dash = 4, DashGap = 3;

@@ -56,7 +56,7 @@ public sealed class PowerUpChoice(PreviewScreen preview)
 
         powerUp.Uses()++;
         AchievementsCalculation.instance?.calculation(powerUp.Trophy);
-        if (ground is { } played && (played.noBalls.overStepBall || played.freeHits.line)) bowling?.bowlValidBall();
+        if (ground is { } played && (played.OverStepped || played.freeHits.line)) bowling?.bowlValidBall();
         Missions.instance?.MissionCheck(MissionKind.PowerUps);
         PowerChoosed(powerUp.Name);
     }
@@ -89,8 +89,8 @@ public sealed class PowerUpChoice(PreviewScreen preview)
         Time.Scale = hold ? 0 : 1;
         GameModel.instance?.HideUIMenu(hold);
         GameModel.instance?.SkipUpdate = hold;
-        ground?.battingInput.MoveLeftSide(false);
-        ground?.battingInput.MoveRightSide(false);
+        ground?.MoveLeftSide(false);
+        ground?.MoveRightSide(false);
     }
 
     void StartEffect(string name, GroundController ground)
@@ -99,11 +99,11 @@ public sealed class PowerUpChoice(PreviewScreen preview)
         {
             case "astrobat": batting?.LockPowerOn(); break;
             case "veteran": Scene.Spawn(new VeteransCharge(ground)); break;
-            case "zombie": ground.powerUps.ActivateDuzadezurur(); break;
-            case "jokercall": ground.powerUps.ActivateBadCall(); break;
-            case "rurarudarov": ground.powerUps.DecreaseTheSizeOfTheBatsman(); break;
-            case "super11": ground.powerUps.ActivateSuper11(); break;
-            case "pschyout": ground.powerUps.FreezeTheBatsman(); break;
+            case "zombie": ground.ActivateDuzadezurur(); break;
+            case "jokercall": ground.ActivateBadCall(); break;
+            case "rurarudarov": ground.DecreaseTheSizeOfTheBatsman(); break;
+            case "super11": ground.ActivateSuper11(); break;
+            case "pschyout": ground.FreezeTheBatsman(); break;
         }
     }
 

@@ -11,19 +11,18 @@ public sealed class PreviewFeed
 
     public IReadOnlyDictionary<string, Vector3> Places(GroundController ground)
     {
-        var shadows = ground.presentation.shadows;
-        bool showShadows = shadows.showShadows;
+        bool showShadows = ground.ShadowsShown;
         var places = new Dictionary<string, Vector3>
         {
-            [Striker] = ground.striker.body.Position,
-            [NonStriker] = ground.runners.runner.Position,
+            [Striker] = ground.StrikerAt,
+            [NonStriker] = ground.NonStrikerAt,
         };
-        for (int i = 0; i < ground.fielders.bodies.Count; i++) places[Fielder(i + 1)] = ground.fielders.bodies[i].Position;
+        for (int i = 0; i < ground.FielderCount; i++) places[Fielder(i + 1)] = ground.FielderAt(i);
 
-        if (showShadows) places[Bowler] = shadows.BowlerShadow;
-        if (ground.delivery.ballReleased) places[Ball] = ground.ball.Position;
+        if (showShadows) places[Bowler] = ground.BowlerShadowAt;
+        if (ground.BallReleased) places[Ball] = ground.BallAt;
         else if (showShadows) places[Ball] = places[Bowler];
-        if (showShadows) places[Keeper] = ground.keeper.body.ShadowRef.Flat();
+        if (showShadows) places[Keeper] = ground.KeeperShadowAt;
         return places;
     }
 

@@ -99,7 +99,7 @@ public sealed class PreviewScreen : Page
             .Border(Palette.Gold).At(Anchor.TopLeft, 20, -140).Enters(Entrance.FromLeft));
 
     // Without a frame the running batsmen's inset is lost in the grass around it.
-    Box? InsetFrame() => ground?.cameras.previewCamera is { } inset
+    Box? InsetFrame() => ground?.PreviewInset is { } inset
         ? Stack().Sized(inset.ViewSize.X + 6, inset.ViewSize.Y + 6).Background(Colour.Black.WithAlpha(0), 5)
             .Border(Palette.Night, 4)
             .At(inset.ViewCentre.X, inset.ViewCentre.Y).ShownWhen(() => inset.Enabled)
@@ -117,7 +117,7 @@ public sealed class PreviewScreen : Page
     {
         if (!canChangeFieldPlacement()) return;
         CONTROLLER.fielderChangeIndex += step;
-        ground?.fielders.ResetFielders();
+        ground?.ResetFielders();
     }
 
     bool canChangeFieldPlacement()
@@ -126,7 +126,7 @@ public sealed class PreviewScreen : Page
         return !IsFieldLocked;
     }
 
-    void ChangeBowlerSide() => ground?.bowlerSide.ActivateBowlerSideChangeViaUI();
+    void ChangeBowlerSide() => ground?.ChangeBowlerSide();
 
     void ManualFieldPlacement()
     {

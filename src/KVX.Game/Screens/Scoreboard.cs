@@ -85,7 +85,7 @@ public sealed class Scoreboard : Page
     public void HidePowerUps(bool hide)
     {
         if (CONTROLLER.gameMode != "DEZ") return;
-        bool isTime = ground is { delivery.ballReleased: false, bowlingSpot.canShowDEZPowers: true }
+        bool isTime = ground is { PowersOnOffer: true }
             && GameModel.instance?.isGamePaused != true;
         if (hide || !isTime || !canShowPowerUps() || powerUps is not { } choice) ChoosePowerup.instance?.Hide();
         else (ChoosePowerup.instance ?? Scene.Spawn(new ChoosePowerup(choice), parent: Owner.Parent)).Show();

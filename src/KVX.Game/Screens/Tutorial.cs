@@ -73,7 +73,7 @@ public sealed class Tutorial : Page
     /// </summary>
     public string? WarmingUp()
     {
-        if (ground?.presentation.cutScenes.warmingUp is not { } fielder) return null;
+        if (ground?.FielderWarmingUp is not { } fielder) return null;
         var places = CONTROLLER.FielderArray;
         var team = CONTROLLER.BowlingTeam.PlayerList;
         string who = fielder <= places.Length && places[fielder - 1] is var index && index >= 0 && index < team.Length
@@ -107,9 +107,8 @@ public sealed class Tutorial : Page
     /// What the umpires are signalling, while they signal and a moment after, as long as nothing else has taken over their
     /// arms: the square-leg umpire gives the run-outs at the keeper's end and the stumpings.
     /// </summary>
-    public string? UmpireSignal() => ground?.umpires is { } umpires
-        ? new[] { umpires.mainUmpire, umpires.sideUmpire }
-            .Select(umpire => umpire.Animator.Current)
+    public string? UmpireSignal() => ground?.UmpiresSignalling is { } signals
+        ? signals
             .Where(clip => clip is not null && clip.Time < clip.Length + 1 && SignalWords(clip.Name) is not null)
             .MinBy(clip => clip!.Time) is { } latest ? SignalWords(latest.Name) : null
         : null;
@@ -156,19 +155,19 @@ public sealed class Tutorial : Page
         .. Keys("arrow-left"), Word("leg")]).ShownWhen(() => LeftHanded);
 
     /// <summary>The ball is off the bat along the ground or in the air, and the batsmen have not yet set off.</summary>
-    bool JustHit => ground is { } played && played.action == GroundAction.Hit && played.outcome.ballHitTheBall
-        && !played.outcome.edgeCatch && Time.Now - played.hit.ballConnectedTiming < SecondsAfterTheHit;
+    bool JustHit => ground is { } played && played.action == GroundAction.Hit && played.BallHitTheBat
+        && !played.EdgedToACatch && Time.Now - played.HitAt < SecondsAfterTheHit;
 
     string? CurrentBall => ground is { } played ? BallAsSeen(played) : null;
 
-    Miss? Verdict => ground?.missReading.verdict;
+    Miss? Verdict => ground?.Missed.Verdict;
 
-    bool BySwipe => ground?.missReading.bySwipe == true;
+    bool BySwipe => ground?.Missed.BySwipe == true;
 
     // Read from where he stood, as the ball's words above it are: its turn or swing carried over from the stumps' line.
-    string? MovedThisBall() => ground?.missReading is { } reading
-        ? MovedAfterPitching(reading.lineOfHim + reading.lineFromThePitch - reading.lineAtTheBat, reading.lineOfHim,
-            ground.bowler.currentBowlerType == BowlerKind.Spin)
+    string? MovedThisBall() => ground is { } played && played.Missed is var reading
+        ? MovedAfterPitching(reading.LineOfHim + reading.LineFromThePitch - reading.LineAtTheBat, reading.LineOfHim,
+            played.BowlerKind == BowlerKind.Spin)
         : null;
 
     /// <summary>A drive at a spinner takes him out of his ground, and a miss leaves the keeper to stump him.</summary>
@@ -179,16 +178,15 @@ public sealed class Tutorial : Page
     /// stepped across to the off side has a ball at the stumps on his pads.
     /// </summary>
     string? MissedBall => ground is { } played
-        ? BallWords.Describe(played.missReading.lineOfHim, Pitch.StumpsZ - played.bowlingSpot.Position.Z)
+        ? BallWords.Describe(played.Missed.LineOfHim, Pitch.StumpsZ - played.Bowled.Marker.Z)
         : null;
 
     /// <summary>The stroke that would have met the ball that beat the bat, where it passed him.</summary>
     (string Words, Func<bool, string[]> Keys)? Remedy()
     {
         if (ground is not { } played || MissedBall is not { } ball) return null;
-        var reading = played.missReading;
-        return StrokeThatMeets(ball, reading.lineOfHim, played.delivery.ballSpotLength, played.delivery.ballSpotAtCreaseLine.X,
-            played.bowler.currentBowlerType, reading.keysPlayed);
+        var (reading, bowled) = (played.Missed, played.Bowled);
+        return StrokeThatMeets(ball, reading.LineOfHim, bowled.Length, bowled.AtCreaseLine.X, played.BowlerKind, reading.KeysPlayed);
     }
 
     int RemedyRow() => Remedy() is { } remedy ? Strokes.Select(stroke => stroke.Keys).ToList().IndexOf(remedy.Keys) : -1;
@@ -234,7 +232,7 @@ public sealed class Tutorial : Page
                 _ => $"{InGold("This ball:")} {MissedBall}",
             }),
             Word("").Showing(() => MovedThisBall() ?? "").ShownWhen(() => Verdict is Miss.Line && MovedThisBall() is not null),
-            Word(StumpingRisk).ShownWhen(() => Verdict is Miss.Line or Miss.Hurried && ground?.missReading.outOfHisGround == true),
+            Word(StumpingRisk).ShownWhen(() => Verdict is Miss.Line or Miss.Hurried && ground?.Missed.OutOfHisGround == true),
             Line([Word("Wait for the gold, then press"), KeyHint("S")]).ShownWhen(() => Verdict is Miss.Early),
             Line([Word("Press"), KeyHint("S"), Word("as the marker turns gold.")])
                 .ShownWhen(() => Verdict is Miss.Late or Miss.NoShot && !BySwipe),
@@ -254,12 +252,12 @@ public sealed class Tutorial : Page
     Label ThisBall() => Word("").Showing(() => ground is { } played ? $"{InGold("This ball:")} {BallAsSeen(played)}" : "");
 
     static float OutsideOff(GroundController ground) =>
-        -ground.delivery.ballSpotAtCreaseLine.X * ground.striker.currentBatsmanHand.Mirror();
+        -ground.Bowled.AtCreaseLine.X * ground.StrikersHand.Mirror();
 
     static string BallAsSeen(GroundController ground) =>
-        BallWords.Describe(OutsideOff(ground), Pitch.StumpsZ - ground.bowlingSpot.Position.Z);
+        BallWords.Describe(OutsideOff(ground), Pitch.StumpsZ - ground.Bowled.Marker.Z);
 
-    bool LeftHanded => ground?.striker.currentBatsmanHand == Side.Left;
+    bool LeftHanded => ground?.StrikersHand == Side.Left;
 
     static IEnumerable<Widget> KeysOf(string[] keys) => keys.SelectMany(key => key == ShotKey ? [KeyHint(ShotKey)] : Keys(key));
 

@@ -19,7 +19,7 @@ sealed class VeteransCharge(GroundController ground) : Component
 
     IEnumerable<Wait> increaseConfidence()
     {
-        Owner.Position = ground.striker.body.Position;
+        Owner.Position = ground.StrikerAt;
         Emit(ChargeEffects.Aura, height: 1.1f);
         Emit(ChargeEffects.Embers, height: 0.1f);
         After(SticksDelay, () => Emit(ChargeEffects.Sticks, height: 1));
@@ -27,7 +27,7 @@ sealed class VeteransCharge(GroundController ground) : Component
         for (float charge = StartsAt; charge < 1;)
         {
             charge = Math.Min(1, charge + Time.Delta * ChargePerSecond);
-            ground.striker.Player.ConfidenceVal = charge * FullConfidence;
+            ground.ChargeTheStrikersConfidence(charge * FullConfidence);
             if (charge > CameraMovesAt) PowerUpController.changeVeteranCamSpot = true;
             yield return Wait.NextTick;
         }

@@ -16,7 +16,7 @@ abstract class TubeShow(GameModel match) : Component
     protected virtual bool SkipWaitsForTubes => false;
 
     GroundController Ground => match.Ground;
-    Camera Camera => Ground.cameras.introCamera;
+    Camera Camera => Ground.TopDownCamera;
 
     /// <summary>The skip button or key.</summary>
     public void Skip()
@@ -31,12 +31,12 @@ abstract class TubeShow(GameModel match) : Component
         Destroy();
         Camera.FieldOfView = ClosingFieldOfView;
         ReportCompleted();
-        Ground.presentation.TurnOffSkins(false);
+        Ground.TurnOffSkins(false);
     }
 
     protected override void OnCreate()
     {
-        Ground.presentation.TurnOffSkins(true);
+        Ground.TurnOffSkins(true);
         ReportStarted();
         StartRoutine(CreateTubes());
         StartRoutine(FlyToTheEnd());

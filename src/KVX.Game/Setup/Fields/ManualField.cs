@@ -17,7 +17,7 @@ public sealed class ManualField(GameModel match) : KeyedPage(KeyRank.ManualField
     public static ManualField? instance => Scene.Current.Find<ManualField>();
 
     public IReadOnlyList<ManualFieldMovement> fieldMovement { get; } =
-        [.. match.Ground.fielders.bodies.Select(body => new ManualFieldMovement(body))];
+        [.. Enumerable.Range(0, match.Ground.FielderCount).Select(fielder => new ManualFieldMovement(match.Ground, fielder))];
 
     public int selectedFieldIndex { get; private set; }
 
@@ -26,8 +26,8 @@ public sealed class ManualField(GameModel match) : KeyedPage(KeyRank.ManualField
     public override bool WantsBackKey => true;
 
     GroundController Ground => match.Ground;
-    Camera TopDownCamera => Ground.cameras.introCamera;
-    Side Batsman => Ground.striker.currentBatsmanHand;
+    Camera TopDownCamera => Ground.TopDownCamera;
+    Side Batsman => Ground.StrikersHand;
 
     public override void BackKeySelected()
     {
@@ -67,9 +67,9 @@ public sealed class ManualField(GameModel match) : KeyedPage(KeyRank.ManualField
     void ShowInPlaceOfTheMatch(bool shown)
     {
         match.isShowingManualField = shown;
-        Ground.cameras.mainCamera.Enabled = TopDownCamera.Enabled = false;
-        Ground.cameras.TurnOn(shown ? TopDownCamera : Ground.cameras.mainCamera);
-        Ground.presentation.ActivateStadiumAndSkybox(shown);
+        Ground.mainCamera.Enabled = TopDownCamera.Enabled = false;
+        Ground.TurnOnCamera(shown ? TopDownCamera : Ground.mainCamera);
+        Ground.ShowStadiumAndSky(shown);
         match.Screens.Scoreboard.Hide(shown);
         match.Screens.BowlingControls.Hide(shown);
         if (shown) match.Screens.BowlingControls.HideBlocker();
@@ -127,14 +127,14 @@ public sealed class ManualField(GameModel match) : KeyedPage(KeyRank.ManualField
     void saveManualFieldPlacement(Vector3[] places)
     {
         if (CONTROLLER.fielderChangeIndex is not (>= 1 and <= FieldSets.Count and var set)) return;
-        foreach (var (index, place) in places.Index()) Ground.fielders.plan.Move(set, index + 1, Batsman, place);
+        foreach (var (index, place) in places.Index()) Ground.PlaceFielder(set, index + 1, Batsman, place);
     }
 
     void Close()
     {
         TopDownCamera.Owner.StopTweens();
         foreach (var fielder in fieldMovement) fielder.snapToPosition();
-        Ground.fielders.ResetFielders();
+        Ground.ResetFielders();
         ShowInPlaceOfTheMatch(false);
         match.Screens.Preview.closedManualField();
         Destroy();

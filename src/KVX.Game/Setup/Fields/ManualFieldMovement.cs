@@ -1,12 +1,11 @@
-using KVX.Art.Actors;
 using KVX.Art.Clips.Fielding;
 using KVX.Ground;
-using KVX.Ground.Fielding;
 
 namespace KVX.Setup.Fields;
 
 /// <summary>Hurries one fielder to the spot that the captain has pointed at.</summary>
-public sealed class ManualFieldMovement(FielderActor body)
+/// <param name="fielder">His place in the field, from 0.</param>
+public sealed class ManualFieldMovement(GroundController ground, int fielder)
 {
     const float Speed = 27, SnapRadius = 1.5f;
 
@@ -15,14 +14,14 @@ public sealed class ManualFieldMovement(FielderActor body)
 
     static readonly Vector3 Striker = new(0, 0, 9);
 
-    public Vector3 Position => body.Position.Flat();
+    public Vector3 Position => ground.FielderAt(fielder).Flat();
 
     /// <summary>Where he is going; null while he stands.</summary>
     public Vector3? fieldSpotPos { get; private set; }
 
     public void initMovement(Vector3 spot)
     {
-        if (fieldSpotPos is null && Position.FlatDistanceTo(spot) > SnapRadius) body.Play("run").AtSpeed(StrideRate);
+        if (fieldSpotPos is null && Position.FlatDistanceTo(spot) > SnapRadius) ground.SetFielderRunning(fielder, StrideRate);
         fieldSpotPos = spot;
     }
 
@@ -31,15 +30,13 @@ public sealed class ManualFieldMovement(FielderActor body)
     {
         if (fieldSpotPos is not { } spot) return;
         if (Position.FlatDistanceTo(spot) < SnapRadius) snapToPosition();
-        else if (Position.DistanceFromCentre() <= FieldRules.FarthestSpot) body.RunTowards(spot, Speed);
+        else if (Position.DistanceFromCentre() <= FieldRules.FarthestSpot) ground.RunFielderTowards(fielder, spot, Speed);
     }
 
     public void snapToPosition()
     {
         if (fieldSpotPos is not { } spot) return;
-        (body.Position, fieldSpotPos) = (spot, null);
-        body["run"].Speed = 1;
-        body.Play("idle");
-        body.Face(Striker);
+        fieldSpotPos = null;
+        ground.StandFielderAt(fielder, spot, facing: Striker);
     }
 }
