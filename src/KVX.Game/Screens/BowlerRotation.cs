@@ -113,6 +113,7 @@ public sealed class BowlerRotation
         // For 5 to 30 overs, the option's index is also the quota in overs.
         bool anyHasAnOver = Rows.Any(row =>
             row != lastBowlerIndex && BallsBowled(row) <= BallsInOver * (CONTROLLER.oversSelectedIndex - 1));
+        // Never the bowler of the last over, though he has the most left: nobody bowls two overs running.
         return standsAlone && anyHasAnOver && freshest != lastBowlerIndex ? freshest : null;
     }
 

@@ -23,7 +23,10 @@ public sealed record Pack(string Id, string Name, string DefaultPrice, int Point
 
     public bool IsCombo => OfEachPowerUp > 0;
 
-    /// <summary>Adds the contents to what the player has, and stores it.</summary>
+    /// <summary>
+    /// Adds the contents to what the player has, and stores it. A combo pack credits its points and power-ups here too:
+    /// bought and left uncredited, it would have been paid for and given nothing.
+    /// </summary>
     public void Credit()
     {
         Purse.Credit(Points);

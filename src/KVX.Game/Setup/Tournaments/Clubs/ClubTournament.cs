@@ -126,7 +126,8 @@ public static class ClubTournament
     static StoredProgress SavePlayOffDetails(ClubResult result)
     {
         var (c, matches, played) = (CONTROLLER, PlayOffs, CONTROLLER.PlayOffMatchID);
-        // A tied play-off is decided by a draw of 0 to 10: side B goes on below 5, so side A has six chances in eleven.
+        // A tied play-off, which only the user's own match can be, is decided as the game-over page decides it: a draw of
+        // 0 to 10, side B going on below 5, so side A has six chances in eleven.
         bool sideAGoesOn = result.Lead == 0 ? Dice.Inclusive(0, 10) >= 5 : result.Lead > 0;
         var (winner, loser) = sideAGoesOn ? (c.VODTeamIndexA, c.VODTeamIndexB) : (c.VODTeamIndexB, c.VODTeamIndexA);
         matches[played] = matches[played] with { Winner = winner, Result = result.Text };
@@ -144,7 +145,8 @@ public static class ClubTournament
     static void Pay(RoundPrize prize)
     {
         Purse.Credit(prize.Points);
-        // The web edition reports the match's caps to its hosting page, which keeps the total.
+        // The caps go straight into the stored total: the next match begins by zeroing the match's caps, so a prize left
+        // there would be lost before it was ever counted. The web edition reports the match's caps to its hosting page, which keeps the total.
         UserStarCaps.inMatchCaps = Edition.IsWeb ? prize.Caps : 0;
         if (!Edition.IsWeb) UserStarCaps.beforeMatchCaps += prize.Caps;
         SavePlayerPrefs.SetUserCaps();
