@@ -139,8 +139,8 @@ public sealed class WicketKeeper
 
     void GoFor(KeeperTake chosen)
     {
-        // A ball that has come level with him in one step, past the whole window of his take, is still his to take: left,
-        // it would roll on behind him and the ball would never end.
+        // A ball that has come level with him in one step, past the whole window of his take, is still his to take: on a
+        // slow frame it would otherwise pass a keeper who stood waiting for it.
         bool arrived = ball.Position.Z > body.Position.Z - LevelWithHim;
         bool isNear = body.Position.FlatDistanceTo(ball.Position) < ball.TravelIn(chosen.CatchingFrame);
         if (wicketKeeperStatus == KeeperStatus.None && (isNear || arrived)) StartTheTake(chosen);
