@@ -32,7 +32,7 @@ public sealed class MatchOpening(GameModel match)
         Screens.Scoreboard.Opponent.ShowChallengeOpponent();
         yield return Wait.Seconds(LoadingSeconds);
 
-        CurrencyPoints.WinAMatch = Prefs.GetInt("WinAMatch", UsualWinReward);
+        // A save that does not read has been set aside, and a new match is better than half of the old one.
         if (CONTROLLER.GameStartsFromSave && LoadSavedMatch()) RestartGame();
         else NewGame();
         loading.Destroy();
@@ -47,6 +47,7 @@ public sealed class MatchOpening(GameModel match)
         PlayerNames.FormatNames();
         if (InningsRules.IsWebChase) StartChase();
         else match.Flow.ResetVariables();
+        CurrencyPoints.WinAMatch = Prefs.GetInt("WinAMatch", UsualWinReward);
         CONTROLLER.isConfidenceLevel = CONTROLLER.ConfidenceVal == 1;
         RetryAllowance.Grant();
         MatchAnalytics.PostPageAnalyticsEvent();
@@ -65,8 +66,11 @@ public sealed class MatchOpening(GameModel match)
         // The web edition's tournament has come from the game script.
         if (CONTROLLER.IsTournament && !Edition.IsWeb)
         {
-            if (CONTROLLER.gameMode == "KVX") LoadPlayerPrefs.GetTournamentStage();
-            else LoadPlayerPrefs.GetVODTournamentStage();
+            if (CONTROLLER.gameMode == "KVX")
+            {
+                if (Prefs.HasKey(PrefKeys.TournamentStage!)) LoadPlayerPrefs.GetTournamentStage();
+            }
+            else if (Prefs.HasKey(PrefKeys.ClubTournamentStage!)) LoadPlayerPrefs.GetVODTournamentStage();
             LoadPlayerPrefs.GetTournamentList();
         }
         return AutoSave.LoadGame();
