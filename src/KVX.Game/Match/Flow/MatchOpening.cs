@@ -1,5 +1,6 @@
 using KVX.Core.Saves;
 using KVX.Match.Rules;
+using KVX.Services;
 
 namespace KVX.Match.Flow;
 
@@ -48,9 +49,8 @@ public sealed class MatchOpening(GameModel match)
         if (InningsRules.IsWebChase) StartChase();
         else match.Flow.ResetVariables();
         CurrencyPoints.WinAMatch = Prefs.GetInt("WinAMatch", UsualWinReward);
-        CONTROLLER.isConfidenceLevel = CONTROLLER.ConfidenceVal == 1;
-        RetryAllowance.Grant();
         MatchAnalytics.PostPageAnalyticsEvent();
+        CloudAnalyticsManager.Report(CloudEvent.GameStart);
     }
 
     void StartChase()
