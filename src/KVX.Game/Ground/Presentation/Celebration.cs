@@ -53,6 +53,7 @@ public sealed class Celebration(IDeliveryState state, Striker onStrike, WicketKe
         {
             celebrationBatsman.Owner.Active = false;
             celebrationBatsman = null;
+            // The camera that circled him goes off, so nothing is left to circle until the next ball sets its own state.
             state.MoveOn(GroundAction.Idle);
             fielders.EnableFielders(true);
             cameras.hideAllCamera();
