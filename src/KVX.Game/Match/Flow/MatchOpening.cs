@@ -44,6 +44,7 @@ public sealed class MatchOpening(GameModel match)
         CONTROLLER.canShowBarChart = true;
         CONTROLLER.achievements = "";
         CONTROLLER.currentInnings = 0;
+        // A free hit that a match left unfinished still owed is not this match's to give.
         match.Ground.resetNoBallVairables();
         PlayerNames.FormatNames();
         if (InningsRules.IsWebChase) StartChase();
