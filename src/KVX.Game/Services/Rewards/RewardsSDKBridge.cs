@@ -9,7 +9,6 @@ public sealed class RewardsSDKBridge : Component
     public const string PlayerAuthTokenPrefKey = "RewardsAuthToken_1";
 
     const string UserError = "User creation error : ";
-    const int MostSentAtOnce = 100;
 
     RestApiClient rest = null!;
 
@@ -26,6 +25,7 @@ public sealed class RewardsSDKBridge : Component
 
     public void Initialize(string apiKey)
     {
+        // The token is a secret, so it is stored encrypted rather than as a plain preference.
         var token = SecretPrefs.Current.GetString(PlayerAuthTokenPrefKey);
         Sdk.Initialize(apiKey, Settings.DevelopmentBuild);
         Sdk.AuthToken = token;
@@ -45,7 +45,7 @@ public sealed class RewardsSDKBridge : Component
     public async Task<bool> LoginWithUUID(string uuid)
     {
         if (await PostUser("/player/login/federated", uuid) is not { } answer) return false;
-        // A login that brings no token has not logged anybody in.
+        // A login that brings no token has not logged anybody in: answering true would report the failure as a success.
         if (answer.access_token is not { Length: > 0 } token)
         {
             Complain($"{UserError}The answer holds no access_token.");
@@ -66,21 +66,18 @@ public sealed class RewardsSDKBridge : Component
         return Deliver(coinId, [transaction]);
     }
 
-    // A long backlog goes a hundred at a time, since the platform refuses a longer list whole; it pays a day's awards at most.
+    /// <summary>Pays each coin's backlog as one payment of its sum, a coin first owed first.</summary>
     public async Task DistributeOfflineCoins()
     {
         foreach (var coin in Sdk.Transactions.ToLookup(transaction => transaction.coinId))
-        {
-            foreach (var batch in coin.Chunk(MostSentAtOnce))
-                if (!await Deliver(coin.Key, batch)) break;
-        }
+            await Deliver(coin.Key, [.. coin]);
     }
 
     /// <summary>The platform's balances, or failing that the cached ones, with pending payments added.</summary>
     public async Task<List<CoinBalance>> GetBalance()
     {
         var balances = await Sdk.GetBalances();
-        if (balances is null) Complain("Exception while fetching balance: Failed to get balances !");
+        if (balances is null) Complain($"Exception while fetching balance: Failed to get balances !\n{Environment.StackTrace}");
         else BalanceCache.SetOnlineBalanceCache(balances);
         return BalanceCache.MergeWithOfflineBalances(balances ?? BalanceCache.GetOnlineBalanceCache(), Sdk.Transactions);
     }
@@ -113,9 +110,20 @@ public sealed class RewardsSDKBridge : Component
     async Task<UserAnswer?> PostUser(string endpoint, string uuid)
     {
         var answer = await rest.Post(endpoint, JsonSerializer.Serialize(new { uuid }));
-        if (answer.IsSuccess) return answer.Body == "" ? new UserAnswer() : JsonText.Read<UserAnswer>(answer.Body, UserError);
-        Complain($"{UserError}Unexpected API Error {answer.Status}: {answer.Body}");
-        return null;
+        if (!answer.IsSuccess)
+        {
+            Complain($"{UserError}Unexpected API Error {answer.Status}: {answer.Body}");
+            return null;
+        }
+        try
+        {
+            return JsonText.Parse<UserAnswer>(answer.Body);
+        }
+        catch (JsonException fault)
+        {
+            Complain($"{UserError}{fault.Message}");
+            return null;
+        }
     }
 
     void SaveToken(string token)
