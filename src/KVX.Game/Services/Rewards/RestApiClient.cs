@@ -54,8 +54,9 @@ public sealed class RestApiClient(string baseUrl, string apiKey, string authToke
         }
 
         var token = AuthToken;
-        List<(string, string)> headers = [("Accept", "application/json"), ("x-api-key", apiKey), .. extraHeaders];
+        List<(string, string)> headers = [("Accept", "application/json"), ("x-api-key", apiKey)];
         if (token != "") headers.Add(("Authorization", $"Bearer {token}"));
+        headers.AddRange(extraHeaders);
         var body = json is null ? null : new StringContent(json, Encoding.UTF8, "application/json");
         var call = await Http.Send(method, address, body, [.. headers]);
         if (call.Status == 0) return Unanswered(call.Error);
