@@ -11,6 +11,7 @@ public sealed class RewardsSDKBridge : Component
     const string UserError = "User creation error : ";
 
     RestApiClient rest = null!;
+    string AuthToken = "";
 
     public static RewardsSDKBridge? instance => Scene.Current.Find<RewardsSDKBridge>();
 
@@ -21,16 +22,16 @@ public sealed class RewardsSDKBridge : Component
     /// <summary>Raised after every login that brought a token, the automatic one after an expiry too.</summary>
     public GameEvent OnUserLoginEvent { get; } = new();
 
-    public bool IsUserAuthenticated => IsInitialized && rest.AuthToken != "";
+    public bool IsUserAuthenticated => AuthToken != "";
 
     public void Initialize(string apiKey)
     {
         // The token is a secret, so it is stored encrypted rather than as a plain preference.
-        var token = SecretPrefs.Current.GetString(PlayerAuthTokenPrefKey);
+        AuthToken = SecretPrefs.Current.GetString(PlayerAuthTokenPrefKey);
         Sdk.Initialize(apiKey, Settings.DevelopmentBuild);
-        Sdk.AuthToken = token;
+        Sdk.AuthToken = AuthToken;
         Sdk.AuthExpired += Relogin;
-        rest = new RestApiClient(Sdk.BaseUrl, apiKey, token);
+        rest = new RestApiClient(Sdk.BaseUrl, apiKey, AuthToken);
         IsInitialized = true;
     }
 
@@ -53,6 +54,7 @@ public sealed class RewardsSDKBridge : Component
         }
 
         Note($"User logged in successfully ! {answer.message}");
+        rest.AuthToken = token;
         SaveToken(token);
         OnUserLoginEvent.TriggerEvent();
         return true;
@@ -93,7 +95,7 @@ public sealed class RewardsSDKBridge : Component
         return null;
     }
 
-    public void OpenStore() => Sdk.OpenStore(rest.AuthToken);
+    public void OpenStore() => Sdk.OpenStore(AuthToken);
 
     static void Note(string text) => Log.LogInformation("<color=green><b>Rewards Log</b></color> {Text}", text);
 
@@ -128,13 +130,14 @@ public sealed class RewardsSDKBridge : Component
 
     void SaveToken(string token)
     {
-        Sdk.AuthToken = rest.AuthToken = token;
+        Sdk.AuthToken = AuthToken = token;
         SecretPrefs.Current.SetString(PlayerAuthTokenPrefKey, token);
     }
 
     void Relogin()
     {
-        SaveToken("");
+        AuthToken = "";
+        SecretPrefs.Current.SetString(PlayerAuthTokenPrefKey, "");
         After(Wait.NextTick, async () =>
         {
             if (CloudManager.GetUserID() is { Length: > 0 } uuid) await LoginWithUUID(uuid);
