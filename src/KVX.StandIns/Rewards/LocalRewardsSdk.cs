@@ -14,6 +14,9 @@ public sealed class LocalRewardsSdk : IRewardsSdk
     /// <summary>So many transactions' ids fit into an address.</summary>
     const int MostAskedAbout = 100;
 
+    /// <summary>As many transactions as the platform takes in one payment.</summary>
+    public const int MostInOnePayment = 1_000;
+
     readonly List<PendingTransaction> transactions = [];
     RestApiClient client = null!;
 
@@ -47,11 +50,20 @@ public sealed class LocalRewardsSdk : IRewardsSdk
         Save();
     }
 
+    /// <summary>
+    /// Sends the payment in parts of as many transactions as the platform takes at once: a backlog longer than that would
+    /// otherwise be refused whole at every start and never paid. A part paid before a later one fails is not paid twice
+    /// when the whole is sent again, since the platform knows each transaction by its id.
+    /// </summary>
     public async Task<string?> Distribute(string coinId, IReadOnlyList<PendingTransaction> owed)
     {
-        var payment = new { coinId, transactions = owed.Select(transaction => new { transaction.id, transaction.amount }) };
-        var answer = await client.Post("/coins/distribute", JsonSerializer.Serialize(payment));
-        return answer.IsSuccess ? null : $"{answer.Status} {answer.Body}";
+        foreach (var part in owed.Chunk(MostInOnePayment))
+        {
+            var payment = new { coinId, transactions = part.Select(transaction => new { transaction.id, transaction.amount }) };
+            var answer = await client.Post("/coins/distribute", JsonSerializer.Serialize(payment));
+            if (!answer.IsSuccess) return $"{answer.Status} {answer.Body}";
+        }
+        return null;
     }
 
     public async Task<List<CoinBalance>?> GetBalances()
