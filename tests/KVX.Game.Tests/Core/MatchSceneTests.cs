@@ -74,4 +74,15 @@ public sealed class MatchSceneTests : IDisposable
 
         Assert.Equal((true, true), (paused.Match.isGamePaused, CONTROLLER.GameIsOnFocus));
     }
+
+    [Fact]
+    public void Escape_under_the_focus_cover_does_not_pause_the_match()
+    {
+        using var held = TestGame.InQuickMatch();
+        held.PlayUntil(() => held.Match is { action: MatchAction.Bowling, CanPauseGame: true }).SetFocus(false).SetFocus(true);
+
+        held.Press(Key.Escape).Click("Carry on");
+
+        Assert.Equal((false, true), (held.Match.isGamePaused, CONTROLLER.GameIsOnFocus));
+    }
 }
