@@ -76,13 +76,15 @@ public sealed class MatchSceneTests : IDisposable
     }
 
     [Fact]
-    public void Escape_under_the_focus_cover_does_not_pause_the_match()
+    public void Escape_under_the_focus_cover_leaves_the_match_to_run_on_once_the_cover_is_lifted()
     {
         using var held = TestGame.InQuickMatch();
-        held.PlayUntil(() => held.Match is { action: MatchAction.Bowling, CanPauseGame: true }).SetFocus(false).SetFocus(true);
+        held.PlayUntil(() => held.Match is { action: MatchAction.Bowling, CanPauseGame: true });
+        float speed = Time.Scale;
+        held.SetFocus(false).SetFocus(true);
 
-        held.Press(Key.Escape).Click("Carry on");
+        held.Press(Key.Escape).Step(3).Click("Carry on").Step(3);
 
-        Assert.Equal((false, true), (held.Match.isGamePaused, CONTROLLER.GameIsOnFocus));
+        Assert.Equal((false, speed, true), (held.Match.isGamePaused, Time.Scale, CONTROLLER.GameIsOnFocus));
     }
 }
