@@ -14,12 +14,20 @@ public sealed class SharedPopupTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>The panel grows in from nothing, and after OK it stands unchanged for a moment before it goes.</summary>
     [Fact]
-    public void A_message_closes_while_the_game_is_frozen()
+    public void A_message_opens_and_closes_while_the_game_is_frozen()
     {
         Time.Scale = 0;
-        PopupPage.Open("Hello");
-        Assert.True(game.Step().Click("OK").StepSeconds(0.2f).Shows<PopupPage>());
+        var popup = PopupPage.Open("Hello");
+        float Panel() => ((PopupFrame)popup.Root).Main.Scale;
+        game.Step();
+        Assert.InRange(Panel(), 0, 0.5f);
+        game.StepSeconds(0.5f);
+        Assert.Equal(1, Panel());
+
+        game.Click("OK").StepSeconds(0.2f);
+        Assert.Equal((true, 1f, 1f), (popup.IsShown, Panel(), popup.Root.Opacity));
         Assert.False(game.StepSeconds(0.2f).Shows<PopupPage>());
     }
 

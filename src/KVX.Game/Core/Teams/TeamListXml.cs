@@ -75,10 +75,9 @@ public static class TeamListXml
             BatsmanList = ReadBatting(node),
             BowlerList = ReadBowling(node),
         };
-        // A player with an age carries his matches and innings too.
         if (node.HasAttribute("age"))
             (player.PlayerAge, player.PlayedMatches, player.PlayedInnings) =
-                (Text(node, "age"), Required(node, "matches"), Required(node, "innings"));
+                (Text(node, "age"), Text(node, "matches"), Text(node, "innings"));
         player.SetConfidenceFor(battingPosition);
         return player;
     }
@@ -112,6 +111,4 @@ public static class TeamListXml
     };
 
     static string Text(XMLNode node, string attribute) => XmlText.Decode(node.Attribute(attribute) ?? "");
-
-    static string Required(XMLNode node, string attribute) => XmlText.Decode(node.RequiredAttribute(attribute));
 }

@@ -15,8 +15,19 @@ public static class PopupParts
         Scroll(Body(string.Concat(description.Split('|').Select(change => $"* {change}\n\n"))).Verbatim().TextLeft())
             .Pad(20, 16).MaxHeight(200).Background(Palette.Night, Palette.ControlRadius);
 
-    /// <summary>Fades a popup away, also while the game is frozen, and then calls <paramref name="gone"/>.</summary>
-    public static void FadeOut(this Page popup, Action gone) => popup.StartRoutine(Fade(popup.Root, gone));
+    /// <summary>Grows a popup's panel from nothing with a spring, also while the game is frozen.</summary>
+    public static void GrowIn(this Page popup, float seconds)
+    {
+        ((PopupFrame)popup.Root).Main.Scale = 0;
+        popup.Owner.TweenValue(0, 1, seconds, scale => ((PopupFrame)popup.Root).Main.Scale = scale).Unscaled().Eased(Ease.Spring);
+    }
+
+    /// <summary>Leaves a popup as it stands for <see cref="CloseSeconds"/>, also while the game is frozen, and then calls <paramref name="gone"/>.</summary>
+    public static void CloseAfterPause(this Page popup, Action gone)
+    {
+        Disarm(popup.Root);
+        popup.After(Wait.RealSeconds(CloseSeconds), gone);
+    }
 
     /// <summary>Shrinks a popup's panel to nothing, also while the game is frozen, and then calls <paramref name="gone"/>.</summary>
     public static void ShrinkAway(this Page popup, Action gone)
@@ -30,16 +41,5 @@ public static class PopupParts
     static void Disarm(Widget root)
     {
         foreach (var control in root.VisibleWidgets().OfType<Control>()) control.IsSolid = false;
-    }
-
-    static IEnumerable<Wait> Fade(Widget root, Action gone)
-    {
-        Disarm(root);
-        for (var left = CloseSeconds; left > 0; left -= Time.RealDelta)
-        {
-            root.Opacity = left / CloseSeconds;
-            yield return Wait.NextTick;
-        }
-        gone();
     }
 }
