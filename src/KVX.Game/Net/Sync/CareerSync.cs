@@ -69,8 +69,8 @@ public static class CareerSync
         var userId = UserIds.IsSet(c.ChallengeMyUid) ? c.ChallengeMyUid : c.previousChallengeMyUid;
         if (!c.ChallengeLoginData.InitialLogin || !UserIds.IsSet(userId)) return;
 
-        // A download that fails, or a reply that cannot be read, still lets a match that waits for it be left: the
-        // match would otherwise wait for good.
+        // A download that fails, is refused or cannot be read still lets a match that waits for it be left: the match
+        // would otherwise wait for good.
         new ServerRequest("gangcampaign").With("userid", userId)
             .IfUnreachable(LeaveMatchWithUploadPending)
             .SendIfWhole(
