@@ -2,6 +2,7 @@ using KVX.Art.Grounds;
 using KVX.Art.Grounds.Pictures;
 using KVX.Community;
 using KVX.Community.Promotions;
+using KVX.Core.Preferences;
 using KVX.Harness;
 using KVX.Harness.Servers;
 using KVX.Match;
@@ -110,7 +111,7 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal(points + 100_000, CONTROLLER.PowerUpPoints);
         Assert.True(game.Click("OK").Shows<Deeeplinkpopup>());
         game.Press(Key.Escape);
-        PromotionRequest.Send();
+        LoadPlayerPrefs.GetChallengeLogin();
         Assert.False(game.FinishRequests().Shows<Deeeplinkpopup>());
     }
 

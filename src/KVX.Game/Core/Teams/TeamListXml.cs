@@ -23,7 +23,8 @@ public static class TeamListXml
     /// <exception cref="FormatException">The text is cut short or lacks something that every team needs.</exception>
     public static TeamInfo[] Read(string text)
     {
-        // Older lists close their three outer elements in the order in which they opened them.
+        // A list whose write was cut short would read as a league with teams missing, so it fails instead. Older lists
+        // close their three outer elements in the order in which they opened them, so both ends are looked for.
         if (!text.Contains("</cricket>") || !text.Contains("</League>")) throw new FormatException("The team list is cut short.");
         return [.. XMLParser.Parse(text)["cricket"]["schedule"]["League"].Children("team").Select(ReadTeam)];
     }
