@@ -9,6 +9,8 @@ namespace KVX.Match.Results;
 public readonly record struct TabDetails(string Description, int Total, int? Count = null, int? Each = null);
 
 /// <summary>What a match has earned, row by row.</summary>
+/// <remarks>The bonus shown is the one paid at the end, even when the page is opened again later: working it out afresh
+/// at every opening would show a player who has come back online a bonus that he was never paid.</remarks>
 public sealed record EarningsSheet(int bonusPoints, int winnerCaps)
 {
     const int RestrictedRunRate = 2;
