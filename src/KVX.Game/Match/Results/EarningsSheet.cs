@@ -43,7 +43,8 @@ public sealed record EarningsSheet(int bonusPoints, int winnerCaps)
         var points = CurrencyPoints;
         var rows = PlayRows();
 
-        // A web challenge has no bowling.
+        // A web challenge has no bowling: the trophies and the win take the places of the wickets and the maidens, and are
+        // not listed a second time below them, which would read as being paid twice.
         if (IsWebChallenge) rows = [.. rows[..3], rows[6], .. points.WinningPoints > 0 ? rows[5..6] : []];
         int[] prizes = [points.SecondRoundEntry, points.ThirdRoundEntry, points.EntryIntoFinal, points.WinningTournament];
         if (RoundOf(prizes, points.RoundEntryPoints) is { } round) rows.Add(Counted(round, 1, points.RoundEntryPoints));
