@@ -52,10 +52,13 @@ public abstract class StagePage(KeyRank rank) : SetupPage(rank)
         else if (ChoicePage is { } choice && !AutoSave.Exists) choice.ShowMe();
         else
         {
-            TournamentStore.LoadStage();
+            if (ReloadsStageOnBack) TournamentStore.LoadStage();
             TournamentMenu.instance?.ShowMe();
         }
     }
+
+    /// <summary>Whether the way back to the tournament hub reads the stored stage again first.</summary>
+    protected virtual bool ReloadsStageOnBack => TournamentStore.HasStage;
 
     protected abstract void SetNextMatch();
 

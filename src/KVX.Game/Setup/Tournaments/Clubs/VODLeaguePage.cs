@@ -18,6 +18,9 @@ public sealed class VODLeaguePage() : ClubStagePage(KeyRank.VODLeaguePage)
 
     protected override MenuPage? ChoicePage => TournamentStore.HasStage ? null : VODTournamentMenu.instance;
 
+    // With a match left unfinished the hub opens on the stage as it is.
+    protected override bool ReloadsStageOnBack => base.ReloadsStageOnBack && !AutoSave.Exists;
+
     public override void ShowMe()
     {
         base.ShowMe();
