@@ -17,7 +17,8 @@ public sealed class VODPlayOff() : ClubStagePage(KeyRank.VODPlayOff)
 
     protected override void SetNextMatch()
     {
-        // The hosting page of the web edition hands over only the records.
+        // The hosting page of the web edition hands over only the records; elsewhere the stored stage is read afresh.
+        if (!Edition.IsWeb) LoadPlayerPrefs.GetVODTournamentStage();
         ClubTournament.EnterKnockOuts(ClubTournament.PlayOffStage, CONTROLLER.PlayOffMode);
         if (ClubTournament.PlayOffs.ElementAtOrDefault(CONTROLLER.PlayOffMatchID) is { } next)
             ClubTournament.SetCurrentMatch((next.TeamA, next.TeamB));
