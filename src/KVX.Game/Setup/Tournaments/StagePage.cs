@@ -21,8 +21,6 @@ public abstract class StagePage(KeyRank rank) : SetupPage(rank)
         _ => null,
     };
 
-    public abstract string StageName { get; }
-
     /// <summary>The page that chooses the team and the overs, for as long as they can still be changed.</summary>
     protected virtual MenuPage? ChoicePage => null;
 

@@ -25,7 +25,7 @@ public sealed class TournamentMenu() : SetupPage(KeyRank.TournamentMenu)
     }
 
     protected override Widget Build() => Frame(
-        "Tournament",
+        "",
         Centred(
             Row(
                 Centred(Picture(Logo.OfLeague(CONTROLLER.gameMode), 240, 240)).Width(270),

@@ -8,8 +8,6 @@ public sealed class VODFinal() : ClubStagePage(KeyRank.VODFinal)
 {
     public static VODFinal? instance => Scene.Current.Find<VODFinal>();
 
-    public override string StageName => "Final";
-
     protected override bool IsStageOver => false;
 
     protected override void SetNextMatch()
@@ -20,7 +18,7 @@ public sealed class VODFinal() : ClubStagePage(KeyRank.VODFinal)
     }
 
     protected override Widget Build() => Frame(
-        StageName,
+        "",
         BracketView.Showdown(CONTROLLER.VODTeamIndexA, CONTROLLER.VODTeamIndexB, CONTROLLER.VODMyTeamIndex, inCapitals: false),
         StageFooter()).Margins(40);
 }
