@@ -300,6 +300,9 @@ public sealed class StrokeTests : IDisposable
         /// <summary>How far the back foot moves to the leg side by the contact.</summary>
         BackFootToLeg,
 
+        /// <summary>How far the back foot has moved to the leg side by the time the front foot starts to go.</summary>
+        BackFootToLegFirst,
+
         /// <summary>How far the back foot goes back towards the stumps by the contact.</summary>
         BackFootBack,
 
@@ -343,7 +346,10 @@ public sealed class StrokeTests : IDisposable
     [InlineData("insideOutCoverDrive", Sign.BackFootToLeg, 0.35f, 0.6f)]
     [InlineData("batCoverDrive", Sign.BackFootToLeg, -0.05f, 0.05f)]
     [InlineData("batSquareDrive", Sign.BackFootToLeg, -0.05f, 0.05f)]
-    [InlineData("batSquareDrive", Sign.BatAfterwards, 1.2f, 1.65f)]
+    [InlineData("insideOutCoverDrive", Sign.BackFootToLegFirst, 0.3f, 0.6f)]
+    [InlineData("batCoverDrive", Sign.BackFootToLegFirst, -0.05f, 0.05f)]
+    [InlineData("batSquareDrive", Sign.BackFootToLegFirst, -0.05f, 0.05f)]
+    [InlineData("batSquareDrive", Sign.BatAfterwards, 1.7f, 2)]
     [InlineData("insideOutCoverDrive", Sign.BatAfterwards, 1.65f, 2)]
     [InlineData("batCoverDrive", Sign.BatAfterwards, 2, 2.6f)]
     [InlineData("batStraightDrive", Sign.ToeAheadAtTheFinish, 0.15f, 1)]
@@ -387,6 +393,7 @@ public sealed class StrokeTests : IDisposable
             Sign.FrontFootForward => step.Z,
             Sign.BackFootToLeg => batsman.RightShoeBackEdge.X - back.X,
             Sign.BackFootBack => batsman.RightShoeBackEdge.Z - back.Z,
+            Sign.BackFootToLegFirst => BackFootToLegAsTheFrontFootGoes(clip, front, back),
             Sign.ToeAboveTheHandsAtTheFinish => ToeAboveTheHandsAt(clip, stroke.Frame + 12),
             Sign.ToeAheadAtTheFinish => ToeAheadAt(clip, stroke.Frame + 12),
             Sign.BatPointsJustAfter => BatBearingAt(clip, stroke.Frame + 3),
@@ -396,6 +403,16 @@ public sealed class StrokeTests : IDisposable
         Assert.InRange(measured, low, high);
     }
 
+
+    float BackFootToLegAsTheFrontFootGoes(string clip, Vector3 front, Vector3 back)
+    {
+        for (float frame = 0; frame < 30; frame += 0.5f)
+        {
+            Show(clip, frame);
+            if (Vector3.Distance(batsman.LeftShoeBackEdge, front) > 0.05f) break;
+        }
+        return batsman.RightShoeBackEdge.X - back.X;
+    }
 
     float ToeAboveTheHandsAt(string clip, float frame)
     {

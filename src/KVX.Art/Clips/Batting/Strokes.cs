@@ -38,7 +38,7 @@ public static class Strokes
 
         new("batSquareCut", 15, 8.7f, new(0.6f, 1.05f), new(-1.2f, -0.2f), Back, new(0.32f, -0.6f), Across(84, 16, 30, High)),
         new("batSquareDrive", 6, 8.7f, new(0.25f, 0.65f), new(-0.8f, -0.3f), Forward, new(0.36f, 0.4f),
-            Drive(95, 0.55f, Low) with { ToeUp = 50, HandsUp = 0.3f, FaceShown = 150 }),
+            Drive(92, 0.55f, High).ThroughTheLine()),
         new("lateSquareDrive", 6, 8.7f, new(0.15f, 1.05f), new(-0.3f, 0.2f), Back, new(-0.08f, -0.42f),
             Drive(105, 0.2f, Checked) with { Blade = LetPast, ChestYaw = 84, ToeUp = -35, HandsUp = 0 }),
         new("frontFootOffDrive", 17, 8, new(0.05f, 0.5f), new(-1, -0.3f), Forward, new(0.5f, 0.92f),
