@@ -28,7 +28,8 @@ public sealed class LocalRewardsSdk : IRewardsSdk
 
     public void Initialize(string apiKey, bool isDevelopmentBuild)
     {
-        client = new RestApiClient(BaseUrl, apiKey, "") { AuthTokenExpiryAction = () => AuthExpired?.Invoke() };
+        // An expired token is dropped at once, so that the requests refused with it ask for one new login between them.
+        client = new RestApiClient(BaseUrl, apiKey, "") { AuthTokenExpiryAction = Expire };
         var stored = Encoding.UTF8.GetString(ProfileFiles.Read(ProfileFiles.PathOf(FileName)) ?? []);
         var owed = JsonText.Read<PendingTransaction[]>(stored, $"{FileName} is damaged: ");
         transactions.AddRange(owed?.OfType<PendingTransaction>() ?? []);
@@ -67,6 +68,12 @@ public sealed class LocalRewardsSdk : IRewardsSdk
     }
 
     public void OpenStore(string authToken) => Scene.Spawn(new RewardsStorePage(this, () => StoreClosed?.Invoke()));
+
+    void Expire()
+    {
+        client.AuthToken = "";
+        AuthExpired?.Invoke();
+    }
 
     void Save() => ProfileFiles.TryWrite(ProfileFiles.PathOf(FileName), JsonSerializer.SerializeToUtf8Bytes(transactions));
 

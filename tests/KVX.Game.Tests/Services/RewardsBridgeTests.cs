@@ -34,7 +34,7 @@ public sealed class RewardsBridgeTests : IDisposable
             [
                 "GET http://rewards.test/api/coins | Accept: application/json; x-api-key: key-1; Authorization: Bearer token-1 | ",
                 "GET http://rewards.test/api/balance?pending=b&page=2 | Accept: application/json; x-api-key: key-1; "
-                    + "X-Club: Harbour; Authorization: Bearer token-1 | ",
+                    + "Authorization: Bearer token-1; X-Club: Harbour | ",
                 "POST http://rewards.test/api/player/login/federated | Accept: application/json; x-api-key: key-1; "
                     + """Authorization: Bearer token-1 | application/json; charset=utf-8 {"uuid":"u"}""",
             ],
