@@ -79,7 +79,7 @@ public sealed class PopupPage() : KeyedPage(KeyRank.PopupPage)
         offersVideo = CONTROLLER.isPointsRewardRV;
         if (GameModel.instance is { } match) (GameModelAction, match.action) = (match.action, MatchAction.Idle);
         Show();
-        this.GrowIn(GrowSeconds);
+        this.GrowIn();
     }
 
     protected override Widget Build()

@@ -18,13 +18,6 @@ public static class PopupParts
         Scroll(Body(string.Concat(description.Split('|').Select(change => $"* {change}\n\n"))).Verbatim().TextLeft())
             .Pad(20, 16).MaxHeight(200).Background(Palette.Night, Palette.ControlRadius);
 
-    /// <summary>Grows a popup's panel from nothing with a spring, also while the game is frozen.</summary>
-    public static void GrowIn(this Page popup, float seconds)
-    {
-        ((PopupFrame)popup.Root).Main.Scale = 0;
-        popup.Owner.TweenValue(0, 1, seconds, scale => ((PopupFrame)popup.Root).Main.Scale = scale).Unscaled().Eased(Ease.Spring);
-    }
-
     /// <summary>Leaves a popup as it stands for <see cref="CloseSeconds"/>, also while the game is frozen, and then calls <paramref name="gone"/>.</summary>
     public static void CloseAfterPause(this Page popup, Action gone)
     {
