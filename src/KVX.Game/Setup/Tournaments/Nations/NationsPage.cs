@@ -3,6 +3,8 @@ namespace KVX.Setup.Tournaments.Nations;
 /// <summary>A stage of the KVX tournament, in which the next match is always the user's.</summary>
 public abstract class NationsPage(KeyRank rank) : StagePage(rank)
 {
+    public abstract string StageName { get; }
+
     /// <summary>0 the league, 1 the quarter-finals, 2 the semi-finals, 3 the final.</summary>
     protected abstract int Stage { get; }
 
