@@ -18,6 +18,7 @@ public static class AccountRequests
         .SendIfWhole(verifyEmailResponse);
 
     /// <summary>Both passwords are empty when only the name changes.</summary>
+    /// <remarks>A save that fails in transport or comes back damaged gives the page its back key again, which it took.</remarks>
     public static void SaveChanges(string username, string oldpassword, string newpassword) => new ServerRequest("savechanges")
         .WithUser().With("username", username).WithPassword("oldpassword", oldpassword).WithPassword("newpassword", newpassword)
         .Waiting("Saving changes...").IfUnreachable().IfUnreachable(() => Page?.RequestEnded())
