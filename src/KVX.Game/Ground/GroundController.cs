@@ -74,17 +74,23 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         contacts = new(state, players, play, show, events);
         wicket = new(state, players, play, rulings, show);
         hit = new(state, players, play, show);
-        boundary = new(state, players, play, rulings, show, events, banners);
+        boundary = new(state, ball, striker, shot, bowlerSide, Later(g => g.noBalls), Later(g => g.ending), Later(g => g.fielders), Later(g => g.runners), Later(g => g.keeper),
+            Later(g => g.umpires), Later(g => g.cameras), sounds, Later(g => g.presentation), events, banners);
         freeHits.NewGround();
         noBalls = new(state, ball, bowler, () => players.fielder10, () => players.umpires, () => show.cameras, sounds, steps, banners,
             questions);
-        joker = new(state, players, play, show, steps, banners, scenes);
-        fielders = new(state, players, play, rulings, show);
-        fielder10 = new(state, players, play, rulings, show);
-        keeper = new(state, players, play, rulings, show, events, questions);
+        joker = new(state, delivery, Later(g => g.umpires), Later(g => g.cameras), Later(g => g.presentation), Later(g => g.powerUps), steps, banners, scenes);
+        fielders = new(state, ball, striker, bowler, hit, boundary, noBalls, joker, sounds, Later(g => g.fielder10), Later(g => g.keeper),
+            Later(g => g.runners), Later(g => g.umpires), Later(g => g.ending), Later(g => g.replay), Later(g => g.powerUps),
+            Later(g => g.profiles));
+        fielder10 = new(state, ball, bowler, shot, fielders, noBalls, joker, sounds, Later(g => g.keeper), Later(g => g.umpires),
+            Later(g => g.ending), Later(g => g.cameras), Later(g => g.presentation), Later(g => g.profiles), ReceiverAt);
+        keeper = new(state, ball, bowler, bowlerSide, bowlingSpot, delivery, striker, shot, stump1, noBalls, joker, fielders, sounds,
+            Later(g => g.umpires), Later(g => g.thirdUmpire), Later(g => g.ending), Later(g => g.cameras), Later(g => g.pause),
+            Later(g => g.profiles), events, questions, ReceiverAt);
         runners = new(state, players, play, rulings, show, buttons, questions, runButtons);
         umpires = new(fielders.staging, sounds, () => show.cameras, () => show.powerUps.jokersCallCommentary);
-        thirdUmpire = new(state, rulings, show, banners);
+        thirdUmpire = new(state, sounds, Later(g => g.replay), Later(g => g.cameras), Later(g => g.presentation), Later(g => g.ending), banners);
         ending = new(state, noBalls, joker, thirdUmpire, this, steps, Tell);
         cameras = new(state, players, play, rulings, show);
         coverage = new(state, players, play, show, events, questions, captions);
@@ -94,6 +100,14 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         powerUps = new(state, players, rulings, show, steps, banners, scenes, shop);
         (deliverySteps, hitSteps) = (DeliverySteps(), HitSteps());
     }
+
+    /// <summary>A way to a part made after the one that it is handed to, which that part follows only once play begins.</summary>
+    Func<T> Later<T>(Func<GroundController, T> part) => () => part(this);
+
+    /// <summary>The keeper's or the bowler's part in a return, made with each of them.</summary>
+    ThrowReceiver ReceiverAt(FieldingActor body, WicketEnd end) => new(this, ball, striker, fielders, stump1, stump2, noBalls, joker,
+        sounds, Later(g => g.runners), Later(g => g.umpires), Later(g => g.thirdUmpire), Later(g => g.ending), Later(g => g.replay),
+        body, end);
 
     /// <summary>Raised for every delivery, just before the scorer is told.</summary>
     public event Action<BallReport>? BallReported;
