@@ -65,15 +65,22 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         bowler = new(state, players, play, rulings, show, events, buttons, strip, map, captions, questions);
         bowlerSide = new(state, bowler, () => players.runners.runner, () => players.fielder10, () => play.delivery, steps, events,
             questions, strip, map, fade, commands);
-        bowlingSpot = new(state, players, play, show, scenes, strip, commands);
+        bowlingSpot = new(state, ball, bowlerSide, Later(g => g.striker), sounds, hold, Later(g => g.powerUps), scenes, strip, commands);
         delivery = new(state, ball, bowler, bowlingSpot, () => play.contacts, () => players.striker, () => players.keeper, events);
         striker = new(state, ball);
-        battingInput = new(state, players, play, show, buttons, runButtons, commands);
-        shot = new(state, players, play, rulings, show, buttons, runButtons);
+        battingInput = new(state, ball, bowler, delivery, striker, hold, Later(g => g.fielders), Later(g => g.runners),
+            Later(g => g.ultraSlow), buttons, runButtons, commands);
+        shot = new(state, ball, bowler, bowlingSpot, delivery, striker, battingInput, sounds, Later(g => g.fielders), Later(g => g.runners),
+            Later(g => g.thirdUmpire), Later(g => g.pause), buttons, runButtons);
         missReading = new(state, ball, bowler, striker, bowlingSpot, delivery, battingInput, shot, commands);
-        contacts = new(state, players, play, show, events);
-        wicket = new(state, players, play, rulings, show);
-        hit = new(state, players, play, show);
+        contacts = new(state, ball, bowler, bowlingSpot, striker, shot, stump1, sounds, Later(g => g.wicket), Later(g => g.hit),
+            Later(g => g.fielders), Later(g => g.keeper), Later(g => g.umpires), Later(g => g.replay), Later(g => g.ultraSlow),
+            Later(g => g.presentation), Later(g => g.pause), Later(g => g.profiles), events);
+        wicket = new(state, ball, bowler, bowlingSpot, delivery, striker, contacts, stump1, sounds, Later(g => g.noBalls), Later(g => g.joker),
+            Later(g => g.fielders), Later(g => g.fielder10), Later(g => g.keeper), Later(g => g.runners), Later(g => g.umpires),
+            Later(g => g.coverage), Later(g => g.replay));
+        hit = new(state, ball, striker, bowlingSpot, shot, sounds, Later(g => g.fielders), Later(g => g.keeper), Later(g => g.runners),
+            Later(g => g.ultraSlow), Later(g => g.powerUps));
         boundary = new(state, ball, striker, shot, bowlerSide, Later(g => g.noBalls), Later(g => g.ending), Later(g => g.fielders), Later(g => g.runners), Later(g => g.keeper),
             Later(g => g.umpires), Later(g => g.cameras), sounds, Later(g => g.presentation), events, banners);
         freeHits.NewGround();
@@ -88,7 +95,8 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         keeper = new(state, ball, bowler, bowlerSide, bowlingSpot, delivery, striker, shot, stump1, noBalls, joker, fielders, sounds,
             Later(g => g.umpires), Later(g => g.thirdUmpire), Later(g => g.ending), Later(g => g.cameras), Later(g => g.pause),
             Later(g => g.profiles), events, questions, ReceiverAt);
-        runners = new(state, players, play, rulings, show, buttons, questions, runButtons);
+        runners = new(state, ball, striker, bowlerSide, shot, hit, boundary, fielders, Later(g => g.umpires), Later(g => g.cameras),
+            Later(g => g.ultraSlow), buttons, questions, runButtons);
         umpires = new(fielders.staging, sounds, () => show.cameras, () => show.powerUps.jokersCallCommentary);
         thirdUmpire = new(state, sounds, Later(g => g.replay), Later(g => g.cameras), Later(g => g.presentation), Later(g => g.ending), banners);
         ending = new(state, noBalls, joker, thirdUmpire, this, steps, Tell);
