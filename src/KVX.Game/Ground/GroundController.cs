@@ -16,8 +16,7 @@ using KVX.Ground.Replays;
 namespace KVX.Ground;
 
 /// <summary>Conducts the match on the field: owns everyone on it, and says who acts on each tick of a delivery.</summary>
-public sealed partial class GroundController : Component, IDeliveryState, IFieldPlayers, IDeliveryParts, IRulings, IGroundShow,
-    IGroundSteps, IPowerUpsOnTheField, IEndingReplay
+public sealed partial class GroundController : Component, IDeliveryState, IGroundSteps, IPowerUpsOnTheField, IEndingReplay
 {
     readonly Action[] deliverySteps, hitSteps;
 
@@ -35,13 +34,9 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         (this.match, this.screens) = (match, screens);
         PowerUpController.ResetPowerUpsActivity();
 
-        // The concerns that each part is handed: the ground's own, the match's and its screens', one interface to a concern.
-        // A part made before another that it uses is handed a way to that part, which it follows only once play begins.
+        // Each part is handed the parts that it works with, and the concerns of the ground, the match and its screens that it
+        // uses, one interface to a concern. A part made before another that it uses is handed a way to it (Later).
         IDeliveryState state = this;
-        IFieldPlayers players = this;
-        IDeliveryParts play = this;
-        IRulings rulings = this;
-        IGroundShow show = this;
         IGroundSteps steps = this;
         IDeliveryEvents events = match;
         IBattingButtons buttons = match;
@@ -61,12 +56,16 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         stump1.Owner.Position = Pitch.Stump1Spot;
         (stump2.Owner.Position, stump2.Owner.EulerAngles) = (Pitch.Stump2Spot, new(0, 180, 0));
 
-        ball = new(state, () => players.bowler, () => rulings.boundary);
-        bowler = new(state, players, play, rulings, show, events, buttons, strip, map, captions, questions);
-        bowlerSide = new(state, bowler, () => players.runners.runner, () => players.fielder10, () => play.delivery, steps, events,
+        ball = new(state, Later(g => g.bowler), Later(g => g.boundary));
+        bowler = new(state, ball, sounds, hold, Later(g => g.bowlerSide), Later(g => g.bowlingSpot), Later(g => g.delivery),
+            Later(g => g.striker), Later(g => g.battingInput), Later(g => g.contacts), Later(g => g.noBalls), Later(g => g.joker),
+            Later(g => g.fielders), Later(g => g.fielder10), Later(g => g.keeper), Later(g => g.runners), Later(g => g.umpires),
+            Later(g => g.coverage), Later(g => g.replay), Later(g => g.presentation), Later(g => g.powerUps), Later(g => g.pause),
+            events, buttons, strip, map, captions, questions);
+        bowlerSide = new(state, bowler, Later(g => g.runners.runner), Later(g => g.fielder10), Later(g => g.delivery), steps, events,
             questions, strip, map, fade, commands);
         bowlingSpot = new(state, ball, bowlerSide, Later(g => g.striker), sounds, hold, Later(g => g.powerUps), scenes, strip, commands);
-        delivery = new(state, ball, bowler, bowlingSpot, () => play.contacts, () => players.striker, () => players.keeper, events);
+        delivery = new(state, ball, bowler, bowlingSpot, Later(g => g.contacts), Later(g => g.striker), Later(g => g.keeper), events);
         striker = new(state, ball);
         battingInput = new(state, ball, bowler, delivery, striker, hold, Later(g => g.fielders), Later(g => g.runners),
             Later(g => g.ultraSlow), buttons, runButtons, commands);
@@ -84,7 +83,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         boundary = new(state, ball, striker, shot, bowlerSide, Later(g => g.noBalls), Later(g => g.ending), Later(g => g.fielders), Later(g => g.runners), Later(g => g.keeper),
             Later(g => g.umpires), Later(g => g.cameras), sounds, Later(g => g.presentation), events, banners);
         freeHits.NewGround();
-        noBalls = new(state, ball, bowler, () => players.fielder10, () => players.umpires, () => show.cameras, sounds, steps, banners,
+        noBalls = new(state, ball, bowler, Later(g => g.fielder10), Later(g => g.umpires), Later(g => g.cameras), sounds, steps, banners,
             questions);
         joker = new(state, delivery, Later(g => g.umpires), Later(g => g.cameras), Later(g => g.presentation), Later(g => g.powerUps), steps, banners, scenes);
         fielders = new(state, ball, striker, bowler, hit, boundary, noBalls, joker, sounds, Later(g => g.fielder10), Later(g => g.keeper),
@@ -97,15 +96,21 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
             Later(g => g.profiles), events, questions, ReceiverAt);
         runners = new(state, ball, striker, bowlerSide, shot, hit, boundary, fielders, Later(g => g.umpires), Later(g => g.cameras),
             Later(g => g.ultraSlow), buttons, questions, runButtons);
-        umpires = new(fielders.staging, sounds, () => show.cameras, () => show.powerUps.jokersCallCommentary);
+        umpires = new(fielders.staging, sounds, Later(g => g.cameras), Later(g => g.powerUps.jokersCallCommentary));
         thirdUmpire = new(state, sounds, Later(g => g.replay), Later(g => g.cameras), Later(g => g.presentation), Later(g => g.ending), banners);
         ending = new(state, noBalls, joker, thirdUmpire, this, steps, Tell);
-        cameras = new(state, players, play, rulings, show);
-        coverage = new(state, players, play, show, events, questions, captions);
-        replay = new(state, players, play, rulings, show, steps, banners, mode => replayMode = mode);
-        ultraSlow = new(state, players, play, show, steps);
-        presentation = new(state, players, rulings, show, steps, events, banners, scenes, questions, map, card, this);
-        powerUps = new(state, players, rulings, show, steps, banners, scenes, shop);
+        cameras = new(state, ball, delivery, striker, boundary, fielders, Later(g => g.powerUps));
+        coverage = new(state, cameras, ball, bowler, bowlerSide, bowlingSpot, striker, shot, contacts, fielders, keeper,
+            Later(g => g.presentation), Later(g => g.profiles), events, questions, captions);
+        replay = new(state, cameras, ball, bowler, bowlerSide, shot, striker, boundary, noBalls, fielders, fielder10, keeper, thirdUmpire,
+            ending, sounds, Later(g => g.presentation), Later(g => g.powerUps), Later(g => g.profiles), steps, banners,
+            mode => replayMode = mode);
+        ultraSlow = new(state, cameras, ball, bowler, striker, shot, contacts, hit, fielders, keeper, umpires, sounds,
+            Later(g => g.presentation), steps);
+        presentation = new(state, ball, bowler, striker, runners, fielders, fielder10, keeper, umpires, joker, thirdUmpire, cameras, sounds,
+            Later(g => g.profiles), steps, events, banners, scenes, questions, map, card, this);
+        powerUps = new(state, ball, bowler, striker, runners, fielders, fielder10, keeper, umpires, joker, stump1, cameras, sounds, hold,
+            presentation, steps, banners, scenes, shop);
         (deliverySteps, hitSteps) = (DeliverySteps(), HitSteps());
     }
 
@@ -173,6 +178,8 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
     void IPowerUpsOnTheField.ClearDEZPowerUps() => powerUps.ClearDEZPowerUps();
     void IPowerUpsOnTheField.PrepareBatsmanExit(Actor walker) => powerUps.PrepareBatsmanExit(walker);
     void IPowerUpsOnTheField.PassBurnsOn(Actor figure) => powerUps.PassBurnsOn(figure);
+    void IPowerUpsOnTheField.TurnOffCameras() => powerUps.TurnOffCameras();
+    void IPowerUpsOnTheField.DeleteIceCube() => powerUps.DeleteIceCube();
 
     // The ending is made before the replay, and reaches it through the ground.
     void IEndingReplay.ShowThenReport(BallReport report) => replay.ShowThenReport(report);
