@@ -56,6 +56,9 @@ public interface IGroundSteps
 
     Routine After(float seconds, Action action);
 
+    /// <summary>Does this once the match has taken in the ball that has just been reported, as the ending always has.</summary>
+    void OnceTold(Action action);
+
     /// <summary>Puts everyone back in place for a delivery, live or replayed.</summary>
     void ResetAll();
 

@@ -221,15 +221,20 @@ public sealed partial class GroundController : Component, IDeliveryState, IGroun
     /// <summary>Ends the delivery with exactly this report, as an ending would.</summary>
     public void Report(BallReport report) => ending.Send(report);
 
-    /// <summary>Tells the scorer how the delivery ended. Each live ball comes here exactly once, from its ending.</summary>
+    /// <summary>Tells the scorer how the delivery ended. Each live ball comes here exactly once, from its ending. The match
+    /// takes the ball in, and runs the flow to the next ball, once the step of the ground that ended it has returned to the
+    /// world's loop, in the same tick and before anything else runs.</summary>
     internal void Tell(BallReport report)
     {
         saved.wasReported = true;
         // A six off the astro ball is not followed down, so the wagon wheel marks where the ball is as the six is given.
         if (report is { validBall: true, runsScored: 6 } && PowerUpController.AstroBallActive) boundary.GetAstroBallSixPosition();
         BallReported?.Invoke(report);
-        match.BallReported(report, new(bowlerSide.Current, bowler.currentBowlerHand, ballSimulation.Figures, wagonWheel.Figures));
+        var figures = new BallFigures(bowlerSide.Current, bowler.currentBowlerHand, ballSimulation.Figures, wagonWheel.Figures);
+        World.Current.FollowUp(() => match.BallReported(report, figures));
     }
+
+    public void OnceTold(Action action) => World.Current.FollowUp(action);
 
     protected override void OnStart()
     {
@@ -263,8 +268,8 @@ public sealed partial class GroundController : Component, IDeliveryState, IGroun
             case GroundAction.CameraToBowler or GroundAction.BatsmanGetsReady or GroundAction.BowlerWaits or GroundAction.RunUp:
                 StepBeforeTheRelease();
                 break;
-            case GroundAction.Delivered: RunWhileInPlay(deliverySteps); break;
-            case GroundAction.Hit: RunWhileInPlay(hitSteps); break;
+            case GroundAction.Delivered: RunAll(deliverySteps); break;
+            case GroundAction.Hit: RunAll(hitSteps); break;
             case GroundAction.UltraSlowShot: cameras.RotateUltraMotionCamera(ultraSlow.dummyBall.Position); break;
             case GroundAction.Celebration: cameras.RotateUltraMotionCameraBatsmanCelebration(); break;
             case GroundAction.Fireworks: fielders.moveFielders(); break;
@@ -288,10 +293,11 @@ public sealed partial class GroundController : Component, IDeliveryState, IGroun
         }
     }
 
-    // An ending can start a replay or the next ball at once, and the steps after it must not touch that new ball.
-    void RunWhileInPlay(Action[] steps)
+    // The match hears of an ending only once this update has returned, so no step here can meet a ball that the match has
+    // already moved on from.
+    static void RunAll(Action[] steps)
     {
-        for (int i = 0; i < steps.Length && action is GroundAction.Delivered or GroundAction.Hit; i++) steps[i]();
+        foreach (var step in steps) step();
     }
 
     Action[] DeliverySteps() =>
