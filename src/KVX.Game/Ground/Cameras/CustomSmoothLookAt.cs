@@ -22,11 +22,14 @@ sealed class CustomSmoothLookAt(IDeliveryState state, Ball ball, BowledBall deli
 
     Camera lens => field ??= Owner.Get<Camera>()!;
 
+    /// <summary>When false, the camera turns to its aim at once.</summary>
+    public bool smooth { get; init; } = true;
+
     protected override void LateUpdate()
     {
         if (!delivery.ballReleased || boundary.ballOnboundaryLine) return;
         var wanted = Framing(Owner.Position, Ball(), Chaser(), lens.FieldOfView, lens.ViewSize.X / lens.ViewSize.Y);
-        Owner.Rotation = Quaternion.Slerp(Owner.Rotation, wanted, MathF.Min(Time.Delta * damping, 1));
+        Owner.Rotation = smooth ? Quaternion.Slerp(Owner.Rotation, wanted, MathF.Min(Time.Delta * damping, 1)) : wanted;
     }
 
     /// <summary>

@@ -24,6 +24,7 @@ public sealed class GroundPresentation
     readonly Striker striker;
     readonly Runners runners;
     readonly Bowler bowler;
+    readonly Fielder10 fielder10;
 
     readonly MatchCameras cameras;
     readonly IPowerUpsOnTheField powerUps;
@@ -36,7 +37,8 @@ public sealed class GroundPresentation
         GroundSounds sounds, Func<IPlayerProfiles?> profiles, IGroundSteps steps, IDeliveryEvents events, IBannersAndReviews banners,
         IScenesBetweenBalls scenes, IMatchQuestions questions, IFieldMap map, IBatsmanCard card, IPowerUpsOnTheField powerUps)
     {
-        (this.state, this.ball, this.striker, this.runners, this.bowler) = (state, ball, striker, runners, bowler);
+        (this.state, this.ball, this.striker, this.runners, this.bowler, this.fielder10) =
+            (state, ball, striker, runners, bowler, fielder10);
         (this.cameras, this.powerUps, this.steps, this.questions) = (cameras, powerUps, steps, questions);
         uniforms = new(striker, runners, bowler, fielder10, keeper, fielders, umpires, joker);
         players = new(fielders, keeper, striker, runners, umpires, bowler, fielder10, ball, steps);
@@ -102,7 +104,7 @@ public sealed class GroundPresentation
     {
         steps.StandAtEase();
         ShowOnly(off ? cameras.introCamera : cameras.mainCamera);
-        ball.ShowBall(false);
+        ball.ShowBall(!off);
         if (off) players.HideAllPlayers();
         else players.ShowAllPlayers();
         steps.CurrentBallActionCompleted();
@@ -110,7 +112,7 @@ public sealed class GroundPresentation
 
         if (!questions.Innings.inningsCompleted) return;
         if (CONTROLLER.currentInnings == 1) players.hideBatsmenAndUmpires();
-        else striker.body.Visible = runners.runner.Visible = bowler.spinBowler.Visible = false;
+        else fielder10.body.Visible = striker.body.Visible = runners.runner.Visible = bowler.spinBowler.Visible = false;
     }
 
     /// <summary>Returns to the pitch after the intro, or after a change of batsmen.</summary>

@@ -16,10 +16,8 @@ public sealed class ReplayCamera
     public const float FieldOfView = 32;
 
     const float EyeLevel = 2.3f;
-    const float ReviewFieldOfView = 22, ZoomDegreesPerSecond = 20;
 
     readonly IDeliveryState state;
-    readonly MatchCameras cameras;
     readonly Ball ball;
     readonly Bowler bowler;
     readonly BowlerSide bowlerSide;
@@ -37,8 +35,8 @@ public sealed class ReplayCamera
     public ReplayCamera(IDeliveryState state, MatchCameras cameras, Ball ball, Bowler bowler, BowlerSide bowlerSide, Boundary boundary,
         NoBalls noBalls, Fielders fielders, ThirdUmpire thirdUmpire, Func<GroundPresentation> presentation)
     {
-        (this.state, this.cameras, this.ball, this.bowler, this.bowlerSide, this.boundary, this.noBalls) =
-            (state, cameras, ball, bowler, bowlerSide, boundary, noBalls);
+        (this.state, this.ball, this.bowler, this.bowlerSide, this.boundary, this.noBalls) =
+            (state, ball, bowler, bowlerSide, boundary, noBalls);
         (this.fielders, this.thirdUmpire, this.presentation) = (fielders, thirdUmpire, presentation);
         lens = cameras.replayCamera.Owner;
         follow = lens.Add(new ReplaySmoothFollow(rig) { Enabled = false });
@@ -55,7 +53,6 @@ public sealed class ReplayCamera
     {
         replayCameraRotationAngleInBoundary = CosmeticDice.Inclusive(-2, 2) * 10 + 5;
         replayActionStatus = Status.LookAt;
-        cameras.replayCamera.FieldOfView = FieldOfView;
         follow.Enabled = false;
         if (!thirdUmpire.stumpingAttempted) ReplayLookAtBowler();
     }
@@ -93,15 +90,6 @@ public sealed class ReplayCamera
         {
             RideWithTheBall();
         }
-        if (thirdUmpire is { IsReviewing: true, IsVeryTight: true } && ball.ballStatus == BallStatus.Throw)
-            CloseInOnTheCrease();
-    }
-
-    // Only for the tightest calls: a batsman who is well short would be out of the picture.
-    void CloseInOnTheCrease()
-    {
-        var camera = cameras.replayCamera;
-        camera.FieldOfView = MathF.Max(ReviewFieldOfView, camera.FieldOfView - ZoomDegreesPerSecond * Time.Delta);
     }
 
     void RideWithTheBall()
@@ -122,13 +110,13 @@ public sealed class ReplayCamera
             rig.Rotate(replayCameraRotationAngleInBoundary * Time.Delta * Vector3.UnitY);
         }
         if (state.action == GroundAction.Delivered)
-            (rig.Position, rig.Rotation) = (rig.Position with { X = 0 }, Quaternion.Identity);
+            (rig.Position, rig.EulerAngles) = (rig.Position with { X = 0 }, rig.EulerAngles with { Y = 0 });
     }
 
     void ReplayLookAtBowler()
     {
         bool fast = bowler.currentBowlerType == BowlerKind.Fast;
-        (rig.Position, rig.Rotation) = (new(0, EyeLevel, fast ? -25 : -12), Quaternion.Identity);
+        (rig.Position, rig.EulerAngles) = (new(0, EyeLevel, fast ? -25 : -12), rig.EulerAngles with { Y = 0 });
         rig.MoveTo(new(0, EyeLevel, -8.88f), fast ? 3.2f : 4).Delayed(fast ? 0.5f : 2.5f);
 
         var shot = OpeningShot(noBalls.overStepBall, fast, moving: CosmeticDice.Chance(0.5f));
