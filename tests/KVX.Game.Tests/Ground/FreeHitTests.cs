@@ -30,6 +30,22 @@ public class FreeHitTests
     }
 
     [Fact]
+    public void A_free_hit_left_over_at_the_end_of_an_innings_takes_its_badge_with_it()
+    {
+        using var match = new TestMatch();
+        var (game, ground) = (match.Game, match.ToNextBall().Model.Ground);
+        ground.noBalls.GrantFreeHit();
+        ground.ResetAll();
+        Assert.True(game.Settle().Sees("Free hit"));
+
+        // A wide keeps the free hit for the next ball, but a run-out off it can end the innings.
+        ground.resetNoBallVairables();
+        ground.ResetAll();
+
+        Assert.False(game.Settle().Sees("Free hit"));
+    }
+
+    [Fact]
     public void A_power_up_takes_away_the_free_hit_at_once_and_its_replay_later_does_not_bring_it_back()
     {
         using var nets = new Nets();
