@@ -36,8 +36,10 @@ public static class BoundaryCall
 
     public static void Four(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show)
     {
+        // The line for a plain four is drawn first, whichever line is then called.
+        string plainFour = Dice.Pick(fourCommentary);
         ShowOnBigScreen(players, show, "four", 4);
-        if (!state.outcome.slipShot) show.sounds.Commentate(FourLine(players, play));
+        if (!state.outcome.slipShot) show.sounds.Commentate(FourLine(players, play, plainFour));
     }
 
     /// <summary>The big screen waits longer when a batsman is about to raise his bat.</summary>
@@ -81,13 +83,13 @@ public static class BoundaryCall
         return Dice.Inclusive(0, 9) >= 6 ? "Six/That was a huge" : "Six/A massive one";
     }
 
-    static string FourLine(IFieldPlayers players, IDeliveryParts play)
+    static string FourLine(IFieldPlayers players, IDeliveryParts play, string plainFour)
     {
         if (players.fielders.diveCommentary) return Dice.Pick(PastTheDive);
         if (AchievementList.continousFours >= 1) return Dice.Pick(AnotherFour);
         if (players.ball.ballNoOfBounce == 1) return "Four/One bounce";
         return play.shot is { shotPlayed: Shot.StraightDrive or Shot.BackFootStraightDrive, powerShot: false }
             ? "Four/ALovelyStraightDrive"
-            : Dice.Pick(fourCommentary);
+            : plainFour;
     }
 }
