@@ -83,6 +83,28 @@ public class FreeHitTests
         Assert.Equal([1, 1, 1, 0, 0, 0, 1], seen);
     }
 
+    [Theory]
+    [InlineData(1, 1, 270)] // Out square on the left after a single: he is watched from square.
+    [InlineData(-1, 3, 90)]
+    [InlineData(1, 4, 180)] // A boundary brings him back to the middle, faced from behind the stumps.
+    public void The_joker_announces_his_free_hit_where_he_stood_for_the_running(int side, int runs, float yaw)
+    {
+        using var nets = new Nets();
+        var (ground, camera) = (nets.Ground, nets.Ground.cameras.umpireCamera.Owner);
+        camera.EulerAngles = new(12, 0, 0);
+        ground.umpires.RunTo(side);
+        ground.outcome.RunsStand(runs);
+        ground.joker.CallNoBall();
+
+        ground.StartRoutine(ground.joker.freehitscenario());
+        nets.Game.StepSeconds(0.1f);
+
+        Assert.Equal(yaw, camera.EulerAngles.Y, 0.01f);
+        if (runs == 4) Assert.InRange(camera.EulerAngles.X, 5, 9);
+        else Assert.Equal(12, camera.EulerAngles.X, 0.01f);
+        Assert.True(ground.joker.badCallFlag && !ground.joker.noBall);
+    }
+
     [Fact]
     public void A_new_ground_keeps_nothing_of_the_last_ones_no_ball()
     {

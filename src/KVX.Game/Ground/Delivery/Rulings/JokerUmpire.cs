@@ -64,6 +64,8 @@ public sealed class JokerUmpire(IDeliveryState state, IFieldPlayers players, IDe
     void FaceTheUmpire()
     {
         var umpires = players.umpires;
+        var camera = show.cameras.umpireCamera.Owner;
+        float pitch = camera.EulerAngles.X;
         show.cameras.FaceMainUmpire();
         if (state.outcome.currentBallNoOfRuns is 0 or 4 or 6) umpires.RunTo(0);
         if (umpires.umpireRunDirection == 0) return;
@@ -74,8 +76,8 @@ public sealed class JokerUmpire(IDeliveryState state, IFieldPlayers players, IDe
         umpires.mainUmpire.Position = onTheLeft ? FieldingMarks.UmpireLeftSideSpot : FieldingMarks.UmpireRightSideSpot;
         umpires.mainUmpire.Yaw = onTheLeft ? 90 : 270;
 
-        var camera = show.cameras.umpireCamera.Owner;
+        // The camera looks across from square, as steeply as it last looked at him.
         camera.Position = Pitch.Stump2Crease + new Vector3(onTheLeft ? -1 : 1, 1.5f, 0);
-        camera.EulerAngles = camera.EulerAngles with { Y = onTheLeft ? 270 : 90 };
+        camera.EulerAngles = camera.EulerAngles with { X = pitch, Y = onTheLeft ? 270 : 90 };
     }
 }
