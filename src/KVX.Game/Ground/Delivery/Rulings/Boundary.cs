@@ -34,6 +34,8 @@ public sealed class Boundary(IDeliveryState state, Ball ball, Striker striker, S
     public void Reset()
     {
         boundaryAction = Ending.None;
+        // The boards are cleared with the rest for every ball, not only when a ball crosses the rope: one that is dead or
+        // thrown as it reaches them would otherwise pass through where the last ball bounced back.
         ballOnboundaryLine = ballOverTheFence = ballBoundaryReflection = false;
     }
 
@@ -99,6 +101,7 @@ public sealed class Boundary(IDeliveryState state, Ball ball, Striker striker, S
 
     void BallRebouncesFromBoundary()
     {
+        // A replay flies the same ball again, so the live ball's record stands.
         if (state.isLive) state.wagonWheel.FinalPoint = WagonWheelRecord.Mark(ball.Position);
         ball.Rebound(ball.RandomReboundHeading(), speedKept: 0.2f);
         ballBoundaryReflection = true;

@@ -41,8 +41,10 @@ public static class BoundaryCall
     public static void Four(IDeliveryState state, Ball ball, Striker striker, Fielders fielders, ShotPlay shot, GroundSounds sounds,
         GroundPresentation presentation)
     {
+        // The line for a plain four is drawn first, whichever line is then called.
+        string plainFour = Dice.Pick(fourCommentary);
         ShowOnBigScreen(striker, presentation, "four", 4);
-        if (!state.outcome.slipShot) sounds.Commentate(FourLine(ball, fielders, shot));
+        if (!state.outcome.slipShot) sounds.Commentate(FourLine(ball, fielders, shot, plainFour));
     }
 
     /// <summary>The big screen waits longer when a batsman is about to raise his bat.</summary>
@@ -86,13 +88,13 @@ public static class BoundaryCall
         return Dice.Inclusive(0, 9) >= 6 ? "Six/That was a huge" : "Six/A massive one";
     }
 
-    static string FourLine(Ball ball, Fielders fielders, ShotPlay shot)
+    static string FourLine(Ball ball, Fielders fielders, ShotPlay shot, string plainFour)
     {
         if (fielders.diveCommentary) return Dice.Pick(PastTheDive);
         if (AchievementList.continousFours >= 1) return Dice.Pick(AnotherFour);
         if (ball.ballNoOfBounce == 1) return "Four/One bounce";
         return shot is { shotPlayed: Shot.StraightDrive or Shot.BackFootStraightDrive, powerShot: false }
             ? "Four/ALovelyStraightDrive"
-            : Dice.Pick(fourCommentary);
+            : plainFour;
     }
 }

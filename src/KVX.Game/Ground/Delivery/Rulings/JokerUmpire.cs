@@ -70,6 +70,8 @@ public sealed class JokerUmpire(IDeliveryState state, BowledBall delivery, Func<
     void FaceTheUmpire()
     {
         var officials = umpires();
+        var camera = cameras().umpireCamera.Owner;
+        float pitch = camera.EulerAngles.X;
         cameras().FaceMainUmpire();
         if (state.outcome.currentBallNoOfRuns is 0 or 4 or 6) officials.RunTo(0);
         if (officials.umpireRunDirection == 0) return;
@@ -80,8 +82,8 @@ public sealed class JokerUmpire(IDeliveryState state, BowledBall delivery, Func<
         officials.mainUmpire.Position = onTheLeft ? FieldingMarks.UmpireLeftSideSpot : FieldingMarks.UmpireRightSideSpot;
         officials.mainUmpire.Yaw = onTheLeft ? 90 : 270;
 
-        var camera = cameras().umpireCamera.Owner;
+        // The camera looks across from square, as steeply as it last looked at him.
         camera.Position = Pitch.Stump2Crease + new Vector3(onTheLeft ? -1 : 1, 1.5f, 0);
-        camera.EulerAngles = camera.EulerAngles with { Y = onTheLeft ? 270 : 90 };
+        camera.EulerAngles = camera.EulerAngles with { X = pitch, Y = onTheLeft ? 270 : 90 };
     }
 }
