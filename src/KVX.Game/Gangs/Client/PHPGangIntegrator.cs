@@ -81,6 +81,7 @@ public static class PHPGangIntegrator
         .IfUnreachable(() => ShowErrorPopup("Please Check your internet connection"))
         .Send(status =>
         {
+            // A refused reject leaves the request waiting, so it stays on the list and in the count.
             if (status != Reply.Success) return;
             Remove(request);
             GangRequestCheck.instance?.RefreshPge();
