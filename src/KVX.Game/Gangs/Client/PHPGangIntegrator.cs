@@ -132,10 +132,13 @@ public static class PHPGangIntegrator
         return status;
     }
 
+    // Only the join names the gang: a list of members leaves the user's gang id alone.
     static int ReadGang(XMLNode reply)
     {
-        int status = ReadMembers(reply);
-        if (status != Reply.Refused && reply.Child("ganglist") is not null) Gang.gangCount = Gang.GangdetailList.Length;
+        int status = Reply.StatusOf(reply);
+        if (status == Reply.Refused || reply.Child("ganglist") is not { } members) return status;
+        Gang.GangdetailList = GangReader.Members(members);
+        Gang.gangCount = Gang.GangdetailList.Length;
         return status;
     }
 

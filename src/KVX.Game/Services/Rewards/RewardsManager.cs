@@ -147,6 +147,12 @@ public sealed class RewardsManager : Component
 
     async Task FetchBalances()
     {
+        if (!bridge.IsInitialized)
+        {
+            Log.LogError("Tried to get coin balances before Rewards is initialized.");
+            return;
+        }
+
         CoinBalances = await bridge.GetBalance();
         foreach (var balance in CoinBalances) OnCoinBalanceRefreshEvent.TriggerEvent(balance);
     }
