@@ -27,6 +27,11 @@ public static class ColliderSizes
     public static readonly Vector3 HardBatScale = new(0.4f, 1.2f, 0.4f);
 
     /// <summary>How much wider than its size a batsman's bat is, and how the match scales it.</summary>
+    /// <remarks>
+    /// The scale is the match's rule, (1, 1.5, 1) and on hard (0.4, 1.2, 0.4), and stays as it is given. The box it scales is
+    /// ours to fit to our bat and our strokes, and so is its width for each batsman: the computer's strokes are chosen by our
+    /// own player, and with the medium box he misses the balls he pushes for one and is bowled far more than any side is.
+    /// </remarks>
     public static (float Width, Vector3 Scale) BatFor(bool byUser, string difficulty) => (byUser, difficulty) switch
     {
         (false, _) or (true, "easy") => (WideBat, BatScale),

@@ -10,7 +10,6 @@ public sealed class ChallengePopup(bool wasRefused) : Page
 
     protected override Widget Build() => Popup(
         PopupParts.Emblem("cloud-alert", Palette.Gold),
-        Title(wasRefused ? "Result not sent" : "Result not confirmed"),
         Body(wasRefused
             ? "The server did not take your result. If you skip, it will not count."
             : "The server could not be reached. Try again to make sure that your result counts."),

@@ -7,7 +7,7 @@ namespace KVX.Challenges;
 [InMenus]
 public sealed class ChallengeStatistics : MenuPage
 {
-    readonly TableView leaders = Table(NumberColumn("", 32), TextColumn("Player"), NumberColumn("Stars"));
+    readonly TableView leaders = Table(TextColumn("Player"), NumberColumn("Stars"));
     readonly ChoiceBar periods;
 
     public ChallengeStatistics() : base(KeyRank.ChallengeStatistics)
@@ -35,7 +35,8 @@ public sealed class ChallengeStatistics : MenuPage
         Statistics();
         periods.SelectQuietly(0);
         FormatStatisticsScreen();
-        base.ShowMe();
+        // Escape waits for the reply, which gives it back.
+        Show();
     }
 
     public override void BackKeySelected()
@@ -49,16 +50,13 @@ public sealed class ChallengeStatistics : MenuPage
         leaders.ClearRows();
         for (int place = 0; place < Places; place++)
         {
-            // The server puts the player last, after the leaders, so that row is marked as the player's own.
-            bool isLast = place == Places - 1;
             var stars = Row(Text(Board[Stars, place]).Verbatim().FontSize(24), Icon("star", 20).Tint(Palette.Gold)).Gap(4);
-            leaders.AddRow(isLast ? Icon("account", 28) : null, Text(Board[Names, place]).Verbatim().FontSize(24), stars)
-                .Highlighted(isLast);
+            leaders.AddRow(Text(Board[Names, place]).Verbatim().FontSize(24), stars);
         }
     }
 
     protected override Widget Build() =>
-        Frame("Leaderboard", Row(Record(), Column(periods, leaders).Stretch().Grow()).Gap(16).Grow());
+        Frame("", Row(Record(), Column(periods, leaders).Stretch().Grow()).Gap(16).Grow());
 
     static Box Record() => Panel(
             ChallengeParts.OwnPicture(104),
@@ -69,7 +67,6 @@ public sealed class ChallengeStatistics : MenuPage
                 Stat("Lost", () => $"{CONTROLLER.ChallengeStatsLoss}").Tint(Palette.Wicket).Grow(),
                 Stat("Tied", () => $"{CONTROLLER.ChallengeStatsTie}").Grow()),
             Entry("Win rate", Heading(() => $"{WinPercentage}%")),
-            Bar(() => WinPercentage / 100f).Tint(Palette.Good),
             Divider(),
             Entry("Stars earned", Row(Figure(() => $"{CONTROLLER.ChallengeStatRewards}"), Icon("star", 32))
                 .Gap(4).Tint(Palette.Gold)))

@@ -18,7 +18,7 @@ public sealed class OpponentPanel
         BuddyBtn = IsBuddy
             ? SmallButton("Remove as Buddy", BuddyBtnClicked, "account-minus").Background(Palette.ControlSurface)
             : SmallButton("Set as Buddy", BuddyBtnClicked, "account-plus");
-        return Panel(Overline("Opponent"), Portrait(128), Name().Wrapped(), BuddyBtn)
+        return Panel(Portrait(128), Name().Wrapped(), BuddyBtn)
             .Gap(16).Width(272).Justify(Align.Centre).TextCentre().Stretch();
     }
 

@@ -46,6 +46,7 @@ public sealed class SendChallengeScript() : MenuPage(KeyRank.SendChallenge)
     /// <summary>Shows the challenge that has just been accepted.</summary>
     public override void ShowMe()
     {
+        LoadPlayerPrefs.GetTeamList();
         Rebuild();
         WaitTime.instance?.HideMe();
         ChallengeScreenScript.instance?.HideMe();
@@ -69,11 +70,10 @@ public sealed class SendChallengeScript() : MenuPage(KeyRank.SendChallenge)
     ScreenFrame SendingLayout()
     {
         int runs = CONTROLLER.BattingTeam.currentMatchScores;
-        var score = Row(Icon(ChallengeParts.IconOf(IsBatting), 88), Figure($"{runs}").FontSize(128).Tint(Palette.Gold)).Gap(20);
         return Screen(
             Mode,
             back: null,
-            Summary(score, ResultText(IsBatting, runs, InningsRules.MatchOvers)),
+            Summary(Icon(ChallengeParts.IconOf(IsBatting), 88), ResultText(IsBatting, runs, InningsRules.MatchOvers)),
             Panel(Labelled("Comment", AddCommentBox)).Pad(20, 12, 20, 16),
             ButtonRow(
                 SecondaryButton("Cancel", () => ConfirmationPopup.AskToCancelChallenge()),

@@ -56,7 +56,7 @@ public sealed class WonChallengeScript(ChallengeOutcome outcome) : Page
     }
 
     protected override Widget Build() => Screen(
-        "Challenge result",
+        "",
         back: null,
         Row(Opponent.Build(), Verdict()).Gap(16).Grow(),
         ButtonRow(SecondaryButton("Menu", gotoMainMenu, "home"), Spacer(), PrimaryButton("Challenge again", challengeAgain)));

@@ -10,8 +10,9 @@ public static class RegExpression
     public const string MatchEmailPattern = @"^(([\w-]+\.)+[\w-]+|([a-zA-Z]{1}|[\w-]{2,}))@"
         + $@"(({Octet}\.{Octet}\.{Octet}\.{Octet})" + @"{1}|([a-zA-Z]+[\w-]+\.)+[a-zA-Z]{2,4})$";
 
-    // A backtracking matcher takes exponential time over a domain of many labels.
-    static readonly Regex Email = new(MatchEmailPattern, RegexOptions.NonBacktracking);
+    // A backtracking matcher takes exponential time over a domain of many labels. Every \w stands inside a class, where
+    // it becomes letters, digits and the underscore alone: .NET's own \w also takes combining marks and joiners.
+    static readonly Regex Email = new(MatchEmailPattern.Replace(@"\w", @"\p{L}\p{Nd}_"), RegexOptions.NonBacktracking);
 
     public static bool isValidEmail(string? text) => text is not null && Email.Match(text) is { Success: true } match
         && match.Length == text.Length;

@@ -28,6 +28,8 @@ public static class FacebookUIs
         {
             CONTROLLER.FbFriendsID = Column(friends, "id");
             CONTROLLER.FbFriendsName = Column(friends, "name");
+            // Made afresh rather than added to, so that a second query does not list every friend twice; a friend
+            // without an id leaves no empty place in it.
             CONTROLLER.FbFriendIDStr = string.Join(',', CONTROLLER.FbFriendsID.Where(id => id != ""));
         }
         SavePlayerPrefs.setFbFriendsId();

@@ -35,8 +35,8 @@ public static class PromotionRequest
 
     static void Open(Promotion promotion)
     {
-        // The reply holds a promo code, so only these fields are logged.
+        // The reply holds a promo code, so neither the reply nor a line of all its fields is logged: only these two.
         Log.LogDebug("Promotion {Id}: {Title}", promotion.coaid, promotion.title);
-        if (!CONTROLLER.isDeepLinkShown) Deeeplinkpopup.Open(promotion);
+        Deeeplinkpopup.Open(promotion);
     }
 }

@@ -11,6 +11,7 @@ public static class RemoteFlags
 
     public static void isServerValueChanged()
     {
+        // The offline setting stands for a device without a network: the GET could only fail, so it is not sent.
         if (!NetworkManager.Instance.CheckInternetUsingNative())
         {
             RestoreFirstOvers();
@@ -33,9 +34,9 @@ public static class RemoteFlags
             ReadFirstOvers(flags);
             ReadForcedUpdate(flags);
         }
+        // A bad switch ends the reading there, silently: the switches after it keep the values they had.
         catch (Exception damage) when (damage is JsonException or FormatException or OverflowException)
         {
-            Log.LogWarning("The flag file is malformed. {Reason}", damage.Message);
         }
     }
 

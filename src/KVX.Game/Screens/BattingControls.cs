@@ -46,7 +46,7 @@ public sealed class BattingControls : Page
         if (enable) RunBtn.Visible = CancelBtn.Visible = false;
     }
 
-    /// <summary>The Astro Bat always hits with power.</summary>
+    /// <summary>The Astro Bat always hits with power, so the button shows it lit and cannot turn it off.</summary>
     public void LockPowerOn() => (powerIsOn, PowerBtn.Enabled) = (true, false);
 
     public void EnableRun(bool enable)
@@ -64,6 +64,8 @@ public sealed class BattingControls : Page
     public void CallRun() => RunClicked();
 
     /// <summary>Says, beside the buttons, why a call for a run brought none.</summary>
+    /// <remarks>A touch screen offers nothing to press then, but the run key can always be pressed, and without these
+    /// words it would seem not to work.</remarks>
     public void SayWhyNoRun(NoRun reason)
     {
         if (WhyNot(reason) is not { } words) return;

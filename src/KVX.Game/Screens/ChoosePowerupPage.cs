@@ -24,7 +24,8 @@ public sealed class ChoosePowerupPage(PowerUpChoice choice) : Page
     Button Offer(MatchPowerUp powerUp) => CardButton(
             () =>
             {
-                Destroy();
+                // One that is not owned is sold in a popup over the page, which stays to offer it once bought.
+                if (powerUp.Item.Owned > 0) Destroy();
                 choice.Select(powerUp);
             },
             Column(

@@ -78,7 +78,7 @@ public sealed class OnGroundText : Page
         (TitleLine, BodyLine) = (title, body);
         lines.Clear();
         foreach (var (index, line) in $"{title}\n{body}".Split('\n', StringSplitOptions.RemoveEmptyEntries).Index())
-            lines.Add(index == 0 ? Heading(line).Tint(Palette.Gold) : Text(line.TrimStart()));
+            lines.Add(index == 0 ? Heading(line).Capitals(false).Tint(Palette.Gold) : Text(line.TrimStart()));
 
         // Opposite the bowler's meters.
         if (CONTROLLER.UserBats) plate.At(Anchor.BottomLeft, 24, 216).Enters(Entrance.FromLeft);

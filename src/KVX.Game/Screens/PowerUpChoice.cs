@@ -57,7 +57,7 @@ public sealed class PowerUpChoice(PreviewScreen preview)
         powerUp.Uses()++;
         AchievementsCalculation.instance?.calculation(powerUp.Trophy);
         if (ground is { } played && (played.OverStepped || played.freeHits.line)) bowling?.bowlValidBall();
-        Missions.instance?.MissionCheck(MissionKind.PowerUps);
+        if (MissionControl.isPowerUpsEnabled) Missions.instance?.MissionCheck(MissionKind.PowerUps);
         PowerChoosed(powerUp.Name);
     }
 

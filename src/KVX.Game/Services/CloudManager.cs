@@ -12,7 +12,12 @@ public sealed class CloudManager : Component
     /// <summary>Set when the first fetch has ended, whether or not it succeeded.</summary>
     public bool IsInitialized { get; private set; }
 
+    /// <summary>
+    /// Set when the dependency check fails, after which the backend never starts. Only the features that the landing
+    /// page waits for look at it: without it the page would never fill its side.
+    /// </summary>
     public bool HasFailed { get; private set; }
+
     public bool IsRemoteConfigAvailable { get; private set; }
     public string? UserID { get; set; }
     public GameEvent OnInitEvent { get; } = new();

@@ -63,6 +63,8 @@ public sealed class ChooseEntry() : KeyedPage(KeyRank.ChooseEntry)
 
     static void WatchForFreeEntry() => RewardedOffer.Play(RewardedTypes.FreeEntry);
 
+    // The ticket is stored with the payment, before the toss page opens, not after it: a payment can then never go
+    // without its ticket, and the ticket forgets a finished match's save before the toss page looks for one to offer.
     void PayWithPoints()
     {
         CONTROLLER.isPointsRewardRV = !EntryRules.TryPay(isFromTournament);

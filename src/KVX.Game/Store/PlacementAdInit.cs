@@ -19,5 +19,6 @@ public sealed class PlacementAdInit(Camera mainCamera) : Component
         AdNetwork.Placements.MainCamera = mainCamera;
         AdNetwork.Placements.UsesLegacyVisibilityCheck = true;
         AdNetwork.Placements.Start();
+        // Its placement, ad-content and impression events go unheard: the game does nothing with any of them.
     }
 }

@@ -8,7 +8,7 @@ sealed class RewardsPlatform(ServerSettings settings) : IFeature
     const string CoinName = "Boundary Coins";
     const int LargestBalance = 1_000_000_000, LongestId = 128;
 
-    // More than the game ever sends at once (it sends its backlog a hundred at a time), and few enough to look up in one go.
+    // Few enough to look up in one go; the game sends a longer backlog in parts of this many.
     const int MostTransactions = 1_000;
     const long TokenLife = Week;
 

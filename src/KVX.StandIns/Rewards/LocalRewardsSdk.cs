@@ -14,6 +14,9 @@ public sealed class LocalRewardsSdk : IRewardsSdk
     /// <summary>So many transactions' ids fit into an address.</summary>
     const int MostAskedAbout = 100;
 
+    /// <summary>As many transactions as the platform takes in one payment.</summary>
+    public const int MostInOnePayment = 1_000;
+
     readonly List<PendingTransaction> transactions = [];
     RestApiClient client = null!;
 
@@ -28,7 +31,8 @@ public sealed class LocalRewardsSdk : IRewardsSdk
 
     public void Initialize(string apiKey, bool isDevelopmentBuild)
     {
-        client = new RestApiClient(BaseUrl, apiKey, "") { AuthTokenExpiryAction = () => AuthExpired?.Invoke() };
+        // An expired token is dropped at once, so that the requests refused with it ask for one new login between them.
+        client = new RestApiClient(BaseUrl, apiKey, "") { AuthTokenExpiryAction = Expire };
         var stored = Encoding.UTF8.GetString(ProfileFiles.Read(ProfileFiles.PathOf(FileName)) ?? []);
         var owed = JsonText.Read<PendingTransaction[]>(stored, $"{FileName} is damaged: ");
         transactions.AddRange(owed?.OfType<PendingTransaction>() ?? []);
@@ -46,11 +50,20 @@ public sealed class LocalRewardsSdk : IRewardsSdk
         Save();
     }
 
+    /// <summary>
+    /// Sends the payment in parts of as many transactions as the platform takes at once: a backlog longer than that would
+    /// otherwise be refused whole at every start and never paid. A part paid before a later one fails is not paid twice
+    /// when the whole is sent again, since the platform knows each transaction by its id.
+    /// </summary>
     public async Task<string?> Distribute(string coinId, IReadOnlyList<PendingTransaction> owed)
     {
-        var payment = new { coinId, transactions = owed.Select(transaction => new { transaction.id, transaction.amount }) };
-        var answer = await client.Post("/coins/distribute", JsonSerializer.Serialize(payment));
-        return answer.IsSuccess ? null : $"{answer.Status} {answer.Body}";
+        foreach (var part in owed.Chunk(MostInOnePayment))
+        {
+            var payment = new { coinId, transactions = part.Select(transaction => new { transaction.id, transaction.amount }) };
+            var answer = await client.Post("/coins/distribute", JsonSerializer.Serialize(payment));
+            if (!answer.IsSuccess) return $"{answer.Status} {answer.Body}";
+        }
+        return null;
     }
 
     public async Task<List<CoinBalance>?> GetBalances()
@@ -67,6 +80,12 @@ public sealed class LocalRewardsSdk : IRewardsSdk
     }
 
     public void OpenStore(string authToken) => Scene.Spawn(new RewardsStorePage(this, () => StoreClosed?.Invoke()));
+
+    void Expire()
+    {
+        client.AuthToken = "";
+        AuthExpired?.Invoke();
+    }
 
     void Save() => ProfileFiles.TryWrite(ProfileFiles.PathOf(FileName), JsonSerializer.SerializeToUtf8Bytes(transactions));
 

@@ -300,6 +300,12 @@ public sealed class StrokeTests : IDisposable
         /// <summary>How far the back foot moves to the leg side by the contact.</summary>
         BackFootToLeg,
 
+        /// <summary>How far the back foot has moved to the leg side by the time the front foot starts to go.</summary>
+        BackFootToLegFirst,
+
+        /// <summary>How far the back foot goes back towards the stumps by the contact.</summary>
+        BackFootBack,
+
         /// <summary>The highest that any part of the bat goes after the ball has gone.</summary>
         BatAfterwards,
 
@@ -311,6 +317,9 @@ public sealed class StrokeTests : IDisposable
 
         /// <summary>Seen from above, the bearing along which the bat points as the stroke finishes.</summary>
         BatPointsAtTheFinish,
+
+        /// <summary>How far the toe is above the top of the handle, held still after the ball: below 0 the toe is down.</summary>
+        ToeAboveTheHandsAtTheFinish,
     }
 
     /// <summary>
@@ -318,8 +327,10 @@ public sealed class StrokeTests : IDisposable
     /// ends: a pull at the waist with a level bat, a hook with the hands above the shoulders; a square drive stepping
     /// across to a wide ball, a cover drive striding to the pitch with a high finish, an inside-out drive that first
     /// moves away to leg; a straight drive checked with the bat held up in front of him, a lofted one hit over his head
-    /// after a charge; and the drives through the off side told apart by the one way that the bat points from the contact
-    /// to the finish.
+    /// after a charge; the drives through the off side told apart by the one way that the bat points from the contact
+    /// to the finish; and off the back foot, a punch played tall after going back and across, the bat checked high with
+    /// the toe up towards extra cover, against a late drive that makes room and runs the ball down behind point, the
+    /// bat finishing low with the toe down.
     /// </summary>
     [Theory]
     [InlineData("batPullShot", Sign.HandsAtContact, 0.6f, 1.05f)]
@@ -335,7 +346,10 @@ public sealed class StrokeTests : IDisposable
     [InlineData("insideOutCoverDrive", Sign.BackFootToLeg, 0.35f, 0.6f)]
     [InlineData("batCoverDrive", Sign.BackFootToLeg, -0.05f, 0.05f)]
     [InlineData("batSquareDrive", Sign.BackFootToLeg, -0.05f, 0.05f)]
-    [InlineData("batSquareDrive", Sign.BatAfterwards, 1.2f, 1.65f)]
+    [InlineData("insideOutCoverDrive", Sign.BackFootToLegFirst, 0.3f, 0.6f)]
+    [InlineData("batCoverDrive", Sign.BackFootToLegFirst, -0.05f, 0.05f)]
+    [InlineData("batSquareDrive", Sign.BackFootToLegFirst, -0.05f, 0.05f)]
+    [InlineData("batSquareDrive", Sign.BatAfterwards, 1.7f, 2)]
     [InlineData("insideOutCoverDrive", Sign.BatAfterwards, 1.65f, 2)]
     [InlineData("batCoverDrive", Sign.BatAfterwards, 2, 2.6f)]
     [InlineData("batStraightDrive", Sign.ToeAheadAtTheFinish, 0.15f, 1)]
@@ -352,6 +366,17 @@ public sealed class StrokeTests : IDisposable
     [InlineData("extraCoverDrive", Sign.BatPointsAtTheFinish, 35, 47)]
     [InlineData("batOffDrive", Sign.BatPointsJustAfter, 22, 35)]
     [InlineData("batOffDrive", Sign.BatPointsAtTheFinish, 22, 35)]
+    [InlineData("backFootOffDrive", Sign.BackFootToLeg, -0.3f, -0.12f)]
+    [InlineData("lateSquareDrive", Sign.BackFootToLeg, 0.05f, 0.2f)]
+    [InlineData("backFootOffDrive", Sign.BackFootBack, 0.25f, 0.5f)]
+    [InlineData("backFootOffDrive", Sign.BatPointsJustAfter, 33, 47)]
+    [InlineData("backFootOffDrive", Sign.BatPointsAtTheFinish, 33, 47)]
+    [InlineData("lateSquareDrive", Sign.BatPointsJustAfter, 98, 115)]
+    [InlineData("lateSquareDrive", Sign.BatPointsAtTheFinish, 98, 115)]
+    [InlineData("backFootOffDrive", Sign.ToeAboveTheHandsAtTheFinish, 0.45f, 0.8f)]
+    [InlineData("lateSquareDrive", Sign.ToeAboveTheHandsAtTheFinish, -0.7f, -0.3f)]
+    [InlineData("backFootOffDrive", Sign.BatAfterwards, 1.7f, 2.2f)]
+    [InlineData("lateSquareDrive", Sign.BatAfterwards, 0.9f, 1.35f)]
     public void A_stroke_shows_the_signs_that_name_it(string clip, Sign sign, float low, float high)
     {
         var stroke = Strokes.All.Single(stroke => stroke.Clip == clip);
@@ -367,12 +392,32 @@ public sealed class StrokeTests : IDisposable
             Sign.FrontFootTowards => float.RadiansToDegrees(MathF.Atan2(step.X, step.Z)),
             Sign.FrontFootForward => step.Z,
             Sign.BackFootToLeg => batsman.RightShoeBackEdge.X - back.X,
+            Sign.BackFootBack => batsman.RightShoeBackEdge.Z - back.Z,
+            Sign.BackFootToLegFirst => BackFootToLegAsTheFrontFootGoes(clip, front, back),
+            Sign.ToeAboveTheHandsAtTheFinish => ToeAboveTheHandsAt(clip, stroke.Frame + 12),
             Sign.ToeAheadAtTheFinish => ToeAheadAt(clip, stroke.Frame + 12),
             Sign.BatPointsJustAfter => BatBearingAt(clip, stroke.Frame + 3),
             Sign.BatPointsAtTheFinish => BatBearingAt(clip, stroke.Frame + 9),
             _ => HighestFinish(clip),
         };
         Assert.InRange(measured, low, high);
+    }
+
+
+    float BackFootToLegAsTheFrontFootGoes(string clip, Vector3 front, Vector3 back)
+    {
+        for (float frame = 0; frame < 30; frame += 0.5f)
+        {
+            Show(clip, frame);
+            if (Vector3.Distance(batsman.LeftShoeBackEdge, front) > 0.05f) break;
+        }
+        return batsman.RightShoeBackEdge.X - back.X;
+    }
+
+    float ToeAboveTheHandsAt(string clip, float frame)
+    {
+        Show(clip, frame);
+        return batsman.BatEdge.Y - batsman.BatTopEdge.Y;
     }
 
     float ToeAheadAt(string clip, float frame)

@@ -109,6 +109,19 @@ public sealed class ChallengePageTests : IDisposable
         Assert.False(game.CanClick("Clear finished") || game.CanClick("Dismiss"));
     }
 
+    [Fact]
+    public void Escape_on_the_leaderboard_waits_for_its_reply()
+    {
+        network.Break("statistics", Fault.Slow);
+        game.Click("Leaderboard");
+        Assert.False(game.Get<ChallengeStatistics>().BackKeyEnable);
+
+        network.Mend();
+        game.FinishRequests().Press(Key.Escape);
+
+        Assert.True(game.Shows<ChallengeHome>());
+    }
+
     [Theory]
     [InlineData("statistics", Fault.Down, "Leaderboard")]
     [InlineData("userdetails", Fault.Garbage, "Your turn")]

@@ -63,7 +63,7 @@ public sealed class ChallengePlayTests : IDisposable
         var network = new FaultyNetwork(game);
         network.Break("challengeresult", Fault.Down);
         game.OpenChallengeFrom("Asha").PlayChallenge().StepUntilShown<ChallengePopup>();
-        Assert.True(AutoSave.Exists && !game.Shows<WonChallengeScript>() && game.Sees("Result not confirmed"));
+        Assert.True(AutoSave.Exists && !game.Shows<WonChallengeScript>() && game.Sees("The server could not be reached. Try again to make sure that your result counts."));
 
         network.Mend();
         game.Click("Try again").StepUntilShown<WonChallengeScript>();
@@ -103,7 +103,7 @@ public sealed class ChallengePlayTests : IDisposable
 
         game.OpenChallengeFrom("Asha").PlayChallenge().StepUntilShown<ChallengePopup>();
 
-        Assert.True(AutoSave.Exists && !game.Shows<WonChallengeScript>() && game.Sees("Result not sent"));
+        Assert.True(AutoSave.Exists && !game.Shows<WonChallengeScript>() && game.Sees("The server did not take your result. If you skip, it will not count."));
     }
 
     [Fact]

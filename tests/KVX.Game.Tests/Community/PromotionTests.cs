@@ -2,6 +2,7 @@ using KVX.Art.Grounds;
 using KVX.Art.Grounds.Pictures;
 using KVX.Community;
 using KVX.Community.Promotions;
+using KVX.Core.Preferences;
 using KVX.Harness;
 using KVX.Harness.Servers;
 using KVX.Match;
@@ -105,13 +106,27 @@ public sealed class PromotionTests : IDisposable
         using var game = TakeTheGift(server.NewGame()).LogIn("Asha");
         int points = CONTROLLER.PowerUpPoints;
 
-        game.Click("BUY Rs 49.00").Click("Succeed").StepUntilSeen("Purchase successfully done.").FinishRequests();
+        game.Click("BUY 49.00").Click("Succeed").StepUntilSeen("Purchase successfully done.").FinishRequests();
 
         Assert.Equal(points + 100_000, CONTROLLER.PowerUpPoints);
         Assert.True(game.Click("OK").Shows<Deeeplinkpopup>());
         game.Press(Key.Escape);
-        PromotionRequest.Send();
+        LoadPlayerPrefs.GetChallengeLogin();
         Assert.False(game.FinishRequests().Shows<Deeeplinkpopup>());
+    }
+
+    [Fact]
+    public void The_popup_shows_the_stores_price_once_the_points_store_has_seen_it()
+    {
+        using var game = TakeTheGift(server.NewGame());
+        var offer = new Promotion(1, "", "", true, "valuecombopack", 0, "", 0, 0, 1, "", 1);
+        Deeeplinkpopup.Open(offer);
+        Assert.True(game.Settle().CanClick("BUY 79.00"));
+
+        game.Press(Key.Escape).Click("Points").Settle().Press(Key.Escape).Settle();
+        Deeeplinkpopup.Open(offer);
+
+        Assert.True(game.Settle().CanClick("BUY Rs 79.00"));
     }
 
     [Fact]
@@ -206,7 +221,7 @@ public sealed class PromotionTests : IDisposable
     {
         server.Register("Asha");
         using var game = TakeTheGift(server.NewGame()).LogIn("Asha");
-        Assert.True(game.CanClick("BUY Rs 49.00"));
+        Assert.True(game.CanClick("BUY 49.00"));
         File.WriteAllText(Path.Combine(game.ProfileFolder, "OutfieldAdsBannerImage.txt"), "not a picture");
         game.Restart().PassStartup().FinishRequests();
         Assert.NotNull(ImageSaver.RetriveTexture("OutfieldAdsBannerImage"));

@@ -74,4 +74,17 @@ public sealed class MatchSceneTests : IDisposable
 
         Assert.Equal((true, true), (paused.Match.isGamePaused, CONTROLLER.GameIsOnFocus));
     }
+
+    [Fact]
+    public void Escape_under_the_focus_cover_leaves_the_match_to_run_on_once_the_cover_is_lifted()
+    {
+        using var held = TestGame.InQuickMatch();
+        held.PlayUntil(() => held.Match is { action: MatchAction.Bowling, CanPauseGame: true });
+        float speed = Time.Scale;
+        held.SetFocus(false).SetFocus(true);
+
+        held.Press(Key.Escape).Step(3).Click("Carry on").Step(3);
+
+        Assert.Equal((false, speed, true), (held.Match.isGamePaused, Time.Scale, CONTROLLER.GameIsOnFocus));
+    }
 }

@@ -346,6 +346,8 @@ public sealed class StartupTests
     [InlineData("a@bc.d", false)]
     [InlineData("a@bc.defgh", false)]
     [InlineData("a@bc.de\n", false)]
+    [InlineData("Zoë_9@bc.de", true)]
+    [InlineData("ab\u203F@bc.de", false)]
     [InlineData(null, false)]
     public void E_mail_addresses_are_checked(string? address, bool isValid) =>
         Assert.Equal(isValid, RegExpression.isValidEmail(address));

@@ -78,12 +78,21 @@ public sealed class TeamTests : IDisposable
         Assert.Equal([5, 5, 5, 5, 4, 4, 4, 4, 3, 3, 3, 0], team.PlayerList.Select(player => player.ConfidenceLevel));
     }
 
+    [Fact]
+    public void An_age_brings_the_matches_and_innings_that_are_there_and_leaves_the_rest_unset()
+    {
+        var team = Assert.Single(TeamListXml.Read("<cricket><schedule><League><team name='A'><match>2</match><PlayerDetails>"
+            + "<player name='B' age='30' innings='4'/><player name='C' matches='7'/></PlayerDetails></team></League></schedule></cricket>"));
+
+        Assert.Equal([("30", "", "4"), ("", "", "")],
+            team.PlayerList.Select(player => (player.PlayerAge, player.PlayedMatches, player.PlayedInnings)));
+    }
+
     [Theory]
     [InlineData("<team name='A'><PlayerDetails><player name='B'/></PlayerDetails></team>")]
     [InlineData("<team name='A'><match>two</match><PlayerDetails><player name='B'/></PlayerDetails></team>")]
     [InlineData("<team name='A'><match>2</match></team>")]
     [InlineData("<team><match>2</match><PlayerDetails><player name='B'/></PlayerDetails></team>")]
-    [InlineData("<team name='A'><match>2</match><PlayerDetails><player name='B' age='30' innings='4'/></PlayerDetails></team>")]
     public void A_team_without_what_every_side_needs_is_not_read(string team) =>
         Assert.Throws<FormatException>(() => TeamListXml.Read($"<cricket><schedule><League>{team}</League></schedule></cricket>"));
 }

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using KVX.Community;
 using KVX.Core.Events;
+using KVX.Core.Saves;
 using KVX.Ground;
 using KVX.Ground.Delivery.Controls;
 using KVX.Harness;
@@ -102,6 +103,20 @@ public class MatchFlowTests
         match.Dictate(NoBall(), Wide()).RestartAndResume().Dictate(Wide()).RestartAndResume().ToNextBall();
 
         Assert.True(match.Model.Ground.freeHits.line);
+    }
+
+    [Fact]
+    public void A_saved_match_that_no_longer_reads_gives_way_to_a_new_match()
+    {
+        using var match = new TestMatch();
+        match.Dictate(4, 1);
+        AutoSave.WriteFile("</damaged>");
+        match.Game.Step();
+
+        match.RestartAndResume().ToNextBall();
+
+        Assert.Equal((0, 0, 0), (CONTROLLER.currentInnings, CONTROLLER.BattingTeam.currentMatchScores,
+            CONTROLLER.BattingTeam.currentMatchBalls));
     }
 
     [Fact]

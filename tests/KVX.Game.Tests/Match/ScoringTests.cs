@@ -1,5 +1,6 @@
 using KVX.Ground;
 using KVX.Ground.Delivery.Rulings;
+using KVX.Harness;
 using KVX.Match;
 using KVX.Match.Rules;
 using KVX.Screens;
@@ -302,4 +303,18 @@ public class ScoringTests
     [InlineData("", "", "")]
     public void Names_are_fitted_to_the_cards(string name, string full, string onScoreboard) =>
         Assert.Equal((full, onScoreboard), PlayerNames.Format(name));
+
+    [Fact]
+    public void Names_are_fitted_place_by_place_as_far_as_the_users_squad_goes()
+    {
+        using var match = new TestMatch();
+        var (mine, theirs) = (CONTROLLER.MyTeam, CONTROLLER.OpponentTeam);
+        theirs.PlayerList = [.. theirs.PlayerList, new PlayerInfo { PlayerName = "late  CALL-UP" }];
+        mine.PlayerList[0].PlayerName = theirs.PlayerList[0].PlayerName = "first  NAME";
+
+        PlayerNames.FormatNames();
+
+        Assert.Equal(("First Name", "First Name"), (mine.PlayerList[0].PlayerName, theirs.PlayerList[0].PlayerName));
+        Assert.Equal("late  CALL-UP", theirs.PlayerList[^1].PlayerName);
+    }
 }

@@ -14,12 +14,20 @@ public sealed class SharedPopupTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>The panel grows in from nothing, and after OK it stands unchanged for a moment before it goes.</summary>
     [Fact]
-    public void A_message_closes_while_the_game_is_frozen()
+    public void A_message_opens_and_closes_while_the_game_is_frozen()
     {
         Time.Scale = 0;
-        PopupPage.Open("Hello");
-        Assert.True(game.Step().Click("OK").StepSeconds(0.2f).Shows<PopupPage>());
+        var popup = PopupPage.Open("Hello");
+        float Panel() => ((PopupFrame)popup.Root).Main.Scale;
+        game.Step();
+        Assert.InRange(Panel(), 0, 0.5f);
+        game.StepSeconds(0.5f);
+        Assert.Equal(1, Panel());
+
+        game.Click("OK").StepSeconds(0.2f);
+        Assert.Equal((true, 1f, 1f), (popup.IsShown, Panel(), popup.Root.Opacity));
         Assert.False(game.StepSeconds(0.2f).Shows<PopupPage>());
     }
 
@@ -118,19 +126,29 @@ public sealed class SharedPopupTests : IDisposable
         Assert.Equal((null, 1), (EmailVerify.instance, Prefs.GetInt("ievps")));
     }
 
-    /// <summary>The reminder and the update offer leave as their panel shrinks to nothing, not as a fade.</summary>
+    /// <summary>
+    /// The reminder and the update offer grow from nothing and leave as their panel shrinks to nothing, not as a fade;
+    /// the reminder's buttons wait for it to have grown, the update offer's do not.
+    /// </summary>
     [Theory]
     [InlineData(true, "OK")]
     [InlineData(false, "LATER")]
-    public void The_e_mail_reminder_and_the_update_offer_shrink_away_while_the_game_is_frozen(bool isReminder, string button)
+    public void The_e_mail_reminder_and_the_update_offer_grow_and_shrink_while_the_game_is_frozen(bool isReminder, string button)
     {
         CONTROLLER.PopupText = "Have you verified your email id?";
-        Page popup = isReminder ? Scene.Spawn(new EmailVerify()) : Scene.Spawn(new UpdatePopup());
-        game.StepSeconds(0.6f);
         Time.Scale = 0;
+        Page popup = isReminder ? Scene.Spawn(new EmailVerify()) : Scene.Spawn(new UpdatePopup());
+        var panel = ((PopupFrame)popup.Root).Main;
+        game.StepSeconds(0.05f);
+        Assert.InRange(panel.Scale, 0.1f, 0.9f);
+        if (isReminder)
+        {
+            game.Click(button).StepSeconds(0.5f);
+            Assert.Equal(1, panel.Scale);
+        }
 
         game.Click(button).StepSeconds(0.15f);
-        Assert.InRange(((PopupFrame)popup.Root).Main.Scale, 0.1f, 0.9f);
+        Assert.InRange(panel.Scale, 0.05f, 0.9f);
         Assert.Equal(1, popup.Root.Opacity);
         Assert.True(popup.IsShown);
 

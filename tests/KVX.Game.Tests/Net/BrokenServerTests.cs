@@ -92,8 +92,9 @@ public sealed class BrokenServerTests : IDisposable
             Assert.False(player.Shows<WaitTime>(), action);
             Assert.True(player.Get<AccountSettings>().BackKeyEnable, action);
             // A reply that is cut short or has no status ends its request without a word; one that is no reply at all
-            // is a connection error.
-            bool isQuiet = fault is Fault.Half or Fault.Hollow || action == "uploadimage" && fault == Fault.Garbage;
+            // is a connection error, but for the upload and the removal, which end quietly without their root too.
+            bool isQuiet = fault is Fault.Half or Fault.Hollow
+                || action is "uploadimage" or "removeaccount" && fault == Fault.Garbage;
             Assert.Equal((action, !isQuiet), (action, player.Shows<ErrorMsg>()));
             if (!isQuiet) player.Click("OK");
         }

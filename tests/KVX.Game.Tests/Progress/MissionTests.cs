@@ -128,6 +128,18 @@ public class MissionTests
     }
 
     [Fact]
+    public void A_campaign_banner_with_no_mission_to_name_does_not_repeat_the_trophy_before_it()
+    {
+        using var match = AtTheCrease();
+        var banner = match.Game.Get<AchivementHolder>();
+        banner.PushId(78);
+        banner.PushId(104);
+
+        Assert.True(match.Game.StepSeconds(4).Sees("Qualified Vived uz Eduzira"));
+        Assert.False(match.Game.Sees("GOLDEN DUCK"));
+    }
+
+    [Fact]
     public void The_trophy_for_a_tenth_mission_does_not_complete_that_mission_again()
     {
         using var match = AtTheCrease();

@@ -33,6 +33,8 @@ public class GroundCaptionTests
         {
             show();
             Assert.Contains(words, board.TitleLine + board.BodyLine);
+            // Each line reads as the match words it, "Partnership" and "Req Run Rate" in their own case.
+            Assert.DoesNotContain(board.Root.VisibleWidgets().OfType<Label>(), label => label.Style.Capitals);
             Assert.Empty(game.LayoutFaults);
         }
     }

@@ -4,6 +4,7 @@ using KVX.Harness.Play;
 using KVX.Match.Results;
 using KVX.Screens;
 using KVX.Setup;
+using KVX.Store.PowerUps;
 using static KVX.Harness.TestMatch;
 
 namespace KVX.Game.Tests.Screens;
@@ -177,6 +178,22 @@ public sealed class MatchScreenTests
         PowerUpController.VeteransCallActive = PowerUpController.DuzadezururActive = true;
         preview.closedManualField();
         Assert.Equal((true, false), (game.Settle().Sees("VETERAN'S CALL"), game.Sees("DUZADEZURUR")));
+    }
+
+    [Fact]
+    public void A_power_up_not_owned_is_sold_over_the_chooser_which_keeps_the_match_frozen_until_it_closes()
+    {
+        using var game = TestGame.InMatchFor("Fire Ball", owned: 0).PlayUntilOffered("Fire Ball");
+        var match = game.Match;
+        game.Click("Power-ups").StepUntilShown<ChoosePowerupPage>().Click("Fire Ball").Settle();
+        Assert.True(game.Shows<PowerupPopup2>() && game.Shows<ChoosePowerupPage>());
+
+        game.Click("Cancel").Step(3);
+        Assert.Equal((true, 0f, true), (game.Shows<ChoosePowerupPage>(), Time.Scale, match.SkipUpdate));
+
+        game.Press(Key.Escape).Step(3);
+        Assert.Equal((false, 1f, false), (game.Shows<ChoosePowerupPage>(), Time.Scale, match.SkipUpdate));
+        Assert.True(game.CanClick("Power-ups"));
     }
 
     [Fact]

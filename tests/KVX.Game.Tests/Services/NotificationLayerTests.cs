@@ -110,7 +110,7 @@ public sealed class NotificationLayerTests : IDisposable
     }
 
     [Fact]
-    public void A_downloaded_picture_survives_a_failed_download_and_is_forgotten_once_deleted()
+    public void A_downloaded_picture_survives_a_failed_download_and_is_still_named_once_deleted()
     {
         const string Address = "http://pictures.test/img/banner.png?v=2";
         foreach (var (status, body) in new[] { (HttpStatusCode.OK, "picture"), (HttpStatusCode.NotFound, "error page") })
@@ -123,20 +123,21 @@ public sealed class NotificationLayerTests : IDisposable
         var path = new Web().CachedImageFile(Address)!;
         Assert.Equal(("banner.png", "picture"), (Path.GetFileName(path), File.ReadAllText(path)));
         File.Delete(path);
-        Assert.Null(new Web().CachedImageFile(Address));
+        Assert.Equal(path, new Web().CachedImageFile(Address));
     }
 
     [Fact]
-    public void Query_values_are_escaped()
+    public void A_get_adds_its_fields_to_the_address_as_they_stand_and_says_it_sends_a_form()
     {
-        string? query = null;
-        Http.Transport = (request, _) => Reply(HttpStatusCode.OK, request.RequestUri!.Query);
+        string? sent = null;
+        Http.Transport = (request, _) =>
+            Reply(HttpStatusCode.OK, $"{request.RequestUri!.Query} {request.Content?.Headers.ContentType} {request.Headers.Accept}");
 
-        var fields = new Dictionary<string, object> { ["a"] = 1, ["b"] = "x&c=2" };
-        Web.Get("http://host.test/", null, fields, (text, _) => query = text);
+        var fields = new Dictionary<string, object> { ["a"] = 1, ["b"] = "x" };
+        Web.Get("http://host.test/", null, fields, (text, _) => sent = text);
         game.FinishRequests();
 
-        Assert.Equal("?a=1&b=x%26c%3D2", query);
+        Assert.Equal("?a=1&b=x application/x-www-form-urlencoded application/json", sent);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Net;
 using KVX.Harness;
 using KVX.Platform;
 using KVX.Services.Rewards;
+using KVX.StandIns.Rewards;
 
 namespace KVX.Game.Tests.Services;
 
@@ -34,7 +35,7 @@ public sealed class RewardsBridgeTests : IDisposable
             [
                 "GET http://rewards.test/api/coins | Accept: application/json; x-api-key: key-1; Authorization: Bearer token-1 | ",
                 "GET http://rewards.test/api/balance?pending=b&page=2 | Accept: application/json; x-api-key: key-1; "
-                    + "X-Club: Harbour; Authorization: Bearer token-1 | ",
+                    + "Authorization: Bearer token-1; X-Club: Harbour | ",
                 "POST http://rewards.test/api/player/login/federated | Accept: application/json; x-api-key: key-1; "
                     + """Authorization: Bearer token-1 | application/json; charset=utf-8 {"uuid":"u"}""",
             ],
@@ -92,6 +93,22 @@ public sealed class RewardsBridgeTests : IDisposable
         Assert.Equal([new("gold", "Gold", "gold.png", 55), new("silver", "Unknown", "", 3)], shown);
         Assert.Equal([new CoinBalance("gold", "Gold", "gold.png", 40)], BalanceCache.GetOnlineBalanceCache());
         Assert.Contains("\"List\": [", Prefs.GetString(BalanceCache.OnlineBalanceCachePrefKey));
+    }
+
+    [Fact]
+    public async Task A_backlog_longer_than_one_payment_takes_goes_in_parts()
+    {
+        Answer(HttpStatusCode.OK);
+        var sdk = new LocalRewardsSdk();
+        sdk.Initialize("key-1", false);
+        PendingTransaction[] owed = [.. Enumerable.Range(0, 2 * LocalRewardsSdk.MostInOnePayment + 1).Select(_ => new PendingTransaction(Guid.NewGuid(), "gold", 1))];
+
+        var paid = sdk.Distribute("gold", owed);
+        for (int part = 0; part < 3 && !paid.IsCompleted; part++) game.FinishRequests();
+
+        Assert.True(paid.IsCompleted);
+        Assert.Null(await paid);
+        Assert.Equal([1000, 1000, 1], sent.Select(request => request.Split("\"id\"").Length - 1));
     }
 
     void Answer(HttpStatusCode status) => Http.Transport = async (request, _) =>

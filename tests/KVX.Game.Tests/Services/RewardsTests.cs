@@ -99,8 +99,23 @@ public sealed class RewardsTests : IDisposable
         Assert.Equal((120, 0, 3), (Coins, CoinsOnThePlatform, ends));
 
         server.Start();
-        game.Restart().ReachRewards();
-        Assert.Equal((120, 120), (Coins, CoinsOnThePlatform));
+        game.Restart();
+        var payments = CountPayments();
+        game.ReachRewards();
+        Assert.Equal((120, 120, 1), (Coins, CoinsOnThePlatform, payments()));
+    }
+
+    // The backlog of a coin goes as one payment of its sum.
+    static Func<int> CountPayments()
+    {
+        int payments = 0;
+        var transport = Http.Transport;
+        Http.Transport = (request, cancel) =>
+        {
+            if (request.RequestUri!.AbsolutePath.EndsWith("/coins/distribute", StringComparison.Ordinal)) Interlocked.Increment(ref payments);
+            return transport(request, cancel);
+        };
+        return () => payments;
     }
 
     [Fact]

@@ -145,6 +145,7 @@ public class TournamentTests
 
         game.RestartIntoTournament(league).Press(Key.S);
         Assert.True(game.Sees("FINAL") && game.Sees("MATCH #49"));
+        NamedAsWritten(game.Get<VODLeagueRound>());
         Assert.True(game.Click("Simulate").Sees("and Won the"));
         AssertFinished(game.Press(Key.S), afterOwnMatch: false);
         Assert.Equal(points, CONTROLLER.PowerUpPoints);
@@ -161,6 +162,7 @@ public class TournamentTests
         int points = CONTROLLER.PowerUpPoints;
 
         Assert.True(game.RestartIntoTournament(league).Press(Key.S).Shows<VODFinal>());
+        NamedAsWritten(game.Get<VODFinal>());
         game.RestartIntoTournament(league).Press(Key.S);
         Assert.True(game.Sees("FINAL") && game.Click("Simulate").Sees("and Won the"));
         AssertFinished(game.Press(Key.S), afterOwnMatch: false);
@@ -213,6 +215,7 @@ public class TournamentTests
         Assert.All([0, 2, 3], team => Assert.Single(game.Texts, CONTROLLER.TeamList[team].teamName));
         Assert.DoesNotContain(CONTROLLER.TeamList[1].teamName, game.Texts);
         Assert.Single(game.Texts, "TBD");
+        NamedAsWritten(game.Get<VODPlayOff>());
     }
 
     [Fact]
@@ -301,6 +304,15 @@ public class TournamentTests
         Assert.True(game.Shows<TournamentPlay>() && !game.Shows<TournamentMenu>());
         Assert.False(Prefs.HasKey("TournamentStageList"));
         Assert.True(game.Press(Key.Escape).Settle().Shows<MainMenu>());
+    }
+
+    /// <summary>The clubs' pages show their names as they are written, where the nations' pages use capitals.</summary>
+    static void NamedAsWritten(Page page)
+    {
+        var names = CONTROLLER.TeamList.Select(team => team.teamName).ToHashSet();
+        var shown = page.Root.VisibleWidgets().OfType<Label>().Where(label => names.Contains(label.PlainText)).ToList();
+        Assert.NotEmpty(shown);
+        Assert.DoesNotContain(shown, label => label.Style.Capitals);
     }
 
     static TestGame BesideOtherTournaments(string league)

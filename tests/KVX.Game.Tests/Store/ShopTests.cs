@@ -4,6 +4,7 @@ using KVX.Harness.Servers;
 using KVX.Match.Results;
 using KVX.Menus.Landing;
 using KVX.Menus.League;
+using KVX.Menus.Popups;
 using KVX.Screens;
 using KVX.StandIns.Purchases;
 using KVX.Store.Packs;
@@ -160,7 +161,6 @@ public class ShopTests
     [InlineData("Succeed", "Purchase successfully done.", 400_000)]
     [InlineData("Cancel", "Purchase Failed. UserCancelled", 0)]
     [InlineData("Fail", "Purchase Failed. PaymentDeclined", 0)]
-    [InlineData("Defer", "waiting for payment", 0)]
     public void However_a_purchase_ends_the_store_can_be_used_again(string answer, string message, int credit)
     {
         using var game = InPointsStore();
@@ -172,6 +172,19 @@ public class ShopTests
         Assert.True(game.Press(Key.Escape).Shows<LandingPage>());
         game.Restart().PassStartup();
         Assert.Equal(points + 2 * credit, CONTROLLER.PowerUpPoints);
+    }
+
+    [Fact]
+    public void A_purchase_waiting_for_payment_only_takes_the_wait_page_down()
+    {
+        using var game = InPointsStore();
+        int points = CONTROLLER.PowerUpPoints;
+
+        game.Click("Buy Match winner").Click("Defer").Settle();
+
+        Assert.False(game.Shows<PopupPage>() || game.Shows<LoadingPage>());
+        Assert.Equal(points, CONTROLLER.PowerUpPoints);
+        Dismiss(game.Click("Buy Match winner").Click("Succeed").StepUntilSeen("Purchase successfully done."));
     }
 
     [Fact]

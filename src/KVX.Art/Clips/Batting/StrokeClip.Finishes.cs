@@ -24,8 +24,11 @@ sealed partial class StrokeClip
     {
         var body = StrokeBody.Unwound(stroke, contact, part);
         var along = swing.Stopping(part);
-        // A late drive's toe is down at the contact and stays down, so the bat never passes level like a cut's.
+        // A late drive's toe is down at the contact and stays down, so the bat never passes level like a cut's, and he
+        // stays bent over it as the wrists run the ball away square, where a punch is held tall.
         float raised = swing.ToeUp < 0 ? swing.ToeUp : swing.ToeUp * part * part;
+        if (swing.ToeUp < 0)
+            body = body with { ChestAngles = body.ChestAngles with { Pitch = body.ChestAngles.Pitch + BentOverTheLateDrive * part } };
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(raised));
         var blade = along * cos + Vector3.UnitY * sin;
         var face = Vector3.Transform(Vector3.UnitY * cos - along * sin, Rotations.About(blade, swing.FaceShown * part));
@@ -33,6 +36,8 @@ sealed partial class StrokeClip
         var hands = Shoulders(body) + along * float.Lerp(0.5f, 0.34f, up) + Vector3.UnitY * float.Lerp(-0.46f, 0.02f, up);
         return body.Bat(hands, blade, face).Elbows(contact.LeftArmPose.Elbow * (1 - 0.6f * part), 0);
     }
+
+    const float BentOverTheLateDrive = 30;
 
     /// <summary>
     /// A glance is steered off the pads: the wrists turn the face down towards fine leg, and the bat stops by the front

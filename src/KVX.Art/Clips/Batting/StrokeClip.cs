@@ -146,6 +146,14 @@ sealed partial class StrokeClip
                 body = body.With(side, contact.RightFootPose);
                 continue;
             }
+
+            // Making room, he is down on the leg side before the front foot goes across to the ball.
+            if (stroke.MakesRoom > 0 && steps)
+            {
+                var home = ready.Towards(contact, 0.15f).Foot(side);
+                body = body.With(side, side == Right ? contact.RightFootPose : home with { At = home.At with { Y = 0.05f } });
+                continue;
+            }
             bool leads = side == (stroke.IsOffTheBackFoot ? Right : Left);
             var inTheAir = foot with { At = foot.At with { Y = leads ? 0.09f : stroke.IsOffTheBackFoot ? 0.05f : 0.03f } };
             body = body.With(side, steps ? inTheAir : foot with { Heel = 8 });
@@ -184,7 +192,7 @@ sealed partial class StrokeClip
             case Finish.Dead:
                 timeline.Key(frame + 5, contact with { BatAt = contact.BatAt - Vector3.UnitZ * 0.03f });
                 break;
-            case Finish.Checked or Finish.Low when swing.IsGroundDrive:
+            case Finish.Checked when swing.IsGroundDrive:
                 timeline.Key(frame + 2.5f, Driven(0.4f)).Key(frame + 7, Driven(1));
                 break;
             case Finish.Checked when swing.IsGlance:

@@ -25,8 +25,8 @@ public static class Strokes
 
         new("batOffDrive", 12, 8.4f, new(0.3f, 1), new(-0.8f, -0.2f), Forward, new(0.42f, 0.62f),
             Drive(30, 0.25f, Checked) with { ToeUp = 85, HandsUp = 0.85f, FaceShown = 180 }) { Stranded = (61, 67) },
-        new("backFootOffDrive", 15, 9.2f, new(0.7f, 1.1f), new(-0.3f, 0.2f), Back, new(0.08f, -0.75f),
-            Drive(30, 0.25f, Checked) with { ToeUp = 62, HandsUp = 0.45f, FaceShown = 180 }),
+        new("backFootOffDrive", 15, 9.2f, new(0.7f, 1.1f), new(-0.3f, 0.2f), Back, new(0.22f, -0.72f),
+            Drive(40, 0.25f, Checked) with { ToeUp = 50, HandsUp = 0.75f, FaceShown = 180 }),
         new("batCoverDrive", 13, 8.8f, new(0.05f, 0.4f), new(-0.75f, -0.2f), Forward, new(0.28f, 0.82f),
             Drive(60, 0.2f, High).ThroughTheLine() with { FinishesHigher = 35 })
             { Stranded = (71, 87) },
@@ -38,9 +38,9 @@ public static class Strokes
 
         new("batSquareCut", 15, 8.7f, new(0.6f, 1.05f), new(-1.2f, -0.2f), Back, new(0.32f, -0.6f), Across(84, 16, 30, High)),
         new("batSquareDrive", 6, 8.7f, new(0.25f, 0.65f), new(-0.8f, -0.3f), Forward, new(0.36f, 0.4f),
-            Drive(95, 0.55f, Low) with { ToeUp = 50, HandsUp = 0.3f, FaceShown = 150 }),
+            Drive(92, 0.55f, High).ThroughTheLine()),
         new("lateSquareDrive", 6, 8.7f, new(0.15f, 1.05f), new(-0.3f, 0.2f), Back, new(-0.08f, -0.42f),
-            Drive(100, 0.2f, Checked) with { Blade = LetPast, ChestYaw = 84, ToeUp = -62, HandsUp = 0.2f }),
+            Drive(105, 0.2f, Checked) with { Blade = LetPast, ChestYaw = 84, ToeUp = -35, HandsUp = 0 }),
         new("frontFootOffDrive", 17, 8, new(0.05f, 0.5f), new(-1, -0.3f), Forward, new(0.5f, 0.92f),
             Drive(75, 0.35f, Checked) with { ToeUp = 35, HandsUp = 0.1f, FaceShown = 90, StopsTowards = 38 }),
         new("batLateCut", 16, 8.9f, new(0.3f, 1.05f), new(-1, -0.3f), Back, new(0.48f, -0.56f), Across(118, 32, 8, Checked)),

@@ -9,12 +9,6 @@ public enum Finish
     Checked,
     High,
     Full,
-
-    /// <summary>
-    /// A ground drive punched square with the hands held low, the toe coming up towards the shot so that it is never
-    /// taken for a cut.
-    /// </summary>
-    Low,
 }
 
 /// <summary>
@@ -30,10 +24,10 @@ public sealed record Swing(Vector3 Blade, Vector3 Face, float ChestYaw, float Un
     public bool IsGlance { get; private init; }
 
     /// <summary>
-    /// A drive along the ground that stops with the bat pointing where the ball went, checked or low, and never goes
-    /// on over the head.
+    /// A drive along the ground that stops, checked, with the bat pointing where the ball went, and never goes on over
+    /// the head.
     /// </summary>
-    public bool IsGroundDrive => !IsCrossBat && !IsGlance && Finish is Finish.Checked or Finish.Low;
+    public bool IsGroundDrive => !IsCrossBat && !IsGlance && Finish == Finish.Checked;
 
     /// <summary>
     /// The way the bat is moving as it comes down. It has to pass the legs, however open or closed its face is.
@@ -95,7 +89,7 @@ public sealed record Swing(Vector3 Blade, Vector3 Face, float ChestYaw, float Un
     static float Unwinding(float bearing, Finish finish) => finish switch
     {
         Finish.Full => 55,
-        Finish.Checked or Finish.Low => MathF.Max(40 - bearing * 0.3f, 10),
+        Finish.Checked => MathF.Max(40 - bearing * 0.3f, 10),
         _ => 28,
     };
 

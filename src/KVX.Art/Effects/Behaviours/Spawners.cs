@@ -32,10 +32,10 @@ public sealed class PrefabGenerator(params Func<SceneObject>[] createThis) : Com
 
     void Spawn()
     {
-        if (!allUseSameRotation || lastTurn is null)
-            lastTurn = Owner.Rotation.AsVector4().AsVector3() + CosmeticDice.Spread(2 * rotMax);
         var made = CosmeticDice.Pick(createThis)();
         (made.Position, made.Rotation) = (Owner.Position + CosmeticDice.Spread(width), Owner.Rotation);
+        if (!allUseSameRotation || lastTurn is null)
+            lastTurn = Owner.Rotation.AsVector4().AsVector3() + CosmeticDice.Spread(2 * rotMax);
         made.Rotate(lastTurn.Value);
         if (!detachToWorld) made.SetParent(Owner);
     }

@@ -16,6 +16,7 @@ public sealed class FocusChecker : Page
     protected override Widget Build() => new Sheet(
             PageLayer.System,
             Veil(GotFocus),
+            // Words and a button where the phone had only a dark cover: a window that comes back black would look hung.
             Centred(Panel(
                     Icon("pause-circle", 72).Tint(Palette.Gold),
                     Body("Click anywhere to carry on.").Tint(Palette.Muted),
@@ -30,11 +31,6 @@ public sealed class FocusChecker : Page
         (PauseTimeScale, Time.Scale) = (Time.Scale, 0);
         World.Current.Tweens.PauseAll();
         Show();
-    }
-
-    protected override void HandleInput()
-    {
-        if (IsShown) Input.KeyboardTaken = true;
     }
 
     void GotFocus()

@@ -4,6 +4,10 @@ using KVX.Engine.Audio;
 namespace KVX.Core.Sound;
 
 /// <summary>Plays the crowd, effects, commentary, slow-motion music and trophy jingles.</summary>
+/// <remarks>
+/// Two of a phone's chores are left out: the frame rate is the display's, not a battery's 30 a second, and nothing forces a
+/// collection of garbage as the ground resets, which on a desktop would only cost a pause.
+/// </remarks>
 public sealed class SoundController : Component
 {
     const string Crowd = "Sound/CrowdSound";

@@ -29,6 +29,7 @@ static class DayStamps
     public static void SetUpdatePopupWizardTime()
     {
         Stamp(UpdateKey);
+        // The day's wait starts now within this run too, so the offer comes once however often the menus are reached.
         CONTROLLER.UpdateWizardTimeDiff = 0;
     }
 

@@ -23,7 +23,8 @@ public static class TeamListXml
     /// <exception cref="FormatException">The text is cut short or lacks something that every team needs.</exception>
     public static TeamInfo[] Read(string text)
     {
-        // Older lists close their three outer elements in the order in which they opened them.
+        // A list whose write was cut short would read as a league with teams missing, so it fails instead. Older lists
+        // close their three outer elements in the order in which they opened them, so both ends are looked for.
         if (!text.Contains("</cricket>") || !text.Contains("</League>")) throw new FormatException("The team list is cut short.");
         return [.. XMLParser.Parse(text)["cricket"]["schedule"]["League"].Children("team").Select(ReadTeam)];
     }
@@ -75,10 +76,9 @@ public static class TeamListXml
             BatsmanList = ReadBatting(node),
             BowlerList = ReadBowling(node),
         };
-        // A player with an age carries his matches and innings too.
         if (node.HasAttribute("age"))
             (player.PlayerAge, player.PlayedMatches, player.PlayedInnings) =
-                (Text(node, "age"), Required(node, "matches"), Required(node, "innings"));
+                (Text(node, "age"), Text(node, "matches"), Text(node, "innings"));
         player.SetConfidenceFor(battingPosition);
         return player;
     }
@@ -112,6 +112,4 @@ public static class TeamListXml
     };
 
     static string Text(XMLNode node, string attribute) => XmlText.Decode(node.Attribute(attribute) ?? "");
-
-    static string Required(XMLNode node, string attribute) => XmlText.Decode(node.RequiredAttribute(attribute));
 }

@@ -1,6 +1,5 @@
 using KVX.Art.Actors;
 using KVX.Art.Clips.CutScenes;
-using KVX.Art.Clips.Fielding;
 using KVX.Art.Measurements;
 using KVX.Ground.Cameras;
 using KVX.Ground.Delivery.Batting;
@@ -40,6 +39,7 @@ public sealed class Celebration(IDeliveryState state, Striker onStrike, WicketKe
 
         float seconds = Commentate(fifty ? SceneCommentary.halfCenturyCommentary : SceneCommentary.centuryCommentary);
         var batsman = celebrationBatsman = standIns.BatsmanLike(striker);
+        // The figure is the one that walks batsmen off, so it would keep the look of the last one burnt.
         powerUps.PassBurnsOn(batsman);
         batsman.Play((fifty ? "fifty" : "hundred") + CosmeticDice.Inclusive(0, 1)).Time = 0;
         if (fifty && seconds > ClipSeconds) batsman.Queue(Milestones.FiftyExtension);
@@ -53,6 +53,7 @@ public sealed class Celebration(IDeliveryState state, Striker onStrike, WicketKe
         {
             celebrationBatsman.Owner.Active = false;
             celebrationBatsman = null;
+            // The camera that circled him goes off, so nothing is left to circle until the next ball sets its own state.
             state.MoveOn(GroundAction.Idle);
             fielders.EnableFielders(true);
             cameras.hideAllCamera();
@@ -86,7 +87,7 @@ public sealed class Celebration(IDeliveryState state, Striker onStrike, WicketKe
         foreach (var fielder in fielders.bodies)
         {
             (fielder.Position, fielder.Yaw) = (new(CosmeticDice.Inclusive(15, 24), 0, CosmeticDice.Inclusive(-15, -1)), 0);
-            fielder.Play("walk").AtSpeed(Fielders.WalkOffSpeed / FielderClips.WalkSpeed).Time = CosmeticDice.Inclusive(1, 4);
+            fielder.Play("walk").AtSpeed(CosmeticDice.Real(1, 1.5f)).Time = CosmeticDice.Inclusive(1, 4);
         }
     }
 
@@ -106,7 +107,9 @@ public sealed class Celebration(IDeliveryState state, Striker onStrike, WicketKe
     float Commentate(IReadOnlyList<string> lines)
     {
         sounds.StopCommentary();
-        if (!state.outcome.slipShot) sounds.Commentate(CosmeticDice.Pick(lines));
+        string line = CosmeticDice.Pick(lines);
+        if (!state.outcome.slipShot) sounds.Commentate(line);
+        // For the fifty too: the match waits this long, and a fifty without a line would end the moment it began.
         sounds.LastAtLeast(SilentSeconds);
         return sounds.ClipLength;
     }

@@ -10,7 +10,6 @@ public sealed class ReplayCamera
     public const float FieldOfView = 32;
 
     const float EyeLevel = 2.3f;
-    const float ReviewFieldOfView = 22, ZoomDegreesPerSecond = 20;
 
     readonly IDeliveryState state;
     readonly IFieldPlayers players;
@@ -41,7 +40,6 @@ public sealed class ReplayCamera
     {
         replayCameraRotationAngleInBoundary = CosmeticDice.Inclusive(-2, 2) * 10 + 5;
         replayActionStatus = Status.LookAt;
-        show.cameras.replayCamera.FieldOfView = FieldOfView;
         follow.Enabled = false;
         if (!rulings.thirdUmpire.stumpingAttempted) ReplayLookAtBowler();
     }
@@ -79,15 +77,6 @@ public sealed class ReplayCamera
         {
             RideWithTheBall();
         }
-        if (rulings.thirdUmpire is { IsReviewing: true, IsVeryTight: true } && players.ball.ballStatus == BallStatus.Throw)
-            CloseInOnTheCrease();
-    }
-
-    // Only for the tightest calls: a batsman who is well short would be out of the picture.
-    void CloseInOnTheCrease()
-    {
-        var camera = show.cameras.replayCamera;
-        camera.FieldOfView = MathF.Max(ReviewFieldOfView, camera.FieldOfView - ZoomDegreesPerSecond * Time.Delta);
     }
 
     void RideWithTheBall()
@@ -108,13 +97,13 @@ public sealed class ReplayCamera
             rig.Rotate(replayCameraRotationAngleInBoundary * Time.Delta * Vector3.UnitY);
         }
         if (state.action == GroundAction.Delivered)
-            (rig.Position, rig.Rotation) = (rig.Position with { X = 0 }, Quaternion.Identity);
+            (rig.Position, rig.EulerAngles) = (rig.Position with { X = 0 }, rig.EulerAngles with { Y = 0 });
     }
 
     void ReplayLookAtBowler()
     {
         bool fast = players.bowler.currentBowlerType == BowlerKind.Fast;
-        (rig.Position, rig.Rotation) = (new(0, EyeLevel, fast ? -25 : -12), Quaternion.Identity);
+        (rig.Position, rig.EulerAngles) = (new(0, EyeLevel, fast ? -25 : -12), rig.EulerAngles with { Y = 0 });
         rig.MoveTo(new(0, EyeLevel, -8.88f), fast ? 3.2f : 4).Delayed(fast ? 0.5f : 2.5f);
 
         var shot = OpeningShot(rulings.noBalls.overStepBall, fast, moving: CosmeticDice.Chance(0.5f));

@@ -28,6 +28,8 @@ public sealed class ReplayEffectAnimation(Camera replayCamera) : Component
         float age = Time.Now - effectStartTime;
         int frame = (int)(age * framesPerSecond);
         Owner.Active = frame < Tiles * Tiles;
+        // Grown from the same size at each showing: growing on from the last one's size, the flash would fill the
+        // picture after a few replays.
         Owner.LocalScale = new(StartSize + GrowthPerSecond * age);
         Owner.Rotation = replayCamera.Owner.Rotation;
         sheet.Material = sheet.Material with { UvOffset = new Vector2(frame % Tiles, frame / Tiles) / Tiles };

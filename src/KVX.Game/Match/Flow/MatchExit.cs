@@ -10,6 +10,7 @@ public sealed class MatchExit(GameModel match)
 {
     public void GameQuitted()
     {
+        // A second way out, taken while the first one uploads, would send the player's data twice.
         if (match.gameQuit) return;
         match.gameQuit = CONTROLLER.isQuit = CONTROLLER.isSync = true;
         CONTROLLER.unsyncForcequit = CONTROLLER.isMoveLogin = false;

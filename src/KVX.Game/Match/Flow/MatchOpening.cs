@@ -1,5 +1,6 @@
 using KVX.Core.Saves;
 using KVX.Match.Rules;
+using KVX.Services;
 
 namespace KVX.Match.Flow;
 
@@ -32,7 +33,7 @@ public sealed class MatchOpening(GameModel match)
         Screens.Scoreboard.Opponent.ShowChallengeOpponent();
         yield return Wait.Seconds(LoadingSeconds);
 
-        CurrencyPoints.WinAMatch = Prefs.GetInt("WinAMatch", UsualWinReward);
+        // A save that does not read has been set aside, and a new match is better than half of the old one.
         if (CONTROLLER.GameStartsFromSave && LoadSavedMatch()) RestartGame();
         else NewGame();
         loading.Destroy();
@@ -43,13 +44,14 @@ public sealed class MatchOpening(GameModel match)
         CONTROLLER.canShowBarChart = true;
         CONTROLLER.achievements = "";
         CONTROLLER.currentInnings = 0;
+        // A free hit that a match left unfinished still owed is not this match's to give.
         match.Ground.resetNoBallVairables();
         PlayerNames.FormatNames();
         if (InningsRules.IsWebChase) StartChase();
         else match.Flow.ResetVariables();
-        CONTROLLER.isConfidenceLevel = CONTROLLER.ConfidenceVal == 1;
-        RetryAllowance.Grant();
+        CurrencyPoints.WinAMatch = Prefs.GetInt("WinAMatch", UsualWinReward);
         MatchAnalytics.PostPageAnalyticsEvent();
+        CloudAnalyticsManager.Report(CloudEvent.GameStart);
     }
 
     void StartChase()
@@ -65,8 +67,11 @@ public sealed class MatchOpening(GameModel match)
         // The web edition's tournament has come from the game script.
         if (CONTROLLER.IsTournament && !Edition.IsWeb)
         {
-            if (CONTROLLER.gameMode == "KVX") LoadPlayerPrefs.GetTournamentStage();
-            else LoadPlayerPrefs.GetVODTournamentStage();
+            if (CONTROLLER.gameMode == "KVX")
+            {
+                if (Prefs.HasKey(PrefKeys.TournamentStage!)) LoadPlayerPrefs.GetTournamentStage();
+            }
+            else if (Prefs.HasKey(PrefKeys.ClubTournamentStage!)) LoadPlayerPrefs.GetVODTournamentStage();
             LoadPlayerPrefs.GetTournamentList();
         }
         return AutoSave.LoadGame();

@@ -5,11 +5,19 @@ public static class PlayerNames
 {
     const int MaxLength = 12;
 
+    /// <summary>Both sides, place by place as far as the user's squad goes.</summary>
     public static void FormatNames()
     {
-        foreach (var player in CONTROLLER.MyTeam.PlayerList.Concat(CONTROLLER.OpponentTeam.PlayerList))
-            (player.PlayerName, player.ScoreboardName) = Format(player.PlayerName);
+        var (mine, theirs) = (CONTROLLER.MyTeam.PlayerList, CONTROLLER.OpponentTeam.PlayerList);
+        for (int i = 0; i < mine.Length; i++)
+        {
+            Fit(mine[i]);
+            // A shorter squad of theirs simply runs out of names.
+            if (i < theirs.Length) Fit(theirs[i]);
+        }
     }
+
+    static void Fit(PlayerInfo player) => (player.PlayerName, player.ScoreboardName) = Format(player.PlayerName);
 
     /// <summary>"arun  venkatesh" becomes "Arun Venkate" in full and "A Venkatesh" in short.</summary>
     public static (string Full, string Short) Format(string name)

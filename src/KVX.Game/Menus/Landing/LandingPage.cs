@@ -37,6 +37,9 @@ public sealed class LandingPage() : MenuPage(KeyRank.LandingPage)
 
     public bool newShareNotification { get; set; }
 
+    /// <summary>The fame tile's counts, summed each time it counts. Nothing reads it.</summary>
+    public int totalAchievedAchievements { get; set; }
+
     /// <summary>Whether its own bar and list have made way for a panel that lies over it.</summary>
     public bool IsCovered { get; private set; }
 

@@ -1,4 +1,3 @@
-using KVX.Art.Logos;
 using KVX.Menus.Hub;
 using KVX.Menus.Landing;
 
@@ -53,7 +52,7 @@ public sealed class GameModePage : Page
             CONTROLLER.STORE == "samsung" ? null : SecondaryButton("Like", icon: "thumb-up"),
             SecondaryButton("Feedback", icon: "email"),
             CONTROLLER.TargetPlatform is "ios" or "web" ? null : SecondaryButton("Exit", ExitGame, "power"));
-        return Screen("", null, Leagues.Grow(), foot).Corner(Picture(Logo.Game, 112, 56)).Margins(200);
+        return Screen("", null, Leagues.Grow(), foot).Margins(200);
     }
 
     void ModeSelected(string league)

@@ -22,10 +22,10 @@ public sealed class ProfilePage() : PassingPage(KeyRank.ProfilePage)
     }
 
     protected override Widget Build() => Frame(
-        "Profile",
+        "",
         Row(
-                Spotlit(Avatar(CONTROLLER.MyProfileImage, 184), Stat("Time in game", () => $"{UserProfileList.TimeInGame}"))
-                    .Gap(20).Width(280).Grow(0).Background(Palette.PanelSurface with { Fill = Palette.BlueTile }),
+                Spotlit(Stat("Time in game", () => $"{UserProfileList.TimeInGame}"))
+                    .Width(280).Grow(0).Background(Palette.PanelSurface with { Fill = Palette.BlueTile }),
                 Panel(CareerPanel.Results(FigureSize), CareerPanel.Batting(FigureSize), CareerPanel.Bowling(FigureSize)).Grow())
             .Gap(16).AlignItems(Align.Stretch).Grow());
 }

@@ -10,7 +10,7 @@ public sealed class StatsPage : Page
     protected override void OnCreate() => Show();
 
     protected override Widget Build() => Screen(
-            "Statistics",
+            "",
             () => LeaveFor(() => MainMenu.instance?.ShowMe()),
             Row(
                 Tile("Profile", "account-star", Palette.BlueTile, OpenProfile),

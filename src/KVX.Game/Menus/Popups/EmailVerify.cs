@@ -6,8 +6,6 @@ namespace KVX.Menus.Popups;
 /// <summary>The reminder to verify an e-mail address. It is left only by its buttons, which work once it has opened.</summary>
 public sealed class EmailVerify() : KeyedPage(KeyRank.WaitOverlay)
 {
-    const float OpeningSeconds = 0.5f;
-
     bool hasOpened;
 
     public static EmailVerify? instance => Scene.Current.Find<EmailVerify>();
@@ -15,7 +13,7 @@ public sealed class EmailVerify() : KeyedPage(KeyRank.WaitOverlay)
     protected override void OnStart()
     {
         Show();
-        After(Wait.RealSeconds(OpeningSeconds), () => hasOpened = true);
+        this.GrowIn(() => hasOpened = true);
     }
 
     protected override Widget Build() => Popup(

@@ -13,6 +13,7 @@ public sealed class PopupPage() : KeyedPage(KeyRank.PopupPage)
     public const string NoConnection = "No internet connection. Make sure your internet connection is available.";
 
     const int LongestHeadline = 28;
+    const float GrowSeconds = 0.5f, BackdropOpacity = 0.7f;
 
     bool offersVideo;
     Texture? illustration;
@@ -51,18 +52,22 @@ public sealed class PopupPage() : KeyedPage(KeyRank.PopupPage)
     {
         EnableKeys(false);
         CONTROLLER.isPointsRewardRV = false;
-        this.FadeOut(HideMe);
+        this.CloseAfterPause(HideMe);
     }
 
     public void HideMe()
     {
         if (IsDestroyed) return;
         EnableKeys(false);
+        // A key closes the offer without the buttons' way out, and a flag left set would offer a video in the next,
+        // unrelated message.
         if (offersVideo) CONTROLLER.isPointsRewardRV = false;
         Destroy();
         var scene = ManageScene.activeSceneName();
         if (scene == SceneNames.Preloader) AlertAnswers.AlertSelected("ok");
         if (scene == SceneNames.Ground && !fromCoins) PowerupPopup2.instance?.HideMe();
+        // The held step comes back whichever intro the innings had: kept back after the four intros in five that are
+        // not the classic one, the match would wait at Idle for good. A step that moved on meanwhile is left alone.
         if (GameModel.instance is { action: MatchAction.Idle } match) match.action = GameModelAction;
     }
 
@@ -74,6 +79,7 @@ public sealed class PopupPage() : KeyedPage(KeyRank.PopupPage)
         offersVideo = CONTROLLER.isPointsRewardRV;
         if (GameModel.instance is { } match) (GameModelAction, match.action) = (match.action, MatchAction.Idle);
         Show();
+        this.GrowIn();
     }
 
     protected override Widget Build()
@@ -90,7 +96,7 @@ public sealed class PopupPage() : KeyedPage(KeyRank.PopupPage)
             Body(hasHeadline ? lines[1].Trim() : DisplayText),
             offersVideo
                 ? ButtonRow(SecondaryButton("Cancel", ScaleDown), PrimaryButton("Watch video", RVPointsReward, Icons.Video))
-                : PrimaryButton("OK", ScaleDown).WithKey("S"));
+                : PrimaryButton("OK", ScaleDown).WithKey("S")).Veiled(BackdropOpacity);
     }
 
     PopupPage Saying(string text)

@@ -20,6 +20,7 @@ public sealed class PreloaderScreen() : TimedWaitPage("Timed out.. please try ag
 
     protected override void OnCreate()
     {
+        // A request starts clean: a flag left by a time-out whose reply never came would drop this request's reply.
         CONTROLLER.isTimedOut = false;
         base.OnCreate();
     }

@@ -11,7 +11,11 @@ public sealed class UpdatePopup : Page
 
     public void ScaleDown() => this.ShrinkAway(HideMe);
 
-    protected override void OnCreate() => Show();
+    protected override void OnCreate()
+    {
+        Show();
+        this.GrowIn();
+    }
 
     protected override Widget Build() => Popup(
         PopupParts.Emblem("download", Palette.Good),

@@ -23,10 +23,11 @@ public static class AccountRequests
         .Waiting("Saving changes...").IfUnreachable().IfUnreachable(() => Page?.RequestEnded())
         .SendIfWhole(status => Page?.ResponseFromPHP(status), () => Page?.RequestEnded());
 
+    /// <summary>A reply without its root, or without a status, ends the removal without a word.</summary>
     public static void DeleteMyAccount() => new ServerRequest("removeaccount")
         .WithUser().With("activation", CONTROLLER.aID)
         .Waiting(Processing).IfUnreachable()
-        .SendIfWhole(DeleteAcountXMLResponse);
+        .Read(reply => DeleteAcountXMLResponse(Reply.StatusOf(reply)));
 
     static void verifyEmailResponse(int status)
     {

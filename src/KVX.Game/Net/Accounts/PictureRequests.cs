@@ -15,6 +15,7 @@ public static class PictureRequests
             .WithPicture("image", CONTROLLER.MyProfileImage ?? DefaultAvatar.Picture, $"image/{CONTROLLER.ChallengeMyUid}.png")
             .Waiting("Image uploading...")
             .IfUnreachable("Sorry! There seems to be some problem while loading the picture. Please try again.")
+            // Told on a transport error too: the page took its back key for the upload and would never have it back.
             .IfUnreachable(imageUploaded)
             .SendIfWhole(reply => KeepAddress(reply, "PicPath"), _ => imageUploaded(), imageUploaded);
     }
@@ -38,6 +39,7 @@ public static class PictureRequests
         {
             Download.Picture(address, picture =>
             {
+                // A download begun before a logout or another login is not this user's picture.
                 if (address == c.ChallengeMyPic) Adopt(picture);
             });
         }

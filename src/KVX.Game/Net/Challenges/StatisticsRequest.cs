@@ -10,10 +10,16 @@ public static class StatisticsRequest
     public const int Names = 0, Stars = 1, Places = 6;
 
     public static void Statistics() => new ServerRequest("statistics").WithUser()
-        .Waiting("Getting statistics...").IfUnreachable(ServerTexts.CheckConnectionNoStop).SendIfWhole(StatisticsXML, status =>
+        .Waiting("Getting statistics...").IfUnreachable(ServerTexts.CheckConnectionNoStop)
+        // Given back after a transport error too, or Escape would do nothing on the page until it was opened again.
+        .IfUnreachable(GiveBackEscape)
+        .SendIfWhole(StatisticsXML, status =>
         {
             if (!Reply.ShowIfFailed(status)) ChallengeStatistics.instance?.FormatStatisticsScreen();
+            GiveBackEscape();
         });
+
+    static void GiveBackEscape() => ChallengeStatistics.instance?.BackKeyEnable = true;
 
     public static int StatisticsXML(XMLNode reply)
     {

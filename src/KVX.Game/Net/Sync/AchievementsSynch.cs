@@ -16,7 +16,10 @@ public sealed class AchievementsSynch
 
     bool isUploading, hasRepeated;
 
-    /// <summary>The first list minus the second, position by position. A missing or damaged counter is 0.</summary>
+    /// <summary>
+    /// The first list minus the second, position by position. A missing or damaged counter is 0, so that one bad field
+    /// in a stored list costs that counter's gain and not the whole upload.
+    /// </summary>
     public static string SynchAchievements(string current, string baseline)
     {
         // A list with no counters has gained nothing, not a single 0.
@@ -44,6 +47,8 @@ public sealed class AchievementsSynch
     /// <param name="userid">Empty for the logged-in user.</param>
     public void Upload(string userid)
     {
+        // One upload at a time: two sent together would carry the same gains before either moved the baselines, and the
+        // server would count them twice.
         if (isUploading) return;
         isUploading = true;
 
@@ -76,6 +81,8 @@ public sealed class AchievementsSynch
         if (status != Reply.Success) return;
 
         (AchievementList.tempFameCount, AchievementList.tempShameCount) = (AchievementList.fameCount, AchievementList.shameCount);
+        // The baselines become the records as they were sent, not as they are now: trophies won while the upload
+        // travelled are in neither, and would be lost if the baselines took them in.
         foreach (var (list, counters) in Lists.Zip(sent)) list.Agree(counters);
         AchievmentLoginSynch();
     }
@@ -91,6 +98,8 @@ public sealed class AchievementsSynch
         {
             Adopt(totals);
         }
+        // Totals with an empty list start one more upload a login, not one after another for as long as the server
+        // answers so.
         else if (!hasRepeated)
         {
             hasRepeated = true;

@@ -69,9 +69,10 @@ public static class CareerSync
         var userId = UserIds.IsSet(c.ChallengeMyUid) ? c.ChallengeMyUid : c.previousChallengeMyUid;
         if (!c.ChallengeLoginData.InitialLogin || !UserIds.IsSet(userId)) return;
 
+        // A download that fails, is refused or cannot be read still lets a match that waits for it be left: the match
+        // would otherwise wait for good.
         new ServerRequest("gangcampaign").With("userid", userId)
             .IfUnreachable(LeaveMatchWithUploadPending)
-            // A reply that cannot be read counts as none, so that the match can still be left.
             .SendIfWhole(
                 reply => MayAdopt(userId) ? GangstatusXML(reply) : Reply.Malformed, GangdataResponse,
                 LeaveMatchWithUploadPending);
@@ -107,6 +108,7 @@ public static class CareerSync
             World.Current.Post(() => OlduseXMLResponse(Reply.Success));
             return;
         }
+        // Marked as owed before it is sent, so that a launch ended while it is in flight uploads again at the next.
         if (userId == CONTROLLER.ChallengeMyUid) Prefs.SetInt(UploadPendingKey, 1);
         new ServerRequest("olduser")
             .With("userid", userId).With("initsync", 1).With("data", Prefs.GetString(CampaignKey))
@@ -174,6 +176,7 @@ public static class CareerSync
             return;
         }
         LeaveMatch();
+        // The menus' copy of the career would otherwise be saved over the one that has just come down.
         if (ManageScene.activeSceneName() == SceneNames.MainMenu) LoadPlayerPrefs.GetProfileList();
         ChallengeScreenScript.instance?.GangLoaded();
     }

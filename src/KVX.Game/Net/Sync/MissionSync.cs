@@ -7,10 +7,15 @@ namespace KVX.Net.Sync;
 /// <remarks>The device's record may still be an earlier account's. That is settled before the user's own is fetched.</remarks>
 public sealed class MissionSync
 {
-    /// <summary>Holds the <see cref="Download"/> that has yet to succeed. Until it has, no routine upload is safe.</summary>
+    /// <summary>
+    /// Holds the <see cref="Download"/> that has yet to succeed. Until it has, the main menu's routine upload is skipped
+    /// (and the download tried again): it would send a record that is still an earlier account's, or a reset one, over
+    /// the account's own.
+    /// </summary>
     const string OwedKey = "missionDownload";
 
-    /// <summary>The first attempt to put right an empty or misshapen record, and one repeat.</summary>
+    /// <summary>The first attempt to put right an empty or misshapen record, and one repeat, so that a server that keeps
+    /// answering so is not asked for ever.</summary>
     const int RepairsPerLogin = 2;
 
     int repairs;
@@ -26,6 +31,7 @@ public sealed class MissionSync
         if (MissionControl.cloudUIDString == "") MakeUserTheOwner();
         Prefs.SetInt(OwedKey, (int)(isItOldUser ? Download.Compare : Download.Adopt));
 
+        // A record that arrives after the player has logged out or changed account is not his to adopt or compare.
         var user = CONTROLLER.ChallengeMyUid;
         new ServerRequest("getmissiondetails").With("userid", Owner).Read(reply =>
         {
@@ -51,7 +57,8 @@ public sealed class MissionSync
         LoadPlayerPrefs.GetMissionCloudDetails();
     }
 
-    // The local missions stay as they are until the record has arrived.
+    // The local missions are not reset before the fetch, but stay as they are until the record has arrived: a fetch
+    // that fails would otherwise leave the player with none. Nor is anything fetched once the player has logged out.
     void FetchUsersRecord()
     {
         if (!CONTROLLER.ChallengeLoginData.InitialLogin) return;
@@ -66,7 +73,9 @@ public sealed class MissionSync
     void GetMissionDetails(XMLNode reply, bool compares)
     {
         var status = Reply.StatusOf(reply);
-        // An earlier account that has been removed, or has ended this device's session, would be refused for ever.
+        // The record is fetched for the account last used here. One that has been removed, or has ended this device's
+        // session, would be refused for ever, and the user's own missions would never come down: so a refusal for
+        // another account makes the user the owner and fetches his.
         if (status == Reply.Refused && Owner != CONTROLLER.ChallengeMyUid) FetchUsersRecord();
         if (status != Reply.Success) return;
 

@@ -14,5 +14,5 @@ sealed class SkipMissionPopup(MissionSlot slot, Action skip) : Page
             PopupParts.Emblem("skip-next", Palette.Gold),
             Body($"Are you sure you want to skip '{slot.Description}' for {InGold(slot.SkipCost)} points. "
                 + $"You will receive {InGold(slot.Reward)} XP."),
-            ButtonRow(SecondaryButton("No", Destroy), PrimaryButton("Yes", skip)));
+            ButtonRow(SecondaryButton("No", Destroy), PrimaryButton("Yes", skip))).Closable(Destroy);
 }

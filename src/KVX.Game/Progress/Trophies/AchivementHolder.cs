@@ -38,6 +38,8 @@ public sealed class AchivementHolder : Page
         if (Current is null) StartAnimation();
         if (id <= Trophy.LastFame) PayReward();
         if (id <= Trophy.LastShame) Missions.instance?.MissionCheck(MissionKind.Achievements);
+        // Reported as pushed, not as shown: a banner dropped by a focus regain or by the match's end would otherwise
+        // leave the completion unposted and uncounted.
         if (id == BannerNotice.CampaignMission) CampaignNews.Report();
     }
 

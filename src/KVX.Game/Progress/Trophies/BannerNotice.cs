@@ -16,6 +16,8 @@ public sealed record BannerNotice(int Id, string Title, string Detail, Texture P
 
     public bool IsShame => Id is > Trophy.LastFame and <= Trophy.LastShame;
 
+    // A campaign banner with no mission to name says so in its own words; left as it was, it would repeat the last
+    // banner's trophy.
     public static BannerNotice Of(int id) => id switch
     {
         <= Trophy.LastFame => OfTrophy(id, "ACHIEVED IN HALL OF FAME"),

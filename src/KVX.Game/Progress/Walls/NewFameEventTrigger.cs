@@ -1,4 +1,5 @@
 using KVX.Menus.Hub;
+using KVX.Menus.Landing;
 
 namespace KVX.Progress.Walls;
 
@@ -8,7 +9,11 @@ public sealed class NewFameEventTrigger() : HallTile(Hall.Fame)
 {
     public static NewFameEventTrigger? instance => Scene.Current.Find<NewFameEventTrigger>();
 
-    public void SetFamePage() => AchievementList.fameCount = Redraw();
+    public void SetFamePage()
+    {
+        AchievementList.fameCount = Redraw();
+        LandingPage.instance?.totalAchievedAchievements += AchievementList.fameCount;
+    }
 
     protected override void OnStart() => SetFamePage();
 }

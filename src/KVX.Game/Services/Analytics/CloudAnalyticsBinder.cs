@@ -3,6 +3,7 @@ using System.Collections.Immutable;
 namespace KVX.Services.Analytics;
 
 /// <summary>Match and purchase events that carry their state as a parameter's name. The game does not send them yet.</summary>
+/// <remarks>Static, with no scene object to outlive the scenes, since it holds nothing.</remarks>
 public static class CloudAnalyticsBinder
 {
     static string League => CONTROLLER.gameMode is "KVX" or "VOD" ? CONTROLLER.gameMode : "DEZ";

@@ -3,6 +3,7 @@ using System.Collections.Immutable;
 namespace KVX.Services.Analytics;
 
 /// <summary>Match and purchase events that carry their state as a value. The game does not send them yet.</summary>
+/// <remarks>Static, with no scene object to outlive the scenes, since it holds nothing between calls.</remarks>
 public static class CloudBindScript
 {
     const string QuickPlayWord = "QuickPlay", TournamentWord = "Tournament";
@@ -14,6 +15,7 @@ public static class CloudBindScript
     {
         if (CONTROLLER.PlayModeSelected is not (PlayModes.QuickPlay or PlayModes.Tournament)) return;
         if (EventStates.Match.Loggable(check) is not { } state) return;
+        // The name is not kept for later, as nothing would read it.
         var playMode = CONTROLLER.IsQuickPlay ? QuickPlayWord : TournamentWord;
         Cloud.Analytics.LogEvent(CONTROLLER.gameMode + playMode + state, ("Overs", (long)Overs), Difficulty);
     }

@@ -10,19 +10,23 @@ public sealed class Web
 {
     public const string QV_Images_Prefs = "QV_Images_Prefs", ImagesFolder = "NotificationImages";
 
+    /// <summary>The connection probe: a public home page that is always up.</summary>
+    public const string CONN = "https://www.example.com/";
+
     static readonly TimeSpan MediaTimeout = TimeSpan.FromSeconds(60), Timeout = TimeSpan.FromSeconds(30);
 
+    // Starting the cache leaves the cookies as they are: they are the whole game's, and hold the proof of the player's
+    // login, which clearing them would lose at every launch.
     readonly Dictionary<string, string> imagesData =
         JsonText.Read<Dictionary<string, JsonElement>>(Prefs.GetString(QV_Images_Prefs), "The picture cache cannot be read: ")
-            ?.Where(entry => entry.Value.ValueKind == JsonValueKind.String)
-            .ToDictionary(entry => entry.Key, entry => entry.Value.ToString()) ?? [];
+            ?.ToDictionary(entry => entry.Key, entry => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.ToString() : "")
+        ?? [];
 
+    /// <summary>The fields are added to the address as they stand, unescaped.</summary>
     public static void Get(string url, Fields? headers, Fields? formData, Action<string, bool> callback)
     {
-        var query = string.Join('&', Texts(formData).Select(field => $"{Escape(field.Key)}={Escape(field.Value)}"));
-        Send(HttpMethod.Get, query == "" ? url : $"{url}?{query}", null, headers, callback);
-
-        static string Escape(string text) => Uri.EscapeDataString(text);
+        var query = string.Join('&', Texts(formData).Select(field => $"{field.Key}={field.Value}"));
+        Send(HttpMethod.Get, query == "" ? url : $"{url}?{query}", new ByteArrayContent([]), headers, callback);
     }
 
     public static void Post(string url, Fields? headers, Fields? formData, Action<string, bool> callback) =>
@@ -35,11 +39,10 @@ public sealed class Web
     });
 
     public static void IsConnected(Action<bool> failed) =>
-        Get(CONTROLLER.OnServer("/generate_204"), null, null, (_, failure) => failed(failure));
+        Get(CONN, null, null, (_, failure) => failed(failure));
 
-    /// <summary>The file that an address was downloaded to, if it is still there.</summary>
-    public string? CachedImageFile(string url) =>
-        imagesData.GetValueOrDefault(url) is { } path && File.Exists(path) ? path : null;
+    /// <summary>The file that an address was downloaded to, even if it has since been removed.</summary>
+    public string? CachedImageFile(string url) => imagesData.GetValueOrDefault(url) is { Length: > 0 } path ? path : null;
 
     /// <summary>Downloads a picture to a file that is named after the last part of its address.</summary>
     public void ImageFile(string url, Action<string, bool> callback) => Download(url).Then(call =>
@@ -74,15 +77,17 @@ public sealed class Web
     static Dictionary<string, string> Texts(Fields? fields) =>
         fields?.ToDictionary(pair => pair.Key, pair => Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? "") ?? [];
 
-    static void Send(HttpMethod method, string url, HttpContent? form, Fields? headers, Action<string, bool> callback)
+    // A GET is given an empty body, which carries its Content-Type header.
+    static void Send(HttpMethod method, string url, HttpContent form, Fields? headers, Action<string, bool> callback)
     {
         var all = Texts(headers);
-        if (all.ContainsKey("Content-Type")) throw new ArgumentException("The form sets the content type.", nameof(headers));
-        all.Add("accept", "application/json");
-        all.Add("DeviceOS", RuntimeInformation.OSDescription);
+        (string Name, string Value)[] added =
+            [("accept", "application/json"), ("Content-Type", "application/x-www-form-urlencoded"), ("DeviceOS", RuntimeInformation.OSDescription)];
+        foreach (var (name, value) in added)
+            if (!all.TryAdd(name, value)) throw new ArgumentException($"The request sets the header {name} itself.", nameof(headers));
         Http.Send(method, url, form, [.. all.Select(header => (header.Key, header.Value))], Timeout).Then(call =>
         {
-            if (call.Failed) Log.LogError("{Url}: {Error}", url, form is null ? call.Error : call.Text);
+            if (call.Failed) Log.LogError("{Url}: {Error}", url, method == HttpMethod.Get ? call.Error : call.Text);
             callback(call.Text, call.Failed);
         });
     }

@@ -46,6 +46,7 @@ public sealed class RestApiClient(string baseUrl, string apiKey, string authToke
 
     async Task<RestAnswer> Send(HttpMethod method, string address, string? json, (string Name, string Value)[] extraHeaders)
     {
+        // The game's own view of the network: without one, the call fails as a send that gets no reply does.
         if (!NetworkManager.Instance.CheckInternetUsingNative())
         {
             await Task.Yield();
@@ -53,11 +54,14 @@ public sealed class RestApiClient(string baseUrl, string apiKey, string authToke
         }
 
         var token = AuthToken;
-        List<(string, string)> headers = [("Accept", "application/json"), ("x-api-key", apiKey), .. extraHeaders];
+        List<(string, string)> headers = [("Accept", "application/json"), ("x-api-key", apiKey)];
         if (token != "") headers.Add(("Authorization", $"Bearer {token}"));
+        headers.AddRange(extraHeaders);
         var body = json is null ? null : new StringContent(json, Encoding.UTF8, "application/json");
         var call = await Http.Send(method, address, body, [.. headers]);
         if (call.Status == 0) return Unanswered(call.Error);
+        // Only a refusal of the token still in use runs the expiry: requests refused together would each start a
+        // re-login where one is wanted, and a late refusal of a replaced token would throw the new one away.
         if (call.Status == Unauthorized && token != "" && token == AuthToken) AuthTokenExpiryAction?.Invoke();
         return new(call.Status, call.Text);
     }

@@ -9,9 +9,9 @@ public sealed class RewardsSDKBridge : Component
     public const string PlayerAuthTokenPrefKey = "RewardsAuthToken_1";
 
     const string UserError = "User creation error : ";
-    const int MostSentAtOnce = 100;
 
     RestApiClient rest = null!;
+    string AuthToken = "";
 
     public static RewardsSDKBridge? instance => Scene.Current.Find<RewardsSDKBridge>();
 
@@ -22,15 +22,16 @@ public sealed class RewardsSDKBridge : Component
     /// <summary>Raised after every login that brought a token, the automatic one after an expiry too.</summary>
     public GameEvent OnUserLoginEvent { get; } = new();
 
-    public bool IsUserAuthenticated => IsInitialized && rest.AuthToken != "";
+    public bool IsUserAuthenticated => AuthToken != "";
 
     public void Initialize(string apiKey)
     {
-        var token = SecretPrefs.Current.GetString(PlayerAuthTokenPrefKey);
+        // The token is a secret, so it is stored encrypted rather than as a plain preference.
+        AuthToken = SecretPrefs.Current.GetString(PlayerAuthTokenPrefKey);
         Sdk.Initialize(apiKey, Settings.DevelopmentBuild);
-        Sdk.AuthToken = token;
+        Sdk.AuthToken = AuthToken;
         Sdk.AuthExpired += Relogin;
-        rest = new RestApiClient(Sdk.BaseUrl, apiKey, token);
+        rest = new RestApiClient(Sdk.BaseUrl, apiKey, AuthToken);
         IsInitialized = true;
     }
 
@@ -45,7 +46,7 @@ public sealed class RewardsSDKBridge : Component
     public async Task<bool> LoginWithUUID(string uuid)
     {
         if (await PostUser("/player/login/federated", uuid) is not { } answer) return false;
-        // A login that brings no token has not logged anybody in.
+        // A login that brings no token has not logged anybody in: answering true would report the failure as a success.
         if (answer.access_token is not { Length: > 0 } token)
         {
             Complain($"{UserError}The answer holds no access_token.");
@@ -53,6 +54,7 @@ public sealed class RewardsSDKBridge : Component
         }
 
         Note($"User logged in successfully ! {answer.message}");
+        rest.AuthToken = token;
         SaveToken(token);
         OnUserLoginEvent.TriggerEvent();
         return true;
@@ -66,21 +68,18 @@ public sealed class RewardsSDKBridge : Component
         return Deliver(coinId, [transaction]);
     }
 
-    // A long backlog goes a hundred at a time, since the platform refuses a longer list whole; it pays a day's awards at most.
+    /// <summary>Pays each coin's backlog as one payment of its sum, a coin first owed first.</summary>
     public async Task DistributeOfflineCoins()
     {
         foreach (var coin in Sdk.Transactions.ToLookup(transaction => transaction.coinId))
-        {
-            foreach (var batch in coin.Chunk(MostSentAtOnce))
-                if (!await Deliver(coin.Key, batch)) break;
-        }
+            await Deliver(coin.Key, [.. coin]);
     }
 
     /// <summary>The platform's balances, or failing that the cached ones, with pending payments added.</summary>
     public async Task<List<CoinBalance>> GetBalance()
     {
         var balances = await Sdk.GetBalances();
-        if (balances is null) Complain("Exception while fetching balance: Failed to get balances !");
+        if (balances is null) Complain($"Exception while fetching balance: Failed to get balances !\n{Environment.StackTrace}");
         else BalanceCache.SetOnlineBalanceCache(balances);
         return BalanceCache.MergeWithOfflineBalances(balances ?? BalanceCache.GetOnlineBalanceCache(), Sdk.Transactions);
     }
@@ -96,7 +95,7 @@ public sealed class RewardsSDKBridge : Component
         return null;
     }
 
-    public void OpenStore() => Sdk.OpenStore(rest.AuthToken);
+    public void OpenStore() => Sdk.OpenStore(AuthToken);
 
     static void Note(string text) => Log.LogInformation("<color=green><b>Rewards Log</b></color> {Text}", text);
 
@@ -113,20 +112,32 @@ public sealed class RewardsSDKBridge : Component
     async Task<UserAnswer?> PostUser(string endpoint, string uuid)
     {
         var answer = await rest.Post(endpoint, JsonSerializer.Serialize(new { uuid }));
-        if (answer.IsSuccess) return answer.Body == "" ? new UserAnswer() : JsonText.Read<UserAnswer>(answer.Body, UserError);
-        Complain($"{UserError}Unexpected API Error {answer.Status}: {answer.Body}");
-        return null;
+        if (!answer.IsSuccess)
+        {
+            Complain($"{UserError}Unexpected API Error {answer.Status}: {answer.Body}");
+            return null;
+        }
+        try
+        {
+            return JsonText.Parse<UserAnswer>(answer.Body);
+        }
+        catch (JsonException fault)
+        {
+            Complain($"{UserError}{fault.Message}");
+            return null;
+        }
     }
 
     void SaveToken(string token)
     {
-        Sdk.AuthToken = rest.AuthToken = token;
+        Sdk.AuthToken = AuthToken = token;
         SecretPrefs.Current.SetString(PlayerAuthTokenPrefKey, token);
     }
 
     void Relogin()
     {
-        SaveToken("");
+        AuthToken = "";
+        SecretPrefs.Current.SetString(PlayerAuthTokenPrefKey, "");
         After(Wait.NextTick, async () =>
         {
             if (CloudManager.GetUserID() is { Length: > 0 } uuid) await LoginWithUUID(uuid);

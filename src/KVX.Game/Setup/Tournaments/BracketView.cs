@@ -40,7 +40,7 @@ sealed class BracketView : Box
         return Framed(title, isNext, Side(sides.A), Text("Vs").FontSize(17).TextCentre().Tint(Ink(Palette.Cyan)), Side(sides.B));
 
         Box Side(int team) =>
-            Row(team == Nobody ? Text("TBD").Tint(Palette.Muted) : Text(NameOf(team)).FontSize(19).Capitals()
+            Row(team == Nobody ? Text("TBD").Tint(Palette.Muted) : Text(NameOf(team)).FontSize(19)
                     .Tint(Ink(team == usersTeam ? Palette.Gold : Palette.White)))
                 .Justify(Align.Centre).Height(38).Pad(8, 0).Background(isNext ? Palette.CardSurface : Palette.PanelSurface);
 
@@ -54,13 +54,15 @@ sealed class BracketView : Box
     public static Widget Trophy(float size) => Picture(Cup.Picture, size, size).Enters(Entrance.Pop, 0.15f);
 
     /// <summary>The two finalists on either side of the trophy.</summary>
-    public static Box Showdown(int teamA, int teamB, int usersTeam)
+    /// <param name="inCapitals">The nations' final names them in capitals, the clubs' final as they are written.</param>
+    public static Box Showdown(int teamA, int teamB, int usersTeam, bool inCapitals = true)
     {
         var stake = Centred(Trophy(216), Title("Vs").Tint(Palette.Gold).Shadowed());
         return Row(Finalist(teamA), stake.Grow(0.6f), Finalist(teamB)).Pad(0, 12).Grow();
 
         Box Finalist(int team) =>
-            TeamTile(() => team, 136, [NameTitle(team).Tint(team == usersTeam ? Palette.Gold : Palette.White)]).Pad(16, 28);
+            TeamTile(() => team, 136, [NameTitle(team).Capitals(inCapitals).Tint(team == usersTeam ? Palette.Gold : Palette.White)])
+                .Pad(16, 28);
     }
 
     static Box Framed(string title, bool isNext, params IEnumerable<Widget> content) =>

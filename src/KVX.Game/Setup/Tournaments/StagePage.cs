@@ -21,8 +21,6 @@ public abstract class StagePage(KeyRank rank) : SetupPage(rank)
         _ => null,
     };
 
-    public abstract string StageName { get; }
-
     /// <summary>The page that chooses the team and the overs, for as long as they can still be changed.</summary>
     protected virtual MenuPage? ChoicePage => null;
 
@@ -52,10 +50,13 @@ public abstract class StagePage(KeyRank rank) : SetupPage(rank)
         else if (ChoicePage is { } choice && !AutoSave.Exists) choice.ShowMe();
         else
         {
-            TournamentStore.LoadStage();
+            if (ReloadsStageOnBack) TournamentStore.LoadStage();
             TournamentMenu.instance?.ShowMe();
         }
     }
+
+    /// <summary>Whether the way back to the tournament hub reads the stored stage again first.</summary>
+    protected virtual bool ReloadsStageOnBack => TournamentStore.HasStage;
 
     protected abstract void SetNextMatch();
 

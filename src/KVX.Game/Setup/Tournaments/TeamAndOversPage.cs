@@ -32,7 +32,7 @@ public abstract class TeamAndOversPage(KeyRank rank) : SetupPage(rank)
     {
         int[] teams = Teams;
         return Frame(
-            "Tournament",
+            "",
             Row(
                 TeamChooser(
                     "Your team",

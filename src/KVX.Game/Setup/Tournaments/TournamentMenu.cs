@@ -17,13 +17,15 @@ public sealed class TournamentMenu() : SetupPage(KeyRank.TournamentMenu)
 
     public override void BackKeySelected() => GoTo(MainMenu.instance);
 
+    // A stage that the league does not have is reset as it is read, with a word to the player. Should one reach here all
+    // the same, the hub stays rather than leave an empty screen.
     public override void KeySSelected()
     {
         if (StagePage.Current is { } stage) GoTo(stage);
     }
 
     protected override Widget Build() => Frame(
-        "Tournament",
+        "",
         Centred(
             Row(
                 Centred(Picture(Logo.OfLeague(CONTROLLER.gameMode), 240, 240)).Width(270),

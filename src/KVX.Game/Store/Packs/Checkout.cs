@@ -49,10 +49,9 @@ sealed class Checkout(IEnumerable<Pack> packs, bool isOnScreen) : IStoreListener
         pack.Credit();
         controller?.ConfirmPurchase(productId);
         PHPChallengeIntegrator.instance?.syncMyPoints();
+        if (!pack.IsCombo) AnalyticsManager.instance?.logEvent("SpentUsers", "IAP_SpentUsers", "SpentUsers_IAP");
         Conclude("Purchase successfully done.");
-        if (pack.IsCombo) return;
-        AnalyticsManager.instance?.logEvent("SpentUsers", "IAP_SpentUsers", "SpentUsers_IAP");
-        AnalyticsManager.instance?.logEvent($"CoinPack{pack.Number + 1}_Click", "IAP", CONTROLLER.ChallengeMyUid);
+        if (!pack.IsCombo) AnalyticsManager.instance?.logEvent($"CoinPack{pack.Number + 1}_Click", "IAP", CONTROLLER.ChallengeMyUid);
     }
 
     public void OnPurchaseFailed(string productId, PurchaseFailure reason)
@@ -62,7 +61,11 @@ sealed class Checkout(IEnumerable<Pack> packs, bool isOnScreen) : IStoreListener
         Conclude($"Purchase Failed. {reason}");
     }
 
-    public void OnPurchaseDeferred(string productId) => Conclude("Your purchase is waiting for payment.");
+    /// <summary>
+    /// Changes nothing on the page but its wait page, which is taken down: the payment may come days later or never,
+    /// and the player would be left behind it with no way out.
+    /// </summary>
+    public void OnPurchaseDeferred(string productId) => HideLoadingPage();
 
     public void HideLoadingPage()
     {
@@ -92,8 +95,11 @@ sealed class Checkout(IEnumerable<Pack> packs, bool isOnScreen) : IStoreListener
         PopupPage.Open(text);
     }
 
+    // Only the points store writes the prices that the promotion shows; until it has seen the store, the promotion
+    // keeps the default texts.
     void CopyPrices()
     {
+        if (!isOnScreen) return;
         foreach (var pack in packs)
             CONTROLLER.deeplinkPrice[pack.Number] = controller?.LocalizedPrice(pack.Id) ?? pack.DefaultPrice;
     }

@@ -52,7 +52,7 @@ public sealed class PurchasePage() : PassingPage(KeyRank.PurchasePage)
     }
 
     protected override Widget Build() => Screen(
-            "Buy points", () => Leave(StoreExit.ByButton),
+            "", () => Leave(StoreExit.ByButton),
             Centred(
                 Grid(CardColours.Length, Pack.All.Where(pack => !pack.IsCombo).Select(Offer)).Height(360).Aligned(Align.Stretch),
                 Text().Showing(() => CONTROLLER.PowerUpPoints, Balance).FontSize(28)).Gap(28))

@@ -12,10 +12,14 @@ static class MatchHold
 
     static void Set(bool held)
     {
-        Time.Scale = held ? 0 : 1;
-        GameModel.instance?.SkipUpdate = held;
-        // The chooser that led here may have put the rest of the interface away.
-        if (!held) GameModel.instance?.HideUIMenu(false);
+        // A buy popup opened from the chooser hands the match back to it, still frozen, rather than play on under it.
+        if (held || Scene.Current.Find<ChoosePowerupPage>() is null)
+        {
+            Time.Scale = held ? 0 : 1;
+            GameModel.instance?.SkipUpdate = held;
+            // The chooser that led here may have put the rest of the interface away.
+            if (!held) GameModel.instance?.HideUIMenu(false);
+        }
         Scoreboard.instance?.Hide(held);
         Scoreboard.instance?.HidePowerUps(held);
     }

@@ -21,7 +21,6 @@ public sealed class ShowPowerUpPage : Page
     protected override Widget Build()
     {
         frame = Popup(
-            Title("Your power-ups"),
             Column(OwnedSides().Select(Shelf)).Gap(8),
             ButtonRow(SecondaryButton("Purchase", GoToPowerUpPage, "cart"), PrimaryButton("Continue", ScaleDown)));
         frame.Main.Scale = 0;

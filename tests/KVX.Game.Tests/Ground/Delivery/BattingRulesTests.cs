@@ -107,6 +107,22 @@ public class BattingRulesTests
     public void The_computer_plays_with_the_line(Side hand, float line, ShotKeys expected) =>
         Assert.Equal(expected, ComputerBatting.Direction(hand, line, length: 14, BowlerKind.Fast, random));
 
+    // Short of a length on or just outside his leg stump, he weighs going square even where he goes square anyway.
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.05f)]
+    public void A_left_hander_weighs_a_short_ball_on_his_legs_with_one_draw(float line)
+    {
+        var (played, counted) = (new RandomSource(7), new RandomSource(7));
+
+        var keys = ComputerBatting.Direction(Side.Left, line, length: 12, BowlerKind.Fast, played);
+        counted.Exclusive(0, 100);
+
+        Assert.True(keys is Right or Down);
+        if (line < 0.1f) Assert.Equal(Right, keys);
+        Assert.Equal(counted.Exclusive(0, 1000), played.Exclusive(0, 1000));
+    }
+
     [Theory]
     [InlineData(0, 0.89)]
     [InlineData(0.17f, 0.57)]

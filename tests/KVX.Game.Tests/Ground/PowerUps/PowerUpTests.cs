@@ -309,11 +309,12 @@ public class PowerUpTests
         game.Click("Power-ups").Click(name).Settle();
         Assert.Equal(0, Time.Scale);
         Assert.True(game.Sees(powerUp.Item.Title));
+        // The chooser stays over the frozen match to offer what was bought.
         game.Click("Purchase").Settle().Click("OK").Settle();
-        Assert.Equal((1, 1f), (powerUp.Item.Owned, Time.Scale));
+        Assert.Equal((1, 0f, true), (powerUp.Item.Owned, Time.Scale, game.Shows<ChoosePowerupPage>()));
 
         game.Click(name);
-        Assert.True(powerUp.Flag());
+        Assert.Equal((true, 1f), (powerUp.Flag(), Time.Scale));
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using KVX.Art.Clips.CutScenes;
 using KVX.Art.Logos;
 using KVX.Core;
 using KVX.Ground;
+using KVX.Ground.PowerUps;
 using KVX.Ground.Presentation.Scenes;
 using KVX.Harness;
 using KVX.Match;
@@ -217,6 +218,44 @@ public class SceneTests
 
             Assert.False(extended);
             ground.presentation.celebration.destroyCelebrationBatsman();
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_celebrating_batsman_looks_burnt_only_when_the_striker_is(bool strikerBurnt)
+    {
+        using var match = new TestMatch(overs: 3).ToNextBall();
+        var ground = match.Model.Ground;
+        var batsman = ground.presentation.cutScenes.standIns.cutSceneBatsman;
+        // The same figure walks batsmen off, and the last one it walked off was burnt.
+        Burns.SetCharred(batsman, true);
+        Burns.SetCharred(ground.striker.body, strikerBurnt);
+
+        ground.presentation.celebration.batsmanCelebration("century");
+
+        Assert.Equal(strikerBurnt, Burns.IsCharred(batsman));
+    }
+
+    [Fact]
+    public void Under_the_fireworks_the_fielders_walk_off_at_their_own_pace_a_fixed_step_a_tick()
+    {
+        using var match = new TestMatch(overs: 3).ToNextBall();
+        var ground = match.Model.Ground;
+        ground.presentation.celebration.fireworksStarted();
+        var fielders = ground.fielders.bodies;
+        var starts = fielders.Select(fielder => fielder.Position).ToArray();
+        var paces = fielders.Select(fielder => fielder.Animator.Current!.Speed).ToArray();
+
+        match.Game.Step(Clock.TicksPerSecond);
+
+        Assert.All(starts, start => Assert.InRange(start.X, 15, 24));
+        Assert.All(paces, pace => Assert.InRange(pace, 1, 1.5f));
+        Assert.True(paces.Distinct().Count() > 1);
+        for (int i = 0; i < fielders.Count; i++)
+        {
+            Assert.Equal(starts[i].Z + Clock.TicksPerSecond * 0.02f, fielders[i].Position.Z, 0.001f);
         }
     }
 

@@ -1,6 +1,7 @@
 using KVX.Ground;
 using KVX.Ground.Delivery.Flight;
 using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Replays;
 using KVX.Harness;
 
 namespace KVX.Game.Tests.Ground.Replays;
@@ -29,18 +30,16 @@ public class ReplayEffectTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Only_the_review_of_a_very_tight_run_out_closes_in_on_the_crease_while_the_ball_is_thrown(bool veryTight)
+    public void The_review_of_a_run_out_keeps_the_replay_camera_lens_however_tight_the_call(bool veryTight)
     {
         using var nets = new Nets(PlayedBy.Computer);
         var (ground, camera) = (nets.Ground, nets.Ground.cameras.replayCamera);
         nets.BowlUntil(() => ground is { replayMode: true, thirdUmpire.IsReviewing: true }
             && ground.thirdUmpire.IsVeryTight == veryTight && ground.ball.ballStatus == BallStatus.Throw);
-        float wide = camera.FieldOfView;
 
         nets.Until(() => ground.ball.ballStatus != BallStatus.Throw || !ground.replayMode);
 
-        if (veryTight) Assert.InRange(camera.FieldOfView, 22, wide - 0.1f);
-        else Assert.Equal(wide, camera.FieldOfView);
+        Assert.Equal(ReplayCamera.FieldOfView, camera.FieldOfView);
     }
 
     [Fact]

@@ -81,6 +81,12 @@ public static class ComputerBatting
     {
         if (line > 0.35f) return OutsideOff(length, random);
         if (line > 0.1f) return length < ShortBall && random.Exclusive(0, 100) > 90 ? Right : Down;
+        if (line > 0 && length < ShortBall)
+        {
+            // The draw for going square is made on this line too, though he goes square whatever it gives.
+            random.Exclusive(0, 100);
+            return Right;
+        }
         if (line > -0.15f) return length < ShortBall ? Right : Down | Right;
         return line <= -0.2f ? DownTheLegSide(bowler, random) : Right;
     }

@@ -9,7 +9,8 @@ namespace KVX.Ground.Fielding.Outfield;
 public sealed class Fielders
 {
     public const int noOfFielders = 9;
-    public const float WalkOffSpeed = 0.6f;
+    /// <summary>Metres a walking-off fielder moves in one tick.</summary>
+    const float WalkOffStep = 0.02f;
 
     const float InnerRing = 45;
 
@@ -160,12 +161,12 @@ public sealed class Fielders
         }
     }
 
-    /// <summary>During the fireworks they drift towards the far rope.</summary>
+    /// <summary>During the fireworks they drift towards the far rope, a fixed step each tick whatever the time scale.</summary>
     public void moveFielders()
     {
         foreach (var fielder in all)
         {
-            if (fielder.Position.Z < 64) fielder.body.Position += WalkOffSpeed * Time.Delta * Vector3.UnitZ;
+            if (fielder.Position.Z < 64) fielder.body.Position += WalkOffStep * Vector3.UnitZ;
         }
     }
 

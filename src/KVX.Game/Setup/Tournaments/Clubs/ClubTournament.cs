@@ -41,7 +41,8 @@ public static class ClubTournament
         FirstQualifier => "QUALIFIER 1",
         Eliminator => "ELIMINATOR",
         SecondQualifier => "QUALIFIER 2",
-        _ => "FINAL",
+        PlayOffDetails.Count => "FINAL",
+        _ => " ",
     };
 
     public static void SetCurrentMatch((int A, int B) sides)
@@ -144,6 +145,8 @@ public static class ClubTournament
 
     static void Pay(RoundPrize prize)
     {
+        // Noted as earned as well as added to the balance: the next points sync takes the server's balance, which would
+        // otherwise never hear of the prize and so take it away again.
         Purse.Credit(prize.Points);
         // The caps go straight into the stored total: the next match begins by zeroing the match's caps, so a prize left
         // there would be lost before it was ever counted. The web edition reports the match's caps to its hosting page, which keeps the total.

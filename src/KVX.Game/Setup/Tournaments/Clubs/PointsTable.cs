@@ -27,6 +27,6 @@ public sealed class PointsTable() : SetupPage(KeyRank.PointsTable)
             var line = table.AddRow(Text(NameOf(team)), row.Played, row.Won, row.Lost, row.Tied, row.Points, row.NRR);
             if (team == CONTROLLER.VODMyTeamIndex) line.Highlighted().Tint(Palette.Gold);
         }
-        return Frame("Points table", table);
+        return Frame("", table);
     }
 }

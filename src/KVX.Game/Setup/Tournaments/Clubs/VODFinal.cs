@@ -8,18 +8,17 @@ public sealed class VODFinal() : ClubStagePage(KeyRank.VODFinal)
 {
     public static VODFinal? instance => Scene.Current.Find<VODFinal>();
 
-    public override string StageName => "Final";
-
     protected override bool IsStageOver => false;
 
     protected override void SetNextMatch()
     {
+        if (!Edition.IsWeb) LoadPlayerPrefs.GetVODTournamentStage();
         ClubTournament.EnterKnockOuts(ClubTournament.FinalStage, CONTROLLER.PlayOffMode);
         ClubTournament.SetCurrentMatch(ClubTournament.Finalists);
     }
 
     protected override Widget Build() => Frame(
-        StageName,
-        BracketView.Showdown(CONTROLLER.VODTeamIndexA, CONTROLLER.VODTeamIndexB, CONTROLLER.VODMyTeamIndex),
+        "",
+        BracketView.Showdown(CONTROLLER.VODTeamIndexA, CONTROLLER.VODTeamIndexB, CONTROLLER.VODMyTeamIndex, inCapitals: false),
         StageFooter()).Margins(40);
 }

@@ -12,11 +12,12 @@ public sealed class VODLeaguePage() : ClubStagePage(KeyRank.VODLeaguePage)
 
     public static VODLeaguePage? instance => Scene.Current.Find<VODLeaguePage>();
 
-    public override string StageName => "League stage";
-
     protected override bool IsStageOver => ClubTournament.IsLeagueOver;
 
     protected override MenuPage? ChoicePage => TournamentStore.HasStage ? null : VODTournamentMenu.instance;
+
+    // With a match left unfinished the hub opens on the stage as it is.
+    protected override bool ReloadsStageOnBack => base.ReloadsStageOnBack && !AutoSave.Exists;
 
     public override void ShowMe()
     {
@@ -48,7 +49,7 @@ public sealed class VODLeaguePage() : ClubStagePage(KeyRank.VODLeaguePage)
         var pager = Pager(fixtures.Chunk(FixturesOnPage).Select(page => Column(Grid(2, page).Gap(8))));
         pager.ScrollTo(CONTROLLER.GroupMatchID / FixturesOnPage);
         return Frame(
-                StageName,
+                "",
                 Panel(pager.Grow(), Dots(pager)).Gap(8).Pad(12).Grow(),
                 StageFooter(SecondaryButton("Points table", () => GoTo(PointsTable.instance), "format-list-numbered")))
             .Margins(48);

@@ -23,8 +23,10 @@ public sealed class VODLeagueRound() : SetupPage(KeyRank.VODLeagueRound)
             Spacer(),
             PrimaryButton("Simulate", () => GoTo(AutoGenerate.instance), "fast-forward")));
 
-    Box Side(int team) =>
-        TeamTile(team, 136, SecondaryButton("Take this side", () => ParticipateGame(team), "cricket")).Pad(16, 20);
+    // The clubs' names as they are written, not in capitals.
+    Box Side(int team) => TeamTile(
+        () => team, 136, [NameTitle(team).Capitals(false), SecondaryButton("Take this side", () => ParticipateGame(team), "cricket")])
+        .Pad(16, 20);
 
     void ParticipateGame(int team)
     {

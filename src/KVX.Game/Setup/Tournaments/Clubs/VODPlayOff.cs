@@ -11,13 +11,12 @@ public sealed class VODPlayOff() : ClubStagePage(KeyRank.VODPlayOff)
 
     public static VODPlayOff? instance => Scene.Current.Find<VODPlayOff>();
 
-    public override string StageName => "Play-offs";
-
     protected override bool IsStageOver => CONTROLLER.PlayOffMatchID >= Count;
 
     protected override void SetNextMatch()
     {
-        // The hosting page of the web edition hands over only the records.
+        // The hosting page of the web edition hands over only the records; elsewhere the stored stage is read afresh.
+        if (!Edition.IsWeb) LoadPlayerPrefs.GetVODTournamentStage();
         ClubTournament.EnterKnockOuts(ClubTournament.PlayOffStage, CONTROLLER.PlayOffMode);
         if (ClubTournament.PlayOffs.ElementAtOrDefault(CONTROLLER.PlayOffMatchID) is { } next)
             ClubTournament.SetCurrentMatch((next.TeamA, next.TeamB));
@@ -33,7 +32,7 @@ public sealed class VODPlayOff() : ClubStagePage(KeyRank.VODPlayOff)
         // The loser of the first qualifier and the winner of the eliminator meet in the second.
         view.Link(first, second, Palette.Wicket, lift: 12);
         view.Link(eliminator, second, Palette.Good, lift: -12);
-        return Frame(StageName, view, StageFooter()).Margins(40);
+        return Frame("", view, StageFooter()).Margins(40);
 
         // A match that has been played shows only its result.
         Box Match(int index)

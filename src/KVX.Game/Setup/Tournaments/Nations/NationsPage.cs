@@ -3,6 +3,8 @@ namespace KVX.Setup.Tournaments.Nations;
 /// <summary>A stage of the KVX tournament, in which the next match is always the user's.</summary>
 public abstract class NationsPage(KeyRank rank) : StagePage(rank)
 {
+    public abstract string StageName { get; }
+
     public override void KeySSelected() => EnterMatch();
 
     // The page stays up behind the question about an unfinished match. The toss hides it.
