@@ -92,7 +92,7 @@ public sealed class GroundPresentation
     {
         steps.StandAtEase();
         ShowOnly(off ? show.cameras.introCamera : show.cameras.mainCamera);
-        fieldPlayers.ball.ShowBall(false);
+        fieldPlayers.ball.ShowBall(!off);
         if (off) players.HideAllPlayers();
         else players.ShowAllPlayers();
         steps.CurrentBallActionCompleted();
@@ -100,7 +100,7 @@ public sealed class GroundPresentation
 
         if (!questions.Innings.inningsCompleted) return;
         if (CONTROLLER.currentInnings == 1) players.hideBatsmenAndUmpires();
-        else fieldPlayers.striker.body.Visible = fieldPlayers.runners.runner.Visible
+        else fieldPlayers.fielder10.body.Visible = fieldPlayers.striker.body.Visible = fieldPlayers.runners.runner.Visible
             = fieldPlayers.bowler.spinBowler.Visible = false;
     }
 
