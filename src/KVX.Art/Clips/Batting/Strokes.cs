@@ -53,8 +53,9 @@ public static class Strokes
         new("loftLegSide", 9, 7.6f, new(0.05f, 0.85f), new(-0.1f, 0.3f), Advance, new(0.07f, 1.05f),
             Loft(-50) with { AcrossTheLine = 40 }),
         new("batLegGlance", 15, 8.2f, new(0.05f, 0.75f), new(-0.05f, 0.45f), Forward, new(0.1f, 0.34f), Glance(Checked))
-            { Stranded = (61, 83) },
-        new("legGlanceYorkerLength", 7, 8.7f, new(0.05f, 0.2f), new(-0.05f, 0.45f), Forward, new(0.24f, 0.08f), Glance(Dead)),
+            { Stranded = (61, 83), Bows = -20 },
+        new("legGlanceYorkerLength", 7, 8.7f, new(0.05f, 0.2f), new(-0.05f, 0.45f), Forward, new(0.24f, 0.08f), Glance(Dead))
+            { Bows = 28 },
 
         new("batHookShot", 15, 8.1f, new(0.7f, 1), new(0, 0.5f), Inside, new(0.26f, -0.46f), Across(-28, 26, 85, Full))
             { MeetsAt = 1.08f },
