@@ -12,6 +12,8 @@ public class World : IDisposable
     readonly Mailbox mailbox = new();
     readonly SynchronizationContext? outerContext;
     readonly HubTable hubs = new();
+    readonly Queue<Action> followUps = new();
+    bool ticking;
 
     /// <summary>Creates a world and makes it this thread's current one.</summary>
     public World(int seed = 0, TimeProvider? calendar = null, ILogger? log = null)
@@ -80,34 +82,62 @@ public class World : IDisposable
     public T Service<T>() where T : class =>
         hubs.Find<T>() ?? throw new InvalidOperationException($"Nothing provides {typeof(T).Name}.");
 
+    /// <summary>
+    /// Runs <paramref name="action"/> as soon as the update, routine step or event that is running has returned to this
+    /// loop, before the world goes on to anything else, so that what it starts does not run inside the code that asked.
+    /// Asked from outside a tick, as by a test, it runs at once after those already waiting.
+    /// </summary>
+    public void FollowUp(Action action)
+    {
+        followUps.Enqueue(action);
+        if (!ticking) RunFollowUps();
+    }
+
     /// <summary>Runs <paramref name="action"/> on the game's thread early in the next tick. Any thread may call this.</summary>
     public void Post(Action action) => mailbox.Post(action);
 
     public void Tick()
     {
         Enter();
-        var holder = HeldBy is { IsDestroyed: false } ? HeldBy : null;
-        Clock.Advance(held: holder is not null);
-        mailbox.Collect();
-        Input.BeginTick();
-        Pages.HandleInput();
-        if (holder is null) RunScene();
-        else if (!holder.IsDestroyed) holder.Update();
+        ticking = true;
+        try
+        {
+            var holder = HeldBy is { IsDestroyed: false } ? HeldBy : null;
+            Clock.Advance(held: holder is not null);
+            mailbox.Collect();
+            Input.BeginTick();
+            Pages.HandleInput();
+            RunFollowUps();
+            if (holder is null) RunScene();
+            else if (!holder.IsDestroyed) holder.Update();
+            RunFollowUps();
+        }
+        finally
+        {
+            ticking = false;
+        }
         TickEnded?.Invoke();
     }
 
     void RunScene()
     {
-        Scene.Run(Phase.HandleInput);
+        Scene.Run(Phase.HandleInput, RunFollowUps);
         mailbox.Deliver();
+        RunFollowUps();
         Scene.StartNewcomers();
-        Scene.Run(Phase.Update);
-        Routines.Step();
+        Scene.Run(Phase.Update, RunFollowUps);
+        Routines.Step(RunFollowUps);
         Tweens.Step(Clock);
+        RunFollowUps();
         Scene.StartNewcomers();
-        Scene.Run(Phase.Animate);
-        Scene.Run(Phase.LateUpdate);
+        Scene.Run(Phase.Animate, RunFollowUps);
+        Scene.Run(Phase.LateUpdate, RunFollowUps);
         Scene.EndTick();
+    }
+
+    void RunFollowUps()
+    {
+        while (followUps.TryDequeue(out var action)) action();
     }
 
     /// <summary>Tells the game that its window gained or lost the focus.</summary>

@@ -232,16 +232,13 @@ public class GroundLookUpTests
     static bool IsPart(Type type) =>
         type is { IsClass: true, IsAbstract: false } && !DeliveryRecords.Contains(type.Name) && Ground.Contains(type);
 
-    // The concerns that still hand out whole groups of parts, until each part is handed only the roles it plays with.
-    static readonly string[] ConcernsYetToSplit = ["IFieldPlayers", "IDeliveryParts", "IRulings", "IGroundShow"];
-
     /// <summary>A part is handed what it does with another part, never a bag that reaches every sibling: an interface of
     /// the ground may hand out one of its parts, not several.</summary>
     [Fact]
     public void No_interface_of_the_ground_hands_out_several_parts()
     {
         var bags = Ground
-            .Where(type => type.IsInterface && !ConcernsYetToSplit.Contains(type.Name))
+            .Where(type => type.IsInterface)
             .Select(role => (role, parts: role.GetProperties().Select(property => property.PropertyType)
                 .Concat(role.GetMethods().Select(method => method.ReturnType)).SelectMany(Unwrapped).Where(IsPart).Distinct().ToList()))
             .Where(role => role.parts.Count > 1)

@@ -77,7 +77,8 @@ public sealed class Scene
         newcomers.RemoveAll(static component => component.HasStarted || component.IsDestroyed);
     }
 
-    internal void Run(Phase phase)
+    /// <param name="afterEach">Called once each component has had its turn.</param>
+    internal void Run(Phase phase, Action afterEach)
     {
         var components = byPhase[(int)phase];
         for (int i = 0, count = components.Count; i < count; i++)
@@ -91,6 +92,7 @@ public sealed class Scene
                 case Phase.Animate: component.Animate(); break;
                 case Phase.LateUpdate: component.LateUpdate(); break;
             }
+            afterEach();
         }
     }
 

@@ -21,10 +21,15 @@ sealed class RoutineRunner
         }
     }
 
-    public void Step()
+    /// <param name="afterEach">Called once each routine has had its turn.</param>
+    public void Step(Action afterEach)
     {
         var clock = Time;
-        for (int i = 0; i < routines.Count; i++) routines[i].StepIfDue(clock);
+        for (int i = 0; i < routines.Count; i++)
+        {
+            routines[i].StepIfDue(clock);
+            afterEach();
+        }
         routines.RemoveAll(static routine => !routine.IsRunning);
     }
 }

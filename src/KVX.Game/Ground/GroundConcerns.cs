@@ -1,22 +1,11 @@
-using KVX.Art.Actors;
-using KVX.Ground.Cameras;
-using KVX.Ground.Delivery.Batting;
-using KVX.Ground.Delivery.Bowling;
 using KVX.Ground.Delivery.Flight;
-using KVX.Ground.Delivery.Rulings;
-using KVX.Ground.Fielding.Outfield;
-using KVX.Ground.Fielding.Running;
-using KVX.Ground.Fielding.Umpiring;
-using KVX.Ground.Fielding.Wickets;
-using KVX.Ground.PowerUps;
-using KVX.Ground.Presentation;
 using KVX.Ground.Replays;
 
 namespace KVX.Ground;
 
-// The ground's parts act on each other, bowler on ball and ball on bat, so they cannot each be handed the others when
-// they are made. Instead the ground hands each part only the concerns it declares, one interface to a concern, and a
-// part sees nothing of the ground that it did not ask for.
+// The ground's parts act on each other, bowler on ball and ball on bat, so a part made before another that it works with
+// is handed a way to it, which it follows once play begins. Besides the parts, each is handed the ground's own concerns
+// that it declares: the state of the ball in play and the ground's steps.
 
 /// <summary>The ball in play: whose step it is, whether it is live or a replay, and what it has come to.</summary>
 public interface IDeliveryState
@@ -59,69 +48,6 @@ public interface IDeliveryState
     bool HasStayed(float seconds);
 }
 
-/// <summary>Everyone and everything that a player can see on the field.</summary>
-public interface IFieldPlayers
-{
-    Ball ball { get; }
-
-    /// <summary>The striker's stumps.</summary>
-    StumpsActor stump1 { get; }
-
-    /// <summary>The stumps at the bowler's end.</summary>
-    StumpsActor stump2 { get; }
-
-    Bowler bowler { get; }
-    Striker striker { get; }
-    WicketKeeper keeper { get; }
-    Fielder10 fielder10 { get; }
-    Fielders fielders { get; }
-    Runners runners { get; }
-    Umpires umpires { get; }
-}
-
-/// <summary>The delivery from the bowler's choice of side to the ball leaving the bat.</summary>
-public interface IDeliveryParts
-{
-    BowlerSide bowlerSide { get; }
-    BowlingSpot bowlingSpot { get; }
-    BowledBall delivery { get; }
-    BattingInput battingInput { get; }
-    ShotPlay shot { get; }
-    MissReading missReading { get; }
-    Contacts contacts { get; }
-    WicketThreat wicket { get; }
-    HitBall hit { get; }
-}
-
-/// <summary>The umpires' side of the game: the rope, the no-ball, the joker, the third umpire and the ball's ending.</summary>
-public interface IRulings
-{
-    Boundary boundary { get; }
-    NoBalls noBalls { get; }
-    JokerUmpire joker { get; }
-    ThirdUmpire thirdUmpire { get; }
-    BallEnding ending { get; }
-}
-
-/// <summary>How the ground looks and sounds: cameras, replays, the stadium, the power-ups' shows and the labels.</summary>
-public interface IGroundShow
-{
-    MatchCameras cameras { get; }
-    BallCoverage coverage { get; }
-    Replay replay { get; }
-    GroundPresentation presentation { get; }
-    UltraSlowShot ultraSlow { get; }
-    GroundSounds sounds { get; }
-    PowerUpEffects powerUps { get; }
-    GroundPause pause { get; }
-
-    /// <summary>Whether a power-up's show or the count back in after a pause holds play.</summary>
-    PlayHold hold { get; }
-
-    /// <summary>The labels over the players, in the editions that have them.</summary>
-    IPlayerProfiles? profiles { get; }
-}
-
 /// <summary>What the ground itself does between and around its parts' steps.</summary>
 public interface IGroundSteps
 {
@@ -129,6 +55,9 @@ public interface IGroundSteps
     Routine StartRoutine(IEnumerable<Wait> steps);
 
     Routine After(float seconds, Action action);
+
+    /// <summary>Does this once the match has taken in the ball that has just been reported, as the ending always has.</summary>
+    void OnceTold(Action action);
 
     /// <summary>Puts everyone back in place for a delivery, live or replayed.</summary>
     void ResetAll();

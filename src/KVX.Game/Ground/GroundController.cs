@@ -16,8 +16,7 @@ using KVX.Ground.Replays;
 namespace KVX.Ground;
 
 /// <summary>Conducts the match on the field: owns everyone on it, and says who acts on each tick of a delivery.</summary>
-public sealed partial class GroundController : Component, IDeliveryState, IFieldPlayers, IDeliveryParts, IRulings, IGroundShow,
-    IGroundSteps, IPowerUpsOnTheField, IEndingReplay
+public sealed partial class GroundController : Component, IDeliveryState, IGroundSteps, IPowerUpsOnTheField, IEndingReplay
 {
     readonly Action[] deliverySteps, hitSteps;
 
@@ -35,13 +34,9 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         (this.match, this.screens) = (match, screens);
         PowerUpController.ResetPowerUpsActivity();
 
-        // The concerns that each part is handed: the ground's own, the match's and its screens', one interface to a concern.
-        // A part made before another that it uses is handed a way to that part, which it follows only once play begins.
+        // Each part is handed the parts that it works with, and the concerns of the ground, the match and its screens that it
+        // uses, one interface to a concern. A part made before another that it uses is handed a way to it (Later).
         IDeliveryState state = this;
-        IFieldPlayers players = this;
-        IDeliveryParts play = this;
-        IRulings rulings = this;
-        IGroundShow show = this;
         IGroundSteps steps = this;
         IDeliveryEvents events = match;
         IBattingButtons buttons = match;
@@ -61,39 +56,71 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         stump1.Owner.Position = Pitch.Stump1Spot;
         (stump2.Owner.Position, stump2.Owner.EulerAngles) = (Pitch.Stump2Spot, new(0, 180, 0));
 
-        ball = new(state, () => players.bowler, () => rulings.boundary);
-        bowler = new(state, players, play, rulings, show, events, buttons, strip, map, captions, questions);
-        bowlerSide = new(state, bowler, () => players.runners.runner, () => players.fielder10, () => play.delivery, steps, events,
+        ball = new(state, Later(g => g.bowler), Later(g => g.boundary));
+        bowler = new(state, ball, sounds, hold, Later(g => g.bowlerSide), Later(g => g.bowlingSpot), Later(g => g.delivery),
+            Later(g => g.striker), Later(g => g.battingInput), Later(g => g.contacts), Later(g => g.noBalls), Later(g => g.joker),
+            Later(g => g.fielders), Later(g => g.fielder10), Later(g => g.keeper), Later(g => g.runners), Later(g => g.umpires),
+            Later(g => g.coverage), Later(g => g.replay), Later(g => g.presentation), Later(g => g.powerUps), Later(g => g.pause),
+            events, buttons, strip, map, captions, questions);
+        bowlerSide = new(state, bowler, Later(g => g.runners.runner), Later(g => g.fielder10), Later(g => g.delivery), steps, events,
             questions, strip, map, fade, commands);
-        bowlingSpot = new(state, players, play, show, scenes, strip, commands);
-        delivery = new(state, ball, bowler, bowlingSpot, () => play.contacts, () => players.striker, () => players.keeper, events);
+        bowlingSpot = new(state, ball, bowlerSide, Later(g => g.striker), sounds, hold, Later(g => g.powerUps), scenes, strip, commands);
+        delivery = new(state, ball, bowler, bowlingSpot, Later(g => g.contacts), Later(g => g.striker), Later(g => g.keeper), events);
         striker = new(state, ball);
-        battingInput = new(state, players, play, show, buttons, runButtons, commands);
-        shot = new(state, players, play, rulings, show, buttons, runButtons);
+        battingInput = new(state, ball, bowler, delivery, striker, hold, Later(g => g.fielders), Later(g => g.runners),
+            Later(g => g.ultraSlow), buttons, runButtons, commands);
+        shot = new(state, ball, bowler, bowlingSpot, delivery, striker, battingInput, sounds, Later(g => g.fielders), Later(g => g.runners),
+            Later(g => g.thirdUmpire), Later(g => g.pause), buttons, runButtons);
         missReading = new(state, ball, bowler, striker, bowlingSpot, delivery, battingInput, shot, commands);
-        contacts = new(state, players, play, show, events);
-        wicket = new(state, players, play, rulings, show);
-        hit = new(state, players, play, show);
-        boundary = new(state, players, play, rulings, show, events, banners);
+        contacts = new(state, ball, bowler, bowlingSpot, striker, shot, stump1, sounds, Later(g => g.wicket), Later(g => g.hit),
+            Later(g => g.fielders), Later(g => g.keeper), Later(g => g.umpires), Later(g => g.replay), Later(g => g.ultraSlow),
+            Later(g => g.presentation), Later(g => g.pause), Later(g => g.profiles), events);
+        wicket = new(state, ball, bowler, bowlingSpot, delivery, striker, contacts, stump1, sounds, Later(g => g.noBalls), Later(g => g.joker),
+            Later(g => g.fielders), Later(g => g.fielder10), Later(g => g.keeper), Later(g => g.runners), Later(g => g.umpires),
+            Later(g => g.coverage), Later(g => g.replay));
+        hit = new(state, ball, striker, bowlingSpot, shot, sounds, Later(g => g.fielders), Later(g => g.keeper), Later(g => g.runners),
+            Later(g => g.ultraSlow), Later(g => g.powerUps));
+        boundary = new(state, ball, striker, shot, bowlerSide, Later(g => g.noBalls), Later(g => g.ending), Later(g => g.fielders), Later(g => g.runners), Later(g => g.keeper),
+            Later(g => g.umpires), Later(g => g.cameras), sounds, Later(g => g.presentation), events, banners);
         freeHits.NewGround();
-        noBalls = new(state, ball, bowler, () => players.fielder10, () => players.umpires, () => show.cameras, sounds, steps, banners,
+        noBalls = new(state, ball, bowler, Later(g => g.fielder10), Later(g => g.umpires), Later(g => g.cameras), sounds, steps, banners,
             questions);
-        joker = new(state, players, play, show, steps, banners, scenes);
-        fielders = new(state, players, play, rulings, show);
-        fielder10 = new(state, players, play, rulings, show);
-        keeper = new(state, players, play, rulings, show, events, questions);
-        runners = new(state, players, play, rulings, show, buttons, questions, runButtons);
-        umpires = new(fielders.staging, sounds, () => show.cameras, () => show.powerUps.jokersCallCommentary);
-        thirdUmpire = new(state, rulings, show, banners);
+        joker = new(state, delivery, Later(g => g.umpires), Later(g => g.cameras), Later(g => g.presentation), Later(g => g.powerUps), steps, banners, scenes);
+        fielders = new(state, ball, striker, bowler, hit, boundary, noBalls, joker, sounds, Later(g => g.fielder10), Later(g => g.keeper),
+            Later(g => g.runners), Later(g => g.umpires), Later(g => g.ending), Later(g => g.replay), Later(g => g.powerUps),
+            Later(g => g.profiles));
+        fielder10 = new(state, ball, bowler, shot, fielders, noBalls, joker, sounds, Later(g => g.keeper), Later(g => g.umpires),
+            Later(g => g.ending), Later(g => g.cameras), Later(g => g.presentation), Later(g => g.profiles), ReceiverAt);
+        keeper = new(state, ball, bowler, bowlerSide, bowlingSpot, delivery, striker, shot, stump1, noBalls, joker, fielders, sounds,
+            Later(g => g.umpires), Later(g => g.thirdUmpire), Later(g => g.ending), Later(g => g.cameras), Later(g => g.pause),
+            Later(g => g.profiles), events, questions, ReceiverAt);
+        runners = new(state, ball, striker, bowlerSide, shot, hit, boundary, fielders, Later(g => g.umpires), Later(g => g.cameras),
+            Later(g => g.ultraSlow), buttons, questions, runButtons);
+        umpires = new(fielders.staging, sounds, Later(g => g.cameras), Later(g => g.powerUps.jokersCallCommentary));
+        thirdUmpire = new(state, sounds, Later(g => g.replay), Later(g => g.cameras), Later(g => g.presentation), Later(g => g.ending), banners);
         ending = new(state, noBalls, joker, thirdUmpire, this, steps, Tell);
-        cameras = new(state, players, play, rulings, show);
-        coverage = new(state, players, play, show, events, questions, captions);
-        replay = new(state, players, play, rulings, show, steps, banners, mode => replayMode = mode);
-        ultraSlow = new(state, players, play, show, steps);
-        presentation = new(state, players, rulings, show, steps, events, banners, scenes, questions, map, card, this);
-        powerUps = new(state, players, rulings, show, steps, banners, scenes, shop);
+        cameras = new(state, ball, delivery, striker, boundary, fielders, Later(g => g.powerUps));
+        coverage = new(state, cameras, ball, bowler, bowlerSide, bowlingSpot, striker, shot, contacts, fielders, keeper,
+            Later(g => g.presentation), Later(g => g.profiles), events, questions, captions);
+        replay = new(state, cameras, ball, bowler, bowlerSide, shot, striker, boundary, noBalls, fielders, fielder10, keeper, thirdUmpire,
+            ending, sounds, Later(g => g.presentation), Later(g => g.powerUps), Later(g => g.profiles), steps, banners,
+            mode => replayMode = mode);
+        ultraSlow = new(state, cameras, ball, bowler, striker, shot, contacts, hit, fielders, keeper, umpires, sounds,
+            Later(g => g.presentation), steps);
+        presentation = new(state, ball, bowler, striker, runners, fielders, fielder10, keeper, umpires, joker, thirdUmpire, cameras, sounds,
+            Later(g => g.profiles), steps, events, banners, scenes, questions, map, card, this);
+        powerUps = new(state, ball, bowler, striker, runners, fielders, fielder10, keeper, umpires, joker, stump1, cameras, sounds, hold,
+            presentation, steps, banners, scenes, shop);
         (deliverySteps, hitSteps) = (DeliverySteps(), HitSteps());
     }
+
+    /// <summary>A way to a part made after the one that it is handed to, which that part follows only once play begins.</summary>
+    Func<T> Later<T>(Func<GroundController, T> part) => () => part(this);
+
+    /// <summary>The keeper's or the bowler's part in a return, made with each of them.</summary>
+    ThrowReceiver ReceiverAt(FieldingActor body, WicketEnd end) => new(this, ball, striker, fielders, stump1, stump2, noBalls, joker,
+        sounds, Later(g => g.runners), Later(g => g.umpires), Later(g => g.thirdUmpire), Later(g => g.ending), Later(g => g.replay),
+        body, end);
 
     /// <summary>Raised for every delivery, just before the scorer is told.</summary>
     public event Action<BallReport>? BallReported;
@@ -151,6 +178,8 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
     void IPowerUpsOnTheField.ClearDEZPowerUps() => powerUps.ClearDEZPowerUps();
     void IPowerUpsOnTheField.PrepareBatsmanExit(Actor walker) => powerUps.PrepareBatsmanExit(walker);
     void IPowerUpsOnTheField.PassBurnsOn(Actor figure) => powerUps.PassBurnsOn(figure);
+    void IPowerUpsOnTheField.TurnOffCameras() => powerUps.TurnOffCameras();
+    void IPowerUpsOnTheField.DeleteIceCube() => powerUps.DeleteIceCube();
 
     // The ending is made before the replay, and reaches it through the ground.
     void IEndingReplay.ShowThenReport(BallReport report) => replay.ShowThenReport(report);
@@ -192,15 +221,20 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
     /// <summary>Ends the delivery with exactly this report, as an ending would.</summary>
     public void Report(BallReport report) => ending.Send(report);
 
-    /// <summary>Tells the scorer how the delivery ended. Each live ball comes here exactly once, from its ending.</summary>
+    /// <summary>Tells the scorer how the delivery ended. Each live ball comes here exactly once, from its ending. The match
+    /// takes the ball in, and runs the flow to the next ball, once the step of the ground that ended it has returned to the
+    /// world's loop, in the same tick and before anything else runs.</summary>
     internal void Tell(BallReport report)
     {
         saved.wasReported = true;
         // A six off the astro ball is not followed down, so the wagon wheel marks where the ball is as the six is given.
         if (report is { validBall: true, runsScored: 6 } && PowerUpController.AstroBallActive) boundary.GetAstroBallSixPosition();
         BallReported?.Invoke(report);
-        match.BallReported(report, new(bowlerSide.Current, bowler.currentBowlerHand, ballSimulation.Figures, wagonWheel.Figures));
+        var figures = new BallFigures(bowlerSide.Current, bowler.currentBowlerHand, ballSimulation.Figures, wagonWheel.Figures);
+        World.Current.FollowUp(() => match.BallReported(report, figures));
     }
+
+    public void OnceTold(Action action) => World.Current.FollowUp(action);
 
     protected override void OnStart()
     {
@@ -234,8 +268,8 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
             case GroundAction.CameraToBowler or GroundAction.BatsmanGetsReady or GroundAction.BowlerWaits or GroundAction.RunUp:
                 StepBeforeTheRelease();
                 break;
-            case GroundAction.Delivered: RunWhileInPlay(deliverySteps); break;
-            case GroundAction.Hit: RunWhileInPlay(hitSteps); break;
+            case GroundAction.Delivered: RunAll(deliverySteps); break;
+            case GroundAction.Hit: RunAll(hitSteps); break;
             case GroundAction.UltraSlowShot: cameras.RotateUltraMotionCamera(ultraSlow.dummyBall.Position); break;
             case GroundAction.Celebration: cameras.RotateUltraMotionCameraBatsmanCelebration(); break;
             case GroundAction.Fireworks: fielders.moveFielders(); break;
@@ -259,10 +293,11 @@ public sealed partial class GroundController : Component, IDeliveryState, IField
         }
     }
 
-    // An ending can start a replay or the next ball at once, and the steps after it must not touch that new ball.
-    void RunWhileInPlay(Action[] steps)
+    // The match hears of an ending only once this update has returned, so no step here can meet a ball that the match has
+    // already moved on from.
+    static void RunAll(Action[] steps)
     {
-        for (int i = 0; i < steps.Length && action is GroundAction.Delivered or GroundAction.Hit; i++) steps[i]();
+        foreach (var step in steps) step();
     }
 
     Action[] DeliverySteps() =>

@@ -6,7 +6,10 @@ public sealed class UISyncWithGameObject(Camera mainCamera, Widget uiElement, Sc
     /// <summary>When false, the widget is placed once and stays there.</summary>
     public bool ContinuousUpdate { get; init; } = true;
 
-    protected override void OnStart() => Sync();
+    protected override void OnStart()
+    {
+        if (!ContinuousUpdate) Sync();
+    }
 
     protected override void LateUpdate()
     {
@@ -26,6 +29,25 @@ public sealed class Rotates : Component
     const float DegreesPerSecond = 100;
 
     protected override void Update() => Owner.Orbit(Owner.Position, Vector3.UnitY, DegreesPerSecond * Time.Delta);
+}
+
+/// <summary>Carries a turning speed for whoever reads it; it turns nothing itself.</summary>
+public sealed class Rotate : Component
+{
+    public float rotationSpeed { get; init; } = 5;
+}
+
+/// <summary>Sets the draw order of its object's surface, as the template asks for it.</summary>
+public sealed class SetRenderQueue : Component
+{
+    /// <summary>One order per surface, in the renderer's order; an object here has one surface.</summary>
+    public int[] m_queues { get; init; } = [3000];
+
+    protected override void OnStart()
+    {
+        if (Owner.Get<MeshRenderer>() is { } renderer && m_queues.Length > 0)
+            renderer.Material = renderer.Material with { Order = m_queues[0] };
+    }
 }
 
 /// <summary>Removes a passing effect after some seconds.</summary>

@@ -65,6 +65,7 @@ public sealed class BowlingControls(IPlayerCommands commands) : Page
     public void ActivateBowlingControls()
     {
         ShowsHelp = UserBowls && !CONTROLLER.ReplayShowing && CONTROLLER.BattingTeam.currentMatchBalls <= 2;
+        // A spinner has no swing button, so a hint to choose a swing would point the player at nothing.
         ShowsSwingHelp = ShowsHelp && IsFastBowler;
 
         (action, SpeedReading, sweepTime, angle, overstep) = (Stage.Speed, 0, 0, 0, 0);

@@ -9,6 +9,12 @@ public sealed class PushNotification : Component
 
     public void registrationSucceededEvent(string registrationId) => CONTROLLER.deviceRegistrationID = registrationId;
 
+    /// <summary>Without a token the server sends no push messages; nothing else waits for one.</summary>
+    public void registrationFailedEvent(string error) { }
+
+    /// <summary>A message that arrives while the game runs needs nothing of it.</summary>
+    public void notificationReceivedEvent(IReadOnlyDictionary<string, string> table) { }
+
     public void RegisterDeviceToPHP()
     {
         if (CONTROLLER.deviceRegistrationID != "") PHPChallengeIntegrator.instance?.RegisterUserDevice();

@@ -66,12 +66,6 @@ public sealed class LoadGroundBanners : Component
         Apply(Zones);
     }
 
-    /// <summary>Deletes every downloaded board picture with its id and codes, for when the built-in boards take over.</summary>
-    public void ForgetDownloads()
-    {
-        foreach (var zone in Zones) zone.Forget();
-    }
-
     static void Apply(IEnumerable<BillboardZone> zones)
     {
         if (Scene.Current.Find<Stadium>() is not { } stadium) return;

@@ -251,6 +251,22 @@ public sealed class ChallengePageTests : IDisposable
     }
 
     [Fact]
+    public void A_recent_match_of_a_league_this_game_lacks_is_left_out_of_the_list()
+    {
+        var panel = game.Ask("New challenge").Get<ChallengeScreenScript>().newChallenge;
+        network.Answer("recentplayed", $"<recentplayed><status>1</status><matches>{Match("Cleo", "KVX")}{Match("Dara", "ZZZ")}"
+            + "</matches></recentplayed>");
+
+        panel.Select(OpponentSource.Recent);
+
+        Assert.False(game.StepUntilSeen("Cleo").Sees("Dara"));
+
+        static string Match(string name, string league) =>
+            $"<challenge mode='{league}' matchid='7' result='won' type='batting' overs='2' challengername='{name}' uid='9' "
+            + "date='60' runs='57' reward='1' comment='' challengerteam='1' opponentteam='0' isbuddy='0' profileimage=''/>";
+    }
+
+    [Fact]
     public void Recent_matches_stay_through_a_reply_without_matches_and_go_with_an_unreadable_one()
     {
         var panel = game.Ask("New challenge").Get<ChallengeScreenScript>().newChallenge;

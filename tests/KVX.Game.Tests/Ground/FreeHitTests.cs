@@ -30,6 +30,22 @@ public class FreeHitTests
     }
 
     [Fact]
+    public void A_free_hit_left_over_at_the_end_of_an_innings_takes_its_badge_with_it()
+    {
+        using var match = new TestMatch();
+        var (game, ground) = (match.Game, match.ToNextBall().Model.Ground);
+        ground.noBalls.GrantFreeHit();
+        ground.ResetAll();
+        Assert.True(game.Settle().Sees("Free hit"));
+
+        // A wide keeps the free hit for the next ball, but a run-out off it can end the innings.
+        ground.resetNoBallVairables();
+        ground.ResetAll();
+
+        Assert.False(game.Settle().Sees("Free hit"));
+    }
+
+    [Fact]
     public void A_power_up_takes_away_the_free_hit_at_once_and_its_replay_later_does_not_bring_it_back()
     {
         using var nets = new Nets();
@@ -65,6 +81,28 @@ public class FreeHitTests
         }
 
         Assert.Equal([1, 1, 1, 0, 0, 0, 1], seen);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 270)] // Out square on the left after a single: he is watched from square.
+    [InlineData(-1, 3, 90)]
+    [InlineData(1, 4, 180)] // A boundary brings him back to the middle, faced from behind the stumps.
+    public void The_joker_announces_his_free_hit_where_he_stood_for_the_running(int side, int runs, float yaw)
+    {
+        using var nets = new Nets();
+        var (ground, camera) = (nets.Ground, nets.Ground.cameras.umpireCamera.Owner);
+        camera.EulerAngles = new(12, 0, 0);
+        ground.umpires.RunTo(side);
+        ground.outcome.RunsStand(runs);
+        ground.joker.CallNoBall();
+
+        ground.StartRoutine(ground.joker.freehitscenario());
+        nets.Game.StepSeconds(0.1f);
+
+        Assert.Equal(yaw, camera.EulerAngles.Y, 0.01f);
+        if (runs == 4) Assert.InRange(camera.EulerAngles.X, 5, 9);
+        else Assert.Equal(12, camera.EulerAngles.X, 0.01f);
+        Assert.True(ground.joker.badCallFlag && !ground.joker.noBall);
     }
 
     [Fact]

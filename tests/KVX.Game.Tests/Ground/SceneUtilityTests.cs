@@ -1,3 +1,4 @@
+using KVX.Art.Equipment;
 using KVX.Ground;
 using KVX.Harness;
 
@@ -23,6 +24,17 @@ public class SceneUtilityTests
 
         game.StepSeconds(4.1f);
         Assert.True(effect.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_surface_takes_the_draw_order_that_its_template_asks_for()
+    {
+        using var game = TestGame.Empty();
+        var renderer = Scene.Spawn(new MeshRenderer(BlobShadow.Mesh, new Material()));
+        renderer.Owner.Add(new SetRenderQueue());
+        game.Step();
+
+        Assert.Equal(3000, renderer.Material.Order);
     }
 
     [Theory]

@@ -64,7 +64,7 @@ public class WholeMatchTests
             Assert.True(game.Sees(ScoreOf(game, user: true)) && game.Sees(ScoreOf(game, user: false)));
             int earned = PointsFor(game, wanted);
             Assert.Equal(earned + earned * CONTROLLER.bonusPointsPercent / 100, Purse - purse);
-            Assert.True(game.Click("Earnings").Sees($"+{Purse - purse}"));
+            Assert.True(game.Click("Earnings").Sees($"{Purse - purse}"));
             return;
         }
         Assert.Fail($"No match was {wanted}.");

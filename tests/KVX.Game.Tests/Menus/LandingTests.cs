@@ -158,35 +158,24 @@ public class LandingTests
         Assert.Equal(asked, network.FormsOf("getBrandAds").Count);
     }
 
-    /// <summary>"none" is a reply without a type.</summary>
     [Theory]
-    [InlineData("-1", false, true, false)]
-    [InlineData("0", true, false, true)]
-    [InlineData("none", true, true, true)]
-    [InlineData("soon", false, false, true)]
-    public void The_sponsors_reply_can_put_up_the_built_in_boards_and_forget_the_downloaded_ones(
-        string type, bool defaultsBefore, bool defaults, bool kept)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_sponsors_reply_leaves_the_boards_as_they_are(bool defaults)
     {
         using var game = OnLanding().Settle();
-        var reply = type == "none" ? "<getBrandAds><status>1</status></getBrandAds>"
-            : $"<getBrandAds><status>1</status><groundAdType>{type}</groundAdType></getBrandAds>";
+        const string Reply = "<getBrandAds><status>1</status><groundAdType>-1</groundAdType></getBrandAds>";
         game.Launch.Service<HttpService>().Transport = (_, _) =>
-            Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(reply) });
-        string[] pictures = ["BoundaryAdsBannerImage", "BehindStumpAdsBannerImage", "OutfieldAdsBannerImage"];
-        string[] ids = ["boundaryBannerId", "behindStumpBannerId", "outfieldBannerId"];
-        string[] codes = ["bannerSlot1Code", "bannerSlot2Code", "bannerSlot3Code", "bannerSlot4Code", "behindSlot1Code",
-            "behindSlot2Code", "outfieldSlot1Code", "outfieldSlot2Code"];
-        foreach (var picture in pictures) Assert.True(ImageSaver.SaveTexture(DefaultAvatar.Picture, picture, ImageType.PNG));
-        foreach (var id in ids) Prefs.SetInt(id, 23);
-        foreach (var code in codes) Prefs.SetString(code, "kvx");
-        (CONTROLLER.isBrandValueChanged, CONTROLLER.loadDefaultBanner) = (1, defaultsBefore);
+            Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(Reply) });
+        Assert.True(ImageSaver.SaveTexture(DefaultAvatar.Picture, "BoundaryAdsBannerImage", ImageType.PNG));
+        Prefs.SetInt("boundaryBannerId", 23);
+        (CONTROLLER.isBrandValueChanged, CONTROLLER.loadDefaultBanner) = (1, defaults);
 
         game.Get<LandingPage>().Offers.GroundAdRequest();
         game.FinishRequests();
 
         Assert.Equal(defaults, CONTROLLER.loadDefaultBanner);
-        Assert.All(pictures, picture => Assert.Equal(kept, ImageSaver.FileExists(picture)));
-        Assert.All([.. ids, .. codes], key => Assert.Equal(kept, Prefs.HasKey(key)));
+        Assert.True(ImageSaver.FileExists("BoundaryAdsBannerImage") && Prefs.HasKey("boundaryBannerId"));
     }
 
     [Theory]

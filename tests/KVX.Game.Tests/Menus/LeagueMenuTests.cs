@@ -113,6 +113,16 @@ public class LeagueMenuTests
     }
 
     [Fact]
+    public void Settings_changed_just_before_the_window_closes_are_kept()
+    {
+        using var game = TestGame.InMenu().OpenLeague("KVX").Click("Settings").Click("Commentary");
+
+        game.Restart().PassStartup();
+
+        Assert.Equal(0, CONTROLLER.CommentaryVal);
+    }
+
+    [Fact]
     public void In_a_match_the_difficulty_is_locked_and_both_pages_return_to_the_pause_screen()
     {
         using var match = new TestMatch().ToNextBall();

@@ -5,6 +5,7 @@ using KVX.Harness.Servers;
 using KVX.Match;
 using KVX.Match.Results;
 using KVX.Menus.Help;
+using KVX.Menus.Pages;
 using KVX.Net;
 using KVX.Net.WebEdition;
 using KVX.Setup;
@@ -46,6 +47,18 @@ public sealed class WebEditionTests : IDisposable
         game.Launch.Prefs.Flush();
         var stored = Directory.GetFiles(game.ProfileFolder, "*.json");
         Assert.DoesNotContain(stored, file => File.ReadAllText(file).Contains("secret"));
+    }
+
+    [Fact]
+    public void The_settings_page_keeps_the_settings_the_game_script_sent()
+    {
+        using var game = TestGame.OnTheWeb(server, WebVisit.QuickMatch).StepUntilShown<ControlPage>().Press(Key.S);
+        game.StepUntilShown<EarnPoints>();
+        (CONTROLLER.BGMusicVal, CONTROLLER.difficultyMode) = (0, "hard");
+
+        game.Press(Key.S).StepUntilShown<SettingsPage>();
+
+        Assert.Equal((0, "hard"), (CONTROLLER.BGMusicVal, CONTROLLER.difficultyMode));
     }
 
     [Fact]

@@ -71,6 +71,18 @@ public class MissionTests
             missions.StartAfresh();
         }
         Assert.Equal(MissionState.MissionKinds, seen.Count);
+        Assert.Equal((1, 7500, 0), (MissionControl.playerLevel, MissionControl.currentXPLimit, MissionControl.currentXP));
+    }
+
+    [Fact]
+    public void A_six_hit_without_a_sixes_mission_counts_towards_none()
+    {
+        using var game = TestGame.InMenu();
+        Give(HitFours, 10);
+
+        game.Get<Missions>().MissionCheck(HitSixes);
+
+        Assert.All(MissionSlot.All, slot => Assert.Equal(0, slot.Progress));
     }
 
     [Fact]

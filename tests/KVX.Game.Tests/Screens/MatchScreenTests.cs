@@ -62,7 +62,7 @@ public sealed class MatchScreenTests
         game.Press(Key.Escape).Click("Earnings");
         // 325 for the play and the win, 50 for each trophy of a first match, and a quarter more for being online.
         int earned = (325 + 50 * CurrencyPoints.HOFPoints) * 125 / 100;
-        AssertShows(game, $"+{earned}");
+        AssertShows(game, $"{earned}");
         Assert.Equal((points + earned, 1), (CONTROLLER.PowerUpPoints, UserProfileList.MatchesWon));
         Assert.True(game.Press(Key.Escape).Shows<GameOverScreen>());
     }

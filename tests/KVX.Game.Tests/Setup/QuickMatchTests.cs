@@ -263,10 +263,10 @@ public class QuickMatchTests
         Assert.Equal("Harbour Hawks", CONTROLLER.MyTeam.teamName);
         game.Fill("Team name", "  NIGHT  OWLS").Click("Save");
 
-        string captain = $"{Array.FindIndex(CONTROLLER.MyTeam.PlayerList, player => player.isCaptain) + 1}";
+        string captain = RowOf(CONTROLLER.MyTeam.PlayerList.Single(player => player.isCaptain));
         game.Click(captain).Click("Captain").Click("Save").Press(Key.S).StepUntilSeen("choose your team captain");
         game.Press(Key.Escape).StepUntil(() => game.Get<SquadPage>().IsInFront);
-        game.Click("11").Fill("Player name", "Abcdefghijklm").Click("Captain").Click("Save").TakeTheField();
+        game.Click(RowOf(CONTROLLER.MyTeam.PlayerList[10])).Fill("Player name", "Abcdefghijklm").Click("Captain").Click("Save").TakeTheField();
         Assert.NotNull(game.Find<GameModel>());
 
         game.Restart().PassStartup().OpenLeague("VOD");
@@ -296,8 +296,11 @@ public class QuickMatchTests
         using var game = TestGame.InMenu().OpenLeague(league).TossForQuickMatch().PassToss().Settle();
 
         Assert.Equal(renamed, game.CanClick(CONTROLLER.OpponentTeam.teamName));
-        Assert.True(game.CanClick("11"));
+        Assert.True(game.CanClick(RowOf(CONTROLLER.MyTeam.PlayerList[10])));
     }
+
+    /// <summary>A squad row shows the player's name in capitals, marked when he captains the side.</summary>
+    static string RowOf(PlayerInfo player) => player.PlayerName.ToUpperInvariant() + (player.isCaptain ? " (C)" : "");
 
     static TestGame InQuickPlay(string league) => TestGame.InMenu().OpenLeague(league).Click("Quick play").Settle();
 }

@@ -270,14 +270,18 @@ public class TournamentTests
         using var game = TestGame.InMenu().OpenLeague("DEZ").Click("Tournament");
         Refused(game.Click("Valley Stags").Click("Add"), "You already have 10 teams");
         Refused(game.Click("Delta Gharials").Click("Remove").Press(Key.S), "You have to choose 10 teams");
-        Assert.False(game.CanClick("Remove") || game.CanClick("Up") || game.CanClick("Down"));
-        game.Click("Valley Stags").Click("Add").Click("Valley Stags");
-        Assert.False(game.CanClick("Down"));
+        // With nothing chosen, or the last club chosen, the buttons stay open and change nothing.
+        game.Click("Remove").Click("Up").Click("Down");
+        game.Click("Valley Stags").Click("Add").Click("Valley Stags").Click("Down");
+        Assert.Equal([0, 1, 2, 4, 5, 6, 7, 8, 9, 10], CONTROLLER.VODTeamList);
         game.Click("Up").Click("Up").Press(Key.S);
         Assert.Equal("0|1|2|4|5|6|7|10|8|9|", Prefs.GetString("DEZTeams"));
 
+        // A table lost before the first match is stored empty as the club is chosen.
+        Prefs.DeleteKey("DEZPointsTable");
         game.Click("Your team").Settle().Click("Valley Stags").Press(Key.S);
         Assert.Equal(10, CONTROLLER.VODMyTeamIndex);
+        Assert.Equal(string.Concat(Enumerable.Repeat(EmptyRow + "|", 10)), Prefs.GetString("DEZPointsTable"));
 
         game.SimulateOthersMatches().Press(Key.Escape).Click("New tournament");
         var emptyTable = string.Concat(Enumerable.Repeat(EmptyRow + "|", 10));

@@ -30,6 +30,21 @@ public class BuyPopupTests
     }
 
     [Fact]
+    public void In_the_menus_the_buy_popup_hands_over_to_the_points_store_without_stopping_time()
+    {
+        using var game = TestGame.InMenu();
+        CONTROLLER.SelectedPowerup = 0;
+        var popup = Scene.Spawn<PowerupPopup>();
+        game.Step(3);
+
+        popup.InAppPurchase();
+        game.Step(3);
+
+        Assert.True(game.Shows<PurchasePage>());
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void Without_a_video_the_match_popup_steps_aside_for_the_wait_and_its_notice_and_then_returns()
     {
         using var match = new TestMatch(ads: true).ToNextBall();

@@ -12,11 +12,15 @@ static class SquadMender
         foreach (var (side, team) in new[] { CONTROLLER.MyTeam, CONTROLLER.OpponentTeam }.Index())
         {
             if (EditFor(team.PlayerList) is not var (row, choice)) continue;
-            game.Settle().Click($"{row + 1}", side).Settle().Click(choice).Click("Save").Settle();
+            string name = RowText(team.PlayerList[row]);
+            int occurrence = side == 1 && CONTROLLER.MyTeam.PlayerList.Any(player => RowText(player) == name) ? 1 : 0;
+            game.Settle().Click(name, occurrence).Settle().Click(choice).Click("Save").Settle();
             return true;
         }
         return false;
     }
+
+    static string RowText(PlayerInfo player) => player.PlayerName.ToUpperInvariant() + (player.isCaptain ? " (C)" : "");
 
     static (int Row, string Choice)? EditFor(PlayerInfo[] players)
     {

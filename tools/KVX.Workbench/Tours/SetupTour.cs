@@ -15,7 +15,7 @@ sealed class SetupTour() : Tour("setup")
         Snap("toss-lost", game.FixToss(won: false));
         Snap("toss-won", game.FixToss(won: true));
         Snap("squads", game.PassToss());
-        Snap("edit-player", game.Click("8"));
+        Snap("edit-player", game.Click(CONTROLLER.MyTeam.PlayerList[7].PlayerName.ToUpperInvariant()));
 
         game.Restart().PassStartup().OpenLeague("VOD");
         Snap("quick-play-clubs", game.Click("Quick play"));

@@ -28,15 +28,10 @@ public sealed class AccountSettings() : MenuPage(KeyRank.AccountSettings)
     public override void ShowMe()
     {
         SetupAccountsPage();
-        LoadProfileImage();
+        ClearPasswords();
+        if (CONTROLLER.MyProfileImage is not null) LoadProfileImage();
         base.ShowMe();
         tempPicPath = CONTROLLER.ChallengeMyPic;
-    }
-
-    public override void HideMe()
-    {
-        ClearPasswords();
-        base.HideMe();
     }
 
     public override void BackKeySelected() => BackPage();
@@ -55,13 +50,12 @@ public sealed class AccountSettings() : MenuPage(KeyRank.AccountSettings)
 
     public void LoadProfileImage() => ProfileImage.Texture = CONTROLLER.MyProfileImage;
 
-    /// <summary>Gives back the back key, which a save or an upload takes away.</summary>
+    /// <summary>Gives back the back key, which a save or an upload takes away, to a page still on show.</summary>
     public void RequestEnded() => BackKeyEnable = IsShown;
 
     /// <summary>Takes the answer to a save.</summary>
     public void ResponseFromPHP(int status)
     {
-        RequestEnded();
         switch (status)
         {
             case Reply.Success:
@@ -71,8 +65,14 @@ public sealed class AccountSettings() : MenuPage(KeyRank.AccountSettings)
             case WrongPassword:
                 ClearPasswords();
                 ErrorMsg.Open("Old password is incorrect");
+                BackKeyEnable = true;
                 break;
-            default: ErrorMsg.Open(ServerTexts.ConnectionError); break;
+            // A reply of 0 or -1 comes here as well and gives the back key back too: left off, Escape would be dead on
+            // the page until it is shown again.
+            default:
+                ErrorMsg.Open(ServerTexts.ConnectionError);
+                BackKeyEnable = true;
+                break;
         }
     }
 
@@ -93,8 +93,7 @@ public sealed class AccountSettings() : MenuPage(KeyRank.AccountSettings)
         Labelled("User name", UserNameText),
         Column(
             Labelled("Email id", Column(
-                Card(Icon("check-decagram").Tint(Palette.Good), Text(() => Login.Email).Verbatim().TextLeft().Grow())
-                    .ShownWhen(() => IsVerified),
+                Card(Text(() => Login.Email).Verbatim().TextLeft().Grow()).ShownWhen(() => IsVerified),
                 Row(verifyEmailText.Grow(), SecondaryButton("Verify", verifyEmail)).ShownWhen(() => !IsVerified))),
             Note(() => IsVerified
                 ? "Note: Your registered email cannot be changed"

@@ -17,7 +17,7 @@ public sealed class MissionState
     public int mission2 = -1, leftOver2, limit2 = -1, xpForMission2 = -1;
     public int mission3 = -1, leftOver3, limit3 = -1, xpForMission3 = -1;
     /// <summary>The kinds that may be drawn next.</summary>
-    public List<int> missionList = [];
+    public List<int> missionList = [.. Enumerable.Range(0, MissionKinds)];
 
     public int playerLevel;
     public int currentXP;

@@ -44,6 +44,11 @@ public sealed class InstallAttribution : Component
     void getAdvertisingId()
     {
         isRequestingAdvertisingId = true;
-        Device.Info.RequestAdvertisingId(id => (advertisingIdd, isRequestingAdvertisingId) = (id, false));
+        Device.Info.RequestAdvertisingId(id =>
+        {
+            advertisingIdd = id;
+            Log.LogInformation("advertisingIdd:{Id}", id);
+            isRequestingAdvertisingId = false;
+        });
     }
 }

@@ -47,6 +47,8 @@ public static class AccountReset
     {
         if (GangGameModel.instance is { } model)
         {
+            // The leaving user's campaign is stored before it is cleared here, not after: clearing first would store
+            // the empty campaign over his, and he would find it gone when he logs in again.
             if (storeFirst) model.SaveAll();
             else model.Progress.Reset();
             model.Progress.Reopen();

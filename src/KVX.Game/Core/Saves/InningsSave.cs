@@ -6,7 +6,8 @@ namespace KVX.Core.Saves;
 /// <summary>Carries the innings into the saved match and back.</summary>
 public static class InningsSave
 {
-    /// <summary>Saves the match after a ball, the last one too: only settling the match deletes its save.</summary>
+    /// <summary>Saves the match after a ball, the last one too: only settling the match deletes its save. Deleting it with
+    /// the last ball would lose a match closed during the fireworks, before its result and its points were counted.</summary>
     public static void Store(InningsState innings)
     {
         HandOver(innings);

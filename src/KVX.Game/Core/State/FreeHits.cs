@@ -70,8 +70,8 @@ public sealed class FreeHits
         End();
     }
 
-    /// <summary>Drops a free hit that is owed.</summary>
-    public void Drop() => line = owed = false;
+    /// <summary>Drops a free hit that is owed, and its badge with it.</summary>
+    public void Drop() => line = owed = lineAnnounced = false;
 
     public void AwardJokers() => joker = jokerCalled = true;
 

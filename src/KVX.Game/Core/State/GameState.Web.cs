@@ -27,6 +27,7 @@ public sealed partial class GameState
     public int fbOppTeamUniform;
     public string fbTournamentStage = "";
     public string fbTournamentPlay = "";
+    public string fbTournamentSixes = "";
     public string fbPointTable = "";
     public int TournamentWonCount;
     public bool fbLogout;

@@ -81,6 +81,7 @@ public static class PHPGangIntegrator
         .IfUnreachable(() => ShowErrorPopup("Please Check your internet connection"))
         .Send(status =>
         {
+            // A refused reject leaves the request waiting, so it stays on the list and in the count.
             if (status != Reply.Success) return;
             Remove(request);
             GangRequestCheck.instance?.RefreshPge();
@@ -131,10 +132,13 @@ public static class PHPGangIntegrator
         return status;
     }
 
+    // Only the join names the gang: a list of members leaves the user's gang id alone.
     static int ReadGang(XMLNode reply)
     {
-        int status = ReadMembers(reply);
-        if (status != Reply.Refused && reply.Child("ganglist") is not null) Gang.gangCount = Gang.GangdetailList.Length;
+        int status = Reply.StatusOf(reply);
+        if (status == Reply.Refused || reply.Child("ganglist") is not { } members) return status;
+        Gang.GangdetailList = GangReader.Members(members);
+        Gang.gangCount = Gang.GangdetailList.Length;
         return status;
     }
 

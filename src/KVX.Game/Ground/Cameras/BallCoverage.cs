@@ -1,10 +1,18 @@
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Bowling;
 using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Delivery.Rulings;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Wickets;
+using KVX.Ground.Presentation;
 
 namespace KVX.Ground.Cameras;
 
 /// <summary>Directs the live pictures of a delivery: in with the bowler, up with the shot, and out to a side camera.</summary>
 public sealed class BallCoverage(
-    IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show, IDeliveryEvents events,
+    IDeliveryState state, MatchCameras cameras, Ball ball, Bowler bowler, BowlerSide bowlerSide, BowlingSpot bowlingSpot,
+    Striker striker, ShotPlay shot, Contacts contacts, Fielders fielders, WicketKeeper keeper, Func<GroundPresentation> presentation,
+    Func<IPlayerProfiles?> profiles, IDeliveryEvents events,
     IMatchQuestions questions, ICaptions board)
 {
     const float outOfPitchZPos = 10.5f;
@@ -18,15 +26,13 @@ public sealed class BallCoverage(
 
     public BallCaptions captions { get; } = new(questions, board);
 
-    MatchCameras cameras => show.cameras;
     SceneObject main => cameras.mainCamera.Owner;
-    Ball ball => players.ball;
 
     public void Reset()
     {
         zoomCameraToBowlerStartTime = topDownViewStartTime = null;
         sideCameraSelected = cameraToKeeper = false;
-        play.bowlerSide.BlockBowlerSideChange();
+        bowlerSide.BlockBowlerSideChange();
     }
 
     public void BeginZoom() => zoomCameraToBowlerStartTime = Time.Now;
@@ -35,7 +41,7 @@ public sealed class BallCoverage(
 
     public void ZoomCameraToBowler()
     {
-        show.profiles?.SetBatsmanPosition(players.bowler.body);
+        profiles()?.SetBatsmanPosition(bowler.body);
         if (!(Time.Now > zoomCameraToBowlerStartTime + PauseOnTheBowler)) return;
         CancelZoom();
         captions.ShowOneIfDue();
@@ -45,8 +51,8 @@ public sealed class BallCoverage(
     public void ZoomCameraToPitch()
     {
         main.MoveTo(ZoomedIn, 5);
-        players.fielders.CrouchSlips();
-        show.profiles?.RemoveFielderProfile();
+        fielders.CrouchSlips();
+        profiles()?.RemoveFielderProfile();
     }
 
     public void ZoomCameraToBatsman() => main.MoveTo(ZoomedIn + 2 * Vector3.UnitZ, 0.3f);
@@ -74,33 +80,33 @@ public sealed class BallCoverage(
 
     void ZoomCameraToBowlerOnComplete()
     {
-        play.contacts.ActivateColliders(false);
-        show.presentation.ActivateStadiumAndSkybox(false);
-        play.bowlerSide.AllowBowlerSideChange();
-        play.bowlingSpot.OfferThePowers();
+        contacts.ActivateColliders(false);
+        presentation().ActivateStadiumAndSkybox(false);
+        bowlerSide.AllowBowlerSideChange();
+        bowlingSpot.OfferThePowers();
         events.BowlingControlsWanted(true);
     }
 
     void FollowToTheKeeper()
     {
         cameraToKeeper = true;
-        play.contacts.ActivateColliders(false);
-        show.presentation.ActivateStadiumAndSkybox(true);
-        play.shot.FollowThrough();
-        if (players.keeper.wicketKeeperOppositeLength > 1 && state.isLive && CosmeticDice.Chance(0.4f))
+        contacts.ActivateColliders(false);
+        presentation().ActivateStadiumAndSkybox(true);
+        shot.FollowThrough();
+        if (keeper.wicketKeeperOppositeLength > 1 && state.isLive && CosmeticDice.Chance(0.4f))
             ZoomCameraToWicketKeeper();
-        players.striker.DecreaseConfidenceLevel();
+        striker.DecreaseConfidenceLevel();
     }
 
     void ZoomCameraToWicketKeeper()
     {
-        cameras.closeUpCamera.Owner.Position = players.keeper.body.Position.Flat() + new Vector3(0, 2, -8);
+        cameras.closeUpCamera.Owner.Position = keeper.body.Position.Flat() + new Vector3(0, 2, -8);
         cameras.TurnOn(cameras.closeUpCamera);
     }
 
     void CreepTowardsTheSlips()
     {
-        main.Position += (players.fielders.ballPickedByFielder ? -3 : 3) * Time.Delta * Vector3.UnitZ;
+        main.Position += (fielders.ballPickedByFielder ? -3 : 3) * Time.Delta * Vector3.UnitZ;
         main.LookAt(ball.reference.Position);
     }
 
@@ -113,7 +119,7 @@ public sealed class BallCoverage(
 
     void WatchFromTheSide()
     {
-        if (ball.ballStatus == BallStatus.ShotSuccess && !sideCameraSelected && !show.presentation.cutScenes.IsShowing)
+        if (ball.ballStatus == BallStatus.ShotSuccess && !sideCameraSelected && !presentation().cutScenes.IsShowing)
         {
             sideCameraSelected = true;
             cameras.mainCamera.Enabled = false;

@@ -9,6 +9,11 @@ namespace KVX.Ground.Cameras;
 /// the hit he frames the nearest of the fielders going for it as well, however far off he still is, and keeps a ball in
 /// the air low in the picture, so that a player sees which way it went and who is after it.
 /// </summary>
+/// <remarks>
+/// The match's own look-at follows the ball alone. The framing of the cameras after the hit is ours to tune for what a
+/// batsman must read from them: following the ball alone, a straight drive hid every fielder behind it, and a player who
+/// could not see who was going for the ball could not judge a run.
+/// </remarks>
 sealed class CustomSmoothLookAt(IDeliveryState state, Ball ball, BowledBall delivery, Boundary boundary, Fielders fielders)
     : Component
 {
@@ -22,11 +27,14 @@ sealed class CustomSmoothLookAt(IDeliveryState state, Ball ball, BowledBall deli
 
     Camera lens => field ??= Owner.Get<Camera>()!;
 
+    /// <summary>When false, the camera turns to its aim at once.</summary>
+    public bool smooth { get; init; } = true;
+
     protected override void LateUpdate()
     {
         if (!delivery.ballReleased || boundary.ballOnboundaryLine) return;
         var wanted = Framing(Owner.Position, Ball(), Chaser(), lens.FieldOfView, lens.ViewSize.X / lens.ViewSize.Y);
-        Owner.Rotation = Quaternion.Slerp(Owner.Rotation, wanted, MathF.Min(Time.Delta * damping, 1));
+        Owner.Rotation = smooth ? Quaternion.Slerp(Owner.Rotation, wanted, MathF.Min(Time.Delta * damping, 1)) : wanted;
     }
 
     /// <summary>

@@ -1,19 +1,25 @@
 using KVX.Art.Measurements;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Delivery.Rulings;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.PowerUps;
 using KVX.Ground.Replays;
 
 namespace KVX.Ground.Cameras;
 
 /// <summary>The ground's cameras, and the set shots that they take. A later one in this list draws over an earlier one.</summary>
 public sealed class MatchCameras(
-    IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show)
+    IDeliveryState state, Ball ball, BowledBall delivery, Striker striker, Boundary boundary, Fielders fielders,
+    Func<PowerUpEffects> powerUps)
 {
     public static readonly Vector3 mainCameraZoomOutPosition = new(0, 6.8f, -60);
     public static readonly Vector3 mainCameraZoomInPosition = new(0, 6.8f, -45);
     static readonly Vector3 mainCameraInitRotation = new(7.5f, 0, 0);
 
     public Camera mainCamera { get; } = Create("MainCamera", order: 0, fieldOfView: 8);
-    public Camera rightSideCamera { get; } = CreateWatcher("RightSideCamera", state, players, play, rulings);
-    public Camera leftSideCamera { get; } = CreateWatcher("LeftSideCamera", state, players, play, rulings);
+    public Camera rightSideCamera { get; } = CreateWatcher("RightSideCamera", state, ball, delivery, boundary, fielders);
+    public Camera leftSideCamera { get; } = CreateWatcher("LeftSideCamera", state, ball, delivery, boundary, fielders);
     public Camera closeUpCamera { get; } = Create("CloseUpCamera", order: 2, fieldOfView: 28);
     public Camera umpireCamera { get; } = Create("UmpireCamera", order: 3, fieldOfView: 45);
     public Camera ultraMotionCamera { get; } = Create("UltraMotionCamera", order: 4, fieldOfView: 24);
@@ -98,7 +104,7 @@ public sealed class MatchCameras(
     {
         TurnOffAllButMain();
         introCamera.Enabled = false;
-        show.powerUps.TurnOffCameras();
+        powerUps().TurnOffCameras();
         mainCamera.Owner.StopTweens();
         Place(mainCamera, new(-30, 6.8f, 0), new(10, 90, 0));
         mainCamera.FieldOfView = 45;
@@ -112,27 +118,28 @@ public sealed class MatchCameras(
     }
 
     /// <summary>Where the top of the striker is on the canvas, in the main camera's picture.</summary>
-    public Vector2? UpdateCameraPosition() => mainCamera.WorldToCanvas(players.striker.batsmanRefPoint);
+    public Vector2? UpdateCameraPosition() => mainCamera.WorldToCanvas(striker.batsmanRefPoint);
 
     public void ParkUltraMotionCamera()
     {
-        float mirror = players.striker.currentBatsmanHand.Mirror();
+        float mirror = striker.currentBatsmanHand.Mirror();
         ultraMotionCamera.Enabled = false;
         Place(ultraMotionCamera, new(-9 * mirror, 2, 9), new(7, 90 * mirror, 0));
     }
 
-    public void RotateUltraMotionCamera(Vector3 ball) => Circle(ball, ball, -50 * players.striker.currentBatsmanHand.Mirror());
+    public void RotateUltraMotionCamera(Vector3 ball) => Circle(ball, ball, -50 * striker.currentBatsmanHand.Mirror());
 
     public void RotateUltraMotionCameraBatsmanCelebration() =>
-        Circle(players.striker.batsmanRefPoint - Vector3.UnitY, players.striker.body.Position, 8);
+        Circle(striker.batsmanRefPoint - Vector3.UnitY, striker.body.Position, 8);
 
     static Camera Create(string name, int order, float fieldOfView) =>
         Scene.Spawn(new Camera { Order = order, FieldOfView = fieldOfView, Enabled = false }, name);
 
-    static Camera CreateWatcher(string name, IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings)
+    static Camera CreateWatcher(string name, IDeliveryState state, Ball ball, BowledBall delivery, Boundary boundary,
+        Fielders fielders)
     {
         var camera = Create(name, order: 1, fieldOfView: 50);
-        camera.Owner.Add(new CustomSmoothLookAt(state, players.ball, play.delivery, rulings.boundary, players.fielders));
+        camera.Owner.Add(new CustomSmoothLookAt(state, ball, delivery, boundary, fielders));
         return camera;
     }
 

@@ -14,4 +14,10 @@ public interface IPowerUpsOnTheField
 
     /// <summary>Lets a figure that stands in for the striker carry his burns.</summary>
     void PassBurnsOn(Actor figure);
+
+    /// <summary>Switches off the cameras of the power-ups' own shows.</summary>
+    void TurnOffCameras();
+
+    /// <summary>Takes away the block of ice that a frozen ball left on the pitch.</summary>
+    void DeleteIceCube();
 }

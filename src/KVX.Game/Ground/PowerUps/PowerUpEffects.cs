@@ -1,5 +1,15 @@
 using KVX.Art.Actors;
 using KVX.Art.Equipment;
+using KVX.Ground.Cameras;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Delivery.Rulings;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Running;
+using KVX.Ground.Fielding.Umpiring;
+using KVX.Ground.Fielding.Wickets;
+using KVX.Ground.Presentation;
 
 namespace KVX.Ground.PowerUps;
 
@@ -7,9 +17,12 @@ namespace KVX.Ground.PowerUps;
 public sealed class PowerUpEffects : IPowerUpsOnTheField
 {
     readonly IDeliveryState state;
-    readonly IFieldPlayers players;
-    readonly IRulings rulings;
-    readonly IGroundShow show;
+    readonly Ball ball;
+    readonly Runners runners;
+    readonly JokerUmpire jokerUmpire;
+    readonly GroundSounds sounds;
+    readonly PlayHold hold;
+    readonly GroundPresentation presentation;
     readonly IScenesBetweenBalls scenes;
     readonly IPowerUpShop shop;
     readonly AstroBat astroBat;
@@ -22,23 +35,24 @@ public sealed class PowerUpEffects : IPowerUpsOnTheField
     readonly BallOPhobia phobia;
     readonly Super11 super11;
 
-    public PowerUpEffects(IDeliveryState state, IFieldPlayers players, IRulings rulings, IGroundShow show, IGroundSteps steps,
-        IBannersAndReviews banners, IScenesBetweenBalls scenes, IPowerUpShop shop)
+    /// <param name="stump1">The striker's stumps, which a fire ball can set alight.</param>
+    public PowerUpEffects(IDeliveryState state, Ball ball, Bowler bowler, Striker striker, Runners runners, Fielders fielders,
+        Fielder10 fielder10, WicketKeeper keeper, Umpires umpires, JokerUmpire jokerUmpire, StumpsActor stump1, MatchCameras cameras,
+        GroundSounds sounds, PlayHold hold, GroundPresentation presentation, IGroundSteps steps, IBannersAndReviews banners,
+        IScenesBetweenBalls scenes, IPowerUpShop shop)
     {
-        (this.state, this.players, this.rulings, this.show, this.scenes, this.shop) =
-            (state, players, rulings, show, scenes, shop);
-        var sounds = show.sounds;
-        var (ball, striker, bowler, presentation) = (players.ball, players.striker, players.bowler, show.presentation);
-        var side = new FieldingSide(players.fielders, players.keeper, bowler, players.fielder10);
-        Stage = new(state, bowler, show.cameras, presentation, steps, show.hold, scenes);
-        Burns = new(striker.body, players.runners.runner, players.stump1);
-        (astroBat, zombies) = (new(ball, sounds, Stage), new(state, players.fielders, side, sounds, Stage));
-        (joker, veteran) = (new(state, players.umpires, sounds, presentation, banners, Stage), new(striker, side, sounds, Stage));
+        (this.state, this.ball, this.runners, this.jokerUmpire, this.sounds, this.hold, this.presentation, this.scenes, this.shop) =
+            (state, ball, runners, jokerUmpire, sounds, hold, presentation, scenes, shop);
+        var side = new FieldingSide(fielders, keeper, bowler, fielder10);
+        Stage = new(state, bowler, cameras, presentation, steps, hold, scenes);
+        Burns = new(striker.body, runners.runner, stump1);
+        (astroBat, zombies) = (new(ball, sounds, Stage), new(state, fielders, side, sounds, Stage));
+        (joker, veteran) = (new(state, umpires, sounds, presentation, banners, Stage), new(striker, side, sounds, Stage));
         fireBall = new(state, ball, striker, sounds, Stage, Burns);
         twister = new(state, ball, striker, sounds, presentation, Stage);
         psychOut = new(state, striker, bowler, sounds, presentation, Stage);
         phobia = new(state, striker, sounds, presentation, Stage);
-        super11 = new(state, bowler, players.fielders, players.fielder10, players.keeper, sounds, presentation, Stage);
+        super11 = new(state, bowler, fielders, fielder10, keeper, sounds, presentation, Stage);
     }
 
     public PowerUpStage Stage { get; }
@@ -91,7 +105,7 @@ public sealed class PowerUpEffects : IPowerUpsOnTheField
     public void ReleaseTheBall()
     {
         // The effects ride on this, and would otherwise streak in from where the last ball ended.
-        (players.ball.reference.Position, players.ball.reference.Rotation) = (players.ball.Position, Quaternion.Identity);
+        (ball.reference.Position, ball.reference.Rotation) = (ball.Position, Quaternion.Identity);
         if (PowerUpController.FireBallActive) fireBall.Release();
         if (PowerUpController.GooglyBallActive) twister.Release();
     }
@@ -104,7 +118,7 @@ public sealed class PowerUpEffects : IPowerUpsOnTheField
 
     public void DeleteIceCube() => psychOut.DeleteIceCube();
 
-    public void increaseTheSizeOfTheRunner() => phobia.PassOnTo(players.runners.runner, delay: 2);
+    public void increaseTheSizeOfTheRunner() => phobia.PassOnTo(runners.runner, delay: 2);
 
     public void TurnOffCameras() => Stage.TurnOffCamera();
 
@@ -131,9 +145,9 @@ public sealed class PowerUpEffects : IPowerUpsOnTheField
         scenes.PowerUpsAreOn();
         twister.Reset();
         EndTheShow();
-        players.ball.view.Renderer.Material = ResetBall;
-        show.sounds.StopPowerUps();
-        show.hold.Hold(false);
+        ball.view.Renderer.Material = ResetBall;
+        sounds.StopPowerUps();
+        hold.Hold(false);
         if (state.replayMode) return;
         Burns.NextBall();
         DeleteIceCube();
@@ -146,7 +160,7 @@ public sealed class PowerUpEffects : IPowerUpsOnTheField
         veteran.Reset();
         fireBall.Reset();
         twister.Calm();
-        show.presentation.ShowPitch();
+        presentation.ShowPitch();
     }
 
     /// <param name="walker">The figure that walks off for the dismissed striker; it takes over his burns and his size.</param>
@@ -155,7 +169,7 @@ public sealed class PowerUpEffects : IPowerUpsOnTheField
         if (!IsDez) return;
         EndTheShow();
         DeleteIceCube();
-        show.sounds.StopPowerUps();
+        sounds.StopPowerUps();
         phobia.PassOnTo(walker, delay: 1);
         Burns.PassOnTo(walker);
     }
@@ -172,13 +186,13 @@ public sealed class PowerUpEffects : IPowerUpsOnTheField
     {
         if (!IsDez) return;
         EndTheShow();
-        rulings.joker.ForgetOverturn();
+        jokerUmpire.ForgetOverturn();
         phobia.increaseTheSizeOfTheBatsman();
         if (PowerUpController.DuzadezururActive) Time.Scale = 1;
         if (PowerUpController.Super11Active) super11.DeactivateSuper11();
         if (PowerUpController.BadCallActive) joker.DeactivateBadCall();
         PowerUpController.ResetPowerUpsActivity();
-        show.hold.Hold(false);
+        hold.Hold(false);
         scenes.HideMatchPages(false);
     }
 

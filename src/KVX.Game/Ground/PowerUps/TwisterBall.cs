@@ -11,7 +11,7 @@ public sealed class TwisterBall(IDeliveryState state, Ball ball, Striker striker
 {
     const float SlowMotion = 0.25f, RollSpeed = 200, SpinSpeed = 1000;
 
-    static readonly Vector3 BesideTheBatsman = new(5, 0.5f, 10), BehindTheStumps = new(4, 2, 15), Flight = new(0, 2.5f, 5);
+    static readonly Vector3 BesideTheBatsman = new(5, 0.5f, 10), BehindTheStumps = new(0, 2, 15), Flight = new(0, 2.5f, 5);
 
     int googlyCommentary;
     bool isBlowing, googlyBallCommentFired;
@@ -28,7 +28,9 @@ public sealed class TwisterBall(IDeliveryState state, Ball ball, Striker striker
 
     public void checkGooglyBallPosition()
     {
-        if (!isBlowing || state.action != GroundAction.Delivered) return;
+        if (!isBlowing) return;
+        stage.Lens.LookAt(ball.Position);
+        if (state.action != GroundAction.Delivered) return;
         var (z, status) = (ball.Position.Z, ball.ballStatus);
         Film(z, status);
         Throw(striker.body.Owner, z, status);
@@ -60,10 +62,16 @@ public sealed class TwisterBall(IDeliveryState state, Ball ball, Striker striker
         {
             PowerUpStage.SetTimeScale(SlowMotion);
             stage.Frame(Vector3.Zero, BesideTheBatsman, aimHeight: 0);
+            stage.Lens.LookAt(ball.Position);
         }
-        else if (z > 9) stage.Frame(Vector3.Zero, BehindTheStumps, aimHeight: 0);
+        else if (z > 9)
+        {
+            // Behind the stumps it keeps the tilt of its look at the ball but faces straight down the pitch.
+            stage.Frame(Vector3.Zero, BehindTheStumps, aimHeight: 0);
+            stage.Lens.LookAt(ball.Position);
+            stage.Lens.EulerAngles = stage.Lens.EulerAngles with { Y = 180 };
+        }
         else if (z > 8) PowerUpStage.SetTimeScale(1);
-        stage.Lens.LookAt(z > 9 ? striker.body.Position + Vector3.UnitY : ball.Position + 0.5f * Vector3.UnitY);
     }
 
     static void Throw(SceneObject batsman, float z, BallStatus status)

@@ -1,5 +1,14 @@
 using KVX.Art.Actors;
 using KVX.Art.Grounds;
+using KVX.Ground.Cameras;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Delivery.Rulings;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Running;
+using KVX.Ground.Fielding.Umpiring;
+using KVX.Ground.Fielding.Wickets;
 using KVX.Ground.PowerUps;
 using KVX.Ground.Presentation.Scenes;
 
@@ -10,34 +19,38 @@ public sealed class GroundPresentation
 {
     readonly IDeliveryState state;
 
-    /// <summary>The match's own players; <see cref="players"/> takes them out of the picture and brings them back.</summary>
-    readonly IFieldPlayers fieldPlayers;
+    // The match's own players, whom the players in view take out of the picture and bring back.
+    readonly Ball ball;
+    readonly Striker striker;
+    readonly Runners runners;
+    readonly Bowler bowler;
+    readonly Fielder10 fielder10;
 
-    readonly IGroundShow show;
+    readonly MatchCameras cameras;
+    readonly IPowerUpsOnTheField powerUps;
     readonly IGroundSteps steps;
     readonly IMatchQuestions questions;
 
     // Most of what is handed here is for the pieces of the presentation, which are made with it.
-    public GroundPresentation(IDeliveryState state, IFieldPlayers players, IRulings rulings, IGroundShow show, IGroundSteps steps,
-        IDeliveryEvents events, IBannersAndReviews banners, IScenesBetweenBalls scenes, IMatchQuestions questions,
-        IFieldMap map, IBatsmanCard card, IPowerUpsOnTheField powerUps)
+    public GroundPresentation(IDeliveryState state, Ball ball, Bowler bowler, Striker striker, Runners runners, Fielders fielders,
+        Fielder10 fielder10, WicketKeeper keeper, Umpires umpires, JokerUmpire joker, ThirdUmpire thirdUmpire, MatchCameras cameras,
+        GroundSounds sounds, Func<IPlayerProfiles?> profiles, IGroundSteps steps, IDeliveryEvents events, IBannersAndReviews banners,
+        IScenesBetweenBalls scenes, IMatchQuestions questions, IFieldMap map, IBatsmanCard card, IPowerUpsOnTheField powerUps)
     {
-        (this.state, fieldPlayers, this.show, this.steps, this.questions) = (state, players, show, steps, questions);
-        var (bowler, fielder10) = (players.bowler, players.fielder10);
-        uniforms = new(players.striker, players.runners, bowler, fielder10, players.keeper, players.fielders, players.umpires,
-            rulings.joker);
-        this.players = new(players.fielders, players.keeper, players.striker, players.runners, players.umpires, bowler, fielder10,
-            players.ball, steps);
-        shadows = new(players.ball, players.striker, bowler, fielder10, this.players);
-        bigScreen = new(rulings.thirdUmpire, show.cameras, () => show.profiles, steps, banners, stadium);
-        var standIns = new StandIns(players.fielders, bowler, players.keeper, uniforms, shadows);
-        cutScenes = new(players.fielders, players.striker, show.cameras, show.sounds, bigScreen, this.players, standIns, ShowOnly,
-            powerUps, steps, events, scenes, questions);
-        intro = new(show.sounds, bigScreen, this.players, cutScenes, powerUps, scenes, card);
-        celebration = new(state, players.striker, players.keeper, players.fielders, show.cameras, show.sounds, this.players,
-            standIns, ShowOnly, powerUps, banners, map);
-        var bowlerFigures = new Actor[] { players.bowler.fastBowler, players.bowler.spinBowler, players.fielder10.body };
-        foreach (var player in this.players.Everyone.Except(bowlerFigures)) shadows.Follow(player);
+        (this.state, this.ball, this.striker, this.runners, this.bowler, this.fielder10) =
+            (state, ball, striker, runners, bowler, fielder10);
+        (this.cameras, this.powerUps, this.steps, this.questions) = (cameras, powerUps, steps, questions);
+        uniforms = new(striker, runners, bowler, fielder10, keeper, fielders, umpires, joker);
+        players = new(fielders, keeper, striker, runners, umpires, bowler, fielder10, ball, steps);
+        shadows = new(ball, striker, bowler, fielder10, players);
+        bigScreen = new(thirdUmpire, cameras, profiles, steps, banners, stadium);
+        var standIns = new StandIns(fielders, bowler, keeper, uniforms, shadows);
+        cutScenes = new(fielders, striker, cameras, sounds, bigScreen, players, standIns, ShowOnly, powerUps, steps, events, scenes,
+            questions);
+        intro = new(sounds, bigScreen, players, cutScenes, powerUps, scenes, card);
+        celebration = new(state, striker, keeper, fielders, cameras, sounds, players, standIns, ShowOnly, powerUps, banners, map);
+        var bowlerFigures = new Actor[] { bowler.fastBowler, bowler.spinBowler, fielder10.body };
+        foreach (var player in players.Everyone.Except(bowlerFigures)) shadows.Follow(player);
     }
 
     public Stadium stadium { get; } = Stadium.Create(CONTROLLER.gameMode);
@@ -70,11 +83,10 @@ public sealed class GroundPresentation
     /// <summary>Leaves one camera on, with the whole stadium for it to see.</summary>
     public void ShowOnly(Camera camera)
     {
-        var cameras = show.cameras;
         cameras.TurnOffAllButMain();
         cameras.introCamera.Owner.StopTweens();
         cameras.mainCamera.Enabled = cameras.introCamera.Enabled = cutScenes.camera.Enabled = false;
-        show.powerUps.TurnOffCameras();
+        powerUps.TurnOffCameras();
         ActivateStadiumAndSkybox(true);
         cameras.TurnOn(camera);
     }
@@ -82,7 +94,7 @@ public sealed class GroundPresentation
     /// <summary>A backdrop for the pages that end a challenge: the stands and the sky, from the outfield.</summary>
     public void ShowTheStands()
     {
-        var camera = show.cameras.introCamera;
+        var camera = cameras.introCamera;
         ShowOnly(camera);
         (camera.Owner.Position, camera.Owner.EulerAngles) = (new(10, 3, -10), new(350, 130, 0));
     }
@@ -91,17 +103,16 @@ public sealed class GroundPresentation
     public void TurnOffSkins(bool off)
     {
         steps.StandAtEase();
-        ShowOnly(off ? show.cameras.introCamera : show.cameras.mainCamera);
-        fieldPlayers.ball.ShowBall(false);
+        ShowOnly(off ? cameras.introCamera : cameras.mainCamera);
+        ball.ShowBall(!off);
         if (off) players.HideAllPlayers();
         else players.ShowAllPlayers();
         steps.CurrentBallActionCompleted();
-        show.powerUps.DeleteIceCube();
+        powerUps.DeleteIceCube();
 
         if (!questions.Innings.inningsCompleted) return;
         if (CONTROLLER.currentInnings == 1) players.hideBatsmenAndUmpires();
-        else fieldPlayers.striker.body.Visible = fieldPlayers.runners.runner.Visible
-            = fieldPlayers.bowler.spinBowler.Visible = false;
+        else fielder10.body.Visible = striker.body.Visible = runners.runner.Visible = bowler.spinBowler.Visible = false;
     }
 
     /// <summary>Returns to the pitch after the intro, or after a change of batsmen.</summary>
@@ -109,6 +120,6 @@ public sealed class GroundPresentation
     {
         state.IntroPlayed();
         players.ShowAllPlayers();
-        ShowOnly(show.cameras.mainCamera);
+        ShowOnly(cameras.mainCamera);
     }
 }

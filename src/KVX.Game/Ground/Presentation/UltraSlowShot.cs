@@ -1,4 +1,12 @@
 using KVX.Art.Equipment;
+using KVX.Ground.Cameras;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Delivery.Rulings;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Umpiring;
+using KVX.Ground.Fielding.Wickets;
 using KVX.Ground.Presentation.Scenes;
 
 namespace KVX.Ground.Presentation;
@@ -12,17 +20,31 @@ public sealed class UltraSlowShot
     const float ViewHeight = 3.4f;
 
     readonly IDeliveryState state;
-    readonly IFieldPlayers players;
-    readonly IDeliveryParts play;
-    readonly IGroundShow show;
+    readonly MatchCameras cameras;
+    readonly Ball ball;
+    readonly Bowler bowler;
+    readonly Striker striker;
+    readonly ShotPlay shot;
+    readonly Contacts contacts;
+    readonly HitBall hit;
+    readonly Fielders fielders;
+    readonly WicketKeeper keeper;
+    readonly Umpires umpires;
+    readonly GroundSounds sounds;
+    readonly Func<GroundPresentation> presentation;
     readonly IGroundSteps steps;
     Routine? freeze;
 
-    public UltraSlowShot(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show, IGroundSteps steps)
+    public UltraSlowShot(IDeliveryState state, MatchCameras cameras, Ball ball, Bowler bowler, Striker striker, ShotPlay shot,
+        Contacts contacts, HitBall hit, Fielders fielders, WicketKeeper keeper, Umpires umpires, GroundSounds sounds,
+        Func<GroundPresentation> presentation, IGroundSteps steps)
     {
-        (this.state, this.players, this.play, this.show, this.steps) = (state, players, play, show, steps);
+        (this.state, this.cameras, this.ball, this.bowler, this.striker, this.shot, this.contacts, this.hit) =
+            (state, cameras, ball, bowler, striker, shot, contacts, hit);
+        (this.fielders, this.keeper, this.umpires, this.sounds, this.presentation, this.steps) =
+            (fielders, keeper, umpires, sounds, presentation, steps);
         dummyBall.Add(new MeshRenderer(CricketBall.Mesh, CricketBall.White));
-        show.cameras.ultraMotionCamera.LightsItsSubject = true;
+        cameras.ultraMotionCamera.LightsItsSubject = true;
     }
 
     /// <summary>This contact is to be shown frozen.</summary>
@@ -35,7 +57,7 @@ public sealed class UltraSlowShot
     public bool IsFrozen => freeze is not null;
 
     /// <summary>Its camera is on, for this or for a batsman's celebration.</summary>
-    public bool IsShowing => show.cameras.ultraMotionCamera.Enabled;
+    public bool IsShowing => cameras.ultraMotionCamera.Enabled;
 
     public SceneObject dummyBall { get; } = new("DummyBall") { Active = false, LocalScale = new(1.3f) };
 
@@ -56,12 +78,12 @@ public sealed class UltraSlowShot
     public void play360DegreeShot()
     {
         (UltraSlow, playedUltraSlowMotion) = (false, true);
-        players.ball.ShowBall(false);
-        players.ball.Pause(true);
+        ball.ShowBall(false);
+        ball.Pause(true);
         HoldTheSwing();
 
-        var camera = show.cameras.ultraMotionCamera;
-        show.presentation.ShowOnly(camera);
+        var camera = cameras.ultraMotionCamera;
+        presentation().ShowOnly(camera);
         camera.Frame(dummyBall.Position, ViewHeight);
         freeze = steps.After(SettleSeconds, CircleTheBat);
     }
@@ -76,18 +98,18 @@ public sealed class UltraSlowShot
     public void continuePlayingGame()
     {
         if (!IsFrozen) return;
-        show.sounds.Play("Boundary");
+        sounds.Play("Boundary");
         // The rise of the main camera began at the contact and has run its course, so the side camera follows at once.
-        show.cameras.TurnOn(show.cameras.mainCamera);
-        players.ball.ShowBall(true);
-        players.ball.Pause(false);
-        players.bowler.Hurry();
-        play.shot.FollowThrough();
-        players.umpires.mainUmpire.Play("idle");
-        play.contacts.ActivateColliders(false);
+        cameras.TurnOn(cameras.mainCamera);
+        ball.ShowBall(true);
+        ball.Pause(false);
+        bowler.Hurry();
+        shot.FollowThrough();
+        umpires.mainUmpire.Play("idle");
+        contacts.ActivateColliders(false);
 
-        play.hit.LeaveTheBat();
-        players.fielders.SetActiveFielders();
+        hit.LeaveTheBat();
+        fielders.SetActiveFielders();
         resetUltraMotionVariables();
         state.MoveOn(GroundAction.Hit);
     }
@@ -97,21 +119,21 @@ public sealed class UltraSlowShot
         freeze?.Stop();
         freeze = null;
         dummyBall.Active = UltraSlow = playedUltraSlowMotion = false;
-        players.keeper.HoldStill(false);
-        show.cameras.ParkUltraMotionCamera();
+        keeper.HoldStill(false);
+        cameras.ParkUltraMotionCamera();
     }
 
     void HoldTheSwing()
     {
-        var (batsman, clip) = (players.striker.body, play.shot.batsmanAnimation);
+        var (batsman, clip) = (striker.body, shot.batsmanAnimation);
         var (first, second) = FrozenTimes(clip);
         var swing = batsman.Play(clip);
         (swing.Time, swing.Speed) = (CosmeticDice.Chance(0.5f) ? first : second, 0);
-        players.keeper.body.Animator.Stop();
-        players.bowler.runUp.Speed = 0;
+        keeper.body.Animator.Stop();
+        bowler.runUp.Speed = 0;
 
         dummyBall.Active = true;
-        dummyBall.Position = batsman.SweetSpot + Headings.Along(players.ball.flight.ballAngle) * OffTheBat;
+        dummyBall.Position = batsman.SweetSpot + Headings.Along(ball.flight.ballAngle) * OffTheBat;
         dummyBall.EulerAngles = new(AnyAngle(), AnyAngle(), AnyAngle());
     }
 

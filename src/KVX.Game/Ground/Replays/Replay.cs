@@ -1,18 +1,31 @@
+using KVX.Ground.Cameras;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Delivery.Rulings;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Umpiring;
+using KVX.Ground.Fielding.Wickets;
+using KVX.Ground.PowerUps;
+using KVX.Ground.Presentation;
 
 namespace KVX.Ground.Replays;
 
 /// <summary>Bowls the last ball again from its record, and holds a report that has to wait until that is over.</summary>
 /// <param name="setReplayMode">Puts the ground into its replay (true) or back to live play (false).</param>
 public sealed class Replay(
-    IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show, IGroundSteps steps,
-    IBannersAndReviews banners, Action<bool> setReplayMode) : IEndingReplay
+    IDeliveryState state, MatchCameras cameras, Ball ball, Bowler bowler, BowlerSide bowlerSide, ShotPlay shot, Striker striker,
+    Boundary boundary, NoBalls noBalls, Fielders fielders, Fielder10 fielder10, WicketKeeper keeper, ThirdUmpire thirdUmpire,
+    BallEnding ending, GroundSounds sounds, Func<GroundPresentation> presentation, Func<PowerUpEffects> powerUps,
+    Func<IPlayerProfiles?> profiles, IGroundSteps steps, IBannersAndReviews banners, Action<bool> setReplayMode) : IEndingReplay
 {
     BallReport? pendingReport;
     Routine? slowMotion;
 
-    public ReplayCamera camera { get; } = new(state, players, play, rulings, show);
+    public ReplayCamera camera { get; } = new(state, cameras, ball, bowler, bowlerSide, boundary, noBalls, fielders, thirdUmpire,
+        presentation);
 
-    public ReplayEffectAnimation replayEffect { get; } = Scene.Spawn(new ReplayEffectAnimation(show.cameras.replayCamera));
+    public ReplayEffectAnimation replayEffect { get; } = Scene.Spawn(new ReplayEffectAnimation(cameras.replayCamera));
 
     public void ForgetLastBall()
     {
@@ -29,18 +42,18 @@ public sealed class Replay(
 
     public void ShowReplay()
     {
-        show.presentation.celebration.destroyCelebrationBatsman();
-        show.profiles?.RemoveFielderProfile();
+        presentation().celebration.destroyCelebrationBatsman();
+        profiles()?.RemoveFielderProfile();
         setReplayMode(true);
         steps.ResetAll();
-        show.cameras.CutTo(show.cameras.replayCamera);
-        show.presentation.bigScreen.UpdateDigitalScreen("intro");
+        cameras.CutTo(cameras.replayCamera);
+        presentation().bigScreen.UpdateDigitalScreen("intro");
         Time.Scale = 1;
-        show.powerUps.StartReplay();
+        powerUps().StartReplay();
 
-        play.shot.Replays(state.saved.savedShotPlayed);
-        players.bowler.StartBowling(state.saved.savedDelivery);
-        show.presentation.ActivateStadiumAndSkybox(true);
+        shot.Replays(state.saved.savedShotPlayed);
+        bowler.StartBowling(state.saved.savedDelivery);
+        presentation().ActivateStadiumAndSkybox(true);
         camera.Open();
     }
 
@@ -48,37 +61,37 @@ public sealed class Replay(
     {
         setReplayMode(false);
         state.MoveOn(GroundAction.Idle);
-        rulings.ending.Stop();
+        ending.Stop();
         slowMotion?.Stop();
         Time.Scale = 1;
         camera.Close();
-        show.powerUps.EndReplay();
-        show.presentation.players.ApplyLowPolyFielderMesh();
+        powerUps().EndReplay();
+        presentation().players.ApplyLowPolyFielderMesh();
         RecallBoundary();
         if (state is { bowlingBy: PlayedBy.Computer, outcome.currentBallNoOfRuns: 4 or 6 })
-            players.fielders.SetComputerFieldIndex(state.fieldRestriction ? Dice.Inclusive(1, 5) : Dice.Inclusive(6, 9));
+            fielders.SetComputerFieldIndex(state.fieldRestriction ? Dice.Inclusive(1, 5) : Dice.Inclusive(6, 9));
 
         // Taken first, because the match may call the next ball from inside ReplayCompleted.
         var report = pendingReport;
         pendingReport = null;
         banners.ReplayEnded();
         state.freeHits.JokersCallHeard();
-        if (report is not null) rulings.ending.Send(report.Value);
+        if (report is not null) ending.Send(report.Value);
     }
 
     /// <summary>Ends the replay at once. A ball whose replay is not shown ends this way too.</summary>
     public void SkipReplay()
     {
-        show.cameras.mainCamera.Owner.StopTweens();
-        show.cameras.umpireCamera.Owner.StopTweens();
-        players.striker.body.Owner.StopTweens();
-        players.keeper.StandStill();
-        players.fielder10.StandStill();
-        players.fielders.StandStill();
-        players.bowler.body.Play("BowlerIdle");
+        cameras.mainCamera.Owner.StopTweens();
+        cameras.umpireCamera.Owner.StopTweens();
+        striker.body.Owner.StopTweens();
+        keeper.StandStill();
+        fielder10.StandStill();
+        fielders.StandStill();
+        bowler.body.Play("BowlerIdle");
 
         if (PowerUpController.BadCallActive) state.freeHits.KeepJokers();
-        if (CONTROLLER.gameMode == "DEZ") show.sounds.StopPowerUps();
+        if (CONTROLLER.gameMode == "DEZ") sounds.StopPowerUps();
         HideReplay();
     }
 

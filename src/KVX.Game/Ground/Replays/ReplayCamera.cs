@@ -1,5 +1,11 @@
 using KVX.Art.Measurements;
+using KVX.Ground.Cameras;
+using KVX.Ground.Delivery.Bowling;
 using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Delivery.Rulings;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Umpiring;
+using KVX.Ground.Presentation;
 
 namespace KVX.Ground.Replays;
 
@@ -12,20 +18,27 @@ public sealed class ReplayCamera
     const float EyeLevel = 2.3f;
 
     readonly IDeliveryState state;
-    readonly IFieldPlayers players;
-    readonly IDeliveryParts play;
-    readonly IRulings rulings;
-    readonly IGroundShow show;
+    readonly Ball ball;
+    readonly Bowler bowler;
+    readonly BowlerSide bowlerSide;
+    readonly Boundary boundary;
+    readonly NoBalls noBalls;
+    readonly Fielders fielders;
+    readonly ThirdUmpire thirdUmpire;
+    readonly Func<GroundPresentation> presentation;
     readonly SceneObject rig = new("ReplayController");
     readonly SceneObject lens;
     readonly ReplaySmoothFollow follow;
     Status replayActionStatus;
     float replayCameraRotationAngleInBoundary;
 
-    public ReplayCamera(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show)
+    public ReplayCamera(IDeliveryState state, MatchCameras cameras, Ball ball, Bowler bowler, BowlerSide bowlerSide, Boundary boundary,
+        NoBalls noBalls, Fielders fielders, ThirdUmpire thirdUmpire, Func<GroundPresentation> presentation)
     {
-        (this.state, this.players, this.play, this.rulings, this.show) = (state, players, play, rulings, show);
-        lens = show.cameras.replayCamera.Owner;
+        (this.state, this.ball, this.bowler, this.bowlerSide, this.boundary, this.noBalls) =
+            (state, ball, bowler, bowlerSide, boundary, noBalls);
+        (this.fielders, this.thirdUmpire, this.presentation) = (fielders, thirdUmpire, presentation);
+        lens = cameras.replayCamera.Owner;
         follow = lens.Add(new ReplaySmoothFollow(rig) { Enabled = false });
     }
 
@@ -41,13 +54,13 @@ public sealed class ReplayCamera
         replayCameraRotationAngleInBoundary = CosmeticDice.Inclusive(-2, 2) * 10 + 5;
         replayActionStatus = Status.LookAt;
         follow.Enabled = false;
-        if (!rulings.thirdUmpire.stumpingAttempted) ReplayLookAtBowler();
+        if (!thirdUmpire.stumpingAttempted) ReplayLookAtBowler();
     }
 
     public void Follow()
     {
         replayActionStatus = Status.Follow;
-        follow.Enabled = !rulings.thirdUmpire.stumpingAttempted;
+        follow.Enabled = !thirdUmpire.stumpingAttempted;
         lens.StopTweens();
         Time.Scale = SlowMotion;
     }
@@ -64,10 +77,10 @@ public sealed class ReplayCamera
     public void ReplayCameraMovement()
     {
         if (!state.replayMode) return;
-        if (rulings.thirdUmpire.stumpingAttempted)
+        if (thirdUmpire.stumpingAttempted)
         {
-            show.presentation.shadows.UpdateBatShadow();
-            if (players.ball.Position.Z < Pitch.CreaseZ) lens.LookAt(players.ball.Position);
+            presentation().shadows.UpdateBatShadow();
+            if (ball.Position.Z < Pitch.CreaseZ) lens.LookAt(ball.Position);
         }
         else if (replayActionStatus == Status.LookAt)
         {
@@ -82,11 +95,11 @@ public sealed class ReplayCamera
     void RideWithTheBall()
     {
         rig.StopTweens();
-        var ball = players.ball.reference;
-        if (!rulings.boundary.ballOnboundaryLine)
+        var rider = ball.reference;
+        if (!boundary.ballOnboundaryLine)
         {
-            rig.Position = players.fielders.super11flyingFielder?.Position + Vector3.UnitY ?? ball.Position;
-            rig.Rotation = ball.Rotation;
+            rig.Position = fielders.super11flyingFielder?.Position + Vector3.UnitY ?? rider.Position;
+            rig.Rotation = rider.Rotation;
         }
         else if (PowerUpController.AstroBallActive && follow.Enabled)
         {
@@ -102,12 +115,12 @@ public sealed class ReplayCamera
 
     void ReplayLookAtBowler()
     {
-        bool fast = players.bowler.currentBowlerType == BowlerKind.Fast;
+        bool fast = bowler.currentBowlerType == BowlerKind.Fast;
         (rig.Position, rig.EulerAngles) = (new(0, EyeLevel, fast ? -25 : -12), rig.EulerAngles with { Y = 0 });
         rig.MoveTo(new(0, EyeLevel, -8.88f), fast ? 3.2f : 4).Delayed(fast ? 0.5f : 2.5f);
 
-        var shot = OpeningShot(rulings.noBalls.overStepBall, fast, moving: CosmeticDice.Chance(0.5f));
-        var side = new Vector3(play.bowlerSide.Current.Mirror(), 1, 1);
+        var shot = OpeningShot(noBalls.overStepBall, fast, moving: CosmeticDice.Chance(0.5f));
+        var side = new Vector3(bowlerSide.Current.Mirror(), 1, 1);
         lens.Position = shot.From * side;
         if (shot.Seconds > 0) lens.MoveTo(shot.To * side, shot.Seconds).Delayed(fast ? 0.5f : 2);
         lens.LookAt(rig.Position);

@@ -9,6 +9,8 @@ namespace KVX.Match.Results;
 public readonly record struct TabDetails(string Description, int Total, int? Count = null, int? Each = null);
 
 /// <summary>What a match has earned, row by row.</summary>
+/// <remarks>The bonus shown is the one paid at the end, even when the page is opened again later: working it out afresh
+/// at every opening would show a player who has come back online a bonus that he was never paid.</remarks>
 public sealed record EarningsSheet(int bonusPoints, int winnerCaps)
 {
     const int RestrictedRunRate = 2;
@@ -41,7 +43,8 @@ public sealed record EarningsSheet(int bonusPoints, int winnerCaps)
         var points = CurrencyPoints;
         var rows = PlayRows();
 
-        // A web challenge has no bowling.
+        // A web challenge has no bowling: the trophies and the win take the places of the wickets and the maidens, and are
+        // not listed a second time below them, which would read as being paid twice.
         if (IsWebChallenge) rows = [.. rows[..3], rows[6], .. points.WinningPoints > 0 ? rows[5..6] : []];
         int[] prizes = [points.SecondRoundEntry, points.ThirdRoundEntry, points.EntryIntoFinal, points.WinningTournament];
         if (RoundOf(prizes, points.RoundEntryPoints) is { } round) rows.Add(Counted(round, 1, points.RoundEntryPoints));

@@ -115,18 +115,18 @@ public sealed class GameOverScreen : Page
             TeamLook.Emblem(battingIndex, 30), Heading(batting.teamName).Verbatim().Grow(), Text(GetScore(batting)).FontSize(22));
         return Column(
                 header.Height(56).Pad(16, 0).InColoursOf(battingIndex, Corners.Top(Palette.PanelRadius)),
-                Best("cricket", BestPlayers.TopBatsmen(batting), BattingFigures, "No runs off the bat"),
+                Best("cricket", BestPlayers.TopBatsmen(batting), BattingFigures),
                 Divider(),
-                Best(Icons.Ball, BestPlayers.TopBowlers(bowling), BowlingFigures, "No wickets to a bowler"))
+                Best(Icons.Ball, BestPlayers.TopBowlers(bowling), BowlingFigures))
             .Gap(0).Grow().Background(Palette.PanelSurface);
     }
 
-    static Box Best(string icon, IEnumerable<PlayerInfo> players, Func<PlayerInfo, string> figures, string nobody)
+    static Box Best(string icon, IEnumerable<PlayerInfo> players, Func<PlayerInfo, string> figures)
     {
         var lines = players.Select(Widget (player) => Row(Text(player.ScoreboardName).Verbatim().Grow(), Text(figures(player))));
         return Row(
                 Icon(icon, 32).Tint(Palette.Muted),
-                Column(lines.DefaultIfEmpty(Text(nobody).Tint(Palette.Muted))).Gap(6).Grow())
+                Column(lines).Gap(6).Grow())
             .Gap(20).Pad(24, 0).Grow();
     }
 

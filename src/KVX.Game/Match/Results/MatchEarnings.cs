@@ -69,7 +69,7 @@ public sealed class MatchEarnings() : KeyedPage(KeyRank.MatchEarnings)
         line.Children[^1].Tint(row.Total > 0 ? Palette.Gold : Palette.Muted);
 
     static Box Total(string name, string icon, int amount, Brush colours) =>
-        Centred(Icon(icon, 48), Figure($"+{amount}").FontSize(60), Heading(name)).Gap(0).Enters(Entrance.Pop, 0.15f)
+        Centred(Icon(icon, 48), Figure($"{amount}").FontSize(60), Heading(name)).Gap(0).Enters(Entrance.Pop, 0.15f)
             .Background(colours, Palette.PanelRadius).Shadow();
 
     void PointsPurchase()

@@ -12,18 +12,23 @@ public sealed class HelpPage() : PassingPage(KeyRank.HelpPage)
     protected override Widget Build() => Frame(
         "Help",
         Row(
-                Tile("Controls", "gamepad-variant", Palette.BlueTile, OpenControls, "Bat, run and bowl at a glance"),
-                Tile("Instructions", "book-open-variant", Palette.PurpleTile, OpenInstructions, "How the game works"),
-                Tile("Feedback", "email-fast", Palette.GreenTile, MakerLinks.sendFeedback, "Tell us what you think"))
+                Tile("Controls", "gamepad-variant", Palette.BlueTile, OpenControls),
+                Tile("Instructions", "book-open-variant", Palette.PurpleTile, OpenInstructions),
+                Tile("Feedback", "email-fast", Palette.GreenTile, MakerLinks.sendFeedback))
             .Gap(24).Grow());
 
     void OpenControls() => LeaveFor(() => ControlPage.Open(CONTROLLER.TargetPlatform is "ios" or "android" ? "touch" : "mouse"));
 
     void OpenInstructions() => LeaveFor(() => Scene.Spawn<IntructionsPage>());
 
-    void LeaveFor(Action open)
+    public override void HideMe()
     {
         AdIntegrate.instance?.showTheBannerAd();
+        base.HideMe();
+    }
+
+    void LeaveFor(Action open)
+    {
         HideMe();
         open();
     }

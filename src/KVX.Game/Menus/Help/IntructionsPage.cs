@@ -11,9 +11,14 @@ public sealed class IntructionsPage() : PassingPage(KeyRank.IntructionsPage)
 
     public override void BackKeySelected()
     {
-        AdIntegrate.instance?.showTheBannerAd();
         HideMe();
         Scene.Spawn<HelpPage>();
+    }
+
+    public override void HideMe()
+    {
+        AdIntegrate.instance?.showTheBannerAd();
+        base.HideMe();
     }
 
     protected override void OnCreate()

@@ -1,6 +1,5 @@
 using KVX.Community;
 using KVX.Net;
-using KVX.Net.Xml;
 using KVX.Services.Affiliates;
 using KVX.Services.Rewards;
 using KVX.Services.Rewards.Views;
@@ -68,22 +67,10 @@ public sealed class OffersStrip : Component
         {
             var call = Http.Post(CONTROLLER.PHPChallengeURL, new Form { { "action", BrandAds } });
             yield return call;
+            // The reply itself is not read: only a failed request changes the boards.
             if (call.Failed) LoadGroundBanners.instance?.AssignDefaultTexture();
-            else Reply.ReadIfWhole(call.Text, BrandAds, TakeBoardChoice);
         }
         Goodies.instance?._checkInternet();
-    }
-
-    /// <summary>
-    /// A negative "groundAdType" puts up the built-in boards, and the downloaded pictures go with their ids and codes; any
-    /// other number takes the built-in boards down. A reply without one changes nothing.
-    /// </summary>
-    static int TakeBoardChoice(XMLNode reply)
-    {
-        if (reply.Child("groundAdType") is not { } type) return Reply.Success;
-        CONTROLLER.loadDefaultBanner = type.AsInt() < 0;
-        if (CONTROLLER.loadDefaultBanner) LoadGroundBanners.instance?.ForgetDownloads();
-        return Reply.Success;
     }
 
     IEnumerable<Wait> TryEnableGoodiesOrAffiliatePrograms()

@@ -103,10 +103,9 @@ public sealed class MainMenu() : MenuPage(KeyRank.MainMenu)
                 SecondaryButton("Account", OpenAccount, "account").ShownWhen(() => Prefs.GetInt("LoginDone") == 1),
                 Spacer(),
                 IconButton("numeric-1-box", SetOneWicket, 48).Named("One wicket").ShownWhen(() => CONTROLLER.EnableHardcode),
-                IconButton("cloud-download", LoadVideo, 48).Named("Load a video")
-                    .ShownWhen(() => AdIntegrate.instance?.hasRewardedVideoAdLoaded() == false),
+                IconButton("cloud-download", LoadVideo, 48).Named("Load a video"),
                 RewardIcon.Create("Free points", WatchVideoForPoints)).Gap(8))
-        .Titled(() => $"{CONTROLLER.gameMode} League").Margins(40, 24);
+        .Margins(40, 24);
 
     static PictureBox Badge() => StatePicture(Logo.OfLeague, 208, 208).Bind(logo => logo.State = CONTROLLER.gameMode);
 
@@ -178,7 +177,8 @@ public sealed class MainMenu() : MenuPage(KeyRank.MainMenu)
     void ResumeOrSetUp(Action openSetUp)
     {
         NativeAds.Shown = false;
-        // A challenge switches the confidence meter off, and a resumed match brings its own difficulty.
+        // A challenge switches the confidence meter off, and a resumed match brings its own difficulty: without this
+        // reload a look at the challenges would leave the meter off in the next quick match or tournament.
         LoadPlayerPrefs.GetSettingsList();
         if (AutoSave.Exists) QuitConfirm.OfferSavedMatch(SetUp, cancelled: () => ShowExtras(true));
         else SetUp();

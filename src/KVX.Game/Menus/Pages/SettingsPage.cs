@@ -27,6 +27,8 @@ public sealed class SettingsPage() : PassingPage(KeyRank.SettingsPage)
     /// <summary>The web edition's last page before a match. Its settings come from the game script.</summary>
     static bool LeadsToMatch => Edition.IsWeb && !SideTrip.IsInMatch;
 
+    // An answered challenge is played at its sender's difficulty and confidence meter, which the game data brings; were
+    // they open here, the chase could be made easier than the match it answers.
     static bool CanSetTerms => !SideTrip.IsInMatch && Edition.Visit != WebVisit.AnswerChallenge;
 
     static bool CanRate => CONTROLLER is
@@ -48,11 +50,14 @@ public sealed class SettingsPage() : PassingPage(KeyRank.SettingsPage)
 
     protected override void OnCreate()
     {
+        // The web edition stores no settings record and takes its settings from the game script: reloading the record
+        // here would put the defaults back over the player's own.
         if (!SideTrip.IsInMatch && !Edition.IsWeb) LoadPlayerPrefs.GetSettingsList();
         base.OnCreate();
         AdIntegrate.instance?.hideTheBannerAd();
     }
 
+    // Music, commentary and graphics already apply while the page is open, so closing the window on it must not lose them.
     protected override void OnQuit() => SavePlayerPrefs.SetSettingsList();
 
     protected override Widget Build()

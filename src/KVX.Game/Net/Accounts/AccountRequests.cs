@@ -18,10 +18,16 @@ public static class AccountRequests
         .SendIfWhole(verifyEmailResponse);
 
     /// <summary>Both passwords are empty when only the name changes.</summary>
-    public static void SaveChanges(string username, string oldpassword, string newpassword) => new ServerRequest("savechanges")
-        .WithUser().With("username", username).WithPassword("oldpassword", oldpassword).WithPassword("newpassword", newpassword)
-        .Waiting("Saving changes...").IfUnreachable().IfUnreachable(() => Page?.RequestEnded())
-        .SendIfWhole(status => Page?.ResponseFromPHP(status), () => Page?.RequestEnded());
+    /// <remarks>A save that fails in transport or comes back damaged gives the page its back key again, which it took.</remarks>
+    public static void SaveChanges(string username, string oldpassword, string newpassword)
+    {
+        // The name only: the passwords are never logged.
+        Log.LogDebug("savechanges for {UserName}", username);
+        new ServerRequest("savechanges")
+            .WithUser().With("username", username).WithPassword("oldpassword", oldpassword).WithPassword("newpassword", newpassword)
+            .Waiting("Saving changes...").IfUnreachable().IfUnreachable(() => Page?.RequestEnded())
+            .SendIfWhole(status => Page?.ResponseFromPHP(status), () => Page?.RequestEnded());
+    }
 
     /// <summary>A reply without its root, or without a status, ends the removal without a word.</summary>
     public static void DeleteMyAccount() => new ServerRequest("removeaccount")

@@ -90,6 +90,8 @@ public static class OpponentRequests
     static int RecentlyPlayedListXML(XMLNode reply)
     {
         if (Reply.StatusOf(reply) != Reply.Success) return Reply.Refused;
+        // A match whose league, length or teams this game lacks is left out, as in the challenge lists: its row could
+        // only fail when it is opened.
         if (reply.Child("matches") is { } matches)
             CONTROLLER.RecentlyPlayedList = [.. matches.Children("challenge").Select(ReadMatch).Where(ChallengeRules.IsPlayable)];
         return Reply.Success;

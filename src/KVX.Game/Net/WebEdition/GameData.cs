@@ -18,6 +18,8 @@ public static class GameData
         ReadCareer(reply);
         WebTeams.Read(reply.Children("team"));
 
+        // Taken up with the reply rather than once the pictures are in, so that a damaged tournament text refuses the
+        // game data, as any other damaged value does, instead of failing after the downloads.
         if (Edition.Visit == WebVisit.Tournament) TakeUpTournament();
         else (CONTROLLER.PlayModeSelected, CONTROLLER.myTeamIndex, CONTROLLER.opponentTeamIndex) = (PlayModes.QuickPlay, 0, 1);
         return Reply.Success;
@@ -49,6 +51,8 @@ public static class GameData
             c.faceBookDifficulty = reply["difficulty"].AsInt();
             c.difficultyMode = c.faceBookDifficulty switch { 0 => "easy", 1 => "medium", _ => "hard" };
         }
+        // The entry of the same length, not a fixed index: the fixed one (3 and 5 to the first entry, 10 to the second and
+        // so on) plays another length than the script asked for whichever table the web edition plays with.
         if (Array.IndexOf(c.Overs, c.faceBookOvers) is >= 0 and var index) c.oversSelectedIndex = index;
     }
 
@@ -58,6 +62,7 @@ public static class GameData
         c.TournamentWonCount = reply.Child("tournamentWonCount")?.AsInt() ?? c.TournamentWonCount;
         c.fbTournamentStage = reply["tournamentStage"].Text.Replace('$', '&');
         c.fbTournamentPlay = reply["tournamentPlay"].Text;
+        c.fbTournamentSixes = reply["tournamentSixes"].Text;
         c.TournamentSixes = reply["tournamentSixes"].AsInt();
         c.fbPointTable = reply["pointsTable"].Text.Replace('$', '&');
     }
@@ -84,22 +89,36 @@ public static class GameData
         var c = CONTROLLER;
         bool isClubs = c.gameMode != "KVX";
         c.PlayModeSelected = PlayModes.Tournament;
-        if (isClubs)
-        {
-            c.VODTeamList = [.. Enumerable.Range(0, c.PlayingVODTeams)];
-            c.VODPointsTable = [.. Enumerable.Repeat(StoredTournament.EmptyTableRow, c.PlayingVODTeams)];
-        }
-
         if (c.fbTournamentStage == "")
         {
             TournamentStore.ResetProgress();
-            c.myTeamIndex = c.VODMyTeamIndex = isClubs ? 0 : StoredText.Index($"{c.fbMyTeamLogo}", Leagues.Nations);
+            // A team that the tournament does not hold is refused as damaged: played on, the user would have no side.
+            if (!isClubs) c.myTeamIndex = StoredText.Index($"{c.fbMyTeamLogo}", Leagues.Nations);
+            else
+            {
+                // The user's club is in the first place; one left from an earlier tournament would be taken for it.
+                c.myTeamIndex = c.VODMyTeamIndex = 0;
+                DrawClubs(StoredTournament.EmptyTableRow);
+            }
             return;
         }
 
         StoredTournament.ParseEntry(c.fbTournamentPlay);
-        if (isClubs) StoredTournament.ParseClubsStage(c.fbTournamentStage);
-        else StoredTournament.ParseNationsStage(c.fbTournamentStage);
-        if (isClubs && c.TournamentStage == 0) StoredTournament.ParsePointsTable(c.fbPointTable);
+        if (!isClubs)
+        {
+            // A stage past the final is refused as damaged too, rather than left as it came with no page to show it.
+            StoredTournament.ParseNationsStage(c.fbTournamentStage);
+            return;
+        }
+        DrawClubs("");
+        StoredTournament.ParseClubsStage(c.fbTournamentStage);
+        if (c.TournamentStage == 0) StoredTournament.ParsePointsTable(c.fbPointTable);
+    }
+
+    /// <summary>The clubs in their first order, and a points table of one row each.</summary>
+    static void DrawClubs(string row)
+    {
+        CONTROLLER.VODTeamList = [.. Enumerable.Range(0, CONTROLLER.PlayingVODTeams)];
+        CONTROLLER.VODPointsTable = [.. Enumerable.Repeat(row, CONTROLLER.PlayingVODTeams)];
     }
 }

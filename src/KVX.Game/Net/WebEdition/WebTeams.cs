@@ -34,6 +34,7 @@ static class WebTeams
 
         if (Edition.Visit != WebVisit.Tournament)
         {
+            // Refused as damaged, as a squad short of players is below: either would fail once the match begins.
             if (teams.Count < 2) throw new FormatException("A match takes two teams.");
             CONTROLLER.TeamList =
                 [.. teams.Select(team => Fill(new TeamInfo { controlType = team.Attribute("type") ?? "" }, team, takesName: true))];

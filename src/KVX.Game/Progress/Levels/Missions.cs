@@ -51,7 +51,9 @@ public sealed class Missions : Component
         if (rises) Post($"player_in_level_{++state.playerLevel}");
         state.currentXPLimit = MissionRules.XPLimit(state.playerLevel);
 
-        // Level 1 is entered at every start, before the points and totals that the trophy rules store have been read.
+        // The level trophies are paid when the level is reached, not at every later test: the rule pays again each time
+        // it finds the level at a rung. Level 1 has no rung, and is entered at every start, before the points and totals
+        // that the trophy rules store have been read.
         if (!rises || state.playerLevel == 1) return;
         CONTROLLER.totalMissionLevel = state.playerLevel;
         AchievementsCalculation.instance?.calculation(TrophyEvent.LevelChanged);
@@ -60,13 +62,14 @@ public sealed class Missions : Component
     /// <summary>Starts again at level 1 with three new missions.</summary>
     public void StartAfresh()
     {
-        (MissionControl.playerLevel, MissionControl.currentXP, MissionControl.currentXPLimit) = (1, 0, MissionRules.XPLimit(1));
+        // The limit of 1 lasts only until the level test that the skip runs, which sets level 1's own.
+        (MissionControl.playerLevel, MissionControl.currentXP, MissionControl.currentXPLimit) = (1, 0, 1);
         foreach (var slot in MissionSlot.All)
         {
             slot.Fill(MissionKind.None, 0, 0);
             slot.IsCompleted = true;
         }
-        Settle();
+        SkipMission();
     }
 
     protected override void OnStart() => EnterFirstLevel();
@@ -100,6 +103,7 @@ public sealed class Missions : Component
 
     void Count(MissionKind kind)
     {
+        // An event that no slot holds counts nowhere; it is not put on the third slot's mission.
         if (MissionSlot.All.FirstOrDefault(slot => slot.Kind == kind) is not { } slot) return;
         slot.Progress += kind == MissionKind.Runs ? MissionControl.runsScored : 1;
         if (slot.Progress >= slot.Target) Complete(slot);
@@ -114,7 +118,7 @@ public sealed class Missions : Component
         SavePlayerPrefs.SetMissionUserDetails();
     }
 
-    // Level 0 has no band to draw from.
+    // Level 0 has no band to draw from: a mission drawn there would ask for 0 and be done at the first event.
     void EnterFirstLevel()
     {
         if (MissionControl.playerLevel > 0) return;

@@ -19,7 +19,11 @@ public sealed class RewardsManager : Component
     public RewardsMilestoneController Milestones { get; private set; } = null!;
     public InitializationState InitState { get; private set; }
     public RewardsConfig? Config { get; private set; }
+    public string ApiKey { get; private set; } = "";
     public string CoinID { get; private set; } = "";
+
+    /// <summary>Pending coins are being delivered.</summary>
+    public bool IsSyncing { get; private set; }
 
     /// <summary>Null until they have first been fetched.</summary>
     public IReadOnlyList<CoinBalance>? CoinBalances { get; private set; }
@@ -30,12 +34,18 @@ public sealed class RewardsManager : Component
     public GameEvent OnInitErrorEvent { get; } = new();
     public GameEvent<CoinBalance> OnCoinBalanceRefreshEvent { get; } = new();
     public GameEvent OnCoinSpriteAvailableEvent { get; } = new();
+    public GameEvent<RewardsConfig> OnConfigAvailableEvent { get; } = new();
 
     public bool IsInitialized => InitState == InitializationState.Initialized;
     public bool IsInitializing => InitState == InitializationState.Initializing;
     public bool FailedToInitialize => InitState == InitializationState.InitError;
+    public bool IsConfigAvailable => Config is not null;
     public bool IsEnabled => Config is { IsEnabled: true };
+    public bool IsMilestoneDataReady => Config?.MilestoneData is not null;
+    public bool IsCoinBalancesReady => CoinBalances is not null;
     public bool IsCoinIconSpritesAvailable => coinSprites.Count > 0;
+
+    public RewardsMilestoneData? GetMileStoneData() => Config?.MilestoneData;
 
     public CoinBalance? GetCoinBalance(string coinID)
     {
@@ -91,9 +101,12 @@ public sealed class RewardsManager : Component
         return RemoteDocument.Read<RewardsConfig>(RemoteKey, fetched);
     }
 
+    // A backend, document or sign-in that fails ends the start as a failed one rather than leaving it waiting for ever:
+    // the landing page holds its side area until the programme has finished starting.
     async void Initialize(string? document)
     {
         Config = ReadConfig(document);
+        if (Config is not null) OnConfigAvailableEvent.TriggerEvent(Config);
         bool succeeded = Config is { } config && (!config.IsEnabled || await StartProgramme(config));
         Finish(succeeded ? InitializationState.Initialized : InitializationState.InitError);
     }
@@ -102,14 +115,12 @@ public sealed class RewardsManager : Component
     {
         var (apiKey, coin) =
             Settings.DevelopmentBuild ? (config.DevApiKey, config.DevCoinId) : (config.ProdApiKey, config.ProdCoinId);
-        CoinID = coin ?? "";
-        bridge.Initialize(apiKey ?? "");
+        (ApiKey, CoinID) = (apiKey ?? "", coin ?? "");
+        bridge.Initialize(ApiKey);
         RewardsSDKBridge.Sdk.StoreClosed += async () => await FetchBalances();
         if (!bridge.IsUserAuthenticated && !await CreateUserUsingCloudPseudoID()) return false;
 
-        Log.LogInformation("<color=cyan>Syncing started</color>");
-        await bridge.DistributeOfflineCoins();
-        Log.LogInformation("<color=cyan>Syncing completed</color>");
+        await DeliverPendingCoins();
         await FetchBalances();
         await FetchCoinIcons();
         // Coins and the store work without a milestone table; only the day's overs have nothing to count towards.
@@ -124,8 +135,24 @@ public sealed class RewardsManager : Component
         return await signIn.Task is { Length: > 0 } id && await bridge.CreateUser(id) && await bridge.LoginWithUUID(id);
     }
 
+    async Task DeliverPendingCoins()
+    {
+        if (IsSyncing) return;
+        Log.LogInformation("<color=cyan>Syncing started</color>");
+        IsSyncing = true;
+        await bridge.DistributeOfflineCoins();
+        IsSyncing = false;
+        Log.LogInformation("<color=cyan>Syncing completed</color>");
+    }
+
     async Task FetchBalances()
     {
+        if (!bridge.IsInitialized)
+        {
+            Log.LogError("Tried to get coin balances before Rewards is initialized.");
+            return;
+        }
+
         CoinBalances = await bridge.GetBalance();
         foreach (var balance in CoinBalances) OnCoinBalanceRefreshEvent.TriggerEvent(balance);
     }
@@ -156,6 +183,12 @@ public sealed class RewardsManager : Component
 
     static async Task<Texture?> DownloadImage(string url)
     {
+        if (url == "")
+        {
+            Log.LogError("DownloadImage: URL is null or empty.");
+            return null;
+        }
+
         var call = await Http.Get(url);
         if (call.Failed) Log.LogError("DownloadImage: Failed to download image from {Url}. Error: {Error}", url, call.Error);
         return call.ToTexture();

@@ -47,5 +47,6 @@ public static class MatchParameters
         SavePlayerPrefs.SetBarChartOvers();
     }
 
+    // One draw among the values left is as fair as drawing again while the excluded one comes up.
     static int Draw(int first, int last, int but = -1) => Dice.Pick([.. Enumerable.Range(first, last - first + 1).Except([but])]);
 }

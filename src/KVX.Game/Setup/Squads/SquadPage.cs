@@ -13,6 +13,7 @@ public sealed class SquadPage() : SetupPage(KeyRank.SquadPage)
     const float BlinkSeconds = 0.5f, SavingSeconds = 0.2f, RoleWidth = 28;
 
     bool isLeaving;
+    float blinkFrom;
 
     public static SquadPage? instance => Scene.Current.Find<SquadPage>();
 
@@ -22,6 +23,7 @@ public sealed class SquadPage() : SetupPage(KeyRank.SquadPage)
     {
         SquadRules.ShortenNames(CONTROLLER.MyTeam);
         SquadRules.ShortenNames(CONTROLLER.OpponentTeam);
+        blinkFrom = Time.RealNow;
         base.ShowMe();
     }
 
@@ -57,15 +59,16 @@ public sealed class SquadPage() : SetupPage(KeyRank.SquadPage)
     }
 
     protected override Widget Build() => OneWayFrame(
-            "Squads",
+            "",
             Row(Squad(CONTROLLER.myTeamIndex), Squad(CONTROLLER.opponentTeamIndex)).Gap(16).AlignItems(Align.Stretch).Grow(),
             Footer("Play", Edition.IsWeb ? null : Hint()))
         .Margins(PageMargin, 14);
 
-    static Box Hint() => SetupParts.Advice(
+    // The hint opens white and turns red after its first half second.
+    Box Hint() => SetupParts.Advice(
         "pencil",
         Text(CanRenameTeams ? $"{Platforms.Tap} on team and player name to edit." : $"{Platforms.Tap} on player name to edit.")
-            .Bind(hint => hint.Ink = (int)(Time.RealNow / BlinkSeconds) % 2 == 0 ? Palette.White : Palette.Wicket));
+            .Bind(hint => hint.Ink = (int)((Time.RealNow - blinkFrom) / BlinkSeconds) % 2 == 0 ? Palette.White : Palette.Wicket));
 
     static Box RoleMark(Role role)
     {
@@ -92,7 +95,6 @@ public sealed class SquadPage() : SetupPage(KeyRank.SquadPage)
 
     Button PlayerRow(int team, PlayerInfo player, int row) => Clickable(
             () => CONTROLLER.EditPlayerIndex = row,
-            Text($"{row + 1}").FontSize(17).Width(20).TextRight().Tint(Palette.Muted),
             Text(player.PlayerName.ToUpperInvariant() + (player.isCaptain ? InGold(" (C)") : "")).FontSize(19).Grow(),
             RoleMark(SquadRules.RoleOf(player, row)))
         .OnClick(() => Edit(team, EditPlayer.instance))

@@ -25,8 +25,12 @@ public abstract class TeamAndOversPage(KeyRank rank) : SetupPage(rank)
     {
         CONTROLLER.myTeamIndex = Teams[CurrentTeam];
         SavePlayerPrefs.SetTournamentList();
+        BeforeTheFirstStage();
         GoTo(StagePage.Current);
     }
+
+    /// <summary>Whatever the first stage page reads that this choice does not store.</summary>
+    protected virtual void BeforeTheFirstStage() { }
 
     protected override Widget Build()
     {

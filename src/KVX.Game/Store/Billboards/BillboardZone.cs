@@ -73,15 +73,6 @@ public sealed class BillboardZone(string element, string idKey, string cacheName
         });
     }
 
-    /// <summary>Deletes its cached picture and the keys of its id and of its slots' codes, until the next download.</summary>
-    public void Forget()
-    {
-        ImageSaver.DeleteSavedTexture(cacheName);
-        cached = null;
-        Prefs.DeleteKey(idKey);
-        for (int slot = 1; slot <= Slots.Count; slot++) Prefs.DeleteKey(SlotCodeKey(slot));
-    }
-
     void StoreSlotCodes(XMLNode? offer)
     {
         for (int slot = 1; slot <= Slots.Count; slot++)

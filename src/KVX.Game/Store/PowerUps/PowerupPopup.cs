@@ -12,6 +12,7 @@ public sealed class PowerupPopup() : QuantityPopup(PowerUpCatalogue.InShopOrder[
     public void InAppPurchase()
     {
         HideMe();
+        // Only a match is frozen for the points store: in the menus nothing would set the time going again.
         if (SideTrip.IsInMatch) MatchHold.Freeze();
         PurchasePage.Open();
     }

@@ -82,7 +82,14 @@ public class BattingRulesTests
         Assert.InRange(edges.Count, 70, 130);
         Assert.All(edges, edge => Assert.Equal(bowled, edge.Flight with { ballAngle = 0 }));
         Assert.DoesNotContain(Launches(new(Shot.PullShot, Side.Right, 0.9f) { MayEdge = true }), hit => hit.edgeCatch);
+        Assert.DoesNotContain(Launches(new(Shot.SquareCut, Side.Right, 0.9f) { MayEdge = true, OverTheSpot = true }),
+            hit => hit.edgeCatch);
     }
+
+    [Fact]
+    public void A_stroke_with_no_part_of_the_field_of_its_own_sends_the_ball_on_along_its_heading() =>
+        Assert.All(Launches(new(Shot.StraightDrivePowerShot, Side.Right, 0.9f) { Power = true, MayGoToSlips = true },
+            new BallFlight { ballAngle = 77 }), hit => Assert.Equal((77f, false), (hit.Flight.ballAngle, hit.slipShot)));
 
     [Theory]
     [InlineData(null, false, 0, 0.4)]

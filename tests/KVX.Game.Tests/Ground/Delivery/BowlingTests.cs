@@ -25,10 +25,11 @@ public class BowlingTests
     }
 
     [Fact]
-    public void A_spinner_locks_pace_and_then_turn_and_further_clicks_change_nothing()
+    public void A_spinner_gets_no_swing_hint_locks_pace_and_then_turn_and_further_clicks_change_nothing()
     {
         using var nets = new Nets(PlayedBy.Computer, setUp: () => CONTROLLER.BowlerType = 2);
         var (controls, handed) = OpenControls(nets);
+        Assert.True(controls is { ShowsHelp: true, ShowsSwingHelp: false });
         nets.Game.StepSeconds(0.3f);
         controls.Lock();
         nets.Game.StepSeconds(0.5f);

@@ -268,4 +268,35 @@ public class BallEndingTests
 
         Assert.Equal(FieldSets.All[4].Places, nets.Ground.fielders.bodies.Select(fielder => fielder.Position));
     }
+
+    /// <summary>Stands in for the replay, and keeps what the ball's ending asks of it.</summary>
+    sealed class ReplayDesk : IEndingReplay
+    {
+        public List<BallReport> Held { get; } = [];
+        public int TakenDown { get; private set; }
+
+        public void ShowThenReport(BallReport report) => Held.Add(report);
+
+        public void HideReplay() => TakenDown++;
+    }
+
+    [Fact]
+    public void An_overstep_is_replayed_before_it_is_scored_but_a_wicket_off_it_goes_straight_to_the_scorer()
+    {
+        using var nets = new Nets();
+        var (ground, desk, told) = (nets.Ground, new ReplayDesk(), new List<BallReport>());
+        var ending = new BallEnding(ground, ground.noBalls, ground.joker, ground.thirdUmpire, desk, ground, told.Add);
+
+        ending.ScoreNoBall(BallReport.NoBall(2));
+        Assert.Equal([BallReport.NoBall(2)], desk.Held);
+        Assert.Empty(told);
+
+        ending.ScoreNoBall(BallReport.NoBall() with { wicketType = Dismissal.RunOut });
+        Assert.Equal(Dismissal.RunOut, Assert.Single(told).wicketType);
+        Assert.Single(desk.Held);
+
+        // With nobody reviewing it, the end of a replay only takes the replay down.
+        ending.EndReplay();
+        Assert.Equal((1, 1), (desk.TakenDown, told.Count));
+    }
 }

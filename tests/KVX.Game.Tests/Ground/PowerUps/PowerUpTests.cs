@@ -267,6 +267,13 @@ public class PowerUpTests
 
         nets.Until(() => ground.ball.Position.Z > 8.2f);
         Assert.Equal(1, Time.Scale);
+
+        // Past the batsman the camera stands square behind his stumps and looks straight back down the pitch.
+        nets.Until(() => ground.ball.Position.Z > 9.2f);
+        nets.Game.Step(1);
+        var lens = ground.powerUps.Stage.Lens;
+        Assert.True(Vector3.Distance(new(0, 2, 15), lens.Position) < 0.01f, $"{lens.Position}");
+        Assert.Equal(180, lens.EulerAngles.Y, 0.5f);
     }
 
     [Fact]

@@ -52,6 +52,16 @@ public class RewardedVideoTests
     }
 
     [Fact]
+    public void The_menus_load_button_stays_and_does_nothing_while_a_video_is_ready()
+    {
+        using var game = TestGame.InMenuWithAds().OpenLeague("KVX");
+
+        game.Click("Load a video").StepSeconds(1);
+
+        Assert.False(CONTROLLER.isAdloading || game.Sees("No video is available"));
+    }
+
+    [Fact]
     public void The_menus_load_button_fetches_a_video_and_leaves_its_reward_as_it_was()
     {
         using var game = TestGame.InMenuWithAds().OpenLeague("KVX");

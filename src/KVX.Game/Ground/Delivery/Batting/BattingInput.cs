@@ -1,12 +1,15 @@
+using KVX.Ground.Delivery.Bowling;
 using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Presentation;
 using KVX.Ground.Fielding.Running;
 
 namespace KVX.Ground.Delivery.Batting;
 
 /// <summary>The keys that the striker is playing by, whether they come from the keyboard, a swipe or the computer.</summary>
 public sealed class BattingInput(
-    IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show, IBattingButtons buttons,
-    IRunButtons runButtons, IPlayerCommands commands)
+    IDeliveryState state, Ball ball, Bowler bowler, BowledBall delivery, Striker striker, PlayHold hold, Func<Fielders> fielders,
+    Func<Runners> runners, Func<UltraSlowShot> ultraSlow, IBattingButtons buttons, IRunButtons runButtons, IPlayerCommands commands)
 {
     /// <summary>Speeds of a side-step.</summary>
     public const float DraggedStep = 1, KeyedStep = 0.3f;
@@ -24,7 +27,7 @@ public sealed class BattingInput(
     /// <summary>A swipe waits for the ball; the shot key counts only on the tick that it is pressed.</summary>
     public bool AsksForShot => touchDeviceShotInput || (Time.Scale > 0 && commands.Now.Continue);
 
-    Side Hand => players.striker.currentBatsmanHand;
+    Side Hand => striker.currentBatsmanHand;
 
     public void Reset()
     {
@@ -50,23 +53,23 @@ public sealed class BattingInput(
         if (state.isLive) GetUserBattingKeyboardInput();
         SideStep();
 
-        bool ballIsNear = state.action == GroundAction.Delivered && players.ball.Position.Z > BowledBall.NearTheBatsman;
+        bool ballIsNear = state.action == GroundAction.Delivered && ball.Position.Z > BowledBall.NearTheBatsman;
         if (ballIsNear && state.isLive && !touchDeviceShotInput) buttons.ReadShotGesture();
     }
 
     public void GetComputerBattingKeyInput()
     {
-        float? confidence = state.batsmanConfidenceLevel ? players.striker.Player.ConfidenceVal : null;
+        float? confidence = state.batsmanConfidenceLevel ? striker.Player.ConfidenceVal : null;
         var match = new BattingSituation(confidence, CONTROLLER.ReqRunRate, CONTROLLER.difficultyMode)
         {
             PowerPlay = CONTROLLER.PowerPlay,
             SlogOvers = CONTROLLER.SlogOvers,
             FreeHit = state.freeHits.line,
-            CloseFielders = players.fielders.closeFielders,
+            CloseFielders = fielders().closeFielders,
         };
-        var (line, length) = (play.delivery.ballSpotAtCreaseLine.X, play.delivery.ballSpotLength);
+        var (line, length) = (delivery.ballSpotAtCreaseLine.X, delivery.ballSpotLength);
         powerKeyDown = ComputerBatting.GoesForPower(match, Dice);
-        keys = ComputerBatting.Direction(Hand, line, length, players.bowler.currentBowlerType, Dice);
+        keys = ComputerBatting.Direction(Hand, line, length, bowler.currentBowlerType, Dice);
     }
 
     /// <summary>Ends the recording of a step that is still held when the batsman has to stand still.</summary>
@@ -74,7 +77,7 @@ public sealed class BattingInput(
 
     void GetUserBattingKeyboardInput()
     {
-        if (CONTROLLER.gameMode == "DEZ" && show.hold.IsHeld) return;
+        if (CONTROLLER.gameMode == "DEZ" && hold.IsHeld) return;
         var now = commands.Now;
         Follow(now.Up, ShotKeys.Up);
         Follow(now.Down, ShotKeys.Down);
@@ -83,11 +86,11 @@ public sealed class BattingInput(
         if (now.Power.Speaks) powerKeyDown = now.Power.Held;
         batsmanStep = now.Pointer.Down ? DraggedStep : KeyedStep;
 
-        if (now.SendBack) players.runners.touchCancelRun();
+        if (now.SendBack) runners().touchCancelRun();
         if (now.Run.Pressed) AskForRun();
         if (now.Run.LetGo && runKeyCalls)
         {
-            players.runners.CallRun(false);
+            runners().CallRun(false);
             runKeyCalls = false;
         }
     }
@@ -103,11 +106,11 @@ public sealed class BattingInput(
     /// </summary>
     void AskForRun()
     {
-        var (fielders, runners) = (players.fielders, players.runners);
-        if (!runners.canTakeRun) return;
-        if (fielders.isFielderthrown && Vector3.Distance(players.ball.Position, fielders.throwToGO.Position) < 1.5f)
+        var (chasers, batsmen) = (fielders(), runners());
+        if (!batsmen.canTakeRun) return;
+        if (chasers.isFielderthrown && Vector3.Distance(ball.Position, chasers.throwToGO.Position) < 1.5f)
         {
-            runners.disableRunCancelBtn();
+            batsmen.disableRunCancelBtn();
             runButtons.SayWhyNoRun(NoRun.BallIsIn);
         }
         else if (runButtons.OffersRun)
@@ -115,27 +118,27 @@ public sealed class BattingInput(
             runButtons.CallRun();
         }
         else if (state.outcome is { ballHitTheBall: true, edgeCatch: false }
-            && !runners.CancelRun && !show.ultraSlow.UltraSlow)
+            && !batsmen.CancelRun && !ultraSlow().UltraSlow)
         {
-            runners.CallRun(true);
+            batsmen.CallRun(true);
             runKeyCalls = true;
         }
     }
 
     void SideStep()
     {
-        if (!players.striker.batsmanCanMoveLeftRight) return;
+        if (!striker.batsmanCanMoveLeftRight) return;
         if (state.isLive) RecordSteps(keys.Has(ShotKeys.Left), keys.Has(ShotKeys.Right));
 
-        float time = players.bowler.RunUpSeconds;
-        if (state.saved.savedLeftSteps.SpeedAt(time) is > 0 and var forward) players.striker.Step(toTheOffSide: true, forward);
-        else if (state.saved.savedRightSteps.SpeedAt(time) is > 0 and var back) players.striker.Step(toTheOffSide: false, back);
-        else players.striker.StopStepping();
+        float time = bowler.RunUpSeconds;
+        if (state.saved.savedLeftSteps.SpeedAt(time) is > 0 and var forward) striker.Step(toTheOffSide: true, forward);
+        else if (state.saved.savedRightSteps.SpeedAt(time) is > 0 and var back) striker.Step(toTheOffSide: false, back);
+        else striker.StopStepping();
     }
 
     void RecordSteps(bool offSide, bool legSide)
     {
-        state.saved.savedLeftSteps.Record(players.bowler.RunUpSeconds, offSide ? batsmanStep : 0);
-        state.saved.savedRightSteps.Record(players.bowler.RunUpSeconds, legSide ? batsmanStep : 0);
+        state.saved.savedLeftSteps.Record(bowler.RunUpSeconds, offSide ? batsmanStep : 0);
+        state.saved.savedRightSteps.Record(bowler.RunUpSeconds, legSide ? batsmanStep : 0);
     }
 }

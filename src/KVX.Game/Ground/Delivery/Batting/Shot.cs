@@ -31,6 +31,7 @@ public readonly record struct ShotTiming(string Clip, float OptimalShotLength, i
     public float SwingSpeed(float travelled, float ballSpeed)
     {
         float secondsLeft = (OptimalShotLength - travelled) / ballSpeed;
+        // A ball already past the point would give the clip no speed or a backward one; he swings as fast as he can.
         return secondsLeft > 0 ? MathF.Min(BatReachingTime / secondsLeft, FastestSwing) : FastestSwing;
     }
 

@@ -11,6 +11,9 @@ public readonly record struct BatContact(Shot Shot, Side Hand, float Height)
     public bool MayGoToSlips { get; init; }
     public bool MayEdge { get; init; }
 
+    /// <summary>The ball pitched within reach of him: the chance of an edge is drawn, but he finds none.</summary>
+    public bool OverTheSpot { get; init; }
+
     /// <summary>Null when the innings is played without confidence.</summary>
     public float? Confidence { get; init; }
     public bool ByComputer { get; init; }
@@ -28,15 +31,16 @@ public readonly record struct ShotLaunch(BallFlight Flight, bool slipShot, bool 
     /// <param name="flight">The delivery's flight, whose arc an edge keeps.</param>
     public static ShotLaunch Of(in BatContact contact, BallFlight flight, RandomSource random)
     {
-        var (centre, spread) = Arc(contact);
-        float heading = centre + random.Exclusive(-spread, spread);
+        // A stroke with no part of the field of its own sends the ball on along its heading.
+        var arc = Arc(contact);
+        float heading = arc is var (centre, spread) ? centre + random.Exclusive(-spread, spread) : flight.ballAngle;
 
-        bool isDrive = centre is 210 or 240 or 270 && !contact.Shot.IsDefensive();
+        bool isDrive = arc?.Centre is 210 or 240 or 270 && !contact.Shot.IsDefensive();
         bool slip = isDrive && random.Real(0, 100) > 98 && contact.MayGoToSlips;
         if (slip) heading = ToTheSlips;
         bool fineLeg = heading is > 40 and < 90;
 
-        bool edge = contact.MayEdge && contact.Shot.CanEdge() && random.Exclusive(0, 20) <= 1;
+        bool edge = contact.MayEdge && contact.Shot.CanEdge() && random.Exclusive(0, 20) <= 1 && !contact.OverTheSpot;
         if (edge) (slip, heading) = (false, ToTheKeeper + random.Real(0.5f, 1.5f));
         flight.ballAngle = contact.Hand == Side.Left ? (180 - heading + 360) % 360 : heading;
 
@@ -48,7 +52,7 @@ public readonly record struct ShotLaunch(BallFlight Flight, bool slipShot, bool 
     }
 
     /// <summary>The part of the field that a right-hander's stroke sends the ball to.</summary>
-    static (int Centre, int Spread) Arc(in BatContact contact) => contact.Shot switch
+    static (int Centre, int Spread)? Arc(in BatContact contact) => contact.Shot switch
     {
         HookShot => (20, 20),
         PowerfulSweepShot => (15, 15),
@@ -61,7 +65,9 @@ public readonly record struct ShotLaunch(BallFlight Flight, bool slipShot, bool 
         OffDrive or BackFootOffDrive or LoftOffSide => (240, 15),
         PullShot or LowPullShot => (341, 19),
         OnDrive or BackFootOnDrive or LoftLegSide => (303, 19),
-        _ => (270, 15),
+        StraightDrive or BackFootStraightDrive or LoftStraight => (270, 15),
+        Defense or BackFootDefenseHighBall or FrontFootOffSideDefense => (270, 15),
+        _ => null,
     };
 
     static void Drop(ref BallFlight flight, float height, float carryPerHeight, float speed)

@@ -1,12 +1,17 @@
 using KVX.Art.Measurements;
 using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Running;
+using KVX.Ground.Fielding.Umpiring;
 
 namespace KVX.Ground.Delivery.Batting;
 
 /// <summary>The striker's shot, from the moment he commits to it until the commentator has had his say.</summary>
 public sealed class ShotPlay(
-    IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show,
-    IBattingButtons buttons, IRunButtons runButtons)
+    IDeliveryState state, Ball ball, Bowler bowler, BowlingSpot bowlingSpot, BowledBall delivery, Striker striker,
+    BattingInput battingInput, GroundSounds sounds, Func<Fielders> fielders, Func<Runners> runners, Func<ThirdUmpire> thirdUmpire,
+    Func<GroundPause> pause, IBattingButtons buttons, IRunButtons runButtons)
 {
     /// <summary>A slow motion that lasts only until the striker has chosen his stroke.</summary>
     const float SlowedForTheStroke = 0.4f;
@@ -26,7 +31,7 @@ public sealed class ShotPlay(
     public bool squareLegGlance { get; private set; }
     public float shotExecutionTime { get; private set; }
 
-    float BallZ => players.ball.Position.Z;
+    float BallZ => ball.Position.Z;
 
     public void Reset()
     {
@@ -44,7 +49,7 @@ public sealed class ShotPlay(
     {
         if (state.action != GroundAction.Delivered) return;
         bool tooLate = BallZ > BattingMarks.ShotActivationMaxLimit;
-        if (tooLate) play.bowlingSpot.HideBowlingSpot();
+        if (tooLate) bowlingSpot.HideBowlingSpot();
         if (batsmanTriggeredShot) return;
 
         if (state.replayMode)
@@ -55,7 +60,7 @@ public sealed class ShotPlay(
         {
             LeaveTheBall();
         }
-        else if (canMakeShot && (state.battingBy == PlayedBy.Computer || play.battingInput.AsksForShot))
+        else if (canMakeShot && (state.battingBy == PlayedBy.Computer || battingInput.AsksForShot))
         {
             ChooseShot();
         }
@@ -69,66 +74,66 @@ public sealed class ShotPlay(
         batsmanMadeShot = true;
         RecordOrRepeat();
         if (!PowerUpController.PsychOutActive) Swing();
-        if (players.ball.ballStatus != BallStatus.Bowled) players.fielders.RelaxSlips();
+        if (ball.ballStatus != BallStatus.Bowled) fielders().RelaxSlips();
 
         shotExecutionTime = Time.Now;
         playShotCommentary = true;
-        players.runners.ComputerShotAway();
+        runners().ComputerShotAway();
         buttons.EnableShot(false);
     }
 
     /// <summary>Lets a swing that was hurried or held back finish at its own pace.</summary>
-    public void FollowThrough() => players.striker.body[batsmanAnimation].Speed = 1;
+    public void FollowThrough() => striker.body[batsmanAnimation].Speed = 1;
 
     public void CommentaryForShotMade()
     {
-        bool busy = state.outcome.edgeCatch || rulings.thirdUmpire.IsDecidingRunOut;
+        bool busy = state.outcome.edgeCatch || thirdUmpire().IsDecidingRunOut;
         if (!playShotCommentary || state.replayMode || busy || Time.Now < shotExecutionTime + 1.5f) return;
         playShotCommentary = false;
 
         bool alongTheGround = !powerShot && !state.outcome.slipShot;
-        if (ShotCommentary.Praise(shotPlayed, alongTheGround, players.fielders.shortestBallPickupDistance, Dice) is { } line)
-            show.sounds.Commentate(line);
+        if (ShotCommentary.Praise(shotPlayed, alongTheGround, fielders().shortestBallPickupDistance, Dice) is { } line)
+            sounds.Commentate(line);
     }
 
     void LeaveTheBall()
     {
         (batsmanTriggeredShot, shotPlayed, batsmanAnimation, optimalShotActivationTime) = (true, Shot.Leave, "batLeave", 0);
-        show.pause.OfferCountDown(false);
+        pause().OfferCountDown(false);
     }
 
     void ChooseShot()
     {
         bool byComputer = state.battingBy == PlayedBy.Computer;
         bool buttonIsOn = !byComputer && runButtons.PowerShotChosen;
-        powerShot = play.battingInput.powerKeyDown || buttonIsOn || PowerUpController.AstroBallActive;
+        powerShot = battingInput.powerKeyDown || buttonIsOn || PowerUpController.AstroBallActive;
 
-        var (line, length) = (play.delivery.ballSpotAtCreaseLine.X, play.delivery.ballSpotLength);
-        var choice = new ShotChoice(play.battingInput.keys, length, players.striker.OutsideOff(line), line)
+        var (line, length) = (delivery.ballSpotAtCreaseLine.X, delivery.ballSpotLength);
+        var choice = new ShotChoice(battingInput.keys, length, striker.OutsideOff(line), line)
         {
             Power = powerShot,
             ByComputer = byComputer,
-            Bowler = players.bowler.currentBowlerType,
+            Bowler = bowler.currentBowlerType,
         };
         shotPlayed = choice.Pick(Dice);
         if (PowerUpController.GooglyBallActive && shotPlayed.LeavesTheCrease()) shotPlayed = Shot.Defense;
         squareLegGlance = choice.GlancesSquare;
-        players.striker.Grip(byComputer && powerShot
-            ? ComputerBatting.SlogBat(play.delivery.ballSpotAtStump.X, Dice)
+        striker.Grip(byComputer && powerShot
+            ? ComputerBatting.SlogBat(delivery.ballSpotAtStump.X, Dice)
             : ColliderSizes.Bat);
 
         var timing = ShotVariables.optimalShotTable[shotPlayed];
         (batsmanTriggeredShot, batsmanAnimation) = (true, timing.Clip);
-        optimalShotActivationTime = timing.ActivationTime(players.ball.flight.horizontalSpeed);
+        optimalShotActivationTime = timing.ActivationTime(ball.flight.horizontalSpeed);
     }
 
     bool IsTimeToSwing() => state.replayMode
         ? BallZ >= state.saved.savedShotExecutedZPosition
-        : Time.Now > play.delivery.ballReleasedTime + optimalShotActivationTime;
+        : Time.Now > delivery.ballReleasedTime + optimalShotActivationTime;
 
     void RecordOrRepeat()
     {
-        var (saved, body) = (state.saved, players.striker.body);
+        var (saved, body) = (state.saved, striker.body);
         if (state.replayMode) body.Position = saved.savedBatsmanShotExecutedPosition;
         else (saved.savedShotPlayed, saved.savedShotExecutedZPosition, saved.savedBatsmanShotExecutedPosition) =
             (shotPlayed, BallZ, body.Position);
@@ -136,8 +141,8 @@ public sealed class ShotPlay(
 
     void Swing()
     {
-        var (body, ball) = (players.striker.body, players.ball);
-        float travelled = play.delivery.ballOrigin.FlatDistanceTo(ball.Position);
+        var body = striker.body;
+        float travelled = delivery.ballOrigin.FlatDistanceTo(ball.Position);
         body.Play(batsmanAnimation).Speed = shotPlayed == Shot.Leave
             ? 2
             : ShotVariables.optimalShotTable[shotPlayed].SwingSpeed(travelled, ball.flight.horizontalSpeed);

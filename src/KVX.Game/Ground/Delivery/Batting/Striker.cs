@@ -98,13 +98,15 @@ public sealed class Striker(IDeliveryState state, Ball ball)
     /// <summary>How far a ball on this line is to his off side, allowing for the steps that he has taken.</summary>
     public float OutsideOff(float creaseX) => (body.Position.X - batsmanInitXPos - creaseX) * currentBatsmanHand.Mirror();
 
-    /// <summary>Whether he is playing away from his body at a ball that pitched well short of him.</summary>
-    public bool IsReachingFor(Vector3 ball, Vector3 spot)
+    /// <summary>Whether he is playing away from his body.</summary>
+    public bool IsReachingFor(Vector3 ball)
     {
         float x = body.Position.X;
-        bool wideOfHim = currentBatsmanHand == Side.Right ? ball.X <= x - 0.95f : ball.X >= x + 0.75f;
-        return wideOfHim && Vector3.Distance(body.Position, spot) > 3;
+        return currentBatsmanHand == Side.Right ? ball.X <= x - 0.95f : ball.X >= x + 0.75f;
     }
+
+    /// <summary>Whether the ball pitched right under him, too close to find the edge.</summary>
+    public bool StandsOverTheSpot(Vector3 spot) => Vector3.Distance(body.Position, spot) <= 3;
 
     public void DecreaseConfidenceLevel()
     {

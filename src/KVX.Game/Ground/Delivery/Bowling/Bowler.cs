@@ -2,6 +2,17 @@ using KVX.Art.Actors;
 using KVX.Art.Clips.Bowling;
 using KVX.Art.Measurements;
 using KVX.Engine.Animation;
+using KVX.Ground.Cameras;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Delivery.Rulings;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Running;
+using KVX.Ground.Fielding.Umpiring;
+using KVX.Ground.Fielding.Wickets;
+using KVX.Ground.PowerUps;
+using KVX.Ground.Presentation;
+using KVX.Ground.Replays;
 
 namespace KVX.Ground.Delivery.Bowling;
 
@@ -11,10 +22,27 @@ public sealed class Bowler
     const float batsmanWaitSeconds = 0.2f, bowlerWaitSeconds = 0.5f;
 
     readonly IDeliveryState state;
-    readonly IFieldPlayers players;
-    readonly IDeliveryParts play;
-    readonly IRulings rulings;
-    readonly IGroundShow show;
+    readonly Ball ball;
+    readonly GroundSounds sounds;
+    readonly PlayHold hold;
+    readonly Func<BowlerSide> bowlerSide;
+    readonly Func<BowlingSpot> bowlingSpot;
+    readonly Func<BowledBall> delivery;
+    readonly Func<Striker> striker;
+    readonly Func<BattingInput> battingInput;
+    readonly Func<Contacts> contacts;
+    readonly Func<NoBalls> noBalls;
+    readonly Func<JokerUmpire> joker;
+    readonly Func<Fielders> fielders;
+    readonly Func<Fielder10> fielder10;
+    readonly Func<WicketKeeper> keeper;
+    readonly Func<Runners> runners;
+    readonly Func<Umpires> umpires;
+    readonly Func<BallCoverage> coverage;
+    readonly Func<Replay> replay;
+    readonly Func<GroundPresentation> presentation;
+    readonly Func<PowerUpEffects> powerUps;
+    readonly Func<GroundPause> pause;
     readonly IDeliveryEvents events;
     readonly IBattingButtons buttons;
     readonly IScoreStrip strip;
@@ -23,11 +51,20 @@ public sealed class Bowler
     readonly IMatchQuestions questions;
     float currentBallStartTime, bowlerRunupStartTime;
 
-    public Bowler(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show,
-        IDeliveryEvents events, IBattingButtons buttons, IScoreStrip strip, IFieldMap map, ICaptions captions,
-        IMatchQuestions questions)
+    /// <summary>He is made before all but the ball, and reaches the others, once play begins, through the ground.</summary>
+    public Bowler(IDeliveryState state, Ball ball, GroundSounds sounds, PlayHold hold, Func<BowlerSide> bowlerSide,
+        Func<BowlingSpot> bowlingSpot, Func<BowledBall> delivery, Func<Striker> striker, Func<BattingInput> battingInput,
+        Func<Contacts> contacts, Func<NoBalls> noBalls, Func<JokerUmpire> joker, Func<Fielders> fielders, Func<Fielder10> fielder10,
+        Func<WicketKeeper> keeper, Func<Runners> runners, Func<Umpires> umpires, Func<BallCoverage> coverage, Func<Replay> replay,
+        Func<GroundPresentation> presentation, Func<PowerUpEffects> powerUps, Func<GroundPause> pause, IDeliveryEvents events,
+        IBattingButtons buttons, IScoreStrip strip, IFieldMap map, ICaptions captions, IMatchQuestions questions)
     {
-        (this.state, this.players, this.play, this.rulings, this.show) = (state, players, play, rulings, show);
+        (this.state, this.ball, this.sounds, this.hold) = (state, ball, sounds, hold);
+        (this.bowlerSide, this.bowlingSpot, this.delivery, this.striker, this.battingInput, this.contacts) =
+            (bowlerSide, bowlingSpot, delivery, striker, battingInput, contacts);
+        (this.noBalls, this.joker, this.fielders, this.fielder10, this.keeper, this.runners, this.umpires) =
+            (noBalls, joker, fielders, fielder10, keeper, runners, umpires);
+        (this.coverage, this.replay, this.presentation, this.powerUps, this.pause) = (coverage, replay, presentation, powerUps, pause);
         (this.events, this.buttons) = (events, buttons);
         (this.strip, this.map, this.captions, this.questions) = (strip, map, captions, questions);
         fastBowler.Animator.EventReached += OnRunUpEvent;
@@ -72,7 +109,7 @@ public sealed class Bowler
         body.Mirrored = currentBowlerHand == Side.Left;
 
         // Another figure takes over in his follow-through, and must not gain a cap or lose his sleeves.
-        players.fielder10.body.Skin.Mesh = body.Skin.Mesh;
+        fielder10().body.Skin.Mesh = body.Skin.Mesh;
     }
 
     public void ShowBowler(bool showStatus) => body.Visible = showStatus;
@@ -84,20 +121,20 @@ public sealed class Bowler
     public void StartBowling(DeliveryInput input)
     {
         bool live = !questions.IsShowingAReplay && state.isLive;
-        if (live) show.pause.OfferCountDown(true);
+        if (live) pause().OfferCountDown(true);
         events.RunUpStarted(live);
 
         if (state.isLive) state.saved.savedDelivery = input;
-        play.delivery.ReadInputs(input);
-        if (input.IsNoBall) rulings.noBalls.Overstep(input.Overstep);
-        players.fielders.AiFieldScan();
-        players.fielders.getSlipFielders();
-        rulings.joker.StartBall();
+        delivery().ReadInputs(input);
+        if (input.IsNoBall) noBalls().Overstep(input.Overstep);
+        fielders().AiFieldScan();
+        fielders().getSlipFielders();
+        joker().StartBall();
 
-        players.ball.ReturnToHand();
-        play.bowlerSide.SetBowlerSide();
-        show.presentation.ActivateStadiumAndSkybox(false);
-        show.coverage.CancelZoom();
+        ball.ReturnToHand();
+        bowlerSide().SetBowlerSide();
+        presentation().ActivateStadiumAndSkybox(false);
+        coverage().CancelZoom();
         currentBallStartTime = Time.Now;
         state.MoveOn(GroundAction.BatsmanGetsReady);
     }
@@ -105,24 +142,24 @@ public sealed class Bowler
     public void BatsmanWaiting()
     {
         if (Time.Now <= currentBallStartTime + batsmanWaitSeconds) return;
-        players.striker.GetReady();
-        players.keeper.body.Play(currentBowlerType == BowlerKind.Fast ? "getReady" : "getReadyForSpin");
+        striker().GetReady();
+        keeper().body.Play(currentBowlerType == BowlerKind.Fast ? "getReady" : "getReadyForSpin");
         state.MoveOn(GroundAction.BowlerWaits);
     }
 
     public void BowlerWaiting()
     {
         bool replaysFireBall = state.replayMode && PowerUpController.FireBallActive;
-        bool heldByPowerUp = CONTROLLER.gameMode == "DEZ" && show.hold.IsHeld && !replaysFireBall;
+        bool heldByPowerUp = CONTROLLER.gameMode == "DEZ" && hold.IsHeld && !replaysFireBall;
         if (heldByPowerUp || Time.Now <= currentBallStartTime + bowlerWaitSeconds) return;
 
         // The run-up starts from his idle pose and travels, so a long fade would drag his feet along the ground.
         body.CrossFade(RunUp.ClipName).Speed = state.replayMode && PowerUpController.DuzadezururActive ? 0 : 1;
-        players.striker.FreeToMoveAcross();
+        striker().FreeToMoveAcross();
         bowlerRunupStartTime = Time.Now;
         if (state.isLive)
         {
-            play.bowlingSpot.FindNewBowlingSpot();
+            bowlingSpot().FindNewBowlingSpot();
             strip.ShowBowlerToBatsman();
         }
         state.MoveOn(GroundAction.RunUp);
@@ -133,11 +170,11 @@ public sealed class Bowler
     {
         switch (name)
         {
-            case RunUp.TriggerCameraZoom: show.coverage.ZoomCameraToPitch(); break;
+            case RunUp.TriggerCameraZoom: coverage().ZoomCameraToPitch(); break;
             case RunUp.FreezeTheBowlingSpot: FreezeTheBowlingSpot(); break;
             case RunUp.ReleaseTheBall: ReleaseTheBall(); break;
             case RunUp.HideBowler:
-                players.fielder10.ShowFielder10(true, false);
+                fielder10().ShowFielder10(true, false);
                 ShowBowler(false);
                 break;
         }
@@ -145,34 +182,34 @@ public sealed class Bowler
 
     void FreezeTheBowlingSpot()
     {
-        play.bowlingSpot.FreezeForTheRelease();
-        players.runners.BackUp();
-        players.striker.Focus();
-        if (state.isLive) play.battingInput.CloseSteps();
+        bowlingSpot().FreezeForTheRelease();
+        runners().BackUp();
+        striker().Focus();
+        if (state.isLive) battingInput().CloseSteps();
 
         if (UserBatsLive) buttons.EnableMovement(false);
         else map.HidePowerButton();
-        if (state.replayMode && !rulings.noBalls.overStepBall) show.replay.camera.Follow();
+        if (state.replayMode && !noBalls().overStepBall) replay().camera.Follow();
     }
 
     void ReleaseTheBall()
     {
-        rulings.noBalls.Bowled();
-        if (rulings.noBalls.overStepBall)
+        noBalls().Bowled();
+        if (noBalls().overStepBall)
         {
-            players.umpires.mainUmpire.Play("noBall");
-            show.sounds.Commentate("NoBall/noball");
-            if (state.replayMode) show.replay.camera.Follow();
+            umpires().mainUmpire.Play("noBall");
+            sounds.Commentate("NoBall/noball");
+            if (state.replayMode) replay().camera.Follow();
         }
         captions.HideCaption();
 
-        play.contacts.ActivateColliders(true);
-        show.powerUps.ReleaseTheBall();
-        play.delivery.Release();
+        contacts().ActivateColliders(true);
+        powerUps().ReleaseTheBall();
+        delivery().Release();
         body.HoldsBall = false;
-        show.coverage.ZoomCameraToBatsman();
+        coverage().ZoomCameraToBatsman();
 
-        if (state is { battingBy: PlayedBy.Computer, isLive: true }) play.battingInput.GetComputerBattingKeyInput();
+        if (state is { battingBy: PlayedBy.Computer, isLive: true }) battingInput().GetComputerBattingKeyInput();
         state.MoveOn(GroundAction.Delivered);
         if (UserBatsLive) buttons.EnableShotSelection(true);
     }

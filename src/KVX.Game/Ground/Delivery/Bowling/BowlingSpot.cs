@@ -1,12 +1,14 @@
 using KVX.Art.Measurements;
+using KVX.Ground.Delivery.Batting;
 using KVX.Ground.Delivery.Flight;
+using KVX.Ground.PowerUps;
 
 namespace KVX.Ground.Delivery.Bowling;
 
 /// <summary>Where the ball will pitch. The computer picks it; the user steers it during the run-up.</summary>
 public sealed class BowlingSpot(
-    IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show, IScenesBetweenBalls scenes,
-    IScoreStrip strip, IPlayerCommands commands)
+    IDeliveryState state, Ball ball, BowlerSide bowlerSide, Func<Striker> striker, GroundSounds sounds, PlayHold hold,
+    Func<PowerUpEffects> powerUps, IScenesBetweenBalls scenes, IScoreStrip strip, IPlayerCommands commands)
 {
     static readonly Vector2 KeySpeed = new(2, 5);
     static readonly Vector3 PsychOutSpot = new(0, 0, 9);
@@ -29,7 +31,7 @@ public sealed class BowlingSpot(
     public void OfferThePowers() => canShowDEZPowers = true;
 
     bool UserMayMoveIt => state.bowlingBy == PlayedBy.User && userBowlerCanMoveBowlingSpot && Time.Scale >= 1
-        && !(CONTROLLER.gameMode == "DEZ" && show.hold.IsHeld) && !show.powerUps.ShopIsOpen;
+        && !(CONTROLLER.gameMode == "DEZ" && hold.IsHeld) && !powerUps().ShopIsOpen;
 
     public void Reset()
     {
@@ -44,7 +46,7 @@ public sealed class BowlingSpot(
         userBowlerCanMoveBowlingSpot = true;
         if (state.bowlingBy == PlayedBy.Computer)
         {
-            Position = ComputersSpot(players.striker.currentBatsmanHand, play.bowlerSide.Current, Dice);
+            Position = ComputersSpot(striker().currentBatsmanHand, bowlerSide.Current, Dice);
             return;
         }
         Position = Between(BowlingMarks.UserBowlingMinLimit, BowlingMarks.UserBowlingMaxLimit, Dice);
@@ -69,7 +71,6 @@ public sealed class BowlingSpot(
     /// </summary>
     public void MarkTheMomentToPlay()
     {
-        var ball = players.ball;
         bool isTheMoment = state.battingBy == PlayedBy.User && ball.ballStatus == BallStatus.Bowling
             && ball.Position.Z > BattingMarks.ShotActivationMinLimit && ball.Position.Z < TheMomentEnds;
         marker.MarkTheMoment(isTheMoment);
@@ -86,7 +87,7 @@ public sealed class BowlingSpot(
 
     public void UserChangingBowlingSpot()
     {
-        show.powerUps.HoldOrResumeRunUp();
+        powerUps().HoldOrResumeRunUp();
         if (!UserMayMoveIt) return;
         var now = commands.Now;
         if (now.Continue)
@@ -109,7 +110,7 @@ public sealed class BowlingSpot(
             if (PowerUpController.PsychOutActive)
             {
                 Position = PsychOutSpot;
-                show.sounds.Commentate($"PowerUps/Psychout/{Dice.Inclusive(1, 3)}");
+                sounds.Commentate($"PowerUps/Psychout/{Dice.Inclusive(1, 3)}");
             }
         }
         if (!userBowlingSpotSelected) Fix();

@@ -1,5 +1,11 @@
 using KVX.Art.Measurements;
 using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Running;
+using KVX.Ground.Fielding.Wickets;
+using KVX.Ground.PowerUps;
+using KVX.Ground.Presentation;
 
 namespace KVX.Ground.Delivery.Flight;
 
@@ -11,7 +17,9 @@ public interface IShotClock
 }
 
 /// <summary>The ball once it has left the bat: its launch, its bounces and how it slows.</summary>
-public sealed class HitBall(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show) : IShotClock
+public sealed class HitBall(IDeliveryState state, Ball ball, Striker striker, BowlingSpot bowlingSpot, ShotPlay shot,
+    GroundSounds sounds, Func<Fielders> fielders, Func<WicketKeeper> keeper, Func<Runners> runners, Func<UltraSlowShot> ultraSlow,
+    Func<PowerUpEffects> powerUps) : IShotClock
 {
     /// <summary>Percentages of the speed lost in a second.</summary>
     const float AirFriction = 10, ContactFriction = 90;
@@ -24,7 +32,6 @@ public sealed class HitBall(IDeliveryState state, IFieldPlayers players, IDelive
     public float ballBatMeetingHeight { get; private set; }
     public float ballConnectedTiming { get; private set; }
 
-    Ball ball => players.ball;
     DeliveryOutcome outcome => state.outcome;
 
     /// <summary>Starts the ball's flight afresh from where it is, as a shot.</summary>
@@ -32,7 +39,7 @@ public sealed class HitBall(IDeliveryState state, IFieldPlayers players, IDelive
     {
         (ballTimingOrigin, ballBatMeetingHeight) = (ball.Position.Flat(), ball.Position.Y);
         ball.StruckByTheBat();
-        players.runners.AllowRunsOff(play.shot.shotPlayed);
+        runners().AllowRunsOff(shot.shotPlayed);
         BallTiming();
     }
 
@@ -43,7 +50,7 @@ public sealed class HitBall(IDeliveryState state, IFieldPlayers players, IDelive
         if (ball.flight.HasLanded) Bounce();
         if (!outcome.edgeCatch) SlowDown();
         if (ball.ballNoOfBounce >= 4) Roll();
-        if (show.ultraSlow.UltraSlow && !outcome.edgeCatch) show.ultraSlow.play360DegreeShot();
+        if (ultraSlow().UltraSlow && !outcome.edgeCatch) ultraSlow().play360DegreeShot();
     }
 
     void BallTiming()
@@ -52,9 +59,9 @@ public sealed class HitBall(IDeliveryState state, IFieldPlayers players, IDelive
         else RepeatLaunch();
 
         ballConnectedTiming = Time.Now;
-        if (outcome.edgeCatch) players.keeper.GoForTheEdge();
-        players.fielders.FixBallCatchingSpot();
-        players.keeper.ChooseSideOfStumps(ball.flight.ballAngle);
+        if (outcome.edgeCatch) keeper().GoForTheEdge();
+        fielders().FixBallCatchingSpot();
+        keeper().ChooseSideOfStumps(ball.flight.ballAngle);
     }
 
     void LaunchLive()
@@ -66,19 +73,19 @@ public sealed class HitBall(IDeliveryState state, IFieldPlayers players, IDelive
 
         if (launch.edgeCatch)
         {
-            players.runners.disableRunCancelBtn();
-            players.fielders.StandDown();
+            runners().disableRunCancelBtn();
+            fielders().StandDown();
         }
         if (contact.Shot.IsDefensive() || launch.slipShot) return;
-        if (contact.Power || !launch.edgeCatch) show.sounds.PlayLive("Beaten");
-        if (contact is { Power: true, AstroBat: true }) show.powerUps.ShowAstroBall();
-        else if (contact is { Power: true, AfterUltraSlow: true }) players.keeper.HoldStill(true);
+        if (contact.Power || !launch.edgeCatch) sounds.PlayLive("Beaten");
+        if (contact is { Power: true, AstroBat: true }) powerUps().ShowAstroBall();
+        else if (contact is { Power: true, AfterUltraSlow: true }) keeper().HoldStill(true);
     }
 
     void RepeatLaunch()
     {
         Apply(state.saved.savedLaunch);
-        if (PowerUpController.AstroBallActive && !play.shot.shotPlayed.IsDefensive()) show.powerUps.ShowAstroBall();
+        if (PowerUpController.AstroBallActive && !shot.shotPlayed.IsDefensive()) powerUps().ShowAstroBall();
     }
 
     void Apply(in ShotLaunch launch)
@@ -90,21 +97,21 @@ public sealed class HitBall(IDeliveryState state, IFieldPlayers players, IDelive
 
     BatContact DescribeContact()
     {
-        var striker = players.striker;
-        bool showpiece = show.ultraSlow.UltraSlow || show.ultraSlow.playedUltraSlowMotion;
+        bool showpiece = ultraSlow().UltraSlow || ultraSlow().playedUltraSlowMotion;
         bool shielded = PowerUpController is { DuzadezururActive: true } or { BadCallActive: true } or { AstroBallActive: true };
-        return new(play.shot.shotPlayed, striker.currentBatsmanHand, ballBatMeetingHeight)
+        return new(shot.shotPlayed, striker.currentBatsmanHand, ballBatMeetingHeight)
         {
-            Power = play.shot.powerShot,
-            SquareGlance = play.shot.squareLegGlance,
+            Power = shot.powerShot,
+            SquareGlance = shot.squareLegGlance,
             MayGoToSlips = !showpiece && CONTROLLER.gameMode != "DEZ",
-            MayEdge = !showpiece && !shielded && striker.IsReachingFor(ball.Position, play.bowlingSpot.Position),
+            MayEdge = !showpiece && !shielded && striker.IsReachingFor(ball.Position),
+            OverTheSpot = striker.StandsOverTheSpot(bowlingSpot.Position),
             Confidence = state.batsmanConfidenceLevel ? striker.Player.ConfidenceVal : null,
             ByComputer = !CONTROLLER.UserBats,
             SlogOvers = CONTROLLER.SlogOvers,
             Hard = CONTROLLER.difficultyMode == "hard",
             AstroBat = PowerUpController.AstroBallActive,
-            AfterUltraSlow = show.ultraSlow.playedUltraSlowMotion,
+            AfterUltraSlow = ultraSlow().playedUltraSlowMotion,
         };
     }
 
@@ -125,7 +132,7 @@ public sealed class HitBall(IDeliveryState state, IFieldPlayers players, IDelive
     void SlowDown()
     {
         if (ball.applyBallFiction) ball.flight.Slow(ContactFriction, Time.Delta);
-        if (play.shot.powerShot) return;
+        if (shot.powerShot) return;
         ball.flight.Slow(AirFriction, Time.Delta);
         ball.flight.horizontalSpeed = MathF.Max(ball.flight.horizontalSpeed, SlowestRoll);
     }

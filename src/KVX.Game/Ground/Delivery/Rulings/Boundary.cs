@@ -1,12 +1,21 @@
 using KVX.Art.Measurements;
 using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Cameras;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Running;
+using KVX.Ground.Fielding.Umpiring;
 using KVX.Ground.Fielding.Wickets;
+using KVX.Ground.Presentation;
 
 namespace KVX.Ground.Delivery.Rulings;
 
 /// <summary>Ends a ball that reaches the rope: fours, sixes, and wides and byes that beat the keeper.</summary>
-public sealed class Boundary(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings,
-    IGroundShow show, IDeliveryEvents events, IBannersAndReviews banners)
+public sealed class Boundary(IDeliveryState state, Ball ball, Striker striker, ShotPlay shot, BowlerSide bowlerSide,
+    Func<NoBalls> noBallCalls, Func<BallEnding> ending, Func<Fielders> fielders, Func<Runners> runners, Func<WicketKeeper> keeper,
+    Func<Umpires> umpires, Func<MatchCameras> cameras, GroundSounds sounds, Func<GroundPresentation> presentation,
+    IDeliveryEvents events, IBannersAndReviews banners)
 {
     const float DeepInTheStands = Pitch.RopeRadius + 15;
     const int WideToTheRope = 5;
@@ -19,13 +28,14 @@ public sealed class Boundary(IDeliveryState state, IFieldPlayers players, IDeliv
 
     public bool ballOnboundaryLine { get; private set; }
 
-    Ball ball => players.ball;
     DeliveryOutcome outcome => state.outcome;
-    NoBalls noBalls => rulings.noBalls;
+    NoBalls noBalls => noBallCalls();
 
     public void Reset()
     {
         boundaryAction = Ending.None;
+        // The boards are cleared with the rest for every ball, not only when a ball crosses the rope: one that is dead or
+        // thrown as it reaches them would otherwise pass through where the last ball bounced back.
         ballOnboundaryLine = ballOverTheFence = ballBoundaryReflection = false;
     }
 
@@ -34,7 +44,7 @@ public sealed class Boundary(IDeliveryState state, IFieldPlayers players, IDeliv
         float distance = ball.Position.DistanceFromCentre();
         // A throw that runs over the rope is no stroke of the batsman's, and a ball in a fielder's hand is dead to it.
         bool inPlay = !ball.pauseTheBall && ball.ballStatus is not (BallStatus.Bowled or BallStatus.Throw);
-        bool canScore = inPlay && !state.IsBallDead && !ballOnboundaryLine && !players.fielders.super11flying;
+        bool canScore = inPlay && !state.IsBallDead && !ballOnboundaryLine && !fielders().super11flying;
         if (distance > Pitch.RopeRadius && canScore) CrossTheRope();
         MeetTheFence(distance);
         StepEnding();
@@ -45,7 +55,7 @@ public sealed class Boundary(IDeliveryState state, IFieldPlayers players, IDeliv
     {
         int runs = runsScoredInLineNoBall;
         bool freeHit = noBalls.GrantsFreeHit(runs + BallReport.NoBallRun);
-        noBalls.UnlessUndone(freeHit ? 4 : 2, () => rulings.ending.FourOrSixOffANoBall(runs));
+        noBalls.UnlessUndone(freeHit ? 4 : 2, () => ending().FourOrSixOffANoBall(runs));
     }
 
     public void GetAstroBallSixPosition() => state.wagonWheel.FirstBouncePoint = WagonWheelRecord.Mark(ball.Position);
@@ -54,21 +64,21 @@ public sealed class Boundary(IDeliveryState state, IFieldPlayers players, IDeliv
     {
         ballOnboundaryLine = true;
         boundaryAction = Ending.Boundary;
-        players.runners.StopRunning();
+        runners().StopRunning();
         state.BeginStay();
-        show.cameras.showPreviewCamera(false);
+        cameras().showPreviewCamera(false);
 
         if (state.isLive)
         {
             state.saved.savedBoundaryRuns = outcome.canBe4or6;
             outcome.RunsStand(outcome.canBe4or6);
-            show.sounds.PlayLive("Boundary");
-            if (outcome.canBe4or6 == 6) BoundaryCall.Six(state, players, show, events);
-            else if (ball.ballStatus == BallStatus.ShotSuccess) BoundaryCall.Four(state, players, play, show);
+            sounds.PlayLive("Boundary");
+            if (outcome.canBe4or6 == 6) BoundaryCall.Six(state, ball, striker, sounds, presentation(), events);
+            else if (ball.ballStatus == BallStatus.ShotSuccess) BoundaryCall.Four(state, ball, striker, fielders(), shot, sounds, presentation());
         }
-        if (players.keeper.wicketKeeperStatus != KeeperStatus.CatchMissed) return;
+        if (keeper().wicketKeeperStatus != KeeperStatus.CatchMissed) return;
 
-        show.sounds.PlayLive("Beaten");
+        sounds.PlayLive("Beaten");
         if (!outcome.wideBall) outcome.RunsStand(4);
         else if (!outcome.edgeCatch) outcome.RunsStand(WideToTheRope);
         boundaryAction = Ending.WideAndBoundary;
@@ -91,6 +101,7 @@ public sealed class Boundary(IDeliveryState state, IFieldPlayers players, IDeliv
 
     void BallRebouncesFromBoundary()
     {
+        // A replay flies the same ball again, so the live ball's record stands.
         if (state.isLive) state.wagonWheel.FinalPoint = WagonWheelRecord.Mark(ball.Position);
         ball.Rebound(ball.RandomReboundHeading(), speedKept: 0.2f);
         ballBoundaryReflection = true;
@@ -99,17 +110,17 @@ public sealed class Boundary(IDeliveryState state, IFieldPlayers players, IDeliv
     void StepEnding()
     {
         if (boundaryAction == Ending.None || !state.HasStayed(SecondsToWait())) return;
-        var ending = boundaryAction;
+        var reached = boundaryAction;
         boundaryAction = Ending.None;
-        switch (ending)
+        switch (reached)
         {
-            case var _ when state.replayMode: rulings.ending.EndReplay(); break;
+            case var _ when state.replayMode: ending().EndReplay(); break;
             case Ending.Boundary when noBalls.overStepBall: AnnounceBoundaryOffNoBall(); break;
-            case Ending.Boundary: rulings.ending.FourOrSix(); break;
+            case Ending.Boundary: ending().FourOrSix(); break;
             case Ending.LineNoBallBoundary: SignalNoBallAfterBoundary(); break;
             case Ending.WideAndBoundary: SignalExtras(); break;
-            case Ending.UmpireNoBallAction: rulings.ending.NoBallToTheRope(WideToTheRope); break;
-            case Ending.WaitForWideSignal: rulings.ending.ExtrasToTheRope(); break;
+            case Ending.UmpireNoBallAction: ending().NoBallToTheRope(WideToTheRope); break;
+            case Ending.WaitForWideSignal: ending().ExtrasToTheRope(); break;
         }
     }
 
@@ -140,7 +151,7 @@ public sealed class Boundary(IDeliveryState state, IFieldPlayers players, IDeliv
     void SignalExtras()
     {
         noBalls.showMainUmpireForNoBallAction();
-        show.sounds.PlayLive("Beaten");
+        sounds.PlayLive("Beaten");
         if (noBalls.overStepBall)
         {
             boundaryAction = Ending.UmpireNoBallAction;
@@ -149,10 +160,10 @@ public sealed class Boundary(IDeliveryState state, IFieldPlayers players, IDeliv
         }
 
         boundaryAction = Ending.WaitForWideSignal;
-        if (state.freeHits.line) show.cameras.umpireCamera.Owner.Position = new(0, 2, -13);
-        show.cameras.DriftUmpireCamera();
-        players.umpires.mainUmpire.Play(outcome.wideBall ? "wide" : "Byes");
+        if (state.freeHits.line) cameras().umpireCamera.Owner.Position = new(0, 2, -13);
+        cameras().DriftUmpireCamera();
+        umpires().mainUmpire.Play(outcome.wideBall ? "wide" : "Byes");
         if (state.freeHits.line && !outcome.wideBall) noBalls.EndFreeHit();
-        play.bowlerSide.ComputerStartsFromTheLeft();
+        bowlerSide.ComputerStartsFromTheLeft();
     }
 }

@@ -1,4 +1,7 @@
 using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Presentation;
 
 namespace KVX.Ground.Delivery.Rulings;
 
@@ -22,22 +25,26 @@ public static class BoundaryCall
 
     static readonly string[] PastTheDive = ["Four/Could not stop", "Four/The ball is beaten the fielder"];
 
-    public static void Six(IDeliveryState state, IFieldPlayers players, IGroundShow show, IDeliveryEvents events)
+    public static void Six(IDeliveryState state, Ball ball, Striker striker, GroundSounds sounds, GroundPresentation presentation,
+        IDeliveryEvents events)
     {
-        ShowOnBigScreen(players, show, "six", 6);
-        float carry = players.ball.flight.ballTimingFirstBounceDistance;
+        ShowOnBigScreen(striker, presentation, "six", 6);
+        float carry = ball.flight.ballTimingFirstBounceDistance;
         events.SixCarried((int)carry);
-        show.sounds.Commentate(SixLine(carry));
+        sounds.Commentate(SixLine(carry));
 
         // An astro ball is scored long before it comes down.
         if (carry > HugeSix && PowerUpController.AstroBallActive)
-            state.wagonWheel.AddLanding(1, players.ball.Position, players.ball.flight);
+            state.wagonWheel.AddLanding(1, ball.Position, ball.flight);
     }
 
-    public static void Four(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show)
+    public static void Four(IDeliveryState state, Ball ball, Striker striker, Fielders fielders, ShotPlay shot, GroundSounds sounds,
+        GroundPresentation presentation)
     {
-        ShowOnBigScreen(players, show, "four", 4);
-        if (!state.outcome.slipShot) show.sounds.Commentate(FourLine(players, play));
+        // The line for a plain four is drawn first, whichever line is then called.
+        string plainFour = Dice.Pick(fourCommentary);
+        ShowOnBigScreen(striker, presentation, "four", 4);
+        if (!state.outcome.slipShot) sounds.Commentate(FourLine(ball, fielders, shot, plainFour));
     }
 
     /// <summary>The big screen waits longer when a batsman is about to raise his bat.</summary>
@@ -57,11 +64,11 @@ public static class BoundaryCall
         return total >= 150 && total % 50 <= 5 && player is { reachedCentury: true, scoredHundredPlus: false };
     }
 
-    static void ShowOnBigScreen(IFieldPlayers players, IGroundShow show, string content, int runs)
+    static void ShowOnBigScreen(Striker striker, GroundPresentation presentation, string content, int runs)
     {
         if (CONTROLLER.gameMode != "VOD") return;
         var nonStriker = CONTROLLER.BattingTeam.PlayerList[CONTROLLER.NonStrikerIndex];
-        show.presentation.bigScreen.UpdateDigitalScreen(content, MilestoneDelay(players.striker.Player, nonStriker, runs));
+        presentation.bigScreen.UpdateDigitalScreen(content, MilestoneDelay(striker.Player, nonStriker, runs));
     }
 
     static string SixLine(float carry)
@@ -81,13 +88,13 @@ public static class BoundaryCall
         return Dice.Inclusive(0, 9) >= 6 ? "Six/That was a huge" : "Six/A massive one";
     }
 
-    static string FourLine(IFieldPlayers players, IDeliveryParts play)
+    static string FourLine(Ball ball, Fielders fielders, ShotPlay shot, string plainFour)
     {
-        if (players.fielders.diveCommentary) return Dice.Pick(PastTheDive);
+        if (fielders.diveCommentary) return Dice.Pick(PastTheDive);
         if (AchievementList.continousFours >= 1) return Dice.Pick(AnotherFour);
-        if (players.ball.ballNoOfBounce == 1) return "Four/One bounce";
-        return play.shot is { shotPlayed: Shot.StraightDrive or Shot.BackFootStraightDrive, powerShot: false }
+        if (ball.ballNoOfBounce == 1) return "Four/One bounce";
+        return shot is { shotPlayed: Shot.StraightDrive or Shot.BackFootStraightDrive, powerShot: false }
             ? "Four/ALovelyStraightDrive"
-            : Dice.Pick(fourCommentary);
+            : plainFour;
     }
 }

@@ -1,4 +1,10 @@
 using KVX.Engine.Physics;
+using KVX.Art.Actors;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Wickets;
+using KVX.Ground.Fielding.Umpiring;
+using KVX.Ground.Presentation;
 using KVX.Ground.Delivery.Batting;
 using KVX.Ground.Delivery.Flight;
 using KVX.Ground.Replays;
@@ -6,8 +12,10 @@ using KVX.Ground.Replays;
 namespace KVX.Ground.Delivery.Rulings;
 
 /// <summary>Finds what a delivery runs into first, with a short ray ahead of the ball, and lets the bat hit it.</summary>
-public sealed class Contacts(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show,
-    IDeliveryEvents events)
+public sealed class Contacts(IDeliveryState state, Ball ball, Bowler bowler, BowlingSpot bowlingSpot, Striker striker, ShotPlay shot,
+    StumpsActor stump1, GroundSounds sounds, Func<WicketThreat> wicket, Func<HitBall> hit, Func<Fielders> fielders,
+    Func<WicketKeeper> keeper, Func<Umpires> umpires, Func<Replay> replay, Func<UltraSlowShot> ultraSlow,
+    Func<GroundPresentation> presentation, Func<GroundPause> pause, Func<IPlayerProfiles?> profiles, IDeliveryEvents events)
 {
     const float RayLength = 0.7f;
 
@@ -16,17 +24,16 @@ public sealed class Contacts(IDeliveryState state, IFieldPlayers players, IDeliv
 
     static readonly Vector3 PsychOutStumps = new(0.5f, 1, 0.8f);
 
-    Ball ball => players.ball;
     ReplayRecord saved => state.saved;
 
     public void ActivateColliders(bool active)
     {
-        var batsman = players.striker.body;
+        var batsman = striker.body;
         bool inPlay = active && !PowerUpController.PsychOutActive && !PowerUpController.GooglyBallActive;
         batsman.BatCollider.Owner.Active = inPlay && !PowerUpController.RuraRUdarovActive && !PowerUpController.FireBallActive;
         for (int i = 0; i < batsman.LegColliders.Count; i++) batsman.LegColliders[i].Owner.Active = inPlay;
 
-        var stumps = players.stump1.Collider.Owner;
+        var stumps = stump1.Collider.Owner;
         stumps.Active = active;
         stumps.LocalScale = PowerUpController.PsychOutActive ? PsychOutStumps : Vector3.One;
     }
@@ -38,7 +45,7 @@ public sealed class Contacts(IDeliveryState state, IFieldPlayers players, IDeliv
         if (met == BallSummary.None) return;
 
         OnCustomTriggerEnter(met);
-        show.pause.OfferCountDown(false);
+        pause().OfferCountDown(false);
         events.BallMet();
     }
 
@@ -47,17 +54,17 @@ public sealed class Contacts(IDeliveryState state, IFieldPlayers players, IDeliv
     {
         if (state.isLive) (saved.savedSummary, saved.savedBallRayCastConnectedZposition) = (summary, ball.reference.Position.Z);
         ActivateColliders(false);
-        show.presentation.ActivateStadiumAndSkybox(true);
-        play.shot.FollowThrough();
+        presentation().ActivateStadiumAndSkybox(true);
+        shot.FollowThrough();
     }
 
     BallSummary NearestContact()
     {
         var ray = new Ray(ball.reference.Position, Headings.Along(ball.flight.ballAngle));
         if (Scene.Current.Cast(ray, RayLength) is not { Collider: var collider }) return BallSummary.None;
-        if (collider == players.striker.body.BatCollider) return BallSummary.Connected;
-        if (collider == players.stump1.Collider) return BallSummary.Bowled;
-        return players.striker.body.LegColliders.Contains(collider) ? BallSummary.OnPads : BallSummary.None;
+        if (collider == striker.body.BatCollider) return BallSummary.Connected;
+        if (collider == stump1.Collider) return BallSummary.Bowled;
+        return striker.body.LegColliders.Contains(collider) ? BallSummary.OnPads : BallSummary.None;
     }
 
     BallSummary RecordedContact()
@@ -70,37 +77,37 @@ public sealed class Contacts(IDeliveryState state, IFieldPlayers players, IDeliv
     {
         switch (met)
         {
-            case BallSummary.Connected when play.shot.shotPlayed.IsStroke(): HitTheBall(); break;
-            case BallSummary.Connected: play.bowlingSpot.HideBowlingSpot(); break;
-            case BallSummary.Bowled when !PowerUpController.PsychOutActive: play.wicket.HitTheStumps(); break;
-            case BallSummary.OnPads: play.wicket.HitThePads(); break;
+            case BallSummary.Connected when shot.shotPlayed.IsStroke(): HitTheBall(); break;
+            case BallSummary.Connected: bowlingSpot.HideBowlingSpot(); break;
+            case BallSummary.Bowled when !PowerUpController.PsychOutActive: wicket().HitTheStumps(); break;
+            case BallSummary.OnPads: wicket().HitThePads(); break;
         }
     }
 
     void HitTheBall()
     {
-        var keeper = players.keeper;
+        var wicketKeeper = keeper();
         if (IsAMomentToFreeze())
         {
-            show.ultraSlow.FreezeThisContact();
-            keeper.HoldStill(true);
+            ultraSlow().FreezeThisContact();
+            wicketKeeper.HoldStill(true);
         }
-        play.bowlingSpot.HideBowlingSpot();
+        bowlingSpot.HideBowlingSpot();
         Decide(BallSummary.Connected);
         RecordOrRepeatContact();
-        show.profiles?.SetWicketKeeperProfile();
-        show.sounds.Play("Bat");
-        players.bowler.Hurry();
-        play.hit.LeaveTheBat();
+        profiles()?.SetWicketKeeperProfile();
+        sounds.Play("Bat");
+        bowler.Hurry();
+        hit().LeaveTheBat();
 
-        if (state.outcome.edgeCatch && Vector3.Distance(keeper.body.Position, ball.Position) <= KeepersRange)
-            keeper.EdgeCarries();
-        else if (!keeper.StopKeeper)
-            keeper.MoveWicketKeeperToStumps();
-        if (!keeper.StopKeeper) players.fielders.SetActiveFielders();
+        if (state.outcome.edgeCatch && Vector3.Distance(wicketKeeper.body.Position, ball.Position) <= KeepersRange)
+            wicketKeeper.EdgeCarries();
+        else if (!wicketKeeper.StopKeeper)
+            wicketKeeper.MoveWicketKeeperToStumps();
+        if (!wicketKeeper.StopKeeper) fielders().SetActiveFielders();
 
         state.outcome.MetTheBat();
-        players.umpires.RunTo(ball.flight.ballAngle is >= 90 and <= 270 ? -1 : 1);
+        umpires().RunTo(ball.flight.ballAngle is >= 90 and <= 270 ? -1 : 1);
         state.MoveOn(GroundAction.Hit);
     }
 
@@ -109,7 +116,7 @@ public sealed class Contacts(IDeliveryState state, IFieldPlayers players, IDeliv
         if (state.isLive)
             (saved.savedBallConnectedPosition, saved.savedBallConnectedSpinningSpeedInZ) = (ball.Position, Ball.RandomSpin());
         else
-            show.replay.replayEffect.initEffectStartTime(saved.savedBallConnectedPosition);
+            replay().replayEffect.initEffectStartTime(saved.savedBallConnectedPosition);
         ball.MoveTo(saved.savedBallConnectedPosition);
         ball.SpinInZ(saved.savedBallConnectedSpinningSpeedInZ);
     }
@@ -117,9 +124,9 @@ public sealed class Contacts(IDeliveryState state, IFieldPlayers players, IDeliv
     bool IsAMomentToFreeze()
     {
         if (state.replayMode || state.battingBy != PlayedBy.User) return false;
-        if (!play.shot.powerShot || !play.shot.shotPlayed.IsShowpiece()) return false;
+        if (!shot.powerShot || !shot.shotPlayed.IsShowpiece()) return false;
         if (PowerUpController is { AstroBallActive: true } or { DuzadezururActive: true } or { BadCallActive: true })
             return false;
-        return state.batsmanConfidenceLevel ? players.striker.Player.ConfidenceVal >= 9 && Dice.Chance(0.2f) : Dice.Chance(0.15f);
+        return state.batsmanConfidenceLevel ? striker.Player.ConfidenceVal >= 9 && Dice.Chance(0.2f) : Dice.Chance(0.15f);
     }
 }

@@ -1,10 +1,16 @@
 using KVX.Art.Measurements;
+using KVX.Ground.Cameras;
+using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Fielding.Umpiring;
+using KVX.Ground.PowerUps;
+using KVX.Ground.Presentation;
 
 namespace KVX.Ground.Delivery.Rulings;
 
 /// <summary>The no-balls that the Joker's Call invents, and the free hits that follow them.</summary>
-public sealed class JokerUmpire(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IGroundShow show,
-    IGroundSteps steps, IBannersAndReviews banners, IScenesBetweenBalls scenes)
+public sealed class JokerUmpire(IDeliveryState state, BowledBall delivery, Func<Umpires> umpires, Func<MatchCameras> cameras,
+    Func<GroundPresentation> presentation, Func<PowerUpEffects> powerUps, IGroundSteps steps, IBannersAndReviews banners,
+    IScenesBetweenBalls scenes)
 {
     /// <summary>A ball bowled slower than this clears a joker's no-ball still pending. The overstep's own limit,
     /// <see cref="NoBalls.OverstepSpeed"/>, is one lower.</summary>
@@ -33,7 +39,7 @@ public sealed class JokerUmpire(IDeliveryState state, IFieldPlayers players, IDe
     public void StartBall()
     {
         if (noBall && state.isLive) AwardFreeHit();
-        if (play.delivery.bowlingSpeed < NoBallSpeed) DropNoBall();
+        if (delivery.bowlingSpeed < NoBallSpeed) DropNoBall();
     }
 
     /// <summary>Announces the free hit, then resets the ground for it.</summary>
@@ -42,8 +48,8 @@ public sealed class JokerUmpire(IDeliveryState state, IFieldPlayers players, IDe
         state.BeginStay();
         state.MoveOn(GroundAction.Idle);
         FaceTheUmpire();
-        show.powerUps.DressUmpiresAsJokers();
-        players.umpires.mainUmpire.Play("freeHit");
+        powerUps().DressUmpiresAsJokers();
+        umpires().mainUmpire.Play("freeHit");
         banners.ShowBanner(Banner.FreeHit);
         badCallFlag = true;
         AwardFreeHit();
@@ -51,7 +57,7 @@ public sealed class JokerUmpire(IDeliveryState state, IFieldPlayers players, IDe
 
         steps.ResetAll();
         badCallFlag = false;
-        show.presentation.uniforms.UpdateUmpireUniformTextures();
+        presentation().uniforms.UpdateUmpireUniformTextures();
         scenes.AllowPause();
     }
 
@@ -63,19 +69,21 @@ public sealed class JokerUmpire(IDeliveryState state, IFieldPlayers players, IDe
 
     void FaceTheUmpire()
     {
-        var umpires = players.umpires;
-        show.cameras.FaceMainUmpire();
-        if (state.outcome.currentBallNoOfRuns is 0 or 4 or 6) umpires.RunTo(0);
-        if (umpires.umpireRunDirection == 0) return;
+        var officials = umpires();
+        var camera = cameras().umpireCamera.Owner;
+        float pitch = camera.EulerAngles.X;
+        cameras().FaceMainUmpire();
+        if (state.outcome.currentBallNoOfRuns is 0 or 4 or 6) officials.RunTo(0);
+        if (officials.umpireRunDirection == 0) return;
 
         // He ran out square to judge the batsmen's running, and signals from there.
-        bool onTheLeft = umpires.umpireRunDirection == 1;
-        if (!onTheLeft) umpires.mainUmpire.Mirrored = false;
-        umpires.mainUmpire.Position = onTheLeft ? FieldingMarks.UmpireLeftSideSpot : FieldingMarks.UmpireRightSideSpot;
-        umpires.mainUmpire.Yaw = onTheLeft ? 90 : 270;
+        bool onTheLeft = officials.umpireRunDirection == 1;
+        if (!onTheLeft) officials.mainUmpire.Mirrored = false;
+        officials.mainUmpire.Position = onTheLeft ? FieldingMarks.UmpireLeftSideSpot : FieldingMarks.UmpireRightSideSpot;
+        officials.mainUmpire.Yaw = onTheLeft ? 90 : 270;
 
-        var camera = show.cameras.umpireCamera.Owner;
+        // The camera looks across from square, as steeply as it last looked at him.
         camera.Position = Pitch.Stump2Crease + new Vector3(onTheLeft ? -1 : 1, 1.5f, 0);
-        camera.EulerAngles = camera.EulerAngles with { Y = onTheLeft ? 270 : 90 };
+        camera.EulerAngles = camera.EulerAngles with { X = pitch, Y = onTheLeft ? 270 : 90 };
     }
 }

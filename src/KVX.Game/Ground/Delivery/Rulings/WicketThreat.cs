@@ -1,15 +1,24 @@
 using KVX.Ground.Delivery.Flight;
+using KVX.Art.Actors;
+using KVX.Ground.Cameras;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Running;
+using KVX.Ground.Fielding.Umpiring;
+using KVX.Ground.Fielding.Wickets;
 using KVX.Ground.Replays;
 
 namespace KVX.Ground.Delivery.Rulings;
 
 /// <summary>A ball that gets past the bat and into the stumps or the pads.</summary>
-public sealed class WicketThreat(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings,
-    IGroundShow show)
+public sealed class WicketThreat(IDeliveryState state, Ball ball, Bowler bowler, BowlingSpot bowlingSpot, BowledBall delivery,
+    Striker striker, Contacts contacts, StumpsActor stump1, GroundSounds sounds, Func<NoBalls> noBalls, Func<JokerUmpire> joker,
+    Func<Fielders> fielders, Func<Fielder10> fielder10, Func<WicketKeeper> keeper, Func<Runners> runners, Func<Umpires> umpires,
+    Func<BallCoverage> coverage, Func<Replay> replay)
 {
     const float PsychOutBowledZ = 9.2f;
 
-    Ball ball => players.ball;
     ReplayRecord saved => state.saved;
 
     public static bool IsWorthAnAppeal(float height, float lineAtStumps) => height < 0.7f && MathF.Abs(lineAtStumps) < 0.2f;
@@ -40,32 +49,32 @@ public sealed class WicketThreat(IDeliveryState state, IFieldPlayers players, ID
 
     public void HitTheStumps()
     {
-        play.contacts.Decide(BallSummary.Bowled);
+        contacts.Decide(BallSummary.Bowled);
         ball.Becomes(BallStatus.Bowled);
-        if (state.replayMode) show.replay.camera.StopFollowing();
-        else saved.savedStumpAnimationToPlay = StumpAnimation(ball.Position.X, players.bowler.currentBowlerType);
-        players.stump1.Play(saved.savedStumpAnimationToPlay);
+        if (state.replayMode) replay().camera.StopFollowing();
+        else saved.savedStumpAnimationToPlay = StumpAnimation(ball.Position.X, bowler.currentBowlerType);
+        stump1.Play(saved.savedStumpAnimationToPlay);
 
-        show.sounds.PlayLive("Bowled");
-        show.sounds.PlayLive("Cheer");
-        players.bowler.Hurry();
-        players.fielders.makeFieldersToCelebrate(null);
+        sounds.PlayLive("Bowled");
+        sounds.PlayLive("Cheer");
+        bowler.Hurry();
+        fielders().makeFieldersToCelebrate(null);
         SignalBowled();
-        show.coverage.ZoomCameraToUmpire();
+        coverage().ZoomCameraToUmpire();
     }
 
     public void HitThePads()
     {
-        play.contacts.Decide(BallSummary.OnPads);
-        play.bowlingSpot.HideBowlingSpot();
+        contacts.Decide(BallSummary.OnPads);
+        bowlingSpot.HideBowlingSpot();
         ball.Becomes(BallStatus.OnPads);
-        players.runners.runner.Play("backToCrease");
-        players.striker.DecreaseConfidenceLevel();
+        runners().runner.Play("backToCrease");
+        striker.DecreaseConfidenceLevel();
 
         if (state.isLive)
         {
             saved.savedBallAngleAfterHittingPads = ball.RandomReboundHeading();
-            saved.savedLbwAppeal = IsWorthAnAppeal(ball.Position.Y, play.delivery.ballSpotAtStump.X);
+            saved.savedLbwAppeal = IsWorthAnAppeal(ball.Position.Y, delivery.ballSpotAtStump.X);
         }
         ball.Rebound(saved.savedBallAngleAfterHittingPads, speedKept: 0.05f);
         ball.flight.ballProjectileAnglePerSecond *= 1.5f;
@@ -77,15 +86,15 @@ public sealed class WicketThreat(IDeliveryState state, IFieldPlayers players, ID
 
     void SignalBowled()
     {
-        var umpire = players.umpires.mainUmpire;
-        if (rulings.joker.noBall || state.freeHits.joker)
+        var umpire = umpires().mainUmpire;
+        if (joker().noBall || state.freeHits.joker)
         {
             umpire.Play("notOut");
         }
         else if (PowerUpController.BadCallActive)
         {
             umpire.Play("notOut");
-            show.sounds.PlayPowerUp("JokersCall2");
+            sounds.PlayPowerUp("JokersCall2");
         }
         else if (PowerUpController.PsychOutActive)
         {
@@ -95,7 +104,7 @@ public sealed class WicketThreat(IDeliveryState state, IFieldPlayers players, ID
 
     void StandTheKeeperUp()
     {
-        var crouch = players.keeper.body.Play("waitForBall");
+        var crouch = keeper().body.Play("waitForBall");
         (crouch.Time, crouch.Speed) = (crouch.Length, -1);
     }
 
@@ -105,31 +114,31 @@ public sealed class WicketThreat(IDeliveryState state, IFieldPlayers players, ID
         Judge();
 
         // The appeal is taken up, and answered, as the bowler turns into a fielder: one who has turned already turns again.
-        bool spinner = players.bowler.currentBowlerType == BowlerKind.Spin;
-        if (spinner || players.fielder10.canActivateBowler)
+        bool spinner = bowler.currentBowlerType == BowlerKind.Spin;
+        if (spinner || fielder10().canActivateBowler)
         {
-            players.fielder10.StopTakingOver();
-            players.fielder10.ShowFielder10(true, false);
-            players.bowler.ShowBowler(false);
+            fielder10().StopTakingOver();
+            fielder10().ShowFielder10(true, false);
+            bowler.ShowBowler(false);
         }
-        players.bowler.Hurry();
+        bowler.Hurry();
 
-        if (rulings.noBalls.overStepBall || !state.freeHits.line)
-            players.keeper.body.Play(spinner ? "appealSpin" : "appealFast");
-        players.fielders.makeFieldersToCelebrate(null);
-        show.sounds.PlayLive("Cheer");
+        if (noBalls().overStepBall || !state.freeHits.line)
+            keeper().body.Play(spinner ? "appealSpin" : "appealFast");
+        fielders().makeFieldersToCelebrate(null);
+        sounds.PlayLive("Cheer");
     }
 
     void Judge()
     {
         var outcome = state.outcome;
         if (ball.ballNoOfBounce == 0 && MathF.Abs(ball.Position.X) <= BowledBall.InLine) outcome.PitchedInLine();
-        bool plumb = IsLegBefore(ball.Position.Y, play.delivery.ballSpotAtStump.X, outcome.ballInline);
+        bool plumb = IsLegBefore(ball.Position.Y, delivery.ballSpotAtStump.X, outcome.ballInline);
         if (plumb && PowerUpController.BadCallActive)
         {
             plumb = false;
-            rulings.joker.Overturn();
-            show.sounds.PlayPowerUp("JokersCall2");
+            joker().Overturn();
+            sounds.PlayPowerUp("JokersCall2");
         }
         if (state.isLive) saved.savedLBW = plumb;
         outcome.UpholdLbw(saved.savedLBW);

@@ -1,11 +1,17 @@
 using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Delivery.Rulings;
+using KVX.Ground.Fielding.Running;
+using KVX.Ground.Fielding.Wickets;
+using KVX.Ground.PowerUps;
 using KVX.Ground.Fielding.Umpiring;
 using KVX.Ground.Replays;
 
 namespace KVX.Ground.Fielding.Outfield;
 
 /// <summary>Gets a fielder under a ball in the air. If he is there in time and can reach it, he holds it.</summary>
-public sealed class Catching(IDeliveryState state, IFieldPlayers players, IRulings rulings, IGroundShow show)
+public sealed class Catching(IDeliveryState state, Ball ball, Fielders fielders, Boundary boundary, NoBalls noBalls,
+    GroundSounds sounds, Func<Fielder10> fielder10, Func<Umpires> umpires, Func<Runners> runners, Func<BallEnding> ending,
+    Func<Replay> replay, Func<PowerUpEffects> powerUps)
 {
     /// <summary>The highest ball that a fielder can take.</summary>
     public const float Reach = 2.5f;
@@ -20,8 +26,6 @@ public sealed class Catching(IDeliveryState state, IFieldPlayers players, IRulin
     /// <summary>Whom a replay's camera follows down.</summary>
     public Art.Actors.Actor? super11flyingFielder { get; private set; }
 
-    Ball ball => players.ball;
-    Fielders fielders => players.fielders;
     Pursuit pursuit => fielders.pursuit;
 
     public static string? ClipFor(float height) => height switch
@@ -38,7 +42,7 @@ public sealed class Catching(IDeliveryState state, IFieldPlayers players, IRulin
     public void GoForCatch(Fielder fielder)
     {
         var (spot, bat) = (pursuit.ballCatchingSpot, pursuit.path.Origin);
-        if (rulings.boundary.ballOnboundaryLine)
+        if (boundary.ballOnboundaryLine)
         {
             fielder.GiveUp(ball.Position, bat);
             return;
@@ -61,7 +65,7 @@ public sealed class Catching(IDeliveryState state, IFieldPlayers players, IRulin
         else if (PowerUpController.Super11Active)
             TakeOff(fielder);
 
-        show.sounds.PlayLive("Cheer");
+        sounds.PlayLive("Cheer");
         fielder.Does(FielderAction.CatchAttempt);
         fielders.StopTheFielders();
     }
@@ -71,7 +75,7 @@ public sealed class Catching(IDeliveryState state, IFieldPlayers players, IRulin
         bool passed = ball.Position.DistanceFromCentre() > fielder.Position.DistanceFromCentre();
         if (fielder.DistanceTo(ball.Position) >= InHisHands && !passed) return;
         fielder.Does(FielderAction.None);
-        if (state.isLive) show.replay.camera.KeepLow(true);
+        if (state.isLive) replay().camera.KeepLow(true);
 
         bool reaches = state.replayMode
             ? state.saved.fielding.savedCatcher == fielder
@@ -99,8 +103,8 @@ public sealed class Catching(IDeliveryState state, IFieldPlayers players, IRulin
     {
         super11flying = true;
         fielder.body.Play("hipCatch").AtSpeed(1);
-        show.powerUps.ShowJetPack(fielder.body);
-        if (state.isLive) show.sounds.PlayPowerUp("Super11JetPackSound");
+        powerUps().ShowJetPack(fielder.body);
+        if (state.isLive) sounds.PlayPowerUp("Super11JetPackSound");
 
         float height = HeightBeforeLanding(pursuit.path.FirstBounce - fielder.DistanceTo(pursuit.path.Origin));
         fielder.body.Owner.MoveTo(fielder.Position with { Y = height - 1 }, 0.3f);
@@ -110,7 +114,7 @@ public sealed class Catching(IDeliveryState state, IFieldPlayers players, IRulin
     {
         if (state.replayMode) super11flyingFielder = fielder.body;
         fielder.body.Owner.MoveTo(fielder.Position.Flat(), 1.5f).Delayed(0.1f);
-        if (show.powerUps.super11Commentary == 4) show.sounds.Commentate("PowerUps/Super11/4");
+        if (powerUps().super11Commentary == 4) sounds.Commentate("PowerUps/Super11/4");
     }
 
     void WatchItGoOver(Fielder fielder)
@@ -125,28 +129,28 @@ public sealed class Catching(IDeliveryState state, IFieldPlayers players, IRulin
         ball.HandTo(fielder.body);
         if (super11flying) Land(fielder);
 
-        if (IsAWicket()) rulings.ending.Begin(new CatchDecision(state, fielders, players.fielder10, players.umpires, rulings.ending, show.sounds).Celebrate(fielder));
+        if (IsAWicket()) ending().Begin(new CatchDecision(state, fielders, fielder10(), umpires(), ending(), sounds).Celebrate(fielder));
         else ThrowItBack(fielder);
 
         Commentate();
-        if (rulings.ending.IsNoBallOrFreeHit) players.runners.FreeToRun();
-        else players.runners.StopRunning();
+        if (ending().IsNoBallOrFreeHit) runners().FreeToRun();
+        else runners().StopRunning();
     }
 
     bool IsAWicket() => state.replayMode
         ? state.saved.savedSummary == BallSummary.Catch
-        : !rulings.ending.IsNoBallOrFreeHit && !rulings.ending.JokerProtectsBatsman && ball.ballNoOfBounce == 0;
+        : !ending().IsNoBallOrFreeHit && !ending().JokerProtectsBatsman && ball.ballNoOfBounce == 0;
 
     void ThrowItBack(Fielder fielder)
     {
-        if (!rulings.ending.IsNoBallOrFreeHit) fielders.staging.Feature(fielder);
+        if (!ending().IsNoBallOrFreeHit) fielders.staging.Feature(fielder);
         fielders.throwing.WindUp(fielder, fade: 0);
     }
 
     void Commentate()
     {
         bool high = ball.Position.Y >= 2;
-        if (state.hattrickBall || state.freeHits.line || rulings.noBalls.overStepBall) return;
-        if (!high || !PowerUpController.Super11Active) show.sounds.Commentate(FieldingCommentary.Catch(difficult: high));
+        if (state.hattrickBall || state.freeHits.line || noBalls.overStepBall) return;
+        if (!high || !PowerUpController.Super11Active) sounds.Commentate(FieldingCommentary.Catch(difficult: high));
     }
 }

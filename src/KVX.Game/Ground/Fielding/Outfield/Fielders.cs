@@ -1,7 +1,14 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
 using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Delivery.Rulings;
+using KVX.Ground.Fielding.Running;
+using KVX.Ground.Fielding.Umpiring;
 using KVX.Ground.Fielding.Wickets;
+using KVX.Ground.PowerUps;
+using KVX.Ground.Replays;
 
 namespace KVX.Ground.Fielding.Outfield;
 
@@ -15,24 +22,33 @@ public sealed class Fielders
     const float InnerRing = 45;
 
     readonly IDeliveryState state;
-    readonly IFieldPlayers players;
-    readonly IRulings rulings;
-    readonly IGroundShow show;
+    readonly Ball ball;
+    readonly Striker striker;
+    readonly Bowler bowler;
+    readonly Boundary boundary;
+    readonly NoBalls noBalls;
+    readonly Func<Fielder10> fielder10;
+    readonly Func<WicketKeeper> keeper;
+    readonly Func<IPlayerProfiles?> profiles;
     readonly Fielder[] all = [.. Enumerable.Range(1, noOfFielders).Select(number => new Fielder(number))];
     readonly Slips slips = new();
     readonly Catching catching;
     readonly Chasing chasing;
 
-    public Fielders(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show)
+    /// <param name="fielder10">The bowler, once he fields; he and the keeper are made after the fielders, and so are
+    /// the runners, the umpires, the ball's ending, the replay, the power-ups and the labels.</param>
+    public Fielders(IDeliveryState state, Ball ball, Striker striker, Bowler bowler, HitBall hit, Boundary boundary, NoBalls noBalls,
+        JokerUmpire joker, GroundSounds sounds, Func<Fielder10> fielder10, Func<WicketKeeper> keeper, Func<Runners> runners,
+        Func<Umpires> umpires, Func<BallEnding> ending, Func<Replay> replay, Func<PowerUpEffects> powerUps,
+        Func<IPlayerProfiles?> profiles)
     {
-        (this.state, this.players, this.rulings, this.show) = (state, players, rulings, show);
+        (this.state, this.ball, this.striker, this.bowler, this.boundary, this.noBalls) = (state, ball, striker, bowler, boundary, noBalls);
+        (this.fielder10, this.keeper, this.profiles) = (fielder10, keeper, profiles);
         bodies = [.. all.Select(fielder => fielder.body)];
-        (pursuit, throwing) = (new(state, players.ball, players.striker, play.hit, () => show.profiles),
-            new(state, players.ball, BallPickedUp, () => players.fielder10, () => players.keeper));
-        staging = new(bodies, () => players.runners.runner, () => players.umpires);
-        catching = new(state, players, rulings, show);
-        chasing = new(state, players.ball, this, rulings.boundary, rulings.joker, () => players.runners, () => rulings.ending,
-            show.sounds);
+        (pursuit, throwing) = (new(state, ball, striker, hit, profiles), new(state, ball, BallPickedUp, fielder10, keeper));
+        staging = new(bodies, () => runners().runner, umpires);
+        catching = new(state, ball, this, boundary, noBalls, sounds, fielder10, umpires, runners, ending, replay, powerUps);
+        chasing = new(state, ball, this, boundary, joker, runners, ending, sounds);
     }
 
     /// <summary>Fielder number n is at index n - 1.</summary>
@@ -58,14 +74,14 @@ public sealed class Fielders
 
     public float shortestBallPickupDistance => pursuit.shortestBallPickupDistance;
     public bool isFielderthrown => throwing.receiver is not null;
-    public Actor throwToGO => throwing.receiver?.body ?? players.keeper.body;
+    public Actor throwToGO => throwing.receiver?.body ?? keeper().body;
     public bool diveCommentary => chasing.diveCommentary;
     public bool super11flying => catching.super11flying;
     public Actor? super11flyingFielder => catching.super11flyingFielder;
 
     /// <summary>The hit ball is in play and nobody has laid a hand on it.</summary>
     public bool BallIsLoose =>
-        players.ball is { pauseTheBall: false, ballStatus: BallStatus.ShotSuccess } && !rulings.boundary.ballOnboundaryLine;
+        ball is { pauseTheBall: false, ballStatus: BallStatus.ShotSuccess } && !boundary.ballOnboundaryLine;
 
     public void Reset()
     {
@@ -89,8 +105,8 @@ public sealed class Fielders
         int chosen = CONTROLLER.UserBowls ? CONTROLLER.fielderChangeIndex : CONTROLLER.computerFielderChangeIndex;
         int set = Math.Clamp(chosen, 1, FieldSets.Count);
         foreach (var fielder in all)
-            fielder.TakePosition(plan.Position(set, fielder.Number, players.striker.currentBatsmanHand), Pitch.Stump1Crease);
-        players.fielder10.body.Owner.Active = true;
+            fielder.TakePosition(plan.Position(set, fielder.Number, striker.currentBatsmanHand), Pitch.Stump1Crease);
+        fielder10().body.Owner.Active = true;
     }
 
     /// <summary>Takes back the places that were set by hand.</summary>
@@ -108,7 +124,7 @@ public sealed class Fielders
     public void AiFieldScan() => closeFielders = all.Count(fielder => fielder.Position.DistanceFromCentre() < InnerRing);
 
     public void getSlipFielders() =>
-        slips.Find(all, players.keeper.body.Position, players.striker.currentBatsmanHand, players.bowler.currentBowlerType);
+        slips.Find(all, keeper().body.Position, striker.currentBatsmanHand, bowler.currentBowlerType);
 
     public void FielderExtraActions()
     {
@@ -125,7 +141,7 @@ public sealed class Fielders
     /// <summary>Sends those who can reach the ball, unless it is the keeper's.</summary>
     public void SetActiveFielders()
     {
-        if (!players.keeper.canKeeperCollectBall) pursuit.Choose(all, slips);
+        if (!keeper().canKeeperCollectBall) pursuit.Choose(all, slips);
     }
 
     /// <summary>Nobody goes after the ball.</summary>
@@ -146,18 +162,18 @@ public sealed class Fielders
     {
         if (state.saved.fielding is { savedIsRunOut: true, savedThrowTo: { } end })
         {
-            if (end == WicketEnd.Bowlers) players.keeper.body.Play("appealFast");
-            else players.fielder10.Appeal();
+            if (end == WicketEnd.Bowlers) keeper().body.Play("appealFast");
+            else fielder10().Appeal();
         }
-        if (state.freeHits.line && !rulings.noBalls.overStepBall) return;
+        if (state.freeHits.line && !noBalls.overStepBall) return;
 
-        bool turnToTheBall = players.ball.ballStatus != BallStatus.Bowled && !state.outcome.lbwAppeal;
+        bool turnToTheBall = ball.ballStatus != BallStatus.Bowled && !state.outcome.lbwAppeal;
         foreach (var fielder in all)
         {
             if (fielder.body == fielderToAvoid) continue;
             fielder.Does(FielderAction.None);
             fielder.body.CrossFade("appeal", 0.15f).AtSpeed(CosmeticDice.Real(1.3f, 2.3f));
-            if (turnToTheBall) fielder.body.Face(players.ball.Position);
+            if (turnToTheBall) fielder.body.Face(ball.Position);
         }
     }
 
@@ -172,7 +188,7 @@ public sealed class Fielders
 
     void Step(Fielder fielder)
     {
-        show.profiles?.PositionFielderProfile(fielder.Number, fielder.body);
+        profiles()?.PositionFielderProfile(fielder.Number, fielder.body);
         switch (fielder.action)
         {
             case FielderAction.GoForCatch: catching.GoForCatch(fielder); break;
@@ -185,22 +201,22 @@ public sealed class Fielders
             case FielderAction.PickupAttempt: chasing.AttemptPickup(fielder); break;
             case FielderAction.PickedUp: chasing.RiseToThrow(fielder); break;
             case FielderAction.Throw: throwing.Step(fielder); break;
-            case FielderAction.StopChasing: fielder.StopChasing(players.ball.Position); break;
+            case FielderAction.StopChasing: fielder.StopChasing(ball.Position); break;
         }
     }
 
     /// <summary>Of two men about to collide, the one farther from the ball pulls up.</summary>
     void GiveWay()
     {
-        var (active, ball) = (pursuit.activeFielders, players.ball.Position);
+        var (active, at) = (pursuit.activeFielders, ball.Position);
         float room = PowerUpController.Super11Active ? 6 : 3;
         for (int i = 0; i < active.Count; i++)
         {
             for (int j = i + 1; j < active.Count; j++)
             {
-                var farther = active[i].DistanceTo(ball) > active[j].DistanceTo(ball) ? active[i] : active[j];
+                var farther = active[i].DistanceTo(at) > active[j].DistanceTo(at) ? active[i] : active[j];
                 if (farther.IsRunningForTheBall && active[i].DistanceTo(active[j].Position) < room)
-                    farther.GiveUp(ball, pursuit.path.Origin);
+                    farther.GiveUp(at, pursuit.path.Origin);
             }
         }
     }

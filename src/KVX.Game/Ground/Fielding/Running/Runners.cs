@@ -1,7 +1,13 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
 using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Cameras;
+using KVX.Ground.Delivery.Bowling;
 using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Delivery.Rulings;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Umpiring;
+using KVX.Ground.Presentation;
 
 namespace KVX.Ground.Fielding.Running;
 
@@ -18,10 +24,15 @@ public sealed class Runners
     const float WorthARun = 35, TooRisky = 45;
 
     readonly IDeliveryState state;
-    readonly IFieldPlayers players;
-    readonly IDeliveryParts play;
-    readonly IRulings rulings;
-    readonly IGroundShow show;
+    readonly Ball ball;
+    readonly Striker batsman;
+    readonly BowlerSide bowlerSide;
+    readonly ShotPlay shot;
+    readonly Boundary boundary;
+    readonly Fielders fielders;
+    readonly Func<Umpires> umpires;
+    readonly Func<MatchCameras> cameras;
+    readonly Func<UltraSlowShot> ultraSlow;
     readonly IBattingButtons buttons;
     readonly IMatchQuestions questions;
     readonly IRunButtons runButtons;
@@ -32,14 +43,18 @@ public sealed class Runners
     RunningBatsman striker, nonStriker;
     bool aiCancelRun;
 
-    public Runners(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show,
+    /// <param name="batsman">The striker, whose figure starts the ball at the keeper's end.</param>
+    public Runners(IDeliveryState state, Ball ball, Striker batsman, BowlerSide bowlerSide, ShotPlay shot, HitBall hit,
+        Boundary boundary, Fielders fielders, Func<Umpires> umpires, Func<MatchCameras> cameras, Func<UltraSlowShot> ultraSlow,
         IBattingButtons buttons, IMatchQuestions questions, IRunButtons runButtons)
     {
-        (this.state, this.players, this.play, this.rulings, this.show) = (state, players, play, rulings, show);
+        (this.state, this.ball, this.batsman, this.bowlerSide, this.shot, this.boundary, this.fielders) =
+            (state, ball, batsman, bowlerSide, shot, boundary, fielders);
+        (this.umpires, this.cameras, this.ultraSlow) = (umpires, cameras, ultraSlow);
         (this.buttons, this.questions, this.runButtons) = (buttons, questions, runButtons);
-        striker = onStrike = new(players.striker.body);
+        striker = onStrike = new(batsman.body);
         nonStriker = offStrike = new(runner);
-        calls = new(state, play.hit);
+        calls = new(state, hit);
     }
 
     /// <summary>The batsman who starts the ball at the bowler's end.</summary>
@@ -80,10 +95,10 @@ public sealed class Runners
     public RunnerStatus nonStrikerStatus => nonStriker.status;
 
     int Runs => state.outcome.currentBallNoOfRuns;
-    bool OnTheRope => rulings.boundary.ballOnboundaryLine;
+    bool OnTheRope => boundary.ballOnboundaryLine;
     bool ComputerDecides => state is { battingBy: PlayedBy.Computer, isLive: true, outcome.edgeCatch: false } && canTakeRun;
 
-    bool IsInFirstHalfOfRun => players.striker.body.Position.Z * (Runs % 2 == 0 ? 1 : -1) is >= 0 and <= Pitch.CreaseZ;
+    bool IsInFirstHalfOfRun => batsman.body.Position.Z * (Runs % 2 == 0 ? 1 : -1) is >= 0 and <= Pitch.CreaseZ;
 
     /// <summary>The runner's x and mirroring are set afterwards, with the bowler's side.</summary>
     public void Reset()
@@ -108,7 +123,7 @@ public sealed class Runners
     {
         if (shot.IsDefensive()) return;
         canTakeRun = true;
-        if (!show.ultraSlow.UltraSlow) buttons.ShowRunButtons(run: true, cancel: false);
+        if (!ultraSlow().UltraSlow) buttons.ShowRunButtons(run: true, cancel: false);
     }
 
     /// <summary>A run in progress is finished, but no other can start.</summary>
@@ -155,13 +170,12 @@ public sealed class Runners
     public void LookForRunByComputerBatsman()
     {
         if (!ComputerDecides) return;
-        var fielders = players.fielders;
         if (fielders.ballPickedByFielder)
         {
-            if (players.ball.Position.FlatDistanceTo(fielders.throwToGO.Position) < TooRisky)
+            if (ball.Position.FlatDistanceTo(fielders.throwToGO.Position) < TooRisky)
                 (takeRun, aiCancelRun) = (false, true);
         }
-        else if (!aiCancelRun && Time.Now > play.shot.shotExecutionTime + 1 && fielders.shortestBallPickupDistance > WorthARun)
+        else if (!aiCancelRun && Time.Now > shot.shotExecutionTime + 1 && fielders.shortestBallPickupDistance > WorthARun)
         {
             (takeRun, computerBatsmanNewRunAttempt) = (true, false);
         }
@@ -169,7 +183,7 @@ public sealed class Runners
 
     void WatchTheDelivery()
     {
-        if (players.ball.Position.Z <= Pitch.CreaseZ && players.ball.ballStatus != BallStatus.ShotSuccess) return;
+        if (ball.Position.Z <= Pitch.CreaseZ && ball.ballStatus != BallStatus.ShotSuccess) return;
         striker.Becomes(RunnerStatus.BackToCrease);
         nonStriker.Becomes(RunnerStatus.BackToCrease);
         runner.Play("backToCrease");
@@ -192,8 +206,8 @@ public sealed class Runners
     void SetOff()
     {
         calls.Made(sendsBack: false);
-        if (!takingRun) players.umpires.MoveSquare();
-        if (Runs == 0 && state.isLive) show.cameras.showPreviewCamera(true);
+        if (!takingRun) umpires().MoveSquare();
+        if (Runs == 0 && state.isLive) cameras().showPreviewCamera(true);
         (takeRun, takingRun) = (false, true);
 
         float pace = state.isLive || !calls.WasTheLastStart ? Pace
@@ -203,7 +217,7 @@ public sealed class Runners
         onStrike.SetOff(even ? RunningMarks.RHBStrikerRunningSpot : RunningMarks.RHBNonStrikerRunningSpot, pace);
 
         var spot = even ? RunningMarks.RunnerNonStrikerRunningSpot : RunningMarks.RunnerStrikerRunningSpot;
-        offStrike.SetOff(play.bowlerSide.Current == Side.Right ? spot with { X = -spot.X } : spot, pace);
+        offStrike.SetOff(bowlerSide.Current == Side.Right ? spot with { X = -spot.X } : spot, pace);
     }
 
     void TurnBack()
@@ -225,7 +239,7 @@ public sealed class Runners
                 break;
             case RunMoment.MakesHisGround when !CancelRun:
                 if (!isRunOut && !OnTheRope) state.outcome.RunCompleted();
-                if (ComputerDecides && !players.fielders.ballPickedByFielder && !computerBatsmanNewRunAttempt) takeRun = true;
+                if (ComputerDecides && !fielders.ballPickedByFielder && !computerBatsmanNewRunAttempt) takeRun = true;
                 break;
             case RunMoment.Stops: CancelRun = false; break;
         }
@@ -234,6 +248,6 @@ public sealed class Runners
     void StepStriker()
     {
         if (striker.Step() != RunMoment.Stops || !canTakeRun || OnTheRope) return;
-        if (Vector3.Distance(players.ball.Position, players.fielders.throwToGO.Position) > 3) showRunInterface(run: true);
+        if (Vector3.Distance(ball.Position, fielders.throwToGO.Position) > 3) showRunInterface(run: true);
     }
 }

@@ -80,17 +80,17 @@ public sealed partial class BallEnding(IDeliveryState state, NoBalls noBalls, Jo
         else if (freeHits.line)
         {
             Send(notOut);
-            noBalls.EndFreeHit();
+            OnceTold(noBalls.EndFreeHit);
         }
         else if (joker.noBall)
         {
             Send(notOut.AsJokersNoBall());
-            joker.NoBallReported();
+            OnceTold(joker.NoBallReported);
         }
         else if (freeHits.joker)
         {
             Send(notOut);
-            freeHits.EndJokers();
+            OnceTold(freeHits.EndJokers);
         }
         else
         {
@@ -113,6 +113,10 @@ public sealed partial class BallEnding(IDeliveryState state, NoBalls noBalls, Jo
         bowlerID = CONTROLLER.CurrentBowlerIndex,
         overStep = noBalls.overStepBall,
     });
+
+    /// <summary>What a ball's end leaves over, such as a free hit used up, waits until the match has taken the ball in: its
+    /// flow to the next ball still finds the ball as it was reported.</summary>
+    public void OnceTold(Action action) => steps.OnceTold(action);
 
     /// <summary>Whatever a replay has shown, the third umpire who was watching it now gives his decision.</summary>
     public void EndReplay()

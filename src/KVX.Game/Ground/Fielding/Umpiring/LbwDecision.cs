@@ -63,7 +63,7 @@ sealed class LbwDecision(IDeliveryState state, Fielders fielders, Umpires umpire
         if (joker.noBall)
         {
             ending.LbwTurnedDownOnJokersNoBall();
-            joker.NoBallReported();
+            ending.OnceTold(joker.NoBallReported);
         }
         else
         {

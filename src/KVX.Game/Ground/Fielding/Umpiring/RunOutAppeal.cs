@@ -134,8 +134,11 @@ sealed class RunOutAppeal(IDeliveryState state, ThrowReceiver receiver, Striker 
     void ScoreWicket()
     {
         ending.RunOut(Call);
-        if (state.freeHits.line) noBalls.EndFreeHit();
-        state.freeHits.UseUpJokers();
+        ending.OnceTold(() =>
+        {
+            if (state.freeHits.line) noBalls.EndFreeHit();
+            state.freeHits.UseUpJokers();
+        });
     }
 
     void CallNoBall()

@@ -117,8 +117,13 @@ sealed class StumpingAppeal(IDeliveryState state, WicketKeeper wicketKeeper, Str
 
     IEnumerable<Wait> TurnDown(bool byJoker)
     {
-        umpires.sideUmpire.CrossFade("notOut");
-        if (!byJoker) sounds.Commentate(FieldingCommentary.TurnedDown);
+        // The joker umpire eases into his call; an honest turn-down is given at once.
+        if (byJoker) umpires.sideUmpire.CrossFade("notOut");
+        else
+        {
+            umpires.sideUmpire.Play("notOut");
+            sounds.Commentate(FieldingCommentary.TurnedDown);
+        }
         yield return Hold(byJoker ? 3 : 2);
         ending.NotStumped();
     }

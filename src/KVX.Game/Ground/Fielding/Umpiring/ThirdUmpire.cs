@@ -1,10 +1,14 @@
 using KVX.Art.Logos;
+using KVX.Ground.Cameras;
+using KVX.Ground.Presentation;
+using KVX.Ground.Replays;
 using static KVX.Ground.Fielding.Umpiring.BallEnding;
 
 namespace KVX.Ground.Fielding.Umpiring;
 
 /// <summary>Reviews stumpings and close run-outs. The verdict is fixed on the live ball; the replay only shows it.</summary>
-public sealed class ThirdUmpire(IDeliveryState state, IRulings rulings, IGroundShow show, IBannersAndReviews banners)
+public sealed class ThirdUmpire(IDeliveryState state, GroundSounds sounds, Func<Replay> replay, Func<MatchCameras> cameras,
+    Func<GroundPresentation> presentation, Func<BallEnding> ending, IBannersAndReviews banners)
 {
     const int VeryTightLine = 4;
 
@@ -47,9 +51,9 @@ public sealed class ThirdUmpire(IDeliveryState state, IRulings rulings, IGroundS
         PlayTightRunoutCallCommentary(veryTight: false);
         yield return Hold(4);
         (verdict, stumpingAttempted) = (decision, true);
-        show.cameras.replayCamera.Owner.Position = new(-7, 1.2f, 8.8f);
+        cameras().replayCamera.Owner.Position = new(-7, 1.2f, 8.8f);
         banners.StumpingReviewed();
-        show.replay.ShowReplay();
+        replay().ShowReplay();
     }
 
     public IEnumerable<Wait> ReviewRunOut(BallReport decision, bool veryTight)
@@ -59,7 +63,7 @@ public sealed class ThirdUmpire(IDeliveryState state, IRulings rulings, IGroundS
         yield return Hold(4);
         verdict = decision;
         banners.RunOutReviewed();
-        show.replay.ShowReplay();
+        replay().ShowReplay();
     }
 
     public void SkipStumpingReplay() => SkipToTheDecision();
@@ -72,45 +76,45 @@ public sealed class ThirdUmpire(IDeliveryState state, IRulings rulings, IGroundS
         if (isOnTheBigScreen || verdict is not { } report) return;
         isOnTheBigScreen = true;
         if (IsVeryTight && state.replayMode)
-            show.sounds.CommentateOnReview("ThirdUmpire/4 The third umpire has has been called");
-        rulings.ending.ContinueWith(Announce(report));
+            sounds.CommentateOnReview("ThirdUmpire/4 The third umpire has has been called");
+        ending().ContinueWith(Announce(report));
     }
 
     public void PlayTightRunoutCallResultCommentary() =>
-        show.sounds.CommentateOnReview($"ThirdUmpire/{selectedThirdUmpireCommentaryId} {(IsOut ? "Out" : "Notout")}");
+        sounds.CommentateOnReview($"ThirdUmpire/{selectedThirdUmpireCommentaryId} {(IsOut ? "Out" : "Notout")}");
 
     void PlayTightRunoutCallCommentary(bool veryTight)
     {
         selectedThirdUmpireCommentaryId = veryTight ? VeryTightLine : CosmeticDice.Inclusive(1, ReferralLines.Length);
-        if (!veryTight) show.sounds.Commentate(ReferralLines[selectedThirdUmpireCommentaryId - 1]);
+        if (!veryTight) sounds.Commentate(ReferralLines[selectedThirdUmpireCommentaryId - 1]);
     }
 
     void SkipToTheDecision()
     {
         if (!IsReviewing || isOnTheBigScreen) return;
-        show.replay.SkipReplay();
+        replay().SkipReplay();
         Decide();
     }
 
     IEnumerable<Wait> Announce(BallReport report)
     {
         bool stumping = stumpingAttempted;
-        var screen = show.presentation.stadium.DigitalScreen;
+        var screen = presentation().stadium.DigitalScreen;
         Time.Scale = 1;
         banners.ReviewDecided();
         FlyToTheBigScreen();
         (screen.Picture, screen.Object.LocalScale) = (DisplayContent.Find("DecisionPending"), Vector3.One);
         yield return Hold(stumping ? 3 : IsVeryTight ? 4 : 2);
 
-        show.presentation.bigScreen.Flash(DisplayContent.Find(IsOut ? "Out" : "Notout"));
+        presentation().bigScreen.Flash(DisplayContent.Find(IsOut ? "Out" : "Notout"));
         if (IsVeryTight) PlayTightRunoutCallResultCommentary();
-        show.sounds.Play(IsOut ? "Cheer" : "Beaten");
+        sounds.Play(IsOut ? "Cheer" : "Beaten");
         yield return Hold(stumping ? 2 : 1);
 
         ForgetLastBall();
         state.outcome.RunsStand(report.runsScored);
-        show.replay.HideReplay();
-        rulings.ending.Send(report);
+        replay().HideReplay();
+        ending().Send(report);
     }
 
     void FlyToTheBigScreen()
@@ -118,10 +122,10 @@ public sealed class ThirdUmpire(IDeliveryState state, IRulings rulings, IGroundS
         var (from, to, yaw) = CONTROLLER.gameMode == "VOD"
             ? (new Vector3(-20, 10, 10), new Vector3(-59, 25, 39), 307)
             : (new Vector3(34, 15, -34), new Vector3(43, 18.5f, -41), 130);
-        var camera = show.cameras.introCamera;
-        show.presentation.ActivateStadiumAndSkybox(true);
-        show.cameras.replayCamera.Enabled = false;
-        show.cameras.TurnOn(camera);
+        var camera = cameras().introCamera;
+        presentation().ActivateStadiumAndSkybox(true);
+        cameras().replayCamera.Enabled = false;
+        cameras().TurnOn(camera);
         camera.Owner.StopTweens();
         (camera.Owner.Position, camera.Owner.EulerAngles) = (from, new(0, yaw, 0));
         camera.Owner.MoveTo(to, 0.5f);

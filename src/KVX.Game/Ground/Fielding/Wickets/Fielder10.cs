@@ -1,6 +1,11 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
+using KVX.Ground.Cameras;
 using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Bowling;
+using KVX.Ground.Delivery.Rulings;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Presentation;
 using KVX.Ground.Delivery.Flight;
 using KVX.Ground.Fielding.Umpiring;
 
@@ -16,15 +21,31 @@ public sealed class Fielder10
     const float InHandFrame = 16, StoopingDistance = 2, HandOverSeconds = 0.16f;
 
     readonly IDeliveryState state;
-    readonly IFieldPlayers players;
-    readonly IDeliveryParts play;
-    readonly IRulings rulings;
-    readonly IGroundShow show;
+    readonly Ball ball;
+    readonly Bowler bowler;
+    readonly ShotPlay shot;
+    readonly Fielders fielders;
+    readonly NoBalls noBalls;
+    readonly JokerUmpire joker;
+    readonly GroundSounds sounds;
+    readonly Func<WicketKeeper> keeper;
+    readonly Func<Umpires> umpires;
+    readonly Func<BallEnding> ending;
+    readonly Func<MatchCameras> cameras;
+    readonly Func<GroundPresentation> presentation;
+    readonly Func<IPlayerProfiles?> profiles;
 
-    public Fielder10(IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show)
+    /// <param name="receiverAt">Makes his part in a return at his end of the pitch.</param>
+    public Fielder10(IDeliveryState state, Ball ball, Bowler bowler, ShotPlay shot, Fielders fielders, NoBalls noBalls, JokerUmpire joker,
+        GroundSounds sounds, Func<WicketKeeper> keeper, Func<Umpires> umpires, Func<BallEnding> ending, Func<MatchCameras> cameras,
+        Func<GroundPresentation> presentation, Func<IPlayerProfiles?> profiles,
+        Func<FieldingActor, WicketEnd, ThrowReceiver> receiverAt)
     {
-        (this.state, this.players, this.play, this.rulings, this.show) = (state, players, play, rulings, show);
-        receiver = new(state, players, rulings, show, body, WicketEnd.Bowlers);
+        (this.state, this.ball, this.bowler, this.shot, this.fielders, this.noBalls, this.joker, this.sounds) =
+            (state, ball, bowler, shot, fielders, noBalls, joker, sounds);
+        (this.keeper, this.umpires, this.ending, this.cameras, this.presentation, this.profiles) =
+            (keeper, umpires, ending, cameras, presentation, profiles);
+        receiver = receiverAt(body, WicketEnd.Bowlers);
     }
 
     public FielderActor body { get; } = Scene.Spawn(new FielderActor(), "Fielder10");
@@ -39,11 +60,9 @@ public sealed class Fielder10
     /// <summary>He takes over no longer, as when an appeal is taken up.</summary>
     public void StopTakingOver() => canActivateBowler = false;
 
-    Ball ball => players.ball;
-
     bool BallIsHisToFetch => ball.ballStatus == BallStatus.OnPads
         ? !state.outcome.lbwAppeal
-        : ball.ballStatus == BallStatus.ShotSuccess && play.shot.shotPlayed.IsDefensive();
+        : ball.ballStatus == BallStatus.ShotSuccess && shot.shotPlayed.IsDefensive();
 
     /// <summary>His place is set afterwards, with the bowler's side.</summary>
     public void Reset()
@@ -75,15 +94,15 @@ public sealed class Fielder10
         if (!canActivateBowler && IsTimeToTakeOver())
         {
             ShowFielder10(true, false);
-            players.bowler.ShowBowler(false);
+            bowler.ShowBowler(false);
         }
-        show.profiles?.PositionBowlerProfile(body);
+        profiles()?.PositionBowlerProfile(body);
 
         switch (fielder10Action)
         {
             case Fielder10Action.Idle when BallIsHisToFetch: StartFetching(); break;
             case Fielder10Action.Idle when ball.ballStatus is BallStatus.ShotSuccess or BallStatus.Throw: BackUp(); break;
-            case Fielder10Action.Run or Fielder10Action.PickupAttempt when players.fielders.ballPickedByFielder: BackUp(); break;
+            case Fielder10Action.Run or Fielder10Action.PickupAttempt when fielders.ballPickedByFielder: BackUp(); break;
             case Fielder10Action.Run: Fetch(); break;
             case Fielder10Action.PickupAttempt when body[Pickup].IsPast(InHandFrame): PickUp(); break;
             case Fielder10Action.BackingUp: receiver.Step(); break;
@@ -92,7 +111,7 @@ public sealed class Fielder10
 
     bool IsTimeToTakeOver()
     {
-        var runUp = players.bowler.runUp;
+        var runUp = bowler.runUp;
         bool followedThrough = !runUp.IsPlaying || runUp.Time > runUp.Length - HandOverSeconds;
         return followedThrough || (ball.ballStatus == BallStatus.OnPads && ball.Position.Z < 6);
     }
@@ -100,7 +119,7 @@ public sealed class Fielder10
     void TakeOver()
     {
         (canActivateBowler, fielder10Action) = (true, Fielder10Action.Idle);
-        show.profiles?.ShowBowlerProfile();
+        profiles()?.ShowBowlerProfile();
 
         bool bowled = ball.ballStatus == BallStatus.Bowled;
         if (state.freeHits.line) state.outcome.Appeal(false);
@@ -110,12 +129,12 @@ public sealed class Fielder10
         {
             fielder10Action = Fielder10Action.LbwAppeal;
             body.Play("lbwAppeal");
-            rulings.ending.Begin(new LbwDecision(state, players.fielders, players.umpires, rulings.noBalls, rulings.joker,
-                rulings.ending, show.cameras, show.presentation, show.sounds).Play());
+            ending().Begin(new LbwDecision(state, fielders, umpires(), noBalls, joker, ending(), cameras(),
+                presentation(), sounds).Play());
         }
-        else if (PowerUpController.BadCallActive && !bowled && players.keeper.wicketKeeperStatus != KeeperStatus.StumpingAttempt)
+        else if (PowerUpController.BadCallActive && !bowled && keeper().wicketKeeperStatus != KeeperStatus.StumpingAttempt)
         {
-            rulings.joker.CallNoBall();
+            joker.CallNoBall();
         }
     }
 
@@ -123,8 +142,8 @@ public sealed class Fielder10
     {
         fielder10Action = Fielder10Action.BackingUp;
         body.Position += Vector3.UnitZ;
-        float heading = Pitch.Stump2Spot.HeadingTo(players.fielders.pursuit.expectedPickup);
-        receiver.RunTo(StumpsPost.ForBowler(heading, players.bowler.currentBowlerType));
+        float heading = Pitch.Stump2Spot.HeadingTo(fielders.pursuit.expectedPickup);
+        receiver.RunTo(StumpsPost.ForBowler(heading, bowler.currentBowlerType));
     }
 
     void StartFetching()
@@ -135,7 +154,7 @@ public sealed class Fielder10
 
     void Fetch()
     {
-        body.RunTowards(ball.Position, players.fielders.pursuit.fielderSpeed);
+        body.RunTowards(ball.Position, fielders.pursuit.fielderSpeed);
         if (body.Position.FlatDistanceTo(ball.Position) >= StoopingDistance) return;
         fielder10Action = Fielder10Action.PickupAttempt;
         body.CrossFade(Pickup, 0.1f).AtSpeed(5);
@@ -146,8 +165,8 @@ public sealed class Fielder10
         fielder10Action = Fielder10Action.None;
         body[Pickup].Speed = 1;
         ball.HandTo(body);
-        players.fielders.StopTheFielders();
-        rulings.ending.Begin(WalkBack());
+        fielders.StopTheFielders();
+        ending().Begin(WalkBack());
     }
 
     IEnumerable<Wait> WalkBack()
@@ -156,6 +175,6 @@ public sealed class Fielder10
         body.TurnTo(body.Position.HeadingTo(Pitch.Stump1Spot) + 90, 0.2f);
         body.Play("idle");
         yield return BallEnding.Stay(-0.5f);
-        rulings.ending.NoRun();
+        ending().NoRun();
     }
 }

@@ -1,13 +1,20 @@
 using KVX.Art.Actors;
 using KVX.Engine.Animation;
+using KVX.Ground.Delivery.Batting;
 using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Delivery.Rulings;
+using KVX.Ground.Fielding.Outfield;
+using KVX.Ground.Fielding.Running;
+using KVX.Ground.Replays;
 using KVX.Ground.Fielding.Umpiring;
 
 namespace KVX.Ground.Fielding.Wickets;
 
 /// <summary>The keeper's or the bowler's part in a return: run to the stumps, wait for the throw, and gather it.</summary>
 public sealed class ThrowReceiver(
-    IDeliveryState state, IFieldPlayers players, IRulings rulings, IGroundShow show, FieldingActor actor, WicketEnd end)
+    IDeliveryState state, Ball ball, Striker striker, Fielders fielders, StumpsActor stump1, StumpsActor stump2, NoBalls noBalls,
+    JokerUmpire joker, GroundSounds sounds, Func<Runners> runners, Func<Umpires> umpires, Func<ThirdUmpire> thirdUmpire,
+    Func<BallEnding> ending, Func<Replay> replay, FieldingActor actor, WicketEnd end)
 {
     const float InHisHands = 1, DeepThrow = 55;
 
@@ -32,7 +39,6 @@ public sealed class ThrowReceiver(
     public bool HasBrokenTheWicket => breaking.IsPast(technique.BreakingFrame);
 
     ClipState breaking => body[technique.BreakingClip];
-    Ball ball => players.ball;
 
     public void Reset() => stage = Stage.Away;
 
@@ -60,7 +66,7 @@ public sealed class ThrowReceiver(
         if (body.Position.FlatDistanceTo(post.Spot) > 0.001f) return;
         stage = Stage.WaitToCollect;
         if (body.Animator.Current?.Name == technique.RunningClip) body.CrossFade("idle", 0.15f);
-        body.TurnTo(body.YawTowards(players.fielders.pursuit.expectedPickup), 0.15f);
+        body.TurnTo(body.YawTowards(fielders.pursuit.expectedPickup), 0.15f);
     }
 
     // The bowler waits for a throw to his end; the keeper at his stumps takes whatever comes his way, a throw or a ball
@@ -68,20 +74,20 @@ public sealed class ThrowReceiver(
     bool IsThrowArriving() => IsMeantForHim() && body.Position.FlatDistanceTo(ball.Position) < ball.TravelIn(technique.WarningFrames);
 
     bool IsMeantForHim() => end == WicketEnd.Keepers
-        ? ball.ballStatus == BallStatus.Throw || players.fielders.BallIsLoose
-        : players.fielders.throwing.receiver == this && ball.ballStatus == BallStatus.Throw;
+        ? ball.ballStatus == BallStatus.Throw || fielders.BallIsLoose
+        : fielders.throwing.receiver == this && ball.ballStatus == BallStatus.Throw;
 
     void GetReady()
     {
         (stage, lastDistance) = (Stage.Collecting, float.MaxValue);
-        players.runners.StopRunning();
-        breaksTheWicket = state.saved.fielding.savedThrowBreaksWicket ??= players.runners.runOut;
+        runners().StopRunning();
+        breaksTheWicket = state.saved.fielding.savedThrowBreaksWicket ??= runners().runOut;
         body.Play(breaksTheWicket ? technique.BreakingClip : "collectAndStand");
         if (!breaksTheWicket) return;
 
         if (end == WicketEnd.Bowlers) body.Queue("appeal").AtSpeed(1);
-        show.sounds.PlayLive("Cheer");
-        show.sounds.PlayLive("Bowled");
+        sounds.PlayLive("Cheer");
+        sounds.PlayLive("Bowled");
     }
 
     void Collect()
@@ -95,19 +101,18 @@ public sealed class ThrowReceiver(
         ball.HandTo(body);
         ball.Becomes(BallStatus.None);
         if (!breaksTheWicket) PraiseTheThrow();
-        var ending = rulings.ending;
-        ending.Begin(breaksTheWicket ? Appeal().Play() : ending.DeadBall());
+        var endingNow = ending();
+        endingNow.Begin(breaksTheWicket ? Appeal().Play() : endingNow.DeadBall());
     }
 
-    RunOutAppeal Appeal() => new(state, this, players.striker, players.runners, players.fielders, players.umpires,
-        players.stump1, players.stump2, rulings.noBalls, rulings.joker, rulings.thirdUmpire, rulings.ending, show.replay,
-        show.sounds);
+    RunOutAppeal Appeal() => new(state, this, striker, runners(), fielders, umpires(), stump1, stump2, noBalls, joker, thirdUmpire(),
+        ending(), replay(), sounds);
 
     void PraiseTheThrow()
     {
-        bool deepAndOnTheFull = players.fielders.shortestBallPickupDistance > DeepThrow && ball.throwingFirstBounceDistance == 0;
+        bool deepAndOnTheFull = fielders.shortestBallPickupDistance > DeepThrow && ball.throwingFirstBounceDistance == 0;
         if (deepAndOnTheFull && CosmeticDice.Chance(technique.PraiseChance))
-            show.sounds.Commentate("GoodFielding/A very good throw");
+            sounds.Commentate("GoodFielding/A very good throw");
     }
 
     readonly record struct Technique(

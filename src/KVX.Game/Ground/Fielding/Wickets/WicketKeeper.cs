@@ -1,6 +1,11 @@
 using KVX.Art.Actors;
 using KVX.Art.Measurements;
+using KVX.Ground.Cameras;
+using KVX.Ground.Delivery.Batting;
+using KVX.Ground.Delivery.Bowling;
 using KVX.Ground.Delivery.Flight;
+using KVX.Ground.Delivery.Rulings;
+using KVX.Ground.Fielding.Outfield;
 using KVX.Ground.Fielding.Umpiring;
 
 namespace KVX.Ground.Fielding.Wickets;
@@ -14,22 +19,43 @@ public sealed class WicketKeeper
     const float LevelWithHim = 0.5f;
 
     readonly IDeliveryState state;
-    readonly IFieldPlayers players;
-    readonly IDeliveryParts play;
-    readonly IRulings rulings;
-    readonly IGroundShow show;
+    readonly Ball ball;
+    readonly Bowler bowler;
+    readonly BowlerSide bowlerSide;
+    readonly BowlingSpot bowlingSpot;
+    readonly BowledBall delivery;
+    readonly Striker striker;
+    readonly ShotPlay shot;
+    readonly StumpsActor stump1;
+    readonly NoBalls noBalls;
+    readonly JokerUmpire joker;
+    readonly Fielders fielders;
+    readonly GroundSounds sounds;
+    readonly Func<Umpires> umpires;
+    readonly Func<ThirdUmpire> thirdUmpire;
+    readonly Func<BallEnding> ending;
+    readonly Func<MatchCameras> cameras;
+    readonly Func<GroundPause> pause;
+    readonly Func<IPlayerProfiles?> profiles;
     readonly IDeliveryEvents events;
     readonly IMatchQuestions questions;
     KeeperTake? take;
     StumpsPost post;
 
-    public WicketKeeper(
-        IDeliveryState state, IFieldPlayers players, IDeliveryParts play, IRulings rulings, IGroundShow show,
-        IDeliveryEvents events, IMatchQuestions questions)
+    /// <param name="receiverAt">Makes his part in a return at his end of the pitch.</param>
+    public WicketKeeper(IDeliveryState state, Ball ball, Bowler bowler, BowlerSide bowlerSide, BowlingSpot bowlingSpot,
+        BowledBall delivery, Striker striker, ShotPlay shot, StumpsActor stump1, NoBalls noBalls, JokerUmpire joker, Fielders fielders,
+        GroundSounds sounds, Func<Umpires> umpires, Func<ThirdUmpire> thirdUmpire, Func<BallEnding> ending, Func<MatchCameras> cameras,
+        Func<GroundPause> pause, Func<IPlayerProfiles?> profiles, IDeliveryEvents events, IMatchQuestions questions,
+        Func<FieldingActor, WicketEnd, ThrowReceiver> receiverAt)
     {
-        (this.state, this.players, this.play, this.rulings, this.show, this.events, this.questions) =
-            (state, players, play, rulings, show, events, questions);
-        receiver = new(state, players, rulings, show, body, WicketEnd.Keepers);
+        (this.state, this.ball, this.bowler, this.bowlerSide, this.bowlingSpot, this.delivery, this.striker, this.shot) =
+            (state, ball, bowler, bowlerSide, bowlingSpot, delivery, striker, shot);
+        (this.stump1, this.noBalls, this.joker, this.fielders, this.sounds) = (stump1, noBalls, joker, fielders, sounds);
+        (this.umpires, this.thirdUmpire, this.ending, this.cameras, this.pause, this.profiles) =
+            (umpires, thirdUmpire, ending, cameras, pause, profiles);
+        (this.events, this.questions) = (events, questions);
+        receiver = receiverAt(body, WicketEnd.Keepers);
     }
 
     public KeeperActor body { get; } = Scene.Spawn(new KeeperActor(), "WicketKeeper");
@@ -56,11 +82,9 @@ public sealed class WicketKeeper
     public void Does(KeeperStatus next) => wicketKeeperStatus = next;
 
     /// <summary>How a ball that comes through to him ends: beaten, wide, caught behind or bowled.</summary>
-    internal KeeperEndings Endings() => new(state, players.ball, play.delivery, play.bowlerSide, players.umpires,
-        rulings.noBalls, rulings.joker, rulings.ending, show.cameras, show.sounds);
+    internal KeeperEndings Endings() => new(state, ball, delivery, bowlerSide, umpires(), noBalls, joker, ending(), cameras(), sounds);
 
-    Ball ball => players.ball;
-    bool Spinner => players.bowler.currentBowlerType == BowlerKind.Spin;
+    bool Spinner => bowler.currentBowlerType == BowlerKind.Spin;
 
     public void Reset()
     {
@@ -68,7 +92,7 @@ public sealed class WicketKeeper
         take = null;
         canKeeperCollectBall = body.HoldsBall = false;
         body.Yaw = 180;
-        body.Position = (players.bowler.currentBowlerType, players.striker.currentBatsmanHand) switch
+        body.Position = (bowler.currentBowlerType, striker.currentBatsmanHand) switch
         {
             (BowlerKind.Fast, Side.Right) => FieldingMarks.WicketKeeperInitPos4RHBFast,
             (BowlerKind.Fast, Side.Left) => FieldingMarks.WicketKeeperInitPos4LHBFast,
@@ -88,8 +112,8 @@ public sealed class WicketKeeper
     /// <summary>Reads the ball's line and chooses how to take it.</summary>
     public void ActivateWicketKeeper()
     {
-        show.pause.OfferCountDown(false);
-        bool low = Spinner && play.bowlingSpot.Position.FlatDistanceTo(body.Position) < 6;
+        pause().OfferCountDown(false);
+        bool low = Spinner && bowlingSpot.Position.FlatDistanceTo(body.Position) < 6;
         float offset = KeeperTake.OffsetOf(ball.Position, ball.flight.ballAngle, body.Position);
         take = KeeperTake.For(offset, state.outcome.edgeCatch, low, PowerUpController.FireBallActive);
 
@@ -104,7 +128,7 @@ public sealed class WicketKeeper
         ActivateWicketKeeper();
     }
 
-    public void ChooseSideOfStumps(float ballAngle) => post = StumpsPost.ForKeeper(ballAngle, players.bowler.currentBowlerType);
+    public void ChooseSideOfStumps(float ballAngle) => post = StumpsPost.ForKeeper(ballAngle, bowler.currentBowlerType);
 
     public void MoveWicketKeeperToStumps()
     {
@@ -118,8 +142,8 @@ public sealed class WicketKeeper
         if (ball.ballStatus == BallStatus.Bowled)
         {
             wicketKeeperStatus = KeeperStatus.BowledEnd;
-            if (rulings.noBalls.overStepBall || !state.freeHits.line) body.Play("appealFast");
-            rulings.ending.Begin(Endings().Bowled());
+            if (noBalls.overStepBall || !state.freeHits.line) body.Play("appealFast");
+            ending().Begin(Endings().Bowled());
         }
         else if (take is { } chosen && ball.ballStatus != BallStatus.OnPads)
         {
@@ -130,7 +154,7 @@ public sealed class WicketKeeper
     public void WicketKeeperPostBattingActions()
     {
         if (StopKeeper) return;
-        show.profiles?.PositionWicketKeeperProfile(body);
+        profiles()?.PositionWicketKeeperProfile(body);
 
         // A shot that was shown frozen left him standing where he was.
         if (receiver.IsAway && wicketKeeperStatus is KeeperStatus.None or KeeperStatus.CatchAttempt) MoveWicketKeeperToStumps();
@@ -167,18 +191,18 @@ public sealed class WicketKeeper
         ball.HandTo(body);
         if (state.outcome.edgeCatch)
         {
-            if (!state.outcome.slipShot) show.sounds.Commentate(FieldingCommentary.KeepersCatch());
-            players.fielders.makeFieldersToCelebrate(null);
+            if (!state.outcome.slipShot) sounds.Commentate(FieldingCommentary.KeepersCatch());
+            fielders.makeFieldersToCelebrate(null);
         }
 
-        if (StumpingAppeal.IsOn(state, players.bowler, play.shot, chosen))
+        if (StumpingAppeal.IsOn(state, bowler, shot, chosen))
         {
-            rulings.ending.Begin(new StumpingAppeal(state, this, players.striker, play.shot, players.fielders, players.umpires,
-                players.stump1, rulings.thirdUmpire, rulings.ending, show.cameras, show.sounds).Play());
+            ending().Begin(new StumpingAppeal(state, this, striker, shot, fielders, umpires(), stump1, thirdUmpire(), ending(), cameras(),
+                sounds).Play());
             return;
         }
         if (state.isLive && !state.outcome.wideBall) Commentate(chosen);
-        rulings.ending.Begin(Endings().Taken());
+        ending().Begin(Endings().Taken());
     }
 
     void Miss()
@@ -188,13 +212,13 @@ public sealed class WicketKeeper
         if (state.outcome.edgeCatch)
         {
             canKeeperCollectBall = false;
-            players.fielders.SetActiveFielders();
+            fielders.SetActiveFielders();
         }
 
         // In a replay the replay camera draws over it, and the next ball parks it again.
-        var cameras = show.cameras;
-        (cameras.leftSideCamera.FieldOfView, cameras.mainCamera.Enabled) = (35, false);
-        cameras.TurnOn(cameras.leftSideCamera);
+        var onShow = cameras();
+        (onShow.leftSideCamera.FieldOfView, onShow.mainCamera.Enabled) = (35, false);
+        onShow.TurnOn(onShow.leftSideCamera);
     }
 
     void Commentate(KeeperTake chosen)
@@ -202,14 +226,13 @@ public sealed class WicketKeeper
         if (PowerUpController.FireBallActive || PowerUpController.GooglyBallActive) return;
         events.BatsmanBeaten();
 
-        var delivery = play.delivery;
-        string? line = (state.outcome.edgeCatch, rulings.noBalls) switch
+        string? line = (state.outcome.edgeCatch, noBalls) switch
         {
             (true, { overStepBall: false }) when !state.freeHits.line => FieldingCommentary.Catch(chosen.IsDivingCatch),
             (false, _) when questions.Innings.runsScoredInOver >= 1 =>
                 FieldingCommentary.Beaten(delivery.swingingBall, delivery.ballSpotLength, delivery.ballSpotAtStump.X),
             _ => null,
         };
-        if (line is not null) show.sounds.Commentate(line);
+        if (line is not null) sounds.Commentate(line);
     }
 }

@@ -17,7 +17,7 @@ public sealed class RewardsTestSuite
     public bool IsEnabled { get; } = Settings.DevelopmentBuild;
 
     public Widget View => field ??= Row(
-        Text(() => $"{RewardsManager.instance?.Milestones.GetCurrentOver() ?? 0}"),
+        Text(() => IsEnabled ? $"{RewardsManager.instance?.Milestones.GetCurrentOver() ?? 0}" : ""),
         SmallButton("Add an over", IncrementOver),
         SmallButton("Clear rewards", ClearRewards));
 

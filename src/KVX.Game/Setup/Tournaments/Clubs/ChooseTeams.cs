@@ -46,17 +46,16 @@ public sealed class ChooseTeams() : SetupPage(KeyRank.ChooseTeams)
             .Select(position => position < Chosen.Length ? (Widget)Club(Chosen[position]).Stretch().Grow() : Spacer());
         var others = Enumerable.Range(0, CONTROLLER.TotalVODTeams).Except(Chosen).Select(team => Club(team).Height(42));
         return Frame(
-                "Choose teams",
+                "",
                 Row(
-                        Panel([Overline("In the tournament"), .. places])
+                        Panel(places)
                             .Gap(4).Pad(12).Stretch().Grow(),
                         Column(
                             SecondaryButton("Add", AddTeam, "arrow-left-bold").Width(148),
-                            SecondaryButton("Remove", RemoveTeam, "arrow-right-bold").Width(148)
-                                .EnabledWhen(() => SelectedPosition >= 0),
-                            SecondaryButton("Up", () => MoveTeam(-1), "arrow-up-bold").Width(148).EnabledWhen(() => CanMove(-1)),
-                            SecondaryButton("Down", () => MoveTeam(1), "arrow-down-bold").Width(148).EnabledWhen(() => CanMove(1))),
-                        Panel(Overline("Other clubs"), Scroll(Grid(2, others).Gap(6)).Grow())
+                            SecondaryButton("Remove", RemoveTeam, "arrow-right-bold").Width(148),
+                            SecondaryButton("Up", () => MoveTeam(-1), "arrow-up-bold").Width(148),
+                            SecondaryButton("Down", () => MoveTeam(1), "arrow-down-bold").Width(148)),
+                        Panel(Scroll(Grid(2, others).Gap(6)).Grow())
                             .Gap(4).Pad(12).Stretch().Grow(1.55f))
                     .Gap(16).Grow(),
                 Footer("Continue"))
@@ -79,7 +78,6 @@ public sealed class ChooseTeams() : SetupPage(KeyRank.ChooseTeams)
         if (SelectedPosition >= 0) Change([.. Chosen.Where(team => team != selected)]);
     }
 
-    // Adding stays open, since a full list explains itself; the others are greyed while they would do nothing.
     bool CanMove(int step) => SelectedPosition >= 0 && SelectedPosition + step >= 0 && SelectedPosition + step < Chosen.Length;
 
     void MoveTeam(int step)

@@ -13,4 +13,6 @@ public sealed class VODTournamentMenu() : TeamAndOversPage(KeyRank.VODTournament
     protected override int FirstChoice => 0;
 
     public override void BackKeySelected() => GoTo(ChooseTeams.instance);
+
+    protected override void BeforeTheFirstStage() => LoadPlayerPrefs.GetVODPoints();
 }

@@ -17,7 +17,7 @@ public abstract class KnockOutPage(KeyRank rank) : NationsPage(rank)
     {
         var bracket = NationsTournament.CurrentBracket;
         var ties = bracket.DrawnOrder.Select(slot => bracket.Teams[slot]).Chunk(2).Select(tie => (tie[0], tie[1]));
-        return Frame(StageName, Draw([.. ties]), Footer("Play")).Margins(40);
+        return Frame("", Draw([.. ties]), Footer("Play")).Margins(40);
     }
 
     protected abstract Widget Draw((int A, int B)[] ties);
@@ -39,6 +39,8 @@ public sealed class QuaterFinal() : KnockOutPage(KeyRank.QuaterFinal)
     public static QuaterFinal? instance => Scene.Current.Find<QuaterFinal>();
 
     public override string StageName => "Quarter-finals";
+
+    protected override int Stage => 1;
 
     protected override Widget Draw((int A, int B)[] ties)
     {
@@ -68,6 +70,8 @@ public sealed class SemiFinal() : KnockOutPage(KeyRank.SemiFinal)
 
     public override string StageName => "Semi-finals";
 
+    protected override int Stage => 2;
+
     protected override Widget Draw((int A, int B)[] ties)
     {
         var view = new BracketView();
@@ -89,6 +93,8 @@ public sealed class Final() : KnockOutPage(KeyRank.Final)
     public static Final? instance => Scene.Current.Find<Final>();
 
     public override string StageName => "Final";
+
+    protected override int Stage => 3;
 
     public override void ShowMe()
     {

@@ -11,6 +11,8 @@ public sealed class LeaguePage() : NationsPage(KeyRank.LeaguePage)
 
     public override string StageName => "League stage";
 
+    protected override int Stage => 0;
+
     protected override MenuPage? ChoicePage => CONTROLLER.GroupMatchID == 0 ? TournamentPlay.instance : null;
 
     protected override void SetNextMatch() =>
@@ -22,7 +24,7 @@ public sealed class LeaguePage() : NationsPage(KeyRank.LeaguePage)
         var fixtures = CONTROLLER.MyTeam.MatchList
             .Select((match, i) => Fixture(i, match.teamID, results.ElementAtOrDefault(i) ?? ""));
         return Frame(
-            StageName,
+            "",
             Row(TeamTile(CONTROLLER.myTeamIndex, 112), Panel(fixtures).Gap(8).Pad(12).Stretch().Grow(2.1f))
                 .Gap(16).Grow(),
             Footer("Play"));
@@ -30,11 +32,11 @@ public sealed class LeaguePage() : NationsPage(KeyRank.LeaguePage)
 
     static Box Fixture(int index, int opponent, string result)
     {
-        bool isNext = index == CONTROLLER.GroupMatchID, isWin = result.StartsWith("You won", StringComparison.Ordinal);
+        bool isNext = index == CONTROLLER.GroupMatchID;
         var row = Card(
             Emblem(opponent, 32),
             Heading(NameOf(opponent).ToUpperInvariant()).Grow(),
-            isNext ? Badge("Up next", Palette.Night, 28).Pad(14, 0) : Text(result).Tint(isWin ? Palette.Good : Palette.Muted));
+            isNext ? Badge("Up next", Palette.Night, 28).Pad(14, 0) : Text(result).Tint(Palette.Gold));
         return isNext ? row.Grow().Background(Palette.ChosenSurface) : row.Grow();
     }
 }

@@ -24,7 +24,8 @@ public sealed class AdLoadQueue(AdScheduler scheduler)
         StartQueue();
     }
 
-    void StartQueue()
+    /// <summary>Starts the next load unless a chain is running. Queueing does this itself.</summary>
+    public void StartQueue()
     {
         if (queueInExecution) return;
         queueInExecution = true;

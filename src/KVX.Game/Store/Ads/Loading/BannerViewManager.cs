@@ -190,6 +190,7 @@ public sealed class BannerViewManager(AdProvider provider, PriorityUnit<IBannerV
         if (view is null) return;
         if (priority.Holds(view))
         {
+            // A destroyed view is let go: held, it would be placed and shown again as a banner that no longer exists.
             priority.Release();
             provider.OnBannerAdDestroyed(view.AdUnitId, CachingType.Cache);
         }

@@ -82,6 +82,8 @@ public sealed class PriorityUnit<T>(
     void HandleFailed(AdError? error)
     {
         isLoading = false;
+        // An ad that failed to show is let go: held, it would be handed out and fail at every request, and as it never
+        // closes, the unit would never be loaded again.
         if (error is { WhileShowing: true }) Release();
         Failed?.Invoke(error);
         if (shouldRetry) TryLoadingAgain();
