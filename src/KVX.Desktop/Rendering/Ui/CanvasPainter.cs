@@ -10,7 +10,7 @@ sealed class CanvasPainter(GlyphAtlas atlas, Func<Texture, uint> textureId) : IP
     const float Edge = 0.5f, LargestGlyph = 400, LargestPhasedGlyph = 48;
     const int ShadowBands = 4;
 
-    readonly QuadBatch batch = new();
+    readonly QuadBatch batch = new(atlas.Texture.Id, GlyphAtlas.Solid);
     readonly Contour contour = new();
     readonly Stack<(Matrix3x2 Transform, float Opacity, Rect Clip)> saved = new();
     Matrix3x2 toPixels, fromPixels;

@@ -8,7 +8,8 @@ namespace KVX.Desktop.Rendering.Ui;
 
 /// <summary>
 /// Letters and icons rasterised at the exact pixel size they are drawn at, packed into one texture. It keeps only their
-/// coverage, a byte a pixel, and is read as white at that coverage, premultiplied.
+/// coverage, a byte a pixel, and is read as white at that coverage, premultiplied. A block in its corner is wholly covered,
+/// so that plain shapes can be drawn with it too, in the same draw as the letters around them.
 /// </summary>
 sealed unsafe class GlyphAtlas : IDisposable
 {
@@ -17,7 +18,10 @@ sealed unsafe class GlyphAtlas : IDisposable
     /// <summary>Small letters are kept at this many positions within a pixel, so that their spacing stays even.</summary>
     public const int Phases = 3;
 
-    const int Margin = 2;
+    const int Margin = 2, SolidSide = 4;
+
+    /// <summary>Where the texture reads as solid white, its filter included.</summary>
+    public static readonly Vector2 Solid = new Vector2(SolidSide / 2f) / Side;
 
     readonly Dictionary<(Font, int Code, float Size, int Phase), Entry> entries = [];
     int shelfX, shelfY, shelfHeight;
@@ -32,6 +36,10 @@ sealed unsafe class GlyphAtlas : IDisposable
         Texture = new Texture2D { Id = id, Width = Side, Height = Side, Mipmaps = 1, Format = format };
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         Gl.ReadEveryChannelFromRed(id);
+        var solid = new byte[SolidSide * SolidSide];
+        Array.Fill(solid, byte.MaxValue);
+        fixed (byte* pixels = solid) Raylib.UpdateTextureRec(Texture, new Rectangle(0, 0, SolidSide, SolidSide), pixels);
+        StartShelves();
     }
 
     public Texture2D Texture { get; }
@@ -72,11 +80,14 @@ sealed unsafe class GlyphAtlas : IDisposable
             // Full: draw what still points into it, then start again.
             Rlgl.DrawRenderBatchActive();
             entries.Clear();
-            (shelfX, shelfY, shelfHeight) = (0, 0, 0);
+            StartShelves();
         }
         var corner = new Vector2(shelfX, shelfY);
         shelfX += width;
         shelfHeight = Math.Max(shelfHeight, height);
         return corner;
     }
+
+    // The first shelf starts beside the solid block, which stays.
+    void StartShelves() => (shelfX, shelfY, shelfHeight) = (SolidSide, 0, SolidSide);
 }

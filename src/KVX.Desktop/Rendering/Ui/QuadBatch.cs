@@ -2,19 +2,24 @@ using Raylib_cs;
 
 namespace KVX.Desktop.Rendering.Ui;
 
-/// <summary>Feeds quads to Raylib's batch under a transform and an opacity. Colours are premultiplied.</summary>
-sealed class QuadBatch
+/// <summary>
+/// Feeds quads to Raylib's batch under a transform and an opacity. Colours are premultiplied. Plain quads read a solid
+/// part of the letters' texture, so that a page's panels and its lettering do not break each other's draw.
+/// </summary>
+sealed class QuadBatch(uint plainTexture, Vector2 plainPoint)
 {
     public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
     public float Opacity { get; set; } = 1;
 
     uint texture;
     int batches, vertices;
+    bool plain;
 
     /// <summary>Starts quads with a texture, or plain ones without.</summary>
     public void Begin(uint? texture = null)
     {
-        uint id = texture ?? Rlgl.GetTextureIdDefault();
+        plain = texture is null;
+        uint id = texture ?? plainTexture;
         // Raylib's batch starts another draw call when the texture changes.
         if (id != this.texture) (this.texture, batches) = (id, batches + 1);
         Rlgl.SetTexture(id);
@@ -44,6 +49,7 @@ sealed class QuadBatch
         point = Vector2.Transform(point, Transform);
         vertices++;
         Rlgl.Color4ub(Byte(colour.R * alpha), Byte(colour.G * alpha), Byte(colour.B * alpha), Byte(alpha));
+        if (plain) uv = plainPoint;
         Rlgl.TexCoord2f(uv.X, uv.Y);
         Rlgl.Vertex2f(point.X, point.Y);
     }
