@@ -39,6 +39,8 @@ public sealed class BattingInput(
     public void ShotSelected(bool isPower, int SelectedAngle)
     {
         keys = ShotDirections.OfSwipe(SelectedAngle).For(Hand);
+        // The power key held through a mouse swipe still asks for power: taking the swipe's flag alone would quietly
+        // drop the key that the player is holding down.
         powerKeyDown = isPower || commands.Now.Power.Held;
         touchDeviceShotInput = true;
     }
