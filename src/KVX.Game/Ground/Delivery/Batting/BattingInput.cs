@@ -24,7 +24,10 @@ public sealed class BattingInput(
     /// <summary>A swipe has chosen this ball's shot.</summary>
     public bool swiped => touchDeviceShotInput;
 
-    /// <summary>A swipe waits for the ball; the shot key counts only on the tick that it is pressed.</summary>
+    /// <summary>
+    /// A swipe waits for the ball; the shot key counts only on the tick that it is pressed, and not while the game is
+    /// paused, when the key is the pause menu's.
+    /// </summary>
     public bool AsksForShot => touchDeviceShotInput || (Time.Scale > 0 && commands.Now.Continue);
 
     Side Hand => striker.currentBatsmanHand;
