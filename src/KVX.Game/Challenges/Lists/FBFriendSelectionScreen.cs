@@ -40,10 +40,10 @@ public sealed class FBFriendSelectionScreen : Page
         if (tab == PlayTab) ListFriends();
     }
 
+    void ListFriends() => Holder.Fill(CONTROLLER.PlayFriendList.Select(friend => new FBFriendListBoxScript(friend, MoveOn)), NoFriends);
+
     // A chosen friend leads on through the list page, which hides itself; this page stays up under the set-up page.
-    void ListFriends() => Holder.Fill(
-        CONTROLLER.PlayFriendList.Select(friend => new FBFriendListBoxScript(friend, () => ChallengeScreenScript.instance?.MovetoNewChallenge())),
-        NoFriends);
+    static void MoveOn() => ChallengeScreenScript.instance?.MovetoNewChallenge();
 
     protected override Widget Build() => Screen(
             "Facebook friends",
