@@ -85,9 +85,9 @@ public sealed class Scoreboard : Page
     bool canShowPowerUps() => !PowerUpController.AnyActive && powerUps?.HasChosen != true;
 
     /// <summary>Offers the power-ups only before the ball is bowled, and only one a ball.</summary>
-    /// <remarks>Any power-up in force sends the chooser back, not only one of the list of the side that batted first:
-    /// judged by that list, the user's own power-up in the other innings would leave the chooser in front, offering a
-    /// second power-up for the same ball.</remarks>
+    /// <remarks>Any power-up in force, or one chosen for this ball, sends the chooser back, not only one of the list of
+    /// the side that batted first: judged by that list, the user's own power-up in the other innings would leave the
+    /// chooser in front while it is in force.</remarks>
     public void HidePowerUps(bool hide)
     {
         if (CONTROLLER.gameMode != "DEZ") return;
