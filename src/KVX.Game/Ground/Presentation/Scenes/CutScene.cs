@@ -57,10 +57,10 @@ abstract class CutScene(SceneCrew crew, IMatchQuestions questions)
 sealed record SceneCrew(PlayersInView Players, StandIns StandIns, Camera Camera);
 
 /// <summary>What a camera operator does.</summary>
-/// <remarks>The scenes keep the script's camera places, paths and subjects. Where the script's aim heights and lenses were
-/// fitted to other players than ours, a scene aims lower or frames its subject instead: our players stand about 1.8
-/// high and the cards of our pages cover the foot of the picture, so the script's aims at 1.5 or 2 would put our players
-/// low in the picture, half behind a card. Each scene says where it does so.</remarks>
+/// <remarks>Camera places, paths and subjects are each scene's own. Where an aim or a lens is a matter of the players'
+/// build, it is fitted to ours: they stand about 1.8 high and the cards of our pages cover the foot of the picture, so
+/// aims at 1.5 or 2 would put them low in the picture, half behind a card. A scene then aims lower or frames its subject
+/// instead, and says so.</remarks>
 static class Framing
 {
     /// <summary>Aims at a point, and zooms until the picture is this many units high there.</summary>

@@ -7,8 +7,8 @@ sealed class FlyOverScene(SceneCrew crew, IMatchQuestions questions) : CutScene(
 {
     public const float CirclingSeconds = 3, StrikerSeconds = 2, PassingSeconds = 2, PartnerSeconds = 3;
 
-    // The ride's tilt is ours (see Framing): held level, as the script has it, the camera would show our striker with
-    // his legs cut off by the frame and by his card. It is tilted once, at his waist, and then held.
+    // The ride's tilt is fitted to our striker (see Framing): held level, the camera would show him with his legs cut
+    // off by the frame and by his card. It is tilted once, at his waist, and then held.
     const float Lens = 40, TurnRate = 20, CameraHeight = 2, AimHeight = 0.8f;
 
     // Our field set can put deep fielders on the openers' path and between them and the riding camera, where they would

@@ -13,9 +13,9 @@ sealed class OpenersScene(SceneCrew crew, GroundSounds sounds, IMatchQuestions q
     /// holds it.</summary>
     const int TrackingTicks = 500;
 
-    // The aim is ours, low and framed, because their cards cover the foot of the picture (see Framing); the subject of
-    // each path is the script's. A level turn this slow is barely seen, but it is the first path's drift once it stops
-    // tracking.
+    // The aim is low and framed, because their cards cover the foot of the picture (see Framing): aimed at 2 with the
+    // walk-on's wide lens, they would walk along the bottom edge. Each path keeps its own subject. The first path turns
+    // level once it stops tracking, slowly enough to be barely seen.
     const float AimHeight = 0.75f, ViewHeight = 4.3f, LevellingRate = 0.1f;
 
     // Our field set puts deep fielders on their path and between them and the camera, where they would be walked

@@ -10,7 +10,7 @@ sealed class WalkInScene(SceneCrew crew, Striker striker, GroundSounds sounds, B
     // Our field set can put a deep fielder where he walks in, who would be walked through.
     const float NearEnough = 42, ClearedRadius = 16;
 
-    // The aims of the first two are ours, fitted to our batsman's height (see Framing): the script aims at 1.5 and 1.3.
+    // The first shot's aim is fitted to our batsman's height (see Framing): at 1.5 he would sit low, behind his card.
 
     static readonly Vector3 Start = new(-48, 0, -8);
 

@@ -7,7 +7,7 @@ namespace KVX.Ground.Presentation.Scenes;
 sealed class WalkOffScene(SceneCrew crew, GroundSounds sounds, IScenesBetweenBalls scenes, IMatchQuestions questions)
     : CutScene(crew, questions)
 {
-    // The aims are ours, fitted to our batsman's height (see Framing); the script aims at 1.5 alone and 1 past the huddle.
+    // The close aim is fitted to our batsman's height (see Framing): at 1.5 he would sit low, behind his card.
     const float Lens = 25, CameraSpeed = 1.25f, LongLineSeconds = 5, CloseAim = 1.3f, DistantAim = 1;
 
     int dontLoop;

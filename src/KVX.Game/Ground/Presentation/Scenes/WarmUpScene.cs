@@ -9,7 +9,7 @@ namespace KVX.Ground.Presentation.Scenes;
 sealed class WarmUpScene(SceneCrew crew, Fielders fielders, WarmUpDraw draw, IPowerUpsOnTheField powerUps,
     Action bowlOn, IMatchQuestions questions) : CutScene(crew, questions)
 {
-    // The aim is ours, fitted to our fielder's height (see Framing); the script aims at 1.5.
+    // The aim, a little below his chest rather than at 1.5, is fitted to our fielder's height (see Framing).
     const float ShownPart = 0.78f, OrbitRate = -8, RiseRate = 0.3f, AimHeight = 1.25f;
     const float NearThePitch = 15, StepAside = 10;
 
