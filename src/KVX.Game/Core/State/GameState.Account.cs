@@ -3,8 +3,18 @@ namespace KVX.Core.State;
 // The login, the challenges and the shout board.
 public sealed partial class GameState
 {
+    string _ChallengeMyUid = "";
+
     /// <summary>The server's id of the user; empty while logged out.</summary>
-    public string ChallengeMyUid = "";
+    public string ChallengeMyUid
+    {
+        get => _ChallengeMyUid;
+        set
+        {
+            Log.LogInformation("ChallengeMyUid=={Uid}", value);
+            _ChallengeMyUid = value;
+        }
+    }
 
     public ChallengeLoginInfo ChallengeLoginData = new();
 

@@ -325,6 +325,31 @@ public class SceneTests
 
     /// <summary>The close look at a fielder before a ball says that it is one of the fielding side keeping loose, not a wicket.</summary>
     [Fact]
+    public void Riding_beside_the_openers_the_camera_holds_one_view_as_it_draws_ahead()
+    {
+        using var match = OpenedWith(MatchAction.GroundPreview);
+        var camera = match.Model.Ground.presentation.cutScenes.camera.Owner;
+        // Three seconds circling down into the ground, then the ride.
+        match.Game.StepSeconds(3.5f);
+        var (view, at) = (camera.Rotation, camera.Position);
+
+        match.Game.StepSeconds(3);
+
+        Assert.True(camera.Position.X > at.X + 1);
+        Assert.InRange(Quaternion.Dot(view, camera.Rotation), 0.99999f, 1.00001f);
+    }
+
+    static TestMatch OpenedWith(MatchAction opening)
+    {
+        for (int seed = 1; ; seed++)
+        {
+            var match = new TestMatch(seed: seed);
+            if (match.Model.action == opening) return match;
+            match.Dispose();
+        }
+    }
+
+    [Fact]
     public void A_fielder_warming_up_between_balls_is_named_as_such()
     {
         using var match = new TestMatch(overs: 5);
