@@ -36,9 +36,11 @@ sealed unsafe class GlyphAtlas : IDisposable
         Texture = new Texture2D { Id = id, Width = Side, Height = Side, Mipmaps = 1, Format = format };
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         Gl.ReadEveryChannelFromRed(id);
-        var solid = new byte[SolidSide * SolidSide];
-        Array.Fill(solid, byte.MaxValue);
-        fixed (byte* pixels = solid) Raylib.UpdateTextureRec(Texture, new Rectangle(0, 0, SolidSide, SolidSide), pixels);
+        // A margin of nothing round the block, so that a letter beside it, drawn a little larger or smaller, reads none of it.
+        const int Cell = SolidSide + Margin;
+        var solid = new byte[Cell * Cell];
+        for (int row = 0; row < SolidSide; row++) solid.AsSpan(row * Cell, SolidSide).Fill(byte.MaxValue);
+        fixed (byte* pixels = solid) Raylib.UpdateTextureRec(Texture, new Rectangle(0, 0, Cell, Cell), pixels);
         StartShelves();
     }
 
@@ -89,5 +91,5 @@ sealed unsafe class GlyphAtlas : IDisposable
     }
 
     // The first shelf starts beside the solid block, which stays.
-    void StartShelves() => (shelfX, shelfY, shelfHeight) = (SolidSide, 0, SolidSide);
+    void StartShelves() => (shelfX, shelfY, shelfHeight) = (SolidSide + Margin, 0, SolidSide + Margin);
 }
