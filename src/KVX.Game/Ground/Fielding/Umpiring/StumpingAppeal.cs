@@ -50,9 +50,9 @@ sealed class StumpingAppeal(IDeliveryState state, WicketKeeper wicketKeeper, Str
 
     void TurnBack()
     {
-        if (Creases.WayBack(Stroke) is { } way)
+        if (Creases.RewindsTheStroke(Stroke))
         {
-            batsman.Play(Stroke).AtSpeed(2.5f).Time = Moves.Frames(way.TurnsBack);
+            batsman.Play(Stroke).AtSpeed(2.5f).Time = Moves.Frames(Creases.GetBatsmanReturnFrameTimeToCrease(Stroke));
             return;
         }
 
@@ -65,7 +65,8 @@ sealed class StumpingAppeal(IDeliveryState state, WicketKeeper wicketKeeper, Str
 
     void BreakTheWicket()
     {
-        if (state.isLive) saved.savedIsStumped = Creases.IsStumpOut(batsman, Stroke);
+        if (state.isLive) saved.savedIsStumped = Creases.RewindsTheStroke(Stroke)
+            ? Creases.IsStumpOut(batsman, Stroke) : Creases.IsStumpOut2(batsman);
         wicketKeeper.Does(KeeperStatus.CatchEnd);
         fielders.makeFieldersToCelebrate(null);
         keeper.TurnTo(90, 0.5f).Delayed(0.2f);
