@@ -144,6 +144,8 @@ public sealed class Chasing(IDeliveryState state, Ball ball, Fielders fielders, 
         string? clip = fielder.body.Animator.Current?.Name;
         bool low = clip == LowPickup;
         if (isDead) runners().StopRunning();
+        // A low pick-up near the pitch is dead only once the ball is in his hands; called dead at the stoop, the ball
+        // would roll on past him while the umpire waits.
         if (low && !fielder.body[LowPickup].IsPast(InHand)) return;
 
         (state.saved.fielding.savedPickedUpFielder, state.saved.fielding.pickingupAnimationToPlay) = (fielder, clip);
