@@ -47,6 +47,8 @@ public sealed class Chasing(IDeliveryState state, Ball ball, Fielders fielders, 
         else if (!fielder.TurnsRoundNear(bat)) RunForIt(fielder);
     }
 
+    // Once another man is taking the ball this one stands: were he to go on and stoop for it too, two fielders would
+    // pick up one ball, and easing off from his standing pose would slide him over the grass.
     public void WaitToPick(Fielder fielder)
     {
         if (fielders.stopTheFielders || !fielders.BallIsLoose) fielder.Does(FielderAction.None);
