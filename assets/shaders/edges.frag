@@ -40,7 +40,14 @@ void main()
     float c = light(centre), u = light(up), d = light(down), r = light(right), l = light(left);
     float least = min(c, min(min(u, d), min(r, l))), most = max(c, max(max(u, d), max(r, l)));
     float range = most - least;
-    if (!border || range < max(LeastContrast, most * RelativeContrast)) return;
+    bool smoothed = border && range >= max(LeastContrast, most * RelativeContrast);
+#ifdef FINDS_BORDERS
+    // The first pass copies every pixel, and leaves the depth nearest where the second is to smooth it. In software a shader
+    // skips nothing for an early return, but a block of pixels that all fail the depth test is never shaded.
+    gl_FragDepth = smoothed ? 0.0 : 1.0;
+    return;
+#endif
+    if (!smoothed) return;
 
     // A level edge runs from side to side, so the light changes from row to row.
     bool level = abs(u - c) + abs(d - c) >= abs(l - c) + abs(r - c);

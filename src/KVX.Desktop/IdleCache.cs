@@ -11,11 +11,18 @@ sealed class IdleCache<TSource, TCopy>(Func<TSource, TCopy> load) : IDisposable
     readonly Dictionary<TSource, Entry> entries = new(ReferenceEqualityComparer.Instance);
     long frame;
 
+    /// <summary>How many copies it has made and freed so far.</summary>
+    public long Changes { get; private set; }
+
     public TCopy this[TSource source]
     {
         get
         {
-            if (!entries.TryGetValue(source, out var entry)) entries[source] = entry = new Entry(load(source));
+            if (!entries.TryGetValue(source, out var entry))
+            {
+                entries[source] = entry = new Entry(load(source));
+                Changes++;
+            }
             entry.LastFrame = frame;
             return entry.Copy;
         }
@@ -41,6 +48,7 @@ sealed class IdleCache<TSource, TCopy>(Func<TSource, TCopy> load) : IDisposable
             if (frame - entry.LastFrame < frames) continue;
             entry.Copy.Dispose();
             entries.Remove(source);
+            Changes++;
         }
     }
 

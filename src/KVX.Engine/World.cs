@@ -13,11 +13,14 @@ public class World : IDisposable
     readonly SynchronizationContext? outerContext;
     readonly HubTable hubs = new();
     readonly Queue<Action> followUps = new();
+    readonly Action runFollowUps;
     bool ticking;
 
     /// <summary>Creates a world and makes it this thread's current one.</summary>
     public World(int seed = 0, TimeProvider? calendar = null, ILogger? log = null)
     {
+        // Made once: a method handed on as a delegate at every turn would allocate one each time.
+        runFollowUps = RunFollowUps;
         Pages = new PageStack(this);
         Dice = new RandomSource(seed);
         CosmeticDice = new RandomSource(~seed);
@@ -121,17 +124,17 @@ public class World : IDisposable
 
     void RunScene()
     {
-        Scene.Run(Phase.HandleInput, RunFollowUps);
+        Scene.Run(Phase.HandleInput, runFollowUps);
         mailbox.Deliver();
         RunFollowUps();
         Scene.StartNewcomers();
-        Scene.Run(Phase.Update, RunFollowUps);
-        Routines.Step(RunFollowUps);
+        Scene.Run(Phase.Update, runFollowUps);
+        Routines.Step(runFollowUps);
         Tweens.Step(Clock);
         RunFollowUps();
         Scene.StartNewcomers();
-        Scene.Run(Phase.Animate, RunFollowUps);
-        Scene.Run(Phase.LateUpdate, RunFollowUps);
+        Scene.Run(Phase.Animate, runFollowUps);
+        Scene.Run(Phase.LateUpdate, runFollowUps);
         Scene.EndTick();
     }
 

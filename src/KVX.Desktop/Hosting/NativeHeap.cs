@@ -13,13 +13,26 @@ static unsafe class NativeHeap
     // The renderer's threads and those that paint content each kept a heap of their own, and the spare memory of each.
     const int Arenas = 2;
 
+    static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Export("malloc_trim");
+
     public static void ReturnLargeBlocks()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var found))
-            return;
-        var setOption = (delegate* unmanaged<int, int, int>)found;
+        var setOption = (delegate* unmanaged<int, int, int>)Export("mallopt");
+        if (setOption == null) return;
         setOption(MappingThreshold, LargeBlockBytes);
         setOption(TrimThreshold, SpareBytes);
         setOption(ArenaLimit, Arenas);
     }
+
+    /// <summary>
+    /// Gives back the free pages inside the heaps too, which are left between blocks still in use when a scene's content
+    /// has been painted and uploaded.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        if (Trim != null) Trim(0);
+    }
+
+    static nint Export(string name) =>
+        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, name, out var found) ? found : 0;
 }

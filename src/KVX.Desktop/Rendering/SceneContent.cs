@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using KVX.Desktop.Hosting;
 using KVX.Desktop.Rendering.Gpu;
 using SkiaSharp;
 
@@ -11,6 +12,7 @@ sealed class SceneContent : IDisposable
     readonly IdleCache<Texture, GpuTexture> textures;
     readonly ConditionalWeakTable<Mesh, Task> building = [];
     readonly ConditionalWeakTable<Texture, Task<SKBitmap>> painting = [];
+    readonly Settling settling = new();
     string? sceneDrawn;
 
     public SceneContent() => textures = new(Upload);
@@ -52,6 +54,8 @@ sealed class SceneContent : IDisposable
     {
         meshes.EndFrame();
         textures.EndFrame();
+        // The pictures painted for the device leave holes in the heap between what stays, until it is told to give them back.
+        if (settling.Settled(meshes.Changes + textures.Changes)) NativeHeap.GiveBackFreePages();
     }
 
     public void Dispose()

@@ -288,6 +288,9 @@ public sealed class StrokeTests : IDisposable
         /// <summary>How high the top of the handle is when the bat meets the ball.</summary>
         HandsAtContact,
 
+        /// <summary>How high the head is when the bat meets the ball.</summary>
+        HeadAtContact,
+
         /// <summary>How far the handle is above the toe when the bat meets the ball: 0 is a flat bat.</summary>
         BatDippedAtContact,
 
@@ -330,7 +333,8 @@ public sealed class StrokeTests : IDisposable
     /// after a charge; the drives through the off side told apart by the one way that the bat points from the contact
     /// to the finish; and off the back foot, a punch played tall after going back and across, the bat checked high with
     /// the toe up towards extra cover, against a late drive that makes room and runs the ball down behind point, the
-    /// bat finishing low with the toe down.
+    /// bat finishing low with the toe down; a glance to a yorker played bowed right over the bat, and a glance off the
+    /// pads flicked standing tall.
     /// </summary>
     [Theory]
     [InlineData("batPullShot", Sign.HandsAtContact, 0.6f, 1.05f)]
@@ -377,6 +381,8 @@ public sealed class StrokeTests : IDisposable
     [InlineData("lateSquareDrive", Sign.ToeAboveTheHandsAtTheFinish, -0.7f, -0.3f)]
     [InlineData("backFootOffDrive", Sign.BatAfterwards, 1.7f, 2.2f)]
     [InlineData("lateSquareDrive", Sign.BatAfterwards, 0.9f, 1.35f)]
+    [InlineData("legGlanceYorkerLength", Sign.HeadAtContact, 1.05f, 1.25f)]
+    [InlineData("batLegGlance", Sign.HeadAtContact, 1.32f, 1.5f)]
     public void A_stroke_shows_the_signs_that_name_it(string clip, Sign sign, float low, float high)
     {
         var stroke = Strokes.All.Single(stroke => stroke.Clip == clip);
@@ -388,6 +394,7 @@ public sealed class StrokeTests : IDisposable
         float measured = sign switch
         {
             Sign.HandsAtContact => batsman.BatTopEdge.Y,
+            Sign.HeadAtContact => batsman.PointOn(Bone.Head, Vector3.Zero).Y,
             Sign.BatDippedAtContact => batsman.BatTopEdge.Y - batsman.BatEdge.Y,
             Sign.FrontFootTowards => float.RadiansToDegrees(MathF.Atan2(step.X, step.Z)),
             Sign.FrontFootForward => step.Z,

@@ -144,7 +144,9 @@ public sealed class WindowTests : IDisposable
         }
 
         Assert.Equal(0, BlendedPixels(GraphicsQuality.Medium));
-        Assert.InRange(BlendedPixels(GraphicsQuality.High), 2, 8); // Its two edges, a pixel or few each, not the whole row.
+        int smoothed = BlendedPixels(GraphicsQuality.High);
+        Assert.InRange(smoothed, 2, 8); // Its two edges, a pixel or few each, not the whole row.
+        Assert.Equal(smoothed, BlendedPixels(GraphicsQuality.High)); // The filter leaves the next frame's depth test as it was.
     }
 
     public void Dispose()

@@ -101,7 +101,7 @@ public sealed class TournamentRulesTests : IDisposable
     }
 
     [Fact]
-    public void A_tied_qualifier_sends_the_first_side_on_six_times_in_eleven()
+    public void A_tied_qualifier_sends_either_side_on_with_even_chances()
     {
         LoadClubs();
         const int Ties = 10000;
@@ -115,8 +115,8 @@ public sealed class TournamentRulesTests : IDisposable
             if (ClubTournament.PlayOffs[PlayOffDetails.FirstQualifier].Winner == 0) firstSideThrough++;
         }
 
-        // Six chances in eleven give 5455, give or take 50; even odds would give 5000.
-        Assert.InRange(firstSideThrough, 5250, 5650);
+        // Even chances give 5000, give or take 50; six chances in eleven would give 5455.
+        Assert.InRange(firstSideThrough, 4800, 5200);
     }
 
     [Theory]

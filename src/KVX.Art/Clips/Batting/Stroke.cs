@@ -42,6 +42,18 @@ public sealed record Stroke(string Clip, int Frame, float Z, Band Height, Band L
     /// <summary>For a stroke that a stumping rewinds: the frames at which he turns back and at which he is safe.</summary>
     public (int TurnsBack, int Safe)? Stranded { get; init; }
 
+    /// <summary>
+    /// Degrees by which the chest alone bends further over the ball through the contact and the finish, or below 0
+    /// stands taller: a glance to a yorker is played bowed over the bat, one off the pads flicked standing tall.
+    /// </summary>
+    public float Bows { get; init; }
+
+    /// <summary>
+    /// Degrees by which the chest alone turns further side-on through the contact and the finish, or below 0 opens
+    /// towards the bowler: a cover drive stays side-on to the ball, an off drive opens the chest to mid-off.
+    /// </summary>
+    public float Turns { get; init; }
+
     /// <summary>How far the back foot steps to the leg side first, to make room to hit a straight ball through the off.</summary>
     public float MakesRoom { get; init; }
 

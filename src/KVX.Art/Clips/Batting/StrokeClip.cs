@@ -47,13 +47,27 @@ sealed partial class StrokeClip
     void Sample(float time, Span<BonePose> bones)
     {
         float frame = time * Motions.FramesPerSecond;
-        PoseSolver.Solve(timeline.At(frame).Turned(Stances.CreaseTurn), bones);
+        PoseSolver.Solve(Carried(timeline.At(frame), frame).Turned(Stances.CreaseTurn), bones);
 
         float from = stroke.Frame - ColliderEarly, until = stroke.Frame + ColliderLate;
         float waiting = Smooth.Ramp(frame, from - 2, from) - Smooth.Ramp(frame, until, until + 2);
         var atContact = new BonePose(stroke.ColliderCentre, Rotations.About(Vector3.UnitZ, stroke.ColliderLiesFlat ? 90 : 0))
             .Under(new(Vector3.Zero, Rotations.About(Vector3.UnitY, Stances.CreaseTurn)));
         bones[(int)Bone.HitZone] = BonePose.Blend(bones[(int)Bone.HitZone], atContact, waiting);
+    }
+
+    /// <summary>
+    /// The chest alone bends and turns as the stroke asks, from just before the contact to the end of the finish, so
+    /// that the hips and legs, and with them the pads, stay where the ball finds them.
+    /// </summary>
+    Pose Carried(Pose pose, float frame)
+    {
+        if (stroke.Bows == 0 && stroke.Turns == 0) return pose;
+        float held = Smooth.Ramp(frame, stroke.Frame - 6, stroke.Frame - 1)
+            - Smooth.Ramp(frame, stroke.Frame + 14, stroke.Frame + 24);
+        var chest = pose.ChestAngles;
+        var carried = chest with { Yaw = chest.Yaw + stroke.Turns * held, Pitch = chest.Pitch + stroke.Bows * held };
+        return pose with { ChestAngles = carried };
     }
 
     void SwingDown()

@@ -24,12 +24,12 @@ public static class Strokes
         new("loftStraight", 10, 7.4f, new(0.05f, 0.8f), new(-0.35f, 0.15f), Advance, new(0.1f, 1.25f), Loft(0)),
 
         new("batOffDrive", 12, 8.4f, new(0.3f, 1), new(-0.8f, -0.2f), Forward, new(0.42f, 0.62f),
-            Drive(30, 0.25f, Checked) with { ToeUp = 85, HandsUp = 0.85f, FaceShown = 180 }) { Stranded = (61, 67) },
+            Drive(30, 0.25f, Checked) with { ToeUp = 85, HandsUp = 0.85f, FaceShown = 180 }) { Stranded = (61, 67), Turns = -16 },
         new("backFootOffDrive", 15, 9.2f, new(0.7f, 1.1f), new(-0.3f, 0.2f), Back, new(0.22f, -0.72f),
             Drive(40, 0.25f, Checked) with { ToeUp = 50, HandsUp = 0.75f, FaceShown = 180 }),
         new("batCoverDrive", 13, 8.8f, new(0.05f, 0.4f), new(-0.75f, -0.2f), Forward, new(0.28f, 0.82f),
             Drive(60, 0.2f, High).ThroughTheLine() with { FinishesHigher = 35 })
-            { Stranded = (71, 87) },
+            { Stranded = (71, 87), Turns = 14 },
         new("insideOutCoverDrive", 7, 8.7f, new(0.05f, 0.4f), new(-0.75f, -0.2f), Forward, new(0.15f, 0.6f),
             Drive(52, 0.5f, Checked) with { ChestYaw = 44, ToeUp = 45, HandsUp = 1, FaceShown = 150 }) { MakesRoom = 0.44f },
         new("extraCoverDrive", 13, 8.4f, new(0.05f, 1), new(-1.1f, -0.7f), Forward, new(0.25f, 0.64f),
@@ -53,8 +53,9 @@ public static class Strokes
         new("loftLegSide", 9, 7.6f, new(0.05f, 0.85f), new(-0.1f, 0.3f), Advance, new(0.07f, 1.05f),
             Loft(-50) with { AcrossTheLine = 40 }),
         new("batLegGlance", 15, 8.2f, new(0.05f, 0.75f), new(-0.05f, 0.45f), Forward, new(0.1f, 0.34f), Glance(Checked))
-            { Stranded = (61, 83) },
-        new("legGlanceYorkerLength", 7, 8.7f, new(0.05f, 0.2f), new(-0.05f, 0.45f), Forward, new(0.24f, 0.08f), Glance(Dead)),
+            { Stranded = (61, 83), Bows = -20 },
+        new("legGlanceYorkerLength", 7, 8.7f, new(0.05f, 0.2f), new(-0.05f, 0.45f), Forward, new(0.24f, 0.08f), Glance(Dead))
+            { Bows = 28 },
 
         new("batHookShot", 15, 8.1f, new(0.7f, 1), new(0, 0.5f), Inside, new(0.26f, -0.46f), Across(-28, 26, 85, Full))
             { MeetsAt = 1.08f },

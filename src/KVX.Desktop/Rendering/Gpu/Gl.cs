@@ -12,6 +12,7 @@ static unsafe class Gl
     public const uint Rgba = 0x1908, Rgba8 = 0x8058, Depth24 = 0x81A6, RendererName = 0x1F01;
     public const uint ArrayBuffer = 0x8892, StreamDraw = 0x88E0;
     public const uint SamplesPassed = 0x8914, QueryResult = 0x8866;
+    public const uint Always = 0x0207, Greater = 0x0204, LessOrEqual = 0x0203;
 
     static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -21,6 +22,7 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
     public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
     public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
+    public static readonly delegate* unmanaged<uint, void> DepthFunc = (delegate* unmanaged<uint, void>)Find("glDepthFunc");
     public static readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find("glFrontFace");
     public static readonly delegate* unmanaged<uint, nint> GetString = (delegate* unmanaged<uint, nint>)Find("glGetString");
 

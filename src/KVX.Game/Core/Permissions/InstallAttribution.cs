@@ -47,7 +47,9 @@ public sealed class InstallAttribution : Component
         Device.Info.RequestAdvertisingId(id =>
         {
             advertisingIdd = id;
-            Log.LogInformation("advertisingIdd:{Id}", id);
+            // The line is logged without the id itself: an id that follows the player from app to app is not to be kept
+            // in a log file that anyone with the machine can read, and none of the player's ids are.
+            Log.LogInformation("advertisingIdd:");
             isRequestingAdvertisingId = false;
         });
     }

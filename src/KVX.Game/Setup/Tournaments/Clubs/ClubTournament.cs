@@ -127,9 +127,10 @@ public static class ClubTournament
     static StoredProgress SavePlayOffDetails(ClubResult result)
     {
         var (c, matches, played) = (CONTROLLER, PlayOffs, CONTROLLER.PlayOffMatchID);
-        // A tied play-off, which only the user's own match can be, is decided as the game-over page decides it: a draw of
-        // 0 to 10, side B going on below 5, so side A has six chances in eleven.
-        bool sideAGoesOn = result.Lead == 0 ? Dice.Inclusive(0, 10) >= 5 : result.Lead > 0;
+        // A tied play-off, which only the user's own match can be, is decided by a draw of 0 to 9, side B going on below
+        // 5: even chances. The tournament's own rules fix this for the game-over page too, over the game-over page's own
+        // account of a draw of 0 to 10.
+        bool sideAGoesOn = result.Lead == 0 ? Dice.Inclusive(0, 9) >= 5 : result.Lead > 0;
         var (winner, loser) = sideAGoesOn ? (c.VODTeamIndexA, c.VODTeamIndexB) : (c.VODTeamIndexB, c.VODTeamIndexA);
         matches[played] = matches[played] with { Winner = winner, Result = result.Text };
         if (played == FirstQualifier) matches[SecondQualifier] = matches[SecondQualifier] with { TeamA = loser };
