@@ -34,6 +34,8 @@ public static class AccountReset
         var lastBonus = Prefs.HasKey(DailyBonusKey) ? Prefs.GetString(DailyBonusKey) : null;
         Prefs.DeleteAll();
         ForgetLogin();
+        // Every counter held in memory goes too, not only the points and the profile: the caps, power-ups, fame and
+        // shame left behind would be stored again by the next save, and the deleted account would come back.
         ForgetEarnings();
         ForgetCareer();
         Prefs.SetInt("GDPR_Compliant", 0);

@@ -16,11 +16,13 @@ sealed class DailyBonus
     {
         isPending = CONTROLLER.PointsAwardTimeDiff > DayStamps.SecondsInADay;
         if (!isPending) LoadScene.Begin();
+        // Where the message popup stands in for the device's alert, the alert is not shown as well: the player would
+        // have to answer the same bonus twice.
         else if (CONTROLLER.TargetPlatform is "web" or "standalone") PopupPage.Open($"{Headline}\n{Message}");
         else AlertAnswers.ShowAlert(Headline, Message, "OK");
     }
 
-    /// <summary>Does nothing unless the bonus is on offer, since every alert's OK arrives here.</summary>
+    /// <summary>Does nothing unless the bonus is on offer: every alert's OK arrives here, and each would pay 500 more.</summary>
     public void Collect()
     {
         if (!isPending || CONTROLLER.alertFromCampaign) return;

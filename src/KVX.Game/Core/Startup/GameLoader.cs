@@ -38,6 +38,7 @@ sealed class GameLoader : Component
     static void ReadRecords()
     {
         InitializeGame();
+        // The scene's own binding of the default graphics level: without it a stored level would never come back.
         GraphicsLevel.getGraphicsLevel();
         CONTROLLER.CurrentMenu = Edition.IsWeb ? "Controls" : "GameMode";
         if (Edition.IsWeb) return;

@@ -20,6 +20,8 @@ sealed class MenuArrival
 
     public void Run()
     {
+        // Copied at every visit until the upload has resumed, not only at the first: a copy from the first visit would
+        // be put back over the matches played offline since, and they would be lost.
         if (!hasCaughtUp) localCopies = UploadedKeys.Where(Prefs.HasKey).ToDictionary(key => key, key => Prefs.GetString(key));
         if (!hasVisited) CampaignRequests.CampaignRequest();
         hasVisited = true;
@@ -29,6 +31,7 @@ sealed class MenuArrival
         GetUserCaps();
         // The stored total already holds the last match's caps.
         UserStarCaps.inMatchCaps = 0;
+        // A logout leaves "PicPath" behind: loaded without a login, it would bring the last user's face back.
         if (Prefs.GetInt("LoginDone") != 0) ProfilePicture.LoadStored("PicPath");
         if (CONTROLLER.isChallengeOn) RefreshAccount();
         AppUpdate.GetAppUpdateInfo();
@@ -66,6 +69,7 @@ sealed class MenuArrival
         }
     }
 
+    /// <remarks>The mark of the pending upload stays until the server has the data, so that a failed upload is tried again.</remarks>
     void ResumeUpload()
     {
         foreach (var (key, text) in localCopies) Prefs.SetString(key, text);

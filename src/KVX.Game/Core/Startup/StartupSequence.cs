@@ -51,7 +51,8 @@ sealed class StartupSequence : Component
         var login = CONTROLLER.ChallengeLoginData = new ChallengeLoginInfo { InitialLogin = Prefs.GetInt("LoginDone") != 0 };
         if (!login.InitialLogin) return;
         login.UserName = Prefs.GetString("UserName");
-        // The shout board's marks are kept for each user id.
+        // The shout board's marks are kept for each user id, so the id is read here as well: without it no mark is
+        // found and every message on the board would show as new at each launch.
         CONTROLLER.ChallengeMyUid = Prefs.GetString("ChallengeMyUid");
         loadLastChatID();
     }

@@ -37,6 +37,7 @@ public sealed class InningsEnding(GameModel match)
     /// <summary>Ends the fireworks, by their timer or the player's wish, and shows the result.</summary>
     public void destroyFireWorks()
     {
+        // Once the result is up, a late timer or key has no fireworks left to end.
         if (resultShown) return;
         match.action = MatchAction.FireworksFinished;
         CONTROLLER.SceneIsLoading = false;

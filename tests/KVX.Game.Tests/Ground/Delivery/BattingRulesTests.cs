@@ -28,6 +28,16 @@ public class BattingRulesTests
     public void The_stroke_suits_the_keys_and_ball(ShotKeys keys, float length, float outsideOff, bool power, Shot expected) =>
         Assert.Equal(expected, new ShotChoice(keys, length, outsideOff, -outsideOff) { Power = power }.Pick(random));
 
+    [Theory]
+    [InlineData(Right, 14, 0, true)]
+    [InlineData(Right, 16, 0, true)]
+    [InlineData(Right | Left, 14, 0.2f, true)]
+    [InlineData(Right, 12, 0, false)]
+    [InlineData(Right, 14, 0.5f, false)]
+    [InlineData(Right | Up, 14, 0, false)]
+    public void Only_a_glance_played_off_the_leg_side_key_alone_goes_square(ShotKeys keys, float length, float outsideOff, bool square) =>
+        Assert.Equal(square, new ShotChoice(keys, length, outsideOff, -outsideOff).GlancesSquare);
+
     [Fact]
     public void The_timing_table_agrees_with_the_strokes_as_animated()
     {

@@ -288,6 +288,22 @@ public class DeliveryTests
     }
 
     [Fact]
+    public void Under_psych_out_the_stroke_held_back_is_recorded_once_and_not_again_on_the_way_to_the_stumps()
+    {
+        using var nets = new Nets(setUp: () => CONTROLLER.gameMode = "DEZ");
+        nets.NextBall();
+        PowerUpController.PsychOutActive = true;
+        var (shot, saved) = (nets.Ground.shot, nets.Ground.saved);
+        nets.RunUp().UntilReleased().Swipe(Block).Until(() => shot.shotExecutionTime > 0);
+        var heldBackAt = (shot.shotExecutionTime, saved.savedShotExecutedZPosition);
+
+        nets.UntilPlayed().Game.StepSeconds(1);
+
+        Assert.Equal(BallStatus.Bowled, nets.Ground.ball.ballStatus);
+        Assert.Equal(heldBackAt, (shot.shotExecutionTime, saved.savedShotExecutedZPosition));
+    }
+
+    [Fact]
     public void A_delivery_resumes_after_a_countdown_at_the_pace_it_was_paused()
     {
         using var nets = new Nets();

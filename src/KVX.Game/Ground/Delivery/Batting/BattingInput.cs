@@ -24,7 +24,10 @@ public sealed class BattingInput(
     /// <summary>A swipe has chosen this ball's shot.</summary>
     public bool swiped => touchDeviceShotInput;
 
-    /// <summary>A swipe waits for the ball; the shot key counts only on the tick that it is pressed.</summary>
+    /// <summary>
+    /// A swipe waits for the ball; the shot key counts only on the tick that it is pressed, and not while the game is
+    /// paused, when the key is the pause menu's.
+    /// </summary>
     public bool AsksForShot => touchDeviceShotInput || (Time.Scale > 0 && commands.Now.Continue);
 
     Side Hand => striker.currentBatsmanHand;
@@ -39,6 +42,8 @@ public sealed class BattingInput(
     public void ShotSelected(bool isPower, int SelectedAngle)
     {
         keys = ShotDirections.OfSwipe(SelectedAngle).For(Hand);
+        // The power key held through a mouse swipe still asks for power: taking the swipe's flag alone would quietly
+        // drop the key that the player is holding down.
         powerKeyDown = isPower || commands.Now.Power.Held;
         touchDeviceShotInput = true;
     }

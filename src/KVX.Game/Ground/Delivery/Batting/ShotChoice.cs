@@ -11,7 +11,8 @@ public readonly record struct ShotChoice(ShotKeys Keys, float Length, float Outs
     public BowlerKind Bowler { get; init; }
 
     /// <summary>A glance asked for with the leg-side key alone goes square instead of fine.</summary>
-    public bool GlancesSquare => !Keys.Has(ShotKeys.Up) && !Keys.Has(ShotKeys.Down) && Keys.Has(ShotKeys.Right);
+    public bool GlancesSquare => !Keys.Has(ShotKeys.Up) && !Keys.Has(ShotKeys.Down) && Keys.Has(ShotKeys.Right)
+        && ToSquareLeg() is Shot.LegGlance or Shot.LegGlanceYorkerLength;
 
     public Shot Pick(RandomSource random)
     {

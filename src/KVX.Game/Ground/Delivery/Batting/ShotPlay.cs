@@ -71,6 +71,9 @@ public sealed class ShotPlay(
         if (!batsmanTriggeredShot) return;
         if (Time.Scale == SlowedForTheStroke) Time.Scale = 1;
         if (batsmanMadeShot || !IsTimeToSwing()) return;
+        // Set under Psych Out as well, though no swing starts: repeating the rest on every frame would record the stroke
+        // again at each step of the ball and keep telling the match to put the shot away through the wicket that
+        // Psych Out brings, which is the match's own to run.
         batsmanMadeShot = true;
         RecordOrRepeat();
         if (!PowerUpController.PsychOutActive) Swing();

@@ -110,6 +110,7 @@ public sealed class Striker(IDeliveryState state, Ball ball)
 
     public void DecreaseConfidenceLevel()
     {
+        // A replay plays the same ball again: it must not cost the batsman his confidence a second time.
         if (!state.batsmanConfidenceLevel || state.replayMode) return;
         Player.ConfidenceVal = MathF.Max(Player.ConfidenceVal - 1.4f * Player.ConfidenceDec, 0);
     }
