@@ -11,7 +11,8 @@ public sealed partial class GameState
         get => _ChallengeMyUid;
         set
         {
-            Log.LogInformation("ChallengeMyUid=={Uid}", value);
+            // The change is logged without the id, as none of the player's ids reach the log file.
+            Log.LogInformation("ChallengeMyUid==");
             _ChallengeMyUid = value;
         }
     }

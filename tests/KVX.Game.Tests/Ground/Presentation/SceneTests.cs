@@ -128,6 +128,27 @@ public class SceneTests
         Assert.InRange(Vector3.Distance(shadow.Position, batsman.ShadowRef), 0, 0.001f);
     }
 
+    [Fact]
+    public void A_fielder_taken_out_for_a_close_look_takes_the_players_shadows_with_him_until_he_is_given_back()
+    {
+        using var nets = new Nets();
+        var staging = nets.Ground.fielders.staging;
+        var third = nets.Ground.fielders.bodies[2];
+        bool StrikersShadowIsShown() =>
+            nets.Ground.striker.body.Body.Children.Last(child => child.Name == "Shadow").Get<MeshRenderer>()!.Enabled;
+
+        staging.enabledFielders(false, 3);
+        Assert.False(third.Visible || StrikersShadowIsShown());
+
+        // Bringing the fielders back does not bring back the one whose part is being played.
+        staging.EnableFielders(true);
+        Assert.False(third.Visible);
+        Assert.All(nets.Ground.fielders.bodies, fielder => Assert.True(fielder.Owner.Active));
+
+        staging.enabledFielders(true, 3);
+        Assert.True(third.Visible && StrikersShadowIsShown());
+    }
+
     [Theory]
     [InlineData("KVX", "", 0, "NewZealand", "SriLanka")]
     [InlineData("VOD", "", 0, "VOD/Team3", "VOD/Team7")]
