@@ -192,6 +192,7 @@ public sealed class PowerUpStage
     public IEnumerable<Wait> CountDown()
     {
         GiveThePictureBack();
+        if (state.isLive) presentation.ActivateStadiumAndSkybox(false);
         HoldThePlayer(true);
         var cube = CountDownCube.Create();
         countDown = cube.Parent;
