@@ -110,7 +110,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IGroun
         presentation = new(state, ball, bowler, striker, runners, fielders, fielder10, keeper, umpires, joker, thirdUmpire, cameras, sounds,
             Later(g => g.profiles), steps, events, banners, scenes, questions, map, card, this);
         powerUps = new(state, ball, bowler, striker, runners, fielders, fielder10, keeper, umpires, joker, stump1, cameras, sounds, hold,
-            presentation, steps, banners, scenes, shop);
+            presentation, steps, banners, scenes, shop, Later(g => g.profiles));
         (deliverySteps, hitSteps) = (DeliverySteps(), HitSteps());
     }
 

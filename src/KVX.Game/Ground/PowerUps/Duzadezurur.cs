@@ -29,7 +29,7 @@ public sealed class Duzadezurur(IDeliveryState state, Fielders fielders, Fieldin
 
     readonly List<(FielderActor Body, Vector3 Position, float Yaw)> displaced = [];
     readonly List<(Actor Body, SceneObject Head)> zombies = [];
-    SceneObject? missile, warhead, flare;
+    SceneObject? missile, warhead, flare, trail;
     bool fireMissile;
 
     /// <summary>From the rocket's launch until the camera has pulled back from the zombies.</summary>
@@ -60,7 +60,7 @@ public sealed class Duzadezurur(IDeliveryState state, Fielders fielders, Fieldin
 
     public void Reset()
     {
-        (fireMissile, canLoopDuzadezururPowerUp, missile, warhead, flare) = (false, false, null, null, null);
+        (fireMissile, canLoopDuzadezururPowerUp, missile, warhead, flare, trail) = (false, false, null, null, null, null);
         replaceTheFieldersToOriginalPosition();
         foreach (var (body, head) in zombies)
         {
@@ -81,7 +81,7 @@ public sealed class Duzadezurur(IDeliveryState state, Fielders fielders, Fieldin
         if (commentary == 1) sounds.Commentate("PowerUps/Duzadezurur/1");
         sounds.PlayPowerUp("Zombie-02");
         stage.Camera.FieldOfView = BlastLens;
-        var explosion = stage.Keep(RocketEffects.ZombieExplosion());
+        stage.Keep(RocketEffects.ZombieExplosion());
         yield return stage.Keep(RocketEffects.PowerWave()).ScaleTo(new(WaveRadius), WaveSeconds).Eased(Ease.InSine);
 
         if (commentary != 1) sounds.Commentate($"PowerUps/Duzadezurur/{commentary}");
@@ -90,7 +90,7 @@ public sealed class Duzadezurur(IDeliveryState state, Fielders fielders, Fieldin
         yield return activateZombies();
         yield return stage.Lens.MoveAlong(zombiePullBack, 5).Delayed(1);
 
-        explosion.Destroy();
+        trail?.Destroy();
         replaceTheFieldersToOriginalPosition();
         canLoopDuzadezururPowerUp = false;
         if (state.replayMode) stage.ResumePlay();
@@ -101,7 +101,7 @@ public sealed class Duzadezurur(IDeliveryState state, Fielders fielders, Fieldin
     {
         var rocket = missile = stage.Keep(RocketEffects.Rocket());
         warhead = rocket.Children[0];
-        var trail = warhead.Find("RocketTrail")!;
+        trail = warhead.Find("RocketTrail")!;
         flare = warhead.Find("Flare")!;
         rocket.Position = Launch;
         rocket.LookAt(Impact);

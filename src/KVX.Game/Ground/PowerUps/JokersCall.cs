@@ -18,7 +18,7 @@ public sealed class JokersCall(IDeliveryState state, Umpires umpires, GroundSoun
         jokersCallCommentary = Dice.Inclusive(1, 3);
         var umpire = umpires.mainUmpire.ShadowRef;
         stage.TakeThePicture(fieldOfView: 42);
-        stage.Frame(umpire, new(0, 1, 4), aimHeight: 1.15f, turn: CosmeticDice.Inclusive(0, 359));
+        stage.Frame(umpire, new(0, 1, 4), aimHeight: 1, turn: CosmeticDice.Inclusive(0, 359));
         stage.Isolate(umpires.mainUmpire, radius: 5);
         stage.CircleForTheIntroduction();
         stage.HoldTheRunUp();

@@ -36,15 +36,16 @@ public sealed class PowerUpEffects : IPowerUpsOnTheField
     readonly Super11 super11;
 
     /// <param name="stump1">The striker's stumps, which a fire ball can set alight.</param>
+    /// <param name="profiles">The labels over the players, which come back with play after a count of three.</param>
     public PowerUpEffects(IDeliveryState state, Ball ball, Bowler bowler, Striker striker, Runners runners, Fielders fielders,
         Fielder10 fielder10, WicketKeeper keeper, Umpires umpires, JokerUmpire jokerUmpire, StumpsActor stump1, MatchCameras cameras,
         GroundSounds sounds, PlayHold hold, GroundPresentation presentation, IGroundSteps steps, IBannersAndReviews banners,
-        IScenesBetweenBalls scenes, IPowerUpShop shop)
+        IScenesBetweenBalls scenes, IPowerUpShop shop, Func<IPlayerProfiles?> profiles)
     {
         (this.state, this.ball, this.runners, this.jokerUmpire, this.sounds, this.hold, this.presentation, this.scenes, this.shop) =
             (state, ball, runners, jokerUmpire, sounds, hold, presentation, scenes, shop);
         var side = new FieldingSide(fielders, keeper, bowler, fielder10);
-        Stage = new(state, bowler, cameras, presentation, steps, hold, scenes);
+        Stage = new(state, bowler, cameras, presentation, steps, hold, scenes, profiles);
         Burns = new(striker.body, runners.runner, stump1);
         (astroBat, zombies) = (new(ball, sounds, Stage), new(state, fielders, side, sounds, Stage));
         (joker, veteran) = (new(state, umpires, sounds, presentation, banners, Stage), new(striker, side, sounds, Stage));

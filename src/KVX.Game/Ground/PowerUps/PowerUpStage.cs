@@ -22,6 +22,7 @@ public sealed class PowerUpStage
     readonly IGroundSteps steps;
     readonly PlayHold hold;
     readonly IScenesBetweenBalls scenes;
+    readonly Func<IPlayerProfiles?> profiles;
     readonly SceneObject pivot = new("PowerUpCameraPivot");
     readonly List<SceneObject> props = [];
     readonly List<Actor> bystanders = [];
@@ -31,10 +32,10 @@ public sealed class PowerUpStage
     bool interruptedAReplay, circlesForAnIntroduction;
 
     public PowerUpStage(IDeliveryState state, Bowler bowler, MatchCameras cameras, GroundPresentation presentation,
-        IGroundSteps steps, PlayHold hold, IScenesBetweenBalls scenes)
+        IGroundSteps steps, PlayHold hold, IScenesBetweenBalls scenes, Func<IPlayerProfiles?> profiles)
     {
         (this.state, this.bowler, this.cameras, this.presentation) = (state, bowler, cameras, presentation);
-        (this.steps, this.hold, this.scenes) = (steps, hold, scenes);
+        (this.steps, this.hold, this.scenes, this.profiles) = (steps, hold, scenes, profiles);
         Camera = Scene.Spawn(new Camera { Order = CameraOrder, Near = 0.1f, Enabled = false }, "PowerUpCamera", pivot);
     }
 
@@ -192,6 +193,7 @@ public sealed class PowerUpStage
     public IEnumerable<Wait> CountDown()
     {
         GiveThePictureBack();
+        if (state.isLive) presentation.ActivateStadiumAndSkybox(false);
         HoldThePlayer(true);
         var cube = CountDownCube.Create();
         countDown = cube.Parent;
@@ -227,5 +229,6 @@ public sealed class PowerUpStage
         countDown.Destroy();
         countDown = null;
         HoldThePlayer(false);
+        profiles()?.ActivateCamera(true);
     }
 }

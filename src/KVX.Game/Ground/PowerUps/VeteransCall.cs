@@ -6,7 +6,10 @@ namespace KVX.Ground.PowerUps;
 /// <summary>Stops the run-up and darkens the ground while the striker's confidence charges.</summary>
 public sealed class VeteransCall(Striker striker, FieldingSide side, GroundSounds sounds, PowerUpStage stage)
 {
-    const float OrbitSpeed = 15, AimHeight = 1, NearLens = 7.5f, FarLens = 4;
+    const float OrbitSpeed = 15, NearLens = 7.5f, FarLens = 4;
+
+    // Aimed at his middle rather than at the crease by his feet, which would leave his head at the edge of the near lens.
+    const float AimHeight = 1;
 
     static readonly Vector3 Batsman = new(0.2f, 0, 8.8f), NearSpot = new(0, 2, 25);
     static readonly Colour Gold = Colour.Hex(0xFFC933), InShade = Colour.White * 0.25f;

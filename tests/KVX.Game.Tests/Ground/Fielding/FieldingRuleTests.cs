@@ -69,6 +69,17 @@ public class FieldingRuleTests
     public void The_batsman_nearer_the_broken_wicket_is_out(WicketEnd end, float strikerZ, bool striker) =>
         Assert.Equal(striker, Creases.IsStrikerOut(end, strikerZ));
 
+    [Theory]
+    [InlineData(-8.5f, Closeness.VeryTight)]
+    [InlineData(9.5f, Closeness.Tight)]
+    [InlineData(-7.9f, Closeness.Tight)]
+    [InlineData(9f, Closeness.Tight)]
+    [InlineData(7.8f, Closeness.Clear)]
+    [InlineData(-9.8f, Closeness.Clear)]
+    [InlineData(3f, Closeness.Clear)]
+    public void Only_a_bat_near_the_popping_crease_sends_a_run_out_upstairs(float batZ, Closeness call) =>
+        Assert.Equal(call, Creases.ClosenessOf(batZ));
+
     [Fact]
     public void A_fielder_moved_for_a_left_hander_swaps_sides_with_the_striker_until_the_next_innings()
     {

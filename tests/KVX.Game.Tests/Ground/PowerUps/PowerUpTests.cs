@@ -63,6 +63,20 @@ public class PowerUpTests
         Assert.Equal(11 + 2 + 2, game.Ground.presentation.players.Everyone.Count(player => player.Visible));
     }
 
+    /// <summary>The count of three is shown over the match's own picture, which has the stands put away again.</summary>
+    [Theory]
+    [InlineData("Duzadezurur")]
+    [InlineData("Veteran's Call")]
+    public void The_count_of_three_comes_after_the_stands_are_put_away(string name)
+    {
+        using var game = TestGame.InMatchFor(name).PlayUntilOffered(name);
+        game.PlayUntil(() => game.Ground.bowler.runUp.Time > 1).PointerUp().Click(name);
+        game.StepUntil(() => Scene.Current.Find("countDownCube") is not null, seconds: 20);
+
+        Assert.False(game.Ground.presentation.stadium.HideableObjects.Active);
+        Assert.Same(game.Ground.cameras.mainCamera, Camera.Showing);
+    }
+
     [Theory]
     [InlineData("Duzadezurur", "Duzadezurur")]
     [InlineData("Veteran's Call", "Veteranscall")]

@@ -110,6 +110,7 @@ sealed class RunOutAppeal(IDeliveryState state, ThrowReceiver receiver, Striker 
 
         if (noBalls.overStepBall) CallNoBall();
         else if (IsOut) ScoreWicket();
+        // Not out on a free hit names nobody as out, even at the keeper's end: a report without a wicket carries no batsman.
         else if (state.freeHits is { line: true } or { joker: true }) ending.RunsStand();
         else ending.NotRunOut(RunsWhenNotOut);
     }
@@ -144,7 +145,14 @@ sealed class RunOutAppeal(IDeliveryState state, ThrowReceiver receiver, Striker 
     void CallNoBall()
     {
         var noBall = ending.RunOutOffANoBall(Call);
-        ending.ContinueWith(AtBowlersEnd ? SignalFromSquare(noBall) : ending.SignalNoBall(noBall));
+        if (AtBowlersEnd)
+        {
+            ending.ContinueWith(SignalFromSquare(noBall));
+            return;
+        }
+        // At the keeper's end he stands with his arms folded before he signals the no-ball.
+        umpires.mainUmpire.Play("foldidle");
+        ending.ContinueWith(ending.SignalNoBall(noBall));
     }
 
     IEnumerable<Wait> SignalFromSquare(BallReport noBall)
