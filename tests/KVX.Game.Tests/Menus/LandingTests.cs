@@ -40,6 +40,18 @@ public class LandingTests
         Assert.Equal(["LandingPage"], game.Press(Key.Escape).PageNames);
     }
 
+    [Fact]
+    public void A_chosen_league_has_its_overs_while_its_ground_is_still_being_built()
+    {
+        using var game = OnLanding();
+        CONTROLLER.Overs = OversTables.Challenge();
+
+        game.Click("VOD League").Step(1);
+
+        Assert.True(game.Sees("Building ground..."));
+        Assert.Equal(OversTables.League(), CONTROLLER.Overs);
+    }
+
     [Theory]
     [InlineData("MainMenu", "MainMenu", "MainMenu")]
     [InlineData("ChallengeHome", "ChallengeHome", "GameMode")]

@@ -141,9 +141,10 @@ public sealed class LandingPage() : MenuPage(KeyRank.LandingPage)
     internal void GameModeSelected(string league)
     {
         CONTROLLER.isReedemCoinDisplay = false;
+        CONTROLLER.Overs = OversTables.League();
         CONTROLLER.sndController?.SoundTheCrowd(true);
-        PageAnalyticsBinder.instance?.PostEvent($"Chose_{league}");
-        StartRoutine(LeagueChoice.Enter(league, HideMe, alwaysRebuilds: true));
+        StartRoutine(LeagueChoice.Enter(
+            league, HideMe, alwaysRebuilds: true, chosen: () => PageAnalyticsBinder.instance?.PostEvent($"Chose_{league}")));
     }
 
     internal void loginDetail()
