@@ -41,6 +41,15 @@ public class LandingTests
     }
 
     [Fact]
+    public void The_ad_boards_behind_the_menus_follow_the_menus_camera()
+    {
+        using var game = OnLanding();
+
+        Assert.Same(game.Get<MenuGround>().Camera, AdNetwork.Textures.Camera);
+        Assert.NotNull(AdNetwork.Textures.Camera);
+    }
+
+    [Fact]
     public void A_chosen_league_has_its_overs_while_its_ground_is_still_being_built()
     {
         using var game = OnLanding();
