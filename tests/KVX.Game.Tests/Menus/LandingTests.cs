@@ -125,9 +125,10 @@ public class LandingTests
         landing.ShowMe();
 
         // Phases of 0.4 s, looked at in the middle of each.
-        var lit = Enumerable.Range(0, 9).Select(phase => game.StepSeconds(phase == 0 ? 0.2f : 0.4f).Get<LandingHint>().IsLit);
+        var shown = Enumerable.Range(0, 9)
+            .Select(phase => game.StepSeconds(phase == 0 ? 0.2f : 0.4f).Named<Label>("Landing hint").Opacity).ToList();
 
-        Assert.Equal([true, false, true, false, true, false, true, true, true], lit);
+        Assert.Equal([1f, 0f, 1f, 0f, 1f, 0f, 1f, 1f, 1f], shown);
     }
 
     [Fact]
