@@ -5,6 +5,7 @@ using KVX.Harness;
 using KVX.Menus.Help;
 using KVX.Menus.Hub;
 using KVX.Menus.Landing;
+using KVX.Menus.League;
 using KVX.StandIns.Machine;
 using KVX.Store.Billboards;
 
@@ -38,6 +39,19 @@ public class LandingTests
         Assert.Empty(game.LayoutFaults);
         Assert.True(game.Press(Key.Escape).Shows<ExitDialog>());
         Assert.Equal(["LandingPage"], game.Press(Key.Escape).PageNames);
+    }
+
+    [Fact]
+    public void The_league_menus_native_ad_is_not_left_over_the_landing_page()
+    {
+        using var game = OnLanding().OpenLeague("KVX");
+        var menu = game.Get<MainMenu>();
+        menu.NativeAds.Shown = true;
+
+        menu.HideMe(false);
+        game.Get<LandingPage>().ShowMe();
+
+        Assert.False(menu.NativeAds.Shown);
     }
 
     [Fact]

@@ -51,6 +51,8 @@ public sealed class LandingPage() : MenuPage(KeyRank.LandingPage)
 
     public override void ShowMe()
     {
+        // The menus' one native ad belongs to the league menu, whatever way that menu was left.
+        MainMenu.instance?.NativeAds.Shown = false;
         CampaignRefresh.IfDue();
         pageFrom = eventName = "";
         base.ShowMe();
