@@ -65,8 +65,7 @@ public sealed class ChallengeBoxScript(ChallengeData challenge, ChallengeTab tur
     Widget Status()
     {
         bool showsTime = turn == ChallengeTab.YourTurn || (turn == ChallengeTab.TheirTurn && !IsFinished);
-        long left = challenge.ChallengeDate;
-        if (showsTime) return Text(FormatElapsedTime(left)).Tint(left < Day ? Palette.Gold : Palette.Muted);
+        if (showsTime) return Text(FormatElapsedTime(challenge.ChallengeDate)).Tint(Palette.Muted);
 
         var (subject, colour) = challenge.Result switch
         {
