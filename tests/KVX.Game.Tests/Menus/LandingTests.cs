@@ -5,6 +5,7 @@ using KVX.Harness;
 using KVX.Menus.Help;
 using KVX.Menus.Hub;
 using KVX.Menus.Landing;
+using KVX.Menus.League;
 using KVX.StandIns.Machine;
 using KVX.Store.Billboards;
 
@@ -38,6 +39,40 @@ public class LandingTests
         Assert.Empty(game.LayoutFaults);
         Assert.True(game.Press(Key.Escape).Shows<ExitDialog>());
         Assert.Equal(["LandingPage"], game.Press(Key.Escape).PageNames);
+    }
+
+    [Fact]
+    public void The_league_menus_native_ad_is_not_left_over_the_landing_page()
+    {
+        using var game = OnLanding().OpenLeague("KVX");
+        var menu = game.Get<MainMenu>();
+        menu.NativeAds.Shown = true;
+
+        menu.HideMe(false);
+        game.Get<LandingPage>().ShowMe();
+
+        Assert.False(menu.NativeAds.Shown);
+    }
+
+    [Fact]
+    public void The_ad_boards_behind_the_menus_follow_the_menus_camera()
+    {
+        using var game = OnLanding();
+
+        Assert.Same(game.Get<MenuGround>().Camera, AdNetwork.Textures.Camera);
+        Assert.NotNull(AdNetwork.Textures.Camera);
+    }
+
+    [Fact]
+    public void A_chosen_league_has_its_overs_while_its_ground_is_still_being_built()
+    {
+        using var game = OnLanding();
+        CONTROLLER.Overs = OversTables.Challenge();
+
+        game.Click("VOD League").Step(1);
+
+        Assert.True(game.Sees("Building ground..."));
+        Assert.Equal(OversTables.League(), CONTROLLER.Overs);
     }
 
     [Theory]
@@ -105,9 +140,10 @@ public class LandingTests
         landing.ShowMe();
 
         // Phases of 0.4 s, looked at in the middle of each.
-        var lit = Enumerable.Range(0, 9).Select(phase => game.StepSeconds(phase == 0 ? 0.2f : 0.4f).Get<LandingHint>().IsLit);
+        var shown = Enumerable.Range(0, 9)
+            .Select(phase => game.StepSeconds(phase == 0 ? 0.2f : 0.4f).Named<Label>("Landing hint").Opacity).ToList();
 
-        Assert.Equal([true, false, true, false, true, false, true, true, true], lit);
+        Assert.Equal([1f, 0f, 1f, 0f, 1f, 0f, 1f, 1f, 1f], shown);
     }
 
     [Fact]

@@ -48,6 +48,8 @@ public sealed class ChallengeLogin() : MenuPage(KeyRank.ChallengeLogin)
 
     public override void BackKeySelected()
     {
+        // Once the server has taken the login, backing out would only let the details that end it open the
+        // player's destination over whatever page he went back to.
         if (IsFinishingLogin) return;
         if (innerPageName == LoginPanel.ForgotPassword) Open(LoginPanel.LoginWithEmail);
         else if (innerPageName != LoginPanel.Choice) Clear();
@@ -125,6 +127,7 @@ public sealed class ChallengeLogin() : MenuPage(KeyRank.ChallengeLogin)
 
     internal void registerNow()
     {
+        // A second registration while the first ends would post the account again under the same address.
         if (IsFinishingLogin) return;
         var (email, name, password) = (form.NewEmail.Text, form.UserName.Text, form.NewPassword.Text);
         if (CheckRegistration(email, form.ConfirmedEmail.Text, name, password, form.RepeatedPassword.Text) is { } complaint)

@@ -6,6 +6,8 @@ using KVX.Screens;
 namespace KVX.Challenges.Lists;
 
 /// <summary>One challenge in a list. It keeps its own record, since a reply may replace the list at any time.</summary>
+/// <remarks>Looking the record up again by its index at the tap would accept or dismiss whichever challenge a newer
+/// list put there, or fail on a list that has shrunk, while the row still shows the old one.</remarks>
 public sealed class ChallengeBoxScript(ChallengeData challenge, ChallengeTab turn) : IPlayerRow
 {
     const long Minute = 60, Hour = 60 * Minute, Day = 24 * Hour;
@@ -63,8 +65,7 @@ public sealed class ChallengeBoxScript(ChallengeData challenge, ChallengeTab tur
     Widget Status()
     {
         bool showsTime = turn == ChallengeTab.YourTurn || (turn == ChallengeTab.TheirTurn && !IsFinished);
-        long left = challenge.ChallengeDate;
-        if (showsTime) return Text(FormatElapsedTime(left)).Tint(left < Day ? Palette.Gold : Palette.Muted);
+        if (showsTime) return Text(FormatElapsedTime(challenge.ChallengeDate)).Tint(Palette.Muted);
 
         var (subject, colour) = challenge.Result switch
         {

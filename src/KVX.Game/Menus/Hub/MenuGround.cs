@@ -15,6 +15,9 @@ public sealed class MenuGround : Component
     /// <summary>The league whose stadium stands, or null while none does.</summary>
     public string? League { get; private set; }
 
+    /// <summary>The camera that the menus are seen through, while a stadium stands.</summary>
+    public Camera? Camera => backdrop?.Camera;
+
     public void LoadGround()
     {
         League = CONTROLLER.gameMode;

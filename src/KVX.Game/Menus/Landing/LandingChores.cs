@@ -1,4 +1,5 @@
 using KVX.Community;
+using KVX.Menus.Hub;
 using KVX.Net;
 using KVX.Net.Xml;
 using KVX.Services;
@@ -14,6 +15,8 @@ static class LandingChores
     {
         ReadOldBannerChoice();
         CONTROLLER.previousChallengeMyUid = Prefs.GetString("previousChallengeMyUid", CONTROLLER.previousChallengeMyUid);
+        // The menus' ad boards are painted for the camera that looks at them.
+        if (MenuGround.instance?.Camera is { } camera) AdNetwork.Textures.Camera = camera;
         if (!CONTROLLER.homeScreenVisitedForLauch)
             CloudAnalyticsManager.Report(CloudEvent.HomeScreenView);
         CONTROLLER.homeScreenVisitedForLauch = true;

@@ -81,8 +81,8 @@ sealed class LandingLayout(LandingPage page)
 
     Button ScrollHint() => Clickable(
             () => list.ScrollTo(1, glide: true),
-            Overline("Scroll down for challenges, missions and trophies").Tint(Palette.White)
-                .Bind(hint => hint.Opacity = page.Hint.IsLit ? 1 : 0.25f),
+            Overline("Scroll down for challenges, missions and trophies").Tint(Palette.White).Named("Landing hint")
+                .Bind(hint => hint.Opacity = page.Hint.IsLit ? 1 : 0),
             Icon("chevron-double-down", 22).Tint(Palette.Gold).Bind(arrow => arrow.Opacity = list.Position > 0 ? 0 : 1))
         .Gap(8).Pad(12, 6).At(Anchor.Centre);
 

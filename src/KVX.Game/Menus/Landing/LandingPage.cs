@@ -51,6 +51,8 @@ public sealed class LandingPage() : MenuPage(KeyRank.LandingPage)
 
     public override void ShowMe()
     {
+        // The menus' one native ad belongs to the league menu, whatever way that menu was left.
+        MainMenu.instance?.NativeAds.Shown = false;
         CampaignRefresh.IfDue();
         pageFrom = eventName = "";
         base.ShowMe();
@@ -141,9 +143,10 @@ public sealed class LandingPage() : MenuPage(KeyRank.LandingPage)
     internal void GameModeSelected(string league)
     {
         CONTROLLER.isReedemCoinDisplay = false;
+        CONTROLLER.Overs = OversTables.League();
         CONTROLLER.sndController?.SoundTheCrowd(true);
-        PageAnalyticsBinder.instance?.PostEvent($"Chose_{league}");
-        StartRoutine(LeagueChoice.Enter(league, HideMe, alwaysRebuilds: true));
+        StartRoutine(LeagueChoice.Enter(
+            league, HideMe, alwaysRebuilds: true, chosen: () => PageAnalyticsBinder.instance?.PostEvent($"Chose_{league}")));
     }
 
     internal void loginDetail()

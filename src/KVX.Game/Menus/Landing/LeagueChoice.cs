@@ -9,12 +9,14 @@ static class LeagueChoice
     const float LoadingSeconds = 0.2f;
 
     /// <param name="alwaysRebuilds">Whether even the current league's stadium is built anew.</param>
-    public static IEnumerable<Wait> Enter(string league, Action leave, bool alwaysRebuilds)
+    /// <param name="chosen">Runs once the league is the game's, before its stadium is built.</param>
+    public static IEnumerable<Wait> Enter(string league, Action leave, bool alwaysRebuilds, Action? chosen = null)
     {
         var loading = LoadingPage.Open("Building ground...");
         yield return Wait.Seconds(LoadingSeconds);
 
         CONTROLLER.gameMode = league;
+        chosen?.Invoke();
         if (MenuGround.instance is { } ground && (alwaysRebuilds || ground.League != league)) ground.LoadGround();
         CONTROLLER.Overs = OversTables.League();
         LoadPlayerPrefs.GetTeamList();
