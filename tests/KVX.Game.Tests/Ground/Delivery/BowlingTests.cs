@@ -110,6 +110,20 @@ public class BowlingTests
         }
     }
 
+    /// <summary>From either side, the bowler in his follow-through starts from his mark, not from where he last fielded.</summary>
+    [Theory]
+    [InlineData(Side.Left, -0.83f)]
+    [InlineData(Side.Right, 0.83f)]
+    public void The_bowler_hands_over_at_his_mark_on_either_side(Side side, float x)
+    {
+        using var nets = new Nets(PlayedBy.Computer);
+        var ground = nets.NextBall().Ground;
+        ground.fielder10.body.Position = new(20, 0, 30);
+        ground.bowlerSide.RestartBowlerSide(side);
+
+        Assert.Equal(BowlingMarks.Fielder10FastInit with { X = x }, ground.fielder10.body.Position);
+    }
+
     /// <summary>
     /// The target turns gold for the user at the crease from the moment that his shot key counts until there is no longer
     /// time for every stroke, and never while the computer bats.
