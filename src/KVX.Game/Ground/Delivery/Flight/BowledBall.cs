@@ -108,6 +108,7 @@ public sealed class BowledBall(IDeliveryState state, Ball ball, Bowler bowler, B
 
         ballSpotAtCreaseLine = Crossing(spot, heading + spinValue, ballSpotAtCreaseLine);
         ballSpotAtStump = Crossing(spot, heading + TurnOnPitching, ballSpotAtStump);
+        // The records are the live ball's: a replay flies it again in other frame steps, and must leave no mark of its own.
         if (state.isLive) state.ballSimulation.BSpotPos = WagonWheelRecord.Mark(spot);
     }
 
