@@ -103,6 +103,15 @@ public class BowlingTests
             nets.Game.Press(Key.Left).StepSeconds(0.5f);
             Assert.Equal((Side.Right, 0.91f), (nets.Ground.bowlerSide.Current, nets.Ground.delivery.ballOrigin.X));
         }
+        using (var nets = new Nets(PlayedBy.Computer))
+        {
+            nets.NextBall();
+            Time.Scale = 0;
+            nets.Game.Press(Key.Right).Step();
+            Time.Scale = 1;
+            nets.Game.StepSeconds(0.5f);
+            Assert.Equal(Side.Left, nets.Ground.bowlerSide.Current);
+        }
         using (var nets = new Nets())
         {
             (CONTROLLER.BattingTeam.currentMatchBalls, CONTROLLER.BattingTeam.ballUpdate) = (9, ["1", "4", "6", "", "", ""]);

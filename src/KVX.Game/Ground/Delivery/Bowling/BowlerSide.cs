@@ -51,6 +51,7 @@ public sealed class BowlerSide(
 
     public void ReadKeys()
     {
+        // A paused game takes no change of side: its fade would wait in frozen time, over the pause page.
         if (Time.Scale == 0) return;
         var now = commands.Now;
         if (now.Left.Pressed) ChangeTo(Side.Left);

@@ -91,6 +91,8 @@ public sealed class BowledBall(IDeliveryState state, Ball ball, Bowler bowler, B
             events.BowlingControlsWanted(false);
         }
         striker().LookForWide();
+
+        // A ball struck this frame lands as a hit: taken as the delivery's pitching, it would turn off the bat.
         if (ball.flight.HasLanded && ball.ballStatus != BallStatus.ShotSuccess) Bounce();
     }
 
