@@ -7,7 +7,9 @@ public class Widget
 
     Action? bindings;
     bool visible = true;
-    double shownAt = double.NegativeInfinity, punchedAt = double.NegativeInfinity;
+    double shownAt = double.NegativeInfinity, punchedAt = double.NegativeInfinity, shakenAt = double.NegativeInfinity;
+    Vector2 shakeAmount;
+    float shakeSeconds;
 
     public string? Name { get; set; }
     public Box? Parent { get; internal set; }
@@ -93,6 +95,16 @@ public class Widget
     /// <summary>Swells for a moment, to draw the eye to a change.</summary>
     public void Punch() => punchedAt = Now;
 
+    /// <summary>Shakes in place by up to the amount, dying away over the seconds; a widget already shaking keeps its
+    /// shake.</summary>
+    public void Shake(Vector2 amount, float seconds)
+    {
+        if (IsShaking) return;
+        (shakenAt, shakeAmount, shakeSeconds) = (Now, amount, seconds);
+    }
+
+    public bool IsShaking => Age(shakenAt) < shakeSeconds;
+
     public void ReplayEntrance() => shownAt = Now;
 
     /// <summary>Scrolls the lists around it until it can be seen.</summary>
@@ -138,7 +150,7 @@ public class Widget
         opacity *= Enabled ? Opacity : Opacity * DisabledOpacity;
         if (opacity <= 0) return;
         scale *= Scale * PunchScale() * FeedbackScale();
-        var transform = Matrix3x2.CreateScale(scale, Bounds.Centre) * Matrix3x2.CreateTranslation(shift);
+        var transform = Matrix3x2.CreateScale(scale, Bounds.Centre) * Matrix3x2.CreateTranslation(shift + ShakeShift());
         if (Rotation != 0) transform *= Matrix3x2.CreateRotation(float.DegreesToRadians(-Rotation), Bounds.Centre);
         painter.Push(transform, opacity);
         CurrentSurface.Paint(painter, Bounds);
@@ -157,6 +169,14 @@ public class Widget
     {
         float progress = Age(punchedAt) / PunchSeconds;
         return progress < 1 ? 1 + 0.35f * MathF.Sin(progress * MathF.Tau) * (1 - progress) * (1 - progress) : 1;
+    }
+
+    // Two unrelated frequencies, so that the widget wanders over its whole box rather than along a line.
+    Vector2 ShakeShift()
+    {
+        if (!IsShaking) return default;
+        float age = Age(shakenAt), fade = 1 - age / shakeSeconds;
+        return shakeAmount * fade * new Vector2(MathF.Sin(age * 71), MathF.Sin(age * 53 + 1));
     }
 
     Align Accept(Align? suggested) => suggested == Align.Stretch && KeepsSize ? Align.Centre : suggested ?? Align.Stretch;

@@ -88,7 +88,7 @@ public sealed partial class GroundController : Component, IDeliveryState, IGroun
         joker = new(state, delivery, Later(g => g.umpires), Later(g => g.cameras), Later(g => g.presentation), Later(g => g.powerUps), steps, banners, scenes);
         fielders = new(state, ball, striker, bowler, hit, boundary, noBalls, joker, sounds, Later(g => g.fielder10), Later(g => g.keeper),
             Later(g => g.runners), Later(g => g.umpires), Later(g => g.ending), Later(g => g.replay), Later(g => g.powerUps),
-            Later(g => g.profiles));
+            Later(g => g.profiles), Later(g => g.presentation.shadows));
         fielder10 = new(state, ball, bowler, shot, fielders, noBalls, joker, sounds, Later(g => g.keeper), Later(g => g.umpires),
             Later(g => g.ending), Later(g => g.cameras), Later(g => g.presentation), Later(g => g.profiles), ReceiverAt);
         keeper = new(state, ball, bowler, bowlerSide, bowlingSpot, delivery, striker, shot, stump1, noBalls, joker, fielders, sounds,

@@ -99,7 +99,8 @@ public sealed class PHPIntegrator : Component, IHostedGame
                     return;
                 }
 
-                // An expired session goes home at once as well, unless an earlier reply named no page function.
+                // An expired session goes home at once as well once a reply has named a page function; before that,
+                // only the message's button hands back.
                 if (status == Reply.Refused) LogoutFromFacebook();
                 if (CONTROLLER.fbChallengeFunc == "") return;
                 if (status == Reply.Success) CallBackToPHP1(PageFunctions.SendChallenge);

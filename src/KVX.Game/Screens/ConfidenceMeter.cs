@@ -25,11 +25,12 @@ sealed class ConfidenceMeter : Box
     void PositionConfidenceLevel()
     {
         var head = IsWanted ? ground?.StrikersHeadOnScreen() : null;
-        var striker = CONTROLLER.BattingTeam.PlayerList.ElementAtOrDefault(CONTROLLER.StrikerIndex);
-        Visible = head is not null && striker is not null;
-        if (head is null || striker is null) return;
+        Visible = head is not null;
+        if (head is null) return;
 
         Offset = head.Value + new Vector2(Sides.Parse(CONTROLLER.StrikerHand).Mirror() * MeterWidth * 0.8f, 0);
-        bar.Value = striker.ConfidenceVal / FullConfidence;
+        // A striker outside the team still has his meter; it keeps the value it last showed.
+        if (CONTROLLER.BattingTeam.PlayerList.ElementAtOrDefault(CONTROLLER.StrikerIndex) is { } striker)
+            bar.Value = striker.ConfidenceVal / FullConfidence;
     }
 }

@@ -9,15 +9,18 @@ public sealed class Scoreboard : Page
 {
     // The strip's names and figures stand out in pure yellow, not the theme's gold.
     static readonly Colour Yellow = new(1, 1, 0, 1);
+    static readonly Vector2 CounterShake = new(5, 5);
+    const float CounterShakeSeconds = 1;
 
-    readonly Box PointsPanel = Chip(Icons.Points, Text().Showing(() => CONTROLLER.PowerUpPoints, points => $"{points}"));
-    readonly Box CapsPanel =
-        Chip(Icons.Caps, Text().Showing(() => UserStarCaps.beforeMatchCaps + UserStarCaps.inMatchCaps, caps => $"{caps}"));
+    readonly Box PointsPanel =
+        Chip(Icons.Points, Text().Showing(() => CONTROLLER.PowerUpPoints, points => $"{points}")).Named("Points");
+    readonly Box CapsPanel = Chip(Icons.Caps, Text().Showing(() => UserStarCaps.beforeMatchCaps + UserStarCaps.inMatchCaps,
+        caps => $"{caps}")).Named("Caps");
     readonly Button pauseBtn = IconButton("pause", pauseGame).Named("Pause").Hidden();
     readonly Label StripTxt = Text().FontSize(19).TextCentre().Named("Strip").Hidden();
     readonly Label TargetTxt = Text().Hidden();
     readonly Label freeHitTxt = Heading("Free hit").Named("Free hit");
-    readonly ConfidenceMeter confidenceLevel = new();
+    readonly ConfidenceMeter confidenceLevel = new ConfidenceMeter().Named("Confidence meter");
     bool canShowTargetBg;
     GroundController? ground;
     PowerUpChoice? powerUps;
@@ -82,6 +85,9 @@ public sealed class Scoreboard : Page
     bool canShowPowerUps() => !PowerUpController.AnyActive && powerUps?.HasChosen != true;
 
     /// <summary>Offers the power-ups only before the ball is bowled, and only one a ball.</summary>
+    /// <remarks>Any power-up in force, or one chosen for this ball, sends the chooser back, not only one of the list of
+    /// the side that batted first: judged by that list, the user's own power-up in the other innings would leave the
+    /// chooser in front while it is in force.</remarks>
     public void HidePowerUps(bool hide)
     {
         if (CONTROLLER.gameMode != "DEZ") return;
@@ -116,7 +122,7 @@ public sealed class Scoreboard : Page
 
     void Collect(Widget panel, string sound)
     {
-        if (IsShown) panel.Punch();
+        if (IsShown) panel.Shake(CounterShake, CounterShakeSeconds);
         GameModel.instance?.Sounds.PlayCollectionSound(sound);
     }
 }

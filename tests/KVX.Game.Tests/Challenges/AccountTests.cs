@@ -147,6 +147,18 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void Each_change_of_the_logged_in_user_is_logged()
+    {
+        server.Register("Asha");
+        var log = new RecordingLog(LogLevel.Information);
+        using var game = new TestGame(new TestOptions { Server = server, Log = log }).PassStartup();
+
+        game.LogIn("Asha").FinishRequests();
+
+        Assert.Contains("ChallengeMyUid==", log.Lines);
+    }
+
+    [Fact]
     public void No_password_leaves_the_machine_over_plain_http()
     {
         using var game = new TestGame(new TestOptions

@@ -229,7 +229,7 @@ public sealed class ChallengePageTests : IDisposable
         game.Get<ChallengeHome>().HideMe();
         var page = game.Get<FBFriendSelectionScreen>();
         page.ShowMe();
-        game.StepUntilSeen("None of your facebook friends").Click("Invite");
+        game.FinishRequests().StepUntilSeen("None of your facebook friends").Click("Invite");
         Assert.True(game.Sees("on my android device") && game.CanClick("Post on wall"));
         game.Click("Back").FinishRequests();
         Assert.Equal((false, true, ChallengeTab.NewChallenge), (page.IsShown, game.Shows<ChallengeScreenScript>(), game.Get<ChallengeScreenScript>().Tab));
@@ -240,11 +240,15 @@ public sealed class ChallengePageTests : IDisposable
             $"<fbfriends><status>1</status><friends>{Friend("Lost", "/none.png")}{Friend("Chidi", "/promotions/boundary.jpg")}"
             + "</friends></fbfriends>");
         page.ShowMe();
-        game.FinishRequests().StepUntilSeen("Chidi");
+        game.FinishRequests();
+        Assert.False(game.Sees("Chidi"));
+
+        // The reply went to the list page; the play tab lists the friends it left in memory.
+        game.Click("Invite").Click("Play").StepUntilSeen("Chidi").FinishRequests();
         Assert.Single(page.Root.VisibleWidgets().OfType<AvatarView>(), view => view.Texture != CONTROLLER.DefaultFbpic);
 
         game.Click("Chidi").StepUntilShown<NewChallengeScreen>();
-        Assert.Equal(("Chidi", false), (CONTROLLER.RandomOppUsername, page.IsShown));
+        Assert.Equal(("Chidi", true), (CONTROLLER.RandomOppUsername, page.IsShown));
 
         static string Friend(string name, string picture) =>
             $"<user uid='9' name='{name}' profileimage='{CONTROLLER.OnServer(picture)}' reward='1' isbuddy='0'/>";

@@ -154,12 +154,14 @@ public sealed class ContestTests : IDisposable
     }
 
     [Fact]
-    public void Without_the_switch_there_is_no_contest_panel()
+    public void Without_the_switch_the_panel_says_there_are_no_contests_and_its_pages_still_open()
     {
-        using var game = TestGame.InMenu().Step(5);
+        using var game = server.NewGame().PassStartup().StepUntilSeen("Weekly Slog");
+        CONTROLLER.isContestDataValueChanged = 0;
+        ReturnToTheMenus(game);
 
-        Assert.False(game.CanClick("Leaderboard"));
-        Assert.Equal("No Contests Available.", Prefs.GetString("LandingPageText").Trim());
+        Assert.True(game.Sees("No Contests Available.") && !game.Sees("Weekly Slog"));
+        Assert.True(game.Ask("Leaderboard").Shows<ContestLeaderboardPage>());
     }
 
     static TestGame HitSixes(TestGame game, int sixes)

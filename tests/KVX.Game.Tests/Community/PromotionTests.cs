@@ -67,6 +67,23 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal(new StripArrows(left, right), new StripArrows(leftBefore, rightBefore).After(position));
 
     [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void The_right_arrow_shows_only_when_more_tiles_wait_off_the_strip(int goodies, bool arrow)
+    {
+        using var game = TakeTheGift(server.NewGame());
+        string tiles = string.Concat(Enumerable.Range(1, goodies).Select(i =>
+            $"<goodie adtype=\"1\"><name>tile{i}</name><imgurl>/none.png</imgurl><appurl>/sponsors/tile{i}</appurl></goodie>"));
+        new FaultyNetwork(game).Answer("getgoodiesdetail",
+            $"<getgoodiesdetail><status>1</status><goodies>{tiles}</goodies></getgoodiesdetail>");
+
+        game.Get<Goodies>().GetGoodieDetails();
+
+        game.FinishRequests().StepSeconds(1);
+        Assert.Equal((true, arrow), (game.CanClick("tile1"), game.CanClick("chevron-right")));
+    }
+
+    [Theory]
     [InlineData("<getgoodiesdetail><status>0</status></getgoodiesdetail>")]
     [InlineData("<getgoodiesdetail><status>1</status><goodies><goodiesinfo>Gifts</goodiesinfo></goodies></getgoodiesdetail>")]
     [InlineData("<other/>")]

@@ -186,7 +186,7 @@ public sealed class SavedMatchTests : IDisposable
     }
 
     [Fact]
-    public void A_web_visit_never_resumes_the_match_of_another_visit()
+    public void A_web_visit_never_resumes_the_match_of_another_visit_but_keeps_its_chart_overs_by_play_mode()
     {
         var c = CONTROLLER;
         Assert.True(AutoSave.Exists);
@@ -198,6 +198,7 @@ public sealed class SavedMatchTests : IDisposable
         c.facebookMatchID = "43";
 
         Assert.False(AutoSave.Exists);
+        Assert.Equal($"{c.gameMode}-Quick-BC", AutoSave.BarChartKey);
     }
 
     static string SaveMidInnings()

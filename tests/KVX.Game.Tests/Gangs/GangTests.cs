@@ -261,6 +261,28 @@ public sealed class GangTests : IDisposable
     }
 
     [Fact]
+    public void A_garbled_gang_check_drops_its_join_or_invitation_and_no_answer_leaves_the_page_waiting()
+    {
+        var asha = server.Register("Asha");
+        server.Register("Chidi").InviteToGang(asha.Id);
+        using var game = server.NewGame().PassStartup().LogIn("Asha").OpenGangTab("Invitations");
+        var network = new FaultyNetwork(game);
+
+        network.BreakOnce("gangcheck", Fault.Garbage);
+        Assert.False(game.Click("Join").FinishRequests().Get<GangRequestCheck>().IsLoading);
+        network.BreakOnce("gangcheck", Fault.Garbage);
+        Assert.False(game.Invite("chidi@example.com").Get<GangRequestCheck>().IsLoading);
+        network.Answer("gangrequest", "<gangrequest><status>5</status></gangrequest>");
+        Assert.False(game.Invite("chidi@example.com").Get<GangRequestCheck>().IsLoading);
+        Assert.Null(game.Find<ErrorMsg>());
+
+        // The dropped join is not made by the next check of the user's gang.
+        game.OpenGangTab("Gang members").StepSeconds(1);
+        Assert.Empty(network.FormsOf("requestaccepted"));
+        Assert.Single(network.FormsOf("gangrequest"));
+    }
+
+    [Fact]
     public void The_members_page_waits_for_a_member_list_that_the_server_refuses_and_says_when_it_is_away()
     {
         var asha = server.Register("Asha");

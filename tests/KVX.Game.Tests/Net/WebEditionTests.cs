@@ -304,14 +304,18 @@ public sealed class WebEditionTests : IDisposable
     }
 
     [Fact]
-    public void A_challenge_refused_for_an_expired_session_hands_back_home_at_once()
+    public void A_first_challenge_refused_for_an_expired_session_hands_back_home_once_the_message_is_closed()
     {
+        const string Home = "home(matchid=42&gametype=1&gamemode=1)";
         using var game = TestGame.OnTheWeb(server, WebVisit.SetChallenge);
         new FaultyNetwork(game).Answer("GameOver", "<sendChallenge><status>0</status></sendChallenge>");
         EnterChallenge(game.ReachWebSettings()).PlayUntil(() => game.Sees("Session expired"));
 
+        // No reply has named a page function yet, so the page is called only from the message.
         Assert.Equal(0, Time.Scale);
-        Assert.Equal("home(matchid=42&gametype=1&gamemode=1)", game.HostingPage.Calls[^1]);
+        Assert.DoesNotContain(Home, game.HostingPage.Calls);
+        game.Settle().Click("OK");
+        Assert.Equal(Home, game.HostingPage.Calls[^1]);
     }
 
     [Theory]

@@ -197,6 +197,33 @@ public sealed class MatchScreenTests
     }
 
     [Fact]
+    public void Points_earned_shake_their_counter_for_a_second_and_a_counter_already_shaking_is_left_to_finish()
+    {
+        using var match = new TestMatch();
+        var (game, board) = (match.ToNextBall().Game, match.Game.Get<Scoreboard>());
+        var (points, caps) = (game.Named<Box>("Points"), game.Named<Box>("Caps"));
+
+        board.RingCounters(5, 0);
+        Assert.Equal((true, false), (points.IsShaking, caps.IsShaking));
+        game.StepSeconds(0.6f);
+        board.RingCounters(5, 0);
+
+        game.StepSeconds(0.5f);
+        Assert.False(points.IsShaking);
+    }
+
+    [Fact]
+    public void The_confidence_meter_still_shows_for_a_striker_outside_the_team()
+    {
+        using var match = new TestMatch();
+        var game = match.ToNextBall().Game;
+        game.Get<Scoreboard>().HideConfidence(false);
+        CONTROLLER.StrikerIndex = CONTROLLER.BattingTeam.PlayerList.Length;
+
+        Assert.True(game.Step(2).Named<Widget>("Confidence meter").Visible);
+    }
+
+    [Fact]
     public void The_veterans_call_fills_the_strikers_confidence_and_then_ends()
     {
         using var match = new TestMatch();

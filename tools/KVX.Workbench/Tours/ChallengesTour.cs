@@ -119,12 +119,10 @@ sealed class ChallengesTour() : Tour("challenges")
     static void SocialFriends(TestGame game, Action<string> snap)
     {
         game.Get<NewChallengeScreen>().HideMe();
-        var page = game.Get<FBFriendSelectionScreen>();
-        page.ShowMe();
-        game.FinishRequests();
         CONTROLLER.PlayFriendList =
             [.. Rivals.Select((rival, i) => new FriendData { UserName = rival.Name, Stars = 14 - 3 * i })];
-        page.PlayerListLoaded();
+        game.Get<FBFriendSelectionScreen>().ShowMe();
+        game.FinishRequests();
         snap("social-friends");
         game.Click("Invite");
         snap("social-invite");

@@ -13,23 +13,37 @@ public sealed class FBFriendSelectionScreen : Page
         " None of your facebook friends play this game. Invite them to play \"challenge a friend\" with you.";
 
     readonly RowList Holder = new("account-search");
-    readonly ChoiceBar tabs = Segmented(["Play", "Invite"]);
+    readonly ChoiceBar tabs;
+
+    public FBFriendSelectionScreen() => tabs = Segmented(["Play", "Invite"], TabChosen);
 
     public static FBFriendSelectionScreen? instance => Scene.Current.Find<FBFriendSelectionScreen>();
 
+    /// <summary>Asks for the friends afresh, whose reply goes to the list page, and lists those already known.</summary>
     public void ShowMe()
     {
         OpponentRequests.FacebookFriends(CONTROLLER.FbFriendIDStr);
         tabs.SelectQuietly(PlayTab);
-        Holder.Clear();
+        ListFriends();
         Show();
     }
 
-    public void PlayerListLoaded()
+    /// <summary>Hides this page and sets up a challenge against the player chosen last.</summary>
+    public void GoToNewChallenge()
     {
-        if (!IsShown) return;
-        Holder.Fill(CONTROLLER.PlayFriendList.Select(friend => new FBFriendListBoxScript(friend, GoToNewChallenge)), NoFriends);
+        Hide();
+        NewChallengeScreen.instance?.ShowMe();
     }
+
+    void TabChosen(int tab)
+    {
+        if (tab == PlayTab) ListFriends();
+    }
+
+    void ListFriends() => Holder.Fill(CONTROLLER.PlayFriendList.Select(friend => new FBFriendListBoxScript(friend, MoveOn)), NoFriends);
+
+    // A chosen friend leads on through the list page, which hides itself; this page stays up under the set-up page.
+    static void MoveOn() => ChallengeScreenScript.instance?.MovetoNewChallenge();
 
     protected override Widget Build() => Screen(
             "Facebook friends",
@@ -51,11 +65,5 @@ public sealed class FBFriendSelectionScreen : Page
     {
         Hide();
         ChallengeScreenScript.instance?.Open(ChallengeTab.NewChallenge);
-    }
-
-    void GoToNewChallenge()
-    {
-        Hide();
-        NewChallengeScreen.instance?.ShowMe();
     }
 }

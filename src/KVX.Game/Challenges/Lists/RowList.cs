@@ -27,6 +27,9 @@ public sealed class RowList(string emptyIcon)
         LoadImages(rows, 0);
     }
 
+    // A chain ends once its rows are replaced. The newer list starts its own chain from the top, so letting the old
+    // one go on along the new rows would fetch their pictures twice and out of turn, where they come one at a time in
+    // row order.
     void LoadImages(IPlayerRow[] list, int from)
     {
         int index = Array.FindIndex(list, from, row => row.PictureAddress != "");

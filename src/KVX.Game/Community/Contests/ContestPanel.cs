@@ -25,8 +25,7 @@ public sealed class ContestPanel : Component
                 SecondaryButton("About contest", ContestAboutPage.Open, "information").Grow(),
                 SecondaryButton("Leaderboard", ContestLeaderboardPage.Open, "format-list-numbered").Grow(),
                 SecondaryButton("Winners", ContestLinks.WinnersPage, "trophy").Grow(),
-                SecondaryButton("Enter contest", ContestRegisterPage.Open, "account-edit").Grow()))
-        .ShownWhen(() => ContestManager.IsOffered);
+                SecondaryButton("Enter contest", ContestRegisterPage.Open, "account-edit").Grow()));
 
     /// <summary>The about page's rules are read once in each visit of the menus; the poster is fetched every time.</summary>
     public string KeepRules(string downloaded) => rules ??= downloaded;

@@ -18,6 +18,8 @@ public static partial class DayRecords
     {
         var entries = stored.Split(',');
         string[] added = record.Split('|'), newest = entries[0].Split('|');
+        // A damaged record cannot be added up: reading its counts would stop the merge on every visit and keep the day's
+        // play from ever leaving the device. It goes on as it is, and the server judges it.
         if (newest[0] != today || !Shape.IsMatch(record) || !Shape.IsMatch(entries[0])) return Prepend(record, stored);
         var sums = added[1..].Zip(newest[1..], (one, other) => StoredText.Int(one) + StoredText.Int(other));
         return $"{today}|{StoredText.Join(sums)},{string.Join(',', entries[1..])}";

@@ -43,6 +43,7 @@ sealed class GoodiesView
             tiles,
             Arrow("chevron-left", () => tiles.ScrollTo(TileAt(-1), glide: true)).At(Anchor.Left, 4)
                 .ShownWhen(() => arrows.Left),
+            // Two goodies both fit in view, and an arrow offering more would lead nowhere.
             Arrow("chevron-right", () => tiles.ScrollTo(TileAt(1), glide: true)).At(Anchor.Right, -4)
                 .ShownWhen(() => tiles.CanScroll && arrows.Right));
 

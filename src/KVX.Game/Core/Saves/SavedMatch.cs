@@ -12,15 +12,19 @@ public sealed class SavedMatch
     /// <summary>The marks of this over's balls, one character each.</summary>
     public string ballUpdate = "";
 
-    /// <summary>Holds the overs at which this match shows its chart. It outlives the saved match.</summary>
-    public string BarChartKey => GenerateFileName() + "-BC";
+    /// <summary>Holds the overs at which this match shows its chart. It outlives the saved match, and the web edition
+    /// writes it under the key of its play mode like any other.</summary>
+    public string BarChartKey => KeyOfPlayMode() + "-BC";
 
     public bool Exists => ReadFile() != "";
 
-    public string GenerateFileName() => CONTROLLER.PlayModeSelected switch
+    // Every visit to the web edition brings its own sides, which no other match's save would fit.
+    public string GenerateFileName() => Edition.IsWeb
+        ? $"{CONTROLLER.gameMode}-Web{CONTROLLER.faceBookGameMode}-{CONTROLLER.facebookMatchID}"
+        : KeyOfPlayMode();
+
+    static string KeyOfPlayMode() => CONTROLLER.PlayModeSelected switch
     {
-        // Every visit to the web edition brings its own sides, which no other match's save would fit.
-        _ when Edition.IsWeb => $"{CONTROLLER.gameMode}-Web{CONTROLLER.faceBookGameMode}-{CONTROLLER.facebookMatchID}",
         PlayModes.QuickPlay => $"{CONTROLLER.gameMode}-Quick",
         PlayModes.Tournament => $"{CONTROLLER.gameMode}-Tournament",
         PlayModes.Challenge when CONTROLLER.PrefabCallingType != 0 => $"CH-{CONTROLLER.ChallengeCurrentMatchid}",

@@ -3,8 +3,19 @@ namespace KVX.Core.State;
 // The login, the challenges and the shout board.
 public sealed partial class GameState
 {
+    string _ChallengeMyUid = "";
+
     /// <summary>The server's id of the user; empty while logged out.</summary>
-    public string ChallengeMyUid = "";
+    public string ChallengeMyUid
+    {
+        get => _ChallengeMyUid;
+        set
+        {
+            // The change is logged without the id, as none of the player's ids reach the log file.
+            Log.LogInformation("ChallengeMyUid==");
+            _ChallengeMyUid = value;
+        }
+    }
 
     public ChallengeLoginInfo ChallengeLoginData = new();
 

@@ -12,7 +12,8 @@ public sealed partial class GameState
     public int PrefabCallingType;
 
     public bool homeScreenVisitedForLauch;
-    public int blinkCount = 1;
+    /// <summary>Showings of the landing page's hint so far, mirrored in "tbc".</summary>
+    public int blinkCount;
 
     /// <summary>-1 until the first match intro has ended.</summary>
     public int firstTimeInTheGame = -1;

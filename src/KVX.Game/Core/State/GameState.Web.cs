@@ -14,8 +14,8 @@ public sealed partial class GameState
     public int facebookGameStatus;
 
     public int fbChallengeStatus = -1;
-    /// <summary>Null until a challenge reply has been read; empty when it named no page function.</summary>
-    public string? fbChallengeFunc;
+    /// <summary>The page function named by the last challenge reply; empty when none has named one.</summary>
+    public string fbChallengeFunc = "";
     public string fbSettings = "";
     public string facebookMatchID = "";
     public string facebookUserID = "";

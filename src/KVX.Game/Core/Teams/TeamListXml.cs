@@ -76,6 +76,8 @@ public static class TeamListXml
             BatsmanList = ReadBatting(node),
             BowlerList = ReadBowling(node),
         };
+        // An age would make the matches and innings required, but then one player's missing figure rejects the whole
+        // stored list and loses every edit in it; the two are left empty instead.
         if (node.HasAttribute("age"))
             (player.PlayerAge, player.PlayedMatches, player.PlayedInnings) =
                 (Text(node, "age"), Text(node, "matches"), Text(node, "innings"));

@@ -66,9 +66,15 @@ public static class GangInvitation
     {
         // The check of a player without a gang reads no id, and the last invitee's must not stand in for it.
         Gang.receivergangID = 0;
+        // A garbled check drops the invitation rather than leave it to the next check, as a join is dropped, and
+        // ends the page's wait, which no other reply would end.
         CheckGangOf(invitee, id => Gang.receivergangID = id, status =>
         {
-            if (status == Reply.Malformed) return;
+            if (status == Reply.Malformed)
+            {
+                GangRequestCheck.instance?.EndWait();
+                return;
+            }
             if (status is Reply.Refused or Reply.Success && Gang.gangID != 0 && Gang.gangID == Gang.receivergangID)
                 ShowErrorPopup("Invited member is already in gang!");
             else Gangrequest(invitee);
@@ -88,6 +94,7 @@ public static class GangInvitation
     {
         if (status == Reply.Success) ShowSent("Invitation sent successfully!");
         else if (status == AlreadyInvited) ShowErrorPopup("You have already sent a request to this email id.");
+        // Any other answer still ends the wait: nothing else would, and the page would stay behind its loader.
         else GangRequestCheck.instance?.EndWait();
     }
 

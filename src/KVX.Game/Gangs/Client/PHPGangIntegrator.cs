@@ -44,6 +44,10 @@ public static class PHPGangIntegrator
     }
 
     /// <summary>Accepts at once, unless the user would have to leave a gang for it.</summary>
+    /// <remarks>
+    /// Each check carries its own errand, so a garbled reply drops the join with it. Were the join kept waiting for
+    /// the next check instead, opening the members page later would join a gang that the player chose long before.
+    /// </remarks>
     public static void Join(GangReqData request) => CheckOwnGang(status =>
     {
         if (status != Reply.Malformed && status != InAGang)
@@ -70,6 +74,7 @@ public static class PHPGangIntegrator
                     return;
                 }
                 GangRequestCheck.instance?.EndWait();
+                // The apostrophe is a true one: the server's own text carried it garbled into three letters.
                 if (status == GangIsFull) ShowErrorPopup("Oops! It’s too late! Requested gang has reached its limit.");
                 if (status == Reply.Refused) Gang.GangdetailList = [];
                 if (status == Reply.Success) ShowJoined(request);

@@ -16,7 +16,11 @@ public sealed class FireBall(IDeliveryState state, Ball ball, Striker striker, G
 
     SceneObject? fire;
     int fireBallCommentary;
-    bool cameraSet, FireBallExplosion, stumpBlown, hasLeft;
+    bool cameraSet, fireOnce, FireBallExplosion, stumpBlown, playedOnce;
+
+    /// <summary>The camera has circled blown stumps in this match; from then on every frame of a fire ball that has hit
+    /// the stumps turns it a step more.</summary>
+    bool CameraRotation;
 
     string Line => $"PowerUps/Fireball/{fireBallCommentary}";
     bool CommentsOnTheBlast => fireBallCommentary > 2;
@@ -24,7 +28,8 @@ public sealed class FireBall(IDeliveryState state, Ball ball, Striker striker, G
     // The camera circles the way that shows the batsman's face.
     float Mirror => striker.currentBatsmanHand.Mirror();
 
-    public void Reset() => (fire, cameraSet, FireBallExplosion, stumpBlown, hasLeft) = (null, false, false, false, false);
+    public void Reset() =>
+        (fire, cameraSet, fireOnce, FireBallExplosion, stumpBlown, playedOnce) = (null, false, false, false, false, false);
 
     public void Release()
     {
@@ -46,17 +51,32 @@ public sealed class FireBall(IDeliveryState state, Ball ball, Striker striker, G
     {
         if (fire is null) return;
         float z = ball.Position.Z;
+        bool bowled = ball.ballStatus == BallStatus.Bowled;
+        int orbitSteps = 0;
         if (z is > SlowsAt and < PassesTheBatAt && ball.ballStatus == BallStatus.Bowling) SlowDown();
-        else if (z is > PassesTheBatAt and < ClearOfTheStumpsAt) PassTheBat(z);
+        else if (z is > PassesTheBatAt and < ClearOfTheStumpsAt)
+        {
+            if (!cameraSet) setTheFireBallCam();
+            if (z >= BlastsAt && bowled)
+            {
+                blowTheStumpsUp();
+                rotateTheCameraAroundTheStumps();
+                orbitSteps++;
+                stumpBlown = true;
+            }
+        }
         else if (z > LeavesAt) Leave();
         else if (ball.ballStatus == BallStatus.OnPads) blowTheBatsmanUp();
 
-        // The same speed to the eye, in slow motion or not, and twice that while the ball is still among the stumps.
-        if (stumpBlown) stage.Orbit(Mirror * OrbitSpeed / (Time.Scale == SlowMotion ? SlowMotion : 1) * OrbitSteps(z));
-        else if (cameraSet && !FireBallExplosion && state.action == GroundAction.Delivered) stage.Lens.LookAt(ball.Position);
-    }
+        if (bowled && CameraRotation)
+        {
+            rotateTheCameraAroundTheStumps();
+            orbitSteps++;
+        }
 
-    int OrbitSteps(float z) => ball.ballStatus == BallStatus.Bowled && z is >= BlastsAt and < ClearOfTheStumpsAt ? 2 : 1;
+        // The same speed to the eye, in slow motion or not.
+        stage.Orbit(Mirror * OrbitSpeed / (Time.Scale == SlowMotion ? SlowMotion : 1) * orbitSteps);
+    }
 
     void SlowDown()
     {
@@ -64,50 +84,50 @@ public sealed class FireBall(IDeliveryState state, Ball ball, Striker striker, G
         if (state.isLive) burns.BurnTheStriker();
     }
 
-    void PassTheBat(float z)
-    {
-        if (!cameraSet) setTheFireBallCam();
-        if (z >= BlastsAt && ball.ballStatus == BallStatus.Bowled) blowTheStumpsUp();
-    }
-
     void setTheFireBallCam()
     {
-        cameraSet = true;
+        (cameraSet, fireOnce) = (true, false);
         stage.Camera.FieldOfView = 80;
         stage.Frame(Pitch.Stump1Spot, new(-1.3f * Mirror, 0.7f, 0.9f), aimHeight: 0.5f);
+    }
+
+    void rotateTheCameraAroundTheStumps()
+    {
+        CameraRotation = true;
+        if (fireOnce) return;
+        fireOnce = true;
+        stage.Frame(Pitch.Stump1Spot, new(0, 0.5f, 5), aimHeight: 0.5f);
     }
 
     // Held at one speed on every tick past the bat, whatever its bounces would take off it.
     void Leave()
     {
         ball.flight.horizontalSpeed = SpeedAfterwards;
-        if (hasLeft) return;
-        hasLeft = true;
         PowerUpStage.SetTimeScale(1);
-        if (stumpBlown) sounds.PlayPowerUp("Fireball-03");
+        if (!stumpBlown || playedOnce) return;
+        playedOnce = true;
+        sounds.PlayPowerUp("Fireball-03");
     }
 
     void blowTheStumpsUp()
     {
         if (FireBallExplosion) return;
-        stumpBlown = true;
         Blast(FireEffects.Explosion1(Pitch.Stump1Spot), "Fireball-02");
         if (CommentsOnTheBlast) sounds.Commentate(Line);
         burns.BurnTheStumps();
-        stage.Camera.FieldOfView = 50;
-        stage.Frame(Pitch.Stump1Spot, new(0, 0.5f, 5), aimHeight: 0.5f);
     }
 
+    // Every call after the first only repeats the end of the blast.
     void blowTheBatsmanUp()
     {
-        if (FireBallExplosion) return;
-        var batsman = striker.body.Position;
         fire?.Find("OuterCore")?.Active = false;
-        Blast(FireEffects.Explosion2(batsman), "Fireball-03");
-        if (CommentsOnTheBlast) sounds.CommentateOnReview(Line);
+        if (!FireBallExplosion)
+        {
+            Blast(FireEffects.Explosion2(striker.body.Position), "Fireball-03");
+            if (CommentsOnTheBlast) sounds.CommentateOnReview(Line);
+        }
         PowerUpStage.SetTimeScale(1);
-        stage.Camera.FieldOfView = 50;
-        stage.Frame(batsman, new(-2.5f * Mirror, 1, -4), aimHeight: 1.1f);
+        (FireBallExplosion, stage.Camera.MotionBlur) = (true, false);
     }
 
     void Blast(SceneObject explosion, string sound)

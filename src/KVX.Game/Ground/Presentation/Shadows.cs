@@ -36,6 +36,7 @@ public sealed class Shadows
         HideBatShadow();
     }
 
+    /// <summary>The match's own players', ball's and bat's shadows are shown. A scene's stand-ins keep theirs.</summary>
     public bool showShadows
     {
         get;
@@ -46,11 +47,12 @@ public sealed class Shadows
         }
     } = true;
 
-    public void Follow(Actor actor) => Cast(actor.Body, () =>
+    /// <param name="standIn">A figure of a cut scene, whose shadow is not among the players'.</param>
+    public void Follow(Actor actor, bool standIn = false) => Cast(actor.Body, () =>
     {
         float scale = actor.Owner.LocalScale.Y;
         return Cast(actor.ShadowRef, PlayerWidth * scale, PlayerHeight * scale, Scene.Current.Lighting);
-    });
+    }, inTheHolder: !standIn);
 
     /// <summary>Under the bowler until he turns fielder, then under that fielder while he is shown.</summary>
     public Vector3 BowlerShadow
@@ -98,11 +100,12 @@ public sealed class Shadows
         * Matrix4x4.CreateRotationY(MathF.Atan2(toe.X - top.X, toe.Z - top.Z))
         * Matrix4x4.CreateTranslation(((top + toe) / 2).Flat());
 
-    SceneObject Cast(SceneObject caster, Func<Matrix4x4> inTheWorld, Material? look = null)
+    SceneObject Cast(SceneObject caster, Func<Matrix4x4> inTheWorld, Material? look = null, bool inTheHolder = true)
     {
         var shadow = new SceneObject("Shadow", caster) { Mount = new OnTheGrass(caster, inTheWorld) };
         var material = (look ?? BlobShadow.Material) with { Order = 1 };
-        all.Add(shadow.Add(new MeshRenderer(BlobShadow.Mesh, material) { Enabled = showShadows }));
+        var renderer = shadow.Add(new MeshRenderer(BlobShadow.Mesh, material) { Enabled = !inTheHolder || showShadows });
+        if (inTheHolder) all.Add(renderer);
         return shadow;
     }
 

@@ -1,10 +1,10 @@
 namespace KVX.Menus.Landing;
 
-/// <summary>Blinks the hint to scroll down, for the first ten showings of the landing page on an install.</summary>
+/// <summary>Blinks the hint to scroll down while the install has shown the landing page at most ten times before.</summary>
 public sealed class LandingHint : Component
 {
     const string CountKey = "tbc";
-    const int BlinkingShowings = 10, Blinks = 4;
+    const int LastBlinkingCount = 10, Blinks = 4;
     const float PhaseSeconds = 0.4f;
 
     public bool IsLit { get; private set; } = true;
@@ -13,7 +13,7 @@ public sealed class LandingHint : Component
     {
         Steady();
         CONTROLLER.blinkCount = Prefs.GetInt(CountKey, CONTROLLER.blinkCount);
-        if (CONTROLLER.blinkCount > BlinkingShowings) return;
+        if (CONTROLLER.blinkCount > LastBlinkingCount) return;
         Prefs.SetInt(CountKey, ++CONTROLLER.blinkCount);
         StartRoutine(Blink());
     }

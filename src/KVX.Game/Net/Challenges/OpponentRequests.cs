@@ -120,11 +120,7 @@ public static class OpponentRequests
 
     static void FacebookFriendsResponse(int status)
     {
-        if (status == Reply.Success)
-        {
-            ListPage?.newChallenge.PlayerListLoaded();
-            FBFriendSelectionScreen.instance?.PlayerListLoaded();
-        }
+        if (status == Reply.Success) ListPage?.newChallenge.PlayerListLoaded();
         else if (status == Reply.Malformed)
         {
             ErrorMsg.Open("Session expired... please relogin");

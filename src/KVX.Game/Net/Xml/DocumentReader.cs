@@ -23,6 +23,8 @@ public static class DocumentReader
                 .Select(body => new HelpInfo { title = body["title"].Text, desc = body["desc"].Text }),
         ];
 
+    /// <summary>Every player's name, in the document's order; a player without one fails the read, as a missing key does
+    /// for every reader of the tree.</summary>
     public static List<string> LoadPlayerNames(string text) =>
     [
         .. XMLParser.Parse(text)["PlayerNames"]["kvx"].Children("team")

@@ -1,30 +1,24 @@
 using KVX.Art.Measurements;
-using static KVX.Setup.Fields.FieldRules;
 
 namespace KVX.Setup.Fields;
 
-/// <summary>Draws the inner circle, the places that are barred and a ring round each fielder over the view from above.</summary>
+/// <summary>Draws the inner circle and a ring round each fielder over the view from above.</summary>
 sealed class FieldMarkings(ManualField field, Camera camera) : Widget
 {
     const float RingRadius = 11;
     const int Dashes = 80;
 
-    static readonly Colour Barred = Palette.Wicket.WithAlpha(0.28f), Circle = Palette.White.WithAlpha(0.85f);
+    static readonly Colour Circle = Palette.White.WithAlpha(0.85f);
 
     protected override void PaintContent(IPainter painter)
     {
-        painter.Polygon(
-        [
-            At(-StripHalfWidth, FarthestSpot), At(StripHalfWidth, FarthestSpot),
-            At(StripHalfWidth, -FarthestSpot), At(-StripHalfWidth, -FarthestSpot),
-        ], Barred);
-        var umpire = At(LegUmpire);
-        painter.Disc(umpire, Vector2.Distance(umpire, At(LegUmpire + UmpiresRoom * Vector3.UnitX)), Barred);
         PaintInnerCircle(painter);
         for (int i = 0; i < field.fieldMovement.Count; i++)
             PaintFielder(painter, field.fieldMovement[i], i == field.selectedFieldIndex);
     }
 
+    // Stands for the circle that the ground's art would show from above: the ground's own dashes are barely a pixel
+    // wide at this height, and saving asks for a number of fielders inside it.
     void PaintInnerCircle(IPainter painter)
     {
         for (int dash = 0; dash < Dashes; dash++)
@@ -46,8 +40,6 @@ sealed class FieldMarkings(ManualField field, Camera camera) : Widget
         painter.Disc(at, RingRadius, colour.WithAlpha(isSelected ? 0.4f : 0.15f));
         painter.Ring(at, RingRadius, 3, colour);
     }
-
-    Vector2 At(float x, float z) => At(new Vector3(x, 0, z));
 
     Vector2 At(Vector3 point) => camera.WorldToCanvas(point) ?? Vector2.Zero;
 }

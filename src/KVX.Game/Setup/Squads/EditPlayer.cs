@@ -6,6 +6,8 @@ namespace KVX.Setup.Squads;
 [InMenus]
 public sealed class EditPlayer() : EditorPage(KeyRank.EditPlayer, "Edit_player")
 {
+    // The field's length is the form's own choice, as its controls are: no rule limits a name, and the squad page cuts
+    // one longer than twelve letters to ten when it shows.
     const int LongestTypedName = 20;
 
     PlayerForm form = new(new PlayerInfo());

@@ -6,6 +6,8 @@ namespace KVX.Setup.Squads;
 [InMenus]
 public sealed class EditTeam() : EditorPage(KeyRank.EditTeam, "Edit_Team")
 {
+    // The fields' lengths are the form's own choice, as its controls are: no rule limits them. The short name stands
+    // beside the flag at the head of the score strip, which has room for a few letters.
     const int LongestName = 18, LongestAbbreviation = 4;
 
     string TeamName = "", TeamAbb = "";

@@ -259,6 +259,16 @@ public class BallEndingTests
     }
 
     [Fact]
+    public void The_square_leg_umpire_is_seen_level_as_he_is_asked_for_a_stumping()
+    {
+        using var nets = new Nets(PlayedBy.User);
+        var camera = nets.Ground.cameras.umpireCamera;
+        nets.BowlUntil(() => camera.Enabled && camera.Owner.Position.X == 21);
+
+        Assert.Equal((0, 90), (camera.Owner.EulerAngles.X, MathF.Round(camera.Owner.EulerAngles.Y)));
+    }
+
+    [Fact]
     public void An_open_field_is_brought_in_for_the_power_play()
     {
         using var nets = new Nets(PlayedBy.Computer);

@@ -42,4 +42,21 @@ public class CatchingTests
 
         Assert.Equal((FielderAction.WaitToCatch, pursuit.fielderSpeed), (catcher.action, catcher.speed));
     }
+
+    [Fact]
+    public void A_low_pick_up_near_the_pitch_with_nobody_running_is_dead_with_the_ball_in_his_hands()
+    {
+        using var nets = new Nets(PlayedBy.Computer);
+        var ground = nets.Ground;
+        Fielder? Stooping() => ground.fielders.pursuit.activeFielders.FirstOrDefault(fielder =>
+            fielder.action == FielderAction.PickupAttempt && fielder.body.Animator.Current?.Name == "lowCatch"
+            && fielder.Position.DistanceFromCentre() <= 20 && !ground.runners.takingRun);
+        nets.BowlUntil(() => Stooping() is not null);
+        var fielder = Stooping()!;
+
+        var report = nets.Finish();
+
+        Assert.True(fielder.body.HoldsBall);
+        Assert.False(report.isWicket);
+    }
 }

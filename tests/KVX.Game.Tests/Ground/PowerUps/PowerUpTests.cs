@@ -233,6 +233,20 @@ public class PowerUpTests
         Assert.Equal((1f, turn * 15f), (Time.Scale, stage.OrbitSpeed));
     }
 
+    [Fact]
+    public void Blown_stumps_are_seen_through_the_wide_lens_of_the_stumps_and_play_stays_at_full_speed_once_past()
+    {
+        using var nets = InTheNets().BowlAFireBall(x: 0, z: 8.5f);
+        var (ground, camera) = (nets.Ground, nets.Ground.powerUps.Stage.Camera);
+        nets.Until(() => ground.powerUps.Burns.StumpsAreBurnt).Game.Step();
+        Assert.Equal(80, camera.FieldOfView);
+
+        nets.Until(() => ground.ball.Position.Z > 11.5f);
+        Time.Scale = 0.5f;
+        nets.Game.Step();
+        Assert.Equal((1f, 80f), (Time.Scale, camera.FieldOfView));
+    }
+
     [Theory]
     [InlineData(-1.2f, 4)]
     [InlineData(0, 8.5f)]

@@ -128,6 +128,27 @@ public class SceneTests
         Assert.InRange(Vector3.Distance(shadow.Position, batsman.ShadowRef), 0, 0.001f);
     }
 
+    [Fact]
+    public void A_fielder_taken_out_for_a_close_look_takes_the_players_shadows_with_him_until_he_is_given_back()
+    {
+        using var nets = new Nets();
+        var staging = nets.Ground.fielders.staging;
+        var third = nets.Ground.fielders.bodies[2];
+        bool StrikersShadowIsShown() =>
+            nets.Ground.striker.body.Body.Children.Last(child => child.Name == "Shadow").Get<MeshRenderer>()!.Enabled;
+
+        staging.enabledFielders(false, 3);
+        Assert.False(third.Visible || StrikersShadowIsShown());
+
+        // Bringing the fielders back does not bring back the one whose part is being played.
+        staging.EnableFielders(true);
+        Assert.False(third.Visible);
+        Assert.All(nets.Ground.fielders.bodies, fielder => Assert.True(fielder.Owner.Active));
+
+        staging.enabledFielders(true, 3);
+        Assert.True(third.Visible && StrikersShadowIsShown());
+    }
+
     [Theory]
     [InlineData("KVX", "", 0, "NewZealand", "SriLanka")]
     [InlineData("VOD", "", 0, "VOD/Team3", "VOD/Team7")]
@@ -324,6 +345,31 @@ public class SceneTests
     }
 
     /// <summary>The close look at a fielder before a ball says that it is one of the fielding side keeping loose, not a wicket.</summary>
+    [Fact]
+    public void Riding_beside_the_openers_the_camera_holds_one_view_as_it_draws_ahead()
+    {
+        using var match = OpenedWith(MatchAction.GroundPreview);
+        var camera = match.Model.Ground.presentation.cutScenes.camera.Owner;
+        // Three seconds circling down into the ground, then the ride.
+        match.Game.StepSeconds(3.5f);
+        var (view, at) = (camera.Rotation, camera.Position);
+
+        match.Game.StepSeconds(3);
+
+        Assert.True(camera.Position.X > at.X + 1);
+        Assert.InRange(Quaternion.Dot(view, camera.Rotation), 0.99999f, 1.00001f);
+    }
+
+    static TestMatch OpenedWith(MatchAction opening)
+    {
+        for (int seed = 1; ; seed++)
+        {
+            var match = new TestMatch(seed: seed);
+            if (match.Model.action == opening) return match;
+            match.Dispose();
+        }
+    }
+
     [Fact]
     public void A_fielder_warming_up_between_balls_is_named_as_such()
     {

@@ -47,6 +47,8 @@ public sealed class Chasing(IDeliveryState state, Ball ball, Fielders fielders, 
         else if (!fielder.TurnsRoundNear(bat)) RunForIt(fielder);
     }
 
+    // Once another man is taking the ball this one stands: were he to go on and stoop for it too, two fielders would
+    // pick up one ball, and easing off from his standing pose would slide him over the grass.
     public void WaitToPick(Fielder fielder)
     {
         if (fielders.stopTheFielders || !fielders.BallIsLoose) fielder.Does(FielderAction.None);
@@ -144,6 +146,8 @@ public sealed class Chasing(IDeliveryState state, Ball ball, Fielders fielders, 
         string? clip = fielder.body.Animator.Current?.Name;
         bool low = clip == LowPickup;
         if (isDead) runners().StopRunning();
+        // A low pick-up near the pitch is dead only once the ball is in his hands; called dead at the stoop, the ball
+        // would roll on past him while the umpire waits.
         if (low && !fielder.body[LowPickup].IsPast(InHand)) return;
 
         (state.saved.fielding.savedPickedUpFielder, state.saved.fielding.pickingupAnimationToPlay) = (fielder, clip);

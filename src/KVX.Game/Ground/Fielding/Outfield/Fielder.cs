@@ -27,7 +27,8 @@ public sealed class Fielder(int number)
 
     public FielderAction action { get; private set; }
 
-    /// <summary>His own, so that one man pulling up does not stop the others.</summary>
+    /// <summary>His own, so that one man pulling up does not stop the others: with one speed for the whole field, a man
+    /// who stepped aside for the catch would bring the catcher to a halt short of the ball.</summary>
     public float speed { get; private set; }
 
     public Vector3 fielderChasePoint { get; private set; }
@@ -100,7 +101,8 @@ public sealed class Fielder(int number)
         if (!body["appeal"].IsPlaying) body.CrossFade("idle");
     }
 
-    /// <summary>Leaves the ball to a better placed man, and watches.</summary>
+    /// <summary>Leaves the ball to a better placed man, and watches. He stands at once rather than easing off after the
+    /// ball, which in his standing pose would slide him over the grass.</summary>
     public void Watch(Vector3 point)
     {
         action = FielderAction.None;

@@ -1,11 +1,14 @@
 using KVX.Art.Actors;
 using KVX.Ground.Fielding.Umpiring;
+using KVX.Ground.Presentation;
 
 namespace KVX.Ground.Fielding.Outfield;
 
 /// <summary>Shows and hides fielders for the sake of a camera. Fielders count from 1.</summary>
-/// <param name="runner">The non-striker, and <paramref name="umpires"/> the umpires: both are made after the fielders.</param>
-public sealed class FielderStaging(IReadOnlyList<FielderActor> bodies, Func<BatsmanActor> runner, Func<Umpires> umpires)
+/// <param name="runner">The non-striker, <paramref name="umpires"/> the umpires and <paramref name="shadows"/> the players'
+/// shadows: all are made after the fielders.</param>
+public sealed class FielderStaging(IReadOnlyList<FielderActor> bodies, Func<BatsmanActor> runner, Func<Umpires> umpires,
+    Func<Shadows> shadows)
 {
     const float InShot = 20, InFrontOfTheUmpire = 4;
 
@@ -40,6 +43,7 @@ public sealed class FielderStaging(IReadOnlyList<FielderActor> bodies, Func<Bats
         {
             if (!Status && other != featured && IsInShot(other)) other.Owner.Active = false;
         }
+        shadows().showShadows = Status;
 
         bool IsInShot(Actor actor) => actor.Position.FlatDistanceTo(featured.Position) < InShot;
     }

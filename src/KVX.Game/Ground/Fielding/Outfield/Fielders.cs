@@ -9,6 +9,7 @@ using KVX.Ground.Fielding.Umpiring;
 using KVX.Ground.Fielding.Wickets;
 using KVX.Ground.PowerUps;
 using KVX.Ground.Replays;
+using KVX.Ground.Presentation;
 
 namespace KVX.Ground.Fielding.Outfield;
 
@@ -36,17 +37,17 @@ public sealed class Fielders
     readonly Chasing chasing;
 
     /// <param name="fielder10">The bowler, once he fields; he and the keeper are made after the fielders, and so are
-    /// the runners, the umpires, the ball's ending, the replay, the power-ups and the labels.</param>
+    /// the runners, the umpires, the ball's ending, the replay, the power-ups, the labels and the shadows.</param>
     public Fielders(IDeliveryState state, Ball ball, Striker striker, Bowler bowler, HitBall hit, Boundary boundary, NoBalls noBalls,
         JokerUmpire joker, GroundSounds sounds, Func<Fielder10> fielder10, Func<WicketKeeper> keeper, Func<Runners> runners,
         Func<Umpires> umpires, Func<BallEnding> ending, Func<Replay> replay, Func<PowerUpEffects> powerUps,
-        Func<IPlayerProfiles?> profiles)
+        Func<IPlayerProfiles?> profiles, Func<Shadows> shadows)
     {
         (this.state, this.ball, this.striker, this.bowler, this.boundary, this.noBalls) = (state, ball, striker, bowler, boundary, noBalls);
         (this.fielder10, this.keeper, this.profiles) = (fielder10, keeper, profiles);
         bodies = [.. all.Select(fielder => fielder.body)];
         (pursuit, throwing) = (new(state, ball, striker, hit, profiles), new(state, ball, BallPickedUp, fielder10, keeper));
-        staging = new(bodies, () => runners().runner, umpires);
+        staging = new(bodies, () => runners().runner, umpires, shadows);
         catching = new(state, ball, this, boundary, noBalls, sounds, fielder10, umpires, runners, ending, replay, powerUps);
         chasing = new(state, ball, this, boundary, joker, runners, ending, sounds);
     }

@@ -30,20 +30,41 @@ public static class Creases
         _ => Closeness.Clear,
     };
 
-    /// <summary>For the strokes whose own clip has the way back: the frames at which he turns, and is last out.</summary>
-    public static (int TurnsBack, int LastFrameOut)? WayBack(string stroke) => stroke switch
+    /// <summary>For each stroke that takes him down the pitch: the frame at which its clip turns back toward the crease,
+    /// and the frames between which he is out of his ground.</summary>
+    static (int TurnsBack, int FirstFrameOut, int LastFrameOut)? Frames(string stroke) => stroke switch
     {
-        "batCoverDrive" => (71, 87),
-        "batLegGlance" => (61, 83),
-        "batOffDrive" => (61, 67),
-        "batStraightDrive" => (65, 81),
+        "batCoverDrive" => (71, 22, 87),
+        "batLegGlance" => (61, 16, 83),
+        "batOffDrive" => (61, 16, 67),
+        "batOnDrive" => (91, 14, 115),
+        "batStraightDrive" => (65, 17, 81),
+        "loftLegSide" => (71, 3, 99),
+        "loftOffSide" => (111, 3, 136),
+        "loftStraight" => (115, 1, 188),
+        "frontFootOffDrive" => (61, 20, 64),
         _ => null,
     };
 
+    /// <summary>Whether the stroke's own clip carries him back; after the others he plays "ReturnToCrease2".</summary>
+    public static bool RewindsTheStroke(string stroke) =>
+        stroke is "batCoverDrive" or "batLegGlance" or "batOffDrive" or "batStraightDrive";
+
+    /// <summary>The frame at which the stroke's clip turns back toward the crease; 0 for any other clip.</summary>
+    public static int GetBatsmanReturnFrameTimeToCrease(string stroke) => Frames(stroke)?.TurnsBack ?? 0;
+
+    /// <summary>Out while the stroke's clip is within its window; any other clip's window is frame 0 alone.</summary>
     public static bool IsStumpOut(BatsmanActor batsman, string stroke)
     {
-        if (WayBack(stroke) is { } way) return !batsman[stroke].IsPast(way.LastFrameOut);
+        var (first, last) = Frames(stroke) is { } frames ? (frames.FirstFrameOut, frames.LastFrameOut) : (0, 0);
+        var clip = batsman[stroke];
+        return clip.Time >= Moves.Frames(first) && !clip.IsPast(last);
+    }
 
+    /// <summary>Out after "ReturnToCrease2" unless a foot is grounded behind the crease, or his bat is once the clip is
+    /// past its ninth frame.</summary>
+    public static bool IsStumpOut2(BatsmanActor batsman)
+    {
         bool batIsIn = batsman["ReturnToCrease2"].IsPast(BatIsGrounded) && MathF.Abs(batsman.BatEdge.Z) >= StumpingLine;
         float backFoot = MathF.Max(
             MathF.Max(batsman.LeftShoeEdge.Z, batsman.LeftShoeBackEdge.Z),

@@ -34,6 +34,7 @@ sealed class StumpingAppeal(IDeliveryState state, WicketKeeper wicketKeeper, Str
         BreakTheWicket();
 
         bool appeals = state.replayMode ? thirdUmpire.IsReviewing : !ending.IsNoBallOrFreeHit;
+        wicketKeeper.Does(appeals ? KeeperStatus.StumpingAppeal : KeeperStatus.CatchEnd);
         ending.ContinueWith(!appeals ? wicketKeeper.Endings().Taken()
             : state.isLive ? Appeal() : LookClosely());
     }
@@ -50,9 +51,9 @@ sealed class StumpingAppeal(IDeliveryState state, WicketKeeper wicketKeeper, Str
 
     void TurnBack()
     {
-        if (Creases.WayBack(Stroke) is { } way)
+        if (Creases.RewindsTheStroke(Stroke))
         {
-            batsman.Play(Stroke).AtSpeed(2.5f).Time = Moves.Frames(way.TurnsBack);
+            batsman.Play(Stroke).AtSpeed(2.5f).Time = Moves.Frames(Creases.GetBatsmanReturnFrameTimeToCrease(Stroke));
             return;
         }
 
@@ -65,8 +66,8 @@ sealed class StumpingAppeal(IDeliveryState state, WicketKeeper wicketKeeper, Str
 
     void BreakTheWicket()
     {
-        if (state.isLive) saved.savedIsStumped = Creases.IsStumpOut(batsman, Stroke);
-        wicketKeeper.Does(KeeperStatus.CatchEnd);
+        if (state.isLive) saved.savedIsStumped = Creases.RewindsTheStroke(Stroke)
+            ? Creases.IsStumpOut(batsman, Stroke) : Creases.IsStumpOut2(batsman);
         fielders.makeFieldersToCelebrate(null);
         keeper.TurnTo(90, 0.5f).Delayed(0.2f);
         stumps.Play("legSideStumping");
@@ -79,6 +80,7 @@ sealed class StumpingAppeal(IDeliveryState state, WicketKeeper wicketKeeper, Str
         yield return Hold(0.1f);
         Time.Scale = ReplayCamera.SlowMotion;
         yield return Hold(1.5f);
+        wicketKeeper.Does(KeeperStatus.WaitForStumpingResult);
         ending.EndReplay();
     }
 
@@ -88,8 +90,10 @@ sealed class StumpingAppeal(IDeliveryState state, WicketKeeper wicketKeeper, Str
         if (state.outcome.wideBall)
         {
             yield return Hold(1);
+            wicketKeeper.Does(KeeperStatus.ShowWideSignalBeforeStumpingResult);
             SignalWide();
             yield return Hold(2);
+            wicketKeeper.Does(KeeperStatus.StumpingAppeal);
         }
         yield return Hold(1.5f);
 
@@ -112,12 +116,14 @@ sealed class StumpingAppeal(IDeliveryState state, WicketKeeper wicketKeeper, Str
     {
         umpires.CircleSideUmpire();
         umpires.sideUmpire.CrossFade("ThirdUmpire");
-        return thirdUmpire.ReviewStumping(ending.StumpingVerdict(saved.savedIsStumped));
+        wicketKeeper.Does(KeeperStatus.WaitForStumpingResult);
+        return thirdUmpire.ReviewStumping(ending.StumpingVerdict(saved.savedIsStumped), wicketKeeper);
     }
 
     IEnumerable<Wait> TurnDown(bool byJoker)
     {
         // The joker umpire eases into his call; an honest turn-down is given at once.
+        wicketKeeper.Does(byJoker ? KeeperStatus.BadCallStumpingResult : KeeperStatus.Show3rdUmpireResult);
         if (byJoker) umpires.sideUmpire.CrossFade("notOut");
         else
         {
@@ -125,6 +131,7 @@ sealed class StumpingAppeal(IDeliveryState state, WicketKeeper wicketKeeper, Str
             sounds.Commentate(FieldingCommentary.TurnedDown);
         }
         yield return Hold(byJoker ? 3 : 2);
+        if (byJoker) wicketKeeper.Does(KeeperStatus.LoopEnd);
         ending.NotStumped();
     }
 }

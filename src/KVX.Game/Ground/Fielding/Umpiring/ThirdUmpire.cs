@@ -1,5 +1,6 @@
 using KVX.Art.Logos;
 using KVX.Ground.Cameras;
+using KVX.Ground.Fielding.Wickets;
 using KVX.Ground.Presentation;
 using KVX.Ground.Replays;
 using static KVX.Ground.Fielding.Umpiring.BallEnding;
@@ -19,6 +20,7 @@ public sealed class ThirdUmpire(IDeliveryState state, GroundSounds sounds, Func<
     ];
 
     BallReport? verdict;
+    WicketKeeper? stumper;
     int selectedThirdUmpireCommentaryId;
     bool isOnTheBigScreen;
 
@@ -41,16 +43,18 @@ public sealed class ThirdUmpire(IDeliveryState state, GroundSounds sounds, Func<
 
     bool IsOut => verdict is { isWicket: true };
 
-    public void ForgetLastBall() => (verdict, isOnTheBigScreen) = (null, false);
+    public void ForgetLastBall() => (verdict, stumper, isOnTheBigScreen) = (null, null, false);
 
     /// <summary>The big screen has been cleared for the next ball, which nobody has referred yet.</summary>
     public void ForgetReferrals() => stumpingAttempted = runoutThirdUmpireAppeal = false;
 
-    public IEnumerable<Wait> ReviewStumping(BallReport decision)
+    /// <param name="keeper">Who broke the wicket; his state follows the review.</param>
+    public IEnumerable<Wait> ReviewStumping(BallReport decision, WicketKeeper keeper)
     {
         PlayTightRunoutCallCommentary(veryTight: false);
         yield return Hold(4);
-        (verdict, stumpingAttempted) = (decision, true);
+        keeper.Does(KeeperStatus.LoopEnd);
+        (verdict, stumper, stumpingAttempted) = (decision, keeper, true);
         cameras().replayCamera.Owner.Position = new(-7, 1.2f, 8.8f);
         banners.StumpingReviewed();
         replay().ShowReplay();
@@ -99,6 +103,8 @@ public sealed class ThirdUmpire(IDeliveryState state, GroundSounds sounds, Func<
     IEnumerable<Wait> Announce(BallReport report)
     {
         bool stumping = stumpingAttempted;
+        var keeper = stumper;
+        keeper?.Does(KeeperStatus.WaitFor3rdUmpireResult);
         var screen = presentation().stadium.DigitalScreen;
         Time.Scale = 1;
         banners.ReviewDecided();
@@ -109,6 +115,7 @@ public sealed class ThirdUmpire(IDeliveryState state, GroundSounds sounds, Func<
         presentation().bigScreen.Flash(DisplayContent.Find(IsOut ? "Out" : "Notout"));
         if (IsVeryTight) PlayTightRunoutCallResultCommentary();
         sounds.Play(IsOut ? "Cheer" : "Beaten");
+        keeper?.Does(KeeperStatus.Show3rdUmpireResult);
         yield return Hold(stumping ? 2 : 1);
 
         ForgetLastBall();

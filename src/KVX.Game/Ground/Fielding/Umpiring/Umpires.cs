@@ -74,7 +74,12 @@ public sealed class Umpires(FielderStaging staging, GroundSounds sounds, Func<Ma
         camera.MoveTo(camera.Position + 3 * Vector3.UnitX, 2);
     }
 
-    public void ShowSideUmpireForStumping() => ShowSideUmpire(CameraMarks.SideUmpireCameraSpot with { X = 21 });
+    /// <summary>Level with the square-leg umpire, who is asked for a stumping.</summary>
+    public void ShowSideUmpireForStumping()
+    {
+        ShowSideUmpire(CameraMarks.SideUmpireCameraSpot with { X = 21 });
+        camera.EulerAngles = new(0, 90, 0);
+    }
 
     /// <summary>Swings a quarter of the way round the square-leg umpire while he calls for a review.</summary>
     public void CircleSideUmpire()

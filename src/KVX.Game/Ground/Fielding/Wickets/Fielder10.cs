@@ -101,7 +101,9 @@ public sealed class Fielder10
         switch (fielder10Action)
         {
             case Fielder10Action.Idle when BallIsHisToFetch: StartFetching(); break;
-            case Fielder10Action.Idle when ball.ballStatus is BallStatus.ShotSuccess or BallStatus.Throw: BackUp(); break;
+            case Fielder10Action.Idle when ball.ballStatus == BallStatus.ShotSuccess: BackUp(); break;
+            // A fielder has beaten him to the ball: were he to run on and pick it up from that fielder's hands, both would
+            // end the ball. He goes back to his stumps for the throw instead.
             case Fielder10Action.Run or Fielder10Action.PickupAttempt when fielders.ballPickedByFielder: BackUp(); break;
             case Fielder10Action.Run: Fetch(); break;
             case Fielder10Action.PickupAttempt when body[Pickup].IsPast(InHandFrame): PickUp(); break;

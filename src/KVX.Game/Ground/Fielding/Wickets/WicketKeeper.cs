@@ -11,7 +11,12 @@ using KVX.Ground.Fielding.Umpiring;
 namespace KVX.Ground.Fielding.Wickets;
 
 /// <summary>What the keeper is doing.</summary>
-public enum KeeperStatus { None, CatchAttempt, CatchEnd, CatchMissed, StumpingAttempt, BowledEnd, UpToTheStumps }
+public enum KeeperStatus
+{
+    None, CatchAttempt, CatchEnd, CatchMissed, BowledEnd, UpToTheStumps,
+    StumpingAttempt, StumpingAppeal, ShowWideSignalBeforeStumpingResult, WaitForStumpingResult, WaitFor3rdUmpireResult,
+    Show3rdUmpireResult, BadCallStumpingResult, LoopEnd,
+}
 
 /// <summary>Takes the delivery behind the stumps, or runs up to them for the throw.</summary>
 public sealed class WicketKeeper

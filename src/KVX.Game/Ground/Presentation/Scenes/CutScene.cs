@@ -57,6 +57,10 @@ abstract class CutScene(SceneCrew crew, IMatchQuestions questions)
 sealed record SceneCrew(PlayersInView Players, StandIns StandIns, Camera Camera);
 
 /// <summary>What a camera operator does.</summary>
+/// <remarks>Camera places, paths and subjects are each scene's own. Where an aim or a lens is a matter of the players'
+/// build, it is fitted to ours: they stand about 1.8 high and the cards of our pages cover the foot of the picture, so
+/// aims at 1.5 or 2 would put them low in the picture, half behind a card. A scene then aims lower or frames its subject
+/// instead, and says so.</remarks>
 static class Framing
 {
     /// <summary>Aims at a point, and zooms until the picture is this many units high there.</summary>

@@ -7,7 +7,13 @@ sealed class FlyOverScene(SceneCrew crew, IMatchQuestions questions) : CutScene(
 {
     public const float CirclingSeconds = 3, StrikerSeconds = 2, PassingSeconds = 2, PartnerSeconds = 3;
 
-    const float Lens = 40, TurnRate = 20, CameraHeight = 2, AimHeight = 0.8f, ClearedRadius = 20;
+    // The ride's tilt is fitted to our striker (see Framing): held level, the camera would show him with his legs cut
+    // off by the frame and by his card. It is tilted once, at his waist, and then held.
+    const float Lens = 40, TurnRate = 20, CameraHeight = 2, AimHeight = 0.8f;
+
+    // Our field set can put deep fielders on the openers' path and between them and the riding camera, where they would
+    // be walked through; the fielders back there leave until the field is set for the first ball.
+    const float ClearedRadius = 20;
 
     static readonly Vector3 HighUp = new(115, 80, 0), Descent = new(-18, -23, 0);
 
@@ -42,9 +48,11 @@ sealed class FlyOverScene(SceneCrew crew, IMatchQuestions questions) : CutScene(
         return Math.Clamp(secondsSinceTheStriker, 0, PassingSeconds) + Math.Max(0, later);
     }
 
+    /// <summary>Held square to the walk at one tilt, so the openers pass through a still picture.</summary>
     void RideBeside(Vector3 striker, float ahead)
     {
         float distance = CONTROLLER.gameMode == "KVX" ? 5 : 8;
-        Shoot(striker + new Vector3(ahead, CameraHeight, -distance), striker + new Vector3(ahead, AimHeight, ahead), Lens);
+        var from = striker + new Vector3(ahead, CameraHeight, -distance);
+        Shoot(from, from + new Vector3(0, AimHeight - CameraHeight, distance), Lens);
     }
 }

@@ -9,11 +9,18 @@ sealed class OpenersScene(SceneCrew crew, GroundSounds sounds, IMatchQuestions q
 {
     enum Path { RoundBehind, RoundInFront, LetThemPass, CrossingBehind, CraneAway }
 
-    /// <summary>After this the tracking cameras let them go. The intro is over long before, unless a popup holds it.</summary>
-    const float TrackingSeconds = 500 / 30f;
+    /// <summary>After this many ticks the tracking cameras let them go. The intro is over long before, unless a popup
+    /// holds it.</summary>
+    const int TrackingTicks = 500;
 
-    // The aim is low, because their cards cover the foot of the picture.
-    const float AimHeight = 0.75f, ViewHeight = 4.3f, ClearedRadius = 22;
+    // The aim is low and framed, because their cards cover the foot of the picture (see Framing): aimed at 2 with the
+    // walk-on's wide lens, they would walk along the bottom edge. Each path keeps its own subject. The first path turns
+    // level once it stops tracking, slowly enough to be barely seen.
+    const float AimHeight = 0.75f, ViewHeight = 4.3f, LevellingRate = 0.1f;
+
+    // Our field set puts deep fielders on their path and between them and the camera, where they would be walked
+    // through; the fielders back there leave until the field is set for the first ball.
+    const float ClearedRadius = 22;
 
     static readonly (Vector3 Striker, Vector3 NonStriker, Vector3 Camera)[] Starts =
     [
@@ -35,14 +42,31 @@ sealed class OpenersScene(SceneCrew crew, GroundSounds sounds, IMatchQuestions q
         Players.ClearFieldersAround(start.Striker, ClearedRadius);
         CameraAt = start.Camera;
 
-        for (float began = Time.Now; ;)
+        for (int count = 1; ; count++)
         {
+            // Both walk: our players have no motion of their own in their clips, so a partner left standing would walk
+            // on the spot.
             Walk(striker, BatsmanWalks.OpenerSpeed);
             Walk(nonStriker, BatsmanWalks.OpenerSpeed);
-            Travel(path, nonStriker, tracking: Time.Now - began < TrackingSeconds ? 1 : 0);
-            Camera.Frame((Above(striker, AimHeight) + Above(nonStriker, AimHeight)) / 2, ViewHeight);
+            bool tracking = count < TrackingTicks;
+            Travel(path, nonStriker, tracking ? 1 : 0);
+            Camera.Frame(Subject(path, striker, nonStriker), ViewHeight);
+            if (path == Path.RoundBehind && !tracking) Level(nonStriker);
             yield return Wait.NextTick;
         }
+    }
+
+    static Vector3 Subject(Path path, Actor striker, Actor nonStriker) => path switch
+    {
+        Path.CrossingBehind => new(striker.Position.X, AimHeight, nonStriker.Position.Z),
+        Path.CraneAway => new(striker.Position.X, AimHeight, striker.Position.Z - 1),
+        _ => Above(nonStriker, AimHeight),
+    };
+
+    void Level(Actor subject)
+    {
+        var level = Angles.Facing((subject.Position with { Y = CameraAt.Y }) - CameraAt);
+        Camera.Owner.Rotation = Quaternion.Slerp(Camera.Owner.Rotation, level, LevellingRate * Time.Delta);
     }
 
     void Travel(Path path, Actor nonStriker, float tracking)

@@ -73,14 +73,14 @@ public sealed class StandIns(Fielders fielders, Bowler bowler, WicketKeeper keep
 
     T Make<T>(T actor, string name) where T : Actor
     {
-        shadows.Follow(Keep(actor, name));
+        shadows.Follow(Keep(actor, name), standIn: true);
         return actor;
     }
 
     HuddleActor MakeHuddle()
     {
         var group = Keep(new HuddleActor(), "WicketFallCelebration");
-        foreach (var player in group.Players) shadows.Follow(player);
+        foreach (var player in group.Players) shadows.Follow(player, standIn: true);
         return group;
     }
 

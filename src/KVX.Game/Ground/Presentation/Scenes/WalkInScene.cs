@@ -7,7 +7,10 @@ namespace KVX.Ground.Presentation.Scenes;
 sealed class WalkInScene(SceneCrew crew, Striker striker, GroundSounds sounds, BigScreen bigScreen,
     IScenesBetweenBalls scenes, IMatchQuestions questions) : CutScene(crew, questions)
 {
+    // Our field set can put a deep fielder where he walks in, who would be walked through.
     const float NearEnough = 42, ClearedRadius = 16;
+
+    // The first shot's aim is fitted to our batsman's height (see Framing): at 1.5 he would sit low, behind his card.
 
     static readonly Vector3 Start = new(-48, 0, -8);
 

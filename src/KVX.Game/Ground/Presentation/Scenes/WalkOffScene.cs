@@ -7,6 +7,7 @@ namespace KVX.Ground.Presentation.Scenes;
 sealed class WalkOffScene(SceneCrew crew, GroundSounds sounds, IScenesBetweenBalls scenes, IMatchQuestions questions)
     : CutScene(crew, questions)
 {
+    // The close aim is fitted to our batsman's height (see Framing): at 1.5 he would sit low, behind his card.
     const float Lens = 25, CameraSpeed = 1.25f, LongLineSeconds = 5, CloseAim = 1.3f, DistantAim = 1;
 
     int dontLoop;
@@ -30,10 +31,14 @@ sealed class WalkOffScene(SceneCrew crew, GroundSounds sounds, IScenesBetweenBal
             Dolly(-CameraSpeed);
             if (withHuddle) Circle(batsman, -1.5f);
 
-            // The camera stoops to a shrunken batsman, who would be lost behind his card with only grass behind him.
+            // The camera keeps the aim it was given, but stoops to a shrunken batsman while he grows back, who would
+            // be lost behind his card with only grass behind him.
             float size = batsman.Owner.LocalScale.Y;
-            CameraAt = CameraAt with { Y = eyeLevel * size };
-            Camera.Owner.LookAt(Above(batsman, (withHuddle ? DistantAim : CloseAim) * size));
+            if (size != 1)
+            {
+                CameraAt = CameraAt with { Y = eyeLevel * size };
+                Camera.Owner.LookAt(Above(batsman, (withHuddle ? DistantAim : CloseAim) * size));
+            }
             if (batsman.Position.DistanceFromCentre() > farEnough && MatchIsIn(MatchAction.BatsmanOut))
                 scenes.BatsmanExitStopped();
         }

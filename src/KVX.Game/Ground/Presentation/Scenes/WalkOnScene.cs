@@ -35,10 +35,10 @@ sealed class WalkOnScene(SceneCrew crew, GroundSounds sounds, IScenesBetweenBall
         SceneCommentary.Say(sounds, CosmeticDice.Pick(SceneCommentary.fieldersEntryCommentary));
         float third = (sounds.ClipLength > 0 ? sounds.ClipLength : SilentSeconds) / 3;
         foreach (var tick in FromAmongThem(third)) yield return tick;
-        foreach (var tick in Around(new(-40, 2, 2), viewHeight: 6, third)) yield return tick;
-        foreach (var tick in Around(new(-30, 4, -12), viewHeight: 9, third)) yield return tick;
+        foreach (var tick in Around(new(-40, 2, 2), third)) yield return tick;
+        foreach (var tick in Around(new(-30, 4, -12), third)) yield return tick;
 
-        while (!MatchIsIn(MatchAction.FieldersWalkOn)) yield return Follow(viewHeight: 9);
+        while (!MatchIsIn(MatchAction.FieldersWalkOn)) yield return Follow();
         scenes.ShowGroundPreview();
     }
 
@@ -61,17 +61,18 @@ sealed class WalkOnScene(SceneCrew crew, GroundSounds sounds, IScenesBetweenBall
         }
     }
 
-    IEnumerable<Wait> Around(Vector3 from, float viewHeight, float seconds)
+    IEnumerable<Wait> Around(Vector3 from, float seconds)
     {
         CameraAt = from;
-        for (float end = Time.Now + seconds; Time.Now < end;) yield return Follow(viewHeight);
+        for (float end = Time.Now + seconds; Time.Now < end;) yield return Follow();
     }
 
-    Wait Follow(float viewHeight)
+    // The whole walk-on keeps its wide lens: the two orbits show the side round their second man, not him alone.
+    Wait Follow()
     {
         WalkOn();
         Circle(side[1], OrbitRate);
-        Camera.Frame(Above(side[1], 1), viewHeight);
+        Camera.Owner.LookAt(Above(side[1], 1));
         return Wait.NextTick;
     }
 

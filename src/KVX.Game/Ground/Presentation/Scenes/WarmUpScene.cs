@@ -9,7 +9,8 @@ namespace KVX.Ground.Presentation.Scenes;
 sealed class WarmUpScene(SceneCrew crew, Fielders fielders, WarmUpDraw draw, IPowerUpsOnTheField powerUps,
     Action bowlOn, IMatchQuestions questions) : CutScene(crew, questions)
 {
-    const float ShownPart = 0.78f, OrbitRate = -8, RiseRate = 0.3f, AimHeight = 1.25f, WidestView = 3.4f;
+    // The aim, a little below his chest rather than at 1.5, is fitted to our fielder's height (see Framing).
+    const float ShownPart = 0.78f, OrbitRate = -8, RiseRate = 0.3f, AimHeight = 1.25f;
     const float NearThePitch = 15, StepAside = 10;
 
     bool standsIn;
@@ -36,8 +37,7 @@ sealed class WarmUpScene(SceneCrew crew, Fielders fielders, WarmUpDraw draw, IPo
         var clip = fielder.Play(WarmUps.All[(int)exercise].Name);
         clip.Time = 0;
         CameraAt = fielder.Position + CameraOffset(fielder.Position);
-        Camera.Frame(Above(fielder, AimHeight), WidestView);
-        Camera.FieldOfView = MathF.Min(Camera.FieldOfView, LensFor(exercise));
+        Shoot(CameraAt, Above(fielder, AimHeight), LensFor(exercise));
 
         while ((clip.IsPlaying && clip.NormalizedTime <= ShownPart) || !MatchIsIn(MatchAction.CutScene))
         {
