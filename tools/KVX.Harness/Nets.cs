@@ -45,6 +45,9 @@ public sealed partial class Nets : IDisposable
     /// <summary>How far the innings has gone, as the ground's questions to its match find it.</summary>
     public InningsState Innings => (InningsState)match.Innings;
 
+    /// <summary>How often something has decided a ball, as the ground told it.</summary>
+    public int BallsMet => match.BallsMet;
+
     /// <summary>The joker umpire makes the calls, as the ground last told it.</summary>
     public bool JokerCalling => match.JokerCalling;
 

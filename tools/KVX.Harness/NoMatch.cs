@@ -12,7 +12,7 @@ sealed class NoMatch(Func<GroundController> ground) : IFieldEvents
     public void CutSceneEnded() { }
     public void BowlingControlsWanted(bool shown) { }
     public void RunUpStarted(bool live) { }
-    public void BallMet() { }
+    public void BallMet() => BallsMet++;
     public void BallReported(BallReport report, BallFigures figures) { }
     public void BowlerSideSet(Side side) { }
     public void BatsmanBeaten() { }
@@ -35,6 +35,9 @@ sealed class NoMatch(Func<GroundController> ground) : IFieldEvents
     public void ClearTheView() { }
     public bool HoldsTheScreen => false;
     public void JokerCalls(bool calling) => JokerCalling = calling;
+
+    /// <summary>How often the ground has said that something decided a ball, as the banner would come back.</summary>
+    public int BallsMet { get; private set; }
 
     /// <summary>What the ground last told of the joker umpire's call.</summary>
     public bool JokerCalling { get; private set; }

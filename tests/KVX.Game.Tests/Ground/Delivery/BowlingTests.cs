@@ -103,11 +103,34 @@ public class BowlingTests
             nets.Game.Press(Key.Left).StepSeconds(0.5f);
             Assert.Equal((Side.Right, 0.91f), (nets.Ground.bowlerSide.Current, nets.Ground.delivery.ballOrigin.X));
         }
+        using (var nets = new Nets(PlayedBy.Computer))
+        {
+            nets.NextBall();
+            Time.Scale = 0;
+            nets.Game.Press(Key.Right).Step();
+            Time.Scale = 1;
+            nets.Game.StepSeconds(0.5f);
+            Assert.Equal(Side.Left, nets.Ground.bowlerSide.Current);
+        }
         using (var nets = new Nets())
         {
             (CONTROLLER.BattingTeam.currentMatchBalls, CONTROLLER.BattingTeam.ballUpdate) = (9, ["1", "4", "6", "", "", ""]);
             Assert.Equal(Side.Right, nets.NextBall().Ground.bowlerSide.Current);
         }
+    }
+
+    /// <summary>From either side, the bowler in his follow-through starts from his mark, not from where he last fielded.</summary>
+    [Theory]
+    [InlineData(Side.Left, -0.83f)]
+    [InlineData(Side.Right, 0.83f)]
+    public void The_bowler_hands_over_at_his_mark_on_either_side(Side side, float x)
+    {
+        using var nets = new Nets(PlayedBy.Computer);
+        var ground = nets.NextBall().Ground;
+        ground.fielder10.body.Position = new(20, 0, 30);
+        ground.bowlerSide.RestartBowlerSide(side);
+
+        Assert.Equal(BowlingMarks.Fielder10FastInit with { X = x }, ground.fielder10.body.Position);
     }
 
     /// <summary>

@@ -41,6 +41,17 @@ public class DeliveryTests
         Assert.False(nets.Ground.runners.takeRun);
     }
 
+    /// <summary>A ball let alone that brushes the bat on its way to the keeper is decided by nothing: the banner stays away.</summary>
+    [Fact]
+    public void A_ball_that_is_left_goes_on_past_the_bat_as_bowled()
+    {
+        using var nets = new Nets();
+        nets.Bowl(-0.3f, 3, speed: 1).UntilPlayed();
+
+        Assert.Equal((Shot.Leave, BallStatus.Bowling), (nets.Ground.shot.shotPlayed, nets.Ground.ball.ballStatus));
+        Assert.Equal(0, nets.BallsMet);
+    }
+
     [Fact]
     public void A_full_toss_into_the_stumps_ends_the_ball_although_the_keeper_never_read_its_bounce()
     {

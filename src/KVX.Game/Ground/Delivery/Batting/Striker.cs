@@ -118,6 +118,7 @@ public sealed class Striker(IDeliveryState state, Ball ball)
     public void LookForWide()
     {
         var at = ball.Position;
+        // The replay keeps the live ball's call: stepped in other frames, it could cross the crease a hair elsewhere.
         if (wideBallChecked || state.replayMode || at.Z <= Pitch.CreaseZ) return;
         wideBallChecked = true;
         state.outcome.CallWide(isWideBall(at.X, currentBatsmanHand, body.Position.X, getMaxMinPoint()));

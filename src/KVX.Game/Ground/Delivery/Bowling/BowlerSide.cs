@@ -51,6 +51,7 @@ public sealed class BowlerSide(
 
     public void ReadKeys()
     {
+        // A paused game takes no change of side: its fade would wait in frozen time, over the pause page.
         if (Time.Scale == 0) return;
         var now = commands.Now;
         if (now.Left.Pressed) ChangeTo(Side.Left);
@@ -71,7 +72,8 @@ public sealed class BowlerSide(
         events.BowlerSideSet(Current);
         map.OfferBowlerSide(Current.Other());
 
-        // The marks are for a bowler on the left.
+        // The marks are for a bowler on the left. From the right fielder 10 takes the mirrored spot too: moving only
+        // his x would leave him wherever he fielded the last ball, and he would take over from the bowler there.
         float flip = Current == Side.Left ? 1 : -1;
         var nonStriker = runner();
         var followThrough = bowler.currentBowlerType == BowlerKind.Fast

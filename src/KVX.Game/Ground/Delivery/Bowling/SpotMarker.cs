@@ -17,7 +17,7 @@ sealed class SpotMarker
     readonly SceneObject ring, tutorialArrow, now;
     float? litAt;
     Status animationStatus;
-    float freezingStartTime, scaleDuringFreeze;
+    float freezingStartTime, scaleDuringFreeze, rotationSpeed;
 
     public SpotMarker()
     {
@@ -51,7 +51,7 @@ sealed class SpotMarker
     {
         (Root.Active, tutorialArrow.Active, now.Active, litAt) = (true, withArrow, false, null);
         (ring.LocalScale, ring.LocalRotation) = (Vector3.One, Quaternion.Identity);
-        animationStatus = Status.Spin;
+        (rotationSpeed, animationStatus) = (initRotationSpeed, Status.Spin);
     }
 
     public void FreezeBowlingSpot()
@@ -65,17 +65,20 @@ sealed class SpotMarker
     {
         if (animationStatus == Status.Spin)
         {
-            Turn(initRotationSpeed);
+            Turn(rotationSpeed);
             float range = zoomMax - zoomMin, pulse = zoomMax - MathF.Abs(Time.Now * zoomSpeed % (2 * range) - range);
             ring.LocalScale = new(1, 2 * pulse, 1);
+            // The arrow rides the pulse as it would if it stood on the stretched target.
             tutorialArrow.LocalPosition = 0.3f * pulse * Vector3.UnitY;
         }
         else if (animationStatus == Status.SpinToFreeze)
         {
-            float progress = MathF.Min((Time.Now - freezingStartTime) / freezingDuring, 1);
-            Turn(initRotationSpeed * (1 - progress));
-            ring.LocalScale = new(float.Lerp(scaleDuringFreeze, zoomMin, progress));
-            if (progress == 1) animationStatus = Status.Idle;
+            // Every axis shrinks at the rate that brings the width down to the pulse's low point, so the pulse's height
+            // winds down with it rather than jumping.
+            rotationSpeed -= initRotationSpeed / freezingDuring * Time.Delta;
+            Turn(rotationSpeed);
+            ring.LocalScale -= new Vector3(Time.Delta * (scaleDuringFreeze - zoomMin) / freezingDuring);
+            if (Time.Now - freezingStartTime > freezingDuring) animationStatus = Status.Idle;
         }
     }
 

@@ -142,7 +142,8 @@ public sealed class Ball(IDeliveryState state, Func<Bowler> bowler, Func<Boundar
         flight.ballProjectileAngle = BallFlight.ArcStart;
         flight.ballProjectileHeight = 0.75f;
 
-        // A throw meant to arrive on the full has no bounce distance; if nobody takes it, it skids on in short hops.
+        // A throw meant to arrive on the full has no bounce distance, and a rate divided by it would be endless: the ball
+        // would sink to the grass and stop dead. If nobody takes it, it skids on in short hops instead.
         flight.ballProjectileAnglePerSecond = flight.horizontalSpeed * 90 / MathF.Max(throwingFirstBounceDistance, 5);
     }
 

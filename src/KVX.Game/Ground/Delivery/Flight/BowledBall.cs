@@ -91,6 +91,8 @@ public sealed class BowledBall(IDeliveryState state, Ball ball, Bowler bowler, B
             events.BowlingControlsWanted(false);
         }
         striker().LookForWide();
+
+        // A ball struck this frame lands as a hit: taken as the delivery's pitching, it would turn off the bat.
         if (ball.flight.HasLanded && ball.ballStatus != BallStatus.ShotSuccess) Bounce();
     }
 
@@ -108,6 +110,7 @@ public sealed class BowledBall(IDeliveryState state, Ball ball, Bowler bowler, B
 
         ballSpotAtCreaseLine = Crossing(spot, heading + spinValue, ballSpotAtCreaseLine);
         ballSpotAtStump = Crossing(spot, heading + TurnOnPitching, ballSpotAtStump);
+        // The records are the live ball's: a replay flies it again in other frame steps, and must leave no mark of its own.
         if (state.isLive) state.ballSimulation.BSpotPos = WagonWheelRecord.Mark(spot);
     }
 

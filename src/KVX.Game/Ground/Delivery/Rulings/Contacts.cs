@@ -43,6 +43,12 @@ public sealed class Contacts(IDeliveryState state, Ball ball, Bowler bowler, Bow
         if (ball.ballStatus != BallStatus.Bowling) return;
         var met = state.replayMode ? RecordedContact() : NearestContact();
         if (met == BallSummary.None) return;
+        if (met == BallSummary.Connected && !shot.shotPlayed.IsStroke())
+        {
+            // A ball let alone goes on as bowled past the bat: nothing is decided yet, so the banner waits too.
+            bowlingSpot.HideBowlingSpot();
+            return;
+        }
 
         OnCustomTriggerEnter(met);
         pause().OfferCountDown(false);
@@ -77,8 +83,7 @@ public sealed class Contacts(IDeliveryState state, Ball ball, Bowler bowler, Bow
     {
         switch (met)
         {
-            case BallSummary.Connected when shot.shotPlayed.IsStroke(): HitTheBall(); break;
-            case BallSummary.Connected: bowlingSpot.HideBowlingSpot(); break;
+            case BallSummary.Connected: HitTheBall(); break;
             case BallSummary.Bowled when !PowerUpController.PsychOutActive: wicket().HitTheStumps(); break;
             case BallSummary.OnPads: wicket().HitThePads(); break;
         }

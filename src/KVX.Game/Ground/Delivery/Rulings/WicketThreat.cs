@@ -113,7 +113,8 @@ public sealed class WicketThreat(IDeliveryState state, Ball ball, Bowler bowler,
         state.outcome.Appeal(true);
         Judge();
 
-        // The appeal is taken up, and answered, as the bowler turns into a fielder: one who has turned already turns again.
+        // The appeal is taken up, and answered, as the bowler turns into a fielder. A fast bowler who has turned already
+        // turns again: were only a spinner turned here, he would stand by and the appeal would never be answered.
         bool spinner = bowler.currentBowlerType == BowlerKind.Spin;
         if (spinner || fielder10().canActivateBowler)
         {
