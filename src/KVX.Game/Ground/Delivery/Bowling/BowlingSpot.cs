@@ -69,6 +69,11 @@ public sealed class BowlingSpot(
     /// From the bowler's end a ball just released looks to be at the batsman already, so the target and the ball light up
     /// for the user who bats from the moment that his shot key counts, and go out while there is still time for any stroke.
     /// </summary>
+    /// <remarks>
+    /// The match lays out no such cue: the ring, and the ball's line down to the pitch (<see cref="BallView"/>), are ours,
+    /// since without them no player can see from the picture when to play, and the hints, the verdicts and the help all
+    /// send him to the gold ring.
+    /// </remarks>
     public void MarkTheMomentToPlay()
     {
         bool isTheMoment = state.battingBy == PlayedBy.User && ball.ballStatus == BallStatus.Bowling
