@@ -19,7 +19,7 @@ public class PreviewFeedTests
         Assert.Equal(places[PreviewFeed.Bowler], places[PreviewFeed.Ball]);
         Assert.Contains(PreviewFeed.Keeper, places.Keys);
 
-        ground.presentation.shadows.showShadows = false;
+        ground.presentation.shadows.ShowShadows(false);
         Assert.Equal(11, feed.Places(ground).Count);
         game.PlayUntil(() => ground.delivery.ballReleased);
         Assert.Equal(ground.ball.Position, feed.Places(ground)[PreviewFeed.Ball]);

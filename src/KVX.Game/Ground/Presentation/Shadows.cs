@@ -37,15 +37,14 @@ public sealed class Shadows
     }
 
     /// <summary>The match's own players', ball's and bat's shadows are shown. A scene's stand-ins keep theirs.</summary>
-    public bool showShadows
+    public bool showShadows { get; private set; } = true;
+
+    /// <summary>Shows or hides the players', the ball's and the bat's shadows together.</summary>
+    public void ShowShadows(bool shown)
     {
-        get;
-        set
-        {
-            field = value;
-            foreach (var shadow in all) shadow.Enabled = value;
-        }
-    } = true;
+        showShadows = shown;
+        foreach (var shadow in all) shadow.Enabled = shown;
+    }
 
     /// <param name="standIn">A figure of a cut scene, whose shadow is not among the players'.</param>
     public void Follow(Actor actor, bool standIn = false) => Cast(actor.Body, () =>

@@ -43,7 +43,7 @@ public sealed class FielderStaging(IReadOnlyList<FielderActor> bodies, Func<Bats
         {
             if (!Status && other != featured && IsInShot(other)) other.Owner.Active = false;
         }
-        shadows().showShadows = Status;
+        shadows().ShowShadows(Status);
 
         bool IsInShot(Actor actor) => actor.Position.FlatDistanceTo(featured.Position) < InShot;
     }
